@@ -1,0 +1,6 @@
+namespace Wardlight.Content;
+
+internal static class Program
+{
+    private static int Main() => 1;
+}
