@@ -1,0 +1,95 @@
+namespace Wardlight.MasterData;
+
+public static partial class TalentDefine
+{
+    /// <summary>The events at which a talent may be armed.</summary>
+    public enum TriggerTiming
+    {
+        None = 0,
+        Passive = 1,
+        Attack = 2,
+        Block = 3,
+        Organize = 4,
+        Summon = 5,
+        Sortie = 6,
+        Evacuate = 7,
+        Dead = 8,
+        Lost = 9,
+        EntryPoint = 10,
+        Result = 11,
+        SkillStart = 12,
+        SkillFinish = 13,
+        PointLanding = 14,
+        PointJustLand = 15,
+        PointFirstJustLand = 16,
+        GetTreasure = 17,
+        BattleEvent = 18,
+        EarlyPassive = 19,
+        SummonMatchAtter = 20,
+        EvacuateSlaveNoDestroy = 21,
+        EvacuateSlaveDestroy = 22,
+        Status = 23,
+        PlayAttack = 24,
+        Destroy = 25,
+        BackAttack = 26,
+        Touch = 27,
+        BattleStart = 28,
+        Critical = 29,
+        FirstLaunchAttack = 30,
+        LaunchAttack = 31,
+        ClassActionStart = 32,
+        ClassActionFinish = 33,
+        OverChargeSkillStart = 34,
+        OverChargeSkillFinish = 35,
+        Revival = 36,
+        Possession = 37,
+        MoveStart = 38,
+        IndomitableFinish = 39,
+        Heal = 40,
+        ReceivedHeal = 41,
+        StartFeverMode = 42,
+        EndFeverMode = 43,
+        EnemyDeadDelay = 44,
+        ExternalSheetMax = 45,
+        Manual = 46,
+        CheckWeather = 47,
+    }
+
+    /// <summary>The moments at which an armed talent runs. <see cref="Instant"/> is the arming itself.</summary>
+    public enum ActivateTiming
+    {
+        None = 0,
+        Manual = 1,
+        Instant = 2,
+        AttackMotionStart = 3,
+        AttackStart = 4,
+        LandingMissileForAttacker = 5,
+        LandingMissileForBlocker = 6,
+        PreCalcForAttacker = 7,
+        PreCalcForBlocker = 8,
+        BeforeCalcForAttacker = 9,
+        BeforeCalcForBlocker = 10,
+        BeforeHealForHealer = 11,
+        BeforeHealForHealReceiver = 12,
+        BeforeDamageForAttacker = 13,
+        BeforeDamageForBlocker = 14,
+        DamageSharingJudgement = 15,
+        DeadlyForBlocker = 16,
+        AfterDamageForAttacker = 17,
+        AfterDamageForBlocker = 18,
+        DestroyForAttacker = 19,
+        DestroyForBlocker = 20,
+        AttackEnd = 21,
+        MatchAtter = 22,
+        EvacuateCostUp = 23,
+        Passive = 24,
+        CheckWeather = 25,
+        BeforeLost = 26,
+        Lost = 27,
+        Max = 28,
+    }
+
+    /// <summary>Whether talents of this timing are armed every frame, and disarmed when their condition fails.</summary>
+    public static bool IsPassiveType(TriggerTiming timing) =>
+        timing is TriggerTiming.Passive or TriggerTiming.PointLanding or TriggerTiming.EarlyPassive;
+}
