@@ -1,2 +1,4 @@
 global using System.Collections;
 global using System.Numerics;
+global using Wardlight.MasterData;
+global using static Wardlight.MasterData.MasterFile;

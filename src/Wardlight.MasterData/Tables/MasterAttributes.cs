@@ -1,0 +1,44 @@
+namespace Wardlight.MasterData;
+
+/// <summary>Names a file that holds a table of this class.</summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
+public sealed class MasterTableAttribute(string file) : Attribute
+{
+    public string File { get; } = file;
+}
+
+/// <summary>Names a folder that holds one record of this class for each character.</summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
+public sealed class RecordSetAttribute(string set) : Attribute
+{
+    public string Set { get; } = set;
+}
+
+/// <summary>
+/// The field, or each of its elements, names a row of one of these tables or record sets. An empty text or a number
+/// below 1 names none. The content build rejects any other value that no row has.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class RefersToAttribute(params string[] files) : Attribute
+{
+    public IReadOnlyList<string> Files { get; } = files;
+
+    /// <summary>The field of the other table's rows that holds the key.</summary>
+    public string Field { get; init; } = "id";
+}
+
+/// <summary>
+/// Look-ups rely on the rows of this table, or the elements of this array, ascending by these fields (by their own
+/// value when none is named). Ties are allowed. The content build rejects any other order.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Field)]
+public sealed class AscendingAttribute(params string[] fields) : Attribute
+{
+    public IReadOnlyList<string> Fields { get; } = fields;
+}
+
+/// <summary>
+/// The text is a date and time, or empty for none. The content build rejects one that does not parse.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class DateTextAttribute : Attribute;
