@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Wardlight.Engine;
+
+public sealed partial class Painter
+{
+    // Below this many screen pixels a texel, plain filtering skips texels and sparkles.
+    private const float MipmapBelowScale = 0.45f;
+    private const int MostTiles = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public void DrawTexture(Texture texture, Rect rect, in Brush brush) =>
+        DrawStretched(texture, SKRect.Create(texture.Width, texture.Height), rect, brush);
+
+    public void DrawSprite(Sprite sprite, Rect rect, in Brush brush) =>
+        DrawStretched(sprite.Texture, sprite.Region, rect, brush);
+
+    /// <summary>Stretches the middle and keeps the border; borders that do not fit shrink.</summary>
+    /// <param name="unit">Local units in one world unit of the sprite: 1 in the world, 100 on a canvas.</param>
+    public void DrawSliced(Sprite sprite, Rect rect, in Brush brush, float unit = 1)
+    {
+        if (!IsWorthDrawing(rect, brush))
+            return;
+        SKRect from = sprite.Region;
+        var to = ToSkia(rect);
+        var (left, top, right, bottom) = sprite.Border;
+        var texel = unit / sprite.PixelsPerUnit;
+        var across = MathF.Min(texel, to.Width / (left + right));
+        var down = MathF.Min(texel, to.Height / (top + bottom));
+        ReadOnlySpan<float> u = [from.Left, from.Left + left, from.Right - right, from.Right];
+        ReadOnlySpan<float> v = [from.Top, from.Top + top, from.Bottom - bottom, from.Bottom];
+        ReadOnlySpan<float> x = [to.Left, to.Left + left * across, to.Right - right * across, to.Right];
+        ReadOnlySpan<float> y = [to.Top, to.Top + top * down, to.Bottom - bottom * down, to.Bottom];
+        var brushPaint = PaintFor(brush);
+        for (var row = 0; row < 3; row++)
+        for (var column = 0; column < 3; column++)
+        {
+            var cell = new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
+            var source = new SKRect(u[column], v[row], u[column + 1], v[row + 1]);
+            if (cell.Width > 0 && cell.Height > 0)
+                Canvas.DrawImage(sprite.Texture.Image, source, cell, Smooth, brushPaint);
+        }
+    }
+
+    /// <summary>Repeats the sprite at its own size from the bottom left, cutting the last tiles.</summary>
+    /// <param name="unit">Local units in one world unit of the sprite: 1 in the world, 100 on a canvas.</param>
+    public void DrawTiled(Sprite sprite, Rect rect, in Brush brush, float unit = 1)
+    {
+        var tile = sprite.WorldSize * unit;
+        var count = rect.Width / tile.X * (rect.Height / tile.Y);
+        if (!IsWorthDrawing(rect, brush) || !float.IsFinite(count))
+            return;
+        if (count > MostTiles)
+            tile *= MathF.Sqrt(count / MostTiles);
+        for (var y = 0f; y < rect.Height; y += tile.Y)
+        for (var x = 0f; x < rect.Width; x += tile.X)
+        {
+            var shown = Vector2.Min(Vector2.One, new Vector2(rect.Width - x, rect.Height - y) / tile);
+            var whole = new Rect(rect.X + x, rect.Y + y, tile.X, tile.Y);
+            DrawPart(sprite, whole, new Rect(0, 0, shown.X, shown.Y), brush);
+        }
+    }
+
+    public void DrawFilled(Sprite sprite, Rect rect, in Brush brush, FillDirection direction, float amount)
+    {
+        if (amount >= 1)
+        {
+            DrawSprite(sprite, rect, brush);
+        }
+        else if (amount > 0)
+        {
+            var saved = Canvas.Save();
+            ClipToFill(rect, direction, amount);
+            DrawSprite(sprite, rect, brush);
+            Canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>Narrows the clip to the filled part of a rectangle. The caller saves and restores.</summary>
+    public void ClipToFill(Rect rect, FillDirection direction, float amount)
+    {
+        var part = direction switch
+        {
+            FillDirection.LeftToRight => new Rect(0, 0, amount, 1),
+            FillDirection.RightToLeft => new Rect(1 - amount, 0, amount, 1),
+            FillDirection.BottomToTop => new Rect(0, 0, 1, amount),
+            FillDirection.TopToBottom => new Rect(0, 1 - amount, 1, amount),
+            _ => new Rect(0, 0, 1, 1),
+        };
+        if (amount < 1 && direction is FillDirection.Clockwise or FillDirection.Anticlockwise)
+            ClipToSector(ToSkia(rect), (direction == FillDirection.Clockwise ? 360 : -360) * amount);
+        else
+            Canvas.ClipRect(ToSkia(PartOf(rect, part)));
+    }
+
+    private static Rect PartOf(Rect whole, Rect part) =>
+        new(
+            whole.X + part.X * whole.Width,
+            whole.Y + part.Y * whole.Height,
+            part.Width * whole.Width,
+            part.Height * whole.Height
+        );
+
+    private void ClipToSector(SKRect rect, float degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.MidX, rect.MidY);
+        builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), -90, degrees, false);
+        builder.Close();
+        using var sector = builder.Detach();
+        Canvas.ClipPath(sector, antialias: true);
+    }
+
+    private void DrawPart(Sprite sprite, Rect whole, Rect part, in Brush brush)
+    {
+        var region = sprite.Region;
+        var source = ToSkia(PartOf(new Rect(region.Left, -region.Bottom, region.Width, region.Height), part));
+        DrawStretched(sprite.Texture, source, PartOf(whole, part), brush);
+    }
+
+    private void DrawStretched(Texture texture, SKRect source, Rect rect, in Brush brush)
+    {
+        if (!IsWorthDrawing(rect, brush))
+            return;
+        var scale = PixelScale * MathF.Max(rect.Width / source.Width, rect.Height / source.Height);
+        var sampling = scale < MipmapBelowScale ? Shrunk : Smooth;
+        Canvas.DrawImage(texture.Image, source, ToSkia(rect), sampling, PaintFor(brush));
+    }
+
+    private bool IsWorthDrawing(Rect rect, in Brush brush) =>
+        brush.Tint.A > 0 && rect.Width > 0 && rect.Height > 0 && IsInView(rect);
+}

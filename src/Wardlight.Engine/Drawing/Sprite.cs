@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Wardlight.Engine;
+
+/// <summary>The edges of a sprite, in its pixels, that keep their size when it is sliced.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom)
+{
+    public SpriteBorder(float all)
+        : this(all, all, all, all) { }
+}
+
+/// <summary>A region of a texture, with what is needed to place and stretch it.</summary>
+public sealed class Sprite(Texture texture, SKRectI region) : Asset
+{
+    public const float StandardPixelsPerUnit = 100;
+
+    public Sprite(Texture texture)
+        : this(texture, SKRectI.Create(texture.Width, texture.Height)) { }
+
+    public Texture Texture { get; } = texture;
+
+    /// <summary>In the texture's pixels, from its top left.</summary>
+    public SKRectI Region { get; } = region;
+
+    /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    public SpriteBorder Border { get; init; }
+
+    /// <summary>200 for art rendered at twice the reference resolution.</summary>
+    public float PixelsPerUnit { get; init; } = StandardPixelsPerUnit;
+
+    /// <summary>Its natural size on a canvas, in reference pixels.</summary>
+    public Vector2 NativeSize => WorldSize * StandardPixelsPerUnit;
+
+    public Vector2 WorldSize => new Vector2(Region.Width, Region.Height) / PixelsPerUnit;
+
+    /// <summary>What it covers around its pivot, in world units.</summary>
+    public Rect Bounds => AroundPivot(WorldSize);
+
+    public Rect AroundPivot(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+}

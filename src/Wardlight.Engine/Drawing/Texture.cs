@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Wardlight.Engine;
+
+/// <summary>A picture in memory. Movies and cameras replace its content as they run.</summary>
+public sealed class Texture : Asset
+{
+    private SKShader? _repeating;
+
+    public Texture(SKImage image) => Image = image;
+
+    /// <summary>A transparent texture, for a movie or a camera to fill.</summary>
+    public Texture(int width, int height)
+        : this(Render(width, height, _ => { })) { }
+
+    public SKImage Image { get; private set; }
+    public int Width => Image.Width;
+    public int Height => Image.Height;
+
+    /// <summary>Repeats the picture along x, for lines.</summary>
+    internal SKShader Repeating =>
+        _repeating ??= Image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
+
+    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of those.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        if (file.IsEmpty)
+            return null;
+        using var data = SKData.CreateCopy(file);
+        using var encoded = SKImage.FromEncodedData(data);
+        if (encoded is null)
+            return null;
+        // Decoded now, or Skia would do it in the middle of a frame, and again when its cache is full.
+        using var pixels = new SKBitmap(new SKImageInfo(encoded.Width, encoded.Height));
+        if (!encoded.ReadPixels(pixels.Info, pixels.GetPixels()))
+            return null;
+        pixels.SetImmutable();
+        return new Texture(SKImage.FromBitmap(pixels));
+    }
+
+    /// <summary>A texture painted by code, in pixels from the top left.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(Render(width, height, paint));
+
+    /// <summary>Shows another picture, and takes it over: the previous one is disposed.</summary>
+    public void Replace(SKImage image)
+    {
+        _repeating?.Dispose();
+        _repeating = null;
+        Image.Dispose();
+        Image = image;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal static SKImage Render(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}

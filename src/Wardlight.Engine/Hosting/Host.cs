@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Wardlight.Engine;
+
+/// <summary>Owns a world and decides when its frames run.</summary>
+public abstract class Host(params Assembly[] templateSources) : IDisposable
+{
+    public World World { get; } = new(templateSources);
+
+    /// <summary>Runs one frame.</summary>
+    public abstract void Step();
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    /// <summary>Runs the frames of that much unscaled time.</summary>
+    public void RunFor(double seconds) => Step((int)Math.Ceiling(seconds * World.FrameRate - World.TimeTolerance));
+
+    /// <summary>Runs frames until a condition holds; false if it does not within that much of the world's time.</summary>
+    public bool TryRunUntil(Func<bool> condition, double seconds)
+    {
+        var deadline = Time.Real + seconds;
+        while (!condition())
+        {
+            if (Time.Real >= deadline)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public virtual void Dispose() => World.Dispose();
+}

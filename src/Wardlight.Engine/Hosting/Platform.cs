@@ -1,0 +1,42 @@
+namespace Wardlight.Engine;
+
+/// <summary>What a host gives the game that it runs. A world without a host has these defaults.</summary>
+public sealed class Platform : IDisposable
+{
+    private DirectoryInfo? _scratch;
+
+    public static Platform Current => World.Current.Local<Platform>();
+
+    /// <summary>Where saves and caches live. Unless set, a temporary folder that goes with the world.</summary>
+    public string DataFolder
+    {
+        get => field ??= (_scratch = Directory.CreateTempSubdirectory("wardlight-")).FullName;
+        set;
+    }
+
+    /// <summary>The game server's root, ending in a slash; null when there is none.</summary>
+    public Uri? ServerUrl { get; set; }
+
+    /// <summary>Raised by <see cref="OpenUrl"/>. The window's host opens the browser.</summary>
+    public event Action<Uri>? UrlRequested;
+
+    /// <summary>The host ends the game after the current frame.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Shows a web page. Addresses come from the server, so anything but http(s) is refused.</summary>
+    public bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return false;
+        UrlRequested?.Invoke(address);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        if (_scratch is { Exists: true })
+            _scratch.Delete(recursive: true);
+    }
+}
