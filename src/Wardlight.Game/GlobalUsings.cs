@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Wardlight.Api;
+global using Wardlight.Engine;
 global using Wardlight.MasterData;
 global using static Wardlight.MasterData.MasterFile;
-global using Wardlight.Engine;
