@@ -25,10 +25,13 @@ public sealed class Platform : IDisposable
 
     public void Quit() => IsQuitting = true;
 
-    /// <summary>Shows a web page. Addresses come from the server, so anything but http(s) is refused.</summary>
+    /// <summary>Opens a web or mail link. Addresses come from the server, so any other kind is refused.</summary>
     public bool OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "mailto")
+        )
             return false;
         UrlRequested?.Invoke(address);
         return true;

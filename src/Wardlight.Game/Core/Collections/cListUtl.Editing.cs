@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Wardlight.Game.Core;
+
+public static partial class cListUtl
+{
+    /// <summary>Adds the value unless it is there already, and tells whether it did.</summary>
+    public static bool AddUnique<T>(this ICollection<T> list, T value)
+    {
+        if (list.Contains(value))
+            return false;
+        list.Add(value);
+        return true;
+    }
+
+    /// <summary>Adds each value that is not there already, and tells how many it added.</summary>
+    public static int AddUnique<T>(this ICollection<T> list, IEnumerable<T> values) =>
+        values.Count(value => list.AddUnique(value));
+
+    [return: NotNullIfNotNull(nameof(list))]
+    public static List<T>? SafeAddRange<T>(this List<T>? list, IEnumerable<T>? values)
+    {
+        if (values != null)
+            list?.AddRange(values);
+        return list;
+    }
+
+    public static void AddSequential<T, U>(this List<T> list, IReadOnlyList<U> otherList)
+        where U : T
+    {
+        EnsureCapacity(list, list.Count + otherList.Count);
+        for (var i = 0; i < otherList.Count; i++)
+            list.Add(otherList[i]);
+    }
+
+    public static void EnsureCapacity<T>(List<T> list, int min) => list.EnsureCapacity(Math.Max(min, 0));
+
+    public static T PopLast<T>(this List<T> list) => list.PopIndex(list.Count - 1);
+
+    public static T PopIndex<T>(this List<T> list, int index)
+    {
+        var element = list[index];
+        list.RemoveAt(index);
+        return element;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Wardlight.Game.Core;
+
+/// <summary>Switching and equipping scene objects that may be missing or destroyed.</summary>
+public static class cObjUtl
+{
+    public static void SetActiveExpand(this Component? comp, bool isActive)
+    {
+        if (comp.IsAlive())
+            comp.Object.SetActiveExpand(isActive);
+    }
+
+    public static void SetActiveExpand(this SceneObject? obj, bool isActive)
+    {
+        if (obj.IsAlive() && obj.ActiveSelf != isActive)
+            obj.SetActive(isActive);
+    }
+
+    public static T FindOrAddComponent<T>(this SceneObject obj0)
+        where T : Component, new() => obj0.GetOrAdd<T>();
+}
