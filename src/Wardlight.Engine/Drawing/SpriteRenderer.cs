@@ -1,7 +1,7 @@
 namespace Wardlight.Engine;
 
 /// <summary>A drawable in the world that has one colour.</summary>
-public abstract class TintedDrawable : Drawable
+public abstract class TintedDrawable : Drawable, ITinted
 {
     [field: Serialized]
     public Color Color { get; set; } = new(1, 1, 1, 1);

@@ -1,0 +1,45 @@
+namespace Wardlight.Engine.Tests;
+
+public sealed class ParticleTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly SceneObject _effect = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void An_effect_lives_until_the_last_particle_of_its_last_layer_has_gone()
+    {
+        var flash = _effect.AddParticles(new() { Burst = 5, Life = 0.2f });
+        _effect.AddParticles(
+            new()
+            {
+                Burst = 3,
+                Delay = 0.5f,
+                Life = 0.5f,
+            }
+        );
+        _host.Step();
+        Assert.Equal(5, flash.ParticleCount);
+
+        _host.RunFor(0.8);
+        Assert.Equal((false, true), (flash.IsAlive(withChildren: false), flash.IsAlive()));
+        _host.RunFor(0.3);
+        Assert.False(flash.IsAlive());
+    }
+
+    [Fact]
+    public void A_loop_keeps_its_rate_holds_while_paused_and_dies_out_when_stopped()
+    {
+        var smoke = _effect.AddParticles(new() { Rate = 30, Life = 1 }, loop: true);
+        _host.RunFor(3);
+        smoke.Pause();
+        _host.RunFor(3);
+        Assert.InRange(smoke.ParticleCount, 28, 31);
+
+        smoke.Stop();
+        Assert.True(smoke.IsAlive());
+        _host.RunFor(1.1);
+        Assert.False(smoke.IsAlive());
+    }
+}
