@@ -1,0 +1,87 @@
+namespace Wardlight.Engine;
+
+/// <summary>The room that a text is laid out in, and how much its sizes are scaled to fit there.</summary>
+internal readonly record struct TextFrame(float Width, bool Wrap, float FontSize, float LineHeight, float Scale = 1);
+
+/// <summary>A character with its place on its line.</summary>
+internal readonly record struct PlacedCharacter(StyledCharacter Source, ushort Glyph, float X, float Advance)
+{
+    public float Right => X + Advance;
+    public bool IsBlank => Source.CodePoint == '\n' || LineBreaks.IsSpace(Source.CodePoint);
+}
+
+/// <summary>The characters from <c>Start</c> up to <c>End</c>. Heights are measured down from the text's top.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Top, float Height, float Baseline)
+{
+    public float Bottom => Top + Height;
+}
+
+/// <summary>A text broken into lines.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>Keeps a text that was given exactly its preferred size from wrapping on a rounding error.</summary>
+    private const float Slack = 0.1f;
+
+    /// <summary>How far the middle of a full-width character lies above the baseline, at size 1.</summary>
+    private const float Middle = 0.38f;
+
+    public TextLayout(List<StyledCharacter> text, TextFrame frame)
+    {
+        Frame = frame;
+        Characters = new PlacedCharacter[text.Count];
+        for (var start = 0; start < text.Count; start = Lines[^1].End)
+            AddLine(start, FillLine(text, start));
+        if (text.Count == 0 || text[^1].CodePoint == '\n')
+            AddLine(text.Count, text.Count);
+    }
+
+    public TextFrame Frame { get; }
+    public PlacedCharacter[] Characters { get; }
+    public List<TextLine> Lines { get; } = [];
+    public Vector2 Size { get; private set; }
+
+    /// <summary>A single line may spill its leading: only the characters themselves have to fit.</summary>
+    public bool Fits(Vector2 room) =>
+        Size.X <= room.X + Slack && (Lines.Count == 1 ? Size.Y / Frame.LineHeight : Size.Y) <= room.Y + Slack;
+
+    private int FillLine(List<StyledCharacter> text, int start)
+    {
+        var (x, lastBreak) = (0f, start);
+        for (var index = start; index < text.Count; index++)
+        {
+            if (index > start && LineBreaks.IsAllowed(text[index - 1].CodePoint, text[index].CodePoint))
+                lastBreak = index;
+            var placed = Characters[index] = Place(text[index], x);
+            if (placed.Source.CodePoint == '\n')
+                return index + 1;
+            if (Frame.Wrap && index > start && !placed.IsBlank && placed.Right > Frame.Width + Slack)
+                return lastBreak > start ? lastBreak : index;
+            x = placed.Right + placed.Source.Style.Spacing * Frame.Scale;
+        }
+        return text.Count;
+    }
+
+    private PlacedCharacter Place(StyledCharacter character, float x)
+    {
+        var style = character.Style;
+        var glyph = Typeface.Of(style.Bold).Find(character.CodePoint < ' ' ? ' ' : character.CodePoint);
+        var indent = style.Indent.Pixels * Frame.Scale + style.Indent.Share * Frame.Width;
+        var advance = character.CodePoint == '\n' ? 0 : glyph.Advance * style.Size * Frame.Scale;
+        return new PlacedCharacter(character, glyph.Id, Math.Max(x, indent), advance);
+    }
+
+    private void AddLine(int start, int end)
+    {
+        var (width, size) = (0f, start == end ? Frame.FontSize : 0);
+        foreach (var character in Characters.AsSpan(start..end))
+        {
+            size = Math.Max(size, character.Source.Style.Size);
+            if (!character.IsBlank)
+                width = character.Right;
+        }
+        size *= Frame.Scale;
+        var height = size * Frame.LineHeight;
+        Lines.Add(new TextLine(start, end, width, Size.Y, height, Size.Y + height / 2 + size * Middle));
+        Size = new Vector2(Math.Max(Size.X, width), Size.Y + height);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Wardlight.Engine;
+
+/// <summary>A sprite in a rectangle. Without a sprite it is a plain block of its colour.</summary>
+public class Image : Graphic
+{
+    [field: Serialized]
+    public Sprite? Sprite { get; set; }
+
+    [field: Serialized]
+    public SpriteMode Mode { get; set; }
+
+    /// <summary>Draws nothing while there is no sprite: for a place that a picture is loaded into.</summary>
+    [field: Serialized]
+    public bool NeedsSprite { get; set; }
+
+    /// <summary>Fits a simple or filled sprite inside the rectangle without stretching it.</summary>
+    [field: Serialized]
+    public bool PreserveAspect { get; set; }
+
+    [field: Serialized]
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The share that shows. A sliced image shortens to it, keeping its ends; a filled one is cut.</summary>
+    [field: Serialized]
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value);
+    } = 1;
+
+    /// <summary>How far the picture reaches beyond the rectangle, for a shadow or a glow that is part of it.</summary>
+    [field: Serialized]
+    public float Outset { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            Rect.Size = Sprite.NativeSize;
+    }
+
+    protected override void Draw(Painter painter, in Brush brush)
+    {
+        var area = ((Padding)(-Outset)).Shrink(Rect.Bounds);
+        if (Sprite is not { IsDestroyed: false } sprite)
+        {
+            if (!NeedsSprite)
+                painter.FillRect(area with { Width = area.Width * FillAmount }, brush);
+        }
+        else if (Mode == SpriteMode.Sliced)
+            painter.DrawSliced(
+                sprite,
+                area with
+                {
+                    Width = area.Width * FillAmount,
+                },
+                brush,
+                Sprite.StandardPixelsPerUnit
+            );
+        else if (Mode == SpriteMode.Tiled)
+            painter.DrawTiled(sprite, area, brush, Sprite.StandardPixelsPerUnit);
+        else
+            painter.DrawFilled(
+                sprite,
+                Fit(sprite, area),
+                brush,
+                FillDirection,
+                Mode == SpriteMode.Filled ? FillAmount : 1
+            );
+    }
+
+    private Rect Fit(Sprite sprite, Rect area)
+    {
+        if (!PreserveAspect)
+            return area;
+        var ratio = area.Size / sprite.NativeSize;
+        var size = sprite.NativeSize * Math.Min(ratio.X, ratio.Y);
+        return new Rect(area.Center - size / 2, size);
+    }
+}
