@@ -1,0 +1,71 @@
+namespace Wardlight.MasterData;
+
+/// <summary>An amount of a resource. The client shows these; the server decides what the player gets.</summary>
+public class cReward
+{
+    public string m_walletCategory = "";
+    public string m_walletName = "";
+    public long m_count;
+
+    public string Category => m_walletCategory;
+    public string Name => m_walletName;
+    public long Count => m_count;
+
+    /// <summary>False for a placeholder that names no resource.</summary>
+    public bool IsSet => Category != "" && Name != "";
+    public bool IsStamina => Name == "stamina";
+    public bool IsPlayerExp => Name == "pexp";
+    public bool IsInstant => Category == "instant";
+    public bool IsAwakePoint => Category == "spap";
+    public bool IsUnitSkin => Category == "item" && Name.Contains("unit_skin");
+    public int UnitSkinUnitCardId => SkinKeyPart(0);
+    public int UnitSkinSkinId => SkinKeyPart(1);
+
+    public string GetRid() => $"{Category}.{Name}";
+
+    public bool IsCategoryItemMuch(string category, string itemName) => Category == category && Name == itemName;
+
+    // A skin is named "unit_skin.<card>_<skin>".
+    private int SkinKeyPart(int index) => IsUnitSkin ? int.Parse(Name.Split('.')[^1].Split('_')[index]) : 0;
+}
+
+/// <summary>A reward with its chance in percent.</summary>
+public sealed class cProbabilityReward : cReward
+{
+    public int m_probability;
+
+    /// <summary>The chance on the first clear, or 0 when that is no different.</summary>
+    public int m_firstProbability;
+
+    public int Probability => m_probability;
+    public int FirstProbability => m_firstProbability;
+    public bool IsFirstProbTarget => m_firstProbability != 0;
+    public bool IsFirstPromised => m_firstProbability > 99;
+
+    public int GetProbability(bool isFirst) => isFirst && IsFirstProbTarget ? m_firstProbability : m_probability;
+}
+
+/// <summary>A list of rewards inside another row.</summary>
+public abstract class cRewardTableBase<T>
+    where T : cReward
+{
+    public T[] m_rewards = [];
+
+    public IReadOnlyList<T> Rewards => m_rewards;
+}
+
+public sealed class cRewardTable : cRewardTableBase<cReward>;
+
+public sealed class cHighLevelRewardTable : cRewardTableBase<cReward>;
+
+public sealed class cLoginBonusRewardTable : cRewardTableBase<cReward>;
+
+public sealed class cBingoCompleteRewardTable : cRewardTableBase<cReward>;
+
+public sealed class cBingoLineRewardTable : cRewardTableBase<cReward>;
+
+public sealed class cClearRewardTable : cRewardTableBase<cProbabilityReward>;
+
+public sealed class cDropRewardTable : cRewardTableBase<cProbabilityReward>;
+
+public sealed class cDelegateRewardTable : cRewardTableBase<cProbabilityReward>;

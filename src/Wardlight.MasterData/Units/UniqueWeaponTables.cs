@@ -1,0 +1,44 @@
+namespace Wardlight.MasterData;
+
+/// <summary>One level of a unit's own weapon: what it adds, and what it takes to make.</summary>
+public sealed class cUniqueWeaponData
+{
+    public int uw_id;
+
+    [RefersTo(FILE_NAME_UNIQUE_WEAPON_ABILITY_DATA)]
+    public int ability_id;
+
+    [RefersTo(DATA_FOLDER_CRAD_UNIT)]
+    public int card_id;
+
+    public string name = "";
+    public int level;
+    public int cost_gold;
+    public int life;
+    public int power;
+    public int defense;
+    public int magic_resist;
+    public int range;
+    public int attack_speed;
+    public int attack_interval;
+    public RecipeBase[] recipe = [];
+}
+
+[MasterTable(FILE_NAME_UNIQUE_WEAPON_DATA)]
+public sealed class cUniqueWeaponTable : RowTable<cUniqueWeaponData>
+{
+    public cUniqueWeaponData? GetData(int id) => Find(row => row.uw_id == id);
+}
+
+/// <summary>An item that reinforces a unique weapon, and its chance of success.</summary>
+public sealed class cUniqueWeaponReinforceItemData : cArtifactDataBase
+{
+    public string resource_id = "";
+    public int rate;
+}
+
+[MasterTable(FILE_NAME_UNIQUE_WEAPON_REINFORCE_ITEM)]
+public sealed class cUniqueWeaponReinforceItemTable : cDataTableBase<cUniqueWeaponReinforceItemData>
+{
+    public cUniqueWeaponReinforceItemData? GetDataByRid(string rid) => Find(row => row.resource_id == rid);
+}
