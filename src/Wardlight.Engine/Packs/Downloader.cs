@@ -1,0 +1,74 @@
+namespace Wardlight.Engine;
+
+/// <summary>
+/// Fetches files and packs for the current world. Every failure (no connection, an error status, a short
+/// or corrupt body) gives null. Tests replace <see cref="GetAsync"/> to serve files without HTTP.
+/// </summary>
+public class Downloader(PackCache? cache)
+{
+    private static readonly HttpClient Http = new() { Timeout = TimeSpan.FromMinutes(3) };
+
+    public PackCache? Cache { get; } = cache;
+
+    /// <summary>The name under which the pack at an address is cached.</summary>
+    public static string CacheNameOf(string address) => Path.GetFileNameWithoutExtension(address);
+
+    /// <summary>A plain request that leaves the cache alone.</summary>
+    public Download Get(string address) => new(cancel => GetAsync(address, cancel));
+
+    /// <summary>Serves the pack from the cache, or downloads it into the cache. With no hash, nothing is cached.</summary>
+    public Download GetPack(string address, string hash) => new(cancel => GetPackAsync(address, hash, cancel));
+
+    protected virtual Task<byte[]?> GetAsync(string address, CancellationToken cancel) =>
+        Task.Run(
+            async () =>
+            {
+                try
+                {
+                    return (byte[]?)await Http.GetByteArrayAsync(address, cancel);
+                }
+                catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
+                {
+                    return null;
+                }
+            },
+            CancellationToken.None
+        );
+
+    private async Task<byte[]?> GetPackAsync(string address, string hash, CancellationToken cancel)
+    {
+        var name = CacheNameOf(address);
+        if (
+            Cache is not null
+            && Cache.Contains(name, hash)
+            && await Task.Run(() => Cache.Read(name, hash)).ConfigureAwait(false) is { } cached
+        )
+            return cached;
+
+        var bytes = await GetAsync(address, cancel).ConfigureAwait(false);
+        if (bytes is null || !(hash.Length > 0 ? PackFile.HasHash(bytes, hash) : PackFile.Open(bytes) is not null))
+            return null;
+        Cache?.Store(name, hash, bytes);
+        return bytes;
+    }
+}
+
+/// <summary>One running request. A routine yields <see cref="Task"/>; disposing abandons the request.</summary>
+public sealed class Download : IDisposable
+{
+    private readonly CancellationTokenSource _cancellation = new();
+    private readonly Task<byte[]?> _result;
+
+    internal Download(Func<CancellationToken, Task<byte[]?>> fetch)
+    {
+        var work = fetch(_cancellation.Token);
+        _result = work.IsCompleted ? work : World.Current.TrackIo(work);
+    }
+
+    public Task Task => _result;
+
+    /// <summary>Null until the request has succeeded.</summary>
+    public byte[]? Bytes => _result.IsCompletedSuccessfully ? _result.GetAwaiter().GetResult() : null;
+
+    public void Dispose() => _cancellation.Cancel();
+}

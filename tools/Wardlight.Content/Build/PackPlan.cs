@@ -1,0 +1,95 @@
+namespace Wardlight.Content;
+
+/// <summary>The assets of a build filed into packs, by the rules that the game finds them with.</summary>
+internal sealed class PackPlan
+{
+    public PackPlan(IReadOnlyList<BuiltAsset> assets)
+    {
+        Assets = assets;
+        foreach (var pack in At(Destination.Pack).GroupBy(asset => PackOf(asset.Path)))
+            Packs[pack.Key] = [.. pack];
+        // A record set may be empty, and must load all the same.
+        foreach (var set in MasterCatalog.Sets.Keys)
+        {
+            var pack = AssetPackLoadExecuter.GetAssetPackFileName(MasterFile.SetPath(set));
+            Packs.TryAdd(pack, []);
+        }
+    }
+
+    public IReadOnlyList<BuiltAsset> Assets { get; }
+    public SortedDictionary<string, List<BuiltAsset>> Packs { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The file name of the pack that holds a path; empty for a path that names none.</summary>
+    public static string PackOf(string path) =>
+        AssetPackLoadExecuter.TryGetAssetPackName(path, out var packName, out _)
+            ? AssetPackLoadExecuter.GetAssetPackFileName(packName)
+            : "";
+
+    public IEnumerable<BuiltAsset> At(Destination destination) =>
+        Assets.Where(asset => asset.Destination == destination);
+
+    /// <summary>The only empty packs are record sets, which are enciphered too.</summary>
+    public bool IsEnciphered(string pack) =>
+        Packs[pack].TrueForAll(asset => AssetPackLoadExecuter.IsEnciphered(asset.Path));
+
+    /// <summary>Every pack that one needs, directly or not, each after those that it needs itself.</summary>
+    public string[] DependenciesOf(string pack)
+    {
+        HashSet<string> seen = [pack];
+        List<string> closure = [];
+        Visit(pack);
+        return [.. closure];
+
+        void Visit(string user)
+        {
+            foreach (var needed in Packs[user].SelectMany(asset => asset.Uses).Select(PackOf).Where(seen.Add))
+            {
+                Visit(needed);
+                closure.Add(needed);
+            }
+        }
+    }
+
+    public IEnumerable<Problem> FindProblems() =>
+        [
+            .. FindBadPaths(),
+            .. Packs.Values.Concat([At(Destination.BuiltIn), At(Destination.Web)]).SelectMany(FindCollisions),
+            .. FindBadUses(),
+        ];
+
+    private static IEnumerable<Problem> FindCollisions(IEnumerable<BuiltAsset> pack) =>
+        from asset in pack
+        group asset by asset.Entry.Name.ToLowerInvariant() into namesakes
+        let first = namesakes.First()
+        from later in namesakes.Skip(1)
+        select new Problem(
+            later.Place,
+            $"'{later.Path}' has the same name in the same pack as '{first.Path}' from {first.Place}"
+        );
+
+    private IEnumerable<Problem> FindBadPaths() =>
+        Packs
+            .GetValueOrDefault("", [])
+            .Select(asset => new Problem(
+                asset.Place,
+                $"'{asset.Path}' names no pack: an asset path needs three parts or more"
+            ));
+
+    private IEnumerable<Problem> FindBadUses()
+    {
+        var known = Assets.Select(asset => (asset.Destination, asset.Path)).ToHashSet();
+        foreach (var asset in Assets)
+        {
+            foreach (var path in asset.Uses)
+            {
+                if (!known.Contains((asset.Destination, path)))
+                    yield return new Problem(asset.Place, $"'{asset.Path}' takes '{path}', which does not exist");
+                else if (AssetPackLoadExecuter.IsEnciphered(path))
+                    yield return new Problem(
+                        asset.Place,
+                        $"'{asset.Path}' takes '{path}', but an enciphered pack cannot be a dependency"
+                    );
+            }
+        }
+    }
+}

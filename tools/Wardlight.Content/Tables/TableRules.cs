@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+
+namespace Wardlight.Content;
+
+/// <summary>Holds stored records to the rules that their classes declare: references, order and dates.</summary>
+public sealed class TableRules(TableSources tables)
+{
+    private readonly Dictionary<FieldInfo, Attribute[]> _rules = [];
+    private readonly Dictionary<(string Table, string Field), HashSet<string>> _keys = [];
+
+    /// <param name="reader">The reader that made the record; it gets the problems.</param>
+    public void Check(object record, YamlReader reader)
+    {
+        var type = record.GetType();
+        if (type.GetCustomAttribute<AscendingAttribute>() is { } order && TableSources.RowsFieldOf(type) is { } rows)
+            reader.Problems.AddRange(
+                CheckOrder(new StoredValue(record, rows, rows.GetValue(record), new Place("content")), order, reader)
+            );
+
+        foreach (var value in StoredValues.Of(record, reader, field => RulesOf(field).Length > 0))
+        {
+            reader.Problems.AddRange(
+                RulesOf(value.Field)
+                    .SelectMany(rule =>
+                        rule switch
+                        {
+                            RefersToAttribute reference => CheckReferences(value, reference),
+                            AscendingAttribute ascending => CheckOrder(value, ascending, reader),
+                            _ => CheckDates(value),
+                        }
+                    )
+            );
+        }
+    }
+
+    private static string KeyOf(object value) =>
+        value is Enum named ? named.ToString("D") : Convert.ToString(value, CultureInfo.InvariantCulture)!;
+
+    private static bool NamesNothing(string key) => key is "" or "0" or ['-', ..];
+
+    private static object FieldOf(object row, string name) =>
+        row.GetType().GetField(name)?.GetValue(row) ?? throw new MissingFieldException(row.GetType().Name, name);
+
+    private static IEnumerable<Problem> CheckDates(StoredValue value) =>
+        from text in value.Items.Cast<string>()
+        where text.Length > 0 && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)
+        select new Problem(value.Place, $"{value.Field.Name}: '{text}' is not a date and time");
+
+    private static IEnumerable<Problem> CheckOrder(StoredValue value, AscendingAttribute order, YamlReader reader)
+    {
+        object[] SortKey(object row) =>
+            order.Fields.Count == 0 ? [row] : [.. order.Fields.Select(name => FieldOf(row, name))];
+        var by = order.Fields.Count == 0 ? "" : $" by {string.Join(", ", order.Fields)}";
+        return from pair in value.Items.Zip(value.Items.Skip(1))
+            let before = SortKey(pair.First)
+            let after = SortKey(pair.Second)
+            where StructuralComparisons.StructuralComparer.Compare(before, after) > 0
+            select new Problem(
+                reader.PlaceOf(pair.Second) ?? value.Place,
+                $"{value.Field.Name} must ascend{by}, but {string.Join(", ", after)} follows {string.Join(", ", before)}"
+            );
+    }
+
+    private IEnumerable<Problem> CheckReferences(StoredValue value, RefersToAttribute reference) =>
+        from key in value.Items.Select(KeyOf)
+        where !NamesNothing(key) && !reference.Files.Any(table => KeysOf(table, reference.Field).Contains(key))
+        select new Problem(
+            value.Place,
+            $"{value.Field.Name}: no row of {string.Join(" or ", reference.Files)} has the {reference.Field} {key}"
+        );
+
+    private HashSet<string> KeysOf(string table, string field) =>
+        _keys.TryGetValue((table, field), out var keys)
+            ? keys
+            : _keys[(table, field)] = [.. tables.RowsOf(table).Select(row => KeyOf(FieldOf(row, field)))];
+
+    private Attribute[] RulesOf(FieldInfo field) =>
+        _rules.TryGetValue(field, out var rules)
+            ? rules
+            : _rules[field] = [
+                .. field
+                    .GetCustomAttributes()
+                    .Where(rule => rule is RefersToAttribute or AscendingAttribute or DateTextAttribute),
+            ];
+}
