@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wardlight.Desktop;
+
+/// <summary>The native window: drawn on OpenGL where that works, and by the processor where not.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly WindowSurface _surface;
+
+    /// <exception cref="LaunchException">There is no display, or no window can be made on it.</exception>
+    public GameWindow(bool waitsForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Without a display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new LaunchException("Wardlight needs a graphical desktop, and no display was found.");
+        }
+        _surface = (WindowSurface?)OpenGlSurface.TryOpen(waitsForDisplay) ?? RasterSurface.Open();
+        SDL_SetWindowMinimumSize(Handle, Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool UsesOpenGl => _surface is OpenGlSurface;
+
+    /// <summary>
+    /// The largest area of the game's shape in the middle of the window, in pixels from the top left.
+    /// Maps and backdrops are painted for that shape, so the rest stays black.
+    /// </summary>
+    public SKRectI Picture
+    {
+        get
+        {
+            var size = _surface.PixelSize;
+            var scale = Math.Min(
+                (float)size.Width / Screen.ReferenceWidth,
+                (float)size.Height / Screen.ReferenceHeight
+            );
+            var width = (int)MathF.Round(Screen.ReferenceWidth * scale);
+            var height = (int)MathF.Round(Screen.ReferenceHeight * scale);
+            return SKRectI.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
+        }
+    }
+
+    internal SDL_Window* Handle => _surface.Window;
+
+    /// <summary>The canvas for the next picture; null while the window has no pixels.</summary>
+    public SKCanvas? BeginPicture() => _surface.Begin();
+
+    /// <param name="finish">Returns only once the graphics driver has drawn it, for timing.</param>
+    public void ShowPicture(bool finish = false) => _surface.Show(finish);
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    /// <summary>From the desktop's window coordinates to the game's screen.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var (picture, density) = (Picture, SDL_GetWindowPixelDensity(Handle));
+        return new(x * density - picture.Left, picture.Bottom - y * density);
+    }
+
+    internal SDL_Rect ToWindow(Rect area)
+    {
+        var (picture, density) = (Picture, SDL_GetWindowPixelDensity(Handle));
+        return new()
+        {
+            x = (int)((picture.Left + area.X) / density),
+            y = (int)((picture.Bottom - area.Y - area.Height) / density),
+            w = (int)(area.Width / density),
+            h = (int)(area.Height / density),
+        };
+    }
+}

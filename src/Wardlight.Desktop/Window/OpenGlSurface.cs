@@ -1,0 +1,67 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wardlight.Desktop;
+
+internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    : WindowSurface(window)
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 512L << 20;
+
+    /// <summary>Null when this machine has no OpenGL that Skia can use.</summary>
+    public static OpenGlSurface? TryOpen(bool waitsForDisplay)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var window = CreateWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+        var context = SDL_GL_CreateContext(window);
+        if (context is not null)
+        {
+            if (CreateSkiaContext() is { } skia)
+            {
+                SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+                skia.SetResourceCacheLimit(TextureBudget);
+                return new(window, context, skia);
+            }
+            SDL_GL_DestroyContext(context);
+        }
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override void Show(bool finish)
+    {
+        skia.Flush(submit: true, synchronous: finish);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    protected override SKSurface? CreateSurface(SKSizeI size)
+    {
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    protected override void Release()
+    {
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private static GRContext? CreateSkiaContext()
+    {
+        // GLX answers every name with a stub, and Skia crashes when it calls the ones for EGL.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        return functions is null ? null : GRContext.CreateGl(functions);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wardlight.Desktop;
+
+/// <summary>Runs a world in a window, in real time, with the desktop's input and sound.</summary>
+public sealed class WindowHost : Host
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(World.FrameSeconds);
+
+    private readonly GameWindow _window;
+    private readonly WindowInput _input;
+    private readonly AudioDevice? _audio;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _due;
+
+    public WindowHost(GameWindow window)
+        : base(Launcher.GameAssembly)
+    {
+        _window = window;
+        _input = new WindowInput(_window);
+        _audio = AudioDevice.TryOpen(Mixer.Current);
+        Platform.Current.UrlRequested += url => SDL_OpenURL(url.AbsoluteUri);
+        World.On(FramePhase.Draw, Draw);
+        FitScreen();
+    }
+
+    /// <summary>Frames follow one another without a pause, each drawn to the end, so that they can be timed.</summary>
+    public bool IsUnpaced { get; init; }
+
+    public override void Step()
+    {
+        var elapsed = IsUnpaced ? World.FrameSeconds : WaitForFrame();
+        _input.Poll();
+        FitScreen();
+        World.Step(elapsed);
+        _input.UpdateTextEntry();
+    }
+
+    public override void Dispose()
+    {
+        _audio?.Dispose();
+        _input.EndTextEntry();
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// Sleeps until the next frame is due and gives its length. A frame on time counts as exactly one
+    /// step: with the sleep's jitter in it, some frames would get no fixed step and others two.
+    /// </summary>
+    private double WaitForFrame()
+    {
+        _due += FrameTime;
+        var late = _clock.Elapsed - _due;
+        if (late < TimeSpan.Zero)
+            Thread.Sleep(-late);
+        if (late < FrameTime / 2)
+            return World.FrameSeconds;
+        _due += late;
+        return (FrameTime + late).TotalSeconds;
+    }
+
+    private void FitScreen()
+    {
+        if (_window.Picture is { Width: > 0, Height: > 0 } picture)
+            Screen.Resize(picture.Width, picture.Height);
+    }
+
+    private void Draw()
+    {
+        if (_window.BeginPicture() is not { } canvas)
+            return;
+        Renderer.Draw(canvas, (SKPoint)_window.Picture.Location);
+        _window.ShowPicture(finish: IsUnpaced);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Wardlight.Journeys;
+
+/// <summary>A journey is worth nothing unless the driver fails where a player would.</summary>
+public sealed class DriverTests
+{
+    [Theory]
+    [InlineData("tap 第20の灯", "is not on the screen")]
+    [InlineData("expect 明かりがともりました", "is not on the screen")]
+    [InlineData("expect-gone List", "still on the screen")]
+    [InlineData("type あ", "No text field")]
+    [InlineData("wait soon", "will not do")]
+    [InlineData("tap", "Usage: tap TARGET")]
+    [InlineData("jump", "no command")]
+    public void A_script_stops_at_the_line_that_cannot_be_played(string line, string reason)
+    {
+        using var driver = new Driver { Patience = 0.2 };
+
+        var result = new Script("test", $"show engine/input\n# remark\n{line}\nback").Run(driver);
+
+        Assert.Equal(2, result.Steps);
+        Assert.StartsWith($"test:3: {line}", result.Failure);
+        Assert.Contains(reason, result.Failure);
+    }
+
+    [Fact]
+    public void A_covered_button_is_tapped_only_once_the_cover_has_gone()
+    {
+        using var driver = new Driver { Patience = 1 };
+        var taps = 0;
+        var canvas = new SceneObject("Page").Add<Canvas>().Object;
+        SampleArt
+            .AddPanel(canvas, SampleArt.Panel(), "決定", new(0, 0, 200, 60))
+            .Add<Button>()
+            .OnClick.Add(() => taps++);
+        var cover = SampleArt.AddArea(canvas, "Cover", new(-640, -360, 1280, 720)).Add<HitArea>().Object;
+
+        Assert.Contains("covered by Page/Cover", Assert.Throws<DriverException>(() => driver.Tap("決定")).Message);
+
+        cover.Destroy(0.5f);
+        driver.Tap("決定");
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Things_in_the_world_are_tapped_by_name_number_or_position()
+    {
+        using var driver = new Driver();
+        Camera.CreateMain();
+        var (left, right) = (Place(new(-2, 1, 0)), Place(new(3, -1, 0)));
+
+        driver.Tap("Point#2");
+        driver.Tap("440,260");
+        driver.Tap("Point");
+
+        Assert.Equal((2, 1), (left.Clicks, right.Clicks));
+
+        static ClickCounter Place(Vector3 position) =>
+            new SceneObject("Point") { Position = position }
+                .Add<CircleCollider>()
+                .Object.Add<ClickCounter>();
+    }
+
+    private sealed class ClickCounter : Component, IPointerClick
+    {
+        public int Clicks { get; private set; }
+
+        public void OnPointerClick(PointerEvent pointer) => Clicks++;
+    }
+}

@@ -1,0 +1,243 @@
+using SkiaSharp;
+
+namespace Wardlight.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Theory]
+    [InlineData(1, -100, 9, 0, 3000, 0)]
+    [InlineData(0, 1, 9, 0, 0, 0)]
+    [InlineData(0, 0, 100, 0, 0, 900)]
+    public void Layer_beats_order_and_order_beats_depth(
+        int layer,
+        int order,
+        float z,
+        int backLayer,
+        int backOrder,
+        float backZ
+    )
+    {
+        using var host = Start();
+        var front = Square(Red, order, z);
+        var back = Square(Green, backOrder, backZ);
+        (front.SortingLayer, back.SortingLayer) = (layer, backLayer);
+
+        Assert.Equal(Red, At(0, 0));
+        Assert.True(DrawOrder.Compare(front, back) > 0);
+    }
+
+    [Fact]
+    public void Of_equals_the_younger_is_in_front_however_often_the_older_is_switched()
+    {
+        using var host = Start();
+        var older = Square(Red);
+        Square(Green);
+        older.Object.SetActive(false);
+        older.Object.SetActive(true);
+
+        Assert.Equal(Green, At(0, 0));
+    }
+
+    [Fact]
+    public void Nothing_comes_between_the_members_of_a_group()
+    {
+        using var host = Start();
+        var outer = new SceneObject("Outer").Add(new SortingGroup { SortingOrder = 1 });
+        var inner = new SceneObject("Inner").Add(new SortingGroup { SortingOrder = 5 });
+        inner.Object.SetParent(outer.Object, false);
+        Square(Red, order: -50).Object.SetParent(inner.Object, false);
+        Square(Green, order: 4).Object.SetParent(outer.Object, false);
+        var stranger = Square(Blue, order: 0);
+        Assert.Equal(Red, At(0, 0));
+
+        stranger.SortingOrder = 2;
+        Assert.Equal(Blue, At(0, 0));
+
+        outer.Enabled = inner.Enabled = false;
+        Assert.Equal(Green, At(0, 0));
+    }
+
+    [Fact]
+    public void The_picture_follows_the_camera_with_y_up()
+    {
+        using var host = Start();
+        var camera = Camera.Main!;
+        (camera.Object.Position, camera.OrthographicSize) = (new(10, 10, 0), 2);
+        Square(Red).Object.Position = new(11, 11, 5);
+
+        Assert.Equal(new Vector2(150, 150), camera.WorldToScreen(new(11, 11, 5)));
+        Assert.Equal(new Vector3(11, 11, 5), camera.ScreenToWorld(new(150, 150), 5));
+        Assert.Equal(Red, At(0.5f, 0.5f));
+        Assert.Equal(Color.Black, At(0.5f, -0.5f));
+    }
+
+    [Fact]
+    public void Brushes_add_and_drain_colour()
+    {
+        using var host = Start();
+        Square(Red);
+        var top = Square(Green);
+        top.Additive = true;
+        Assert.Equal(new Color(1, 1, 0), At(0, 0));
+
+        (top.Additive, top.Greyscale, top.Color, top.Sprite) = (false, true, Color.White, Solid(SKColors.Lime));
+        Assert.Equal(Color.FromBytes(150, 150, 150), At(0, 0));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.LeftToRight, -0.4f, 0.1f)]
+    [InlineData(FillDirection.RightToLeft, 0.4f, 0.1f)]
+    [InlineData(FillDirection.BottomToTop, 0.1f, -0.4f)]
+    [InlineData(FillDirection.TopToBottom, 0.1f, 0.4f)]
+    [InlineData(FillDirection.Clockwise, 0.4f, 0.4f)]
+    [InlineData(FillDirection.Anticlockwise, -0.4f, 0.4f)]
+    public void A_quarter_fill_starts_where_its_direction_says(FillDirection direction, float x, float y)
+    {
+        using var host = Start();
+        var square = Square(Red);
+        (square.Mode, square.FillDirection, square.FillAmount) = (SpriteMode.Filled, direction, 0.25f);
+
+        Assert.Equal(Red, At(x, y));
+        Assert.Equal(Color.Black, At(-x, -y));
+    }
+
+    [Fact]
+    public void A_sliced_border_keeps_its_thickness()
+    {
+        using var host = Start();
+        var topStripe = Texture.Paint(
+            40,
+            40,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.ClipRect(SKRect.Create(40, 10));
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        var panel = Square(Color.White);
+        (panel.Sprite, panel.Mode, panel.Size) = (
+            new(topStripe) { Border = new(0, 10, 0, 0) },
+            SpriteMode.Sliced,
+            new(1.8f)
+        );
+
+        Assert.Equal(Red, At(0, 0.85f));
+        Assert.Equal(Blue, At(0, 0.7f));
+    }
+
+    [Theory]
+    [InlineData(MaskMode.Inside, 5, true, false)]
+    [InlineData(MaskMode.Outside, 5, false, true)]
+    [InlineData(MaskMode.Outside, 7, true, true)]
+    public void A_mask_cuts_the_orders_that_it_reaches(MaskMode mode, int order, bool showsInside, bool showsOutside)
+    {
+        using var host = Start();
+        Square(Red, order).MaskMode = mode;
+        new SceneObject("Mask") { LocalScale = new(0.4f) }.Add(
+            new SpriteMask
+            {
+                Sprite = Solid(SKColors.White),
+                BackOrder = 5,
+                FrontOrder = 6,
+            }
+        );
+
+        Assert.Equal((showsInside, showsOutside), (At(0, 0) == Red, At(0.4f, 0) == Red));
+    }
+
+    [Fact]
+    public void A_camera_with_a_subject_keeps_it_off_the_screen_and_fills_its_texture()
+    {
+        using var host = Start();
+        var view = new Texture(20, 20);
+        var subject = Square(Red).Object;
+        subject.Add(
+            new Camera
+            {
+                Target = view,
+                Subject = subject,
+                OrthographicSize = 0.2f,
+            }
+        );
+        Square(Color.White).Sprite = new(view) { Pivot = new(-1, -1) };
+
+        Assert.Equal(Color.Black, At(0, 0));
+        Assert.Equal(Red, At(0.3f, 0.3f));
+    }
+
+    [Fact]
+    public void A_lines_texture_scrolls_towards_its_end()
+    {
+        using var host = Start();
+        var dash = Texture.Paint(40, 4, canvas => canvas.DrawRect(0, 0, 10, 4, new SKPaint { Color = SKColors.White }));
+        var line = new SceneObject("Line").Add(
+            new LineRenderer
+            {
+                Texture = dash,
+                TileLength = 2,
+                ScrollSpeed = 0.25f,
+                Color = Red,
+            }
+        );
+        line.SetPoints([new(-1, 0.5f, 0), new(-1, 0.5f, 0), new(1, 0.5f, 0)]);
+        Assert.Equal((Red, Color.Black), (At(-0.75f, 0.5f), At(-0.25f, 0.5f)));
+
+        host.RunFor(1);
+        Assert.Equal((Color.Black, Red), (At(-0.75f, 0.5f), At(-0.25f, 0.5f)));
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(0, 2, false)]
+    public void The_pointer_hits_the_canvas_that_is_painted_last(int redOrder, int greenOrder, bool redWins)
+    {
+        using var host = Start();
+        var red = Sheet(Red, redOrder);
+        var green = Sheet(Green, greenOrder);
+        Square(Blue, order: 1).Object.Add<BoxCollider>();
+        host.Step();
+
+        Assert.Equal(redWins ? Red : Green, At(0, 0));
+        Assert.Same(redWins ? red : green, EventSystem.Raycast(Screen.Size / 2).Object);
+
+        static SceneObject Sheet(Color color, int order)
+        {
+            var sheet = new SceneObject("Sheet");
+            sheet.Add(new Canvas { SortingOrder = order });
+            return sheet.Add(new Image { Color = color }).Object;
+        }
+    }
+
+    /// <summary>A screen of 200×200 pixels that shows the world from -1 to 1.</summary>
+    private static HeadlessHost Start()
+    {
+        var host = new HeadlessHost();
+        Screen.Resize(200, 200);
+        Camera.CreateMain().OrthographicSize = 1;
+        return host;
+    }
+
+    private static Sprite Solid(SKColor color) => new(Texture.Paint(100, 100, canvas => canvas.Clear(color)));
+
+    private static SpriteRenderer Square(Color color, int order = 0, float z = 0) =>
+        new SceneObject("Square") { Position = new(0, 0, z) }.Add(
+            new SpriteRenderer
+            {
+                Sprite = Solid(SKColors.White),
+                Color = color,
+                SortingOrder = order,
+            }
+        );
+
+    private static Color At(float x, float y)
+    {
+        using var pixels = SKBitmap.FromImage(Renderer.Capture().Image);
+        var pixel = pixels.GetPixel((int)(100 + x * 100), (int)(100 - y * 100));
+        return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+}

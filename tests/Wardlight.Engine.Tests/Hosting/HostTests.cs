@@ -1,0 +1,44 @@
+namespace Wardlight.Engine.Tests;
+
+public sealed class HostTests
+{
+    [Fact]
+    public void Input_and_output_take_no_virtual_time_unless_it_is_let_run()
+    {
+        using var host = new HeadlessHost();
+        var slow = host.World.TrackIo(Task.Delay(100));
+        host.RunUntil(() => slow.IsCompleted);
+        Assert.Equal(1, Time.FrameCount);
+
+        host.HoldsTimeForIo = false;
+        var stuck = host.World.TrackIo(new TaskCompletionSource().Task);
+        Assert.Throws<TimeoutException>(() => host.RunUntil(() => stuck.IsCompleted, seconds: 5));
+    }
+
+    [Fact]
+    public void An_exception_in_a_routine_reaches_the_test()
+    {
+        using var host = new HeadlessHost();
+        Assert.Throws<FormatException>(() => host.Run(Fail()));
+
+        static IEnumerator Fail()
+        {
+            yield return null;
+            throw new FormatException();
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.com/news", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void Only_web_pages_are_opened(string url, bool opens)
+    {
+        using var host = new HeadlessHost();
+        var asked = false;
+        Platform.Current.UrlRequested += _ => asked = true;
+
+        Assert.Equal((opens, opens), (Platform.Current.OpenUrl(url), asked));
+    }
+}

@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Wardlight.Dev;
+
+internal static class BenchVerb
+{
+    [Verb]
+    private static Command Create()
+    {
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Only the benchmarks whose class names hold this text.",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command("bench", "Measure speed; fails when a figure is over its limit.") { filter };
+        command.SetAction(given => Run(given.GetRequiredValue(filter)));
+        return command;
+    }
+
+    private static int Run(string filter)
+    {
+        var figures = typeof(Benchmark)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+            .Where(type => type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name)
+            .SelectMany(type => ((Benchmark)Activator.CreateInstance(type)!).Measure())
+            .ToList();
+        var missed = figures.FindAll(figure => !(figure.Value <= figure.Limit));
+        foreach (var figure in missed)
+            Console.WriteLine($"{figure.Name} is over its limit of {figure.Limit}.");
+        if (figures.Count == 0)
+            Console.WriteLine($"No benchmark's name holds '{filter}'.");
+        else
+            Console.WriteLine(string.Join(' ', figures.Select(figure => $"{figure.Name}={figure.Value:0.##}")));
+        return figures.Count > 0 && missed.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace Wardlight.Dev;
+
+/// <param name="Limit">./dev bench fails when the value is above this.</param>
+public sealed record Figure(string Name, double Value, double Limit = double.PositiveInfinity);
+
+/// <summary>Measures a few related figures. ./dev bench runs every class derived from this, one at a time.</summary>
+public abstract class Benchmark
+{
+    public abstract IReadOnlyList<Figure> Measure();
+
+    protected static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    protected static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+}

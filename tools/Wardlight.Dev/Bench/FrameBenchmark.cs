@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Wardlight.Dev;
+
+/// <summary>What a busy frame costs in the window, and how much of that is the engine's doing rather than Skia's.</summary>
+internal sealed class FrameBenchmark : Benchmark
+{
+    private const int WarmUpFrames = 120;
+    private const int Frames = 300;
+
+    public override IReadOnlyList<Figure> Measure()
+    {
+        using var window = new GameWindow(waitsForDisplay: false);
+        if (!window.UsesOpenGl)
+            throw new LaunchException("The frame benchmark needs OpenGL.");
+        using var host = new WindowHost(window) { IsUnpaced = true };
+        var scene = new BusyScene();
+        scene.Build();
+
+        // In turns, so that whatever else the machine is doing slows both alike.
+        List<double> engine = [],
+            bare = [];
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            engine.Add(Milliseconds(host.Step));
+            bare.Add(Milliseconds(() => DrawBare(window, scene)));
+        }
+        var (engineMs, bareMs) = (Median(engine[WarmUpFrames..]), Median(bare[WarmUpFrames..]));
+        return [new("frame_ms", engineMs), new("frame_ratio", engineMs / bareMs, Limit: 1.5)];
+    }
+
+    private static void DrawBare(GameWindow window, BusyScene scene)
+    {
+        var canvas = window.BeginPicture()!;
+        var saved = canvas.Save();
+        canvas.Translate(window.Picture.Location);
+        canvas.Scale((float)window.Picture.Height / Screen.ReferenceHeight);
+        scene.DrawBare(canvas);
+        canvas.RestoreToCount(saved);
+        window.ShowPicture(finish: true);
+    }
+}
+
+/// <summary>What a screen that stands still allocates in a frame, drawing included.</summary>
+internal sealed class StillScreenBenchmark : Benchmark
+{
+    private const int Frames = 30;
+
+    public override IReadOnlyList<Figure> Measure()
+    {
+        using var host = new HeadlessHost();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        host.World.On(FramePhase.Draw, () => Renderer.Draw(canvas));
+        new BusyScene().Build();
+        Time.Scale = 0;
+        Input.Feed.MoveMouse(Screen.Size / 2);
+        host.Step(Frames);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(Frames);
+        return [new("still_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames, Limit: 256)];
+    }
+}

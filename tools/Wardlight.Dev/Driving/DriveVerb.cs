@@ -1,0 +1,50 @@
+using System.CommandLine;
+
+namespace Wardlight.Dev;
+
+internal static class DriveVerb
+{
+    private const string Targets = """
+        A target is a visible text, an object's name or the end of its path (Dialog/Close), or x,y in
+        pixels from the top left of a 1280×720 picture. Text#2 is the second match.
+        """;
+
+    [Verb]
+    private static Command Create()
+    {
+        var script = new Argument<string>("SCRIPT")
+        {
+            Description = $"A file, or - for standard input, with one command a line:\n{Script.Help}\n{Targets}",
+        };
+        var window = new Option<bool>("--window") { Description = "Play in a window, in real time." };
+        var data = new Option<string?>("--data")
+        {
+            Description = "Keep the saves here; otherwise a new player starts.",
+            HelpName = "DIR",
+        };
+        var command = new Command("drive", "Play the game by a script.") { script, window, data };
+        command.SetAction(given => Run(given.GetRequiredValue(script), given.GetValue(data), given.GetValue(window)));
+        return command;
+    }
+
+    private static int Run(string path, string? dataFolder, bool inWindow)
+    {
+        var result =
+            path == "-" || File.Exists(path) ? Play(path, dataFolder, inWindow) : new(0, $"There is no file {path}.");
+        if (result.Failure is not null)
+            Console.WriteLine(result.Failure);
+        var failed = result.Failure is null ? 0 : 1;
+        Console.WriteLine($"steps={result.Steps} failed={failed}");
+        return failed;
+    }
+
+    private static ScriptResult Play(string path, string? dataFolder, bool inWindow)
+    {
+        var script =
+            path == "-"
+                ? new Script("input", new StreamReader(Console.OpenStandardInput()).ReadToEnd())
+                : Script.Load(path);
+        using var driver = new Driver(dataFolder, inWindow);
+        return script.Run(driver);
+    }
+}

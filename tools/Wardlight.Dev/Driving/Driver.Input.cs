@@ -1,0 +1,108 @@
+namespace Wardlight.Dev;
+
+// A target is a visible text, an object's name or the end of its path, or "x,y" as in a picture of the
+// screen: reference pixels from the top left. "#2" after a text or a name picks the second match.
+public sealed partial class Driver
+{
+    private const int FramesToSettle = 12;
+
+    /// <summary>Waits until the pointer can reach the target, and clicks it.</summary>
+    public void Tap(string target) => Hold(target, 0);
+
+    public void Hold(string target, double seconds)
+    {
+        Press(target);
+        Wait(seconds);
+        Release();
+    }
+
+    public void Drag(string from, string to, double seconds = 0.4)
+    {
+        Press(from);
+        MoveTo(to, seconds);
+        // At rest before letting go, so that a list stays where it was dragged to.
+        Step(4);
+        Release();
+    }
+
+    public void Press(string target)
+    {
+        Input.Feed.MoveMouse(Aim(target));
+        Input.Feed.PressMouse();
+        Deliver();
+    }
+
+    /// <summary>Moves the pointer, pressed or not. The target need not be in reach: what is dragged may cover it.</summary>
+    public void MoveTo(string target, double seconds = 0.4)
+    {
+        var from = Input.MousePosition;
+        var to = Sight.ParsePoint(target) ?? Sight.AreaOf(Expect(target)).Center;
+        var frames = Math.Max(1, (int)Math.Round(seconds * World.FrameRate));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.Feed.MoveMouse(Vector2.Lerp(from, to, (float)frame / frames));
+            Deliver();
+        }
+    }
+
+    public void Release()
+    {
+        Input.Feed.ReleaseMouse();
+        Deliver();
+        Step();
+    }
+
+    /// <param name="notches">Positive turns the wheel away from the player: up a list, or into the map.</param>
+    public void Wheel(string target, float notches)
+    {
+        Input.Feed.MoveMouse(Aim(target));
+        Deliver();
+        Input.Feed.TurnWheel(new(0, notches));
+        Step(2);
+    }
+
+    public void Type(string text)
+    {
+        WaitUntil(() => Input.Feed.TextEntryArea is not null, () => "No text field is being edited.", seconds: 1);
+        Input.Feed.TypeText(text);
+        Step(2);
+    }
+
+    public void PressKey(Key key)
+    {
+        Input.Feed.PressKey(key);
+        Step(2);
+    }
+
+    public void Back() => PressKey(Key.Escape);
+
+    private void Deliver()
+    {
+        do Step();
+        while (Input.Feed.HasPending);
+    }
+
+    /// <summary>Where to press. A page that is easing in gets time to stop; something that never stops does not.</summary>
+    private Vector2 Aim(string target)
+    {
+        if (Sight.ParsePoint(target) is { } given)
+            return given;
+        var point = WaitForReach(target);
+        for (var frame = 0; frame < FramesToSettle; frame++)
+        {
+            var before = point;
+            Step();
+            point = WaitForReach(target);
+            if (point == before)
+                break;
+        }
+        return point;
+    }
+
+    private Vector2 WaitForReach(string target)
+    {
+        Vector2? point = null;
+        WaitUntil(() => (point = Sight.Reach(target)) is not null, () => Sight.WhyOutOfReach(target));
+        return point!.Value;
+    }
+}

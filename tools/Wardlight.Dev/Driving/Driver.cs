@@ -1,0 +1,140 @@
+namespace Wardlight.Dev;
+
+/// <summary>The game did not show, or did not allow, what a script or a test asked for.</summary>
+public sealed class DriverException(string message) : Exception(message);
+
+/// <summary>
+/// Plays the game as a person would, by the pointer and the keyboard. It begins with an empty world, which
+/// belongs to the thread that made the driver. Any exception in the game is thrown from the step it occurs in.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    private readonly GameWindow? _window;
+    private readonly string? _dataFolder;
+    private readonly List<Exception> _windowErrors = [];
+    private DirectoryInfo? _scratch;
+    private Launcher? _launcher;
+
+    /// <param name="dataFolder">Null for a temporary one, and so a new player.</param>
+    /// <param name="inWindow">Plays in a real window in real time, to be watched.</param>
+    public Driver(string? dataFolder = null, bool inWindow = false)
+    {
+        _dataFolder = dataFolder;
+        _window = inWindow ? new GameWindow() : null;
+        Host = CreateHost();
+    }
+
+    public Host Host { get; private set; }
+
+    /// <summary>The data folder and the server, made at first use and kept over restarts.</summary>
+    public Launcher Launcher =>
+        _launcher ??= new(_dataFolder ?? (_scratch = Directory.CreateTempSubdirectory("wardlight-")).FullName);
+
+    /// <summary>How many of the game's seconds to wait for something to appear.</summary>
+    public double Patience { get; set; } = 30;
+
+    /// <summary>The web pages that the game has asked to open.</summary>
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void StartGame()
+    {
+        Launcher.StartGame();
+        Step();
+    }
+
+    /// <summary>Closes the game and starts it again on the same saves and server.</summary>
+    public void Restart()
+    {
+        ClearWorld();
+        StartGame();
+    }
+
+    /// <summary>Replaces the world by an empty one.</summary>
+    public void ClearWorld()
+    {
+        Host.Dispose();
+        Host = CreateHost();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            ThrowWindowErrors();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Round(seconds * World.FrameRate));
+
+    /// <param name="complaint">What to say when the time is up.</param>
+    public void WaitUntil(Func<bool> condition, Func<string> complaint, double? seconds = null)
+    {
+        var deadline = Time.Real + (seconds ?? Patience);
+        while (!condition())
+        {
+            if (Platform.Current.IsQuitting)
+                throw new DriverException($"The game has quit. {complaint()}");
+            if (Time.Real >= deadline)
+                throw new DriverException(complaint());
+            Step();
+        }
+    }
+
+    /// <summary>Waits until a text or an object is on the screen.</summary>
+    public SceneObject Expect(string target, double? seconds = null)
+    {
+        WaitUntil(() => Sees(target), () => $"'{target}' is not on the screen.", seconds);
+        return Sight.Find(target)[0];
+    }
+
+    public void ExpectGone(string target, double? seconds = null) =>
+        WaitUntil(() => !Sees(target), () => $"'{target}' is still on the screen.", seconds);
+
+    public bool Sees(string target) => Sight.Find(target).Count > 0;
+
+    /// <summary>Writes a PNG of the next frame.</summary>
+    public void Shot(string path)
+    {
+        Step();
+        if (Host is HeadlessHost headless)
+            headless.SavePicture(path);
+        else
+            Renderer.SavePicture(path);
+    }
+
+    /// <summary>A line for each thing that can be read or tapped.</summary>
+    public string Tree() => Sight.Describe();
+
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            _launcher?.Dispose();
+            _window?.Dispose();
+            _scratch?.Delete(recursive: true);
+        }
+    }
+
+    private Host CreateHost()
+    {
+        Host host = _window is null ? new HeadlessHost(Launcher.GameAssembly) : new WindowHost(_window);
+        if (_window is not null)
+            host.World.Failed += _windowErrors.Add;
+        Platform.Current.UrlRequested += OpenedUrls.Add;
+        return host;
+    }
+
+    private void ThrowWindowErrors()
+    {
+        if (_windowErrors.Count == 0)
+            return;
+        var errors = new AggregateException(_windowErrors);
+        _windowErrors.Clear();
+        throw errors;
+    }
+}

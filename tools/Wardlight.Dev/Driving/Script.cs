@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Wardlight.Dev;
+
+/// <summary>
+/// Marks a static function as a word of the script language. It takes the driver, then the line's
+/// arguments as strings, numbers, flags or enum members; optional ones may be left out.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ScriptCommandAttribute(string name, string help) : Attribute
+{
+    public string Name { get; } = name;
+    public string Help { get; } = help;
+}
+
+/// <param name="Failure">The line that stopped the script, why, and what was on the screen; null when none did.</param>
+public sealed record ScriptResult(int Steps, string? Failure);
+
+/// <summary>A text that plays the game: one command a line, quotes round arguments with spaces, # for remarks.</summary>
+public sealed partial class Script(string name, string text)
+{
+    private static readonly IReadOnlyDictionary<string, (ScriptCommandAttribute Mark, MethodInfo Method)> Commands =
+        Marked.With<ScriptCommandAttribute>().ToDictionary(command => command.Mark.Name);
+
+    /// <summary>A line for each command, with its arguments.</summary>
+    public static string Help =>
+        string.Join('\n', Commands.Values.Select(c => $"  {Usage(c.Mark.Name), -32}{c.Mark.Help}"));
+
+    [GeneratedRegex("\"(?<word>[^\"]*)\"|#.*|(?<word>[^ \t]+)")]
+    private static partial Regex Token { get; }
+
+    public static Script Load(string path) => new(Path.GetFileName(path), File.ReadAllText(path));
+
+    /// <summary>Starts the game, unless the script shows something else first, and plays up to the first failure.</summary>
+    public ScriptResult Run(Driver driver)
+    {
+        var steps = 0;
+        foreach (var (index, line) in text.ReplaceLineEndings("\n").Split('\n').Index())
+        {
+            string[] words =
+            [
+                .. Token.Matches(line).Select(m => m.Groups["word"]).Where(w => w.Success).Select(w => w.Value),
+            ];
+            if (words is not [var command, .. var arguments])
+                continue;
+            try
+            {
+                if (steps++ == 0 && command != ScriptCommands.ShowCommand)
+                    driver.StartGame();
+                Execute(driver, command, arguments);
+            }
+            catch (Exception failure)
+            {
+                var reason = failure is DriverException ? failure.Message : failure.ToString();
+                return new(steps, $"{name}:{index + 1}: {line.Trim()}\n{reason}\nOn the screen:\n{driver.Tree()}");
+            }
+        }
+        return new(steps, steps == 0 ? $"{name} has no commands." : null);
+    }
+
+    private static void Execute(Driver driver, string command, string[] words)
+    {
+        if (!Commands.TryGetValue(command, out var found))
+            throw new DriverException($"There is no command '{command}'. These exist:\n{Help}");
+        var parameters = found.Method.GetParameters()[1..];
+        if (words.Length > parameters.Length || words.Length < parameters.Count(p => !p.IsOptional))
+            throw new DriverException($"Usage: {Usage(command)}");
+        var arguments = parameters.Select((p, i) => i < words.Length ? Parse(words[i], p) : p.DefaultValue);
+        Marked.Call(found.Method, [driver, .. arguments]);
+    }
+
+    private static object Parse(string word, ParameterInfo parameter)
+    {
+        var type = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
+        try
+        {
+            return type.IsEnum
+                ? Enum.Parse(type, word, ignoreCase: true)
+                : Convert.ChangeType(word, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception failure) when (failure is FormatException or ArgumentException or OverflowException)
+        {
+            throw new DriverException($"'{word}' will not do for {parameter.Name}.");
+        }
+    }
+
+    private static string Usage(string command)
+    {
+        var arguments = Commands[command]
+            .Method.GetParameters()[1..]
+            .Select(p => p.IsOptional ? $"[{p.Name}]" : p.Name!);
+        return $"{command} {string.Join(' ', arguments).ToUpperInvariant()}";
+    }
+}

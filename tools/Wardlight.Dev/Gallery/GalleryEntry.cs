@@ -1,0 +1,51 @@
+namespace Wardlight.Dev;
+
+/// <summary>
+/// Marks a static function that arranges something to look at on a <see cref="Stage"/>, in a world of its own.
+/// The name is "area/thing"; each area gets its own contact sheets.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class GalleryAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}
+
+/// <summary>What a gallery entry works with. One that takes no picture itself gets one when it returns.</summary>
+public sealed class Stage(Driver driver, Action<string> shoot)
+{
+    public Driver Driver { get; } = driver;
+
+    /// <summary>Takes one of several pictures: a state of a screen, or one of a family such as the figures.</summary>
+    public void Shot(string name) => shoot(name);
+}
+
+public sealed record GalleryEntry(string Name, Action<Stage> Arrange)
+{
+    /// <summary>Pages take 0.2 s to ease in.</summary>
+    private const double SecondsToSettle = 0.5;
+
+    public static IEnumerable<GalleryEntry> All =>
+        Marked
+            .With<GalleryAttribute>()
+            .Select(entry => new GalleryEntry(entry.Mark.Name, stage => Marked.Call(entry.Method, stage)))
+            .OrderBy(entry => entry.Name, StringComparer.Ordinal);
+
+    /// <summary>Writes the entry's pictures under a folder, and tells of each as it is written.</summary>
+    public void Render(string folder, Action<string> written)
+    {
+        using var driver = new Driver();
+        var taken = 0;
+        Arrange(new Stage(driver, name => Take($"{Name}-{name.Replace('/', '-')}")));
+        if (taken > 0)
+            return;
+        driver.Wait(SecondsToSettle);
+        Take(Name);
+
+        void Take(string picture)
+        {
+            driver.Shot(Path.Combine(folder, picture + ".png"));
+            taken++;
+            written(picture);
+        }
+    }
+}
