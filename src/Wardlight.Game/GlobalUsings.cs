@@ -5,5 +5,6 @@ global using Wardlight.Engine;
 global using Wardlight.Game.Core;
 global using Wardlight.Game.MasterData;
 global using Wardlight.Game.Resources;
+global using Wardlight.Game.Ui;
 global using Wardlight.MasterData;
 global using static Wardlight.MasterData.MasterFile;

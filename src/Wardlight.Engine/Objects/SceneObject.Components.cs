@@ -42,6 +42,16 @@ public sealed partial class SceneObject
         return component;
     }
 
+    /// <summary>Swaps a component for a relative that takes over its settings. References to it do not follow.</summary>
+    public T Replace<T>(Component old)
+        where T : Component, new()
+    {
+        var made = new T();
+        Cloner.MoveSharedFields(old, made);
+        old.DestroyNow();
+        return Add(made);
+    }
+
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 

@@ -30,6 +30,13 @@ internal sealed class Cloner
         return root;
     }
 
+    /// <summary>Hands over, uncopied, the serialized fields that the two have in common.</summary>
+    public static void MoveSharedFields(Component from, Component to)
+    {
+        foreach (var field in SerializedFieldsOf(from.GetType()).Where(f => f.DeclaringType!.IsInstanceOfType(to)))
+            field.SetValue(to, field.GetValue(from));
+    }
+
     public static bool HasFields(Type type) => FieldsOf(type).Length > 0;
 
     private static FieldInfo[] FieldsOf(Type type) =>

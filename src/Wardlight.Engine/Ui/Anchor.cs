@@ -26,7 +26,7 @@ public static class AnchorExtensions
     /// <summary>The place as shares of width and height, from the lower left.</summary>
     public static Vector2 ToPivot(this Anchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
 
-    internal static float On(this Vector2 vector, Axis axis) => vector[(int)axis];
+    public static float On(this Vector2 vector, Axis axis) => vector[(int)axis];
 
-    internal static Vector2 With(this Vector2 vector, Axis axis, float value) => vector.WithElement((int)axis, value);
+    public static Vector2 With(this Vector2 vector, Axis axis, float value) => vector.WithElement((int)axis, value);
 }

@@ -16,9 +16,13 @@ public enum CanvasSpace
 /// Draws the graphics under its object in tree order. On the screen it is scaled so that 1280×720 just fits, and grows
 /// in the direction that has room. Inside another canvas it is part of that one, unless it overrides the order.
 /// </summary>
-public sealed class Canvas : Drawable
+public sealed class Canvas : Drawable, IHierarchyObserver
 {
     public static readonly Vector2 ReferenceSize = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
+
+    /// <summary>Where it stood before it took the screen: a page made at the root goes back there once it is nested.</summary>
+    [Serialized]
+    private (Vector2 Pivot, Vector2 SizeDelta, Vector3 Position, Vector3 Scale)? _ownPlacement;
 
     [field: Serialized]
     public CanvasSpace Space { get; set; }
@@ -69,10 +73,21 @@ public sealed class Canvas : Drawable
 
     public override void Draw(Painter painter) => CanvasPainter.Draw(this, painter);
 
+    void IHierarchyObserver.OnParentChanged() => FitToScreen();
+
     internal void FitToScreen()
     {
         if (Space == CanvasSpace.World || Outer is not null)
+        {
+            RestorePlacement();
             return;
+        }
+        _ownPlacement ??= (
+            Rect.Pivot,
+            Rect.SizeDelta,
+            Rect.AnchoredPosition.WithZ(Object.LocalPosition.Z),
+            Object.LocalScale
+        );
         var camera = Camera;
         var above = Object.Parent?.Scale.X ?? 1;
         var scale = new Vector3(ScaleFactor / (camera?.PixelsPerUnit ?? 1) / (above == 0 ? 1 : above));
@@ -98,5 +113,14 @@ public sealed class Canvas : Drawable
     {
         base.OnDisable();
         Running.Remove(this);
+    }
+
+    private void RestorePlacement()
+    {
+        if (_ownPlacement is not { } own)
+            return;
+        _ownPlacement = null;
+        (Object.LocalPosition, Object.LocalScale) = (own.Position, own.Scale);
+        (Rect.Pivot, Rect.SizeDelta, Rect.AnchoredPosition) = (own.Pivot, own.SizeDelta, own.Position.XY());
     }
 }

@@ -1,0 +1,200 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using static Wardlight.Game.Ui.Paints;
+
+namespace Wardlight.Game.Ui;
+
+/// <summary>The hour at which the built-in backdrop is seen.</summary>
+public enum Scenery
+{
+    Dusk,
+    Night,
+    Dawn,
+}
+
+/// <summary>The built-in backdrop: a road that winds through the hills to the great lantern.</summary>
+internal sealed class Landscape(SKCanvas canvas, Color[] sky)
+{
+    private const float Width = Screen.ReferenceWidth;
+    private const float Height = Screen.ReferenceHeight;
+    private const float Horizon = 500;
+
+    private static readonly ConcurrentDictionary<Scenery, Lazy<Sprite>> Sprites = new();
+    private static readonly Color Flame = Color.Hex("#FFE9A6");
+
+    private uint _seed = 7;
+
+    private Color Haze => Color.Lerp(sky[2], sky[3], 0.55f);
+
+    public static Sprite SpriteOf(Scenery scenery) =>
+        Sprites.GetOrAdd(scenery, static hour => new Lazy<Sprite>(() => Paint(hour))).Value;
+
+    private static Sprite Paint(Scenery scenery)
+    {
+        string[] sky = scenery switch
+        {
+            Scenery.Night => ["#0B1026", "#141B33", "#222E58", "#34477C", "#4F6C9C"],
+            Scenery.Dawn => ["#3A5C9E", "#6486C0", "#A9A6CE", "#F3BDB0", "#FFE6B0"],
+            _ => ["#141B33", "#2B3568", "#5D4A8A", "#C06F86", "#FFB873"],
+        };
+        return Sprite(
+            Width,
+            Height,
+            canvas => new Landscape(canvas, Array.ConvertAll(sky, Color.Hex)).Paint(),
+            density: 1.5f
+        );
+    }
+
+    private void Paint()
+    {
+        canvas.Box(new SKRect(0, 0, Width, Height), 0, Downward(0, Horizon - 30, sky));
+        PaintStarsAndMoon();
+        PaintClouds();
+        PaintLand(
+            "M0 430L90 372 150 404 262 318 352 396 420 366 540 446 640 410 760 452 900 396 1010 430 1140 340 1210 388 1280 360",
+            320,
+            0.2f
+        );
+        PaintLand("M0 452Q120 410 250 458T520 470 800 480 1280 440", 420, 0.42f);
+        PaintLand("M0 530Q200 486 420 520T760 492Q880 432 980 436T1280 500", 430, 0.62f);
+        PaintWood(0, 420, 524, 26, 0.5f, 0.66f);
+        PaintWood(1090, 1280, 492, 12, 0.5f, 0.66f);
+        PaintGreatLantern(968, 442);
+        PaintLand("M0 590Q180 548 400 586T820 566 1280 580", 550, 0.78f);
+        PaintRoad();
+        PaintWood(-10, 190, 690, 6, 2.1f, 0.95f);
+        PaintWood(1150, 1290, 700, 4, 2, 0.95f);
+        PaintLand("M0 668Q140 650 330 720H930Q1120 660 1280 676", 650, 0.97f);
+        PaintFireflies();
+    }
+
+    private void PaintStarsAndMoon()
+    {
+        for (var i = 0; i < 150; i++)
+        {
+            var (x, y) = (Next(0, Width), Next(0, 330));
+            canvas.Disc(x, y, Next(0.5f, 1.4f), Solid(Palette.Parchment.WithAlpha(Next(0.3f, 0.9f) * (1 - y / 340))));
+        }
+        canvas.Halo(330, 140, 130, Palette.Parchment.WithAlpha(0.2f));
+        canvas.Shape("M336 104a36 36 0 1 0 28 54 31 31 0 0 1-28-54z", Downward(104, 176, Color.White, Flame));
+    }
+
+    private void PaintClouds()
+    {
+        (float X, float Y, float Size)[] clouds =
+        [
+            (60, 290, 1.2f),
+            (470, 236, 0.9f),
+            (620, 350, 1.1f),
+            (1030, 190, 1),
+            (330, 372, 0.7f),
+        ];
+        const string outline = "M0 0q14-16 44-12 14-26 50-20 24-22 56-2 34-6 46 16 36-4 58 18z";
+        foreach (var (x, y, size) in clouds)
+        {
+            var lit = Color.Lerp(sky[3], sky[4], (y - 190) / 200);
+            canvas.Placed(
+                x,
+                y,
+                size,
+                () => canvas.Shape(outline, Downward(-42, 0, lit.WithAlpha(0.08f), lit.WithAlpha(0.42f)).Blurred(1.2f))
+            );
+        }
+    }
+
+    /// <summary>The nearer the land, from 0 to 1, the less of the sky's haze lies over it.</summary>
+    private Color LandColor(float nearness) => Color.Lerp(Haze, Color.Hex("#0E1830"), nearness);
+
+    private void PaintLand(string skyline, float top, float nearness) =>
+        canvas.Shape(
+            $"{skyline}V720H0z",
+            Downward(top, top + 170, LandColor(nearness + 0.06f), LandColor(nearness - 0.06f))
+        );
+
+    private void PaintWood(float left, float right, float ground, int trees, float size, float nearness)
+    {
+        const string fir = "M0-100L13-70H7L21-42H12L30-10H4V14H-4V-10H-30L-12-42H-21L-7-70H-13z";
+        for (var i = 0; i < trees; i++)
+        {
+            var x = left + (right - left) * (i + Next(0, 1)) / trees;
+            canvas.Placed(
+                x,
+                ground + Next(-6, 8),
+                size * Next(0.6f, 1.15f),
+                () => canvas.Shape(fir, Solid(LandColor(nearness + Next(0, 0.05f))))
+            );
+        }
+    }
+
+    private void PaintGreatLantern(float x, float ground)
+    {
+        var stone = LandColor(0.8f);
+        canvas.Halo(x, ground - 138, 330, Palette.Amber.WithAlpha(0.5f));
+        canvas.Placed(
+            x,
+            ground,
+            1,
+            () =>
+            {
+                canvas.Shape(
+                    "M-74 8V-16l15-14 15 14V-4H-30L-19-100H19L30-4H40V-22l17-15 17 15V10z",
+                    Downward(-100, 8, LandColor(0.62f), stone)
+                );
+                canvas.Shape("M-24-108l-7-58h62l-7 58z", Downward(-166, -108, Flame, Palette.Gold, Palette.Amber));
+                canvas.Halo(0, -136, 96, Flame.WithAlpha(0.8f));
+                canvas.Shape("M0-158q14 18 12 28a12 12 0 0 1-24 0q-2-10 12-28z", Solid(Color.White));
+                canvas.Shape("M-24-108l-7-58M24-108l7-58M0-196v-12", Solid(stone).Stroke(3.5f));
+                canvas.Shape("M-46-162q32-10 46-38 14 28 46 38zM-33-110h66l-8 12h-50z", Solid(stone));
+                canvas.Shape(
+                    "M-7 2v-16a7 7 0 0 1 14 0V2zM-3-58v-10a3 3 0 0 1 6 0v10zM-62-13h6v8h-6zM54-18h6v8h-6z",
+                    Solid(Palette.Gold)
+                );
+            }
+        );
+    }
+
+    private void PaintRoad()
+    {
+        const string road =
+            "M962 446C940 476 830 486 836 516S930 560 800 596 520 650 440 720H720C730 670 850 640 910 604S880 536 872 516 960 480 975 446z";
+        canvas.Shape(
+            road,
+            Downward(446, Height, Palette.Gold.WithAlpha(0.6f), Haze.WithAlpha(0.5f), Haze.WithAlpha(0.3f)).Blurred(1)
+        );
+        (float X, float Y, float Size)[] lamps =
+        [
+            (905, 474, 0.3f),
+            (818, 520, 0.45f),
+            (948, 590, 0.7f),
+            (690, 612, 0.85f),
+            (790, 700, 1.25f),
+            (420, 690, 1.25f),
+        ];
+        foreach (var (x, y, size) in lamps)
+            canvas.Placed(x, y, size, PaintLamp);
+    }
+
+    private void PaintLamp()
+    {
+        canvas.Halo(0, -56, 70, Palette.Amber.WithAlpha(0.6f));
+        canvas.Shape("M-5-48l-2-16h14l-2 16z", Downward(-64, -48, Color.White, Palette.Gold));
+        canvas.Shape("M-2 0v-46h-5v-3H7v3H2V0zM-11-63L0-73l11 10z", Solid(LandColor(0.96f)));
+    }
+
+    private void PaintFireflies()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            var (x, y, size) = (Next(0, Width), Next(490, Height), Next(0.8f, 1.9f));
+            canvas.Halo(x, y, size * 7, Palette.Gold.WithAlpha(0.4f));
+            canvas.Disc(x, y, size, Solid(Flame));
+        }
+    }
+
+    /// <summary>A generator of its own, so that the picture is the same on every run.</summary>
+    private float Next(float min, float max)
+    {
+        _seed = _seed * 1664525 + 1013904223;
+        return min + (max - min) * (_seed >> 8) / (1 << 24);
+    }
+}

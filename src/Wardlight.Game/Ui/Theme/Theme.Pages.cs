@@ -1,0 +1,92 @@
+namespace Wardlight.Game.Ui;
+
+/// <summary>The value is the width. A dialog is as tall as its content, or as the screen allows if that fills.</summary>
+public enum DialogSize
+{
+    Small = 560,
+    Medium = 720,
+    Large = 960,
+    Full = 1184,
+}
+
+/// <summary>What the theme builds round every page and dialog.</summary>
+/// <param name="Canvas">On the root. It sorts with its parent until someone sets it to override.</param>
+/// <param name="Group">On the root, for fading the page.</param>
+/// <param name="Body">What moves when the page eases in: a dialog's window, a page's content.</param>
+public sealed record PageFrame(Canvas Canvas, CanvasGroup Group, SceneObject Body, bool IsDialog);
+
+/// <summary>Lets a family of pages fill in its common fields once, instead of in each template.</summary>
+public interface IFramedPage
+{
+    /// <summary>Called while the template is put together, after the page's own parts and before it wakes.</summary>
+    void AdoptFrame(PageFrame frame);
+}
+
+public static partial class Theme
+{
+    /// <summary>The room that the home scene's bars take.</summary>
+    public const float HeaderHeight = 72,
+        FooterHeight = 96;
+
+    private const float TallDialogHeight = 664;
+
+    /// <summary>A whole screen on the backdrop, with its parts in a column.</summary>
+    public static SceneObject Page<T>(Func<T, EngineObject?[]> parts)
+        where T : Component, new() => Frame<T>(page => PageBody(parts(page), new Padding(24, 16)), Backdrop());
+
+    /// <summary>A page between the home scene's header and footer, on the scene's own backdrop.</summary>
+    public static SceneObject HomePage<T>(Func<T, EngineObject?[]> parts)
+        where T : Component, new() =>
+        Frame<T>(page => PageBody(parts(page), new Padding(24, 24, HeaderHeight + Unit, FooterHeight + Unit)));
+
+    /// <summary>A screen with no backdrop and no flow, whose parts place themselves: a HUD, a toast, a cover.</summary>
+    public static SceneObject Overlay<T>(Func<T, EngineObject?[]> parts)
+        where T : Component, new() => Frame<T>(page => Stack(parts(page)).Named("Body"));
+
+    public static SceneObject Dialog<T>(Func<T, EngineObject?[]> parts)
+        where T : Component, new() => Dialog(DialogSize.Medium, parts);
+
+    /// <summary>A <see cref="Window"/> in the middle of the screen. The shade behind it is the page manager's.</summary>
+    public static SceneObject Dialog<T>(DialogSize size, Func<T, EngineObject?[]> parts)
+        where T : Component, new() => Frame<T>(page => Window(size, parts(page)), isDialog: true);
+
+    /// <summary>A parchment window with its parts centred in a column. A heading that comes first gets a rule.</summary>
+    public static SceneObject Window(DialogSize size, params IEnumerable<EngineObject?> parts)
+    {
+        var window = Column(parts).Named("WindowBase").Skinned(Skin.Window).Pad(40, 28).Gap(2 * Unit);
+        if (window.Children is [{ Name: HeadingName } heading, ..])
+            heading.FillWidth().Height(60).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
+        if (window.Fills(Axis.Vertical))
+            window.Height(TallDialogHeight);
+        return window.Width((int)size).Align(Anchor.Center);
+    }
+
+    /// <summary>The top line of a page: the way back if there is one, the title, and anything else at the right.</summary>
+    public static SceneObject TitleBar(string title, Action? onBack = null, params IEnumerable<EngineObject?> extras) =>
+        TitleBar(Heading(title), onBack is null ? null : BackButton(onBack), extras);
+
+    public static SceneObject TitleBar(Label title, Button? back, params IEnumerable<EngineObject?> extras) =>
+        Row([back, title, Spacer(), .. extras]).Named("TitleBar").Gap(2 * Unit).Height(64);
+
+    /// <summary>The painted landscape, over the whole of its parent. It stops the pointer.</summary>
+    public static Image Backdrop(Scenery scenery = Scenery.Dusk) =>
+        Empty("Backdrop").Cover().Add(new Image { Sprite = Landscape.SpriteOf(scenery) });
+
+    /// <summary>Darkens, and keeps the pointer from, all that is behind it.</summary>
+    public static Image Shade() => Block(Palette.Shade).Named("Shade").Cover().Pickable();
+
+    private static SceneObject PageBody(EngineObject?[] parts, Padding margins) =>
+        Column(parts).Named("Body").Gap(12).Pad(margins).Align(Anchor.Top).Cover();
+
+    private static SceneObject Frame<T>(Func<T, SceneObject> compose, Image? backdrop = null, bool isDialog = false)
+        where T : Component, new()
+    {
+        var page = new T();
+        var body = compose(page);
+        var root = Stack(backdrop, body).Named(typeof(T).Name);
+        var frame = new PageFrame(root.Add<Canvas>(), root.Add<CanvasGroup>(), body, isDialog);
+        root.Add(page);
+        (page as IFramedPage)?.AdoptFrame(frame);
+        return root;
+    }
+}
