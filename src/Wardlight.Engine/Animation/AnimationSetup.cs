@@ -13,6 +13,15 @@ public static class AnimationSetup
             return player;
         }
 
+        /// <summary>The same figure as part of a canvas, where it is masked and faded with the rest.</summary>
+        public SkeletonPlayer AddSkeletonGraphic(SkeletonAsset asset, string? animation = null)
+        {
+            owner.EnsureRect();
+            var player = owner.Add(new SkeletonPlayer { Asset = asset, StartingAnimation = animation });
+            owner.Add(new SkeletonGraphic { IsPickable = false });
+            return player;
+        }
+
         /// <summary>A player for the sequence that <paramref name="write"/> fills.</summary>
         public SequencePlayer AddSequence(
             Action<Sequence> write,

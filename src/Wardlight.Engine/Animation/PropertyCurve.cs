@@ -13,7 +13,7 @@ public enum Animated
     ScaleY,
     Angle,
 
-    /// <summary>Of the object and everything below it.</summary>
+    /// <summary>Of the object and everything below it: on a canvas through a group, in the world colour by colour.</summary>
     Alpha,
     Red,
     Green,
@@ -23,6 +23,9 @@ public enum Animated
     Active,
     Width,
     Height,
+
+    /// <summary>Of a filled image.</summary>
+    Fill,
 }
 
 /// <summary>One property of one object, over time.</summary>
@@ -69,11 +72,17 @@ internal sealed class PropertyCurve
             case Animated.Angle:
                 Target.LocalRotation = value;
                 break;
+            case Animated.Alpha when Target.Rect is not null && Target.Get<Drawable>() is null or Canvas:
+                Target.GetOrAdd<CanvasGroup>().Alpha = value;
+                break;
             case Animated.Alpha:
                 Fade(Target, value);
                 break;
             case Animated.Red or Animated.Green or Animated.Blue when Target.Get<ITinted>() is { } tinted:
                 tinted.Color = WithChannel(tinted.Color, value);
+                break;
+            case Animated.Fill:
+                Target.Get<Image>()?.FillAmount = value;
                 break;
             case Animated.Active:
                 Target.SetActive(value >= 0.5f);

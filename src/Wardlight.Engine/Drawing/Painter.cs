@@ -22,6 +22,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The camera being drawn; null for overlays.</summary>
     public Camera? Camera { get; private set; }
 
+    /// <summary>The transform that was last set.</summary>
+    public Matrix3x2 LocalToWorld { get; private set; }
+
     /// <summary>Device pixels in one local unit.</summary>
     public float PixelScale => MathF.Sqrt(MathF.Abs(_localToDevice.GetDeterminant()));
 
@@ -37,6 +40,7 @@ public sealed partial class Painter : IDisposable
 
     public void SetTransform(in Matrix3x2 localToWorld)
     {
+        LocalToWorld = localToWorld;
         var m = _localToDevice = localToWorld * _worldToDevice;
         Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }

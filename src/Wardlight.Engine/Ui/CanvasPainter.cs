@@ -35,18 +35,20 @@ internal static class CanvasPainter
 
     private static void DrawTree(SceneObject target, Painter painter, Brush brush, Matrix3x2 zoom)
     {
-        var (graphic, mask, cutOut) = ReadComponents(target, ref brush, ref zoom);
+        var (graphic, mask, cutOut, graphicMask) = ReadComponents(target, ref brush, ref zoom);
         if (brush.Tint.A <= 0)
             return;
 
-        int? saved = mask is null && cutOut is null ? null : painter.Canvas.Save();
+        int? saved = mask is null && cutOut is null && graphicMask is null ? null : painter.Canvas.Save();
         cutOut?.Clip(painter);
-        if (graphic is not null)
+        if (graphic is not null && graphicMask is not { ShowGraphic: false })
         {
             painter.SetTransform(Painter.Flatten(target.LocalToWorld) * zoom);
             graphic.DrawUnder(painter, brush);
         }
         mask?.Begin(painter, zoom);
+        if (graphicMask is not null)
+            painter.Canvas.SaveLayer();
 
         var children = target.Children;
         for (var i = 0; i < children.Count; i++)
@@ -55,14 +57,20 @@ internal static class CanvasPainter
                 DrawTree(children[i], painter, brush, zoom);
         }
 
+        if (graphicMask is not null)
+            GraphicMask.Cut(painter, graphic, Painter.Flatten(target.LocalToWorld) * zoom);
         mask?.End(painter, zoom);
         if (saved is { } count)
             painter.Canvas.RestoreToCount(count);
     }
 
-    private static (Graphic?, Mask?, CutOut?) ReadComponents(SceneObject target, ref Brush brush, ref Matrix3x2 zoom)
+    private static (Graphic?, Mask?, CutOut?, GraphicMask?) ReadComponents(
+        SceneObject target,
+        ref Brush brush,
+        ref Matrix3x2 zoom
+    )
     {
-        (Graphic? Graphic, Mask? Mask, CutOut? CutOut) found = default;
+        (Graphic? Graphic, Mask? Mask, CutOut? CutOut, GraphicMask? GraphicMask) found = default;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -76,6 +84,9 @@ internal static class CanvasPainter
                     break;
                 case CutOut cutOut:
                     found.CutOut = cutOut;
+                    break;
+                case GraphicMask graphicMask:
+                    found.GraphicMask = graphicMask;
                     break;
                 case ICanvasEffect effect:
                     brush = effect.Apply(brush);

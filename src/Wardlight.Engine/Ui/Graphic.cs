@@ -1,7 +1,7 @@
 namespace Wardlight.Engine;
 
 /// <summary>Something that a canvas draws in a rectangle. An object has at most one.</summary>
-public abstract class Graphic : UiComponent, IRectObserver
+public abstract class Graphic : UiComponent, IRectObserver, ITinted
 {
     [field: Serialized]
     public Color Color { get; set; } = Color.White;

@@ -45,6 +45,11 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    /// <summary>For sums and differences of colours, which may leave the range of 0 to 1.</summary>
+    public readonly Vector4 ToVector() => new(R, G, B, A);
+
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>"#RRGGBBAA", as the rich-text colour tag takes it.</summary>

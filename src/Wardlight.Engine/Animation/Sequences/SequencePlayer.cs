@@ -126,7 +126,9 @@ public sealed class SequencePlayer : AnimationPlayer
     protected override void OnDisable()
     {
         base.OnDisable();
-        Stop();
+        // Those who wait for the stop would go on to open pages in a world that is being taken down.
+        if (!Object.World.IsDisposed)
+            Stop();
     }
 
     private protected override void Interrupt() => _run?.Playhead.Interrupt();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wardlight.Engine;
 
 /// <summary>Shows the figure of the <see cref="SkeletonPlayer"/> on its object in the world.</summary>
@@ -8,8 +10,20 @@ public sealed class SkeletonRenderer : Drawable
     [field: Serialized]
     public bool Greyscale { get; set; }
 
+    /// <summary>When set, the figure is a flat shape of this colour. That costs a layer.</summary>
+    [field: Serialized]
+    public Color? Silhouette { get; set; }
+
     public override bool IsDrawn => Player.Color.A > 0;
 
-    public override void Draw(Painter painter) =>
-        Player.Paint(painter, Painter.Flatten(Object.LocalToWorld), Brush.Plain with { Greyscale = Greyscale });
+    public override void Draw(Painter painter)
+    {
+        if (Silhouette is not null)
+            painter.Canvas.SaveLayer();
+        Player.Paint(painter, painter.LocalToWorld, Brush.Plain with { Greyscale = Greyscale });
+        if (Silhouette is not { } flat)
+            return;
+        painter.Canvas.DrawColor(flat.ToSkia(), SKBlendMode.SrcIn);
+        painter.Canvas.Restore();
+    }
 }
