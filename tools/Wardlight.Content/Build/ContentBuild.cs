@@ -28,6 +28,9 @@ public sealed class ContentBuild(ContentFolders folders)
     /// <summary>Runs only the steps whose names ("TableStep.Plan") pass, for tests that need no art.</summary>
     public Predicate<string> StepFilter { get; init; } = _ => true;
 
+    /// <summary>Jobs besides those of the steps, for tests that need particular assets.</summary>
+    public IReadOnlyList<BuildJob> ExtraJobs { get; init; } = [];
+
     internal IReadOnlyList<BuiltAsset> Assets { get; private set; } = [];
 
     public BuildReport Run()
@@ -77,7 +80,7 @@ public sealed class ContentBuild(ContentFolders folders)
 
     private List<PlannedJob> PlanJobs()
     {
-        List<PlannedJob> jobs = [];
+        List<PlannedJob> jobs = [.. ExtraJobs.Select(job => new PlannedJob("", new BuildStepAttribute().Place, job))];
         foreach (
             var (step, mark, plan) in Marked.Methods<BuildStepAttribute, Func<ContentFolders, IEnumerable<BuildJob>>>()
         )

@@ -10,30 +10,20 @@ public sealed class TableRules(TableSources tables)
     private readonly Dictionary<FieldInfo, Attribute[]> _rules = [];
     private readonly Dictionary<(string Table, string Field), HashSet<string>> _keys = [];
 
-    /// <param name="reader">The reader that made the record; it gets the problems.</param>
-    public void Check(object record, YamlReader reader)
-    {
-        var type = record.GetType();
-        if (type.GetCustomAttribute<AscendingAttribute>() is { } order && TableSources.RowsFieldOf(type) is { } rows)
-            reader.Problems.AddRange(
-                CheckOrder(new StoredValue(record, rows, rows.GetValue(record), new Place("content")), order, reader)
+    /// <param name="record">One that the tables' reader has read.</param>
+    public IEnumerable<Problem> Check(object record) =>
+        CheckRowOrder(record)
+            .Concat(
+                from value in StoredValues.Of(record, tables.Reader, field => RulesOf(field).Length > 0)
+                from rule in RulesOf(value.Field)
+                from problem in rule switch
+                {
+                    RefersToAttribute reference => CheckReferences(value, reference),
+                    AscendingAttribute order => CheckOrder(value, order),
+                    _ => CheckDates(value),
+                }
+                select problem
             );
-
-        foreach (var value in StoredValues.Of(record, reader, field => RulesOf(field).Length > 0))
-        {
-            reader.Problems.AddRange(
-                RulesOf(value.Field)
-                    .SelectMany(rule =>
-                        rule switch
-                        {
-                            RefersToAttribute reference => CheckReferences(value, reference),
-                            AscendingAttribute ascending => CheckOrder(value, ascending, reader),
-                            _ => CheckDates(value),
-                        }
-                    )
-            );
-        }
-    }
 
     private static string KeyOf(object value) =>
         value is Enum named ? named.ToString("D") : Convert.ToString(value, CultureInfo.InvariantCulture)!;
@@ -48,7 +38,13 @@ public sealed class TableRules(TableSources tables)
         where text.Length > 0 && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)
         select new Problem(value.Place, $"{value.Field.Name}: '{text}' is not a date and time");
 
-    private static IEnumerable<Problem> CheckOrder(StoredValue value, AscendingAttribute order, YamlReader reader)
+    private IEnumerable<Problem> CheckRowOrder(object table) =>
+        table.GetType().GetCustomAttribute<AscendingAttribute>() is { } order
+        && TableSources.RowsFieldOf(table.GetType()) is { } rows
+            ? CheckOrder(new StoredValue(table, rows, rows.GetValue(table), new Place("content")), order)
+            : [];
+
+    private IEnumerable<Problem> CheckOrder(StoredValue value, AscendingAttribute order)
     {
         object[] SortKey(object row) =>
             order.Fields.Count == 0 ? [row] : [.. order.Fields.Select(name => FieldOf(row, name))];
@@ -58,7 +54,7 @@ public sealed class TableRules(TableSources tables)
             let after = SortKey(pair.Second)
             where StructuralComparisons.StructuralComparer.Compare(before, after) > 0
             select new Problem(
-                reader.PlaceOf(pair.Second) ?? value.Place,
+                tables.Reader.PlaceOf(pair.Second) ?? value.Place,
                 $"{value.Field.Name} must ascend{by}, but {string.Join(", ", after)} follows {string.Join(", ", before)}"
             );
     }

@@ -24,7 +24,7 @@ internal static class TableStep
         var rules = new TableRules(tables);
         foreach (var (name, asset) in tables.Assets)
         {
-            rules.Check(asset, tables.Reader);
+            output.Problems.AddRange(rules.Check(asset));
             output.Place = tables.Reader.PlaceOf(asset) ?? new Place(folders.Sources);
             output.Record(
                 MasterCatalog.Sets.ContainsKey(name) ? RecordPath(name, asset) : MasterFile.TablePath(name),

@@ -22,8 +22,6 @@ public sealed partial class YamlReader(List<Problem> problems)
     private readonly Dictionary<Type, OrderedDictionary<string, Member>> _members = [];
     private string _file = "";
 
-    public List<Problem> Problems => problems;
-
     /// <summary>The file's one document; null when it is empty or unreadable.</summary>
     public T? Read<T>(SourceFile file)
         where T : class => Open(file) is [var root, ..] ? (T?)Bind(typeof(T), root) : null;

@@ -1,0 +1,62 @@
+namespace Wardlight.Content.Tests;
+
+public sealed class ContentLintTests
+{
+    [Theory]
+    [InlineData("MissingMessages", "messages/a.yaml", "HELP: x", 1, "FAQ has no text")]
+    [InlineData("Placeholders", "messages/a.yaml", "HELP: '{0}'\nFAQ: '{0'", 2, "FAQ has a brace")]
+    [InlineData("Glyphs", "tables/quest_data.yaml", "- id: 1\n  name: 森🦊", 2, "no glyph for '🦊'")]
+    [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
+    [InlineData(
+        "PathsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "// \"A/b/d.png\"\nLoad(\"A/b/c.png\");",
+        2,
+        "no asset 'A/b/c.png'"
+    )]
+    [InlineData(
+        "PathsInPreloadLists",
+        "assets/A/b/c.yaml",
+        "type: PreloadAssetPathList\nm_sceneObjectPathList: [A/b/d]",
+        2,
+        "no template 'A/b/d'"
+    )]
+    public void A_check_catches_what_the_build_lets_through(
+        string check,
+        string path,
+        string text,
+        int line,
+        string reason
+    )
+    {
+        using var content = new ScratchContent().Write(path, text);
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith("." + check),
+        }.Run();
+
+        Assert.Equal(line, Assert.Single(problems, problem => problem.Reason.Contains(reason)).Place.Line);
+    }
+
+    [Fact]
+    public void A_template_must_set_every_serialized_field_that_is_not_nullable()
+    {
+        using var host = new HeadlessHost(typeof(ContentLintTests).Assembly);
+
+        Assert.Equal(["leaves Careless.Required unset"], AssetChecks.FaultsOf("Test/Careless", isBuiltIn: true));
+    }
+
+    [Template("Test/Careless")]
+    private static SceneObject CarelessTemplate() => new SceneObject("Careless").Add<Careless>().Object;
+
+    private sealed class Careless : Component
+    {
+        [Serialized]
+        internal SceneObject Required = null!;
+
+        [Serialized]
+        internal SceneObject? Optional = null;
+    }
+}

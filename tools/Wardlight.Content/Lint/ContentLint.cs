@@ -1,0 +1,45 @@
+namespace Wardlight.Content;
+
+/// <summary>Marks <c>static IEnumerable&lt;Problem&gt; Check(LintContext content)</c> as a check of ./dev lint.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ContentCheckAttribute : Attribute;
+
+/// <summary>Builds the content and, when that succeeds, runs the checks that are too slow or too wide for every build.</summary>
+public sealed class ContentLint(ContentFolders folders)
+{
+    /// <summary>Runs only the checks whose names ("TextChecks.Glyphs") pass.</summary>
+    public Predicate<string> CheckFilter { get; init; } = _ => true;
+
+    public ContentBuild Build { get; init; } = new(folders);
+
+    public IReadOnlyList<Problem> Run()
+    {
+        if (Build.Run().Problems is { Count: > 0 } broken)
+            return broken;
+
+        var context = new LintContext(folders, Build.Assets);
+        var checks = Marked.Methods<ContentCheckAttribute, Func<LintContext, IEnumerable<Problem>>>();
+        return
+        [
+            .. checks
+                .Where(check => CheckFilter(check.Name))
+                .SelectMany(check => RunCheck(check.Name, check.Call, context))
+                .Distinct(),
+        ];
+    }
+
+    /// <summary>Each check has a world of its own, in which <see cref="LocalAssets.Load"/> gives the built assets.</summary>
+    private List<Problem> RunCheck(string name, Func<LintContext, IEnumerable<Problem>> check, LintContext context)
+    {
+        List<Problem> problems = [];
+        using var world = new World(TemplateStep.Game);
+        world.Failed += error => problems.Add(new Problem(new Place(name), error.ToString()));
+        LocalAssets.Install(folders.Output);
+        world.Guard(() =>
+        {
+            foreach (var problem in check(context))
+                problems.Add(problem);
+        });
+        return problems;
+    }
+}
