@@ -1,3 +1,5 @@
+using Wardlight.Game.MasterData;
+
 namespace Wardlight.Content;
 
 /// <summary>Marks <c>static IEnumerable&lt;Problem&gt; Check(LintContext content)</c> as a check of ./dev lint.</summary>
@@ -28,13 +30,17 @@ public sealed class ContentLint(ContentFolders folders)
         ];
     }
 
-    /// <summary>Each check has a world of its own, in which <see cref="LocalAssets.Load"/> gives the built assets.</summary>
+    /// <summary>Each check has a world of its own, with the master tables loaded, in which <see cref="LocalAssets.Load"/> gives the built assets.</summary>
     private List<Problem> RunCheck(string name, Func<LintContext, IEnumerable<Problem>> check, LintContext context)
     {
         List<Problem> problems = [];
         using var world = new World(TemplateStep.Game);
         world.Failed += error => problems.Add(new Problem(new Place(name), error.ToString()));
         LocalAssets.Install(folders.Output);
+        var tables = new SceneObject(nameof(DataBaseManager)).Add<DataBaseManager>();
+        foreach (var (file, table) in context.Master.Tables)
+            tables.Put(file, table);
+
         world.Guard(() =>
         {
             foreach (var problem in check(context))
