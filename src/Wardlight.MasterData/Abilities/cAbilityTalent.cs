@@ -37,6 +37,14 @@ public sealed class cAbilityTalent
 
     public void AddParam(int[] nums) => param.Add(new Param { num = nums });
 
+    /// <summary>A copy with another timing. The row itself is shared by every battle and must stay as it is.</summary>
+    public cAbilityTalent WithTiming(TalentDefine.TriggerTiming newTiming)
+    {
+        var copy = (cAbilityTalent)MemberwiseClone();
+        copy.timing = newTiming;
+        return copy;
+    }
+
     /// <summary>The parameters part of the way to their maximum, or beyond it, in new arrays.</summary>
     public int[][] ComputeParams(float maxParamRate, float addMaxParamRate)
     {

@@ -1,7 +1,17 @@
 namespace Wardlight.Game.Model;
 
-public sealed partial class GameDataFactory : Singleton<GameDataFactory>
+public sealed partial class GameDataFactory
 {
+    public GeneralDrawObject? GetLoadObjectDrawCharacter(
+        CharacterDataBase data,
+        CharacterState.Type startAnim,
+        bool isIncrement
+    ) => Shell.Fill<GeneralDrawObject?>();
+
+    public void SetupDrawCharacter(CharacterDataBase data, GeneralDrawObject obj, bool isIncrement) => Shell.Fill();
+
+    public void AdjustOderInLayer(GeneralDrawObject obj, int baseOrderInLayer, bool isIncrement) => Shell.Fill();
+
     /// <summary>Scales a figure to a size in percent, keeping the way it faces.</summary>
     public void SetDrawSizeForCharacter(GeneralDrawObject obj, int drawSize) =>
         obj.Object.LocalScale = new Vector3(

@@ -1,0 +1,26 @@
+namespace Wardlight.Game.Battle.Talents;
+
+public abstract partial class TalentAction
+{
+    /// <summary>One number of a parameter; 0 when the talent lacks it.</summary>
+    public int GetParam(int index, int subIndex = 0) => GetParamOr(0, index, subIndex);
+
+    public int GetParamOr(int fallback, int index, int subIndex = 0) =>
+        IsParamSubLengthOver(index, subIndex) ? m_param[index][subIndex] : fallback;
+
+    /// <summary>All numbers of a parameter.</summary>
+    public IReadOnlyList<int> GetParams(int index) => IsParamLengthOver(index) ? m_param[index] : [];
+
+    public bool IsParamLengthOver(int length) => (uint)length < m_param.Length;
+
+    public bool IsParamSubLengthOver(int index, int length) =>
+        IsParamLengthOver(index) && (uint)length < m_param[index].Length;
+
+    public void ChangeParam(int index, int value) => ChangeParam(index, 0, value);
+
+    public void ChangeParam(int index, int subIndex, int value)
+    {
+        if (IsParamSubLengthOver(index, subIndex))
+            m_param[index][subIndex] = value;
+    }
+}
