@@ -56,7 +56,7 @@ public partial class Label
             var last = Math.Min(line.End, MaxVisibleCharacters);
             for (int start = line.Start, end = start; start < last; start = end)
             {
-                while (end < last && characters[end].Source.Style == characters[start].Source.Style)
+                while (end < last && characters[end].Look == characters[start].Look)
                     end++;
                 _runs.Add(Run.Of(characters.AsSpan(start..end), origin, Shown.Frame.Scale));
             }
@@ -77,11 +77,11 @@ public partial class Label
         {
             var style = characters[0].Source.Style;
             var size = style.Size * scale;
-            using var font = Typeface.Of(style.Bold).CreateFont(size);
+            using var font = characters[0].Glyph.Face.CreateFont(size);
             using var builder = new SKTextBlobBuilder();
             var buffer = builder.AllocateHorizontalRun(font, characters.Length, -origin.Y);
             for (var i = 0; i < characters.Length; i++)
-                (buffer.Glyphs[i], buffer.Positions[i]) = (characters[i].Glyph, origin.X + characters[i].X);
+                (buffer.Glyphs[i], buffer.Positions[i]) = (characters[i].Glyph.Id, origin.X + characters[i].X);
 
             var (left, right) = (origin.X + characters[0].X, origin.X + characters[^1].Right);
             var underline = SKRect.Create(left, size * 0.16f - origin.Y, right - left, Math.Max(1, size / 14));

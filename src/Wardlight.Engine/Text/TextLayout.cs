@@ -4,9 +4,10 @@ namespace Wardlight.Engine;
 internal readonly record struct TextFrame(float Width, bool Wrap, float FontSize, float LineHeight, float Scale = 1);
 
 /// <summary>A character with its place on its line.</summary>
-internal readonly record struct PlacedCharacter(StyledCharacter Source, ushort Glyph, float X, float Advance)
+internal readonly record struct PlacedCharacter(StyledCharacter Source, Typeface.Glyph Glyph, float X, float Advance)
 {
     public float Right => X + Advance;
+    public (TextStyle, Typeface) Look => (Source.Style, Glyph.Face);
     public bool IsBlank => Source.CodePoint == '\n' || LineBreaks.IsSpace(Source.CodePoint);
 }
 
@@ -67,7 +68,7 @@ internal sealed class TextLayout
         var glyph = Typeface.Of(style.Bold).Find(character.CodePoint < ' ' ? ' ' : character.CodePoint);
         var indent = style.Indent.Pixels * Frame.Scale + style.Indent.Share * Frame.Width;
         var advance = character.CodePoint == '\n' ? 0 : glyph.Advance * style.Size * Frame.Scale;
-        return new PlacedCharacter(character, glyph.Id, Math.Max(x, indent), advance);
+        return new PlacedCharacter(character, glyph, Math.Max(x, indent), advance);
     }
 
     private void AddLine(int start, int end)

@@ -8,6 +8,9 @@ public sealed class Typeface
 {
     private const float MeasuringSize = 1000;
 
+    /// <summary>Lends both weights what they lack and a player can type: half-width kana, ①, ♡, 〇.</summary>
+    private static readonly Typeface Symbols = new("Symbols.ttf");
+
     private readonly SKTypeface _face;
     private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
 
@@ -41,9 +44,11 @@ public sealed class Typeface
     {
         using var font = CreateFont(MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return new Glyph(id, font.MeasureText([id]) / MeasuringSize);
+        if (id == 0 && this != Symbols)
+            return Symbols.Find(codePoint);
+        return new Glyph(this, id, font.MeasureText([id]) / MeasuringSize);
     }
 
     /// <summary>A glyph and its advance at size 1.</summary>
-    internal readonly record struct Glyph(ushort Id, float Advance);
+    internal readonly record struct Glyph(Typeface Face, ushort Id, float Advance);
 }

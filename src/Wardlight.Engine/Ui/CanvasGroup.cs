@@ -20,8 +20,8 @@ public sealed class CanvasGroup : Component, ICanvasEffect
             if (field == value)
                 return;
             field = value;
-            foreach (var control in Object.GetAllInChildren<Control>())
-                control.RefreshLook();
+            if (IsRunning)
+                RefreshControls();
         }
     } = true;
 
@@ -30,4 +30,14 @@ public sealed class CanvasGroup : Component, ICanvasEffect
     public bool BlocksPointer { get; set; } = true;
 
     Brush ICanvasEffect.Apply(Brush brush) => brush with { Tint = brush.Tint.WithAlpha(brush.Tint.A * Alpha) };
+
+    protected override void OnEnable()
+    {
+        if (!Interactable)
+            RefreshControls();
+    }
+
+    protected override void OnDisable() => OnEnable();
+
+    private void RefreshControls() => Object.GetAllInChildren<Control>().ForEach(control => control.RefreshLook());
 }

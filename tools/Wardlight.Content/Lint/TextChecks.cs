@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 
 namespace Wardlight.Content;
 
@@ -35,11 +34,12 @@ internal static class TextChecks
             from text in value.Items
             select ((string)text, value.Place);
 
-        using var font = new SKFont(GameFont.Medium);
         foreach (var (text, place) in stored.Concat(content.Literals))
         {
             var missing = string.Concat(
-                text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !font.ContainsGlyph(rune.Value)).Distinct()
+                text.EnumerateRunes()
+                    .Where(rune => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune.Value))
+                    .Distinct()
             );
             if (missing.Length > 0)
                 yield return new Problem(place, $"the font has no glyph for '{missing}'");

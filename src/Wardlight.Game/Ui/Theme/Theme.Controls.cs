@@ -78,7 +78,7 @@ public static partial class Theme
             .Named("InputField")
             .Height(TargetSize + (lines - 1) * text.FontSize * text.LineHeight)
             .MinSize(240)
-            .Skinned(Skin.Box)
+            .Skinned(Skin.Box with { Radius = Skin.Highlight.Radius })
             .Still();
         field.Require<ThemeLook>().WhenSelected = ring;
         return field.Add(

@@ -86,6 +86,27 @@ internal static class ThemeGallery
         );
     }
 
+    [Gallery("theme/typing")]
+    private static void Typing(Stage stage)
+    {
+        Show(() => Theme.Overlay<Sample>(_ => [Theme.Backdrop(Scenery.Night), Theme.Shade()]));
+        Show(() =>
+            Theme.Dialog<Sample>(
+                DialogSize.Small,
+                _ =>
+                    [
+                        Theme.Heading("ひとこと"),
+                        Theme.InputField("メッセージを入力", limit: 80, lines: 3),
+                        Theme.Caption("【ご注意】★や♡、①、ｶﾀｶﾅも使えます。"),
+                        Theme.ButtonRow(Theme.MainButton("決定")),
+                    ]
+            )
+        );
+        stage.Driver.Tap("メッセージを入力");
+        stage.Driver.Type("はじめまして。<b>夕暮れの街道</b>で会いましょう。");
+        Input.Feed.Compose("よろしく");
+    }
+
     [Gallery("theme/pictograms")]
     private static void AllPictograms(Stage stage) =>
         Show(() =>

@@ -1,0 +1,86 @@
+namespace Wardlight.Engine.Tests.Ui;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("<b>太</b><color=red>赤<br>次", "太赤\n次")]
+    [InlineData("1 < 2 <wink> <color=nope>3</i>", "1 < 2 <wink> <color=nope>3</i>")]
+    [InlineData("<size=>a<<u>b</u></b><", "<size=>a<b<")]
+    public void Known_tags_vanish_and_everything_else_shows(string text, string shown) =>
+        Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void A_players_text_shows_exactly_as_typed()
+    {
+        const string typed = "<size=400><lt></color>名前<br>";
+        Assert.Equal(typed, RichText.Strip($"<color=red>{RichText.Escape(typed)}</color>"));
+    }
+
+    [Fact]
+    public void Tags_nest_may_cross_and_may_stay_open()
+    {
+        var styles = RichText
+            .Parse("<color=#F00>a<b><color=blue>b</color>c</color><size=150%>d</b>e", new TextStyle(20), readTags: true)
+            .Select(c => (c.Style.Color?.ToHex(), c.Style.Bold, c.Style.Size));
+
+        Assert.Equal(
+            [
+                ("#FF0000FF", false, 20),
+                ("#0000FFFF", true, 20),
+                ("#FF0000FF", true, 20),
+                (null, true, 30),
+                (null, false, 30),
+            ],
+            styles
+        );
+    }
+
+    [Theory]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("あいうちょっと", "あいう|ちょっと")]
+    [InlineData("あいうえ1200個", "あいうえ|1200個")]
+    [InlineData("lantern warden", "lantern |warden")]
+    [InlineData("ーーーーーーー", "ーーーーー|ーー")]
+    [InlineData("あ\n\nい\n", "あ\n|\n|い\n|")]
+    [InlineData("・<indent=40>あいうえお", "・あいう|えお")]
+    [InlineData("<cspace=1em>あいうえ", "あいう|え")]
+    public void Lines_five_characters_wide_break_by_the_Japanese_rules(string text, string lines)
+    {
+        var layout = new TextLayout(RichText.Parse(text, new TextStyle(20), true), new TextFrame(100, true, 20, 1));
+        var broken = layout.Lines.Select(line =>
+            string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.Source.CodePoint))
+        );
+
+        Assert.Equal(lines, string.Join('|', broken));
+    }
+
+    [Fact]
+    public void Text_that_is_too_long_shrinks_to_its_least_size_and_is_then_cut()
+    {
+        var label = Text("あいうえおか", width: 108, height: 30);
+        (label.Wrap, label.AutoSize, label.Ellipsis) = (false, true, true);
+        Assert.Equal(
+            (18, 120, false),
+            (MathF.Round(label.ShownFontSize), MathF.Round(label.PreferredWidth), label.IsOverflowing)
+        );
+
+        label.Text = "あいうえおかきくけこ";
+        Assert.Equal((16, true), (MathF.Round(label.ShownFontSize), label.IsOverflowing));
+    }
+
+    [Fact]
+    public void A_link_is_found_on_each_line_that_it_wraps_onto()
+    {
+        var label = Text("あいう<link=\"term\">えおかき</link>く", width: 100, height: 60);
+        label.Alignment = Anchor.TopLeft;
+        Vector2[] points = [new(-40, 15), new(20, 15), new(-20, -15), new(0, -15), new(40, -15)];
+
+        Assert.Equal([null, "term", "term", null, null], points.Select(point => label.LinkAt(Middle + point)));
+    }
+
+    [Fact]
+    public void The_marks_of_everyday_Japanese_have_glyphs() =>
+        Assert.DoesNotContain("※★☆●○→♪～％＋【】①…", mark => !Typeface.Regular.Has(mark) || !Typeface.Bold.Has(mark));
+}

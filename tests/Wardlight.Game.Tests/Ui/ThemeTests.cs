@@ -1,0 +1,108 @@
+using Wardlight.Engine;
+using Wardlight.Game.Ui;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class ThemeTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_dialog_grows_with_its_text_and_takes_the_screens_height_for_a_list()
+    {
+        var dialog = Show(() => Theme.Dialog<Probe>(probe => [Theme.Heading("題"), probe.Text = Theme.Body("短い")]));
+        var window = dialog.Find("WindowBase")!.Rect!;
+        var before = window.Size;
+        var text = dialog.Require<Probe>().Text;
+        text.Text = new string('長', 80);
+        _host.Step();
+
+        Assert.Equal((3, false), (text.LineCount, text.IsOverflowing));
+        Assert.Equal(before.X, window.Size.X);
+        Assert.Equal(before.Y + 2 * text.FontSize * text.LineHeight, window.Size.Y, 0.1);
+
+        var list = Show(() => Theme.Dialog<Probe>(_ => [Theme.ScrollList()])).GetInChildren<ScrollView>()!;
+        Assert.InRange(list.Viewport.Size.Y, 500, 720);
+    }
+
+    [Fact]
+    public void A_cloned_button_of_a_game_class_keeps_its_look_its_sound_and_its_own_handler()
+    {
+        var original = Show(() =>
+                Theme.Overlay<Probe>(_ =>
+                    [
+                        Theme
+                            .Make<Probe>(p => Theme.Tab("タブ").Calls(p.Count, 3).As<GameButton>())
+                            .Named("Tab")
+                            .Inactive(),
+                    ]
+                )
+            )
+            .Find("Body/Tab")!;
+        var clone = original.Clone(original.Parent);
+        clone.SetActive(true);
+        SceneObject? sounded = null;
+        Theme.ClickSound = control => sounded = control;
+        Click(clone);
+        clone.Require<GameButton>().Look!.SetBool("Select", true);
+
+        Assert.Equal((0, 3), (original.Require<Probe>().Total, clone.Require<Probe>().Total));
+        Assert.Same(clone, sounded);
+        Assert.Equal((false, true), (original.Find("Selected")!.ActiveSelf, clone.Find("Selected")!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Text_takes_the_colour_of_its_surface_until_code_gives_it_one()
+    {
+        var (card, panel, text) = (Theme.Card(), Theme.Panel(), Theme.Text("字"));
+        text.Object.SetParent(card);
+        Assert.Equal(Palette.Ink, text.Color);
+        text.Object.SetParent(panel);
+        Assert.Equal(Palette.Parchment, text.Color);
+
+        text.Color = Palette.Ember;
+        text.Object.SetParent(card);
+        Assert.Equal(Palette.Ember, text.Color);
+    }
+
+    [Fact]
+    public void One_radio_of_a_group_is_on_and_a_second_click_leaves_it_on()
+    {
+        var page = Show(() =>
+            Theme.Overlay<Probe>(_ => [Theme.Row(Theme.Radio("甲").Selected(), Theme.Radio("乙")).With<ToggleGroup>()])
+        );
+        var radios = page.GetAllInChildren<Toggle>();
+        Click(radios[1].Object);
+        Click(radios[1].Object);
+
+        Assert.Equal([(false, false), (true, true)], radios.Select(radio => (radio.IsOn, radio.Look!.IsSelected)));
+    }
+
+    private SceneObject Show(Func<SceneObject> template)
+    {
+        var made = SceneObject.Build(template);
+        _host.Step();
+        return made;
+    }
+
+    private void Click(SceneObject target)
+    {
+        _host.Step();
+        Input.Feed.MoveMouse(UiSpace.ScreenBounds(target.Rect!).Center);
+        Input.Feed.PressMouse();
+        Input.Feed.ReleaseMouse();
+        _host.Step(2);
+    }
+
+    private sealed class GameButton : Button;
+
+    private sealed class Probe : Component
+    {
+        public Label Text { get; set; } = null!;
+        public int Total { get; private set; }
+
+        public void Count(int amount) => Total += amount;
+    }
+}
