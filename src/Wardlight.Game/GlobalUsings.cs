@@ -9,6 +9,7 @@ global using Wardlight.Game.Battle.Objects;
 global using Wardlight.Game.Battle.Systems;
 global using Wardlight.Game.Battle.Talents;
 global using Wardlight.Game.Core;
+global using Wardlight.Game.Home;
 global using Wardlight.Game.MasterData;
 global using Wardlight.Game.Model;
 global using Wardlight.Game.Resources;

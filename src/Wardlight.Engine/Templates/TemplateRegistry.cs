@@ -49,6 +49,10 @@ public sealed class TemplateRegistry
             _byPath[definition.Path] = definition;
     }
 
+    /// <summary>Puts a static function in the place of whatever has that path, as a test does with a scene.</summary>
+    public void Substitute(string path, Func<SceneObject> function) =>
+        _byPath[path] = new TemplateDefinition(path, function.Method, [], BuiltIn: true);
+
     public TemplateDefinition? Find(string path) => _byPath.GetValueOrDefault(path);
 
     /// <summary>The template at that path. Arguments may be given as text, as a pack stores them.</summary>

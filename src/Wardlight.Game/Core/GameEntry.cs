@@ -4,5 +4,10 @@ namespace Wardlight.Game.Core;
 public static class GameEntry
 {
     /// <summary>Called once in a new world, after the host has set up <see cref="Platform"/>.</summary>
-    public static void Start() => Camera.CreateMain().Background = Color.Hex("#26335C");
+    public static void Start()
+    {
+        cInit.Bootstrap();
+        if (!Platform.Current.IsQuitting)
+            Scenes.Load(SceneType.Boot.GetSceneName());
+    }
 }

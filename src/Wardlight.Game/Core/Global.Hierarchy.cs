@@ -46,5 +46,6 @@ public static partial class Global
             : (order - lowest) / span * (maxOrderInLayer - minOrderInLayer);
     }
 
-    private static Drawable? RendererOf(SceneObject obj) => obj.Get<Drawable>();
+    private static Drawable? RendererOf(SceneObject obj) =>
+        obj.GetAll<Drawable>().Find(drawable => drawable is not (Canvas or SortingGroup));
 }

@@ -43,6 +43,15 @@ public static class cTransformUtl
         public Matrix4x4 GetRelativeMatrix(SceneObject other) =>
             Matrix4x4.Invert(other.LocalToWorld, out var toOther) ? self.LocalToWorld * toOther : default;
 
+        /// <summary>Gives the object a rectangle that always matches its parent's.</summary>
+        public SceneObject FillParent()
+        {
+            var rect = self.EnsureRect();
+            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+            rect.SetOffsets(Vector2.Zero, Vector2.Zero);
+            return self;
+        }
+
         public void DestroyChildAll()
         {
             foreach (var child in self.Children.ToArray())

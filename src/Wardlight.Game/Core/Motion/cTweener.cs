@@ -8,6 +8,7 @@ public sealed partial class cTweener : IDisposable
 {
     private bool m_scheduled;
     private uint m_scheduleToken;
+    private BezierPath? m_internalData;
     private bool m_shouldUpdateCall;
 
     public enum eState
@@ -127,7 +128,7 @@ public sealed partial class cTweener : IDisposable
         }
         finally
         {
-            UserData = null;
+            UserData = m_internalData = null;
         }
     }
 

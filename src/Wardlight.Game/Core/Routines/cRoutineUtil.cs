@@ -2,6 +2,11 @@ namespace Wardlight.Game.Core;
 
 public static class cRoutineUtil
 {
+    public static IEnumerator OneFrame()
+    {
+        yield return null;
+    }
+
     /// <summary>The same routine with every nested one unrolled in place, so that one caller sees all its steps.</summary>
     public static IEnumerator ExtractRoutine(IEnumerator routine)
     {

@@ -1,0 +1,83 @@
+namespace Wardlight.Game.Ui.Framework;
+
+public sealed partial class CanvasCoverManager
+{
+    private const float CornerMargin = 4 * Theme.Unit;
+
+    // From back to front.
+    [BootManager(BootManagerAttribute.Interface)]
+    private static SceneObject Template()
+    {
+        var covers = new CanvasCoverManager();
+        covers.m_canvasCoverObjects =
+        [
+            new(Type.CanvasCover, InputBlocker("CanvasCover")),
+            new(Type.Tips, (covers.m_tips = LoadingAction.Compose()).Object),
+            new(Type.Download, DownloadBar(covers)),
+            new(
+                Type.LoadingUnit,
+                (
+                    covers.m_unitParent = Theme
+                        .Empty("LoadingUnit")
+                        .Size(160)
+                        .At(Anchor.BottomRight, 240, 8)
+                        .EnsureRect()
+                ).Object
+            ),
+            new(
+                Type.LoadingText,
+                Pulsing(
+                    Theme
+                        .Subheading("読み込み中…")
+                        .Named("LoadingText")
+                        .Outlined()
+                        .At(Anchor.BottomRight, CornerMargin, CornerMargin),
+                    delay: 0.15f
+                )
+            ),
+            new(Type.Connecting, Pulsing(ConnectingSign(), delay: 0.3f)),
+        ];
+        return Theme
+            .Empty(nameof(CanvasCoverManager))
+            .Holding(
+                covers.m_AdvCover = Theme.Block(Color.Black).Named("AdvCover").Cover().Pickable().Inactive().Object,
+                covers.m_fadeCover = Theme.Block(Color.Clear).Named("FadeCover").Cover().Pickable().Inactive()
+            )
+            .Holding(covers.m_canvasCoverObjects.Select(cover => cover.obj.Inactive()))
+            .Holding(
+                covers.m_gameStartLoadingScreen = GameStartLoadingScreen.Compose(),
+                covers.m_InputCover = InputBlocker("InputCover").Inactive()
+            )
+            .Add(covers)
+            .Object;
+    }
+
+    private static SceneObject InputBlocker(string name) => Theme.Empty(name).Cover().With<HitArea>().Object;
+
+    private static SceneObject DownloadBar(CanvasCoverManager covers) =>
+        Theme
+            .Panel(
+                covers.m_downloadSize = Theme.Text(),
+                covers.m_downloadBar = Theme.Gauge(Hue.Gold, value: 0).FillWidth().Set(bar => bar.MaxValue = 100)
+            )
+            .Named("Download")
+            .Width(720)
+            .At(Anchor.Bottom, 0, 96);
+
+    private static SceneObject ConnectingSign() =>
+        Theme
+            .Plate(Theme.Icon(Pictogram.Lantern, 32), Theme.Text("通信中…"))
+            .Named("Connecting")
+            .At(Anchor.TopRight, CornerMargin, Theme.HeaderHeight + Theme.Unit);
+
+    /// <summary>A sign that breathes. It appears after a delay, so that the many short waits do not flicker.</summary>
+    private static SceneObject Pulsing(EngineObject sign, float delay)
+    {
+        const float HalfPulse = 1;
+        var node = sign.With<CanvasGroup>(group => group.Alpha = 0).Object;
+        var animator = node.Add(new Animator { UnscaledTime = true });
+        animator.State("Appear").Fade(node, 0, 1, at: delay, over: 0.15f).Then("Pulse");
+        animator.State("Pulse").Keys(node, Animated.Alpha, [(0, 1), (HalfPulse, 0.5f), (2 * HalfPulse, 1)]).Looping();
+        return node;
+    }
+}

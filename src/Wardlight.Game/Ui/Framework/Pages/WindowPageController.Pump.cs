@@ -1,0 +1,189 @@
+namespace Wardlight.Game.Ui.Framework;
+
+public sealed partial class WindowPageController
+{
+    private readonly List<WindowPage> m_openingPageList = [];
+    private readonly List<WindowPage> m_closingPageList = [];
+    private readonly List<WindowPage> m_nextFrontPageList = [];
+    private readonly List<WindowPage> m_actionNextFrontPageList = [];
+    private readonly HideFunctionStandbyData m_hideFunctionStandbyData = new();
+    private bool m_isHiding;
+    private bool isPumping;
+    private IDisposable? inputBlock;
+
+    /// <summary>Whether the last pump found a page moving or waiting to.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Closes first; nothing comes to the front or opens while a page is still closing.</summary>
+    public void Action()
+    {
+        // A page's action may ask for a pump; its request is then served by the one that is running, or the next.
+        if (isPumping)
+            return;
+
+        isPumping = true;
+        try
+        {
+            DropDestroyedPages();
+            var isMoving = RunCloses() || (BringToFront() | RunOpens());
+            IsPlaying = isMoving | StartOnceHidden();
+            BlockInputWhilePlaying();
+        }
+        finally
+        {
+            isPumping = false;
+        }
+    }
+
+    /// <summary>Keeps only the pages that pass the test, and tells whether any is left.</summary>
+    private static bool IsExistActive(List<WindowPage> list, Predicate<WindowPage> test)
+    {
+        if (list.Count > 0)
+            list.RemoveAll(page => !page.IsAlive() || !test(page));
+        return list.Count > 0;
+    }
+
+    // A scene that is unloaded takes its pages with it, closed or not.
+    private void DropDestroyedPages()
+    {
+        m_pageList.RemoveAll(static page => page.IsDestroyed);
+        m_nextFrontPageList.RemoveAll(static page => page.IsDestroyed);
+    }
+
+    private bool RunCloses()
+    {
+        while (m_closeFunctionList.TryDequeue(out var page))
+        {
+            // A page that is off the stack has been closed already, as by two taps in one frame.
+            if (m_pageList.Contains(page))
+                AddClosePageList(page);
+        }
+        return IsExistActive(m_closingPageList, static page => page.IsClosing);
+    }
+
+    private bool BringToFront()
+    {
+        while (m_nextFrontPageList.Count > 0)
+        {
+            var page = m_nextFrontPageList.PopIndex(0);
+            page.ActionInfront();
+            m_actionNextFrontPageList.Add(page);
+        }
+        return IsExistActive(m_actionNextFrontPageList, static page => page.IsAnimating);
+    }
+
+    private bool RunOpens()
+    {
+        while (m_openFunctionList.TryDequeue(out var request))
+        {
+            if (request.page.IsAlive())
+                AddOpenPageList(request);
+        }
+        return IsExistActive(m_openingPageList, static page => page.IsOpening);
+    }
+
+    /// <summary>Starts the page that was pushed last, once those that it hides have stopped moving.</summary>
+    private bool StartOnceHidden()
+    {
+        if (!m_isHiding)
+            return false;
+
+        var waitingFor = m_hideFunctionStandbyData.hidePageList;
+        if (!waitingFor.Any(static page => page.IsAnimating))
+        {
+            m_isHiding = false;
+            m_hideFunctionStandbyData.Run();
+            waitingFor.Clear();
+        }
+        return true;
+    }
+
+    // A scope, so that after a reset of all covers this cannot lower one that somebody else has raised.
+    private void BlockInputWhilePlaying()
+    {
+        if (IsPlaying)
+        {
+            inputBlock ??= CanvasCoverManager.Instance.CreateCoverScope(CanvasCoverManager.Type.CanvasCover);
+            return;
+        }
+        inputBlock?.Dispose();
+        inputBlock = null;
+    }
+
+    private void AddClosePageList(WindowPage page)
+    {
+        m_closingPageList.Add(page);
+        page.StartCloseFunction();
+        m_pageList.Remove(page);
+
+        var hidden = page.PageData!.HidePageList;
+        if (m_pageList.Count == 0)
+            UpdateAdjunctObjects(page, null, show: false);
+        else
+            Uncover(page, page.IsHideBehindAll ? hidden.Where(m_pageList.Contains) : [m_pageList[^1]]);
+        hidden.Clear();
+        m_nextFrontPageList.Remove(page);
+    }
+
+    private void Uncover(WindowPage closing, IEnumerable<WindowPage> uncovered)
+    {
+        foreach (var page in uncovered)
+        {
+            // When an open follows, the adjuncts stay up for that page to take over.
+            UpdateAdjunctObjects(closing, page, show: IsAnyOpenStandBy);
+            m_nextFrontPageList.AddUnique(page);
+        }
+    }
+
+    private void AddOpenPageList(PageFunctionStandbyData request)
+    {
+        var page = request.page;
+        m_hideFunctionStandbyData.Run();
+
+        var parent = GetWindowParent(page.ParentType);
+        page.SetPageParent(parent);
+        page.Object.Get<PageLayer>()?.RiseAbove(parent, m_pageList);
+        SortAdjuncts(request);
+
+        var hidden = SendBehind(page);
+        m_pageList.Add(page);
+        page.SetupCloseFunction(this);
+        m_hideFunctionStandbyData.function = () => StartOpening(page, hidden);
+        m_isHiding = true;
+    }
+
+    private WindowPage[] SendBehind(WindowPage page)
+    {
+        WindowPage[] hidden = page.IsHideBehindAll
+            ? [.. m_pageList.Where(below => below.Object.ActiveSelf)]
+            : [.. m_pageList.TakeLast(1)];
+        foreach (var below in hidden)
+            below.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
+
+        page.PageData!.HidePageList.AddRange(hidden);
+        if (m_hideFunctionStandbyData.hidePageList.Count == 0)
+            m_hideFunctionStandbyData.hidePageList.AddRange(hidden);
+        return hidden;
+    }
+
+    private void StartOpening(WindowPage page, WindowPage[] hidden)
+    {
+        // It may have been closed or destroyed while it waited.
+        if (!m_pageList.Contains(page))
+            return;
+
+        m_openingPageList.Add(page);
+        page.StartOpenFunction();
+        foreach (var below in hidden.DefaultIfEmpty())
+            UpdateAdjunctObjects(page, below, show: true);
+    }
+
+    /// <summary>The start of an opening that has been put off, and the pages that it waits for.</summary>
+    private sealed class HideFunctionStandbyData
+    {
+        public readonly List<WindowPage> hidePageList = [];
+        public Action? function;
+
+        public void Run() => Interlocked.Exchange(ref function, null)?.Invoke();
+    }
+}

@@ -1,0 +1,116 @@
+namespace Wardlight.Game.Ui.Framework;
+
+/// <summary>
+/// The page stack. Opens and closes are only queued; <see cref="Action"/> works them off in a fixed order, and
+/// blocks input for as long as any page moves.
+/// </summary>
+public sealed partial class WindowPageController
+{
+    /// <summary>Bottom first.</summary>
+    private readonly List<WindowPage> m_pageList = [];
+    private readonly Queue<PageFunctionStandbyData> m_openFunctionList = [];
+    private readonly Queue<WindowPage> m_closeFunctionList = [];
+    private readonly Dictionary<ParentType, SceneObject?> m_pageParent = [];
+    private SceneObject? m_windowPageStockObject;
+
+    /// <summary>Where a page is placed. The owner of each place registers it with <see cref="SetPageParent"/>.</summary>
+    public enum ParentType
+    {
+        None = -1,
+        Main,
+        TopPopup,
+        State,
+        Result,
+        UnitDetail,
+    }
+
+    public bool IsAnyOpened => m_pageList.Count > 0;
+
+    public bool IsAnyOpenStandBy => m_openFunctionList.Count > 0;
+
+    public bool IsOpened(Type pageType) => FindPageType(pageType) != null;
+
+    public WindowPage? FindPageType(Type pageType) => m_pageList.Find(page => page.GetType() == pageType);
+
+    public bool IsOpenStandBy(Type pageType) => m_openFunctionList.Any(request => request.page.GetType() == pageType);
+
+    public void SetPageParent(ParentType parentType, SceneObject? parent) => m_pageParent[parentType] = parent;
+
+    public SceneObject? GetWindowParent(ParentType parentType) => m_pageParent.GetValueOrDefault(parentType).IfAlive();
+
+    /// <summary>The inactive object under which new pages wait.</summary>
+    public SceneObject GetWindowParent()
+    {
+        if (m_windowPageStockObject == null)
+        {
+            // As large as a canvas, so that a page that measures itself while it is set up gets real sizes.
+            m_windowPageStockObject = new SceneObject("WindowPageStockObject");
+            m_windowPageStockObject.EnsureRect().Size = CanvasManager.CanvasSize;
+            m_windowPageStockObject.KeepAcrossScenes();
+            m_windowPageStockObject.SetActive(false);
+        }
+        return m_windowPageStockObject;
+    }
+
+    /// <param name="hierarchy">The page's level; a negative one means above everything open or queued.</param>
+    public void RegistOpenPage(
+        WindowPage? page,
+        int hierarchy,
+        IReadOnlyList<PageAdjunct> frontAdjuncts,
+        IReadOnlyList<PageAdjunct> backAdjuncts,
+        ParentType parentType
+    )
+    {
+        if (!page.IsAlive())
+            return;
+
+        var level = hierarchy >= 0 ? hierarchy : NextLevel();
+        RegistClosePage(level);
+        page.PageData = new WindowPageData(level, parentType);
+        SetAdjunct(page, isFront: true, frontAdjuncts);
+        SetAdjunct(page, isFront: false, backAdjuncts);
+        m_openFunctionList.Enqueue(new PageFunctionStandbyData(level, page, frontAdjuncts, backAdjuncts));
+    }
+
+    public void RegistClosePage(WindowPage page) => m_closeFunctionList.Enqueue(page);
+
+    /// <summary>Queues every page at that level or above to close, the top one first.</summary>
+    public void RegistClosePage(int hierarchy)
+    {
+        foreach (var page in TopDown().Where(page => page.PageData!.Hierarchy >= hierarchy))
+            RegistClosePage(page);
+    }
+
+    /// <summary>Offers a back request to the pages from the top down, and tells whether one took it.</summary>
+    public bool BackPage() => TopDown().Any(page => page.Back());
+
+    // A copy, since a page that is asked may change the stack.
+    private WindowPage[] TopDown() => [.. Enumerable.Reverse(m_pageList)];
+
+    private int NextLevel() =>
+        m_openFunctionList
+            .Select(request => request.hierarchy)
+            .Append(m_pageList.LastOrDefault()?.PageData!.Hierarchy ?? -1)
+            .Max() + 1;
+
+    /// <summary>What the stack knows about a page that has been registered to open.</summary>
+    public sealed class WindowPageData(int hierarchy, ParentType parent)
+    {
+        public int Hierarchy { get; set; } = hierarchy;
+
+        public ParentType Parent { get; set; } = parent;
+
+        public Dictionary<WindowPageManager.AdjunctBase, WindowPageObjectData> Adjuncts { get; } = [];
+
+        /// <summary>The pages that went behind this one when it opened.</summary>
+        public List<WindowPage> HidePageList { get; } = [];
+    }
+
+    /// <summary>A queued open.</summary>
+    private sealed record PageFunctionStandbyData(
+        int hierarchy,
+        WindowPage page,
+        IReadOnlyList<PageAdjunct> front,
+        IReadOnlyList<PageAdjunct> back
+    );
+}

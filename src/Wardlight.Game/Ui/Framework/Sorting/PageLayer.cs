@@ -1,0 +1,32 @@
+namespace Wardlight.Game.Ui.Framework;
+
+/// <summary>
+/// Makes sure that a page opens in front of what it covers. An order that is high enough already, from the template
+/// or from the opener, is kept; so a template need not know where it will be used.
+/// </summary>
+public sealed class PageLayer : Component
+{
+    /// <summary>Leaves room for the adjuncts of both pages between them.</summary>
+    private const int Clearance = 4;
+
+    /// <summary>A dialog covers every open page; any other page only those with the same parent.</summary>
+    [field: Serialized]
+    public bool IsDialog { get; init; }
+
+    public void RiseAbove(SceneObject? parent, IEnumerable<WindowPage> openPages)
+    {
+        var parentType = Object.Require<WindowPage>().ParentType;
+        var floor = openPages
+            .Where(page => page.Object.ActiveSelf && (IsDialog || page.ParentType == parentType))
+            .Select(page =>
+                page.Object.Get<CanvasOrderController>()?.CanvasMaxSortingOrder ?? page.GetSortingOrderOpt()
+            )
+            .Append(Canvas.Of(parent)?.SortingOrder)
+            .Max();
+
+        // Also when the order stays, since the canvases inside the page may not have been moved to it yet.
+        var order = Object.Require<CanvasOrderController>();
+        var own = order.BaseCanvasSortingOrder;
+        order.SetupUICanvas(own <= floor ? floor.Value + Clearance : own);
+    }
+}
