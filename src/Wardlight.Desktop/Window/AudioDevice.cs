@@ -13,6 +13,7 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer
     /// <summary>Null when there is no device; the mixer then keeps time by itself and the game is silent.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec
@@ -41,6 +42,19 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,7 +10,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(w
     public static RasterSurface Open()
     {
         var window = CreateWindow(0);
-        return window is not null
+        // Asked for while the window is hidden, because SDL may make the window anew to provide it.
+        return window is not null && SDL_GetWindowSurface(window) is not null
             ? new(window)
             : throw new LaunchException($"Wardlight cannot open a window: {SDL_GetError()}");
     }

@@ -3,7 +3,7 @@ namespace Wardlight.Engine;
 /// <summary>How a picture is coloured and laid over what is behind it.</summary>
 public readonly record struct Brush(Color Tint, bool Greyscale = false, bool Additive = false)
 {
-    public static readonly Brush Plain = new(new Color(1, 1, 1, 1));
+    public static readonly Brush Plain = new(Color.White);
 }
 
 /// <summary>How a sprite takes up a rectangle.</summary>

@@ -30,7 +30,7 @@ public sealed class Camera : Component
 
     /// <summary>Transparent lets the cameras below show through.</summary>
     [field: Serialized]
-    public Color Background { get; set; } = new(0, 0, 0, 0);
+    public Color Background { get; set; } = Color.Clear;
 
     /// <summary>When set, the camera fills this texture in place of the screen.</summary>
     [field: Serialized]

@@ -23,25 +23,18 @@ public sealed partial class Painter
     {
         if (!IsWorthDrawing(rect, brush))
             return;
-        SKRect from = sprite.Region;
-        var to = ToSkia(rect);
-        var (left, top, right, bottom) = sprite.Border;
-        var texel = unit / sprite.PixelsPerUnit;
-        var across = MathF.Min(texel, to.Width / (left + right));
-        var down = MathF.Min(texel, to.Height / (top + bottom));
-        ReadOnlySpan<float> u = [from.Left, from.Left + left, from.Right - right, from.Right];
-        ReadOnlySpan<float> v = [from.Top, from.Top + top, from.Bottom - bottom, from.Bottom];
-        ReadOnlySpan<float> x = [to.Left, to.Left + left * across, to.Right - right * across, to.Right];
-        ReadOnlySpan<float> y = [to.Top, to.Top + top * down, to.Bottom - bottom * down, to.Bottom];
-        var brushPaint = PaintFor(brush);
-        for (var row = 0; row < 3; row++)
-        for (var column = 0; column < 3; column++)
+        if (sprite.Border == default)
         {
-            var cell = new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
-            var source = new SKRect(u[column], v[row], u[column + 1], v[row + 1]);
-            if (cell.Width > 0 && cell.Height > 0)
-                Canvas.DrawImage(sprite.Texture.Image, source, cell, Smooth, brushPaint);
+            DrawSprite(sprite, rect, brush);
+            return;
         }
+        // Skia draws a lattice's border at one unit a texel.
+        var texel = unit / sprite.PixelsPerUnit;
+        var inTexels = ToSkia(new Rect(rect.Min / texel, rect.Size / texel));
+        Canvas.Save();
+        Canvas.Scale(texel);
+        Canvas.DrawImageLattice(sprite.Texture.Image, sprite.Lattice, inTexels, SKFilterMode.Linear, PaintFor(brush));
+        Canvas.Restore();
     }
 
     /// <summary>Repeats the sprite at its own size from the bottom left, cutting the last tiles.</summary>

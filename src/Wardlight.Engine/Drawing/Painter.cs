@@ -30,9 +30,6 @@ public sealed partial class Painter : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
-    public static SKColor ToSkia(Color color) =>
-        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
-
     /// <summary>What an orthographic view along z keeps of a transform.</summary>
     public static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
@@ -62,7 +59,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>The shared paint, set up to colour a picture or a shader. Valid until the next call.</summary>
     public SKPaint PaintFor(in Brush brush)
     {
-        var tint = ToSkia(brush.Tint);
+        var tint = brush.Tint.ToSkia();
         var filter = FilterFor(tint.WithAlpha(255), brush.Greyscale);
         if (filter != _currentFilter)
             _paint.ColorFilter = _currentFilter = filter;
@@ -88,8 +85,6 @@ public sealed partial class Painter : IDisposable
         var pixelsToDevice = new Matrix3x2(1, 0, 0, -1, area.Left, area.Bottom);
         _worldToDevice = (camera?.WorldToPixels ?? Matrix3x2.Identity) * pixelsToDevice;
     }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
     private SKColorFilter? FilterFor(SKColor tint, bool greyscale)
     {

@@ -73,7 +73,7 @@ public sealed class Renderer : IDisposable
     private void DrawView(SKCanvas canvas, SKRect area, Camera? camera)
     {
         if (camera is { Background.A: > 0 })
-            canvas.DrawColor(Painter.ToSkia(camera.Background), SKBlendMode.SrcOver);
+            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         _queue.Clear();
         foreach (var drawable in Drawable.All)
             if (drawable.IsDrawn && BelongsTo(camera, drawable))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Wardlight.Engine;
@@ -13,6 +14,8 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 public sealed class Sprite(Texture texture, SKRectI region) : Asset
 {
     public const float StandardPixelsPerUnit = 100;
+
+    private StrongBox<SKLattice>? _lattice;
 
     public Sprite(Texture texture)
         : this(texture, SKRectI.Create(texture.Width, texture.Height)) { }
@@ -38,5 +41,23 @@ public sealed class Sprite(Texture texture, SKRectI region) : Asset
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect Bounds => AroundPivot(WorldSize);
 
+    internal SKLattice Lattice => (_lattice ??= new(CutIntoNine())).Value;
+
     public Rect AroundPivot(Vector2 size) => new(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+
+    private SKLattice CutIntoNine() =>
+        new()
+        {
+            Bounds = Region,
+            XDivs = Cuts(Region.Left, Region.Right, Border.Left, Border.Right),
+            YDivs = Cuts(Region.Top, Region.Bottom, Border.Top, Border.Bottom),
+        };
+
+    /// <summary>Skia stretches what lies between two cuts, of which there must be some, or past a lone one.</summary>
+    private static int[] Cuts(int start, int end, float before, float after)
+    {
+        var first = Math.Min(start + Scalar.RoundToInt(before), end - 1);
+        var second = Math.Max(end - Scalar.RoundToInt(after), first + 1);
+        return second < end ? [first, second] : [first];
+    }
 }

@@ -4,7 +4,7 @@ namespace Wardlight.Engine;
 public abstract class TintedDrawable : Drawable, ITinted
 {
     [field: Serialized]
-    public Color Color { get; set; } = new(1, 1, 1, 1);
+    public Color Color { get; set; } = Color.White;
 
     [field: Serialized]
     public bool Greyscale { get; set; }
@@ -46,7 +46,7 @@ public sealed class SpriteRenderer : TintedDrawable
     [field: Serialized]
     public bool FlipY { get; set; }
 
-    public override bool IsDrawn => Sprite is not null && Color.A > 0;
+    public override bool IsDrawn => Sprite.IsAlive() && Color.A > 0;
 
     public override void Draw(Painter painter)
     {

@@ -17,13 +17,13 @@ public sealed class CircleCollider : Collider
 
     public override bool Contains(Vector2 point) => DistanceTo(point) == 0;
 
-    internal override float DistanceTo(Vector2 point) => MathF.Max(0, Vector2.Distance(point, Centre) - WorldRadius);
+    internal override float DistanceTo(Vector2 point) => MathF.Max(0, Vector2.Distance(point, Center) - WorldRadius);
 
     internal override float? Intersect(Vector2 origin, Vector2 direction)
     {
         if (Contains(origin))
             return 0;
-        var toCentre = Centre - origin;
+        var toCentre = Center - origin;
         var nearest = Vector2.Dot(toCentre, direction);
         var halfChordSquared = WorldRadius * WorldRadius - (toCentre - direction * nearest).LengthSquared();
         return nearest < 0 || halfChordSquared < 0 ? null : MathF.Max(0, nearest - MathF.Sqrt(halfChordSquared));

@@ -12,7 +12,7 @@ public abstract class Collider : Component
     [field: Serialized]
     public Vector2 Offset { get; set; }
 
-    public Vector2 Centre => Vector2.Transform(Offset, LocalToWorld);
+    public Vector2 Center => Vector2.Transform(Offset, LocalToWorld);
 
     internal long Serial { get; } = CreationOrder.Next();
 
@@ -23,7 +23,7 @@ public abstract class Collider : Component
     public bool Overlaps(Collider other) =>
         (this, other) switch
         {
-            (CircleCollider circle, _) => other.DistanceTo(circle.Centre) <= circle.WorldRadius,
+            (CircleCollider circle, _) => other.DistanceTo(circle.Center) <= circle.WorldRadius,
             (_, CircleCollider) => other.Overlaps(this),
             (BoxCollider a, BoxCollider b) => !a.HasEdgeClearOf(b) && !b.HasEdgeClearOf(a),
             _ => false,
@@ -52,7 +52,10 @@ public abstract class Collider : Component
     private void ReportNewOverlaps()
     {
         var before = _overlapping;
-        _overlapping = Colliders.Where(other => other != this && Overlaps(other));
+        _overlapping =
+        [
+            .. Colliders.All.Where(other => other != this && Overlaps(other)).OrderBy(other => other.Serial),
+        ];
         foreach (var other in _overlapping.Except(before))
             if (IsRunning && other.IsRunning)
                 OverlapEntered?.Invoke(other);

@@ -8,8 +8,18 @@ public static class Colliders
     internal static ActiveSet<Collider> All => World.Current.Local<ActiveSet<Collider>>();
 
     /// <summary>The colliders over a world point, the frontmost (smallest z) first.</summary>
-    public static List<Collider> At(Vector2 point) =>
-        [.. Where(collider => collider.Contains(point)).OrderBy(collider => collider.Object.Position.Z)];
+    public static List<Collider> At(Vector2 point) => At(point, []);
+
+    /// <summary>The same into a list that is reused, for a query that runs every frame.</summary>
+    public static List<Collider> At(Vector2 point, List<Collider> found)
+    {
+        found.Clear();
+        foreach (var collider in All)
+            if (collider.Contains(point))
+                found.Add(collider);
+        found.Sort(static (a, b) => (a.Object.Position.Z, a.Serial).CompareTo((b.Object.Position.Z, b.Serial)));
+        return found;
+    }
 
     /// <summary>Every collider that a ray meets within its length, the nearest first.</summary>
     public static List<RayHit> Raycast(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity)
@@ -22,15 +32,5 @@ public static class Colliders
             if (collider.Intersect(origin, direction) is { } distance && distance <= length)
                 hits.Add(new(collider, distance, origin + direction * distance));
         return [.. hits.OrderBy(hit => hit.Distance).ThenBy(hit => hit.Collider.Serial)];
-    }
-
-    internal static List<Collider> Where(Func<Collider, bool> matches)
-    {
-        var found = new List<Collider>();
-        foreach (var collider in All)
-            if (matches(collider))
-                found.Add(collider);
-        found.Sort((a, b) => a.Serial.CompareTo(b.Serial));
-        return found;
     }
 }

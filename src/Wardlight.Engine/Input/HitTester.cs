@@ -4,6 +4,7 @@ namespace Wardlight.Engine;
 internal sealed class HitTester
 {
     private readonly List<Canvas> _canvases = [];
+    private readonly List<Collider> _colliders = [];
     private readonly List<PointerHit> _front = [];
 
     public PointerHit Front(Vector2 point)
@@ -26,13 +27,13 @@ internal sealed class HitTester
             CollectColliders(point, hits);
     }
 
-    private static void CollectColliders(Vector2 point, List<PointerHit> hits)
+    private void CollectColliders(Vector2 point, List<PointerHit> hits)
     {
         foreach (var camera in Camera.All)
         {
             if (!camera.PicksColliders || camera.Target is not null)
                 continue;
-            foreach (var collider in Colliders.At(camera.ScreenToWorld(point).XY()))
+            foreach (var collider in Colliders.At(camera.ScreenToWorld(point).XY(), _colliders))
             {
                 if (camera.Sees(collider.Object))
                     hits.Add(new PointerHit(collider.Object, camera));

@@ -49,7 +49,7 @@ public sealed class ColliderTests
         var gate = Place<BoxCollider>(0, 0);
         var visitor = round ? Place<CircleCollider>(9, 0) : Place<BoxCollider>(9, 0);
         var entered = new List<float>();
-        gate.OverlapEntered += other => entered.Add(other.Centre.X);
+        gate.OverlapEntered += other => entered.Add(other.Center.X);
 
         foreach (var x in new[] { 1.1f, 0.9f, 0, -1.1f, -0.8f })
         {

@@ -41,7 +41,7 @@ internal sealed class FrameBenchmark : Benchmark
     }
 }
 
-/// <summary>What a screen that stands still allocates in a frame, drawing included.</summary>
+/// <summary>What a screen that stands still allocates and lays out in a frame, drawing included.</summary>
 internal sealed class StillScreenBenchmark : Benchmark
 {
     private const int Frames = 30;
@@ -57,8 +57,9 @@ internal sealed class StillScreenBenchmark : Benchmark
         Input.Feed.MoveMouse(Screen.Size / 2);
         host.Step(Frames);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (bytes, layouts) = (GC.GetAllocatedBytesForCurrentThread(), Layout.RebuildCount);
         host.Step(Frames);
-        return [new("still_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames, Limit: 256)];
+        (bytes, layouts) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Layout.RebuildCount - layouts);
+        return [new("still_bytes", bytes / Frames, Limit: 64), new("still_layouts", layouts, Limit: 0)];
     }
 }

@@ -157,7 +157,7 @@ internal static partial class Sight
                 CircleCollider circle => new Vector2(2 * circle.WorldRadius),
                 _ => new Vector2(0.1f),
             } * camera.PixelsPerUnit;
-        return new(camera.WorldToScreen(collider?.Centre.WithZ() ?? target.Position) - size / 2, size);
+        return new(camera.WorldToScreen(collider?.Center.WithZ() ?? target.Position) - size / 2, size);
     }
 
     private static Rect Intersect(Rect a, Rect b) =>

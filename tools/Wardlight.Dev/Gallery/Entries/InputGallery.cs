@@ -46,6 +46,7 @@ internal static class InputGallery
     {
         var list = SampleArt.AddArea(canvas, "List", new(240, -192, 320, 384));
         list.Add<Mask>();
+        list.Add<HitArea>();
         var content = SampleArt.AddArea(list, "Rows", new(-160, 192 - Rows * RowHeight, 320, Rows * RowHeight));
         foreach (var row in Enumerable.Range(1, Rows))
         {
