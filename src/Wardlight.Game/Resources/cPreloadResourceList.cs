@@ -1,0 +1,64 @@
+namespace Wardlight.Game.Resources;
+
+/// <summary>The two fixed preload lists. Many of their users read the stock only, under the type that is given here.</summary>
+public static class cPreloadResourceList
+{
+    private static GeneralResourceLoader Loader => GeneralResourceLoader.Instance;
+
+    private static IEnumerable<int> CommonSoundEffects => [200001, 200002];
+
+    private static IEnumerable<string> ListTemplates =>
+        ["UI/Icon/Icon_SlotObject", "UI/Icon/BomListIcon", "UI/Icon/EnemyListIcon", "UI/Icon/SubSkillRecipeBanner"];
+
+    private static IEnumerable<string> SearchPresets =>
+        [
+            "Normal",
+            "Player_Unit",
+            "Player_Bom",
+            "Picture_Unit",
+            "Rental_Unit",
+            "Present",
+            "SubSkill",
+            "SubSkill_Sale",
+            "My_Page_Unit",
+            "Unique_Weapon",
+            "Attach_SubSkill",
+            "NotMainGame_DeckUnit",
+            "Popular_Vote",
+        ];
+
+    /// <summary>Registers what even the title screen needs.</summary>
+    public static void SetupResident()
+    {
+        Loader.AddPreload<DontClearAssetPackList>(DontClearAssetPackList.AssetPath);
+        Add<AudioClip>(CommonSoundEffects.Select(id => eSoundPlayerType.Se.GetSoundPath(id)));
+        Add<Template>(Enum.GetValues<FadeInOutMotion>().Select(MotionObjectExpand.GetTemplatePath));
+    }
+
+    /// <summary>Registers what the menus need, once the player has logged in.</summary>
+    public static void SetupMenu()
+    {
+        SpriteAtlasAsset.PreloadResident();
+        Loader.AddPreload<cIcon>("UI/Icon/Icon_Base");
+        Add<SummonIcon>(Enum.GetValues<eIconType>().Select(cIconTypeExpand.GetTemplateName));
+        Add<Template>(Enum.GetValues<eIconParts>().Select(cIconParts.GetTemplateName));
+        Add<Template>(ListTemplates);
+        Loader.AddPreload<TutorialAttractCover>("UI/Tutorial/TutorialAttractCover");
+        Add<oSearchData>(SearchPresets.Select(preset => $"Filter/Category/SearchData_{preset}.asset"));
+    }
+
+    private static void Add<T>(IEnumerable<string> paths)
+        where T : class
+    {
+        foreach (var path in paths)
+            Loader.AddPreload<T>(path);
+    }
+}
+
+/// <summary>The atlas of small sprites that any menu may use.</summary>
+public static class SpriteAtlasAsset
+{
+    public const string CommonPath = "SpriteAtlas/Common/Common.atlas";
+
+    public static void PreloadResident() => GeneralResourceLoader.Instance.AddPreload<SpriteAtlas>(CommonPath);
+}
