@@ -59,6 +59,10 @@ public sealed partial class GeneralResourceLoader : SceneSingleton<GeneralResour
     public Routine LoadAssetAll<T>(string path, bool useCache, Action<T?>? callback)
         where T : class => StartRoutine(m_loadExecuter.LoadAssetAll(path, useCache, callback));
 
+    /// <summary>Stocks an asset that was made by hand, as though it had been preloaded.</summary>
+    public void Put<T>(string path, T asset)
+        where T : class => m_loadStockObjectList[(typeof(T), path)] = asset;
+
     /// <summary>The only load that fills the stock.</summary>
     public Routine PreLoadAsset<T>(string path)
         where T : class =>

@@ -23,9 +23,9 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(5, flash.ParticleCount);
 
         _host.RunFor(0.8);
-        Assert.Equal((false, true), (flash.IsAlive(withChildren: false), flash.IsAlive()));
+        Assert.Equal((false, true), (flash.IsBusy(withChildren: false), flash.IsBusy()));
         _host.RunFor(0.3);
-        Assert.False(flash.IsAlive());
+        Assert.False(flash.IsBusy());
     }
 
     [Fact]
@@ -38,8 +38,8 @@ public sealed class ParticleTests : IDisposable
         Assert.InRange(smoke.ParticleCount, 28, 31);
 
         smoke.Stop();
-        Assert.True(smoke.IsAlive());
+        Assert.True(smoke.IsBusy());
         _host.RunFor(1.1);
-        Assert.False(smoke.IsAlive());
+        Assert.False(smoke.IsBusy());
     }
 }

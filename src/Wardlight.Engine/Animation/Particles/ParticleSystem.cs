@@ -42,7 +42,7 @@ public sealed partial class ParticleSystem : IAnimated
     private bool HasWork => _isEmitting || _particles.Count > 0;
 
     /// <summary>Whether this system or one below it is still emitting or has particles out.</summary>
-    public bool IsAlive(bool withChildren = true) => Family(withChildren).Any(system => system.HasWork);
+    public bool IsBusy(bool withChildren = true) => Family(withChildren).Any(system => system.HasWork);
 
     /// <summary>Goes on after a pause; otherwise starts emitting, unless it is already.</summary>
     public void Play(bool withChildren = true)

@@ -37,6 +37,8 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
     public int SkillLevel => m_skillLevel;
     public int MaxSkillLevel => m_maxSkillLevel;
     public int Rank => m_rank;
+    public bool IsClassChanged => m_rank > 0;
+    public int m_maxAwakingCost { get; protected set; }
     public int SkillFirstWaitRate => m_skillFirstWaitRate;
     public int OverrideResourceId
     {

@@ -85,7 +85,7 @@ public sealed class ParticleDrawObject : GeneralDrawObject
             return;
         if (mIgnoreTimeScaleFlag)
             StepByRealTime();
-        if (mParticleSystem?.IsAlive(withChildren: true) != false)
+        if (mParticleSystem?.IsBusy() != false)
         {
             FollowBone();
             return;
