@@ -30,6 +30,23 @@ public sealed record SlotFormat(
     public const int Unit = 1;
 
     public const int Bom = 2;
+
+    /// <summary>Only the first two sub-skills are kept. <paramref name="skillIndex"/> counts from 0.</summary>
+    public static string CreateUnitJson(
+        int position,
+        int inventoryId,
+        bool autoSkill,
+        IReadOnlyList<int>? attachAbilityIds,
+        int skillIndex
+    )
+    {
+        var subSkills = attachAbilityIds ?? [];
+        var kept = new SubSkillsFormat(subSkills.ElementAtOrDefault(0), subSkills.ElementAtOrDefault(1));
+        return KroJson.Serialize(new SlotFormat(Unit, position, inventoryId, autoSkill, kept, skillIndex + 1));
+    }
+
+    public static string CreateBomJson(int inventoryId, int position) =>
+        KroJson.Serialize(new BomSlotFormat(Bom, position, inventoryId));
 }
 
 /// <summary>The two sub-skills that a deck's place keeps; 0 is none.</summary>
@@ -39,4 +56,4 @@ public sealed record SubSkillsFormat(int s1 = 0, int s2 = 0);
 public sealed record BomSlotFormat(int t = 0, int sn = 0, int iid = 0);
 
 /// <summary>Whether the boms' static buff is on. A deck without this text has it on.</summary>
-public sealed record CompositionExData(bool bom_buf = false);
+public sealed record CompositionExData(bool bom_buf = true);

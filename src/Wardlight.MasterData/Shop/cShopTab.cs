@@ -3,7 +3,8 @@ namespace Wardlight.MasterData;
 public enum eShopWindowType
 {
     None = 0,
-    ExchangePage = 2,
+    StonePage,
+    ExchangePage,
     GachaPointPage,
     Recommend,
     TrainingEvent,

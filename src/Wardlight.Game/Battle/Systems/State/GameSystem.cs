@@ -19,6 +19,9 @@ public sealed partial class GameSystem : Singleton<GameSystem>
     private float? m_unitDamageBlinkDurationProp;
     private Color? m_unitDamageBlinkColor;
 
+    /// <summary>The key that came with the latest quest record from the server.</summary>
+    public byte[] LogKey { get; set; } = [];
+
     public int QuestID { get; private set; }
     public int QuestMode { get; private set; }
     public QuestData? Quest => Shell.Fill<QuestData?>();

@@ -1,0 +1,7 @@
+namespace Wardlight.Game.State;
+
+/// <summary>The player's progress in the reward passes.</summary>
+public sealed partial class BonusPassState
+{
+    public BonusPassProgression[] m_progressions = [];
+}

@@ -1,0 +1,79 @@
+namespace Wardlight.Game.Tests.Api;
+
+public class LoginTests : RequestRig
+{
+    private static readonly LoginSecrets Secrets = new("NeW", ScriptedServer.Password);
+
+    [Fact]
+    public void A_login_hands_out_what_later_requests_use()
+    {
+        Configuration.Password = null;
+        cConstData.AbVer = "a\"b +";
+        Server.Answer(new OlqLoginAnswer(ApiCode.Continue)).Answer(new OlqLoginAnswer(0, Secrets));
+        var login = LoginCreator.Create();
+        Host.Run(login.Start());
+        Host.Run(login.Start());
+        string? nickname = null;
+        Api.GetOlqNickname(result => nickname = result.metaData!.Nickname);
+        var next = Api.InitializePlayer();
+        Settle();
+
+        Assert.Equal((LoginState.Success, true, OlqStoreClient.Nickname), (login.State, next.Succeeded, nickname));
+        Assert.Equal(["/duv/login/os", "/duv/login/os", "player/init"], Server.Paths);
+        Assert.Equal("""{"cv":"vm.isy.zopjc.k","cvr":"1.0.0","ab":"a\"b +"}""", Server.Requests.First().Json);
+        Assert.Equal("NeW", Server.Requests.Last().Headers[ApiHeaders.Token]);
+    }
+
+    [Theory]
+    [InlineData("""{"status_code":5,"data":{"access_token":"x","kdfp":"y"}}""", true, "NETWORK_ERROR_UNKNOWN")]
+    [InlineData("""{"status_code":0,"data":{"kdfp":"y"}}""", true, "NETWORK_ERROR_UNKNOWN")]
+    [InlineData("""{"status_code":90000001}""", true, "TITLE_MAINTENANCE")]
+    [InlineData("""{"status_code":0,"data":{"access_token":"x","kdfp":"y"}}""", false, "NETWORK_ERROR_UNKNOWN")]
+    [InlineData("""x","status_code":"0""", false, "NETWORK_ERROR_UNKNOWN")]
+    public void A_refused_login_keeps_the_old_one(string answer, bool isSealed, string dialog)
+    {
+        _ = isSealed ? Server.Answer(answer) : Server.Raw(answer);
+        Api.OlqLogin(_ => Assert.Fail("success"));
+        Settle();
+        Assert.Equal(
+            (dialog, "First", ScriptedServer.Password),
+            (Shown.Dialog!.Text, Configuration.ApiKeyExtra[ApiHeaders.Token], Configuration.Password!.Restore())
+        );
+    }
+
+    [Fact]
+    public void A_lost_login_can_be_retried_and_a_restart_is_the_same_user()
+    {
+        Server.Drop().Answer(new OlqLoginAnswer(0, Secrets));
+        var login = Api.OlqLogin();
+        Settle();
+        Press(retry: true);
+        Assert.True(login.Succeeded);
+
+        var restarted = new OlqStoreClient();
+        Assert.Null(restarted.Initialize(OlqSdk.GetSettings()));
+        var payload = WireEscape.Url(new RsaHttpClient().CreateRequestBody("{}"));
+        var sent = restarted.MakeRequest(Server.Url, new() { ["payload"] = payload }, 30, default);
+        Host.RunUntil(() => sent.IsCompleted);
+        Assert.NotNull(Assert.Single(Server.Requests.Select(request => request.Headers["user"]).Distinct()));
+        Assert.Equal((3, "prod"), (Server.Requests.Count, restarted.Settings!.Environment));
+    }
+
+    [Fact]
+    public void Requests_before_the_login_travel_plain_or_signed()
+    {
+        Server.Answer(new Response200(new())).Data(new CheckMaintenanceResponse200Data("MAINTENANCE"));
+        var (gateway, closed) = ("", false);
+        Api.AppEndpointConfig(result => gateway = result.gapi_ep);
+        Api.CheckMaintenance("i d", "p+%", result => closed = result.is_maintenance);
+        Settle();
+        Assert.Equal((ServerAccessManager.DefaultUrl, true), (gateway, closed));
+        Assert.Equal(
+            [
+                ("application/json", """{"provider":"olq","cvr":"1.0.0"}"""),
+                ("text/plain; charset=UTF-8", """{"provider":"olq","id":"i d","psw":"p+%"}"""),
+            ],
+            Server.Requests.Select(request => (request.Headers["content-type"], request.Json))
+        );
+    }
+}
