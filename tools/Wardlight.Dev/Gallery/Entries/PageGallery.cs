@@ -28,7 +28,7 @@ internal static class PageGallery
         stage.Shot("page");
 
         WindowPopupPage.Open(eMessage.TEAM_RESET.GetMessage(), WindowPopupPage.Layout.YesNo, Open);
-        stage.Driver.Step(5);
+        stage.Driver.Step(2);
         stage.Shot("opening");
         stage.Driver.Wait(1);
         stage.Shot("question");

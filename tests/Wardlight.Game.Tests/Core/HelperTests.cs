@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(200)]
+    public void Sorting_keeps_equal_elements_in_order(int count)
+    {
+        var numbers = Enumerable.Range(0, count).ToList();
+        numbers.StableSort((a, b) => b % 3 - a % 3);
+
+        Assert.Equal(
+            new[] { 2, 1, 0 }.SelectMany(rest => Enumerable.Range(0, count).Where(n => n % 3 == rest)),
+            numbers
+        );
+    }
+
+    [Fact]
+    public void Searches_prefer_the_earliest_and_miss_with_minus_one()
+    {
+        string[] words = ["ccc", "a", "ddd", "b"];
+
+        Assert.Equal("ccc", words.GetMaxValueData(word => word.Length));
+        Assert.Equal("ccc", words.GetMaxValueData((a, b) => a.Length - b.Length));
+        Assert.Equal("a", words.GetMinValueData(word => word.Length));
+        Assert.Equal(1, words.IndexOfMin((a, b) => a.Length - b.Length));
+        Assert.Equal("b", words.LastOrDefault(word => word.Length == 1));
+        Assert.Null(words.FindOptIndexWithState(2, (word, length) => word.Length == length));
+        Assert.Equal(
+            [-1, 0, -1, 1, -1, 2, -1],
+            Enumerable.Range(0, 7).Select(n => cListUtl.BinarySearch([1, 3, 5], n))
+        );
+        Assert.Equal(1, cListUtl.BinarySearch([2, 2, 2], 2));
+        Assert.Equal(1, new List<int> { 6 }.AddUnique([5, 5, 6]));
+    }
+
+    [Fact]
+    public void Json_values_of_the_wrong_kind_give_the_fallback()
+    {
+        var json = JsonNode.Parse("""{"int":3,"long":9999999999,"real":1.5,"text":"4"}""")!.AsObject();
+
+        Assert.Equal(
+            [3, -1, -1, -1, -1],
+            new[] { "int", "long", "real", "text", "none" }.Select(key => json.GetIntOrElse(key, -1))
+        );
+        Assert.Equal(("4", "?"), (json.GetStringOrElse("text", "?"), json.GetStringOrElse("int", "?")));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "0")]
+    [InlineData(0, 1, "+0")]
+    [InlineData(0, -1, "-0")]
+    [InlineData(50, 0, "+50")]
+    [InlineData(long.MinValue, 0, "-9223372036854775808")]
+    public void Signed_numbers_show_their_sign(long number, int zeroSign, string text)
+    {
+        var label = new SceneObject().Add<Label>();
+        label.SetSignedNumberText(number, zeroSign);
+
+        Assert.Equal(text, label.Text);
+    }
+
+    [Fact]
+    public void Decimals_are_cut_off_and_never_rounded() =>
+        Assert.Equal(
+            ["1.2", "2", "-1.2", "0.6", "0"],
+            new[] { 1.26f, 2f, -1.26f, 0.7f, -0.01f }.Select(n => n.TruncateToOneDecimal())
+        );
+
+    [Theory]
+    [InlineData(10, 10, new[] { 20, 11, 12 })]
+    [InlineData(0, 100, new[] { 0, 0, 100 })]
+    public void A_tree_of_renderers_is_shifted_or_spread(int min, int max, int[] orders)
+    {
+        var root = new SceneObject();
+        SceneObject[] tree = [root, new("a", root), new("b", root)];
+        var renderers = tree.Select((part, i) => part.Add(new SpriteRenderer { SortingOrder = i })).ToList();
+
+        Global.AdjustSortingOrderTargetAndAllChildren(root, min, max);
+
+        Assert.Equal(orders, renderers.Select(renderer => renderer.SortingOrder));
+    }
+
+    [Fact]
+    public void A_rectangle_is_seen_through_the_scales_between_two_objects()
+    {
+        var viewer = new SceneObject { LocalPosition = new(10, 0, 0), LocalScale = new(2) };
+        var rect = new SceneObject { LocalPosition = new(110, 0, 0) }.EnsureRect();
+
+        Assert.Equal(new Rect(25, -25, 50, 50), rect.GetLocalRect(viewer));
+    }
+
+    [Fact]
+    public void A_bounded_pool_destroys_what_it_has_no_room_for_and_rents_the_newest_first()
+    {
+        var pool = new TemplateInstancePool<TemplateInstanceInfo>();
+        var made = Enumerable.Range(0, 3).Select(_ => new TemplateInstanceInfo(new(), new())).ToList();
+        pool.SetMaxCount(2);
+        made.ForEach(pool.Return);
+        host.Step();
+
+        Assert.True(made[2].Instance.IsDestroyed);
+        Assert.True(pool.TryRent(out var rented));
+        Assert.Equal((made[1], false, made[0]), (rented, rented.Instance.ActiveSelf, pool.Peek()));
+    }
+
+    [Fact]
+    public void Singletons_belong_to_their_world_and_the_first_manager_stays()
+    {
+        var service = Service.Instance;
+        var manager = new SceneObject().Add<Manager>();
+        var second = new SceneObject().Add<Manager>();
+        host.Step();
+        using (new World())
+            Assert.True(Service.Instance != service && !Manager.Exists);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(manager, Manager.Instance);
+        service.Clear();
+        Assert.NotSame(service, Service.Instance);
+        Assert.Same(Behaviour.Instance, Behaviour.Instance);
+        Assert.Same(
+            cSingletonManager.Instance.Object,
+            Assert.Single(World.Current.Roots, root => root.Name == "SingletonContainer")
+        );
+    }
+
+    private sealed class Service : Singleton<Service>;
+
+    private sealed class Manager : SceneSingleton<Manager>;
+
+    private sealed class Behaviour : cSingletonBehaviour<Behaviour>
+    {
+        protected override void AwakeImpl() { }
+    }
+}

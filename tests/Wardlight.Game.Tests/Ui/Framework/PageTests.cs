@@ -1,0 +1,242 @@
+using static Wardlight.Game.Ui.Framework.WindowPageController;
+using static Wardlight.Game.Ui.Framework.WindowPageManager;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class PageTests : OfflineTest
+{
+    private readonly List<string> story = [];
+
+    private static WindowPageManager Pages => WindowPageManager.Instance;
+
+    private static bool IsBlocked => CanvasCoverManager.Instance.IsAnyCoverCalled();
+
+    [Fact]
+    public void A_page_waits_for_the_one_that_it_hides_and_gives_way_to_it_again()
+    {
+        var below = Open("A");
+        var above = Make("B");
+        above.SetHideBehind();
+        story.Clear();
+        Pages.OpenPage(above, immediately: true);
+        Assert.True(IsBlocked && below.IsAnimating && !above.IsOpening);
+        Settle();
+        Assert.False(below.Object.IsActive);
+
+        above.Close();
+        above.Close();
+        Settle();
+        above.Close();
+        Settle();
+
+        Assert.Equal(["A behind", "B opens", "B open", "B behind", "B closes", "B closed", "A front"], story);
+        Assert.True(above.IsDestroyed && below.Object.IsActive);
+    }
+
+    [Fact]
+    public void Opening_at_a_level_first_closes_what_is_there_or_above()
+    {
+        foreach (var level in new[] { 0, 10, 11 })
+            Open($"{level}", level);
+        story.Clear();
+
+        var (next, second, third) = (Make("new"), Make("x"), Make("y"));
+        Pages.OpenPage(next, 10, Adjunct.None, ParentType.Main);
+        Settle();
+        Assert.Equal(
+            ["11 closes", "10 closes", "11 closed", "10 closed", "new opens"],
+            story.Where(line => line.Contains(" close") || line.EndsWith("opens"))
+        );
+
+        Pages.OpenPage(second);
+        Pages.OpenPage(third);
+        Assert.Equal((11, 12), (second.PageData!.Hierarchy, third.PageData!.Hierarchy));
+    }
+
+    [Fact]
+    public void Back_walks_down_the_stack_until_a_page_takes_it()
+    {
+        Assert.False(Pages.BackAction());
+        var (bottom, top) = (Open("A"), Open("B"));
+        top.SetBackAction(() => true);
+        Assert.True(Pages.BackAction());
+        Settle();
+        Assert.False(bottom.IsDestroyed);
+
+        top.SetBackAction(() => false);
+        Assert.True(Pages.BackAction());
+        Settle();
+        Assert.Equal((true, false), (bottom.IsDestroyed, top.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Stacked_popups_unwind_one_for_each_tap_on_the_panel(float timeScale)
+    {
+        Time.Scale = timeScale;
+        var first = Open("first", adjunct: Adjunct.PanelBack);
+        var second = Open("second", adjunct: Adjunct.PanelBack);
+        Assert.Equal(
+            (false, true),
+            (Pages.GetPanelBack(first)!.Object.IsActive, Pages.GetPanelBack(second)!.Object.IsActive)
+        );
+        Assert.True(Pages.GetPanelBack(second)!.Object.Require<Canvas>().SortingOrder > first.GetSortingOrderOpt());
+
+        Driver.Tap("20,20");
+        Driver.Step(2);
+        Driver.Tap("20,20");
+        Settle();
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+
+        Driver.Tap("20,20");
+        Settle();
+        Assert.False(Pages.IsAnyOpened());
+    }
+
+    [Fact]
+    public void A_locked_panel_ignores_taps_and_adjuncts_sort_round_their_page()
+    {
+        Open("locked", adjunct: Adjunct.PanelBackNoTouch);
+        Driver.Tap("20,20");
+        Settle();
+        Assert.True(Pages.IsAnyOpened());
+
+        var page = Make("dressed");
+        page.SetupCanvas(700);
+        Pages.OpenPage(page, Adjunct.DialogPatternAndHeaderTitle);
+        Settle();
+        Assert.Equal(
+            [701, 702, 699],
+            page.PageData!.Adjuncts.Values.Select(adjunct => adjunct.Object.Require<Canvas>().SortingOrder)
+        );
+    }
+
+    [Fact]
+    public void A_page_whose_action_throws_does_not_leave_the_input_blocked()
+    {
+        Host.ThrowsErrors = false;
+        var page = Make("faulty");
+        page.AddFinishOpenFunction(() => throw new InvalidOperationException());
+        Pages.OpenPage(page);
+        Settle();
+
+        Assert.Single(Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("はい", true)]
+    [InlineData("いいえ", false)]
+    [InlineData("20,20", false)]
+    public async Task A_question_is_answered_yes_only_by_its_yes_button(string tapped, bool expected)
+    {
+        var answer = WindowPopupPage.YesNoAsync(eMessage.TEAM_RESET.GetMessage());
+        Host.RunFor(1);
+        Assert.False(Driver.Sees("OK"));
+        Driver.Tap(tapped);
+        Host.RunUntil(() => answer.IsCompleted);
+
+        Assert.Equal(expected, await answer);
+    }
+
+    [Fact]
+    public void Creation_gives_up_on_a_duplicate_and_on_a_missing_template()
+    {
+        var (made, abandoned) = (0, 0);
+        foreach (var path in new[] { "UI/Popup/BasePopup", "UI/Popup/BasePopup", "UI/Popup/NoSuchPopup" })
+        {
+            CreateWindowAsync<WindowPopupPage>(
+                path,
+                popup =>
+                {
+                    made++;
+                    Pages.OpenPage(popup);
+                },
+                ignoreIfExistsOpen: true,
+                onAbandoned: () => abandoned++
+            );
+        }
+        Settle();
+
+        Assert.Equal((1, 2), (made, abandoned));
+    }
+
+    [Fact]
+    public void A_held_plus_repeats_from_its_sixteenth_frame_on_every_second_one()
+    {
+        var page = Make("count");
+        var steppedAt = new List<int>();
+        var frame = 0;
+        page.SettingOperationCountFunction(
+            0,
+            0,
+            9,
+            wished =>
+            {
+                steppedAt.Add(frame);
+                return wished;
+            }
+        );
+        for (frame = 1; frame <= 20; frame++)
+            page.Action(InputManager.Func.Pushing, "Plus");
+
+        Assert.Equal([16, 18, 20], steppedAt);
+    }
+
+    [Fact]
+    public void Inner_canvases_keep_their_offsets_through_every_move()
+    {
+        var page = Make("layered");
+        var inner = new SceneObject("Inner", page.Object).Add(new Canvas { SortingOrder = 20 });
+        page.Object.Require<CanvasOrderController>().uiCanvasList.Add(inner);
+        page.SetupCanvas(700);
+        page.SetupCanvas(800);
+
+        Assert.Equal((820, 870), (inner.SortingOrder, page.NextCanvasSortingOrder));
+    }
+
+    [Fact]
+    public void The_first_area_of_a_filter_that_holds_the_point_decides()
+    {
+        var filter = Theme.Shade().With<CanvasRaycastFilter>();
+        filter.Object.SetParent(Scene.GetUICanvas(UICanvasType.Main));
+        filter.AddLocalRect(new Rect(0, 0, 10, 10), CanvasRaycastFilter.Mode.Additive);
+        filter.AddLocalRect(new Rect(0, 0, 100, 100), CanvasRaycastFilter.Mode.Subtractive);
+        Host.Step();
+
+        Assert.Equal(
+            [true, false, true],
+            new[] { 5, 50, 150 }.Select(offset =>
+                EventSystem.Raycast(Screen.Size / 2 + new Vector2(offset)).Object != null
+            )
+        );
+    }
+
+    private void Settle()
+    {
+        Host.RunFor(1);
+        Assert.False(IsBlocked);
+    }
+
+    private WindowCreatePageAdvance Open(string name, int level = OnTop, Adjunct adjunct = Adjunct.None)
+    {
+        var page = Make(name);
+        Pages.OpenPage(page, level, adjunct, ParentType.Main);
+        Settle();
+        return page;
+    }
+
+    private WindowCreatePageAdvance Make(string name)
+    {
+        var page = SceneObject
+            .Build(() => Theme.Dialog<WindowCreatePageAdvance>(_ => [Theme.Heading(name)]), Pages.GetWindowParent())
+            .Require<WindowCreatePageAdvance>();
+        page.AddStartOpenFunction(() => story.Add($"{name} opens"));
+        page.AddFinishOpenFunction(() => story.Add($"{name} open"));
+        page.AddOnDisableFunction(() => story.Add($"{name} behind"));
+        page.AddOnInfrontFunction(() => story.Add($"{name} front"));
+        page.AddStartCloseFunction(() => story.Add($"{name} closes"));
+        page.AddFinishCloseFunction(() => story.Add($"{name} closed"));
+        return page;
+    }
+}
