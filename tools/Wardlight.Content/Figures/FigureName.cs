@@ -1,7 +1,7 @@
 namespace Wardlight.Content.Figures;
 
 /// <summary>A character in one skin, and the paths under which the game looks for it.</summary>
-public sealed record FigureName(int Id, int Skin, bool HasStandingPicture)
+public sealed record FigureName(int Id, int Skin, bool HasStandingPicture, int Voice)
 {
     public bool IsGloom => Id is >= 2000 and < 4000;
     public string FieldPath => PathOf("ch");

@@ -21,7 +21,10 @@ internal sealed class FigureRecipe
     /// <summary>Asks for a standing picture, which every warden has anyway.</summary>
     public bool Standing { get; set; }
 
-    public FigureName Name => new(Id, Skin, Standing || Parts.Contains("warden"));
+    /// <summary>How many semitones above or below the written phrases it speaks.</summary>
+    public int Voice { get; set; }
+
+    public FigureName Name => new(Id, Skin, Standing || Parts.Contains("warden"), Voice);
 }
 
 /// <summary>The bones that figures of one build share, and the slots that their parts draw into, back to front.</summary>
