@@ -21,7 +21,7 @@ public class cReward
     public int UnitSkinUnitCardId => SkinKeyPart(0);
     public int UnitSkinSkinId => SkinKeyPart(1);
 
-    public string GetRid() => $"{Category}.{Name}";
+    public string GetRid() => ResourceId.Of(Category, Name);
 
     public bool IsCategoryItemMuch(string category, string itemName) => Category == category && Name == itemName;
 

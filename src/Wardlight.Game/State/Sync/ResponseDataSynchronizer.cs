@@ -1,34 +1,38 @@
 namespace Wardlight.Game.State;
 
-/// <summary>Binds each part of an answer to the cache that owns it.</summary>
+/// <summary>Says which holder takes each kind of state that an answer can carry.</summary>
 public sealed class ResponseDataSynchronizer : IResponseDataSynchronizer
 {
-    public Action<UserMetaData> SyncMetaData => UserData.Instance.SetMetaData;
-    public Action<StaminaModule> SyncStamina => NotHeld;
-    public Action<ExpModule> SyncExp => NotHeld;
-    public Action<IEnumerable<PlayerUnit>> SyncUnits => NotHeld;
-    public Action<IEnumerable<PlayerUnit>> SyncBoms => NotHeld;
-    public Action<IEnumerable<PlayerTeam>> SyncTeams => NotHeld;
-    public Action<StoryState> SyncStoryState => NotHeld;
-    public Action<IEnumerable<PlayerWallet>> SyncWallets => NotHeld;
-    public Action<IEnumerable<PlayerItem>> SyncItems => NotHeld;
-    public Action<IEnumerable<PlayerEquipment>> SyncEquipments => NotHeld;
-    public Action<IEnumerable<PlayerSubSkill>> SyncSubSkills => NotHeld;
-    public Action<IEnumerable<Prefs>> SyncPrefs => NotHeld;
-    public Action<IEnumerable<LimitCounter>> SyncLimitCounters => NotHeld;
-    public Action<IEnumerable<PeriodInfo>> SyncPeriods => NotHeld;
-    public Action<GachaState> SyncGachaState => NotHeld;
-    public Action<MissionState> SyncMissionState => NotHeld;
-    public Action<IEnumerable<PlayerQuest>> SyncQuests => NotHeld;
-    public Action<IEnumerable<int>> SyncLendUnits => NotHeld;
-    public Action<FriendState> SyncFriendState => NotHeld;
-    public Action<IEnumerable<GachaStampRecord>> SyncGachaStampRecords => NotHeld;
-    public Action<RevisionedReminderState> SyncRevisionedReminderState => NotHeld;
-    public Action<IEnumerable<FlaggedReminder>> SyncFlaggedReminders => NotHeld;
-    public Action<VotesCampaignSummary[]> SyncVotesCampaignSummary => NotHeld;
-    public Action<FarmingModule> SyncFarming => NotHeld;
-    public Action<IEnumerable<BoxGachaRecord>> SyncBoxGachaRecords => NotHeld;
-    public Action<IEnumerable<QuestSecretRecord>> SyncQuestSecretRecord => NotHeld;
+    private static UserData User => UserData.Instance;
 
-    private static void NotHeld(object part) => NotBuilt.Reached("player state");
+    public Action<UserMetaData> SyncMetaData => User.SetMetaData;
+    public Action<StaminaModule> SyncStamina => User.SetStaminaData;
+    public Action<ExpModule> SyncExp => User.SetExpData;
+    public Action<IEnumerable<PlayerUnit>> SyncUnits => User.SetUnitData;
+    public Action<IEnumerable<PlayerUnit>> SyncBoms => User.SetBomData;
+    public Action<IEnumerable<PlayerTeam>> SyncTeams => User.SetFormationData;
+    public Action<StoryState> SyncStoryState => User.UpdateStories;
+    public Action<IEnumerable<PlayerWallet>> SyncWallets => cWalletManager.Instance.UpdateWalletData;
+    public Action<IEnumerable<PlayerItem>> SyncItems => cWalletManager.Instance.UpdateItemData;
+    public Action<IEnumerable<PlayerEquipment>> SyncEquipments => EquipmentManager.Instance.SetEquipData;
+    public Action<IEnumerable<PlayerSubSkill>> SyncSubSkills => AbilityDataBase.Instance.SetAbilityData;
+    public Action<IEnumerable<Prefs>> SyncPrefs => User.UpdatePrefs;
+    public Action<IEnumerable<LimitCounter>> SyncLimitCounters => SyncLimitCounterProcess;
+    public Action<IEnumerable<PeriodInfo>> SyncPeriods => SyncPeriodsProcess;
+    public Action<GachaState> SyncGachaState => User.UpdateGachaState;
+    public Action<MissionState> SyncMissionState => User.UpdateMissionState;
+    public Action<IEnumerable<PlayerQuest>> SyncQuests => QuestDataBase.Instance.Update;
+    public Action<IEnumerable<int>> SyncLendUnits => User.UpdateLendUnits;
+    public Action<FriendState> SyncFriendState => User.UpdateFriendState;
+    public Action<IEnumerable<GachaStampRecord>> SyncGachaStampRecords => User.UpdateGachaStampRecords;
+    public Action<RevisionedReminderState> SyncRevisionedReminderState => User.UpdateRevisionedReminderState;
+    public Action<IEnumerable<FlaggedReminder>> SyncFlaggedReminders => User.UpdateFlaggedReminders;
+    public Action<VotesCampaignSummary[]> SyncVotesCampaignSummary => User.SetVotesCampaignSummary;
+    public Action<FarmingModule> SyncFarming => User.SetFarming;
+    public Action<IEnumerable<BoxGachaRecord>> SyncBoxGachaRecords => User.UpdateBoxGachaRecords;
+    public Action<IEnumerable<QuestSecretRecord>> SyncQuestSecretRecord => User.UpdateQuestSecretRecord;
+
+    private static void SyncLimitCounterProcess(IEnumerable<LimitCounter> limitCounters) => User.UpdateShopState(limitCounters);
+
+    private static void SyncPeriodsProcess(IEnumerable<PeriodInfo> periods) => User.UpdatePeriodInfo(periods);
 }

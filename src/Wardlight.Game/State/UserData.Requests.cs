@@ -1,0 +1,54 @@
+namespace Wardlight.Game.State;
+
+public sealed partial class UserData
+{
+    private const string SpecialFavorsStampKey = "UpdateSpecialFavors";
+    private static readonly TimeSpan SpecialFavorsLifetime = TimeSpan.FromMinutes(1);
+
+    private static ServerAccessManager Server => ServerAccessManager.Instance;
+
+    public void ServerAccessFollowFriend(string playerCode, Action<FollowFriendResponseData>? complete) => Server.FollowFriend(playerCode, complete);
+
+    public void ServerAccessUnFollowFriend(string playerCode, Action<UnfollowFriendResponseData>? complete) =>
+        Server.UnfollowFriend(playerCode, response =>
+        {
+            FriendState.UnFollowFriend(playerCode);
+            complete?.Invoke(response);
+        });
+
+    /// <summary>Asks the server only about a player who is not known already.</summary>
+    public IEnumerator ServerAccessSearchFriend(string playerCode, Action<Friend?>? complete)
+    {
+        if (FriendState.FindFriend(playerCode) is { } known)
+            complete?.Invoke(known);
+        else
+            yield return Server.SearchFriend(playerCode, response => complete?.Invoke(response.friend));
+    }
+
+    public RequestHandle? SyncSkinAll() =>
+        Server.GetSkinAll(response => m_CharacterSkin = [.. (response.skins ?? []).Select(item => new CharacterSkin(item.cid, units.WithCard(item.cid)?.SkinId ?? 0, item.skins))]);
+
+    /// <summary>The skin changes at once, without waiting for the answer.</summary>
+    public RequestHandle? UpdateEquipSkin(int cardId, int skinId)
+    {
+        GetSkin(cardId)?.ChangeSkin(skinId);
+        return Server.EqipSkin(cardId, skinId, _ => Notify(Param.SkinChange));
+    }
+
+    public IEnumerator ServerAccessGetBrisaltBenefits()
+    {
+        yield return Server.GetBrisaltBenefits(response => UpdatePremiumBenefits(response.GetBrisaltState()));
+    }
+
+    public IEnumerator ServerAccessTryGetShopSpecialFavors(bool requireSyncNow, Action<Exception>? onError = null)
+    {
+        if (!requireSyncNow && !ClientTime.ShouldUpdateTimestamp(SpecialFavorsStampKey, SpecialFavorsLifetime))
+            yield break;
+
+        yield return Server.GetShopSpecialFavors(response =>
+        {
+            ShopState.UpdateSpecialFavors(response.record_list ?? []);
+            ClientTime.UpdateTimestampByNow(SpecialFavorsStampKey);
+        }, onError);
+    }
+}
