@@ -7,7 +7,10 @@ namespace Wardlight.Game.MasterData;
 public sealed class DataBaseManager : SceneSingleton<DataBaseManager>
 {
     private readonly Dictionary<string, MasterAsset> m_cache = [];
-    private readonly Dictionary<string, List<cCharacterBase>> m_cacheSet = MasterCatalog.Sets.Keys.ToDictionary(set => set, _ => new List<cCharacterBase>());
+    private readonly Dictionary<string, List<cCharacterBase>> m_cacheSet = MasterCatalog.Sets.Keys.ToDictionary(
+        set => set,
+        _ => new List<cCharacterBase>()
+    );
 
     /// <summary>
     /// A loaded table, or an empty one in place of a missing one. Name the file only for a class that has several.
@@ -64,7 +67,8 @@ public sealed class DataBaseManager : SceneSingleton<DataBaseManager>
 
     public IEnumerator PreloadBeforeTitle() => Reload(MasterCatalog.BeforeTitle, []);
 
-    public IEnumerator Preload() => Reload(MasterCatalog.Preloaded, [DATA_FOLDER_CRAD_UNIT, DATA_FOLDER_CRAD_BOM, DATA_FOLDER_CRAD_ENEMY]);
+    public IEnumerator Preload() =>
+        Reload(MasterCatalog.Preloaded, [DATA_FOLDER_CRAD_UNIT, DATA_FOLDER_CRAD_BOM, DATA_FOLDER_CRAD_ENEMY]);
 
     public void Clear()
     {
@@ -98,23 +102,30 @@ public sealed class DataBaseManager : SceneSingleton<DataBaseManager>
     }
 
     private Routine? LoadTable(string file) =>
-        GeneralResourceLoader.Instance.LoadAssetAsync<MasterAsset>(TablePath(file), table =>
-        {
-            if (table is null)
-                ReportMissing(TablePath(file));
-            else
-                Put(file, table);
-        });
+        GeneralResourceLoader.Instance.LoadAssetAsync<MasterAsset>(
+            TablePath(file),
+            table =>
+            {
+                if (table is null)
+                    ReportMissing(TablePath(file));
+                else
+                    Put(file, table);
+            }
+        );
 
     private Routine LoadSet(string set) =>
-        GeneralResourceLoader.Instance.LoadAssetAll<cCharacterBase>(SetPath(set), record =>
-        {
-            if (record is not null)
-                PutRecords(set, record);
-        });
+        GeneralResourceLoader.Instance.LoadAssetAll<cCharacterBase>(
+            SetPath(set),
+            record =>
+            {
+                if (record is not null)
+                    PutRecords(set, record);
+            }
+        );
 
     // The game's log is off for players, and a table that is silently empty would break a screen much later.
-    private static void ReportMissing(string path) => World.Current.Report(new FileNotFoundException($"The master table {path} is missing.", path));
+    private static void ReportMissing(string path) =>
+        World.Current.Report(new FileNotFoundException($"The master table {path} is missing.", path));
 
     private static class SoleFile<T>
     {

@@ -1,6 +1,11 @@
 namespace Wardlight.Game.MasterData;
 
-public enum UserStatusCategory { None, Stamina, Follow }
+public enum UserStatusCategory
+{
+    None,
+    Stamina,
+    Follow,
+}
 
 /// <summary>The caps that come with the player's rank.</summary>
 [BootManager(BootManagerAttribute.Services)]
@@ -9,7 +14,10 @@ public sealed class cUserStatusTableData : SceneSingleton<cUserStatusTableData>
     private PlayerRankInfoTable? m_PlayerRankInfoTable;
 
     public IEnumerator LoadUserStatusJsonData() =>
-        DataBaseManager.Instance.LoadAsync<PlayerRankInfoTable>(FILE_NAME_PLAYER_RANK_INFO, table => m_PlayerRankInfoTable = table);
+        DataBaseManager.Instance.LoadAsync<PlayerRankInfoTable>(
+            FILE_NAME_PLAYER_RANK_INFO,
+            table => m_PlayerRankInfoTable = table
+        );
 
     /// <summary>0 until the table and the player's rank are known.</summary>
     public int GetUserStatusData(int targetLevel, UserStatusCategory category)

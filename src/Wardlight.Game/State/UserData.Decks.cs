@@ -9,7 +9,13 @@ public sealed partial class UserData
     public void SetFormationData(IEnumerable<PlayerTeam> teams)
     {
         foreach (var team in teams)
-            m_formationData.OverwriteDeckData(team.teamId, team.teamName, [.. team.slots.slot.Select(slot => new DeckSlotData(slot))], team.slots.boms, team.enableBomStaticBuff);
+            m_formationData.OverwriteDeckData(
+                team.teamId,
+                team.teamName,
+                [.. team.slots.slot.Select(slot => new DeckSlotData(slot))],
+                team.slots.boms,
+                team.enableBomStaticBuff
+            );
     }
 
     /// <summary>A deck's choice of sub-skills goes before the unit's own.</summary>
@@ -18,13 +24,19 @@ public sealed partial class UserData
 
     /// <summary>Copies of a deck's units, with the deck's choices applied.</summary>
     public IEnumerable<UnitBasisData> EnumerateDeckUnits(DeckData? deck) =>
-        (deck?.GetDeckSlots() ?? []).Where(slot => !slot.IsEmpty).Select(slot => units.WithInvId(slot.Id)?.DeckOverrideClone(slot)).OfType<UnitBasisData>();
+        (deck?.GetDeckSlots() ?? [])
+            .Where(slot => !slot.IsEmpty)
+            .Select(slot => units.WithInvId(slot.Id)?.DeckOverrideClone(slot))
+            .OfType<UnitBasisData>();
 
     public UnitBasisData[] GetDeckUnits(DeckData? deck) => [.. EnumerateDeckUnits(deck)];
 
     /// <summary>A deck number below 1 asks about every deck.</summary>
     public bool IsFormationSetted(int invId, bool isBom, int deckId) =>
-        (deckId < 1 ? m_formationData.GetAllRegistKey() : [deckId]).Any(number => IsFormationSetted(invId, isBom, m_formationData.GetDeckData(number)));
+        (deckId < 1 ? m_formationData.GetAllRegistKey() : [deckId]).Any(number =>
+            IsFormationSetted(invId, isBom, m_formationData.GetDeckData(number))
+        );
 
-    public bool IsFormationSetted(int invId, bool isBom, DeckData deck) => isBom ? deck.ContainsBom(invId) : deck.Contains(invId);
+    public bool IsFormationSetted(int invId, bool isBom, DeckData deck) =>
+        isBom ? deck.ContainsBom(invId) : deck.Contains(invId);
 }

@@ -69,7 +69,8 @@ public sealed partial class UserData
 
     public void UpdateGachaState(GachaState received) => GachaState.UpdateGachaStates(received);
 
-    public void UpdateGachaStampRecords(IEnumerable<GachaStampRecord> records) => GachaState.UpdateGachaStampRecords(records);
+    public void UpdateGachaStampRecords(IEnumerable<GachaStampRecord> records) =>
+        GachaState.UpdateGachaStampRecords(records);
 
     public void UpdateBoxGachaRecords(IEnumerable<BoxGachaRecord> records)
     {
@@ -97,9 +98,11 @@ public sealed partial class UserData
             Notify(Param.RevisionedReminderUpdateFriend);
     }
 
-    public bool IsActiveFriendRevisionedReminder(RevisionedReminderFriend.RevisionedReminderFriendType type) => RevisionedReminderState.IsActiveFriendRevisionedReminderGroup(type);
+    public bool IsActiveFriendRevisionedReminder(RevisionedReminderFriend.RevisionedReminderFriendType type) =>
+        RevisionedReminderState.IsActiveFriendRevisionedReminderGroup(type);
 
-    public DateTime? GetFriendRevisionedReminder(RevisionedReminderFriend.RevisionedReminderFriendType type) => RevisionedReminderState.FriendRevisionedReminderTime(type);
+    public DateTime? GetFriendRevisionedReminder(RevisionedReminderFriend.RevisionedReminderFriendType type) =>
+        RevisionedReminderState.FriendRevisionedReminderTime(type);
 
     public void UpdateFlaggedReminders(IEnumerable<FlaggedReminder> reminders)
     {
@@ -127,7 +130,8 @@ public sealed partial class UserData
 
     public void SetVotesCampaignSummary(VotesCampaignSummary[] summaries) => PopularVoteState.SetSessionData(summaries);
 
-    public void SetLoginBonusStamp(int sheetId, LoginBonusStatus status) => LoginBonusState.SetLoginBonusStamp(sheetId, status);
+    public void SetLoginBonusStamp(int sheetId, LoginBonusStatus status) =>
+        LoginBonusState.SetLoginBonusStamp(sheetId, status);
 
     public void AddTodayAcceptedLoginBonusSheetId(IEnumerable<int> sheetIds)
     {

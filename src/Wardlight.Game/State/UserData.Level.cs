@@ -40,7 +40,6 @@ public sealed partial class UserData
         {
             IsLevelup = true;
             MissionNotificationManager.Instance.m_isStop = true;
-            TrackingService.Instance.SendLevelAchievedEvent(Level);
         }
 
         Notify(Param.Exp);

@@ -5,9 +5,17 @@ public sealed partial class UserData
     private List<CharacterSkin> m_CharacterSkin = [];
 
     /// <summary>The unit that stands on the home screen.</summary>
-    public UnitBasisData HomeUnitId { get => field ??= new(new PlayerUnit()); private set; }
+    public UnitBasisData HomeUnitId
+    {
+        get => field ??= new(new PlayerUnit());
+        private set;
+    }
     public CharacterType.DrawIllust homeUnitDrawIllust { get; private set; } = CharacterType.DrawIllust.None;
-    public UnitBasisData ProfileUnit { get => field ??= new(new PlayerUnit()); private set; }
+    public UnitBasisData ProfileUnit
+    {
+        get => field ??= new(new PlayerUnit());
+        private set;
+    }
     public CharacterType.DrawIllust ProfileUnitDrawIllust { get; private set; } = CharacterType.DrawIllust.None;
 
     /// <summary>Picks one of the player's chosen units at random.</summary>
@@ -17,7 +25,13 @@ public sealed partial class UserData
     {
         var cardIds = HomePrefs.MyPageUnitCardIds ?? [];
         var target = Array.IndexOf(cardIds, HomeUnitId.CharaId) + shift;
-        ShowAtHome(cardIds.ElementAtOrDefault(target < 0 ? cardIds.Length - 1 : target < cardIds.Length ? target : 0));
+        ShowAtHome(
+            cardIds.ElementAtOrDefault(
+                target < 0 ? cardIds.Length - 1
+                : target < cardIds.Length ? target
+                : 0
+            )
+        );
     }
 
     public void UpdateProfileUnit()
@@ -32,7 +46,8 @@ public sealed partial class UserData
 
     public bool HasSkin(int cardId) => GetSkin(cardId)?.HaveSkinIds.Count > 0;
 
-    public bool HasSkin(int cardId, int skinId) => m_CharacterSkin.Exists(skins => skins.CharaId == cardId && skins.HaveSkinIds.Contains(skinId));
+    public bool HasSkin(int cardId, int skinId) =>
+        m_CharacterSkin.Exists(skins => skins.CharaId == cardId && skins.HaveSkinIds.Contains(skinId));
 
     public void AddSkin(int cardId, int skinId)
     {

@@ -11,9 +11,12 @@ public sealed partial class UserData
         return Store(new UnitEquipTransionQuestData(questId, unitInvId, equipSlotId));
     }
 
-    public UnitEquipTransionQuestData? LoadUnitEquipTransQuest() => cSaveUtl.Load<UnitEquipTransionQuestData?>(cSaveUtl.SaveKind.UnitEquipTransQuestOption, null);
+    public UnitEquipTransionQuestData? LoadUnitEquipTransQuest() =>
+        cSaveUtl.Load<UnitEquipTransionQuestData?>(cSaveUtl.SaveKind.UnitEquipTransQuestOption, null);
 
-    public bool TryLoadUnitEquipTransQuest([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out UnitEquipTransionQuestData? record)
+    public bool TryLoadUnitEquipTransQuest(
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out UnitEquipTransionQuestData? record
+    )
     {
         record = LoadUnitEquipTransQuest();
         return record is { AnyTransitionUnit: true };
@@ -21,7 +24,8 @@ public sealed partial class UserData
 
     public void ResetUnitEquipTransQuest() => Store(new UnitEquipTransionQuestData());
 
-    public bool IsUnitEquipTransQuest(int questId) => TryLoadUnitEquipTransQuest(out var record) && record.m_questId == questId;
+    public bool IsUnitEquipTransQuest(int questId) =>
+        TryLoadUnitEquipTransQuest(out var record) && record.m_questId == questId;
 
     public bool SaveItemTransQuest(int questId, int mainState, string? itemId)
     {
@@ -32,11 +36,17 @@ public sealed partial class UserData
 
     public void ResetItemTransQuest() => ForgetReturn(record => record is ItemTransionQuestData);
 
-    public bool SaveUniqueWeaponTransQuestFromUnitState(int questId, int uniqueWeaponId, string materialItemId, int unitInvId)
+    public bool SaveUniqueWeaponTransQuestFromUnitState(
+        int questId,
+        int uniqueWeaponId,
+        string materialItemId,
+        int unitInvId
+    )
     {
-        m_transitionQuestData = unitInvId != 0
-            ? UniqueWeaponTransionQuestData.CreateUnitDetail(questId, uniqueWeaponId, materialItemId, unitInvId)
-            : UniqueWeaponTransionQuestData.CreateUnitList(questId, uniqueWeaponId, materialItemId);
+        m_transitionQuestData =
+            unitInvId != 0
+                ? UniqueWeaponTransionQuestData.CreateUnitDetail(questId, uniqueWeaponId, materialItemId, unitInvId)
+                : UniqueWeaponTransionQuestData.CreateUnitList(questId, uniqueWeaponId, materialItemId);
         return true;
     }
 
@@ -50,14 +60,18 @@ public sealed partial class UserData
 
     public bool HasTransQuestData() => TryLoadUnitEquipTransQuest(out _) || m_transitionQuestData is { IsValid: true };
 
-    public bool HasTransQuestData(int questId) => IsUnitEquipTransQuest(questId) || (m_transitionQuestData is { IsValid: true } record && record.QuestId == questId);
+    public bool HasTransQuestData(int questId) =>
+        IsUnitEquipTransQuest(questId)
+        || (m_transitionQuestData is { IsValid: true } record && record.QuestId == questId);
 
     /// <summary>An action that goes back and forgets the way; null when there is nowhere to go.</summary>
     public Action? GetTransQuestBackAction()
     {
         if (TryLoadUnitEquipTransQuest(out var equipment))
             return ThenForget(() => equipment.CallTransition());
-        return m_transitionQuestData is { IsValid: true } ? ThenForget(() => m_transitionQuestData?.CallTransition()) : null;
+        return m_transitionQuestData is { IsValid: true }
+            ? ThenForget(() => m_transitionQuestData?.CallTransition())
+            : null;
 
         Action ThenForget(Action jump) => jump + ResetTransQuestData;
     }
@@ -76,5 +90,6 @@ public sealed partial class UserData
             m_transitionQuestData = null;
     }
 
-    private static bool Store(UnitEquipTransionQuestData record) => cSaveUtl.Save(record, cSaveUtl.SaveKind.UnitEquipTransQuestOption);
+    private static bool Store(UnitEquipTransionQuestData record) =>
+        cSaveUtl.Save(record, cSaveUtl.SaveKind.UnitEquipTransQuestOption);
 }

@@ -7,14 +7,18 @@ public sealed partial class UserData
 
     private static ServerAccessManager Server => ServerAccessManager.Instance;
 
-    public void ServerAccessFollowFriend(string playerCode, Action<FollowFriendResponseData>? complete) => Server.FollowFriend(playerCode, complete);
+    public void ServerAccessFollowFriend(string playerCode, Action<ResponseDataBase>? complete) =>
+        Server.FollowFriend(playerCode, complete);
 
-    public void ServerAccessUnFollowFriend(string playerCode, Action<UnfollowFriendResponseData>? complete) =>
-        Server.UnfollowFriend(playerCode, response =>
-        {
-            FriendState.UnFollowFriend(playerCode);
-            complete?.Invoke(response);
-        });
+    public void ServerAccessUnFollowFriend(string playerCode, Action<ResponseDataBase>? complete) =>
+        Server.UnfollowFriend(
+            playerCode,
+            response =>
+            {
+                FriendState.UnFollowFriend(playerCode);
+                complete?.Invoke(response);
+            }
+        );
 
     /// <summary>Asks the server only about a player who is not known already.</summary>
     public IEnumerator ServerAccessSearchFriend(string playerCode, Action<Friend?>? complete)
@@ -26,7 +30,15 @@ public sealed partial class UserData
     }
 
     public RequestHandle? SyncSkinAll() =>
-        Server.GetSkinAll(response => m_CharacterSkin = [.. (response.skins ?? []).Select(item => new CharacterSkin(item.cid, units.WithCard(item.cid)?.SkinId ?? 0, item.skins))]);
+        Server.GetSkinAll(response =>
+            m_CharacterSkin = [
+                .. response.skins.Select(item => new CharacterSkin(
+                    item.cid,
+                    units.WithCard(item.cid)?.SkinId ?? 0,
+                    item.skins
+                )),
+            ]
+        );
 
     /// <summary>The skin changes at once, without waiting for the answer.</summary>
     public RequestHandle? UpdateEquipSkin(int cardId, int skinId)
@@ -45,10 +57,13 @@ public sealed partial class UserData
         if (!requireSyncNow && !ClientTime.ShouldUpdateTimestamp(SpecialFavorsStampKey, SpecialFavorsLifetime))
             yield break;
 
-        yield return Server.GetShopSpecialFavors(response =>
-        {
-            ShopState.UpdateSpecialFavors(response.record_list ?? []);
-            ClientTime.UpdateTimestampByNow(SpecialFavorsStampKey);
-        }, onError);
+        yield return Server.GetShopSpecialFavors(
+            response =>
+            {
+                ShopState.UpdateSpecialFavors(response.specialFavors);
+                ClientTime.UpdateTimestampByNow(SpecialFavorsStampKey);
+            },
+            onError
+        );
     }
 }

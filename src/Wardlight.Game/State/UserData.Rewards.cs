@@ -15,11 +15,13 @@ public sealed partial class UserData
             { IsInstant: true, IsPlayerExp: true } => m_expModule.level != m_expModule.level_cap,
             { IsInstant: true } => true,
             { } wallet => wallets.GetPossessCount(wallet.Category, wallet.Name) + reward.count <= wallet.MaxValue,
-            null => wallets.CreateIconData(reward.rid) is var icon && (icon is cIconKeysDataUnit || icon.GetPossNum() + reward.count <= icon.GetMaxPossNum()),
+            null => wallets.CreateIconData(reward.rid) is var icon
+                && (icon is cIconKeysDataUnit || icon.GetPossNum() + reward.count <= icon.GetMaxPossNum()),
         };
     }
 
-    public List<cMissionData> WhereReceiveMissions(IEnumerable<int> missionIds) => WhereReceiveMissions(MissionDataBase.Instance.FindArray(missionIds));
+    public List<cMissionData> WhereReceiveMissions(IEnumerable<int> missionIds) =>
+        WhereReceiveMissions(MissionDataBase.Instance.FindArray(missionIds));
 
     /// <summary>The missions, taken in order, whose rewards all fit together.</summary>
     public List<cMissionData> WhereReceiveMissions(IEnumerable<cMissionData> missions)
@@ -46,6 +48,7 @@ public sealed partial class UserData
         if (reward.IsInstant && reward.IsStamina)
             return CanStaminaReceive(amount);
         var wallets = cWalletManager.Instance;
-        return wallets.GetPossessCount(reward.Category, reward.Name) + amount <= wallets.GetMaxValue(reward.Category, reward.Name);
+        return wallets.GetPossessCount(reward.Category, reward.Name) + amount
+            <= wallets.GetMaxValue(reward.Category, reward.Name);
     }
 }

@@ -33,9 +33,24 @@ public sealed partial class UserData
         StaminaMaxCap = module.max_capacity;
         StaminaMax = module.capacity;
 
-        var untilFull = new cCountDownTimer.CountDownData(module.stamina, module.stamina, TickSeconds, module.lasted_recover_at, CalcNextStaminaTime, SetStaminaCount);
+        var untilFull = new cCountDownTimer.CountDownData(
+            module.stamina,
+            module.stamina,
+            TickSeconds,
+            module.lasted_recover_at,
+            CalcNextStaminaTime,
+            SetStaminaCount
+        );
         m_staminaCounter.Init(untilFull, maxFlag: true);
-        m_staminaMaxCounter.Init(untilFull with { MaxNum = module.capacity, CountDownCallBack = SetStaminaMaxCount, CurrNumCallBack = SetStaminaNum }, maxFlag: false);
+        m_staminaMaxCounter.Init(
+            untilFull with
+            {
+                MaxNum = module.capacity,
+                CountDownCallBack = SetStaminaMaxCount,
+                CurrNumCallBack = SetStaminaNum,
+            },
+            maxFlag: false
+        );
     }
 
     public bool CanStaminaReceive(long add) => Stamina + add <= StaminaMaxCap;

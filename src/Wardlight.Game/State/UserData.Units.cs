@@ -54,21 +54,34 @@ public sealed partial class UserData
 
     public IEnumerable<int> GetAllCharaIds() => units.All.Select(unit => unit.CharaId);
 
-    public IEnumerable<(int CardId, int Level)> GetAllCharaIdsAndLevels() => units.All.Select(unit => (unit.CharaId, LevelOf(unit)));
+    public IEnumerable<(int CardId, int Level)> GetAllCharaIdsAndLevels() =>
+        units.All.Select(unit => (unit.CharaId, LevelOf(unit)));
 
     public bool IsOverUnitLevel(int cardId, int level) => units.WithCard(cardId) is { } unit && LevelOf(unit) >= level;
 
     public MessageData GetUnitAllPossNum() => eMessage.COMMON_SLASH_NUMBER.GetMessage(units.All.Count, UnitPossessMax);
 
-    public IEnumerable<PlayerData> GetAllPossPlayerData(Func<UnitBasisData, bool>? filter = null, UnitBasisData[]? formationUnits = null) =>
-        units.All.Where(unit => filter?.Invoke(unit) != false).Select(unit => GameDataFactory.Instance.CreatePlayerData(unit, false, formationUnits)).OfType<PlayerData>();
+    public IEnumerable<PlayerData> GetAllPossPlayerData(
+        Func<UnitBasisData, bool>? filter = null,
+        UnitBasisData[]? formationUnits = null
+    ) =>
+        units
+            .All.Where(unit => filter?.Invoke(unit) != false)
+            .Select(unit => GameDataFactory.Instance.CreatePlayerData(unit, false, formationUnits))
+            .OfType<PlayerData>();
 
-    public int GetPossBomSkillLvSum() => boms.All.Sum(bom => bom.AbilityLevel + bom.Skills.Where(skill => skill.Unlocked).Sum(skill => skill.Level));
+    public int GetPossBomSkillLvSum() =>
+        boms.All.Sum(bom => bom.AbilityLevel + bom.Skills.Where(skill => skill.Unlocked).Sum(skill => skill.Level));
 
-    public int GetMissionBomSkilLevel(int cardId) => boms.WithCard(cardId) is { } bom ? bom.Skills[bom.ActiveSkillIndex].Level : 0;
+    public int GetMissionBomSkilLevel(int cardId) =>
+        boms.WithCard(cardId) is { } bom ? bom.Skills[bom.ActiveSkillIndex].Level : 0;
 
     public int GetMissionJobSystemMaxLevel(int classId) =>
-        units.All.Where(unit => GameDataFactory.Instance.GetPlayerUnitCard(unit.CharaId)?.classId == classId).Select(LevelOf).DefaultIfEmpty().Max();
+        units
+            .All.Where(unit => GameDataFactory.Instance.GetPlayerUnitCard(unit.CharaId)?.classId == classId)
+            .Select(LevelOf)
+            .DefaultIfEmpty()
+            .Max();
 
     public void UpdateLock(int invId, bool isLocked) => m_lockFlg[invId] = isLocked;
 
@@ -100,5 +113,6 @@ public sealed partial class UserData
 
     private static eBattleObjectType ObjectTypeOf(cIconKeysDataUnit icon) => icon.UnitData?.ObjectType ?? default;
 
-    private static int LevelOf(UnitBasisData unit) => GameDataFactory.Instance.GetUnitLevel(unit.CharaId, unit.LevelExp, eBattleObjectType.Player);
+    private static int LevelOf(UnitBasisData unit) =>
+        GameDataFactory.Instance.GetUnitLevel(unit.CharaId, unit.LevelExp, eBattleObjectType.Player);
 }

@@ -6,7 +6,29 @@ namespace Wardlight.Game.State;
 /// </summary>
 public sealed partial class UserData : Singleton<UserData>
 {
-    public enum Param { Level, Exp, Stamina, MaxStamina, StaminaCount, StaminaMaxCount, DropCount, PlayerName, HomeUnit, SalesUpdate, RevisionedReminderUpdate, RevisionedReminderUpdateFriend, FlaggedReminderUpdate, SkinChange, MissionStateUpdate, BoxGachaUpdate, PeriodInfo_StartDashPanel, PeriodInfo_Gacha, QuestSecretRecordUpdate, PeriodInfo_Blessing }
+    public enum Param
+    {
+        Level,
+        Exp,
+        Stamina,
+        MaxStamina,
+        StaminaCount,
+        StaminaMaxCount,
+        DropCount,
+        PlayerName,
+        HomeUnit,
+        SalesUpdate,
+        RevisionedReminderUpdate,
+        RevisionedReminderUpdateFriend,
+        FlaggedReminderUpdate,
+        SkinChange,
+        MissionStateUpdate,
+        BoxGachaUpdate,
+        PeriodInfo_StartDashPanel,
+        PeriodInfo_Gacha,
+        QuestSecretRecordUpdate,
+        PeriodInfo_Blessing,
+    }
 
     private readonly NoticeChannel<Param> m_userDataSubject = new();
     private readonly DropData m_dropData = new();
@@ -27,14 +49,26 @@ public sealed partial class UserData : Singleton<UserData>
     public ToggleDisplayedPrefs ToggleDisPlayedPrefs { get; } = new();
 
     public IEnumerable<Prefs> AllPrefs =>
-        [HomePrefs, GameOptionPrefs, TutorialPrefs, BeginnerPanelMissionPrefs, BomCutinPrefs, PanelMissionPrefs, BattleLogMissionPrefs, HelpPrefs, ToggleDisPlayedPrefs];
+        [
+            HomePrefs,
+            GameOptionPrefs,
+            TutorialPrefs,
+            BeginnerPanelMissionPrefs,
+            BomCutinPrefs,
+            PanelMissionPrefs,
+            BattleLogMissionPrefs,
+            HelpPrefs,
+            ToggleDisPlayedPrefs,
+        ];
 
     public int DropCount => m_dropData.GetDropItemCount();
 
     /// <summary>Call once the master data is loaded, and before the player is read.</summary>
     public void Init()
     {
-        m_userExpTableDataBase = DataBaseManager.Instance.LoadFromCache<PlayerRankExperienceTable>(FILE_NAME_PLAYER_EXP_TABLE);
+        m_userExpTableDataBase = DataBaseManager.Instance.LoadFromCache<PlayerRankExperienceTable>(
+            FILE_NAME_PLAYER_EXP_TABLE
+        );
         QuestState.Init();
         GuardianBlessingState.Init();
     }
@@ -43,13 +77,17 @@ public sealed partial class UserData : Singleton<UserData>
     /// Calls back on the named notices, or on all when none is named, until the component is destroyed.
     /// </summary>
     public void SubScribe(Action<UserData>? callback, Component? component, params Param[] notices) =>
-        m_userDataSubject.Subscribe(component, notice =>
-        {
-            if (notices.Length == 0 || notices.Contains(notice))
-                callback?.Invoke(this);
-        });
+        m_userDataSubject.Subscribe(
+            component,
+            notice =>
+            {
+                if (notices.Length == 0 || notices.Contains(notice))
+                    callback?.Invoke(this);
+            }
+        );
 
-    public void SetMetaData(UserMetaData data) => (MetaData ??= new UserMetaData(data.Code) { Subject = m_userDataSubject }).Update(data);
+    public void SetMetaData(UserMetaData data) =>
+        (MetaData ??= new UserMetaData(data.Code) { Subject = m_userDataSubject }).Update(data);
 
     public void UpdatePrefs(IEnumerable<Prefs> received)
     {

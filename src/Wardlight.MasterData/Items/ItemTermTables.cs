@@ -25,7 +25,8 @@ public sealed class ItemLimitData : IHasTerm
 [MasterTable(FILE_NAME_ITEM_LIMITED)]
 public sealed class ItemLimitTable : RowTable<ItemLimitData>
 {
-    public IEnumerable<ItemLimitData> GetData(string rid) => table.Where(row => ResourceId.MatchesReward(rid, row.item_rid));
+    public IEnumerable<ItemLimitData> GetData(string rid) =>
+        table.Where(row => ResourceId.MatchesReward(rid, row.item_rid));
 }
 
 /// <summary>An item whose expiry the home screen warns of.</summary>

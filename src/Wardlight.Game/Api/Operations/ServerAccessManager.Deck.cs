@@ -14,13 +14,7 @@ public sealed partial class ServerAccessManager
             Create<UpdateTeamRequestService>()
                 .SetRequest(
                     new(
-                        new Composition(
-                            UnitDeckSection,
-                            deck.m_deckNum,
-                            deck.m_deckName,
-                            SlotTexts(deck),
-                            OptionText(deck)
-                        )
+                        new Composition(UnitDeckSection, deck.DeckNum, deck.DeckName, SlotTexts(deck), OptionText(deck))
                     )
                 ),
             onSuccess,
@@ -30,8 +24,8 @@ public sealed partial class ServerAccessManager
     /// <summary>Units close up over empty places; boms keep theirs.</summary>
     private static string[] SlotTexts(DeckData deck) =>
         [
-            .. deck
-                .m_slots.Where(slot => !slot.IsEmpty)
+            .. deck.GetDeckSlots()
+                .Where(slot => !slot.IsEmpty)
                 .Select(
                     (slot, position) =>
                         SlotFormat.CreateUnitJson(
@@ -42,8 +36,8 @@ public sealed partial class ServerAccessManager
                             slot.SkillIndex
                         )
                 ),
-            .. deck
-                .m_boms.Index()
+            .. deck.GetBoms()
+                .Index()
                 .Where(bom => bom.Item > 0)
                 .Select(bom => SlotFormat.CreateBomJson(bom.Item, bom.Index)),
         ];

@@ -21,7 +21,9 @@ public sealed class cCountDownTimer
     {
         (m_countDownData, m_maxFlag, m_localNum) = (data, maxFlag, 0);
         AdvanceFrom(data, data.LastUpdataTime);
-        m_disposable ??= Observable.Interval(TimeSpan.FromSeconds(data.Intervel), Clocks.Real).Subscribe(_ => StartCountDown(m_nextTime));
+        m_disposable ??= Observable
+            .Interval(TimeSpan.FromSeconds(data.Intervel), Clocks.Real)
+            .Subscribe(_ => StartCountDown(m_nextTime));
     }
 
     /// <summary>One tick towards the pending point, which counts as soon as less than a second remains.</summary>

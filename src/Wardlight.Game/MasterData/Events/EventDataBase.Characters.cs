@@ -11,33 +11,45 @@ public sealed partial class EventDataBase
 
     public EventCharacterGrowthDataTable GetEventCharacterGrowthDataTable() => m_eventCharacterGrowth;
 
-    public List<EventCharacterGrowthData> GetEventCharacterGrowthDataFromEventId(int eventId) => [.. m_eventCharacterGrowth.table.Where(row => row.event_id == eventId)];
+    public List<EventCharacterGrowthData> GetEventCharacterGrowthDataFromEventId(int eventId) =>
+        [.. m_eventCharacterGrowth.table.Where(row => row.event_id == eventId)];
 
-    public List<EventCharacterGrowthData> FindEventCharacterGrowthData(cEventData eventData) => GetEventCharacterGrowthDataFromEventId(eventData.id);
+    public List<EventCharacterGrowthData> FindEventCharacterGrowthData(cEventData eventData) =>
+        GetEventCharacterGrowthDataFromEventId(eventData.id);
 
-    public List<EventCharacterGrowthData?> FindEventCharacterGrowthData(int[] ids) => [.. ids.Select(m_eventCharacterGrowth.GetData)];
+    public List<EventCharacterGrowthData?> FindEventCharacterGrowthData(int[] ids) =>
+        [.. ids.Select(m_eventCharacterGrowth.GetData)];
 
     public bool IsEventCharacterGrowth(cEventData eventData) => GrownCard(eventData.id) is not null;
 
-    public List<int> FindReleaseEventCharacterGrowthTargetUnitIds() => [.. EnumerateReleaseEventDataList().Select(row => GrownCard(row.id)).OfType<int>()];
+    public List<int> FindReleaseEventCharacterGrowthTargetUnitIds() =>
+        [.. EnumerateReleaseEventDataList().Select(row => GrownCard(row.id)).OfType<int>()];
 
     /// <summary>The unit that an event grows, or else the first that its shop sells.</summary>
-    public int? GetEventUnitId(int eventId) => GrownCard(eventId) ?? (GetEventShopId(eventId) is { } tabId ? FirstCardSold(tabId) : null);
+    public int? GetEventUnitId(int eventId) =>
+        GrownCard(eventId) ?? (GetEventShopId(eventId) is { } tabId ? FirstCardSold(tabId) : null);
 
     /// <summary>Whether a running event, and not the player, decides how the unit grows.</summary>
-    public bool LookingUnitGrowth(int unitCardId) => EventGrowing(unitCardId) is { event_type: not EventCategory.CharaUnwishEvent } owner && IsRunning(owner);
+    public bool LookingUnitGrowth(int unitCardId) =>
+        EventGrowing(unitCardId) is { event_type: not EventCategory.CharaUnwishEvent } owner && IsRunning(owner);
 
     /// <summary>Whether an event decides how the unit awakens. An unwish event does so for good.</summary>
-    public bool LookingUnitAwaking(int unitCardId) => EventGrowing(unitCardId) is { } owner && (owner.event_type == EventCategory.CharaUnwishEvent || IsRunning(owner));
+    public bool LookingUnitAwaking(int unitCardId) =>
+        EventGrowing(unitCardId) is { } owner
+        && (owner.event_type == EventCategory.CharaUnwishEvent || IsRunning(owner));
 
     public EventEnhanceCharaPropsData? GetEnhanceEventProps(int eventId) => m_propsDataTable.GetData(eventId);
 
-    public List<EventEnhanceCharaModsData> GetEnhanceEventMods(int eventId) => [.. m_modsDataTable.table.Where(mod => mod.event_id == eventId)];
+    public List<EventEnhanceCharaModsData> GetEnhanceEventMods(int eventId) =>
+        [.. m_modsDataTable.table.Where(mod => mod.event_id == eventId)];
 
-    private int? GrownCard(int eventId) => Array.Find(m_eventCharacterGrowth.table, row => row.event_id == eventId)?.card_id;
+    private int? GrownCard(int eventId) =>
+        Array.Find(m_eventCharacterGrowth.table, row => row.event_id == eventId)?.card_id;
 
     private cEventData? EventGrowing(int cardId) =>
-        m_eventCharacterGrowth.table.Where(row => row.card_id == cardId).MaxBy(row => row.star_count) is { } best ? GetEventData(best.event_id) : null;
+        m_eventCharacterGrowth.table.Where(row => row.card_id == cardId).MaxBy(row => row.star_count) is { } best
+            ? GetEventData(best.event_id)
+            : null;
 
     private bool IsRunning(cEventData row) => row.IsInTerm && !IsSubStoryEvent(row.id);
 

@@ -5,54 +5,97 @@ public sealed partial class EventDataBase
     private cTrainingEventMenuDataTable m_TrainingEventMenuTable = new();
     private TrainingRankDataTable m_trainingEventRankTable = new();
 
-    public bool IsTrainingEventForChapter(int chapter) => GetEventDataFromChapter(chapter, row => row.IsTrainingEvent) is not null;
+    public bool IsTrainingEventForChapter(int chapter) =>
+        GetEventDataFromChapter(chapter, row => row.IsTrainingEvent) is not null;
 
-    public IEnumerable<cTrainingEventMenuData> GetTrainingData(int[] menuIds) => m_TrainingEventMenuTable.GetData(menuIds);
+    public IEnumerable<cTrainingEventMenuData> GetTrainingData(int[] menuIds) =>
+        m_TrainingEventMenuTable.GetData(menuIds);
 
-    public int GetTrainingEventQuestMaxRank(int questId) => QuestDataBase.Instance.GetDataFromId(questId).TrainingEventMaxRank;
+    public int GetTrainingEventQuestMaxRank(int questId) =>
+        QuestDataBase.Instance.GetDataFromId(questId).TrainingEventMaxRank;
 
     public int GetTrainingEventTotalMaxRank(int eventId) =>
-        GetEventData(eventId) is { } row ? QuestDataBase.Instance.GetQuestFromChapter(eQuestCategory.Event, row.chapter).Sum(quest => quest.TrainingEventMaxRank) : 0;
+        GetEventData(eventId) is { } row
+            ? QuestDataBase
+                .Instance.GetQuestFromChapter(eQuestCategory.Event, row.chapter)
+                .Sum(quest => quest.TrainingEventMaxRank)
+            : 0;
 
-    public long GetTrainingEventRankRateValue(int rank, long value) => rank == 0 ? value : m_trainingEventRankTable.GetData(rank)?.GetRateValue(value) ?? value;
+    public long GetTrainingEventRankRateValue(int rank, long value) =>
+        rank == 0 ? value : m_trainingEventRankTable.GetData(rank)?.GetRateValue(value) ?? value;
 
     public long GetEventPoint(int eventId) =>
-        PointTab(GetEventData(eventId)) is { } tab ? cWalletManager.Instance.GetValue(tab.main_draw_wallet_category, tab.main_draw_wallet_name) : 0;
+        PointTab(GetEventData(eventId)) is { } tab
+            ? cWalletManager.Instance.GetValue(tab.main_draw_wallet_category, tab.main_draw_wallet_name)
+            : 0;
 
     public long GetClearRewardEventPoints(QuestData quest) =>
         PointTab(FindEventData(quest)) is { } tab
-            ? quest.GetClearRewardArrays().Where(reward => reward.IsCategoryItemMuch(tab.main_draw_wallet_category, tab.main_draw_wallet_name)).Sum(reward => reward.Count)
+            ? quest
+                .GetClearRewardArrays()
+                .Where(reward => reward.IsCategoryItemMuch(tab.main_draw_wallet_category, tab.main_draw_wallet_name))
+                .Sum(reward => reward.Count)
             : 0;
 
     public bool CanExchangeEventRewards(int eventId) =>
-        GetEventData(eventId) is { shop_id: not 0 } row && ShopDataBase.Instance.GetTabTermShopData(row.shop_id).Any(offer => offer.CanPurchase());
+        GetEventData(eventId) is { shop_id: not 0 } row
+        && ShopDataBase.Instance.GetTabTermShopData(row.shop_id).Any(offer => offer.CanPurchase());
 
     public bool IsClearedTrainingEventMenu(int menuId) =>
-        m_TrainingEventMenuTable.GetData(menuId) is { } menu && QuestDataBase.Instance.GetDataFromId(menu.quest_id).TrainingEventClearedMenuIds.Contains(menuId);
+        m_TrainingEventMenuTable.GetData(menuId) is { } menu
+        && QuestDataBase.Instance.GetDataFromId(menu.quest_id).TrainingEventClearedMenuIds.Contains(menuId);
 
-    public bool IsLockedTrainingEventMenu(cTrainingEventMenuData menu) => menu.premise_menu_id != 0 && !IsClearedTrainingEventMenu(menu.premise_menu_id);
+    public bool IsLockedTrainingEventMenu(cTrainingEventMenuData menu) =>
+        menu.premise_menu_id != 0 && !IsClearedTrainingEventMenu(menu.premise_menu_id);
 
-    public bool IsLockedCharaUnWishEventMenu(cTrainingEventMenuData menu, int rank) => menu.premise_menu_id != 0 && rank < menu.premise_menu_id;
+    public bool IsLockedCharaUnWishEventMenu(cTrainingEventMenuData menu, int rank) =>
+        menu.premise_menu_id != 0 && rank < menu.premise_menu_id;
 
-    public string GetTrainingEventMenuOpenTermsText(cTrainingEventMenuData menu) => menu.premise_menu_id == 0 ? "" : m_TrainingEventMenuTable.GetData(menu.premise_menu_id)?.name ?? "";
+    public string GetTrainingEventMenuOpenTermsText(cTrainingEventMenuData menu) =>
+        menu.premise_menu_id == 0 ? "" : m_TrainingEventMenuTable.GetData(menu.premise_menu_id)?.name ?? "";
 
     public TrainingEventContentViewData GetTrainingEventContentViewData(int eventId) =>
-        new(GetEventPoint(eventId), GetTrainingEventTotalMaxRank(eventId), CanExchangeEventRewards(eventId), MissionDataBase.Instance.IsReleasedEventMission(eventId), MissionDataBase.Instance.CanReceiveEventMissionRewards(eventId));
+        new(
+            GetEventPoint(eventId),
+            GetTrainingEventTotalMaxRank(eventId),
+            CanExchangeEventRewards(eventId),
+            MissionDataBase.Instance.IsReleasedEventMission(eventId),
+            MissionDataBase.Instance.CanReceiveEventMissionRewards(eventId)
+        );
 
     public TrainingEventDetailViewData GetTrainingEventDetailViewData(int questId) =>
         DetailViewData(questId, (_, menu) => IsLockedTrainingEventMenu(menu), GetTrainingEventMenuOpenTermsText);
 
     public TrainingEventDetailViewData GetUnWishEventDetailViewData(int questId) =>
-        DetailViewData(questId, (quest, menu) => !quest.IsClear || IsLockedCharaUnWishEventMenu(menu, quest.TrainingEventMaxRank), menu => menu.premise_menu_id == 0 ? "" : $"{menu.premise_menu_id}");
+        DetailViewData(
+            questId,
+            (quest, menu) => !quest.IsClear || IsLockedCharaUnWishEventMenu(menu, quest.TrainingEventMaxRank),
+            menu => menu.premise_menu_id == 0 ? "" : $"{menu.premise_menu_id}"
+        );
 
-    private TrainingEventDetailViewData DetailViewData(int questId, Func<QuestData, cTrainingEventMenuData, bool> isLocked, Func<cTrainingEventMenuData, string> unlockText)
+    private TrainingEventDetailViewData DetailViewData(
+        int questId,
+        Func<QuestData, cTrainingEventMenuData, bool> isLocked,
+        Func<cTrainingEventMenuData, string> unlockText
+    )
     {
         var quest = QuestDataBase.Instance.GetDataFromId(questId);
-        var menus = m_TrainingEventMenuTable.GetMenuListData(questId).OrderBy(menu => menu.sort)
-            .Select(menu => new TrainingEventDetailViewData.Menu(menu.id, menu.rank, menu.type, isLocked(quest, menu), menu.name, menu.description, unlockText(menu)));
+        var menus = m_TrainingEventMenuTable
+            .GetMenuListData(questId)
+            .OrderBy(menu => menu.sort)
+            .Select(menu => new TrainingEventDetailViewData.Menu(
+                menu.id,
+                menu.rank,
+                menu.type,
+                isLocked(quest, menu),
+                menu.name,
+                menu.description,
+                unlockText(menu)
+            ));
         return new(questId, quest.TrainingEventMaxRank, GetClearRewardEventPoints(quest), [.. menus]);
     }
 
     // An event's points are the main currency of its shop tab.
-    private static cShopTab? PointTab(cEventData? row) => row is { shop_id: not 0 } ? ShopDataBase.Instance.GetShopTabData(row.shop_id) : null;
+    private static cShopTab? PointTab(cEventData? row) =>
+        row is { shop_id: not 0 } ? ShopDataBase.Instance.GetShopTabData(row.shop_id) : null;
 }

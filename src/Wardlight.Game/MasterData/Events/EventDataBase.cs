@@ -39,14 +39,18 @@ public sealed partial class EventDataBase : Singleton<EventDataBase>
             return GetEventDataFromTag(tag);
         if (chapterId >= 1)
             return GetEventDataFromChapter(chapterId);
-        return questId >= 1 && QuestDataBase.Instance.GetDataFromId(questId) is { IsValid: true } quest ? FindEventData(quest) : null;
+        return questId >= 1 && QuestDataBase.Instance.GetDataFromId(questId) is { IsValid: true } quest
+            ? FindEventData(quest)
+            : null;
     }
 
-    public cEventData? GetEventDataFromTableId(int tableId) => Array.Find(m_eventDataTable.table, row => row.event_dataTable_id == tableId);
+    public cEventData? GetEventDataFromTableId(int tableId) =>
+        Array.Find(m_eventDataTable.table, row => row.event_dataTable_id == tableId);
 
     public cEventData? GetEventDataFromTag(string tag) => Array.Find(m_eventDataTable.table, row => row.tag == tag);
 
-    public cEventData? GetEventDataFromChapter(int chapter, Func<cEventData, bool>? predicate = null) => m_eventDataTable.GetDataFromChapter(chapter, predicate);
+    public cEventData? GetEventDataFromChapter(int chapter, Func<cEventData, bool>? predicate = null) =>
+        m_eventDataTable.GetDataFromChapter(chapter, predicate);
 
     public cEventData? FindEventData(QuestData quest) => GetEventDataFromChapter(quest.Chapter);
 
@@ -61,16 +65,20 @@ public sealed partial class EventDataBase : Singleton<EventDataBase>
 
     public bool IsPrologueEventCleared() => QuestDataBase.Instance.IsChapterCleared(PrologueChapter);
 
-    public bool IsWelcomeEventCleared() => GetEventDataFromTag(WelcomeEventTag) is { } welcome && QuestDataBase.Instance.IsChapterCleared(welcome.chapter);
+    public bool IsWelcomeEventCleared() =>
+        GetEventDataFromTag(WelcomeEventTag) is { } welcome && QuestDataBase.Instance.IsChapterCleared(welcome.chapter);
 
-    public IEnumerable<cSubStoryData> GetSubStoryData() => m_subStoryDataTable.table.OrderByDescending(story => story.sort_priority).ThenBy(story => story.EventDateTime);
+    public IEnumerable<cSubStoryData> GetSubStoryData() =>
+        m_subStoryDataTable.table.OrderByDescending(story => story.sort_priority).ThenBy(story => story.EventDateTime);
 
     public bool IsSubStoryEvent(int eventId) => m_subStoryDataTable.GetDataFromEvent(eventId) is not null;
 
     public bool IsChapterOfSubStoryEvent(int chapter) => m_subStoryDataTable.CoversChapter(chapter, m_eventDataTable);
 
-    public bool IsShopOfSubStoryEvent(int shopTabId) => shopTabId != 0 && m_subStoryDataTable.table.Any(story => story.shop_id == shopTabId);
+    public bool IsShopOfSubStoryEvent(int shopTabId) =>
+        shopTabId != 0 && m_subStoryDataTable.table.Any(story => story.shop_id == shopTabId);
 
     /// <summary>A sub story's shop takes the place of its event's.</summary>
-    public int? GetEventShopId(int eventId) => m_subStoryDataTable.GetDataFromEvent(eventId)?.shop_id ?? GetEventData(eventId)?.shop_id;
+    public int? GetEventShopId(int eventId) =>
+        m_subStoryDataTable.GetDataFromEvent(eventId)?.shop_id ?? GetEventData(eventId)?.shop_id;
 }

@@ -3,7 +3,8 @@ namespace Wardlight.Game.MasterData;
 /// <summary>The fixed decks of quests.</summary>
 public sealed class BattleMemberDataBase : Singleton<BattleMemberDataBase>
 {
-    public cBattleMemberGroupData? GetGroupData(int key) => DataBaseManager.Table<cBattleMemberDataTable>().GetGroupData(key);
+    public cBattleMemberGroupData? GetGroupData(int key) =>
+        DataBaseManager.Table<cBattleMemberDataTable>().GetGroupData(key);
 }
 
 /// <summary>The units that quests place on the map.</summary>
@@ -11,7 +12,8 @@ public sealed class BattleNPCDataBase : Singleton<BattleNPCDataBase>
 {
     public cBattleNPCGroupData? GetGroupData(int key) => DataBaseManager.Table<cBattleNPCDataTable>().GetGroupData(key);
 
-    public cBattleNPCData? GetData(int key, int summonPointId) => DataBaseManager.Table<cBattleNPCDataTable>().GetData(key, summonPointId);
+    public cBattleNPCData? GetData(int key, int summonPointId) =>
+        DataBaseManager.Table<cBattleNPCDataTable>().GetData(key, summonPointId);
 }
 
 public sealed record WildHuntLastEntryLoopBuff(cWildHuntLastEntryLoopBuffData BuffData);
@@ -21,7 +23,8 @@ public sealed class WildHuntLastEntryLoopBuffDataBase : Singleton<WildHuntLastEn
 {
     private cWildHuntLastEntryLoopBuffDataTable m_WildHuntLastEntryLoopBuffDataTable = new();
 
-    public void Init() => m_WildHuntLastEntryLoopBuffDataTable = DataBaseManager.Table<cWildHuntLastEntryLoopBuffDataTable>();
+    public void Init() =>
+        m_WildHuntLastEntryLoopBuffDataTable = DataBaseManager.Table<cWildHuntLastEntryLoopBuffDataTable>();
 
     public WildHuntLastEntryLoopBuff? GetWildHuntLastEntryLoopBuff(int secretCategoryId, int loopCount)
     {

@@ -14,7 +14,16 @@ public sealed class QuestData
     public QuestData(cQuestData? row, PlayerQuest? record)
     {
         IsValid = row is not null;
-        m_questData = row ?? new() { enemyRevision = 0, coreLife = 0, sortieCost = 0, sortieCount = 0, recommendLevel = 0 };
+        m_questData =
+            row
+            ?? new()
+            {
+                enemyRevision = 0,
+                coreLife = 0,
+                sortieCost = 0,
+                sortieCount = 0,
+                recommendLevel = 0,
+            };
         if (row is null)
             return;
 
@@ -33,7 +42,10 @@ public sealed class QuestData
             return;
 
         var menus = EventDataBase.Instance.GetTrainingData(trainingMenuIds).ToList();
-        TrainingEventEntryList = [.. QuestDataBase.Instance.GetQuestTrainingData([.. menus.Select(menu => menu.training_id)])];
+        TrainingEventEntryList =
+        [
+            .. QuestDataBase.Instance.GetQuestTrainingData([.. menus.Select(menu => menu.training_id)]),
+        ];
         IsTrainingEvent = EventDataBase.Instance.IsTrainingEventForChapter(row.chapter);
         TrainingRank = menus.Sum(menu => menu.rank);
     }
@@ -89,7 +101,11 @@ public sealed class QuestData
 
     // Price and pay.
     public int OriginalMana => m_questData.mana;
-    public int mana => m_questData.GetStaminaCost(IsClear, ExtraDefine.GetDefineData(ExtraDefine.Int.Game_PlayerProp_FirstDiscountStaminaRate));
+    public int mana =>
+        m_questData.GetStaminaCost(
+            IsClear,
+            ExtraDefine.GetDefineData(ExtraDefine.Int.Game_PlayerProp_FirstDiscountStaminaRate)
+        );
     public bool IsConsumption => m_questData.IsConsumption;
     public cIconKeysData? ConsumptionItem => m_questData.ConsumptionItem;
     public int PlayerExp => m_questData.playerExp;
@@ -112,7 +128,8 @@ public sealed class QuestData
     public int EventId => owningEvent?.id ?? 0;
     public int EventDataTableId => owningEvent?.event_dataTable_id ?? 0;
     public eEventLayout EventLayout => owningEvent?.layout ?? eEventLayout.Default;
-    public EventCategory EventCategory => owningEvent is { event_type: var type } && Enum.IsDefined(type) ? type : EventCategory.None;
+    public EventCategory EventCategory =>
+        owningEvent is { event_type: var type } && Enum.IsDefined(type) ? type : EventCategory.None;
     public bool IsEveryoneKillEvent => EventCategory == EventCategory.EveryonesKillEvent;
     public bool IsDungeonAttack => EventCategory == EventCategory.DungeonAttack;
     public bool IsCharacterEnhance => EventCategory == EventCategory.EnhanceCharaEvent;
@@ -130,12 +147,19 @@ public sealed class QuestData
 
     public bool IsNeedQuestId(int questId) => questId != 0 && m_questData.needQuestIndex == questId;
 
-    public bool CanSkipQuestCategory() => QuestDataBase.Instance.CanSkipQuestCategory(Category) && QuestDataBase.Instance.CanSkipEventQuest(this);
+    public bool CanSkipQuestCategory() =>
+        QuestDataBase.Instance.CanSkipQuestCategory(Category) && QuestDataBase.Instance.CanSkipEventQuest(this);
 
     /// <summary>The story id and chapter id of each of the quest's stories.</summary>
     public List<List<string>> GetStoryIds()
     {
-        List<List<string>> slots = [[BeforeStoryId, BeforeStoryChapterId], [AfterStoryId, AfterStoryChapterId], [BtlBeforeStoryId, BtlBeforeStoryChapterId], [BtlAfterStoryId, BtlAfterStoryChapterId]];
+        List<List<string>> slots =
+        [
+            [BeforeStoryId, BeforeStoryChapterId],
+            [AfterStoryId, AfterStoryChapterId],
+            [BtlBeforeStoryId, BtlBeforeStoryChapterId],
+            [BtlAfterStoryId, BtlAfterStoryChapterId],
+        ];
         return slots.FindAll(slot => slot[1] != "");
     }
 
@@ -151,9 +175,13 @@ public sealed class QuestData
     /// With <paramref name="useNextTable"/>, the table that has taken over from those whose unique prize is won.
     /// </summary>
     public cSubSkillPrizeTable? GetSubSkillPrizeTable(bool useNextTable) =>
-        SubSkillPrizeTableDataBase.Instance.Collection.GetCurrentTable(m_questData.subSkillPrizeTableId, id => useNextTable && HasAcquired(id));
+        SubSkillPrizeTableDataBase.Instance.Collection.GetCurrentTable(
+            m_questData.subSkillPrizeTableId,
+            id => useNextTable && HasAcquired(id)
+        );
 
-    public bool IsAcquiredUniqueSubSkill(cSubSkillPrizeTable? table = null) => (table ?? GetSubSkillPrizeTable(useNextTable: false))?.IsUniquePrizeAcquired(HasAcquired) ?? false;
+    public bool IsAcquiredUniqueSubSkill(cSubSkillPrizeTable? table = null) =>
+        (table ?? GetSubSkillPrizeTable(useNextTable: false))?.IsUniquePrizeAcquired(HasAcquired) ?? false;
 
     public int GetAcquiredSubSkillCount(int subSkillId) => AcquiredSubSkills.GetValueOrDefault(subSkillId);
 
@@ -162,7 +190,8 @@ public sealed class QuestData
     /// <summary>The last kill-count check point passed, or 0.</summary>
     public int IsPassedCheckPointTargetCount() => GetPassedCheckPointTargetList().LastOrDefault();
 
-    public List<int> GetPassedCheckPointTargetList() => [.. m_questData.target_num_check_list.Where(point => TargetMaxKillCount >= point)];
+    public List<int> GetPassedCheckPointTargetList() =>
+        [.. m_questData.target_num_check_list.Where(point => TargetMaxKillCount >= point)];
 
     private bool HasAcquired(int subSkillId) => GetAcquiredSubSkillCount(subSkillId) > 0;
 

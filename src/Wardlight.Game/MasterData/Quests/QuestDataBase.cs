@@ -36,7 +36,8 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
     /// <summary>An unknown id gives a quest that is not valid. The id 0 means "no quest" and is no error.</summary>
     public QuestData GetDataFromId(int id) => new(id == 0 ? m_QuestDatabase.GetData(id) : RowOrLog(id), RecordOf(id));
 
-    public QuestData GetBattleDataFromId(int id, int[]? trainingMenuIds) => new(RowOrLog(id), RecordOf(id), trainingMenuIds ?? []);
+    public QuestData GetBattleDataFromId(int id, int[]? trainingMenuIds) =>
+        new(RowOrLog(id), RecordOf(id), trainingMenuIds ?? []);
 
     public IEnumerable<cQuestTrainingData> GetQuestTrainingData(int[] ids) => m_questTrainingTable.GetData(ids);
 
@@ -44,19 +45,24 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
 
     public bool GetQuestClear(int questId) => RecordOf(questId)?.wins > 0;
 
-    public cQuestReleaseConditionTable? GetQuestReleaseConditionTable(int id) => m_questReleaseConditionTable.GetData(id);
+    public cQuestReleaseConditionTable? GetQuestReleaseConditionTable(int id) =>
+        m_questReleaseConditionTable.GetData(id);
 
     public int GetBossLevelCalc(int id) => id % 100 + 1;
 
     public IEnumerable<cQuestData> GetTargetCategoryQuestBaseData(bool unlockedOnly) =>
-        m_QuestDatabase.table.OrderByDescending(row => row.id).Where(row => !unlockedOnly || (row.IsUnlocked(RecordOf(row.id)) && row.IsWithinTerm()));
+        m_QuestDatabase
+            .table.OrderByDescending(row => row.id)
+            .Where(row => !unlockedOnly || (row.IsUnlocked(RecordOf(row.id)) && row.IsWithinTerm()));
 
-    public IEnumerable<QuestData> GetAllUnlockedQuests() => GetTargetCategoryQuestBaseData(unlockedOnly: true).Select(WithRecord);
+    public IEnumerable<QuestData> GetAllUnlockedQuests() =>
+        GetTargetCategoryQuestBaseData(unlockedOnly: true).Select(WithRecord);
 
     public IEnumerable<QuestData> GetQuest(eQuestCategory category, Func<cQuestData, bool>? judge = null) =>
         AvailableIn(category).Where(row => judge?.Invoke(row) != false).Select(WithRecord);
 
-    public IEnumerable<QuestData> GetQuestFromChapter(eQuestCategory category, int chapter) => GetQuest(category, row => row.Chapter == chapter);
+    public IEnumerable<QuestData> GetQuestFromChapter(eQuestCategory category, int chapter) =>
+        GetQuest(category, row => row.Chapter == chapter);
 
     /// <summary>Despite its name this gives locked quests too.</summary>
     public IEnumerable<QuestData> GetTargetUnlockedQuests(IEnumerable<int> ids) =>
@@ -65,13 +71,15 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
     public IEnumerable<cQuestData> GetAllReleasedQuestBaseData()
     {
         var now = ClientTime.Now;
-        return GetTargetCategoryQuestBaseData(unlockedOnly: false).Where(row => row.IsReleased(now) && row.IsWithinTerm());
+        return GetTargetCategoryQuestBaseData(unlockedOnly: false)
+            .Where(row => row.IsReleased(now) && row.IsWithinTerm());
     }
 
     public IEnumerable<QuestData> GetAllReleasedQuests() => GetAllReleasedQuestBaseData().Select(WithRecord);
 
     /// <summary>Null for a chapter without a released quest.</summary>
-    public List<QuestData>? GetDataListByChapter(int chapter) => GetDataListByChapterWithDatabase(chapter, GetAllReleasedQuestBaseData());
+    public List<QuestData>? GetDataListByChapter(int chapter) =>
+        GetDataListByChapterWithDatabase(chapter, GetAllReleasedQuestBaseData());
 
     /// <summary>Lets a screen that lists many chapters find the released rows only once.</summary>
     public List<QuestData>? GetDataListByChapterWithDatabase(int chapter, IEnumerable<cQuestData> rows) =>
@@ -79,18 +87,30 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
 
     /// <summary>The quests that clearing this one opens.</summary>
     public IEnumerable<QuestData> GetNeedQuests(int questId, eQuestCategory category = eQuestCategory.None) =>
-        (category == eQuestCategory.None ? GetAllUnlockedQuests() : GetQuest(category)).Where(quest => quest.IsNeedQuestId(questId));
+        (category == eQuestCategory.None ? GetAllUnlockedQuests() : GetQuest(category)).Where(quest =>
+            quest.IsNeedQuestId(questId)
+        );
 
     /// <summary>Keeps the endless quests and the highest of each run of consecutive ids.</summary>
-    public List<QuestData> GetMaxBossQuestInList(List<QuestData> list) => list.FindAll(quest => quest.IsEndless || !list.Exists(other => other.Id == quest.Id + 1));
+    public List<QuestData> GetMaxBossQuestInList(List<QuestData> list) =>
+        list.FindAll(quest => quest.IsEndless || !list.Exists(other => other.Id == quest.Id + 1));
 
     public bool CanSkipQuestCategory(eQuestCategory category) =>
-        category is not (eQuestCategory.None or eQuestCategory.StoryHard or eQuestCategory.BossChallenge or eQuestCategory.SpecialChallenge or eQuestCategory.Secret);
+        category
+            is not (
+                eQuestCategory.None
+                or eQuestCategory.StoryHard
+                or eQuestCategory.BossChallenge
+                or eQuestCategory.SpecialChallenge
+                or eQuestCategory.Secret
+            );
 
     public bool CanSkipEventQuest(QuestData quest) =>
-        quest.Category != eQuestCategory.Event || EventDataBase.Instance.FindEventData(quest)?.event_type != EventCategory.EveryonesKillEvent;
+        quest.Category != eQuestCategory.Event
+        || EventDataBase.Instance.FindEventData(quest)?.event_type != EventCategory.EveryonesKillEvent;
 
-    private IEnumerable<cQuestData> AvailableIn(eQuestCategory category) => GetTargetCategoryQuestBaseData(unlockedOnly: true).Where(row => row.category == category);
+    private IEnumerable<cQuestData> AvailableIn(eQuestCategory category) =>
+        GetTargetCategoryQuestBaseData(unlockedOnly: true).Where(row => row.category == category);
 
     private PlayerQuest? RecordOf(int questId) => m_playerQuestData.GetValueOrDefault(questId);
 

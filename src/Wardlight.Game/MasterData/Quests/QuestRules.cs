@@ -5,7 +5,10 @@ public static class QuestRules
 {
     extension(cQuestData quest)
     {
-        public cIconKeysData? ConsumptionItem => quest.IsConsumption ? cWalletManager.Instance.CreateIconData(quest.consumption_category, quest.consumption_name) : null;
+        public cIconKeysData? ConsumptionItem =>
+            quest.IsConsumption
+                ? cWalletManager.Instance.CreateIconData(quest.consumption_category, quest.consumption_name)
+                : null;
 
         public bool IsUnlocked(PlayerQuest? record) => quest.IsUnlocked(record?.trys ?? 0, record?.wins ?? 0);
 
@@ -19,13 +22,15 @@ public static class QuestRules
 
         public bool IsReleased(DateTime now) => quest.IsReleasedByDates(now) || IsKeptOpenBySubStory(quest);
 
-        public bool IsWithinTerm() => IsKeptOpenBySubStory(quest) || quest.IsWithinTermAt(ClientTime.Now, TermDataBase.Instance.Templates);
+        public bool IsWithinTerm() =>
+            IsKeptOpenBySubStory(quest) || quest.IsWithinTermAt(ClientTime.Now, TermDataBase.Instance.Templates);
     }
 
     extension(QuestSecretCategoryData category)
     {
         public bool IsInRange => category.IsInTerm;
-        public TraitGroupData? TraitGroupData => DataBaseManager.Table<TraitGroupTable>().GetData(category.trait_group_id);
+        public TraitGroupData? TraitGroupData =>
+            DataBaseManager.Table<TraitGroupTable>().GetData(category.trait_group_id);
         public int[] type_id_array => category.TraitGroupData?.type_id_array ?? [];
 
         /// <summary>Until when the category runs, or that it is over; null for one without an end.</summary>
@@ -35,9 +40,17 @@ public static class QuestRules
             : eMessage.QUEST_SECRET_TIME_INFO_OUT.Text();
     }
 
-    private static bool IsKeptOpenBySubStory(cQuestData quest) => EventDataBase.Instance.IsChapterOfSubStoryEvent(quest.chapter);
+    private static bool IsKeptOpenBySubStory(cQuestData quest) =>
+        EventDataBase.Instance.IsChapterOfSubStoryEvent(quest.chapter);
 
     private static bool MeetsReleaseConditions(cQuestData quest) =>
-        QuestDataBase.Instance.GetQuestReleaseConditionTable(quest.releaseCondId)?.releaseConditionData.All(condition =>
-            condition.IsMet(QuestDataBase.Instance.GetQuestRank, (category, id) => UserData.Instance.StoryState.IsAlreadyRead((StoryCategory)category, id))) ?? true;
+        QuestDataBase
+            .Instance.GetQuestReleaseConditionTable(quest.releaseCondId)
+            ?.releaseConditionData.All(condition =>
+                condition.IsMet(
+                    QuestDataBase.Instance.GetQuestRank,
+                    (category, id) => UserData.Instance.StoryState.IsAlreadyRead((StoryCategory)category, id)
+                )
+            )
+        ?? true;
 }

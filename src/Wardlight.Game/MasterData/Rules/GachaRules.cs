@@ -5,7 +5,8 @@ public static class GachaRules
 {
     extension(cGachaEnclosureData gacha)
     {
-        public GachaOffer Offer => gacha.GetOffer(gacha.IsStepupGacha ? GachaDataBase.Instance.FindCurrentStepData(gacha.id) : null);
+        public GachaOffer Offer =>
+            gacha.GetOffer(gacha.IsStepupGacha ? GachaDataBase.Instance.FindCurrentStepData(gacha.id) : null);
         public string CostType => gacha.Offer.CostType;
         public string CostName => gacha.Offer.CostName;
         public int CostNum => gacha.Offer.CostNum;
@@ -15,16 +16,24 @@ public static class GachaRules
         public string ButtonResources => gacha.Offer.ButtonResources;
         public bool IsPaid => gacha.CostName == cWalletManager.WalletName_StonePaid;
 
-        public string GetButtonPath() => $"GachaEnclosure/Common/{(gacha.ButtonResources == "" ? "Normal" : gacha.ButtonResources)}Button";
+        public string GetButtonPath() =>
+            $"GachaEnclosure/Common/{(gacha.ButtonResources == "" ? "Normal" : gacha.ButtonResources)}Button";
 
-        public eBgm GetBgm() => gacha.gacha_effect == cGachaEnclosureData.GACHA_EFFECT_YOUKAI ? eBgm.GachaPlayYoukai : eBgm.GachaPlay;
+        public eBgm GetBgm() =>
+            gacha.gacha_effect == cGachaEnclosureData.GACHA_EFFECT_YOUKAI ? eBgm.GachaPlayYoukai : eBgm.GachaPlay;
 
-        public long CalcMaxDrawable() => gacha.GetMaxDrawable(cWalletManager.Instance.GetValue(gacha.CostType, gacha.CostName), gacha.CostNum);
+        public long CalcMaxDrawable() =>
+            gacha.GetMaxDrawable(cWalletManager.Instance.GetValue(gacha.CostType, gacha.CostName), gacha.CostNum);
 
         /// <summary>The wallets that pay, in the order in which they are spent.</summary>
         public List<cIconKeysData> GetPriceCostItems() =>
-            [.. cWalletManager.GetOriginWalletName(gacha.CostName).Select(name => cWalletManager.Instance.CreateIconData(gacha.CostType, name))];
+            [
+                .. cWalletManager
+                    .GetOriginWalletName(gacha.CostName)
+                    .Select(name => cWalletManager.Instance.CreateIconData(gacha.CostType, name)),
+            ];
 
-        public bool CanPrice() => gacha.CostNum < 1 || gacha.GetPriceCostItems().Sum(wallet => wallet.GetPossNum()) >= gacha.CostNum;
+        public bool CanPrice() =>
+            gacha.CostNum < 1 || gacha.GetPriceCostItems().Sum(wallet => wallet.GetPossNum()) >= gacha.CostNum;
     }
 }

@@ -12,7 +12,8 @@ public static class TermRules
     extension(cEventData row)
     {
         /// <summary>An event that has become a sub story never closes.</summary>
-        public bool IsReleased(DateTime now) => row.Term.Contains(now) || EventDataBase.Instance.IsSubStoryEvent(row.id);
+        public bool IsReleased(DateTime now) =>
+            row.Term.Contains(now) || EventDataBase.Instance.IsSubStoryEvent(row.id);
     }
 
     extension(ExpiredItemDataTable items)
@@ -24,13 +25,16 @@ public static class TermRules
     {
         public bool IsInFixedTerm => help.FixedTerm.Contains(ClientTime.Now);
 
-        public bool IsInTerm(PeriodInfoDataState? periodState) => help.IsInFixedTerm && (!help.HasPeriodId || periodState?.InInRange(help.period_key, help.period_name) == true);
+        public bool IsInTerm(PeriodInfoDataState? periodState) =>
+            help.IsInFixedTerm
+            && (!help.HasPeriodId || periodState?.InInRange(help.period_key, help.period_name) == true);
     }
 
     extension(HelpHomeDataTable helps)
     {
         public IEnumerable<HelpHomeData> GetInTerms() => helps.table.Where(help => help.IsInFixedTerm);
 
-        public IEnumerable<HelpHomeData> GetInTerms(PeriodInfoDataState? periodState) => helps.table.Where(help => help.IsInTerm(periodState));
+        public IEnumerable<HelpHomeData> GetInTerms(PeriodInfoDataState? periodState) =>
+            helps.table.Where(help => help.IsInTerm(periodState));
     }
 }

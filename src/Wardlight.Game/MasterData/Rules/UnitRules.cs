@@ -3,9 +3,15 @@ namespace Wardlight.Game.MasterData;
 /// <summary>A unit's level cap, and where its pictures and gauges sit.</summary>
 public static class UnitRules
 {
-    public static int GetMaxLevel(this RarityTable rarities, int rarityIndex, int rank) => rarities[rarityIndex].GetMaxLevel(DataBaseManager.Table<cUnitRankInfoTable>().GetData(rank));
+    public static int GetMaxLevel(this RarityTable rarities, int rarityIndex, int rank) =>
+        rarities[rarityIndex].GetMaxLevel(DataBaseManager.Table<cUnitRankInfoTable>().GetData(rank));
 
-    public static void SetOffset(this cCharacterUIOffsetDataTable offsets, int id, cCharacterUIOffsetDataTable.Type type, SceneObject target)
+    public static void SetOffset(
+        this cCharacterUIOffsetDataTable offsets,
+        int id,
+        cCharacterUIOffsetDataTable.Type type,
+        SceneObject target
+    )
     {
         if (offsets.GetData(id, type)?.baseData is not { } offset)
             return;
@@ -15,7 +21,13 @@ public static class UnitRules
         target.LocalScale = cCharacterUIOffsetDataTable.CreateSettingData(target.LocalScale, offset.scale);
     }
 
-    public static void SetOffset(this cUnitOffsetDataTable offsets, int id, int skinType, cUnitOffsetDataTable.Type type, SceneObject target)
+    public static void SetOffset(
+        this cUnitOffsetDataTable offsets,
+        int id,
+        int skinType,
+        cUnitOffsetDataTable.Type type,
+        SceneObject target
+    )
     {
         var row = offsets.GetData(id, skinType);
         if (row is null)

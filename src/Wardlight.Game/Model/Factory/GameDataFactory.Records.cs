@@ -28,4 +28,6 @@ public sealed partial class GameDataFactory
     public TokenData? CreateTokenData(cBattleMemberData battleMemberData) => Shell.Fill<TokenData?>();
 
     public EnemyData? CreateEnemyData(int id, int statusRevision) => Shell.Fill<EnemyData?>();
+
+    public PlayerData? CreatePossUnitFromInvId(int invId) => Shell.Fill<PlayerData?>();
 }

@@ -50,4 +50,10 @@ public sealed partial class GameDataFactory : Singleton<GameDataFactory>
     public Vector3 GetUnitUIOffsetPosition(int unitId, UIOffsetType type) => Shell.Fill<Vector3>();
 
     public void SetEnemyUIOffset(int enemyId, UIOffsetType type, SceneObject offsetTransform) => Shell.Fill();
+
+    public int GetUnitLevel(int unitId, long exp, eBattleObjectType type) => Shell.Fill<int>();
+
+    public List<int>? GetBeforeClassIds(int unitCardId, List<int>? connection = null) => Shell.Fill<List<int>?>();
+
+    public List<int>? GetAfterClassIds(int unitCardId, List<int>? connection = null) => Shell.Fill<List<int>?>();
 }

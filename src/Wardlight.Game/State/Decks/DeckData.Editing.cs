@@ -19,7 +19,8 @@ public partial class DeckData
 
     public void SetAutoSkill(int slot, bool isOn) => GetDeckSlot(slot)?.SetAutoSkill(isOn);
 
-    public virtual void AttachSlot(int slotIndex, int invId) => m_slots[slotIndex] = DeckSlotData.CreateWithInvId(invId);
+    public virtual void AttachSlot(int slotIndex, int invId) =>
+        m_slots[slotIndex] = DeckSlotData.CreateWithInvId(invId);
 
     public virtual void DetachSlot(int slotIndex) => m_slots[slotIndex] = new DeckSlotData();
 
@@ -52,7 +53,8 @@ public partial class DeckData
     /// <summary>Moves the units up, so that the empty slots come last.</summary>
     public void FillDeckSpace() => SetSlots(Array.FindAll(m_slots, slot => !slot.IsEmpty));
 
-    public void RemoveInvIds(IEnumerable<int>? invIds) => SetSlots(Array.FindAll(m_slots, slot => slot.IsEmpty || invIds?.Contains(slot.Id) != true));
+    public void RemoveInvIds(IEnumerable<int>? invIds) =>
+        SetSlots(Array.FindAll(m_slots, slot => slot.IsEmpty || invIds?.Contains(slot.Id) != true));
 
     public void SetBoms(IReadOnlyList<int>? boms)
     {

@@ -3,14 +3,20 @@ namespace Wardlight.Game.State;
 public partial class DeckData
 {
     [Flags]
-    public enum SanitizeFlags { None = 0, RemoveAttachAbility = 1 }
+    public enum SanitizeFlags
+    {
+        None = 0,
+        RemoveAttachAbility = 1,
+    }
 
-    public long GetAttachAbilityUseCount(int abilityId) => abilityId == 0 ? 0 : m_slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.AttachAbilityIds.CountOf(abilityId));
+    public long GetAttachAbilityUseCount(int abilityId) =>
+        abilityId == 0 ? 0 : m_slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.AttachAbilityIds.CountOf(abilityId));
 
     /// <summary>
     /// What to add to the unattached copies of a sub-skill to get those that are free for this deck.
     /// </summary>
-    public virtual long GetAttachAbilityPossessCountDiff(int abilityId) => abilityId == 0 ? 0 : AbilityDataBase.Instance.GetUseCount(abilityId) - GetAttachAbilityUseCount(abilityId);
+    public virtual long GetAttachAbilityPossessCountDiff(int abilityId) =>
+        abilityId == 0 ? 0 : AbilityDataBase.Instance.GetUseCount(abilityId) - GetAttachAbilityUseCount(abilityId);
 
     public SanitizeFlags Sanitize() => SanitizeAttachAbility() ? SanitizeFlags.RemoveAttachAbility : SanitizeFlags.None;
 
@@ -35,7 +41,11 @@ public partial class DeckData
     {
         foreach (var slot in Enumerable.Reverse(m_slots).Where(slot => !slot.IsEmpty))
         {
-            for (; removeCount > 0 && Array.LastIndexOf(slot.AttachAbilityIds, id) is >= 0 and var position; removeCount--)
+            for (
+                ;
+                removeCount > 0 && Array.LastIndexOf(slot.AttachAbilityIds, id) is >= 0 and var position;
+                removeCount--
+            )
                 slot.SetAttachAbility(position, 0);
         }
     }

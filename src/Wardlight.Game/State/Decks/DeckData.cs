@@ -41,7 +41,8 @@ public partial class DeckData
     public virtual bool IsTemporary => false;
     public bool IsMainGameFormation => DeckNum >= 0;
 
-    public static int GetAvgLevel(IEnumerable<PlayerData> units) => (int)units.Select(unit => unit.Level).DefaultIfEmpty().Average();
+    public static int GetAvgLevel(IEnumerable<PlayerData> units) =>
+        (int)units.Select(unit => unit.Level).DefaultIfEmpty().Average();
 
     /// <summary>The inventory id in each slot, 0 for an empty one.</summary>
     public int[] GetSlots() => [.. m_slots.Select(slot => slot.Id)];
@@ -52,21 +53,24 @@ public partial class DeckData
 
     public DeckSlotData? GetDeckSlot(int slot) => m_slots.ElementAtOrDefault(slot);
 
-    public virtual DeckSlotData? GetDeckSlotByUnitInvId(int invId) => invId == 0 ? null : GetDeckSlot(IndexOfUnitInvId(invId));
+    public virtual DeckSlotData? GetDeckSlotByUnitInvId(int invId) =>
+        invId == 0 ? null : GetDeckSlot(IndexOfUnitInvId(invId));
 
     /// <summary>For 0, the first empty slot.</summary>
     public int IndexOfUnitInvId(int invId) => Array.FindIndex(m_slots, slot => slot.Id == invId);
 
     public bool Contains(int invId) => invId != 0 && IndexOfUnitInvId(invId) >= 0;
 
-    public bool ContainsUnitCard(int unitCard) => unitCard != 0 && m_slots.Any(slot => UserData.Instance.GetPossUnitFromInvId(slot.Id)?.CharaId == unitCard);
+    public bool ContainsUnitCard(int unitCard) =>
+        unitCard != 0 && m_slots.Any(slot => UserData.Instance.GetPossUnitFromInvId(slot.Id)?.CharaId == unitCard);
 
     public bool IsEmpty() => m_slots.All(slot => slot.IsEmpty);
 
     public bool IsMaxFormation() => m_slots.All(slot => !slot.IsEmpty);
 
     /// <summary>The units with their own choices of skills, not the deck's.</summary>
-    public IEnumerable<PlayerData> GetSlotUnits() => m_slots.Select(slot => GameDataFactory.Instance.CreatePossUnitFromInvId(slot.Id)).OfType<PlayerData>();
+    public IEnumerable<PlayerData> GetSlotUnits() =>
+        m_slots.Select(slot => GameDataFactory.Instance.CreatePossUnitFromInvId(slot.Id)).OfType<PlayerData>();
 
     public int[] GetBoms() => m_boms;
 
@@ -76,5 +80,6 @@ public partial class DeckData
 
     public bool ContainsBom(int invId) => invId != 0 && m_boms.Contains(invId);
 
-    internal static string NameOrDefault(string? name, int deckNum) => string.IsNullOrEmpty(name) ? string.Format(DefaultDeckName, deckNum) : name;
+    internal static string NameOrDefault(string? name, int deckNum) =>
+        string.IsNullOrEmpty(name) ? string.Format(DefaultDeckName, deckNum) : name;
 }

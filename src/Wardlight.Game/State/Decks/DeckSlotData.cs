@@ -22,7 +22,8 @@ public sealed class DeckSlotData(int id = 0, bool autoSkill = true, int skillInd
     public bool IsEmpty => Id == 0;
 
     /// <summary>A slot that starts from the owned unit's own choices.</summary>
-    public static DeckSlotData CreateWithInvId(int invId) => UserData.Instance.GetPossUnitFromInvId(invId) is { } unit ? new(unit) : new(invId);
+    public static DeckSlotData CreateWithInvId(int invId) =>
+        UserData.Instance.GetPossUnitFromInvId(invId) is { } unit ? new(unit) : new(invId);
 
     public void SetAutoSkill(bool enabled) => AutoSkill = enabled;
 

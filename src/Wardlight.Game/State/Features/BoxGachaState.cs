@@ -66,7 +66,9 @@ public sealed class BoxGachaState
     /// <summary>
     /// Whether the current box is unknown, or a box has been published since the contents were fetched.
     /// </summary>
-    public bool NeedsCommunication() => !AnyBoxContent() || GetBoxGachaContents.Values.Any(box => LastCommunicationTime < box.StartDateTime && box.IsInRange);
+    public bool NeedsCommunication() =>
+        !AnyBoxContent()
+        || GetBoxGachaContents.Values.Any(box => LastCommunicationTime < box.StartDateTime && box.IsInRange);
 }
 
 /// <summary>The prizes of one box.</summary>

@@ -1,7 +1,12 @@
 namespace Wardlight.Game.State;
 
 /// <summary>The month's rewards of the platform's premium membership, which the home screen announces once.</summary>
-public sealed class BrisaltState(bool isObtained = false, int year = 0, int month = 0, IEnumerable<ItemData>? rewards = null)
+public sealed class BrisaltState(
+    bool isObtained = false,
+    int year = 0,
+    int month = 0,
+    IEnumerable<ItemData>? rewards = null
+)
 {
     public bool isObtained { get; set; } = isObtained;
     public int Year { get; set; } = year;
@@ -23,5 +28,6 @@ public sealed class BrisaltState(bool isObtained = false, int year = 0, int mont
         UpdateRewards(other.Rewards);
     }
 
-    public MessageData GetMessageData() => eMessage.COMMON_GET_REWARD_TEXT.GetMessage(eMessage.OLQ_PREMIUM_REWARD_TEXT.Text(Month));
+    public MessageData GetMessageData() =>
+        eMessage.COMMON_GET_REWARD_TEXT.GetMessage(eMessage.OLQ_PREMIUM_REWARD_TEXT.Text(Month));
 }

@@ -1,19 +1,59 @@
 namespace Wardlight.Game.State;
 
 /// <summary>Another player.</summary>
-public sealed partial record Friend(
-    string UserCode,
-    string Nickname,
-    string SelfIntroduction,
-    int Rank,
-    int FavUnitCardId,
-    int FavUnitSkinId,
-    IEnumerable<PlayerUnit?> Units,
-    bool IsFollwedByMe,
-    bool IsFollower,
-    DateTime? LinkedAt,
-    int FollowerCount,
-    bool IsRecommended,
-    DateTime? LastLoginAt,
-    DateTime? GreetingAt
-);
+public sealed partial class Friend(
+    string userCode,
+    string nickName,
+    string selfIntroduction,
+    int rank,
+    int favUnitCardId,
+    int favUnitSkinId,
+    IEnumerable<PlayerUnit?> units,
+    bool isFollowing,
+    bool isFollower,
+    DateTime? linkedAt,
+    int followerCount,
+    bool isRecommended,
+    DateTime? lastLoginAt,
+    DateTime? greetingAt
+)
+{
+    public Friend(Friend other, DateTime? linkedAt)
+        : this(
+            other.UserCode,
+            other.Nickname,
+            other.SelfIntroduction,
+            other.Rank,
+            other.FavUnitCardId,
+            other.FavUnitSkinId,
+            [],
+            other.IsFollwedByMe,
+            other.IsFollower,
+            linkedAt,
+            other.FollowerCount,
+            other.IsRecommended,
+            other.LastLoginAt,
+            other.GreetingAt
+        ) => m_rentalUnits = other.m_rentalUnits;
+
+    public string UserCode { get; } = userCode;
+    public string Nickname { get; } = nickName;
+    public string SelfIntroduction { get; } = selfIntroduction;
+    public int Rank { get; } = rank;
+    public int FavUnitCardId { get; } = favUnitCardId;
+    public int FavUnitSkinId { get; } = favUnitSkinId;
+
+    /// <summary>The lent units by slot, with null for an empty one.</summary>
+    public List<UnitBasisData?> m_rentalUnits { get; } =
+    [.. units.Select(unit => unit is null ? null : new UnitBasisData(unit))];
+    public bool IsFollwedByMe { get; private set; } = isFollowing;
+    public bool IsFollower { get; } = isFollower;
+    public bool IsFollowingMe => IsFollower;
+    public DateTime? LinkedAt { get; } = linkedAt;
+    public int FollowerCount { get; } = followerCount;
+    public bool IsRecommended { get; } = isRecommended;
+    public DateTime LastLoginAt { get; } = lastLoginAt ?? ClientTime.Now;
+    public DateTime? GreetingAt { get; } = greetingAt;
+
+    public void UpdateFollwedByMe(bool isFollowed) => IsFollwedByMe = isFollowed;
+}

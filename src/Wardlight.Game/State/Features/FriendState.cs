@@ -32,7 +32,10 @@ public sealed class FriendState
     public FriendState UpdateByFriends(IEnumerable<Friend> friends)
     {
         foreach (var friend in friends.ToList())
-            m_friends[friend.UserCode] = new Friend(friend, new[] { friend.LinkedAt, FindFriend(friend.UserCode)?.LinkedAt }.Max());
+            m_friends[friend.UserCode] = new Friend(
+                friend,
+                new[] { friend.LinkedAt, FindFriend(friend.UserCode)?.LinkedAt }.Max()
+            );
         return this;
     }
 
@@ -52,7 +55,8 @@ public sealed class FriendState
 
     public void SetSelectedRentalUnitAutoSkill(bool isOn) => SelectedRentalUnitAutoSkill = isOn;
 
-    public void UnselectFriend() => (SelectedFriend, SelectedRentalUnit, SelectedRentalUnitAutoSkill) = (null, null, false);
+    public void UnselectFriend() =>
+        (SelectedFriend, SelectedRentalUnit, SelectedRentalUnitAutoSkill) = (null, null, false);
 
     public void UnFollowFriend(string playerCode) => FindFriend(playerCode)?.UpdateFollwedByMe(false);
 
@@ -69,18 +73,51 @@ public sealed class FriendState
     /// <summary>
     /// The units on offer for a deck. The closer the friend, the further above the deck's level a unit may be.
     /// </summary>
-    public IEnumerable<cIconKeysDataFriend> FindFriendsRentalIcons(IEnumerable<int> exclusionCardIds, int baseMaxLevel, UnitBasisData? forcedUnitCard)
+    public IEnumerable<cIconKeysDataFriend> FindFriendsRentalIcons(
+        IEnumerable<int> exclusionCardIds,
+        int baseMaxLevel,
+        UnitBasisData? forcedUnitCard
+    )
     {
-        (IEnumerable<Friend> Owners, int LevelsAbove)[] groups = [(MutualFollowerFriends, 30), (OnlyMeFollowingFriends, 15), (NotFollowingFriends, 4)];
+        (IEnumerable<Friend> Owners, int LevelsAbove)[] groups =
+        [
+            (MutualFollowerFriends, 30),
+            (OnlyMeFollowingFriends, 15),
+            (NotFollowingFriends, 4),
+        ];
         return groups
-            .SelectMany(group => FindRentalFriendsIconKeyData(group.Owners, baseMaxLevel, RentalLevelsBelow, group.LevelsAbove, RentalsPerGroup, exclusionCardIds, forcedUnitCard))
-            .Select(offer => new cIconKeysDataFriend(eIconType.FollowerUnit, GameDataFactory.Instance.CreatePlayerData(offer.Key, true, null), offer.Key.InvId, offer.Value));
+            .SelectMany(group =>
+                FindRentalFriendsIconKeyData(
+                    group.Owners,
+                    baseMaxLevel,
+                    RentalLevelsBelow,
+                    group.LevelsAbove,
+                    RentalsPerGroup,
+                    exclusionCardIds,
+                    forcedUnitCard
+                )
+            )
+            .Select(offer => new cIconKeysDataFriend(
+                eIconType.FollowerUnit,
+                GameDataFactory.Instance.CreatePlayerData(offer.Key, true, null),
+                offer.Key.InvId,
+                offer.Value
+            ));
     }
 
     /// <summary>The strongest units within a window of levels, each with its owner's code.</summary>
-    public OrderedDictionary<UnitBasisData, string> FindRentalFriendsIconKeyData(IEnumerable<Friend> targetFriends, int baseMaxUnitLevel, int subMinLevel, int addMaxLevel, int takeMax, IEnumerable<int> exclusionCardIds, UnitBasisData? forcedUnitCard)
+    public OrderedDictionary<UnitBasisData, string> FindRentalFriendsIconKeyData(
+        IEnumerable<Friend> targetFriends,
+        int baseMaxUnitLevel,
+        int subMinLevel,
+        int addMaxLevel,
+        int takeMax,
+        IEnumerable<int> exclusionCardIds,
+        UnitBasisData? forcedUnitCard
+    )
     {
-        var offers = from friend in targetFriends
+        var offers =
+            from friend in targetFriends
             from unit in friend.m_rentalUnits.OfType<UnitBasisData>()
             where unit == forcedUnitCard || Qualifies(unit)
             orderby unit.LevelExp descending, friend.LastLoginAt descending
@@ -88,18 +125,27 @@ public sealed class FriendState
         return new(offers.Take(takeMax));
 
         bool Qualifies(UnitBasisData unit) =>
-            !exclusionCardIds.Contains(unit.CharaId) && RentalLevel(unit) is { } level && level >= baseMaxUnitLevel - subMinLevel && level <= baseMaxUnitLevel + addMaxLevel;
+            !exclusionCardIds.Contains(unit.CharaId)
+            && RentalLevel(unit) is { } level
+            && level >= baseMaxUnitLevel - subMinLevel
+            && level <= baseMaxUnitLevel + addMaxLevel;
     }
 
     public DateTime? FindLastLinkedAt(LinkType type)
     {
-        var linked = type switch { LinkType.MutualFollow => MutualFollowerFriends, LinkType.Follower => FollowerFriends, _ => Friends };
+        var linked = type switch
+        {
+            LinkType.MutualFollow => MutualFollowerFriends,
+            LinkType.Follower => FollowerFriends,
+            _ => Friends,
+        };
         return linked.Max(friend => friend.LinkedAt);
     }
 
     public bool AnyOverTimeLinkedAt(DateTime? dateTime, LinkType type) => dateTime <= FindLastLinkedAt(type);
 
-    private static UnitBasisData? RentalUnitOf(Friend? owner, int unitId) => owner?.m_rentalUnits.FirstOrDefault(unit => unit?.InvId == unitId);
+    private static UnitBasisData? RentalUnitOf(Friend? owner, int unitId) =>
+        owner?.m_rentalUnits.FirstOrDefault(unit => unit?.InvId == unitId);
 
     private static int? RentalLevel(UnitBasisData unit)
     {

@@ -16,7 +16,12 @@ public sealed class GachaState
         var gachas = GachaDataBase.Instance;
         var lastCell = gachas.GetGachaStampCells(stampId, record.step).Max(cell => (int?)cell.cell_index);
         return record.in_progress && record.cell_index == lastCell
-            ? new(stampId, record.step % Math.Max(1, gachas.GetGachaStampSheetLastStep(stampId)), StampCount: 0, IsCompleted: false)
+            ? new(
+                stampId,
+                record.step % Math.Max(1, gachas.GetGachaStampSheetLastStep(stampId)),
+                StampCount: 0,
+                IsCompleted: false
+            )
             : new(stampId, record.step - 1, record.cell_index, IsCompleted: !record.in_progress);
     }
 
@@ -27,13 +32,25 @@ public sealed class GachaState
     public int GetDrawCount(string id) => GetEnclosureState(id)?.GetDrawCount() ?? 0;
 
     /// <summary>The draws left; 0 also for a gacha without a limit.</summary>
-    public long GetStockCount(string id) => GachaDataBase.Instance.GetEnclosure(id) is { execlimit_max_times: > 0 } gacha ? gacha.execlimit_max_times - GetDrawCount(id) : 0;
+    public long GetStockCount(string id) =>
+        GachaDataBase.Instance.GetEnclosure(id) is { execlimit_max_times: > 0 } gacha
+            ? gacha.execlimit_max_times - GetDrawCount(id)
+            : 0;
 
-    public bool CanDraw(string gachaId) => GachaDataBase.Instance.GetEnclosure(gachaId) is { } gacha && (gacha.execlimit_max_times <= 0 || GetStockCount(gachaId) > 0);
+    public bool CanDraw(string gachaId) =>
+        GachaDataBase.Instance.GetEnclosure(gachaId) is { } gacha
+        && (gacha.execlimit_max_times <= 0 || GetStockCount(gachaId) > 0);
 
     public bool IsInTerm(string gachaId) =>
-        GachaDataBase.Instance.GetEnclosure(gachaId) is { } gacha && gacha.IsInTerm
-        && (!gacha.AnyPeriodName || UserData.Instance.PeriodInfoDataState.InInRange(PeriodInfoDataState.PeriodInfoType.Gacha, gacha.period_name));
+        GachaDataBase.Instance.GetEnclosure(gachaId) is { } gacha
+        && gacha.IsInTerm
+        && (
+            !gacha.AnyPeriodName
+            || UserData.Instance.PeriodInfoDataState.InInRange(
+                PeriodInfoDataState.PeriodInfoType.Gacha,
+                gacha.period_name
+            )
+        );
 
     public void AddDrawCount(string id, int count, DateTime? lastDrewAt)
     {
@@ -60,7 +77,8 @@ public sealed class GachaState
             stampCardStates[card.StampId] = card;
     }
 
-    public GachaStampCardState GetStampCardState(int stampId) => stampCardStates.GetOrAdd(stampId, id => new(id, 0, 0, false));
+    public GachaStampCardState GetStampCardState(int stampId) =>
+        stampCardStates.GetOrAdd(stampId, id => new(id, 0, 0, false));
 
     public void UpdateBoxGachaState(IEnumerable<BoxGachaRecord> records)
     {
@@ -68,7 +86,8 @@ public sealed class GachaState
             boxGachaState.GetOrAdd(record.id ?? "", _ => new BoxGachaState(record)).Update(record);
     }
 
-    public BoxGachaState? GetBoxGachaState(string gachaEnclosureId) => boxGachaState.GetValueOrDefault(gachaEnclosureId);
+    public BoxGachaState? GetBoxGachaState(string gachaEnclosureId) =>
+        boxGachaState.GetValueOrDefault(gachaEnclosureId);
 
     public BoxGachaState? UpdateBoxGachaContent(string gachaEnclosureId, IEnumerable<BoxGachaContents> contents)
     {
@@ -77,7 +96,8 @@ public sealed class GachaState
         return state;
     }
 
-    private GachaEnclosureState EnclosureStateOf(string id) => enclosureStates.GetOrAdd(id, _ => new GachaEnclosureState(id, 0, 0));
+    private GachaEnclosureState EnclosureStateOf(string id) =>
+        enclosureStates.GetOrAdd(id, _ => new GachaEnclosureState(id, 0, 0));
 }
 
 /// <summary>The card that is being stamped. Those before it are full, and those after it empty.</summary>
@@ -109,7 +129,12 @@ public sealed class GachaEnclosureState(string id, int drawCount, int stepupCoun
         if (drawCount <= 0 || GachaDataBase.Instance.GetEnclosure(Id) is not { } gacha)
             return;
 
-        var cycle = new LimitCycle(gacha.execlimit_cycle_mode, gacha.execlimit_on_dow, gacha.execlimit_on_dom, gacha.execlimit_on_dt);
+        var cycle = new LimitCycle(
+            gacha.execlimit_cycle_mode,
+            gacha.execlimit_on_dow,
+            gacha.execlimit_on_dom,
+            gacha.execlimit_on_dt
+        );
         if (cycle.HasEndedSince(LastDrewAt))
             drawCount = 0;
         ResetDrawCountStepupGacha(gacha);

@@ -4,7 +4,8 @@ namespace Wardlight.Game.State;
 public sealed class GuardianBlessingEntry(GuardianBlessingData masterData, GuardianBlessingEffectTable effectTable)
 {
     public GuardianBlessingData MasterData { get; } = masterData;
-    public GuardianBlessingEffectData[] EffectData { get; } = [.. masterData.effect_array.Select(effectTable.GetData).OfType<GuardianBlessingEffectData>()];
+    public GuardianBlessingEffectData[] EffectData { get; } =
+    [.. masterData.effect_array.Select(effectTable.GetData).OfType<GuardianBlessingEffectData>()];
     public DateTime? StartTime { get; set; }
     public DateTime? EndTime { get; set; }
 
@@ -46,7 +47,8 @@ public sealed class GuardianBlessingState
 
     public IEnumerable<GuardianBlessingEntry> GetActiveEntries() => Entries.Values.Where(entry => entry.IsInTerm);
 
-    public void UpdateServerPeriod(int blessingId, DateTime? start, DateTime? end) => GetEntry(blessingId)?.SetPeriod(start, end);
+    public void UpdateServerPeriod(int blessingId, DateTime? start, DateTime? end) =>
+        GetEntry(blessingId)?.SetPeriod(start, end);
 
     public void UpdateServerPeriods(IReadOnlyDictionary<string, PeriodInfoData> periods)
     {

@@ -1,9 +1,26 @@
 namespace Wardlight.Game.State;
 
-public enum MissionStatus { InProgress, Achieved, Received }
+public enum MissionStatus
+{
+    InProgress,
+    Achieved,
+    Received,
+}
 
 /// <summary>The kinds of mission condition that the client knows by name.</summary>
-public enum MissionConditionType { QuestClear = 2, PlayerRank = 14, BomSkilLevel = 34, JobSystemMaxLevel = 35, OtherMissionComplete = 36, QuestClear_UnitCardCondition = 40, QuestClear_UnitClassCondition = 41, QuestClear_UnitRarityCondition = 42, QuestClear_UnitAttrCondition = 43, EndlessChallengeBestSubjugation = 50 }
+public enum MissionConditionType
+{
+    QuestClear = 2,
+    PlayerRank = 14,
+    BomSkilLevel = 34,
+    JobSystemMaxLevel = 35,
+    OtherMissionComplete = 36,
+    QuestClear_UnitCardCondition = 40,
+    QuestClear_UnitClassCondition = 41,
+    QuestClear_UnitRarityCondition = 42,
+    QuestClear_UnitAttrCondition = 43,
+    EndlessChallengeBestSubjugation = 50,
+}
 
 /// <summary>Something that the server counts for one or more missions.</summary>
 public sealed class MissionCouner(string id, int progress, DateTime? expiredAt)
@@ -35,14 +52,15 @@ public sealed class MissionItemState(cMissionData? missionData)
             return 0;
 
         var target = MissionData.target.ToInt();
-        return Counter?.Progress ?? (MissionConditionType)MissionData.condition switch
-        {
-            MissionConditionType.QuestClear => GetQuestClearProgress(target),
-            MissionConditionType.PlayerRank => UserData.Instance.Level,
-            MissionConditionType.BomSkilLevel => UserData.Instance.GetMissionBomSkilLevel(target),
-            MissionConditionType.JobSystemMaxLevel => UserData.Instance.GetMissionJobSystemMaxLevel(target),
-            _ => Status == MissionStatus.InProgress ? 0 : 1,
-        };
+        return Counter?.Progress
+            ?? (MissionConditionType)MissionData.condition switch
+            {
+                MissionConditionType.QuestClear => GetQuestClearProgress(target),
+                MissionConditionType.PlayerRank => UserData.Instance.Level,
+                MissionConditionType.BomSkilLevel => UserData.Instance.GetMissionBomSkilLevel(target),
+                MissionConditionType.JobSystemMaxLevel => UserData.Instance.GetMissionJobSystemMaxLevel(target),
+                _ => Status == MissionStatus.InProgress ? 0 : 1,
+            };
     }
 
     public int GetQuestClearProgress(int questId) => QuestDataBase.Instance.GetDataFromId(questId).IsClear ? 1 : 0;
@@ -56,14 +74,16 @@ public sealed class MissionState
 
     public MissionState() { }
 
-    public MissionState(IEnumerable<MissionItemState> itemStates, IEnumerable<MissionCouner> counters) => Merge(itemStates, counters);
+    public MissionState(IEnumerable<MissionItemState> itemStates, IEnumerable<MissionCouner> counters) =>
+        Merge(itemStates, counters);
 
     public IEnumerable<MissionItemState> MissionStates => itemStates.Values;
     public bool AnyAchieved => MissionStates.Any(mission => mission.IsAchieved);
 
     public MissionItemState? GetMissionState(int missionId) => itemStates.GetValueOrDefault(missionId);
 
-    public IEnumerable<MissionItemState> GetMissionState(IEnumerable<int> missionIds) => missionIds.Select(GetMissionState).OfType<MissionItemState>();
+    public IEnumerable<MissionItemState> GetMissionState(IEnumerable<int> missionIds) =>
+        missionIds.Select(GetMissionState).OfType<MissionItemState>();
 
     public void UpdateMissionStates(MissionState other) => Merge(other.MissionStates, other.counters.Values);
 

@@ -18,7 +18,8 @@ public sealed class PeriodInfoData
     public DateTime? EndDateTime => ClientTime.FromUnixTimeSeconds(EndAt);
     public bool IsInRange => ClientTime.IsInRange(StartDateTime, EndDateTime);
 
-    public PeriodInfoData Update(PeriodInfo periodInfo) => Update(periodInfo.period?.start_at ?? 0, periodInfo.period?.end_at ?? 0);
+    public PeriodInfoData Update(PeriodInfo periodInfo) =>
+        Update(periodInfo.period?.start_at ?? 0, periodInfo.period?.end_at ?? 0);
 
     public PeriodInfoData Update(long startAt, long endAt)
     {
@@ -36,15 +37,25 @@ public sealed class PeriodInfoDataState
 
     private readonly Dictionary<PeriodInfoType, Dictionary<string, PeriodInfoData>> periodInfoList = [];
 
-    public enum PeriodInfoType { Sales, StatDashPanel, Gacha, Blessing }
+    public enum PeriodInfoType
+    {
+        Sales,
+        StatDashPanel,
+        Gacha,
+        Blessing,
+    }
 
     public static string PeriodInfoTypeToString(PeriodInfoType type) => TypeNames[(int)type];
 
     public static PeriodInfoType StringToPeriodInfoType(string str) =>
-        Array.IndexOf(TypeNames, str) is >= 0 and var index ? (PeriodInfoType)index : throw new ArgumentException("Invalid string value", nameof(str));
+        Array.IndexOf(TypeNames, str) is >= 0 and var index
+            ? (PeriodInfoType)index
+            : throw new ArgumentException("Invalid string value", nameof(str));
 
     /// <summary>Returns the periods of this update by kind.</summary>
-    public Dictionary<PeriodInfoType, Dictionary<string, PeriodInfoData>> UpdatePeriodInfo(IEnumerable<PeriodInfo> periods)
+    public Dictionary<PeriodInfoType, Dictionary<string, PeriodInfoData>> UpdatePeriodInfo(
+        IEnumerable<PeriodInfo> periods
+    )
     {
         var changed = new Dictionary<PeriodInfoType, Dictionary<string, PeriodInfoData>>();
         foreach (var period in periods)
@@ -52,18 +63,25 @@ public sealed class PeriodInfoDataState
             if (period.id is not { Length: > 0 } id)
                 continue;
             var type = StringToPeriodInfoType(id.Split('.')[0]);
-            changed.GetOrAdd(type, _ => [])[id] = GetTypePeriodInfoMap(type).GetOrAdd(id, _ => new(period)).Update(period);
+            changed.GetOrAdd(type, _ => [])[id] = GetTypePeriodInfoMap(type)
+                .GetOrAdd(id, _ => new(period))
+                .Update(period);
         }
         return changed;
     }
 
-    public Dictionary<string, PeriodInfoData> GetTypePeriodInfoMap(PeriodInfoType type) => periodInfoList.GetOrAdd(type, _ => []);
+    public Dictionary<string, PeriodInfoData> GetTypePeriodInfoMap(PeriodInfoType type) =>
+        periodInfoList.GetOrAdd(type, _ => []);
 
-    public Dictionary<string, PeriodInfoData> GetTypePeriodInfoMap(string type) => GetTypePeriodInfoMap(StringToPeriodInfoType(type));
+    public Dictionary<string, PeriodInfoData> GetTypePeriodInfoMap(string type) =>
+        GetTypePeriodInfoMap(StringToPeriodInfoType(type));
 
-    public PeriodInfoData? GetPeriodInfo(string periodInfoType, string periodInfoName) => GetTypePeriodInfoMap(periodInfoType).GetValueOrDefault($"{periodInfoType}.{periodInfoName}");
+    public PeriodInfoData? GetPeriodInfo(string periodInfoType, string periodInfoName) =>
+        GetTypePeriodInfoMap(periodInfoType).GetValueOrDefault($"{periodInfoType}.{periodInfoName}");
 
-    public bool InInRange(string periodInfoType, string periodInfoName) => GetPeriodInfo(periodInfoType, periodInfoName) is { IsInRange: true };
+    public bool InInRange(string periodInfoType, string periodInfoName) =>
+        GetPeriodInfo(periodInfoType, periodInfoName) is { IsInRange: true };
 
-    public bool InInRange(PeriodInfoType periodInfoType, string periodInfoName) => InInRange(PeriodInfoTypeToString(periodInfoType), periodInfoName);
+    public bool InInRange(PeriodInfoType periodInfoType, string periodInfoName) =>
+        InInRange(PeriodInfoTypeToString(periodInfoType), periodInfoName);
 }

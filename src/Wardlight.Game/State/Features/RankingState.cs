@@ -5,14 +5,20 @@ public sealed class RankingState
 {
     private readonly Dictionary<(RankingType, string), RankingData> m_rankingData = [];
 
-    public enum RankingType { None, QuestCharacterUsage }
+    public enum RankingType
+    {
+        None,
+        QuestCharacterUsage,
+    }
 
-    public RankingData GetRanking<TKey>(RankingType type, TKey key) => m_rankingData.GetOrAdd((type, $"{key}"), _ => new RankingData(type, $"{key}"));
+    public RankingData GetRanking<TKey>(RankingType type, TKey key) =>
+        m_rankingData.GetOrAdd((type, $"{key}"), _ => new RankingData(type, $"{key}"));
 
     public void CreateRanking<TKey>(RankingType type, TKey key, IEnumerable<QuestCharacterRanking>? responseData)
     {
         if (responseData is not null)
-            GetRanking(type, key).SetRankings(responseData.Select(row => new RankingRankData(row.rank, row.ratio, row.unit_card ?? "")));
+            GetRanking(type, key)
+                .SetRankings(responseData.Select(row => new RankingRankData(row.rank, row.ratio, row.unit_card ?? "")));
     }
 }
 
@@ -27,7 +33,7 @@ public sealed class RankingData(RankingState.RankingType rankingType, string ran
     public string RankingKey { get; } = rankingKey;
     public string RankingStampKey => $"UpdateRanking_{RankingType}_{RankingKey}";
 
-    public bool IsRankingExpired() => ClientTime.ShouldUpdateTimestamp(RankingStampKey, TimeSpan.FromMinutes(10));
+    public bool IsRankingExpired() => ClientTime.IsTimestampOlderThan(RankingStampKey, TimeSpan.FromMinutes(10));
 
     public void UpdateRankingExpired() => ClientTime.UpdateTimestampByNow(RankingStampKey);
 

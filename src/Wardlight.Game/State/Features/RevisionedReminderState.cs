@@ -2,7 +2,13 @@ using LinkType = Wardlight.Game.State.RevisionedReminderFriend.RevisionedReminde
 
 namespace Wardlight.Game.State;
 
-public enum RevisionReminderGroupType { None, Friend, BattleLog, EnhanceEventReward }
+public enum RevisionReminderGroupType
+{
+    None,
+    Friend,
+    BattleLog,
+    EnhanceEventReward,
+}
 
 public sealed record RevisionReminderKey(RevisionReminderGroupType GroupType, int Id);
 
@@ -14,7 +20,12 @@ public sealed record RevisionReminder(RevisionReminderGroupType GroupType, int I
 /// <summary>The reminders of the friend group, whose revisions are Unix times.</summary>
 public static class RevisionedReminderFriend
 {
-    public enum RevisionedReminderFriendType { None, Follower, MutualFollow }
+    public enum RevisionedReminderFriendType
+    {
+        None,
+        Follower,
+        MutualFollow,
+    }
 }
 
 public static class RevisionedReminderBattleLog
@@ -43,7 +54,8 @@ public sealed class RevisionReminderGroup(RevisionReminderGroupType groupType)
 public sealed class RevisionedReminderState
 {
     public Dictionary<RevisionReminderGroupType, RevisionReminderGroup> RevisionReminderGroup { get; } = [];
-    public RevisionReminderGroup? FriendRevisionReminderGroup => RevisionReminderGroup.GetValueOrDefault(RevisionReminderGroupType.Friend);
+    public RevisionReminderGroup? FriendRevisionReminderGroup =>
+        RevisionReminderGroup.GetValueOrDefault(RevisionReminderGroupType.Friend);
 
     public RevisionedReminderState Update(RevisionedReminderState other)
     {
@@ -62,15 +74,20 @@ public sealed class RevisionedReminderState
     public bool AnyReminderGroupType(RevisionReminderGroupType type) => RevisionReminderGroup.ContainsKey(type);
 
     public int? GetRevisionOpt(RevisionReminderKey key) =>
-        RevisionReminderGroup.GetValueOrDefault(key.GroupType)?.FindRevisionReminders(key.Id) is { Revision: not 0 } reminder ? reminder.Revision : null;
+        RevisionReminderGroup.GetValueOrDefault(key.GroupType)?.FindRevisionReminders(key.Id)
+            is { Revision: not 0 } reminder
+            ? reminder.Revision
+            : null;
 
-    public DateTime? FriendRevisionedReminderTime(LinkType type) => ClientTime.FromUnixTimeSeconds(GetRevisionOpt(new(RevisionReminderGroupType.Friend, (int)type)) ?? 0);
+    public DateTime? FriendRevisionedReminderTime(LinkType type) =>
+        ClientTime.FromUnixTimeSeconds(GetRevisionOpt(new(RevisionReminderGroupType.Friend, (int)type)) ?? 0);
 
     /// <summary>
     /// Whether someone has linked with the player since the reminder's time. None asks about both kinds.
     /// </summary>
     public bool IsActiveFriendRevisionedReminderGroup(LinkType type) =>
         type == LinkType.None
-            ? IsActiveFriendRevisionedReminderGroup(LinkType.Follower) || IsActiveFriendRevisionedReminderGroup(LinkType.MutualFollow)
+            ? IsActiveFriendRevisionedReminderGroup(LinkType.Follower)
+                || IsActiveFriendRevisionedReminderGroup(LinkType.MutualFollow)
             : UserData.Instance.FriendState.AnyOverTimeLinkedAt(FriendRevisionedReminderTime(type), type);
 }

@@ -9,7 +9,8 @@ public sealed class RewardTrackResultState(int tableId, IEnumerable<RewardTrackD
 
     public int TableId { get; } = tableId;
     public int CurrentValue { get; set; } = currentValue;
-    public List<RewardTrackResult> Results => ladder.ConvertAll(step => new RewardTrackResult(step, CurrentValue >= step.track_value));
+    public List<RewardTrackResult> Results =>
+        ladder.ConvertAll(step => new RewardTrackResult(step, CurrentValue >= step.track_value));
     public RewardTrackData? NextTrack => ladder.Find(step => CurrentValue < step.track_value);
     public bool HasNextTrack => NextTrack is not null;
 

@@ -8,7 +8,9 @@ public sealed class SecretEntry
         (CategoryId, SumStarCount, MaxHunt) = (record.category_id, record.sum_star_count, record.max_hunt);
         CategoryData = QuestDataBase.Instance.GetSecretCategory(CategoryId);
         if (CategoryData is not null)
-            TrackResult = DataBaseManager.Table<RewardTrackTable>().GetResultState(CategoryData.hunt_track_rewards_id, MaxHunt);
+            TrackResult = DataBaseManager
+                .Table<RewardTrackTable>()
+                .GetResultState(CategoryData.hunt_track_rewards_id, MaxHunt);
     }
 
     public int CategoryId { get; }
@@ -44,7 +46,8 @@ public sealed class SecretState
 
     public SecretEntry? GetEntry(int categoryId) => entryMap.GetValueOrDefault(categoryId);
 
-    public SecretEntry GetOrCreateEntry(int categoryId) => entryMap.GetOrAdd(categoryId, id => new SecretEntry(new QuestSecretRecord { category_id = id }));
+    public SecretEntry GetOrCreateEntry(int categoryId) =>
+        entryMap.GetOrAdd(categoryId, id => new SecretEntry(new QuestSecretRecord { category_id = id }));
 
     public void UpdateQuestRecords(IEnumerable<QuestSecretRecord>? records)
     {
@@ -66,5 +69,5 @@ public sealed class SecretState
 
     public void UpdateTimeStamp() => ClientTime.UpdateTimestampByNow(SecretStampKey);
 
-    public bool IsSecretExpired() => ClientTime.ShouldUpdateTimestamp(SecretStampKey, TimeSpan.FromMinutes(10));
+    public bool IsSecretExpired() => ClientTime.IsTimestampOlderThan(SecretStampKey, TimeSpan.FromMinutes(10));
 }

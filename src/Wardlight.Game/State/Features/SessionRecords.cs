@@ -15,9 +15,13 @@ public sealed class UserConfirmState
 {
     private readonly HashSet<string> m_confirmed = [];
 
-    public enum ConfirmType { Event }
+    public enum ConfirmType
+    {
+        Event,
+    }
 
-    public string? GenerateConfirmKey(ConfirmType type, params object[] args) => type == ConfirmType.Event ? string.Format("Event_{0}_{1}", args) : null;
+    public string? GenerateConfirmKey(ConfirmType type, params object[] args) =>
+        type == ConfirmType.Event ? string.Format("Event_{0}_{1}", args) : null;
 
     public bool AddConfirm(string? confirmKey) => !string.IsNullOrEmpty(confirmKey) && m_confirmed.Add(confirmKey);
 
@@ -41,7 +45,8 @@ public sealed class DropData
 
     public void ClearDropItem() => m_determinateDropItemArray.Clear();
 
-    public IEnumerable<DropItemData> GetDropItemArray() => m_determinateDropItemArray.Where(entry => entry.IsDrop).Select(entry => entry.Drop);
+    public IEnumerable<DropItemData> GetDropItemArray() =>
+        m_determinateDropItemArray.Where(entry => entry.IsDrop).Select(entry => entry.Drop);
 
     public int GetDropItemCount() => GetDropItemArray().Count();
 

@@ -21,7 +21,10 @@ public sealed partial class ShopState
         foreach (var record in records)
         {
             var favor = FavorOf(record.no);
-            favor.Period = new Term(ClientTime.FromUnixTimeSeconds(record.start_at), ClientTime.FromUnixTimeSeconds(record.end_at));
+            favor.Period = new Term(
+                ClientTime.FromUnixTimeSeconds(record.start_at),
+                ClientTime.FromUnixTimeSeconds(record.end_at)
+            );
             favor.IsAcceptable = record.is_acceptable_of_card;
         }
     }

@@ -32,7 +32,12 @@ public sealed class ShopItemState(int itemId)
     {
         if (purchasedCount <= 0 || Offer is not { } offer)
             return;
-        var cycle = new LimitCycle(offer.LimitResetTrigger, offer.DayOfWeekForReset, offer.DayOfMonthForReset, offer.DateTimeForReset);
+        var cycle = new LimitCycle(
+            offer.LimitResetTrigger,
+            offer.DayOfWeekForReset,
+            offer.DayOfMonthForReset,
+            offer.DateTimeForReset
+        );
         if (cycle.HasEndedSince(LastPurchasedAt))
             purchasedCount = 0;
     }
@@ -52,13 +57,15 @@ public sealed partial class ShopState
 {
     private readonly OrderedDictionary<int, ShopItemState> itemStates = [];
 
-    private IEnumerable<ShopItemState> BuyableSales => itemStates.Values.Where(item => item.IsTimeLimitedItem && item.IsPruchaseCount());
+    private IEnumerable<ShopItemState> BuyableSales =>
+        itemStates.Values.Where(item => item.IsTimeLimitedItem && item.IsPruchaseCount());
 
     public ShopItemState? GetItemState(int itemId) => itemStates.GetValueOrDefault(itemId);
 
     public int GetPurchasedCount(int itemId) => GetItemState(itemId)?.GetPurchaseCount() ?? 0;
 
-    public IEnumerable<ShopItemState> GetHotfixIdItemStates(int itemId) => itemStates.Values.Where(item => item.IsMathHotfixId(itemId));
+    public IEnumerable<ShopItemState> GetHotfixIdItemStates(int itemId) =>
+        itemStates.Values.Where(item => item.IsMathHotfixId(itemId));
 
     /// <summary>Records a count on every offer that the server counts under this id.</summary>
     public void SetPurchasedCount(int itemId, int count, DateTime? lastPurchasedAt)
@@ -107,17 +114,23 @@ public sealed partial class ShopState
         }
     }
 
-    public ShopItemState? FindTimeLimitedItemOfClosestEnd() => BuyableSales.Where(item => item.EndAt > ClientTime.Now && PeriodShopData(item.ItemId)).MinBy(item => item.EndAt);
+    public ShopItemState? FindTimeLimitedItemOfClosestEnd() =>
+        BuyableSales
+            .Where(item => item.EndAt > ClientTime.Now && PeriodShopData(item.ItemId))
+            .MinBy(item => item.EndAt);
 
     /// <summary>Whether an offer lies on one of the recommended tabs.</summary>
     public bool PeriodShopData(int itemId) =>
-        ShopDataBase.Instance.m_shopDataDict.TryGetValue(itemId, out var offer) && ShopDataBase.Instance.GetShopTabData(offer.tab_category)?.window_type == eShopWindowType.Recommend;
+        ShopDataBase.Instance.m_shopDataDict.TryGetValue(itemId, out var offer)
+        && ShopDataBase.Instance.GetShopTabData(offer.tab_category)?.window_type == eShopWindowType.Recommend;
 
     public bool IsLimitedItemEnable() => GetLimitedItemList().Count > 0;
 
-    public List<int> GetLimitedItemList() => [.. BuyableSales.Where(item => item.IsInPeriod()).Select(item => item.ItemId)];
+    public List<int> GetLimitedItemList() =>
+        [.. BuyableSales.Where(item => item.IsInPeriod()).Select(item => item.ItemId)];
 
-    public bool AnyShopTabItem(int tabId) => ShopDataBase.Instance.GetTabTermShopData(tabId).Any(offer => IsInPeriod(offer.id, whenNotExitst: false));
+    public bool AnyShopTabItem(int tabId) =>
+        ShopDataBase.Instance.GetTabTermShopData(tabId).Any(offer => IsInPeriod(offer.id, whenNotExitst: false));
 
     private ShopItemState StateOf(int itemId) => itemStates.GetOrAdd(itemId, id => new ShopItemState(id));
 }

@@ -9,4 +9,5 @@ public sealed partial class Story(StoryCategory category, int id, string storyId
     public int Id => id;
     public string StoryId => storyId;
     public bool IsAlreadyRead { get; set; }
+    public bool IsUnlocked => isUnlock && StoryDataBase.Instance.FindStory(id, category)?.IsHide() == false;
 }

@@ -15,14 +15,18 @@ public sealed class StoryState
             m_categoryTable.GetOrAdd(story.Category, _ => [])[story.Id] = story;
     }
 
-    public Story? Find(StoryCategory category, int id) => m_categoryTable.GetValueOrDefault(category)?.GetValueOrDefault(id);
+    public Story? Find(StoryCategory category, int id) =>
+        m_categoryTable.GetValueOrDefault(category)?.GetValueOrDefault(id);
 
-    public IEnumerable<Story> GetUnlockedStories(StoryCategory category) => AllStories.Where(story => story.Category == category && story.IsUnlocked);
+    public IEnumerable<Story> GetUnlockedStories(StoryCategory category) =>
+        AllStories.Where(story => story.Category == category && story.IsUnlocked);
 
     public IEnumerable<Story> GetUnreadUnitStories(int cardId) =>
-        StoryDataBase.Instance.GetUnitCardStory(cardId)
+        StoryDataBase
+            .Instance.GetUnitCardStory(cardId)
             .SelectMany(row => new[] { Find(StoryCategory.Unit, row.id), Find(StoryCategory.Costume, row.id) })
-            .OfType<Story>().Where(story => !story.IsAlreadyRead);
+            .OfType<Story>()
+            .Where(story => !story.IsAlreadyRead);
 
     public bool IsAlreadyRead(StoryCategory category, int id) => Find(category, id) is { IsAlreadyRead: true };
 

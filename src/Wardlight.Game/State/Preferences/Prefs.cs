@@ -74,13 +74,16 @@ public class Prefs(string? category = null)
 
     public int GetAsInt(string key, int elseValue = 0) => AsInt(m_table[key]) ?? elseValue;
 
-    public bool GetAsBool(string key, bool elseValue = false) => m_table[key] is JsonValue value && value.TryGetValue(out bool flag) ? flag : elseValue;
+    public bool GetAsBool(string key, bool elseValue = false) =>
+        m_table[key] is JsonValue value && value.TryGetValue(out bool flag) ? flag : elseValue;
 
     public int[]? GetAsIntArray(string key, int[]? elseValue = null) => GetAsIntList(key)?.ToArray() ?? elseValue;
 
-    public List<int>? GetAsIntList(string key, List<int>? elseValue = null) => (m_table[key] as JsonArray)?.Select(element => AsInt(element) ?? 0).ToList() ?? elseValue;
+    public List<int>? GetAsIntList(string key, List<int>? elseValue = null) =>
+        (m_table[key] as JsonArray)?.Select(element => AsInt(element) ?? 0).ToList() ?? elseValue;
 
-    private static int? AsInt(JsonNode? node) => node is JsonValue value && value.TryGetValue(out long number) ? unchecked((int)number) : null;
+    private static int? AsInt(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out long number) ? unchecked((int)number) : null;
 }
 
 /// <summary>A category that remembers which things have been shown to the player.</summary>

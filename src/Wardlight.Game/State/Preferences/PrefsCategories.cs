@@ -20,7 +20,18 @@ public sealed class GameOptionPrefs() : Prefs(Category_GameOption)
 public sealed class TutorialPrefs() : Prefs(Category_Tutorial)
 {
     public static IReadOnlyList<string> AllBrowsingKeys { get; } =
-        ["class_change_unlock", "boss_challenge_unlock", "sp_challenge_unlock", "sub_story_unlock", "secret_quest_unlock", "rental_unlock", "event_enter_everyoneskill", "dungeon_attack_unlock", "sugoroku_unlock", "unit_lv_buff_unlock"];
+    [
+        "class_change_unlock",
+        "boss_challenge_unlock",
+        "sp_challenge_unlock",
+        "sub_story_unlock",
+        "secret_quest_unlock",
+        "rental_unlock",
+        "event_enter_everyoneskill",
+        "dungeon_attack_unlock",
+        "sugoroku_unlock",
+        "unit_lv_buff_unlock",
+    ];
 
     public bool IsBrowsing(string key) => GetAsBool(key);
 
@@ -34,7 +45,12 @@ public sealed class BomCutinPrefs() : DisplayedPrefs<int>(Category_BomCutinOptio
 {
     private const string ModeKey = "mode";
 
-    public enum ModeType { Show, ShowFirstOnly, DontShow }
+    public enum ModeType
+    {
+        Show,
+        ShowFirstOnly,
+        DontShow,
+    }
 
     public ModeType Mode => (ModeType)GetAsInt(ModeKey);
 
@@ -63,7 +79,11 @@ public sealed class BattleLogMissionPrefs() : DisplayedPrefs<int>(Category_Battl
 
 public sealed class HelpPrefs() : DisplayedPrefs<string>(Category_Help_Displayed);
 
-public sealed class ToggleDisplayedPrefs() : DisplayedPrefs<ToggleDisplayedPrefs.ToggleDisplayType>(Category_Toggle_Displayed)
+public sealed class ToggleDisplayedPrefs()
+    : DisplayedPrefs<ToggleDisplayedPrefs.ToggleDisplayType>(Category_Toggle_Displayed)
 {
-    public enum ToggleDisplayType { SecretQuestRankingView }
+    public enum ToggleDisplayType
+    {
+        SecretQuestRankingView,
+    }
 }

@@ -32,7 +32,8 @@ public sealed class ResponseDataSynchronizer : IResponseDataSynchronizer
     public Action<IEnumerable<BoxGachaRecord>> SyncBoxGachaRecords => User.UpdateBoxGachaRecords;
     public Action<IEnumerable<QuestSecretRecord>> SyncQuestSecretRecord => User.UpdateQuestSecretRecord;
 
-    private static void SyncLimitCounterProcess(IEnumerable<LimitCounter> limitCounters) => User.UpdateShopState(limitCounters);
+    private static void SyncLimitCounterProcess(IEnumerable<LimitCounter> limitCounters) =>
+        User.UpdateShopState(limitCounters);
 
     private static void SyncPeriodsProcess(IEnumerable<PeriodInfo> periods) => User.UpdatePeriodInfo(periods);
 }

@@ -10,33 +10,41 @@ public sealed partial class cWalletManager
 
     public static bool IsCharacterRid(string rid) => IsUnitRid(rid) || IsBomRid(rid);
 
-    public static bool IsUnitSelectTicket(string rid) => rid.Split('.') is [WalletCategory_Wallet, WalletName_SelTicket, ..];
+    public static bool IsUnitSelectTicket(string rid) =>
+        rid.Split('.') is [WalletCategory_Wallet, WalletName_SelTicket, ..];
 
     public static bool IsLootBox(string rid) => rid.Split('.') is [WalletCategory_Wallet, WalletName_LootBox, ..];
 
     public static bool IsSelectBox(string rid) => rid.Split('.') is [WalletCategory_Wallet, WalletName_SelectBox, ..];
 
-    public static bool IsGachaTicket(string rid) => Begins(rid, $"{WalletCategory_Wallet}.{Ticket}.{WalletName_StartWithGacha}");
+    public static bool IsGachaTicket(string rid) =>
+        Begins(rid, $"{WalletCategory_Wallet}.{Ticket}.{WalletName_StartWithGacha}");
 
-    public static bool IsEquipmentResourceId(string rid) => rid.Split('.') is [WalletCategory_Item, WalletCategory_Equip, ..];
+    public static bool IsEquipmentResourceId(string rid) =>
+        rid.Split('.') is [WalletCategory_Item, WalletCategory_Equip, ..];
 
-    public static bool IsSubSkillResourceId(string rid) => rid.Split('.') is [WalletCategory_Skill, WalletCategory_Attachable, ..];
+    public static bool IsSubSkillResourceId(string rid) =>
+        rid.Split('.') is [WalletCategory_Skill, WalletCategory_Attachable, ..];
 
     public static bool IsSubSkillRecipeItemName(string text) => Begins(text, $"{ItemSubSkillRecipeRid}.");
 
-    public static bool IsLoginBonusUnlockItemName(string text) => Begins(text, $"{WalletCategory_LoginBonus}.{WalletName_LoginBonusUnlock}.");
+    public static bool IsLoginBonusUnlockItemName(string text) =>
+        Begins(text, $"{WalletCategory_LoginBonus}.{WalletName_LoginBonusUnlock}.");
 
     public static bool IsExSkillKeyItemName(string text) => Begins(text, ExSkillKeyPrefix);
 
-    public static bool IsExSkillKeyItem(string category, string name) => category == WalletCategory_Item && IsExSkillKeyItemName(name);
+    public static bool IsExSkillKeyItem(string category, string name) =>
+        category == WalletCategory_Item && IsExSkillKeyItemName(name);
 
     public static bool TryGetUnitIdByRid(string rid, out int id) => TryGetId(rid, IsUnitRid, out id);
 
     public static bool TryGetBomIdByRid(string rid, out int id) => TryGetId(rid, IsBomRid, out id);
 
-    public static bool TryGetSubSkillRecipeIdByRid(string rid, out int id) => TryGetId(rid, IsSubSkillRecipeItemName, out id);
+    public static bool TryGetSubSkillRecipeIdByRid(string rid, out int id) =>
+        TryGetId(rid, IsSubSkillRecipeItemName, out id);
 
-    public static bool TryGetLoginBonusSheetIdByRid(string rid, out int id) => TryGetId(rid, IsLoginBonusUnlockItemName, out id);
+    public static bool TryGetLoginBonusSheetIdByRid(string rid, out int id) =>
+        TryGetId(rid, IsLoginBonusUnlockItemName, out id);
 
     public static string[] GetWalletKeys(string? category, string? name) => ResourceId.Parts(category, name);
 
@@ -44,7 +52,8 @@ public sealed partial class cWalletManager
 
     public static bool IsMatchRid(string rid, string category, string name) => ResourceId.Matches(rid, category, name);
 
-    public static bool IsMatchRewardRid(string targetRid, string rewardRid) => ResourceId.MatchesReward(targetRid, rewardRid);
+    public static bool IsMatchRewardRid(string targetRid, string rewardRid) =>
+        ResourceId.MatchesReward(targetRid, rewardRid);
 
     /// <summary>Splits the server's form of a resource id, without looking at any table.</summary>
     public static (string Category, string Name) BreakRidStatic(string rid) =>
@@ -53,7 +62,10 @@ public sealed partial class cWalletManager
             [WalletCategory_Item, WalletCategory_Equip, var id, ..] => (WalletCategory_Equip, id),
             [WalletCategory_Item, ..] => (WalletCategory_Item, rid),
             [(WalletCategory_Unit or WalletCategory_Bom) and var kind, _, var id, ..] => (kind, id),
-            [not (WalletCategory_LoginBonus or WalletCategory_BonusPass), var category, var name, ..] => (category, name),
+            [not (WalletCategory_LoginBonus or WalletCategory_BonusPass), var category, var name, ..] => (
+                category,
+                name
+            ),
             _ => Cut(rid, "."),
         };
 
@@ -71,9 +83,11 @@ public sealed partial class cWalletManager
 
     private static bool Begins(string text, string prefix) => text.StartsWith(prefix, StringComparison.Ordinal);
 
-    private static bool TryGetId(string rid, Func<string, bool> isOfKind, out int id) => int.TryParse(isOfKind(rid) ? rid.Split('.')[^1] : null, out id);
+    private static bool TryGetId(string rid, Func<string, bool> isOfKind, out int id) =>
+        int.TryParse(isOfKind(rid) ? rid.Split('.')[^1] : null, out id);
 
-    private static (string Before, string After) Cut(string text, string separator) => text.Split(separator, 2) is [var before, var after] ? (before, after) : (text, "");
+    private static (string Before, string After) Cut(string text, string separator) =>
+        text.Split(separator, 2) is [var before, var after] ? (before, after) : (text, "");
 
     /// <summary>
     /// The order in which lists show resources: wallets, then items, then the rest with their numbers in order.
@@ -92,16 +106,26 @@ public sealed partial class cWalletManager
             var stem = x[..(x.LastIndexOf('.') + 1)];
             if (left.Group != Group.Unlisted || stem != y[..(y.LastIndexOf('.') + 1)])
                 return string.CompareOrdinal(x, y);
-            if (IsEquipmentResourceId(x) && EquipmentManager.Instance.GetDataByItemId(x) is { } first && EquipmentManager.Instance.GetDataByItemId(y) is { } second)
+            if (
+                IsEquipmentResourceId(x)
+                && EquipmentManager.Instance.GetDataByItemId(x) is { } first
+                && EquipmentManager.Instance.GetDataByItemId(y) is { } second
+            )
                 return (first.sort_priority, first.id).CompareTo((second.sort_priority, second.id));
             return x.Length != y.Length ? x.Length.CompareTo(y.Length) : string.CompareOrdinal(x, y);
         }
 
         private static (Group Group, int Priority) PlaceOf(string rid) =>
-            IsWalletRid(rid) ? (Group.Wallet, cWalletManager.Instance.GetWalletTemplate(rid)?.sort_priority ?? int.MaxValue)
+            IsWalletRid(rid)
+                ? (Group.Wallet, cWalletManager.Instance.GetWalletTemplate(rid)?.sort_priority ?? int.MaxValue)
             : cWalletManager.Instance.GetItemTemplate(rid) is { } item ? (Group.Item, item.sort_priority)
             : (Group.Unlisted, 0);
 
-        private enum Group { Wallet, Item, Unlisted }
+        private enum Group
+        {
+            Wallet,
+            Item,
+            Unlisted,
+        }
     }
 }

@@ -48,7 +48,11 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
 
             // Those who show all stones together listen for "stone". Its record here carries no balance.
             var proxyName = GetProxyWalletName(wallet.Name);
-            if (proxyName != wallet.Name && CreateWallet(wallet.Category, proxyName, 0) is { Data: not null } proxy && !received.Exists(other => other.rid == proxy.Rid))
+            if (
+                proxyName != wallet.Name
+                && CreateWallet(wallet.Category, proxyName, 0) is { Data: not null } proxy
+                && !received.Exists(other => other.rid == proxy.Rid)
+            )
                 changed.Add(proxy);
         }
         m_walletDataSubject.Send(changed);
@@ -84,13 +88,16 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
     /// Calls back with the wallets that changed, until the component is destroyed. Items are not announced.
     /// </summary>
     public void SubScribe(Action<IEnumerable<cWalletData>> callback, Component? component) =>
-        m_walletDataSubject.Subscribe(component, changed =>
-        {
-            if (m_delayNotificationRequestCount > 0)
-                m_delayedNotifications.Enqueue(changed);
-            else
-                callback(changed);
-        });
+        m_walletDataSubject.Subscribe(
+            component,
+            changed =>
+            {
+                if (m_delayNotificationRequestCount > 0)
+                    m_delayedNotifications.Enqueue(changed);
+                else
+                    callback(changed);
+            }
+        );
 
     /// <summary>Holds notices back, so that a header does not give away a reward before it is shown.</summary>
     public void BeginDelayNotification() => m_delayNotificationRequestCount++;
@@ -114,17 +121,20 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
         return R3.Disposable.Create(() => this.IfAlive()?.EndDelayNotification());
     }
 
-    public cWalletTemplate? GetWalletTemplate(string category, string name) => m_walletTemplateDict.GetValueOrDefault((category, name));
+    public cWalletTemplate? GetWalletTemplate(string category, string name) =>
+        m_walletTemplateDict.GetValueOrDefault((category, name));
 
     public cWalletTemplate? GetWalletTemplate(string rid) => Template.GetData(rid);
 
     public cItemTemplate? GetItemTemplate(string itemId) => m_itemTemplateDict.GetValueOrDefault(itemId);
 
-    public cWalletData CreateWallet(string category, string name, long value) => new(GetWalletTemplate(category, name), value);
+    public cWalletData CreateWallet(string category, string name, long value) =>
+        new(GetWalletTemplate(category, name), value);
 
     public cWalletData CreateWallet(string rid, long value) => new(GetWalletTemplate(rid), value);
 
-    public cWalletData? TryCreateWallet(string rid, long value) => GetWalletTemplate(rid) is { } row ? new(row, value) : null;
+    public cWalletData? TryCreateWallet(string rid, long value) =>
+        GetWalletTemplate(rid) is { } row ? new(row, value) : null;
 
     public cItemData CreateItem(string itemId, long value) => new(GetItemTemplate(itemId), value);
 
