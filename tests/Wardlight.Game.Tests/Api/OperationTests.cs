@@ -53,6 +53,26 @@ public class OperationTests : RequestRig
     }
 
     [Fact]
+    public void A_saved_deck_closes_up_its_units_but_not_its_boms()
+    {
+        var deck = new DeckData(1, "夜警", DeckData.MaxSlots);
+        deck.SetSlots([11, 0, 12, 0, 0, 13]);
+        deck.SetBoms([0, 57]);
+        Api.UpdateTeam(deck);
+        Settle();
+        var sent = KroJson.Deserialize<KroUpdateCompositionRequest>(Server.Requests.Single().Json)!.composition!;
+        Assert.Equal(
+            ("unit_deck", 1, "夜警", """{"bom_buf":true}"""),
+            (sent.section, sent.no, sent.label, sent.exdata)
+        );
+        Assert.Equal(
+            [(1, 0, 11), (1, 1, 12), (1, 2, 13), (2, 1, 57)],
+            sent.slots!.Select(text => KroJson.Deserialize<SlotFormat>(text)!)
+                .Select(slot => (slot.t, slot.sn, slot.iid))
+        );
+    }
+
+    [Fact]
     public void Likes_go_in_hundreds_and_report_once()
     {
         var reports = 0;
@@ -94,6 +114,17 @@ public class OperationTests : RequestRig
         );
         Assert.Equal([true, false, false], new[] { "gacha.a", "gacha.b", "" }.Select(closed.InGachaMaintenance));
         Assert.False(closed.ShowDialogIfInMaintenance(Category.Quest) || Shown.Dialog is not null);
+        Assert.Equal(
+            [true, false, true, false],
+            new WindowStateManager.SceneStateCmd[]
+            {
+                new QuestStateController.StateCmd(eQuestCategory.StoryHard),
+                new QuestStateController.StateCmd(eQuestCategory.Daily),
+                new GachaStateController.StateCmd("gacha.a"),
+                new GachaStateController.StateCmd(""),
+            }.Select(closed.ShowDialogIfInMaintenance)
+        );
+        Shown.Dialog = null;
         Assert.True(closed.ShowDialogIfInShopMaintenance(eShopWindowType.ExchangePage) && Shown.Dialog is not null);
 
         static MicroMaintenanceInfo Entry(string type, params string[] items) => new(type, new(items: items));

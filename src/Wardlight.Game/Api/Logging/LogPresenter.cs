@@ -93,7 +93,11 @@ public sealed class LogPresenter : Component
                 ),
                 Theme
                     .ScrollList(
-                        console.logTemplate = Theme.Card(Theme.Caption().Literal()).Pad(12).FillWidth().Inactive()
+                        console.logTemplate = Theme
+                            .Card(Theme.Body().Outlined().Literal())
+                            .Pad(12)
+                            .FillWidth()
+                            .Inactive()
                     )
                     .Set(_ => console.logParent = console.logTemplate.Parent!),
             ]

@@ -47,6 +47,8 @@ public sealed partial class WindowStateManager
     /// </summary>
     public bool ChangeState(SceneStateCmd command)
     {
+        if (MicroMaintenance.Instance.ShowDialogIfInMaintenance(command))
+            return false;
         m_nextState = command;
         return true;
     }
