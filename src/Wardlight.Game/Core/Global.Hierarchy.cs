@@ -11,6 +11,14 @@ public static partial class Global
     public static List<T> GetComponentParentAndChild<T>(SceneObject baseObj)
         where T : class => baseObj.GetAllInChildren<T>(includeInactive: true);
 
+    /// <summary>An empty object under the current scene's root, at the depth of the layer.</summary>
+    public static SceneObject CreateLocalCanvas(string name, SortLayer.Type sortLayer)
+    {
+        var holder = new SceneObject(name, SceneChanger.Instance.GetNowScene()?.Object);
+        SortLayer.SetDepth(holder, sortLayer);
+        return holder;
+    }
+
     /// <summary>Shifts every renderer of the tree by the order. The root's is listed twice, and so moves twice.</summary>
     public static void AdjustSortingOrderTargetAndAllChildren(SceneObject? target, OrderInLayer order) =>
         AdjustSortingOrderTargetAndAllChildren(target, order, order);

@@ -40,6 +40,7 @@ public sealed partial class UserData
         {
             IsLevelup = true;
             MissionNotificationManager.Instance.m_isStop = true;
+            TrackingService.SendLevelAchievedEvent(Level);
         }
 
         Notify(Param.Exp);

@@ -1,3 +1,5 @@
+using Wardlight.Game.Core;
+
 namespace Wardlight.Content;
 
 /// <summary>Builds every master table and record set. One job does them all, because they are checked against each other.</summary>
@@ -31,6 +33,16 @@ internal static class TableStep
                 asset
             );
         }
+        BuildInNetworkMessages(tables, output);
+    }
+
+    private static void BuildInNetworkMessages(TableSources tables, JobOutput output)
+    {
+        var rows = tables
+            .Master.Get<cMessageDataTable>()
+            .table.Where(row => Path.GetFileName(tables.Reader.PlaceOf(row)?.File) == "network.yaml");
+        output.IsBuiltIn = true;
+        output.Record(cMessageExpand.BuiltInTablePath, new cMessageDataTable { table = [.. rows] });
     }
 
     private static string RecordPath(string set, MasterAsset record) =>

@@ -10,8 +10,6 @@ public sealed partial class CanvasManager : SceneSingleton<CanvasManager>
 
     public static readonly Vector2 CanvasSize = Canvas.ReferenceSize;
 
-    private const int PlaneDistance = 200;
-
     /// <summary>Canvas units in one pixel of the screen.</summary>
     public static float ScreenToCanvasScale =>
         Math.Min(CanvasSize.X, CanvasSize.Y) / Math.Min(Screen.Width, Screen.Height);
@@ -31,7 +29,7 @@ public sealed partial class CanvasManager : SceneSingleton<CanvasManager>
         var canvas = (canvasObj ?? new SceneObject("UnknownCanvas")).FindOrAddComponent<Canvas>();
         canvas.Space = CanvasSpace.Camera;
         canvas.Camera = Camera.Main;
-        canvas.PlaneDistance = PlaneDistance;
+        canvas.PlaneDistance = SortLayer.GetDepth(SortLayer.Type.CanvasUI);
         canvas.SortingOrder = orderInLayer;
         GetContent(canvas);
         return canvas;

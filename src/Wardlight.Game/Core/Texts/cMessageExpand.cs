@@ -5,6 +5,9 @@ namespace Wardlight.Game.Core;
 /// <summary>Turns a message id and its arguments into a text from the message table.</summary>
 public static class cMessageExpand
 {
+    /// <summary>The few messages that ship with the program, for failures before anything has been downloaded.</summary>
+    public const string BuiltInTablePath = "OnMemoryData/NetworkMessages.asset";
+
     /// <summary>The floating text that announces each kind of buff; other kinds have none.</summary>
     public static readonly FrozenDictionary<eBuffType, eMessage> BuffMessageCache = new Dictionary<eBuffType, eMessage>
     {
@@ -67,13 +70,16 @@ public static class cMessageExpand
 
     public static cMessageData? GetBaseMessageData(this eMessage id) => Table?.GetData((int)id);
 
-    /// <summary>Before the table has been loaded, every message is empty.</summary>
+    /// <summary>Before the table has been loaded, every message that is not built in is empty.</summary>
     public static MessageData GetMessage(this eMessage id, params object?[]? args) =>
-        new(Table is { } table ? table.GetData((int)id) : new cMessageData(), args);
+        new(Table is { } table ? table.GetData((int)id) : BuiltInRow(id), args);
 
     /// <summary>Short for <c>GetMessage(id, args).message</c>.</summary>
     public static string Text(this eMessage id, params object?[]? args) => id.GetMessage(args).message;
 
     public static MessageData GetBuffMessage(eBuffType type, params object?[]? args) =>
         BuffMessageCache.TryGetValue(type, out var id) ? id.GetMessage(args) : new(new cMessageData(), args);
+
+    private static cMessageData BuiltInRow(eMessage id) =>
+        BuiltInResources.Load<cMessageDataTable>(BuiltInTablePath)?.GetData((int)id) ?? new cMessageData();
 }

@@ -52,6 +52,7 @@ public sealed partial class WindowStateManager
         var keepsBackground = m_nowState.IsSameBackground(command.State);
         using (CanvasCoverManager.Instance.CreateCoverScope(CanvasCoverManager.Type.LoadingUnit))
         {
+            CharacterResourceLoader.Instance.Clear();
             GeneralSceneObjectFactory.Instance.Clear();
             target.LoadingInitialize();
             yield return EndCurrentState();
