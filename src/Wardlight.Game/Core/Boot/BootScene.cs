@@ -22,13 +22,25 @@ public static class BootScene
     public static void LoadManagersOnly() =>
         SceneObject.Build(() =>
         {
-            var root = Template();
+            var root = CameraAndManagers();
             root.GetInChildren<CanvasManager>(includeInactive: true)!.mStartCanvasType = SceneType.None;
             return root;
         });
 
     [Template("Scenes/boot", BuiltIn = true)]
     private static SceneObject Template()
+    {
+        var root = CameraAndManagers();
+
+        // Start-up waits for the server, and a black window would look broken meanwhile.
+        var backdrop = new SceneObject("Backdrop", root).Add(
+            new Canvas { SortingOrder = (int)OrderInLayer.BottomCanvas }
+        );
+        Theme.Backdrop().Object.SetParent(backdrop.Object, keepWorld: false);
+        return root;
+    }
+
+    private static SceneObject CameraAndManagers()
     {
         var root = new SceneObject("Boot");
         Camera.CreateMain().Object.SetParent(root);
