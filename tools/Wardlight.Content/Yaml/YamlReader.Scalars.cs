@@ -39,10 +39,18 @@ public sealed partial class YamlReader
         }
     }
 
-    private object? BindEnum(Type type, string text, YamlNode node) =>
-        Enum.TryParse(type, text.Replace('|', ','), out var value)
-            ? value
-            : Reject(node, $"{type.Name} has no value '{text}'{Spelling.Suggest(text, Enum.GetNames(type))}");
+    private object? BindEnum(Type type, string text, YamlNode node)
+    {
+        // A talent that gives a buff goes by the name of the buff.
+        Type[] vocabularies = type == typeof(TalentDefine.Type) ? [type, typeof(eBuffType)] : [type];
+        foreach (var vocabulary in vocabularies)
+        {
+            if (Enum.TryParse(vocabulary, text.Replace('|', ','), out var value))
+                return Enum.ToObject(type, value);
+        }
+        var suggestion = Spelling.Suggest(text, vocabularies.SelectMany(Enum.GetNames));
+        return Reject(node, $"{type.Name} has no value '{text}'{suggestion}");
+    }
 
     // Many fields hold an enum's value as a plain number; there it may be written "eBuffType.Attack".
     private static string ToNumberText(string text)

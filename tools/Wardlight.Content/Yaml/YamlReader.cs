@@ -108,6 +108,7 @@ public sealed partial class YamlReader(List<Problem> problems)
         {
             YamlSequenceNode sequence => sequence.Children,
             YamlMappingNode map when IsKeyedPair(element) => map.Children.Select(entry => entry.Key),
+            YamlScalarNode when IsScalar(element) => [node],
             _ => null,
         };
         if (items is null)
@@ -163,6 +164,9 @@ public sealed partial class YamlReader(List<Problem> problems)
         // A vector or another small value may be written as the list of its fields: [x, y].
         if (type.IsValueType && node is YamlSequenceNode parts && parts.Children.Count == members.Count)
             return Create(type, members.Values.Zip(parts.Children));
+        // A record that only wraps one field may be written as that field's value.
+        if (members.Count == 1 && node is not YamlMappingNode)
+            return Create(type, members.Values.Zip([node]));
         if (node is not YamlMappingNode map)
             return Reject(node, $"expected the fields of {type.Name}");
 

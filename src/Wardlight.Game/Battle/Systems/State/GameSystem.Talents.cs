@@ -29,7 +29,8 @@ public sealed partial class GameSystem
     }
 
     /// <summary>The effect ids of the player's blessings that have not run out.</summary>
-    public IEnumerable<int> GetEnableGuardianBlessingEffectList() => Shell.Fill<IEnumerable<int>>();
+    public IEnumerable<int> GetEnableGuardianBlessingEffectList() =>
+        UserData.Instance.GuardianBlessingState.GetActiveEntries().SelectMany(entry => entry.EffectIds);
 
     public void AddEnableGuardianBlessingDict(GuardianBlessing.Type type, int value) =>
         m_enableGuardianBlessingDict[type] = value;

@@ -24,7 +24,7 @@ public sealed partial class GameSystem : Singleton<GameSystem>
 
     public int QuestID { get; private set; }
     public int QuestMode { get; private set; }
-    public QuestData? Quest => Shell.Fill<QuestData?>();
+    public QuestData? Quest => QuestDataBase.Instance.GetDataFromId(QuestID) is { IsValid: true } quest ? quest : null;
 
     /// <summary>Logic frames since the battle began; -1 during the one step before it.</summary>
     public int GameTime { get; private set; }
