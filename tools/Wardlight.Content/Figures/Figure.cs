@@ -105,6 +105,17 @@ internal sealed class Figure
     public Picture PaintGrasp(int size) =>
         PaintAbout("EF_target", new(0, -30), 560, size, size, Pen.Bold, Skeleton.FindAnimation("win"));
 
+    /// <summary>Draws the figure as the game would show it, standing on the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, string animation, float time)
+    {
+        var (skeleton, played) = (new Skeleton(Skeleton), Skeleton.FindAnimation(animation)!);
+        skeleton.Pose(played, time % played.Duration);
+        canvas.Save();
+        canvas.Scale(Unit * Sprite.StandardPixelsPerUnit);
+        Draw(canvas, skeleton, _isStanding ? Pen.Delicate : Pen.Medium, without: null);
+        canvas.Restore();
+    }
+
     private Picture PaintAbout(
         string bone,
         Vector2 offset,
@@ -118,30 +129,31 @@ internal sealed class Figure
     {
         var skeleton = new Skeleton(Skeleton);
         skeleton.Pose(pose, 0);
-        var toDrawing = Matrix3x2.CreateScale(1 / Unit, -1 / Unit);
-        var toWorld = Matrix3x2.CreateScale(Unit, -Unit);
-        var centre = Vector2.Transform(skeleton.FindBone(bone)!.World.Translation, toDrawing) + offset;
-        var view =
-            Matrix3x2.CreateTranslation(-centre)
-            * Matrix3x2.CreateScale(width / span)
-            * Matrix3x2.CreateTranslation(width / 2f, height / 2f);
-
-        var inker = new Inker(_palette, pen);
+        var centre = skeleton.FindBone(bone)!.World.Translation * new Vector2(1, -1) / Unit + offset;
         return Picture.Paint(
             width,
             height,
             canvas =>
             {
-                foreach (
-                    var (_, attachment, placement) in skeleton.Pictures().Where(shown => shown.Slot.Name != without)
-                )
-                {
-                    var m = toWorld * placement * toDrawing * view;
-                    canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                    inker.Draw(canvas, _drawings[attachment.Sprite]);
-                }
+                canvas.Translate(width / 2f, height / 2f);
+                canvas.Scale(width / span);
+                canvas.Translate(-centre.X, -centre.Y);
+                Draw(canvas, skeleton, pen, without);
             }
         );
+    }
+
+    private void Draw(SKCanvas canvas, Skeleton posed, Pen pen, string? without)
+    {
+        var inker = new Inker(_palette, pen);
+        foreach (var (_, attachment, placement) in posed.Pictures().Where(shown => shown.Slot.Name != without))
+        {
+            var m = Matrix3x2.CreateScale(Unit, -Unit) * placement * Matrix3x2.CreateScale(1 / Unit, -1 / Unit);
+            canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            inker.Draw(canvas, _drawings[attachment.Sprite]);
+            canvas.Restore();
+        }
     }
 
     private IEnumerable<BoneSetup> Bones()

@@ -10,8 +10,8 @@ internal static class SoundStep
 
     private delegate void Recorder(Studio studio, Score score, JobOutput output);
 
-    private static byte[] MusicWav(Studio studio, Score score) =>
-        Wav.Encode(studio.Perform(score, score.Kind ?? ScoreKind.Loop, channels: 2, MusicHall), 2, Studio.SampleRate);
+    private static byte[] MusicWav(Studio studio, Score score, ScoreKind kind) =>
+        Wav.Encode(studio.Perform(score, kind, channels: 2, MusicHall), 2, Studio.SampleRate);
 
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders)
@@ -31,6 +31,7 @@ internal static class SoundStep
                         folders.Files("figures/recipes")
                     ),
                     "effects" => Job(file, RecordEffect),
+                    "opening" => Job(file, RecordOpening),
                     _ => Job(file, RecordMusic),
                 }
             );
@@ -62,7 +63,10 @@ internal static class SoundStep
     }
 
     private static void RecordMusic(Studio studio, Score score, JobOutput output) =>
-        output.Audio($"BGM/bgm_{score.Id}/bgm_{score.Id}.wav", MusicWav(studio, score));
+        output.Audio($"BGM/bgm_{score.Id}/bgm_{score.Id}.wav", MusicWav(studio, score, score.Kind ?? ScoreKind.Loop));
+
+    private static void RecordOpening(Studio studio, Score score, JobOutput output) =>
+        output.WebFile("res/movie/opening.wav", MusicWav(studio, score, ScoreKind.Once));
 
     private static void RecordEffect(Studio studio, Score score, JobOutput output) =>
         output.Audio($"SE/se_{score.Id}/se_{score.Id}.wav", MonoWav(studio, score, transpose: 0));

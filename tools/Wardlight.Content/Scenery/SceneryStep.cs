@@ -1,0 +1,47 @@
+using Wardlight.Game.Ui;
+
+namespace Wardlight.Content;
+
+/// <summary>Paints the title picture, the logo, the menus' backdrop and the opening movie.</summary>
+internal static class SceneryStep
+{
+    private const float Sharpness = 1.5f;
+
+    [BuildStep]
+    private static IEnumerable<BuildJob> Plan(ContentFolders folders)
+    {
+        if (SceneryKit.Files(folders).Length == 0)
+            return [];
+        return
+        [
+            Job("pictures", PaintPictures),
+            Job(
+                "movie",
+                (tableau, output) => output.WebFile("res/movie/opening.webp", new OpeningMovie(tableau).Encode())
+            ),
+        ];
+
+        BuildJob Job(string name, Action<Tableau, JobOutput> paint) =>
+            new(name, output => paint(new Tableau(folders), output))
+            {
+                Files = [.. SceneryKit.Files(folders), .. folders.Files("figures")],
+                Code = SceneryKit.Code,
+            };
+    }
+
+    private static void PaintPictures(Tableau tableau, JobOutput output)
+    {
+        output.Picture(
+            "ImgData/Title/title.png",
+            Picture.Paint(Tableau.Width, Tableau.Height, tableau.PaintTitle, Sharpness)
+        );
+        output.Picture(
+            "ImgData/Title/logo.png",
+            Picture.Paint(640, 290, canvas => canvas.Placed(320, 155, 1, () => tableau.PaintLogo(canvas)), scale: 2)
+        );
+        output.Picture(
+            MenuBackdrops.VillagePath,
+            Picture.Paint(Tableau.Width, Tableau.Height, tableau.PaintVillage, Sharpness)
+        );
+    }
+}
