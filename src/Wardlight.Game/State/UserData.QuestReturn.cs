@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wardlight.Game.State;
 
 public sealed partial class UserData
@@ -14,9 +16,7 @@ public sealed partial class UserData
     public UnitEquipTransionQuestData? LoadUnitEquipTransQuest() =>
         cSaveUtl.Load<UnitEquipTransionQuestData?>(cSaveUtl.SaveKind.UnitEquipTransQuestOption, null);
 
-    public bool TryLoadUnitEquipTransQuest(
-        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out UnitEquipTransionQuestData? record
-    )
+    public bool TryLoadUnitEquipTransQuest([NotNullWhen(true)] out UnitEquipTransionQuestData? record)
     {
         record = LoadUnitEquipTransQuest();
         return record is { AnyTransitionUnit: true };

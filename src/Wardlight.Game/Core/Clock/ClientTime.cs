@@ -78,7 +78,8 @@ public static class ClientTime
     public static bool ShouldUpdateTimestamp(string key, TimeSpan period) =>
         !timestamps.Value.TryGetValue(key, out var time) || Now - time >= period;
 
-    public static bool IsTimestampOlderThan(string key, TimeSpan age) => !(Now - TryGetTimestamp(key) <= age);
+    public static bool IsTimestampOlderThan(string key, TimeSpan age) =>
+        !timestamps.Value.TryGetValue(key, out var time) || Now - time > age;
 
     public static DateTime GetPrevBeginningOfDay(DateTime? origin = null) =>
         (origin ?? Now).AddHours(-DateChangeTime).Date.AddHours(DateChangeTime);

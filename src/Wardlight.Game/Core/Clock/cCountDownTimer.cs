@@ -32,12 +32,12 @@ public sealed class cCountDownTimer
         if (m_countDownData is not { } data)
             return;
 
-        var span = future - ClientTime.Now;
-        if (m_maxFlag && MissingStamina > 1)
-            span += TimeSpan.FromSeconds((MissingStamina - 1L) * UserData.Instance.m_staminaRecoverInterval);
+        var untilNext = future - ClientTime.Now;
+        var laterPoints = m_maxFlag ? Math.Max(MissingStamina - 1L, 0) : 0;
+        var shown = untilNext + TimeSpan.FromSeconds(laterPoints * UserData.Instance.m_staminaRecoverInterval);
 
-        data.CountDownCallBack?.Invoke(MakeLimitText(span));
-        if (span.TotalSeconds >= 1)
+        data.CountDownCallBack?.Invoke(MakeLimitText(shown));
+        if (untilNext.TotalSeconds >= 1)
             return;
 
         CntLocalTicket();

@@ -1,0 +1,258 @@
+using static Wardlight.Game.State.UserData.Param;
+
+namespace Wardlight.Game.Tests.State;
+
+public class FeatureStateTests : StateRig
+{
+    [Theory]
+    [InlineData("daily", "2027-01-05 04:59", "2027-01-05 05:01")]
+    [InlineData("weekly", "2027-01-06 04:59", "2027-01-06 05:01")]
+    [InlineData("monthly", "2027-01-15 04:59", "2027-01-15 05:01")]
+    [InlineData("datetime", "2027-02-01 09:59", "2027-02-01 10:01")]
+    public void Purchases_and_draws_count_until_their_cycle_ends(string cycle, string before, string after)
+    {
+        var offer = new cShopData
+        {
+            id = 1,
+            hotfix_shop_id = 7,
+            buylimit = 2,
+            LimitResetTrigger = cycle,
+            DayOfWeekForReset = 3,
+            DayOfMonthForReset = 15,
+            DateTimeForReset = "2027-02-01 10:00",
+        };
+        Load(
+            new cShopDataTable { table = [offer] },
+            Gachas(
+                new()
+                {
+                    id = "gacha.a",
+                    execlimit_max_times = 3,
+                    execlimit_cycle_mode = cycle,
+                    execlimit_on_dow = 3,
+                    execlimit_on_dom = 15,
+                    execlimit_on_dt = "2027-02-01 10:00",
+                }
+            )
+        );
+        Count(new("shop.7", 3, Unix(Noon)), new("gacha.a", 3, Unix(Noon)));
+
+        SetClock(DateTime.Parse(before));
+        Assert.Equal((true, false), (offer.IsOutOfStock, User.GachaState.CanDraw("gacha.a")));
+        SetClock(DateTime.Parse(after));
+        Assert.Equal((2, 3), (offer.BuyRemainingNumber, User.GachaState.GetStockCount("gacha.a")));
+    }
+
+    [Fact]
+    public void A_step_up_gacha_asks_the_price_of_its_step_and_pays_from_both_kinds_of_stone()
+    {
+        var gacha = new cGachaEnclosureData
+        {
+            id = "gacha.up",
+            gacha_type = "step",
+            cost_type = "point",
+            cost_name = "stone",
+            cost_num = 100,
+            execlimit_max_times = 2,
+            step_loops = 0,
+        };
+        Load(
+            Gachas(gacha),
+            new cGachaStepupDataTable
+            {
+                table =
+                [
+                    new() { step_id = "up", step_start = 1 },
+                    new()
+                    {
+                        step_id = "up",
+                        step_start = 2,
+                        cost_num = 300,
+                    },
+                ],
+            }
+        );
+        Hold("free_coin", 200);
+
+        Count(new LimitCounter("gacha.up", 1));
+        Assert.Equal((300, false), (gacha.CostNum, gacha.CanPrice()));
+        Hold("paid_coin", 100);
+        Assert.True(gacha.CanPrice());
+        Count(new LimitCounter("gacha.up", 2));
+        Assert.Equal(100, gacha.CostNum);
+    }
+
+    [Theory]
+    [InlineData("stamina", 10, 3)]
+    [InlineData("stamina", 31, 0)]
+    [InlineData("stamina", 0, 9)]
+    [InlineData("pexp", 70, 4)]
+    public void Purchases_stop_where_the_goods_would_overflow(string goods, int each, long purchases)
+    {
+        GiveStamina(10);
+        Assert.Equal(
+            purchases,
+            new cShopData { shopItems = Rewards("instant", goods, each) }.CanPurchaseNum(possessed: 950, price: 100)
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 1, true, 0, 1)]
+    [InlineData(1, 2, true, 1, 0)]
+    [InlineData(2, 2, true, 0, 0)]
+    [InlineData(2, 2, false, 1, 2)]
+    public void A_full_stamp_card_gives_way_to_the_next(int step, int cell, bool inProgress, int card, int stamps)
+    {
+        Load(
+            new cGachaStampSheetDataTable { table = [new() { id = 4, step = 1 }, new() { id = 4, step = 2 }] },
+            new cGachaStampCellDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        stamp_id = 4,
+                        step = 1,
+                        cell_index = 2,
+                    },
+                    new()
+                    {
+                        stamp_id = 4,
+                        step = 2,
+                        cell_index = 2,
+                    },
+                ],
+            }
+        );
+        Sync.SyncGachaStampRecords([new("stamp.4", step, cell, inProgress)]);
+
+        Assert.Equal(new GachaStampCardState(4, card, stamps, !inProgress), User.GachaState.GetStampCardState(4));
+    }
+
+    [Fact]
+    public void Draws_empty_only_the_current_box()
+    {
+        BoxGachaPrize[] prizes = [new(no: 3, load_num: 4)];
+        Sync.SyncBoxGachaRecords([new("gacha.box", box_capaciity: 10, drawn_list: [3, 3, 5])]);
+        var box = User.GachaState.UpdateBoxGachaContent(
+            "gacha.box",
+            [new(1, list: prizes), new(2, "2027-01-04 15:00", prizes)]
+        )!;
+
+        Assert.Equal(
+            (7, 2, 4),
+            (
+                box.Stock,
+                box.CurrentBoxGachaContent!.BoxGachaPrizeList[3].stock,
+                box.NextBoxGachaContent!.BoxGachaPrizeList[3].stock
+            )
+        );
+        Assert.False(box.NeedsCommunication() || box.CanMoveNextBox());
+        SetClock(Noon.AddHours(3));
+        Assert.True(box.NeedsCommunication());
+    }
+
+    [Fact]
+    public void Periods_reach_the_shop_and_the_blessings_and_are_announced_in_a_fixed_order()
+    {
+        var sale = new cShopData
+        {
+            id = 5,
+            sales_period = "own",
+            startDate = "2030-01-01",
+        };
+        Load(
+            new cShopDataTable { table = [sale] },
+            new GuardianBlessingTable { table = [new() { id = 12 }, new() { id = 13 }] }
+        );
+        var heard = Notices();
+        var hour = new Period(Unix(Noon), Unix(Noon.AddHours(1)));
+
+        Sync.SyncPeriods([
+            new("blessing.12", hour),
+            new("gacha.a", hour),
+            new("sdpanel_mission.1", hour),
+            new("sales.5", hour),
+        ]);
+        Assert.Equal([SalesUpdate, PeriodInfo_StartDashPanel, PeriodInfo_Gacha, PeriodInfo_Blessing], heard);
+        Assert.Equal(12, Assert.Single(User.GuardianBlessingState.GetActiveEntries()).MasterData.id);
+        Assert.True(sale.IsInTerm);
+
+        SetClock(Noon.AddHours(1));
+        Assert.False(sale.IsInTerm || User.ShopState.IsLimitedItemEnable());
+    }
+
+    [Fact]
+    public void A_later_count_reaches_the_missions_already_held()
+    {
+        Load(
+            new cMissionDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        category = eMissionType.Daily,
+                        counterName = "wins",
+                    },
+                    new() { id = 2 },
+                ],
+            }
+        );
+        var achieved = new List<int>();
+        User.AchievedMissionHook = received =>
+            achieved.AddRange(received.MissionStates.Select(mission => mission.MissionId));
+
+        Sync.SyncMissionState(ServerResponseExtension.ToMissionState([new(1), new(2), new(99)], [new("2.wins", 1)]));
+        Sync.SyncMissionState(ServerResponseExtension.ToMissionState([new(2, status: 1)], [new("2.wins", 4)]));
+
+        Assert.Equal([4, 1], User.MissionState.MissionStates.Select(mission => mission.Progress));
+        Assert.Equal([2], achieved);
+    }
+
+    [Fact]
+    public void A_new_follower_lights_the_badge_until_it_is_checked_off()
+    {
+        static FriendState Follower(long linkedAt) =>
+            new SocialPlayerInfo?[]
+            {
+                new(profile: new(player_code: "A"), is_follower: true, linked_at: linkedAt),
+            }.ToFriendState();
+        static bool LitAfter(long revision)
+        {
+            Sync.SyncRevisionedReminderState(
+                new[] { new RevisionedReminder(group: 1, id: 1, rev: (int)revision) }.ToRevisionedReminderState()
+            );
+            return User.IsActiveFriendRevisionedReminder(default);
+        }
+
+        Sync.SyncFriendState(Follower(Unix(Noon)));
+        Sync.SyncFriendState(Follower(linkedAt: 0));
+
+        Assert.True(LitAfter(Unix(Noon)));
+        Assert.False(LitAfter(Unix(Noon) + 1) || LitAfter(0));
+    }
+
+    [Fact]
+    public void A_ranking_is_fresh_for_exactly_ten_minutes()
+    {
+        var ranking = User.RankingState.GetRanking(RankingState.RankingType.QuestCharacterUsage, 1203);
+        Assert.True(ranking.IsRankingExpired());
+
+        ranking.UpdateRankingExpired();
+        SetClock(Noon.AddMinutes(10));
+        Assert.False(ranking.IsRankingExpired());
+        SetClock(Noon.AddSeconds(601));
+        Assert.True(ranking.IsRankingExpired());
+    }
+
+    private static cGachaEnclosureDataTable Gachas(cGachaEnclosureData gacha) =>
+        new() { table = [new() { enclosure = [gacha] }] };
+
+    private static void Count(params LimitCounter[] counters)
+    {
+        Sync.SyncLimitCounters(counters);
+        Sync.SyncGachaState(counters.ToGachaState());
+    }
+}
