@@ -8,6 +8,13 @@ public sealed partial class GameDataFactory
         bool isIncrement
     ) => Shell.Fill<GeneralDrawObject?>();
 
+    public Routine? LoadPlayerUnitSDAsyncToUI(
+        int playerIndex,
+        SceneObject objectParent,
+        int orderInLayer,
+        Action<GeneralDrawObject?>? callback
+    ) => Shell.Fill<Routine?>();
+
     public void SetupDrawCharacter(CharacterDataBase data, GeneralDrawObject obj, bool isIncrement) => Shell.Fill();
 
     public void AdjustOderInLayer(GeneralDrawObject obj, int baseOrderInLayer, bool isIncrement) => Shell.Fill();

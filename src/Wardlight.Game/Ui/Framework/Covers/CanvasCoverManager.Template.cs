@@ -16,13 +16,7 @@ public sealed partial class CanvasCoverManager
             new(Type.Download, DownloadBar(covers)),
             new(
                 Type.LoadingUnit,
-                (
-                    covers.m_unitParent = Theme
-                        .Empty("LoadingUnit")
-                        .Size(160)
-                        .At(Anchor.BottomRight, 240, 8)
-                        .EnsureRect()
-                ).Object
+                covers.m_unitParent = Theme.Empty("LoadingUnit").Size(0).At(Anchor.BottomRight, 240, CornerMargin)
             ),
             new(
                 Type.LoadingText,

@@ -3,11 +3,39 @@ namespace Wardlight.Game.Ui.Framework;
 // The unit that walks on the spot while a home screen loads.
 public sealed partial class CanvasCoverManager
 {
+    /// <summary>Where the unit's feet are.</summary>
     [Serialized]
-    internal UiRect m_unitParent = null!;
+    internal SceneObject m_unitParent = null!;
+
+    private SceneObject? m_unitObject;
+
+    private static bool IsKnownCard(int id) =>
+        DataBaseManager.Instance.LoadFromCacheSet<cUnitCard>(DATA_FOLDER_CRAD_UNIT).Exists(card => card.Id == id);
 
     private void ShowWalkingUnit(bool show)
     {
-        m_unitParent.Object.DestroyChildAll();
+        m_unitObject.IfAlive()?.Destroy();
+        if (!show)
+            return;
+
+        var cardId = ExtraDefine.RandomAt(
+            ExtraDefine.GetDefineData(ExtraDefine.IntArray.Game_PlayerProp_LoadingUnit).Where(IsKnownCard)
+        );
+        if (cardId != 0)
+            GameDataFactory.Instance.LoadPlayerUnitSDAsyncToUI(
+                cardId,
+                m_unitParent,
+                (int)OrderInLayer.ExtraCanvas,
+                StartWalking
+            );
+    }
+
+    private void StartWalking(GeneralDrawObject? figure)
+    {
+        // The figure of an earlier wait may have arrived late.
+        m_unitObject.IfAlive()?.Destroy();
+        m_unitObject = figure?.Object;
+        if (figure is SkeletonUIDrawObject)
+            CharacterResourceLoader.PlaySDAnimation(figure, CharacterState.Type.Move);
     }
 }

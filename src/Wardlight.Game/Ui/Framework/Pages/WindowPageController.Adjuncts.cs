@@ -2,7 +2,7 @@ namespace Wardlight.Game.Ui.Framework;
 
 public sealed partial class WindowPageController
 {
-    /// <summary>What adjuncts sort round when their page has no canvas.</summary>
+    /// <summary>What adjuncts sort round when their page has no canvas. It is above the home scene's bars.</summary>
     private const int DefaultPageOrder = 600;
 
     /// <summary>Kinds that both pages have change hands within the frame; the others fade.</summary>
@@ -26,8 +26,10 @@ public sealed partial class WindowPageController
     private static void SortAdjuncts(PageFunctionStandbyData request)
     {
         var order = request.page.GetSortingOrderOpt() ?? DefaultPageOrder;
+
+        // A home page lies under the header, but its title and back button are drawn on it.
         foreach (var (index, adjunct) in request.front.Index())
-            adjunct.Data.Object.Get<Canvas>()?.SortingOrder = order + index + 1;
+            adjunct.Data.Object.Get<Canvas>()?.SortingOrder = Math.Max(order, DefaultPageOrder) + index + 1;
         foreach (var (index, adjunct) in request.back.Index())
             adjunct.Data.Object.Get<Canvas>()?.SortingOrder = order - index - 1;
     }
