@@ -1,5 +1,6 @@
 using System.Reflection;
 using Wardlight.Game.Core;
+using Wardlight.Server;
 
 namespace Wardlight.Desktop;
 
@@ -9,10 +10,14 @@ public sealed class LaunchException(string message) : Exception(message);
 /// <summary>What the game runs on and what outlives a restart of it: the data folder and the server.</summary>
 public sealed class Launcher : IDisposable
 {
+    private readonly GameServer? _server;
+
+    /// <param name="serverUrl">Null to start a local server.</param>
     public Launcher(string dataFolder, Uri? serverUrl = null)
     {
         DataFolder = CreateFolder(dataFolder);
-        ServerUrl = serverUrl;
+        _server = serverUrl is null ? StartServer(DataFolder) : null;
+        ServerUrl = serverUrl ?? Server.Url;
     }
 
     public static string DefaultDataFolder =>
@@ -28,7 +33,10 @@ public sealed class Launcher : IDisposable
     public static Assembly GameAssembly => typeof(GameEntry).Assembly;
 
     public string DataFolder { get; }
-    public Uri? ServerUrl { get; }
+    public Uri ServerUrl { get; }
+
+    /// <summary>The local server, for those who want its switches.</summary>
+    public GameServer Server => _server ?? throw new InvalidOperationException("The game plays on another server.");
 
     /// <summary>An http(s) address as the root that relative paths resolve against; null for anything else.</summary>
     public static Uri? ParseServerUrl(string text) =>
@@ -44,7 +52,19 @@ public sealed class Launcher : IDisposable
         GameEntry.Start();
     }
 
-    public void Dispose() { }
+    public void Dispose() => _server?.Dispose();
+
+    private static GameServer StartServer(string dataFolder)
+    {
+        try
+        {
+            return new GameServer(Path.Combine(dataFolder, "server"));
+        }
+        catch (ServerStartException failure)
+        {
+            throw new LaunchException(failure.Message);
+        }
+    }
 
     private static string CreateFolder(string path)
     {

@@ -12,6 +12,21 @@ public enum eMissionType
     StartDashPanel,
 }
 
+/// <summary>The kinds of mission condition that have a name.</summary>
+public enum MissionConditionType
+{
+    QuestClear = 2,
+    PlayerRank = 14,
+    BomSkilLevel = 34,
+    JobSystemMaxLevel = 35,
+    OtherMissionComplete = 36,
+    QuestClear_UnitCardCondition = 40,
+    QuestClear_UnitClassCondition = 41,
+    QuestClear_UnitRarityCondition = 42,
+    QuestClear_UnitAttrCondition = 43,
+    EndlessChallengeBestSubjugation = 50,
+}
+
 public enum eMissionAddActionType
 {
     None,

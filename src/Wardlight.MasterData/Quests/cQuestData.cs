@@ -16,6 +16,22 @@ public enum eQuestCategory
     Secret,
 }
 
+public static class QuestCategoryRules
+{
+    extension(eQuestCategory category)
+    {
+        public bool CanBeDelegated =>
+            category
+                is not (
+                    eQuestCategory.None
+                    or eQuestCategory.StoryHard
+                    or eQuestCategory.BossChallenge
+                    or eQuestCategory.SpecialChallenge
+                    or eQuestCategory.Secret
+                );
+    }
+}
+
 /// <summary>A quest: its battle, its price, its rewards and when it may be played.</summary>
 public sealed class cQuestData : cArtifactDataBase
 {

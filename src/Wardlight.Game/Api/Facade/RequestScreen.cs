@@ -3,7 +3,7 @@ using Buttons = Wardlight.Game.Ui.Framework.WindowConnectionErrorPopupPage.Layou
 namespace Wardlight.Game.Api;
 
 /// <summary>Shows the request layer's covers and dialogs with the window framework.</summary>
-public sealed class RequestScreen : IRequestScreen
+public class RequestScreen : IRequestScreen
 {
     public bool IsTitleShown => SceneChanger.Instance.GetNowScene()?.SceneType == SceneType.Title;
 

@@ -95,15 +95,7 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
     public List<QuestData> GetMaxBossQuestInList(List<QuestData> list) =>
         list.FindAll(quest => quest.IsEndless || !list.Exists(other => other.Id == quest.Id + 1));
 
-    public bool CanSkipQuestCategory(eQuestCategory category) =>
-        category
-            is not (
-                eQuestCategory.None
-                or eQuestCategory.StoryHard
-                or eQuestCategory.BossChallenge
-                or eQuestCategory.SpecialChallenge
-                or eQuestCategory.Secret
-            );
+    public bool CanSkipQuestCategory(eQuestCategory category) => category.CanBeDelegated;
 
     public bool CanSkipEventQuest(QuestData quest) =>
         quest.Category != eQuestCategory.Event

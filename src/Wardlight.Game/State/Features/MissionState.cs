@@ -7,21 +7,6 @@ public enum MissionStatus
     Received,
 }
 
-/// <summary>The kinds of mission condition that the client knows by name.</summary>
-public enum MissionConditionType
-{
-    QuestClear = 2,
-    PlayerRank = 14,
-    BomSkilLevel = 34,
-    JobSystemMaxLevel = 35,
-    OtherMissionComplete = 36,
-    QuestClear_UnitCardCondition = 40,
-    QuestClear_UnitClassCondition = 41,
-    QuestClear_UnitRarityCondition = 42,
-    QuestClear_UnitAttrCondition = 43,
-    EndlessChallengeBestSubjugation = 50,
-}
-
 /// <summary>Something that the server counts for one or more missions.</summary>
 public sealed class MissionCouner(string id, int progress, DateTime? expiredAt)
 {

@@ -1,0 +1,99 @@
+namespace Wardlight.Server;
+
+/// <summary>A stored record whose change the client hears of through <see cref="PlayerModuleProps"/>.</summary>
+internal interface IModuleState;
+
+// Rank, stamina and the ranch.
+internal sealed partial class Account
+{
+    /// <summary>The most stamina that refills can pile up.</summary>
+    public const int StaminaLimit = 999;
+
+    private const string Section = "basic";
+    private const int RanchIntervalMinutes = 1;
+    private const int RanchTermMinutes = 12 * 60;
+
+    public int Exp => RankSlot.Value?.Exp ?? 0;
+
+    public int Rank => RankCurve.GetLevel(Exp);
+
+    public PlayerRankInfo RankInfo => Tables.Get<PlayerRankInfoTable>()[Rank];
+
+    public int StaminaCapacity => (int)RankInfo.staminaCap;
+
+    public int Stamina => RecoveredStamina().Amount;
+
+    private ExpTable RankCurve => Tables.Get<PlayerRankExperienceTable>().Table;
+
+    private int RankCap => Math.Min(Tables[Game_PlayerProp_MaxPlayerRankCap], RankCurve.table.Length);
+
+    private int RecoveryInterval => Tables[Game_PlayerProp_StaminaRecoveryInterval];
+
+    private Slot<RankState> RankSlot => new(this, "rank");
+
+    private Slot<StaminaState> StaminaSlot => new(this, "stamina");
+
+    private Slot<RanchState> RanchSlot => new(this, "ranch");
+
+    public void StartModules(int rank = 1)
+    {
+        RankSlot.Value = new((int)RankCurve.GetDifferenceExp(rank, 0));
+        StaminaSlot.Value = new(StaminaCapacity, Now.Seconds);
+        RanchSlot.Value = new(Now.Seconds);
+    }
+
+    /// <summary>Adds what the rank cap allows and gives that amount. Each new rank adds its full stamina.</summary>
+    public int AddExp(long amount)
+    {
+        // Settled first, or the time spent at the old capacity would count towards the new one.
+        var stamina = RecoveredStamina();
+        var (rankBefore, gained) = (Rank, (int)Math.Clamp(RankCurve.GetDifferenceExp(RankCap, Exp), 0, amount));
+        RankSlot.Value = new(Exp + gained);
+        if (Rank > rankBefore)
+        {
+            var ranks = Tables.Get<PlayerRankInfoTable>();
+            var refill = Enumerable.Range(rankBefore + 1, Rank - rankBefore).Sum(rank => (int)ranks[rank].staminaCap);
+            StaminaSlot.Value = stamina with { Amount = Math.Min(StaminaLimit, stamina.Amount + refill) };
+        }
+        return gained;
+    }
+
+    public PlayerModuleProps Modules()
+    {
+        var (stamina, decks) = (RecoveredStamina(), DeckEndpoints.Rules(this));
+        return new(
+            [new(Section, stamina.Amount, StaminaCapacity, StaminaLimit, 1, RecoveryInterval, stamina.RecoveredAt)],
+            [new(decks.section, decks.max_composition_cpacity, decks.max_slot_capacity)],
+            [new(Section, Exp, Rank, RankCap)],
+            [new(Section, RanchTier(), RanchIntervalMinutes, RanchTermMinutes, RanchSlot.Value!.StartAt)]
+        );
+    }
+
+    private void SetStamina(int amount) => StaminaSlot.Value = RecoveredStamina() with { Amount = amount };
+
+    /// <summary>Recovery is worked out when it is asked for. The wait for a point begins when stamina stops being full.</summary>
+    private StaminaState RecoveredStamina()
+    {
+        var (amount, recoveredAt) = StaminaSlot.Value!;
+        recoveredAt = Math.Min(recoveredAt, Now.Seconds);
+        var points = RecoveryInterval > 0 ? (Now.Seconds - recoveredAt) / RecoveryInterval : 0;
+        return amount + points >= StaminaCapacity
+            ? new(Math.Max(amount, StaminaCapacity), Now.Seconds)
+            : new(amount + (int)points, recoveredAt + points * RecoveryInterval);
+    }
+
+    private int RanchTier() =>
+        Tables
+            .Get<RanchDataTable>()
+            .table.Where(tier => tier.progress_quest_id <= 0 || HasCleared(tier.progress_quest_id))
+            .Max(tier => (int?)tier.id)
+        ?? 1;
+
+    public bool HasCleared(int questId) => Quests.Find(questId)?.wins > 0;
+
+    private sealed record RankState(int Exp) : IModuleState;
+
+    private sealed record StaminaState(int Amount, long RecoveredAt) : IModuleState;
+
+    private sealed record RanchState(long StartAt) : IModuleState;
+}

@@ -1,0 +1,56 @@
+namespace Wardlight.Server;
+
+// Owning and raising units and boms.
+internal sealed partial class Account
+{
+    /// <summary>The player's unit of this card, or of the card that a class change made of it.</summary>
+    public KroPlayerUnit? UnitOfCard(int cardId) =>
+        Units.All().FirstOrDefault(unit => Tables.FamilyOf(unit.card_id) == Tables.FamilyOf(cardId));
+
+    public PlayerBom? BomOfCard(int cardId) => Boms.All().FirstOrDefault(bom => bom.card_id == cardId);
+
+    public KroPlayerUnit AddUnit(int cardId, int level = 1) =>
+        Units.Put(
+            new(
+                NextInstanceId(),
+                cardId,
+                t_exp: (int)UnitCurves.GetExp(Tables.Card(cardId)?.rarityId ?? 0, level),
+                r_unit_lv: level,
+                exskill_lv: 1,
+                exskill_lv_2: 1,
+                exskill_lv_3: 1,
+                primary_exskill: 1,
+                rental_exskill: 1,
+                rank: 1,
+                gear_set: new(),
+                gear_history: [],
+                upa: new(skills: []),
+                aa: new(),
+                created_at: Now.Seconds,
+                updated_at: Now.Seconds
+            )
+        );
+
+    public PlayerBom AddBom(int cardId) => Boms.Put(new(NextInstanceId(), cardId, 1, 1, Now.Seconds, Now.Seconds));
+
+    public KroPlayerUnit Update(KroPlayerUnit unit) => Units.Put(unit with { updated_at = Now.Seconds });
+
+    /// <summary>What would take the unit beyond the highest level of its rarity and rank is lost.</summary>
+    public KroPlayerUnit AddUnitExp(KroPlayerUnit unit, long amount)
+    {
+        var rarity = RarityOf(unit.card_id);
+        var maxLevel = rarity.GetMaxLevel(Tables.Get<cUnitRankInfoTable>().GetData(unit.rank));
+        var exp = (int)Math.Min(unit.t_exp + amount, UnitCurves.GetExp(rarity.id, maxLevel));
+        return exp > unit.t_exp
+            ? Update(unit with { t_exp = exp, r_unit_lv = UnitCurves.GetLevel(rarity.id, exp) })
+            : unit;
+    }
+
+    private UnitRarityExperienceTable UnitCurves => Tables.Get<UnitRarityExperienceTable>(FILE_NAME_UNIT_EXP_TABLE);
+
+    // Units and boms share one sequence, so an instance id never names both.
+    private int NextInstanceId() => NextNumber("instance");
+
+    private Rarity RarityOf(int cardId) =>
+        Tables.Card(cardId) is { } card ? Tables.Get<RarityTable>(FILE_NAME_RARITY_TABLE)[card.rarityId] : new();
+}

@@ -1,0 +1,122 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Wardlight.Server;
+
+/// <summary>The server cannot start, for a reason that one line can tell.</summary>
+public sealed class ServerStartException(Exception cause)
+    : Exception($"The server cannot start: {cause.Message}", cause);
+
+/// <summary>The game and asset server, which listens from its construction to its disposal.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const string AnyLoopbackPort = "http://127.0.0.1:0";
+    public const string DataBaseName = "server.db";
+
+    private readonly string _dataFolder;
+    private readonly GameTables? _tables;
+    private Realm _realm;
+    private WebApplication _app;
+
+    /// <param name="tables">Null for those of the content build.</param>
+    /// <exception cref="ServerStartException"/>
+    public GameServer(string dataFolder, string urls = AnyLoopbackPort, GameTables? tables = null)
+    {
+        (_dataFolder, _tables) = (dataFolder, tables);
+        (_realm, _app) = Start(urls);
+        Url = new Uri(_app.Urls.First());
+    }
+
+    public Uri Url { get; }
+
+    public ServerSwitches Switches { get; } = new();
+
+    /// <summary>Stops, forgets all but the data base and the switches, and starts again at the same address.</summary>
+    public void Restart()
+    {
+        Dispose();
+        (_realm, _app) = Start(Url.AbsoluteUri);
+    }
+
+    /// <summary>Makes every token invalid, as a login from another device does.</summary>
+    public void RevokeLogins() => _realm.Transact(visit => new Sessions(visit).RevokeAll());
+
+    /// <summary>For tests: grants a resource to whoever logged in last. The client learns of it when it next reads.</summary>
+    public void Give(string rid, int count) => Edit(account => account.Grant(rid, count, new Origin("")));
+
+    /// <summary>For tests: records a three-star win, without its rewards, for whoever logged in last.</summary>
+    public void MarkCleared(int questId) =>
+        Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
+
+    public void Dispose()
+    {
+        OffThisThread(async () =>
+        {
+            await _app.StopAsync(new CancellationToken(canceled: true));
+            await _app.DisposeAsync();
+        });
+        _realm.Dispose();
+    }
+
+    internal void Edit(Action<Account> edit) =>
+        _realm.Transact(visit =>
+        {
+            var account = new Sessions(visit).Latest() ?? throw new InvalidOperationException("Nobody has logged in.");
+            edit(account);
+            account.ReviewProgress();
+        });
+
+    private (Realm, WebApplication) Start(string urls)
+    {
+        Realm? realm = null;
+        try
+        {
+            var content = ContentOutput.Locate();
+            var tables = _tables is null ? GameTables.LoadInBackground(content) : new(_tables);
+            var store = new Store(Path.Combine(Directory.CreateDirectory(_dataFolder).FullName, DataBaseName));
+            realm = new Realm(store, tables, new AssetRoutes(content), Switches);
+            var app = Build(realm, urls);
+            OffThisThread(() => app.StartAsync());
+            return (realm, app);
+        }
+        catch (Exception failure)
+            when (failure
+                    is IOException
+                        or UnauthorizedAccessException
+                        or SqliteException
+                        or FormatException
+                        or InvalidOperationException
+                        or System.Net.Sockets.SocketException
+            )
+        {
+            realm?.Dispose();
+            throw new ServerStartException(failure);
+        }
+    }
+
+    // The empty builder reads no configuration and sets up no logging, both of which the game's start would pay for.
+    private static WebApplication Build(Realm realm, string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        var app = builder.Build();
+        new Gateway(realm).Map(app);
+        realm.Assets.Map(app);
+        return app;
+    }
+
+    // The caller may be a world's thread, whose continuations run only when it steps.
+    private static void OffThisThread(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves the process's signals to whoever owns the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

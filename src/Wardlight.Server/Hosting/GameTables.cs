@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+
+namespace Wardlight.Server;
+
+/// <summary>The tables by which the server decides. Read-only, and so shared between requests and servers.</summary>
+public sealed class GameTables(MasterSet master, NewAccountData newAccount, SeededPlayerTable seededPlayers)
+{
+    private static readonly ConcurrentDictionary<string, Lazy<GameTables>> Loaded = [];
+
+    private readonly ILookup<int, cUnitCard> _cards = master
+        .Records<cUnitCard>(DATA_FOLDER_CRAD_UNIT)
+        .Concat(master.Records<cUnitCard>(DATA_FOLDER_CRAD_BOM))
+        .ToLookup(card => card.id);
+
+    public NewAccountData NewAccount => newAccount;
+
+    public SeededPlayerTable SeededPlayers => seededPlayers;
+
+    public int this[ExtraDefine.Int key] => Get<Property>().GeData(key);
+
+    public T Get<T>(string? file = null)
+        where T : MasterAsset => master.Get<T>(file);
+
+    /// <summary>The card of a unit or a bom.</summary>
+    public cUnitCard? Card(int id) => _cards[id].FirstOrDefault();
+
+    /// <summary>What a card has in common with those that class changes make of it.</summary>
+    public int FamilyOf(int cardId) => Card(cardId)?.FamilyId ?? cardId;
+
+    /// <summary>Nothing before the login needs the tables, so they load while the title screen comes up.</summary>
+    internal static Lazy<GameTables> LoadInBackground(ContentOutput content)
+    {
+        var tables = Loaded.GetOrAdd(content.Root, _ => new(() => Load(content)));
+        _ = Task.Run(() => tables.Value);
+        return tables;
+    }
+
+    private static GameTables Load(ContentOutput content)
+    {
+        return new(
+            content.LoadMaster(),
+            Record<NewAccountData>(NewAccountData.AssetPath),
+            Record<SeededPlayerTable>(SeededPlayerTable.AssetPath)
+        );
+
+        T Record<T>(string path)
+            where T : class => content.LoadRecord<T>(path) ?? throw new FileNotFoundException($"{path} is missing.");
+    }
+}

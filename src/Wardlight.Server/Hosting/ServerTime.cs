@@ -1,0 +1,22 @@
+namespace Wardlight.Server;
+
+/// <summary>A moment in Unix seconds. The tables' dates are Japan's wall clock, and a game day begins at 05:00.</summary>
+internal readonly record struct ServerTime(long Seconds)
+{
+    public const long Day = 24 * Hour;
+    public const long Hour = 3600;
+
+    private const long JapanOffset = 9 * Hour;
+    private const long DayChange = 5 * Hour;
+
+    public DateTime Local => DateTime.UnixEpoch.AddSeconds(Seconds + JapanOffset);
+
+    public long StartOfDay => Seconds - (Seconds + JapanOffset - DayChange) % Day;
+
+    public long NextDay => StartOfDay + Day;
+
+    /// <summary>Weeks begin on Monday.</summary>
+    public long StartOfWeek => StartOfDay - ((int)new ServerTime(StartOfDay).Local.DayOfWeek + 6) % 7 * Day;
+
+    public bool IsIn(IHasTerm row) => row.Term.Contains(Local);
+}

@@ -1,0 +1,71 @@
+namespace Wardlight.Server;
+
+/// <summary>The stories that have opened for the player. Main and event stories go by quests, and have no record until read.</summary>
+internal static class StoryEndpoints
+{
+    public static string IdOf(StoryData story) => $"story.{(int)story.story_category}.{story.story_id}.{story.id}";
+
+    public static bool HasRead(this Account account, int category, int id) =>
+        InCategory(account, $"{category}").Any(story => story.is_already_read && story.id!.EndsWith($".{id}"));
+
+    public static void OpenEarned(Account account)
+    {
+        var open = account.Stories.All().Select(story => story.id);
+        foreach (var id in Earned(account).Select(IdOf).Except(open))
+            account.Stories.Put(new(id));
+    }
+
+    [Handler]
+    private static StoryListPage List(Account account, KroGetStoryListRequest request)
+    {
+        if (!Enum.IsDefined((StoryCategory)request.story_category))
+            throw Refusal.Because(StoryListRejectedReason.HAS_INVALID_CATEGORY_ID);
+        return Page(account, Cursor.Start(request.per_view, $"{request.story_category}"));
+    }
+
+    [Handler]
+    private static StoryListPage More(Account account, KroGetStoryListContinueRequest request) =>
+        Page(account, Cursor.Resume(request.sequence_token));
+
+    private static StoryListPage Page(Account account, Cursor cursor)
+    {
+        var page = cursor.Page(InCategory(account, cursor.Filter.FirstOrDefault()));
+        return new(page.sequence_token, page.items);
+    }
+
+    private static IEnumerable<KroStory> InCategory(Account account, string? category) =>
+        account.Stories.All().Where(story => story.id!.Split('.')[1] == category);
+
+    private static IEnumerable<StoryData> Earned(Account account)
+    {
+        var tables = account.Tables;
+        var levels = account.Units.All().ToLookup(unit => tables.FamilyOf(unit.card_id), unit => unit.r_unit_lv);
+        return
+        [
+            .. tables
+                .Get<UnitStoryDataTable>()
+                .table.Where(story =>
+                    Owns(story.UnitCardId, story.unlockLevel)
+                    && (
+                        !story.IsRequestItem
+                        || account.Holding(Rid.Of(story.requireItemCategory, story.requireItemName)) > 0
+                    )
+                ),
+            .. tables
+                .Get<GroupStoryDataTable>()
+                .table.Where(story =>
+                    story.units.All(unit => Owns(unit.id, unit.level)) && Passed(story.need_quest_id)
+                ),
+            // A condition's value, where there is one, is the quest to clear.
+            .. tables
+                .Get<OtherStoryDataTable>()
+                .table.Where(story =>
+                    account.Now.IsIn(story) && (!int.TryParse(story.unlock_condition_value, out var id) || Passed(id))
+                ),
+        ];
+
+        bool Owns(int cardId, int level) => levels[tables.FamilyOf(cardId)].Any(owned => owned >= level);
+
+        bool Passed(int questId) => questId <= 0 || account.HasCleared(questId);
+    }
+}

@@ -1,0 +1,50 @@
+using Wardlight.Api;
+using Wardlight.Server;
+
+namespace Wardlight.Dev;
+
+/// <summary>The local server's switches, as words of the script language.</summary>
+internal static class ServerCommands
+{
+    [ScriptCommand("server-clock", "moves the server's clock on")]
+    private static void Clock(Driver driver, double minutes) =>
+        Switches(driver).ClockOffset += TimeSpan.FromMinutes(minutes);
+
+    [ScriptCommand("server-next-day", "moves it on to just after the next 05:00")]
+    private static void NextDay(Driver driver) => Switches(driver).SkipToNextDay();
+
+    [ScriptCommand("server-maintenance", "starts maintenance, or with false ends it")]
+    private static void Maintenance(Driver driver, bool on = true) => Switches(driver).InMaintenance = on;
+
+    [ScriptCommand("server-close", "closes shop, gacha, quest or mission; alone, opens them again")]
+    private static void Close(Driver driver, MicroMaintenanceInfo.EnumType? feature = null) =>
+        Switches(driver).ClosedFeatures = feature is { } closed ? [closed] : [];
+
+    [ScriptCommand("server-new-assets", "raises the asset version")]
+    private static void NewAssets(Driver driver) => Switches(driver).AssetRevision++;
+
+    [ScriptCommand("server-new-client", "makes this client one that must be updated")]
+    private static void NewClient(Driver driver) => Switches(driver).OldestClient = new(int.MaxValue, 0);
+
+    [ScriptCommand("server-logout", "makes the player's token invalid")]
+    private static void Logout(Driver driver) => driver.Launcher.Server.RevokeLogins();
+
+    [ScriptCommand("server-spoil", "drops, delays or corrupts the next answer, or the next to a path")]
+    private static void Spoil(Driver driver, AnswerFault fault, string? path = null, double seconds = 1) =>
+        Switches(driver).Spoil(fault, path, seconds);
+
+    [ScriptCommand("server-restart", "stops the server and starts it again")]
+    private static void Restart(Driver driver) => driver.Launcher.Server.Restart();
+
+    [ScriptCommand("server-seed", "makes drops and draws repeatable")]
+    private static void Seed(Driver driver, int seed) => Switches(driver).Dice = new(seed);
+
+    [ScriptCommand("server-give", "grants the logged-in player a resource; restart to see it")]
+    private static void Give(Driver driver, string resource, int count = 1) =>
+        driver.Launcher.Server.Give(resource, count);
+
+    [ScriptCommand("server-clear", "marks a quest as won; restart to see it")]
+    private static void Clear(Driver driver, int quest) => driver.Launcher.Server.MarkCleared(quest);
+
+    private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
+}
