@@ -28,6 +28,7 @@ global using static Wardlight.MasterData.MasterFile;
 global using ActivateTiming = Wardlight.MasterData.TalentDefine.ActivateTiming;
 global using Barrier = Wardlight.Game.Battle.Combat.Barrier;
 global using BuffTarget = Wardlight.Game.Model.BuffParamData.BuffTarget;
+global using OptionValue = Wardlight.Game.Battle.Talents.TalentOption.ValueType;
 global using RangeType = Wardlight.MasterData.TalentDefine.RangeType;
 global using TalentType = Wardlight.MasterData.TalentDefine.Type;
 global using TriggerTiming = Wardlight.MasterData.TalentDefine.TriggerTiming;

@@ -8,3 +8,15 @@ public abstract class MainPhaseTalentAction : TalentAction
 
     protected abstract IEnumerator ExecuteFunction(MainPhaseFunctionData data);
 }
+
+/// <summary>A scripted event that is over in its first step.</summary>
+public abstract class OneStepTalentAction : MainPhaseTalentAction
+{
+    protected sealed override IEnumerator ExecuteFunction(MainPhaseFunctionData data)
+    {
+        Perform(data);
+        yield break;
+    }
+
+    protected abstract void Perform(MainPhaseFunctionData data);
+}

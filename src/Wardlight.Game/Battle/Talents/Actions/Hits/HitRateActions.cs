@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Battle.Talents;
 
 /// <summary>Scales a figure of the hit being worked out. Parameters: the percentage that remains, and optionally a chance.</summary>
-public abstract class HitRateTalentAction(TalentOption.ValueType figure) : TalentAction
+public abstract class HitRateTalentAction(OptionValue figure) : TalentAction
 {
     public override int ParamRequiredCount => 1;
 
@@ -14,7 +14,7 @@ public abstract class HitRateTalentAction(TalentOption.ValueType figure) : Talen
 
 /// <summary>Scales a hit's power, before defence.</summary>
 [TalentOf(TalentType.DamageUp)]
-public sealed class TalentActionDamageUp() : HitRateTalentAction(TalentOption.ValueType.Damage)
+public sealed class TalentActionDamageUp() : HitRateTalentAction(OptionValue.Damage)
 {
     protected override TriggerTiming DefaultTriggerTiming => TriggerTiming.Attack;
 
@@ -30,31 +30,18 @@ public sealed class TalentActionDamageUp() : HitRateTalentAction(TalentOption.Va
 
 /// <summary>Scales a hit's damage, after defence.</summary>
 [TalentOf(TalentType.DamageCut)]
-public sealed class TalentActionDamageCut() : HitRateTalentAction(TalentOption.ValueType.Damage)
+public sealed class TalentActionDamageCut() : HitRateTalentAction(OptionValue.Damage)
 {
     protected override TriggerTiming DefaultTriggerTiming => TriggerTiming.Block;
 
-    protected override ActivateTiming GetActivateTiming(TriggerTiming trigger) =>
-        trigger switch
-        {
-            TriggerTiming.Attack or TriggerTiming.BackAttack or TriggerTiming.Critical =>
-                ActivateTiming.BeforeDamageForAttacker,
-            TriggerTiming.Block => ActivateTiming.BeforeDamageForBlocker,
-            _ => ActivateTiming.None,
-        };
+    protected override ActivateTiming GetActivateTiming(TriggerTiming trigger) => BeforeDamage(trigger);
 }
 
 /// <summary>Scales a heal, given or received.</summary>
 [TalentOf(TalentType.HealCut)]
-public sealed class TalentActionHealCut() : HitRateTalentAction(TalentOption.ValueType.Heal)
+public sealed class TalentActionHealCut() : HitRateTalentAction(OptionValue.Heal)
 {
     protected override TriggerTiming DefaultTriggerTiming => TriggerTiming.ReceivedHeal;
 
-    protected override ActivateTiming GetActivateTiming(TriggerTiming trigger) =>
-        trigger switch
-        {
-            TriggerTiming.Heal => ActivateTiming.BeforeHealForHealer,
-            TriggerTiming.ReceivedHeal => ActivateTiming.BeforeHealForHealReceiver,
-            _ => ActivateTiming.None,
-        };
+    protected override ActivateTiming GetActivateTiming(TriggerTiming trigger) => BeforeHeal(trigger);
 }

@@ -1,0 +1,83 @@
+namespace Wardlight.Game.Battle.Talents;
+
+/// <summary>Shows a message and waits until it is closed, in a replay too. Parameter: the message.</summary>
+[TalentOf(TalentType.PopupGameWindow)]
+public sealed class TalentActionPopupGameWindow : MainPhaseTalentAction
+{
+    public override int ParamRequiredCount => 1;
+
+    protected override IEnumerator ExecuteFunction(MainPhaseFunctionData data)
+    {
+        var isOpen = false;
+        var opening = WindowPopupPage.Open(
+            ((eMessage)GetParam(0)).GetMessage(),
+            WindowPopupPage.Layout.Ok,
+            popup =>
+            {
+                isOpen = true;
+                popup.AddFinishCloseFunction(() => isOpen = false);
+                WindowPageManager.Instance.OpenPage(popup, WindowPageController.ParentType.TopPopup);
+            }
+        );
+        while (isOpen || opening is { IsDone: false })
+            yield return null;
+    }
+}
+
+/// <summary>Plays a conversation in the middle of the battle. Parameter: the first of a chain of other-story rows.</summary>
+[TalentOf(TalentType.CallTalkEvent)]
+public sealed class TalentActionCallTalkEvent : OneStepTalentAction
+{
+    public override int ParamRequiredCount => 1;
+
+    /// <summary>The scenarios of the chain, up to a row that is missing or has been passed already.</summary>
+    public static List<string> GetScenarioNames(int firstId)
+    {
+        var table = DataBaseManager.Table<OtherStoryDataTable>();
+        var chain = new List<OtherStoryData>();
+        for (
+            var row = table.GetData(firstId);
+            row is not null && !chain.Contains(row);
+            row = row.next_id >= 1 ? table.GetData(row.next_id) : null
+        )
+            chain.Add(row);
+        return chain.ConvertAll(row => row.scenario_name);
+    }
+
+    protected override void Perform(MainPhaseFunctionData data)
+    {
+        if (!data.Replay && GameScene.Current is not null && GetScenarioNames(GetParam(0)).Count > 0)
+            NotBuilt.Reached("story");
+    }
+}
+
+/// <summary>Plays a chain of the tutorial's messages. Parameter: the first of them.</summary>
+[TalentOf(TalentType.TutorialMessage)]
+public sealed class TalentActionTutorialMessage : MainPhaseTalentAction
+{
+    public override int ParamRequiredCount => 1;
+
+    protected override IEnumerator ExecuteFunction(MainPhaseFunctionData data)
+    {
+        if (!data.Replay && GameScene.Current is { } scene)
+            yield return scene.PlayTutorialMessage(GetParam(0));
+    }
+}
+
+/// <summary>Covers all buttons but the one that the tutorial points at. Parameter: the cover.</summary>
+[TalentOf(TalentType.TutorialButtonCoverEnable)]
+public sealed class TalentActionTutorialButtonCoverEnable : TalentAction
+{
+    public override int ParamRequiredCount => 1;
+
+    protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option) =>
+        NotBuilt.Reached("tutorial");
+}
+
+/// <summary>Takes the tutorial's cover away.</summary>
+[TalentOf(TalentType.TutorialButtonCoverDisable)]
+public sealed class TalentActionTutorialButtonCoverDisable : TalentAction
+{
+    protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option) =>
+        NotBuilt.Reached("tutorial");
+}
