@@ -116,6 +116,12 @@ public enum eJobWeaponType
     Instrument = 1702,
 }
 
+/// <summary>The families of equipment patterns that the game treats specially.</summary>
+public enum eJobEquipPatternType
+{
+    ShamanWand = 1071,
+}
+
 /// <summary>The weapon that the ranks of a class share.</summary>
 public sealed class JobWeaponData : cArtifactDataBase
 {

@@ -1,42 +1,130 @@
 namespace Wardlight.Game.Model;
 
-/// <summary>Collects the parameter buffs in force on one character and turns base values into final stats.</summary>
+/// <summary>
+/// Collects the parameter buffs in force on one character and turns base values into final stats. In battle it is
+/// cleared every frame, every buff enters itself again, and the character then works out each stat.
+/// </summary>
 public sealed partial class BuffParamData
 {
-    public void Clear() => Shell.Fill();
+    /// <summary>Marks a cell of the fixed grid that no buff has set.</summary>
+    public const int FixedDefaultValue = int.MinValue;
 
-    public void ClearBoost() => Shell.Fill();
+    private const int CellCount = (int)BuffTarget.Max * (int)BuffTiming.Max;
 
+    // Each grid has a cell for every target and timing.
+    private readonly int[] mParamPlusRate = new int[CellCount];
+    private readonly int[] mParamMinusRate = new int[CellCount];
+    private readonly int[] mParamPlusActual = new int[CellCount];
+    private readonly int[] mParamMinusActual = new int[CellCount];
+    private readonly int[] mParamFixed = new int[CellCount];
+    private readonly List<(int Value, int DuplicatePenalty)>[] mBoosts = CharacterStatusBoost.CreateLists();
+    private HashSet<BuffParam> thisFrameBuffs = [];
+    private HashSet<BuffParam> lastFrameBuffs = [];
+
+    public BuffParamData() => Array.Fill(mParamFixed, FixedDefaultValue);
+
+    /// <summary>A new collector that holds buffs on a record, outside the field.</summary>
+    public static BuffParamData Of(IEnumerable<BuffParam> buffs)
+    {
+        var collector = new BuffParamData();
+        collector.Enter(buffs);
+        return collector;
+    }
+
+    /// <summary>For these stats less is better, so a plus is the debuff.</summary>
+    public static bool IsOppositeBuffTarget(BuffTarget buffTarget) =>
+        buffTarget is BuffTarget.AttackInterval or BuffTarget.SummonCost or BuffTarget.SkillFirstWaitRate;
+
+    public static bool IsMaxRateTarget(BuffTarget buffTarget) =>
+        buffTarget is BuffTarget.MoveSpeed or BuffTarget.AttackSpeed or BuffTarget.HitRate;
+
+    public static bool IsMaxFixedTarget(BuffTarget buffTarget) =>
+        buffTarget is BuffTarget.PoisonDamage or BuffTarget.ScratchDamage;
+
+    /// <summary>Of such buffs in one layer only the strongest counts.</summary>
+    public static bool IsMaxType(BuffType type, BuffTarget buffTarget) =>
+        (type == BuffType.Rate && IsMaxRateTarget(buffTarget))
+        || (type == BuffType.Fixed && IsMaxFixedTarget(buffTarget));
+
+    /// <summary>Starts a new frame. The boosts, and what waits to be shown, stay.</summary>
+    public void Clear()
+    {
+        // Most characters carry no buff in most frames.
+        if (thisFrameBuffs.Count > 0)
+        {
+            Array.Clear(mParamPlusRate);
+            Array.Clear(mParamMinusRate);
+            Array.Clear(mParamPlusActual);
+            Array.Clear(mParamMinusActual);
+            Array.Fill(mParamFixed, FixedDefaultValue);
+        }
+        (lastFrameBuffs, thisFrameBuffs) = (thisFrameBuffs, lastFrameBuffs);
+        thisFrameBuffs.Clear();
+        mAuraEffectData = mInitialAuraEffectData;
+    }
+
+    public void ClearBoost()
+    {
+        foreach (var boosts in mBoosts)
+            boosts.Clear();
+    }
+
+    public void Enter(IEnumerable<BuffParam> buffs)
+    {
+        foreach (var buff in buffs)
+            buff.Action(null, this);
+    }
+
+    /// <param name="owner">The giver, from whom a buff may derive its value.</param>
+    /// <param name="statusResistance">The receiver's; a debuff to which it is immune is ignored.</param>
     public void SetParamBuff(
         BuffParam buff,
         BuffData buffData,
         Params buffParams,
         Character? owner,
         CharacterStatusResistance? statusResistance
-    ) => Shell.Fill();
+    )
+    {
+        var (isPlus, target, type) = buffData;
+        var isDebuff = isPlus == IsOppositeBuffTarget(target);
+        if ((isDebuff && statusResistance?.IsMax(target) == true) || GetTargetParams(type, isPlus) is not { } grid)
+            return;
 
-    public void SetBoost(BuffParam buff, BuffData buffData, Params buffParams) => Shell.Fill();
+        UpdateTargetParam(
+            ref grid[Cell(target, buffParams.Timing)],
+            type,
+            target,
+            CalcReferenceValue(buffParams, owner)
+        );
+        AnnounceIfNew(buff, buffData, buffParams);
+        thisFrameBuffs.Add(buff);
+    }
+
+    public void SetBoost(BuffParam buff, BuffData buffData, Params buffParams)
+    {
+        mBoosts[buffData.BuffTarget - BuffTarget.StunBoost].Add((buffParams.Param, buffParams.DuplicatePenalty));
+        AnnounceIfNew(buff, buffData, buffParams);
+        thisFrameBuffs.Add(buff);
+    }
 
     public IReadOnlyList<(int Value, int DuplicatePenalty)> GetBoostList(CharacterStatusBoost.Type type) =>
-        Shell.Fill<IReadOnlyList<(int Value, int DuplicatePenalty)>>();
+        mBoosts[(int)type];
 
-    public int CalcParamNum(
-        int baseNum,
-        BuffTarget buffTarget,
-        CharacterStatusResistance? resistance = null,
-        CharacterStatusResistance.Type resistanceType = CharacterStatusResistance.Type.None,
-        bool useStatus = false,
-        bool isTruncateChangeAmount = false
-    ) => Shell.Fill<int>();
+    private static int Cell(BuffTarget target, BuffTiming timing) =>
+        (int)target * (int)BuffTiming.Max + Math.Max((int)timing, (int)BuffTiming.Normal);
 
-    public List<int>? GetEffectList() => Shell.Fill<List<int>?>();
+    private static void UpdateTargetParam(ref int cell, BuffType type, BuffTarget target, int value) =>
+        cell =
+            IsMaxType(type, target) ? Math.Max(cell, value)
+            : type == BuffType.Fixed ? value
+            : int.CreateSaturating((long)cell + value);
 
-    public List<FlyText.DataNormal>? GetFlyTextDataList(FlyText.eAnimType animType) =>
-        Shell.Fill<List<FlyText.DataNormal>?>();
-
-    public BuffAuraEffect.Data? GetAuraEffectData() => Shell.Fill<BuffAuraEffect.Data?>();
-
-    public void SetInitialAuraEffectData(BuffAuraEffect.Data? data) => Shell.Fill();
-
-    public void SetAuraEffectData(BuffAuraEffect.Data? data) => Shell.Fill();
+    private int[]? GetTargetParams(BuffType buffType, bool isPlus) =>
+        buffType switch
+        {
+            BuffType.Rate => isPlus ? mParamPlusRate : mParamMinusRate,
+            BuffType.Actual => isPlus ? mParamPlusActual : mParamMinusActual,
+            BuffType.Fixed => mParamFixed,
+            _ => null,
+        };
 }

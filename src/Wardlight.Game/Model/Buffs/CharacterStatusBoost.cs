@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Model;
 
 /// <summary>The boosts that a character gives to the ailments it inflicts.</summary>
-public sealed partial class CharacterStatusBoost
+public sealed class CharacterStatusBoost
 {
     public enum Type
     {
@@ -18,15 +18,49 @@ public sealed partial class CharacterStatusBoost
         Max = 9,
     }
 
-    public void Add(Type type, int value, int duplicatePenalty) => Shell.Fill();
+    private readonly List<(int Value, int DuplicatePenalty)>[] mValues = CreateLists();
 
-    public void Remove(Type type, int value, int duplicatePenalty) => Shell.Fill();
+    // Kept apart from the record's own, so that a buff that ends can never take one of those with it.
+    private readonly List<(int Value, int DuplicatePenalty)>[] liveBoosts = CreateLists();
 
+    public void Add(Type type, int value, int duplicatePenalty) => mValues[(int)type].Add((value, duplicatePenalty));
+
+    public void Remove(Type type, int value, int duplicatePenalty) =>
+        mValues[(int)type].Remove((value, duplicatePenalty));
+
+    /// <summary>The boosts in force: the record's own, then those of live buffs.</summary>
     public IReadOnlyList<(int Value, int DuplicatePenalty)> Get(Type type) =>
-        Shell.Fill<IReadOnlyList<(int Value, int DuplicatePenalty)>>();
+        [.. mValues[(int)type], .. liveBoosts[(int)type]];
 
-    public int CalcValue(Type type, int value) => Shell.Fill<int>();
+    /// <summary>Different boosts add up fully; each repeat of the same boost is weaker by its penalty.</summary>
+    public int CalcValue(Type type, int value)
+    {
+        if (type == Type.None)
+            return value;
+        var total = Get(type)
+            .CountBy(boost => boost)
+            .Sum(same => SumOfRepeats(same.Key.Value, same.Key.DuplicatePenalty, same.Value));
+        return int.CreateSaturating((long)value + value.Percent(total));
+    }
 
     /// <summary>Replaces the boosts that come from live buffs. The record's own, given by <see cref="Add"/>, stay.</summary>
-    public void SetLiveBoosts(BuffParamData buffs) => Shell.Fill();
+    public void SetLiveBoosts(BuffParamData buffs)
+    {
+        for (var type = Type.Stun; type < Type.Max; type++)
+        {
+            liveBoosts[(int)type].Clear();
+            liveBoosts[(int)type].AddRange(buffs.GetBoostList(type));
+        }
+    }
+
+    internal static List<(int Value, int DuplicatePenalty)>[] CreateLists() =>
+        [.. Enumerable.Range(0, (int)Type.Max).Select(_ => new List<(int, int)>())];
+
+    private static long SumOfRepeats(long rate, long penalty, int count) =>
+        Math.Sign(rate)
+        * Enumerable
+            .Range(0, count)
+            .Select(repeat => Math.Abs(rate) - repeat * penalty)
+            .TakeWhile(size => size > 0)
+            .Sum();
 }

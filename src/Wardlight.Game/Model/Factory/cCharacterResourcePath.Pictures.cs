@@ -18,6 +18,12 @@ public static partial class cCharacterResourcePath
 
     public static string GetSDBoneRecordPath(int id, int skin) => AssetOf("bone", id, skin) + ".asset";
 
+    public static string GetPosePath(int id, int skin) => $"pose/pose_{id}_{skin}/pose_{id}_{skin}";
+
+    public static string GetParticleFolderPath(int id, int skin) => $"Character/ch_{id}/particle_{id}_{skin}";
+
+    public static string GetMissileFolderPath(int id, int skin) => $"Missile/ef_{id}/ef_{id}_{skin}";
+
     private static string AssetOf(string kind, int id, int skin) =>
         $"Character/ch_{id}/{kind}_{id}_{skin}/{kind}_{id}_{skin}";
 }

@@ -5,6 +5,9 @@ public abstract partial class CharacterData<T>(T baseData) : CharacterDataBase
     where T : cCharacterBase
 {
     protected T m_baseData = baseData;
+    protected cTribeData? m_mainTribeData = GameDataFactory.Instance.TribeTable.GetData(baseData.mainTribe);
+    protected cTribeData? m_subTribeData = GameDataFactory.Instance.TribeTable.GetData(baseData.subTribe);
+    protected Color m_color = SetupColor(baseData.colorSetting);
     protected Skill? m_skill;
     protected SpecialSkill? m_specialSkill;
     protected ClassAction? m_classAction;
@@ -26,11 +29,13 @@ public abstract partial class CharacterData<T>(T baseData) : CharacterDataBase
     public override int MainTribe => m_baseData.mainTribe;
     public override int SubTribe => m_baseData.subTribe;
     public override int[] TraitTagIds => m_baseData.trait_id_array;
-    public override AttributeData? Attribute => Shell.Fill<AttributeData?>();
-    public override string TribeName => Shell.Fill<string>();
-    public override string TribeAbilityName => Shell.Fill<string>();
-    public override string TribeAbilityDesc => Shell.Fill<string>();
-    public override Color ColorSetting => Shell.Fill<Color>();
+    public override AttributeData? Attribute =>
+        field ??= GameDataFactory.Instance.AttrTable.GetData(m_baseData.element);
+    public override string TribeName => JoinTribes(m_mainTribeData?.tribe, m_subTribeData?.tribe);
+    public string AwakedBonusText => m_mainTribeData?.awakedBonusText ?? "";
+    public string[] TraitTagNames => [.. TraitTagIds.Select(GameDataFactory.Instance.GetTraitTagName)];
+    public string TraitName => string.Join(",", TraitTagNames);
+    public override Color ColorSetting => m_color;
 
     public override int Life => m_baseData.life;
     public override int Power => m_baseData.power;
@@ -65,16 +70,6 @@ public abstract partial class CharacterData<T>(T baseData) : CharacterDataBase
     public override int AttackClassActionOverChargeMotion => m_baseData.attackClassActionOverChargeMotion;
     public override int AttackClassActionOverChargeMotionBlock => m_baseData.attackClassActionOverChargeMotionBlock;
 
-    public override IEnumerable<AbilitySlot> GetAbilityDataList() => Shell.Fill<IEnumerable<AbilitySlot>>();
-
-    public override IEnumerable<Ability> GetAbilityList() => Shell.Fill<IEnumerable<Ability>>();
-
-    public cAbilityData? GetFirstAbilityData() => Shell.Fill<cAbilityData?>();
-
-    public IEnumerable<Ability> EnumuratePossessionAbility() => Shell.Fill<IEnumerable<Ability>>();
-
-    public string TraitName => Shell.Fill<string>();
-
     public override Skill? GetSkill() => m_skill;
 
     public override SpecialSkill? GetSpecialSkill() => m_specialSkill;
@@ -86,4 +81,19 @@ public abstract partial class CharacterData<T>(T baseData) : CharacterDataBase
     public override void SetSpecialSkill(SpecialSkill? specialSkill) => m_specialSkill = specialSkill;
 
     public override void SetClassAction(ClassAction? classAction) => m_classAction = classAction;
+
+    public int GetSkillRecipeId() => m_skill?.GetRecipeId() ?? 0;
+
+    private static string JoinTribes(params string?[] parts) =>
+        string.Join("/", parts.Where(part => !string.IsNullOrEmpty(part)));
+
+    private static Color SetupColor(int colorSetting) =>
+        colorSetting switch
+        {
+            1 => new(1, 0.5f, 0.5f, 1),
+            2 => new(0.5f, 1, 0.5f, 1),
+            3 => new(0.5f, 0.5f, 1, 1),
+            4 => new(0.5f, 0.5f, 0.5f, 1),
+            _ => Color.White,
+        };
 }

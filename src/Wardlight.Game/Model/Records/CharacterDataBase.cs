@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Model;
 
 /// <summary>The computed record of a character (unit, token, bom or enemy), as screens and the battle read it.</summary>
-public abstract partial class CharacterDataBase
+public abstract class CharacterDataBase
 {
     public const int DEFAULT_CRITICAL = 0;
     public const int DEFAULT_CRITICAL_MAX = 50;
@@ -96,9 +96,9 @@ public abstract partial class CharacterDataBase
     public abstract int AttackClassActionOverChargeMotion { get; }
     public abstract int AttackClassActionOverChargeMotionBlock { get; }
 
-    public Rarity RarityData => Shell.Fill<Rarity>();
+    public Rarity RarityData => m_rarity ??= GameDataFactory.Instance.GetRarity(Rarity);
     public CharacterStatistics Statistics => m_statistics ??= new();
-    public CharacterStatusResistance StatusResistance => m_statusResistance ??= new();
+    public CharacterStatusResistance StatusResistance => m_statusResistance ??= CreateStatusResistance();
     public CharacterStatusBoost StatusBoost => m_statusBoost ??= new();
 
     public bool IsPureUnit => !IsToken && !IsBom;
@@ -117,6 +117,8 @@ public abstract partial class CharacterDataBase
     public abstract void SetSkill(Skill? skill);
     public abstract void SetSpecialSkill(SpecialSkill? specialSkill);
     public abstract void SetClassAction(ClassAction? classAction);
+
+    protected virtual CharacterStatusResistance CreateStatusResistance() => new();
 }
 
 /// <summary>An ability of a character and the place that holds it.</summary>

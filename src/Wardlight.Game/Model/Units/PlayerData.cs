@@ -1,9 +1,9 @@
 namespace Wardlight.Game.Model;
 
 /// <summary>The record of a unit: its card and job, how far it has grown, and the stats that follow from these.</summary>
-public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterData<cUnitCard>(card)
+public partial class PlayerData : CharacterData<cUnitCard>
 {
-    protected cJobData m_jobData = jobData;
+    protected cJobData m_jobData;
     protected int m_blockRange;
     protected int m_level;
     protected int m_skillId;
@@ -30,6 +30,10 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
     protected int m_metamorphoseRatio = 100;
     protected int m_metamorphoseCount;
     protected PlayerData? m_metamorphoseOriginData;
+    protected OverrideBaseData m_overrideBaseData;
+
+    /// <summary>The identity that a unit shows. A metamorphosis copy borrows all of it but the base rarity.</summary>
+    protected sealed record OverrideBaseData(string Name, string NickName, string Kana, int RarityId, int BaseRarityId);
 
     public int BlockRange => m_blockRange;
     public int SkillId => m_skillId;
@@ -38,7 +42,6 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
     public int MaxSkillLevel => m_maxSkillLevel;
     public int Rank => m_rank;
     public bool IsClassChanged => m_rank > 0;
-    public int m_maxAwakingCost { get; protected set; }
     public int SkillFirstWaitRate => m_skillFirstWaitRate;
     public int OverrideResourceId
     {
@@ -82,12 +85,18 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
     public override int NeedBlockNum => 0;
     public override int ModeChangeId => 0;
     public override float AirFloating => 0;
-    public override int Rarity => Shell.Fill<int>();
-    public override int MissileIndex => Shell.Fill<int>();
-    public override CharacterType.DrawIllust PictureDrawIllust => Shell.Fill<CharacterType.DrawIllust>();
-    public override CharacterType.DrawIllust SdCharaDrawIllust => Shell.Fill<CharacterType.DrawIllust>();
-    public override CharacterType.DrawIllust IconDrawIllust => Shell.Fill<CharacterType.DrawIllust>();
-    public override eEngageType ReceiveType { get; set; } = card.receiveType;
+    public override string Name => m_overrideBaseData.Name;
+    public override string Nickname => m_overrideBaseData.NickName;
+    public override string Kana => m_overrideBaseData.Kana;
+    public override string FullName => $"【{Nickname}】{Name}";
+    public override int Rarity => m_overrideBaseData.RarityId;
+    public override int ResourceId => m_overrideResourceId != 0 ? m_overrideResourceId : OriginResourceId;
+    public override int OriginResourceId => m_baseData.resource;
+    public override int MissileIndex => GetBasePriorityNum(m_baseData.missileId, m_jobData.missile);
+    public override CharacterType.DrawIllust PictureDrawIllust { get; }
+    public override CharacterType.DrawIllust SdCharaDrawIllust { get; }
+    public override CharacterType.DrawIllust IconDrawIllust { get; }
+    public override eEngageType ReceiveType { get; set; }
     public override CharacterType.Move MoveType
     {
         get =>
@@ -97,6 +106,32 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
         set { }
     }
 
+    public override int AttackMotion => GetBasePriorityNum(base.AttackMotion, m_jobData.attackMotion);
+    public override int AttackMotionBlock => GetBasePriorityNum(base.AttackMotionBlock, m_jobData.attackMotionBlock);
+    public override int AttackSkillMotion => GetBasePriorityNum(base.AttackSkillMotion, m_jobData.attackSkillMotion);
+    public override int AttackSkillMotionBlock =>
+        GetBasePriorityNum(base.AttackSkillMotionBlock, m_jobData.attackSkillMotionBlock);
+    public override int AttackExtraMotion => GetBasePriorityNum(base.AttackExtraMotion, m_jobData.attackExtraMotion);
+    public override int AttackClassActionMotion =>
+        GetBasePriorityNum(base.AttackClassActionMotion, m_jobData.attackClassActionMotion);
+    public override int AttackClassActionMotionBlock =>
+        GetBasePriorityNum(base.AttackClassActionMotionBlock, m_jobData.attackClassActionMotionBlock);
+    public override int AttackSkillClassActionMotion =>
+        GetBasePriorityNum(base.AttackSkillClassActionMotion, m_jobData.attackSkillClassActionMotion);
+    public override int AttackSkillClassActionMotionBlock =>
+        GetBasePriorityNum(base.AttackSkillClassActionMotionBlock, m_jobData.attackSkillClassActionMotionBlock);
+    public override int AttackOverChargeMotion =>
+        GetBasePriorityNum(base.AttackOverChargeMotion, m_jobData.attackOverChargeMotion);
+    public override int AttackOverChargeMotionBlock =>
+        GetBasePriorityNum(base.AttackOverChargeMotionBlock, m_jobData.attackOverChargeMotionBlock);
+    public override int AttackClassActionOverChargeMotion =>
+        GetBasePriorityNum(base.AttackClassActionOverChargeMotion, m_jobData.attackClassActionOverChargeMotion);
+    public override int AttackClassActionOverChargeMotionBlock =>
+        GetBasePriorityNum(
+            base.AttackClassActionOverChargeMotionBlock,
+            m_jobData.attackClassActionOverChargeMotionBlock
+        );
+
     public string JobName => m_jobData.name;
     public int JobSystemId => m_jobData.system_id;
     public int MoveCost => m_jobData.moveCost;
@@ -104,20 +139,19 @@ public partial class PlayerData(cUnitCard card, cJobData jobData) : CharacterDat
     public int ReSortieInterval => m_baseData.reSortieInterval;
     public int drawRange => AttackRange >= 0 ? AttackRange : m_blockRange;
     public int DrawRange => AttackRange >= 0 ? AttackRange : ReceiveRange;
-    public bool IsAwakingCompleted => Shell.Fill<bool>();
-    public string JobText => Shell.Fill<string>();
-    public string hitTypeText => Shell.Fill<string>();
-    public TokenData? TokenData => Shell.Fill<TokenData?>();
+    public int EquipPatternType => m_jobData.EquipPatternType;
+    public string hitTypeText => cDamageCalcTypeExpand.GetHitTypeText(HitType);
+    public bool HasMultipleSkill => m_baseData.SkillIds.Count(id => id > 0) > 1;
 
-    public void Setup() => Shell.Fill();
+    public void SetSkill(int id) => SetSkill(SkillDataBase.Instance.CreateSkill(id, this));
 
-    public void SetSkill(int id) => Shell.Fill();
+    public void SetSpecialSkill(int id) => SetSpecialSkill(SkillDataBase.Instance.CreateSpecialSkill(id, this));
 
-    public void SetSpecialSkill(int id) => Shell.Fill();
+    public void SetClassAction(int id) => SetClassAction(SkillDataBase.Instance.CreateClassAction(id, this));
 
-    public void SetClassAction(int id) => Shell.Fill();
-
-    public PlayerData MetamorphoseClone(UnitBasisData data, int ratio, int count) => Shell.Fill<PlayerData>();
-
+    /// <summary>The copy shares every object that this record refers to.</summary>
     public PlayerData Clone() => (PlayerData)MemberwiseClone();
+
+    /// <summary>A value on the card overrides the job's.</summary>
+    private static int GetBasePriorityNum(int cardValue, int jobValue) => cardValue >= 1 ? cardValue : jobValue;
 }

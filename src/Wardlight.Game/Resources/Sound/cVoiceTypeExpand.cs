@@ -18,7 +18,7 @@ public static class cVoiceTypeExpand
             eVoiceType.HomeLevelUp_2 => unit.Level >= 40,
             eVoiceType.HomeLevelUp_3 => unit.Level >= 60,
             eVoiceType.LevelUp_1 => unit.Level >= 30,
-            eVoiceType.AwakingAbility => unit.m_maxAwakingCost > 0,
+            eVoiceType.AwakingAbility => unit.MaxAwakingCost > 0,
             eVoiceType.ClassChange => unit.IsClassChanged,
             _ => true,
         };

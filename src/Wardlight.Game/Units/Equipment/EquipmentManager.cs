@@ -1,11 +1,12 @@
-namespace Wardlight.Game.MasterData;
+namespace Wardlight.Game.Units;
 
 /// <summary>The kinds of equipment, and the player's stock of them.</summary>
-public sealed partial class EquipmentManager : Singleton<EquipmentManager>
+public sealed class EquipmentManager : Singleton<EquipmentManager>
 {
     private readonly Dictionary<string, long> m_possessEquipmentDictionary = [];
 
     private static cEquipmentTable Table => DataBaseManager.Table<cEquipmentTable>();
+    private static cEquipmentCostExpTable Experience => DataBaseManager.Table<cEquipmentCostExpTable>();
 
     public static string GetSlotName(int slotIndex)
     {
@@ -27,6 +28,32 @@ public sealed partial class EquipmentManager : Singleton<EquipmentManager>
 
     public EquipmentData? CreateData(string itemId) => Table.GetData(itemId) is { } row ? new(row) : null;
 
+    /// <summary>Null for an empty slot.</summary>
+    public EquipmentData? CreateData(EquipmentBasisData? slot) =>
+        slot is { IsEquipped: true } && Table.GetData(slot.Id) is { } row ? new(row, slot.Exp) : null;
+
+    public int GetMaxLevel(int id) => Table.GetData(id)?.max_level ?? 0;
+
+    public int GetLevel(int rarity, long totalExp) => Experience.GetLevel(rarity, totalExp);
+
+    public long GetDifferenceExp(int rarity, int targetLevel, long totalExp) =>
+        Experience.GetDifferenceExp(rarity, targetLevel, totalExp);
+
+    public int GetNextExpRate(int rarity, int nowLevel, long totalExp) =>
+        Experience.GetNextExpRate(rarity, nowLevel, totalExp);
+
+    public cEquipmentRankPattern? GetTargetEquipmentPatterns(int patternIndex) =>
+        DataBaseManager.Table<cEquipmentRankPatternTable>().GetPatterns(patternIndex).FirstOrDefault();
+
+    /// <summary>How many of its material it takes to make a piece.</summary>
+    public int GetGenerateNeedPieceCount(int id) => Table.GetData(id)?.smelting_count_1 ?? 0;
+
+    public long GetSmeltingPossCount(string itemId) => cWalletManager.Instance.GetValue(itemId);
+
+    public IEnumerable<string> GetPossessKeys() => m_possessEquipmentDictionary.Keys;
+
+    public bool IsExistEquipment(string itemId) => GetPossessCount(itemId) > 0;
+
     public void SetEquipData(IEnumerable<PlayerEquipment> equipments)
     {
         foreach (var stock in equipments)
@@ -43,6 +70,8 @@ public sealed partial class EquipmentManager : Singleton<EquipmentManager>
 
     public List<string> GetMaxCountList() =>
         [.. HeldKinds().Where(row => GetPossessCount(row.item_id) >= row.val_cap).Select(row => row.item_id)];
+
+    protected override void ActClear() => m_possessEquipmentDictionary.Clear();
 
     private IEnumerable<cEquipment> HeldKinds() =>
         m_possessEquipmentDictionary.Keys.Select(GetDataByItemId).OfType<cEquipment>();
