@@ -3,6 +3,15 @@ namespace Wardlight.Game.MasterData;
 /// <summary>The stories of every category.</summary>
 public sealed partial class StoryDataBase : Singleton<StoryDataBase>
 {
+    public OtherStoryData? GetOtherStory(int id) => DataBaseManager.Table<OtherStoryDataTable>().GetData(id);
+
+    /// <summary>The scenarios that follow a story.</summary>
+    public List<string> GetNextListInMainAndEvent(string chapter, string storyId)
+    {
+        NotBuilt.Reached("story");
+        return [];
+    }
+
     public StoryData? FindStory(int id, StoryCategory category) =>
         category switch
         {

@@ -5,6 +5,7 @@ namespace Wardlight.Game.State;
 public sealed partial class UserData
 {
     public ShopState ShopState { get; } = new();
+    public BattleLogCache BattleLog { get; } = new();
     public GachaState GachaState { get; } = new();
     public MissionState MissionState { get; } = new();
     public FriendState FriendState { get; } = new();

@@ -21,6 +21,9 @@ internal sealed class FigureRecipe
     /// <summary>Asks for a standing picture, which every warden has anyway.</summary>
     public bool Standing { get; set; }
 
+    /// <summary>A bom's figure brings its cut-in with it.</summary>
+    public bool Bom { get; set; }
+
     /// <summary>How many semitones above or below the written phrases it speaks.</summary>
     public int Voice { get; set; }
 

@@ -1,3 +1,5 @@
+using Wardlight.Game.Battle.Systems;
+
 namespace Wardlight.Content.Figures;
 
 /// <summary>Makes of each recipe in content/figures/recipes all that the game shows of a character.</summary>
@@ -60,9 +62,10 @@ internal static class FigureStep
         AddSkeleton(
             output,
             name.FieldPath,
-            FigureTemplates.FieldKey,
+            recipe.Bom ? BomCharacter.TemplateKey : FigureTemplates.FieldKey,
             field,
-            [.. field.PaintSprites(FieldSharpness), (FigureTemplates.ShadowSprite, field.PaintShadow())]
+            [.. field.PaintSprites(FieldSharpness), (FigureTemplates.ShadowSprite, field.PaintShadow())],
+            recipe.Bom ? [new AssetAt(name.CutInPath)] : []
         );
         output.Record(name.BoneRecordPath, SkeletonBoneRecordAsset.Bake(field.Skeleton, RecordedBones));
 
@@ -85,12 +88,17 @@ internal static class FigureStep
         string path,
         string template,
         Figure figure,
-        List<(string Name, Picture Picture)> sprites
+        List<(string Name, Picture Picture)> sprites,
+        params AssetAt[] extras
     )
     {
         output.Skeleton($"{path}_skeleton.json", figure.Skeleton);
         output.Atlas($"{path}_parts.atlas", sprites);
-        output.Template(path, template, new AssetAt($"{path}_skeleton.json"), new AssetAt($"{path}_parts.atlas"));
+        output.Template(
+            path,
+            template,
+            [new AssetAt($"{path}_skeleton.json"), new AssetAt($"{path}_parts.atlas"), .. extras]
+        );
         sprites.ForEach(sprite => sprite.Picture.Dispose());
     }
 

@@ -74,6 +74,13 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     /// <summary>Runs once, at the end of the next take.</summary>
     public void SetTakeFinishFunction(Action? callback) => m_takeFinishFunction = callback;
 
+    /// <summary>Lets whoever waits for a take go on, when the scene that was to be put is not shown after all.</summary>
+    public void SkipPutScene()
+    {
+        RunOnce(ref m_takeStartFunction);
+        RunOnce(ref m_takeFinishFunction);
+    }
+
     public void StartSceneLoading(BaseScene scene) => m_setupScene = scene;
 
     public void CompleteSceneLoad() => m_isSceneLoading = false;

@@ -89,7 +89,7 @@ public sealed partial class GameDataFactory
 
         // A bom takes its level from its owner, as any token does; this one stands in for the owned card.
         var owner = Construct(data, card, job, skillIndex: 0, data.AttachAbilityIds, indexInDeck: -1);
-        var supportsRecover = data.InvId != 0 && !GameTutorialManager.Instance.IsTutorialBattle;
+        var supportsRecover = data.InvId != 0 && !GameTutorialManager.Instance.IsTutorialBattle();
         return new BomData(token, owner, card, job, owner.SkillLevel, owner.Rank, data.AbilityLevel, supportsRecover);
     }
 

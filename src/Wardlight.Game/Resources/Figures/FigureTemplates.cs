@@ -12,7 +12,7 @@ public static class FigureTemplates
 
     /// <summary>About 1.1 units tall, facing left. The battle takes the child "0" away as the shadow.</summary>
     [Template(FieldKey)]
-    private static SceneObject Field(SkeletonData skeleton, SpriteAtlas parts)
+    internal static SceneObject Field(SkeletonData skeleton, SpriteAtlas parts)
     {
         var figure = Figure(skeleton, parts, "wait");
         new SceneObject("0", figure) { LocalPosition = new(0, 0, 0.01f) }.Add(

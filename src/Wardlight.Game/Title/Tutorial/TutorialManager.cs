@@ -3,7 +3,24 @@ namespace Wardlight.Game.Title;
 /// <summary>How far the player has come in the first-run tutorial.</summary>
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    private const int FinishedProgress = 9999;
+    public static bool IsEndTutorial => Instance.CurrentTutorialStep == eTutorialStep.End;
 
-    public static bool IsEndTutorial => UserData.Instance.MetaData?.TutorialProgress == FinishedProgress;
+    public eTutorialStep CurrentTutorialStep => (eTutorialStep)(UserData.Instance.MetaData?.TutorialProgress ?? 0);
+
+    /// <returns>Whether the tutorial has taken the player on to its next step.</returns>
+    public bool MoveNextScene()
+    {
+        if (!IsEndTutorial)
+            NotBuilt.Reached("tutorial");
+        return false;
+    }
+}
+
+public enum eTutorialStep
+{
+    Battle_Quest2_Deck = 250,
+    Battle_Quest3_Deck = 350,
+    Trans_Quest4 = 400,
+    Trans_Last_Home = 1000,
+    End = 9999,
 }

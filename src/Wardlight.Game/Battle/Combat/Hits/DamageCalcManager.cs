@@ -6,4 +6,6 @@ public sealed partial class DamageCalcManager : Singleton<DamageCalcManager>
     public void Add(DamageCalculater? hit) => Shell.Fill();
 
     public void Action() => Shell.Fill();
+
+    public void ActionWhileHeld() => Shell.Fill();
 }

@@ -7,6 +7,8 @@ public sealed partial class MissileManager : Singleton<MissileManager>
 
     public void Action() => Shell.Fill();
 
+    public void ActionWhileHeld() => Shell.Fill();
+
     public void LostMissileTarget(BattleObject target) => Shell.Fill();
 
     public void SetStopMissile(bool stop) => Shell.Fill();

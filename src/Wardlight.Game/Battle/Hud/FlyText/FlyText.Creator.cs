@@ -17,7 +17,11 @@ public static partial class FlyText
     {
         public static Routine? Create(DataBase? data, Action<InstanceInfo?> callback) => Shell.Fill<Routine?>();
 
-        public static IEnumerator Preload(bool isWildHunt) => Shell.Fill<IEnumerator>();
+        public static IEnumerator Preload(bool isWildHunt)
+        {
+            Shell.FillQuietly();
+            yield break;
+        }
 
         public static string GetBuffTemplatePath(eAnimType anim, eGiveType give, eBuffType buff) =>
             $"Battle/Btl_FlyText/Btl_FlyText_{anim}_{give}_{(int)buff}";

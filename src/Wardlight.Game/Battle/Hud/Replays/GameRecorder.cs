@@ -1,11 +1,176 @@
+using static Wardlight.Game.Battle.Hud.GameRecorderData;
+
 namespace Wardlight.Game.Battle.Hud;
 
-/// <summary>Records the player's commands by frame, and issues them again in a replay.</summary>
-public sealed partial class GameRecorder : Singleton<GameRecorder>
+/// <summary>
+/// Keeps what a battle follows from: its set-up, its seed, and the player's commands by frame. In a replay it gives
+/// the commands again.
+/// </summary>
+public sealed class GameRecorder : Singleton<GameRecorder>
 {
-    public int GetStarCount(int categoryId) => Shell.Fill<int>();
+    private readonly List<GameRecordData> m_recordDataList = [];
+    private Queue<GameRecordData> m_reproductionRecordDataList = [];
+    private Format document = new();
+    private Mode m_mode = Mode.None;
 
-    public void Pause() => Shell.Fill();
+    private enum Mode
+    {
+        None = -1,
+        Play,
+        Record,
+        Pause,
+    }
 
-    public void Resume() => Shell.Fill();
+    public bool IsReplay => m_mode == Mode.Play;
+    public string? ImportFileName { get; private set; }
+    public int QuestMode => document.questMode;
+    public int Seed => document.seed;
+    public IReadOnlyList<int> TMenus => document.tMenus ?? [];
+    public IReadOnlyList<int> EnableGuardianEffectIds => document.enableGuardianBlessingEffectIds ?? [];
+    public IReadOnlyList<PossessionUnitData> PossessionUnitData => document.possessionUnitDatas ?? [];
+    public IReadOnlyList<SumStarEntry> SumStarEntries => document.sumStarEntries ?? [];
+
+    private PlayerUnit?[] Units => document.team?.units ?? [];
+    private int RentedCount => document.team?.rented == true ? 1 : 0;
+
+    public int GetStarCount(int categoryId) =>
+        SumStarEntries.FirstOrDefault(entry => entry.categoryId == categoryId).starCount;
+
+    public IEnumerable<UnitBasisData> GetTeamUnitsData() =>
+        Units.SkipLast(RentedCount).Select(Owned).OfType<UnitBasisData>();
+
+    public UnitBasisData? GetTeamRentalUnitData() => Units.TakeLast(RentedCount).Select(Owned).FirstOrDefault();
+
+    public IEnumerable<UnitBasisData?> GetTeamBomsData() => (document.team?.boms ?? []).Select(Owned);
+
+    public void GetBomStaticBuffData(out bool enabled, out int possNum, out int lvSum) =>
+        (enabled, possNum, lvSum) = document.team?.bomStaticBuff ?? new(false, 0, 0);
+
+    public void Setup(
+        int questId,
+        int questMode,
+        int seed,
+        int tMenuRank,
+        int[] tMenus,
+        int[] enableGuardianBlessingEffectIds,
+        SumStarEntry[] sumStarEntries
+    ) =>
+        document = document with
+        {
+            questId = questId,
+            questMode = questMode,
+            seed = seed,
+            tMenuRank = tMenuRank,
+            tMenus = tMenus,
+            enableGuardianBlessingEffectIds = enableGuardianBlessingEffectIds,
+            sumStarEntries = sumStarEntries,
+        };
+
+    public void ExportOrganization(
+        IEnumerable<UnitBasisData> units,
+        UnitBasisData? rentalUnit,
+        IEnumerable<UnitBasisData?> boms,
+        BomStaticBuff bomStaticBuff
+    ) =>
+        document = document with
+        {
+            team = new(
+                [.. units.Append(rentalUnit).OfType<UnitBasisData>().Select(unit => unit.GetOriginCloneData())],
+                [.. boms.Select(bom => bom?.GetOriginCloneData())],
+                rentalUnit is not null,
+                bomStaticBuff
+            ),
+        };
+
+    public void ExportPossessionUnitData(IEnumerable<PlayerData> units) =>
+        document = document with { possessionUnitDatas = [.. units.Select(unit => new PossessionUnitData(unit.Id))] };
+
+    public void Start() => m_mode = Mode.Record;
+
+    /// <summary>Stops taking commands down, while a skill is run on trial.</summary>
+    public void Pause() => m_mode = m_mode == Mode.Record ? Mode.Pause : m_mode;
+
+    public void Resume() => m_mode = m_mode == Mode.Pause ? Mode.Record : m_mode;
+
+    public void Add(eUserRecordType type, string[] param)
+    {
+        if (m_mode != Mode.Record || type.CreateRecordData() is not { } record)
+            return;
+        if (param.Length < record.UseParamCount)
+            Log.Error($"{type} shortage param");
+        else
+            m_recordDataList.Add(record.Setup(GameSystem.Instance.GameTime, param));
+    }
+
+    /// <returns>The document of the battle so far; an empty text unless one is being recorded.</returns>
+    public string Export()
+    {
+        if (m_mode != Mode.Record)
+            return "";
+        var complete = document with
+        {
+            version = ExtraDefine.GetDefineData(ExtraDefine.String.Game_BattleLog_Version),
+            battleVersion = ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_BattleVersion),
+            action =
+            [
+                .. m_recordDataList
+                    .Where(record => record is not GameRecordDataSystem)
+                    .Select(record => record.CreateAction()),
+            ],
+        };
+        return complete.ToJson();
+    }
+
+    /// <summary>Loads a document for the next battle to play.</summary>
+    /// <returns>False, with nothing changed, when any of it is unusable.</returns>
+    public bool Import(string replay, string? fileName)
+    {
+        if (Format.Parse(replay) is not { team: not null, action: { } actions } read)
+            return false;
+        var records = Array.ConvertAll(
+            actions,
+            action => action?.type.CreateRecordData()?.Setup(action.frame, action.param ?? [])
+        );
+        if (!records.All(record => record is { IsSound: true }))
+            return false;
+
+        m_recordDataList.Clear();
+        m_recordDataList.AddRange(records!);
+        (document, ImportFileName, m_mode) = (read, fileName, Mode.Play);
+        return true;
+    }
+
+    public void Reproduction()
+    {
+        m_reproductionRecordDataList = new(m_recordDataList);
+        m_recordDataList.Clear();
+    }
+
+    /// <summary>Gives the commands whose frame has come.</summary>
+    /// <returns>Whether one of them has used the step up; the next step is then the same frame again.</returns>
+    public bool Action()
+    {
+        var due = m_reproductionRecordDataList;
+        while (IsReplay && due.TryPeek(out var next) && next.Frame <= GameSystem.Instance.GameTime)
+        {
+            if (due.Dequeue().Action())
+                return true;
+        }
+        return false;
+    }
+
+    public void Stop()
+    {
+        m_mode = Mode.None;
+        Reset();
+    }
+
+    public void Reset()
+    {
+        m_recordDataList.Clear();
+        m_reproductionRecordDataList.Clear();
+        (document, ImportFileName) = (new(), null);
+    }
+
+    private static UnitBasisData? Owned(PlayerUnit? record) => record is null ? null : new(record);
 }

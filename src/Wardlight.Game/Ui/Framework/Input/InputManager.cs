@@ -28,4 +28,12 @@ public sealed partial class InputManager : SceneSingleton<InputManager>
 
     public void RemoveCall(Func func, OnButtonInterceptCall call) =>
         m_eventActionList[func] = m_eventActionList.GetValueOrDefault(func) - call;
+
+    public bool IsLongClickMoveProcessing { get; set; }
+
+    public static Vector3 GetMousePosition() => Camera.Main!.ScreenToWorld(Input.MousePosition) with { Z = 0 };
+
+    public void CancelClick() => Shell.FillQuietly();
+
+    public void CancelTouching() => Shell.FillQuietly();
 }

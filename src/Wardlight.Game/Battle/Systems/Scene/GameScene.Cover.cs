@@ -1,0 +1,58 @@
+namespace Wardlight.Game.Battle.Systems;
+
+// An invisible page that swallows touches and the back key during shows and scripted events. Requests are counted.
+public sealed partial class GameScene
+{
+    private int m_CoverPageCallCount;
+    private int m_CoverPageDisableCount;
+    private WindowCreatePage? m_CoverPage;
+    private HitArea? m_CoverImage;
+
+    public void OpenCoverPage()
+    {
+        m_CoverPageCallCount++;
+        if (m_CoverPage.IsAlive())
+            return;
+        m_CoverPage = CreateBlankPage("CoverPage");
+        m_CoverImage = Theme.Empty("CoverImage").Add<HitArea>();
+        m_CoverImage.Object.SetParent(m_CoverPage.Object);
+        m_CoverImage.Rect.Size = 2 * CanvasManager.CanvasSize;
+        UpdateCoverImage();
+        WindowPageManager.Instance.OpenPage(m_CoverPage, WindowPageController.ParentType.TopPopup);
+    }
+
+    public void CloseCoverPage()
+    {
+        if (--m_CoverPageCallCount <= 0)
+            ClearCoverPage();
+    }
+
+    public void ClearCoverPage()
+    {
+        m_CoverPageCallCount = m_CoverPageDisableCount = 0;
+        m_CoverPage.IfAlive()?.Close();
+        (m_CoverPage, m_CoverImage) = (null, null);
+    }
+
+    /// <summary>Lets touches through the cover, for a lesson that asks for one.</summary>
+    public void IncrementDisableCoverPage()
+    {
+        m_CoverPageDisableCount++;
+        UpdateCoverImage();
+    }
+
+    public void DecrementDisableCoverPage()
+    {
+        m_CoverPageDisableCount = Math.Max(m_CoverPageDisableCount - 1, 0);
+        UpdateCoverImage();
+    }
+
+    private static WindowCreatePage CreateBlankPage(string name)
+    {
+        var page = WindowPageManager.CreateEmptyWindow<WindowCreatePage>(name);
+        page.SetBackAction(() => true);
+        return page;
+    }
+
+    private void UpdateCoverImage() => m_CoverImage.IfAlive()?.IsPickable = m_CoverPageDisableCount == 0;
+}

@@ -1,0 +1,15 @@
+namespace Wardlight.Game.Events;
+
+/// <summary>One run of the board game.</summary>
+public sealed partial class cSugorokuContext
+{
+    public required string Txid { get; set; }
+    public required DeckData DeckData { get; set; }
+    public required IReadOnlyList<cSugorokuCellData> CellDataList { get; set; }
+    public int CurrentCellIndex { get; set; }
+
+    /// <summary>The cell that this turn's random cell stands for; -1 when there is none.</summary>
+    public int RandomCellIndex { get; set; } = -1;
+    public cSugorokuCellData CurrentCellData => CellDataList[CurrentCellIndex];
+    public bool IsAtGoal => cSugorokuDataUtl.AbilityOf(CurrentCellData) == eSugorokuAbilityType.Goal;
+}

@@ -1,0 +1,12 @@
+namespace Wardlight.Game.Ui.Framework;
+
+public enum eToastType
+{
+    Bottom,
+    Fast_Unscaled,
+}
+
+public static class cToastTypeExpand
+{
+    public static void MakeToast(eToastType toastType, string text) => Shell.FillQuietly();
+}
