@@ -14,7 +14,7 @@ public static partial class Global
     /// <summary>An empty object under the current scene's root, at the depth of the layer.</summary>
     public static SceneObject CreateLocalCanvas(string name, SortLayer.Type sortLayer)
     {
-        var holder = new SceneObject(name, SceneChanger.Instance.GetNowScene()?.Object);
+        var holder = new SceneObject(name, SceneChanger.Exists ? SceneChanger.Instance.GetNowScene()?.Object : null);
         SortLayer.SetDepth(holder, sortLayer);
         return holder;
     }

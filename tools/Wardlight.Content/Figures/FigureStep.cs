@@ -20,7 +20,7 @@ internal static class FigureStep
         "Eye",
         "Body",
         "Skirt",
-        "Shot",
+        "EF_weapon",
     ];
 
     [BuildStep]

@@ -44,7 +44,7 @@ internal sealed class FigureMotion
 
     /// <summary>Events that launch something name the bone that it leaves from.</summary>
     private static string TextOf(string mark) =>
-        mark.StartsWith("ATTACK_HIT_") || mark.StartsWith("ACTION_") ? "Shot" : "";
+        mark.StartsWith("ATTACK_HIT_") || mark.StartsWith("ACTION_") ? "EF_weapon" : "";
 
     // The battle truncates seconds × 30 back to a frame, so the time must not fall a hair short of it.
     private static float SecondsAt(int frame) => frame == 0 ? 0 : (frame + 0.001f) / World.FrameRate;

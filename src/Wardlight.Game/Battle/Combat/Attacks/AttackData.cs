@@ -1,131 +1,176 @@
 namespace Wardlight.Game.Battle.Combat;
 
-/// <summary>One actor's attack: whom it can reach, whom it blocks and has locked on, and how it turns into hits.</summary>
+/// <summary>
+/// One actor's attack: whom it can reach, whom it blocks and has locked on, and how it turns into hits. When the attack
+/// happens is the actor's business.
+/// </summary>
 public sealed partial class AttackData
 {
     public const int TargetAll = -1;
 
-    private eEngageType m_targetType;
-    private int m_targetNum;
-    private int m_blockNum;
-    private int m_sortConfig;
-    private int m_healingLimit;
-    private eDamageCalcType m_hitType;
-    private List<BattleObject> m_blockList = [];
-    private InvokingCondition? m_hateInvokingCondition;
+    private const int UnlimitedTargets = 999;
+    private const int HitStopFrames = 15;
 
-    public AttackData() => Shell.Fill();
+    private readonly BattleObject? m_attacker;
+    private readonly string m_particleName = "";
+    private eBattleObjectType m_attackerGroup;
+    private MissileResourceLoader.ResourceData m_missileResourceData = new(0, 0, 0);
+    private MissileResourceLoader.ResourceData? m_tempMissileResourceData;
+    private int m_critical;
+    private int m_multiShotNum;
 
-    public AttackData(BattleObject? attacker, CharacterDataBase? data) => Shell.Fill();
+    /// <param name="attacker">Null only for the targeting of an ownerless zone, which tests and sorts but never attacks.</param>
+    public AttackData(BattleObject? attacker, CharacterDataBase? data)
+    {
+        m_attacker = attacker;
+        m_isAttackTargetFunc = IsAttackTarget;
+        m_isAttackTargetNoCheckLife = IsAttackTargetNoCheckLifeAndIncludeTokenHealBan;
+        if (data is null)
+            return;
 
-    public eEngageType TargetType
-    {
-        get => m_targetType;
-        set => m_targetType = value;
+        m_attackerGroup = data.ObjectType;
+        m_missileResourceData = new(data.MissileIndex, data.ResourceId, (int)data.SdCharaDrawIllust);
+        m_particleName = data.Effect;
+        TargetType = data.TargetType;
+        TargetNum = data.TargetNum;
+        BlockNum = data.BlockNum;
+        HitType = data.HitType;
+        SortConfigIndex = data.SortConfig;
+        UpdateAttackType();
     }
-    public int TargetNum
-    {
-        get => m_targetNum;
-        set => m_targetNum = value;
-    }
-    public int BlockNum
-    {
-        get => m_blockNum;
-        set => m_blockNum = value;
-    }
-    public int SortConfigIndex
-    {
-        get => m_sortConfig;
-        set => m_sortConfig = value;
-    }
-    public int HealingLimit
-    {
-        get => m_healingLimit;
-        set => m_healingLimit = value;
-    }
-    public eDamageCalcType HitType
-    {
-        get => m_hitType;
-        set => m_hitType = value;
-    }
-    public List<BattleObject> BlockList
-    {
-        get => m_blockList;
-        set => m_blockList = value;
-    }
-    public InvokingCondition? HateInvokingCondition
-    {
-        get => m_hateInvokingCondition;
-        set => m_hateInvokingCondition = value;
-    }
-    public bool IsBlocking => m_blockList.Count > 0;
-    public BattleObject? BlockCharacter => m_blockList.FirstOrDefault();
-    public eAttackType AttackType => Shell.Fill<eAttackType>();
-    public IEnumerable<BattleObject> LockTargetList => Shell.Fill<IEnumerable<BattleObject>>();
-    public bool IsLockTarget => Shell.Fill<bool>();
-    public BattleObject? LockTarget => Shell.Fill<BattleObject?>();
+
+    public eEngageType TargetType { get; set; }
+    public int TargetNum { get; set; }
+    public int BlockNum { get; set; }
+    public int SortConfigIndex { get; set; }
+    public eDamageCalcType HitType { get; set; }
+    public eAttackType AttackType { get; private set; }
+
+    /// <summary>How far above the maximum life this attack's heals may go.</summary>
+    public int HealingLimit { get; set; }
+
+    /// <summary>Whom the sort criterion <see cref="SortType.SkillHate"/> singles out.</summary>
+    public InvokingCondition? HateInvokingCondition { get; set; }
+
     public MissileResourceLoader.ResourceData UseMissileResourceData =>
-        Shell.Fill<MissileResourceLoader.ResourceData>();
+        m_tempMissileResourceData ?? m_missileResourceData;
 
-    public void SetTargetType(eEngageType type) => m_targetType = type;
+    private BattleObject Owner => m_attacker ?? throw new InvalidOperationException("The attack has no owner.");
 
-    public void SetTargetNum(int count) => m_targetNum = count;
+    public void SetAttackerGroup(eBattleObjectType group) => m_attackerGroup = group;
 
-    public void SetBlockNum(int count) => m_blockNum = count;
+    public void SetTargetType(eEngageType type) => TargetType = type;
 
-    public void SetHitType(eDamageCalcType type) => m_hitType = type;
+    public void SetTargetNum(int count) => TargetNum = count;
 
-    public void SetSortConfig(int id) => m_sortConfig = id;
+    public void SetBlockNum(int count) => BlockNum = count;
 
-    public void SetHealingLimit(int limit) => m_healingLimit = limit;
+    public void SetHitType(eDamageCalcType type) => HitType = type;
 
-    public void SetHateInvokingCondition(InvokingCondition? condition) => m_hateInvokingCondition = condition;
+    public void SetSortConfig(int id) => SortConfigIndex = id;
 
+    public void SetHealingLimit(int limit) => HealingLimit = limit;
+
+    public void SetHateInvokingCondition(InvokingCondition? condition) => HateInvokingCondition = condition;
+
+    public void SetMissileId(int id)
+    {
+        if (id == m_missileResourceData.MissileId)
+            return;
+        m_missileResourceData = ResourceOf(id);
+        UpdateAttackType();
+    }
+
+    /// <summary>Shoots another missile until the next <see cref="Reset"/>.</summary>
+    public void SetTempMissileId(int id)
+    {
+        if (id != m_tempMissileResourceData?.MissileId)
+            m_tempMissileResourceData = ResourceOf(id);
+        UpdateAttackType();
+    }
+
+    public void UpdateAttackType() =>
+        AttackType = UseMissileResourceData.MissileId != 0 ? eAttackType.Far : eAttackType.Near;
+
+    /// <summary>Raises the critical rate of this attack's hits; it is never lowered.</summary>
+    public void SetCritical(int critical, BattleObject? blocker)
+    {
+        if (critical > m_critical)
+            m_critical = critical + (blocker?.ReceiveCriticalRate ?? 0);
+    }
+
+    public void SetMultiShotNum(int count)
+    {
+        if (count == TargetAll || count > m_multiShotNum)
+            m_multiShotNum = count;
+    }
+
+    public int GetTargetNum() =>
+        TargetNum == TargetAll || m_multiShotNum == TargetAll ? UnlimitedTargets : Math.Max(TargetNum, m_multiShotNum);
+
+    public Vector3 GetAttackerPosition() => m_attacker?.GetPosition() ?? Vector3.Zero;
+
+    /// <summary>A shallow copy, for ordering targets by another configuration.</summary>
     public AttackData Clone() => (AttackData)MemberwiseClone();
 
-    public void Reset() => Shell.Fill();
+    /// <summary>Takes back what talents and buffs have changed for one attack.</summary>
+    public void Reset()
+    {
+        var data = Owner.Data;
+        m_tempMissileResourceData = null;
+        SetMissileId(data.MissileIndex);
+        UpdateAttackType();
+        (TargetType, TargetNum, HitType) = (data.TargetType, data.TargetNum, data.HitType);
+        SetPenetration(0, isAllTarget: false);
+        HealingLimit = m_critical = m_multiShotNum = 0;
+    }
 
-    public void SetAttackerGroup(eBattleObjectType group) => Shell.Fill();
+    /// <summary>Strikes or shoots at the locked targets, which from now on stay the same until the next lock-on.</summary>
+    public void Attack(Vector3 shotPos)
+    {
+        var targets = RemoveUntargetOfLockAttackTarget();
+        AddLockAttackTargetByPenetrationAttack(targets);
+        foreach (var target in targets)
+            ActAttack(target, shotPos);
+    }
 
-    public void SetTempDisablePenetration(bool disable) => Shell.Fill();
+    public void ActAttack(BattleObject target, Vector3 shotPos)
+    {
+        if (IsHealHeld(Owner, HitType, target))
+            return;
 
-    public void SetSelectBlockTargetFunction(Func<BattleObject, bool>? select) => Shell.Fill();
+        var hit = CreateAssaultData(target);
+        if (UseMissileResourceData is { MissileId: not 0, MissileData: { } missile } resource)
+        {
+            MissileManager.Instance.AddMissile(
+                MissileResourceLoader.Instance.CreateMissile(
+                    missile,
+                    resource.CharacterResourceId,
+                    hit,
+                    shotPos,
+                    target,
+                    Owner.ObjectType
+                )
+            );
+            return;
+        }
 
-    public void SetSelectAttackTargetFunction(Func<BattleObject, bool>? select) => Shell.Fill();
+        hit.SetEffect(m_particleName);
+        DamageCalcManager.Instance.Add(hit);
+        if (target.IsMoving && Owner.HitType.IsAttack() && !target.ObjectType.IsBoss())
+            target.AddBuff(cBuffTypeExpand.CreateBuff(eBuffType.HitStop, null, HitStopFrames));
+    }
 
-    public void SetPenetration(int range, bool isAllTarget) => Shell.Fill();
+    public DamageCalculater CreateAssaultData(BattleObject? target)
+    {
+        var hit = new DamageCalculater(Owner, target);
+        hit.SetHitType(HitType);
+        hit.SetCritical(m_critical);
+        return hit;
+    }
 
-    public void SetMissileId(int id) => Shell.Fill();
-
-    public void SetTempMissileId(int id) => Shell.Fill();
-
-    public void UpdateAttackType() => Shell.Fill();
-
-    public void SetCritical(int critical, BattleObject? blocker) => Shell.Fill();
-
-    public void SetMultiShotNum(int count) => Shell.Fill();
-
-    public int GetTargetNum() => Shell.Fill<int>();
-
-    public bool IsTarget(BattleObject target) => Shell.Fill<bool>();
-
-    public bool IsAttackTarget(BattleObject target) => Shell.Fill<bool>();
-
-    public bool LockOnTarget(bool isBlockerOnly = false) => Shell.Fill<bool>();
-
-    public bool LockOnTargetForRangeHealer(bool isBlockerOnly = false) => Shell.Fill<bool>();
-
-    public void ClearTarget() => Shell.Fill();
-
-    public BattleObject? GetTarget() => Shell.Fill<BattleObject?>();
-
-    public Vector3 GetTargetPos() => Shell.Fill<Vector3>();
-
-    public void Attack(Vector3 shotPos) => Shell.Fill();
-
-    public void ActAttack(BattleObject target, Vector3 shotPos) => Shell.Fill();
-
-    public DamageCalculater CreateAssaultData(BattleObject? target) => Shell.Fill<DamageCalculater>();
+    private MissileResourceLoader.ResourceData ResourceOf(int missileId) =>
+        new(missileId, m_missileResourceData.CharacterResourceId, m_missileResourceData.SkinId);
 }
 
 /// <summary>An attack with a missile is a far one.</summary>

@@ -1,55 +1,156 @@
 namespace Wardlight.Game.Battle.Combat;
 
-/// <summary>Turns effect ids into something on the field, and pauses or removes all effects together.</summary>
-public sealed partial class ParticleResourceLoader : SceneSingleton<ParticleResourceLoader>
+/// <summary>Turns effect ids into something on the field, and pauses or removes all free-standing effects together.</summary>
+[BootManager]
+public sealed class ParticleResourceLoader()
+    : BattleDrawingLoader<ParticleResourceLoader>(eGeneralSceneObjectType.EffectObject)
 {
-    public cEffectData? GetLoadData(int index) => Shell.Fill<cEffectData?>();
+    /// <summary>The priority of an effect that is drawn behind the characters.</summary>
+    public const int BehindCharacterPriority = 2;
 
-    public cEffectData? GetLoadData(string effectName) => Shell.Fill<cEffectData?>();
+    private SceneObject? m_effectCanvas;
+    private SceneObject? m_effectBehindCharacterCanvas;
 
-    public cEffectData? GetLoadDataFromEffectId(int effectId) => Shell.Fill<cEffectData?>();
+    private static cEffectDataTable Table => GameDataFactory.Instance.EffectInfoTable;
 
-    public Routine? PreLoad(int index, int characterResourceId = 0, int skinId = 0) => Shell.Fill<Routine?>();
+    public cEffectData? GetLoadData(int index)
+    {
+        var data = Table.GetData(index);
+        if (data is null)
+            Log.Error($"not found effectdata:{index}");
+        return data;
+    }
 
-    public Routine? PreLoad(string effectName, int characterResourceId = 0, int skinId = 0) => Shell.Fill<Routine?>();
+    public cEffectData? GetLoadData(string effectName) => Table.GetData(effectName);
+
+    public cEffectData? GetLoadDataFromEffectId(int effectId) => Table.GetDataFromEffectId(effectId);
+
+    public int[] GetAllDataIdArray() => Table.GetIdArray();
+
+    public Routine? PreLoad(int index, int characterResourceId = 0, int skinId = 0) =>
+        PreLoad(GetLoadData(index), characterResourceId, skinId);
+
+    public Routine? PreLoad(string effectName, int characterResourceId = 0, int skinId = 0) =>
+        PreLoad(GetLoadData(effectName), characterResourceId, skinId);
 
     public Routine? PreLoadFromEffectId(int effectId, int characterResourceId = 0, int skinId = 0) =>
-        Shell.Fill<Routine?>();
+        PreLoad(GetLoadDataFromEffectId(effectId), characterResourceId, skinId);
 
-    public IEnumerator PreLoadCommon() => Shell.Fill<IEnumerator>();
+    public Routine? PreLoad(cEffectData? data, int characterResourceId, int skinId) =>
+        data switch
+        {
+            null => null,
+            { effectId: CharacterDrawingId } => LoadCharacterDrawings(
+                cCharacterResourcePath.GetParticleFolderPath(characterResourceId, skinId),
+                characterResourceId
+            ),
+            _ => GeneralSceneObjectFactory.Instance.PreLoad(data),
+        };
 
-    public GeneralDrawObject? Generate(
-        cEffectData? data,
-        FieldObject? target,
-        Vector3 position,
-        int? drawSize = null
-    ) => Shell.Fill<GeneralDrawObject?>();
+    /// <summary>Loads the effects that any battle may show.</summary>
+    public IEnumerator PreLoadCommon()
+    {
+        // All are asked for at once: one by one, each would cost the loading screen a frame or more.
+        List<Routine?> loads = [.. Table.table.Where(data => data.preload).Select(data => PreLoad(data, 0, 0))];
+        foreach (var load in loads)
+        {
+            if (load is { IsDone: false })
+                yield return load;
+        }
+    }
 
     public GeneralDrawObject? Generate(int index, Vector3 position, int? drawSize = null) =>
-        Shell.Fill<GeneralDrawObject?>();
-
-    public GeneralDrawObject? Generate(int index, FieldObject? target, Vector3 position, int? drawSize = null) =>
-        Shell.Fill<GeneralDrawObject?>();
+        Generate(index, null, position, drawSize);
 
     public GeneralDrawObject? Generate(int index, FieldObject target, int? drawSize = null) =>
-        Shell.Fill<GeneralDrawObject?>();
+        Generate(index, target, Vector3.Zero, drawSize);
 
-    public GeneralDrawObject? Generate(string effectName, Vector3 position) => Shell.Fill<GeneralDrawObject?>();
+    public GeneralDrawObject? Generate(int index, FieldObject? target, Vector3 position, int? drawSize = null) =>
+        Generate(GetLoadData(index), target, position, drawSize);
+
+    public GeneralDrawObject? Generate(string effectName, Vector3 position) => Generate(effectName, null, position);
+
+    public GeneralDrawObject? Generate(string effectName, FieldObject target) =>
+        Generate(effectName, target, Vector3.Zero);
 
     public GeneralDrawObject? Generate(
         string effectName,
         FieldObject? target,
         Vector3 position,
         int? drawSize = null
-    ) => Shell.Fill<GeneralDrawObject?>();
+    ) => Generate(GetLoadData(effectName), target, position, drawSize);
 
-    public GeneralDrawObject? Generate(string effectName, FieldObject target) => Shell.Fill<GeneralDrawObject?>();
+    /// <param name="position">With a target, the offset from the record's bone of it.</param>
+    /// <param name="drawSize">In percent, in place of the record's.</param>
+    public GeneralDrawObject? Generate(cEffectData? data, FieldObject? target, Vector3 position, int? drawSize = null)
+    {
+        if (data is null)
+            return null;
+        var drawing = CreateSceneObject(data, characterResourceId: 0);
+        var effect = drawing.Object;
+        PlaySound(data);
 
-    public SceneObject GetEffectCanvas() => Shell.Fill<SceneObject>();
+        var carrier = data.attach ? target : null;
+        effect.LocalPosition =
+            position + SkeletonBoneSearcher.GetBonePosition(target, data.targetBone, usePrecomputed: true);
+        Resize(
+            effect,
+            (drawSize ?? data.drawSize) is > 0 and var percent ? percent : 100,
+            isEnlargedByParent: carrier is not null
+        );
+        if (carrier is not null)
+        {
+            carrier.AddFloatUnaffectedLostSeparationObject(effect, data.priority);
+            return drawing;
+        }
 
-    public void PauseAnimAllPerformer() => Shell.Fill();
+        effect.LocalPosition += target?.GetPosition() ?? Vector3.Zero;
+        effect.SetParent(
+            data.priority == BehindCharacterPriority ? GetEffectBehindCharacterCanvas() : GetEffectCanvas(),
+            keepWorld: false
+        );
+        return drawing;
+    }
 
-    public void ResumeAnimAllPerformer() => Shell.Fill();
+    public GeneralDrawObject CreateSceneObject(cEffectData data, int characterResourceId)
+    {
+        var drawing = CloneDrawing(data.effectId, characterResourceId) ?? CreateMissing(data.effectId);
+        (drawing as SequenceDirectorDrawObject)?.AddMode(SequenceDirectorDrawObject.Mode.AutoDestroy);
+        return drawing;
+    }
 
-    public void Clear() => Shell.Fill();
+    public SceneObject GetEffectCanvas() =>
+        m_effectCanvas = m_effectCanvas.IfAlive() ?? Global.CreateLocalCanvas("Effect", SortLayer.Type.Effect);
+
+    public SceneObject GetEffectBehindCharacterCanvas() =>
+        m_effectBehindCharacterCanvas =
+            m_effectBehindCharacterCanvas.IfAlive()
+            ?? Global.CreateLocalCanvas("EffectBehindCharacter", SortLayer.Type.EffectBehindCharacter);
+
+    public void PauseAnimAllPerformer() => ForEachFreeEffect(static effect => effect.PauseAnim());
+
+    public void ResumeAnimAllPerformer() => ForEachFreeEffect(static effect => effect.ResumeAnim());
+
+    public override void Clear()
+    {
+        m_effectCanvas.IfAlive()?.Destroy();
+        m_effectBehindCharacterCanvas.IfAlive()?.Destroy();
+        m_effectCanvas = m_effectBehindCharacterCanvas = null;
+        base.Clear();
+    }
+
+    private static GeneralDrawObject CreateMissing(int effectId)
+    {
+        Log.Error($"not found effectId:{effectId}");
+        return GeneralDrawObject.CreateGeneral(new SceneObject("MissingEffectObject"));
+    }
+
+    private void ForEachFreeEffect(Action<GeneralDrawObject> action)
+    {
+        foreach (var child in (m_effectCanvas?.Children ?? []).Concat(m_effectBehindCharacterCanvas?.Children ?? []))
+        {
+            if (child.Get<GeneralDrawObject>() is { } effect)
+                action(effect);
+        }
+    }
 }

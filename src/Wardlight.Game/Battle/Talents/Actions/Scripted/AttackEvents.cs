@@ -61,6 +61,7 @@ public sealed class TalentActionDrawMissile : MainPhaseTalentAction
             target,
             shooter.ObjectType
         );
+        MissileManager.Instance.PlacementMissile(missile);
         while (missile.GetState() != Missile.State.Lost)
         {
             missile.Action();
