@@ -27,6 +27,7 @@ global using Wardlight.Game.Ui;
 global using Wardlight.Game.Ui.Framework;
 global using Wardlight.Game.Ui.Lists;
 global using Wardlight.Game.Units;
+global using Wardlight.Game.Units;
 global using Wardlight.MasterData;
 global using static Wardlight.MasterData.MasterFile;
 global using ActivateTiming = Wardlight.MasterData.TalentDefine.ActivateTiming;

@@ -26,6 +26,9 @@ public sealed class cSkillRecipeData : cArtifactDataBase
 public sealed class cSkillRecipeTable : IdTable<cSkillRecipeData>
 {
     public PecipeSet? GetData(int id, int level) => GetData(id)?.recipes.FirstOrDefault(set => set.level == level);
+
+    /// <summary>Each set leads from its level to the next; without any there is one level.</summary>
+    public int GetMaxLevel(int id) => (GetData(id)?.recipes.Max(set => (int?)set.level) ?? 0) + 1;
 }
 
 /// <summary>The sub-skills that combine into another.</summary>

@@ -3,46 +3,50 @@ namespace Wardlight.Game.Battle.Combat;
 /// <summary>The master tables of abilities, and the player's stock of sub-skills.</summary>
 public sealed partial class AbilityDataBase : Singleton<AbilityDataBase>
 {
-    private readonly Dictionary<int, long> possessedSubSkills = [];
+    private static cSkillRecipeTable Recipes => DataBaseManager.Table<cSkillRecipeTable>(FILE_NAME_ABILITY_RECIPE_DATA);
+    private static cBomLevelBuffDataTable BomLevelSteps => DataBaseManager.Table<cBomLevelBuffDataTable>();
+    private static cBomNumBuffDataTable BomCountSteps => DataBaseManager.Table<cBomNumBuffDataTable>();
 
-    public void Init() => Shell.Fill();
+    public static cAbilityData? GetAbilityData(cAbilityDataTable? table, int id) => id == 0 ? null : table?.GetData(id);
 
-    public cAbilityData? GetLoadData(eAbilityType type, int id) => Shell.Fill<cAbilityData?>();
+    public cAbilityData? GetLoadData(eAbilityType type, int id) =>
+        GetAbilityData(DataBaseManager.Table<cAbilityDataTable>(cAbilityType.GetAbilityFileName(type)), id);
 
-    public cAttachAbilityData? GetAttachAbilityData(int id) => Shell.Fill<cAttachAbilityData?>();
+    public cAbilityData? GetUniqueWeaponAbilityData(int id) =>
+        GetAbilityData(DataBaseManager.Table<cAbilityDataTable>(FILE_NAME_UNIQUE_WEAPON_ABILITY_DATA), id);
 
-    public cAbilityData? GetUniqueWeaponAbilityData(int id) => Shell.Fill<cAbilityData?>();
+    public PecipeSet? GetRecipe(int recipeId, int level) => Recipes.GetData(recipeId, level);
 
-    public PecipeSet? GetRecipe(int recipeId, int level) => Shell.Fill<PecipeSet?>();
+    public int GetMaxLevel(int recipeId) => Recipes.GetMaxLevel(recipeId);
 
-    public int GetMaxLevel(int recipeId) => Shell.Fill<int>();
+    public List<cAbilityData> GetBomLevelBuffAbilityList(int sumLv) =>
+        [.. NormalAbilities(BomLevelSteps.EnumerateActiveAbilityIds(sumLv))];
 
-    public List<cAbilityData> GetBomLevelBuffAbilityList(int sumLv) => Shell.Fill<List<cAbilityData>>();
+    public List<cAbilityData> GetBomNumBuffAbilityList(int possNum) =>
+        [.. NormalAbilities(BomCountSteps.EnumerateActiveAbilityIds(possNum))];
 
-    public List<cAbilityData> GetBomNumBuffAbilityList(int possNum) => Shell.Fill<List<cAbilityData>>();
+    public cAbilityData? GetLastBomLevelBuffAbility(int sumLv) =>
+        NormalAbility(BomLevelSteps.GetLastActiveAbilityId(sumLv));
+
+    public cAbilityData? GetLastBomNumBuffAbility(int possNum) =>
+        NormalAbility(BomCountSteps.GetLastActiveAbilityId(possNum));
+
+    public int GetBomLevelBuffTableIndex(int sumLv) => BomLevelSteps.GetActiveTableIndex(sumLv);
+
+    public cBomBuffBaseData? GetNextBomLevelBuffData(int sumLv) => BomLevelSteps.GetNextLevelData(sumLv);
+
+    public cBomBuffBaseData? GetNextBomNumBuffData(int possNum) => BomCountSteps.GetNextLevelData(possNum);
 
     public IEnumerable<cAbilityData> EnumerateUnitLvBuffAbilities(int classId, int rarityId, int level) =>
-        Shell.Fill<IEnumerable<cAbilityData>>();
+        NormalAbilities(DataBaseManager.Table<cUnitLvBuffTable>().EnumerateActiveAbilityList(classId, rarityId, level));
 
     public IEnumerable<cAbilityData> EnumeratePossessionAbilityDataByCardId(int cardId) =>
-        Shell.Fill<IEnumerable<cAbilityData>>();
+        NormalAbilities(
+            DataBaseManager.Table<cPossessionAbilityDataTable>().EnumerateByCardId(cardId).Select(row => row.ability_id)
+        );
 
-    public static cAbilityData? GetAbilityData(cAbilityDataTable? table, int id) => Shell.Fill<cAbilityData?>();
+    private cAbilityData? NormalAbility(int id) => GetLoadData(eAbilityType.Normal, id);
 
-    public void SetAbilityData(IEnumerable<PlayerSubSkill> subSkills)
-    {
-        foreach (var stock in subSkills)
-        {
-            if (stock.count < 1)
-                possessedSubSkills.Remove(stock.subSkillId);
-            else
-                possessedSubSkills[stock.subSkillId] = stock.count;
-        }
-    }
-
-    /// <summary>The copies of a sub-skill that are attached to no unit.</summary>
-    public long GetPossessCount(int id) => possessedSubSkills.GetValueOrDefault(id);
-
-    public long GetUseCount(int id) =>
-        UserData.Instance.GetAllPossUnitData().Sum(unit => unit.AttachAbilityIds.CountOf(id));
+    private IEnumerable<cAbilityData> NormalAbilities(IEnumerable<int> ids) =>
+        ids.Select(NormalAbility).OfType<cAbilityData>();
 }

@@ -14,6 +14,19 @@ public sealed class GeneralBuffDebuff(
     public Ability MyAbility { get; set; } = ability;
     public int SerialNumber { get; set; } = serialNumber;
 
+    /// <summary>What shows the buff on its holder.</summary>
+    public GeneralDrawObject? Effect { get; init; }
+
+    /// <summary>Takes the buff off its holder, with its timer, its effect and every buff that it brought.</summary>
+    public void End(BattleObject holder)
+    {
+        TalentManager.Instance.RemoveTimer(MyTalentCounter);
+        holder.RemoveAllBuffBySerialNumber(SerialNumber);
+        holder.RemoveAllGeneralBuffDebuff(SerialNumber);
+        BuffManager.Instance.RemoveAllAreaBuffIfMatchSerialNumber(SerialNumber);
+        Effect.IfAlive()?.Object.Destroy();
+    }
+
     public bool IsMatchRemovalTiming(TriggerTiming timing) => timing == removalTiming;
 
     /// <summary>Lets the whole of a new duration run from now.</summary>

@@ -1,6 +1,9 @@
 namespace Wardlight.Game.Battle.Combat;
 
-/// <summary>A unit's active skill: it charges, is paid for, and lends its talents to its owner while it lasts.</summary>
+/// <summary>
+/// A unit's active skill: it charges, is paid for, and lends its talents to its owner while it lasts. Left to charge a
+/// second gauge, it becomes its over-charge version. Times are logic frames.
+/// </summary>
 public partial class Skill : TalentHolder
 {
     public enum Status
@@ -25,110 +28,184 @@ public partial class Skill : TalentHolder
     public const string StatusAilmentCause = "状態異常";
     public const string Indomitable = "不屈";
 
-    public Skill(cSkillData data, PlayerData ownerData) => Shell.Fill();
+    protected readonly PlayerData m_ownerPlayerData;
+    protected BattleObject? m_owner;
+    private SkillType m_activatedType = SkillType.None;
+    private float m_durationCountTime;
+    private int[] m_cost = new int[(int)SkillType.Max];
+    private bool[] m_isAdditionalCondition = new bool[(int)SkillType.Max];
 
-    protected override IEnumerable<Talent> AllTalents => Shell.Fill<IEnumerable<Talent>>();
-    public int CoolTimeFrame => Shell.Fill<int>();
-    public int CoolTime => Shell.Fill<int>();
-    public int ShortenedWaitTime => Shell.Fill<int>();
-    public int ExtendedWaitTime => Shell.Fill<int>();
-    public int OverChargeCoolTimeFrame => Shell.Fill<int>();
-    public float OverChargeWaitTime => Shell.Fill<float>();
-    public bool IsPermanent => Shell.Fill<bool>();
-    public bool IsAvailable => Shell.Fill<bool>();
-    public bool IsOverChargeAvailable => Shell.Fill<bool>();
-    public bool IsActivated => Shell.Fill<bool>();
-    public bool IsSkillActivated => Shell.Fill<bool>();
-    public bool IsOverChargeActivated => Shell.Fill<bool>();
-    public bool IsExistOverChargeSkill => Shell.Fill<bool>();
-    public bool IsCharge => Shell.Fill<bool>();
-    public bool IsEndCoolTime => Shell.Fill<bool>();
-    public bool IsOverCharging => Shell.Fill<bool>();
-    public bool IsEndOverChargeCoolTime => Shell.Fill<bool>();
-    public bool IsInvalidAutoSkill => Shell.Fill<bool>();
-    public bool IsNullRecipe => Shell.Fill<bool>();
-    public bool IsPlayAttack => Shell.Fill<bool>();
+    public Skill(cSkillData data, PlayerData ownerData)
+    {
+        m_data = data;
+        m_ownerPlayerData = ownerData;
+        EmulateSkill(ownerData.SkillLevel);
+        ResetAdditionalCondition();
+    }
 
-    public virtual Skill Clone() => Shell.Fill<Skill>();
+    public bool IsActivated => m_activatedType != SkillType.None;
+    public bool IsSkillActivated => m_activatedType == SkillType.Skill;
+    public bool IsOverChargeActivated => m_activatedType == SkillType.OverCharge;
+    public bool IsAvailable => IsEndCoolTime && m_isAdditionalCondition[(int)SkillType.Skill];
+    public bool IsOverChargeAvailable => IsEndOverChargeCoolTime && m_isAdditionalCondition[(int)SkillType.OverCharge];
+    public bool IsPermanent => IsOverChargeActivated ? IsOverChargePermanent : IsSkillPermanent;
+    public bool IsSkillPermanent => m_durationTime < 1;
+    public bool IsOverChargePermanent => m_overChargeDurationTime < 1;
+    public bool IsPlayAttack => Array.Exists(ActiveTalents, static talent => talent.TalentData.IsPlayAttack);
 
-    public void EmulateSkill(int skillLevel) => Shell.Fill();
+    protected virtual TriggerTiming FinishTriggerTiming => TriggerTiming.SkillFinish;
+    protected override IEnumerable<Talent> AllTalents => m_talents.Concat(m_overChargeTalents);
+    private Talent[] ActiveTalents => IsOverChargeActivated ? m_overChargeTalents : m_talents;
 
-    public void Setup(BattleObject owner) => Shell.Fill();
+    /// <summary>A copy with gauges of its own and the same talents. Set it up before use.</summary>
+    public virtual Skill Clone()
+    {
+        var copy = (Skill)MemberwiseClone();
+        copy.m_cost = [.. m_cost];
+        copy.m_isAdditionalCondition = [.. m_isAdditionalCondition];
+        return copy;
+    }
 
-    public void ActUpdate() => Shell.Fill();
+    /// <summary>Hands the skill to a placed actor, with empty gauges.</summary>
+    public void Setup(BattleObject owner)
+    {
+        Stop();
+        m_durationCountTime = 0;
+        ForgetWaitChanges();
+        ResetWaitTime();
+        ResetAdditionalCondition();
+        m_owner = owner;
+        foreach (var talent in AllTalents)
+            talent.SetOwnerData(owner);
+        ActSetup();
+    }
 
-    public void Activate() => Shell.Fill();
+    public void ActUpdate()
+    {
+        if (IsActivated)
+            CountDuration();
+        else
+            Charge();
 
-    public void Stop(string? cause = null) => Shell.Fill();
+        if (!IsActivated)
+            UpdateAdditionalCondition();
+    }
 
+    public void Activate()
+    {
+        m_activatedType = IsOverChargeAvailable ? SkillType.OverCharge : SkillType.Skill;
+        m_durationCountTime = GetActivatedDurationTime();
+        m_overwriteCoolTime = null;
+        ForgetWaitChanges();
+        ResetWaitTime();
+        SortieCostManager.Instance.TryMinusPoint(GetCost(m_activatedType));
+        ResetAdditionalCondition();
+        ActActivate();
+    }
+
+    /// <summary>Ends an activation. Only <see cref="NormalCause"/> runs the finishing talents.</summary>
+    public void Stop(string? cause = null)
+    {
+        if (!IsActivated)
+            return;
+
+        // Read first: a finishing talent may itself stop or replace the skill.
+        var (talents, wasOverCharged) = (ActiveTalents, IsOverChargeActivated);
+        if (cause == NormalCause)
+        {
+            m_owner?.Fire(FinishTriggerTiming, guest: m_owner);
+            if (wasOverCharged)
+                m_owner?.Fire(TriggerTiming.OverChargeSkillFinish, guest: m_owner);
+        }
+        foreach (var talent in talents)
+            m_owner?.UnloadTalent(talent);
+
+        m_overwriteCoolTime = null;
+        m_activatedType = SkillType.None;
+        (m_owner as Character)?.ResetWaitMotion();
+    }
+
+    /// <summary>While the skill is active, offers its talents a trigger timing of its owner.</summary>
     public bool LoadExeTalent(
         TalentExecutor executor,
         TriggerTiming timing,
         BattleObject? owner,
         BattleObject? guest,
         TalentOption? option
-    ) => Shell.Fill<bool>();
+    ) => IsActivated && TalentUtl.RegistAll(ActiveTalents, executor, timing, owner, guest, option);
 
-    public void ResetWaitTime() => Shell.Fill();
+    /// <summary>
+    /// Writes the parameter buffs that activating would give the owner into a scratch record. Nothing reaches the
+    /// battle, so there is nothing to take back.
+    /// </summary>
+    public void ExecuteTemp(BuffParamData record)
+    {
+        if (m_owner is null)
+            return;
 
-    public void ShortenWaitTime(int frames, bool isActiveIgnore) => Shell.Fill();
+        using var preview = InvokingCondition.Preview();
+        var tempExecutor = new TalentExecutor();
+        foreach (var talent in IsOverChargeAvailable ? m_overChargeTalents : m_talents)
+        {
+            if (talent.TalentData is not { IsAddParamBuff: true, TalentAction: TalentActionAddBuff action })
+                continue;
+            talent.SetTempMode(true);
+            talent.RegistExeTalentData(tempExecutor, TriggerTiming.Passive, m_owner);
+            talent.SetTempMode(false);
+            action.TakeTempBuffs(m_owner, record);
+        }
+    }
 
-    public void ExtendWaitTime(int frames, bool isActiveIgnore) => Shell.Fill();
+    public Status GetStatus() =>
+        IsActivated ? Status.Using
+        : IsCharge || IsOverCharging ? Status.Charge
+        : IsAvailable || IsOverChargeAvailable ? Status.Usable
+        : Status.Charge;
 
-    public void ChangeRemainTimeByPercent(int percentage) => Shell.Fill();
+    public float GetDurationTime() => m_durationTime;
 
-    public void OverwriteCoolTime(int frames) => Shell.Fill();
+    public float GetOverChargeDurationTime() => m_overChargeDurationTime;
 
-    public void SetRemainTime(float frames) => Shell.Fill();
+    public float GetActivatedDurationTime() => IsOverChargeActivated ? m_overChargeDurationTime : m_durationTime;
 
-    public void SetOverChargeRemainTime(float frames) => Shell.Fill();
+    /// <summary>The frames that remain of this activation.</summary>
+    public int GetDurationCount() => Scalar.ToInt(m_durationCountTime);
 
-    /// <summary>Writes the parameter buffs that activating would give the owner into a scratch record.</summary>
-    public void ExecuteTemp(BuffParamData record) => Shell.Fill();
+    public int GetCost(SkillType type) => IsVersion(type) ? m_cost[(int)type] : 0;
 
-    public string GetName() => Shell.Fill<string>();
+    /// <summary>Whether that version costs anything.</summary>
+    public bool UseAdditionalCondition(SkillType type) => GetCost(type) > 0;
 
-    public int GetRecipeId() => Shell.Fill<int>();
+    /// <summary>Whether the pool can pay for that version now.</summary>
+    public bool CheckAdditionalCondition(SkillType type) =>
+        IsVersion(type) && SortieCostManager.Instance.HasPoint(GetCost(type));
 
-    public int GetCost(SkillType type) => Shell.Fill<int>();
+    protected virtual void ActSetup() { }
 
-    public bool UseAdditionalCondition(SkillType type) => Shell.Fill<bool>();
+    protected virtual void ActActivate() { }
 
-    public bool CheckAdditionalCondition(SkillType type) => Shell.Fill<bool>();
+    /// <summary>The duration has run out.</summary>
+    protected virtual void ActSkillStop() { }
 
-    public Status GetStatus() => Shell.Fill<Status>();
+    private static bool IsVersion(SkillType type) => type is SkillType.Skill or SkillType.OverCharge;
 
-    public int GetCharge() => Shell.Fill<int>();
+    private void CountDuration()
+    {
+        if (IsPermanent || (m_durationCountTime -= Global.DeltaTime) >= 0)
+            return;
+        Stop(NormalCause);
+        ActSkillStop();
+    }
 
-    public int GetChargeMax() => Shell.Fill<int>();
+    private void ResetAdditionalCondition()
+    {
+        for (var type = SkillType.Skill; type < SkillType.Max; type++)
+            m_isAdditionalCondition[(int)type] = !UseAdditionalCondition(type);
+    }
 
-    public float GetChargeRate() => Shell.Fill<float>();
-
-    public int GetChargeRateToInt() => Shell.Fill<int>();
-
-    public int GetOverCharge() => Shell.Fill<int>();
-
-    public int GetOverChargeMax() => Shell.Fill<int>();
-
-    public float GetOverChargeRate() => Shell.Fill<float>();
-
-    public int GetOverChargeRateToInt() => Shell.Fill<int>();
-
-    public float GetCoolTime() => Shell.Fill<float>();
-
-    public float GetWaitTime() => Shell.Fill<float>();
-
-    public float GetDurationTime() => Shell.Fill<float>();
-
-    public float GetOverChargeDurationTime() => Shell.Fill<float>();
-
-    public float GetActivatedDurationTime() => Shell.Fill<float>();
-
-    public int GetDurationCount() => Shell.Fill<int>();
-
-    public string GetText(Rarity rarity) => Shell.Fill<string>();
-
-    public string GetDiffText(Skill before, string tag, Rarity rarity) => Shell.Fill<string>();
-
-    public int FistCoolTime(Rarity rarity) => Shell.Fill<int>();
+    private void UpdateAdditionalCondition()
+    {
+        for (var type = SkillType.Skill; type < SkillType.Max; type++)
+            m_isAdditionalCondition[(int)type] = CheckAdditionalCondition(type);
+    }
 }

@@ -1,23 +1,37 @@
 namespace Wardlight.Game.Battle.Combat;
 
 /// <summary>The master tables of skills and class actions.</summary>
-public sealed partial class SkillDataBase : Singleton<SkillDataBase>
+public sealed class SkillDataBase : Singleton<SkillDataBase>
 {
-    public void Init() => Shell.Fill();
+    private static cSkillRecipeTable Recipes => DataBaseManager.Table<cSkillRecipeTable>(FILE_NAME_SKILL_RECIPE_DATA);
 
-    public cSkillData? GetSkillData(int id) => Shell.Fill<cSkillData?>();
+    public cSkillData? GetSkillData(int id) => Find(DataBaseManager.Table<cSkillDataTable>(), id, "skillData");
 
-    public cClassActionData? GetClassActionData(int id) => Shell.Fill<cClassActionData?>();
+    public cClassActionData? GetClassActionData(int id) =>
+        Find(DataBaseManager.Table<cClassActionDataTable>(), id, "classActionData");
 
-    public cSkillRecipeData? GetRecipeData(int recipeId) => Shell.Fill<cSkillRecipeData?>();
+    public cSkillRecipeData? GetRecipeData(int recipeId) => Recipes.GetData(recipeId);
 
-    public PecipeSet? GetRecipe(int recipeId, int level) => Shell.Fill<PecipeSet?>();
+    public PecipeSet? GetRecipe(int recipeId, int level) => Recipes.GetData(recipeId, level);
 
-    public int GetMaxLevel(int recipeId) => Shell.Fill<int>();
+    public int GetMaxLevel(int recipeId) => Recipes.GetMaxLevel(recipeId);
 
-    public Skill? CreateSkill(int id, PlayerData ownerData) => Shell.Fill<Skill?>();
+    public Skill? CreateSkill(int id, PlayerData ownerData) => GetSkillData(id) is { } row ? new(row, ownerData) : null;
 
-    public SpecialSkill? CreateSpecialSkill(int id, PlayerData ownerData) => Shell.Fill<SpecialSkill?>();
+    public SpecialSkill? CreateSpecialSkill(int id, PlayerData ownerData) =>
+        GetSkillData(id) is { } row ? new(row, ownerData) : null;
 
-    public ClassAction? CreateClassAction(int id, PlayerData ownerData) => Shell.Fill<ClassAction?>();
+    public ClassAction? CreateClassAction(int id, PlayerData ownerData) =>
+        GetClassActionData(id) is { } row ? new(row, ownerData) : null;
+
+    private static T? Find<T>(IdTable<T> table, int id, string kind)
+        where T : cSkillData
+    {
+        if (id == 0)
+            return null;
+        var row = table.GetData(id);
+        if (row is null)
+            Log.Error($"missing {kind} {id}");
+        return row;
+    }
 }

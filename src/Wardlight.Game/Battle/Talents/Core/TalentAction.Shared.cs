@@ -11,6 +11,12 @@ public abstract partial class TalentAction
     protected static ActivateTiming DuringAttack(TriggerTiming trigger, ActivateTiming timing) =>
         trigger == TriggerTiming.Passive || IsAttackTrigger(trigger) ? timing : ActivateTiming.None;
 
+    /// <summary>When an action that takes part in a hit before defence runs, on either side; null for any other trigger.</summary>
+    protected static ActivateTiming? BeforeHitIsWorkedOut(TriggerTiming trigger) =>
+        IsAttackTrigger(trigger) ? ActivateTiming.BeforeCalcForAttacker
+        : trigger == TriggerTiming.Block ? ActivateTiming.BeforeCalcForBlocker
+        : null;
+
     /// <summary>The timing table of an action that changes a hit's damage after defence, on either side.</summary>
     protected static ActivateTiming BeforeDamage(TriggerTiming trigger) =>
         IsAttackTrigger(trigger) ? ActivateTiming.BeforeDamageForAttacker

@@ -20,6 +20,24 @@ public static partial class TalentCommandConverter
         return TokenPattern().Replace(text, match => convert(match.Value, index++));
     }
 
+    /// <summary>Fills a text, and sets each value that differs from the one at its place in an earlier text into the tag's {0}.</summary>
+    public static string ReplaceCommandsMarkingChanges(
+        string text,
+        Func<string, string> convert,
+        string earlierText,
+        Func<string, string> convertEarlier,
+        string tag
+    )
+    {
+        var earlier = Array.ConvertAll(GetCommand(earlierText), token => convertEarlier(token));
+        return ReplaceCommands(text, (token, index) => Mark(convert(token), earlier.ElementAtOrDefault(index)));
+
+        string Mark(string value, string? before) =>
+            string.IsNullOrEmpty(before) || before == value
+                ? value
+                : string.Format(CultureInfo.InvariantCulture, tag, value);
+    }
+
     public static string GetParamString(CharacterDataBase? data, IReadOnlyList<Talent> talents, string[] parts) =>
         parts[0] switch
         {

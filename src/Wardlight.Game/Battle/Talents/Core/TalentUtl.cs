@@ -6,6 +6,32 @@ public static class TalentUtl
     public static Talent[] GetExtraTalents(IEnumerable<cAbilityTalent> records, float paramRate, float addParamRate) =>
         [.. records.Select(record => new Talent(record, paramRate, addParamRate))];
 
+    /// <summary>Offers every talent a trigger timing, in order.</summary>
+    /// <returns>Whether any of them is armed now.</returns>
+    public static bool RegistAll(
+        Talent[] talents,
+        TalentExecutor executor,
+        TriggerTiming timing,
+        BattleObject? owner,
+        BattleObject? guest = null,
+        TalentOption? option = null
+    )
+    {
+        var isAnyArmed = false;
+        foreach (var talent in talents)
+            isAnyArmed |= talent.RegistExeTalentData(executor, timing, owner, guest, option);
+        return isAnyArmed;
+    }
+
+    /// <summary>Has each talent count its runs under its place in the slot's statistics.</summary>
+    public static void SetStatistics(Talent[] talents, AbilityStatistics? statistics)
+    {
+        if (statistics is null)
+            return;
+        foreach (var (index, talent) in talents.Index())
+            talent.SetStatistics(statistics.GetOrCreateTalentStatistics(index));
+    }
+
     /// <summary>The ids above 0 that the talents name, in their order and with repeats.</summary>
     public static int[] GetExtraIndexes(IEnumerable<Talent> talents, Func<TalentAction, int> getOne) =>
         [.. ActionsOf(talents).Select(getOne).Where(id => id > 0)];
