@@ -8,6 +8,13 @@ public sealed class ContentLintTests
     [InlineData("Glyphs", "tables/quest_data.yaml", "- id: 1\n  name: 森🦊", 2, "no glyph for '🦊'")]
     [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
     [InlineData(
+        "UnknownRewards",
+        "tables/mission_data.yaml",
+        "- id: 1\n  rewardtable: { m_rewards: [{ m_walletCategory: point, m_walletName: glod }] }",
+        2,
+        "the reward point/glod"
+    )]
+    [InlineData(
         "PathsInCode",
         "../src/Wardlight.Game/A.cs",
         "// \"A/b/d.png\"\nLoad(\"A/b/c.png\");",

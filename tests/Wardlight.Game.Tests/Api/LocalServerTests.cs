@@ -3,22 +3,56 @@ using Wardlight.Server;
 
 namespace Wardlight.Game.Tests.Api;
 
-/// <summary>The real request layer, state and dialogs against the real server, on the sample world.</summary>
+/// <summary>The real request layer, state and dialogs against the real server, on the sample world with one plain quest.</summary>
 public sealed class LocalServerTests : IDisposable
 {
-    private static readonly MasterSet Master = ContentOutput.Locate().LoadMaster();
+    private const int Quest = 1;
+
+    private static readonly ContentOutput Content = ContentOutput.Locate();
+    private static readonly MasterSet Master = Content
+        .LoadMaster()
+        .Put(
+            new cQuestDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = Quest,
+                        category = eQuestCategory.StoryNormal,
+                        mana = 10,
+                        gold = 7,
+                    },
+                ],
+            }
+        );
 
     private readonly Driver _driver = new();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("wardlight-");
     private readonly List<string> _moves = [];
 
-    public LocalServerTests() => StartClient();
+    public LocalServerTests()
+    {
+        var tables = new GameTables(
+            Master,
+            Content.LoadRecord<NewAccountData>(NewAccountData.AssetPath)!,
+            Content.LoadRecord<SeededPlayerTable>(SeededPlayerTable.AssetPath)!
+        );
+        Server = new(_folder.FullName, tables: tables);
+        StartClient();
+    }
 
     private static ServerAccessManager Api => ServerAccessManager.Instance;
     private static UserData User => UserData.Instance;
     private static long Stones => cWalletManager.Instance.GetValue("point", "stone", false);
-    private GameServer Server => _driver.Launcher.Server;
+    private GameServer Server { get; }
 
-    public void Dispose() => _driver.Dispose();
+    public void Dispose()
+    {
+        _driver.Dispose();
+        Server.Dispose();
+        _folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void Every_read_of_login_and_home_is_answered()
@@ -88,6 +122,35 @@ public sealed class LocalServerTests : IDisposable
             (User.MetaData!.Code, Deck(3).DeckName, User.HomePrefs.FavoriteUnitCardId)
         );
         Assert.Equal(units, Deck(3).GetSlots().Where(id => id > 0));
+    }
+
+    [Fact]
+    public void A_quest_is_paid_for_won_logged_and_delegated()
+    {
+        var gold = cWalletManager.Instance.GetPossessCount("point", "gold");
+        var (txid, logKey) = ("", (string?)null);
+        Finish(Api.StartQuest(Quest, 1, null, 0, start => txid = start.txid));
+        Assert.Equal(45, User.Stamina);
+        Finish(Api.FinishQuest(txid, eGamePhase.Victory, 2, 0, [], [], end => logKey = end.team_log_key));
+        Finish(Api.PutBattleLog(Quest, "COMPLETE", 2, -1, -1, 0, "{}", logKey), Api.SkipQuest(Quest, 1, 2));
+
+        var quest = QuestDataBase.Instance.GetDataFromId(Quest);
+        Assert.Equal((2, 3, true), (quest.Rank, quest.ClearCount, quest.IsSelfClear));
+        Assert.Equal((25, gold + 21), (User.Stamina, cWalletManager.Instance.GetPossessCount("point", "gold")));
+    }
+
+    [Fact]
+    public void Both_sides_count_stamina_back_to_the_same_cap()
+    {
+        Finish(Api.StartQuest(Quest, 1, null, 0));
+        foreach (var (minutes, stamina) in ((int, int)[])[(4, 46), (16, 50)])
+        {
+            _driver.Wait(minutes * 60);
+            Assert.Equal(stamina, User.Stamina);
+            Server.Switches.ClockOffset += TimeSpan.FromMinutes(minutes);
+            Finish(Api.GetPlayer());
+            Assert.Equal(stamina, User.Stamina);
+        }
     }
 
     [Fact]
@@ -177,7 +240,7 @@ public sealed class LocalServerTests : IDisposable
 
     private void StartClient()
     {
-        (Platform.Current.DataFolder, Platform.Current.ServerUrl) = (_driver.Launcher.DataFolder, Server.Url);
+        (Platform.Current.DataFolder, Platform.Current.ServerUrl) = (_folder.FullName, Server.Url);
         OfflineGame.Start();
         DataBaseManager.Install(Master);
         cWalletManager.Instance.Init();

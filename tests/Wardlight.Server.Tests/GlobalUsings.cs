@@ -1,0 +1,2 @@
+global using Wardlight.Api;
+global using Wardlight.MasterData;

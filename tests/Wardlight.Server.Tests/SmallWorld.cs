@@ -1,0 +1,323 @@
+using static Wardlight.MasterData.ExtraDefine.Int;
+using static Wardlight.MasterData.MasterFile;
+
+namespace Wardlight.Server.Tests;
+
+/// <summary>Hand-made tables: three ranks, three cards, a few quests, and two other players.</summary>
+internal static class SmallWorld
+{
+    public const int Meadow = 1;
+    public const int AfterMeadow = 2;
+    public const int ForRankThree = 3;
+    public const int Closed = 4;
+    public const int OnceOnly = 5;
+    public const int Dungeon = 6;
+    public const int Hunt = 7;
+    public const int Miswritten = 8;
+    public const string Neighbour = "NEIGHBOR";
+    public const string Admirer = "ADMIRER2";
+
+    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others());
+
+    private static MasterSet Master()
+    {
+        var master = new MasterSet();
+        foreach (var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits()])
+            master.Put(table);
+        foreach (var id in (int[])[1, 2, 3])
+            master.AddRecord(DATA_FOLDER_CRAD_UNIT, new cUnitCard { id = id, rarityId = 1 });
+        return master
+            .Put(
+                new RarityTable
+                {
+                    table =
+                    [
+                        new()
+                        {
+                            id = 1,
+                            maxLevel = 3,
+                            unitPoint = 7,
+                        },
+                    ],
+                },
+                FILE_NAME_RARITY_TABLE
+            )
+            .Put(
+                new UnitRarityExperienceTable { tables = [new() { rarityId = 1, table = [0, 10, 30, 60] }] },
+                FILE_NAME_UNIT_EXP_TABLE
+            );
+    }
+
+    private static Property Constants() =>
+        new()
+        {
+            m_propertyInt =
+            [
+                .. new Dictionary<ExtraDefine.Int, int>
+                {
+                    [Game_PlayerProp_MaxPlayerRankCap] = 3,
+                    [Game_PlayerProp_StaminaRecoveryInterval] = 60,
+                    [Game_PlayerProp_StaminaPrice] = 50,
+                    [Game_PlayerProp_FirstDiscountStaminaRate] = 50,
+                    [Game_Quest_LimitOfNumForCycleExec] = 5,
+                    [Game_Quest_SecretWildHuntMax] = 99,
+                    [Game_UnitPrimalAbility_PersonalPointLimit] = 1,
+                    [Game_BattleLog_MaxSize] = 9,
+                    [Game_FriendPoint_Follow] = 10,
+                    [Game_FriendPoint_Follow_Max] = 15,
+                    [Game_FriendPoint_Follower] = 5,
+                    [Game_FriendPoint_Follower_Max] = 50,
+                    [Game_FriendPoint_Rental] = 20,
+                    [Game_FriendPoint_Rental_Max] = 200,
+                }.Select(entry => new PropInt { m_key = entry.Key, m_value = entry.Value }),
+            ],
+        };
+
+    private static MasterAsset[] Economy() =>
+        [
+            new PlayerRankExperienceTable { table = new() { table = [0, 100, 300] } },
+            new PlayerRankInfoTable { table = [Rank(20), Rank(30), Rank(40)] },
+            new GameDeckDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        section = "unit_deck",
+                        label_max_len = 4,
+                        max_composition_cpacity = 2,
+                        max_slot_capacity = 12,
+                    },
+                ],
+            },
+            new cWalletTemplateTable
+            {
+                table =
+                [
+                    .. ((string[])["gold", "free_coin", "paid_coin", "friend_pt", "unit_pt"]).Select(name =>
+                        Wallet("point", name)
+                    ),
+                    Wallet("ticket", "quest_skip"),
+                    Wallet("quest_key", "normal"),
+                    new()
+                    {
+                        category = "potion",
+                        name = "half",
+                        val_cap = 999,
+                        potion_type = "stamina",
+                        potion_eff_type = "P",
+                        potion_eff_val = 50,
+                    },
+                ],
+            },
+            new cItemTemplateTable { table = [Item("item.material.ore"), Item("item.material.gem")] },
+            new ItemLimitTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        item_rid = "item.material.gem",
+                        max_num = 2,
+                        converted_item_rid = "point.gold",
+                        converted_num = 30,
+                    },
+                ],
+            },
+        ];
+
+    private static MasterAsset[] Quests() =>
+        [
+            new cQuestDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = Meadow,
+                        category = eQuestCategory.StoryNormal,
+                        mana = 6,
+                        gold = 10,
+                        playerExp = 20,
+                        unitExp = 12,
+                        beginningRewardtable = Rewards("unit", "3", 1),
+                        highLevelRewardtable = new() { m_rewards = [Reward("point", "stone", 5)] },
+                        droptable = new() { m_rewards = [Ore(chance: 100), Ore(chance: 0, firstChance: 100)] },
+                        delegatetable = new() { m_rewards = [Ore(chance: 100)] },
+                        subSkillPrizeTableId = "once",
+                    },
+                    new() { id = AfterMeadow, needQuestIndex = Meadow },
+                    new() { id = ForRankThree, needRank = 3 },
+                    new() { id = Closed, closeTime = "2027-01-04 12:00" },
+                    new()
+                    {
+                        id = OnceOnly,
+                        questlimit_timing = "game_try",
+                        questlimit_max_times = 1,
+                    },
+                    new()
+                    {
+                        id = Dungeon,
+                        consumption_category = "quest_key",
+                        consumption_name = "normal",
+                        mana = 2,
+                    },
+                    new() { id = Hunt, isWildHunt = true },
+                    new()
+                    {
+                        id = Miswritten,
+                        gold = 10,
+                        beginningRewardtable = Rewards("point", "glod", 1),
+                    },
+                ],
+            },
+            new cSubSkillPrizeTableCollection
+            {
+                tables = [new() { id = "once", prizes = [new() { subSkillId = 9, limitation = 1 }] }],
+            },
+            new QuestSecretGroupDataTable { table = [new() { category_id = 1, quest_id = Hunt }] },
+            new QuestSecretCategoryDataTable { table = [new() { id = 1, hunt_track_rewards_id = 1 }] },
+            new RewardTrackTable { table = [Step(10), Step(20)] },
+            new UnitStoryDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 70,
+                        story_category = StoryCategory.Unit,
+                        story_id = "1",
+                        unlockLevel = 2,
+                    },
+                ],
+            },
+        ];
+
+    private static MasterAsset[] Habits() =>
+        [
+            new cLoginBonusTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        category = "normal",
+                        table_id = 1,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        category = "event",
+                        table_id = 1,
+                    },
+                ],
+            },
+            new cLoginBonusCellTable { table = [new() { dayData = [Day(gold: 1), Day(gold: 10)] }] },
+            new cMissionDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        category = eMissionType.Daily,
+                        counterName = "quest_clear",
+                        count = 2,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        category = eMissionType.Weekly,
+                        counterName = "quest_clear",
+                        count = 2,
+                    },
+                    new()
+                    {
+                        id = 3,
+                        category = eMissionType.Normal,
+                        condition = (int)MissionConditionType.PlayerRank,
+                        count = 2,
+                    },
+                ],
+            },
+        ];
+
+    private static NewAccountData NewAccount() =>
+        new()
+        {
+            tutorial = 9999,
+            deck = [1, 2],
+            boms = [9001],
+            holdings = [Reward("point", "free_coin", 60), Reward("ticket", "quest_skip", 3)],
+        };
+
+    private static SeededPlayerTable Others() =>
+        new()
+        {
+            table =
+            [
+                new()
+                {
+                    code = Neighbour,
+                    name = "となり",
+                    lends = [new() { card = 3, level = 2 }],
+                },
+                new()
+                {
+                    code = Admirer,
+                    name = "あこがれ",
+                    followsNewcomers = true,
+                    lends = [new() { card = 2 }],
+                },
+            ],
+        };
+
+    private static PlayerRankInfo Rank(uint stamina) => new() { staminaCap = stamina, followCap = 1 };
+
+    private static cWalletTemplate Wallet(string category, string name) =>
+        new()
+        {
+            category = category,
+            name = name,
+            val_cap = 1000,
+        };
+
+    private static cItemTemplate Item(string id) => new() { item_id = id, val_cap = 99 };
+
+    private static RewardTrackData Step(int kills) =>
+        new()
+        {
+            table_id = 1,
+            track_value = kills,
+            items = Rewards("point", "gold", kills),
+        };
+
+    private static cLoginBonusCell Day(int gold) =>
+        new()
+        {
+            id = 1,
+            rewards = new() { m_rewards = [Reward("point", "gold", gold)] },
+        };
+
+    private static cRewardTable Rewards(string category, string name, int count) =>
+        new() { m_rewards = [Reward(category, name, count)] };
+
+    private static cReward Reward(string category, string name, int count) =>
+        new()
+        {
+            m_walletCategory = category,
+            m_walletName = name,
+            m_count = count,
+        };
+
+    private static cProbabilityReward Ore(int chance, int firstChance = 0) =>
+        new()
+        {
+            m_walletCategory = "item",
+            m_walletName = "item.material.ore",
+            m_count = 1,
+            m_probability = chance,
+            m_firstProbability = firstChance,
+        };
+}

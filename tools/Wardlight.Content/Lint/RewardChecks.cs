@@ -1,0 +1,30 @@
+namespace Wardlight.Content;
+
+/// <summary>The server cannot grant what no table describes, and fails the whole request that would.</summary>
+internal static class RewardChecks
+{
+    [ContentCheck]
+    private static IEnumerable<Problem> UnknownRewards(LintContext content) =>
+        from record in content.AllStored
+        from name in StoredValues.Of(record, content.Tables.Reader, field => field.Name == nameof(cReward.m_walletName))
+        let reward = (cReward)name.Owner
+        where reward.IsSet && !IsDescribed(reward, content.Master)
+        select new Problem(name.Place, $"no table describes the reward {reward.Category}/{reward.Name}");
+
+    private static bool IsDescribed(cReward reward, MasterSet master)
+    {
+        _ = int.TryParse(reward.Name, out var id);
+        return reward.Category switch
+        {
+            "item" => master.Get<cItemTemplateTable>().GetData(reward.Name) is not null
+                || master.Get<cEquipmentTable>().GetData(reward.Name) is not null,
+            "equip" => master.Get<cEquipmentTable>().GetData(id) is not null,
+            "unit" => master.Records<cUnitCard>(MasterFile.DATA_FOLDER_CRAD_UNIT).Any(card => card.id == id),
+            "bom" => master.Records<cUnitCard>(MasterFile.DATA_FOLDER_CRAD_BOM).Any(card => card.id == id),
+            "attachable" => id > 0,
+            // These are not holdings: the feature that sells them gives them their meaning.
+            "loginbonus" or "bonus_pass" or "spap" => true,
+            _ => master.Get<cWalletTemplateTable>().GetData(reward.Category, reward.Name) is not null,
+        };
+    }
+}
