@@ -6,6 +6,10 @@ public abstract class Graphic : UiComponent, IRectObserver, ITinted
     [field: Serialized]
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Multiplies the colour when drawing, for one who must dim it without knowing or changing it.</summary>
+    [field: Serialized]
+    public Color Tint { get; set; } = Color.White;
+
     [field: Serialized]
     public bool Greyscale { get; set; }
 
@@ -38,7 +42,11 @@ public abstract class Graphic : UiComponent, IRectObserver, ITinted
     internal void DrawUnder(Painter painter, Brush inherited)
     {
         if (Alpha > 0)
-            Draw(painter, new Brush(Color * inherited.Tint, Greyscale || inherited.Greyscale, Additive), inherited);
+            Draw(
+                painter,
+                new Brush(Color * Tint * inherited.Tint, Greyscale || inherited.Greyscale, Additive),
+                inherited
+            );
     }
 
     /// <summary>Paints in local space; the brush has the graphic's own colour and its groups' effects in it.</summary>

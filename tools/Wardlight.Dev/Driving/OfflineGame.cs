@@ -28,5 +28,7 @@ public static class OfflineGame
     private sealed class EmptyScene : BaseScene
     {
         public override PreloadType PreloadType => PreloadType.DontNeed;
+
+        protected override bool ActOnBackFunction() => WindowPageManager.Instance.BackAction();
     }
 }

@@ -47,7 +47,7 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerE
 
     public virtual void OnPointerExit(PointerEvent pointer) => Track(isHovered: false, _isPressed);
 
-    internal void RefreshLook()
+    protected internal void RefreshLook()
     {
         if (!IsRunning)
             return;

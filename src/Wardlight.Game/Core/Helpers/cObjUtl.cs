@@ -15,6 +15,14 @@ public static class cObjUtl
             obj.SetActive(isActive);
     }
 
+    /// <summary>Destroys the object, and takes it out of its parent's children and layout at once.</summary>
+    public static void Discard(this SceneObject obj)
+    {
+        obj.SetActive(false);
+        obj.SetParent(null);
+        obj.Destroy();
+    }
+
     public static T FindOrAddComponent<T>(this SceneObject obj0)
         where T : Component, new() => obj0.GetOrAdd<T>();
 }

@@ -46,7 +46,8 @@ public sealed partial class CanvasCoverManager
             .Object;
     }
 
-    private static SceneObject InputBlocker(string name) => Theme.Empty(name).Cover().With<HitArea>().Object;
+    private static SceneObject InputBlocker(string name) =>
+        Theme.Empty(name).Cover().With<HitArea>().With<InputTrigger>().Object;
 
     private static SceneObject DownloadBar(CanvasCoverManager covers) =>
         Theme

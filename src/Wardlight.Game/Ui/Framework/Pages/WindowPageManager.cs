@@ -95,10 +95,10 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
     /// <summary>The sound of every themed control that has not been given one of its own.</summary>
     private static void PlayClick(SceneObject control)
     {
-        if (control.Get<cSePlayerButton>() != null || !SoundManager.Instance.ContainsAudioType(eSoundPlayerType.Se))
+        if (control.Get<cSePlayerButton>() != null)
             return;
 
         var isWayOut = control.Name is "BackButton" or "ReturnButton" or "CloseButton";
-        SoundManager.Instance.PlaySe(isWayOut ? ExtraDefine.Se.SeCancel : ExtraDefine.Se.SeButton);
+        UiSound.Play(isWayOut ? ExtraDefine.Se.SeCancel : ExtraDefine.Se.SeButton);
     }
 }

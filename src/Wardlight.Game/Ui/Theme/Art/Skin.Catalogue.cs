@@ -90,6 +90,8 @@ public sealed partial record Skin
         };
     public static Skin RoundBox { get; } = Box with { Radius = 15, IsRound = true };
     public static Skin Dot { get; } = new(Teal.Lighter(0.15f), Teal.Darker(0.15f), 9) { IsRound = true };
+    public static Skin LitPip { get; } = new(Gold, Amber, 6) { IsRound = true };
+    public static Skin DullPip { get; } = new(Steel.Darker(0.3f), Steel.Darker(0.45f), 6) { IsRound = true };
     public static Skin Knob { get; } =
         new(Color.White, Color.Hex("#F1E2BF"), 15)
         {

@@ -1,0 +1,69 @@
+namespace Wardlight.Game.Ui.Framework;
+
+/// <summary>Shows an arrow on each side of a row that has more to scroll to.</summary>
+public class ArrowScrollView : Component
+{
+    private const float EndTolerance = 0.00001f;
+
+    [Serialized]
+    protected internal ScrollView m_scroll = null!;
+
+    [Serialized]
+    protected internal Button m_leftArrowButton = null!,
+        m_rightArrowButton = null!;
+
+    public virtual void Init() => ShowArrows(left: false, right: false);
+
+    /// <summary>To be called whenever the row has changed.</summary>
+    public virtual void Setup()
+    {
+        Layout.Flush();
+        m_scroll.Enabled = m_scroll.Content.Size.X > m_scroll.Viewport.Size.X;
+        var position = m_scroll.NormalizedPosition;
+        m_scroll.NormalizedPosition = position;
+        OnValueChanged(position);
+    }
+
+    public virtual void OnValueChanged(Vector2 position) =>
+        ShowArrows(m_scroll.Enabled && position.X > EndTolerance, m_scroll.Enabled && position.X < 1 - EndTolerance);
+
+    private void ShowArrows(bool left, bool right)
+    {
+        m_leftArrowButton.SetActiveExpand(left);
+        m_rightArrowButton.SetActiveExpand(right);
+    }
+}
+
+/// <summary>Scrolling tabs whose arrows choose the previous or the next one. <c>Theme.ScrollingTabs</c> builds them.</summary>
+public class ArrowToggleScrollView : Component
+{
+    [Serialized]
+    internal ArrowScrollView m_arrowScrollView = null!;
+
+    [Serialized]
+    internal ToggleScrollView m_toggleScrollView = null!;
+
+    public virtual void Init(Action<int>? onSelect, Func<int, bool>? canSelect = null)
+    {
+        m_arrowScrollView.Init();
+        m_toggleScrollView.Init(onSelect, canSelect);
+    }
+
+    public void CreateToggle(int id, Action<cToggleButton>? onCreated = null) =>
+        m_toggleScrollView.CreateToggle(id, onCreated);
+
+    public cToggleButton? GetToggleButton(int id) => m_toggleScrollView.GetToggleButton(id);
+
+    public bool SelectToggle(int id) => m_toggleScrollView.Select(id);
+
+    /// <summary>Needs the layout, so the page must be awake.</summary>
+    public void FirstSelect(int id)
+    {
+        SelectToggle(id);
+        UpdateArrow();
+    }
+
+    public void UpdateArrow() => m_arrowScrollView.Setup();
+
+    public void OnArrowClick(int direction) => m_toggleScrollView.OnMoveNextToggleSelect(direction);
+}
