@@ -2,6 +2,8 @@ namespace Wardlight.Game.Core;
 
 public static partial class Global
 {
+    public static BaseScene? NowScene => SceneChanger.Exists ? SceneChanger.Instance.GetNowScene() : null;
+
     /// <summary>The object and everything under it, depth first, inactive objects included.</summary>
     public static IEnumerable<SceneObject> GetAllChildren(SceneObject obj) => obj.SelfAndDescendants();
 
@@ -14,7 +16,7 @@ public static partial class Global
     /// <summary>An empty object under the current scene's root, at the depth of the layer.</summary>
     public static SceneObject CreateLocalCanvas(string name, SortLayer.Type sortLayer)
     {
-        var holder = new SceneObject(name, SceneChanger.Exists ? SceneChanger.Instance.GetNowScene()?.Object : null);
+        var holder = new SceneObject(name, NowScene?.Object);
         SortLayer.SetDepth(holder, sortLayer);
         return holder;
     }

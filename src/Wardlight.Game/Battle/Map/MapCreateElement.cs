@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Battle.Map;
 
 /// <summary>What each size class of map means for the camera and the figures.</summary>
-public static partial class MapCreateElement
+public static class MapCreateElement
 {
     /// <summary>One kind of enemy in a quest's preview.</summary>
     public sealed class MapInformationData
@@ -13,11 +13,25 @@ public static partial class MapCreateElement
         public bool warningFlag { get; set; }
     }
 
-    public static string GetText(MapSize size) => Shell.Fill<string>();
+    public sealed record MapSizeData(string sizeText, float zoomExpansionLimitRate, float battleSizeRate);
 
-    public static float GetZoomExpansionLimitRate(MapSize size) => Shell.Fill<float>();
+    private static readonly MapSizeData UnknownSize = new("", 1, 1);
 
-    public static float GetBattleSizeRate(MapSize size) => Shell.Fill<float>();
+    public static IReadOnlyDictionary<MapSize, MapSizeData> MapSizeTextDictionary { get; } =
+        new Dictionary<MapSize, MapSizeData>
+        {
+            [MapSize.Small] = new("S", 0.8f, 1.35f),
+            [MapSize.Middle] = new("M", 0.533f, 1),
+            [MapSize.Large] = new("L", 0.533f, 1),
+        };
+
+    public static string GetText(MapSize size) => DataOf(size).sizeText;
+
+    public static float GetZoomExpansionLimitRate(MapSize size) => DataOf(size).zoomExpansionLimitRate;
+
+    public static float GetBattleSizeRate(MapSize size) => DataOf(size).battleSizeRate;
 
     public static bool IsEnableZoom(MapSize size) => size == MapSize.Large;
+
+    private static MapSizeData DataOf(MapSize size) => MapSizeTextDictionary.GetValueOrDefault(size, UnknownSize);
 }

@@ -5,11 +5,52 @@ public sealed partial class MapManager
 {
     public const string BackGroundColliderName = "BackGroundCollider";
 
+    private const int ScrollPointers = 2;
+
+    private readonly MapData m_mapData = new();
+    private readonly MapStageEntryController m_mapStageEntryController = new();
+    private MapLayoutController? m_mapLayoutController;
+    private OmenDataManager? m_omenDataManager;
+    private SceneObject? m_mapCreateObject;
+    private QuestData? m_questData;
+
+    /// <summary>What the player touches when nothing else is in the way.</summary>
     public SceneObject? BackGroundColl { get; set; }
+
+    /// <summary>Plays the story scene that a deployment names. Set it before loading.</summary>
     public Action<CharacterType.ParamActionTiming, int[]>? ParamExec { get; set; }
 
-    public IEnumerator LoadData(QuestData quest) => Shell.Fill<IEnumerator>();
+    private MapLayoutController Layout =>
+        m_mapLayoutController ?? throw new InvalidOperationException("The map has not been loaded.");
 
+    public IEnumerator LoadData(QuestData? quest)
+    {
+        yield return BeforeLoadData(quest);
+        yield return AfterLoadData();
+    }
+
+    public IEnumerator BeforeLoadData(QuestData? quest)
+    {
+        m_questData = quest;
+        if (quest is null)
+            yield break;
+
+        yield return m_mapData.LoadData(quest.MapId);
+        m_mapLayoutController = new MapLayoutController();
+        yield return m_mapLayoutController.LoadData(m_mapData.stageId, m_mapData.layoutId);
+        m_mapStageEntryController.ParamExec = ParamExec;
+        yield return m_mapStageEntryController.LoadData(quest.MapId, quest.EnemyRevision);
+    }
+
+    public IEnumerator AfterLoadData()
+    {
+        yield break;
+    }
+
+    /// <summary>Sets the battle's starting values and builds everything that stands on the map.</summary>
+    /// <param name="callback">Is given the finished map's root.</param>
+    /// <param name="summonPointCallback">Is given each core.</param>
+    /// <param name="isSimpleDraw">A preview: no decorations, and points that cannot be touched.</param>
     public IEnumerator CreateObjectData(
         SummonPointManager manager,
         Action<SceneObject>? callback = null,
@@ -17,100 +58,76 @@ public sealed partial class MapManager
         bool isSimpleDraw = false,
         Dictionary<string, Template?>? cache = null,
         Camera? mainCamera = null
-    ) => Shell.Fill<IEnumerator>();
+    )
+    {
+        var quest = m_questData ?? throw new InvalidOperationException("The map has no quest.");
+        var camera = mainCamera ?? Camera.Main ?? throw new InvalidOperationException("The map needs a camera.");
+        SetStartingValues(quest);
+        ScheduleQuestEntries(quest);
+        m_omenDataManager = new OmenDataManager();
 
-    public void InitScrollCamera(SceneObject baseObject, Camera camera) => Shell.Fill();
+        m_mapCreateObject = new SceneObject("MapObjectParent");
+        InitScrollCamera(m_mapCreateObject, camera);
+        m_mapCreateObject.SetParent(Global.NowScene?.Object);
+        m_mapCreateObject.SetActive(false);
+        yield return Layout.CreateObjectData(m_mapCreateObject, manager, summonPointCallback, isSimpleDraw, cache);
 
-    public IEnumerator LoadNPCResource() => Shell.Fill<IEnumerator>();
+        if (GetMapSizeType() == MapSize.Large)
+            FitIntoView(m_mapCreateObject, camera, isSimpleDraw);
+        m_mapCreateObject.SetActive(true);
+        callback?.Invoke(m_mapCreateObject);
+    }
 
-    public void CreateNPC(Func<GeneralDrawObject, GeneralDrawObject> createEffect) => Shell.Fill();
+    public void InitScrollCamera(SceneObject baseObject, Camera camera)
+    {
+        BackGroundColl = new SceneObject(BackGroundColliderName, baseObject)
+        {
+            LocalScale = new Vector3(GetMapSize() / Sprite.StandardPixelsPerUnit, 1),
+        };
+        BackGroundColl.Add<BoxCollider>();
+        BackGroundColl.Add<InputTrigger>().mReceptionPointerCounter = ScrollPointers;
 
-    public IEnumerable<PlayerData>? CreateNPCPlayerDataList() => Shell.Fill<IEnumerable<PlayerData>?>();
+        // The pointer takes the nearest collider, so this one must lie behind all others.
+        SortLayer.SetDepth(BackGroundColl, SortLayer.Type.BackGround);
 
-    public IEnumerable<PlayerData>? CreateBattleMemberPlayerDataList() => Shell.Fill<IEnumerable<PlayerData>?>();
+        camera
+            .GetMainScrollCamera()
+            .Setup(
+                GetMapSize(),
+                GetLockMapScrollRange(),
+                GetStartViewPoint(),
+                GetZoomExpansionLimitRate(),
+                MapCreateElement.IsEnableZoom(GetMapSizeType())
+            );
+    }
 
-    public IEnumerable<int> GetExtraPlayerIndexes() => Shell.Fill<IEnumerable<int>>();
+    /// <summary>Runs before the actors: the quest's timed talents.</summary>
+    public void EarlyAction()
+    {
+        ActionStartEntryEvent();
+        ActionEndEntryEvent();
+    }
 
-    public void ApplyTrainingStatusAbility(PlayerData data) => Shell.Fill();
+    /// <summary>Runs after the actors: the enemies and events that are due.</summary>
+    public void LateAction() => m_mapStageEntryController.Action(this);
 
-    public void ApplyTrainingStatusAbility(EnemyData data) => Shell.Fill();
+    public void Destroy() => m_omenDataManager?.Delete();
 
-    public void ApplyStatusAbility(EnemyData data) => Shell.Fill();
+    private static void SetStartingValues(QuestData quest)
+    {
+        var battle = GameSystem.Instance;
+        var blessing = battle.GetEnableGuardianBlessing(GuardianBlessing.Type.InitialCostUp) ?? 0;
+        SortieCostManager.Instance.SetPoint(quest.SortieCost + blessing);
+        battle.SetSortieCount(quest.SortieCount);
+        battle.SetMaxCoreLife(quest.CoreLife);
+    }
 
-    public void SetTimeLimit() => Shell.Fill();
-
-    public void Destroy() => Shell.Fill();
-
-    public void EarlyAction() => Shell.Fill();
-
-    public void LateAction() => Shell.Fill();
-
-    public int GetTotalEnemyCount() => Shell.Fill<int>();
-
-    public int[] GetAppEnemyIndexes() => Shell.Fill<int[]>();
-
-    public MapCreateElement.MapInformationData[] GetEnemyInformation() =>
-        Shell.Fill<MapCreateElement.MapInformationData[]>();
-
-    public bool IsAllEventFinished(bool isCheckNoNeedFlag, bool isCheckBattleEnd) => Shell.Fill<bool>();
-
-    public bool CallNextGroup(int secretCategoryId) => Shell.Fill<bool>();
-
-    public void AddOpenGroup(int group, bool isFromTalent) => Shell.Fill();
-
-    public void AddUpdateGroupFunction(Action action) => Shell.Fill();
-
-    public bool LotteryItemDropEnemy() => Shell.Fill<bool>();
-
-    public void SetItemDropEffectName(string name) => Shell.Fill();
-
-    public IReadOnlyList<Ability> GetEntryStateAbilityList() => Shell.Fill<IReadOnlyList<Ability>>();
-
-    public void SetGroupSlaveMasterAppIndex(int group, int appIndex) => Shell.Fill();
-
-    public string[] GetActivateBuffInfos() => Shell.Fill<string[]>();
-
-    public int GetNowWaveNumber() => Shell.Fill<int>();
-
-    public OmenDataManager? GetOmenDataManager() => Shell.Fill<OmenDataManager?>();
-
-    public Vector2 GetMapSize() => Shell.Fill<Vector2>();
-
-    public MapSize GetMapSizeType() => Shell.Fill<MapSize>();
-
-    public float GetZoomExpansionLimitRate() => Shell.Fill<float>();
-
-    public Vector2 GetStartViewPoint() => Shell.Fill<Vector2>();
-
-    public Vector4 GetLockMapScrollRange() => Shell.Fill<Vector4>();
-
-    public Vector3 ConvertOriginalPosToOperatePos(Vector2 pixels) => Shell.Fill<Vector3>();
-
-    public Vector3 InversConvertOriginalPosToOperatePos(Vector2 position) => Shell.Fill<Vector3>();
-
-    public bool IsInMapAreaPos(Vector3 position, float margin) => Shell.Fill<bool>();
-
-    public float GetDiagonalLength() => Shell.Fill<float>();
-
-    public cMapRouteData? GetEnemyRoute(int routeId) => Shell.Fill<cMapRouteData?>();
-
-    public void SetEnablePlacementObject(int deployId, bool enable) => Shell.Fill();
-
-    public int GetCoreLife() => Shell.Fill<int>();
-
-    public int GetBgmIndex() => Shell.Fill<int>();
-
-    public int GetBgmPrio() => Shell.Fill<int>();
-
-    public int GetLoseTimeLimitFrame() => Shell.Fill<int>();
-
-    public string GetBeforeStoryId() => Shell.Fill<string>();
-
-    public string GetBeforeStoryChapter() => Shell.Fill<string>();
-
-    public string GetAfterStoryId() => Shell.Fill<string>();
-
-    public string GetAfterStoryChapter() => Shell.Fill<string>();
-
-    public IReadOnlyList<int> GetQuestEntryDamageFieldIdList() => Shell.Fill<IReadOnlyList<int>>();
+    private void FitIntoView(SceneObject map, Camera camera, bool isSimpleDraw)
+    {
+        var fit = Canvas.ReferenceSize / GetMapSize();
+        if (isSimpleDraw)
+            map.SetLocalScaleXY(fit.X, fit.Y);
+        else
+            camera.GetMainScrollCamera().Zoom(Math.Max(fit.X, fit.Y));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Battle.Map;
 
 /// <summary>The pool of points that pays for placing, moving and skills, and refills over time.</summary>
-public sealed partial class SortieCostManager : Singleton<SortieCostManager>
+public sealed class SortieCostManager : Singleton<SortieCostManager>
 {
     /// <summary>Adds <paramref name="point"/> to the cost of every unit that meets the condition.</summary>
     public sealed class CostChangeData(InvokingCondition invokingCondition, int point)
@@ -18,8 +18,14 @@ public sealed partial class SortieCostManager : Singleton<SortieCostManager>
     }
 
     public const int MaxCostPoint = 9999;
+    public const int CostIncreaseInterval = Global.FrameRate;
+    public const int InvalidCostIncreaseInterval = -1;
 
+    private readonly List<CostChangeData> mCostChangeDataList = [];
+    private readonly List<CostRecoverySpeedChangeData> mCostRecoverySpeedChangeDataList = [];
     private int mPoint;
+    private int mPointCounter;
+    private int mCostIncreaseInterval = InvalidCostIncreaseInterval;
 
     public bool IsDisablePointCounter { get; set; }
 
@@ -33,17 +39,79 @@ public sealed partial class SortieCostManager : Singleton<SortieCostManager>
 
     public void MinusPoint(int points) => SetPoint(mPoint - points);
 
-    public bool TryMinusPoint(int points) => Shell.Fill<bool>();
+    public bool TryMinusPoint(int points)
+    {
+        if (!HasPoint(points))
+            return false;
+        MinusPoint(points);
+        return true;
+    }
 
-    public void Action() => Shell.Fill();
+    /// <summary>One frame of refilling. Switching the refill off loses the frames gathered so far.</summary>
+    public void Action()
+    {
+        if (IsDisablePointCounter)
+        {
+            mPointCounter = 0;
+            return;
+        }
 
-    public int ConvertCost(int cost, CharacterDataBase data) => Shell.Fill<int>();
+        UpdateCostIncreaseInterval();
+        mPointCounter += Scalar.ToInt(Global.DeltaTime);
+        PlusPoint(mPointCounter / mCostIncreaseInterval);
+        mPointCounter %= mCostIncreaseInterval;
+    }
 
-    public void AddCostChangeData(CostChangeData? data) => Shell.Fill();
+    public void UpdateCostIncreaseInterval()
+    {
+        if (mCostIncreaseInterval != InvalidCostIncreaseInterval)
+            return;
+        var speedUp = mCostRecoverySpeedChangeDataList
+            .CountBy(change => (change.point, change.penaltyPoint))
+            .Sum(copies => SumOfCopies(copies.Key.point, copies.Key.penaltyPoint, copies.Value));
+        mCostIncreaseInterval = Math.Max(CostIncreaseInterval * 100 / Math.Max(100 + speedUp, 1), 1);
+    }
 
-    public void RemoveCostChangeData(CostChangeData data) => Shell.Fill();
+    /// <summary>What a unit of this base cost costs under the changes in force.</summary>
+    public int ConvertCost(int cost, CharacterDataBase data)
+    {
+        foreach (var change in mCostChangeDataList)
+        {
+            if (change.invokingCondition.Check(data))
+                cost += change.point;
+        }
+        return Math.Max(cost, 0);
+    }
 
-    public void AddCostRecoverySpeedChangeData(CostRecoverySpeedChangeData data) => Shell.Fill();
+    public void AddCostChangeData(CostChangeData? data)
+    {
+        if (data is not null)
+            mCostChangeDataList.Add(data);
+    }
 
-    public void RemoveCostRecoverySpeedChangeData(CostRecoverySpeedChangeData data) => Shell.Fill();
+    public void RemoveCostChangeData(CostChangeData data) => mCostChangeDataList.Remove(data);
+
+    public void AddCostRecoverySpeedChangeData(CostRecoverySpeedChangeData data)
+    {
+        mCostRecoverySpeedChangeDataList.Add(data);
+        mCostIncreaseInterval = InvalidCostIncreaseInterval;
+    }
+
+    public void RemoveCostRecoverySpeedChangeData(CostRecoverySpeedChangeData data)
+    {
+        mCostRecoverySpeedChangeDataList.Remove(data);
+        mCostIncreaseInterval = InvalidCostIncreaseInterval;
+    }
+
+    protected override void ActClear()
+    {
+        IsDisablePointCounter = false;
+        mCostChangeDataList.Clear();
+        mCostRecoverySpeedChangeDataList.Clear();
+    }
+
+    // Each copy is weaker than the last by the penalty, until nothing is left of it.
+    private static int SumOfCopies(int speed, int penalty, int copies) =>
+        Math.Sign(speed)
+        * Enumerable.Range(0, copies).Select(k => Math.Abs(speed) - k * penalty).TakeWhile(share => share > 0).Sum();
 }

@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Battle.Map;
 
 /// <summary>A battle's own copy of a summon point's record.</summary>
-public sealed partial class cMapSummonPointData(oMapSummonPointData data)
+public sealed class cMapSummonPointData(oMapSummonPointData data)
 {
     public cMapPointData1 PntDat { get; } = new(data.PntDat);
     public int PointId => data.PointId;
@@ -19,5 +19,15 @@ public sealed partial class cMapSummonPointData(oMapSummonPointData data)
         oMapPointAddData additions,
         Dictionary<string, Template?> cache,
         bool isViewer
-    ) => Shell.Fill<SummonPoint>();
+    )
+    {
+        var point = SummonPoint.Create(this, additions, parent, cache, isViewer);
+        point.SetName(SummonPointManager.SummonPointBaseName + PointId);
+        if (isViewer)
+        {
+            point.PickUp(true);
+            point.SetActiveCollider(false);
+        }
+        return point;
+    }
 }

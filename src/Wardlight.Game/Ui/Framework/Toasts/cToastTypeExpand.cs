@@ -4,6 +4,7 @@ public enum eToastType
 {
     Bottom,
     Fast_Unscaled,
+    ChallengeBuff = 6,
 }
 
 public static class cToastTypeExpand

@@ -57,7 +57,7 @@ public sealed class TalentActionKeepOutSummonPoint : TalentAction
         if (owner is not Character character || GameSystem.Instance.SummonPointManager is not { } points)
             return;
 
-        var (tag, number, numberColor, markColor) = ($"{GetParam(0)}", GetParamOr(-1, 1), GetParam(2), GetParam(3));
+        var (tag, number, numberColor, markColor) = (GetParam(0), GetParamOr(-1, 1), GetParam(2), GetParam(3));
         points.ToKeepOutSummonPoint(tag, number, numberColor, markColor);
         character.SetKeepOutIconEnable(number, numberColor, markColor);
         m_deactivateAction = _ =>
