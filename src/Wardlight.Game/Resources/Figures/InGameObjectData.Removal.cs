@@ -9,6 +9,9 @@ public sealed partial class InGameObjectData
 
     private const float BossLingerSeconds = 5;
 
+    private int mFadeFramesLeft;
+    private Action? mFadeEndCall;
+
     public enum DestroyType
     {
         Instant,
@@ -46,10 +49,15 @@ public sealed partial class InGameObjectData
                 Routine.Start(Global.WaitForFixedUpdateAction(BossLingerSeconds, () => FadeOutBoss(target, owner)));
                 break;
             case (DestroyType.Fade, _) or (not DestroyType.Instant, SpriteDrawObject):
-                target.FadeOut(FadeDestroyTime, () => Finish(target, callback));
+                FadeAway(target, callback, owner);
                 break;
             case (not DestroyType.Instant, SkeletonDrawObject):
-                PlayDeath(target, type == DestroyType.Suitable ? DestroyType.Instant : DestroyType.Fade, callback);
+                PlayDeath(
+                    target,
+                    type == DestroyType.Suitable ? DestroyType.Instant : DestroyType.Fade,
+                    callback,
+                    owner
+                );
                 break;
             case (not DestroyType.Instant, ParticleDrawObject):
                 target.AddAnimationEndCall(callback);
@@ -61,7 +69,7 @@ public sealed partial class InGameObjectData
         }
     }
 
-    private void PlayDeath(GeneralDrawObject target, DestroyType afterwards, Action? callback)
+    private void PlayDeath(GeneralDrawObject target, DestroyType afterwards, Action? callback, FieldObject? owner)
     {
         if (!IsEnableAnimation(DeathAnimationName))
         {
@@ -70,9 +78,24 @@ public sealed partial class InGameObjectData
         }
         ChangeAnimation(DeathAnimationName, LoopType.None);
         mInGameObjectEvent!.AddCompleteCheck(
-            () => ActDestroyObject(target, afterwards, callback, null),
+            () => ActDestroyObject(target, afterwards, callback, owner),
             isOneShot: true
         );
+    }
+
+    // The figure fades on while the battle stands still, so an actor's end is counted apart, in its own frames.
+    private void FadeAway(GeneralDrawObject target, Action? callback, FieldObject? owner)
+    {
+        Action finish = () => Finish(target, callback);
+        target.FadeOut(FadeDestroyTime, owner is null ? finish : null);
+        if (owner is not null)
+            (mFadeFramesLeft, mFadeEndCall) = (FadeDestroyTime, finish);
+    }
+
+    private void CountFade()
+    {
+        if (mFadeFramesLeft > 0 && --mFadeFramesLeft == 0)
+            mFadeEndCall!();
     }
 
     private static void FadeOutBoss(GeneralDrawObject target, FieldObject? owner) =>

@@ -48,7 +48,11 @@ public sealed partial class InGameObjectData
         mInGameObjectEvent.AddNextInAnimationEvent(JumpBackAtLoopEnd);
     }
 
-    public void Action() => mInGameObjectEvent?.Action();
+    public void Action()
+    {
+        CountFade();
+        mInGameObjectEvent?.Action();
+    }
 
     /// <summary>The frame count restarts even when the figure refuses the change.</summary>
     public void ChangeAnimation(string name, LoopType loopType, bool instant = false)

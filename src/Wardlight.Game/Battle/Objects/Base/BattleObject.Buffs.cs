@@ -1,46 +1,103 @@
 namespace Wardlight.Game.Battle.Objects;
 
+// The buffs that an actor carries. In every frame the buff manager clears their effects, applies each, and has the
+// actor rebuild its stats.
 public abstract partial class BattleObject
 {
-    protected List<GeneralBuffDebuff> m_generalBuffDebuffList = [];
-    protected BuffParamData m_buffParamData = new();
-    protected DownData? m_downData;
-    protected EnchantToken? m_enchantToken;
+    protected readonly List<BuffCharacterStatusSubParam.Data> m_statusSubParams = [];
 
-    public List<GeneralBuffDebuff> GeneralBuffDebuffList => m_generalBuffDebuffList;
-    public BuffParamData BuffParamData => m_buffParamData;
-    public EnchantToken? EnchantToken => m_enchantToken;
-    public List<BuffBase> BuffList => Shell.Fill<List<BuffBase>>();
+    private readonly List<BuffBase> m_buffList = [];
+    private bool m_isChangeBuffList;
+    private DownData? m_downData;
 
-    public BuffBase? GetBuff(CharacterStatus.Type statusType) => Shell.Fill<BuffBase?>();
+    public List<GeneralBuffDebuff> GeneralBuffDebuffList { get; } = [];
+    public BuffParamData BuffParamData { get; } = new();
+    public EnchantToken? EnchantToken { get; private set; }
 
-    public void AddBuff(BuffBase buff) => Shell.Fill();
+    /// <summary>By priority, lowest first, and then by arrival.</summary>
+    public List<BuffBase> BuffList
+    {
+        get
+        {
+            if (m_isChangeBuffList)
+                m_buffList.StableSort(static (a, b) => a.Priority.CompareTo(b.Priority));
+            m_isChangeBuffList = false;
+            return m_buffList;
+        }
+    }
 
-    public void RemoveBuff(BuffBase buff, BattleObject? owner = null) => Shell.Fill();
+    public BuffBase? GetBuff(CharacterStatus.Type statusType) => BuffList.Find(buff => buff.StatusType == statusType);
 
-    public void RemoveAllBuffBySerialNumber(long serialNumber) => Shell.Fill();
+    public BuffCurse? GetCurseBuffByAbilityData(cAbilityData? data) =>
+        BuffList.OfType<BuffCurse>().FirstOrDefault(curse => curse.Ability?.IsSameAbility(data) == true);
 
-    public BuffCurse? GetCurseBuffByAbilityData(cAbilityData? data) => Shell.Fill<BuffCurse?>();
+    public void AddBuff(BuffBase buff)
+    {
+        m_buffList.Add(buff);
+        m_isChangeBuffList = true;
+    }
 
-    public bool ContainGeneralBuffDebuff(int id) => Shell.Fill<bool>();
+    /// <param name="owner">If given, the buff is removed only when that is this actor.</param>
+    public void RemoveBuff(BuffBase buff, BattleObject? owner = null)
+    {
+        if (owner is not null && owner != this)
+            return;
+        if (m_buffList.Remove(buff) && buff is BuffCurse curse)
+            StopCurseAbility(curse.Ability);
+    }
 
-    public GeneralBuffDebuff? GetGeneralBuffDebuff(int id) => Shell.Fill<GeneralBuffDebuff?>();
+    public void RemoveAllBuffBySerialNumber(long serialNumber) =>
+        RemoveBuffs(buff => buff.SerialNumber == serialNumber);
 
-    public void RemoveAllGeneralBuffDebuff(long serialNumber) => Shell.Fill();
+    public bool ContainGeneralBuffDebuff(int id) => GetGeneralBuffDebuff(id) is not null;
 
-    public void RemoveGeneralBuffDebuffIfMatchTiming(TriggerTiming timing) => Shell.Fill();
+    public GeneralBuffDebuff? GetGeneralBuffDebuff(int id) => GeneralBuffDebuffList.Find(general => general.Id == id);
 
-    public void RemoveGeneralBuffDebuffIfMatchId(int id) => Shell.Fill();
+    public void RemoveAllGeneralBuffDebuff(long serialNumber) =>
+        GeneralBuffDebuffList.RemoveAll(general => general.SerialNumber == serialNumber);
 
-    public void AddStatusBuffSubParam(BuffCharacterStatusSubParam.Data data) => Shell.Fill();
+    // Runs several times a frame for every actor, so it copies nothing until something matches.
+    public void RemoveGeneralBuffDebuffIfMatchTiming(TriggerTiming timing)
+    {
+        List<GeneralBuffDebuff>? ending = null;
+        foreach (var general in GeneralBuffDebuffList)
+        {
+            if (general.IsMatchRemovalTiming(timing))
+                (ending ??= []).Add(general);
+        }
+        ending?.ForEach(EndGeneralBuffDebuff);
+    }
 
-    public bool IsCorrectStatusBuffSubParam(eBuffType type, int value) => Shell.Fill<bool>();
+    public void RemoveGeneralBuffDebuffIfMatchId(int id) =>
+        GeneralBuffDebuffList.FindAll(general => general.Id == id).ForEach(EndGeneralBuffDebuff);
 
-    public BuffBase? GetMaxValueBuffBySubParam(eBuffType type) => Shell.Fill<BuffBase?>();
+    public void AddStatusBuffSubParam(BuffCharacterStatusSubParam.Data data) => m_statusSubParams.Add(data);
 
-    public void ClearParamBuff() => Shell.Fill();
+    public bool IsCorrectStatusBuffSubParam(eBuffType type, int value) =>
+        m_statusSubParams.Exists(entry => entry.IsCorrectSubParam(type, value));
 
-    public void UpdateParamBuff() => Shell.Fill();
+    public BuffBase? GetMaxValueBuffBySubParam(eBuffType type) =>
+        m_statusSubParams
+            .Where(entry => entry.Type == type)
+            .Select(entry => entry.Parent)
+            .MaxBy(buff => buff.BuffValue);
+
+    public void ClearParamBuff()
+    {
+        BuffParamData.Clear();
+        BuffParamData.ClearBoost();
+        m_statusSubParams.Clear();
+        ClearDamageTakeOverChara();
+        UpdateClearGiveTalent();
+    }
+
+    public void UpdateParamBuff()
+    {
+        ActUpdateParamBuff();
+        DrawBuffEffect();
+        DrawAuraEffect();
+        DrawBuffFlyText();
+    }
 
     public void SetDownData(
         int addDownPercent,
@@ -48,13 +105,57 @@ public abstract partial class BattleObject
         int downTime,
         int defenseRate,
         int magicResistRate
-    ) => Shell.Fill();
+    )
+    {
+        m_downData = new DownData(this, addDownPercent, removeDownPercent, downTime, defenseRate, magicResistRate);
+        m_downData.SetOffset(GrantObjectOffset);
+    }
 
-    public void ClearDownData() => Shell.Fill();
-
-    public void SetEnchantToken(EnchantToken? token) => Shell.Fill();
+    public void ClearDownData()
+    {
+        m_downData?.Deallocate();
+        m_downData = null;
+    }
 
     public DownData? GetDownData() => m_downData;
 
-    protected virtual void ActUpdateParamBuff() { }
+    public void SetEnchantToken(EnchantToken? token)
+    {
+        LoseEnchantToken(InGameObjectData.DestroyType.Instant);
+        EnchantToken = token;
+    }
+
+    protected void RemoveBuffs(Predicate<BuffBase> match) => BuffList.FindAll(match).ForEach(buff => RemoveBuff(buff));
+
+    protected abstract void ActUpdateParamBuff();
+
+    protected virtual void DrawAuraEffect() { }
+
+    private bool ShowsBuffs => !IsActingInvincible && !Data.IsBom;
+
+    private void LoseEnchantToken(InGameObjectData.DestroyType destroyType)
+    {
+        if (EnchantToken is { IsDeleteStandby: false } token)
+            token.Lost(destroyType, isDead: false);
+        EnchantToken = null;
+    }
+
+    private void EndGeneralBuffDebuff(GeneralBuffDebuff general) => general.End(this);
+
+    private void DrawBuffEffect()
+    {
+        if (BuffParamData.GetEffectList() is not { } effects || !ShowsBuffs)
+            return;
+        foreach (var effect in effects)
+        {
+            if (ParticleResourceLoader.Instance.GetLoadData(effect) is not null)
+                ParticleResourceLoader.Instance.Generate(effect, this);
+        }
+    }
+
+    private void DrawBuffFlyText()
+    {
+        if (BuffParamData.GetFlyTextDataList(FlyAnim) is { } texts && ShowsBuffs)
+            texts.ForEach(AddFlyText);
+    }
 }

@@ -1,10 +1,15 @@
+using System.Globalization;
+
 namespace Wardlight.Game.Battle.Objects;
 
+// Every change of an actor's life, and whether it can be hit at all.
 public abstract partial class BattleObject
 {
+    private readonly List<DamageTakeOverData> m_takeOvers = [];
+
     public bool IsImmortal { get; set; }
     public bool IsIndomitable { get; protected set; }
-    public bool IsActingInvincible { get; protected set; }
+    public bool IsActingInvincible { get; private set; }
     public int Life => LifePoint.Point;
     public int MaxLife => LifePoint.MaxPoint;
     public bool IsDead => LifePoint.IsZero;
@@ -13,20 +18,119 @@ public abstract partial class BattleObject
     public bool IsTargetable => m_isActiveCollider;
     public virtual bool IsLifeChangeEnable => !IsDead;
 
-    public int Damage(int damage, BattleObject? attacker = null, bool isIgnoreAbility = false) => Shell.Fill<int>();
+    /// <returns>The damage beyond the life that the actor had.</returns>
+    public int Damage(int damage, BattleObject? attacker = null, bool isIgnoreAbility = false)
+    {
+        if (damage < 1 || !IsLifeChangeEnable)
+            return damage;
+        var before = Life;
+        LifePoint.Minus(damage);
+        var loss = before - Life;
+        Data.Statistics.AddTakenDamage(loss);
+        attacker?.Data.Statistics.AddGivenDamage(loss);
+        if (IsDead)
+            TakeDeadlyBlow(attacker, isIgnoreAbility);
+        ActDamage();
+        return Math.Max(damage - before, 0);
+    }
 
-    public void Heal(int healing, BattleObject? healer = null) => Shell.Fill();
+    public void Heal(int healing, BattleObject? healer = null)
+    {
+        if (healing < 1 || !IsLifeChangeEnable)
+            return;
+        var before = Life;
+        LifePoint.Plus(healing, healer?.AttackData?.HealingLimit ?? 0);
+        Data.Statistics.AddTakenHealing(Life - before);
+        healer?.Data.Statistics.AddGivenHealing(Life - before);
+    }
 
-    public void ChangeLife(int percent) => Shell.Fill();
+    public void ChangeLife(int percent)
+    {
+        LifePoint.SetPercent(percent);
+        if (IsDead)
+            Dead();
+    }
 
-    public void EnableActingInvincible() => Shell.Fill();
+    public void EnableActingInvincible()
+    {
+        IsActingInvincible = true;
+        UpdateActiveCollider(false);
+    }
 
-    public void UpdateActiveCollider(bool active) => Shell.Fill();
+    public void UpdateActiveCollider(bool active) => SetActiveCollider(active && !IsActingInvincible);
 
-    public void AddDamageTakeOverChara(BattleObject owner, int ratio, eDamageCalcType type) => Shell.Fill();
+    /// <summary>Has another actor take a share of this one's damage, until the buffs are next applied.</summary>
+    public void AddDamageTakeOverChara(BattleObject owner, int ratio, eDamageCalcType type)
+    {
+        for (var i = 0; i < m_takeOvers.Count; i++)
+        {
+            if (m_takeOvers[i].owner != owner || m_takeOvers[i].type != type)
+                continue;
+            m_takeOvers[i] = new(owner, ratio, type);
+            return;
+        }
+        m_takeOvers.Add(new(owner, ratio, type));
+    }
 
-    public int DamageTakeOver(int damage, eDamageCalcType type, FlyText.eSizeType size, TalentOption option) =>
-        Shell.Fill<int>();
+    public void ClearDamageTakeOverChara() => m_takeOvers.Clear();
 
-    protected virtual void ActDamage(int damage, BattleObject? attacker, bool isIgnoreAbility) { }
+    /// <summary>Deals the protectors their shares, the largest first, each of what the others have left.</summary>
+    /// <returns>The damage that remains for this actor.</returns>
+    public int DamageTakeOver(int damage, eDamageCalcType type, FlyText.eSizeType size, TalentOption option)
+    {
+        if (m_takeOvers.Count == 0)
+            return damage;
+        var fixedDamage = option.GetResult(TalentOption.ValueType.FixedDamage);
+        foreach (var entry in m_takeOvers.OrderByDescending(entry => entry.ratio).ThenBy(entry => entry.owner.AppIndex))
+        {
+            if (damage < 1 || entry.owner.IsLost || !entry.Covers(type))
+                continue;
+            var share = damage.Percent(entry.ratio);
+            damage -= Math.Clamp(share, 0, damage);
+            entry.owner.TakeShare(fixedDamage == TalentOption.InvalidResultValue ? share : fixedDamage, type, size);
+        }
+        return damage;
+    }
+
+    protected virtual void ActDamage() { }
+
+    private void TakeDeadlyBlow(BattleObject? attacker, bool isIgnoreAbility)
+    {
+        var option = new TalentOption().Set(TalentOption.ValueType.IsIgnoreAbility, isIgnoreAbility);
+        ExecuteTalent(ActivateTiming.DeadlyForBlocker, this, option: option);
+
+        // The attacker is credited even if one of those talents has just brought this actor back.
+        if (IsImmortal || (IsIndomitable && !isIgnoreAbility))
+            LifePoint.SetPoint(1);
+        else
+            attacker?.CreditDefeat(this);
+
+        if (IsDead)
+            Dead();
+    }
+
+    private void CreditDefeat(BattleObject defeated)
+    {
+        IncrementDestroyCount();
+        Data.Statistics.IncrementDestroyCount();
+        Fire(TriggerTiming.Destroy, defeated);
+    }
+
+    private void TakeShare(int amount, eDamageCalcType type, FlyText.eSizeType size)
+    {
+        var number = amount.ToString(CultureInfo.InvariantCulture);
+        AddFlyText(new FlyText.DataDamage(FlyText.eType.Damage, FlyAnim, size, number, type));
+        Damage(amount);
+    }
+
+    private readonly record struct DamageTakeOverData(BattleObject owner, int ratio, eDamageCalcType type)
+    {
+        public bool Covers(eDamageCalcType hit) =>
+            type switch
+            {
+                eDamageCalcType.None => true,
+                eDamageCalcType.PhysicalOrMagic => hit is eDamageCalcType.Physical or eDamageCalcType.Magic,
+                _ => hit == type,
+            };
+    }
 }

@@ -3,69 +3,59 @@ namespace Wardlight.Game.Battle.Objects;
 /// <summary>An actor that fights: a character record joined to the field, with its stats, abilities and buffs.</summary>
 public abstract partial class BattleObject : AttackObject
 {
-    protected int m_power;
-    protected int m_defense;
-    protected int m_magicDefense;
-    protected int m_critical;
-    protected int m_criticalMax;
-    protected int m_criticalRate;
-    protected int m_criticalRateMax;
-    protected int m_receiveCritical;
-    protected int m_receiveCriticalRate;
-    protected int m_attackSpeed;
-    protected int m_hate;
-    protected int m_farHate;
-    protected int m_lifeTime = -1;
-    protected int m_additiveReflectRate;
-    protected int m_hitRate = 100;
+    private cSoundPlayer? mSoundPlayer;
 
-    public int LifeTime => m_lifeTime;
     public CharacterDataBase Data { get; protected set; } = null!;
-    public RangeData? SpecialRangeData { get; protected set; }
-    public PointManagementObject LifePoint { get; protected set; } = null!;
-    public PointManagementObject? SkillPoint { get; protected set; }
-    public PointManagementObject? ClassActionPoint { get; protected set; }
-    public int DestroyCount { get; protected set; }
+    public RangeData? SpecialRangeData { get; private set; }
+    public int DestroyCount { get; private set; }
     public int EntryId { get; set; } = -1;
     public int DeployId { get; set; } = -1;
     public int AppIndex { get; set; } = -1;
+
+    /// <summary>A counter that talents use as they please.</summary>
     public int PrivateGeneralCounter { get; set; }
 
     /// <summary>The character's name; the registry's name for the actor is that of its scene object.</summary>
     public new string Name => Data.FullName;
-    public int Power => m_power;
-    public int Defense => m_defense;
-    public int MagicDefense => m_magicDefense;
-    public int AttackSpeed => m_attackSpeed;
-    public int Critical => m_critical;
-    public int CriticalMax => m_criticalMax;
-    public int CriticalRate => m_criticalRate;
-    public int CriticalRateMax => m_criticalRateMax;
-    public int ReceiveCritical => m_receiveCritical;
-    public int ReceiveCriticalRate => m_receiveCriticalRate;
-    public int HitRate => m_hitRate;
     public eDamageCalcType HitType => Data.HitType;
     public AttributeData? Attribute => Data.Attribute;
     public bool IsToken => Data.IsToken;
-    public int LifeTimePerFrame => Shell.Fill<int>();
-    public virtual int Hate => m_hate;
-    public virtual int FarHate => m_farHate;
-    public virtual int AdditiveReflectRate => m_additiveReflectRate;
+
     public virtual Character? EnchantTarget => null;
     public virtual bool EnableVoice => false;
-    public virtual eBarType SkillBarType => eBarType.None;
     public virtual int BlockRange => 0;
-    public virtual Vector2 GrantObjectOffset => Vector2.Zero;
     public virtual bool IsCovert => false;
     public virtual bool IsMoving => false;
     public virtual bool IsBlocking => false;
-    public abstract eBarType HpBarType { get; }
+
+    /// <summary>Where gauges, markers and texts stand in relation to the figure.</summary>
+    public virtual Vector2 GrantObjectOffset => Vector2.Zero;
+
+    /// <summary>Joins a record to the actor. Run again, as for a change of form, it keeps the gauges and shared abilities.</summary>
+    public void Setup(CreateElementBaseData data)
+    {
+        Data = data.Data;
+        EarlySetup(data);
+        SetAbilitiesAside();
+        m_boneRecordedData = CharacterResourceLoader.Instance.GetSDBoneRecord(
+            Data.ResourceId,
+            (int)Data.SdCharaDrawIllust
+        );
+        LifePoint ??= PointManagementObject.Create(HpBarType);
+        SetupCommon(data);
+    }
 
     public bool IsFriend(BattleObject? other) => other is not null && ObjectType.IsFriend(other.ObjectType);
 
     public void IncrementDestroyCount() => DestroyCount++;
 
     public void ResetDestroyCount() => DestroyCount = 0;
+
+    // Art faces left, unless the record says that this figure was drawn the other way round.
+    public override void SetLookAtRight(bool lookRight, bool isForce = false) =>
+        base.SetLookAtRight(lookRight != Data.LookReversed, isForce);
+
+    public override bool IsLookAtRight() => base.IsLookAtRight() != Data.LookReversed;
 
     public virtual bool InBlockRange(Vector3 point, int receiveRange) => false;
 
@@ -76,34 +66,85 @@ public abstract partial class BattleObject : AttackObject
 
     public bool InSpecialRange(FieldObject other) => InSpecialRange(other.GetPosition(), other.ReceiveRange);
 
+    public void SetSpecialRangeData(eRangeShape shape, int range, int angle, int breadth)
+    {
+        var special = SpecialRangeData ??= RangeData.Create(shape);
+        special.SetCenterPosition(m_position.XY());
+        special.SetShape(shape);
+        special.SetRange(range);
+        special.SetAngle(angle);
+        if (shape.IsNeedBreadth())
+            special.SetBreadth(breadth);
+    }
+
     public IEnumerable<BattleObject> GetTargetableBattleObjects() =>
         GetTargetObjects<BattleObject>(target => target.IsTargetable);
 
-    public void Setup(CreateElementBaseData data) => Shell.Fill();
+    public bool LockOnTarget() => AttackData?.LockOnTarget() ?? false;
 
-    public void SetSpecialRangeData(eRangeShape shape, int range, int angle, int breadth) => Shell.Fill();
+    public bool LockOnBlocker() => AttackData?.LockOnTarget(isBlockerOnly: true) ?? false;
 
-    public void ApplyParamBuffToAttackData() => Shell.Fill();
+    public bool HitTestBone(Vector3 point, string boneName, float factor)
+    {
+        var bone = m_position + SkeletonBoneSearcher.GetBonePosition(this, boneName, usePrecomputed: true);
+        return Global.CheckInRange(bone, point, SkeletonBoneSearcher.GetBoneSize(this, boneName) * factor);
+    }
 
-    public bool LockOnTarget() => Shell.Fill<bool>();
+    public bool CheckNowAnim(CharacterState.Type state) =>
+        InGameObjectData.CheckSameNowBaseAnim(CharacterState.GetData(state).animName);
 
-    public bool LockOnBlocker() => Shell.Fill<bool>();
+    public cSoundPlayer? PlayVoice(eVoiceType voiceType)
+    {
+        if (!EnableVoice)
+            return null;
+        StopVoice();
+        return mSoundPlayer = SoundManager.Instance.PlayVoice(Data.ResourceId, (int)Data.SdCharaDrawIllust, voiceType);
+    }
 
-    public bool HitTestBone(Vector3 point, string boneName, float factor) => Shell.Fill<bool>();
+    public void StopVoice()
+    {
+        if (mSoundPlayer is { IsUsing: true })
+            mSoundPlayer.StopOrCancel(0);
+        mSoundPlayer = null;
+    }
 
-    public bool CheckNowAnim(CharacterState.Type state) => Shell.Fill<bool>();
-
-    public void PlayVoice(eVoiceType voiceType) => Shell.Fill();
-
-    public void StopVoice() => Shell.Fill();
-
-    public void SetVisibleTargetPointer(bool visible) => Shell.Fill();
-
-    public void SetVisibleEnemyTargetPointer(bool visible) => Shell.Fill();
-
-    public static int ClampStatusParam(int value, int baseValue) => Shell.Fill<int>();
+    protected static T CreateBase<T>(CreateElementBaseData data)
+        where T : BattleObject, new()
+    {
+        var actor = new SceneObject(typeof(T).Name).Add<T>();
+        actor.Setup(data);
+        return actor;
+    }
 
     protected virtual void EarlySetup(CreateElementBaseData data) { }
 
-    protected virtual void LateSetup(CreateElementBaseData data) { }
+    protected abstract void LateSetup(CreateElementBaseData data);
+
+    protected override void LateActSetPosition() => SpecialRangeData?.SetCenterPosition(m_position.XY());
+
+    protected void SetupFigure(CharacterState.Type startAnim, SceneObject parent)
+    {
+        InGameObjectData.SetupObject(
+            GameDataFactory.Instance.GetLoadObjectDrawCharacter(Data, startAnim, isIncrement: false)
+        );
+        InGameObjectData.SetDefaultColor(Data.ColorSetting);
+        InGameObjectData.GetSceneObject()?.SetParent(parent, keepWorld: false);
+        m_drawSize = Data.DrawSize;
+    }
+
+    protected void CreateAttackData(IEnumerable<cMotionData> motions)
+    {
+        SetupAttackData(new AttackData(this, Data), motions);
+        if (HasSemicircleAttack)
+            SetRangeShape(eRangeShape.Semicircle);
+    }
+
+    private void SetupCommon(CreateElementBaseData data)
+    {
+        LifePoint.SetAttribute(Attribute);
+        BattleSizeChangeManager.RegisterSize(Object);
+        CreatePointers();
+        LateSetup(data);
+        m_directionLock = Data.DirectionLock;
+    }
 }

@@ -1,5 +1,6 @@
 namespace Wardlight.Game.Battle.Objects;
 
+// A unit's skill, special skill and class action: having them, using them and stopping them.
 public partial class Player
 {
     /// <summary>Which of its skills a unit offers.</summary>
@@ -10,46 +11,202 @@ public partial class Player
         ActiveSpecialSkill = 2,
     }
 
-    protected Skill? mSkill;
-    protected SpecialSkill? mSpecialSkill;
-    protected ClassAction? mClassAction;
+    /// <summary>The unit's own skill, while a talent has put another in its place.</summary>
+    private Skill? mOldSkill;
 
-    public Skill? Skill => mSkill;
-    public SpecialSkill? SpecialSkill => mSpecialSkill;
-    public ClassAction? ClassAction => mClassAction;
-    public bool IsSkillActivated => mSkill is { IsActivated: true } || mSpecialSkill is { IsActivated: true };
-    public bool IsClassActionActivated => mClassAction is { IsActivated: true };
-    public bool IsOverChargeActivated => mSkill is { IsOverChargeActivated: true };
+    public Skill? Skill { get; private set; }
+    public SpecialSkill? SpecialSkill { get; private set; }
+    public ClassAction? ClassAction { get; private set; }
 
-    public void SetSkill(int index) => Shell.Fill();
+    /// <summary>Moving does not stop the skill.</summary>
+    public bool IsMovableSkill { get; set; }
+    public bool CanAutoSkill => UnitData.CanAutoSkill;
+    public bool IsSkillActivated => Skill is { IsActivated: true } || SpecialSkill is { IsActivated: true };
+    public bool IsClassActionActivated => ClassAction is { IsActivated: true };
+    public bool IsOverChargeActivated => Skill is { IsOverChargeActivated: true };
+    public bool IsSkillBan => IsMoving || Status.IsSkillBan || IsIndomitable;
+    public bool IsClassActionEnable => ClassAction is not null;
+    public bool IsClassActionBan => IsMoving || IsIndomitable;
 
-    public void SetSpecialSkill(int index) => Shell.Fill();
+    public void SetSkill(int index) =>
+        Skill = Exchange(index, SkillDataBase.Instance.CreateSkill, UnitData.SetSkill, Data.GetSkill);
 
-    public void SetClassAction(int index) => Shell.Fill();
+    public void SetSpecialSkill(int index) =>
+        SpecialSkill = Exchange(
+            index,
+            SkillDataBase.Instance.CreateSpecialSkill,
+            UnitData.SetSpecialSkill,
+            Data.GetSpecialSkill
+        );
 
-    public void UpdateSkillParam() => Shell.Fill();
+    public void SetClassAction(int index)
+    {
+        ClassAction = Exchange(
+            index,
+            SkillDataBase.Instance.CreateClassAction,
+            UnitData.SetClassAction,
+            Data.GetClassAction
+        );
+        if (ClassAction is not null)
+            CreateClassActionBar();
+    }
 
-    public void UpdateSpecialSkillParam() => Shell.Fill();
+    /// <summary>Has the record keep the current skill for the unit's next placement. A token's is its own.</summary>
+    public void UpdateSkillParam()
+    {
+        if (!IsToken)
+            Data.SetSkill(Skill);
+    }
 
-    public bool ExecuteSkill(bool checkAutoSkill) => Shell.Fill<bool>();
+    public void UpdateSpecialSkillParam()
+    {
+        if (!IsToken)
+            Data.SetSpecialSkill(SpecialSkill);
+    }
 
-    public bool ExecuteSpecialSkill(bool checkAutoSkill) => Shell.Fill<bool>();
+    public bool ExecuteSkill(bool checkAutoSkill) =>
+        SpecialSkill is not { IsAvailable: true } && ActivateSkill(checkAutoSkill, Skill, SpecialSkill);
 
-    public bool ExecuteClassAction() => Shell.Fill<bool>();
+    public bool ExecuteSpecialSkill(bool checkAutoSkill) => ActivateSkill(checkAutoSkill, SpecialSkill, Skill);
 
-    public SkillStatus GetSkillStatus() => Shell.Fill<SkillStatus>();
+    public bool ExecuteClassAction()
+    {
+        if (ClassAction is not { IsAvailable: true } action)
+            return false;
+        Data.Statistics.IncrementClassActionCount();
+        action.Activate();
+        Fire(TriggerTiming.ClassActionStart);
+        Announce(action);
+        return true;
+    }
 
-    public SkillStatus GetClassActionStatus() => Shell.Fill<SkillStatus>();
+    public SkillStatus GetSkillStatus() =>
+        SpecialSkill is null ? (Skill is null ? SkillStatus.NoHaveSkill : SkillStatus.ActiveSkill)
+        : Skill is null || Skill.GetStatus() == Skill.Status.Usable || SpecialSkill.GetStatus() == Skill.Status.Using
+            ? SkillStatus.ActiveSpecialSkill
+        : SkillStatus.ActiveSkill;
 
-    public bool IsActiveSkillNoticeIcon() => Shell.Fill<bool>();
+    public SkillStatus GetClassActionStatus() =>
+        IsClassActionEnable ? SkillStatus.ActiveSkill : SkillStatus.NoHaveSkill;
 
-    public bool IsActiveClassActionNoticeIcon() => Shell.Fill<bool>();
+    public override void StopSkill(string? cause)
+    {
+        if (IsMovableSkill && cause == Skill.MoveCause)
+            return;
+        Skill?.Stop(cause);
+        SpecialSkill?.Stop(cause);
+        RestoreImpermanentSkill();
+    }
 
-    public void SetActiveSpecialActionTargetNoticeIcon(bool set) => Shell.Fill();
+    public void GetAfterActivationStandbySkillRange(Action<RangePreview> callback) =>
+        GetAfterActivationSelectSkillRange(
+            callback,
+            SpecialSkill is { IsAvailable: true } or { IsActivated: true } ? SpecialSkill : Skill
+        );
 
-    public void GetAfterActivationStandbySkillRange(Action<RangePreview> callback) => Shell.Fill();
+    public void GetAfterActivationStandbyClassActionRange(Action<RangePreview> callback) =>
+        GetAfterActivationSelectSkillRange(callback, ClassAction);
 
-    public void GetAfterActivationStandbyClassActionRange(Action<RangePreview> callback) => Shell.Fill();
+    protected override bool ActLoadExeTalent(
+        TalentExecutor executor,
+        TriggerTiming timing,
+        BattleObject? owner,
+        BattleObject? guest,
+        TalentOption? option
+    )
+    {
+        var isArmed = false;
+        foreach (var skill in (ReadOnlySpan<Skill?>)[Skill, SpecialSkill, ClassAction])
+            isArmed |= skill?.LoadExeTalent(executor, timing, owner, guest, option) ?? false;
+        return isArmed;
+    }
+
+    private void SetupSkills()
+    {
+        // Several tokens can stand on the field from one record, so each needs skills of its own.
+        Skill = Own(IsToken ? Data.GetSkill()?.Clone() : Data.GetSkill());
+        SpecialSkill = Own(IsToken ? Data.GetSpecialSkill()?.Clone() : Data.GetSpecialSkill());
+        ClassAction = Own(IsToken ? Data.GetClassAction()?.Clone() : Data.GetClassAction());
+        Skill?.ChangeRemainTimeByPercent(UnitData.SkillFirstWaitRate);
+        if (ClassAction is not null)
+            CreateClassActionBar();
+        CreateSkillBar();
+    }
+
+    private T? Own<T>(T? skill)
+        where T : Skill
+    {
+        skill?.Setup(this);
+        return skill;
+    }
+
+    /// <summary>A token makes the new skill for itself; a unit has its record change it, so that it lasts.</summary>
+    private T? Exchange<T>(int index, Func<int, PlayerData, T?> create, Action<int> changeRecord, Func<T?> readRecord)
+        where T : Skill
+    {
+        if (IsToken)
+            return Own(index >= 1 ? create(index, UnitData) : null);
+        changeRecord(index);
+        return Own(readRecord());
+    }
+
+    private bool ActivateSkill(bool checkAutoSkill, Skill? skill, Skill? other)
+    {
+        if (skill is not { IsAvailable: true } || (checkAutoSkill && skill.IsInvalidAutoSkill))
+            return false;
+        Data.Statistics.IncrementSkillCount();
+        skill.Activate();
+        other?.ResetWaitTime();
+
+        var option = new TalentOption().Set(TalentOption.ValueType.ImpermanentChangeSkillId, 0);
+        var executor = Fire(TriggerTiming.SkillStart, option: option);
+        if (skill.IsOverChargeActivated)
+            Arm(executor, TriggerTiming.OverChargeSkillStart, option: option);
+
+        var standInId = option.GetData(TalentOption.ValueType.ImpermanentChangeSkillId);
+        if (standInId > 0 && SkillDataBase.Instance.CreateSkill(standInId, UnitData) is { } standIn)
+        {
+            Skill?.Stop();
+            (mOldSkill, Skill, skill) = (Skill, Own(standIn), standIn);
+            standIn.Activate();
+            standIn.LoadExeTalent(executor, TriggerTiming.SkillStart, this, null, option);
+        }
+        Announce(skill);
+        return true;
+    }
+
+    private void Announce(Skill skill)
+    {
+        PlayVoice(eVoiceType.ActivateSkill);
+        if (!skill.IsPlayAttack)
+            ResetWaitMotion();
+    }
+
+    /// <summary>Puts the own skill back, with the stand-in's cool time to wait.</summary>
+    private void RestoreImpermanentSkill()
+    {
+        if (mOldSkill is not { } own)
+            return;
+        own.OverwriteCoolTime(Skill?.CoolTimeFrame ?? own.CoolTimeFrame);
+        var wait = own.CoolTimeFrame - own.ShortenedWaitTime + own.ExtendedWaitTime;
+        own.SetRemainTime(Math.Max(wait, 0));
+        own.SetOverChargeRemainTime(Math.Max(own.OverChargeCoolTimeFrame + Math.Min(wait, 0), 0));
+        (Skill, mOldSkill) = (own, null);
+    }
+
+    // Looking is not a recorded command, so it must leave no trace: the buffs go into a record of its own.
+    private void GetAfterActivationSelectSkillRange(Action<RangePreview> callback, Skill? skill)
+    {
+        if (skill is not { IsActivated: false })
+            return;
+        var buffs = new BuffParamData();
+        using (InvokingCondition.Preview())
+        {
+            BuffManager.Instance.PreviewParamBuffs(this, buffs);
+            skill.ExecuteTemp(buffs);
+        }
+        callback(new RangePreview(GetRangeShape(buffs), buffs.CalcParamNum(Data.AttackRange, BuffTarget.AttackRange)));
+    }
 }
 
 /// <summary>The attack range that a unit would have with a skill active. It is worked out aside: the unit is not touched.</summary>
