@@ -1,0 +1,114 @@
+using Wardlight.Content;
+using Wardlight.Game.Battle.Combat;
+using Wardlight.Game.Core;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Resources;
+using Wardlight.MasterData;
+
+namespace Wardlight.Dev;
+
+/// <summary>Every effect on a figure, and every missile in flight, over grass and over snow.</summary>
+internal static class CombatGallery
+{
+    private const int Columns = 7;
+    private const int Rows = 3;
+
+    private static readonly string[] StandAtTheFeet = ["ef_10036", "ef_10041", "ef_30003"];
+    private static readonly Vector2 Cell = new(1.8f, 2.3f);
+    private static readonly (string Name, Color Color)[] Grounds =
+    [
+        ("grass", Color.Hex("#5C8A56")),
+        ("snow", Color.Hex("#C4D2E8")),
+    ];
+
+    [Gallery("battle/effects")]
+    private static void Effects(Stage stage)
+    {
+        var camera = Camera.CreateMain();
+        var rows = ContentOutput.Locate().LoadMaster().Get<cEffectDataTable>();
+        var paths = TemplateRegistry
+            .Scan(typeof(Tinge).Assembly)
+            .Select(entry => entry.Path)
+            .Where(path => path.StartsWith("Effects/", StringComparison.Ordinal));
+        foreach (var (page, shown) in paths.Chunk(Columns * Rows).Index())
+        {
+            var sheet = new SceneObject("Sheet");
+            foreach (var (index, path) in shown.Index())
+                ShowOnFigure(
+                    path,
+                    rows.GetData(Path.GetFileName(path)),
+                    new SceneObject("Cell", sheet) { LocalPosition = PlaceOf(index) }
+                );
+            camera.Background = Grounds[page % Grounds.Length].Color;
+            stage.Driver.Wait(0.13);
+            stage.Shot($"{page + 1}-early");
+            stage.Driver.Wait(0.25);
+            stage.Shot($"{page + 1}-late");
+            sheet.DestroyNow();
+        }
+    }
+
+    [Gallery("battle/missiles")]
+    private static void Missiles(Stage stage)
+    {
+        var camera = Camera.CreateMain();
+        var master = ContentOutput.Locate().LoadMaster();
+        LocalAssets.Install();
+        DataBaseManager.Install(master);
+        var loaders = new SceneObject("Loaders");
+        loaders.Add<GeneralSceneObjectFactory>();
+        loaders.Add<ParticleResourceLoader>();
+        loaders.Add<MissileResourceLoader>();
+
+        var drawn = new[] { MasterFile.FILE_NAME_MISSILE, MasterFile.FILE_NAME_SPECIAL_MISSILE_DATA }
+            .SelectMany(file => DataBaseManager.Table<cMissileDataTable>(file).table)
+            .Where(row => row.drawIndex > 0)
+            .DistinctBy(row => row.drawIndex)
+            .ToList();
+        drawn.ForEach(row => MissileResourceLoader.Instance.PreLoad(row, 0, 0));
+        stage.Driver.Wait(0.2);
+
+        foreach (var (name, color) in Grounds)
+        {
+            camera.Background = color;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                // A whip is over before the others have properly left, so it starts last.
+                foreach (var (index, row) in drawn.Index().Where(shot => frame == (IsWhip(shot.Item) ? 3 : 0)))
+                    Shoot(row, new(index / 10 * 2.3f - 6.1f, 2.9f - index % 10 * 0.66f, 0));
+                MissileManager.Instance.Action();
+                stage.Driver.Wait(1.0 / Global.FrameRate);
+            }
+            stage.Shot(name);
+            MissileManager.Instance.Clear();
+        }
+    }
+
+    private static Vector3 PlaceOf(int index) =>
+        new((index % Columns - (Columns - 1) / 2f) * Cell.X, ((Rows - 1) / 2f - index / Columns) * Cell.Y - 0.5f, 0);
+
+    private static void ShowOnFigure(string path, cEffectData? row, SceneObject cell)
+    {
+        LocalAssets.Load<Template>("Character/ch_1/ch_1_0/ch_1_0")!.Instantiate(cell);
+        var height = row?.targetBone == BoneType.Leg || StandAtTheFeet.Any(path.EndsWith) ? 0 : 0.5f;
+        var depth = row?.priority == ParticleResourceLoader.BehindCharacterPriority ? 1 : -1;
+        LocalAssets.Load<Template>(path)!.Instantiate(cell).LocalPosition = new(0, height, depth);
+    }
+
+    private static bool IsWhip(cMissileData row) => row.blastShape == eRangeShape.Semicircle;
+
+    private static void Shoot(cMissileData row, Vector3 from)
+    {
+        var way = new Vector3(IsWhip(row) ? 1 : 1.8f, 0, 0);
+        MissileManager.Instance.AddMissile(
+            MissileResourceLoader.Instance.CreateMissile(
+                row,
+                0,
+                null,
+                from,
+                from + way,
+                Game.Battle.Objects.eBattleObjectType.Player
+            )
+        );
+    }
+}
