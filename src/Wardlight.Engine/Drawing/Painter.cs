@@ -68,7 +68,14 @@ public sealed partial class Painter : IDisposable
         return _paint;
     }
 
-    public void FillRect(Rect rect, in Brush brush) => Canvas.DrawRect(ToSkia(rect), PaintFor(brush));
+    public void FillRect(Rect rect, in Brush brush)
+    {
+        // Only tilted edges are smoothed: upright neighbours would show a seam.
+        var paint = PaintFor(brush);
+        paint.IsAntialias = Canvas.TotalMatrix.SkewX != 0;
+        Canvas.DrawRect(ToSkia(rect), paint);
+        paint.IsAntialias = false;
+    }
 
     public void Dispose()
     {

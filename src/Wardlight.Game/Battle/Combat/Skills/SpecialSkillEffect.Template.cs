@@ -25,7 +25,7 @@ public sealed partial class SpecialSkillEffect
                         .Tween(band, Animated.ScaleY, 0, 1, at: 0, over: 0.2f, Ease.OutBack)
                         .Move(figure, new(-1100, 0), new(-320, 0), at: 0.05f, over: 0.25f)
                         .Move(figure, new(-320, 0), new(-280, 0), at: 0.3f, over: LeavesAt - 0.3f, Ease.Linear)
-                        .Move(title, new(1100, -20), new(280, -20), at: 0.15f, over: 0.25f)
+                        .Move(title, new(1100, 30), new(280, 30), at: 0.15f, over: 0.25f)
                         .Move(figure, new(-280, 0), new(-1100, 0), at: LeavesAt, over: 0.2f, Ease.In)
                         .Tween(band, Animated.ScaleY, 1, 0, at: LeavesAt, over: 0.2f, Ease.In)
                         .Fade(root, 1, 0, at: LeavesAt, over: 0.2f);
@@ -41,7 +41,7 @@ public sealed partial class SpecialSkillEffect
         var band = Theme.Block(Palette.Twilight).Named("Band").Size(1600, 380).At(Anchor.Center).Object;
         band.LocalRotation = BandTilt;
         return band.Holding([
-            Theme.Glow(720).Size(1100, 380).At(Anchor.Center, -300, 0),
+            Light(1500, 380).At(Anchor.Center, -300, 0),
             .. streaks,
             Theme.Block(Palette.Gold).Size(1600, 6).At(Anchor.Top),
             Theme.Block(Palette.Gold).Size(1600, 6).At(Anchor.Bottom),
@@ -49,7 +49,10 @@ public sealed partial class SpecialSkillEffect
     }
 
     private static SceneObject Streak(int lane) =>
-        Theme.Glow(0).Size(520 + lane % 3 * 160, 12).At(Anchor.Center, 0, (lane - 4) * 40).Object;
+        Light(720 + lane % 3 * 240, 14).At(Anchor.Center, 0, (lane - 4) * 40).Object;
+
+    private static Image Light(float width, float height) =>
+        Theme.Glow(height).Width(width).Set(glow => glow.PreserveAspect = false);
 
     // The picture is measured in field units, and the canvas in pixels.
     private static SceneObject Figure(SpriteRenderer picture)

@@ -8,6 +8,8 @@ public sealed partial class SpecialSkillEffect : Component
     private const string TemplatePath = "Battle/Btl_Cutin/Btl_Cutin";
     private const int SortingOrder = 1300;
 
+    private static readonly WorldLocal<Canvas?> topCanvas = new();
+
     [Serialized]
     internal SpriteRenderer mMainSpriteRenderer = null!;
 
@@ -16,15 +18,18 @@ public sealed partial class SpecialSkillEffect : Component
 
     private Action? onEnd;
 
-    private static SceneObject? SceneRoot => SceneChanger.Instance.GetNowScene()?.Object;
-
     /// <summary>Makes the canvas that this battle's cut-ins appear on.</summary>
-    public static void Setup() => CanvasManager.SetupCanvas(SceneRoot, TopCanvasName, SortingOrder);
+    public static void Setup() =>
+        topCanvas.Value = CanvasManager.SetupCanvas(
+            SceneChanger.Instance.GetNowScene()?.Object,
+            TopCanvasName,
+            SortingOrder
+        );
 
     /// <param name="endCall">Comes exactly once: at the cut-in's end, or at once when none is shown.</param>
     public static IEnumerator Create(string name, int resourceId, CharacterType.DrawIllust type, Action endCall)
     {
-        var canvas = cSaveUtl.Load(cSaveUtl.SaveKind.OptionDispCutin, true) ? SceneRoot?.Find(TopCanvasName) : null;
+        var canvas = cSaveUtl.Load(cSaveUtl.SaveKind.OptionDispCutin, true) ? topCanvas.Value.IfAlive()?.Object : null;
         Template? template = null;
         if (canvas is not null)
             yield return GeneralResourceLoader.Instance.LoadAssetAsync<Template>(TemplatePath, t => template = t);
