@@ -10,7 +10,7 @@ public sealed partial class KeepOutSummonPointIcon
     [Template(SummonPointManager.KeepOutTemplatePath)]
     private static SceneObject OverPoint() => Compose("Barrier", new(0, 0.14f), new(0, 0.12f), PaintBarrier);
 
-    [Template("Battle/Btl_Overheadicon/Btl_Key")]
+    [Template(Character.KeepOutIconPath)]
     private static SceneObject OverEnemy() => Compose("Key", Vector2.Zero, new(0.26f, -0.08f), PaintKey);
 
     private static SceneObject Compose(string name, Vector2 pictureAt, Vector2 numberAt, Action<SKCanvas, Color> paint)

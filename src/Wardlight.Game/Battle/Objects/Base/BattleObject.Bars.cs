@@ -3,9 +3,6 @@ namespace Wardlight.Game.Battle.Objects;
 // The gauges and markers around the figure.
 public abstract partial class BattleObject
 {
-    public const string TargetPointerPath = "Battle/Btl_RangeTarget/Btl_RangeTarget";
-    public const string EnemyTargetPointerPath = "Battle/Btl_RangeTarget/Btl_EnemyRangeTarget";
-
     private SceneObject? m_targetPointer;
     private SceneObject? m_enemyTargetPointer;
 
@@ -69,9 +66,9 @@ public abstract partial class BattleObject
 
     private void CreatePointers()
     {
-        m_targetPointer ??= CreatePointer(TargetPointerPath);
+        m_targetPointer ??= CreatePointer(Markers.TargetPointer);
         if (this is not Objects.EnchantToken)
-            m_enemyTargetPointer ??= CreatePointer(EnemyTargetPointerPath);
+            m_enemyTargetPointer ??= CreatePointer(Markers.EnemyTargetPointer);
     }
 
     private SceneObject? CreatePointer(string path)

@@ -112,7 +112,7 @@ public sealed class PlayerManager : BattleObjectManager<PlayerManager, Player, C
 
     public void PlaySummonEffect(Vector3 appPos) =>
         GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
-            ActorEffects.Summon,
+            SummonEffect.Path,
             template =>
             {
                 if (template is null)
@@ -122,9 +122,7 @@ public sealed class PlayerManager : BattleObjectManager<PlayerManager, Player, C
                     ?? Global.CreateLocalCanvas("SummonEffectCanvas", SortLayer.Type.SummonPoint);
                 var effect = template.Instantiate(mSummonEffectCanvas);
                 effect.LocalPosition = appPos;
-                ParticleDrawObject
-                    .Create(effect.Find(ActorEffects.SummonParticleName))
-                    ?.AddAnimationEndCall(effect.Destroy);
+                ParticleDrawObject.Create(effect.Find(SummonEffect.ParticleName))?.AddAnimationEndCall(effect.Destroy);
             }
         );
 

@@ -8,8 +8,8 @@ public sealed partial class GameScene
 
     private static readonly string[] MarkerPaths =
     [
-        "Battle/Btl_RangeTarget/Btl_RangeTarget",
-        "Battle/Btl_RangeTarget/Btl_EnemyRangeTarget",
+        Markers.TargetPointer,
+        Markers.EnemyTargetPointer,
         "Battle/Btl_Route/Btl_WarpIcon",
     ];
 
