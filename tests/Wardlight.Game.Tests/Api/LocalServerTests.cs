@@ -4,7 +4,7 @@ using Wardlight.Server;
 namespace Wardlight.Game.Tests.Api;
 
 /// <summary>The real request layer, state and dialogs against the real server, on the sample world with one plain quest.</summary>
-public sealed class LocalServerTests : IDisposable
+public sealed partial class LocalServerTests : IDisposable
 {
     private const int Quest = 1;
 
@@ -20,6 +20,7 @@ public sealed class LocalServerTests : IDisposable
                     {
                         id = Quest,
                         category = eQuestCategory.StoryNormal,
+                        mapDataIndex = 10100,
                         mana = 10,
                         gold = 7,
                     },

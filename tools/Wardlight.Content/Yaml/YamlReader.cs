@@ -26,6 +26,15 @@ public sealed partial class YamlReader(List<Problem> problems)
     public T? Read<T>(SourceFile file)
         where T : class => Open(file) is [var root, ..] ? (T?)Bind(typeof(T), root) : null;
 
+    /// <summary>A value that is written in code, as a test's row is.</summary>
+    public T? Parse<T>(string yaml)
+        where T : class
+    {
+        var stream = new YamlStream();
+        stream.Load(new StringReader(yaml));
+        return (T?)Bind(typeof(T), stream.Documents[0].RootNode);
+    }
+
     /// <summary>The file's documents. Until the next file is opened, problems are blamed on this one.</summary>
     public YamlNode[] Open(SourceFile file)
     {

@@ -26,9 +26,9 @@ internal static class BenchVerb
             .OrderBy(type => type.Name)
             .SelectMany(type => ((Benchmark)Activator.CreateInstance(type)!).Measure())
             .ToList();
-        var missed = figures.FindAll(figure => !(figure.Value <= figure.Limit));
+        var missed = figures.FindAll(figure => !(figure.Value <= figure.Limit && figure.Value >= figure.Least));
         foreach (var figure in missed)
-            Console.WriteLine($"{figure.Name} is over its limit of {figure.Limit}.");
+            Console.WriteLine($"{figure.Name} is outside its limits of {figure.Least} to {figure.Limit}.");
         if (figures.Count == 0)
             Console.WriteLine($"No benchmark's name holds '{filter}'.");
         else

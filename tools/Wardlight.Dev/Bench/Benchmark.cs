@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Wardlight.Dev;
 
 /// <param name="Limit">./dev bench fails when the value is above this.</param>
-public sealed record Figure(string Name, double Value, double Limit = double.PositiveInfinity);
+/// <param name="Least">And when it is below this.</param>
+public sealed record Figure(string Name, double Value, double Limit = double.PositiveInfinity, double Least = 0);
 
 /// <summary>Measures a few related figures. ./dev bench runs every class derived from this, one at a time.</summary>
 public abstract class Benchmark

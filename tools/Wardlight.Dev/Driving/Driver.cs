@@ -10,6 +10,7 @@ public sealed class DriverException(string message) : Exception(message);
 public sealed partial class Driver : IDisposable
 {
     private readonly GameWindow? _window;
+    private readonly bool _isUnpaced;
     private readonly string? _dataFolder;
     private readonly List<Exception> _windowErrors = [];
     private DirectoryInfo? _scratch;
@@ -17,10 +18,12 @@ public sealed partial class Driver : IDisposable
 
     /// <param name="dataFolder">Null for a temporary one, and so a new player.</param>
     /// <param name="inWindow">Plays in a real window in real time, to be watched.</param>
-    public Driver(string? dataFolder = null, bool inWindow = false)
+    /// <param name="isUnpaced">Lets that window run as fast as it can, to be measured.</param>
+    public Driver(string? dataFolder = null, bool inWindow = false, bool isUnpaced = false)
     {
         _dataFolder = dataFolder;
-        _window = inWindow ? new GameWindow() : null;
+        _isUnpaced = isUnpaced;
+        _window = inWindow ? new GameWindow(waitsForDisplay: !isUnpaced) : null;
         Host = CreateHost();
     }
 
@@ -122,7 +125,9 @@ public sealed partial class Driver : IDisposable
 
     private Host CreateHost()
     {
-        Host host = _window is null ? new HeadlessHost(Launcher.GameAssembly) : new WindowHost(_window);
+        Host host = _window is null
+            ? new HeadlessHost(Launcher.GameAssembly)
+            : new WindowHost(_window) { IsUnpaced = _isUnpaced };
         if (_window is not null)
             host.World.Failed += _windowErrors.Add;
         Platform.Current.UrlRequested += OpenedUrls.Add;

@@ -144,7 +144,7 @@ internal static class PhaseShows
     private static SceneObject Edge(Color color, Curve alpha)
     {
         var edge = Theme.Picture(0, 0, Vignette).Named("ScreenEdge").Cover();
-        (edge.Color, edge.PreserveAspect) = (color.WithAlpha(0), false);
+        (edge.Color, edge.PreserveAspect) = (color, false);
         return edge.Object.AddSequence(flash => flash.Keys(edge.Object, Animated.Alpha, alpha)).Object;
     }
 

@@ -1,0 +1,34 @@
+namespace Wardlight.Dev;
+
+/// <summary>The bot's battle of a plan, held against its replay.</summary>
+/// <param name="Divergence">Where they first differ, if they do.</param>
+public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Divergence = null, string? Error = null)
+{
+    /// <param name="meddle">Gets the replay before it runs, to show that a difference is found.</param>
+    public static BattleTrial Run(BattlePlan plan, Action<TestBattle>? meddle = null)
+    {
+        try
+        {
+            var (frames, recording, outcome) = Play(plan);
+            using var replay = plan.Replay(recording);
+            meddle?.Invoke(replay);
+            replay.Scene.ChangeGameSpeed(plan.Seed % GameScene.GameMaxSpeed + 1);
+            replay.Step(frames.Count);
+            var divergence =
+                BattleFrame.FindDivergence(frames, replay.Frames)
+                ?? (replay.Outcome == outcome ? null : $"the replay ends in {replay.Outcome}");
+            return new(outcome, frames.Count, divergence);
+        }
+        catch (Exception error)
+        {
+            return new(null, 0, Error: error.ToString());
+        }
+    }
+
+    private static (List<BattleFrame> Frames, string Recording, eGamePhase? Outcome) Play(BattlePlan plan)
+    {
+        using var battle = plan.Start();
+        new BattleBot(battle, plan.Seed) { Fidgets = true }.PlayToEnd();
+        return (battle.Frames, battle.Recording, battle.Outcome);
+    }
+}

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using Wardlight.Content;
+
+namespace Wardlight.Dev;
+
+internal static class BattleVerb
+{
+    private const int DeckSize = 8;
+
+    /// <summary>A plan for a quest, with a deck that the seed draws from all cards, at the level that the quest asks for.</summary>
+    public static BattlePlan PlanFor(int questId, int seed)
+    {
+        var (plan, random) = (new BattlePlan { Seed = seed }.OnQuest(questId), new Random(seed));
+        plan.Level = plan.Quest.recommendLevel;
+        plan.Prizes = seed % 2 == 0 ? [1] : [];
+        return plan.Deck(Draw(DATA_FOLDER_CRAD_UNIT, CardType.Unit, DeckSize))
+            .Boms(Draw(DATA_FOLDER_CRAD_BOM, null, 1));
+
+        int[] Draw(string set, CardType? type, int count)
+        {
+            int[] cards =
+            [
+                .. plan
+                    .Master.Records<cUnitCard>(set)
+                    .Where(card => card.type == (type ?? card.type))
+                    .Select(card => card.id),
+            ];
+            random.Shuffle(cards);
+            return [.. cards.Take(count)];
+        }
+    }
+
+    [Verb]
+    private static Command Create()
+    {
+        var quest = new Option<int?>("--quest") { Description = "Only this quest." };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "Battles for each quest.",
+            DefaultValueFactory = _ => 1,
+        };
+        var first = new Option<int>("--from") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command("battle", "Let a bot play the quests, and compare each battle with its replay.")
+        {
+            quest,
+            seeds,
+            first,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(quest), Enumerable.Range(given.GetValue(first), given.GetValue(seeds)))
+        );
+        return command;
+    }
+
+    private static int Run(int? onlyQuest, IEnumerable<int> seeds)
+    {
+        var quests = onlyQuest is { } only
+            ? [only]
+            : ContentOutput
+                .Locate()
+                .LoadMaster()
+                .Get<cQuestDataTable>()
+                .table.Where(quest => quest.mapDataIndex > 0)
+                .Select(quest => quest.id);
+        var trials = quests
+            .SelectMany(_ => seeds, (quest, seed) => (Quest: quest, Seed: seed))
+            .ToArray()
+            .AsParallel()
+            .Select(run => (run.Quest, Trial: Try(run.Quest, run.Seed)))
+            .ToLookup(run => run.Quest, run => run.Trial);
+
+        foreach (var quest in trials.OrderBy(quest => quest.Key))
+            Console.WriteLine(
+                $"quest {quest.Key}: won {quest.Count(IsWon)} of {quest.Count()}, {quest.Average(trial => trial.Frames) / Global.FrameRate:F0} s on average"
+            );
+        BattleTrial[] all = [.. trials.SelectMany(quest => quest)];
+        var (diverged, errors) = (
+            all.Count(trial => trial.Divergence is not null),
+            all.Count(trial => trial.Error is not null)
+        );
+        Console.WriteLine($"battles={all.Length} won={all.Count(IsWon)} diverged={diverged} errors={errors}");
+        return all.Length > 0 && diverged + errors == 0 ? 0 : 1;
+    }
+
+    private static bool IsWon(BattleTrial trial) => trial.Outcome == eGamePhase.Victory;
+
+    private static BattleTrial Try(int quest, int seed)
+    {
+        var trial = BattleTrial.Run(PlanFor(quest, seed));
+        if ((trial.Divergence ?? trial.Error) is { } fault)
+            Console.WriteLine($"quest {quest}, seed {seed}: {fault}");
+        return trial;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+
+namespace Wardlight.Dev;
+
+/// <summary>A running battle of a <see cref="BattlePlan"/>, in the real scene, played by the player's commands.</summary>
+public sealed class TestBattle : IDisposable
+{
+    /// <summary>Twenty minutes: no battle of ours lasts as long.</summary>
+    public const int LongestBattle = 20 * 60 * Global.FrameRate;
+
+    /// <summary>How many displayed frames may pass without a battle frame before the battle counts as stuck.</summary>
+    private const int LongestHold = 60 * Global.FrameRate;
+
+    private readonly BattlePlan _plan;
+    private readonly Driver? _ownDriver;
+
+    internal TestBattle(BattlePlan plan, Driver? driver)
+    {
+        _plan = plan;
+        Driver = driver ?? (_ownDriver = new Driver());
+    }
+
+    public Driver Driver { get; }
+    public GameScene Scene { get; private set; } = null!;
+
+    /// <summary>The state at the end of each frame since the battle began.</summary>
+    public List<BattleFrame> Frames { get; } = [];
+
+    /// <summary>Switches <see cref="Frames"/> off, for one who measures time.</summary>
+    public bool KeepsFrames { get; set; } = true;
+
+    /// <summary>Victory or defeat; null while the battle is undecided.</summary>
+    public eGamePhase? Outcome { get; private set; }
+
+    public int Frame => GameSystem.Instance.GameTime;
+    public List<Player> Units => PlayerManager.Instance.GetBattleObjects();
+    public List<Enemy> Enemies => EnemyManager.Instance.GetBattleObjects();
+    public List<CharacterStandbyData> Standby => PlayerManager.Instance.StandbyPlayerController.StandbyDataList;
+    public string Recording => Scene.ExportRecord();
+
+    private static GameCmdExecuter Commands => GameCmdExecuter.Instance;
+
+    public SummonPoint Point(int id) =>
+        GameSystem.Instance.SummonPointManager!.GetPoint(id) ?? throw new DriverException($"There is no point {id}.");
+
+    /// <summary>Places the unit of that card, and fails if the rules refuse.</summary>
+    public Player Place(int cardId, int point = PracticeStage.Road) =>
+        TryPlace(cardId, point) ? Units[^1] : throw new DriverException($"Card {cardId} cannot be placed on {point}.");
+
+    /// <param name="point">Null for a bom or a token that stands anywhere.</param>
+    public bool TryPlace(int cardId, int? point, Vector2 position = default) =>
+        Standby.Find(slot => slot.Data.Id == cardId) is { } standby
+        && Commands.CallSummonAction(standby.Index, point is { } id ? Point(id) : null, position.WithZ(), false);
+
+    /// <summary>Waits until the unit's skill is charged, and uses it.</summary>
+    public void UseSkill(Player unit)
+    {
+        RunUntil(() => unit.Skill?.IsAvailable == true || unit.SpecialSkill?.IsAvailable == true);
+        Commands.ActExecutePlayerSkill(unit, isCheckAutoSkill: false);
+    }
+
+    public bool Move(Player unit, int point) => Commands.ActMoveTargetPoint(unit, Point(point), isReplay: false);
+
+    public bool Withdraw(Player unit) => Commands.ActEvacuate(unit);
+
+    /// <summary>Lets battle frames pass, and sits out any hold or cut-in. It stops early when the battle is decided.</summary>
+    public void Step(int frames = 1)
+    {
+        var end = Frame + frames;
+        for (var idle = 0; Outcome is null && (Frame < end || Scene.IsHeld); idle++)
+        {
+            var before = Frame;
+            Driver.Step();
+            if (Frame != before)
+                idle = 0;
+            else if (idle > LongestHold)
+                throw new DriverException($"The battle is stuck at frame {Frame}, in phase {Scene.Phase}.");
+        }
+    }
+
+    public void RunUntil(
+        Func<bool> condition,
+        int frames = LongestBattle,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        for (var end = Frame + frames; !condition(); Step())
+        {
+            if (Frame >= end || Outcome is not null)
+                throw new DriverException($"Not so at frame {Frame}, in phase {Scene.Phase}: {description}");
+        }
+    }
+
+    public eGamePhase RunToEnd()
+    {
+        RunUntil(() => Outcome is not null);
+        return Outcome!.Value;
+    }
+
+    public void Dispose() => _ownDriver?.Dispose();
+
+    internal TestBattle Fight() =>
+        Enter(() =>
+            GameScene.CallGameScene(
+                _plan.Quest.id,
+                playScenario: false,
+                txid: "",
+                _plan.Prizes.Select(id => new PlayerSubSkill { subSkillId = id }),
+                enableGuardianBlessingEffectList: []
+            )
+        );
+
+    internal TestBattle Watch(string recording) => Enter(() => GameScene.PlayReplay(_plan.Quest.id, recording, "test"));
+
+    private TestBattle Enter(Action moveToScene)
+    {
+        try
+        {
+            _plan.Install();
+            moveToScene();
+            Driver.WaitUntil(() => GameScene.Current is not null, () => "The battle scene did not open.");
+            Scene = GameScene.Current!;
+            Scene.FrameEnded += OnFrameEnded;
+            Driver.WaitUntil(
+                () => Outcome is not null || Scene is { Phase: eGamePhase.Main, IsHeld: false },
+                () => $"The battle did not begin; its phase is {Scene.Phase}."
+            );
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    private void OnFrameEnded()
+    {
+        if (KeepsFrames)
+            Frames.Add(BattleFrame.Take());
+        if (Scene.Phase is eGamePhase.Victory or eGamePhase.Defeat)
+            Outcome = Scene.Phase;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Wardlight.Dev;
+
+/// <summary>What a battle costs: a crowded frame, how that grows with the crowd, and a whole quest.</summary>
+internal sealed class BattleBenchmark : Benchmark
+{
+    private const int WarmUpFrames = 900;
+    private const int Frames = 600;
+    private const int OrdinaryQuest = 10102;
+
+    public override IReadOnlyList<Figure> Measure()
+    {
+        // Once for nothing, so that the code has been compiled in its final form.
+        MeasureSteps(enemies: 100);
+        var (crowd, horde) = (MeasureSteps(enemies: 100), MeasureSteps(enemies: 400));
+        return
+        [
+            new("step_p99_ms", crowd.Order().ElementAt(Frames * 99 / 100), Limit: 2),
+            new("growth", Median(horde) / Median(crowd), Limit: 5),
+            new("realtime", MeasureRealtime(), Least: 100),
+            new("battle_frame_ms", MeasureWindowFrame(), Limit: 16),
+        ];
+    }
+
+    /// <summary>
+    /// Twelve units, with missiles, auras and ailments, against a crowd that comes down the whole road. Nobody can die.
+    /// </summary>
+    private static TestBattle StartCrowd(int enemies, Driver? driver = null)
+    {
+        const int Tireless = 100_000_000;
+        int[] deck = [.. Enumerable.Range(1, DeckData.MaxSlots)];
+        var plan = new BattlePlan().Deck(deck).Rules(quest => quest.sortieCost = SortieCostManager.MaxCostPoint);
+        foreach (var card in deck)
+            plan.UnitTalents(card, Talents[card % Talents.Length]).Card(card, unit => unit.life = Tireless);
+        int[] kinds = [2001, 2002, 2004, 2005];
+        foreach (var kind in kinds)
+            plan.EnemyRow(kind, enemy => (enemy.life, enemy.power, enemy.moveSpeed) = (Tireless, 1, 14));
+        for (var i = 0; i < enemies; i++)
+            plan.Enemy(
+                kinds[i % kinds.Length],
+                at: 1 + i * WarmUpFrames / enemies,
+                change: enemy => enemy.m_randomFlag = true
+            );
+
+        var battle = plan.Start(driver);
+        battle.KeepsFrames = false;
+        foreach (var card in deck)
+            battle.Place(card, (card % 2 == 0 ? PracticeStage.Road : PracticeStage.Roadside) + (card - 1) / 2);
+        battle.Step(WarmUpFrames);
+        return battle.Enemies.Count >= enemies ? battle : throw new DriverException("The crowd has thinned out.");
+    }
+
+    private static readonly string[] Talents =
+    [
+        "{ talentId: PowerRatePlus, range: FriendInRange, param: [10] }",
+        "{ talentId: DefenseRateMinus, range: EnemyInRange, param: [10] }",
+        "{ talentId: AddPoison, timing: Hit, range: Guest, param: [100, 5, 90] }",
+    ];
+
+    private static List<double> MeasureSteps(int enemies)
+    {
+        using var battle = StartCrowd(enemies);
+        return [.. Enumerable.Range(0, Frames).Select(_ => Milliseconds(battle.Driver.Host.Step))];
+    }
+
+    private static double MeasureRealtime()
+    {
+        using var battle = BattleVerb.PlanFor(OrdinaryQuest, seed: 1).Start();
+        battle.KeepsFrames = false;
+        var spent = Milliseconds(new BattleBot(battle, seed: 1).PlayToEnd);
+        return 1000.0 * battle.Frame / Global.FrameRate / spent;
+    }
+
+    private static double MeasureWindowFrame()
+    {
+        using var driver = new Driver(inWindow: true, isUnpaced: true);
+        StartCrowd(enemies: 100, driver).Scene.ChangeGameSpeed(GameScene.GameMaxSpeed);
+        return Median([
+            .. Enumerable.Range(0, Frames / GameScene.GameMaxSpeed).Select(_ => Milliseconds(driver.Host.Step)),
+        ]);
+    }
+}

@@ -1,0 +1,89 @@
+using Wardlight.Content;
+
+namespace Wardlight.Dev;
+
+internal static class BattleGallery
+{
+    [Gallery("battle/quest")]
+    private static void Quest(Stage stage)
+    {
+        var battle = BattleVerb.PlanFor(10102, seed: 1).Start(stage.Driver);
+        var bot = new BattleBot(battle, seed: 1);
+        for (var shot = 1; shot <= 3; shot++)
+        {
+            bot.Play(20 * Global.FrameRate);
+            stage.Shot($"fight-{shot}");
+        }
+        bot.PlayToEnd();
+        stage.Driver.Wait(3);
+        stage.Shot("end");
+    }
+
+    [Gallery("battle/bom")]
+    private static void Bom(Stage stage)
+    {
+        var battle = BattleVerb.PlanFor(10100, seed: 1).Boms(9001).Start(stage.Driver);
+        battle.RunUntil(() => battle.TryPlace(9001, point: null));
+        foreach (var (name, seconds) in ((string, double)[])[("gathering", 0.4), ("cut-in", 0.8), ("burst", 1)])
+        {
+            stage.Driver.Wait(seconds);
+            stage.Shot(name);
+        }
+    }
+
+    [Gallery("battle/shows")]
+    private static void Shows(Stage stage)
+    {
+        var scene = StartOverBackdrop();
+        Show("start", 0.7, eBattleMotionData.Start);
+        Show("win", 1.2, eBattleMotionData.Win, eBattleMotionData.EvaluationStar2);
+        Show("lose", 1, eBattleMotionData.Lose);
+
+        void Show(string name, double seconds, params eBattleMotionData[] motions)
+        {
+            SceneObject[] shows = [.. motions.Select(motion => Make(motion.GetTemplatePath(), scene.Object))];
+            stage.Driver.Wait(seconds);
+            stage.Shot(name);
+            Array.ForEach(shows, show => show.Destroy());
+        }
+    }
+
+    [Gallery("battle/weather")]
+    private static void Weather(Stage stage)
+    {
+        var scene = StartOverBackdrop();
+        for (var id = 1; id <= 3; id++)
+        {
+            var weather = Make($"Weather/we_{id}/we_{id}", scene.Object);
+            stage.Driver.Wait(4);
+            stage.Shot($"{id}");
+            weather.Destroy();
+        }
+    }
+
+    [Gallery("battle/ranges")]
+    private static void Ranges(Stage stage)
+    {
+        var scene = StartOverBackdrop();
+        eRangeShape[] shapes = [eRangeShape.Circle, eRangeShape.Rect, eRangeShape.Cross, eRangeShape.Semicircle];
+        for (var style = eRangeStyle.Normal; style <= eRangeStyle.EnemySpecial; style++)
+        {
+            var place = (int)style - 1;
+            var range = RangeData.Create(shapes[place % shapes.Length], style);
+            range.SetRange(140, 50);
+            range.SetCenterPosition(new(place % 4 * 3.1f - 4.65f, place < 4 ? 1.7f : -1.7f));
+        }
+        Make("Battle/Btl_Core/Btl_Core", scene.Object).LocalPosition = new(4.65f, -2.2f, 0);
+        Make("Battle/Btl_CoreLife_SceneDamage/Btl_CoreLife_SceneDamageAlwaysOn", scene.GetUICanvas(UICanvasType.Main));
+    }
+
+    private static SceneObject Make(string path, SceneObject parent) =>
+        LocalAssets.Load<Template>(path)!.Instantiate(parent);
+
+    private static BaseScene StartOverBackdrop()
+    {
+        var scene = OfflineGame.Start();
+        scene.GetUICanvas(UICanvasType.Bottom).Holding(Theme.Backdrop());
+        return scene;
+    }
+}
