@@ -8,7 +8,10 @@ public sealed class NewAccountData : MasterAsset
     public int tutorial;
 
     /// <summary>The unit cards of the first deck, in its order.</summary>
+    [RefersTo(DATA_FOLDER_CRAD_UNIT)]
     public int[] deck = [];
+
+    [RefersTo(DATA_FOLDER_CRAD_BOM)]
     public int[] boms = [];
     public cReward[] holdings = [];
 
@@ -22,6 +25,7 @@ public sealed class SeededPlayer
 {
     public sealed class LentUnit
     {
+        [RefersTo(DATA_FOLDER_CRAD_UNIT)]
         public int card;
         public int level = 1;
     }

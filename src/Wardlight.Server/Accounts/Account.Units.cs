@@ -21,7 +21,7 @@ internal sealed partial class Account
                 exskill_lv_3: 1,
                 primary_exskill: 1,
                 rental_exskill: 1,
-                rank: 1,
+                rank: 0,
                 gear_set: new(),
                 gear_history: [],
                 upa: new(skills: []),
