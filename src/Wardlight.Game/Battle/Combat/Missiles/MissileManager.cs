@@ -47,7 +47,8 @@ public sealed class MissileManager : Singleton<MissileManager>
 
     public void SetStopMissile(bool stop)
     {
-        foreach (var missile in mMissiles)
+        // What the holding event has shot already is not stopped with the rest.
+        foreach (var missile in stop ? mMissiles.Take(mFrozenCount) : mMissiles)
             missile.IsStop = stop;
     }
 

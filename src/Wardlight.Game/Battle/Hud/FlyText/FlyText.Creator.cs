@@ -15,7 +15,11 @@ public static partial class FlyText
     /// <summary>Makes texts from their templates.</summary>
     public static partial class Creator
     {
-        public static Routine? Create(DataBase? data, Action<InstanceInfo?> callback) => Shell.Fill<Routine?>();
+        public static Routine? Create(DataBase? data, Action<InstanceInfo?> callback)
+        {
+            Shell.FillQuietly();
+            return null;
+        }
 
         public static IEnumerator Preload(bool isWildHunt)
         {

@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Battle;
+
+public sealed class ReplayTests
+{
+    private const int Fighter = 6;
+    private const int Archer = 57;
+    private const int Enemy = 2001;
+
+    [Fact]
+    public void The_bots_battle_replays_exactly_and_a_planted_difference_is_named()
+    {
+        var plan = Skirmish().Boms(9001);
+        Assert.Equal(new(null, 0), BattleTrial.Run(plan) with { Outcome = null, Frames = 0 });
+
+        var meddled = BattleTrial.Run(
+            plan,
+            replay =>
+            {
+                replay.Step(40 - replay.Frame);
+                replay.Enemies[0].Damage(1);
+            }
+        );
+        Assert.Matches("^frame 40: Enemy_", meddled.Divergence);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(50)]
+    public void How_long_a_hold_lasts_changes_nothing(int replayedLength)
+    {
+        var plan = Skirmish();
+        var (frames, recording) = Play(
+            plan,
+            battle =>
+            {
+                HoldOften(battle, length: 7);
+                battle.Place(Fighter);
+                battle.Place(Archer, PracticeStage.Roadside);
+                battle.Scene.OnAutoSkillButton();
+            }
+        );
+
+        using var replay = plan.Replay(recording);
+        HoldOften(replay, replayedLength);
+        replay.RunToEnd();
+
+        Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames));
+    }
+
+    [Fact]
+    public void A_command_given_during_a_hold_waits_for_time_to_run()
+    {
+        var plan = Skirmish().Event(at: 20, "{ talentId: WaitGame, param: [30] }");
+        var (frames, recording) = Play(
+            plan,
+            battle =>
+            {
+                battle.Driver.WaitUntil(() => battle.Scene.IsHeld, () => "No hold.");
+                battle.Scene.WhenTimeRuns(() => battle.Place(Fighter));
+                Assert.Empty(battle.Units);
+            }
+        );
+
+        using var replay = plan.Replay(recording);
+        replay.RunToEnd();
+
+        Assert.Equal(21, Assert.Single(GameRecorderData.Format.Parse(recording)!.action!)!.frame);
+        Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames));
+    }
+
+    [Fact]
+    public void A_battle_without_a_prize_draws_the_same_numbers_as_its_replay()
+    {
+        var plan = Skirmish().Enemy(Enemy, count: 3, change: enemy => enemy.m_dropItem = "drop");
+        var (frames, recording) = Play(plan, battle => battle.Place(Fighter));
+
+        using var replay = plan.Replay(recording);
+        replay.RunToEnd();
+
+        Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames));
+    }
+
+    [Fact]
+    public void The_document_holds_the_team_and_only_what_a_replay_needs_of_each_command()
+    {
+        using var battle = Skirmish().Start();
+        battle.Step(5 - battle.Frame);
+        var unit = battle.Place(Fighter);
+        battle.TryPlace(Archer, point: null, new(1.5f, -0.25f));
+        battle.Withdraw(unit);
+
+        var document = JsonNode.Parse(battle.Recording)!.AsObject();
+        Assert.Equal(
+            "version battleVersion questId questMode seed tMenuRank tMenus team action possessionUnitDatas "
+                + "enableGuardianBlessingEffectIds sumStarEntries",
+            string.Join(' ', document.Select(entry => entry.Key))
+        );
+        Assert.Equal(
+            [Fighter, Archer],
+            document["team"]!["units"]!.AsArray().Select(record => (int)record!["cardId"]!)
+        );
+        Assert.Equal(
+            """[{"type":1,"frame":5,"param":["0","1","","","0"]},"""
+                + """{"type":1,"frame":5,"param":["1","","1.50000000","-0.25000000","0"]},"""
+                + $$"""{"type":4,"frame":5,"param":["{{unit.AppIndex}}"]}]""",
+            document["action"]!.ToJsonString()
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"team":{},"action":[{"type":1,"param":["x","","","y","0"]},{"type":12}]}""", true)]
+    [InlineData("""{"team":{},"action":[{"type":1,"param":["0","1","",""]}]}""", false)]
+    [InlineData("""{"team":{},"action":[{"type":1,"param":["0","","NaN","0","0"]}]}""", false)]
+    [InlineData("""{"team":{},"action":[{"type":1,"param":["0","","0","1e99","0"]}]}""", false)]
+    [InlineData("""{"team":{},"action":[{"type":5}]}""", false)]
+    [InlineData("""{"team":{},"action":[{"type":21,"param":[]}]}""", false)]
+    [InlineData("""{"team":{},"action":[null]}""", false)]
+    [InlineData("""{"action":[]}""", false)]
+    [InlineData("<html>", false)]
+    public void A_damaged_replay_is_refused_whole_with_a_message(string document, bool isPlayed)
+    {
+        using var driver = new Driver();
+        OfflineGame.Start();
+
+        GameScene.PlayReplay(PracticeStage.Id, document, "log");
+
+        Assert.Equal((isPlayed, isPlayed), (GameRecorder.Instance.IsReplay, SceneChanger.Instance.IsChanging));
+        if (!isPlayed)
+            driver.Expect(eMessage.BATTLE_LOG_BROKEN.Text());
+    }
+
+    private static BattlePlan Skirmish() => new BattlePlan().Deck(Fighter, Archer).Enemy(Enemy, count: 6, every: 90);
+
+    private static (List<BattleFrame> Frames, string Recording) Play(BattlePlan plan, Action<TestBattle> begin)
+    {
+        using var battle = plan.Start();
+        begin(battle);
+        battle.RunToEnd();
+        return (battle.Frames, battle.Recording);
+    }
+
+    /// <summary>Holds the battle every few frames, so that some holds catch a blow or an arrow on its way.</summary>
+    private static void HoldOften(TestBattle battle, int length) =>
+        battle.Scene.FrameEnded += () =>
+        {
+            if (battle.Frame % 7 == 0)
+                GameSystem.Instance.AddMainPhaseEvent(
+                    new(eSimultaneousPattern.Single, _ => new object[length].GetEnumerator())
+                );
+        };
+}
