@@ -104,7 +104,11 @@ public sealed class cSpecialAttackData : cArtifactDataBase
     public int blastBreadth;
     public int blastRotate;
     public int highestPoint;
+
+    [RefersTo(FILE_NAME_EFFECT, Field = "effectId")]
     public int landEffect;
+
+    [RefersTo(FILE_NAME_EFFECT, Field = "effectId")]
     public int blastEffect;
     public eDamageCalcType landHitType;
     public eDamageCalcType blastHitType;

@@ -27,8 +27,12 @@ public sealed class cMissileData : cArtifactDataBase
     public int blastBreadth;
     public int blastRotate;
     public int highestPoint;
+
+    [RefersTo(FILE_NAME_EFFECT, Field = "effectId")]
     public int landEffect;
     public int landEffectSize;
+
+    [RefersTo(FILE_NAME_EFFECT, Field = "effectId")]
     public int blastEffect;
     public int blastEffectSize;
     public eDamageCalcType landHitType;

@@ -1,5 +1,6 @@
 using Wardlight.Content;
 using Wardlight.Game.Battle.Combat;
+using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Core;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Resources;
@@ -84,6 +85,35 @@ internal static class CombatGallery
         }
     }
 
+    /// <summary>Shooters and casters against a boss and its escort, with the boss's warning and strike.</summary>
+    [Gallery("battle/skirmish")]
+    private static void Skirmish(Stage stage)
+    {
+        const int Boss = 3001;
+        int[] rear = [13, 14, 20, 15];
+        var battle = new BattlePlan()
+            .Deck([2, .. rear])
+            .Enemy(Boss, change: entry => entry.m_bossFlag = true)
+            .Enemy(2005, count: 6, every: 40)
+            .Start(stage.Driver);
+        var guard = battle.Place(2, PracticeStage.Road + 1);
+        foreach (var (index, card) in rear.Index())
+            battle.Place(card, PracticeStage.Roadside + index);
+        guard.Barrier.Activate(guard, Game.Battle.Combat.Barrier.Type.Life, 50);
+
+        battle.RunUntil(() => MissileManager.Instance.Missiles.Count >= 2);
+        battle.Step(4);
+        stage.Shot("shots");
+        var boss = battle.Enemies.First(enemy => enemy.Data.Id == Boss);
+        boss.AllocateSpecialActionData(1, 0, null);
+        battle.RunUntil(() => boss.ActionState == CharacterState.Type.SpecialWait);
+        battle.Step(40);
+        stage.Shot("warning");
+        battle.RunUntil(() => MissileManager.Instance.Missiles.Any(missile => missile.Attacker == boss));
+        battle.Step(6);
+        stage.Shot("strike");
+    }
+
     private static Vector3 PlaceOf(int index) =>
         new((index % Columns - (Columns - 1) / 2f) * Cell.X, ((Rows - 1) / 2f - index / Columns) * Cell.Y - 0.5f, 0);
 
@@ -101,14 +131,7 @@ internal static class CombatGallery
     {
         var way = new Vector3(IsWhip(row) ? 1 : 1.8f, 0, 0);
         MissileManager.Instance.AddMissile(
-            MissileResourceLoader.Instance.CreateMissile(
-                row,
-                0,
-                null,
-                from,
-                from + way,
-                Game.Battle.Objects.eBattleObjectType.Player
-            )
+            MissileResourceLoader.Instance.CreateMissile(row, 0, null, from, from + way, eBattleObjectType.Player)
         );
     }
 }

@@ -38,11 +38,12 @@ internal static class EventEffects
         );
     }
 
-    /// <summary>Someone arrives: a unit is placed or revived, warps, or is called by the gloom. It stands on the ground.</summary>
+    /// <summary>Someone arrives: a unit is placed or revived, warps, or is called by the gloom; or a point changes. It stands on the ground.</summary>
     [Template("Effects/ef_30001/ef_30001", Tinge.Light)]
     [Template("Effects/ef_30007/ef_30007", Tinge.Life)]
     [Template("Effects/ef_30008/ef_30008", Tinge.Water)]
     [Template("Effects/ef_30009/ef_30009", Tinge.Gloom)]
+    [Template("Effects/ef_30016/ef_30016", Tinge.Dark)]
     private static SceneObject Arrival(Tinge tinge) =>
         Once(
                 (

@@ -119,6 +119,10 @@ internal static class HitEffects
             (Scatter(Pictures.Shard, 6, 0.28f, 0.8f) with { Angle = (0, 360) }, Tinge.Water.Pale)
         );
 
+    /// <summary>A shot is thrown back. It stands at the feet.</summary>
+    [Template("Effects/ef_300062/ef_300062")]
+    private static SceneObject Parry() => Once((Ring(1.2f), Tinge.Light.Pale)).With(BarrierHit(), at: new(0, 0.55f));
+
     /// <summary>Roots break out of the ground, within a radius of 110.</summary>
     [Template("Effects/ef_13001/ef_13001")]
     private static SceneObject Roots()

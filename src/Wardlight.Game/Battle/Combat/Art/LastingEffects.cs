@@ -166,7 +166,7 @@ internal static class LastingEffects
             .With(Pictures.Seal, tinge.Deep.WithAlpha(0.85f), 2, turn: 20);
 
     /// <summary>Stars rise over the whole field.</summary>
-    [Template("Effects/ef_33001/ef_33001")]
+    [Template("Effects/ef_90017/ef_90017")]
     private static SceneObject Fever()
     {
         var stars = Drift(null, 25, 0.3f, 1) with { Area = new(14, 8), Life = 1.4f };

@@ -51,8 +51,8 @@ internal static class MissileDrawings
     [Template("Missile/ef_20135/ef_20135", Tinge.Dark)]
     private static SceneObject Whip(Tinge tinge) =>
         Lasting((Trail(0.25f) with { Shape = ParticleShape.Sparkle, Area = new(0.6f, 1.6f) }, tinge.Pale))
-            .With(Pictures.Crescent, tinge.Deep, 2.2f, at: new(-0.6f, 0))
-            .With(Pictures.Crescent, tinge.Pale, 1.9f, at: new(-0.52f, 0));
+            .With(Pictures.Crescent, tinge.Deep.WithAlpha(0.7f), 2.2f, at: new(-0.6f, 0))
+            .With(Pictures.Crescent, tinge.Pale.WithAlpha(0.8f), 1.9f, at: new(-0.52f, 0));
 
     [Template("Missile/ef_20141/ef_20141", Tinge.Fire)]
     [Template("Missile/ef_20142/ef_20142", Tinge.Water)]

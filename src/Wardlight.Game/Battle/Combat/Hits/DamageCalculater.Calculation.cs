@@ -9,7 +9,7 @@ public sealed partial class DamageCalculater
     /// <summary>However high the defence, a hit deals one part in this many.</summary>
     private const int MinimumDamageDivisor = 10;
 
-    /// <returns>What the receiver lost; for a heal, its power.</returns>
+    /// <returns>The damage beyond the receiver's life; for a heal, its power.</returns>
     public int DamageAction(BattleObject? receiver, int power)
     {
         if (receiver is null || receiver.IsDead || (receiver.IsIndomitable && !m_ignoreAbility))

@@ -5,9 +5,6 @@ public sealed partial class SpecialAction
     private readonly List<SpecialActionOmenUpdater> mOmenUpdaterList = [];
     private SceneObject? mOmenDrawZone;
 
-    /// <summary>The areas that the markers warn of.</summary>
-    public IEnumerable<RangeData> Omens => mOmenUpdaterList.Select(updater => updater.Range);
-
     public void DeleteOmen()
     {
         mOmenUpdaterList.ForEach(static updater => updater.Dispose());
