@@ -64,7 +64,9 @@ public sealed class BuffArea(
             _ => false,
         };
 
+    // A buff on the centre alone is not measured: one that fights hand to hand has no range that it would stand in.
     private bool CheckInRange(Vector3 point, int receiveRange) =>
-        Center is not { } center
+        rangeType == TalentDefine.Range.Single
+        || Center is not { } center
         || (isSpecialRange ? center.InSpecialRange(point, receiveRange) : center.InRange(point, receiveRange));
 }

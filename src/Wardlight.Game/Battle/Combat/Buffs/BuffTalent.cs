@@ -4,6 +4,8 @@ namespace Wardlight.Game.Battle.Combat;
 public sealed class BuffTalent(IEnumerable<Talent> talents, int terminalTime, TalentAction? ownerAction)
     : BuffBase(eBuffType.None, terminalTime)
 {
+    public TalentAction? OwnerAction => ownerAction;
+
     protected override void BuffAction(BattleObject? target, BuffParamData record) =>
         target?.AddGiveTalent(talents, ownerAction);
 }

@@ -31,9 +31,17 @@ public sealed class TalentActionAddTalentLottery : TalentActionAddBuff
 
     protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option)
     {
-        owner?.DeleteGiveTalentByTalentAction(this);
+        if (owner is not null)
+            WithdrawFrom(owner);
         if (LotteryAddTalentList() is { } talents)
             AddTalentBuff(talents, owner, guest, GetParam(1), giver: this);
+    }
+
+    // The buff goes too, or it would lend the earlier group again in the next frame.
+    private void WithdrawFrom(BattleObject owner)
+    {
+        owner.DeleteGiveTalentByTalentAction(this);
+        owner.BuffList.RemoveAll(buff => buff is BuffTalent lending && lending.OwnerAction == this);
     }
 
     private Talent[]? CreateLotteryTalents() =>
