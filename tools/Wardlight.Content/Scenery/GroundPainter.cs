@@ -157,8 +157,15 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
                     CoreRadius * 1.5f
                 )
             );
+
+        // Joined on a fine grid: simplifying so many overlapping circles as curves drops or floods whole stretches.
+        const float fineness = 4;
         using var overlapping = blots.Detach();
-        return overlapping.Simplify() ?? new SKPath(overlapping);
+        overlapping.Transform(SKMatrix.CreateScale(fineness, fineness));
+        using var joined = new SKRegion(overlapping);
+        var outline = joined.GetBoundaryPath();
+        outline.Transform(SKMatrix.CreateScale(1 / fineness, 1 / fineness));
+        return outline;
     }
 
     private static IEnumerable<(Vector2 At, Vector2 Direction)> Walk(Vector2[] road, float stride)

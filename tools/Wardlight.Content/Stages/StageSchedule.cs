@@ -3,7 +3,7 @@ using static Wardlight.Content.Stages.StageLayout;
 namespace Wardlight.Content.Stages;
 
 /// <summary>The waves of a stage as stored records: an entry for each, chained in their order.</summary>
-internal sealed class StageSchedule(int id, StageSource stage)
+internal sealed class StageSchedule(int id, StageSource stage, List<cEnemyData> enemyRows)
 {
     private int _lastDeployId;
 
@@ -55,10 +55,13 @@ internal sealed class StageSchedule(int id, StageSource stage)
             m_timing = Frames(group.At + nth * group.Every),
             m_routeId = RouteId(group.Route),
             m_appId = group.Enemy,
-            m_omenType = nth == 0 ? group.Omen : 0,
+            m_omenType = nth == 0 ? RowOf(group.Enemy).element : 0,
             m_randomFlag = !group.Boss,
             m_bossFlag = group.Boss,
         };
+
+    private cEnemyData RowOf(int enemyId) =>
+        enemyRows.Find(row => row.id == enemyId) ?? throw new InvalidDataException($"there is no enemy {enemyId}");
 
     private int RouteId(string name) =>
         stage.Routes.Keys.ToList().IndexOf(name) is >= 0 and var index

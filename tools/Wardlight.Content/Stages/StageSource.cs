@@ -72,7 +72,7 @@ internal sealed class PointSource
     public string Tag { get; set; } = "";
 }
 
-/// <summary>Enemies of one kind that follow each other along a route.</summary>
+/// <summary>Enemies of one kind that follow each other along a route. An omen announces the first.</summary>
 internal sealed class GroupSource
 {
     public float At { get; set; }
@@ -81,9 +81,6 @@ internal sealed class GroupSource
     public float Every { get; set; } = 2;
     public string Route { get; set; } = "";
     public bool Boss { get; set; }
-
-    /// <summary>The attribute on the omen that announces the first of them; 0 for no omen.</summary>
-    public int Omen { get; set; } = 5;
 }
 
 internal sealed class EventSource

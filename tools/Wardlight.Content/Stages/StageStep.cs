@@ -14,26 +14,41 @@ internal static class StageStep
     private static IEnumerable<BuildJob> Plan(ContentFolders folders)
     {
         var stages = folders.Files("stages", "*.yaml");
+        var enemies = folders.Files("tables/EnemyData", "*.yaml");
         foreach (var file in stages)
         {
-            yield return new BuildJob(file.Name, output => Build(file, folders, output))
+            yield return Job(file, "records", (id, stage, output) => WriteRecords(id, stage, enemies, output)) with
+            {
+                Files = [file, .. enemies],
+                Code = [YamlReader.Code],
+                Assemblies = [typeof(MasterAsset).Assembly],
+            };
+            yield return Job(file, "ground", (id, stage, output) => PaintGround(id, stage, folders, output)) with
             {
                 Files = [file, .. SceneryKit.Files(folders)],
                 Code = [YamlReader.Code, .. SceneryKit.Code],
-                Assemblies = [typeof(MasterAsset).Assembly],
             };
         }
         if (stages.Length > 0)
             yield return new BuildJob("points", ListPointTemplates) { Assemblies = [TemplateStep.Game] };
     }
 
-    private static void Build(SourceFile file, ContentFolders folders, JobOutput output)
-    {
-        if (new YamlReader(output.Problems).Read<StageSource>(file) is not { } stage)
-            return;
-        if (!int.TryParse(Path.GetFileName(file.Stem), out var id))
-            throw new InvalidDataException("a stage's file is named by its id");
+    private static BuildJob Job(SourceFile file, string part, Action<int, StageSource, JobOutput> build) =>
+        new(
+            $"{file.Name} {part}",
+            output =>
+            {
+                if (!int.TryParse(Path.GetFileName(file.Stem), out var id))
+                    throw new InvalidDataException("a stage's file is named by its id");
+                if (new YamlReader(output.Problems).Read<StageSource>(file) is { } stage)
+                    build(id, stage, output);
+            }
+        );
 
+    private static void WriteRecords(int id, StageSource stage, SourceFile[] enemyFiles, JobOutput output)
+    {
+        // Mistakes in these are reported by the step that builds the tables.
+        var enemies = enemyFiles.SelectMany(file => new YamlReader([]).Read<cEnemyData[]>(file) ?? []).ToList();
         var layout = new StageLayout(id, stage);
         OfLayout(
             MapLayoutFileName,
@@ -48,19 +63,23 @@ internal static class StageStep
         OfLayout(MapRoutesFileName, layout.Routes);
         OfLayout(MapObjectsFileName, new oMapObjectData { m_layoutId = id });
         OfStage(StageDataFileName, new oMapStageData { m_stageId = id, m_layoutId = id });
-        OfStage(EntriesFileName, new StageSchedule(id, stage).Entries);
+        OfStage(EntriesFileName, new StageSchedule(id, stage, enemies).Entries);
         OfStage(MapStagePntAddsFileName, layout.Additions);
         OfStage(MapStageObjAddsFileName, new oMapObjectAddData { m_stageId = id });
 
-        var ground = string.Format(MapLayoutController.GroundTemplatePath, id);
-        output.Picture(
-            $"{ground}_picture.png",
-            GroundPainter.Paint(layout.Ground, new SceneryKit(folders, stage.Landscape))
-        );
-        output.Template(ground, MapLayoutController.GroundKey, new AssetAt($"{ground}_picture.png"));
-
         void OfLayout(string name, object record) => output.Record(GetPath(MapLayoutPackPath, name, id), record);
         void OfStage(string name, object record) => output.Record(GetPath(MapStagePackPath, name, id), record);
+    }
+
+    private static void PaintGround(int id, StageSource stage, ContentFolders folders, JobOutput output)
+    {
+        var template = string.Format(MapLayoutController.GroundTemplatePath, id);
+        var picture = $"{template}_picture.png";
+        output.Picture(
+            picture,
+            GroundPainter.Paint(new StageLayout(id, stage).Ground, new SceneryKit(folders, stage.Landscape))
+        );
+        output.Template(template, MapLayoutController.GroundKey, new AssetAt(picture));
     }
 
     private static void ListPointTemplates(JobOutput output)

@@ -71,11 +71,11 @@ public sealed partial class MapManager
 
     public int GetLoseTimeLimitFrame() => m_questData?.LoseTimeLimitFrame ?? 0;
 
-    public string GetBeforeStoryId() => m_questData?.BtlBeforeStoryId ?? "";
+    public string GetBeforeStoryId() => m_questData?.BeforeStoryId ?? "";
 
-    public string GetBeforeStoryChapter() => m_questData?.BtlBeforeStoryChapterId ?? "";
+    public string GetBeforeStoryChapter() => m_questData?.BeforeStoryChapterId ?? "";
 
-    public string GetAfterStoryId() => m_questData?.BtlAfterStoryId ?? "";
+    public string GetAfterStoryId() => m_questData?.AfterStoryId ?? "";
 
-    public string GetAfterStoryChapter() => m_questData?.BtlAfterStoryChapterId ?? "";
+    public string GetAfterStoryChapter() => m_questData?.AfterStoryChapterId ?? "";
 }

@@ -22,7 +22,11 @@ public sealed class oMapLocationData
     public List<oMapSummonPointData> Points => m_summonPoints;
     public List<oMapPlayerRouteData> Routes => m_playerRoutes;
     public Vector2[] CorePos => m_corePos;
-    public Vector2 StView => m_startViewPoint;
+    public Vector2 StView
+    {
+        get => m_startViewPoint;
+        set => m_startViewPoint = value;
+    }
     public Vector4 ScrlRange => m_lockScrollRange;
     public bool ScrLocked => m_lockMapScroll;
 

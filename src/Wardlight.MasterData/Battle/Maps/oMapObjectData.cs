@@ -33,8 +33,16 @@ public sealed class oMapObjectData1
 
     public int DepId => m_deployId;
     public int ObjId => m_objId;
-    public Vector2 FootPos => m_footPos;
-    public Vector2 DrawPos => m_drawPos;
+    public Vector2 FootPos
+    {
+        get => m_footPos;
+        set => m_footPos = value;
+    }
+    public Vector2 DrawPos
+    {
+        get => m_drawPos;
+        set => m_drawPos = value;
+    }
     public Vector2 Scale => m_scale;
     public Vector3 Rotate => m_rotate;
     public int Order => m_order;

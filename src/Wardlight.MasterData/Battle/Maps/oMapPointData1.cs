@@ -25,7 +25,11 @@ public sealed class oMapPointData1
     [RefersTo("enemy_node_ability_data.asset")]
     public List<int> m_deactivateEnemyNodeAbilityIds = [];
 
-    public Vector2 Pos => m_pos;
+    public Vector2 Pos
+    {
+        get => m_pos;
+        set => m_pos = value;
+    }
     public string Tag => m_tag;
     public int Warp => m_warp;
     public int Wait => m_wait;

@@ -22,6 +22,10 @@ public sealed class oMapRouteData
     public List<oMapPointData1> m_points = [];
 
     public int RouteId => m_routeId;
-    public Vector2 OmenPos => m_omenPos;
+    public Vector2 OmenPos
+    {
+        get => m_omenPos;
+        set => m_omenPos = value;
+    }
     public List<oMapPointData1> Points => m_points;
 }

@@ -68,13 +68,13 @@ public static class SummonPointTemplates
         return root;
     }
 
-    [Template("Battle/Btl_SummonPoint/Leader_Effect_On", 0.95f)]
-    [Template("Battle/Btl_SummonPoint/Leader_Effect_Off", 0.6f)]
+    [Template("Battle/Btl_SummonPoint/Leader_Effect_1", 0.95f)]
+    [Template("Battle/Btl_SummonPoint/Leader_Effect_0", 0.6f)]
     private static SceneObject Leader(float brightness)
     {
         var root = new SceneObject(nameof(Leader));
         root.AddGlow(Palette.Gold.WithAlpha(brightness), 1.8f, 1.2f, z: 0.6f);
-        root.AddPicture("Crown", new(40), canvas => canvas.Sign(Pictogram.Crown, 0, 0, 32), new(-0.4f, -0.2f, -2));
+        AddRoleBadge(root, Pictogram.Crown);
         return root;
     }
 
@@ -103,6 +103,7 @@ public static class SummonPointTemplates
     {
         var root = new SceneObject(nameof(SpecialBack));
         root.AddGlow(Palette.Leaf, 1.9f, 1.3f, z: 0.7f).Breathe(Animated.Alpha, 0.5f, 1, 2.4f);
+        AddRoleBadge(root, Pictogram.Heart);
         return root;
     }
 
@@ -167,6 +168,17 @@ public static class SummonPointTemplates
             _ => new("M-24-26H24L47 0L24 26H-24L-47 0Z", 8, Palette.Rose, [Pictogram.Sword, Pictogram.Bow]),
         };
 
+    /// <summary>Opposite the attribute's badge.</summary>
+    private static void AddRoleBadge(SceneObject root, Pictogram sign) =>
+        root.AddPicture($"Badge_{sign}", new(36), canvas => PaintBadge(canvas, sign), new(-0.38f, -0.21f, -4));
+
+    private static void PaintBadge(SKCanvas canvas, Pictogram sign)
+    {
+        canvas.Disc(0, 0, 15, Solid(Palette.Night));
+        canvas.Disc(0, 0, 15, Solid(Palette.Parchment).Stroke(1.5f));
+        canvas.Sign(sign, 0, 0, 23);
+    }
+
     private static void PaintPoint(SKCanvas canvas, Form form, int attributeId, bool isOn)
     {
         canvas.Placed(2, form.Height + 3, 1.06f, () => canvas.Shape(form.Outline, Solid(Palette.Shade).Blurred(3)));
@@ -192,11 +204,7 @@ public static class SummonPointTemplates
 
         // At the corner, where the unit's feet do not hide it.
         if (attribute is { Sign: var mark })
-        {
-            canvas.Disc(38, 21, 15, Solid(Palette.Night));
-            canvas.Disc(38, 21, 15, Solid(Palette.Parchment).Stroke(1.5f));
-            canvas.Sign(mark, 38, 21, 23);
-        }
+            canvas.Placed(38, 21, 1, () => PaintBadge(canvas, mark));
 
         void Extrude(Func<float, SKPaint> paintAt)
         {
