@@ -1,5 +1,6 @@
 using Wardlight.Content;
 using Wardlight.Content.Figures;
+using Wardlight.Game.Model;
 
 namespace Wardlight.Dev;
 
@@ -18,6 +19,20 @@ internal static class FigureGallery
     [Gallery("figures/icons")]
     private static void Icons(Stage stage) =>
         Arrange(All.Select(figure => Picture(figure.IconPath, 0.56f)), columns: 10, new(1.24f, 1.16f), drop: 0);
+
+    [Gallery("figures/gear")]
+    private static void Gear(Stage stage)
+    {
+        var master = ContentOutput.Locate().LoadMaster();
+        var equipment = master
+            .Get<cEquipmentTable>()
+            .table.Select(row => Picture($"Icon/Equipment/eq_{row.id}.png", 1));
+        var jobs = master
+            .Get<cJobDataTable>()
+            .table.DistinctBy(job => cJobDataTable.GetWeaponType(job.id))
+            .Select(job => Picture(CharacterType.GetJobIconPath(job.id), 1));
+        Arrange(equipment.Concat(jobs), columns: 6, new(1.9f, 1.15f), drop: 0);
+    }
 
     [Gallery("figures/cut-in")]
     private static void CutIn(Stage stage) =>

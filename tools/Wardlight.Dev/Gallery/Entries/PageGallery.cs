@@ -1,3 +1,5 @@
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Model;
 using static Wardlight.Game.Ui.Framework.WindowPageManager;
 using Cover = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
 
@@ -44,6 +46,8 @@ internal static class PageGallery
     private static void Covers(Stage stage)
     {
         Theme.Backdrop().Object.SetParent(OfflineGame.Start().GetUICanvas(UICanvasType.Bottom));
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        GameDataFactory.Instance.Init();
         var covers = CanvasCoverManager.Instance;
         covers.UpdateDownloadBar(42, 120, "ダウンロード中(42/120)");
         foreach (var type in (Cover[])[Cover.Connecting, Cover.LoadingUnit, Cover.Download])

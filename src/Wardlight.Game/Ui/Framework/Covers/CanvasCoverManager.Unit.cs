@@ -3,6 +3,9 @@ namespace Wardlight.Game.Ui.Framework;
 // The unit that walks on the spot while a home screen loads.
 public sealed partial class CanvasCoverManager
 {
+    /// <summary>The factory hands over a figure some 22 pixels tall.</summary>
+    private const float UnitMagnification = 4.5f;
+
     /// <summary>Where the unit's feet are.</summary>
     [Serialized]
     internal SceneObject m_unitParent = null!;
@@ -35,6 +38,7 @@ public sealed partial class CanvasCoverManager
         // The figure of an earlier wait may have arrived late.
         m_unitObject.IfAlive()?.Destroy();
         m_unitObject = figure?.Object;
+        m_unitObject?.LocalScale *= UnitMagnification;
         if (figure is SkeletonUIDrawObject)
             CharacterResourceLoader.PlaySDAnimation(figure, CharacterState.Type.Move);
     }

@@ -1,0 +1,65 @@
+using Wardlight.Api;
+using Wardlight.Game.Tests.State;
+using static Wardlight.MasterData.eEveryonesKillEventRewardType;
+
+namespace Wardlight.Game.Tests.Events;
+
+public sealed class EveryonesKillTests : StateRig
+{
+    [Fact]
+    public void A_confirmation_sets_the_reached_and_next_rewards_and_lists_only_its_own_deliveries()
+    {
+        DataBaseManager.Install(
+            new cEveryonesKillEventDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        dataId = 7,
+                        reward_table_id = 1,
+                        price_category = "point",
+                        price_name = "gold",
+                    },
+                ],
+            },
+            new cEveryonesKillEventRewardTable
+            {
+                table = [new() { rewardData = [Reward(1, 100), Reward(2, 300), Reward(3, 200)] }],
+            }
+        );
+        var session = User.EveryonesKillData;
+
+        session.Setup(
+            1,
+            7,
+            new(
+                new(
+                    progress_of_self: 100,
+                    rewards_of_everyone: [new(0, [new("shared")])],
+                    rewards_of_self: [new(0, [new("own", derived: [new("extra")])])]
+                )
+            )
+        );
+        var state = session.GetEventStateData(1)!;
+
+        Assert.Equal(["own", "extra", "shared"], state.GetNewReward().Select(reward => reward.Rid));
+        Assert.Equal([1], new[] { 1, 2, 3 }.Where(state.IsReceiveReward));
+        Assert.Equal(200, state.GetNextRewardRemainCount(TOTAL_COUNT));
+        Assert.Null(state.GetNextRewardRemainCount(MAX_COUNT));
+
+        session.Setup(1, 7, new(new(progress_of_self: 300)));
+
+        Assert.Empty(state.GetNewReward());
+        Assert.False(state.IsNextReward(TOTAL_COUNT));
+    }
+
+    private static cEveryonesKillEventReward Reward(int id, long target) =>
+        new()
+        {
+            id = id,
+            reward_table_id = 1,
+            reward_kind = TOTAL_COUNT,
+            target_num = target,
+        };
+}
