@@ -13,5 +13,15 @@ public abstract class OfflineTest : IDisposable
 
     protected BaseScene Scene { get; }
 
+    /// <summary>Builds a part of a template on the scene's main canvas.</summary>
+    protected T Place<T>(Func<T> compose)
+        where T : EngineObject
+    {
+        T part = null!;
+        SceneObject.Build(() => (part = compose()).Node, Scene.GetUICanvas(UICanvasType.Main));
+        Driver.Step(3);
+        return part;
+    }
+
     public void Dispose() => Driver.Dispose();
 }

@@ -72,7 +72,7 @@ public sealed class AssetPack : EngineObject
 
     private object? Take(int index, Type type)
     {
-        if (_decoded[index] is null or EngineObject { IsDestroyed: true })
+        if (_decoded[index] is null or EngineObject { IsDestroyed: true } or SpriteAtlas { Texture.IsDestroyed: true })
             _decoded[index] = TryDecode(index);
         var asset = _decoded[index];
         if (asset is SpriteAtlas picture && _file.Entries[index].Kind == AssetKind.Picture)

@@ -14,5 +14,7 @@ public sealed partial class cHeader : Component
         SimpleStone = 32,
     }
 
+    public HeaderType m_nowHeaderType { get; private set; }
+
     public void MotionPlayerZone(HeaderType type) => NotBuilt.Reached("home header");
 }

@@ -15,6 +15,9 @@ internal static class SceneryStep
         return
         [
             Job("pictures", PaintPictures),
+            Job("game start", (tableau, output) => new Vignettes(tableau).PaintGameStart(output)),
+            Job("tips", (tableau, output) => new Vignettes(tableau).PaintTips(output)),
+            Job("help", (tableau, output) => new Vignettes(tableau).PaintHelp(output)),
             Job(
                 "movie",
                 (tableau, output) => output.WebFile("res/movie/opening.webp", new OpeningMovie(tableau).Encode())

@@ -6,6 +6,13 @@ public sealed partial class Driver
 {
     private const int FramesToSettle = 12;
 
+    /// <summary>The target that stands for a point of the screen.</summary>
+    public static string PointAt(Vector2 screenPoint)
+    {
+        var point = screenPoint * Canvas.ReferenceSize / Screen.Size;
+        return $"{point.X:0},{Screen.ReferenceHeight - point.Y:0}";
+    }
+
     /// <summary>Waits until the pointer can reach the target, and clicks it.</summary>
     public void Tap(string target) => Hold(target, 0);
 

@@ -11,6 +11,7 @@ public static class OfflineGame
         StartManagers();
         var scene = BaseScene.CreateRoot(new EmptyScene(), withCamera: false).Require<EmptyScene>();
         scene.SetSceneType(SceneType.Edit, SceneChangeType.Move, bootAction: null);
+        SceneChanger.Instance.Adopt(scene);
         return scene;
     }
 

@@ -81,6 +81,9 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         RunOnce(ref m_takeFinishFunction);
     }
 
+    /// <summary>Makes a scene that was built by hand the current one and sets it up, with no fade and no loading.</summary>
+    public void Adopt(BaseScene scene) => StartRoutine((m_baseScene = scene).Setup());
+
     public void StartSceneLoading(BaseScene scene) => m_setupScene = scene;
 
     public void CompleteSceneLoad() => m_isSceneLoading = false;

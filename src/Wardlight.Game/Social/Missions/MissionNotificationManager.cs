@@ -5,4 +5,6 @@ public sealed partial class MissionNotificationManager : Singleton<MissionNotifi
 {
     /// <summary>Holds the notices back, from the end of a quest until its results have been shown.</summary>
     public bool m_isStop;
+
+    public void RestartNotification() => m_isStop = false;
 }

@@ -140,6 +140,18 @@ public static partial class Theme
     public static ExpandScrollRect NestedScrollList(params IEnumerable<EngineObject?> rows) =>
         ScrollList(rows).As<ExpandScrollRect>().Set(list => list.m_isChildScrollRect = true);
 
+    /// <summary>A word of the detail-text table, as a link inside a text that is made <c>.WithTerms()</c>.</summary>
+    public static string Term(string id, Ground ground = Ground.Paper) =>
+        Mark($"<u><link=\"{id}\">{id}</link></u>", Tone.Accent, ground);
+
+    /// <summary>A tap on one of the text's links explains that term in a balloon.</summary>
+    public static Label WithTerms(this Label label) =>
+        label.Set(_ => label.Pickable().With<InputTextLinkerDetailText>().m_textMesh = label);
+
+    /// <summary>Has the label filled from the message table, which a template cannot read itself.</summary>
+    public static Label Localized(this Label label, eMessage message, bool useTitle = false) =>
+        label.Set(_ => label.With<cTextLocalize>(text => (text.m_textKey, text.m_useTitle) = ($"{message}", useTitle)));
+
     private static ExpandButton Expanded(Button button) => button as ExpandButton ?? button.As<ExpandButton>();
 
     private static T Amount<T>(Pictogram currency, string? name, Func<T, EngineObject> amount)

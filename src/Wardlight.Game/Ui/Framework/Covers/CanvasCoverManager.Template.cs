@@ -4,6 +4,9 @@ public sealed partial class CanvasCoverManager
 {
     private const float CornerMargin = 4 * Theme.Unit;
 
+    /// <summary>The covers from this one on are small signs, which must show over the game-start pictures too.</summary>
+    private const int FirstSign = 2;
+
     // From back to front.
     [BootManager(BootManagerAttribute.Interface)]
     private static SceneObject Template()
@@ -37,11 +40,10 @@ public sealed partial class CanvasCoverManager
                 covers.m_AdvCover = Theme.Block(Color.Black).Named("AdvCover").Cover().Pickable().Inactive().Object,
                 covers.m_fadeCover = Theme.Block(Color.Clear).Named("FadeCover").Cover().Pickable().Inactive()
             )
-            .Holding(covers.m_canvasCoverObjects.Select(cover => cover.obj.Inactive()))
-            .Holding(
-                covers.m_gameStartLoadingScreen = GameStartLoadingScreen.Compose(),
-                covers.m_InputCover = InputBlocker("InputCover").Inactive()
-            )
+            .Holding(covers.m_canvasCoverObjects[..FirstSign].Select(cover => cover.obj.Inactive()))
+            .Holding(covers.m_gameStartLoadingScreen = GameStartLoadingScreen.Compose())
+            .Holding(covers.m_canvasCoverObjects[FirstSign..].Select(cover => cover.obj.Inactive()))
+            .Holding(covers.m_InputCover = InputBlocker("InputCover").Inactive())
             .Add(covers)
             .Object;
     }

@@ -3,8 +3,130 @@ namespace Wardlight.Game.Ui.Framework;
 /// <summary>Which help to show, and on which of its pages to start.</summary>
 public readonly record struct HelpWindowSettings(string HelpId, int DefaultIndex = 0);
 
-/// <summary>The window that shows a help's pages.</summary>
-public sealed partial class WindowPageHelp : WindowCreatePage
+/// <summary>Shows the pages of a help in a carousel. Each is a row of the help table, written in the article markup.</summary>
+public sealed class WindowPageHelp : WindowCreatePage
 {
-    public static void Open(HelpWindowSettings settings, Action? complete = null) => NotBuilt.Reached("help");
+    public const string TemplatePath = "UI/Common/Common_HelpWindow";
+
+    private const float PageWidth = 744;
+    private const float PageHeight = 528;
+
+    [Serialized]
+    internal Carousel m_carousel = null!;
+
+    /// <summary>The hidden page that the others are copies of.</summary>
+    [Serialized]
+    internal SceneObject m_contentSource = null!;
+
+    [Serialized]
+    internal Label m_textSource = null!;
+
+    private HelpWindowSettings m_settings = new("");
+    private int m_helpWindowId;
+    private List<Asset>? m_unloadAssets;
+
+    public static Routine? Open(string helpId, Action? complete = null) =>
+        Open(new HelpWindowSettings(helpId), complete);
+
+    /// <param name="complete">Runs when the window has closed.</param>
+    public static Routine? Open(HelpWindowSettings settings, Action? complete = null) =>
+        WindowPageManager.CreateWindowAsync<WindowPageHelp>(
+            TemplatePath,
+            page =>
+            {
+                page.Setup(settings);
+                page.AddFinishCloseFunction(complete);
+                WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+
+    public void Setup(string helpId, int defaultIndex = 0) => Setup(new HelpWindowSettings(helpId, defaultIndex));
+
+    public void Setup(HelpWindowSettings settings)
+    {
+        m_settings = settings;
+        SubStartOpenFunction(LoadPages);
+        AddStartOpenFunction(LoadPages);
+    }
+
+    /// <summary>Names the help by the id of one of its rows. It counts while the help id is empty.</summary>
+    public void SetHelpWindowId(int id) => m_helpWindowId = id;
+
+    /// <summary>Has the pages' pictures unloaded when the window closes.</summary>
+    public void EnableUnloadAssets() => m_unloadAssets ??= [];
+
+    public void SetCarouselIgnoreTimeScale(bool ignore) => m_carousel.IsIgnoreTimeScale = ignore;
+
+    public void OnLocalImageLoaded(Sprite sprite)
+    {
+        if (m_unloadAssets != null && IsDestroyed)
+            cAssetUtl.UnloadAsset(sprite);
+        else
+            m_unloadAssets?.Add(sprite);
+    }
+
+    protected override void ActFinishCloseFunction()
+    {
+        cAssetUtl.UnloadAssets(m_unloadAssets ?? []);
+        m_unloadAssets?.Clear();
+        base.ActFinishCloseFunction();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme.Dialog<WindowPageHelp>(
+            DialogSize.Large,
+            page =>
+                [
+                    page.m_carousel = Theme
+                        .Carousel(PageWidth, PageHeight)
+                        .Set(pages => pages.IsIgnoreTimeScale = true),
+                    page.m_contentSource = Theme
+                        .Column(
+                            Theme.Heading().Named("Title"),
+                            Theme.Flourish(),
+                            Theme.NestedScrollList().Align(Anchor.Top).Gap(12)
+                        )
+                        .Named("HelpPage")
+                        .Gap(2)
+                        .Align(Anchor.Top)
+                        .Size(PageWidth, PageHeight)
+                        .Inactive(),
+                    page.m_textSource = Theme.Body().FillWidth().Inactive(),
+                    Theme.CloseButton(page.Close),
+                ]
+        );
+
+    private void LoadPages() =>
+        Routine.Start(DataBaseManager.Instance.LoadAsync<cHelpWindowDataTable>(FILE_NAME_HELP_WINDOW_DATA, ShowPages));
+
+    private void ShowPages(cHelpWindowDataTable? table)
+    {
+        var helpId =
+            m_settings.HelpId is "" && m_helpWindowId != 0
+                ? table?.GetRecord(m_helpWindowId)?.helpId
+                : m_settings.HelpId;
+        if (IsDestroyed || table == null || string.IsNullOrEmpty(helpId))
+            return;
+
+        m_carousel.Setup([.. table.GetRecords(helpId).Select(MakePage)], Close);
+        if (m_settings.DefaultIndex > 0 && m_settings.DefaultIndex < m_carousel.ContentCount)
+            m_carousel.JumpTo(m_settings.DefaultIndex);
+    }
+
+    private SceneObject MakePage(cHelpWindowData row)
+    {
+        var page = m_contentSource.Clone(m_contentSource.Parent);
+        page.SetActive(true);
+        page.Find("Title")?.Get<Label>()?.Text = row.title;
+
+        var parser = new SceneObjectMarkupParser
+        {
+            SourceRichText = m_textSource,
+            UseRichText = true,
+            OnLocalImageLoaded = OnLocalImageLoaded,
+        };
+        page.GetInChildren<ScrollView>(includeInactive: true)!.Holding(parser.Parse(new SceneObjectMarkup(row.body)));
+        return page;
+    }
 }

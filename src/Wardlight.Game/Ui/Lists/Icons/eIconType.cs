@@ -28,6 +28,15 @@ public enum eIconType
 
 public static partial class cIconTypeExpand
 {
+    public static bool IsUnit(this eIconType type) =>
+        type
+            is eIconType.Unit
+                or eIconType.PictureUnit
+                or eIconType.NovelUnit
+                or (>= eIconType.FollowerUnit and <= eIconType.PlayerBom)
+                or eIconType.Enemy
+                or eIconType.EnemyPicture;
+
     public static string GetTemplateName(this eIconType type) =>
         type switch
         {

@@ -77,7 +77,7 @@ public sealed class Carousel : Component
         m_scrollRect.OnBeginDragAction = DelayAutoScroll;
         m_indicator.Setup(this, SelectIndex);
         m_controller.Setup(this, OnPrevButton, OnNextButton, OnCloseButton);
-        Move(isAtEnd: false, duration: 0, m_useRandomStart ? DrawStartIndex() : 0);
+        JumpTo(m_useRandomStart ? DrawStartIndex() : 0);
     }
 
     /// <summary>Destroys the pages.</summary>
@@ -95,6 +95,9 @@ public sealed class Carousel : Component
 
     public void SelectIndex(int index) =>
         Move(index < 0 || index >= ContentCount || index == CurrentIndex, ScrollSpeed, index);
+
+    /// <summary>Shows that page without a slide.</summary>
+    public void JumpTo(int index) => Move(isAtEnd: false, duration: 0, index);
 
     public void OnPrevButton() => Move(IsFirst && !UseLoop, ScrollSpeed, (IsFirst ? ContentCount : CurrentIndex) - 1);
 

@@ -1,0 +1,4 @@
+namespace Wardlight.Game.Home;
+
+/// <summary>The movies that the player has already been shown in the list.</summary>
+public sealed partial class MovieLinkViewLog;

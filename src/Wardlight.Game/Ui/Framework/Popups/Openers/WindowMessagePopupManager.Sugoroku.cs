@@ -1,0 +1,63 @@
+using static Wardlight.MasterData.eMessage;
+
+namespace Wardlight.Game.Ui.Framework;
+
+// The board game.
+public static partial class WindowMessagePopupManager
+{
+    public static Routine? OpenSuspensionPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
+        BaseYesNoWindow(
+            orderInLayer,
+            SUGOROKU_MENU_SUSPENSION_TEXT.GetMessage(),
+            COMMON_SUSPENSION.Text(),
+            COMMON_CANCEL1.Text(),
+            decideAction,
+            cancelAction,
+            OnPanel
+        );
+
+    public static Routine? OpenGiveUpPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
+        BaseYesNoWindow(
+            orderInLayer,
+            SUGOROKU_MENU_GIVE_UP_TEXT.GetMessage(),
+            COMMON_GIVE_UP.Text(),
+            COMMON_CANCEL1.Text(),
+            decideAction,
+            cancelAction,
+            OnPanel
+        );
+
+    public static Routine? OpenSugorokuItemUsePopup(
+        int orderInLayer,
+        int num,
+        bool isOverwrite,
+        Action? decideAction,
+        Action? cancelAction
+    ) => Ask(orderInLayer, SUGOROKU_USE_ITEM_TEXT.GetMessage(num), decideAction, cancelAction, OnPanel);
+
+    public static Routine? OpenSugorokuItemCancelPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
+        Ask(orderInLayer, SUGOROKU_CANCEL_ITEM_TEXT.GetMessage(), decideAction, cancelAction, OnPanel);
+
+    public static Routine? OpenSugorokuBattleCancelPopup(
+        int orderInLayer,
+        Action? decideAction,
+        Action? cancelAction
+    ) => Ask(orderInLayer, SUGOROKU_BATTLE_CANCEL_TEXT.GetMessage(), decideAction, cancelAction, OnPanel);
+
+    public static Routine? OpenSugorokuBattleSkipPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
+        OpenSugorokuBattleCancelPopup(orderInLayer, decideAction, cancelAction);
+
+    public static Routine? OpenSugorokuNothingPopup(int orderInLayer, Action? decideAction) =>
+        OpenSimpleOK(orderInLayer, SUGOROKU_NOTHING_POPUP.GetMessage(), decideAction, OnPanel);
+
+    public static Routine? OpenSugorokuResumePopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
+        BaseYesNoWindow(
+            orderInLayer,
+            SUGOROKU_RESUME_CONFIRM.GetMessage(),
+            COMMON_RESTART.Text(),
+            COMMON_NOT_RESTART.Text(),
+            decideAction,
+            cancelAction,
+            OnLockedPanel
+        );
+}

@@ -1,0 +1,51 @@
+namespace Wardlight.Game.Ui.Framework;
+
+/// <summary>Shows a text that the player edits in a popup. Its label should be <c>.Literal()</c>.</summary>
+public sealed class PopupInputField : Component
+{
+    [Serialized]
+    public Callbacks<string> onValueChanged = new();
+
+    [Serialized]
+    internal Label text = null!;
+
+    private string value = "";
+    private eMessage inputDialogMessage;
+    private eMessage noValueMessage;
+    private eMessage? inputDialogWarningMessage;
+
+    [field: Serialized]
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Setting the same value again tells nobody.</summary>
+    public string Value
+    {
+        get => value;
+        set
+        {
+            if (this.value != value)
+                SetValue(value);
+        }
+    }
+
+    public void Setup(eMessage dialogMessage, eMessage placeholder, eMessage? warningMessage = null)
+    {
+        (inputDialogMessage, noValueMessage, inputDialogWarningMessage) = (dialogMessage, placeholder, warningMessage);
+        SetValue(value);
+    }
+
+    public void SetValue(string newValue)
+    {
+        value = newValue;
+        text.Text = string.IsNullOrEmpty(value) ? noValueMessage.Text() : value;
+        onValueChanged.Invoke(value);
+    }
+
+    public void BeginInput() =>
+        cPopupInputDeckName.Create(popup =>
+        {
+            popup.Setup(inputDialogMessage, value, SetValue, CharacterLimit, inputDialogWarningMessage);
+            popup.SetDialogType(DialogInputField.EDialogType.OverlayHtml);
+            WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+        });
+}

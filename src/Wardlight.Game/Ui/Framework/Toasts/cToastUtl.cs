@@ -1,0 +1,28 @@
+namespace Wardlight.Game.Ui.Framework;
+
+/// <summary>Short ways to show toasts.</summary>
+public static class cToastUtl
+{
+    public static void Setup(this ToastFastObject fastToast) => fastToast.Init();
+
+    public static void Play(this ToastFastObject fastToast, string message) => fastToast.PlayToast(message);
+
+    /// <summary>Blocks input for as long as the toast shows. Cancelling lifts the block and lets the toast run on.</summary>
+    public static Routine PlayToastWithCover(
+        eToastType toastType,
+        string message,
+        CancellationToken cancellationToken = default
+    )
+    {
+        return WindowPageManager.Instance.StartRoutine(Covered());
+
+        IEnumerator Covered()
+        {
+            using var cover = CanvasCoverManager.Instance.CreateCoverScope(CanvasCoverManager.Type.CanvasCover);
+            ToastObject? toast = null;
+            yield return toastType.MakeToast(message, made => toast = made);
+            while (toast.IsAlive() && !cancellationToken.IsCancellationRequested)
+                yield return null;
+        }
+    }
+}

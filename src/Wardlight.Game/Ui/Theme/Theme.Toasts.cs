@@ -1,0 +1,53 @@
+namespace Wardlight.Game.Ui;
+
+public static partial class Theme
+{
+    private const float ToastFadeSeconds = 0.18f;
+    private const float NoticeMaxWidth = 880;
+
+    /// <summary>A page's own toast, hidden until it is played.</summary>
+    public static ToastFastObject FastToast() =>
+        Toast<ToastFastObject>(Notice(), Anchor.Center, seconds: 1.5f)
+            .Set(toast => toast.m_NotAutoDestroy = true)
+            .Inactive();
+
+    /// <summary>The face of an ordinary toast.</summary>
+    public static SceneObject Notice(Pictogram? sign = null) =>
+        Row(sign is { } pictogram ? Icon(pictogram) : null, Body().Align(Anchor.Center).MaxWidth(NoticeMaxWidth))
+            .Skinned(Skin.Panel)
+            .Pad(4 * Unit, 2 * Unit)
+            .Align(Anchor.Center)
+            .MinSize(280);
+
+    /// <summary>Makes a toast of a face, whose label named "Text" takes the message. It rises in, stays and fades.</summary>
+    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2)
+        where T : ToastObject, new() =>
+        Make<T>(toast =>
+        {
+            face.Pickable(false)
+                .At(
+                    place,
+                    0,
+                    place switch
+                    {
+                        Anchor.Top => HeaderHeight + Unit,
+                        Anchor.Bottom => FooterHeight + 5 * Unit,
+                        _ => 0,
+                    }
+                )
+                .Expose(out toast.m_text, "Text");
+            var body = Stack(face).With<CanvasGroup>(group => group.Alpha = 0).Object;
+            var root = Stack(body).Cover().Ordered(OrderInLayer.ExtraCanvasPopup);
+            toast.m_animation = root.AddSequence(
+                show =>
+                    show.Keys(
+                            body,
+                            Animated.Alpha,
+                            [(0, 0), (ToastFadeSeconds, 1), (seconds - ToastFadeSeconds, 1), (seconds, 0)]
+                        )
+                        .Move(body, new(0, -2 * Unit), Vector2.Zero, at: 0, over: ToastFadeSeconds),
+                playOnAwake: false
+            );
+            return root;
+        });
+}

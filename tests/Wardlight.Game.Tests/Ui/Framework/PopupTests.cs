@@ -1,0 +1,187 @@
+using Wardlight.Content;
+using Wardlight.Dev;
+using static Wardlight.Game.Ui.Framework.WindowMessagePopupManager;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class PopupTests : OfflineTest
+{
+    private const int Order = (int)OrderInLayer.EntranceCanvas;
+    private const string BesideThePopup = "40,40";
+
+    private readonly List<string> story = [];
+
+    public PopupTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+
+    private static WindowPageManager Pages => WindowPageManager.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Stacked_popups_animate_block_taps_meanwhile_and_unwind_by_escape_and_the_panel(float timeScale)
+    {
+        Time.Scale = timeScale;
+        OpenRetireConfirmPopup(Order, Note("retire"), Note("stay"), eMessage.QUEST_RETRY.GetMessage());
+        Settle();
+        OpenBattleRetry(Order, Note("retry"), Note("no retry"));
+        Driver.Step();
+        Driver.Tap(BesideThePopup);
+        Assert.True(Pages.IsPlayingPage());
+        Settle();
+        Assert.Empty(story);
+
+        Driver.Back();
+        Settle();
+        Assert.Equal(["no retry"], story);
+        Driver.Tap(BesideThePopup);
+        Settle();
+        Assert.Equal(["no retry", "stay"], story);
+        Assert.False(Pages.IsAnyOpened());
+    }
+
+    [Theory]
+    [InlineData("notice", true, "")]
+    [InlineData("notice on a panel", false, "")]
+    [InlineData("question", false, "no")]
+    [InlineData("locked question", true, "")]
+    [InlineData("setting", false, "")]
+    public void A_tap_beside_a_popup_does_what_its_opener_chose(string kind, bool staysOpen, string answer)
+    {
+        var (yes, no) = (Note("yes"), Note("no"));
+        _ = kind switch
+        {
+            "notice" => OpenSoundWarning(Order, yes),
+            "notice on a panel" => OpenSugorokuNothingPopup(Order, yes),
+            "question" => OpenNextStoryEpisodePlay(Order, yes, no),
+            "locked question" => OpenReceiveOverItem(Order, yes, no),
+            _ => OpenSecretRankingViewSetting(Order, yes, no),
+        };
+        Settle();
+        Driver.Tap(BesideThePopup);
+        Settle();
+        Assert.Equal((staysOpen, answer), (Pages.IsAnyOpened(), string.Concat(story)));
+    }
+
+    [Fact]
+    public void A_popup_stays_open_until_its_action_closes_it()
+    {
+        Action? close = null;
+        WindowMessagePopup.Open(
+            Order,
+            eMessage.QUEST_RETRY.GetMessage(),
+            popup =>
+            {
+                popup.SetupOkButton("了解", given => close = given);
+                popup.OpenPage(WindowPageManager.Adjunct.None);
+            }
+        );
+        Driver.Tap("了解");
+        Settle();
+        Assert.True(Pages.IsAnyOpened());
+        close!();
+        Settle();
+        Assert.False(Pages.IsAnyOpened());
+    }
+
+    [Fact]
+    public void Following_shows_the_name_literally_and_at_the_limit_sends_nothing()
+    {
+        const string name = "<size=90>王</size>";
+        OpenFollowPopup("A1", name, Order, Note("followed"), Note("gave up"));
+        Settle();
+        Assert.Contains(name, Pages.FindPageType<WindowFollowMessagePopup>()!.m_messageText.PlainText);
+
+        Driver.Tap(nameof(WindowFollowMessagePopup) + "/WindowBase/Buttons/Button#2");
+        Settle();
+        Driver.Tap(eMessage.COMMON_BUTTON_OK.Text());
+        Settle();
+        Assert.Equal(["gave up"], story);
+        Assert.False(Pages.IsAnyOpened());
+    }
+
+    [Fact]
+    public void A_rise_in_rank_is_shown_once()
+    {
+        UserData.Instance.Init();
+        UserData.Instance.SetExpData(new ExpModule { exp = 0 });
+        UserData.Instance.SetExpData(new ExpModule { exp = 100 });
+        WindowPlayerRankupPage.UpdateRank(Note("seen"));
+        Driver.Expect(eMessage.PLAYER_RANKUP_TEXT_RANK.Text());
+        WindowPlayerRankupPage.UpdateRank(Note("nothing new"));
+        Driver.Tap("OK");
+        Settle();
+        Assert.Equal(["nothing new", "seen"], story);
+        Assert.False(MissionNotificationManager.Instance.m_isStop);
+    }
+
+    [Theory]
+    [InlineData("battle", 2, 2)]
+    [InlineData("battle", 4, 0)]
+    [InlineData("no such help", 0, 0)]
+    public void Help_opens_on_the_page_asked_for_if_it_has_one_and_can_always_be_closed(string id, int asked, int shown)
+    {
+        WindowPageHelp.Open(new HelpWindowSettings(id, asked), Note("closed"));
+        Settle();
+        Assert.Equal(shown, Pages.FindPageType<WindowPageHelp>()!.m_carousel.CurrentIndex);
+        Driver.Tap("CloseButton");
+        Settle();
+        Assert.Equal(["closed"], story);
+    }
+
+    [Theory]
+    [InlineData(4, 313, 114)]
+    [InlineData(400, 469.5, 185)]
+    public void A_tapped_term_opens_a_fitted_balloon_on_the_screen_until_the_next_tap_elsewhere(
+        int length,
+        float width,
+        float height
+    )
+    {
+        DataBaseManager.Instance.Put(
+            FILE_NAME_DETAIL_TEXT_DATA,
+            new DetailTextDataTable { table = [new() { id = "用語", text = new('あ', length) }] }
+        );
+        Place(() => Theme.Text(Theme.Term("用語")).Named("Term").WithTerms().At(Anchor.TopRight, 20, 20));
+        for (var round = 0; round < 2; round++)
+        {
+            Driver.Tap("Term");
+            Settle();
+            var balloon = Pages.FindPageType<DetailTextView>()!.Object.Rect!;
+            var area = UiSpace.ScreenBounds(balloon);
+            Assert.Equal(new(width, height), balloon.Size);
+            Assert.True(area.Right <= Screen.Width && area.Top <= Screen.Height);
+
+            Driver.Tap(Driver.PointAt(area.Center));
+            Settle();
+            Assert.True(Pages.IsAnyOpened());
+            Driver.Tap(BesideThePopup);
+            Settle();
+            Assert.False(Pages.IsAnyOpened());
+        }
+    }
+
+    [Fact]
+    public void An_article_skips_broken_lines_and_opens_only_web_links()
+    {
+        const string article = """
+            一行目
+            二行目
+            {"link": "https://example.com/a", "text": "案内"}
+            {broken
+            {"text": "no link"}
+            {"link": "file:///etc/passwd", "text": "罠"}
+            """;
+        var parser = new SceneObjectMarkupParser { SourceRichText = Theme.Body(), UseRichText = true };
+        var parts = parser.Parse(new SceneObjectMarkup(article));
+        Place(() => Theme.Column()).Holding(parts);
+        Driver.Tap("案内");
+        Driver.Tap("罠");
+
+        Assert.Equal(["一行目\n二行目\n", "案内", "罠"], parts.Select(part => part.Require<Label>().PlainText));
+        Assert.Equal([new Uri("https://example.com/a")], Driver.OpenedUrls);
+    }
+
+    private Action Note(string what) => () => story.Add(what);
+
+    private void Settle() => Driver.Wait(0.8);
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Wardlight.Game.Ui;
+using Wardlight.Game.Ui.Framework;
+using static Wardlight.Game.Ui.Paints;
+using Palette = Wardlight.Game.Ui.Palette;
+
+namespace Wardlight.Content;
+
+/// <summary>Stages the pictures of the loading screens and of the help pages.</summary>
+internal sealed class Vignettes(Tableau tableau)
+{
+    private const int StripWidth = 680;
+    private const int StripHeight = 270;
+    private const float StripGround = 220;
+
+    /// <summary>Shipped with the program, because they are shown during the first download.</summary>
+    public void PaintGameStart(JobOutput output)
+    {
+        output.IsBuiltIn = true;
+        var folder = GameStartLoadingScreen.resourceDirectory;
+        output.Picture($"{folder}/road.png", Screenful(canvas => Patrol(canvas, Scenery.Dusk, 3, 2, 13)));
+        output.Picture($"{folder}/village.png", Screenful(canvas => Village(canvas, 14, 30005, 15)));
+    }
+
+    public void PaintTips(JobOutput output)
+    {
+        output.Picture("ImgData/Tips/night.png", Screenful(canvas => Patrol(canvas, Scenery.Night, 7, 23, 20)));
+        output.Picture("ImgData/Tips/dawn.png", Screenful(canvas => Patrol(canvas, Scenery.Dawn, 8, 10, 17)));
+        output.Picture("ImgData/Tips/village.png", Screenful(canvas => Village(canvas, 18, 19, 21)));
+    }
+
+    public void PaintHelp(JobOutput output)
+    {
+        Strip(
+            "defend",
+            new(null, 160, "大灯"),
+            new(6, 290, "灯守", "attack"),
+            Foe(2001, 430, "かげり"),
+            Foe(2002, 570)
+        );
+        Strip("roles", new(15, 70, "回復"), new(13, 260, "遠距離", "attack"), new(2, 420, "近距離"), Foe(2001, 540));
+        Strip("skill", new(57, 70, "", "win"), new(14, 290, "スキル", "special"), Foe(2001, 460), Foe(2003, 570));
+        Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
+
+        void Strip(string name, params Extra[] cast) =>
+            output.Picture(
+                $"ImgData/Help/{name}.png",
+                Picture.Paint(StripWidth, StripHeight, canvas => PaintStrip(canvas, cast), scale: 1.5f)
+            );
+
+        static Extra Foe(int id, float x, string caption = "") => new(id, x, caption, "walk", FacesRight: false);
+    }
+
+    private static Picture Screenful(Action<SKCanvas> paint) => Picture.Paint(Tableau.Width, Tableau.Height, paint);
+
+    private void Patrol(SKCanvas canvas, Scenery hour, params int[] wardens)
+    {
+        Tableau.PaintLandscape(canvas, hour);
+        Trio(canvas, wardens, middle: 440, "Emt1_Nor");
+    }
+
+    private void Village(SKCanvas canvas, params int[] wardens)
+    {
+        tableau.PaintVillage(canvas);
+        Trio(canvas, wardens, middle: 640, "Emt2_Joy");
+    }
+
+    private void Trio(SKCanvas canvas, int[] ids, float middle, string mood)
+    {
+        canvas.Halo(middle, 460, 420, Palette.Amber.WithAlpha(0.28f));
+        tableau.Place(canvas, ids[0], middle - 240, 660, 0.68f, mood, isStanding: true, facesRight: true);
+        tableau.Place(canvas, ids[2], middle + 240, 660, 0.68f, mood, isStanding: true);
+        tableau.Place(canvas, ids[1], middle, 700, 0.78f, mood, isStanding: true);
+    }
+
+    private void PaintStrip(SKCanvas canvas, Extra[] cast)
+    {
+        var frame = SKRect.Create(StripWidth, StripHeight);
+        using var rounded = new SKRoundRect(frame, 12);
+        canvas.ClipRoundRect(rounded, antialias: true);
+
+        // Mirrored, so that the great lantern stands behind the wardens.
+        const float Fit = (float)StripWidth / Tableau.Width;
+        canvas.Save();
+        canvas.Translate(StripWidth, -50);
+        canvas.Scale(-Fit, Fit);
+        Tableau.PaintLandscape(canvas, Scenery.Dusk);
+        canvas.Restore();
+        canvas.Box(
+            new SKRect(0, StripGround - 24, StripWidth, StripHeight),
+            0,
+            Downward(StripGround - 24, StripHeight, Palette.Wood.Lighter(0.25f), Palette.Wood.Darker(0.45f))
+        );
+        foreach (var extra in cast)
+        {
+            if (extra.Id is { } id)
+                tableau.Place(canvas, id, extra.X, StripGround, 1, extra.Action, 0.35f, facesRight: extra.FacesRight);
+            Tableau.Letter(canvas, extra.Caption, extra.X, StripHeight - 16, 22, Solid(Palette.Parchment));
+        }
+    }
+
+    private sealed record Extra(int? Id, float X, string Caption = "", string Action = "wait", bool FacesRight = true);
+}

@@ -1,0 +1,130 @@
+using Wardlight.Content;
+using Messages = Wardlight.Game.Ui.Framework.WindowMessagePopupManager;
+
+namespace Wardlight.Dev;
+
+/// <summary>The ready-made popups and the help.</summary>
+internal static class PopupGallery
+{
+    private const int Order = (int)OrderInLayer.EntranceCanvas;
+
+    /// <summary>An empty scene on the backdrop, with the master data loaded. Gives its main canvas.</summary>
+    public static SceneObject Start()
+    {
+        var scene = OfflineGame.Start();
+        Theme.Backdrop().Object.SetParent(scene.GetUICanvas(UICanvasType.Bottom));
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        Routine.Start(cUserStatusTableData.Instance.LoadUserStatusJsonData());
+        return scene.GetUICanvas(UICanvasType.Main);
+    }
+
+    [Gallery("popups/messages")]
+    private static void MessagePopups(Stage stage)
+    {
+        Start();
+        UserData.Instance.Init();
+        UserData.Instance.SetExpData(new ExpModule());
+        var potion = new SampleItem();
+        UserData.Instance.FriendState.UpdateByFriends([SampleFriend()]);
+        Show(stage, "ok", () => Messages.OpenSoundWarning(Order, null));
+        Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
+        Show(stage, "three", () => Messages.OpenStoryPlaySelectBeginningScene(Order, null, null, null));
+        Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
+        Show(stage, "follow", () => Messages.OpenFollowPopup("A1", "こはる", Order, null, null));
+        Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(potion, 12, 1, Order, null, null));
+    }
+
+    [Gallery("popups/others")]
+    private static void Others(Stage stage)
+    {
+        Start();
+        var terms = string.Join(
+            "\n\n",
+            Enumerable
+                .Range(1, 9)
+                .Select(n =>
+                    $"第{n}条　灯守は、日が暮れる前に灯りの油を確かめ、街道を行く旅人が迷わないよう、夜明けまで大灯を絶やさないものとします。"
+                )
+        );
+        Show(
+            stage,
+            "long-text",
+            () =>
+                Open<WindowLongTextViewPage>(WindowLongTextViewPage.TemplatePath, page => page.Setup("灯守の掟", terms))
+        );
+        Show(
+            stage,
+            "detail",
+            () =>
+                Open<WindowSimpleDetailPage>(WindowSimpleDetailPage.TemplatePath, page => page.Setup(new SampleItem()))
+        );
+        Show(stage, "movies", () => Open<WindowMovieLinkPopup>("UI/Menu/MovieLinkPopup", _ => { }));
+        Show(
+            stage,
+            "movie-question",
+            () => Open<MovieLinkConfirmDialog>(MovieLinkConfirmDialog.TemplatePath, _ => { })
+        );
+        Show(
+            stage,
+            "points",
+            () =>
+                WindowPagePointFluctuation.Open(
+                    "ポイント獲得",
+                    "クエストの報酬を受け取りました。",
+                    "イベントポイント",
+                    "1200",
+                    "1450",
+                    "上限を超えた分は受け取れません。"
+                )
+        );
+        Show(stage, "rank-up", RankUp);
+    }
+
+    [Gallery("popups/help")]
+    private static void Help(Stage stage)
+    {
+        Start();
+        foreach (var help in DataBaseManager.Table<cHelpWindowDataTable>().table.GroupBy(row => row.helpId))
+        foreach (var page in Enumerable.Range(0, help.Count()))
+            Show(stage, $"{help.Key}-{page + 1}", () => WindowPageHelp.Open(new HelpWindowSettings(help.Key, page)));
+    }
+
+    private static void Show(Stage stage, string name, Action open)
+    {
+        open();
+        stage.Driver.Wait(1);
+        stage.Shot(name);
+        WindowPageManager.Instance.CloseAllPage();
+        stage.Driver.Wait(1);
+    }
+
+    private static void Open<T>(string path, Action<T> fill)
+        where T : WindowPage =>
+        WindowPageManager.CreateWindowAsync(
+            path,
+            fill + (page => WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack))
+        );
+
+    private static void RankUp()
+    {
+        UserData.Instance.Init();
+        foreach (var exp in (int[])[0, 100])
+            UserData.Instance.SetExpData(new ExpModule { exp = exp });
+        WindowPlayerRankupPage.UpdateRank(callback: null);
+    }
+
+    private static Friend SampleFriend() =>
+        new("A1", "こはる", "", rank: 24, 6, 0, [], false, false, null, 0, false, null, null);
+
+    private sealed class SampleItem() : cIconKeysData(eIconType.ViewerItem)
+    {
+        public override string GetIconName() => "灯りの雫";
+
+        public override string GetText() =>
+            "大灯の炎からこぼれた、あたたかな雫。ユニットに使うと、覚醒ポイントを獲得できる。";
+
+        public override long GetPossNum() => 12;
+
+        public override long GetMaxPossNum() => 999;
+    }
+}
