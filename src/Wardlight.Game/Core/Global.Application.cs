@@ -2,6 +2,8 @@ namespace Wardlight.Game.Core;
 
 public static partial class Global
 {
+    public const string SocialUrl = "https://social.example/wardlight";
+
     public static PackageInfo GetAndroidPackageInfo() => Device.Current.Package;
 
     public static string GetGameVersion() => GetAndroidPackageInfo().versionName;

@@ -53,3 +53,40 @@ public enum eSugorokuCellFlags
     LoopPoint = 1,
     Everything = -1,
 }
+
+/// <summary>A fixed die's value is the face that it shows.</summary>
+public enum eSugorokuItemType
+{
+    None,
+    FixDice_1,
+    FixDice_2,
+    FixDice_3,
+    FixDice_4,
+    FixDice_5,
+    FixDice_6,
+    Dice,
+}
+
+/// <summary>The board's items, under the names that the server knows them by.</summary>
+public static class cSugorokuItemTypeUtl
+{
+    public static eSugorokuItemType Parse(string? name) =>
+        Enum.GetValues<eSugorokuItemType>().FirstOrDefault(type => GetItemName(type) == name);
+
+    public static string? GetItemName(this eSugorokuItemType type) =>
+        type.TryGetFixDiceNumber(out var number) ? $"fix_dice_{number}"
+        : type == eSugorokuItemType.Dice ? "dice"
+        : null;
+
+    public static bool TryGetFixDiceNumber(this eSugorokuItemType type, out int number)
+    {
+        number = type is >= eSugorokuItemType.FixDice_1 and <= eSugorokuItemType.FixDice_6 ? (int)type : 0;
+        return number != 0;
+    }
+}
+
+public static class cSugorokuAbilityUtl
+{
+    /// <summary>Whether a piece stops on such a cell with steps still to go.</summary>
+    public static bool IsForceStop(this eSugorokuAbilityType ability) => ability == eSugorokuAbilityType.ForceBattle;
+}

@@ -89,7 +89,9 @@ public sealed class cGachaEnclosureData : IHasTerm
     public bool IsNotAutoBoxReset => boxResetType != BoxResetType.CONDITIONAL_AUTO;
 
     /// <summary>The key of this gacha's step rows.</summary>
-    public string StepKey => id.Split('.')[^1];
+    public string StepKey => StepKeyOf(id);
+
+    public static string StepKeyOf(string gachaId) => gachaId.Split('.')[^1];
 
     /// <summary>What a draw costs and gives at a step, or without one.</summary>
     public GachaOffer GetOffer(cGachaStepupData? step)

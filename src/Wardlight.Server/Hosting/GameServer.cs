@@ -20,6 +20,7 @@ public sealed class GameServer : IDisposable
     private readonly GameTables? _tables;
     private Realm _realm;
     private WebApplication _app;
+    private bool _isStopped;
 
     /// <param name="tables">Null for those of the content build.</param>
     /// <exception cref="ServerStartException"/>
@@ -37,8 +38,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Stops, forgets all but the data base and the switches, and starts again at the same address.</summary>
     public void Restart()
     {
-        Dispose();
+        Stop();
         (_realm, _app) = Start(Url.AbsoluteUri);
+        _isStopped = false;
     }
 
     /// <summary>Makes every token invalid, as a login from another device does.</summary>
@@ -51,8 +53,14 @@ public sealed class GameServer : IDisposable
     public void MarkCleared(int questId) =>
         Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
 
-    public void Dispose()
+    public void Dispose() => Stop();
+
+    /// <summary>Nothing answers from now on, unless <see cref="Restart"/> follows.</summary>
+    public void Stop()
     {
+        if (_isStopped)
+            return;
+        _isStopped = true;
         OffThisThread(async () =>
         {
             await _app.StopAsync(new CancellationToken(canceled: true));

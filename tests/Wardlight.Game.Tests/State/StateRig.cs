@@ -97,6 +97,8 @@ public abstract class StateRig : IDisposable
         EventDataBase.Instance.Init();
         SubSkillPrizeTableDataBase.Instance.Init();
         ShopDataBase.Instance.Init();
+        MissionDataBase.Instance.Init();
+        StoryDataBase.Instance.Init();
         User.Init();
     }
 

@@ -33,6 +33,9 @@ internal static class ServerCommands
     private static void Spoil(Driver driver, AnswerFault fault, string? path = null, double seconds = 1) =>
         Switches(driver).Spoil(fault, path, seconds);
 
+    [ScriptCommand("server-stop", "stops the server, until server-restart")]
+    private static void Stop(Driver driver) => driver.Launcher.Server.Stop();
+
     [ScriptCommand("server-restart", "stops the server and starts it again")]
     private static void Restart(Driver driver) => driver.Launcher.Server.Restart();
 

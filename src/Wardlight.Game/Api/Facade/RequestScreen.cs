@@ -5,7 +5,8 @@ namespace Wardlight.Game.Api;
 /// <summary>Shows the request layer's covers and dialogs with the window framework.</summary>
 public class RequestScreen : IRequestScreen
 {
-    public bool IsTitleShown => SceneChanger.Instance.GetNowScene()?.SceneType == SceneType.Title;
+    public bool IsTitleShown =>
+        SceneChanger.Instance.GetNowScene() is { SceneType: SceneType.Title } and not TitleScene { IsSettingUp: true };
 
     public void SetConnecting(bool on) =>
         CanvasCoverManager.Instance.SetActiveCover(CanvasCoverManager.Type.Connecting, on);

@@ -64,7 +64,8 @@ public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessMan
 
     protected override void ActAwake() => client = CoreScope.Resolve<IKroServerRequestService>();
 
-    protected override void OnUpdate()
+    // Late, so that a routine that has just had its answer gets its next request out in the same frame.
+    protected override void OnLateUpdate()
     {
         if (runningTask is not null || reservedTasks.First is not { } next)
             return;

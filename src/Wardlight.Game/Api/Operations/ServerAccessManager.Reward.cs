@@ -31,7 +31,7 @@ public sealed partial class ServerAccessManager
     ) =>
         Request(
             Create<ListBonusPassProgressionsRequestService>().SetRequest(new()),
-            onSuccess + (result => UserData.Instance.BonusPassState.m_progressions = result.progressions),
+            onSuccess + (result => UserData.Instance.BonusPassState.Update(result.progressions)),
             onError
         );
 

@@ -33,6 +33,16 @@ public static partial class cListUtl
             list.Add(otherList[i]);
     }
 
+    /// <summary>Of two elements with one key the later wins.</summary>
+    public static Dictionary<TKey, T> IndexBy<T, TKey>(this IEnumerable<T> elements, Func<T, TKey> key)
+        where TKey : notnull
+    {
+        var index = new Dictionary<TKey, T>();
+        foreach (var element in elements)
+            index[key(element)] = element;
+        return index;
+    }
+
     public static void EnsureCapacity<T>(List<T> list, int min) => list.EnsureCapacity(Math.Max(min, 0));
 
     public static T PopLast<T>(this List<T> list) => list.PopIndex(list.Count - 1);

@@ -115,7 +115,10 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         ShowLoadingCanvas();
         var coverType =
             m_baseScene?.SceneType == SceneType.Title ? CanvasCoverManager.Type.None : next.GetLoadingCoverType();
-        if (isMove)
+
+        // The title's loading screen lies over the fade, which would only keep the player waiting.
+        var fades = isMove && !(m_baseScene is TitleScene { IsSettingUp: true } && next != SceneType.Title);
+        if (fades)
             yield return Covers.FadeInScreenAsync();
 
         // A scope, so that the cover also goes down when a forced move stops this one.
@@ -130,7 +133,7 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
             yield return scene.Setup();
         }
 
-        if (isMove)
+        if (fades)
             yield return Covers.FadeOutScreenAsync();
         scene.CompleteSceneChange();
         Covers.HideGameStartLoadingScreen();

@@ -3,6 +3,13 @@ namespace Wardlight.Game.Events;
 /// <summary>One run of the board game.</summary>
 public sealed partial class cSugorokuContext
 {
+    public enum eSpeedLevel
+    {
+        Level1,
+        Level2,
+        Level3,
+    }
+
     public required string Txid { get; set; }
     public required DeckData DeckData { get; set; }
     public required IReadOnlyList<cSugorokuCellData> CellDataList { get; set; }

@@ -4,19 +4,15 @@ namespace Wardlight.Game.Events;
 public static partial class cSugorokuDataUtl
 {
     public static eSugorokuAbilityType? AbilityOf(cSugorokuCellData cell) =>
-        DataBaseManager
-            .Table<cSugorokuCellInfoTable>()
-            .table.FirstOrDefault(info => info.cell_category == cell.cell_category)
-            ?.ability_id;
+        SugorokuDataBase.Instance.GetCellInfoData(cell.cell_category)?.ability_id;
 
     public static bool IsForceStop(cSugorokuCellData cell, cSugorokuContext? context = null) =>
         AbilityOf(cell) switch
         {
-            eSugorokuAbilityType.ForceBattle => true,
             eSugorokuAbilityType.Random when context?.RandomCellIndex >= 0 => IsForceStop(
                 context.CellDataList[context.RandomCellIndex]
             ),
-            _ => false,
+            var ability => ability?.IsForceStop() == true,
         };
 
     public static IEnumerable<ResourceOrder> EnumerateRewardsByCellNumber(

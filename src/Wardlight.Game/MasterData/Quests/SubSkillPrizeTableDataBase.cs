@@ -1,7 +1,7 @@
 namespace Wardlight.Game.MasterData;
 
 /// <summary>The sub-skills that quests drop.</summary>
-public sealed partial class SubSkillPrizeTableDataBase : Singleton<SubSkillPrizeTableDataBase>
+public sealed class SubSkillPrizeTableDataBase : Singleton<SubSkillPrizeTableDataBase>
 {
     public cSubSkillPrizeTableCollection Collection { get; private set; } = new();
 

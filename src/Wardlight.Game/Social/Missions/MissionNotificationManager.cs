@@ -7,4 +7,6 @@ public sealed partial class MissionNotificationManager : Singleton<MissionNotifi
     public bool m_isStop;
 
     public void RestartNotification() => m_isStop = false;
+
+    public void Setup() => UserData.Instance.AchievedMissionHook = _ => NotBuilt.Reached("mission notices");
 }

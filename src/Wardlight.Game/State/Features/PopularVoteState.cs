@@ -1,14 +1,21 @@
 namespace Wardlight.Game.State;
 
 /// <summary>The running popularity vote.</summary>
-public sealed partial class PopularVoteState
+public sealed class PopularVoteState
 {
-    public int CampaignId { get; private set; }
-    public int RoundNo { get; private set; }
-    public string? CurrentRankingRev { get; private set; }
-    public DateTime? StartDate { get; private set; }
-    public DateTime? EndDate { get; private set; }
-    public List<VoteRankRecord>? RankingRecordList { get; private set; }
+    private PopularVoteSaveData m_saveData => field ??= PopularVoteSaveData.Load() ?? new();
+
+    public int VoteId => m_saveData.VoteId;
+    public List<int> SelectCardIdList => m_saveData.SelectIds;
+
+    /// <summary>The ranking that the player has seen, as against the current one.</summary>
+    public string? RankingRev => m_saveData.RankingRev;
+    public int CampaignId { get; set; }
+    public int RoundNo { get; set; }
+    public string? CurrentRankingRev { get; set; }
+    public DateTime? StartDate { get; set; }
+    public DateTime? EndDate { get; set; }
+    public VoteRankRecord[]? RankingRecordList { get; set; }
 
     /// <summary>Takes the first round that is running. Without one, the last stays.</summary>
     public void SetSessionData(IEnumerable<VotesCampaignSummary> summaries)
@@ -28,4 +35,32 @@ public sealed partial class PopularVoteState
     }
 
     public void SetRankingRecord(IEnumerable<VoteRankRecord>? records) => RankingRecordList = [.. records ?? []];
+
+    /// <summary>Keeps the caller's own list, so that readers see the selection as it changes.</summary>
+    public void SetVoteData(int voteId, List<int> idList)
+    {
+        (m_saveData.VoteId, m_saveData.SelectIds) = (voteId, idList);
+        m_saveData.Save();
+    }
+
+    public void SetRankingRev(string? revision)
+    {
+        m_saveData.RankingRev = revision;
+        m_saveData.Save();
+    }
+}
+
+/// <summary>What the device remembers of the vote: the day's selection, and the last ranking shown.</summary>
+public sealed class PopularVoteSaveData
+{
+    private const cSaveUtl.SaveKind Kind = cSaveUtl.SaveKind.PopularVoteSelectDatas;
+
+    public int VoteId { get; set; }
+    public List<int> SelectIds { get; set; } = [];
+    public string? RankingRev { get; set; }
+
+    public static PopularVoteSaveData? Load() =>
+        cSaveUtl.LoadJson<PopularVoteSaveData>(Kind) is { SelectIds: not null } saved ? saved : null;
+
+    public void Save() => cSaveUtl.SaveJson(this, Kind);
 }

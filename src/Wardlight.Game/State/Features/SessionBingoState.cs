@@ -9,8 +9,6 @@ public sealed record LineStatus(eBingoLineType type, int index, int complete);
 /// <summary>The player's card of a bingo campaign.</summary>
 public sealed class SessionBingoState
 {
-    private const int CellsPerRow = 6;
-
     private SessionBingoState(BingoData campaign)
     {
         data = campaign;
@@ -49,5 +47,5 @@ public sealed class SessionBingoState
 
     public bool IsClear(int row, int column) => CellAt(row, column)?.isClear ?? false;
 
-    private BingoNumber? CellAt(int row, int column) => board.ElementAtOrDefault(row * CellsPerRow + column);
+    private BingoNumber? CellAt(int row, int column) => board.ElementAtOrDefault(row * BingoData.CellsPerRow + column);
 }

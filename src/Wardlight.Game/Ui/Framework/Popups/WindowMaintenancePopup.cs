@@ -6,7 +6,7 @@ public sealed class WindowMaintenancePopup : WindowSystemPopup
     private const string TemplatePath = "UI/Popup/MaintenancePopup";
 
     [Serialized]
-    internal string m_defaultSocialUrl = "https://social.example/wardlight";
+    internal string m_defaultSocialUrl = Global.SocialUrl;
 
     public Action? OnOkAction { get; set; }
 

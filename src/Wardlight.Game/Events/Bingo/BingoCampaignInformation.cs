@@ -1,0 +1,30 @@
+namespace Wardlight.Game.Events;
+
+/// <summary>A campaign's logo, over the date on which it ends.</summary>
+public sealed class BingoCampaignInformation : Component
+{
+    [Serialized]
+    internal Image m_logoImage = null!;
+
+    [Serialized]
+    internal Label m_dateText = null!;
+
+    [Serialized]
+    internal string m_dateTextFormat = "{0:yyyy/MM/dd HH:mm}";
+
+    public static BingoCampaignInformation Compose() =>
+        Theme.Make<BingoCampaignInformation>(information =>
+            Theme
+                .Column(
+                    information.m_logoImage = Theme.Picture(360, 120),
+                    Theme.Plate(information.m_dateText = Theme.Text(), Theme.Small("まで"))
+                )
+                .Align(Anchor.Center)
+        );
+
+    public void Setup(DateTime endDateTime, string logoImagePath)
+    {
+        m_dateText.Text = string.Format(m_dateTextFormat, endDateTime);
+        m_logoImage.LoadStockOfImageSprite(logoImagePath);
+    }
+}

@@ -1,0 +1,261 @@
+using Wardlight.Game.Tests.State;
+
+namespace Wardlight.Game.Tests.MasterData;
+
+public sealed class FeatureDataBaseTests : StateRig
+{
+    private const string LastMonth = "2026/12/01 00:00:00";
+    private const string NewYear = "2027/01/01 00:00:00";
+    private const string NextMonth = "2027/02/01 00:00:00";
+
+    private static StoryDataBase Stories => StoryDataBase.Instance;
+
+    [Fact]
+    public void Only_offered_gachas_are_active_and_banners_go_by_priority()
+    {
+        Load(new cGachaEnclosureDataTable { table = [Group("a", 1), Group("b", 9), Group("c", 5), Group("d", 7)] });
+        var gachas = GachaDataBase.Instance;
+        gachas.SetActiveGachas(["gacha.c", "gacha.a", "gacha.d", "unknown"]);
+
+        Assert.Equal(["a", "c", "d"], gachas.GetEnclosures(isAll: false).Select(group => group.enclosure_id));
+        Assert.Equal(
+            ["c", "a"],
+            gachas
+                .SortGachaBannerGachaEnclosureDataGroup(gachas.GetEnclosures(false))
+                .Select(group => group.enclosure_id)
+        );
+
+        static cGachaEnclosureDataGroup Group(string key, int priority) =>
+            new()
+            {
+                enclosure_id = key,
+                priority = priority,
+                anyBanner = key != "d",
+                enclosure = [new() { id = $"gacha.{key}" }],
+            };
+    }
+
+    [Fact]
+    public void Of_an_offers_recurring_sales_the_current_one_shows_unless_it_was_bought_in_another()
+    {
+        Load(
+            new cShopDataTable { table = [new() { id = 7 }] },
+            new cShopTabTable
+            {
+                table =
+                [
+                    Tab(1, offer: 7, LastMonth, NewYear),
+                    Tab(2, offer: 0, "", ""),
+                    Tab(3, offer: 7, NewYear, NextMonth),
+                    Tab(4, offer: 8, NextMonth, ""),
+                    Tab(5, offer: 8, "", LastMonth),
+                    Tab(6, offer: 9, "", LastMonth),
+                ],
+            }
+        );
+        var shown = ShopDataBase.Instance.GetTypeShopTabDataMergedTabs(eShopWindowType.None).Select(tab => tab.id);
+        Assert.Equal([3, 2, 6], shown);
+
+        User.ShopState.SetPurchasedCount(7, 1, new DateTime(2026, 12, 24));
+        Assert.Equal([1, 2, 6], shown);
+
+        static cShopTab Tab(int id, int offer, string start, string end) =>
+            new()
+            {
+                id = id,
+                shop_item_id = offer,
+                startDate = start,
+                endDate = end,
+            };
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 9 })]
+    [InlineData(1, new[] { 2, 9 })]
+    [InlineData(3, new[] { 9, 3 })]
+    public void A_step_up_group_shows_its_current_step_or_its_last_when_sold_out(int bought, int[] shown)
+    {
+        var steps = Enumerable
+            .Range(1, 3)
+            .Select(rank => new cShopData
+            {
+                id = rank,
+                stepup_group_id = "g",
+                stepup_rank = rank,
+                buylimit = 1,
+                sort_priority = 5,
+            });
+        Load(new cShopDataTable { table = [new() { id = 9 }, .. steps.Reverse()] });
+        foreach (var id in Enumerable.Range(1, bought))
+            User.ShopState.SetPurchasedCount(id, 1, Noon);
+
+        var shop = ShopDataBase.Instance;
+        Assert.Equal(shown, shop.ExceptStepupShopData(shop.GetShopData()).Select(offer => offer.id));
+    }
+
+    [Fact]
+    public void Chains_are_found_from_their_ends_and_keyed_by_their_beginnings()
+    {
+        var rows = LoadStories((1, 2), (5, 0), (2, 3), (3, 0));
+
+        var chains = Stories.ConvertStoryData(Stories.GetStoryFamily(rows))[100];
+
+        Assert.Equal([5, 1], chains.Keys.Select(story => story.id));
+        Assert.Equal([(3, null), (2, 3), (1, 2)], chains[rows[0]].Select(link => (link.Key.id, link.Value?.id)));
+        Assert.Equal(["s2", "s3"], Stories.GetNextListInMainAndEvent("s1", "chapter"));
+        Assert.Empty(Stories.GetNextListInMainAndEvent("s3", "chapter"));
+
+        Assert.Null(Stories.FindNextR18Story(rows[0], chains));
+        rows[1].r18 = true;
+        Assert.Same(rows[1], Stories.FindNextR18Story(rows[0], chains));
+    }
+
+    [Fact]
+    public void A_chain_that_loops_ends_before_its_first_repeat()
+    {
+        var rows = LoadStories((1, 2), (2, 3), (3, 2));
+
+        var chain = Stories.FindStoryGroup(1, "1")!;
+
+        Assert.Equal(["s2", "s3"], Stories.GetNextListInMainAndEvent("s1", "chapter"));
+        Assert.Equal([(1, 2), (2, 3), (3, null)], chain[rows[0]].Select(link => (link.Key.id, link.Value?.id)));
+        Assert.Null(Stories.FindNextR18Story(rows[0], chain));
+    }
+
+    [Fact]
+    public void The_board_button_features_the_run_in_progress_and_then_the_board_that_ends_first()
+    {
+        Load(
+            new cSugorokuTable
+            {
+                table = [Board(1, ""), Board(2, NextMonth), Board(3, "2027/01/05 11:59:30"), Board(4, NewYear)],
+            }
+        );
+        var button = SugorokuPeriodButton.Compose(Screen.Destroy);
+
+        button.Setup();
+        Assert.Equal("あと23：59", TimeLeft());
+
+        User.SugorokuState.SetPlayId(2);
+        button.Setup();
+        Assert.Equal("あと27日", TimeLeft());
+
+        SetClock(Noon.AddMonths(1));
+        button.UpdateAppearance();
+        Assert.Equal(1, button.GetSugorokuData()!.stage_id);
+        Assert.Null(TimeLeft());
+
+        string? TimeLeft() =>
+            button
+                .Object.GetAllInChildren<Label>()
+                .Select(label => label.Text)
+                .FirstOrDefault(text => text.StartsWith("あと"));
+
+        static cSugorokuData Board(int id, string end) =>
+            new()
+            {
+                stage_id = id,
+                end_date = end,
+                my_page_btn = true,
+            };
+    }
+
+    [Fact]
+    public void A_pass_has_rewards_pending_only_on_its_open_tracks()
+    {
+        Load(new cBonusPassTable { table = [new() { id = 7 }] });
+        var progress = new BonusPassProgression(pass_id: 7, tier: 3, free_track: new(received_tier: 3));
+        User.BonusPassState.Update([progress]);
+        Assert.False(User.BonusPassState.CreateData(7).HasPendingReward());
+
+        User.BonusPassState.Update([progress with { premium_track = new(is_locked: false) }]);
+        var pass = User.BonusPassState.CreateData(7);
+        Assert.True(pass.HasPendingReward());
+        pass.SetAllReceived();
+        Assert.False(pass.HasPendingReward());
+    }
+
+    [Fact]
+    public void A_panel_lists_its_open_missions_and_is_left_out_without_one_of_its_own()
+    {
+        Load(
+            new cMissionDataTable
+            {
+                table =
+                [
+                    Mission(1, 10, NewYear),
+                    Mission(2, 10),
+                    Mission(3, 11),
+                    Mission(4, 11, NewYear),
+                    Mission(5, 12, NewYear),
+                ],
+            },
+            new PanelMissionContentDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        panel_frame_id = 1,
+                        category_collective = 10,
+                        list_category_collective = 11,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        panel_frame_id = 1,
+                        category_collective = 12,
+                    },
+                ],
+            }
+        );
+
+        var panel = Assert.Single(
+            MissionDataBase.Instance.GetPanelDataList(1, new Dictionary<string, PeriodInfoData>())
+        );
+
+        Assert.Equal((2, null), (panel.PanelMissionId, panel.EndDate));
+        Assert.Equal([3], panel.ListMissionIds);
+
+        static cMissionData Mission(int id, int collective, string end = "") =>
+            new()
+            {
+                id = id,
+                category_collective = collective,
+                endDate = end,
+            };
+    }
+
+    [Fact]
+    public void The_vote_and_the_board_speed_survive_a_restart_and_a_damaged_record_reads_as_none()
+    {
+        User.PopularVoteState.SetVoteData(7, [1001, 1002]);
+        User.SugorokuState.SavePlaySetting(3, cSugorokuContext.eSpeedLevel.Level3);
+
+        Assert.Equal([1001, 1002], new PopularVoteState().SelectCardIdList);
+        Assert.True(new SugorokuState().TryLoadPlaySetting(3, out var speed));
+        Assert.Equal(cSugorokuContext.eSpeedLevel.Level3, speed);
+        Assert.False(new SugorokuState().TryLoadPlaySetting(4, out _));
+
+        cSaveUtl.Save("{ damaged", cSaveUtl.SaveKind.PopularVoteSelectDatas);
+        Assert.Equal(0, new PopularVoteState().VoteId);
+    }
+
+    private MainStoryData[] LoadStories(params (int Id, int Next)[] links)
+    {
+        MainStoryData[] rows =
+        [
+            .. links.Select(link => new MainStoryData
+            {
+                id = link.Id,
+                next_id = link.Next,
+                story_id = "100",
+                chapter_name = "chapter",
+                scenario_name = $"s{link.Id}",
+            }),
+        ];
+        Load(new MainStoryDataTable { table = rows });
+        return rows;
+    }
+}

@@ -1,0 +1,122 @@
+using Wardlight.Dev;
+using Wardlight.Game.Title;
+
+namespace Wardlight.Game.Tests.Title;
+
+/// <summary>The title against the real server, where a script cannot see enough.</summary>
+public sealed class TitleTests
+{
+    private const string Password = "Lantern2027";
+
+    [Fact]
+    public void A_password_moves_an_account_to_another_device_and_a_wrong_one_does_not()
+    {
+        using var driver = new Driver();
+        driver.LogIn();
+        var code = UserData.Instance.MetaData!.Code!;
+        Assert.Equal("よろしくお願いします", UserData.Instance.MetaData.PlayerText.Bio);
+        CanvasManager.Instance.StartRoutine(DataCooperationPasswordRegistrationPopup.Open());
+        Enter(driver, "パスワードを入力してください", Password);
+        Enter(driver, "もう一度入力してください", "Lantern");
+        driver.Tap("登録する");
+        driver.Expect("一致しません");
+        Enter(driver, "PopupInputField#2", Password);
+        driver.Tap("登録する");
+        driver.Expect(code);
+
+        var otherFolder = Path.Combine(driver.Launcher.DataFolder, "other-device");
+        using var otherDevice = new Desktop.Launcher(otherFolder, driver.Launcher.ServerUrl);
+        driver.ClearWorld();
+        otherDevice.StartGame();
+        driver.Step();
+        driver.GoToTitle();
+        driver.Tap("データ連携");
+        Enter(driver, "プレイヤーIDを入力してください", code);
+        Enter(driver, "パスワードを入力してください", "Candle2027");
+        driver.Tap("確認する");
+        driver.Expect("正しくありません");
+        driver.Tap("閉じる");
+        Enter(driver, "Candle2027", Password);
+        driver.Tap("確認する");
+        driver.Tap("引き継ぐ");
+        driver.Tap("閉じる");
+
+        driver.LogIn();
+        Assert.Equal(code, UserData.Instance.MetaData!.Code);
+    }
+
+    [Fact]
+    public void Deleting_the_data_needs_the_tick_and_spares_the_record_of_the_tutorial()
+    {
+        using var driver = new Driver();
+        driver.GoToTitle();
+        cSaveUtl.Save(true, cSaveUtl.SaveKind.OnceTutorialClear);
+        cSaveUtl.Save(4, cSaveUtl.SaveKind.SelectDeck);
+        SoundManager.Instance.SetVolumeRate(eSoundPlayerType.Bgm, mute: true, 1);
+
+        driver.Tap("データ削除");
+        Assert.False(driver.Expect("削除へ進む").GetInParents<Button>()!.Interactable);
+        foreach (var button in (string[])["内容を確認しました", "削除へ進む", "削除する"])
+            driver.Tap(button);
+        driver.Expect("削除しました");
+
+        Assert.True(cSaveUtl.Load(cSaveUtl.SaveKind.OnceTutorialClear, false));
+        Assert.Equal(1, cSaveUtl.Load(cSaveUtl.SaveKind.SelectDeck, 0));
+        Assert.Equal(0.5f, SoundManager.Instance.GetVolumeRate(eSoundPlayerType.Bgm));
+    }
+
+    [Fact]
+    public void A_missing_catalogue_is_reported_and_can_be_retried()
+    {
+        using var driver = new Driver();
+        driver.GoToTitle();
+        driver.Tap("StartText");
+        driver.Expect("DownloadButton");
+        GeneralResourceLoader.Instance.ClearFileList();
+        driver.Launcher.Server.Stop();
+
+        driver.Tap("DownloadButton");
+        driver.Expect("ダウンロードエラー");
+        driver.Launcher.Server.Restart();
+        driver.Tap("リトライ");
+
+        driver.ExpectHome();
+    }
+
+    [Fact]
+    public void The_movie_moves_and_one_that_cannot_be_played_ends_by_itself()
+    {
+        using var driver = new Driver();
+        driver.StartGame();
+        driver.Tap("OK");
+        var movie = driver.Expect("OpeningMovie").Require<MoviePlayer>();
+        driver.Wait(2);
+        var earlier = movie.Target!.EncodePng();
+        driver.Wait(1);
+        Assert.NotEqual(earlier, movie.Target.EncodePng());
+
+        movie.Stop();
+        movie.Url += ".missing";
+        movie.Play();
+        driver.Expect("StartText", seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("abcd1234", null)]
+    [InlineData("abcd123", eMessage.DATA_COOPERATION_PASSWORD_TOO_SHORT)]
+    [InlineData("abcd1234efgh5", eMessage.DATA_COOPERATION_PASSWORD_TOO_LONG)]
+    [InlineData("abcd-1234", eMessage.DATA_COOPERATION_PASSWORD_INVALID_CHARACTER)]
+    [InlineData("abcd１２３４", eMessage.DATA_COOPERATION_PASSWORD_INVALID_CHARACTER)]
+    public void A_password_is_eight_to_twelve_plain_letters_or_digits(string password, eMessage? fault) =>
+        Assert.Equal(fault, TransferPassword.FindFault(password));
+
+    private static void Enter(Driver driver, string field, string text)
+    {
+        driver.Tap(field);
+        driver.Tap("InputField");
+        driver.PressKey(Key.SelectAll);
+        driver.Type(text);
+        driver.Tap("決定");
+        driver.ExpectGone("InputField");
+    }
+}
