@@ -4,6 +4,9 @@ namespace Wardlight.Dev;
 /// <param name="Divergence">Where they first differ, if they do.</param>
 public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Divergence = null, string? Error = null)
 {
+    /// <summary>Both runs are held at the same frames, but not for as long: loading times differ in the same way.</summary>
+    private const int FramesBetweenHolds = 101;
+
     /// <param name="meddle">Gets the replay before it runs, to show that a difference is found.</param>
     public static BattleTrial Run(BattlePlan plan, Action<TestBattle>? meddle = null)
     {
@@ -11,6 +14,7 @@ public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Diverg
         {
             var (frames, recording, outcome) = Play(plan);
             using var replay = plan.Replay(recording);
+            replay.HoldEvery(FramesBetweenHolds, length: 1);
             meddle?.Invoke(replay);
             replay.Scene.ChangeGameSpeed(plan.Seed % GameScene.GameMaxSpeed + 1);
             replay.Step(frames.Count);
@@ -28,6 +32,7 @@ public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Diverg
     private static (List<BattleFrame> Frames, string Recording, eGamePhase? Outcome) Play(BattlePlan plan)
     {
         using var battle = plan.Start();
+        battle.HoldEvery(FramesBetweenHolds, length: 20);
         new BattleBot(battle, plan.Seed) { Fidgets = true }.PlayToEnd();
         return (battle.Frames, battle.Recording, battle.Outcome);
     }

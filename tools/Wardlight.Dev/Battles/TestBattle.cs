@@ -63,6 +63,16 @@ public sealed class TestBattle : IDisposable
 
     public bool Withdraw(Player unit) => Commands.ActEvacuate(unit);
 
+    /// <summary>From now on holds the battle at regular frames, as a scripted event would, for some displayed frames.</summary>
+    public void HoldEvery(int frames, int length) =>
+        Scene.FrameEnded += () =>
+        {
+            if (Frame % frames == 0)
+                GameSystem.Instance.AddMainPhaseEvent(
+                    new(eSimultaneousPattern.Single, _ => new object[length].GetEnumerator())
+                );
+        };
+
     /// <summary>Lets battle frames pass, and sits out any hold or cut-in. It stops early when the battle is decided.</summary>
     public void Step(int frames = 1)
     {

@@ -7,6 +7,13 @@ internal sealed class BattleBenchmark : Benchmark
     private const int Frames = 600;
     private const int OrdinaryQuest = 10102;
 
+    private static readonly string[] Talents =
+    [
+        "{ talentId: PowerRatePlus, range: FriendInRange, param: [10] }",
+        "{ talentId: DefenseRateMinus, range: EnemyInRange, param: [10] }",
+        "{ talentId: Burn, timing: Attack, range: Guest, param: [100, 40, 270] }",
+    ];
+
     public override IReadOnlyList<Figure> Measure()
     {
         // Once for nothing, so that the code has been compiled in its final form.
@@ -27,13 +34,13 @@ internal sealed class BattleBenchmark : Benchmark
     private static TestBattle StartCrowd(int enemies, Driver? driver = null)
     {
         const int Tireless = 100_000_000;
-        int[] deck = [.. Enumerable.Range(1, DeckData.MaxSlots)];
+        int[] deck = [1, 13, 2, 14, 3, 15, 4, 16, 5, 20, 6, 21];
         var plan = new BattlePlan().Deck(deck).Rules(quest => quest.sortieCost = SortieCostManager.MaxCostPoint);
         foreach (var card in deck)
             plan.UnitTalents(card, Talents[card % Talents.Length]).Card(card, unit => unit.life = Tireless);
         int[] kinds = [2001, 2002, 2004, 2005];
         foreach (var kind in kinds)
-            plan.EnemyRow(kind, enemy => (enemy.life, enemy.power, enemy.moveSpeed) = (Tireless, 1, 14));
+            plan.EnemyRow(kind, enemy => (enemy.life, enemy.power, enemy.moveSpeed) = (Tireless, 1, 70));
         for (var i = 0; i < enemies; i++)
             plan.Enemy(
                 kinds[i % kinds.Length],
@@ -43,18 +50,11 @@ internal sealed class BattleBenchmark : Benchmark
 
         var battle = plan.Start(driver);
         battle.KeepsFrames = false;
-        foreach (var card in deck)
-            battle.Place(card, (card % 2 == 0 ? PracticeStage.Road : PracticeStage.Roadside) + (card - 1) / 2);
+        foreach (var (i, card) in deck.Index())
+            battle.Place(card, (i % 2 == 0 ? PracticeStage.Road : PracticeStage.Roadside) + i / 2);
         battle.Step(WarmUpFrames);
         return battle.Enemies.Count >= enemies ? battle : throw new DriverException("The crowd has thinned out.");
     }
-
-    private static readonly string[] Talents =
-    [
-        "{ talentId: PowerRatePlus, range: FriendInRange, param: [10] }",
-        "{ talentId: DefenseRateMinus, range: EnemyInRange, param: [10] }",
-        "{ talentId: AddPoison, timing: Hit, range: Guest, param: [100, 5, 90] }",
-    ];
 
     private static List<double> MeasureSteps(int enemies)
     {

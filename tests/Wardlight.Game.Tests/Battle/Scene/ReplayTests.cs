@@ -36,7 +36,7 @@ public sealed class ReplayTests
             plan,
             battle =>
             {
-                HoldOften(battle, length: 7);
+                battle.HoldEvery(frames: 7, length: 7);
                 battle.Place(Fighter);
                 battle.Place(Archer, PracticeStage.Roadside);
                 battle.Scene.OnAutoSkillButton();
@@ -44,7 +44,7 @@ public sealed class ReplayTests
         );
 
         using var replay = plan.Replay(recording);
-        HoldOften(replay, replayedLength);
+        replay.HoldEvery(frames: 7, replayedLength);
         replay.RunToEnd();
 
         Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames));
@@ -141,14 +141,4 @@ public sealed class ReplayTests
         battle.RunToEnd();
         return (battle.Frames, battle.Recording);
     }
-
-    /// <summary>Holds the battle every few frames, so that some holds catch a blow or an arrow on its way.</summary>
-    private static void HoldOften(TestBattle battle, int length) =>
-        battle.Scene.FrameEnded += () =>
-        {
-            if (battle.Frame % 7 == 0)
-                GameSystem.Instance.AddMainPhaseEvent(
-                    new(eSimultaneousPattern.Single, _ => new object[length].GetEnumerator())
-                );
-        };
 }

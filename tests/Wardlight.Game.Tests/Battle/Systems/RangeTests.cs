@@ -2,7 +2,7 @@ namespace Wardlight.Game.Tests.Battle;
 
 public sealed class RangeTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = new(typeof(RangeData).Assembly);
 
     public void Dispose() => host.Dispose();
 

@@ -60,7 +60,8 @@ public sealed partial class BomCharacter
             Direction = 186,
             Speed = (1400, 2200),
             Life = 0.3f,
-            Size = (80, 200),
+            Size = (60, 140),
+            AlphaOverLife = [(0, 0), (0.3f, 0.5f), (1, 0)],
         };
         band.LocalRotation = 6;
         return Screen("CutIn", band, halo, picture, Sparks(streaks))

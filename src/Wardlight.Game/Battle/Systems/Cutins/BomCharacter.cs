@@ -8,6 +8,8 @@ public sealed partial class BomCharacter : Component
 {
     private const float PreEffectSeconds = 0.6f;
     private const float ResumeAt = 0.6f;
+    private const int GatheringSe = 106003;
+    private const int BurstSe = 101008;
 
     [Serialized]
     internal SceneObject m_Bom = null!;
@@ -64,6 +66,7 @@ public sealed partial class BomCharacter : Component
         foreach (var particles in Object.GetAllInChildren<ParticleSystem>(includeInactive: true))
             particles.UnscaledTime = true;
         m_PreEffect.SetActive(true);
+        SoundManager.Instance.PlaySe(GatheringSe);
 
         // Out of the figure, which may be mirrored, faded or gone before the light has died down.
         Object.SetParent(SceneChanger.Instance.GetNowScene()?.Object, keepWorld: true);
@@ -75,6 +78,7 @@ public sealed partial class BomCharacter : Component
         m_PreEffect.SetActive(false);
         m_CutIn.Object.SetActive(false);
         m_Bom.SetActive(true);
+        SoundManager.Instance.PlaySe(BurstSe);
     }
 
     private void OnBurstEnd() => Object.Destroy();

@@ -5,6 +5,7 @@ public sealed partial class GameScene
 {
     private const int CoreLifeRedZoneCount = 3;
     private const int PlayingSceneDamageDrawObjectFadeTime = 15;
+    private const int CoreHitSe = 102004;
 
     private readonly Stack<GeneralDrawObject> m_playingSceneDamageDrawObjectStack = [];
 
@@ -27,6 +28,7 @@ public sealed partial class GameScene
     private void ShowCoreDamage()
     {
         ShowCoreLife();
+        SoundManager.Instance.PlaySe(CoreHitSe);
         PlaySceneDamage(PhaseShows.DamagePath, SequenceWrap.None);
     }
 

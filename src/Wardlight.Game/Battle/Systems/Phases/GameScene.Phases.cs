@@ -9,7 +9,6 @@ public sealed partial class GameScene
     private const int ResultConnectWaitLowestTime = 5;
     private const float StartEffectDelaySeconds = 0.75f;
     private const float StarsDelaySeconds = 17f / Global.FrameRate;
-    private const int BattleStartSe = 1034;
 
     private eGamePhase m_Phase;
 
@@ -148,7 +147,7 @@ public sealed partial class GameScene
             StartLoadAfterAction(IsFade: false);
         m_TimeUpdateFlag = true;
         CloseCoverPage();
-        SoundManager.Instance.PlaySe(BattleStartSe);
+        SoundManager.Instance.PlaySe(ExtraDefine.Se.BattleStart);
         SoundManager.Instance.UpdateBgm(m_MapManager.GetBgmIndex(), fadeTime: 0);
         CoreManager.Instance.FlashingCores();
         ChangePhase(eGamePhase.Main);

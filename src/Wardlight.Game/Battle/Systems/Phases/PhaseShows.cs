@@ -107,6 +107,7 @@ internal static class PhaseShows
             star.Holding(Burst(Sparks with { Burst = 12, Speed = (150, 420) }));
             root.Holding(star);
             show.Show(star, at).Scale(star, 2.2f, 1, at, over: 0.25f, Ease.OutBack);
+            show.Signal(at, root.GetOrAdd<cPlaySe>().PlaySe, (int)ExtraDefine.Se.SeStampCard);
         }
         return root;
     }
