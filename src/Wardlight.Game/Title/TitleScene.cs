@@ -38,6 +38,13 @@ public sealed partial class TitleScene : BaseScene
         ShowSplashScreen(() => Begin(OnSplashScreenEnd()), 0, [cWindowLogo.TemplatePath]);
     }
 
+    /// <summary>The sound warning by itself, for a start without the movie: its OK starts the title music.</summary>
+    public static void SetupBgm() =>
+        WindowMessagePopupManager.OpenSoundWarning(
+            SoundWarningOrder,
+            () => SoundManager.Instance.UpdateBgm(eBgm.Title, 0)
+        );
+
     protected override IEnumerator ActStart()
     {
         UserData.Instance.Clear();

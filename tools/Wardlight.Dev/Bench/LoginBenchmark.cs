@@ -8,7 +8,10 @@ internal sealed class LoginBenchmark : Benchmark
     public override IReadOnlyList<Figure> Measure()
     {
         using var driver = new Driver();
-        driver.LogIn();
+        driver.GoToTitle();
+        driver.Tap("StartText");
+        driver.Tap("DownloadButton");
+        driver.ExpectHome();
         driver.Restart();
         driver.GoToTitle();
         driver.Wait(1);

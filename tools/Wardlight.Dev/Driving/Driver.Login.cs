@@ -5,8 +5,6 @@ namespace Wardlight.Dev;
 // The way from the game's start to the home scene, which most journeys only want to have behind them.
 public sealed partial class Driver
 {
-    private const string DownloadButton = "DownloadButton";
-
     /// <summary>Starts the game if it is not running, and passes the sound warning and the movie.</summary>
     public void GoToTitle()
     {
@@ -21,14 +19,12 @@ public sealed partial class Driver
         Expect("StartText");
     }
 
-    /// <summary>Goes on from there, through any download, until the home scene is in sight.</summary>
+    /// <summary>Goes on from there to the home scene. It skips the long first download: packs come as they are needed.</summary>
     public void LogIn()
     {
         GoToTitle();
+        Scenes.Find<TitleScene>()!.FirstConnectFlag = false;
         Tap("StartText");
-        WaitUntil(() => Sees(DownloadButton) || IsAtHome(), () => "The login led nowhere.");
-        if (!IsAtHome())
-            Tap(DownloadButton);
         ExpectHome();
     }
 
@@ -40,7 +36,7 @@ public sealed partial class Driver
     [ScriptCommand("title", "passes the logo, the sound warning and the movie")]
     private static void TitleCommand(Driver driver) => driver.GoToTitle();
 
-    [ScriptCommand("login", "goes through the title and any download, to the home scene")]
+    [ScriptCommand("login", "goes through the title to the home scene, without the first download")]
     private static void LoginCommand(Driver driver) => driver.LogIn();
 
     [ScriptCommand("expect-home", "waits until the home scene has opened")]

@@ -21,7 +21,7 @@ public sealed class cPopupAccountDeletion : AccountPopup
 
     public void Setup(AccountDeleter.AccountData account, Func<bool> delete)
     {
-        (idText.Text, nameText.Text) = (account.Code, account.Nickname);
+        (idText.Text, nameText.Text) = (account.Code, account.Nickname == "" ? "未設定" : account.Nickname);
         rankText.SetText(account.Level);
         stoneText.SetText(account.StonePaid);
         deleteAccount = delete;

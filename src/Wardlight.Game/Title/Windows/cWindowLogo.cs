@@ -43,9 +43,9 @@ public sealed class cWindowLogo : WindowCreatePage
                 Theme
                     .Column(
                         Theme.Stack(Theme.Glow(420).At(Anchor.Center), Theme.Icon(Pictogram.Lantern, 160)).Size(180),
-                        Theme.Display("ともしび工房"),
+                        Theme.Display("灯守の工房"),
                         Theme.Flourish(),
-                        Theme.Text("TOMOSHIBI WORKSHOP").Toned(Tone.Accent)
+                        Theme.Text("WARDLIGHT WORKSHOP").Toned(Tone.Accent)
                     )
                     .Align(Anchor.Center)
                     .At(Anchor.Center),

@@ -22,18 +22,18 @@ public sealed partial class cWindowTitle
                         window.m_startText = Theme
                             .Picture(520, 72, startText)
                             .Named("StartText")
-                            .At(Anchor.Bottom, 250, 150)
+                            .At(Anchor.Bottom, 365, 128)
                             .Object
                     )
                     .With<Button>(touch => touch.OnClick.Bind(window.OnTouchTitle)),
                 window.m_buttonLayout = Theme
                     .Row(
-                        Theme.MenuButton(Pictogram.Swap, "データ連携", window.OnCooperationButton),
-                        Theme.MenuButton(Pictogram.Refresh, "キャッシュクリア", window.OnCacheClearButton).Width(172),
-                        Theme.MenuButton(Pictogram.Trash, "データ削除", window.OnAccountDeleteButton),
-                        Theme.MenuButton(Pictogram.Gear, "オプション", window.OnShowOptionButton)
+                        Theme.MenuButton(Pictogram.Swap, "データ連携", window.OnCooperationButton).Width(112),
+                        Theme.MenuButton(Pictogram.Refresh, "キャッシュクリア", window.OnCacheClearButton).Width(164),
+                        Theme.MenuButton(Pictogram.Trash, "データ削除", window.OnAccountDeleteButton).Width(112),
+                        Theme.MenuButton(Pictogram.Gear, "オプション", window.OnShowOptionButton).Width(112)
                     )
-                    .At(Anchor.BottomRight, 24, 20),
+                    .At(Anchor.BottomRight, 16, 16),
                 Theme.IconButton(Pictogram.Chat, window.OnSocialButton).At(Anchor.TopRight, 24, 20),
                 Theme
                     .Column(

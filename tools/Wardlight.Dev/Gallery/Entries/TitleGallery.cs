@@ -10,10 +10,10 @@ internal static class TitleGallery
     {
         var driver = stage.Driver;
         driver.StartGame();
-        Show(stage, "ともしび工房", "logo", after: 1.2);
+        Show(stage, "灯守の工房", "logo", after: 1.2);
         Show(stage, "音についてのご注意", "sound-warning");
         driver.Tap("OK");
-        Show(stage, "OpeningMovie", "movie", after: 5);
+        Show(stage, "OpeningMovie", "movie", after: 3.5);
         Show(stage, "StartText", "title");
         driver.Tap("StartText");
         Show(stage, "DownloadButton", "download-size");
@@ -39,6 +39,10 @@ internal static class TitleGallery
 
         driver.Tap("データ連携");
         Show(stage, "確認する", "transfer");
+        driver.Tap("パスワードを入力してください");
+        driver.Wait(0.6);
+        driver.Type("Lantern2027");
+        Show(stage, "決定", "input");
     }
 
     [Gallery("title/dialogs")]

@@ -1,0 +1,43 @@
+using Wardlight.Game.Tests.Api;
+
+namespace Wardlight.Game.Tests.Title;
+
+public sealed class LoadUserDataTests : RequestRig
+{
+    [Fact]
+    public void Lists_are_read_to_their_last_page_and_old_home_preferences_are_converted_before_the_units()
+    {
+        new SceneObject("Wallets").Add<cWalletManager>();
+        var loading = Api.StartRoutine(new TitleScene().LoadUserData());
+
+        RunUntilAnswered("prefs/");
+        Server.Data(new { });
+        RunUntilAnswered("wallet/all");
+        Server
+            .Data(new { sequence_token = "second" })
+            .Data(new { sequence_token = "third" })
+            .Data(new { sequence_token = "" });
+        RunUntilAnswered("skin/all");
+
+        var paths = Server.Paths.ToList();
+        Assert.Equal(["prefs/set", "unit/all"], paths.Skip(paths.IndexOf("prefs/set")).Take(2));
+        Assert.Contains("home_prefs_ver", Server.Requests.Single(request => request.Path.EndsWith("prefs/set")).Json);
+        Assert.Equal(
+            ["item/list", "item/list/continue", "item/list/continue", "period/list/seq_start"],
+            paths.Skip(paths.IndexOf("item/list")).Take(4)
+        );
+        Assert.Contains("third", Server.Requests.Last(request => request.Path.EndsWith("continue")).Json);
+        Assert.DoesNotContain("gacha/stamp_record/list", paths);
+        loading.Stop();
+    }
+
+    // Unscripted answers are empty, which some reads take for an error.
+    private void RunUntilAnswered(string path) =>
+        Host.RunUntil(() =>
+        {
+            Shown.Dialog?.Leave();
+            Shown.Dialog = null;
+            Host.World.WaitForIo(TimeSpan.FromMinutes(1));
+            return Server.Paths.Any(sent => sent.StartsWith(path));
+        });
+}
