@@ -79,6 +79,7 @@ public sealed class cUnitOffsetDataTable : RowTable<cUnitOffsetData>
 {
     public enum Type
     {
+        None = -1,
         Cutin,
         StandingPicture,
         Gacha,

@@ -36,7 +36,7 @@ public static partial class Theme
 
     /// <summary>A pictogram over its caption, for a menu or the footer. It turns gold while selected.</summary>
     public static Button MenuButton(Pictogram pictogram, string text, Action? onClick = null) =>
-        Column(Icon(pictogram, 48), Small(text).Set(label => label.FontSize = 18))
+        Column(Icon(pictogram, 48), ButtonCaption(text))
             .Named($"{pictogram}Button")
             .Gap(0)
             .Pad(Unit, 4)

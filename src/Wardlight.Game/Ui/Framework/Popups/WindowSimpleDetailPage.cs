@@ -113,7 +113,7 @@ public sealed partial class WindowSimpleDetailPage : WindowCreatePage
         )
             return;
 
-        var shown = header.m_nowHeaderType;
+        var shown = header.NowHeaderType;
         detailPage.AddOnEnableFunction(() => header.MotionPlayerZone(cHeader.HeaderType.None));
         detailPage.AddStartCloseFunction(() => header.MotionPlayerZone(shown));
     }

@@ -6,6 +6,8 @@ namespace Wardlight.Game.Ui.Framework;
 /// </summary>
 public abstract partial class WindowStateController : WindowController
 {
+    public const int MainPageHierarchy = 10;
+
     protected readonly WindowStateManager.SceneStateCmd DEFALT_BACK_PAGE = new HomeStateController.StateCmd();
 
     [Serialized]
@@ -27,6 +29,8 @@ public abstract partial class WindowStateController : WindowController
     public int BgmId => m_bgmId;
 
     private static WindowPageManager Pages => WindowPageManager.Instance;
+
+    public override void ActSetActiveUI(bool show) => Object.SetActive(show);
 
     public void LoadingInitialize()
     {

@@ -60,6 +60,9 @@ public sealed partial record Skin
             Elevation = 0,
         };
 
+    public static Skin Lamplight { get; } =
+        new(Gold.WithAlpha(0.1f), Amber.WithAlpha(0.6f)) { Edge = Gold, EdgeWidth = 2 };
+
     public static Skin Button { get; } = Raised(Teal.Lighter(0.14f), Teal.Darker(0.14f), Ui.Ground.Vivid);
     public static Skin MainButton { get; } = Raised(Gold.Lighter(0.15f), Color.Lerp(Gold, Amber, 0.8f), Ui.Ground.Gold);
     public static Skin DangerButton { get; } = Raised(Ember.Lighter(0.12f), Ember.Darker(0.1f), Ui.Ground.Vivid);

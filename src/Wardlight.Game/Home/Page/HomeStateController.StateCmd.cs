@@ -1,6 +1,5 @@
 namespace Wardlight.Game.Home;
 
-/// <summary>The home screen proper.</summary>
 public sealed partial class HomeStateController
 {
     /// <summary>What to open on arriving.</summary>
@@ -20,5 +19,11 @@ public sealed partial class HomeStateController
         public AddState HomeAddState { get; } = homeAddState;
 
         public string? SelectBattleLogFile { get; set; }
+
+        public StateCmd SetSelectBattleLogFile(string? fileName)
+        {
+            SelectBattleLogFile = fileName;
+            return this;
+        }
     }
 }
