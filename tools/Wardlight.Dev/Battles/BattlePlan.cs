@@ -42,6 +42,9 @@ public sealed class BattlePlan
     public int[] Units { get; private set; } = [];
     public int[] BomCards { get; private set; } = [];
     public int Level { get; set; } = 1;
+
+    /// <summary>1 for units that have changed class.</summary>
+    public int Rank { get; set; }
     public int Seed { get; set; } = 1;
 
     /// <summary>The sub-skills that the server is said to have drawn for this battle.</summary>
@@ -136,18 +139,19 @@ public sealed class BattlePlan
 
         var user = UserData.Instance;
         user.MetaData = new UserMetaData { TutorialProgress = (int)eTutorialStep.End };
-        user.SetUnitData(Units.Select(card => Owned(card, ExperienceOf(card))));
-        user.SetBomData(BomCards.Select(card => Owned(card, experience: 0)));
+        user.SetUnitData(Units.Select(card => Owned(card, ExperienceOf(card), Rank)));
+        user.SetBomData(BomCards.Select(card => Owned(card, experience: 0, rank: 0)));
         var deck = user.GetFormationData().GetDeckData(cSaveUtl.Load(cSaveUtl.SaveKind.SelectDeck, 0));
         deck.SetSlots(Units);
         deck.SetBoms(BomCards);
 
-        static PlayerUnit Owned(int card, long experience) =>
+        static PlayerUnit Owned(int card, long experience, int rank) =>
             new()
             {
                 invId = card,
                 cardId = card,
                 totalExp = experience,
+                evoRank = rank,
             };
     }
 

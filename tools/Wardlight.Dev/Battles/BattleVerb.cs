@@ -12,6 +12,7 @@ internal static class BattleVerb
     {
         var (plan, random) = (new BattlePlan { Seed = seed }.OnQuest(questId), new Random(seed));
         plan.Level = plan.Quest.recommendLevel;
+        plan.Rank = seed % 3 == 0 ? 1 : 0;
         plan.Prizes = seed % 2 == 0 ? [1] : [];
         return plan.Deck(Draw(DATA_FOLDER_CRAD_UNIT, CardType.Unit, DeckSize))
             .Boms(Draw(DATA_FOLDER_CRAD_BOM, null, 1));

@@ -35,7 +35,12 @@ public sealed class TestBattle : IDisposable
     public int Frame => GameSystem.Instance.GameTime;
     public List<Player> Units => PlayerManager.Instance.GetBattleObjects();
     public List<Enemy> Enemies => EnemyManager.Instance.GetBattleObjects();
-    public List<CharacterStandbyData> Standby => PlayerManager.Instance.StandbyPlayerController.StandbyDataList;
+
+    /// <summary>What has an icon to be dragged: a placed unit keeps its slot, but loses the icon.</summary>
+    public List<CharacterStandbyData> Standby =>
+        PlayerManager.Instance.StandbyPlayerController.StandbyDataList.FindAll(slot =>
+            slot.Data is TokenData || !Units.Exists(unit => unit.Data == slot.Data)
+        );
     public string Recording => Scene.ExportRecord();
 
     private static GameCmdExecuter Commands => GameCmdExecuter.Instance;

@@ -72,6 +72,27 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_special_skill_and_its_cut_in_replay_exactly()
+    {
+        var plan = Skirmish().Enemy(Enemy, at: 3000).Card(Fighter, card => card.specialSkill = card.skillId1);
+        var (frames, recording) = Play(
+            plan,
+            battle =>
+            {
+                var unit = battle.Place(Fighter);
+                battle.RunUntil(() => unit.SpecialSkill!.IsAvailable);
+                battle.UseSkill(unit);
+            }
+        );
+
+        using var replay = plan.Replay(recording);
+        replay.RunToEnd();
+
+        Assert.Equal(eUserRecordType.SpecialSkillStart, GameRecorderData.Format.Parse(recording)!.action![^1]!.type);
+        Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames));
+    }
+
+    [Fact]
     public void A_battle_without_a_prize_draws_the_same_numbers_as_its_replay()
     {
         var plan = Skirmish().Enemy(Enemy, count: 3, change: enemy => enemy.m_dropItem = "drop");

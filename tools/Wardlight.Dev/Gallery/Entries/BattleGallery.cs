@@ -19,6 +19,24 @@ internal static class BattleGallery
         stage.Shot("end");
     }
 
+    [Gallery("battle/endless")]
+    private static void Endless(Stage stage) =>
+        new BattleBot(BattleVerb.PlanFor(30200, seed: 1).Start(stage.Driver), seed: 1).Play(240 * Global.FrameRate);
+
+    [Gallery("battle/hunt-replay")]
+    private static void HuntReplay(Stage stage)
+    {
+        var plan = BattleVerb
+            .PlanFor(10204, seed: 1)
+            .Rules(quest => (quest.isWildHunt, quest.loseTimeLimitFrame) = (true, 2400));
+        const int Frames = 30 * Global.FrameRate;
+        var battle = plan.Start(stage.Driver);
+        new BattleBot(battle, seed: 1).Play(Frames);
+        var recording = battle.Recording;
+        stage.Driver.ClearWorld();
+        plan.Replay(recording, stage.Driver).Step(Frames);
+    }
+
     [Gallery("battle/bom")]
     private static void Bom(Stage stage)
     {
