@@ -20,8 +20,10 @@ public sealed partial class GeneralResourceLoader
 
     private IEnumerator ExecPreload()
     {
-        foreach (var entry in m_preloadList)
-            yield return entry.Preload();
+        // Taken at once: a forced return to the title can register more before these have arrived.
+        cPreloadResourceDataBase[] entries = [.. m_preloadList];
         m_preloadList.Clear();
+        foreach (var entry in entries)
+            yield return entry.Preload();
     }
 }

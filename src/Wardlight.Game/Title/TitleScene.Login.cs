@@ -137,10 +137,13 @@ public sealed partial class TitleScene
         using (Covers.CreateCoverScope(Cover.LoadingText))
         {
             yield return LoadInitData();
+
+            // The menus' assets come from the disk while the player's state comes from the server.
+            cPreloadResourceList.SetupMenu();
+            var menuAssets = Loader.Preload();
             yield return LoadUserData();
             yield return cTipsBackgroundLoader.Instance.LoadBackground();
-            cPreloadResourceList.SetupMenu();
-            yield return Loader.Preload();
+            yield return menuAssets;
             yield return FillInProfile();
         }
 

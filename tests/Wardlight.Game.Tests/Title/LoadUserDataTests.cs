@@ -10,8 +10,8 @@ public sealed class LoadUserDataTests : RequestRig
         new SceneObject("Wallets").Add<cWalletManager>();
         var loading = Api.StartRoutine(new TitleScene().LoadUserData());
 
-        RunUntilAnswered("prefs/");
-        Server.Data(new { });
+        RunUntilAnswered("prefs/list");
+        Server.Data(new { prefs = new { prefs_name = "home_favorite", payload = "{}" } });
         RunUntilAnswered("wallet/all");
         Server
             .Data(new { sequence_token = "second" })
@@ -38,6 +38,6 @@ public sealed class LoadUserDataTests : RequestRig
             Shown.Dialog?.Leave();
             Shown.Dialog = null;
             Host.World.WaitForIo(TimeSpan.FromMinutes(1));
-            return Server.Paths.Any(sent => sent.StartsWith(path));
+            return Server.Paths.Contains(path);
         });
 }
