@@ -13,10 +13,8 @@ public sealed class LoadUserDataTests : RequestRig
         RunUntilAnswered("prefs/list");
         Server.Data(new { prefs = new { prefs_name = "home_favorite", payload = "{}" } });
         RunUntilAnswered("wallet/all");
-        Server
-            .Data(new { sequence_token = "second" })
-            .Data(new { sequence_token = "third" })
-            .Data(new { sequence_token = "" });
+        foreach (var token in (string[])["second", "third", ""])
+            Server.Data(new ListPage<ItemStack>([], token));
         RunUntilAnswered("skin/all");
 
         var paths = Server.Paths.ToList();

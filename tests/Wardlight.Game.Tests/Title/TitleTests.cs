@@ -12,6 +12,7 @@ public sealed class TitleTests
     public void A_password_moves_an_account_to_another_device_and_a_wrong_one_does_not()
     {
         using var driver = new Driver();
+        World.Current.Templates.Substitute("Scenes/menu", QuietHome.Template);
         driver.LogIn();
         var code = UserData.Instance.MetaData!.Code!;
         Assert.Equal("よろしくお願いします", UserData.Instance.MetaData.PlayerText.Bio);
@@ -118,5 +119,13 @@ public sealed class TitleTests
         driver.Type(text);
         driver.Tap("決定");
         driver.ExpectGone("InputField");
+    }
+
+    /// <summary>A home scene that greets the player with no popups of its own.</summary>
+    private sealed class QuietHome : BaseScene
+    {
+        public override PreloadType PreloadType => PreloadType.Home;
+
+        public static SceneObject Template() => CreateRoot(new QuietHome());
     }
 }

@@ -19,10 +19,12 @@ internal sealed class LoginBenchmark : Benchmark
         ((HeadlessHost)driver.Host).HoldsTimeForIo = false;
         var clock = Stopwatch.StartNew();
         driver.Tap("StartText");
-        while (!Driver.IsAtHome() && clock.Elapsed.TotalSeconds < driver.Patience)
+        while (!IsUsable() && clock.Elapsed.TotalSeconds < driver.Patience)
             StepInRealTime(driver);
         return [new("login_s", clock.Elapsed.TotalSeconds, Limit: 4)];
     }
+
+    private static bool IsUsable() => Driver.IsAtHome() && !CanvasCoverManager.Instance.IsAnyCoverCalled();
 
     private static void StepInRealTime(Driver driver)
     {

@@ -10,6 +10,7 @@ public sealed partial class Driver
     {
         if (!SceneChanger.Exists)
             StartGame();
+        WaitUntil(() => SceneChanger.Instance is { IsChanging: false }, () => "The scene is still changing.");
         if (Sees(nameof(cWindowTitle)))
             return;
 
