@@ -1,9 +1,29 @@
 namespace Wardlight.Game.Battle.Hud;
 
-/// <summary>The buttons around the selected unit.</summary>
+/// <summary>The buttons round the selected unit: skill, withdraw, move and class action. Each gives a command.</summary>
 public sealed partial class PlayerActionView : Component
 {
-    public Player? SelectedPlayer => Shell.Fill<Player?>();
+    /// <summary>How far the buttons keep from the map's edges, in field units.</summary>
+    public const float OffsetButtonPosition = 0.2f;
+
+    private readonly UnitSelection selection;
+    private PlayerInfoSkillMeter m_PlayerInfoSkillMeter = null!;
+    private (Button Button, Vector3 Home)[]? m_Buttons;
+    private bool m_Moveable;
+    private bool m_isSelectMovePoint;
+    private Action? m_SkillButtonDownAction,
+        m_SkillButtonExitAction,
+        m_MoveButtonDownAction,
+        m_CancelSelectAction,
+        m_ClassActionButtonDownAction,
+        m_ClassActionButtonExitAction;
+
+    public PlayerActionView() => selection = new(() => m_Moveable = false);
+
+    public Player? SelectedPlayer => selection.Unit;
+    public bool IsSelectEnable => SelectedPlayer is not null;
+
+    private static GameTutorialManager Tutorial => GameTutorialManager.Instance;
 
     public void Setup(
         Action onSkillDown,
@@ -12,21 +32,107 @@ public sealed partial class PlayerActionView : Component
         Action onCancel,
         Action onClassActionDown,
         Action onClassActionExit
-    ) => Shell.FillQuietly();
+    )
+    {
+        m_PlayerInfoSkillMeter = Object.Require<PlayerInfoSkillMeter>();
+        (m_SkillButtonDownAction, m_SkillButtonExitAction) = (onSkillDown, onSkillExit);
+        (m_MoveButtonDownAction, m_CancelSelectAction) = (onMoveDown, onCancel);
+        (m_ClassActionButtonDownAction, m_ClassActionButtonExitAction) = (onClassActionDown, onClassActionExit);
+        Object.SetActive(false);
+    }
 
-    public void ActUpdate() => Shell.FillQuietly();
+    public void SelectPlayer(Player player)
+    {
+        if (!selection.Select(player))
+            return;
+        Object.SetActive(true);
+        Object.SetAsLastSibling();
+        m_PlayerInfoSkillMeter.Setup(player);
+        m_ClassActionButton.Object.SetActive(player.IsClassActionEnable);
+        m_EvacuateButton.Interactable = !player.IsEvacuateBan && !Tutorial.IsEvacuateBan;
+        (m_Moveable, m_isSelectMovePoint) = (CharacterMovement.ExsistPickupMovePoint(player), false);
+        UpdatePlayer(player);
+        UpdateButtonPosition();
+    }
 
-    public void SelectPlayer(Player player) => Shell.FillQuietly();
+    public void CancelSelectPlayer() => selection.Cancel();
 
-    public void CancelSelectPlayer() => Shell.FillQuietly();
+    public void ActUpdate()
+    {
+        if (selection.Follow() is not { } unit)
+            Object.SetActive(false);
+        else if (Object.ActiveSelf)
+            UpdatePlayer(unit);
+    }
 
-    public void ActChangeMoveRouteInfo() => Shell.FillQuietly();
+    /// <returns>False when the unit may use no skill.</returns>
+    public bool ExecutePlayerSkill(Player? player)
+    {
+        if (player is not { IsSkillBan: false })
+            return false;
+        GameCmdExecuter.Give(commands => commands.ActExecutePlayerSkill(player, isCheckAutoSkill: false));
+        m_PlayerInfoSkillMeter.SkillEffectStop();
+        m_CancelSelectAction?.Invoke();
+        return true;
+    }
 
-    public void ExecutePickupMovePoint(Player player) => Shell.FillQuietly();
+    public void OnSkillButton() => ExecutePlayerSkill(SelectedPlayer);
 
-    public void ExecutePlayerSkill(Player player) => Shell.FillQuietly();
+    public void OnSkillButtonDown() => m_SkillButtonDownAction?.Invoke();
 
-    public void SelectSummonPoint(SummonPoint? point, Action<bool> callback) => Shell.FillQuietly();
+    public void OnSkillButtonExit() => m_SkillButtonExitAction?.Invoke();
 
-    public void SelectSummonPoint(Player? player, SummonPoint? point, Action<bool> callback) => Shell.FillQuietly();
+    public void OnClassActionButton()
+    {
+        if (SelectedPlayer is not { IsClassActionBan: false } unit)
+            return;
+        GameCmdExecuter.Give(commands => commands.ActExecuteClassAction(unit));
+        m_PlayerInfoSkillMeter.ClassActionEffectStop();
+        m_CancelSelectAction?.Invoke();
+    }
+
+    public void OnClassActionButtonDown() => m_ClassActionButtonDownAction?.Invoke();
+
+    public void OnClassActionButtonExit() => m_ClassActionButtonExitAction?.Invoke();
+
+    public void OnEvacuateButton()
+    {
+        if (SelectedPlayer is not { } unit)
+            return;
+        BattleQuestion.Ask(
+            eMessage.BATTLE_EVACUATION_UNIT.GetMessage(unit.PreviewEvacuateCost()),
+            onYes: () =>
+            {
+                GameCmdExecuter.Give(commands => commands.ActEvacuate(unit));
+                m_CancelSelectAction?.Invoke();
+            },
+            onNo: m_CancelSelectAction
+        );
+    }
+
+    private void UpdatePlayer(Player unit)
+    {
+        Object.SetPositionXY(unit.GetPosition().XY());
+        m_SkillDisableObject.SetActive(unit.IsSkillBan);
+        m_SkillMeterObject.SetActive(!unit.IsSkillBan);
+        m_ClassActionDisableObject.SetActive(unit.IsClassActionBan);
+        m_ClassActionMeterObject.SetActive(!unit.IsClassActionBan);
+        m_MoveButton.Interactable = m_Moveable && unit.IsMovePossible() && !Tutorial.IsMoveBan;
+        m_PlayerInfoSkillMeter.OnUpdate(unit);
+    }
+
+    private void UpdateButtonPosition()
+    {
+        m_Buttons ??= Array.ConvertAll(
+            [m_SkillButton, m_EvacuateButton, m_MoveButton, m_ClassActionButton],
+            button => (button, button.Object.LocalPosition)
+        );
+        var half = GameSystem.Instance.MapManager!.GetMapSize() / (2 * Sprite.StandardPixelsPerUnit);
+        var limit = half - new Vector2(OffsetButtonPosition);
+        foreach (var (button, home) in m_Buttons)
+        {
+            button.Object.LocalPosition = home;
+            button.Object.SetPositionXY(Vector2.Clamp(button.Object.Position.XY(), -limit, limit));
+        }
+    }
 }

@@ -2,29 +2,42 @@ namespace Wardlight.Game.Battle.Hud;
 
 public static partial class FlyText
 {
-    /// <summary>One text on the field, or in the pool.</summary>
-    public sealed partial class InstanceInfo
+    /// <summary>Makes texts from their templates, or takes spent ones from the pool.</summary>
+    public static class Creator
     {
-        public DataBase Data => Shell.Fill<DataBase>();
-        public SceneObject Instance => Shell.Fill<SceneObject>();
+        private static readonly WorldLocal<SceneObject?> mFlyTextCanvas = new(() => null);
 
-        /// <summary>Shows the text at a place, plays it once and then returns it to the pool.</summary>
-        public void Play(Vector3 localPosition) => Shell.Fill();
-    }
+        private static SceneObject Canvas =>
+            mFlyTextCanvas.Value.IfAlive()
+            ?? (
+                mFlyTextCanvas.Value = Global
+                    .CreateLocalCanvas("FlyText", SortLayer.Type.FlyText)
+                    .AddCanvas("Texts", default)
+            );
 
-    /// <summary>Makes texts from their templates.</summary>
-    public static partial class Creator
-    {
+        /// <returns>A handle only when the template has to be loaded first.</returns>
         public static Routine? Create(DataBase? data, Action<InstanceInfo?> callback)
         {
-            Shell.FillQuietly();
+            if (data is null)
+            {
+                callback(null);
+                return null;
+            }
+            var path = data.GetTemplatePath();
+            if (Cache.TryRent(path, out var spent))
+                callback(spent.SetData(data));
+            else if (GameSystem.Instance.GetCacheObject(path) is { } template)
+                callback(Instantiate(template, path, data));
+            else
+                return PreloadTemplate(path, loaded => callback(Instantiate(loaded, path, data)));
             return null;
         }
 
+        /// <summary>Loads the texts that nearly every battle shows. The others are loaded on first use.</summary>
         public static IEnumerator Preload(bool isWildHunt)
         {
-            Shell.FillQuietly();
-            yield break;
+            foreach (var path in CommonPaths(isWildHunt))
+                yield return PreloadTemplate(path);
         }
 
         public static string GetBuffTemplatePath(eAnimType anim, eGiveType give, eBuffType buff) =>
@@ -38,13 +51,37 @@ public static partial class FlyText
 
         public static string GetHealTemplatePath(eSizeType size, eAnimType anim) =>
             $"Battle/Btl_Heal/Btl_Heal_{size}_{anim}";
-    }
 
-    /// <summary>Keeps spent texts for reuse.</summary>
-    public static partial class Cache
-    {
-        public static void Return(InstanceInfo info) => Shell.Fill();
+        private static IEnumerable<string> CommonPaths(bool isWildHunt)
+        {
+            foreach (var anim in (eAnimType[])[eAnimType.Up, eAnimType.Down])
+            {
+                yield return GetBuffTemplatePath(anim, eGiveType.Add, eBuffType.Buff);
+                yield return GetBuffTemplatePath(anim, eGiveType.Add, eBuffType.Debuff);
+                foreach (var size in (eSizeType[])[eSizeType.M, eSizeType.Critical])
+                {
+                    yield return GetDamageTemplatePath(size, anim);
+                    yield return GetHealTemplatePath(size, anim);
+                }
+            }
+            yield return GetStatusTemplatePath(CharacterStatus.Type.Stun);
+            yield return GetStatusTemplatePath(CharacterStatus.Type.Petrifaction);
+            if (isWildHunt)
+                yield return GetBuffTemplatePath(eAnimType.Up, eGiveType.Add, eBuffType.Normal);
+        }
 
-        public static void ReturnOnEnd(InstanceInfo info) => Shell.Fill();
+        private static Routine? PreloadTemplate(string path, Action<Template?>? onLoaded = null) =>
+            GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
+                path,
+                template =>
+                {
+                    if (template is not null)
+                        GameSystem.Instance.SetCacheObject(path, template);
+                    onLoaded?.Invoke(template);
+                }
+            );
+
+        private static InstanceInfo? Instantiate(Template? template, string path, DataBase data) =>
+            template is null ? null : new InstanceInfo(path, template, Canvas).SetData(data);
     }
 }

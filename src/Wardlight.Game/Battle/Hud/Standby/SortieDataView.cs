@@ -1,13 +1,64 @@
 namespace Wardlight.Game.Battle.Hud;
 
-/// <summary>The cost points and the number of units that may still be placed.</summary>
-public sealed partial class SortieDataView : Component
+/// <summary>The cost points, and how many more units may be placed.</summary>
+public sealed class SortieDataView : Component
 {
-    public static IEnumerator Create(Action<SortieDataView?> callback)
+    // It has the screen's lower right corner; the standby icons and the unit's figures share the rest of the foot.
+    internal const float Margin = 6;
+    internal const float Height = 104;
+    internal const float RoomAtLeft = Screen.ReferenceWidth - Width - 2 * Theme.Unit;
+
+    private const float Width = 136;
+    private const string TemplatePath = "UI/Game/Game_SortieDataView";
+
+    [Serialized]
+    internal Label m_SortieCostText = null!,
+        m_SortieRemainText = null!,
+        m_SortieMaxText = null!;
+
+    public static Routine? Create(Action<SortieDataView?> callback) =>
+        GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
+            TemplatePath,
+            template =>
+            {
+                var view = template?.Instantiate<SortieDataView>(null);
+                view?.m_SortieMaxText.SetText(GameSystem.Instance.SortieCount);
+                callback(view);
+            }
+        );
+
+    public void Delete() => Object.Destroy();
+
+    protected override void OnUpdate()
     {
-        Shell.FillQuietly();
-        yield break;
+        m_SortieCostText.SetText(SortieCostManager.Instance.mPoint);
+        m_SortieRemainText.SetText(GameSystem.Instance.SortieCount);
     }
 
-    public void Delete() => Shell.FillQuietly();
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme
+            .Make<SortieDataView>(view =>
+                Theme
+                    .Column(
+                        Theme.Small("出撃コスト").Toned(Tone.Muted),
+                        view.m_SortieCostText = Theme.BigNumber().Align(Anchor.Center).FillWidth().Height(48),
+                        Theme
+                            .Row(
+                                Theme.Small("あと").Toned(Tone.Muted),
+                                view.m_SortieRemainText = Theme.Small("0"),
+                                Theme.Small("/").Toned(Tone.Muted),
+                                view.m_SortieMaxText = Theme.Small("0").Toned(Tone.Muted),
+                                Theme.Small("人").Toned(Tone.Muted)
+                            )
+                            .Gap(3)
+                    )
+                    .Named("SortieData")
+                    .Skinned(Skin.Panel)
+                    .Gap(0)
+                    .Align(Anchor.Center)
+                    .Size(Width, Height)
+                    .At(Anchor.BottomRight, Theme.Unit, Margin)
+            )
+            .Object;
 }

@@ -1,0 +1,56 @@
+namespace Wardlight.Game.Battle.Hud;
+
+/// <summary>The button on a spent bom's icon that offers to light it again for cost points.</summary>
+public sealed class BomIconRecoverView : Component
+{
+    [Serialized]
+    internal SceneObject m_enableRoot = null!,
+        m_disableRoot = null!;
+
+    [Serialized]
+    internal Label m_costText = null!;
+
+    private CharacterStandbyData? m_standbyData;
+    private Action? m_onRecoverAction;
+    private string? m_costTextFormat;
+    private (int, int, bool, bool)? m_lastData;
+
+    public static BomIconRecoverView Compose() =>
+        Theme.Make<BomIconRecoverView>(view =>
+            Theme
+                .Veil(
+                    view.m_enableRoot = Theme.Tag("回復", Hue.Gold).At(Anchor.Center, 0, 14),
+                    view.m_disableRoot = Theme.Tag("回復", Hue.Night).At(Anchor.Center, 0, 14),
+                    view.m_costText = Theme.Small("コスト{0}").At(Anchor.Center, 0, -16)
+                )
+                .Named("RecoverButton")
+                .Clickable(view.OnRecoverClick)
+                .Inactive()
+        );
+
+    public void Setup(CharacterStandbyData standbyData, Action onRecoverAction)
+    {
+        (m_standbyData, m_onRecoverAction, m_lastData) = (standbyData, onRecoverAction, null);
+        m_costTextFormat ??= m_costText.Text;
+        Object.SetActive(false);
+    }
+
+    public void ActUpdate()
+    {
+        if (m_standbyData is { Data: BomData { SupportsRecover: true, RecoverCost: var cost } } slot)
+            UpdateView(slot.StockCount, cost, SortieCostManager.Instance.HasPoint(cost), slot.StandbyCount > 0);
+    }
+
+    public void UpdateView(int stockCount, int recoverCost, bool hasCost, bool hasStandbyCount)
+    {
+        if (m_lastData == (stockCount, recoverCost, hasCost, hasStandbyCount))
+            return;
+        m_lastData = (stockCount, recoverCost, hasCost, hasStandbyCount);
+        m_enableRoot.SetActive(hasCost);
+        m_disableRoot.SetActive(!hasCost);
+        m_costText.Text = string.Format(m_costTextFormat!, recoverCost);
+        Object.SetActive(stockCount < 1 && !hasStandbyCount);
+    }
+
+    public void OnRecoverClick() => m_onRecoverAction?.Invoke();
+}
