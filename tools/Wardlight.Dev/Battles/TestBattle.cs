@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Wardlight.Dev;
 
 /// <summary>A running battle of a <see cref="BattlePlan"/>, in the real scene, played by the player's commands.</summary>
-public sealed class TestBattle : IDisposable
+public sealed partial class TestBattle : IDisposable
 {
     /// <summary>Twenty minutes: no battle of ours lasts as long.</summary>
     public const int LongestBattle = 20 * 60 * Global.FrameRate;

@@ -5,6 +5,9 @@ namespace Wardlight.Game.Battle.Hud;
 /// <summary>The one way in for the player's commands, so that each is recorded. A replay comes in the same way.</summary>
 public sealed class GameCmdExecuter : Singleton<GameCmdExecuter>
 {
+    /// <summary>Gives a command from the interface: at once or, during a hold, when time runs again.</summary>
+    public static void Give(Action<GameCmdExecuter> command) => GameScene.Current?.WhenTimeRuns(() => command(Instance));
+
     public bool ActEvacuate(Player? selectPlayer)
     {
         if (!selectPlayer.IsAlive())

@@ -2,15 +2,6 @@ using RarityType = Wardlight.MasterData.CharacterType.RarityType;
 
 namespace Wardlight.Game.Battle.Hud;
 
-/// <summary>A deck that another player has fought with, which the deck editor can copy.</summary>
-public interface IBattleTeamInfo
-{
-    IReadOnlyList<PlayerData> Units { get; }
-
-    /// <summary>The main bom and the sub bom; either may be missing.</summary>
-    IReadOnlyList<BomData?> Boms { get; }
-}
-
 /// <summary>One battle log as the lists show it: its result, its deck, and how it is shared.</summary>
 /// <param name="profile">Null for a log that is not shared.</param>
 public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool isMine, bool isLiked, bool isReaded)
@@ -55,6 +46,9 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
 
     /// <summary>The player's like as the server knows it.</summary>
     public bool IsOldLiked { get; set; } = isLiked;
+
+    public WindowStateCommandBase CreateReturnCmd() =>
+        new HomeStateController.StateCmd(HomeStateController.AddState.OpenBattleLog) { SelectBattleLogFile = FileName };
 
     /// <summary>The comment proposed for sharing: how few, and how humble, the party was.</summary>
     public string GetDefaultComment()

@@ -58,7 +58,7 @@ public sealed partial class CharacterGraspIcon : Component
         // Before the first update, which lights the points: a new selection begins by putting them out.
         StartGraspIconAction?.Invoke(m_Player);
         m_SoundPlayer = m_Player.PlayVoice(eVoiceType.Put_1);
-        Begin(unit, !unit.IsLookAtRight);
+        Begin(unit, unit.IsLookAtRight);
     }
 
     /// <summary>Picks a placed unit up.</summary>
@@ -81,7 +81,7 @@ public sealed partial class CharacterGraspIcon : Component
         else if (InputManager.Instance.IsTouchingCancel(includeStandby: true))
             Clear();
         else
-            Release();
+            LetGo();
     }
 
     public void ActChangeMoveRouteInfo(Player? selectPlayer)
@@ -116,7 +116,7 @@ public sealed partial class CharacterGraspIcon : Component
         ActUpdate();
     }
 
-    private void Release()
+    private void LetGo()
     {
         // A mouse can travel and let go within one frame.
         if (InputManager.IsTouchEnded())

@@ -12,7 +12,8 @@ public abstract partial class Character
     protected override void ActUpdateParamBuff()
     {
         UpdateStatus();
-        Data.StatusBoost.SetLiveBoosts(BuffParamData);
+        if (!IsPreview)
+            Data.StatusBoost.SetLiveBoosts(BuffParamData);
         UpdateResistances();
         UpdateBaseStats(Status.Resistance);
         UpdateSpeeds();

@@ -25,6 +25,9 @@ public abstract partial class Character : BattleObject
     private Action<Character>? m_lostCallDelegateList;
 
     public LostCause CauseOfLoss { get; protected set; }
+
+    /// <summary>Made only to be looked at. Others on the field may share its record, which it must leave alone.</summary>
+    public bool IsPreview { get; protected init; }
     public CharaStatus Status { get; } = new();
     public Barrier Barrier { get; } = new();
 

@@ -123,6 +123,12 @@ public partial class Player
 
     private void SetupSkills()
     {
+        if (IsPreview)
+        {
+            (Skill, SpecialSkill, ClassAction) = (Data.GetSkill(), Data.GetSpecialSkill(), Data.GetClassAction());
+            return;
+        }
+
         // Several tokens can stand on the field from one record, so each needs skills of its own.
         Skill = Own(IsToken ? Data.GetSkill()?.Clone() : Data.GetSkill());
         SpecialSkill = Own(IsToken ? Data.GetSpecialSkill()?.Clone() : Data.GetSpecialSkill());

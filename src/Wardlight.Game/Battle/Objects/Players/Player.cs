@@ -38,6 +38,17 @@ public partial class Player : Character
 
     public static Player Create(CreateElementPlayerData data) => CreateBase<Player>(data);
 
+    /// <summary>A hidden stand-in for a unit that is being dragged out. It reads the record and never writes to it.</summary>
+    public static Player CreatePreview(PlayerData data)
+    {
+        using var preview = InvokingCondition.Preview();
+        var unit = new SceneObject("PreviewUnit").Add(new Player { IsPreview = true });
+        unit.Setup(new CreateElementPlayerData(data, Point: null));
+        unit.UpdateParamBuff();
+        unit.Object.SetActive(false);
+        return unit;
+    }
+
     public CreateElementPlayerData GetElementBaseData() => new(Data, Point: null);
 
     public override bool InBlockRange(Vector3 point, int receiveRange) => BlockRangeData.InRange(point, receiveRange);
@@ -53,6 +64,13 @@ public partial class Player : Character
         var option = new TalentOption().Set(TalentOption.ValueType.EvacuateCost, EvacuateCostRate);
         ExecuteTalent(ActivateTiming.EvacuateCostUp, this, option: option);
         return UnitData.Cost.Percent(option.GetResult(TalentOption.ValueType.EvacuateCost));
+    }
+
+    /// <summary>The same, for a question that may yet be answered with no.</summary>
+    public int PreviewEvacuateCost()
+    {
+        using var preview = InvokingCondition.Preview();
+        return GetEvacuateCost();
     }
 
     /// <summary>Its point has been closed: the unit leaves at no loss of cost or time.</summary>

@@ -11,9 +11,9 @@ public sealed partial class GameScene
         // First, because a page that cannot be made resumes the battle.
         Battle.Suspend();
         if (m_isReplay)
-            OpenPausePage<cReplayPausePage>("UI/Game/Game_ReplayPause", page => page.Setup(OnReplayFinish));
+            OpenPausePage<cReplayPausePage>(cReplayPausePage.TemplatePath, page => page.Setup(OnReplayFinish));
         else
-            OpenPausePage<cPausePage>("UI/Game/Game_Pause", SetupPausePage);
+            OpenPausePage<cPausePage>(cPausePage.TemplatePath, SetupPausePage);
     }
 
     public void OnSpeedButton()
@@ -41,25 +41,21 @@ public sealed partial class GameScene
             page =>
             {
                 setup(page);
-                WindowPageManager.Instance.OpenPage(
-                    page,
-                    WindowPageManager.Adjunct.PanelBack,
-                    WindowPageController.ParentType.TopPopup
-                );
+                BattleMenuPage.OpenOverBattle(page);
             },
             onAbandoned: Battle.Resume
         );
 
     private static string RetirePagePath(cSugorokuContext run) =>
-        run.IsAtGoal ? "UI/Game/Game_SugorokuRetireBoss"
-        : cSugorokuDataUtl.IsForceStop(run.CurrentCellData, run) ? "UI/Game/Game_SugorokuRetireForceBattle"
-        : "UI/Game/Game_SugorokuRetire";
+        run.IsAtGoal ? cRetirePage.SugorokuBossPath
+        : cSugorokuDataUtl.IsForceStop(run.CurrentCellData, run) ? cRetirePage.SugorokuForceBattlePath
+        : cRetirePage.SugorokuPath;
 
     private void SetupPausePage(cPausePage page)
     {
         var isScoreRun = m_QuestData.IsEndless || IsWildHunt;
         var retirePage =
-            isScoreRun ? "UI/Game/Game_EndlessRetire"
+            isScoreRun ? cRetirePage.EndlessPath
             : SugorokuContext is { } run ? RetirePagePath(run)
             : null;
         page.Setup(

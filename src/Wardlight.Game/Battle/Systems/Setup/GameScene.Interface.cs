@@ -31,10 +31,10 @@ public sealed partial class GameScene
 
     private IEnumerator CreateInterface()
     {
-        yield return CreateView<PlayerInfoZone>("UI/Game/Game_PlayerInfoZone", Footer, SetupInfoZone);
+        yield return CreateView<PlayerInfoZone>(PlayerInfoZone.TemplatePath, Footer, SetupInfoZone);
         yield return TargetInfoZone.Create(zone => (m_TargetInfoZone = zone)?.Object.SetParent(Header), m_isReplay);
         yield return SortieDataView.Create(SetupSortieView);
-        yield return CreateView<PlayerActionView>("Battle/Btl_PlayerAction/Btl_PlayerAction", Footer, SetupActionView);
+        yield return CreateView<PlayerActionView>(PlayerActionView.TemplatePath, Footer, SetupActionView);
         yield return CreateView<CharacterMoveRouteView>(
             "Battle/Btl_Route/Btl_MoveRoute",
             Object,
@@ -42,7 +42,7 @@ public sealed partial class GameScene
         );
         yield return GameTimeLimitCounter.Create(m_QuestData.IsEndless || IsWildHunt, SetupTimeLimit);
         if (MapCreateElement.IsEnableZoom(m_MapManager.GetMapSizeType()))
-            yield return CreateView<MapZoomButtonsView>("UI/Game/Game_MapZoomButtons", Footer, SetupZoomButtons);
+            yield return CreateView<MapZoomButtonsView>(MapZoomButtonsView.TemplatePath, Footer, SetupZoomButtons);
     }
 
     private void SetupInfoZone(PlayerInfoZone zone)
@@ -112,7 +112,7 @@ public sealed partial class GameScene
         SetCancelSelectPlayer(isInfoZone: true, isAction: false, isRange: true);
     }
 
-    private void OnSnapPlacedUnit(SummonPoint point)
+    private void OnSnapPlacedUnit(SummonPoint? point)
     {
         if (m_LongClickPlayer is { } unit)
             m_MoveRouteView?.ShowMoveRouteOnSnap(unit, point);

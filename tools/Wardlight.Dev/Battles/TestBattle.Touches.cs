@@ -1,0 +1,40 @@
+namespace Wardlight.Dev;
+
+// Playing through the interface, with the pointer.
+public sealed partial class TestBattle
+{
+    /// <summary>Longer than the wait for a second tap.</summary>
+    private const double SingleTapSeconds = 0.5;
+
+    /// <summary>A place on the field, as the driver's words want it.</summary>
+    public static string OnScreen(Vector3 place)
+    {
+        var pixel = Camera.Main!.WorldToScreen(place);
+        return FormattableString.Invariant($"{pixel.X:F0},{Screen.Height - pixel.Y:F0}");
+    }
+
+    /// <summary>Picks the standby icon of that card up and holds it over a place, without letting go.</summary>
+    public void Carry(int cardId, Vector3 place)
+    {
+        Driver.Press($"Standby_{cardId}");
+        Driver.MoveTo(OnScreen(place));
+    }
+
+    public void Drop(int cardId, Vector3 place)
+    {
+        Carry(cardId, place);
+        Driver.Release();
+    }
+
+    public Player Drop(int cardId, int point)
+    {
+        Drop(cardId, Point(point).GetPosition());
+        return Point(point).GetSummonCharacter() ?? throw new DriverException($"Card {cardId} is not on {point}.");
+    }
+
+    public void Select(BattleObject actor)
+    {
+        Driver.Tap(OnScreen(actor.GetPosition() + new Vector3(0, 0.2f, 0)));
+        Driver.Wait(SingleTapSeconds);
+    }
+}
