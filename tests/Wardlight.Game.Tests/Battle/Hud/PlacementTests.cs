@@ -105,7 +105,7 @@ public sealed class PlacementTests : HudTest
             .UnitTalents(
                 Fighter,
                 "{ talentId: TokenOwner, timing: Summon, param: [8002] }",
-                "{ talentId: ChangeEvacuateRate, param: [80], activeData: [{ type: Random, num: 50 }] }"
+                "{ talentId: ChangeEvacuateRate, param: [80], activeData: [{ type: Limit, num: 1 }] }"
             );
         const int Cub = 8002;
         var fighter = Battle.Drop(Fighter, Road + 1);
@@ -121,6 +121,7 @@ public sealed class PlacementTests : HudTest
         Answer("いいえ");
         Battle.Drop(Archer, Roadside);
         Battle.Step(300);
+        Battle.Withdraw(fighter);
         Battle.Drop(Bom, OpenGround + new Vector3(0.123f, 0.456f, 0));
         Battle.Step(300);
         var (frames, recording) = (Battle.Frames, Battle.Recording);

@@ -30,7 +30,7 @@ public sealed class SelectionTests : HudTest
         var skill = Plan.Add(
             BattlePlan.Parse<cSkillData>("{ id: 990, name: 遠見, talentList: [{ talentId: AttackRangeFixed, param: [333] }] }")
         );
-        Plan.Card(Archer, card => card.skillId = skill.id);
+        Plan.Card(Archer, card => card.skillId1 = skill.id);
         var unit = Battle.Place(Archer, Roadside);
         Battle.Step(40);
         Battle.Select(unit);

@@ -30,7 +30,7 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
 
     public IReadOnlyList<PlayerData> Units { get; } =
     [.. (log.team?.units ?? []).Select(slot => ToUnit(slot.unit)).OfType<PlayerData>()];
-    public IReadOnlyList<BomData?> Boms { get; } = [ToBom(log, 0), ToBom(log, 1)];
+    public IReadOnlyList<PlayerData?> Boms { get; } = [ToBom(log, 0), ToBom(log, 1)];
     public PlayerData? RentalUnit { get; } = ToUnit(log.team?.rental);
 
     public string UserName => profile?.name ?? "";
@@ -47,7 +47,7 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
     /// <summary>The player's like as the server knows it.</summary>
     public bool IsOldLiked { get; set; } = isLiked;
 
-    public WindowStateCommandBase CreateReturnCmd() =>
+    public WindowStateManager.SceneStateCmd CreateReturnCmd() =>
         new HomeStateController.StateCmd(HomeStateController.AddState.OpenBattleLog) { SelectBattleLogFile = FileName };
 
     /// <summary>The comment proposed for sharing: how few, and how humble, the party was.</summary>

@@ -25,6 +25,8 @@ public sealed partial class InvokingCondition
         return default;
     }
 
+    public static bool IsPreviewing => Shared.previewDepth > 0;
+
     private void ClaimExclusiveKeys()
     {
         foreach (var row in m_data)

@@ -38,7 +38,7 @@ public sealed class TalentData
         if (!TalentAction.Execute(owner, guest, option, this))
             return false;
 
-        if (!TalentAction.IsTempMode)
+        if (!TalentAction.IsTempMode && !InvokingCondition.IsPreviewing)
         {
             ActivateCount++;
             m_statistics?.IncrementActivateCount();
