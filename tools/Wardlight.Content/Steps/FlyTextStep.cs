@@ -1,3 +1,4 @@
+using Wardlight.Game.Battle.Hud;
 using Wardlight.Game.Battle.Objects;
 using static Wardlight.Game.Battle.Hud.FlyText;
 
@@ -28,7 +29,7 @@ internal static class FlyTextStep
                 Number(Creator.GetDamageTemplatePath(size, anim), eType.Damage, size, anim);
                 Number(Creator.GetHealTemplatePath(size, anim), eType.Heal, size, anim);
             }
-            for (var buff = eBuffType.Normal; buff <= eBuffType.Debuff; buff++)
+            for (var buff = FlyText.eBuffType.Normal; buff <= FlyText.eBuffType.Debuff; buff++)
                 output.Template(
                     Creator.GetBuffTemplatePath(anim, eGiveType.Add, buff),
                     Looks.NoticeKey,

@@ -1,4 +1,5 @@
 using Wardlight.Content;
+using Wardlight.Game.Tests.State;
 
 namespace Wardlight.Game.Tests.Battle;
 
@@ -38,10 +39,10 @@ public sealed class BattleLogCacheTests : StateRig
     }
 
     [Theory]
-    [InlineData("2人、Rのみでクリア", 1, 2)]
-    [InlineData("2人、SR以下でクリア", 1, 6)]
+    [InlineData("2人、コモンのみでクリア", 1, 2)]
+    [InlineData("2人、エピック以下でクリア", 1, 6)]
     [InlineData("2人でクリア", 1, 10)]
-    [InlineData("Rのみでクリア", 1, 1, 1, 1, 1, 1, 1, 1, 1, 1)]
+    [InlineData("コモンのみでクリア", 1, 1, 1, 1, 1, 1, 1, 1, 1, 1)]
     public void The_proposed_comment_tells_how_small_and_humble_the_party_was(string expected, params int[] cards)
     {
         DataBaseManager.Install(ContentOutput.Locate().LoadMaster());

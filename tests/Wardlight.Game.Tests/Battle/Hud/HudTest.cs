@@ -22,7 +22,7 @@ public abstract class HudTest : IDisposable
     /// <summary>Starts on first use.</summary>
     protected TestBattle Battle => _battle ??= Plan.Start();
     protected Driver Driver => Battle.Driver;
-    protected static int Points => SortieCostManager.Instance.mPoint;
+    protected static int Points => SortieCostManager.Instance.GetPoint();
 
     public void Dispose()
     {

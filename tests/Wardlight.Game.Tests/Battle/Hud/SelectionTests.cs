@@ -85,10 +85,10 @@ public sealed class SelectionTests : HudTest
     [Fact]
     public void A_tapped_enemy_shows_its_panel_and_only_one_that_shoots_has_a_range()
     {
-        const int Shooter = 2002;
-        Plan.Enemy(Slime, at: 1).Enemy(Shooter, at: 150);
+        const int Shooter = 2003;
+        Plan.Enemy(Shooter, at: 1).Enemy(Slime, at: 200);
         Plan.EnemyRow(Shooter, enemy => (enemy.attackRange, enemy.targetType) = (150, eEngageType.All));
-        Battle.Step(260);
+        Battle.Step(280);
         var zone = Battle.Scene.EnemyInfoZone!;
 
         foreach (var enemy in Battle.Enemies.ToArray())

@@ -136,7 +136,7 @@ public sealed partial class PlayerInfoZone : Component
 
     private void ShowIcon(BattleObject shown)
     {
-        var keys = new cIconKeysDataUnit(eIconType.Player, shown.Data, shown.EntryId);
+        var keys = new cIconKeysDataUnit(eIconType.Player, (PlayerData)shown.Data, shown.EntryId);
         if (m_Icon is null)
             m_iconHolder.Holding(m_Icon = (UnitIcon)eIconType.Unit.CreateIconFromCache(keys));
         else

@@ -80,7 +80,7 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
             : null;
 
     private static BomData? ToBom(BattleLog log, int slot) =>
-        KroJson.Deserialize<KroPlayerBom>(log.team?.boms?.ElementAtOrDefault(slot)?.bom) is { } bom
+        KroJson.Deserialize<PlayerBom>(log.team?.boms?.ElementAtOrDefault(slot)?.bom) is { } bom
             ? GameDataFactory.Instance.CreateBomData(new UnitBasisData(new(bom with { instance_id = 0 })))
             : null;
 }

@@ -87,7 +87,7 @@ public sealed partial class PlayerIconScrollView : Component
         if (GameSystem.Instance.IsSuspended || bom.Data is not BomData { RecoverCost: var cost })
             return;
         BattleQuestion.Ask(
-            eMessage.BOM_RECOVER_CONFIRM.GetMessage(cost, SortieCostManager.Instance.mPoint),
+            eMessage.BOM_RECOVER_CONFIRM.GetMessage(cost, SortieCostManager.Instance.GetPoint()),
             onYes: () => GameCmdExecuter.Give(commands => commands.ActRecoverBom(bom))
         );
     }

@@ -31,7 +31,7 @@ public sealed class SortieDataView : Component
 
     protected override void OnUpdate()
     {
-        m_SortieCostText.SetText(SortieCostManager.Instance.mPoint);
+        m_SortieCostText.SetText(SortieCostManager.Instance.GetPoint());
         m_SortieRemainText.SetText(GameSystem.Instance.SortieCount);
     }
 
