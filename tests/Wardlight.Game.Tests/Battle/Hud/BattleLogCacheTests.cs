@@ -47,7 +47,10 @@ public sealed class BattleLogCacheTests : StateRig
     {
         DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         GameDataFactory.Instance.Init();
-        var units = cards.Select(card => new TeamSlotUnitSnapshot(0, KroJson.Serialize(new KroPlayerUnit(card_id: card))));
+        var units = cards.Select(card => new TeamSlotUnitSnapshot(
+            0,
+            KroJson.Serialize(new KroPlayerUnit(card_id: card))
+        ));
         var info = new BattleLogInfo(new(team: new(units: [.. units, new()])), null, true, false, true);
 
         Assert.Equal(expected, info.GetDefaultComment());

@@ -40,15 +40,19 @@ public sealed partial class PlayerActionView
             })
             .Object;
 
-    private static SceneObject Round(string name, string caption, Pictogram sign, float side, params EngineObject[] on) =>
+    private static SceneObject Round(
+        string name,
+        string caption,
+        Pictogram sign,
+        float side,
+        params EngineObject[] on
+    ) =>
         Theme
-            .Stack(
-                [
-                    Theme.Icon(sign, side * 0.56f).At(Anchor.Center, 0, 2),
-                    .. on,
-                    Theme.Tag(caption, Hue.Night).Height(24).At(Anchor.Bottom, 0, -12),
-                ]
-            )
+            .Stack([
+                Theme.Icon(sign, side * 0.56f).At(Anchor.Center, 0, 2),
+                .. on,
+                Theme.Tag(caption, Hue.Night).Height(24).At(Anchor.Bottom, 0, -12),
+            ])
             .Named($"{name}Button")
             .Size(side)
             .Skinned(Skin.RoundButton with { Radius = side / 2 - 1 });

@@ -6,7 +6,8 @@ namespace Wardlight.Game.Battle.Hud;
 public sealed class GameCmdExecuter : Singleton<GameCmdExecuter>
 {
     /// <summary>Gives a command from the interface: at once or, during a hold, when time runs again.</summary>
-    public static void Give(Action<GameCmdExecuter> command) => GameScene.Current?.WhenTimeRuns(() => command(Instance));
+    public static void Give(Action<GameCmdExecuter> command) =>
+        GameScene.Current?.WhenTimeRuns(() => command(Instance));
 
     public bool ActEvacuate(Player? selectPlayer)
     {

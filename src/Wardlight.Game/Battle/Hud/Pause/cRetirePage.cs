@@ -33,7 +33,8 @@ public sealed class cRetirePage : BattleMenuPage
     public void RetireProcess() => LeaveBattle(m_retireAction);
 
     [Template(DefaultPath)]
-    private static SceneObject Ordinary() => Compose("クエストをあきらめて戻りますか？<br>この戦いの報酬は受け取れません。");
+    private static SceneObject Ordinary() =>
+        Compose("クエストをあきらめて戻りますか？<br>この戦いの報酬は受け取れません。");
 
     [Template(EndlessPath)]
     private static SceneObject Endless() => Compose("挑戦をやめて戻りますか？<br>ここまでの記録は残りません。");

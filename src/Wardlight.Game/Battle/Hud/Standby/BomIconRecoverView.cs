@@ -28,7 +28,7 @@ public sealed class BomIconRecoverView : Component
                 .Inactive()
         );
 
-    public void Setup(CharacterStandbyData standbyData, Action onRecoverAction)
+    public void Setup(CharacterStandbyData standbyData, Action? onRecoverAction)
     {
         (m_standbyData, m_onRecoverAction, m_lastData) = (standbyData, onRecoverAction, null);
         m_costTextFormat ??= m_costText.Text;
