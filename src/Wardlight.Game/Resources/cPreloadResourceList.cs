@@ -8,7 +8,12 @@ public static class cPreloadResourceList
     private static IEnumerable<int> CommonSoundEffects => [200001, 200002];
 
     private static IEnumerable<string> ListTemplates =>
-        ["UI/Icon/Icon_SlotObject", "UI/Icon/BomListIcon", "UI/Icon/EnemyListIcon", "UI/Icon/SubSkillRecipeBanner"];
+        [
+            cIconBase.TemplatePath,
+            BomListIconBase.TemplatePath,
+            EnemyListIcon.TemplatePath,
+            SubSkillRecipeBannerBase.TemplatePath,
+        ];
 
     private static IEnumerable<string> SearchPresets =>
         [
@@ -39,12 +44,18 @@ public static class cPreloadResourceList
     public static void SetupMenu()
     {
         SpriteAtlasAsset.PreloadResident();
+        Loader.AddPreload<TutorialAttractCover>("UI/Tutorial/TutorialAttractCover");
+        SetupLists();
+    }
+
+    /// <summary>Registers the templates of icons and their cells, and the presets of filters.</summary>
+    public static void SetupLists()
+    {
         Loader.AddPreload<cIcon>("UI/Icon/Icon_Base");
         Add<SummonIcon>(Enum.GetValues<eIconType>().Select(cIconTypeExpand.GetTemplateName));
         Add<Template>(Enum.GetValues<eIconParts>().Select(cIconParts.GetTemplateName));
         Add<Template>(ListTemplates);
-        Loader.AddPreload<TutorialAttractCover>("UI/Tutorial/TutorialAttractCover");
-        Add<oSearchData>(SearchPresets.Select(preset => $"Filter/Category/SearchData_{preset}.asset"));
+        Add<oSearchData>(SearchPresets.Select(oSearchData.PathOf));
     }
 
     private static void Add<T>(IEnumerable<string> paths)

@@ -24,6 +24,17 @@ public static class OfflineGame
             loader.PreLoadAsset<Template>(motion.GetTemplatePath());
         foreach (var file in (string[])[FILE_NAME_MESSAGE_DATA, FILE_NAME_PROPERTY_SHEET, FILE_NAME_HEADER_DATA])
             DataBaseManager.Instance.Put(file, LocalAssets.Load<MasterAsset>($"MdF_Output/Data/{file}")!);
+        cPreloadResourceList.SetupLists();
+        loader.Preload();
+    }
+
+    /// <summary>Loads the sample world's tables, so that units, items and their icons can be made.</summary>
+    public static void LoadWorld()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        GameDataFactory.Instance.Init();
+        EquipmentManager.Instance.Init();
+        cWalletManager.Instance.Init();
     }
 
     private sealed class EmptyScene : BaseScene

@@ -34,7 +34,7 @@ public static partial class Theme
     public static SelectItem ItemSelector() =>
         Make<SelectItem>(item =>
             Column(
-                    item.m_icon = cIconBase.Compose(),
+                    item.m_icon = IconCell(),
                     item.m_useNum = Number("x0").Toned(Tone.Accent),
                     Row(Small("所持").Toned(Tone.Muted), item.m_possNum = Small("x0")).Gap(4),
                     item.m_minus = IconButton(Pictogram.Minus)

@@ -10,10 +10,11 @@ public sealed partial class AttachAbilityNode(
     int acquirableCount,
     string? probability,
     DeckData? deckData
-)
+) : ISubSkillEntry
 {
     public Vector2 Size { get; } = size;
     public cAttachAbilityData AbilityData { get; } = abilityData;
+    public int RarityId => AbilityData.rarity;
     public long PossNum { get; } = possNum;
     public long UseNum { get; } = useNum;
     public long TotalPoss => PossNum + UseNum;

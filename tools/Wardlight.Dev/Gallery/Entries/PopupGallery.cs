@@ -1,4 +1,3 @@
-using Wardlight.Content;
 using Messages = Wardlight.Game.Ui.Framework.WindowMessagePopupManager;
 
 namespace Wardlight.Dev;
@@ -13,7 +12,7 @@ internal static class PopupGallery
     {
         var scene = OfflineGame.Start();
         Theme.Backdrop().Object.SetParent(scene.GetUICanvas(UICanvasType.Bottom));
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        OfflineGame.LoadWorld();
         Routine.Start(cUserStatusTableData.Instance.LoadUserStatusJsonData());
         return scene.GetUICanvas(UICanvasType.Main);
     }
@@ -24,7 +23,7 @@ internal static class PopupGallery
         Start();
         UserData.Instance.Init();
         UserData.Instance.SetExpData(new ExpModule());
-        var potion = new SampleItem();
+        var potion = cWalletManager.Instance.CreateIconData("potion", "stamina_s");
         UserData.Instance.FriendState.UpdateByFriends([SampleFriend()]);
         Show(stage, "ok", () => Messages.OpenSoundWarning(Order, null));
         Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
@@ -56,7 +55,10 @@ internal static class PopupGallery
             stage,
             "detail",
             () =>
-                Open<WindowSimpleDetailPage>(WindowSimpleDetailPage.TemplatePath, page => page.Setup(new SampleItem()))
+                Open<WindowSimpleDetailPage>(
+                    WindowSimpleDetailPage.TemplatePath,
+                    page => page.Setup(cWalletManager.Instance.CreateIconData("potion", "stamina_s"))
+                )
         );
         Show(stage, "movies", () => Open<WindowMovieLinkPopup>("UI/Menu/MovieLinkPopup", _ => { }));
         Show(
@@ -115,16 +117,4 @@ internal static class PopupGallery
 
     private static Friend SampleFriend() =>
         new("A1", "こはる", "", rank: 24, 6, 0, [], false, false, null, 0, false, null, null);
-
-    private sealed class SampleItem() : cIconKeysData(eIconType.ViewerItem)
-    {
-        public override string GetIconName() => "灯りの雫";
-
-        public override string GetText() =>
-            "大灯の炎からこぼれた、あたたかな雫。ユニットに使うと、覚醒ポイントを獲得できる。";
-
-        public override long GetPossNum() => 12;
-
-        public override long GetMaxPossNum() => 999;
-    }
 }

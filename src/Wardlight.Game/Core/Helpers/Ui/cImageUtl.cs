@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Wardlight.Game.Core;
 
 /// <summary>Loads a sprite into what shows it, which stays unseen until the sprite has arrived.</summary>
 public static class cImageUtl
 {
-    /// <summary>The callback runs even when there is no such sprite, but not once the image has been destroyed.</summary>
+    private static readonly WorldLocal<ConditionalWeakTable<Image, string>> Wanted = new(() => []);
+
+    /// <summary>The callback runs even when there is no such sprite, but not once the image is destroyed or wants another.</summary>
     public static Routine? LoadStockOfImageSprite(
         this Image? image,
         string? path,
@@ -15,6 +19,8 @@ public static class cImageUtl
             return null;
 
         image.Alpha = 0;
+        var wanted = Wanted.Value;
+        wanted.AddOrUpdate(image, path ?? "");
         if (!string.IsNullOrEmpty(path))
             return GeneralResourceLoader.Instance.LoadAssetAsync<Sprite>(path, Show);
 
@@ -23,7 +29,8 @@ public static class cImageUtl
 
         void Show(Sprite? sprite)
         {
-            if (!image.IsAlive())
+            // A list's cell may have been given another thing to show while this one was on its way.
+            if (!image.IsAlive() || !wanted.TryGetValue(image, out var latest) || latest != path)
                 return;
 
             image.Sprite = sprite;

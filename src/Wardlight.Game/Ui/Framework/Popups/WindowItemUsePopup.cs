@@ -47,7 +47,7 @@ public sealed class WindowItemUsePopup : WindowMessagePopup
                 Theme.Well(
                     Theme
                         .Row(
-                            popup.m_icon = cIconBase.Compose(),
+                            popup.m_icon = Theme.IconCell(),
                             Theme.Column(
                                 popup.m_useCheckText = Theme.Body().FillWidth(),
                                 Theme.Field(

@@ -17,7 +17,7 @@ public sealed partial class WindowSimpleDetailPage
                     .Row(
                         Theme
                             .Column(
-                                page.m_icon = cIconBase.Compose(112),
+                                page.m_icon = Theme.IconCell(112),
                                 page.m_possTitle = Theme.Caption("所持数"),
                                 page.m_poss = Theme.Number()
                             )

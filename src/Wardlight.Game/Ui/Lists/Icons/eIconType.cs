@@ -26,16 +26,10 @@ public enum eIconType
     UniqueWeapon,
 }
 
-public static partial class cIconTypeExpand
+public static class cIconTypeExpand
 {
-    public static bool IsUnit(this eIconType type) =>
-        type
-            is eIconType.Unit
-                or eIconType.PictureUnit
-                or eIconType.NovelUnit
-                or (>= eIconType.FollowerUnit and <= eIconType.PlayerBom)
-                or eIconType.Enemy
-                or eIconType.EnemyPicture;
+    public const string GuardianSuffix = "_Guardian",
+        UnitListSuffix = "_UnitList";
 
     public static string GetTemplateName(this eIconType type) =>
         type switch
@@ -59,4 +53,70 @@ public static partial class cIconTypeExpand
             eIconType.UniqueWeapon => "UI/Icon/UniqueWeaponIcon",
             _ => "",
         };
+
+    /// <summary>The standby icon of the battle is not one of these.</summary>
+    public static bool IsUnit(this eIconType type) =>
+        type
+            is eIconType.Unit
+                or eIconType.PictureUnit
+                or eIconType.NovelUnit
+                or (>= eIconType.FollowerUnit and <= eIconType.PlayerBom)
+                or eIconType.Enemy
+                or eIconType.EnemyPicture;
+
+    /// <summary>Chooses the small picture of a face.</summary>
+    public static string GetFaceSuffix(this eIconType type) =>
+        type is eIconType.PictureUnit or eIconType.EnemyPicture ? "_s" : "";
+
+    /// <summary>Chooses the back and the frame.</summary>
+    public static string GetSuffix(this eIconType type) =>
+        type switch
+        {
+            eIconType.PlayerBom => GuardianSuffix,
+            eIconType.Npc => UnitListSuffix,
+            _ => "",
+        };
+
+    public static string GetSuffix(this eIconType type, CharacterDataBase? character) =>
+        type
+            is not (
+                eIconType.Player
+                or eIconType.FollowerUnit
+                or eIconType.DeckUnit
+                or eIconType.UnitList
+                or eIconType.PlayerBom
+            )
+            ? ""
+        : character is null or { IsToken: true } or { IsBom: true } ? GuardianSuffix
+        : UnitListSuffix;
+
+    /// <summary>Makes an icon from a template that has been preloaded. The callback gets it before it is filled.</summary>
+    public static SummonIcon CreateIconFromCache(
+        this eIconType type,
+        cIconKeysData data,
+        Action<SummonIcon>? onSetup = null
+    ) => Create(Preloaded<SummonIcon>(type.GetTemplateName()), data, onSetup);
+
+    public static Routine? CreateIcon(this eIconType type, cIconKeysData data, Action<SummonIcon>? callback) =>
+        GeneralResourceLoader.Instance.LoadAssetAsync<SummonIcon>(
+            type.GetTemplateName(),
+            prototype =>
+            {
+                if (prototype != null)
+                    callback?.Invoke(Create(prototype, data, onSetup: null));
+            }
+        );
+
+    internal static T Preloaded<T>(string path)
+        where T : class =>
+        GeneralResourceLoader.Instance.LoadAssetFromCache<T>(path)
+        ?? throw new InvalidOperationException($"The template \"{path}\" has not been preloaded.");
+
+    private static SummonIcon Create(SummonIcon prototype, cIconKeysData data, Action<SummonIcon>? onSetup)
+    {
+        var icon = prototype.Object.Clone(null).Require<SummonIcon>();
+        onSetup?.Invoke(icon);
+        icon.Setup(data);
+        return icon;
+    }
 }

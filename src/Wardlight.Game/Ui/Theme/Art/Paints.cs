@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wardlight.Game.Ui;
 
 /// <summary>Short ways to paint the theme's built-in art.</summary>
-internal static class Paints
+public static class Paints
 {
     /// <summary>Art is painted at twice the reference size, to stay sharp in a large window.</summary>
     public const float Density = 2;

@@ -51,6 +51,9 @@ public sealed partial record Skin
 
     public static Skin Veil { get; } = new(Shade, Shade) { Ground = Ui.Ground.Picture };
 
+    /// <summary>The band under the figure at an icon's foot.</summary>
+    public static Skin IconFooter { get; } = new(Night.WithAlpha(0.72f), Night.WithAlpha(0.88f), 7) { IsRound = true };
+
     public static Skin Highlight { get; } =
         new(Color.Clear, Color.Clear)
         {

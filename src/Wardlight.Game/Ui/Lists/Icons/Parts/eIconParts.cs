@@ -14,8 +14,11 @@ public enum eIconParts
     Check,
 }
 
-public static partial class cIconParts
+public static class cIconParts
 {
+    public const string RightTopTextTopName = "RightTopText",
+        CenterTextTopName = "CenterText";
+
     public static string GetTemplateName(this eIconParts parts) =>
         parts switch
         {
@@ -28,5 +31,14 @@ public static partial class cIconParts
             eIconParts.CenterText => "UI/Icon/Icon_Parts_CenterText",
             eIconParts.Check => "UI/Icon/Icon_Parts_Check",
             _ => "",
+        };
+
+    /// <summary>The name of its object in an icon.</summary>
+    public static string GetPartsName(this eIconParts parts) =>
+        parts switch
+        {
+            eIconParts.UnitBase => "Icon_Face",
+            eIconParts.ItemBase => "Icon_Item",
+            _ => Path.GetFileName(parts.GetTemplateName()),
         };
 }

@@ -1,0 +1,48 @@
+namespace Wardlight.Game.Ui.Lists;
+
+/// <summary>What the templates of icons are put together from. An icon stretches to any size from about 64 to 128.</summary>
+internal static class IconParts
+{
+    public const float Side = 96;
+    public const float FaceMargin = 0.045f;
+    public const float ItemMargin = 0.13f;
+    public const float FooterHeight = 24;
+
+    public static Image Layer(string name) => Theme.Picture(0, 0).Named(name).Cover();
+
+    /// <summary>Takes a square of its parent, given in shares of it from the lower left.</summary>
+    public static T Within<T>(this T part, float left, float bottom, float side)
+        where T : EngineObject
+    {
+        var rect = part.Cover().Node.Rect!;
+        (rect.AnchorMin, rect.AnchorMax) = (new(left, bottom), new(left + side, bottom + side));
+        return part;
+    }
+
+    public static Label Value() => Theme.Small().Named("Value").Outlined();
+
+    /// <summary>A line at the foot: its label at the left and its value at the right.</summary>
+    public static SceneObject Footer(EngineObject? label = null) =>
+        Theme
+            .Row(label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent), Theme.Spacer(), Value())
+            .Gap(0)
+            .AtFoot()
+            .Pad(4, 0);
+
+    public static SceneObject CentredFooter(Tone tone = Tone.Normal) =>
+        Theme.Row(Value().Toned(tone).Align(Anchor.Center).FillWidth()).AtFoot();
+
+    public static T AtFoot<T>(this T part)
+        where T : EngineObject => part.Cover(new Padding(4, 0)).Height(FooterHeight).At(Anchor.Bottom, 0, 4);
+
+    /// <summary>A word, or with none the entry's value, on a pill that is narrow enough for an icon.</summary>
+    public static SceneObject Pill(string? word, Hue hue)
+    {
+        var pill = Theme.Tag(word ?? "", hue).Pad(7, 0).Height(26);
+        if (word is null)
+            pill.Children[0].Name = "Value";
+        return pill;
+    }
+
+    public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6);
+}

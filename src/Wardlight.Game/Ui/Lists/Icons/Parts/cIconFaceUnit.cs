@@ -1,0 +1,179 @@
+using static Wardlight.Game.Ui.Lists.IconParts;
+using Face = Wardlight.Game.Ui.Lists.eUnitIconFaceType;
+
+namespace Wardlight.Game.Ui.Lists;
+
+/// <summary>Everything that is written or pinned on a unit's icon.</summary>
+public sealed class cIconFaceUnit : CharacterFace<Face>
+{
+    public const string TOP_ICON_NUM_ANIMATION_DEFAULT = "NoAnimation",
+        TOP_ICON_NUM_ANIMATION_IN = "Icon_Num";
+
+    [Serialized]
+    internal Image m_footerBase = null!,
+        m_topIconNumImage = null!,
+        m_storyRewardCounterImage = null!;
+
+    [Serialized]
+    internal SceneObject m_rank = null!,
+        m_new = null!,
+        m_pointUp = null!,
+        m_lock = null!,
+        m_topIconNumRoot = null!;
+
+    [Serialized]
+    internal Label m_rankText = null!,
+        m_topIconNumText = null!,
+        m_awakingNum = null!;
+
+    [Serialized]
+    internal Animator m_topIconNumAnimator = null!;
+
+    /// <summary>In a battle the rank's place shows the cost, where even 0 is news.</summary>
+    [Serialized]
+    internal bool m_isStandby;
+
+    private readonly IconStatus m_topIconNumStatus = new();
+
+    public void SetLevel(int level) => ShowStatus(Face.Level, level > 0, level, Face.Level.GetLabel());
+
+    /// <summary>A unit that has not changed its class yet wears no star.</summary>
+    public void SetRank(long? number, bool isShown)
+    {
+        m_rank.SetActiveExpand(isShown && (m_isStandby || number > 0));
+        if (number is { } rank)
+            m_rankText.SetText(rank);
+        else
+            m_rankText.Text = "";
+    }
+
+    public void SetNew(bool isShown) => m_new.SetActiveExpand(isShown);
+
+    public void SetLock(bool isShown) => m_lock.SetActiveExpand(isShown);
+
+    public void SetPointUp(bool isShown) => m_pointUp.SetActiveExpand(isShown);
+
+    public void SetStoryRewardCounterWhite()
+    {
+        foreach (var graphic in m_storyRewardCounterImage.Object.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.Color = Color.White;
+    }
+
+    /// <summary>An empty path or a negative number leaves that half as it was.</summary>
+    public void SetTopIconNum(bool isActive, long number, string? iconPath)
+    {
+        m_topIconNumRoot.SetActiveExpand(isActive);
+        if (!string.IsNullOrEmpty(iconPath))
+            m_topIconNumStatus.Show(m_topIconNumImage, iconPath, isActive);
+        if (number >= 0)
+            m_topIconNumText.SetText(number);
+    }
+
+    public void SetTopIconNumAnimation(bool animate) =>
+        m_topIconNumAnimator.Play(animate ? TOP_ICON_NUM_ANIMATION_IN : TOP_ICON_NUM_ANIMATION_DEFAULT);
+
+    public void SetupAwakingNum(int number, bool isShown)
+    {
+        m_awakingNum.SetText(number);
+        m_awakingNum.SetActiveExpand(isShown);
+    }
+
+    public override void ClearStatus()
+    {
+        base.ClearStatus();
+        ShowFooterBase();
+    }
+
+    protected override void ActLateShowStatus(Face type, bool isShown) => ShowFooterBase();
+
+    internal static cIconFaceUnit Compose(bool isStandby = false) =>
+        Theme.Make<cIconFaceUnit>(face =>
+            Theme.Stack([
+                face.Marks(),
+                face.m_footerBase = Theme
+                    .Empty("FooterBase")
+                    .AtFoot()
+                    .Skinned(Skin.IconFooter)
+                    .Pickable(false)
+                    .Require<Image>()
+                    .Set(band => band.Alpha = 0),
+                .. isStandby ? face.StandbyFooters() : face.Footers(),
+                face.Entry(Face.StoryRewardCounter, Ribbon(null, Hue.Ember)).Expose(out face.m_storyRewardCounterImage),
+                face.m_rank = (isStandby ? face.CostPlate() : face.RankStar()).Inactive(),
+                face.m_awakingNum = AwakeningCount(),
+                face.m_lock = Theme
+                    .Icon(Pictogram.Lock, 24)
+                    .At(Anchor.BottomLeft, 3, FooterHeight + 2)
+                    .Inactive()
+                    .Object,
+                face.m_pointUp = Pill("UP", Hue.Leaf).At(Anchor.Right, -4).Inactive(),
+                face.m_new = Ribbon("NEW", Hue.Ember).Inactive(),
+                face.m_topIconNumRoot = face.TopNumber().Inactive(),
+            ])
+        );
+
+    /// <summary>The number of a unit's awakenings, beside a heart that comes and goes with it.</summary>
+    internal static Label AwakeningCount() =>
+        Theme
+            .Small()
+            .Outlined()
+            .At(Anchor.BottomRight, 6, FooterHeight + 4)
+            .Holding(Theme.Icon(Pictogram.Heart, 18).At(Anchor.Left, -19))
+            .Inactive();
+
+    [Template("UI/Icon/Icon_Face_Unit")]
+    private static SceneObject Template() => Compose().Object;
+
+    private void ShowFooterBase() =>
+        m_footerBase.Alpha = m_iconObjects.Exists(static entry =>
+            entry is { Status: true, Type: not Face.StoryRewardCounter }
+        )
+            ? 1
+            : 0;
+
+    private IEnumerable<SceneObject> Footers() =>
+        [
+            .. Enum.GetValues<Face>()
+                .Where(type => type is Face.Level or (>= Face.PictureId and <= Face.SortieCost))
+                .Select(type => Entry(type, Footer())),
+            Entry(Face.Cost, Footer(Theme.Icon(Pictogram.Lantern, 20))),
+            Entry(Face.FriendPoint, Footer(Theme.Icon(Pictogram.Friends, 20))),
+            Entry(Face.Stock, Footer(Theme.Small("残り").Outlined().Toned(Tone.Accent))),
+            Entry(Face.Name, CentredFooter()),
+            Entry(Face.GeneralNumber, CentredFooter()),
+        ];
+
+    /// <summary>The cost is on its plate and a token's stock on the token part, which leaves only a bom's stock.</summary>
+    private IEnumerable<SceneObject> StandbyFooters() =>
+        [Entry(Face.Stock, Footer(Theme.Small("残り").Outlined().Toned(Tone.Accent)))];
+
+    private SceneObject CostPlate()
+    {
+        m_isStandby = true;
+        return Theme
+            .Plate(Theme.Icon(Pictogram.Lantern, 22), m_rankText = Theme.Number())
+            .Gap(0)
+            .Pad(new Padding(5, 9, 0, 0))
+            .MinSize(0)
+            .Height(28)
+            .Skinned(Skin.Pill(Hue.Night))
+            .At(Anchor.BottomRight, -2, -2);
+    }
+
+    private SceneObject RankStar() =>
+        Theme
+            .Stack(Theme.Icon(Pictogram.Star, 30), m_rankText = Theme.Small().Outlined().At(Anchor.Center, 0, -1))
+            .Size(30)
+            .At(Anchor.TopRight, 1, 1);
+
+    private SceneObject TopNumber()
+    {
+        var plate = Pill(null, Hue.Night).Gap(2).At(Anchor.Top, 0, -10).Expose(out m_topIconNumText);
+        plate.Holding(m_topIconNumImage = Theme.Picture(22, 22));
+        m_topIconNumImage.Object.SetAsFirstSibling();
+        m_topIconNumAnimator = plate.Add<Animator>();
+        m_topIconNumAnimator.State(TOP_ICON_NUM_ANIMATION_DEFAULT).Scale(plate, 1, 1, at: 0, over: 0.01f);
+        m_topIconNumAnimator.State(TOP_ICON_NUM_ANIMATION_IN).Scale(plate, 1.5f, 1, at: 0, over: 0.3f, Ease.OutBack);
+        return plate;
+    }
+}

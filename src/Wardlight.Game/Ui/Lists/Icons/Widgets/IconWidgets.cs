@@ -1,0 +1,149 @@
+namespace Wardlight.Game.Ui.Lists;
+
+/// <summary>A material over the numbers owned and needed. A tap says what it is.</summary>
+public sealed class CostIcon : Component
+{
+    private const int DetailOrder = 100;
+
+    [Serialized]
+    internal cIconBase m_iconBase = null!;
+
+    [Serialized]
+    internal Label m_costText = null!,
+        m_possText = null!,
+        m_shortagePossText = null!;
+
+    public static CostIcon Compose(float size = 80) =>
+        Theme.Make<CostIcon>(view =>
+            Theme
+                .Column(
+                    view.m_iconBase = Theme.IconCell(size).Pickable(false),
+                    Theme
+                        .Row(
+                            view.m_possText = Theme.Small(),
+                            view.m_shortagePossText = Theme.Small().Toned(Tone.Danger).Inactive(),
+                            Theme.Small("/").Toned(Tone.Muted),
+                            view.m_costText = Theme.Small()
+                        )
+                        .Gap(2)
+                )
+                .Gap(2)
+                .Align(Anchor.Top)
+                .Clickable(view.OnClick)
+        );
+
+    public void Setup(
+        cIconKeysData data,
+        long cost,
+        long owned,
+        cTimelineIconPartsFadeController? partsFadeController = null
+    )
+    {
+        m_iconBase.Setup(data, partsFadeController, resizeSelectedFrame: true);
+        SetupValueText(cost, owned);
+    }
+
+    public void SetupValueText(long cost, long owned)
+    {
+        m_costText.SetText(cost);
+        m_possText.SetText(owned);
+        m_shortagePossText.SetText(owned);
+        m_possText.SetActiveExpand(owned >= cost);
+        m_shortagePossText.SetActiveExpand(owned < cost);
+    }
+
+    public void OnClick() => m_iconBase.Data?.OpenSimpleDetailPage(DetailOrder);
+}
+
+/// <summary>What a quest may drop, and how likely that is.</summary>
+public sealed class QuestDropIcon : Component
+{
+    [Serialized]
+    internal cIconBase iconBase = null!;
+
+    [Serialized]
+    internal Image m_probabilityImage = null!;
+
+    [Serialized]
+    internal Label m_probabilityText = null!;
+
+    private string m_probabilityImagePath = "";
+
+    public static QuestDropIcon Compose(float size = 80) =>
+        Theme.Make<QuestDropIcon>(view =>
+            Theme
+                .Stack(
+                    view.iconBase = Theme.IconCell(size),
+                    view.m_probabilityImage = Theme.Picture(64, 24).At(Anchor.TopLeft, -4, -6),
+                    view.m_probabilityText = IconParts.Value().At(Anchor.BottomRight, 7, 4)
+                )
+                .Size(size)
+        );
+
+    public void Setup(cIconKeysData data, Action<cIconKeysData>? onSelect, bool showProbabilityImage)
+    {
+        iconBase.Setup(data, resizeSelectedFrame: true);
+        iconBase.OnIconSelectAction = iconBase.OnIconLongSelectAction = onSelect;
+        m_probabilityImage.SetActiveExpand(showProbabilityImage);
+    }
+
+    public void SetupProbabilityImage(string path)
+    {
+        if (path != "" && path == m_probabilityImagePath)
+            return;
+
+        m_probabilityImage.SetActiveExpand(path != "");
+        m_probabilityImage.LoadStockOfImageSprite(m_probabilityImagePath = path);
+    }
+
+    /// <summary>A first drop that is certain needs no figure.</summary>
+    public void SetupProbabilityText(float percent, bool isFirstDrop)
+    {
+        m_probabilityText.SetActiveExpand(!isFirstDrop || percent < 100);
+        m_probabilityText.Text = FormattableString.Invariant($"{percent}%");
+    }
+}
+
+/// <summary>A place in a team that is only looked at: a unit with its level, or a hollow.</summary>
+public sealed class UnitSlotIcon : Component
+{
+    [Serialized]
+    internal UnitIcon m_icon = null!;
+
+    [Serialized]
+    internal SceneObject m_empty = null!;
+
+    private cIconKeysDataUnit? m_unitKeyData;
+
+    public static UnitSlotIcon Compose(float size = IconParts.Side) =>
+        Theme.Make<UnitSlotIcon>(slot =>
+            Theme
+                .Stack(slot.m_empty = Theme.Slot(size).Pickable(false), slot.m_icon = UnitIcon.Compose().Cover())
+                .Size(size)
+                .Clickable(slot.OpenDetail)
+        );
+
+    public void Setup(cIconKeysDataUnit? data)
+    {
+        m_unitKeyData = data;
+        m_empty.SetActiveExpand(data == null);
+        m_icon.SetActiveExpand(data != null);
+        if (data == null)
+            return;
+
+        m_icon.Setup(data);
+        m_icon.ShowFooterStatus(eUnitIconFaceType.Level);
+        var awakenings = (data.UnitData as PlayerData)?.GetAwakeAbility().Length ?? 0;
+        m_icon.SetupAwakingNum(awakenings, awakenings != 0);
+    }
+
+    public void OpenDetail()
+    {
+        if (m_unitKeyData is { UnitData: var unit })
+            HomeWindowPageUnitDetailRework.Open(
+                unit as PlayerData,
+                null,
+                HomeWindowPageUnitDetailRework.DetailPattern.View
+            );
+    }
+}

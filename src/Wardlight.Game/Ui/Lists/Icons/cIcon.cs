@@ -1,4 +1,0 @@
-namespace Wardlight.Game.Ui.Lists;
-
-/// <summary>The picture stack of an icon.</summary>
-public partial class cIcon : Component;
