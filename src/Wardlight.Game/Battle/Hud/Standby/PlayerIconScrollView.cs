@@ -1,23 +1,129 @@
 namespace Wardlight.Game.Battle.Hud;
 
-/// <summary>The rows of units that wait to be placed.</summary>
+/// <summary>The icons of all who wait to be placed: the deck's row, the added members' row, and the bom in its corner.</summary>
 public sealed partial class PlayerIconScrollView : Component
 {
-    [field: Serialized]
-    public CharacterGraspIcon GraspIconView { get; private set; } = null!;
+    /// <summary>From this many on, the icons of a row overlap.</summary>
+    public const int ICON_OVERLAP = 12;
 
-    public void Setup() => Shell.FillQuietly();
+    private readonly List<PlayerIcon> m_Icons = [];
 
-    public void ActUpdate() => Shell.FillQuietly();
+    /// <summary>The spacing at which a row is never wider than one icon short of <see cref="ICON_OVERLAP"/> would be.</summary>
+    public static float SpacingFor(int count)
+    {
+        const int Fitting = ICON_OVERLAP - 1;
+        return count <= Fitting ? IconGap : ((Fitting - count) * IconSide + (Fitting - 1) * IconGap) / (count - 1);
+    }
 
-    public void AdjustCharacterSpeed() => Shell.FillQuietly();
+    /// <summary>Loads the icons that the battle's views make on the spot. As a rule the menus have done so already.</summary>
+    public static IEnumerator PreloadIcons()
+    {
+        var loader = GeneralResourceLoader.Instance;
+        foreach (var type in (eIconType[])[eIconType.Player, eIconType.PlayerBom, eIconType.Enemy])
+            yield return loader.LoadAssetAsync<SummonIcon>(type.GetTemplateName(), null);
+        yield return loader.LoadAssetAsync<Template>(eIconParts.Token.GetTemplateName(), null);
+    }
 
-    public void SetIconsVisible(bool isVisible) => Shell.FillQuietly();
+    public void Setup()
+    {
+        foreach (var isAdded in (bool[])[false, true])
+        {
+            var standby = PlayerManager.Instance.GetTargetStandbyPlayerController(isAdded);
+            standby.AddAfterFuncOfAddStandbyPlayer(AddIcon);
+            standby.AddAfterFuncOfRemoveStandbyPlayer(RemoveIcon);
+        }
+        GraspIconView.Setup();
+        SwitchIconScrollContents(false);
+    }
 
-    public void SwitchIconScrollContents(bool isFlag) => Shell.FillQuietly();
+    public void ActUpdate()
+    {
+        foreach (var icon in m_Icons)
+            icon.ActUpdate();
+        GraspIconView.ActUpdate();
+    }
 
-    internal static PlayerIconScrollView Compose() =>
-        Theme.Make<PlayerIconScrollView>(view =>
-            Theme.Stack(view.GraspIconView = Theme.Empty("GraspIcon").Inactive().Add<CharacterGraspIcon>())
+    public void AdjustCharacterSpeed() => GraspIconView.AdjustCharacterSpeed();
+
+    public void SetIconsVisible(bool isVisible) => m_rows.SetActive(isVisible);
+
+    /// <param name="isFlag">Shows the added members in place of the deck.</param>
+    public void SwitchIconScrollContents(bool isFlag)
+    {
+        m_AddBattleMemberIconScrollContents.SetActive(isFlag);
+        m_UnitIconScrollContents.SetActive(!isFlag);
+    }
+
+    public void SetPlayerIconTrigger(bool flag) => m_Icons.ForEach(icon => icon.SetEnableEventTrigger(flag));
+
+    public void AddIcon(CharacterStandbyData addPlayer, bool checkExistence)
+    {
+        if (checkExistence && m_Icons.Exists(icon => icon.GetStandbyData() == addPlayer))
+            return;
+        var unit = addPlayer.Data;
+        var type = unit.IsBom ? eIconType.PlayerBom : eIconType.Player;
+        var added = (PlayerIcon)type.CreateIconFromCache(new cIconKeysDataPlayer(type, addPlayer));
+        added.Object.Name = $"Standby_{unit.Id}";
+        added.SetPointerDownAction(GraspIcon);
+        (added as PlayerBomIcon)?.SetupRecoverView(addPlayer, () => OnBomRecoverClick(addPlayer));
+        (unit.IsBom ? m_BomIconContent : RowOf(unit.IsAddBattleMember)).Holding(added);
+        added.ActUpdate();
+        m_Icons.Add(added);
+
+        if (!unit.IsBom)
+            SortIconList(unit.IsAddBattleMember);
+        UpdateContent(unit.IsAddBattleMember);
+    }
+
+    public void RemoveIcon(CharacterStandbyData removePlayer)
+    {
+        foreach (var icon in m_Icons.FindAll(icon => icon.GetStandbyData() == removePlayer))
+        {
+            m_Icons.Remove(icon);
+            icon.Object.Discard();
+        }
+        UpdateContent(removePlayer.Data.IsAddBattleMember);
+    }
+
+    public void GraspIcon(int id, PlayerIcon icon)
+    {
+        if (icon.IsSummonPossible)
+            GraspIconView.SetData(id, icon);
+    }
+
+    public void OnBomRecoverClick(CharacterStandbyData bom)
+    {
+        if (GameSystem.Instance.IsSuspended || bom.Data is not BomData { RecoverCost: var cost })
+            return;
+        BattleQuestion.Ask(
+            eMessage.BOM_RECOVER_CONFIRM.GetMessage(cost, SortieCostManager.Instance.GetPoint()),
+            onYes: () => GameCmdExecuter.Give(commands => commands.ActRecoverBom(bom))
         );
+    }
+
+    private SceneObject RowOf(bool isAddBattleMember) =>
+        isAddBattleMember ? m_AddBattleMemberIconScrollContents : m_UnitIconScrollContents;
+
+    private PlayerIcon[] IconsOf(bool isAddBattleMember) =>
+        [.. m_Icons.Where(icon => icon.Object.Parent == RowOf(isAddBattleMember))];
+
+    /// <summary>The dearest first, and tokens after all units. A later change of cost moves nobody.</summary>
+    private void SortIconList(bool isAddBattleMember)
+    {
+        var ordered = IconsOf(isAddBattleMember)
+            .Reverse()
+            .OrderBy(icon => icon.UnitData!.IsToken)
+            .ThenByDescending(icon => icon.GetStandbyData()!.SummonCost)
+            .ThenByDescending(icon => icon.UnitData!.Id);
+        foreach (var icon in ordered)
+            icon.Object.SetAsLastSibling();
+    }
+
+    private void UpdateContent(bool isAddBattleMember)
+    {
+        var icons = IconsOf(isAddBattleMember);
+        RowOf(isAddBattleMember).Gap(SpacingFor(icons.Length));
+        foreach (var icon in icons)
+            icon.ActiveShadowEffect(icons.Length < ICON_OVERLAP);
+    }
 }

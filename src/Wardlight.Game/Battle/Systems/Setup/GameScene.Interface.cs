@@ -31,7 +31,8 @@ public sealed partial class GameScene
 
     private IEnumerator CreateInterface()
     {
-        yield return CreateView<PlayerInfoZone>("UI/Game/Game_PlayerInfoZone", Footer, SetupInfoZone);
+        yield return PlayerIconScrollView.PreloadIcons();
+        yield return CreateView<PlayerInfoZone>(PlayerInfoZone.TemplatePath, Footer, SetupInfoZone);
         yield return TargetInfoZone.Create(zone => (m_TargetInfoZone = zone)?.Object.SetParent(Header), m_isReplay);
         yield return SortieDataView.Create(SetupSortieView);
         yield return CreateView<PlayerActionView>(PlayerActionView.TemplatePath, Footer, SetupActionView);

@@ -1,0 +1,104 @@
+namespace Wardlight.Game.Battle.Hud;
+
+public sealed partial class PlayerInfoZone
+{
+    public const string TemplatePath = "UI/Game/Game_PlayerInfoZone";
+
+    /// <summary>The figures, and the life: the two parts that a bom does without.</summary>
+    [Serialized]
+    internal SceneObject m_BaseRightObject = null!,
+        m_LeftZoneObject = null!;
+
+    [Serialized]
+    internal SceneObject m_iconHolder = null!,
+        m_TokenTimeLimitObject = null!;
+
+    [Serialized]
+    internal Label m_NameText = null!,
+        m_LevelNumber = null!,
+        m_LifeNumber = null!,
+        m_PowerNumber = null!,
+        m_DefenseNumber = null!,
+        m_MagicResistNumber = null!,
+        m_RangeNumber = null!,
+        m_BlockNumber = null!,
+        m_AttackTargetNumber = null!,
+        m_MoveSppedNumber = null!,
+        m_TokenTimeLimitNumber = null!;
+
+    [Serialized]
+    internal Slider m_PlayerLifeBar = null!,
+        m_TokenLifeBar = null!;
+
+    [Serialized]
+    internal Button m_changeButton = null!;
+
+    [Serialized]
+    internal Image m_ChangeThumbnail = null!;
+
+    [Serialized]
+    internal SkillInfo m_skillInfo = null!;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme
+            .Make<PlayerInfoZone>(zone =>
+                Theme
+                    .Row(
+                        zone.m_iconHolder = Theme.Stack().Named("Icon").Size(PlayerIconScrollView.IconSide),
+                        zone.ComposeIdentity(),
+                        zone.m_BaseRightObject = zone.ComposeFigures(),
+                        Theme.Divider().Width(1).FillHeight(),
+                        zone.m_skillInfo = SkillInfo.Compose(),
+                        zone.ComposeChangeButton().At(Anchor.TopRight, Theme.Unit, -9 * Theme.Unit)
+                    )
+                    .Named("PlayerInfoZone")
+                    .Skinned(Skin.Panel)
+                    .Pad(12, 6)
+                    .Gap(2 * Theme.Unit)
+                    .Size(SortieDataView.RoomAtLeft - Theme.Unit, SortieDataView.Height)
+                    .At(Anchor.BottomLeft, Theme.Unit, SortieDataView.Margin)
+            )
+            .Object;
+
+    private SceneObject ComposeIdentity() =>
+        Theme
+            .Column(
+                m_NameText = Readouts.Name(),
+                Theme.Row(Theme.Small("Lv").Toned(Tone.Muted), m_LevelNumber = Theme.Small("1")).Gap(4),
+                m_LeftZoneObject = Readouts.Life(
+                    Theme.Row(m_PlayerLifeBar = Theme.Gauge(), m_TokenLifeBar = Theme.Gauge(Hue.Sky).Inactive()),
+                    out m_LifeNumber
+                )
+            )
+            .Gap(0)
+            .Width(248);
+
+    private SceneObject ComposeFigures() =>
+        Theme
+            .Grid(
+                3,
+                100,
+                26,
+                Readouts.Stat("攻撃", out m_PowerNumber),
+                Readouts.Stat("射程", out m_RangeNumber),
+                Readouts.Stat("ブロック", out m_BlockNumber),
+                Readouts.Stat("防御", out m_DefenseNumber),
+                Readouts.Stat("対象", out m_AttackTargetNumber),
+                Readouts.Stat("移動", out m_MoveSppedNumber),
+                Readouts.Stat("魔防", out m_MagicResistNumber),
+                m_TokenTimeLimitObject = Readouts.Stat("残り秒", out m_TokenTimeLimitNumber)
+            )
+            .Set(grid => grid.Require<GridLayout>().Spacing = new(0, 2));
+
+    private Button ComposeChangeButton() =>
+        m_changeButton = Theme
+            .RarityFrame(
+                Grade.Silver,
+                64,
+                m_ChangeThumbnail = Theme.Picture(56, 56),
+                Theme.Icon(Pictogram.Swap, 28).At(Anchor.BottomRight, -4, -4)
+            )
+            .Named("ChangeButton")
+            .Clickable(OnChangeButton);
+}

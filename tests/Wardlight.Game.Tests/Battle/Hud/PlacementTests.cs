@@ -1,0 +1,134 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Battle;
+
+public sealed class PlacementTests : HudTest
+{
+    [Fact]
+    public void A_dragged_icon_slows_time_lights_its_points_and_snaps_and_the_release_places_and_pays()
+    {
+        Plan.Stage(stage => stage.Locations.Points.ForEach(p => p.m_summonType = KindOf(p.m_pointId)));
+        var slot = Battle.Standby.Single(slot => slot.Data.Id == Archer);
+        var point = Battle.Point(Roadside).GetPosition();
+
+        Battle.Carry(Archer, point + new Vector3(0.3f, -0.3f, 0));
+        Assert.Equal(0.3f, Time.Scale);
+        Assert.Equal([11, 12, 13, 14, 15, 16], LitPoints());
+        Assert.Equal(point.XY(), Scenes.Find<CharacterGraspIcon>()!.Object.Position.XY());
+        Assert.Equal([2 * slot.Data.AttackRange], DrawnRanges());
+        Driver.Expect(slot.Data.FullName);
+
+        SortieCostManager.Instance.SetPoint(100);
+        Driver.Release();
+        Assert.InRange(Points, 100 - slot.SummonCost, 101 - slot.SummonCost);
+        Assert.Equal(Archer, Battle.Point(Roadside).GetSummonCharacter()?.Data.Id);
+        Battle.Step(2);
+        Assert.Equal((1, 0, 0), (Time.Scale, LitPoints().Length, DrawnRanges().Length));
+        Assert.False(Driver.Sees($"Standby_{Archer}"));
+        Driver.Expect($"Standby_{Fighter}");
+
+        static eSummonPointType KindOf(int id) => id < Roadside ? eSummonPointType.Near : eSummonPointType.Far;
+    }
+
+    [Fact]
+    public void A_drop_on_open_ground_on_a_taken_point_or_without_the_cost_places_and_records_nothing()
+    {
+        Battle.Drop(Fighter, Road);
+        var recording = Battle.Recording;
+
+        Battle.Drop(Archer, OpenGround);
+        Battle.Drop(Archer, Battle.Point(Road).GetPosition());
+        Battle.Carry(Archer, Battle.Point(Roadside).GetPosition());
+        SortieCostManager.Instance.SetPoint(0);
+        Driver.Release();
+        Battle.Drop(Archer, Battle.Point(Roadside).GetPosition());
+
+        Assert.Single(Battle.Units);
+        Assert.Equal(recording, Battle.Recording);
+    }
+
+    [Fact]
+    public void A_bom_can_be_taken_back_is_set_down_anywhere_and_is_recovered_for_points()
+    {
+        Plan.Boms(Bom);
+        var slot = Battle.Standby.Single(slot => slot.Data.IsBom);
+        Battle.RunUntil(slot.IsReady);
+        Battle.Carry(Bom, OpenGround);
+        Driver.MoveTo("TokenCancel");
+        Driver.Release();
+        Assert.Equal(1, slot.StockCount);
+
+        Battle.Drop(Bom, OpenGround);
+        Assert.Equal(0, slot.StockCount);
+        Battle.Step(90);
+
+        Answer("RecoverButton");
+        Assert.True(GameSystem.Instance.IsSuspended);
+        Answer("はい");
+        Assert.False(GameSystem.Instance.IsSuspended);
+        Assert.Equal(1, slot.StockCount);
+    }
+
+    [Fact]
+    public void A_placed_unit_is_dragged_to_another_point()
+    {
+        var unit = Battle.Drop(Fighter, Road);
+        Battle.Step(60);
+
+        Driver.Press(TestBattle.OnScreen(unit.GetPosition()));
+        Driver.Wait(0.3);
+        Driver.MoveTo(TestBattle.OnScreen(Battle.Point(Road + 2).GetPosition()));
+        Driver.Release();
+
+        Assert.Equal(Road + 2, unit.SummonPoint?.GetIndex());
+        Battle.Step(2);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_crowded_row_is_no_wider_than_eleven_icons_and_runs_from_dear_to_cheap()
+    {
+        const float Side = PlayerIconScrollView.IconSide;
+        Assert.Equal(PlayerIconScrollView.IconGap, PlayerIconScrollView.SpacingFor(11));
+        Assert.Equal(11 * Side + 10 * PlayerIconScrollView.IconGap, 14 * Side + 13 * PlayerIconScrollView.SpacingFor(14), 2);
+
+        Plan.Deck(1, 10, 57, 19, 6);
+        int[] costs = [.. Battle.Scene.Object.GetAllInChildren<PlayerIcon>().Select(i => i.GetStandbyData()!.SummonCost)];
+        Assert.Equal(Battle.Standby.Select(slot => slot.SummonCost).OrderDescending(), costs);
+    }
+
+    [Fact]
+    public void Looking_leaves_no_trace_in_the_replay()
+    {
+        Plan.Enemy(Slime, count: 4, every: 60)
+            .Boms(Bom)
+            .UnitTalents(
+                Fighter,
+                "{ talentId: TokenOwner, timing: Summon, param: [8002] }",
+                "{ talentId: ChangeEvacuateRate, param: [80], activeData: [{ type: Limit, num: 1 }] }"
+            );
+        const int Cub = 8002;
+        var fighter = Battle.Drop(Fighter, Road + 1);
+        Battle.Drop(Archer, OpenGround);
+        Battle.Drop(Cub, Road);
+        Battle.Step(160);
+        Battle.Drop(Cub, OpenGround);
+        Battle.Select(fighter);
+        Driver.Press("SkillButton");
+        Driver.MoveTo(TestBattle.OnScreen(OpenGround));
+        Driver.Release();
+        Answer("EvacuateButton");
+        Answer("いいえ");
+        Battle.Drop(Archer, Roadside);
+        Battle.Step(300);
+        Battle.Withdraw(fighter);
+        Battle.Drop(Bom, OpenGround + new Vector3(0.123f, 0.456f, 0));
+        Battle.Step(300);
+        var (frames, recording) = (Battle.Frames, Battle.Recording);
+        Dispose();
+
+        using var replay = Plan.Replay(recording);
+        replay.Step(frames.Count);
+        Assert.Null(BattleFrame.FindDivergence(frames, replay.Frames[..frames.Count]));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Wardlight.Dev;
+
+internal static class HudGallery
+{
+    private const int Bom = 9001;
+
+    [Gallery("hud/play")]
+    private static void Play(Stage stage)
+    {
+        var driver = stage.Driver;
+        var battle = BattleVerb.PlanFor(10102, seed: 1).Deck(6, 57, 1, 2, 13, 14, 10, 19).Boms(Bom).Start(driver);
+        stage.Shot("standby");
+        SortieCostManager.Instance.PlusPoint(60);
+        battle.Step();
+
+        battle.Carry(57, new(-1, -1.6f, 0));
+        stage.Shot("carrying");
+        driver.MoveTo(TestBattle.OnScreen(FreePoint(battle, 57).GetPosition()));
+        stage.Shot("snapped");
+        driver.Release();
+        var guard = battle.Drop(6, FreePoint(battle, 6).GetIndex());
+        battle.Select(guard);
+        stage.Shot("selected");
+        driver.Tap("MoveButton");
+        stage.Shot("moving");
+        driver.Tap("640,150");
+
+        battle.RunUntil(() => guard.IsBlocking && guard.Skill!.IsAvailable);
+        battle.Select(battle.Enemies[^1]);
+        battle.Select(guard);
+        stage.Shot("ready");
+        driver.Tap("EvacuateButton");
+        Shot(stage, "withdraw");
+        driver.Back();
+        driver.Wait(1);
+
+        battle.RunUntil(() => battle.Standby.Exists(slot => slot.Data.IsBom && slot.IsReady()));
+        battle.Carry(Bom, battle.Enemies[0].GetPosition());
+        stage.Shot("bom");
+        driver.Release();
+        battle.Step(60);
+        stage.Shot("spent");
+
+        driver.Tap("MenuButton");
+        Shot(stage, "pause");
+        driver.Tap("クエストをあきらめる");
+        Shot(stage, "retire");
+    }
+
+    [Gallery("hud/crowd")]
+    private static void Crowd(Stage stage)
+    {
+        var battle = BattleVerb.PlanFor(10304, seed: 1).Boms(Bom).Start(stage.Driver);
+        stage.Shot("start");
+        var bot = new BattleBot(battle, seed: 1);
+        while (battle.Outcome is null && !battle.Enemies.Exists(enemy => enemy is BossEnemy { LifePercent: < 90 }))
+            bot.Play(Global.FrameRate);
+        stage.Shot("boss");
+    }
+
+    [Gallery("hud/pages")]
+    private static void Pages(Stage stage)
+    {
+        OfflineGame.Start().GetUICanvas(UICanvasType.Bottom).Holding(Theme.Backdrop());
+        foreach (var path in (string[])[cReplayPausePage.TemplatePath, cRetirePage.EndlessPath, cRetirePage.SugorokuPath])
+        {
+            WindowPageManager.CreateWindowAsync<BattleMenuPage>(path, BattleMenuPage.OpenOverBattle);
+            Shot(stage, Path.GetFileName(path));
+            stage.Driver.Back();
+            stage.Driver.Wait(1);
+        }
+    }
+
+    private static SummonPoint FreePoint(TestBattle battle, int cardId)
+    {
+        var unit = battle.Standby.First(slot => slot.Data.Id == cardId).Data;
+        return GameSystem
+            .Instance.SummonPointManager!.Points.Where(point => point.CanSummon(unit))
+            .MinBy(point => Math.Abs(point.GetPosition().X - 1.5f))!;
+    }
+
+    private static void Shot(Stage stage, string name)
+    {
+        stage.Driver.Wait(0.6);
+        stage.Shot(name);
+    }
+}
