@@ -62,7 +62,7 @@ public sealed class PlacementTests : HudTest
         Assert.Equal(0, slot.StockCount);
         Battle.Step(90);
 
-        Answer("RecoverButton");
+        Answer("回復");
         Assert.True(GameSystem.Instance.IsSuspended);
         Answer("はい");
         Assert.False(GameSystem.Instance.IsSuspended);
@@ -90,10 +90,17 @@ public sealed class PlacementTests : HudTest
     {
         const float Side = PlayerIconScrollView.IconSide;
         Assert.Equal(PlayerIconScrollView.IconGap, PlayerIconScrollView.SpacingFor(11));
-        Assert.Equal(11 * Side + 10 * PlayerIconScrollView.IconGap, 14 * Side + 13 * PlayerIconScrollView.SpacingFor(14), 2);
+        Assert.Equal(
+            11 * Side + 10 * PlayerIconScrollView.IconGap,
+            14 * Side + 13 * PlayerIconScrollView.SpacingFor(14),
+            2
+        );
 
         Plan.Deck(1, 10, 57, 19, 6);
-        int[] costs = [.. Battle.Scene.Object.GetAllInChildren<PlayerIcon>().Select(i => i.GetStandbyData()!.SummonCost)];
+        int[] costs =
+        [
+            .. Battle.Scene.Object.GetAllInChildren<PlayerIcon>().Select(i => i.GetStandbyData()!.SummonCost),
+        ];
         Assert.Equal(Battle.Standby.Select(slot => slot.SummonCost).OrderDescending(), costs);
     }
 

@@ -28,7 +28,9 @@ public sealed class SelectionTests : HudTest
     public void The_skill_button_counts_down_previews_its_range_and_starts_the_skill()
     {
         var skill = Plan.Add(
-            BattlePlan.Parse<cSkillData>("{ id: 990, name: 遠見, talentList: [{ talentId: AttackRangeFixed, param: [333] }] }")
+            BattlePlan.Parse<cSkillData>(
+                "{ id: 990, name: 遠見, talentList: [{ talentId: AttackRangeFixed, param: [333] }] }"
+            )
         );
         Plan.Card(Archer, card => card.skillId1 = skill.id);
         var unit = Battle.Place(Archer, Roadside);
@@ -106,7 +108,9 @@ public sealed class SelectionTests : HudTest
     public void Spent_numbers_are_used_again_in_their_own_colour()
     {
         var unit = Battle.Place(Fighter);
-        var first = Make(new FlyText.DataScoreUp(default, FlyText.eAnimType.Up, FlyText.eGiveType.Add, 0, "+1", Palette.Ember));
+        var first = Make(
+            new FlyText.DataScoreUp(default, FlyText.eAnimType.Up, FlyText.eGiveType.Add, 0, "+1", Palette.Ember)
+        );
         Battle.Step(60);
         Assert.False(first.Instance.ActiveSelf);
 

@@ -62,7 +62,9 @@ internal static class HudGallery
     private static void Pages(Stage stage)
     {
         OfflineGame.Start().GetUICanvas(UICanvasType.Bottom).Holding(Theme.Backdrop());
-        foreach (var path in (string[])[cReplayPausePage.TemplatePath, cRetirePage.EndlessPath, cRetirePage.SugorokuPath])
+        foreach (
+            var path in (string[])[cReplayPausePage.TemplatePath, cRetirePage.EndlessPath, cRetirePage.SugorokuPath]
+        )
         {
             WindowPageManager.CreateWindowAsync<BattleMenuPage>(path, BattleMenuPage.OpenOverBattle);
             Shot(stage, Path.GetFileName(path));

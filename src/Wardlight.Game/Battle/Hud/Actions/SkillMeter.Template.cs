@@ -15,14 +15,16 @@ public sealed partial class SkillMeter
         canvas => canvas.Disc(RingSide / 2, RingSide / 2, RingSide / 2 - 1.5f * RingWidth, Solid(Palette.Shade))
     );
 
-    /// <summary>The seconds until a unit can be placed, on a veil over its icon.</summary>
+    /// <summary>The seconds until a unit can be placed, over its dimmed icon.</summary>
     public static SkillMeter ComposeStandby() =>
         Theme.Make<SkillMeter>(meter =>
             Theme
                 .Stack(
-                    meter.m_countObject = Theme
-                        .Veil(meter.m_skillCountNumber = Theme.Heading("0").At(Anchor.Center, 0, 4))
+                    meter.m_countObject = (
+                        meter.m_skillCountNumber = Theme.Heading("0").Outlined().At(Anchor.Center, 0, 4)
+                    )
                         .Inactive()
+                        .Object
                 )
                 .Named("StandbyMeter")
                 .Cover()

@@ -5,9 +5,7 @@ internal static class Readouts
 {
     /// <summary>A figure after its name, small enough for three to a line.</summary>
     public static SceneObject Stat(string name, out Label value) =>
-        Theme
-            .Row(Theme.Small(name).Toned(Tone.Muted), value = Theme.Small("0").FillWidth())
-            .Named("Stat");
+        Theme.Row(Theme.Small(name).Toned(Tone.Muted), value = Theme.Small("0").FillWidth()).Named("Stat");
 
     /// <summary>A name that shrinks to the room that it has.</summary>
     public static Label Name() => Theme.Subheading().FillWidth().Height(32);

@@ -18,12 +18,12 @@ public sealed class BomIconRecoverView : Component
     public static BomIconRecoverView Compose() =>
         Theme.Make<BomIconRecoverView>(view =>
             Theme
-                .Veil(
+                .Stack(
                     view.m_enableRoot = Theme.Tag("回復", Hue.Gold).At(Anchor.Center, 0, 14),
                     view.m_disableRoot = Theme.Tag("回復", Hue.Night).At(Anchor.Center, 0, 14),
-                    view.m_costText = Theme.Small("コスト{0}").At(Anchor.Center, 0, -16)
+                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Center, 0, -16)
                 )
-                .Named("RecoverButton")
+                .Cover()
                 .Clickable(view.OnRecoverClick)
                 .Inactive()
         );

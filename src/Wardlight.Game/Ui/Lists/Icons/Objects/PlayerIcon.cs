@@ -76,13 +76,13 @@ public class PlayerIcon : UnitIcon, IPointerDown
         Theme
             .Make<T>(icon =>
                 Theme.Stack(
+                    icon.m_shadowEffect = Theme.Empty("Shadow").Cover().Skinned(Skin.Panel).Inactive(),
                     icon.m_component = icon.Tile(
                             IconParts.FaceMargin,
                             icon.m_face = cIconFaceUnit.Compose(isStandby: true)
                         )
                         .Cover()
                         .With<EffectiveComponent>(),
-                    icon.m_shadowEffect = Theme.Veil().Inactive(),
                     icon.m_standbyMeter = SkillMeter.ComposeStandby(),
                     extra(icon)
                 )
