@@ -3,6 +3,7 @@ namespace Wardlight.Game.Core;
 public static partial class Global
 {
     public const string SocialUrl = "https://social.example/wardlight";
+    public const string ContactUrl = "https://wardlight.example/contact";
 
     public static PackageInfo GetAndroidPackageInfo() => Device.Current.Package;
 

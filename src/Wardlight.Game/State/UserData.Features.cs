@@ -24,6 +24,7 @@ public sealed partial class UserData
     public BonusPassState BonusPassState { get; } = new();
     public EveryonesKillSessionData EveryonesKillData { get; } = new();
     public LoginBonusState LoginBonusState { get; } = new();
+    public LoginBonusCache LoginBonusCache { get; } = new();
     public PopularVoteState PopularVoteState { get; } = new();
 
     /// <summary>The bingo card that is open, if any.</summary>

@@ -23,6 +23,15 @@ public static class cObjUtl
         obj.Destroy();
     }
 
+    /// <summary>A copy, switched on, of a part that a template keeps hidden as its pattern.</summary>
+    public static T ShownCopy<T>(this T pattern, SceneObject? parent)
+        where T : Component
+    {
+        var copy = pattern.Object.Clone(parent);
+        copy.SetActive(true);
+        return copy.Require<T>();
+    }
+
     public static T FindOrAddComponent<T>(this SceneObject obj0)
         where T : Component, new() => obj0.GetOrAdd<T>();
 }

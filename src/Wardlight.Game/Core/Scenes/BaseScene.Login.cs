@@ -74,6 +74,9 @@ public abstract partial class BaseScene
         WindowPlayerRankupPage.UpdateRank(null);
         BingoDataBase.Instance.Init();
         TipsLoadingImageDataBase.Instance.Init();
+        GalleryDataBase.Instance.Init();
+        MovieLinkDataBase.Instance.Init();
+        AnnounceImageDataBase.Instance.Init();
     }
 
     /// <summary>Each answer goes to the player's state by itself, and the request layer reports each failure.</summary>

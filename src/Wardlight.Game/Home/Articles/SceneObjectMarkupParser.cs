@@ -104,7 +104,13 @@ public sealed class SceneObjectMarkupParser
     private SceneObject MakeLink(string address, string text)
     {
         var source = SourceRichText ?? throw new InvalidOperationException("Links need the rich-text template.");
-        return Copy(source, $"<u><link=\"{address}\">{text}</link></u>").Pickable().With<Hyperlink>().Object;
+
+        // A quote or a bracket in the address would end the tag, and let the rest pass for markup.
+        var target = address.Replace("\"", "%22").Replace("<", "%3C").Replace(">", "%3E");
+        return Copy(source, $"<u><link=\"{target}\">{RichText.Escape(text)}</link></u>")
+            .Pickable()
+            .With<Hyperlink>()
+            .Object;
     }
 
     private SceneObject MakeLocalImage(string path)

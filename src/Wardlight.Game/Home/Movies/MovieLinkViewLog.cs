@@ -1,4 +1,9 @@
 namespace Wardlight.Game.Home;
 
 /// <summary>The movies that the player has already been shown in the list.</summary>
-public sealed partial class MovieLinkViewLog;
+public sealed class MovieLinkViewLog(List<int>? viewIds = null) : IdViewLog(Kind, viewIds)
+{
+    private const cSaveUtl.SaveKind Kind = cSaveUtl.SaveKind.ViewMovieIds;
+
+    public static MovieLinkViewLog Load() => new(Saved(Kind));
+}

@@ -1,14 +1,14 @@
 namespace Wardlight.Game.State;
 
 /// <summary>Another player.</summary>
-public sealed partial class Friend(
+public sealed class Friend(
     string userCode,
     string nickName,
     string selfIntroduction,
     int rank,
     int favUnitCardId,
     int favUnitSkinId,
-    IEnumerable<PlayerUnit?> units,
+    IEnumerable<PlayerUnit?>? units,
     bool isFollowing,
     bool isFollower,
     DateTime? linkedAt,
@@ -34,7 +34,7 @@ public sealed partial class Friend(
             other.IsRecommended,
             other.LastLoginAt,
             other.GreetingAt
-        ) => m_rentalUnits = other.m_rentalUnits;
+        ) => m_rentalUnits = [.. other.m_rentalUnits];
 
     public string UserCode { get; } = userCode;
     public string Nickname { get; } = nickName;
@@ -45,15 +45,20 @@ public sealed partial class Friend(
 
     /// <summary>The lent units by slot, with null for an empty one.</summary>
     public List<UnitBasisData?> m_rentalUnits { get; } =
-    [.. units.Select(unit => unit is null ? null : new UnitBasisData(unit))];
+    [.. (units ?? []).Select(unit => unit is null ? null : new UnitBasisData(unit))];
+    public IReadOnlyList<UnitBasisData?> RentalUnits => m_rentalUnits;
     public bool IsFollwedByMe { get; private set; } = isFollowing;
     public bool IsFollower { get; } = isFollower;
     public bool IsFollowingMe => IsFollower;
+    public bool IsMutuallyFollowing => IsFollwedByMe && IsFollower;
     public DateTime? LinkedAt { get; } = linkedAt;
     public int FollowerCount { get; } = followerCount;
     public bool IsRecommended { get; } = isRecommended;
     public DateTime LastLoginAt { get; } = lastLoginAt ?? ClientTime.Now;
-    public DateTime? GreetingAt { get; } = greetingAt;
+    public DateTime? GreetingAt { get; set; } = greetingAt;
 
-    public void UpdateFollwedByMe(bool isFollowed) => IsFollwedByMe = isFollowed;
+    public bool UpdateFollwedByMe(bool isFollowed) => IsFollwedByMe = isFollowed;
+
+    /// <summary>Whether the link was made at that time or later; false if either time is missing.</summary>
+    public bool IsOverLinkedAt(DateTime? targetTimer) => targetTimer <= LinkedAt;
 }

@@ -1,16 +1,14 @@
 namespace Wardlight.Game.State;
 
 /// <summary>The stamp sheets of the login bonus, and which have been stamped today.</summary>
-public sealed partial class LoginBonusState
+public sealed class LoginBonusState
 {
     private readonly Dictionary<int, LoginBonusStatus> stamps = [];
     private readonly HashSet<int> acceptedToday = [];
 
     /// <summary>Whether an event's sheet has opened since the bonus was last asked for.</summary>
     public bool ShouldLoginBonusApi =>
-        DataBaseManager
-            .Table<cLoginBonusTable>()
-            .table.Any(sheet => sheet.category == "event" && sheet.IsInTerm && !acceptedToday.Contains(sheet.id));
+        !LoginBonusDataBase.Instance.GetIsInTermEventLoginBonusIds().All(acceptedToday.Contains);
 
     public void SetLoginBonusStamp(int id, LoginBonusStatus status)
     {

@@ -10,10 +10,15 @@ public static partial class Theme
     /// A list of any length that keeps only a screenful of rows. It fills its parent. Rows have a fixed size, the same
     /// as their nodes'; <c>UseRows</c> says what they are copied from.
     /// </summary>
-    public static cPoolingScroll RecyclingList(int columns = 1, float gap = Unit, Axis axis = Axis.Vertical)
+    public static cPoolingScroll RecyclingList(int columns = 1, float gap = Unit, Axis axis = Axis.Vertical) =>
+        RecyclingList<cPoolingScroll>(columns, gap, axis);
+
+    /// <inheritdoc cref="RecyclingList(int, float, Axis)"/>
+    public static T RecyclingList<T>(int columns = 1, float gap = Unit, Axis axis = Axis.Vertical)
+        where T : cPoolingScroll, new()
     {
         var (view, isVertical) = (Scroll(axis, Empty("Content").Size(0)), axis == Axis.Vertical);
-        return view.With<cPoolingScroll>(list =>
+        return view.With<T>(list =>
         {
             (list.m_scroll, list.m_lineMaxNum) = (view, columns);
             list.m_scrollType = isVertical

@@ -60,7 +60,6 @@ internal static class PopupGallery
                     page => page.Setup(cWalletManager.Instance.CreateIconData("potion", "stamina_s"))
                 )
         );
-        Show(stage, "movies", () => Open<WindowMovieLinkPopup>("UI/Menu/MovieLinkPopup", _ => { }));
         Show(
             stage,
             "movie-question",
@@ -91,7 +90,7 @@ internal static class PopupGallery
             Show(stage, $"{help.Key}-{page + 1}", () => WindowPageHelp.Open(new HelpWindowSettings(help.Key, page)));
     }
 
-    private static void Show(Stage stage, string name, Action open)
+    public static void Show(Stage stage, string name, Action open)
     {
         open();
         stage.Driver.Wait(1);

@@ -39,6 +39,9 @@ public sealed class WindowFollowMessagePopup : WindowMessagePopup
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Compose<WindowFollowMessagePopup>(popup =>
-            [popup.m_friendListItem = FriendListItem.Compose(), popup.m_friendCounterText = Theme.Caption()]
+            [
+                popup.m_friendListItem = FriendListItem.Compose(withButtons: false),
+                popup.m_friendCounterText = Theme.Caption(),
+            ]
         );
 }

@@ -1,0 +1,39 @@
+using static Wardlight.Game.Shop.eRewardItemViewPopupTemplateDataExpand;
+
+namespace Wardlight.Game.Shop;
+
+/// <summary>One reward, large. Given several, it shows the last.</summary>
+public sealed class WindowPageRewardItemViewPopup : WindowPageRewardItemViewBase
+{
+    [Serialized]
+    internal cIconBase m_iconBase = null!;
+
+    [Serialized]
+    internal Label m_itemNameText = null!,
+        m_itemValueText = null!;
+
+    protected override void SetupItem(cIconKeysData? icon, long count)
+    {
+        if (icon == null)
+            return;
+
+        m_iconBase.Setup(icon);
+        m_itemNameText.Text = icon.GetIconName() ?? "";
+        m_itemValueText.Text = eMessage.CROSS_COUNT.Text(count);
+        m_itemValueText.SetActiveExpand(count != 0);
+    }
+
+    [Template(SinglePath)]
+    private static SceneObject Template() => Compose<WindowPageRewardItemViewPopup>(hasMessage: true, Reward);
+
+    [Template(SinglePath + NoMessage)]
+    private static SceneObject PlainTemplate() => Compose<WindowPageRewardItemViewPopup>(hasMessage: false, Reward);
+
+    private static SceneObject Reward(WindowPageRewardItemViewPopup popup) =>
+        Theme
+            .Column(
+                Theme.Stack(Theme.Glow(240).At(Anchor.Center), popup.m_iconBase = Theme.IconCell(128)).Size(144),
+                Theme.Row(popup.m_itemNameText = Theme.Subheading(), popup.m_itemValueText = Theme.Number(""))
+            )
+            .Align(Anchor.Center);
+}

@@ -1,0 +1,141 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class NoticePageTests : OfflineTest
+{
+    private bool isComplete;
+
+    public NoticePageTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        Host.Run(BaseScene.InitDataBases());
+    }
+
+    private static WindowPageManager Pages => WindowPageManager.Instance;
+
+    [Theory]
+    [InlineData(new long[] { 0, 5 }, typeof(WindowPageRewardItemViewPopup))]
+    [InlineData(new long[] { 7, 5 }, typeof(WindowPageRewardItemsViewPopup))]
+    public void The_reward_popup_takes_the_layout_for_the_rewards_that_are_not_empty(long[] counts, Type layout)
+    {
+        var gold = cWalletManager.Instance.CreateIconData("point", "gold");
+        WindowPage? opened = null;
+
+        WindowPageRewardItemViewBase.Open(
+            counts.Select(count => (gold, count)),
+            null,
+            WindowPageController.ParentType.Main,
+            630,
+            popup => opened = popup
+        );
+
+        Driver.Expect("×5");
+        Assert.IsType(layout, opened);
+        Assert.False(Driver.Sees("×0"));
+    }
+
+    [Fact]
+    public void A_login_shows_the_sheets_that_advanced_by_priority_and_passes_over_broken_ones()
+    {
+        InstallSheets(
+            Sheet(1, priority: 1),
+            Sheet(2, priority: 9),
+            Sheet(3, priority: 5, layout: 99),
+            Sheet(4, priority: 7)
+        );
+
+        WindowLoginBonusPage.ShowLoginBonus(
+            [new(1, 3, 2), new(2, 1, 0), new(3, 1, 0), new(4, 2, 2), new(77, 1, 0)],
+            () => isComplete = true
+        );
+
+        ExpectSheet(2);
+        Driver.Back();
+        Driver.Tap("スキップ");
+        ExpectSheet(1);
+        Driver.Tap("OK");
+        Assert.False(isComplete);
+        Driver.Tap("TouchButton");
+        ExpectEnd();
+    }
+
+    [Fact]
+    public void A_preview_goes_round_its_sheets_until_it_is_closed()
+    {
+        InstallSheets(Sheet(1, priority: 3), Sheet(2, priority: 2), Sheet(3, priority: 1));
+
+        WindowLoginBonusPage.ShowPreviewLoginBonus(
+            [new(1, 1), new(2, 1), new(3, 1)],
+            () => isComplete = true,
+            null,
+            null
+        );
+
+        ExpectSheet(1);
+        Driver.Tap("LeftButton");
+        ExpectSheet(3);
+        Driver.Tap("RightButton");
+        ExpectSheet(1);
+        Driver.Tap("CloseButton");
+        ExpectEnd();
+    }
+
+    [Fact]
+    public void Announcements_are_shown_once_and_one_that_could_not_open_stays_new()
+    {
+        var showing = Routine.Start(WindowAnnounceImagePopup.OpenNew(AnnounceImageViewLog.Load()));
+        Driver.Tap("閉じる");
+        Driver.WaitUntil(() => showing.IsDone, () => "The announcement never ended.");
+        Assert.True(AnnounceImageViewLog.Load().IsViewed(1));
+        Assert.True(Routine.Start(WindowAnnounceImagePopup.OpenNew(AnnounceImageViewLog.Load())).IsDone);
+
+        AssetPacks.UnloadAll(true);
+        AssetSource.Current.Downloader = new NoAnswers();
+        var log = new AnnounceImageViewLog();
+        Host.Run(WindowAnnounceImagePopup.OpenNew(log));
+        Driver.Wait(1);
+        Assert.False(log.IsViewed(1));
+        Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
+    }
+
+    [Fact]
+    public void A_link_cannot_smuggle_markup_into_an_article()
+    {
+        var parser = new SceneObjectMarkupParser { SourceRichText = Theme.Body() };
+
+        var link = parser
+            .Parse(new SceneObjectMarkup("""{"link": "https://a.example/\"><b>x", "text": "<i>read"}"""))
+            .Single();
+
+        Assert.Equal("<i>read", link.Require<Label>().PlainText);
+    }
+
+    private static cLoginBonus Sheet(int id, int priority, int layout = 1) =>
+        new()
+        {
+            id = id,
+            table_id = 1,
+            priority = priority,
+            layout_id = layout,
+        };
+
+    private static void InstallSheets(params cLoginBonus[] sheets) =>
+        DataBaseManager.Instance.Put(FILE_NAME_LOGIN_BONUS, new cLoginBonusTable { table = sheets });
+
+    private void ExpectSheet(int id) =>
+        Driver.WaitUntil(
+            () => Pages.FindPageType<WindowLoginBonusPage>()?.m_table?.id == id && !Pages.IsPlayingPage(),
+            () => $"Sheet {id} did not open.",
+            seconds: 3
+        );
+
+    private void ExpectEnd() =>
+        Driver.WaitUntil(() => isComplete && !Pages.IsAnyOpened(), () => "The sheets did not end.", seconds: 3);
+
+    private sealed class NoAnswers() : Downloader(cache: null)
+    {
+        protected override Task<byte[]?> GetAsync(string address, CancellationToken cancel) =>
+            Task.FromResult<byte[]?>(null);
+    }
+}

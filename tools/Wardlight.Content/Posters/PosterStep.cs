@@ -1,0 +1,59 @@
+using SkiaSharp;
+using Wardlight.Game.Events;
+using Wardlight.Game.Ui;
+using static Wardlight.Game.Ui.Paints;
+using Palette = Wardlight.Game.Ui.Palette;
+
+namespace Wardlight.Content;
+
+/// <summary>Paints the posters of content/posters, and the login bonus's logo for each month.</summary>
+internal static class PosterStep
+{
+    private const string WebRoot = "res/";
+
+    [BuildStep]
+    private static IEnumerable<BuildJob> Plan(ContentFolders folders)
+    {
+        var sources = folders.Files("posters", "*.yaml");
+        foreach (var source in sources)
+        {
+            yield return new(source.Name, output => PaintPosters(source, new Tableau(folders), output))
+            {
+                Files = [source, .. SceneryKit.Files(folders), .. folders.Files("figures")],
+                Code = SceneryKit.Code,
+            };
+        }
+        if (sources.Length > 0)
+            yield return new("login bonus logos", PaintMonthlyLogos) { Code = SceneryKit.Code };
+    }
+
+    private static void PaintPosters(SourceFile source, Tableau tableau, JobOutput output)
+    {
+        foreach (var poster in new YamlReader(output.Problems).Read<Poster[]>(source) ?? [])
+        foreach (var (path, size) in poster.Files)
+        {
+            // A file on the web carries no scale: it is shown pixel for pixel.
+            if (path.StartsWith(WebRoot, StringComparison.Ordinal))
+                output.WebFile(path, poster.Paint(tableau, size, scale: 1).EncodePng());
+            else
+                output.Picture(path, poster.Paint(tableau, size, scale: 1.5f));
+        }
+    }
+
+    private static void PaintMonthlyLogos(JobOutput output)
+    {
+        foreach (var month in Enumerable.Range(1, 12))
+            output.Picture(
+                new LoginBonusDataBase().GetBaseTitleLogoImagePath(month),
+                Picture.Paint(600, 150, canvas => PaintLogo(canvas, month), scale: 1.5f)
+            );
+    }
+
+    private static void PaintLogo(SKCanvas canvas, int month)
+    {
+        foreach (var x in (float[])[150, 406])
+            canvas.Placed(x, 14, 1, () => Pictograms.Paint(canvas, Pictogram.Lantern, 44));
+        Tableau.Letter(canvas, $"{month}月の灯り", 300, 50, 34, Solid(Palette.Parchment));
+        Tableau.Letter(canvas, "ログインボーナス", 300, 128, 68, Poster.Gilding(128, 68));
+    }
+}

@@ -1,0 +1,144 @@
+using static Wardlight.Dev.PopupGallery;
+
+namespace Wardlight.Dev;
+
+/// <summary>The menu with all that it opens, the news, the login bonus and the reward popups.</summary>
+internal static class MenuGallery
+{
+    private const WindowPageController.ParentType Main = WindowPageController.ParentType.Main;
+    private const int Order = (int)OrderInLayer.RecievePopup;
+
+    [Gallery("menus/menu")]
+    private static void Menu(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        Global.NowScene!.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
+        driver.Expect("ギャラリー");
+        driver.Wait(1.5);
+        stage.Shot("entries");
+
+        Visit(("オプション", "options"));
+        Visit(("守護灯の演出", "cut-ins"));
+        Visit(("ギャラリー", "gallery"), ("夜の防衛線", "picture"));
+        Visit(("ムービー", "movies"));
+        Visit(("よくある質問", "faq"), ("クエストに勝てません", "answer"));
+        Visit(("権利表記", "rights"));
+
+        void Visit(params (string Button, string Name)[] steps)
+        {
+            foreach (var (button, name) in steps)
+            {
+                driver.Tap(button);
+                driver.Wait(1);
+                stage.Shot(name);
+            }
+            foreach (var _ in steps)
+            {
+                driver.Back();
+                driver.Wait(0.5);
+            }
+        }
+    }
+
+    [Gallery("menus/news")]
+    private static void News(Stage stage)
+    {
+        stage.Driver.LogIn();
+        Show(
+            stage,
+            "announcement",
+            () => WindowAnnounceImagePopup.Open(AnnounceImageDataBase.Instance.GetVisibleDatas())
+        );
+        Show(stage, "empty", () => OpenNews([], []));
+
+        NewsDataBase.Instance.UpdateSync();
+        new WebNewsDataRepository(cConstData.GetABPath() + WebNewsDataRepository.DocumentPath).UpdateAsync(news =>
+            OpenNews(
+                news.GetNewsDataList(),
+                NewsDataBase.Instance.GetTermBannerDataList().Where(banner => banner.Location == BannerLocation.News)
+            )
+        );
+        stage.Driver.Wait(1);
+        stage.Shot("list");
+        stage.Driver.Tap("ワードライトへようこそ！");
+        stage.Driver.Wait(1);
+        stage.Shot("article");
+    }
+
+    [Gallery("menus/login-bonus")]
+    private static void LoginBonus(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        WindowLoginBonusPage.ShowLoginBonus([new(sheet_id: 1, progress: 3, prev_progress: 2)], null);
+        driver.Expect("OK");
+        driver.Wait(0.5);
+        stage.Shot("reward");
+        driver.Tap("OK");
+        driver.Wait(0.5);
+        stage.Shot("stamped");
+        driver.Tap("TouchButton");
+        driver.Wait(1);
+        WindowLoginBonusPage.ShowPreviewLoginBonus([new(1, 7), new(1, 2)], null, null, null);
+        driver.Wait(1.5);
+        stage.Shot("preview");
+    }
+
+    [Gallery("menus/rewards")]
+    private static void Rewards(Stage stage)
+    {
+        stage.Driver.LogIn();
+        var wallets = cWalletManager.Instance;
+        (cIconKeysData, long)[] rewards =
+        [
+            (wallets.CreateIconData("point", "gold"), 12000),
+            (wallets.CreateIconData("unit", "10"), 1),
+            (wallets.CreateIconData("potion", "stamina_l"), 3),
+            (wallets.CreateIconData("point", "free_coin"), 300),
+        ];
+        Show(
+            stage,
+            "several",
+            () => WindowPageRewardItemViewBase.Open(rewards, eMessage.GET_REWARD_ITEM_TEXT.GetMessage(), Main, Order)
+        );
+        Show(
+            stage,
+            "plain",
+            () =>
+                WindowPageRewardItemViewBase.Open(
+                    rewards[1..2],
+                    null,
+                    Main,
+                    Order,
+                    popup => popup.ActiveBgParticle(true)
+                )
+        );
+    }
+
+    [Gallery("menus/friend-rows")]
+    private static void FriendRows(Stage stage)
+    {
+        stage.Driver.LogIn();
+        var friends = UserData.Instance.FriendState;
+        ServerAccessManager.Instance.GetRecommendedFriends();
+        stage.Driver.Wait(1);
+        var list = Theme.Panel().Width(1000).At(Anchor.Center).Ordered(OrderInLayer.TopCanvas);
+        list.SetParent(Global.NowScene!.GetUICanvas(UICanvasType.Top));
+        foreach (var (index, friend) in friends.Friends.Take(4).Index())
+        {
+            friend.UpdateFollwedByMe(index < 2);
+            friend.GreetingAt = index == 0 ? ClientTime.Now : null;
+            var row = FriendListItem.Compose();
+            row.Object.SetParent(list);
+            row.Setup(friend.UserCode);
+        }
+        stage.Driver.Wait(1);
+    }
+
+    private static void OpenNews(IEnumerable<INewsData> news, IEnumerable<IBannerData> banners) =>
+        WindowPageManager.OpenPopupAsync<HomeWindowPageNews>(
+            HomeWindowPageNews.TemplatePath,
+            page => page.Setup(news, banners)
+        );
+}
