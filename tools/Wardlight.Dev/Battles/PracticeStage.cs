@@ -45,6 +45,7 @@ public sealed class PracticeStage
     public oMapLocationData Locations { get; } = new();
     public oMapRouteContainerData Routes { get; } = new();
     public oMapEntryContainerData Entries { get; } = new();
+    public oMapObjectData Decorations { get; } = new();
     public oMapPointAddData PointAdditions { get; } = new();
 
     internal void Deploy(int enemyId, int at, Action<oMapDeployData1>? change)
@@ -71,7 +72,7 @@ public sealed class PracticeStage
         Put(MapFiles.MapLayoutPackPath, MapFiles.MapLayoutFileName, Layout);
         Put(MapFiles.MapLayoutPackPath, MapFiles.MapLocationsFileName, Locations);
         Put(MapFiles.MapLayoutPackPath, MapFiles.MapRoutesFileName, Routes);
-        Put(MapFiles.MapLayoutPackPath, MapFiles.MapObjectsFileName, new oMapObjectData());
+        Put(MapFiles.MapLayoutPackPath, MapFiles.MapObjectsFileName, Decorations);
         Put(
             MapFiles.MapStagePackPath,
             MapFiles.StageDataFileName,

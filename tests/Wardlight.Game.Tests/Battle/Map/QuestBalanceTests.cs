@@ -35,7 +35,18 @@ public sealed class QuestBalanceTests
     public void TheLastBossBeatsTheStarterDeckButNotOneEarnedOnTheWay()
     {
         Assert.DoesNotContain([1, 2, 3], seed => BotWins(LastQuest, StarterDeck, level: 1, seed));
-        Assert.Contains([1, 2, 3], seed => BotWins(LastQuest, EarnedDeck, level: 30, seed));
+        Assert.Contains([1, 2, 3], seed => BotWins(LastQuest, EarnedDeck, EarnedLevel(), seed));
+    }
+
+    /// <summary>What the deck's newest unit reaches by one clear of each quest between its arrival and the last.</summary>
+    private static int EarnedLevel()
+    {
+        var master = new BattlePlan().Master;
+        var experience = master
+            .Get<cQuestDataTable>()
+            .table.Where(quest => quest.id is >= 10300 and < LastQuest)
+            .Sum(quest => quest.unitExp);
+        return master.Get<UnitRarityExperienceTable>(FILE_NAME_UNIT_EXP_TABLE).GetLevel(1, experience);
     }
 
     private static bool BotWins(int quest, int[] deck, int level, int seed = 1)

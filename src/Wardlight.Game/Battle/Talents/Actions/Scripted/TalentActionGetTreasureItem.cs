@@ -34,7 +34,7 @@ public sealed class TalentActionGetTreasureItem : TalentAction
         if (
             reward is null
             || !ItemCategories.Contains(reward.m_walletCategory)
-            || !UserData.Instance.AddDropItem(reward.m_walletName)
+            || !UserData.Instance.AddDropItem($"{reward.m_walletCategory}.{reward.m_walletName}")
         )
             yield break;
 

@@ -11,6 +11,9 @@ public sealed class TalentActionOpenHelpWindow : MainPhaseTalentAction
         if (data.Replay)
             yield break;
 
+        // The cover of the scripted events opens in this step, and would lie over a window that came before it.
+        yield return null;
+
         var isOpen = true;
         GameSystem.Instance.Suspend();
         WindowPageManager.CreateWindowAsync<WindowPageHelp>(WindowPageHelp.TemplatePath, Show, onAbandoned: OnClosed);
@@ -22,8 +25,13 @@ public sealed class TalentActionOpenHelpWindow : MainPhaseTalentAction
             help.Setup("");
             help.SetHelpWindowId(GetParam(0));
             help.SetCarouselIgnoreTimeScale(true);
+            help.SetSequenceTimeUpdateModeInUnscaledGameTime();
             help.AddFinishCloseFunction(OnClosed);
-            WindowPageManager.Instance.OpenPage(help, WindowPageManager.Adjunct.PanelBack);
+            WindowPageManager.Instance.OpenPage(
+                help,
+                WindowPageManager.Adjunct.PanelBack,
+                WindowPageController.ParentType.TopPopup
+            );
         }
 
         void OnClosed()

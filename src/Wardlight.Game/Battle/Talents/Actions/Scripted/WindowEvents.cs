@@ -8,6 +8,9 @@ public sealed class TalentActionPopupGameWindow : MainPhaseTalentAction
 
     protected override IEnumerator ExecuteFunction(MainPhaseFunctionData data)
     {
+        // After the cover of the scripted events, which opens in this step.
+        yield return null;
+
         var isOpen = false;
         var opening = WindowPopupPage.Open(
             ((eMessage)GetParam(0)).GetMessage(),

@@ -1,0 +1,300 @@
+using Wardlight.Dev;
+using static Wardlight.Game.Tests.Battle.TalentBench;
+using static Wardlight.MasterData.TalentDefine.Type;
+
+namespace Wardlight.Game.Tests.Battle;
+
+public sealed partial class TalentActionTests
+{
+    private const int Effect = 30016;
+
+    private static ScrollCamera BattleCamera => TalentActionScrollMap.BattleCamera!;
+
+    private static Dictionary<TalentType, Action<TalentBench>> EventCases() =>
+        new()
+        {
+            [StartPhase] = b => Assert.Equal(eGamePhase.Main, b.Battle.Scene.Phase),
+            [SuddenlyWin] = b => Changes(() => b.Battle.Outcome, () => b.Run("SuddenlyWin"), null, eGamePhase.Victory),
+            [SuddenlyLose] = b => Changes(() => b.Battle.Outcome, () => b.Run("SuddenlyLose"), null, eGamePhase.Defeat),
+            [SetTimeLimitWin] = b => EndsAtItsLimit(b, "SetTimeLimitWin", eGamePhase.Victory),
+            [SetTimeLimitLose] = b => EndsAtItsLimit(b, "SetTimeLimitLose", eGamePhase.Defeat),
+            [WaitGame] = b => Assert.Equal(40, Steps(b, "WaitGame, param: [50]") - Steps(b, "WaitGame, param: [10]")),
+            [ChangeEnemyMotion] = b => PlaysAndReturns(b, b.Foe, $"ChangeEnemyMotion, param: [{b.Foe.EntryId}, 1]"),
+            [ChangePlayerMotion] = b => PlaysAndReturns(b, b.Hero, $"ChangePlayerMotion, param: [{HeroPoint}, 1]"),
+            [AttackPlayerToEnemy] = b =>
+                Changes(
+                    () => b.Harm > 0,
+                    () => b.Run($"AttackPlayerToEnemy, param: [{HeroPoint}, {b.Foe.EntryId}]"),
+                    false,
+                    true
+                ),
+            [AttackEnemyToPlayer] = b =>
+                Changes(
+                    () => b.Hero.Life < b.Hero.MaxLife,
+                    () => b.Run($"AttackEnemyToPlayer, param: [{b.Foe.EntryId}, {HeroPoint}]"),
+                    false,
+                    true
+                ),
+            [Death] = b =>
+                Changes(() => b.Battle.Enemies.Count, () => b.Run("Death, range: Guest", b.Foe, frames: 30), 3, 2),
+            [DrawMissile] = b =>
+            {
+                var (entry, flew) = (b.Foe.EntryId, false);
+                World.Current.On(FramePhase.EndOfFrame, () => flew |= Scenes.Find<Missile>() is not null);
+                b.Run($"DrawMissile, param: [{entry}, {entry}]");
+                Assert.Equal((true, null, 0), (flew, Scenes.Find<Missile>(), b.Harm));
+            },
+            [ChangeEnemyMotion_NodeToNodeAbility] = b =>
+            {
+                var talent = b.Run("ChangeEnemyMotion_NodeToNodeAbility, param: [7]");
+                b.Shoot();
+                Changes(() => AnimationOf(b.Hero), talent.Deactivate, "slump", "wait");
+            },
+            [ChangeEnemyWalkMotion_NodeToNodeAbility] = b =>
+            {
+                b.Plan.Enemy(OtherEnemy, at: 60)
+                    .EnemyTalents(
+                        OtherEnemy,
+                        "{ talentId: ChangeEnemyWalkMotion_NodeToNodeAbility, timing: EarlyPassive, param: [2] }"
+                    );
+                b.Battle.Step(90);
+                var walker = Others(b)[0];
+                var from = walker.GetPosition();
+                b.Battle.Step(10);
+                Assert.Equal(("wait", true), (AnimationOf(walker), walker.GetPosition() != from));
+            },
+            // Down and to the left, where a duration taken from signed components would be negative.
+            [ScrollMapByPosition] = b =>
+                ScrollsTo(Wide(b), "ScrollMapByPosition, param: [-130, -70, 40]", new(-1.3f, -0.7f)),
+            [ScrollMapByPoint] = b =>
+                ScrollsTo(
+                    Wide(b),
+                    "ScrollMapByPoint, param: [14, 30]",
+                    BattleCamera.GetClampedPosition(b.Battle.Point(14).GetPosition().XY())
+                ),
+            [ScrollMapByThisPoint] = b =>
+                ScrollsTo(
+                    Wide(b),
+                    "ScrollMapByThisPoint, param: [0]",
+                    BattleCamera.GetClampedPosition(b.Battle.Point(14).GetPosition().XY())
+                ),
+            [ScrollMapReturn] = b =>
+            {
+                Wide(b).Run("ScrollMapByPosition, param: [-130, -70, 40]", frames: 0);
+                ScrollsTo(b, "ScrollMapReturn, param: [20]", BattleCamera.Object.Position.XY());
+            },
+            [ZoomMap] = b =>
+            {
+                Wide(b);
+                var before = Camera.Main!.OrthographicSize;
+                b.Run("ZoomMap, param: [1, 4]");
+                Assert.NotEqual(before, Camera.Main.OrthographicSize);
+            },
+            [SetShrinkFlag] = b =>
+            {
+                Wide(b);
+                Changes(() => BattleCamera.ShrinkFlag, () => b.Run("SetShrinkFlag, param: [0]"), true, false);
+            },
+            [ChangeHideSummonPoint] = b =>
+                Changes(
+                    () => b.Battle.Point(FreePoint).CanSummon(b.Friend.Data),
+                    () => b.Run($"ChangeHideSummonPoint, param: [{FreePoint}, 1]", frames: 60),
+                    true,
+                    false
+                ),
+            [PlayerRouteHide] = b =>
+            {
+                // The third route of the stage joins the first two points of the road.
+                Changes(
+                    () => b.Battle.Point(1).GetRoute(2) is not null,
+                    () => b.Run("PlayerRouteHide, param: [3, 1]"),
+                    true,
+                    false
+                );
+            },
+            [PlacementObjectHide] = b =>
+            {
+                b.Plan.Stage(stage => stage.Decorations.Objects.Add(new() { m_deployId = 7 }));
+                b.Run("PlacementObjectHide, param: [7, 1]");
+                Changes(
+                    () => Scenes.FindObject("Object_7") is not null,
+                    () => b.Run("PlacementObjectHide, param: [7, 0]"),
+                    true,
+                    false
+                );
+            },
+            [GetTreasureItem] = b =>
+            {
+                b.Plan.Stage(stage =>
+                    stage.PointAdditions.Adds.Add(
+                        new()
+                        {
+                            m_pointId = FreePoint,
+                            m_treasureRarity = eTreasureBoxRarity.Gold,
+                            m_treasures = [new() { m_abilityId = 13 }],
+                        }
+                    )
+                );
+                b.Battle.Step(90);
+                var fromPoint = new TalentOption().Set(OptionValue.SummonPoint, FreePoint);
+                Moves(
+                    () => Scenes.FindAll<GeneralDrawObject>().Count(),
+                    () => b.Run("GetTreasureItem, param: [1]", option: fromPoint, frames: 120),
+                    by: -1
+                );
+            },
+            [PopupGameWindow] = b =>
+                WaitsForWindow<WindowPopupPage>(b, $"PopupGameWindow, param: [{(int)eMessage.TOAST_START_FEVER_MODE}]"),
+            [OpenHelpWindow] = b =>
+                WaitsForWindow<WindowPageHelp>(
+                    b,
+                    $"OpenHelpWindow, param: [{b.Plan.Master.Get<cHelpWindowDataTable>().table[0].id}]"
+                ),
+            [CallTalkEvent] = b =>
+            {
+                // A chain that leads back to its start.
+                b.Plan.Add(
+                    new OtherStoryData
+                    {
+                        id = 990,
+                        next_id = 991,
+                        scenario_name = "a",
+                    }
+                );
+                b.Plan.Add(
+                    new OtherStoryData
+                    {
+                        id = 991,
+                        next_id = 990,
+                        scenario_name = "b",
+                    }
+                );
+                GoesOnUnbuilt(b, "CallTalkEvent, param: [990]");
+                Assert.Equal(["a", "b"], TalentActionCallTalkEvent.GetScenarioNames(990));
+            },
+            [TutorialMessage] = b => GoesOnUnbuilt(b, "TutorialMessage, param: [1]"),
+            [TutorialButtonCoverEnable] = b => GoesOnUnbuilt(b, "TutorialButtonCoverEnable, param: [1]"),
+            [TutorialButtonCoverDisable] = b => GoesOnUnbuilt(b, "TutorialButtonCoverDisable"),
+            [PlayEffectByPosition] = b =>
+                Assert.Equal(new Vector2(1.5f, -2), EffectOf(b, $"PlayEffectByPosition, param: [150, -200, {Effect}]")),
+            [PlayEffectByPoint] = b =>
+                Assert.Equal(
+                    0,
+                    Vector2.Distance(
+                        EffectOf(b, $"PlayEffectByPoint, param: [{FreePoint}, {Effect}]"),
+                        b.Battle.Point(FreePoint).GetPosition().XY()
+                    ),
+                    0.01
+                ),
+            [PlayEffectByCharacter] = b =>
+                Assert.Equal(
+                    0,
+                    Vector2.Distance(
+                        EffectOf(b, $"PlayEffectByCharacter, param: [{Effect}]"),
+                        b.Hero.GetPosition().XY()
+                    ),
+                    0.8
+                ),
+            [PlayAuraEffect] = b =>
+            {
+                b.Battle.Step();
+                Game.SetCacheObject(Auras.GetPath(1), new Template("aura", () => new SceneObject("Halo")));
+                Changes(
+                    () => Scenes.FindObject("Halo") is not null,
+                    () => b.Run("PlayAuraEffect, param: [1, 0, 100, 0, 0]"),
+                    false,
+                    true
+                );
+            },
+            [VariableUIOffset] = b =>
+            {
+                var before = Places(b);
+                b.Run("VariableUIOffset, param: [5, 0, 0, 20]");
+                Changes(() => Places(b) - before > 0.4f, () => b.Battle.Step(30), true, false);
+            },
+            [ChangeBgm] = b =>
+            {
+                b.Run("ChangeBgm, param: [1021, 200, 9]", frames: 100);
+                Changes(SoundManager.Instance.GetCurrentBgm, () => b.Battle.Step(200), 1021, 1020);
+            },
+            [ChangeWeather] = b =>
+            {
+                var ability = b.Plan.AddAbility(FILE_NAME_ABILITY_EXTRA_DATA);
+                b.Run($"ChangeWeather, param: [2, {ability}]");
+                Assert.Equal(2, WeatherManager.Instance.NowWeatherId);
+            },
+        };
+
+    private static float Places(TalentBench b) =>
+        b
+            .Hero.Object.SelfAndDescendants()
+            .Where(part => part.Name == Markers.SpriteName)
+            .Sum(part => part.LocalPosition.X);
+
+    private static void EndsAtItsLimit(TalentBench b, string talent, eGamePhase outcome)
+    {
+        b.Run($"{talent}, param: [100]", frames: 95);
+        Changes(() => b.Battle.Outcome, () => b.Battle.Step(15), null, outcome);
+    }
+
+    private static int Steps(TalentBench b, string talent)
+    {
+        _ = b.Battle;
+        var before = Time.FrameCount;
+        b.Run(talent);
+        return Time.FrameCount - before;
+    }
+
+    private static void PlaysAndReturns(TalentBench b, Character actor, string talent)
+    {
+        var before = AnimationOf(actor);
+        Assert.Contains("appear", b.Watch(actor, talent));
+        Assert.Equal(before, AnimationOf(actor));
+    }
+
+    /// <summary>Plays zoomed in on a map that is larger than the screen.</summary>
+    private static TalentBench Wide(TalentBench b)
+    {
+        b.Plan.Stage(stage => (stage.Layout.m_groundId, stage.Layout.m_mapSize) = (10204, MapSize.Large));
+        b.Battle.Step();
+        BattleCamera.Zoom(2);
+        return b;
+    }
+
+    private static void ScrollsTo(TalentBench b, string talent, Vector2 target)
+    {
+        b.Run(talent, option: new TalentOption().Set(OptionValue.SummonPoint, 14));
+        Assert.Equal(0, Vector2.Distance(target, BattleCamera.Object.Position.XY()), 0.01);
+    }
+
+    private static void WaitsForWindow<TPage>(TalentBench b, string talent)
+        where TPage : WindowPage
+    {
+        b.Run(talent, frames: 0);
+        b.Battle.Driver.Step(60);
+        var heldAt = b.Battle.Frame;
+        b.Battle.Driver.Step(30);
+        Assert.Equal(heldAt, b.Battle.Frame);
+
+        Assert.NotNull(EventSystem.Raycast(Screen.Size / 2).Object?.GetInParents<TPage>());
+        WindowPageManager.Instance.BackAction();
+        b.Battle.Driver.Step(60);
+        Assert.True(b.Battle.Frame > heldAt);
+    }
+
+    private static void GoesOnUnbuilt(TalentBench b, string talent)
+    {
+        var before = b.Battle.Frame;
+        b.Run(talent, frames: 10);
+        Assert.Equal((1, before + 10), (NotBuilt.Features.Count, b.Battle.Frame));
+    }
+
+    /// <summary>Where the one effect stands that the talent makes.</summary>
+    private static Vector2 EffectOf(TalentBench b, string talent)
+    {
+        b.HeroHas($"PlayEffectByCharacter, timing: Dead, param: [{Effect}]").Battle.Step(60);
+        var before = Scenes.FindAll<GeneralDrawObject>().ToList();
+        b.Run(talent);
+        return Scenes.FindAll<GeneralDrawObject>().Except(before).First().Object.Position.XY();
+    }
+}

@@ -1,0 +1,124 @@
+using Wardlight.Dev;
+using static Wardlight.Game.Tests.Battle.TalentBench;
+using static Wardlight.MasterData.TalentDefine.Type;
+
+namespace Wardlight.Game.Tests.Battle;
+
+public sealed partial class TalentActionTests
+{
+    private const int Fox = 8002;
+    private const int FireSprite = 8001;
+    private const int Reserve = 2;
+    private const int OtherEnemy = 2002;
+
+    private static Dictionary<TalentType, Action<TalentBench>> SummonCases() =>
+        new()
+        {
+            [TokenOwner] = b => Assert.Equal(3, FoxStock(b.HeroHas($"TokenOwner, param: [{Fox}]"))),
+            [TokenStockIncrease] = b =>
+                Changes(
+                    () => FoxStock(b.HeroHas($"TokenOwner, param: [{Fox}]")),
+                    () => b.Run("TokenStockIncrease, param: [2]"),
+                    3,
+                    5
+                ),
+            [TokenStockRecovery] = b =>
+            {
+                Assert.True(b.HeroHas($"TokenOwner, param: [{Fox}]").Battle.TryPlace(Fox, FreePoint));
+                Changes(() => FoxStock(b), () => b.Run("TokenStockRecovery, param: [2]"), 2, 3);
+            },
+            [TokenSummon] = b =>
+            {
+                b.HeroHas($"TokenSummon, timing: SkillStart, range: FriendAll, param: [{FireSprite}]");
+                Changes(
+                    () => b.Battle.Units.Count(unit => unit.EnchantToken is not null),
+                    () => b.Battle.UseSkill(b.Hero),
+                    0,
+                    2
+                );
+            },
+            [SummonPlayer] = b =>
+            {
+                b.Plan.Event(at: 60, $"{{ talentId: SummonPlayer, param: [2, {FreePoint}, 1, 3000, 0] }}");
+                b.Battle.Step(60);
+                Assert.Equal(2, b.Battle.Point(FreePoint).GetSummonCharacter()?.Data.Id);
+            },
+            [UnitPlacement] = b =>
+            {
+                b.Plan.Add(
+                    new cBattleNPCGroupData
+                    {
+                        id = 990,
+                        dataList =
+                        [
+                            new()
+                            {
+                                summonPointId = FreePoint,
+                                cardId = FriendCard,
+                                level = 1,
+                                deadCoreDamage = 4,
+                            },
+                        ],
+                    }
+                );
+                b.Run($"UnitPlacement, param: [990, {FreePoint}]");
+                Assert.True(
+                    b.Battle.Point(FreePoint).GetSummonCharacter()
+                        is { IsNPC: true, IsEvacuateBan: true, DeadCoreDamage: 4 }
+                );
+            },
+            [SummonEnemy] = b =>
+            {
+                b.Plan.Add(new cEnemySummonData { id = 990 });
+                b.Plan.Event(at: 60, $"{{ talentId: SummonEnemy, param: [{OtherEnemy}, 1, 990] }}");
+                b.Battle.Step(60);
+                Assert.Equal(100, Assert.Single(Others(b)).EnemyData.StatusRevision);
+            },
+            [OpenEntryGroup] = b =>
+                Changes(
+                    () => Others(WithReserve(b)).Count,
+                    () => b.Run($"OpenEntryGroup, param: [{Reserve}]", frames: 20),
+                    0,
+                    1
+                ),
+            [SummonSlave] = b =>
+            {
+                WithReserve(b).Run($"SummonSlave, param: [{Reserve}]", owner: b.Foe, frames: 20);
+                Assert.Equal(b.Foe.AppIndex, Assert.Single(Others(b)).SlaveMasterAppIndex);
+            },
+            [ResurrectionSlave] = b =>
+            {
+                WithReserve(b).Run($"SummonSlave, param: [{Reserve}]", owner: b.Foe, frames: 40);
+                b.Hit(b.Hero, Others(b)[0], 1_000_000);
+                b.Battle.Step(60);
+                Changes(() => Others(b).Count, () => b.Run("ResurrectionSlave", owner: b.Foe), 0, 1);
+            },
+            [ModeChange] = b =>
+            {
+                b.FoesHave($"ModeChange, timing: Dead, param: [{OtherEnemy}]").Hit(b.Hero, b.Foe, FoeLife);
+                b.Battle.RunUntil(() => Others(b).Count == 1, frames: 200);
+            },
+        };
+
+    private static int FoxStock(TalentBench b) => b.Battle.Standby.Single(slot => slot.Data.IsToken).StockCount;
+
+    private static List<Enemy> Others(TalentBench b) => b.Battle.Enemies.FindAll(foe => foe.Data.Id == OtherEnemy);
+
+    /// <summary>Adds a group of one enemy that does not enter by itself.</summary>
+    private static TalentBench WithReserve(TalentBench b)
+    {
+        var entry = new oMapEntryData { m_entryId = Reserve };
+        entry.Deploy.Deploys.Add(
+            new()
+            {
+                m_deployId = 99,
+                m_entryId = Reserve,
+                m_appId = OtherEnemy,
+                m_routeId = 1,
+                m_timing = 1,
+            }
+        );
+        b.Plan.Stage(stage => stage.Entries.Entries.Add(entry));
+        return b;
+    }
+}
