@@ -120,10 +120,10 @@ public sealed class BattlePlan
 
     /// <summary>Starts the battle, and runs it to the beginning of the main phase.</summary>
     /// <param name="driver">One with an empty world, to play in; without it the battle has its own.</param>
-    public TestBattle Start(Driver? driver = null) => new TestBattle(this, driver).Fight();
+    public TestBattle Start(Driver? driver = null) => new TestBattle(driver).Fight(this);
 
     /// <summary>Starts a recording of this plan's battle in the same way.</summary>
-    public TestBattle Replay(string recording, Driver? driver = null) => new TestBattle(this, driver).Watch(recording);
+    public TestBattle Replay(string recording, Driver? driver = null) => new TestBattle(driver).Watch(this, recording);
 
     /// <summary>Starts the managers in the current world, with this plan's data and a player who owns its deck.</summary>
     internal void Install()

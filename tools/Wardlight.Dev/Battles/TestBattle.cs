@@ -11,14 +11,9 @@ public sealed partial class TestBattle : IDisposable
     /// <summary>How many displayed frames may pass without a battle frame before the battle counts as stuck.</summary>
     private const int LongestHold = 60 * Global.FrameRate;
 
-    private readonly BattlePlan _plan;
     private readonly Driver? _ownDriver;
 
-    internal TestBattle(BattlePlan plan, Driver? driver)
-    {
-        _plan = plan;
-        Driver = driver ?? (_ownDriver = new Driver());
-    }
+    internal TestBattle(Driver? driver) => Driver = driver ?? (_ownDriver = new Driver());
 
     public Driver Driver { get; }
     public GameScene Scene { get; private set; } = null!;
@@ -114,26 +109,35 @@ public sealed partial class TestBattle : IDisposable
 
     public void Dispose() => _ownDriver?.Dispose();
 
-    internal TestBattle Fight() =>
-        Enter(() =>
-            GameScene.CallGameScene(
-                _plan.Quest.id,
-                playScenario: false,
-                txid: "",
-                _plan.Prizes.Select(id => new PlayerSubSkill { subSkillId = id }),
-                enableGuardianBlessingEffectList: []
-            )
+    /// <summary>Takes over a battle that the game itself is entering.</summary>
+    public static TestBattle Join(Driver driver) => new TestBattle(driver).Enter(plan: null, () => { });
+
+    internal TestBattle Fight(BattlePlan plan) =>
+        Enter(
+            plan,
+            () =>
+                GameScene.CallGameScene(
+                    plan.Quest.id,
+                    playScenario: false,
+                    txid: "",
+                    plan.Prizes.Select(id => new PlayerSubSkill { subSkillId = id }),
+                    enableGuardianBlessingEffectList: []
+                )
         );
 
-    internal TestBattle Watch(string recording) => Enter(() => GameScene.PlayReplay(_plan.Quest.id, recording, "test"));
+    internal TestBattle Watch(BattlePlan plan, string recording) =>
+        Enter(plan, () => GameScene.PlayReplay(plan.Quest.id, recording, "test"));
 
-    private TestBattle Enter(Action moveToScene)
+    private TestBattle Enter(BattlePlan? plan, Action moveToScene)
     {
         try
         {
-            _plan.Install();
+            plan?.Install();
             moveToScene();
-            Driver.WaitUntil(() => GameScene.Current is not null, () => "The battle scene did not open.");
+            Driver.WaitUntil(
+                () => GameScene.Current is { Phase: not eGamePhase.Result },
+                () => "The battle scene did not open."
+            );
             Scene = GameScene.Current!;
             Scene.FrameEnded += OnFrameEnded;
             Driver.WaitUntil(

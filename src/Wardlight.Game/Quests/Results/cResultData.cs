@@ -1,22 +1,5 @@
 namespace Wardlight.Game.Quests;
 
-/// <summary>The result pages.</summary>
-public enum eResultPageTemplateData
-{
-    None = 0,
-    Victory = 2,
-    Defeat = 3,
-    Delegate = 4,
-    Summary = 5,
-    EndlessVictory = 6,
-    TrainingEventVictory = 7,
-    KillEventVictory = 8,
-    DungeonAttackVictory = 9,
-    DefeatSugoroku = 10,
-    Victory_Finish = 11,
-    WildHuntVictory = 12,
-}
-
 /// <summary>The outcome of a quest, beside the player's state from before it, on its way to the result pages.</summary>
 public sealed partial class cResultData(eResultPageTemplateData callType)
 {
@@ -45,6 +28,31 @@ public sealed partial class cResultData(eResultPageTemplateData callType)
     public bool IsSugoroku { get; set; }
     public eMessage RetireConfirmMessage { get; set; }
 
+    public bool IsDelegate => CallType == eResultPageTemplateData.Delegate;
+
+    /// <summary>As it stands now, with this run counted.</summary>
+    public QuestData Quest => QuestDataBase.Instance.GetDataFromId(Res.quest_id);
+
+    /// <summary>How many of the runs asked for a delegation did not make.</summary>
+    public long UnusedRuns => IsDelegate && Res is SkipQuestResponseData skip ? TryNum - skip.num_of_exec : 0;
+
+    /// <summary>The player as they are now. Take it before the request whose answer brings the rewards.</summary>
+    public static cResultData Snapshot(eResultPageTemplateData callType, DeckData deck)
+    {
+        var player = UserData.Instance;
+        return new(callType)
+        {
+            Deck = deck,
+            ResultAcquired = [.. player.GetAllPossUnitData()],
+            BeforeUnits = [.. player.GetDeckUnits(deck).Select(unit => unit.Clone())],
+            BeforeLevel = player.Level,
+            BeforeExpModule = player.ExpModule.Clone(),
+            PrevWalletList = cWalletManager.Instance.GetWalletNumDictionary(),
+        };
+    }
+
+    public void ChangeType(eResultPageTemplateData callType) => CallType = callType;
+
     public void SetEndlessData(int count, int max) =>
         (IsEndress, TargetKillCount, TargetMaxKillCount) = (true, count, max);
 
@@ -57,7 +65,16 @@ public sealed partial class cResultData(eResultPageTemplateData callType)
     public void SetTrainingEventData(int rank, EventCategory category) =>
         (IsTrainingEvent, TrainingEventRank, EventCategory) = (true, rank, category);
 
-    public void SetSugorokuData() => IsSugoroku = true;
+    public void SetSugorokuData()
+    {
+        IsSugoroku = true;
+        CallType = CallType switch
+        {
+            eResultPageTemplateData.Defeat => eResultPageTemplateData.DefeatSugoroku,
+            eResultPageTemplateData.Victory => eResultPageTemplateData.Victory_Finish,
+            _ => CallType,
+        };
+    }
 
     public void SetRetireConfirmMessage(eMessage message) => RetireConfirmMessage = message;
 }

@@ -39,17 +39,8 @@ public sealed partial class GameScene
     /// <summary>The player as they are before any reward, so that the result can show the difference.</summary>
     private cResultData TakeEndSnapshot(eGamePhase phase)
     {
-        var deck = BattleDeck;
-        var result = new cResultData(phase.GetResultType(m_QuestData))
-        {
-            Deck = deck,
-            ResultAcquired = [.. User.GetAllPossUnitData()],
-            BeforeUnits = User.GetDeckUnits(deck),
-            BeforeLevel = User.Level,
-            BeforeExpModule = User.ExpModule.Clone(),
-            PrevWalletList = cWalletManager.Instance.GetWalletNumDictionary(),
-            QuestMode = Battle.QuestMode,
-        };
+        var result = cResultData.Snapshot(phase.GetResultType(m_QuestData), BattleDeck);
+        result.QuestMode = Battle.QuestMode;
         result.FinishCallback = () => LeaveResult(phase, result);
         return result;
     }

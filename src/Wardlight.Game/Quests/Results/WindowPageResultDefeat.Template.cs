@@ -1,0 +1,79 @@
+namespace Wardlight.Game.Quests;
+
+public sealed partial class WindowPageResultDefeat
+{
+    private const float CardWidth = 600,
+        CardHeight = 340;
+
+    private static readonly (string Title, string Text, Pictogram[] Signs)[] Advice =
+    [
+        (
+            "道をふさいで、後ろから撃とう",
+            "近接の灯守が道でかげりを足止めし、\n遠距離と回復の灯守がそれを支えます。",
+            [Pictogram.Shield, Pictogram.Bow, Pictogram.Heal]
+        ),
+        (
+            "属性の相性を見なおそう",
+            "クエスト詳細で、出てくるかげりを確認できます。\n有利な属性の灯守を編成しましょう。",
+            [Pictogram.Fire, Pictogram.Water, Pictogram.Wind]
+        ),
+        (
+            "スキルと守護灯を使おう",
+            "ゲージがたまったら、スキルの出番です。\n群れやボスには守護灯も頼りになります。",
+            [Pictogram.Sword, Pictogram.Lantern, Pictogram.Gloom]
+        ),
+        (
+            "灯守を育てよう",
+            "クリアしたクエストでも経験値がもらえます。\n推奨レベルを目安に育てましょう。",
+            [Pictogram.Exp, Pictogram.Unit, Pictogram.Star]
+        ),
+    ];
+
+    [Template(cResultPageTemplateDataExpand.Prefix + "Defeat")]
+    private static SceneObject Template() =>
+        Compose(page =>
+            [
+                Theme.QuietButton("クエストを終える", page.OnDecideButton),
+                page.m_reinforce = Theme.Button("ユニット強化", page.OnReinforceUnitButton),
+                page.m_retry = Theme.MainButton("再挑戦", page.OnRetryButton),
+            ]
+        );
+
+    [Template(cResultPageTemplateDataExpand.Prefix + "DefeatSugoroku")]
+    private static SceneObject BoardGameTemplate() =>
+        Compose(page =>
+            [
+                Theme.DangerButton("リタイア", page.OnRetireButton),
+                page.m_retry = Theme.MainButton("再挑戦", page.OnRetryButton),
+            ]
+        );
+
+    private static SceneObject Compose(Func<WindowPageResultDefeat, EngineObject[]> buttons) =>
+        Theme.Dialog<WindowPageResultDefeat>(
+            DialogSize.Full,
+            page =>
+                [
+                    Theme.Heading("大灯を守れなかった……"),
+                    Theme.Row(
+                        Theme
+                            .Stack(Theme.Glow(400), page.m_unitView = Theme.StandingPicture(390).At(Anchor.Bottom))
+                            .Size(320, 400),
+                        page.m_carousel = Theme.Carousel(CardWidth, CardHeight).Looping(everySeconds: 6),
+                        page.m_adviceImageList = Theme.Empty("Advice").Holding(Advice.Select(AdviceCard)).Inactive()
+                    ),
+                    Theme.ButtonRow(buttons(page)),
+                ]
+        );
+
+    private static SceneObject AdviceCard((string Title, string Text, Pictogram[] Signs) advice) =>
+        Theme
+            .Panel(
+                Theme.Tag("アドバイス", Hue.Gold),
+                Theme.Row(advice.Signs.Select(sign => Theme.Icon(sign, 96))).Gap(28),
+                Theme.Heading(advice.Title).Toned(Tone.Accent),
+                Theme.Body(advice.Text).Align(Anchor.Center)
+            )
+            .Gap(16)
+            .Align(Anchor.Center)
+            .Size(CardWidth, CardHeight);
+}

@@ -1,0 +1,155 @@
+using static Wardlight.Game.Quests.eResultPageTemplateData;
+
+namespace Wardlight.Dev;
+
+/// <summary>The pages after a battle or a delegation, and stamina recovery. They stand over the home screen here.</summary>
+internal static class ResultGallery
+{
+    private const int QuestId = 10100;
+
+    [Gallery("results/victory")]
+    private static void VictoryToRetry(Stage stage)
+    {
+        var driver = LogIn(stage);
+        var data = Sample(Victory);
+        ServerAccessManager.Instance.SkipQuest(QuestId, deckNo: 1, count: 3, answer => data.Res = answer);
+        driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
+        data.Res.initial_rewards.AddRange([new("unit.3", 1), new("wallet.unit_exp.r_all", 3)]);
+        data.Res.master_rewards.Add(new("wallet.point.free_coin", 50));
+        WindowPageResult.OpenResult(data);
+        Shoot(stage, "flourish", after: 0.8);
+        Shoot(stage, "gauges", after: 2.1);
+        Shoot(stage, "rank-up", after: 1.5);
+        driver.Tap("OK");
+        Shoot(stage, "summary", after: 3);
+        driver.Tap("もう一度");
+        Shoot(stage, "retry");
+    }
+
+    [Gallery("results/delegation")]
+    private static void Delegation(Stage stage)
+    {
+        var driver = LogIn(stage);
+        new DelegatedRun(QuestDataBase.Instance.GetDataFromId(QuestId), 1).Send(_ => { });
+        driver.Tap("スキップ");
+        Shoot(stage, "summary");
+        driver.Tap("もう一度委任");
+        Shoot(stage, "again");
+    }
+
+    [Gallery("results/sub-skills")]
+    private static void SubSkills(Stage stage)
+    {
+        LogIn(stage);
+        var data = Sample(Summary);
+        data.SetTrainingEventData(4, EventCategory.TrainingEvent);
+        data.Res.sub_skill_rewards.AddRange([new() { subSkillId = 1 }, new() { subSkillId = 9 }]);
+        WindowPageResult.OpenResult(data);
+        stage.Driver.Wait(4);
+    }
+
+    [Gallery("results/defeat")]
+    private static void Lost(Stage stage)
+    {
+        var driver = LogIn(stage);
+        WindowPageResult.OpenResult(Sample(Defeat));
+        Shoot(stage, "quest");
+        driver.Tap("クエストを終える");
+        WindowPageResult.OpenResult(Sample(DefeatSugoroku));
+        Shoot(stage, "board-game", after: 8);
+    }
+
+    [Gallery("results/others")]
+    private static void Others(Stage stage)
+    {
+        var driver = LogIn(stage);
+        WindowPageResultTargetCount.Show(KillEventVictory, questMode: 1, 140, 120, null, () => { });
+        Shoot(stage, "count", after: 1.6);
+        driver.Tap("次へ");
+        foreach (var kind in (eResultPageTemplateData[])[TrainingEventVictory, DungeonAttackVictory])
+        {
+            ResultVictoryPage.Play(kind, () => { }, [.. GrowthRows().Select(row => row.id)]);
+            Shoot(stage, $"{kind}");
+            driver.Wait(4);
+        }
+        WindowPageResultReplay.Open(null, victory: false, () => { });
+        Shoot(stage, "replay");
+    }
+
+    [Gallery("results/characters")]
+    private static void Characters(Stage stage)
+    {
+        var driver = LogIn(stage);
+        var unit = GameDataFactory.Instance.CreatePlayerData(3)!;
+        WindowPageManager.OpenPopupAsync<EventCharacterRewardPopup>(
+            EventCharacterRewardPopup.TemplatePath,
+            popup => popup.Setup(unit.ResourceId, eMessage.TUTORIAL_QUEST_UNIT_REWARD_TEXT.Text(unit.FullName))
+        );
+        Shoot(stage, "joined");
+        driver.Tap("OK");
+        WindowPageManager.OpenPopupAsync<EventCharacterGrowthRewardPopup>(
+            EventCharacterGrowthRewardPopup.TemplatePath,
+            popup => popup.Setup(GrowthRows(), EventCharacterGrowthRewardPopup.ViewListOrder.First)
+        );
+        Shoot(stage, "growth");
+    }
+
+    [Gallery("shop/stamina")]
+    private static void Stamina(Stage stage)
+    {
+        var driver = LogIn(stage);
+        QuestNotices.OfferStamina(StaminaOrder.OverQuestPage);
+        Shoot(stage, "short");
+        driver.Tap("回復する");
+        Shoot(stage, "list");
+        driver.Tap("使う");
+        Shoot(stage, "stones");
+        driver.Tap("キャンセル");
+        driver.Wait(1);
+        driver.Tap("使う#2");
+        Shoot(stage, "potion");
+    }
+
+    private static Driver LogIn(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.MarkCleared(QuestId);
+        cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
+        GameSystem.Instance.SetMaxEvaluation();
+        return driver;
+    }
+
+    private static cResultData Sample(eResultPageTemplateData kind)
+    {
+        var data = cResultData.Snapshot(kind, UserData.Instance.GetFormationData().GetDeckData(1));
+        data.Res = new FinishQuestResponseData(new(quest_id: QuestId));
+        return data;
+    }
+
+    private static List<EventCharacterGrowthData> GrowthRows()
+    {
+        string[] texts = ["攻撃力が50上がりました！", "HPが200上がりました！", "スキルレベルが2になりました！"];
+        var table = EventDataBase.Instance.GetEventCharacterGrowthDataTable();
+        table.table =
+        [
+            .. texts.Select(
+                (text, index) =>
+                    new EventCharacterGrowthData
+                    {
+                        id = index + 1,
+                        card_id = 17,
+                        category = "6",
+                        get_text = text,
+                    }
+            ),
+        ];
+        return [.. table.table];
+    }
+
+    private static void Shoot(Stage stage, string name, double after = 1)
+    {
+        stage.Driver.Wait(after);
+        stage.Shot(name);
+    }
+}
