@@ -100,6 +100,48 @@ public sealed class NoticePageTests : OfflineTest
     }
 
     [Fact]
+    public void The_announcements_offer_only_the_arrows_that_lead_somewhere()
+    {
+        WindowAnnounceImagePopup.Open([new() { id = 1 }, new() { id = 2 }]);
+
+        Driver.Expect("1/2");
+        Assert.False(Driver.Sees("LeftButton"));
+        Driver.Tap("RightButton");
+        Driver.Expect("2/2");
+        Assert.Equal((true, false), (Driver.Sees("LeftButton"), Driver.Sees("RightButton")));
+    }
+
+    [Fact]
+    public void The_event_area_holds_only_banners_that_it_accepts_and_the_player_has_reached()
+    {
+        cBannerData[] rows =
+        [
+            Banner(1, TransitionCategory.QuestDaily),
+            Banner(2, TransitionCategory.Shop),
+            Banner(3, TransitionCategory.QuestBossChallenge),
+            Banner(4, TransitionCategory.QuestDaily, templateId: 5),
+            Banner(5, TransitionCategory.QuestEvent, "no_such_event"),
+        ];
+        DataBaseManager.Instance.Put(FILE_NAME_BANNER, new cBannerDataTable { table = rows });
+        var area = Place(EventBannerArea.Compose);
+
+        area.Setup(Scene.GetStateManager());
+        area.Setup(Scene.GetStateManager());
+
+        Assert.Equal(["Banner_1"], area.Object.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
+
+        static cBannerData Banner(int id, TransitionCategory transition, string option = "", int templateId = 0) =>
+            new()
+            {
+                id = id,
+                location = BannerLocation.HomeBottomRight,
+                transition = transition,
+                option = option,
+                templateId = templateId,
+            };
+    }
+
+    [Fact]
     public void A_link_cannot_smuggle_markup_into_an_article()
     {
         var parser = new SceneObjectMarkupParser { SourceRichText = Theme.Body() };

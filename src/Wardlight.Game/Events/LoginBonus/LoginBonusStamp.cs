@@ -89,7 +89,7 @@ public sealed class LoginBonusStamp : Component
                         day.m_icon = Theme.IconCell(88),
                         day.m_num = Theme.Text(),
                         day.m_todayRing = Theme.Highlight().Inactive().Object,
-                        day.m_stamp = Theme.Picture(116, 116, mark).At(Anchor.Center).Object,
+                        day.m_stamp = Theme.Picture(92, 92, mark).At(Anchor.Center, 22).Object,
                         Theme.Empty("Target").Cover().Pickable()
                     )
                     .Pad(4, 6)

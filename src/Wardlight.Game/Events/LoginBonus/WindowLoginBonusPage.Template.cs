@@ -17,7 +17,7 @@ public sealed partial class WindowLoginBonusPage
                     .Stack(Theme.Backdrop(Scenery.Night), page.m_bg = Theme.Picture(0, 0).Cover())
                     .Named("Background")
                     .Ordered(OrderInLayer.LoginBonus + BackgroundOffset),
-                page.m_standingPicture = Theme.StandingPicture(640).At(Anchor.BottomLeft, 70, -10),
+                page.m_standingPicture = Theme.StandingPicture(620).At(Anchor.BottomLeft, 100, 10),
                 page.Speech().At(Anchor.BottomLeft, 40, 28),
                 page.Sheet().At(Anchor.Right, 76),
                 page.m_touchButton = Theme
@@ -53,7 +53,7 @@ public sealed partial class WindowLoginBonusPage
                     Theme.Text("～"),
                     m_endDt = Theme.Text()
                 ),
-                Theme.Panel(m_slots[0]).Pad(20, 20)
+                Theme.Panel(m_slots[0]).Pad(20, 20).FitWidth()
             )
             .Align(Anchor.Center);
     }

@@ -58,7 +58,7 @@ public sealed class SceneObjectMarkupParser
         var address = name.StartsWith("http", StringComparison.Ordinal)
             ? name
             : cConstData.GetABPath() + ImageFolder + name;
-        var image = Theme.Picture(0, 0);
+        var image = Theme.Picture(0, 0).Named("WebImage");
         Routine.Start(Fetch());
         return image.Object;
 

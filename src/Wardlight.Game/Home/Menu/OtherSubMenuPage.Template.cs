@@ -6,7 +6,7 @@ public sealed partial class OtherSubMenuPage
     private static SceneObject Template() =>
         Theme.HomePage<OtherSubMenuPage>(page =>
             [
-                page.standingPicture = Theme.StandingPicture(600).At(Anchor.BottomLeft, 40, 20),
+                page.standingPicture = Theme.StandingPicture(520).At(Anchor.BottomLeft, 70, 70),
                 Theme
                     .Panel(
                         Theme.Grid(

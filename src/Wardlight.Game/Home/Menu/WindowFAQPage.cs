@@ -81,7 +81,7 @@ public sealed class cFAQContent : Component
                 .ListRow(
                     row.m_FAQImage = Theme.Icon(Pictogram.Chat),
                     row.m_InquiryImage = Theme.Icon(Pictogram.Mail),
-                    row.m_AskText = Theme.Body(),
+                    row.m_AskText = Theme.Body().FillWidth(),
                     Theme.Icon(Pictogram.Right, 28)
                 )
                 .Clickable(row.OnClick)

@@ -140,8 +140,9 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
 
     /// <summary>The window round a layout's own part.</summary>
     protected static SceneObject Compose<T>(bool hasMessage, Func<T, EngineObject> rewards)
-        where T : WindowPageRewardItemViewBase, new() =>
-        Theme.Dialog<T>(popup =>
+        where T : WindowPageRewardItemViewBase, new()
+    {
+        var root = Theme.Dialog<T>(popup =>
             [
                 hasMessage ? popup.m_textBox = MessageBox() : Theme.Heading("報酬"),
                 rewards(popup),
@@ -149,6 +150,12 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
                 popup.m_bgParticleRoot = Sparkles(),
             ]
         );
+        root.Require<CanvasOrderController>().m_sortingGroup =
+        [
+            root.Require<T>().m_bgParticleRoot.Require<SortingGroup>(),
+        ];
+        return root;
+    }
 
     private static TextBox MessageBox() =>
         Theme.Make<TextBox>(box =>
@@ -158,24 +165,26 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
                 .FillWidth()
         );
 
-    private static SceneObject Sparkles() =>
-        Theme
-            .Empty("Sparkles")
-            .Size(0)
-            .At(Anchor.Center)
-            .Set(root =>
-                root.AddParticles(
-                    new()
-                    {
-                        Burst = 48,
-                        Speed = (420, 900),
-                        Drag = 1.5f,
-                        Size = (14, 28),
-                    },
-                    Palette.Gold
-                )
-            )
-            .Inactive();
+    private static SceneObject Sparkles()
+    {
+        ParticleEffect outward = new()
+        {
+            Rate = 24,
+            Duration = 1,
+            Prewarm = true,
+            Radius = 220,
+            Speed = (120, 260),
+            Life = (1.2f, 2),
+            Size = (16, 36),
+        };
+
+        // An offset from the popup's own order, which puts them between the window and the shade.
+        const int Behind = -1;
+        var root = Theme.Empty("Sparkles").Size(0).At(Anchor.Center).Inactive();
+        root.AddParticles(outward, Palette.Gold, loop: true);
+        root.Add(new SortingGroup { SortingOrder = Behind });
+        return root;
+    }
 
     private static Routine? OpenAll(
         List<(cIconKeysData Icon, long Count)> rewards,

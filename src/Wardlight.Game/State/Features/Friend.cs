@@ -18,6 +18,41 @@ public sealed class Friend(
     DateTime? greetingAt
 )
 {
+    /// <summary>From units that are records already.</summary>
+    [System.Runtime.CompilerServices.OverloadResolutionPriority(-1)]
+    public Friend(
+        string userCode,
+        string nickName,
+        string selfIntroduction,
+        int rank,
+        int favUnitCardId,
+        int favUnitSkinId,
+        IEnumerable<UnitBasisData?>? units,
+        bool isFollowing,
+        bool isFollower,
+        DateTime? linkedAt,
+        int followerCount,
+        bool isRecommended,
+        DateTime? lastLoginAt,
+        DateTime? greetingAt
+    )
+        : this(
+            userCode,
+            nickName,
+            selfIntroduction,
+            rank,
+            favUnitCardId,
+            favUnitSkinId,
+            [],
+            isFollowing,
+            isFollower,
+            linkedAt,
+            followerCount,
+            isRecommended,
+            lastLoginAt,
+            greetingAt
+        ) => m_rentalUnits = [.. units ?? []];
+
     public Friend(Friend other, DateTime? linkedAt)
         : this(
             other.UserCode,
@@ -26,7 +61,7 @@ public sealed class Friend(
             other.Rank,
             other.FavUnitCardId,
             other.FavUnitSkinId,
-            [],
+            other.m_rentalUnits,
             other.IsFollwedByMe,
             other.IsFollower,
             linkedAt,
@@ -34,7 +69,7 @@ public sealed class Friend(
             other.IsRecommended,
             other.LastLoginAt,
             other.GreetingAt
-        ) => m_rentalUnits = [.. other.m_rentalUnits];
+        ) { }
 
     public string UserCode { get; } = userCode;
     public string Nickname { get; } = nickName;
