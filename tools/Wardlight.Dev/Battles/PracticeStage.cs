@@ -48,14 +48,25 @@ public sealed class PracticeStage
     public oMapObjectData Decorations { get; } = new();
     public oMapPointAddData PointAdditions { get; } = new();
 
-    internal void Deploy(int enemyId, int at, Action<oMapDeployData1>? change)
+    /// <summary>Adds enemies who come down the road, all at once, only when a talent opens their group.</summary>
+    public void AddGroup(int entryId, params int[] enemyIds)
     {
-        var deployments = Entries.Entries[0].Deploy.Deploys;
+        Entries.Entries.Add(new() { m_entryId = entryId });
+        foreach (var id in enemyIds)
+            Deploy(Entries.Entries[^1], id, at: 0, change: null);
+    }
+
+    internal void Deploy(int enemyId, int at, Action<oMapDeployData1>? change) =>
+        Deploy(Entries.Entries[0], enemyId, at, change);
+
+    private static void Deploy(oMapEntryData entry, int enemyId, int at, Action<oMapDeployData1>? change)
+    {
+        var deployments = entry.Deploy.Deploys;
         deployments.Add(
             new()
             {
                 m_deployId = deployments.Count + 1,
-                m_entryId = 1,
+                m_entryId = entry.EntryId,
                 m_appId = enemyId,
                 m_routeId = RouteId,
                 m_timing = at,

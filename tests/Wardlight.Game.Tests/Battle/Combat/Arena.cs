@@ -52,6 +52,14 @@ internal sealed class Arena : IDisposable
     /// <summary>What each enemy has lost so far.</summary>
     public int[] Wounds => [.. Foes.Select(WoundsOf)];
 
+    /// <summary>The markers that show where special actions are about to strike.</summary>
+    public static List<SceneObject> Warnings =>
+        [
+            .. World
+                .Current.Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(part => part.Parent?.Name == "SpecialActionOmen"),
+        ];
+
     public static int WoundsOf(BattleObject actor) => actor.MaxLife - actor.Life;
 
     public void Move(Enemy foe, Vector2 offset) => foe.SetPosition(Hero.GetPosition() + offset.WithZ());

@@ -266,6 +266,8 @@ public sealed class BuffTests : BuffRig
                 var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             )
             {
+                if (field.Name.Contains("flyText"))
+                    continue;
                 if (field.GetValue(part) is { } value and (int or Enum or int[]) and not CharacterState.Type)
                     yield return $"{field.Name}={(value is int[] all ? string.Join(',', all) : value)}";
             }

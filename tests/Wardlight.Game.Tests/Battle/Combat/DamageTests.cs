@@ -172,8 +172,7 @@ public sealed class DamageTests
         Assert.True(foe.Status.IsValid(CharacterStatus.Type.Down));
         Assert.Equal((50, 30, 1), (foe.Defense, foe.MagicDefense, gauge.GetMoveDownCount()));
 
-        // The blow that filled the gauge has counted towards the 1000 already.
-        arena.Hit(arena.Hero, foe, 499, Ignore);
+        arena.Hit(arena.Hero, foe, 999, Ignore);
         Assert.Equal(100, gauge.GetDownPercent());
         arena.Hit(arena.Hero, foe, 1, Ignore);
         arena.Battle.Step(2);

@@ -13,6 +13,7 @@ public sealed class SpecialActionTests
     [InlineData(SpecialActionType.AttackTarget, Roots, 1)]
     [InlineData(SpecialActionType.AttackTargetPoint, Roots, 1)]
     [InlineData(SpecialActionType.AttackAreaDirection, Roots, 1)]
+    [InlineData(SpecialActionType.AttackAreaPoint, Roots, 1)]
     [InlineData(SpecialActionType.AttackRange, Roots, 1)]
     [InlineData(SpecialActionType.AttackTarget, 505, 1)]
     [InlineData(SpecialActionType.AttackLaser, 504, 1)]
@@ -26,12 +27,12 @@ public sealed class SpecialActionTests
         using var arena = Begin(type, missile);
         arena.Battle.Step(WindUp - 5);
         Assert.Equal(0, Arena.WoundsOf(arena.Hero));
-        Assert.Equal(markers, Markers().Count);
+        Assert.Equal(markers, Arena.Warnings.Count);
 
         arena.Battle.RunUntil(() => Arena.WoundsOf(arena.Hero) > 0, frames: 90);
         Assert.Equal(50, Arena.WoundsOf(arena.Hero));
         arena.Battle.Step();
-        Assert.Empty(Markers());
+        Assert.Empty(Arena.Warnings);
         arena.Battle.RunUntil(() => arena.Foe.ActionState != CharacterState.Type.Special, frames: 150);
     }
 
@@ -44,7 +45,7 @@ public sealed class SpecialActionTests
         var start = arena.Hero.GetPosition();
         arena.Hero.SetPosition(start - new Vector3(2, 0, 0));
         arena.Battle.Step(2);
-        Assert.Equal((expected > 0 ? arena.Hero.GetPosition() : start).XY(), Markers().Single().Position.XY());
+        Assert.Equal((expected > 0 ? arena.Hero.GetPosition() : start).XY(), Arena.Warnings.Single().Position.XY());
         arena.Battle.Step(120);
         Assert.Equal(expected, Arena.WoundsOf(arena.Hero));
     }
@@ -55,7 +56,7 @@ public sealed class SpecialActionTests
         using var arena = Begin(SpecialActionType.AttackTarget, Roots, foes: 2);
         arena.Hit(arena.Hero, arena.Foe, Arena.FoeLife, eDamageCalcType.Ignore);
         arena.Battle.Step(120);
-        Assert.Empty(Markers());
+        Assert.Empty(Arena.Warnings);
         Assert.Equal(0, Arena.WoundsOf(arena.Hero));
     }
 
@@ -77,18 +78,12 @@ public sealed class SpecialActionTests
         Assert.Equal([arena.Hero.Power, 0, 0], arena.Wounds);
     }
 
-    private static List<SceneObject> Markers() =>
-        [
-            .. World
-                .Current.Roots.SelectMany(root => root.SelfAndDescendants())
-                .Where(part => part.Parent?.Name == "SpecialActionOmen"),
-        ];
-
     private static Arena Begin(SpecialActionType type, int missile, int foes = 1)
     {
+        var place = type == SpecialActionType.AttackAreaPoint ? "posX: -80, posY: -40" : "posX: 300";
         var row = BattlePlan.Parse<cSpecialActionData>(
             $"{{ id: {Move}, type: {type}, missile: {missile}, waitTime: {WindUp}, waitMotion: special_wait, mainMotion: special,"
-                + " omenFlag: true, posX: 300, targetNum: -1, attackFixed: 50, hitType: Ignore, shotPosFlag: [0] }"
+                + $" omenFlag: true, {place}, targetNum: -1, attackFixed: 50, hitType: Ignore, shotPosFlag: [0] }}"
         );
         var arena = new Arena(
             [.. Enumerable.Repeat(new Vector2(3, 0), foes)],

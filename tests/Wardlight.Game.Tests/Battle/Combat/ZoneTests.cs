@@ -41,6 +41,33 @@ public sealed class ZoneTests : BuffRig
         Assert.Equal(10, Foe.MaxLife - Foe.Life);
     }
 
+    [Theory]
+    [InlineData(eEngageType.Ground, 10)]
+    [InlineData(eEngageType.Fly, 0)]
+    public void A_damage_zone_reaches_only_its_own_kind_of_target(eEngageType reach, int wounds)
+    {
+        AddDamageZone(zone => (zone.activeTime, zone.targetType) = (1, reach));
+        Start();
+
+        Run(Of(TalentType.DamageField, Zone), Foe);
+        Battle.Step(20);
+
+        Assert.Equal(wounds, Arena.WoundsOf(Foe));
+    }
+
+    [Fact]
+    public void A_zone_ends_with_an_owner_who_is_blown_off()
+    {
+        AddDamageZone(_ => { });
+        Start();
+        Run(Of(TalentType.DamageField, Zone), Foe);
+
+        Hero.BlowOff(Foe.GetPosition());
+        Battle.Step(20);
+
+        Assert.Null(Scenes.Find<DamageField>());
+    }
+
     [Fact]
     public void A_stages_zone_takes_a_share_of_life_however_large_that_is()
     {

@@ -27,6 +27,32 @@ public abstract class ActorTest : IDisposable
     protected static void Give(BattleObject actor, eBuffType type, int frames, int value = 0) =>
         actor.AddBuff(cBuffTypeExpand.CreateBuff(type, new(BuffTiming.None, value), frames, actor));
 
+    /// <summary>Queues a hit that no defence softens.</summary>
+    protected static void Wound(BattleObject actor, int damage) =>
+        DamageCalcManager.Instance.Add(new("", damage, attributeId: 0, actor, eDamageCalcType.Ignore));
+
+    protected cSkillData AddSkill(int id, int coolTime, int duration, params string[] talents) =>
+        Plan.Add(
+            new cSkillData
+            {
+                id = id,
+                maxCoolTime = coolTime,
+                maxDurationTime = duration,
+                talentList = [.. talents.Select(BattlePlan.Parse<cAbilityTalent>)],
+            }
+        );
+
+    /// <summary>Ends the battle, and holds what has been played so far against its replay.</summary>
+    protected void AssertReplays()
+    {
+        var (frames, recording) = (Battle.Frames, Battle.Recording);
+        Battle.Dispose();
+        _battle = Plan.Replay(recording);
+        _battle.Step(frames.Count - _battle.Frames.Count);
+
+        Assert.Null(BattleFrame.FindDivergence(frames, _battle.Frames));
+    }
+
     /// <summary>Starts the battle, and waits until that many enemies are on the field.</summary>
     protected Enemy Arrival(int count = 1)
     {

@@ -103,7 +103,7 @@ public sealed class UnitTests : ActorTest
     {
         Plan.Deck(Swordsman, Guard);
         Battle.Place(Swordsman);
-        var (units, pool, slot) = (PlayerManager.Instance, SortieCostManager.Instance, Battle.Standby[1]);
+        var (units, pool, slot) = (PlayerManager.Instance, SortieCostManager.Instance, Battle.Standby.Single());
 
         pool.SetPoint(slot.SummonCost - 1);
         Assert.False(units.Summon(slot.Index, Battle.Point(2), default, false));

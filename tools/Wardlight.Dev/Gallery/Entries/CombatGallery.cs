@@ -121,7 +121,7 @@ internal static class CombatGallery
     {
         LocalAssets.Load<Template>("Character/ch_1/ch_1_0/ch_1_0")!.Instantiate(cell);
         var height = row?.targetBone == BoneType.Leg || StandAtTheFeet.Any(path.EndsWith) ? 0 : 0.5f;
-        var depth = row?.priority == ParticleResourceLoader.BehindCharacterPriority ? 1 : -1;
+        var depth = row?.priority == FieldObject.BehindEffectPriority ? 1 : -1;
         LocalAssets.Load<Template>(path)!.Instantiate(cell).LocalPosition = new(0, height, depth);
     }
 

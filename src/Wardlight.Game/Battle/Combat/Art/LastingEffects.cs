@@ -12,7 +12,7 @@ internal static class LastingEffects
 
     private static readonly Color Venom = Color.Hex("#A848D0");
 
-    [Template("Effects/ef_30003/ef_30003")]
+    [Template(Combat.Barrier.EffectPath)]
     private static SceneObject Barrier() =>
         Raised(
             BodyHeight,

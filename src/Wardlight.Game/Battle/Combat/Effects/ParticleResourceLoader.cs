@@ -5,9 +5,6 @@ namespace Wardlight.Game.Battle.Combat;
 public sealed class ParticleResourceLoader()
     : BattleDrawingLoader<ParticleResourceLoader>(eGeneralSceneObjectType.EffectObject)
 {
-    /// <summary>The priority of an effect that is drawn behind the characters.</summary>
-    public const int BehindCharacterPriority = 2;
-
     private SceneObject? m_effectCanvas;
     private SceneObject? m_effectBehindCharacterCanvas;
 
@@ -106,7 +103,7 @@ public sealed class ParticleResourceLoader()
 
         effect.LocalPosition += target?.GetPosition() ?? Vector3.Zero;
         effect.SetParent(
-            data.priority == BehindCharacterPriority ? GetEffectBehindCharacterCanvas() : GetEffectCanvas(),
+            data.priority == FieldObject.BehindEffectPriority ? GetEffectBehindCharacterCanvas() : GetEffectCanvas(),
             keepWorld: false
         );
         return drawing;

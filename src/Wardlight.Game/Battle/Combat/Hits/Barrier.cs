@@ -31,7 +31,11 @@ public sealed class Barrier
             _ => 0,
         };
 
-    public void Setup(Character owner) => (mOwner, Life) = (owner, 0);
+    public void Setup(Character owner)
+    {
+        mOwner = owner;
+        Deactivate();
+    }
 
     /// <summary>Raises the barrier. A stronger one that is up already stays as it is.</summary>
     public void Activate(BattleObject activator, Type type, int param) =>

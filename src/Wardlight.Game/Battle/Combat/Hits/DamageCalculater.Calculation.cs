@@ -66,23 +66,11 @@ public sealed partial class DamageCalculater
     private float GetElementRate(BattleObject receiver) =>
         m_attribute is null || receiver.Attribute is not { } opposed
             ? 1
-            : GetAttributeRate(
+            : CharacterType.GetAttributeRate(
                 m_hitType.IsHealing()
                     ? m_attribute.CheckHealAdvantage(opposed)
                     : m_attribute.CheckAttackAdvantage(opposed)
             );
-
-    private static float GetAttributeRate(CharacterType.AttributeResult result) =>
-        result switch
-        {
-            CharacterType.AttributeResult.Advantage => ExtraDefine.GetDefineData(
-                ExtraDefine.Int.Game_PlayerProp_AdvantageAttributeRate
-            ) / 100f,
-            CharacterType.AttributeResult.Disadvantage => ExtraDefine.GetDefineData(
-                ExtraDefine.Int.Game_PlayerProp_DisadvantageAttributeRate
-            ) / 100f,
-            _ => 1,
-        };
 
     private int CalcHeal(BattleObject receiver, TalentExecutor healDefences, int amount)
     {

@@ -6,8 +6,6 @@ namespace Wardlight.Game.Battle.Combat;
 /// </summary>
 public sealed class DownData
 {
-    private const int GaugeDepth = -300;
-
     private readonly int mAddDownPoint;
     private readonly int mRemoveDownDamage;
     private readonly int mDownTime;
@@ -23,6 +21,7 @@ public sealed class DownData
     private BuffBase[] mDownBuffs = [];
     private long mDownDamageCounter;
     private int mMoveDownCount;
+    private bool isFillingBlow;
 
     /// <param name="addDownPercent">The damage that fills the gauge, in percent of the owner's maximum life.</param>
     /// <param name="removeDownPercent">The further damage that empties it again.</param>
@@ -47,8 +46,7 @@ public sealed class DownData
         mDownPoint.SetPassiveDrawMode(true);
         mDownPoint.SetMaxPoint(mAddDownPoint);
         mDownPoint.SetPoint(0);
-        owner.AddFloatingObject(mDownPoint.Object);
-        SortLayer.SetDepth(mDownPoint.Object, GaugeDepth);
+        owner.AttachBar(mDownPoint);
     }
 
     private bool IsDown => mDownBuffs.Length > 0;
@@ -69,10 +67,18 @@ public sealed class DownData
             return;
         AddDownBuff(owner);
         mMoveDownCount++;
+        isFillingBlow = true;
     }
 
     public void AddDownDamage(int point)
     {
+        // Every blow is reported to both counts. Were the one that fills the gauge counted here, a heavy one would
+        // get its victim up again before it had gone down.
+        if (isFillingBlow)
+        {
+            isFillingBlow = false;
+            return;
+        }
         if (!IsDown || (mDownDamageCounter += point) < mRemoveDownDamage)
             return;
         RemoveDownBuff();

@@ -42,6 +42,8 @@ public sealed class SpecialActionData
     public IEnumerable<string> ShotBoneNames =>
         Row.shotPosFlag.Select(number => number < 1 ? ShotBoneName : $"{ShotBoneName}{number}");
 
+    private static MissileResourceLoader Loader => MissileResourceLoader.Instance;
+
     public IEnumerable<string> GetShotBoneName() => ShotBoneNames.DefaultIfEmpty(ShotBoneName);
 
     public Vector3 GetShotPos(string boneName) =>
@@ -59,35 +61,11 @@ public sealed class SpecialActionData
         return attack;
     }
 
-    public void Shoot(Vector3 shotPos, BattleObject target)
-    {
-        if (MissileBaseData is { } data)
-            Release(
-                MissileResourceLoader.Instance.CreateMissile(
-                    data,
-                    Owner.Data.ResourceId,
-                    CreateAssaultData(),
-                    shotPos,
-                    target,
-                    Owner.ObjectType
-                )
-            );
-    }
+    public void Shoot(Vector3 shotPos, BattleObject target) =>
+        Launch((row, hit) => Loader.CreateMissile(row, Owner.Data.ResourceId, hit, shotPos, target, Owner.ObjectType));
 
-    public void Shoot(Vector3 shotPos, Vector3 point)
-    {
-        if (MissileBaseData is { } data)
-            Release(
-                MissileResourceLoader.Instance.CreateMissile(
-                    data,
-                    Owner.Data.ResourceId,
-                    CreateAssaultData(),
-                    shotPos,
-                    point,
-                    Owner.ObjectType
-                )
-            );
-    }
+    public void Shoot(Vector3 shotPos, Vector3 point) =>
+        Launch((row, hit) => Loader.CreateMissile(row, Owner.Data.ResourceId, hit, shotPos, point, Owner.ObjectType));
 
     private DamageCalculater CreateAssaultData()
     {
@@ -101,8 +79,12 @@ public sealed class SpecialActionData
         return hit;
     }
 
-    private void Release(Missile missile)
+    private void Launch(Func<cMissileData, DamageCalculater, Missile> create)
     {
+        if (MissileBaseData is not { } row)
+            return;
+
+        var missile = create(row, CreateAssaultData());
         missile.SetTargetNum(Row.targetNum);
         missile.SetBlastAngle(Rotation);
         missile.SetAttackData(CreateAttackData());

@@ -25,7 +25,7 @@ public sealed class BuffField : Component
 
     public bool IsLost() =>
         (m_data.ActiveTime != -1 && m_elapsedTime >= m_data.ActiveTime)
-        || (!m_data.IsOwnerLostNoDestroy && m_owner is Character { ActionState: CharacterState.Type.Lost });
+        || (!m_data.IsOwnerLostNoDestroy && m_owner is Character { IsLeaving: true });
 
     public void Action()
     {

@@ -94,7 +94,7 @@ public sealed class DamageField : Component
         (ActiveTime != -1 && mElapsedTime >= ActiveTime)
         || (
             !mIsOwnerDeadNotDestroy
-            && Attacker is Character { ActionState: CharacterState.Type.Lost } or Token { IsDefeated: true }
+            && Attacker is Character { IsLeaving: true } or Token { IsDefeated: true, IsLost: false }
         );
 
     /// <summary>Ends the zone and fades its effect out.</summary>
@@ -124,12 +124,9 @@ public sealed class DamageField : Component
 
     private void PlayFieldEffect(int effectId, Vector3 position)
     {
-        if (effectId > 0)
-            effect = ParticleResourceLoader.Instance.Generate(
-                effectId,
-                position,
-                mData.drawSize > 0 ? mData.drawSize : null
-            );
+        var effects = ParticleResourceLoader.Instance;
+        var size = mData.drawSize > 0 ? mData.drawSize : default(int?);
+        effect = effects.Generate(effects.GetLoadDataFromEffectId(effectId), target: null, position, size);
     }
 
     private void UpdateDamage()
@@ -151,17 +148,21 @@ public sealed class DamageField : Component
         if (mRangeData is null)
             return [];
 
-        var side = mData.hitType == eDamageCalcType.Heal ? mTargetGroup : mTargetGroup.GetOppoentGroup();
+        var side = mData.hitType.GetTouchedGroup(mTargetGroup);
         IEnumerable<BattleObject> targets =
             mTargetGroup == eBattleObjectType.Character
                 ? CollisionManager.GetInRangeAllTarget(mRangeData)
                 : CollisionManager.GetInRangeGroupTarget(side, mRangeData);
         if (mAttackData is not null)
-            targets = SortConfigManager.Instance.SortTargetList(mAttackData, targets);
+            targets = SortConfigManager.Instance.SortTargetList(mAttackData, targets.Where(Reaches));
         if (mExcludeObjects is not null)
             targets = targets.Except(mExcludeObjects);
         return [.. mTargetNum > 0 ? targets.Take(mTargetNum) : targets];
     }
+
+    // A row that names no target type spares nobody.
+    private bool Reaches(BattleObject target) =>
+        mAttackData!.TargetType == eEngageType.None || mAttackData.TargetType.IsAttackable(target.Data.ReceiveType);
 
     private void Hit(BattleObject target)
     {

@@ -12,7 +12,6 @@ public abstract class AttackObject : FieldObject
         Bottom = 2,
     }
 
-    private const float RadiansToDegrees = 57.29578f;
     private const float SteepAngle = 35;
 
     /// <summary>The points between which the segments of an attack are fitted to the master data's frames.</summary>
@@ -92,7 +91,7 @@ public abstract class AttackObject : FieldObject
     protected AttackDirectionType GetTargetAttackDirectionType()
     {
         var aim = AttackData!.GetTargetPos() - Object.Position;
-        return (MathF.Atan2(aim.Y, aim.X) * RadiansToDegrees) switch
+        return (MathF.Atan2(aim.Y, aim.X) * Scalar.RadiansToDegrees) switch
         {
             >= SteepAngle => AttackDirectionType.Top,
             <= -SteepAngle => AttackDirectionType.Bottom,

@@ -83,7 +83,7 @@ public abstract partial class BattleObject
         var fixedDamage = option.GetResult(TalentOption.ValueType.FixedDamage);
         foreach (var entry in m_takeOvers.OrderByDescending(entry => entry.ratio).ThenBy(entry => entry.owner.AppIndex))
         {
-            if (damage < 1 || entry.owner.IsLost || !entry.Covers(type))
+            if (damage < 1 || entry.owner.IsLost || !entry.type.Check(type))
                 continue;
             var share = damage.Percent(entry.ratio);
             damage -= Math.Clamp(share, 0, damage);
@@ -123,14 +123,5 @@ public abstract partial class BattleObject
         Damage(amount);
     }
 
-    private readonly record struct DamageTakeOverData(BattleObject owner, int ratio, eDamageCalcType type)
-    {
-        public bool Covers(eDamageCalcType hit) =>
-            type switch
-            {
-                eDamageCalcType.None => true,
-                eDamageCalcType.PhysicalOrMagic => hit is eDamageCalcType.Physical or eDamageCalcType.Magic,
-                _ => hit == type,
-            };
-    }
+    private readonly record struct DamageTakeOverData(BattleObject owner, int ratio, eDamageCalcType type);
 }

@@ -13,7 +13,7 @@ public abstract partial class Character
     protected int m_modeChangeId;
 
     /// <summary>An attack that a talent asked for, and that is only for show.</summary>
-    protected bool m_isPlayAttack;
+    private bool m_isPlayAttack;
 
     private StateType m_startState;
     private StateType m_nextActionState;
@@ -24,7 +24,8 @@ public abstract partial class Character
     public StateType ActionState { get; private set; }
     public bool HasForceNextState => m_nextActionState != StateType.None && m_forceNextState;
 
-    private bool IsLeaving => ActionState is StateType.Lost or StateType.BlowOff;
+    /// <summary>It is playing its leaving motion. What it laid on the field ends now; what it lays afterwards does not.</summary>
+    public bool IsLeaving => ActionState is StateType.Lost or StateType.BlowOff && !IsLost;
 
     /// <param name="force">Enters the state even if it is the current one, and outlasts the end of an attack.</param>
     public void ChangeState(StateType state, bool force = false) =>
@@ -123,10 +124,13 @@ public abstract partial class Character
     private void EarlyUpdateActionState()
     {
         var state = CharacterState.GetData(ActionState);
-        if (state.specialActionAllocatePossible)
+        var changesForm = m_modeChangeId > 0 && state is { modeChangeNowPossible: true, modeChangeNextPossible: true };
+
+        // A move is fired by the figure that took it up, so it waits for the new form.
+        if (state.specialActionAllocatePossible && !changesForm)
             TakeUpSpecialAction();
 
-        if (m_modeChangeId > 0 && state is { modeChangeNowPossible: true, modeChangeNextPossible: true })
+        if (changesForm)
         {
             ModeChange();
             m_modeChangeId = 0;
@@ -184,6 +188,10 @@ public abstract partial class Character
 
         switch (ActionState)
         {
+            // An ailment or a block has displaced the request, and no other attack can start until this one is played.
+            case StateType.Wait when m_isPlayAttack:
+                ChangeState(StateType.Attacking, force: true);
+                break;
             case StateType.Wait:
                 WaitUpdate();
                 break;

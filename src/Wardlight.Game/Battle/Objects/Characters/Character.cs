@@ -38,7 +38,7 @@ public abstract partial class Character : BattleObject
     public override bool IsCovert => Status.IsValid(Flag.Covert);
     public override bool IsMoving => ActionState == CharacterState.Type.Move;
     public override bool IsBlocking => AttackData.IsBlocking;
-    public override bool IsLifeChangeEnable => base.IsLifeChangeEnable && !IsLeaving;
+    public override bool IsLifeChangeEnable => base.IsLifeChangeEnable && !IsLeaving && !IsLost;
 
     protected bool IsAppInvincible { get; private set; }
     protected virtual DestroyType DeadDestroyType => DestroyType.SuitableAfterFade;

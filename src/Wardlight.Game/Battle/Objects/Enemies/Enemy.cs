@@ -144,7 +144,7 @@ public partial class Enemy : Character
         if (IsBlocking)
         {
             LookAtBlockTarget();
-            if (!m_isPlayAttack && CanAttack())
+            if (CanAttack())
                 ChangeState(StateType.Attacking);
         }
         else if (m_moveRoute.Count > 0 && !Status.IsMoveBan)

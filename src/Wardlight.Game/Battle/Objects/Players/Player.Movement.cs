@@ -76,7 +76,7 @@ public partial class Player
     {
         if ((mMoveStandby || mIsMoving) && !Status.IsMoveBan)
             ChangeState(StateType.Move);
-        else if (!m_isPlayAttack && CanAttack())
+        else if (CanAttack())
             ChangeState(StateType.Attacking);
     }
 

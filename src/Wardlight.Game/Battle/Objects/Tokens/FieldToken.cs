@@ -25,6 +25,7 @@ public sealed class FieldToken : Token
 
     protected override void ActSkill()
     {
+        mSkill?.ActUpdate();
         if (mSkill is not { IsAvailable: true, IsActivated: false })
             return;
         mSkill.Activate();

@@ -22,7 +22,7 @@ public sealed partial class BattleResources
         StatusEffects.Darkness,
         StatusEffects.Curse,
         StatusEffects.Launch,
-        "Effects/ef_30003/ef_30003",
+        Barrier.EffectPath,
         Character.KeepOutIconPath,
     ];
 
