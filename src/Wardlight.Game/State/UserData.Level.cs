@@ -39,7 +39,7 @@ public sealed partial class UserData
         if (BeforeLevel != 0 && BeforeLevel < Level)
         {
             IsLevelup = true;
-            MissionNotificationManager.Instance.m_isStop = true;
+            MissionNotificationManager.Instance.SetStopNotification(true);
             TrackingService.SendLevelAchievedEvent(Level);
         }
 

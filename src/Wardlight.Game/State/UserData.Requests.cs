@@ -52,12 +52,16 @@ public sealed partial class UserData
         yield return Server.GetBrisaltBenefits(response => UpdatePremiumBenefits(response.GetBrisaltState()));
     }
 
-    public IEnumerator ServerAccessTryGetShopSpecialFavors(bool requireSyncNow, Action<Exception>? onError = null)
+    public IEnumerator ServerAccessTryGetShopSpecialFavors(
+        bool requireSyncNow,
+        Action<Exception>? onError = null,
+        Action<bool>? onEnd = null
+    )
     {
         if (!requireSyncNow && !ClientTime.ShouldUpdateTimestamp(SpecialFavorsStampKey, SpecialFavorsLifetime))
             yield break;
 
-        yield return Server.GetShopSpecialFavors(
+        var read = Server.GetShopSpecialFavors(
             response =>
             {
                 ShopState.UpdateSpecialFavors(response.specialFavors);
@@ -65,5 +69,7 @@ public sealed partial class UserData
             },
             onError
         );
+        yield return read;
+        onEnd?.Invoke(read.Succeeded);
     }
 }

@@ -1,3 +1,4 @@
+using Wardlight.Game.Events;
 using Wardlight.Game.Title;
 
 namespace Wardlight.Dev;
@@ -21,12 +22,49 @@ public sealed partial class Driver
     }
 
     /// <summary>Goes on from there to the home scene. It skips the long first download: packs come as they are needed.</summary>
-    public void LogIn()
+    public void Arrive()
     {
         GoToTitle();
         Scenes.Find<TitleScene>()!.FirstConnectFlag = false;
         Tap("StartText");
         ExpectHome();
+    }
+
+    /// <summary>The same, and on past the login bonus and the notices, until the home page is the player's.</summary>
+    public void LogIn()
+    {
+        Arrive();
+        DismissPopups();
+    }
+
+    /// <summary>Closes whatever opens, until nothing has for a while.</summary>
+    public void DismissPopups()
+    {
+        var (pages, quietFrames) = (WindowPageManager.Instance, 0);
+        WaitUntil(IsOver, () => "The popups did not end.", seconds: 2 * Patience);
+
+        bool IsOver()
+        {
+            var isBusy =
+                pages.IsPlayingPage()
+                || pages.IsAnyOpenStandBy()
+                || CanvasCoverManager.Instance.IsAnyCoverCalled()
+                || ServerAccessManager.Instance.IsConnecting
+                || GeneralResourceLoader.Instance.IsLoading;
+            if (!isBusy && pages.IsAnyOpened())
+                CloseTopPopup();
+            quietFrames = isBusy || pages.IsAnyOpened() ? 0 : quietFrames + 1;
+            return quietFrames > World.FrameRate / 2;
+        }
+
+        // The login bonus does not take the back key.
+        void CloseTopPopup()
+        {
+            if (pages.FindPageType<WindowLoginBonusPage>() is { } bonus)
+                bonus.OnSkip();
+            else
+                pages.BackAction();
+        }
     }
 
     public void ExpectHome() => WaitUntil(IsAtHome, () => "The home scene did not open.", seconds: 4 * Patience);
@@ -37,7 +75,13 @@ public sealed partial class Driver
     [ScriptCommand("title", "passes the logo, the sound warning and the movie")]
     private static void TitleCommand(Driver driver) => driver.GoToTitle();
 
-    [ScriptCommand("login", "goes through the title to the home scene, without the first download")]
+    [ScriptCommand("arrive", "goes through the title and any download, to the home scene")]
+    private static void ArriveCommand(Driver driver) => driver.Arrive();
+
+    [ScriptCommand("dismiss", "closes popups until no more come")]
+    private static void DismissCommand(Driver driver) => driver.DismissPopups();
+
+    [ScriptCommand("login", "arrives, and dismisses the login bonus and the notices")]
     private static void LoginCommand(Driver driver) => driver.LogIn();
 
     [ScriptCommand("expect-home", "waits until the home scene has opened")]

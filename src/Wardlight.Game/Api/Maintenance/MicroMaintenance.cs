@@ -74,9 +74,10 @@ public sealed partial class MicroMaintenance : Singleton<MicroMaintenance>
         };
 
     /// <summary>Asks the server. A failure leaves what is known as it was.</summary>
-    public IEnumerator Update(Action? onError = null)
+    /// <param name="onEnd">Told whether it succeeded in the end, after any retries.</param>
+    public IEnumerator Update(Action? onError = null, Action<bool>? onEnd = null)
     {
-        yield return ServerAccessManager.Instance.CheckMicroMaintenance(
+        var check = ServerAccessManager.Instance.CheckMicroMaintenance(
             closed =>
             {
                 categories = [.. closed.categories];
@@ -85,6 +86,8 @@ public sealed partial class MicroMaintenance : Singleton<MicroMaintenance>
             },
             _ => onError?.Invoke()
         );
+        yield return check;
+        onEnd?.Invoke(check.Succeeded);
     }
 
     public bool InMaintenance(Category category) => categories.Contains(category);

@@ -170,9 +170,13 @@ public sealed partial class ServerAccessManager
         where TReq : class, IRequestKro
         where TRes : ResponseDataBase
     {
-        var handle = Request(service, onSuccess, (_ => MissionNotificationManager.Instance.m_isStop = false) + onError);
+        var handle = Request(
+            service,
+            onSuccess,
+            (_ => MissionNotificationManager.Instance.SetStopNotification(false)) + onError
+        );
         if (handle is not null)
-            MissionNotificationManager.Instance.m_isStop = true;
+            MissionNotificationManager.Instance.SetStopNotification(true);
         return handle;
     }
 }

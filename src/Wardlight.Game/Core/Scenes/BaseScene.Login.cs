@@ -17,12 +17,6 @@ public abstract partial class BaseScene
         StoryCategory.Group,
     ];
 
-    private delegate RequestHandle? NextPage(
-        string token,
-        Action<ResponseDataBase>? onSuccess,
-        Action<Exception>? onError
-    );
-
     private static ServerAccessManager Server => ServerAccessManager.Instance;
 
     public IEnumerator LoginProcess(Action<bool>? callback) => Login(callback);
@@ -150,28 +144,21 @@ public abstract partial class BaseScene
         }
     }
 
-    private static IEnumerator ReadPages(Func<Action<ResponseDataBase>, RequestHandle?> first, NextPage next)
-    {
-        string? token = null;
-        yield return first(KeepToken);
-
-        // The token is used up by asking, so that a page that fails ends the list.
-        while (Interlocked.Exchange(ref token, null) is { Length: > 0 } continuation)
-            yield return next(continuation, KeepToken, null);
-
-        void KeepToken(ResponseDataBase page) => token = page.sequenceToken;
-    }
+    private static IEnumerator ReadPages(
+        Func<Action<ResponseDataBase>, RequestHandle?> first,
+        Paging.NextPage<ResponseDataBase> next
+    ) => Paging.ReadAll(first, next);
 
     private IEnumerator LoadPlayer()
     {
         // Missions that were achieved before this login are not news.
         var notifications = MissionNotificationManager.Instance;
         notifications.Setup();
-        notifications.m_isStop = true;
+        notifications.SetStopNotification(true);
         yield return Server.GetPlayer();
         if (TutorialManager.IsFirstTutorial)
             cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
-        notifications.m_isStop = false;
+        notifications.SetStopNotification(false);
 
         yield return Server.GetOlqNickname();
         yield return UserData.Instance.ServerAccessGetBrisaltBenefits();

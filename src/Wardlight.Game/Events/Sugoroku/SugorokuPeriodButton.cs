@@ -23,10 +23,10 @@ public sealed class SugorokuPeriodButton : Component
     public static SugorokuPeriodButton Compose(Action onClick) =>
         Theme.Make<SugorokuPeriodButton>(button =>
             Theme
-                .MenuButton(Pictogram.Dice, "すごろく", onClick)
+                .Shortcut(Pictogram.Dice, "すごろく", onClick)
                 .Holding(
                     button.m_playingUI = Theme.Tag("挑戦中", Hue.Ember).At(Anchor.Top, 0, -12),
-                    button.m_periodText = Theme.Small().Outlined().At(Anchor.Bottom, 0, -20)
+                    button.m_periodText = Theme.Small().Outlined().At(Anchor.Bottom, 0, 22)
                 )
         );
 

@@ -74,7 +74,7 @@ public sealed partial class OtherSubMenuPage : cOtherStatePageBase
 
     public void OnLoginBonusButton() => CanvasManager.Instance.StartRoutine(PreviewLoginBonus());
 
-    public void OnBattleLogButton() => NotBuilt.Reached("battle logs");
+    public void OnBattleLogButton() => HomeWindowPageBattleLog.Open(selectLogFile: null);
 
     public void OnMovieButton() => WindowMovieLinkPopup.Open(m_movieViewLog, UpdateMovieUnreadBadge);
 

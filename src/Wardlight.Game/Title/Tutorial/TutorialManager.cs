@@ -42,6 +42,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         return false;
     }
 
+    /// <summary>Covers all but one button of the footer.</summary>
+    public void FooterAttractCover(cFooter? footer, eHomeStateData state, eMessage message) =>
+        NotBuilt.Reached("tutorial");
+
     /// <summary>While the tutorial runs, only the footer button that leads to its next step works.</summary>
     public bool TutorialFooterBlock(eHomeStateData state) =>
         CurrentTutorialStep switch

@@ -9,6 +9,8 @@ public static partial class Theme
 
     private const float FigureFadeSeconds = 0.2f;
 
+    public static Vector2 ShortcutSize => new(104, 86);
+
     /// <summary>The root of a home state. Most have no parts of their own, only the pages that they open.</summary>
     public static SceneObject HomeState<T>(
         cHeader.HeaderType header,
@@ -44,6 +46,38 @@ public static partial class Theme
             fade.m_timeline.UnscaledTime = true;
             return root.Holding(feet);
         });
+
+    /// <summary>A pictogram on a medallion, with its caption below: a button that stands on a picture.</summary>
+    public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
+        Stack(
+                Stack(Icon(pictogram, 46)).Size(70).Skinned(Skin.Medallion).At(Anchor.Top),
+                ButtonCaption(text).Outlined().At(Anchor.Bottom)
+            )
+            .Named($"{pictogram}Button")
+            .Size(ShortcutSize.X, ShortcutSize.Y)
+            .Clickable(onClick);
+
+    /// <summary>The one large button of a screen that is mostly picture.</summary>
+    public static Button GrandButton(Pictogram pictogram, string title, string note, Action? onClick = null) =>
+        Row(
+                Icon(pictogram, 72),
+                Column(Lettering("Text", title, 40, bold: true), Small(note).Toned(Tone.Muted))
+                    .Gap(-4)
+                    .Align(Anchor.Center)
+            )
+            .Gap(2 * Unit)
+            .Pad(new Padding(0, 0, 0, 6))
+            .Align(Anchor.Center)
+            .Size(272, 100)
+            .Skinned(Skin.MainButton)
+            .Clickable(onClick);
+
+    /// <summary>What someone who stands to its left is saying.</summary>
+    public static SceneObject SpeechBalloon(Label words) =>
+        Card(Picture(20, 28, Ornaments.BalloonTail).At(Anchor.Left, -17), words)
+            .Named("SpeechBalloon")
+            .Pad(20, 2 * Unit)
+            .Pickable(false);
 
     /// <summary>The words under a pictogram.</summary>
     public static Label ButtonCaption(string text) => Lettering("Small", text, 18, bold: true);

@@ -111,7 +111,7 @@ public sealed class PopupTests : OfflineTest
         Driver.Tap("OK");
         Settle();
         Assert.Equal(["nothing new", "seen"], story);
-        Assert.False(MissionNotificationManager.Instance.m_isStop);
+        Assert.False(MissionNotificationManager.Instance.IsStop);
     }
 
     [Theory]

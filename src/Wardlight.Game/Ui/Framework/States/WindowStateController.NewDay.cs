@@ -1,8 +1,162 @@
 namespace Wardlight.Game.Ui.Framework;
 
+// The change of the game day: fresh missions, the login bonus, and what was earned while the player was away.
 public abstract partial class WindowStateController
 {
+    private const string DayStampKey = ServerAccessManager.DateChangeStampKey;
+
     public static bool ShouldExecuteDateChangeProcess =>
-        ClientTime.TryGetTimestamp(ServerAccessManager.DateChangeStampKey) is not { } last
-        || ClientTime.IsAheadDateInGame(last);
+        ClientTime.TryGetTimestamp(DayStampKey) is not { } last || ClientTime.IsAheadDateInGame(last);
+
+    /// <summary>On a new day, or when an event's sheet has opened since the last bonus.</summary>
+    protected static bool IsLoginBonusDue =>
+        ShouldExecuteDateChangeProcess || UserData.Instance.LoginBonusState.ShouldLoginBonusApi;
+
+    private static MissionNotificationManager MissionToasts => MissionNotificationManager.Instance;
+
+    /// <summary>Ends with its requests. <paramref name="complete"/> comes later, after the stamps, and only if there were any to ask for.</summary>
+    public static IEnumerator DateChangeProcess(Action? complete)
+    {
+        if (!IsLoginBonusDue)
+        {
+            MissionToasts.SetStopNotification(false);
+            yield break;
+        }
+
+        if (ShouldExecuteDateChangeProcess)
+            BeginNewDay();
+        UserData.Instance.LoginBonusCache.Clear();
+        yield return ReloadMissions();
+        MissionToasts.SetStopNotification(true);
+        yield return ShowLoginBonus(
+            MissionToasts.RestartNotification + complete,
+            onFailure: MissionToasts.RestartNotification
+        );
+        yield return ServerAccessManager.Instance.GetFlagList();
+    }
+
+    /// <summary>Ends with its request. The callback runs when the player has seen every sheet.</summary>
+    public static IEnumerator ShowLoginBonus(Action? callback, Action? onFailure = null)
+    {
+        yield return ServerAccessManager.Instance.GetPlayer();
+        var bonus = ServerAccessManager.Instance.UpdateLoginBonus(response =>
+        {
+            KeepStamps(response.sheets);
+            WindowLoginBonusPage.ShowLoginBonus(
+                response.sheets,
+                (() => ShowGetFriendPointsDialog(response.getFriendsPoints)) + callback
+            );
+        });
+        yield return bonus;
+        if (!bonus.Succeeded)
+            onFailure?.Invoke();
+    }
+
+    public static void ShowGetFriendPointsDialog(GetFriendPointsStatus status)
+    {
+        if (status is { follower_point: 0, rental_point: 0 })
+            return;
+
+        string?[] earnings =
+        [
+            status.follower_point > 0
+                ? eMessage.FRIEND_POINT_GET_FOLLOWER_POINT.Text(status.follower_count, status.follower_point)
+                : null,
+            status.rental_point > 0
+                ? eMessage.FRIEND_POINT_GET_RENTAL_POINT.Text(status.rental_count, status.rental_point)
+                : null,
+        ];
+        string?[] warnings =
+        [
+            status.follower_is_max ? eMessage.FRIEND_POINT_FOLLOWER_WARNING.Text() : null,
+            status.rental_is_max ? eMessage.FRIEND_POINT_RENTAL_WARNING.Text() : null,
+        ];
+        WindowPagePointFluctuation.Open(
+            eMessage.FRIEND_POINT_CONFIRM.Text(),
+            string.Join("<br><br>", earnings.OfType<string>()),
+            eMessage.FRIEND_PT.Text(),
+            $"{status.friend_point - status.follower_point - status.rental_point}",
+            $"{status.friend_point}",
+            string.Join("<br>", warnings.OfType<string>())
+        );
+    }
+
+    /// <summary>The callback runs also if the event could not be asked.</summary>
+    public static IEnumerator ShowEveryonesKillEventReward(EveryonesKillEventData eventData, Action? callback = null)
+    {
+        var sessions = UserData.Instance.EveryonesKillData;
+        var report = ServerAccessManager.Instance.ReceiveEveryoneKillEventData(
+            "login",
+            eventData.EventId,
+            result => sessions.Setup(eventData.EventId, eventData.TableDataID, result)
+        );
+        yield return report;
+        if (report.Succeeded && sessions.GetEventStateData(eventData.EventId)?.GetNewReward() is [_, ..] rewards)
+            yield return ShowRewards(
+                rewards.Select(reward => (reward.Rid, (long)reward.Value)),
+                eMessage.QUEST_KILL_EVENT_GET_REWARD.GetMessage()
+            );
+        callback?.Invoke();
+    }
+
+    /// <summary>Opens a popup, with input blocked meanwhile, and waits until it has closed. If it cannot come, there is no wait.</summary>
+    protected static IEnumerator UntilClosed(Func<Action<WindowPage>, Routine?> open)
+    {
+        WindowPage? popup = null;
+        using (CanvasCoverManager.Instance.CreateCoverScope(CanvasCoverManager.Type.CanvasCover))
+            yield return open(opened => popup = opened);
+        while (popup.IsAlive())
+            yield return null;
+    }
+
+    protected static IEnumerator ShowRewards(
+        IEnumerable<(string Rid, long Count)> rewards,
+        MessageData message,
+        Action? onOpened = null
+    ) =>
+        UntilClosed(opened =>
+            WindowPageRewardItemViewBase.Open(
+                [.. rewards.Select(reward => (cWalletManager.Instance.CreateIconData(reward.Rid), reward.Count))],
+                message,
+                WindowPageController.ParentType.Main,
+                (int)OrderInLayer.RecievePopup,
+                opened + (_ => onOpened?.Invoke())
+            )
+        );
+
+    private static void BeginNewDay()
+    {
+        ClientTime.UpdateTimestampByNow(DayStampKey);
+        UserData.Instance.FriendState.ClearNotFollowingFriends();
+        UserData.Instance.LoginBonusState.ClearTodayAcceptedLoginBonusSheetIds();
+    }
+
+    // What is read as achieved here was achieved before, and is no news.
+    private static IEnumerator ReloadMissions()
+    {
+        UserData.Instance.MissionState.Clear();
+        MissionToasts.SetExclude(true);
+        try
+        {
+            for (var category = eMissionType.Normal; category <= eMissionType.StartDashPanel; category++)
+                yield return ServerAccessManager.Instance.GetMissions((int)category);
+        }
+        finally
+        {
+            MissionToasts.SetExclude(false);
+        }
+    }
+
+    private static void KeepStamps(LoginBonusStatus[] sheets)
+    {
+        foreach (var sheet in sheets)
+        {
+            UserData.Instance.SetLoginBonusStamp(sheet.sheet_id, sheet);
+            if (sheet.prev_progress < sheet.progress)
+                TrackingService.SendLoginBonusEvent(sheet.sheet_id, sheet.progress);
+        }
+        UserData.Instance.AddTodayAcceptedLoginBonusSheetId(
+            LoginBonusDataBase.Instance.GetIsInTermEventLoginBonusIds()
+        );
+    }
 }

@@ -21,5 +21,17 @@ internal static class Ornaments
             }
         );
 
+    /// <summary>Points left. Its open end lies over the edge of a card.</summary>
+    public static Sprite BalloonTail { get; } =
+        Sprite(
+            20,
+            28,
+            canvas =>
+            {
+                canvas.Shape("M20 2H17L2 14L17 26H20z", Solid(Color.Lerp(Skin.Card.Top, Skin.Card.Bottom, 0.5f)));
+                canvas.Shape("M17.5 2L2 14L17.5 26", Solid(Palette.Brass).Stroke(1.5f));
+            }
+        );
+
     public static Sprite Glow { get; } = Sprite(128, 128, canvas => canvas.Halo(64, 64, 64, Palette.Gold));
 }

@@ -87,6 +87,16 @@ public sealed partial record Skin
             Lip = 0,
         };
 
+    public static Skin Medallion { get; } =
+        Panel with
+        {
+            Radius = 34,
+            IsRound = true,
+            Edge = Brass,
+            EdgeWidth = 2,
+            Sheen = 0.2f,
+        };
+
     public static Skin Box { get; } =
         new(Color.Hex("#F6EFDF"), Color.White, 8)
         {

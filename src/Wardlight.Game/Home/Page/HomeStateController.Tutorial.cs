@@ -1,0 +1,42 @@
+namespace Wardlight.Game.Home;
+
+// The home page's steps of the first-run tutorial, and its end.
+public sealed partial class HomeStateController
+{
+    /// <returns>Whether the tutorial has taken this entry over.</returns>
+    private bool TutorialStepAction() =>
+        !TutorialManager.IsEndTutorial
+        && TutorialManager.Instance.CurrentTutorialStep switch
+        {
+            eTutorialStep.Trans_Quest4 => PointAt(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_4_FOOTER),
+            eTutorialStep.Trans_Gacha => PointAt(eHomeStateData.Gacha, eMessage.TUTORIAL_GACHA_FOOTER),
+            eTutorialStep.Trans_Deck => PointAt(eHomeStateData.Deck, eMessage.NONE),
+            eTutorialStep.Trans_Quest5 => PointAt(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_5_FOOTER),
+            eTutorialStep.Trans_Last_Home => OpenLastHelp(),
+            _ => false,
+        };
+
+    private bool PointAt(eHomeStateData state, eMessage message)
+    {
+        TutorialManager.Instance.FooterAttractCover(Footer, state, message);
+        return true;
+    }
+
+    private bool OpenLastHelp()
+    {
+        cSaveUtl.Save(true, cSaveUtl.SaveKind.OnceTutorialClear);
+        OpenHelp(
+            TutorialManager.TUTORIAL_LAST_HELP_ID,
+            help => help.AddFinishCloseFunction(() => CanvasManager.Instance.StartRoutine(FinishTutorial()))
+        );
+        return true;
+    }
+
+    private IEnumerator FinishTutorial()
+    {
+        foreach (var story in User.StoryState.AllStories.Where(story => !story.IsAlreadyRead).ToList())
+            yield return Server.ReadStory(story.Category, story.StoryId, story.Id);
+        TrackingService.SendTutorialCompletionEvent((int)eTutorialStep.End);
+        yield return DateChangeProcess(() => StartFlow(AfterDateChangeProcessFlow(isTutorialEnd: true)));
+    }
+}

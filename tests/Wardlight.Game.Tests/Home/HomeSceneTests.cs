@@ -1,0 +1,182 @@
+using Wardlight.Dev;
+using Wardlight.Server;
+using static Wardlight.Game.Home.cHeader;
+
+namespace Wardlight.Game.Tests.Home;
+
+/// <summary>The home scene against the real server.</summary>
+public sealed class HomeSceneTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public HomeSceneTests() => driver.LogIn();
+
+    private static HomeScene Home => HomeScene.Current!;
+
+    private static UserData User => UserData.Instance;
+
+    private static StandingPicture Picture => Scenes.Find<cHomeUnitPlayer>()!.m_homeUnitStandingPicture;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void The_header_follows_gold_stones_rank_and_stamina_at_once()
+    {
+        var header = Home.Header;
+        driver.Launcher.Server.Give("wallet.point.gold", 5);
+        driver.Launcher.Server.Give("wallet.point.paid_coin", 7);
+        driver.Launcher.Server.Give("wallet.instant.pexp", 55);
+        Await(ServerAccessManager.Instance.GetWallets());
+        Await(ServerAccessManager.Instance.GetPlayer());
+        foreach (var readout in (PlayerReadout[])[header, header.m_simpleHeader])
+            Assert.Equal(
+                ("12005", "3007", "2", 50f),
+                (
+                    readout.m_gold.m_before!.Text,
+                    readout.m_stone.m_before!.Text,
+                    readout.m_userLevel.Text,
+                    readout.m_expBar.Value
+                )
+            );
+
+        new ResponseDataSynchronizer().SyncStamina(
+            new()
+            {
+                stamina = 3,
+                capacity = 50,
+                recover_interval_sec = 300,
+                lasted_recover_at = ClientTime.Now,
+            }
+        );
+        driver.Wait(1.5);
+        Assert.Equal("3", header.m_stamina.m_before!.Text);
+        Assert.Matches(@"^\d分\d\d秒$", header.m_staminaTimerNext.Text);
+        Assert.Matches(@"^\d時間\d\d分$", header.m_staminaTimerMax.Text);
+    }
+
+    [Fact]
+    public void The_header_shows_the_parts_of_its_type_and_the_footer_keeps_a_wish_made_while_hidden()
+    {
+        string[] parts = ["ProfileButton", "Stamina", "Gold", "Stone"];
+        foreach (
+            var (type, shown) in new (HeaderType, string[])[]
+            {
+                (HeaderType.SimpleStamina | HeaderType.SimpleGold, ["Stamina", "Gold"]),
+                (HeaderType.SimpleGold, ["Gold"]),
+                (HeaderType.None, []),
+                (HeaderType.Normal, parts),
+            }
+        )
+        {
+            Home.Header.MotionPlayerZone(type);
+            driver.Wait(0.5);
+            Assert.Equal(shown, parts.Where(driver.Sees));
+        }
+
+        Home.Footer.PlayShowAnimation(false);
+        driver.ExpectGone("FooterHome");
+        Home.HideUI();
+        Home.Footer.PlayShowAnimation(true);
+        Home.ShowUI();
+        driver.Tap("FooterHome");
+    }
+
+    [Fact]
+    public void A_stored_command_that_is_refused_leads_to_the_home_page()
+    {
+        HomeScene.BackHomeData = new GachaStateController.StateCmd("");
+        driver.Launcher.Server.Switches.ClosedFeatures = [MicroMaintenanceInfo.EnumType.gacha];
+        var check = CanvasManager.Instance.StartRoutine(MicroMaintenance.Instance.Update());
+        driver.WaitUntil(() => check.IsDone, () => "The check did not end.");
+        Reenter();
+        Assert.Equal((eHomeStateData.Home, null), (Home.GetNowState(), HomeScene.BackHomeData));
+    }
+
+    [Fact]
+    public void A_read_that_succeeds_on_retry_lets_the_page_finish_loading()
+    {
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "maintenance/micro/check", 1);
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.Tap("リトライ");
+        driver.ExpectHome();
+        driver.Expect(nameof(Carousel));
+        Assert.False(Scenes.Find<HomeStateController>()!.m_friendNumber.ActiveSelf);
+    }
+
+    [Fact]
+    public void Units_that_are_not_owned_are_left_out_of_the_choice_and_a_change_is_stored()
+    {
+        User.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 23, 57, 1 });
+        driver.Tap("UnitSelectButton");
+        driver.Tap("Slot2");
+        driver.Tap("決定");
+        driver.ExpectGone("決定");
+        driver.Expect("NextUnit");
+
+        driver.Restart();
+        driver.LogIn();
+        Assert.Equal([6, 1], User.HomePrefs.MyPageUnitCardIds!);
+    }
+
+    [Fact]
+    public void Of_several_quick_changes_of_the_unit_only_the_last_is_shown()
+    {
+        User.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 57, 1, 2 });
+        for (var shifts = 0; shifts < 3; shifts++)
+        {
+            User.ShiftHomeUnit(1);
+            driver.Wait(0.11 * shifts);
+        }
+        driver.Wait(1);
+        Assert.Equal(2, Picture.ResourceId);
+        Assert.Equal(Color.White, Assert.Single(Picture.Object.GetAllInChildren<SkeletonPlayer>()).Color);
+
+        // Leaving in the middle of a change must not wait for a fade-out that never reports.
+        User.ShiftHomeUnit(1);
+        driver.Wait(0.21);
+        Reenter();
+    }
+
+    [Fact]
+    public void Achieved_missions_share_one_toast_which_waits_while_stopped_and_is_dropped_while_excluded()
+    {
+        var toasts = MissionNotificationManager.Instance;
+        toasts.SetExclude(true);
+        Achieve();
+        toasts.SetExclude(false);
+        toasts.RestartNotification();
+        Assert.Equal(0, ToastsAfter(0.5));
+
+        toasts.SetStopNotification(true);
+        Achieve();
+        Assert.Equal(0, ToastsAfter(0.5));
+        toasts.RestartNotification();
+        Assert.Equal(1, ToastsAfter(2));
+        Achieve();
+        Assert.Equal(1, ToastsAfter(2));
+        Assert.Equal(0, ToastsAfter(1.5));
+        Assert.True(Home.Footer.m_missionAtention.ActiveSelf);
+
+        static void Achieve() =>
+            User.UpdateMissionState(
+                new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+            );
+
+        int ToastsAfter(double seconds)
+        {
+            driver.Wait(seconds);
+            return Home.Object.GetAllInChildren<MissionNotification>().Count();
+        }
+    }
+
+    private void Await(RequestHandle? request) =>
+        driver.WaitUntil(() => request.Succeeded, () => "The request did not succeed.");
+
+    private void Reenter()
+    {
+        var before = Home;
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.WaitUntil(() => before.IsDestroyed, () => "The scene did not close.");
+        driver.ExpectHome();
+    }
+}

@@ -1,0 +1,53 @@
+using Wardlight.Game.Home;
+
+namespace Wardlight.Dev;
+
+/// <summary>The home page of a real login.</summary>
+internal static class HomeGallery
+{
+    [Gallery("home/page")]
+    private static void Page(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Tap("392,200");
+        Show(stage, "speech");
+
+        UserData.Instance.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 57, 14 });
+        driver.Tap("UnitSelectButton");
+        Show(stage, "unit-select");
+        driver.Tap("Slot1");
+        driver.Tap("決定");
+        driver.ExpectGone("決定");
+        ShowEverything(Scenes.Find<HomeStateController>()!.Object);
+        driver.MoveTo("Stamina");
+        stage.Shot("events-and-badges");
+
+        driver.Tap("HideUiButton");
+        Show(stage, "hidden");
+        driver.Tap("ShowUiButton");
+
+        HomeScene.Current!.Header.MotionPlayerZone((cHeader.HeaderType)~0 & ~cHeader.HeaderType.Normal);
+        UserData.Instance.UpdateMissionState(
+            new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+        );
+        Show(stage, "simple-header-and-mission");
+    }
+
+    /// <summary>The sample world has no events, so their buttons are switched on by hand.</summary>
+    private static void ShowEverything(SceneObject page)
+    {
+        foreach (
+            var part in page.SelfAndDescendants()
+                .Where(part => part.Name == "Badge" || part.Parent?.Name == "EventButtons")
+                .ToList()
+        )
+            part.SetActive(true);
+    }
+
+    private static void Show(Stage stage, string name)
+    {
+        stage.Driver.Wait(1);
+        stage.Shot(name);
+    }
+}
