@@ -5,8 +5,6 @@ namespace Wardlight.Content;
 /// <summary>The picture of each attribute, as gauges and icons show it: the theme's pictogram.</summary>
 internal static class AttributeIconStep
 {
-    private const int Side = 64;
-
     /// <summary>By attribute id, from 1.</summary>
     private static readonly Pictogram[] Signs =
     [
@@ -24,9 +22,6 @@ internal static class AttributeIconStep
     private static void Paint(JobOutput output)
     {
         foreach (var (index, sign) in Signs.Index())
-            output.Picture(
-                new AttributeData { m_id = index + 1 }.GetTypeIconPath(),
-                Picture.Paint(Side, Side, canvas => Pictograms.Paint(canvas, sign, Side))
-            );
+            output.Picture(new AttributeData { m_id = index + 1 }.GetTypeIconPath(), Medallion.Of(sign));
     }
 }

@@ -6,8 +6,6 @@ namespace Wardlight.Content;
 /// <summary>The picture of each class: the theme's pictogram of its weapon.</summary>
 internal static class JobIconStep
 {
-    private const int Side = 64;
-
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
         from table in folders.Files("tables", "job_data.yaml")
@@ -23,10 +21,7 @@ internal static class JobIconStep
         foreach (var job in new YamlReader(output.Problems).Read<cJobData[]>(table) ?? [])
         {
             var sign = SignOf((eJobWeaponType)cJobDataTable.GetWeaponType(job.id));
-            output.Picture(
-                CharacterType.GetJobIconPath(job.id),
-                Picture.Paint(Side, Side, canvas => Pictograms.Paint(canvas, sign, Side))
-            );
+            output.Picture(CharacterType.GetJobIconPath(job.id), Medallion.Of(sign));
         }
     }
 

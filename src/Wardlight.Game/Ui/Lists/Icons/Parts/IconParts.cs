@@ -19,6 +19,10 @@ internal static class IconParts
         return part;
     }
 
+    public static Image AttributeMark() => Layer("Attribute").Within(-0.01f, 0.74f, 0.27f);
+
+    public static Image JobMark() => Layer("JobIcon").Within(-0.01f, 0.47f, 0.27f);
+
     public static Label Value() => Theme.Small().Named("Value").Outlined();
 
     /// <summary>A line at the foot: its label at the left and its value at the right.</summary>

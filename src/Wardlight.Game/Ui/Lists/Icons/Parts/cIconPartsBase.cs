@@ -91,10 +91,7 @@ public abstract class CharacterFace<T> : cIconPartsBase<T>
     public void SetJob(string? path, bool isShown) => m_jobStatus.Show(m_jobImage, path, isShown);
 
     internal SceneObject Marks() =>
-        Theme.Stack(
-            m_attrImage = IconParts.Layer("Attribute").Within(0.01f, 0.71f, 0.28f),
-            m_jobImage = IconParts.Layer("JobIcon").Within(0.01f, 0.43f, 0.28f)
-        );
+        Theme.Stack(m_attrImage = IconParts.AttributeMark(), m_jobImage = IconParts.JobMark());
 
     /// <summary>Hides an image without touching its colour, which belongs to the loader and to the cell's dimming.</summary>
     protected sealed class IconStatus

@@ -52,8 +52,8 @@ public class CharaFaceResourceIcon : cIcon
             .Stack([
                 Theme.Slot().Cover(3).Pickable(false),
                 .. Layers(IconParts.FaceMargin),
-                m_attributre = IconParts.Layer("Attribute").Within(0.01f, 0.71f, 0.28f),
-                m_jobIcon = IconParts.Layer("JobIcon").Within(0.01f, 0.43f, 0.28f),
+                m_attributre = IconParts.AttributeMark(),
+                m_jobIcon = IconParts.JobMark(),
                 extra,
                 m_selectedFrame = Theme.Highlight().Named("SelectIconFrame").Inactive().Object,
             ])

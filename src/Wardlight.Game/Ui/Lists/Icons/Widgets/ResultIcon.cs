@@ -64,7 +64,9 @@ public sealed class ResultIcon : Component
     public void Skip()
     {
         Settle();
-        m_animation.StopAt(m_animation.Duration);
+        m_animation.Time = m_animation.Duration;
+        m_animation.Evaluate();
+        m_animation.Stop();
     }
 
     public void SetupAnimatonPlayOnAwake(bool isActive) => m_animation.PlayOnAwake = m_particle.PlayOnAwake = isActive;

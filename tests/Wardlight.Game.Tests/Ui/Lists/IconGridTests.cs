@@ -1,0 +1,130 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class IconGridTests : IDisposable
+{
+    private const string Menu = "並べ替え・絞り込み";
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Five_thousand_units_scroll_on_one_screenful_of_cells_with_no_gaps()
+    {
+        var grid = Show(5000);
+        var list = grid.m_scroll;
+        var (reported, passes) = (0, 0);
+        list.OnUpdateNode += (_, _, _, _) => reported++;
+        list.OnCompleteUpdateNode += _ => passes++;
+        foreach (var notches in Enumerable.Repeat(-0.4f, 30).Concat([-2000, 13, 0.7f, 0.7f, 0.7f, 2000]))
+        {
+            _driver.Wheel("640,400", notches);
+            foreach (var y in (float[])[54, 600])
+                Assert.Contains(
+                    list.GetPoolContents().Cast<cIconBase>(),
+                    cell => cell.IsVisible && Math.Abs(UiSpace.ScreenBounds(cell.Rect).Center.Y - y) < 72
+                );
+        }
+
+        Assert.InRange(passes, 10, 36);
+        Assert.Equal(5000 * passes, reported);
+        Assert.InRange(list.GetPoolContents().Count(), 9 * 5, 9 * 7);
+    }
+
+    [Fact]
+    public void A_placement_pins_drops_selects_and_tells_taps_from_holds()
+    {
+        var (grid, log) = (Show(0), new List<string>());
+        var units = SampleUnitList.Units(5);
+        units[3].Selectble = false;
+        grid.SearchContext!.SortOption!.DisableItemsIf(_ => true);
+        grid.SetData(
+            new()
+            {
+                IconData = units,
+                RemoveFlag = true,
+                PickupFunction = icon => icon == units[2],
+                DropoffFunction = icon => icon == units[0],
+                RemoveAction = () => log.Add("remove"),
+                IconSelectAction = icon => log.Add($"tap {((cIconKeysDataUnit)icon).Id}"),
+                IconLongSelectAction = icon => log.Add($"hold {((cIconKeysDataUnit)icon).Id}"),
+            }
+        );
+        Assert.Equal([3, 2, 4, 5, 1], Shown(grid).Select(unit => unit.Id));
+        Assert.Same(units[2], grid.GetShiftRightIconKeysData(units[0], +1));
+        Assert.Same(units[0], grid.GetShiftRightIconKeysData(units[2], -1));
+
+        _driver.Step(2);
+        _driver.Tap("はずす");
+        _driver.Tap(PlaceOf(grid, units[1]));
+        _driver.Hold(PlaceOf(grid, units[4]), 0.8);
+        _driver.Tap(PlaceOf(grid, units[3]));
+        Assert.Equal(["remove", "tap 2", "hold 5"], log);
+
+        grid.SelectIcon(units[1]);
+        grid.SelectIcon(units[4]);
+        Assert.Equal([5], units.Where(unit => grid.GetIcon(unit)!.m_selectedFrame!.ActiveSelf).Select(unit => unit.Id));
+    }
+
+    [Fact]
+    public void A_chosen_order_is_stable_and_survives_a_restart_with_its_filter()
+    {
+        var saves = Platform.Current.DataFolder = _driver.Launcher.DataFolder;
+        var grid = Show(200);
+        Tap(Menu, "属性", "昇順", "絞り込み", "火", "水", "レジェンド", "エピック", "決定");
+        var chosen = Shown(grid);
+        var expected = SampleUnitList
+            .Units(200)
+            .Where(unit => unit.UnitData is { Attribute.Id: 1 or 2, Rarity: 3 or 4 })
+            .OrderBy(unit => (unit.UnitData!.Attribute!.Id, -unit.RarityId, unit.UnitData.PictureTextId, unit.Id))
+            .Select(unit => unit.Id)
+            .ToList();
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, chosen.Select(unit => unit.Id));
+
+        _driver.ClearWorld();
+        Platform.Current.DataFolder = saves;
+        grid = Show(200);
+        Assert.Equal(expected, Shown(grid).Select(unit => unit.Id));
+        var other = SearchContextFactory.CreateDeckUnitSearchContext();
+        other.LoadOptions();
+        other.LoadOptionState();
+        Assert.Equal((false, eSortType.Level), (other.FilterEnabled, other.SortOption!.MainSortType));
+
+        Tap("絞り込み中", "リセット", "決定");
+        Assert.Equal((200, eSortType.Level), (Shown(grid).Count, grid.SearchContext!.SortOption!.MainSortType));
+        _driver.Expect(Menu);
+    }
+
+    [Fact]
+    public void An_empty_result_says_so_and_going_back_drops_it()
+    {
+        var grid = Show(3);
+        Tap(Menu, "絞り込み", "レジェンド", "決定");
+        _driver.Expect("条件に合うものがありません", seconds: 1);
+        Assert.True(_driver.Sees("決定"));
+
+        _driver.Back();
+        _driver.ExpectGone("決定");
+        Assert.Equal((3, false), (Shown(grid).Count, grid.SearchContext!.FilterEnabled));
+    }
+
+    private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>
+        [.. grid.IconKeysDatas.OfType<cIconKeysDataUnit>().Where(unit => !unit.Exclude)];
+
+    private static string PlaceOf(HomeSummonIconController grid, cIconKeysData icon)
+    {
+        var centre = UiSpace.ScreenBounds(grid.GetIcon(icon)!.Rect).Center;
+        return $"{(int)centre.X},{(int)(Screen.Height - centre.Y)}";
+    }
+
+    private HomeSummonIconController Show(int count) => SampleUnitList.Show(count).Set(_ => _driver.Step(3));
+
+    private void Tap(params string[] targets)
+    {
+        Array.ForEach(targets, _driver.Tap);
+        _driver.Wait(0.4);
+    }
+}

@@ -1,0 +1,105 @@
+using Wardlight.Content;
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class IconTests : OfflineTest
+{
+    public IconTests() => OfflineGame.LoadWorld();
+
+    private static cWalletManager Wallets => cWalletManager.Instance;
+
+    [Fact]
+    public void Every_character_and_thing_of_the_world_has_its_pictures()
+    {
+        var master = ContentOutput.Locate().LoadMaster();
+        cIconKeysData[] icons =
+        [
+            .. SampleUnitList.Units(24),
+            .. SampleUnitList.Units(24, eIconType.PictureUnit),
+            .. Enumerable.Range(9001, 3).Select(id => new cIconKeysDataNpc(eIconType.Npc, id, id)),
+            .. Enumerable.Range(2001, 14).Select(id => new cIconKeysDataEnemy(eIconType.EnemyPicture, id)),
+            .. Wallets.Template.table.Select(row => Wallets.CreateIconData(row.GetRid())),
+            .. master.Get<cItemTemplateTable>().table.Select(row => Wallets.CreateIconData(row.item_id)),
+        ];
+        var paths = icons.SelectMany(icon => (string[])[icon.BackPath, icon.IconPath, icon.FramePath]).Distinct();
+        Assert.DoesNotContain(paths, path => LocalAssets.Load<Sprite>(path) is null);
+    }
+
+    [Fact]
+    public void A_cell_keeps_one_icon_for_each_kind_and_dims_whichever_it_shows()
+    {
+        var cell = Place(() => Theme.IconCell());
+        var (unit, gold) = (Wallets.CreateIconData("unit.6"), Wallets.CreateIconData("point.gold"));
+        unit.Selectble = gold.Selectble = false;
+        Assert.Equal([true, true, false], ((cIconKeysData[])[unit, gold, unit]).Select(icon => cell.Setup(icon)));
+        Assert.Single(cell.IconParent.Children, icon => icon.ActiveSelf);
+
+        cell.Setup(gold);
+        cell.SetEffectiveness(false);
+        Assert.Equal(0.5f, cell.GetIcon().m_icon.m_image!.Color.R);
+        cell.SetEffectiveness(true);
+        Assert.Equal((1f, true), (cell.GetIcon().m_icon.m_image!.Color.R, gold.Selectble));
+    }
+
+    [Fact]
+    public void Equality_is_one_sided_for_recipes_and_lent_units()
+    {
+        var row = new cItemData(new() { item_id = "item.sskill_rcp.1" }, 0);
+        (cIconKeysData General, cIconKeysData Special)[] pairs =
+        [
+            (
+                new cIconKeysDataItem(eIconType.ViewerItem, row),
+                new cIconKeysDataSubSkillRecipe(eIconType.ViewerItem, row)
+            ),
+            (
+                new cIconKeysDataUnit(eIconType.Unit, null, 7),
+                new cIconKeysDataFriend(eIconType.FollowerUnit, null, 7, "a")
+            ),
+        ];
+        Assert.All(pairs, pair => Assert.True(pair.General.Equals(pair.Special) && !pair.Special.Equals(pair.General)));
+    }
+
+    [Fact]
+    public void A_remembered_balance_keeps_64_bits()
+    {
+        var gold = Wallets.CreateIconData("point.gold");
+        Wallets.UpdateWallet(Wallets.CreateWallet("point", "gold", 5_000_000_000));
+        gold.SetNumAtInit();
+        Wallets.UpdateWallet(Wallets.CreateWallet("point", "gold", 1));
+        Assert.Equal(5_000_000_000, gold.GetNumAtInit());
+    }
+
+    [Theory]
+    [InlineData("item.unit_skin.1234_2", 1234, 2)]
+    [InlineData("item.unit_skin.1234", 0, 0)]
+    [InlineData("12_3", 0, 0)]
+    [InlineData(null, 0, 0)]
+    public void A_skin_item_names_its_unit_and_skin(string? itemId, int unit, int skin) =>
+        Assert.Equal((unit, skin), cIconKeysDataUnitSkin.GetUnitIdAndSkinId(itemId));
+
+    [Fact]
+    public void A_face_that_was_set_up_twice_reports_a_tap_once()
+    {
+        var (face, taps) = (Place(() => CharaFaceResourceIcon.Compose()), new List<string>());
+        face.Setup(1, "R", 11010, 1, "first", taps.Add);
+        face.Setup(6, "SR", 12010, 4, "second", taps.Add);
+        Driver.Tap(nameof(CharaFaceResourceIcon));
+        Assert.Equal(["second"], taps);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_reward_ends_at_full_size_and_reports_it_unless_skipped(bool skips, int expected)
+    {
+        var (reward, completions) = (Place(() => ResultIcon.Compose()), 0);
+        reward.CompleteAnimationAction = () => completions++;
+        reward.Play();
+        Driver.Step();
+        if (skips)
+            reward.Skip();
+        Driver.Wait(1);
+        Assert.Equal((expected, 1f), (completions, reward.m_baseIcon!.Object.LocalScale.X));
+    }
+}
