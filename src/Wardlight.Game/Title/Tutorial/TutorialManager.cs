@@ -46,6 +46,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public void FooterAttractCover(cFooter? footer, eHomeStateData state, eMessage message) =>
         NotBuilt.Reached("tutorial");
 
+    /// <summary>Lets only this button be pressed, and says why.</summary>
+    public void SetupTutorial(Button? button, MessageData message) => NotBuilt.Reached("tutorial");
+
     /// <summary>While the tutorial runs, only the footer button that leads to its next step works.</summary>
     public bool TutorialFooterBlock(eHomeStateData state) =>
         CurrentTutorialStep switch

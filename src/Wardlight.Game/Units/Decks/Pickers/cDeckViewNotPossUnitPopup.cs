@@ -1,0 +1,45 @@
+namespace Wardlight.Game.Units;
+
+/// <summary>Lists the members of a pasted team that were left out because the player does not own them.</summary>
+public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
+{
+    private const string TemplatePath = "UI/DeckView/DeckViewNotPossUnitPopup";
+    private const float IconSize = 96;
+
+    [Serialized]
+    internal cIconBase m_originIcon = null!;
+
+    public static Routine? Open(IReadOnlyList<cIconKeysDataUnit> icons) =>
+        WindowPageManager.CreateWindowAsync<cDeckViewNotPossUnitPopup>(
+            TemplatePath,
+            popup =>
+            {
+                popup.Setup(icons);
+                WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBackNoTouch);
+            }
+        );
+
+    public void Setup(IEnumerable<cIconKeysDataUnit> icons)
+    {
+        foreach (var data in icons)
+            m_originIcon.Object.Clone(m_originIcon.Object.Parent).Require<cIconBase>().Setup(data);
+        m_originIcon.Object.SetActive(false);
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme.Dialog<cDeckViewNotPossUnitPopup>(
+            DialogSize.Large,
+            popup =>
+                [
+                    Theme.Heading("編成できなかった仲間"),
+                    Theme.Body("まだ仲間になっていないため、編成から外しました。").Align(Anchor.Center),
+                    Theme.Well(
+                        Theme
+                            .Grid(0, IconSize, IconSize, popup.m_originIcon = Theme.IconCell(IconSize))
+                            .Align(Anchor.Top)
+                    ),
+                    Theme.ButtonRow(Theme.MainButton("OK", popup.Close)),
+                ]
+        );
+}
