@@ -104,6 +104,45 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_login_bonus_that_fails_leaves_no_cover_up_and_no_toasts_held_back()
+    {
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        Await(ServerAccessManager.Instance.GetPlayer());
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, "loginbonus/get", 1);
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.Tap("タイトルへ");
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
+        Assert.False(MissionNotificationManager.Instance.IsStop);
+        driver.LogIn();
+        driver.Tap("FooterHome");
+    }
+
+    [Fact]
+    public void The_popups_after_an_entry_come_one_at_a_time_and_only_once()
+    {
+        User.UpdatePremiumBenefits(new(isObtained: true, 2027, 1, [new ItemData("wallet.point.gold", 77)]));
+        DataBaseManager.Instance.Put(
+            FILE_NAME_HELP_HOME,
+            new HelpHomeDataTable
+            {
+                table = [new() { help_id = "unknown" }, new() { help_id = TutorialManager.TUTORIAL_LAST_HELP_ID }],
+            }
+        );
+        var pages = WindowPageManager.Instance;
+        Reenter();
+        driver.Expect("77");
+        driver.Wait(2);
+        Assert.False(pages.IsOpened<WindowPageHelp>());
+        driver.Back();
+        driver.Expect(nameof(WindowPageHelp));
+        driver.DismissPopups();
+
+        Reenter();
+        driver.Wait(1);
+        Assert.False(pages.IsAnyOpened());
+    }
+
+    [Fact]
     public void Units_that_are_not_owned_are_left_out_of_the_choice_and_a_change_is_stored()
     {
         User.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 23, 57, 1 });
@@ -141,6 +180,7 @@ public sealed class HomeSceneTests : IDisposable
     public void Achieved_missions_share_one_toast_which_waits_while_stopped_and_is_dropped_while_excluded()
     {
         var toasts = MissionNotificationManager.Instance;
+        driver.ExpectGone(nameof(MissionNotification));
         toasts.SetExclude(true);
         Achieve();
         toasts.SetExclude(false);

@@ -166,7 +166,7 @@ public static class StateCommandBuilder
         return null;
     }
 
-    private static bool IsUnlocked(int questId) => Quests.GetTargetUnlockedQuests([questId]).Any();
+    private static bool IsUnlocked(int questId) => Quests.GetAllUnlockedQuests().Any(quest => quest.Id == questId);
 
     private static bool IsChapterUnlocked(int chapter) =>
         Quests.GetAllUnlockedQuests().Any(quest => quest.Chapter == chapter);

@@ -1,4 +1,5 @@
 using Wardlight.Game.Home;
+using Wardlight.Game.Shop;
 
 namespace Wardlight.Dev;
 
@@ -10,6 +11,7 @@ internal static class HomeGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
+        driver.ExpectGone("MissionNotification");
         driver.Tap("392,200");
         Show(stage, "speech");
 
@@ -43,6 +45,16 @@ internal static class HomeGallery
                 .ToList()
         )
             part.SetActive(true);
+
+        var sale = page.GetInChildren<ShopSalesPeriodButton>()!.Object;
+        sale.Require<Button>().Interactable = true;
+        foreach (
+            var (label, digits) in sale.GetAllInChildren<Label>()
+                .Where(label => label.Text == "")
+                .ToList()
+                .Zip(["26", "05"])
+        )
+            label.Text = digits;
     }
 
     private static void Show(Stage stage, string name)
