@@ -117,6 +117,23 @@ public sealed class UnitSkillTests : ActorTest
         Assert.True(Arena.WoundsOf(Battle.Enemies[0]) > wounds);
     }
 
+    [Fact]
+    public void The_bots_battle_with_every_kind_of_skill_replays_exactly()
+    {
+        AddSkill(Other, coolTime: 60, duration: 90, Power(300), "{ talentId: RapidFire, param: [3, 1] }");
+        AddClassAction(
+            "pointUpActionType: 3, addPoint: 20, maxPoint: 100, durationTime: 60",
+            "{ talentId: Stun, range: EnemyAll, param: [100, 30] }"
+        );
+        Plan.OnQuest(10104).Deck(6, 2, 13, 14, 19).Boms(9001, 9003);
+        Plan.Card(6, card => card.specialSkill = Other).Card(13, card => card.specialSkill = Other);
+        Plan.Master.Get<cSkillDataTable>().GetData(2)!.overChargeSkillId = Other;
+
+        var trial = BattleTrial.Run(Plan);
+
+        Assert.Equal((null, null), (trial.Error, trial.Divergence));
+    }
+
     private static string Power(int bonus) => $"{{ talentId: PowerActualPlus, param: [{bonus}] }}";
 
     private Player Engaged()

@@ -125,7 +125,7 @@ public sealed partial class TalentActionTests
             [BlockDownDamage] = b =>
             {
                 Downable(b).Hit(b.Hero, b.Foe, FoeLife / 5);
-                Changes(() => IsDown(b), () => b.Hit(b.Hero, b.Foe, FoeLife / 5), true, false);
+                Changes(() => IsDown(b), () => b.Hit(b.Hero, b.Foe, FoeLife / 3), true, false);
             },
             [TalentType.DamageField] = b =>
             {

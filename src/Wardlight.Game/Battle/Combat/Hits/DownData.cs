@@ -60,6 +60,7 @@ public sealed class DownData
 
     public void AddDownPoint(int point)
     {
+        isFillingBlow = false;
         if (IsDown || mDownPoint is null || mOwnerBattleObject is not { } owner)
             return;
         mDownPoint.Plus(point);
@@ -74,12 +75,7 @@ public sealed class DownData
     {
         // Every blow is reported to both counts. Were the one that fills the gauge counted here, a heavy one would
         // get its victim up again before it had gone down.
-        if (isFillingBlow)
-        {
-            isFillingBlow = false;
-            return;
-        }
-        if (!IsDown || (mDownDamageCounter += point) < mRemoveDownDamage)
+        if (!IsDown || isFillingBlow || (mDownDamageCounter += point) < mRemoveDownDamage)
             return;
         RemoveDownBuff();
         mDownDamageCounter = 0;

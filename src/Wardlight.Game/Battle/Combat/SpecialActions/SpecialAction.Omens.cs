@@ -59,6 +59,10 @@ public sealed partial class SpecialAction
         mOmenDrawZone =
             mOmenDrawZone.IfAlive() ?? Global.CreateLocalCanvas("SpecialActionOmen", SortLayer.Type.SpecialActionOmen);
         var marker = missile.CreateBlastRange(eRangeStyle.SpecialActionRange, shape);
+
+        // A blast's cross is two lines that catch whoever's body touches them. Drawn that thin it could not be seen.
+        if (shape == eRangeShape.Cross)
+            marker.SetBreadth(ExtraDefine.GetDefineData(ExtraDefine.Int.Game_PlayerProp_CrossCenterRange));
         marker.SetParent(mOmenDrawZone);
         marker.AdjustPosZ(0, isFixation: true);
         return marker;
