@@ -18,6 +18,37 @@ public sealed class DeckEditorTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
+    public void Every_kind_of_change_reaches_the_battle_and_the_deck_outlasts_a_restart()
+    {
+        driver.OpenDeckEditor("unit.card.10", "bom.card.9002");
+        Tap("チーム2", "おまかせ", "編成する");
+        var filled = Cards;
+        Tap("Slot1/Row/cIconBase", "Remove", "決定");
+        Tap("Slot3/Row/cIconBase", $"Card{filled[0]}", "決定");
+        Assert.Equal(filled[0], Cards[2]);
+        Tap("Slot2/Row/AutoSkillToggleButton", "MainBomSlot", "Card9002", "決定");
+        Tap("コピー", "チーム3", "貼り付け", "はい", "Rename3");
+        driver.PressKey(Key.SelectAll);
+        driver.Type("夜の見回り隊");
+        Tap("決定");
+
+        driver.Restart();
+        driver.LogIn();
+        Tap("FooterDeck");
+        driver.Expect("夜の見回り隊");
+        Tap("借りる", "Card15", "決定", "RentalSlot/AutoSkillToggleButton");
+        QuestDeparture.Start(10100, playScenario: false);
+        driver.Expect("Standby_15");
+
+        var roster = PlayerManager.Instance.StandbyPlayerController.StandbyDataList.Select(it => (PlayerData)it.Data);
+        Assert.Equal([filled[1], filled[2], filled[0], .. filled[4..], 15, 9002], roster.Select(unit => unit.Id));
+        Assert.Equal(
+            [filled[2], 15],
+            roster.Where(unit => unit is { IsBom: false, CanAutoSkill: false }).Select(unit => unit.Id)
+        );
+    }
+
+    [Fact]
     public void Automatic_selection_keeps_to_the_pressed_attributes_and_adds_the_first_bom()
     {
         driver.OpenDeckEditor("unit.card.10");
