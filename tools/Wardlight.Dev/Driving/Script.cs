@@ -34,7 +34,8 @@ public sealed partial class Script(string name, string text)
     public static Script Load(string path) => new(Path.GetFileName(path), File.ReadAllText(path));
 
     /// <summary>Starts the game, unless the script shows something else first, and plays up to the first failure.</summary>
-    public ScriptResult Run(Driver driver)
+    /// <param name="startsGame">False to go on in a game that is running.</param>
+    public ScriptResult Run(Driver driver, bool startsGame = true)
     {
         var steps = 0;
         foreach (var (index, line) in text.ReplaceLineEndings("\n").Split('\n').Index())
@@ -47,7 +48,7 @@ public sealed partial class Script(string name, string text)
                 continue;
             try
             {
-                if (steps++ == 0 && command != ScriptCommands.ShowCommand)
+                if (steps++ == 0 && startsGame && command != ScriptCommands.ShowCommand)
                     driver.StartGame();
                 Execute(driver, command, arguments);
             }

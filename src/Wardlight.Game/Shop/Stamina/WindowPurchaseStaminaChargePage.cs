@@ -125,7 +125,7 @@ public sealed class WindowPurchaseStaminaChargePage : WindowCreatePage
     private static SceneObject Template() =>
         Theme.Dialog<WindowPurchaseStaminaChargePage>(page =>
         {
-            page.m_costView = [Theme.CostChange(Pictogram.Potion, "所持数")];
+            page.m_costView = [Theme.CostChangeLine(Pictogram.Potion, "所持数")];
             return
             [
                 Theme.Heading("スタミナ回復"),
@@ -154,7 +154,7 @@ public sealed class WindowPurchaseStaminaChargePage : WindowCreatePage
                     .Gap(16),
                 Theme.Well(
                     page.m_addCostView = Theme.Column(page.m_costView),
-                    page.m_stamina = Theme.CostChange(Pictogram.Stamina, "スタミナ")
+                    page.m_stamina = Theme.CostChangeLine(Pictogram.Stamina, "スタミナ")
                 ),
                 page.m_stoneDescText = Theme.Caption("灯晶石は、無償の分から先に使われます。").Align(Anchor.Center),
                 page.m_shortageText = Theme.Text().Toned(Tone.Danger),

@@ -58,6 +58,10 @@ public static partial class Theme
             view => Change().Expose(out view.m_before, "Before").Expose(out view.m_after, "After")
         );
 
+    /// <summary>The same as a line of a well: its name at the left, the amounts at the right.</summary>
+    public static CostViewDiv CostChangeLine(Pictogram currency, string name) =>
+        CostChange(currency, name).Set(view => view.m_name!.FillWidth()).FillWidth();
+
     /// <summary>An amount and its maximum over a gauge.</summary>
     public static CostViewDivWithSlider CostGauge(Pictogram currency, Hue hue = Hue.Leaf, float width = 140) =>
         Amount<CostViewDivWithSlider>(

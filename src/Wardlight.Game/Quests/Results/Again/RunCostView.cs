@@ -7,7 +7,7 @@ public sealed class RunCostView : Component
     internal CostViewDiv m_view = null!;
 
     public static RunCostView Compose() =>
-        Theme.Make<RunCostView>(cost => cost.m_view = Theme.CostChange(Pictogram.Stamina, "スタミナ"));
+        Theme.Make<RunCostView>(cost => cost.m_view = Theme.CostChangeLine(Pictogram.Stamina, "スタミナ"));
 
     public void Show(QuestData quest, int runs)
     {

@@ -64,7 +64,7 @@ public sealed class cResultDelegateConfirm : WindowCreatePage
                 page.m_counter = Theme.Counter(page.m_tryalNum = Theme.BigNumber()),
                 Theme.Well(
                     page.m_stamina = RunCostView.Compose(),
-                    page.m_ticket = Theme.CostChange(Pictogram.Ticket, "チケット")
+                    page.m_ticket = Theme.CostChangeLine(Pictogram.Ticket, "チケット")
                 ),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", page.OnCancelButton),

@@ -47,7 +47,7 @@ public sealed class cResultRetryConfirm : WindowCreatePage
                 Theme.Body().Localized(eMessage.QUEST_RETRY).Align(Anchor.Center),
                 Theme.Well(
                     page.m_staminaContent = RunCostView.Compose(),
-                    page.m_challengeContent = Theme.CostChange(Pictogram.Sword, "挑戦できる回数")
+                    page.m_challengeContent = Theme.CostChangeLine(Pictogram.Sword, "挑戦できる回数")
                 ),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", page.OnCancelButton),

@@ -47,7 +47,7 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
             view.m_unitContent.LocalScale = new Vector3(FigureMagnification, FigureMagnification, 1);
             return Theme
                 .Column(
-                    view.m_front = Theme.Stack(view.m_unitContent).Size(88, 116).With<SortingGroup>(),
+                    view.m_front = Theme.Stack(view.m_unitContent).Size(88, 128).With<SortingGroup>(),
                     Theme.Row(Theme.Small("Lv").Toned(Tone.Muted), view.m_level = Theme.Number()).Gap(4).Height(28),
                     view.m_slider = Theme.Gauge(Hue.Leaf).Size(76, 12),
                     view.m_exp = Theme.Small().Toned(Tone.Muted)
@@ -61,7 +61,7 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
     /// <summary>A word that hops over the figure's head, and sparks that rise from its feet.</summary>
     public static SceneObject ComposeLevelUpEffect()
     {
-        var word = Theme.Tag("Lv UP!", Hue.Gold).Pad(8, 0).At(Anchor.Top, 0, -10);
+        var word = Theme.Tag("Lv UP!", Hue.Gold).Pad(8, 0).At(Anchor.Top, 0, -14);
         var sparks = Theme.Empty("Sparks").Size(0).At(Anchor.Bottom, 0, 16);
         sparks.AddParticles(
             new()

@@ -40,7 +40,9 @@ public partial class WindowPageResultSummary
         if (IsDestroyed)
             yield break;
         m_skipButton.Object.SetActive(false);
-        m_againButton.Interactable = m_nextButton.Interactable = m_endAllDialog = true;
+        m_againButton.Object.SetActive(OffersAgain);
+        m_nextButton.Object.SetActive(true);
+        m_endAllDialog = true;
     }
 
     private IEnumerator UntilCalledBack(Action<Action> start)

@@ -37,12 +37,9 @@ public partial class WindowPageResultSummary
     {
         if (icon is not cIconKeysDataUnit unit)
             icon.OpenSimpleDetailPage(0);
-        else if (!unit.IsBomUnitIcon)
-            HomeWindowPageUnitDetailRework.Open(
-                unit.UnitData as PlayerData,
-                null,
-                HomeWindowPageUnitDetailRework.DetailPattern.View
-            );
+        // The unit's page switches this one off, which would stop the sequence for good.
+        else if (!unit.IsBomUnitIcon && m_endAllDialog)
+            OpenUnitDetail(unit.UnitData as PlayerData);
     }
 
     protected virtual void SetupRewards()
@@ -84,6 +81,15 @@ public partial class WindowPageResultSummary
         icon.SetupIconSelectAction(OnIconSelect);
         icon.SetupItemCount(reward.count);
         return icon;
+    }
+
+    private static void OpenUnitDetail(PlayerData? unit)
+    {
+        WindowPageManager.Instance.SetPageParent(
+            WindowPageController.ParentType.UnitDetail,
+            ResultPages.SceneCanvas(UICanvasType.TopUnitDetail)
+        );
+        HomeWindowPageUnitDetailRework.Open(unit, null, HomeWindowPageUnitDetailRework.DetailPattern.View);
     }
 
     private ResultIcon AddIcon(ResultIcon origin, SceneObject parent)

@@ -149,7 +149,7 @@ public partial class WindowPageResultSummary
             .Pad(8)
             .Align(Anchor.Center)
             .FillWidth()
-            .Height(208);
+            .Height(224);
 
     private SceneObject Rewards() =>
         Theme
@@ -178,8 +178,8 @@ public partial class WindowPageResultSummary
             .Row(
                 m_skipButton = Theme.QuietButton("スキップ", OnSkipButton).WithIcon(Pictogram.Skip),
                 Theme.Spacer(),
-                m_againButton = Theme.Button(againText, OnAgainButton),
-                m_nextButton = Theme.MainButton("次へ", OnDecideButton)
+                m_againButton = Theme.Button(againText, OnAgainButton).Inactive(),
+                m_nextButton = Theme.MainButton("次へ", OnDecideButton).Inactive()
             )
             .Gap(16);
 }

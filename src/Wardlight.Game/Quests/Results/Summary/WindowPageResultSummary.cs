@@ -10,6 +10,8 @@ public partial class WindowPageResultSummary : WindowCreatePage
 {
     private const string UNIT_BAIND_NAME = "Slot{0}";
     private const float SkipSpeed = 100;
+    private const int RoomyDeckSize = 8;
+    private const float RoomyGap = 40;
     private const int WalletWarningOrder = 3000;
 
     protected cResultData m_data = null!;
@@ -55,8 +57,6 @@ public partial class WindowPageResultSummary : WindowCreatePage
         else
             SetupRewards();
 
-        m_againButton.Object.SetActive(OffersAgain);
-        m_againButton.Interactable = m_nextButton.Interactable = false;
         AddFinishOpenFunction(m_animation.Play);
     }
 
@@ -141,5 +141,7 @@ public partial class WindowPageResultSummary : WindowCreatePage
             m_units.Add(view);
             m_animation.Bind(string.Format(UNIT_BAIND_NAME, m_units.Count), view);
         }
+        if (m_units.Count <= RoomyDeckSize)
+            m_unit.Gap(RoomyGap);
     }
 }

@@ -9,9 +9,9 @@ public abstract class ResultOverlayPage : WindowCreatePage
     protected void PlaceOnOwnCanvas()
     {
         var main = ResultPages.SceneCanvas(UICanvasType.Main);
-        var canvas =
-            main.Find(DelegateCanvasName)?.Get<Canvas>()
-            ?? CanvasManager.SetupCanvas(main, DelegateCanvasName, CanvasOrder);
+        var canvas = CanvasManager.SetupCanvas(main, DelegateCanvasName, CanvasOrder);
+        canvas.OverrideSorting = true;
+        canvas.Object.FillParent();
         Object.SetParent(CanvasManager.GetContent(canvas), keepWorld: false);
     }
 

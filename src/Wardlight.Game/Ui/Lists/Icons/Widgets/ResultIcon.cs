@@ -71,6 +71,9 @@ public sealed class ResultIcon : Component
 
     public void SetupAnimatonPlayOnAwake(bool isActive) => m_animation.PlayOnAwake = m_particle.PlayOnAwake = isActive;
 
+    // Sparks are no part of a canvas, and the page may have been moved to any order.
+    protected override void OnStart() => m_particle.SortingOrder = (Canvas.Of(Object)?.SortingOrder ?? 0) + 1;
+
     private static ResultIcon Popping(Func<ResultIcon, Component> compose) =>
         Theme.Make<ResultIcon>(view =>
         {

@@ -1,0 +1,142 @@
+using Wardlight.Game.Api;
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Core;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Quests;
+using Wardlight.Game.Shop;
+using Wardlight.Game.State;
+using Wardlight.Game.Ui.Framework;
+using Wardlight.MasterData;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The ends of battles and delegations against the real server, where the figures matter.</summary>
+public sealed class ResultJourneys : IDisposable
+{
+    // It costs 2 stamina until it is won and then 4, and gives 15 of the 30 experience to rank 2, and 300 gold.
+    private const int FirstQuest = 10100;
+
+    private readonly Driver _driver = new();
+
+    public ResultJourneys()
+    {
+        _driver.LogIn();
+        cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
+    }
+
+    private static UserData Player => UserData.Instance;
+
+    private static QuestData Quest => QuestDataBase.Instance.GetDataFromId(FirstQuest);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_retry_starts_its_battle_and_the_second_win_pauses_for_the_rank_up()
+    {
+        var stamina = Player.Stamina;
+        QuestDeparture.Start(FirstQuest, playScenario: false);
+        Play("win", "expect クエストクリア", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "tap もう一度");
+        Assert.Equal(15, Player.Exp);
+        Assert.True(QuestDataBase.Instance.GetDataFromId(FirstQuest + 1).IsUnlocked);
+
+        Play("tap 出撃する", "expect 戦闘開始");
+        Assert.Equal(stamina - 2 - 4, Player.Stamina);
+
+        Play("win", "tap スキップ", "expect ランクアップ！", "wait 3");
+        Assert.False(_driver.Sees("次へ"));
+        Play("tap OK", "tap 次へ", "expect-home");
+        Assert.Equal((2, 2), (Player.Level, Quest.ClearCount));
+        Assert.False(Player.IsLevelup);
+    }
+
+    [Fact]
+    public void A_defeat_page_stays_until_its_retry_has_been_answered()
+    {
+        var stamina = Player.Stamina;
+        QuestDeparture.Start(FirstQuest, playScenario: false);
+        Play("lose", "tap 再挑戦", "server-spoil drop quest/start", "tap はい", "expect リトライ", "wait 1");
+        Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
+
+        Play("tap リトライ", "expect 戦闘開始");
+        Assert.Equal(stamina - 2 - 2, Player.Stamina);
+    }
+
+    [Fact]
+    public void Delegating_again_and_again_pays_each_time_and_finishes_once()
+    {
+        _driver.Launcher.Server.MarkCleared(FirstQuest);
+        var (tickets, gold, finishes) = (SkipTicket.Owned, Gold(), 0);
+        new DelegatedRun(Quest, 1).Send(_ => finishes++);
+
+        Play("expect 委任完了", "back", "tap スキップ", "tap もう一度委任", "tap 委任する", "tap OK");
+        Play("tap もう一度委任", "tap 委任する", "wait 5", "tap 次へ", "expect-gone 委任完了", "wait 1");
+
+        Assert.Equal((tickets - 3, gold + 900, 1), (SkipTicket.Owned, Gold(), finishes));
+        Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
+
+        static long Gold() => cWalletManager.Instance.GetValue("point", "gold");
+    }
+
+    [Fact]
+    public void A_delegation_that_stopped_early_and_overflowed_tells_of_both_before_it_finishes()
+    {
+        var data = cResultData.Snapshot(eResultPageTemplateData.Delegate, Player.GetFormationData().GetDeckData(1));
+        var isFinished = false;
+        data.Res = new SkipQuestResponseData(new(quest_id: FirstQuest, num_of_exec: 7)) { gold = int.MaxValue };
+        (data.TryNum, data.FinishCallback) = (10, () => isFinished = true);
+        WindowPageResult.OpenResult(data);
+
+        Play("expect 使わなかった分をお返ししました。", "wait 1", "back", "tap 次へ", "expect OK");
+        Assert.False(isFinished);
+        Play("tap OK", "wait 1");
+        Assert.True(isFinished);
+    }
+
+    [Fact]
+    public void An_endless_record_shows_its_notice_and_no_summary()
+    {
+        var data = cResultData.Snapshot(
+            eResultPageTemplateData.EndlessVictory,
+            Player.GetFormationData().GetDeckData(1)
+        );
+        var isFinished = false;
+        (data.QuestMode, data.FinishCallback) = (1, () => isFinished = true);
+        data.SetEndlessData(40, max: 40);
+        WindowPageResult.OpenResult(data, eMessage.BATTLE_LOG_SIZE_OVER);
+
+        Play("expect 120", "expect 次へ");
+        Assert.False(_driver.Sees("新記録！"));
+        Play("tap 次へ", "tap 閉じる", "wait 1");
+        Assert.True(isFinished);
+        Assert.False(_driver.Sees("リザルト"));
+    }
+
+    [Fact]
+    public void Stones_and_potions_recover_what_their_pages_promised()
+    {
+        var wallets = cWalletManager.Instance;
+        var (stones, potions) = (wallets.GetValue("point", "stone"), wallets.GetValue("potion", "stamina_s"));
+        WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
+
+        Play(
+            "tap 使う",
+            "tap 回復する",
+            "expect スタミナが50回復しました。",
+            "tap OK",
+            "wait 1",
+            "tap 使う#2",
+            "wait 1"
+        );
+        Scenes.Find<WindowPurchaseStaminaChargePage>()!.OnValueCount(int.MaxValue);
+        Play("tap 回復する", $"expect スタミナが{potions * 20}回復しました。");
+
+        Assert.Equal(100 + potions * 20, Player.Stamina);
+        Assert.Equal((stones - 50, 0), (wallets.GetValue("point", "stone"), wallets.GetValue("potion", "stamina_s")));
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("results", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}

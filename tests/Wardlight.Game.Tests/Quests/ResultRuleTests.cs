@@ -1,0 +1,75 @@
+using static Wardlight.Game.Quests.eResultPageTemplateData;
+
+namespace Wardlight.Game.Tests;
+
+public sealed class ResultRuleTests
+{
+    [Fact]
+    public void Rewards_keep_the_order_of_their_groups_and_gold_counts_only_among_all_of_them()
+    {
+        var data = Data(Victory);
+        data.Res = new FinishQuestResponseData(new())
+        {
+            gold = 250,
+            wild_hunt_rewards = [new("hunt")],
+            clear_rewards = [new("clear")],
+            loot_rewards = [new("loot")],
+            initial_rewards = [new("first")],
+            delegate_rewards = [new("delegated")],
+        };
+
+        Assert.Equal(["first", "loot", "clear", "hunt"], data.GetRewards().Select(reward => reward.rid));
+        Assert.DoesNotContain(eRewardType.QuestFirstComplete, data.GetRewardsWithType().Keys);
+        Assert.Equal(
+            ["first", "loot", "clear", "delegated", "wallet.point.gold", "hunt"],
+            data.GetAllRewords().Select(reward => reward.rid)
+        );
+    }
+
+    [Theory]
+    [InlineData("oil", 5, false)]
+    [InlineData("oil", 6, true)]
+    [InlineData("oil", int.MaxValue, true)]
+    [InlineData("unknown", 500, false)]
+    public void A_reward_overflows_only_past_the_maximum_of_a_known_wallet(string rid, long count, bool overflows)
+    {
+        var data = Data(Victory);
+        data.PrevWalletList["oil"] = [95, 100];
+        data.Res = new FinishQuestResponseData(new()) { loot_rewards = [new(rid, count)] };
+
+        Assert.Equal(overflows, data.IsMaxWalletReword());
+    }
+
+    [Theory]
+    [InlineData(Victory, "UI/Result/Result_Victory_Finish")]
+    [InlineData(Defeat, "UI/Result/Result_DefeatSugoroku")]
+    [InlineData(eResultPageTemplateData.Delegate, "UI/Result/Result_Summary_skip")]
+    [InlineData(None, "")]
+    public void A_board_game_has_pages_of_its_own_for_victory_and_defeat(eResultPageTemplateData type, string path)
+    {
+        var data = Data(type);
+
+        data.SetSugorokuData();
+
+        Assert.Equal(path, data.CallType.GetTemplatePath());
+    }
+
+    [Theory]
+    [InlineData(0, 16_777_217)]
+    [InlineData(-1, 16_777_217)]
+    [InlineData(0.5f, 16_777_222)]
+    [InlineData(1, 16_777_227)]
+    public void A_gauge_is_exact_beyond_what_a_float_holds(float rate, long expected) =>
+        Assert.Equal(expected, ResultGauge.Interpolate(16_777_217, 16_777_227, rate));
+
+    private static cResultData Data(eResultPageTemplateData type) =>
+        new(type)
+        {
+            BeforeExpModule = new(),
+            Deck = null!,
+            ResultAcquired = [],
+            BeforeUnits = [],
+            BeforeLevel = 1,
+            PrevWalletList = [],
+        };
+}
