@@ -50,6 +50,21 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Fact]
+    public void The_owner_of_a_rental_unit_can_be_followed_before_the_summary_lets_go()
+    {
+        Play("tap FooterDeck", "tap 借りる", "tap Card15", "tap 決定", "wait 1");
+        var lender = Player.FriendState.SelectedFriend!;
+        Assert.False(lender.IsFollwedByMe);
+        QuestDeparture.Start(FirstQuest, playScenario: false);
+
+        Play("win", "expect クエストクリア", "tap スキップ", "expect WindowFollowMessagePopup", "wait 1");
+        Assert.False(_driver.Sees("次へ"));
+        Play($"tap {eMessage.FOLLOW_TEXT_FOLLOW_ENTER.Text()}", "tap OK", "tap 次へ", "expect-home");
+
+        Assert.Contains(Player.FriendState.FollowingFriends, friend => friend.UserCode == lender.UserCode);
+    }
+
+    [Fact]
     public void A_defeat_page_stays_until_its_retry_has_been_answered()
     {
         var stamina = Player.Stamina;
@@ -59,6 +74,7 @@ public sealed class ResultJourneys : IDisposable
 
         Play("tap リトライ", "expect 戦闘開始");
         Assert.Equal(stamina - 2 - 2, Player.Stamina);
+        Play("lose", "tap ユニット強化", "expect-home", "expect FooterQuest");
     }
 
     [Fact]

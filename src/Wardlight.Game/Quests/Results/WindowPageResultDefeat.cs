@@ -48,7 +48,7 @@ public sealed partial class WindowPageResultDefeat : WindowCreatePage
 
     public void OnReinforceUnitButton()
     {
-        HomeScene.BackHomeData = new UnitStateController.StateCmd();
+        HomeScene.BackHomeData = new UnitStateController.StateCmd(UnitStateController.MainState.Reinforce, data: null);
         OnDecideButton();
     }
 
