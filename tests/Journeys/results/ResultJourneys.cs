@@ -50,7 +50,7 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Fact]
-    public void The_owner_of_a_rental_unit_can_be_followed_before_the_summary_lets_go()
+    public void The_owner_of_a_rental_unit_can_be_followed_before_a_first_win_leads_to_the_next_quest()
     {
         Play("tap FooterDeck", "tap 借りる", "tap Card15", "tap 決定", "wait 1");
         var lender = Player.FriendState.SelectedFriend!;
@@ -59,7 +59,10 @@ public sealed class ResultJourneys : IDisposable
 
         Play("win", "expect クエストクリア", "tap スキップ", "expect WindowFollowMessagePopup", "wait 1");
         Assert.False(_driver.Sees("次へ"));
-        Play($"tap {eMessage.FOLLOW_TEXT_FOLLOW_ENTER.Text()}", "tap OK", "tap 次へ", "expect-home");
+        Play($"tap {eMessage.FOLLOW_TEXT_FOLLOW_ENTER.Text()}", "tap OK", "tap 次へ");
+        _driver.WaitUntil(() => Game.Home.HomeScene.BackHomeData != null, () => "The results did not end.");
+        Assert.Equal(FirstQuest + 1, Assert.IsType<QuestStateController.StateCmd>(Game.Home.HomeScene.BackHomeData).Id);
+        Play("expect-home");
 
         Assert.Contains(Player.FriendState.FollowingFriends, friend => friend.UserCode == lender.UserCode);
     }
