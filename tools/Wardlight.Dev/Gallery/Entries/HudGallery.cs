@@ -58,6 +58,31 @@ internal static class HudGallery
         stage.Shot("boss");
     }
 
+    /// <summary>Only begins, so that a script can play on: "show hud/large-map".</summary>
+    [Gallery("hud/large-map")]
+    private static void LargeMap(Stage stage) =>
+        BattleVerb.PlanFor(10203, seed: 1).Deck(6, 57, 1, 2, 13, 14, 10, 19).Boms(Bom).Start(stage.Driver);
+
+    [Gallery("hud/tokens")]
+    private static void Tokens(Stage stage)
+    {
+        const int Summoner = 19;
+        var plan = BattleVerb.PlanFor(10102, seed: 1).Deck(Summoner, 6, 10, 1, 2, 3, 4, 5, 13, 14, 15, 16, 17);
+        plan.Rank = 1;
+        var battle = plan.Start(stage.Driver);
+        SortieCostManager.Instance.PlusPoint(99);
+        battle.Step();
+        stage.Shot("crowded");
+        var summoner = battle.Drop(Summoner, FreePoint(battle, Summoner).GetIndex());
+        battle.Drop(10, FreePoint(battle, 10).GetIndex());
+        battle.UseSkill(summoner);
+        battle.Step(30);
+        battle.Select(battle.Units.Last(unit => unit.EnchantToken is not null));
+        stage.Shot("bearer");
+        stage.Driver.Tap("ChangeButton");
+        Shot(stage, "token");
+    }
+
     [Gallery("hud/pages")]
     private static void Pages(Stage stage)
     {

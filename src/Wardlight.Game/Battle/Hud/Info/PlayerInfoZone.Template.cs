@@ -50,7 +50,7 @@ public sealed partial class PlayerInfoZone
                         zone.m_BaseRightObject = zone.ComposeFigures(),
                         Theme.Divider().Width(1).FillHeight(),
                         zone.m_skillInfo = SkillInfo.Compose(),
-                        zone.ComposeChangeButton().At(Anchor.TopRight, Theme.Unit, -9 * Theme.Unit)
+                        zone.ComposeChangeButton().At(Anchor.TopLeft, 22 * Theme.Unit, -9 * Theme.Unit)
                     )
                     .Named("PlayerInfoZone")
                     .Skinned(Skin.Panel)

@@ -78,7 +78,9 @@ public static class RangeTemplates
         const float Middle = Side / 2;
         canvas.Disc(Middle, Middle, Middle - Line, Solid(Fill));
         canvas.Disc(Middle, Middle, Middle - 6 * Line, Solid(Fill).Stroke(5 * Line).Blurred(2 * Line));
-        canvas.Disc(Middle, Middle, Middle - Line, Solid(Color.White).Stroke(1.5f * Line));
+        // A dark edge, which no tint lightens, keeps the line in sight on snow.
+        canvas.Disc(Middle, Middle, Middle - 1.5f * Line, Solid(Palette.Shade).Stroke(2.5f * Line));
+        canvas.Disc(Middle, Middle, Middle - 1.5f * Line, Solid(Color.White).Stroke(1.5f * Line));
     }
 
     private static void HalfDisc(SKCanvas canvas)
