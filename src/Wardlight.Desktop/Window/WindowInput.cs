@@ -6,10 +6,14 @@ namespace Wardlight.Desktop;
 /// <summary>Passes the window's events to the engine, and switches the IME on while text is being entered.</summary>
 internal sealed unsafe class WindowInput
 {
+    /// <summary>Under X11 a click of no length can be reported twice. No hand presses again this soon after letting go.</summary>
+    private const ulong EchoNanoseconds = 5_000_000;
+
     private readonly GameWindow _window;
     private readonly InputFeed _feed = Input.Feed;
     private Rect? _entryArea;
     private bool _isMinimized;
+    private ulong _releasedAt;
 
     public WindowInput(GameWindow window)
     {
@@ -97,10 +101,13 @@ internal sealed unsafe class WindowInput
         if (e.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
         _feed.MoveMouse(_window.ToScreen(e.x, e.y));
-        if (e.down)
-            _feed.PressMouse();
-        else
+        if (!e.down)
+        {
+            _releasedAt = e.timestamp;
             _feed.ReleaseMouse();
+        }
+        else if (e.timestamp - _releasedAt > EchoNanoseconds)
+            _feed.PressMouse();
     }
 
     private static Key KeyOf(in SDL_KeyboardEvent e)
