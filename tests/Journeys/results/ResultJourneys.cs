@@ -1,6 +1,7 @@
 using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Core;
+using Wardlight.Game.Home;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.Shop;
@@ -28,7 +29,30 @@ public sealed class ResultJourneys : IDisposable
 
     private static QuestData Quest => QuestDataBase.Instance.GetDataFromId(FirstQuest);
 
+    private static long Gold => cWalletManager.Instance.GetValue("point", "gold");
+
     public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_first_win_leads_back_to_the_list_with_its_stars_and_the_next_quest_selected()
+    {
+        var gold = Gold;
+        Play(
+            "tap FooterQuest",
+            "tap メインクエスト",
+            "tap はじめての灯守",
+            "tap 出撃準備",
+            "wait 1",
+            "tap 出撃",
+            "win"
+        );
+        var stars = GameSystem.Instance.GetEvaluation();
+        Play("tap スキップ", "tap 次へ", "expect-home", "expect 駆けぬける影", "wait 1");
+
+        Assert.Equal(FirstQuest + 1, Scenes.Find<QuestViewController>()!.GetSelectedData()?.Id);
+        Assert.Equal((stars, gold + 300), (Quest.Rank, Gold));
+        Assert.Contains(Scenes.Find<cHeader>()!.Object.GetAllInChildren<Label>(), label => label.Text == "48");
+    }
 
     [Fact]
     public void A_retry_starts_its_battle_and_the_second_win_pauses_for_the_rank_up()
@@ -84,16 +108,14 @@ public sealed class ResultJourneys : IDisposable
     public void Delegating_again_and_again_pays_each_time_and_finishes_once()
     {
         _driver.Launcher.Server.MarkCleared(FirstQuest);
-        var (tickets, gold, finishes) = (SkipTicket.Owned, Gold(), 0);
+        var (tickets, gold, finishes) = (SkipTicket.Owned, Gold, 0);
         new DelegatedRun(Quest, 1).Send(_ => finishes++);
 
         Play("expect 委任完了", "back", "tap スキップ", "tap もう一度委任", "tap 委任する", "tap OK");
         Play("tap もう一度委任", "tap 委任する", "wait 5", "tap 次へ", "expect-gone 委任完了", "wait 1");
 
-        Assert.Equal((tickets - 3, gold + 900, 1), (SkipTicket.Owned, Gold(), finishes));
+        Assert.Equal((tickets - 3, gold + 900, 1), (SkipTicket.Owned, Gold, finishes));
         Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
-
-        static long Gold() => cWalletManager.Instance.GetValue("point", "gold");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal static class SceneryStep
             Job("pictures", PaintPictures),
             Job("game start", (tableau, output) => new Vignettes(tableau).PaintGameStart(output)),
             Job("tips", (tableau, output) => new Vignettes(tableau).PaintTips(output)),
+            Job("quests", (tableau, output) => new Vignettes(tableau).PaintQuestPosters(output)),
             Job("help", (tableau, output) => new Vignettes(tableau).PaintHelp(output)),
             Job(
                 "movie",

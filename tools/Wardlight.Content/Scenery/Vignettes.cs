@@ -29,6 +29,26 @@ internal sealed class Vignettes(Tableau tableau)
         output.Picture("ImgData/Tips/village.png", Screenful(canvas => Village(canvas, 18, 19, 21)));
     }
 
+    /// <summary>The large buttons of the quest entrance. The narrow one shows only the middle of its picture.</summary>
+    public void PaintQuestPosters(JobOutput output)
+    {
+        Poster("story", canvas => Patrol(canvas, Scenery.Night, 57, 6, 1));
+        Poster(
+            "daily",
+            canvas =>
+            {
+                tableau.PaintVillage(canvas);
+                tableau.Place(canvas, 15, 640, 800, 0.95f, "Emt2_Joy", isStanding: true);
+            }
+        );
+
+        void Poster(string name, Action<SKCanvas> paint) =>
+            output.Picture(
+                $"ImgData/QuestEntrance/{name}.png",
+                Picture.Paint(Tableau.Width, Tableau.Height, paint, scale: 0.6f)
+            );
+    }
+
     public void PaintHelp(JobOutput output)
     {
         Strip(

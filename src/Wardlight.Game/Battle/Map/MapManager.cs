@@ -50,7 +50,7 @@ public sealed partial class MapManager
     /// <summary>Sets the battle's starting values and builds everything that stands on the map.</summary>
     /// <param name="callback">Is given the finished map's root.</param>
     /// <param name="summonPointCallback">Is given each core.</param>
-    /// <param name="isSimpleDraw">A preview: no decorations, and points that cannot be touched.</param>
+    /// <param name="isSimpleDraw">A preview: no decorations, nothing to touch, and the camera is left alone.</param>
     public IEnumerator CreateObjectData(
         SummonPointManager manager,
         Action<SceneObject>? callback = null,
@@ -67,7 +67,8 @@ public sealed partial class MapManager
         m_omenDataManager = new OmenDataManager();
 
         m_mapCreateObject = new SceneObject("MapObjectParent");
-        InitScrollCamera(m_mapCreateObject, camera);
+        if (!isSimpleDraw)
+            InitScrollCamera(m_mapCreateObject, camera);
         m_mapCreateObject.SetParent(Global.NowScene?.Object);
         m_mapCreateObject.SetActive(false);
         yield return Layout.CreateObjectData(m_mapCreateObject, manager, summonPointCallback, isSimpleDraw, cache);

@@ -15,6 +15,9 @@ public sealed partial class cSugorokuContext
     public required IReadOnlyList<cSugorokuCellData> CellDataList { get; set; }
     public int CurrentCellIndex { get; set; }
 
+    /// <summary>The units that have fought in this run, and cannot again.</summary>
+    public List<int> AlreadySortieUnitInvIdList { get; } = [];
+
     /// <summary>The cell that this turn's random cell stands for; -1 when there is none.</summary>
     public int RandomCellIndex { get; set; } = -1;
     public cSugorokuCellData CurrentCellData => CellDataList[CurrentCellIndex];

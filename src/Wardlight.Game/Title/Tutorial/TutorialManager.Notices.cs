@@ -10,6 +10,10 @@ public sealed partial class TutorialManager
 
     public bool IsBossChallengeUnlocked => QuestUnlockTutorial(BossChallenge.Key, BossChallenge.QuestId);
 
+    public bool IsSpecialChallengeUnlocked => QuestUnlockTutorial(SpecialChallenge.Key, SpecialChallenge.QuestId);
+
+    public bool IsDungeonAttackUnlocked => QuestUnlockTutorial(DungeonAttack.Key, DungeonAttack.QuestId);
+
     public bool IsSecretQuestUnlocked => QuestUnlockTutorial(SecretQuest.Key, SecretQuest.QuestId);
 
     private static Feature ClassChange =>

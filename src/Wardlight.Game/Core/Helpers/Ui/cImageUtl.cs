@@ -58,5 +58,12 @@ public static class cImageUtl
         );
     }
 
+    /// <summary>Loads the picture unless it is the one loaded last, for an image that is bound again and again.</summary>
+    public static void LoadIfOther(this Image? image, string? path, ref string loadedPath)
+    {
+        if (path != null && path != loadedPath)
+            image.LoadStockOfImageSprite(loadedPath = path);
+    }
+
     public static void SetSortingOrder(this Drawable? renderer, int order) => renderer.IfAlive()?.SortingOrder = order;
 }

@@ -15,7 +15,7 @@ public sealed partial class WindowStateManager
         yield return EndCurrentState();
     }
 
-    private static void ChangeMusic(int bgmId)
+    internal static void ChangeMusic(int bgmId)
     {
         var sound = SoundManager.Instance;
         if (bgmId == 0)

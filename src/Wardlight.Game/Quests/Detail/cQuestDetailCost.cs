@@ -1,0 +1,51 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+/// <summary>What a sortie costs: stamina, or an item and how many of it the player has.</summary>
+public sealed class cQuestDetailCost : Component
+{
+    [Serialized]
+    internal SceneObject m_staminaRoot = null!,
+        m_consumptionItemRoot = null!;
+
+    [Serialized]
+    internal Label m_staminaCostText = null!,
+        m_consumptionItemCostText = null!,
+        m_consumptionItemPossText = null!;
+
+    [Serialized]
+    internal Image m_consumptionItemImage = null!;
+
+    private string m_consumptionItemImagePath = "";
+
+    public void Setup(QuestData quest, int runs = 1)
+    {
+        var item = quest.ConsumptionItem;
+        m_staminaRoot.SetActive(item == null);
+        m_consumptionItemRoot.SetActive(item != null);
+        (item == null ? m_staminaCostText : m_consumptionItemCostText).SetText(quest.mana * runs);
+        if (item == null)
+            return;
+
+        SetupItemImage(item.IconPath);
+        m_consumptionItemPossText.SetText(item.GetPossNum());
+    }
+
+    public void SetupItemImage(string path) => m_consumptionItemImage.LoadIfOther(path, ref m_consumptionItemImagePath);
+
+    internal static cQuestDetailCost Compose() =>
+        Make<cQuestDetailCost>(cost =>
+            Plate(
+                Text("消費").Toned(Tone.Muted),
+                cost.m_staminaRoot = Cost(Pictogram.Stamina).Expose(out cost.m_staminaCostText),
+                cost.m_consumptionItemRoot = Row(
+                        cost.m_consumptionItemImage = Picture(32, 32),
+                        cost.m_consumptionItemCostText = Number(),
+                        Small("所持").Toned(Tone.Muted),
+                        cost.m_consumptionItemPossText = Small()
+                    )
+                    .Inactive()
+            )
+        );
+}

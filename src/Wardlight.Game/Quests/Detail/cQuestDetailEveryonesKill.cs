@@ -1,0 +1,11 @@
+namespace Wardlight.Game.Quests;
+
+/// <summary>The button for a threefold sortie with its story, which comes and goes with the plain one.</summary>
+public sealed class cQuestDetailEveryonesKill : Component
+{
+    [Serialized]
+    internal Button m_threeTimesScenarioButton = null!;
+
+    public void SetupThreeTimesScenarioButton(cQuestMapDetail detail, QuestData quest) =>
+        m_threeTimesScenarioButton.Object.SetActive(detail.GetActiveScenarioButton(quest));
+}

@@ -1,0 +1,127 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public partial class cQuestMapDetail
+{
+    private const float PreviewWidth = 576,
+        PreviewHeight = 324,
+        EnemySize = 60;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template(
+        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
+        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
+    )
+    {
+        var root = Dialog<cQuestMapDetail>(
+            DialogSize.Full,
+            detail =>
+                [
+                    detail.TitleLine(),
+                    Row(
+                            Column(detail.Preview(mapShape), detail.EnemyRow()).Width(PreviewWidth + Unit),
+                            Column(
+                                    detail.m_questDesc = Body().FillWidth().Height(100).Align(Anchor.TopLeft),
+                                    detail.RewardValues(),
+                                    detail.m_addStoryDetail = cQuestDetailStory.Compose(probability)
+                                )
+                                .FillWidth()
+                        )
+                        .Gap(3 * Unit)
+                        .Align(Anchor.TopLeft),
+                    detail.Footer(),
+                    detail.m_shiftButtonRoot = Stack(
+                            IconButton(Pictogram.Left).Calls(detail.OnShiftButton, -1).At(Anchor.Left, -28),
+                            IconButton(Pictogram.Right).Calls(detail.OnShiftButton, +1).At(Anchor.Right, -28)
+                        )
+                        .Cover()
+                        .Inactive(),
+                    CloseButton(detail.Close),
+                    detail.m_toast = FastToast(),
+                ]
+        );
+
+        // The map is drawn by sprites just in front of the dialog's canvas, and the toast must be in front of those.
+        var (page, order) = (root.Require<cQuestMapDetail>(), root.Require<CanvasOrderController>());
+        order.m_sortingGroup = [page.m_mapSortGroup];
+        order.uiCanvasList =
+        [
+            page.m_toast.With<Canvas>(canvas => (canvas.OverrideSorting, canvas.SortingOrder) = (true, 2)),
+        ];
+        return root;
+    }
+
+    private static SceneObject Amount(Pictogram sign, string name, Label value) =>
+        Row(Icon(sign, 28), Field(name, value));
+
+    private SceneObject TitleLine() =>
+        Row(
+                m_questName = Heading().Named("QuestName"),
+                m_clearStatus = cQuestClearStatus.Compose(),
+                Spacer(),
+                Text("推奨Lv").Toned(Tone.Muted),
+                m_recommendLevelText = Number(),
+                Space(Unit),
+                QuestStar.Compose(44, out m_starts)
+            )
+            .Gap(12);
+
+    private SceneObject Preview(Sprite shape)
+    {
+        var pixelsPerUnit = Sprite.StandardPixelsPerUnit * PreviewWidth / Screen.ReferenceWidth;
+        var map = m_mapParent = Empty("Map").Size(0).At(Anchor.Center);
+        map.LocalScale = new Vector3(pixelsPerUnit, pixelsPerUnit, 1);
+        m_mapSortGroup = map.Add(new SortingGroup { SortingOrder = 1 });
+        m_mapMask = new SceneObject("Mask", map).Add(new SpriteMask { Sprite = shape });
+
+        m_fadeBase = map.Add<cTimelineMapViewFadeBase>();
+        var fade = m_mapFadeColorSetter = map.Add(
+            new cTimelineMapViewFadeProxyRegister { m_trackName = "Map", m_clipName = "Fade" }
+        );
+        var track = new cTimelineMapViewFadeTrack { Name = fade.m_trackName, Binding = m_fadeBase };
+        m_fadeAnimation = fade.m_timeline = map.AddSequence(
+            sequence => sequence.Track(track.With(new() { Name = fade.m_clipName }, at: 0, over: 0.12f)),
+            playOnAwake: false
+        );
+        return Stack(map).Named("Preview").Size(PreviewWidth + Unit, PreviewHeight + Unit).Skinned(Skin.Panel);
+    }
+
+    private SceneObject EnemyRow() =>
+        Row(
+            m_enemyIconScroll = ScrollRow().Height(EnemySize + 2 * Unit),
+            m_originEnemyIcon = IconCell(EnemySize).Inactive(),
+            QuietButton("敵情報", OnEnemyDetailButton).Compact()
+        );
+
+    private SceneObject RewardValues() =>
+        Well(
+                Amount(Pictogram.Crown, "ランクEXP", m_rewardExpText = Number()),
+                Amount(Pictogram.Exp, "ユニットEXP", m_rewardUnitExpText = Number()),
+                Amount(Pictogram.Gold, "ゴールド", m_rewardGoldText = Number()),
+                Amount(Pictogram.Star, "★3達成報酬", m_perfectRewardText = Number())
+            )
+            .Gap(2)
+            .Pad(2 * Unit, Unit);
+
+    private SceneObject Footer() =>
+        Row(
+                m_addCostDetail = cQuestDetailCost.Compose(),
+                m_addWildHuntDetail = QuestDetailWildHunt.Compose(),
+                m_clearDeckButton = QuietButton("クリア編成", OnClearDeckButton).Compact().Object,
+                Spacer(),
+                m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
+                m_scenarioButton = QuietButton("物語つきで出撃").Calls(OnSortieButton, true).Compact(),
+                Row(
+                    m_delegationButton = Button<ExpandButton>("委任", OnDelegationButton).WithIcon(Pictogram.Ticket),
+                    m_SpetialCharange = Tag("委任不可", Hue.Night).At(Anchor.Top, 0, -16).Inactive(),
+                    m_delegationNotPossTicketText = Small().Toned(Tone.Danger).At(Anchor.Top, 0, -24)
+                ),
+                m_sortieButton = MainButton("出撃準備")
+                    .Calls(OnSortieButton, false)
+                    .WithIcon(Pictogram.Sword)
+                    .Width(232)
+            )
+            .Gap(2 * Unit)
+            .MinSize(0, TargetSize);
+}

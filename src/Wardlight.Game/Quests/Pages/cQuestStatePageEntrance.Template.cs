@@ -1,0 +1,136 @@
+using static Wardlight.Game.Ui.Theme;
+using Guide = Wardlight.MasterData.eQuestGuideType;
+
+namespace Wardlight.Game.Quests;
+
+public sealed partial class cQuestStatePageEntrance
+{
+    private const float Across = 12;
+    private const int EventSlots = 3;
+    private const string WordsName = "Words";
+
+    [Template("UI/Quest/Quest_Entrance")]
+    private static SceneObject Template(
+        [FromPack("ImgData/QuestEntrance/story.png")] Sprite story,
+        [FromPack("ImgData/QuestEntrance/daily.png")] Sprite daily
+    ) =>
+        HomePage<cQuestStatePageEntrance>(page =>
+            [
+                Row(
+                    QuestGuide.Compose(out page.m_unitViwer, out page.guideRoot, out page.guideMessageText),
+                    Column(
+                            Row(
+                                    page.Category(
+                                        eQuestCategory.StoryNormal,
+                                        Guide.Story,
+                                        Poster(story, "メインクエスト").Width(524)
+                                    ),
+                                    page.Category(eQuestCategory.Daily, Guide.Daily, Poster(daily, "デイリー"))
+                                )
+                                .Gap(Across),
+                            Row(
+                                    page.Category(
+                                        eQuestCategory.NormalDungeon,
+                                        Guide.Dungeon,
+                                        Tile(Pictogram.Key, "ダンジョン")
+                                    ),
+                                    page.Category(
+                                        eQuestCategory.BossChallenge,
+                                        Guide.BossChallenge,
+                                        Tile(Pictogram.Gloom, "ボス戦")
+                                    ),
+                                    page.Category(
+                                        eQuestCategory.SpecialChallenge,
+                                        Guide.SpecialChallenge,
+                                        Tile(Pictogram.Trophy, "特別な戦い")
+                                    )
+                                )
+                                .Gap(Across),
+                            Row(page.SideStories(), page.DungeonAttack(), page.Secret()).Gap(Across),
+                            page.Events()
+                        )
+                        .Gap(Across)
+                        .Width(792)
+                ),
+            ]
+        );
+
+    /// <summary>A large button: a picture over a name.</summary>
+    private static SceneObject Poster(Sprite picture, string name) =>
+        Column(
+                Clip(Picture(512, 288, picture).At(Anchor.Center)),
+                Heading(name).FillWidth().Height(52).Align(Anchor.Center)
+            )
+            .Skinned(Skin.Card)
+            .Pad(new Padding(6, 6, 6, 2))
+            .Gap(0)
+            .Fill();
+
+    private static SceneObject Tile(Pictogram sign, string name) =>
+        Row(Icon(sign, 48), Column(Subheading(name).FillWidth()).Named(WordsName).Gap(0))
+            .Skinned(Skin.QuietButton)
+            .Pad(new Padding(10, 6, 0, 4))
+            .Gap(6)
+            .FillWidth()
+            .Height(100);
+
+    /// <summary>Makes a button of a tile, with a lock for its corner and a line under its name for the condition.</summary>
+    private Button Door(SceneObject face, Guide subject, out SceneObject padlock, out Label condition)
+    {
+        condition = Small().Toned(Tone.Accent).FillWidth().Inactive().Set(label => label.Wrap = true);
+        padlock = Icon(Pictogram.Lock, 28).Named("Lock").At(Anchor.TopLeft, 4, 4).Inactive().Object;
+        (face.Find(WordsName) ?? face).Holding(condition);
+        face.Holding(padlock).Add(new QuestEntranceHoverHandler { entrance = this, message = subject });
+        return face.Clickable();
+    }
+
+    private Button Door(SceneObject face, Guide subject, LockableButton entry) =>
+        entry.m_button = Door(face, subject, out entry.m_lock, out entry.m_text);
+
+    private Button Category(eQuestCategory category, Guide subject, SceneObject face)
+    {
+        m_status = [.. m_status, new EntranceButton { m_category = category }];
+        return Door(face, subject, m_status[^1]);
+    }
+
+    private Button Secret() =>
+        Door(Tile(Pictogram.Target, "秘境の狩り"), Guide.Secret, m_secretQuestButton = new())
+            .Set(button => button.OnClick.Bind(OnSecretQuestButton));
+
+    private Button DungeonAttack()
+    {
+        residentEventButton =
+        [
+            new() { m_eventTag = "dungeon_attack", m_transition = TransitionCategory.QuestDungeonAttack },
+        ];
+        return Door(Tile(Pictogram.Crown, "塔の攻略"), Guide.DungeonAttack, residentEventButton[0]);
+    }
+
+    private SceneObject SideStories()
+    {
+        subStoryButton = EventButton(Tile(Pictogram.Story, "サブストーリー"), Guide.SubStory);
+        welcomeEventButton = EventButton(Tile(Pictogram.Event, "歓迎イベント"), Guide.Recommended);
+        subStoryButton.button.OnClick.Bind(OnSubStoryButton);
+        welcomeEventButton.button.OnClick.Bind(OnWelcomeEventButton);
+        return Row(subStoryButton, welcomeEventButton);
+    }
+
+    // They stand over the guide's head, so that the page looks whole without any.
+    private SceneObject Events()
+    {
+        eventButtons = new QuestEntranceEventButton[EventSlots];
+        for (var slot = 0; slot < EventSlots; slot++)
+        {
+            eventButtons[slot] = EventButton(Stack(Picture(192, 64)).Size(192, 64).Inactive(), Guide.Recommended);
+            eventButtons[slot].button.Calls(OnEventButton, slot);
+        }
+        return Column(eventButtons).At(Anchor.TopLeft, -440);
+    }
+
+    private QuestEntranceEventButton EventButton(SceneObject face, Guide subject) =>
+        Make<QuestEntranceEventButton>(view =>
+        {
+            view.image = face.Children[0].Require<Image>();
+            return view.button = Door(face, subject, out view.lockedObject, out view.lockedText);
+        });
+}

@@ -1,0 +1,47 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public partial class cQuestStatePageMain
+{
+    private const int StoryTitle = 401,
+        DailyTitle = 402,
+        SpecialChallengeTitle = 403;
+
+    [Template("UI/Quest/Quest_Story", eQuestCategory.StoryNormal, StoryTitle)]
+    [Template("UI/Quest/Quest_SpecialChallenge", eQuestCategory.SpecialChallenge, SpecialChallengeTitle)]
+    private static SceneObject Template(eQuestCategory category, int title) =>
+        HomePage<cQuestStatePageMain>(page => [page.Compose(category, title)]);
+
+    [Template("UI/Quest/Quest_Daily")]
+    private static SceneObject DailyTemplate() =>
+        HomePage<cQuestStatePageDaily>(page =>
+            [
+                page.Compose(eQuestCategory.Daily, DailyTitle),
+                page.m_superReinforceContentOrigin = cQuestContent.Compose<cQuestContentSuperReinforce>(),
+            ]
+        );
+
+    private SceneObject Compose(eQuestCategory category, int title)
+    {
+        (m_category, m_headerCustomId) = (category, title);
+        var (tabs, list) = (ScrollList().Width(320), m_scrollView = QuestViewController.Compose());
+        m_tab = tabs.Content.Object.Grouped();
+
+        list.With<CanvasGroup>();
+        m_animation = list.With<Animator>();
+        m_animation.State("Shown").Set(list.Object, Animated.Alpha, 1);
+        m_animation.State(HideState).Fade(list.Object, 1, 0, at: 0, over: 0.08f);
+        m_animation.State(ShowState).Fade(list.Object, 0, 1, at: 0, over: 0.12f);
+
+        return Row(
+            QuestGuide.Compose(
+                out m_standingPicture,
+                out m_standingPictureMessageRoot,
+                out m_standingPictureMessageText
+            ),
+            Row(tabs, list).Skinned(Skin.Panel).Pad(Unit).Gap(0).FitWidth(),
+            m_sectionButton = cQuestSectionToggleButton.Compose().Inactive()
+        );
+    }
+}

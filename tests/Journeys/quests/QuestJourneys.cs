@@ -1,0 +1,133 @@
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Core;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Quests;
+using Wardlight.Game.State;
+using Wardlight.Game.Ui.Framework;
+using Wardlight.MasterData;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The way through the quest menu to a battle or a delegation, against the real server.</summary>
+public sealed class QuestJourneys : IDisposable
+{
+    private const string ToStory = "tap FooterQuest\ntap メインクエスト";
+
+    private readonly Driver _driver = new();
+
+    private static UserData Player => UserData.Instance;
+
+    private static long Gold => cWalletManager.Instance.GetValue("point", "gold");
+
+    private static cQuestMapDetail Detail => Scenes.Find<cQuestMapDetail>()!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_new_player_sees_the_map_and_its_enemies_and_a_double_click_starts_one_battle()
+    {
+        _driver.LogIn();
+        Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
+        Assert.Contains(Detail.GetEnemyIcons(), enemy => enemy.Id == 2001);
+
+        // Backing out of the sortie page leads to the detail again.
+        Play(
+            "tap 敵情報",
+            "expect 魔法防御",
+            "wait 1",
+            "back",
+            "tap 出撃準備",
+            "expect SortieButton",
+            "wait 1",
+            "back"
+        );
+        Play("tap 出撃準備", "expect SortieButton", "wait 1", "press SortieButton", "release");
+        Scenes.Find<cQuestSortie>()!.OnSortieButton();
+        ExpectBattle();
+
+        Assert.Equal((10100, 48), (GameSystem.Instance.QuestID, Player.Stamina));
+    }
+
+    [Fact]
+    public void An_empty_deck_a_low_level_and_low_stamina_each_stop_the_sortie()
+    {
+        _driver.LogInHavingCleared(10100, 10101);
+        Play(ToStory, "tap 夕空の羽音", "tap 出撃準備", "tap DeckTab2", "tap SortieButton");
+        Play("expect ユニットが編成されていません。", "tap OK", "tap DeckTab1");
+        Play("tap SortieButton", "expect 出撃の確認", "tap いいえ", "expect-gone 出撃の確認");
+
+        Player.SetStaminaData(
+            new()
+            {
+                stamina = 1,
+                capacity = 50,
+                recover_interval_sec = 600,
+                lasted_recover_at = ClientTime.Now,
+            }
+        );
+        Play(
+            "tap SortieButton",
+            "tap はい",
+            "expect スタミナ不足",
+            "tap キャンセル",
+            "wait 1",
+            "back",
+            "expect 敵情報"
+        );
+        Assert.True(Driver.IsAtHome());
+    }
+
+    [Fact]
+    public void Five_delegated_runs_cost_five_tickets_and_pay_five_times()
+    {
+        _driver.LogInHavingCleared(10100);
+        var (tickets, gold, exp) = (SkipTicket.Owned, Gold, Player.Exp);
+        Play(
+            ToStory,
+            "tap 駆けぬける影",
+            "tap 委任",
+            "expect ★3でクリアすると委任できます",
+            "tap RightButton",
+            "tap 委任"
+        );
+        Play("tap PlusButton", "tap PlusButton", "tap PlusButton", "tap PlusButton", "tap 委任する", "expect 委任完了");
+
+        // Five runs of 4 stamina, 300 gold and 15 experience. The new rank adds its full gauge.
+        Assert.Equal((tickets - 5, gold + 1500, exp + 75), (SkipTicket.Owned, Gold, Player.Exp));
+        Assert.Equal(50 - 20 + Player.MaxStamina, Player.Stamina);
+        Play("back", "tap スキップ", "tap OK", "tap 次へ", "tap CloseButton", "expect-gone 敵情報", "wait 1");
+        Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
+    }
+
+    [Fact]
+    public void A_request_falls_back_to_the_newest_chapter_unless_it_names_an_open_quest_of_the_category()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        var kept = new QuestSelection(eQuestStateType.None, 7, 77, null);
+        (eQuestCategory Category, int Quest, eQuestStateType Page, int Chapter, int Selected)[] cases =
+        [
+            (eQuestCategory.StoryNormal, 10102, eQuestStateType.Story, 1, 10102),
+            (eQuestCategory.StoryNormal, 30100, eQuestStateType.Story, 2, 10200),
+            (eQuestCategory.StoryNormal, 10304, eQuestStateType.Story, 2, 10200),
+            (eQuestCategory.None, 30100, eQuestStateType.Daily, 101, 30100),
+            (eQuestCategory.None, 10304, eQuestStateType.Entrance, 7, 77),
+            (eQuestCategory.Sugoroku, 0, eQuestStateType.Entrance, 0, 0),
+        ];
+        Assert.All(
+            cases,
+            it => Assert.Equal(new(it.Page, it.Chapter, it.Selected, null), kept.Follow(it.Category, it.Quest))
+        );
+    }
+
+    private void ExpectBattle() =>
+        _driver.WaitUntil(
+            () => !SceneChanger.Instance.IsChanging && SceneChanger.Instance.GetNowScene() is GameScene,
+            () => "The battle did not start."
+        );
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("quests", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}

@@ -1,0 +1,104 @@
+using Wardlight.Game.Quests;
+
+namespace Wardlight.Dev;
+
+/// <summary>The quest menu, as a player meets it after the first chapter.</summary>
+internal static class QuestGallery
+{
+    [Gallery("quests/first")]
+    private static void NewPlayer(Stage stage)
+    {
+        stage.Driver.LogIn();
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "デイリー", "nothing-yet");
+        stage.Driver.Back();
+        Show(stage, "メインクエスト", "story");
+        Show(stage, "はじめての灯守", "detail");
+        Show(stage, "敵情報", "enemies");
+        stage.Driver.Back();
+        Show(stage, "出撃準備", "sortie");
+    }
+
+    [Gallery("quests/later")]
+    private static void Veteran(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 30100);
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "メインクエスト", "story");
+        Show(stage, "第1章 たそがれの草原", "chapter");
+        Show(stage, "夕空の羽音", "detail");
+        Show(stage, "LeftButton", "detail-previous");
+        Show(stage, "委任", "delegation");
+        driver.Tap("キャンセル");
+        driver.Tap("CloseButton");
+        driver.Tap("BackButton");
+        Show(stage, "デイリー", "daily");
+        driver.Tap("腕だめし");
+        Show(stage, "真夜中の大行進", "detail-hunt");
+    }
+
+    /// <summary>The dialogs that the sample world's first quests do not lead to.</summary>
+    [Gallery("quests/dialogs")]
+    private static void Dialogs(Stage stage)
+    {
+        stage.Driver.LogInHavingCleared(10100, 10101, 10102);
+        var endless = QuestDataBase.Instance.GetDataFromId(30200);
+        endless.SetTargetMaxkillCount(60);
+        var question = eMessage.CONFIRM_CONTINUE_ENDLESS_CHECK_POINT.GetMessage(50);
+        WindowEndlessAttackSkipPopup.Open(
+            (int)OrderInLayer.TopCanvas,
+            question,
+            endless,
+            popup => WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack)
+        );
+        ShootAndClose("check-points");
+
+        WindowPageManager.OpenPopupAsync<ChapterQuestListPopup>(
+            ChapterQuestListPopup.TemplatePath,
+            popup =>
+            {
+                popup.SetTitle("第1章 たそがれの草原");
+                popup.Setup(eQuestCategory.StoryNormal, chapter: 1, selectQuestId: 0, _ => { });
+            }
+        );
+        ShootAndClose("chapter-list");
+
+        var row = new cQuestData
+        {
+            mana = 2,
+            consumption_category = "quest_key",
+            consumption_name = "normal",
+        };
+        Delegate(
+            eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon,
+            new QuestData(row, null),
+            "delegation-dungeon"
+        );
+        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Training, endless, "delegation-training");
+
+        void Delegate(eQuestPageTemplateData kind, QuestData quest, string name)
+        {
+            WindowPageManager.OpenPopupAsync<DelegationWindow>(
+                kind.GetTemplatePath(),
+                window => window.Setup(quest, null)
+            );
+            ShootAndClose(name);
+        }
+
+        void ShootAndClose(string name)
+        {
+            stage.Driver.Wait(1);
+            stage.Shot(name);
+            stage.Driver.Back();
+            stage.Driver.Wait(0.5);
+        }
+    }
+
+    private static void Show(Stage stage, string tapped, string name)
+    {
+        stage.Driver.Tap(tapped);
+        stage.Driver.Wait(1.5);
+        stage.Shot(name);
+    }
+}
