@@ -1,3 +1,4 @@
+using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Core;
 using Wardlight.Game.MasterData;
@@ -75,6 +76,24 @@ public sealed class QuestJourneys : IDisposable
             "expect 敵情報"
         );
         Assert.True(Driver.IsAtHome());
+    }
+
+    [Fact]
+    public void A_start_that_is_given_up_leaves_the_sortie_page_usable()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play(ToStory, "tap はじめての灯守", "tap 出撃準備", "expect SortieButton");
+
+        // Only the client believes that this deck has members.
+        Play("tap DeckTab2", "wait 1");
+        Player
+            .GetFormationData()
+            .OverwriteDeckData(2, null, Player.GetFormationData().GetDeckData(1).GetDeckSlots(), null, true);
+        Play("tap SortieButton", "expect 通信エラー", "wait 1");
+        Scenes.Find<WindowConnectionErrorPopupPage>()!.Close();
+        ServerAccessManager.Instance.ClearTasks();
+        Play("tap DeckTab1", "tap SortieButton");
+        ExpectBattle();
     }
 
     [Fact]
