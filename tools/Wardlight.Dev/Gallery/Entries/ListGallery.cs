@@ -117,6 +117,67 @@ internal static class ListGallery
         stage.Driver.Wait(0.5);
     }
 
+    [Gallery("lists/parts")]
+    private static void Parts(Stage stage)
+    {
+        var sheet = Sheet();
+        var line = Add(sheet, () => Theme.Row().Gap(24).Align(Anchor.Center));
+        var unit = SampleUnitList.Units(1)[0];
+        var sword = cWalletManager.Instance.CreateIconData("equip", "7");
+        var blade = cWalletManager.Instance.CreateIconData("equip", "8");
+
+        var bare = Load(stage, "UI/Icon/Icon_Base").Instantiate<cIcon>(line);
+        bare.Setup(unit.BackPath, unit.IconPath, unit.FramePath, null);
+        Load(stage, eIconParts.UnitRental.GetTemplateName()).Instantiate(bare.Object);
+        var token = Load(stage, eIconParts.Token.GetTemplateName()).Instantiate<cIconPartsToken>(Cell(line, unit).Object);
+        token.Setup(sword.BackPath, sword.IconPath, sword.FramePath, null);
+        token.SetTokenCount(3);
+
+        // The world has no unique weapon, so an ordinary blade sits for it.
+        Load(stage, "UI/Icon/UniqueWeaponIcon").Instantiate<UniqueWeaponIcon>(line).Size(104).Setup(blade);
+
+        DataBaseManager.Instance.Put(
+            FILE_NAME_SUBSKILL_RECIPE_DATA,
+            new cSubSkillRecipeTable { table = [new() { recipe_id = 1, combinedsubskill_id = 8 }] }
+        );
+        line = Add(sheet, () => Theme.Row().Gap(24));
+        foreach (var isShort in (bool[])[true, false])
+        {
+            var recipe = new cItemData(new() { item_id = "item.sskill_rcp.1", rarity = 3 }, 2);
+            var banner = FromTemplate<SubSkillRecipeBannerBase>(
+                line,
+                SubSkillRecipeBannerBase.TemplatePath,
+                new cIconKeysDataSubSkillRecipe(eIconType.ViewerItem, recipe)
+            );
+            banner.m_shortageMaterialLabel.SetActive(isShort);
+            banner.m_canCombineLabel.SetActive(!isShort);
+            banner.m_disableRoot.SetActive(false);
+        }
+        stage.Driver.Wait(0.5);
+    }
+
+    [Gallery("lists/scroll-view")]
+    private static void ScrollViews(Stage stage)
+    {
+        var sheet = Sheet();
+        foreach (var type in (eHomeScrollViewType[])[eHomeScrollViewType.Normal, eHomeScrollViewType.Picture])
+        {
+            var grid = Load(stage, type.GetTemplatePath()).Instantiate<HomeSummonIconController>(sheet);
+            grid.Setup(SampleUnitList.Units(60), type, searchContext: null);
+            stage.Driver.Wait(0.6);
+            stage.Shot($"{type}".ToLowerInvariant());
+            grid.SetActive(false);
+        }
+    }
+
+    private static Template Load(Stage stage, string path)
+    {
+        Template? loaded = null;
+        GeneralResourceLoader.Instance.LoadAssetAsync<Template>(path, template => loaded = template);
+        stage.Driver.Wait(0.3);
+        return loaded ?? throw new DriverException($"{path} did not load.");
+    }
+
     private static void Cards(SceneObject upper, SceneObject lower, CharacterDataBase unit)
     {
         var lent = Cell(upper, new cIconKeysDataFriend(eIconType.FollowerUnit, unit, 1, "friend"));
