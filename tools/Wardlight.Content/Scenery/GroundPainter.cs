@@ -25,8 +25,11 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
     private const float PointRadius = 46;
     private const float CoreRadius = 78;
     private const float LampSpacing = 330;
+    private const string Fence = "fence";
+    private const float FenceScale = 0.7f;
 
     private static readonly Color Lamplight = Color.Hex("FFB454");
+    private static readonly Color Pebble = Color.Hex("B4B0BE");
     private static readonly Color Night = Color.Hex("141B33");
 
     private readonly Random _random = new(plan.Seed);
@@ -127,6 +130,8 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
         canvas.ClipPath(outline, antialias: true);
         if (kit.Country.Paved)
             PaintPaving();
+        else
+            PaintRuts();
         foreach (var at in Scatter(420).Where(at => outline.Contains(at.X, at.Y)))
         {
             var size = Next(1.2f, 4.2f);
@@ -180,6 +185,16 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
         }
     }
 
+    private void PaintRuts()
+    {
+        foreach (var (at, direction) in _roads.SelectMany(road => Walk(road, 5)))
+        {
+            var aside = direction.Rotated(90) * (RoadWidth * 0.2f);
+            Oval(at + aside, 5, 4, Solid(kit["road--"].WithAlpha(Next(0, 0.13f))).Blurred(2));
+            Oval(at - aside, 5, 4, Solid(kit["road--"].WithAlpha(Next(0, 0.13f))).Blurred(2));
+        }
+    }
+
     private void PaintPaving()
     {
         for (var row = 0; row * 24 < _size.Y; row++)
@@ -205,29 +220,44 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
         (Vector2 At, float Radius)[] pools =
         [
             (at, radius * 0.8f),
-            (at + new Vector2(0.42f, 0.16f) * radius, radius * 0.58f),
-            (at + new Vector2(-0.46f, -0.12f) * radius, radius * 0.54f),
+            (at + new Vector2(0.5f, Next(-0.28f, 0.28f)) * radius, radius * Next(0.38f, 0.54f)),
+            (at + new Vector2(-0.5f, Next(-0.28f, 0.28f)) * radius, radius * Next(0.38f, 0.54f)),
         ];
-        Flood(11, 0, kit["ground--"]);
-        Flood(6, 0, kit["road-"]);
-        Flood(0, 0, kit["water--"]);
-        Flood(-3, 4, kit["water"]);
+        Flood(14, 0, kit["ground--"], blur: 7);
+        Flood(6, 0, kit["road-"], blur: 2.5f);
+        Flood(0, 0, kit["water--"], blur: 0.6f);
+        Flood(-3, 4, kit["water+"], blur: 1.5f);
+        Flood(-16, 3, kit["water"], blur: 9);
+        for (var i = 0; i < 7; i++)
+        {
+            var pool = pools[1 + i % 2];
+            var shore = new Vector2(i % 2 == 0 ? 1 : -1, 0).Rotated(Next(-60, 60)) * new Vector2(1, 0.62f);
+            var (stone, size) = (pool.At + shore * (pool.Radius + 4), Next(5, 10));
+            Oval(stone + new Vector2(0, 2), size + 1, size * 0.7f + 1, Solid(kit["ground---"]));
+            Oval(stone, size, size * 0.7f, Solid(Pebble));
+        }
         for (var i = 0; i < 9; i++)
         {
             var ripple = at + new Vector2(Next(-0.6f, 0.5f), Next(-0.3f, 0.36f)) * radius;
             canvas.Box(SKRect.Create(ripple.X, ripple.Y, Next(10, 30), 2.5f), 2, Solid(kit["water++"].WithAlpha(0.7f)));
         }
 
-        void Flood(float margin, float drop, Color color)
+        void Flood(float margin, float drop, Color color, float blur)
         {
             foreach (var pool in pools)
-                Oval(pool.At + new Vector2(0, drop), pool.Radius + margin, pool.Radius * 0.62f + margin, Solid(color));
+                Oval(
+                    pool.At + new Vector2(0, drop),
+                    pool.Radius + margin,
+                    pool.Radius * 0.62f + margin,
+                    Solid(color).Blurred(blur)
+                );
         }
     }
 
     private void PaintUndergrowth()
     {
-        foreach (var at in Scatter(1700).Where(at => Clearance(at) > -4))
+        // Where no flowers grow, little grass does either.
+        foreach (var at in Scatter(kit.Country.Flowers ? 1700 : 7000).Where(at => Clearance(at) > -4))
             canvas.Placed(
                 at.X,
                 at.Y,
@@ -262,6 +292,7 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
             var foot = at + direction.Rotated(_random.Next(2) == 0 ? 90 : -90) * (RoadWidth / 2 + 24);
             if (
                 SKRect.Inflate(Whole, -70, -70).Contains(foot.X, foot.Y)
+                && _points.All(point => Vector2.Distance(point, foot - new Vector2(0, 40)) > 2.4f * PointRadius)
                 && _props.TrueForAll(lamp => Vector2.Distance(lamp.At, foot) > LampSpacing)
             )
                 TryPlace("lamp", foot, 0.9f);
@@ -271,14 +302,28 @@ internal sealed class GroundPainter(SKCanvas canvas, GroundPlan plan, SceneryKit
     private void PlaceProps()
     {
         if (kit.Country.Landmark is { } landmark)
-            _ = Scatter(6000)
+            _ = Scatter(1200)
                 .Any(at => SKRect.Inflate(Whole, -90, -140).Contains(at.X, at.Y) && TryPlace(landmark, at, 0.66f));
 
         // The wood thickens away from the fighting, so that it frames the field and does not clutter it.
         foreach (var at in Scatter(900).Where(at => Clearance(at) > Next(40, 260)))
             TryPlace(kit.Country.Tall[_random.Next(kit.Country.Tall.Length)], at, Next(0.72f, 1.02f));
         foreach (var at in Scatter(11000))
-            TryPlace(kit.Country.Low[_random.Next(kit.Country.Low.Length)], at, Next(0.55f, 0.85f));
+        {
+            var prop = kit.Country.Low[_random.Next(kit.Country.Low.Length)];
+            if (prop != Fence)
+                TryPlace(prop, at, Next(0.55f, 0.85f));
+            else if (TryPlace(Fence, at, FenceScale))
+                ExtendFence(at);
+        }
+    }
+
+    /// <summary>Runs a fence on to both sides, as far as there is room.</summary>
+    private void ExtendFence(Vector2 middle)
+    {
+        var panel = new Vector2(kit.BoundsOf(Fence).Width * FenceScale * 0.92f, 0);
+        TryPlace(Fence, middle - panel, FenceScale);
+        TryPlace(Fence, middle + panel, FenceScale);
     }
 
     private bool TryPlace(string prop, Vector2 at, float scale)

@@ -129,7 +129,8 @@ internal static class ListGallery
         var bare = Load(stage, "UI/Icon/Icon_Base").Instantiate<cIcon>(line);
         bare.Setup(unit.BackPath, unit.IconPath, unit.FramePath, null);
         Load(stage, eIconParts.UnitRental.GetTemplateName()).Instantiate(bare.Object);
-        var token = Load(stage, eIconParts.Token.GetTemplateName()).Instantiate<cIconPartsToken>(Cell(line, unit).Object);
+        var token = Load(stage, eIconParts.Token.GetTemplateName())
+            .Instantiate<cIconPartsToken>(Cell(line, unit).Object);
         token.Setup(sword.BackPath, sword.IconPath, sword.FramePath, null);
         token.SetTokenCount(3);
 
