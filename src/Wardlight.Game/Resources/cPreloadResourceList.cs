@@ -44,19 +44,27 @@ public static class cPreloadResourceList
     public static void SetupMenu()
     {
         SpriteAtlasAsset.PreloadResident();
+        SetupIcons();
         Loader.AddPreload<TutorialAttractCover>("UI/Tutorial/TutorialAttractCover");
-        SetupLists();
+        SetupSearchPresets();
     }
 
     /// <summary>Registers the templates of icons and their cells, and the presets of filters.</summary>
     public static void SetupLists()
     {
+        SetupIcons();
+        SetupSearchPresets();
+    }
+
+    private static void SetupIcons()
+    {
         Loader.AddPreload<cIcon>("UI/Icon/Icon_Base");
         Add<SummonIcon>(Enum.GetValues<eIconType>().Select(cIconTypeExpand.GetTemplateName));
         Add<Template>(Enum.GetValues<eIconParts>().Select(cIconParts.GetTemplateName));
         Add<Template>(ListTemplates);
-        Add<oSearchData>(SearchPresets.Select(oSearchData.PathOf));
     }
+
+    private static void SetupSearchPresets() => Add<oSearchData>(SearchPresets.Select(oSearchData.PathOf));
 
     private static void Add<T>(IEnumerable<string> paths)
         where T : class

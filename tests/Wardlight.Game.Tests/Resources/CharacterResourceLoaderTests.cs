@@ -81,7 +81,14 @@ public sealed class CharacterResourceLoaderTests : IDisposable
         cPreloadResourceList.SetupResident();
         Assert.Equal(11, GeneralResourceLoader.Instance.GetPreloadList().Count);
         cPreloadResourceList.SetupMenu();
-        Assert.Equal(11 + 48, GeneralResourceLoader.Instance.GetPreloadList().Count);
+        var menu = GeneralResourceLoader.Instance.GetPreloadList().Skip(11).Select(entry => entry.Path).ToList();
+
+        Assert.Equal(48, menu.Count);
+        Assert.Equal([SpriteAtlasAsset.CommonPath, "UI/Icon/Icon_Base", "UI/Icon/PlayerIcon"], menu.Take(3));
+        Assert.Equal(
+            ["UI/Icon/SubSkillRecipeBanner", "UI/Tutorial/TutorialAttractCover", oSearchData.PathOf("Normal")],
+            menu.Skip(33).Take(3)
+        );
     }
 
     [Template("Test/Figure")]

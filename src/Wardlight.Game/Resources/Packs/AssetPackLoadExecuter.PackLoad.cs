@@ -121,7 +121,10 @@ public sealed partial class AssetPackLoadExecuter
     private string AddressOf(string name, cAssetPackInfo? entry)
     {
         if (m_fileList is not null)
+        {
+            Log.Info($"key is {name}");
             Log.Info($"{(entry is null ? "not find" : "find")} {name}");
+        }
         return entry is null
             ? AssetsPath + name
             : cConstData.GetVersionPath(m_fileList!.baseVersion) + entry.hash + entry.path.Replace('\\', '/');
@@ -135,7 +138,12 @@ public sealed partial class AssetPackLoadExecuter
             using var download = load.IsEncrypt ? downloader.Get(filePath) : downloader.GetPack(filePath, hash);
             yield return download.Task;
             if (!load.IsPreload && download.Bytes is { } bytes)
+            {
+                if (load.IsEncrypt)
+                    Log.Info($"path:{load.Name}");
                 load.Pack = ReadPack(bytes, load.IsEncrypt, hash);
+                Log.Info($"ab {load.Pack?.Name}");
+            }
             if (!load.IsPreload || download.Bytes is not null)
                 yield break;
             yield return RetryWait;
