@@ -1,3 +1,4 @@
+using Wardlight.Content;
 using Wardlight.Game.Tests.State;
 
 namespace Wardlight.Game.Tests.MasterData;
@@ -182,6 +183,18 @@ public class QuestDataBaseTests : StateRig
         Assert.Equal(
             [1, 3, 2],
             Quests.GetQuestDataByRewardRid("item.equip.301", sortEnable: true).Select(quest => quest.Id)
+        );
+    }
+
+    [Fact]
+    public void A_secret_season_tells_until_when_it_runs_and_only_that_it_is_not_running_otherwise()
+    {
+        Load(ContentOutput.Locate().LoadMaster().Get<cMessageDataTable>());
+        static QuestSecretCategoryData Season(string end) => new() { start_at = "2027-01-01", end_at = end };
+
+        Assert.Equal(
+            ["1月31日まで開催", "開催期間外", null],
+            new[] { "2027-01-31", "2027-01-02", "" }.Select(end => Season(end).GetTimeInfoText())
         );
     }
 
