@@ -103,6 +103,108 @@ public class RuleTests
         Assert.Equal(open, quest.IsWithinTermAt(DateTime.Parse(now), new() { templates = [weekend] }));
     }
 
+    [Theory]
+    [InlineData(6, "00:00:00", 0, "23:59:59", "2027-01-03 10:00", "2027-01-02 00:00", "2027-01-03 23:59:59", true)]
+    [InlineData(6, "00:00:00", 0, "23:59:59", "2027-01-04 10:00", "2027-01-02 00:00", "2027-01-03 23:59:59", false)]
+    [InlineData(1, "05:00:00", 1, "05:00:00", "2027-01-04 05:00", "2027-01-04 05:00", "2027-01-04 05:00", false)]
+    [InlineData(5, "18:00:00", 1, "04:00:00", "2027-01-02 12:00", "2027-01-01 18:00", "2027-01-04 04:00", true)]
+    [InlineData(6, "1.02:00:00", 1, "00:00:00", "2027-01-03 12:00", "2027-01-03 02:00", "2027-01-04 00:00", true)]
+    public void A_weekly_term_is_the_latest_one_that_has_begun(
+        int startDay,
+        string startTime,
+        int endDay,
+        string endTime,
+        string now,
+        string start,
+        string end,
+        bool inside
+    )
+    {
+        var template = new cTermTemplate
+        {
+            termType = "every_week",
+            startDayOfWeek = startDay,
+            startTime = startTime,
+            endDayOfWeek = endDay,
+            endTime = endTime,
+        };
+
+        var term = template.MakeTerm(DateTime.Parse(now));
+
+        Assert.Equal((DateTime.Parse(start), DateTime.Parse(end)), (term.Start, term.End));
+        Assert.Equal(inside, term.Contains(DateTime.Parse(now)));
+    }
+
+    [Fact]
+    public void A_wild_hunt_takes_the_buffs_of_the_highest_loop_that_it_has_reached()
+    {
+        static cWildHuntLastEntryLoopBuffData Row(int category, int loop, string text) =>
+            new()
+            {
+                secretCategoryId = category,
+                loop = loop,
+                text = text,
+            };
+        var buffs = new cWildHuntLastEntryLoopBuffDataTable
+        {
+            table = [Row(7, 1, "a"), Row(7, 3, "b"), Row(7, 3, "c"), Row(8, 4, "d")],
+        };
+
+        Assert.Equal(
+            ["a", "a", "b", "b", null, null],
+            new[] { (7, 1), (7, 2), (7, 3), (7, 9), (7, 0), (8, 3) }.Select(ask =>
+                buffs.GetData(ask.Item1, ask.Item2)?.text
+            )
+        );
+    }
+
+    [Fact]
+    public void Running_secret_seasons_come_first_whatever_their_priority()
+    {
+        var seasons = new QuestSecretCategoryDataTable
+        {
+            table =
+            [
+                new()
+                {
+                    id = 1,
+                    sort_priority = 1,
+                    end_at = "2027-01-01",
+                },
+                new() { id = 2, sort_priority = 3 },
+                new()
+                {
+                    id = 3,
+                    sort_priority = 2,
+                    start_at = "2026-12-01",
+                    end_at = "2027-02-01",
+                },
+            ],
+        };
+
+        Assert.Equal([3, 2, 1], seasons.GetSortedData(new DateTime(2027, 1, 4)).Select(season => season.id));
+    }
+
+    [Fact]
+    public void A_mission_keys_its_counter_by_its_kind_and_a_one_shot_needs_a_count_of_one()
+    {
+        var oneShot = new cMissionData { condition = 50, count = 5 };
+        var daily = new cMissionData
+        {
+            category = eMissionType.Daily,
+            counterName = "quest_clear",
+            count = 5,
+            endDate = "2027-01-04 12:00",
+        };
+
+        Assert.Equal((1, 1, ""), (oneShot.Count, oneShot.GetConditionCounter(7), oneShot.CounterFullName));
+        Assert.Equal((5, 7, "2.quest_clear"), (daily.Count, daily.GetConditionCounter(7), daily.CounterFullName));
+        Assert.Equal(
+            (true, false),
+            (daily.IsReleased(new(2027, 1, 4, 11, 59, 59)), daily.IsReleased(new(2027, 1, 4, 12, 0, 0)))
+        );
+    }
+
     [Fact]
     public void A_prize_chain_stops_at_a_prize_not_yet_won_or_before_a_repeat()
     {

@@ -187,6 +187,46 @@ public class QuestDataBaseTests : StateRig
     }
 
     [Fact]
+    public void A_boss_list_keeps_the_top_of_each_run_and_a_kill_count_passes_check_points()
+    {
+        Load(
+            Table(
+                new() { id = 101 },
+                new() { id = 102, isEndless = true },
+                new() { id = 103 },
+                new() { id = 201 },
+                new() { id = 301, target_num_check_list = [100, 200, 300] },
+                new()
+                {
+                    id = 302,
+                    isWildHunt = true,
+                    target_num_check_list = [100, 200, 300],
+                }
+            )
+        );
+        Sync.SyncQuests([
+            new PlayerQuest { questId = 301, ec_best_score = 250 },
+            new PlayerQuest
+            {
+                questId = 302,
+                ec_best_score = 250,
+                wh_best_score = 120,
+            },
+        ]);
+
+        Assert.Equal(
+            [201, 103, 102],
+            Quests
+                .GetMaxBossQuestInList([.. Quests.GetTargetUnlockedQuests([101, 102, 103, 201])])
+                .Select(quest => quest.Id)
+        );
+        var endless = Quests.GetDataFromId(301);
+        Assert.Equal(200, endless.IsPassedCheckPointTargetCount());
+        Assert.Equal([100, 200], endless.GetPassedCheckPointTargetList());
+        Assert.Equal(100, Quests.GetDataFromId(302).IsPassedCheckPointTargetCount());
+    }
+
+    [Fact]
     public void A_secret_season_tells_until_when_it_runs_and_only_that_it_is_not_running_otherwise()
     {
         Load(ContentOutput.Locate().LoadMaster().Get<cMessageDataTable>());
