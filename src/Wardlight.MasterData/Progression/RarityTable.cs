@@ -24,8 +24,9 @@ public sealed class Rarity : cArtifactDataBase
 
     public CharacterType.RarityType ToRarity()
     {
-        if (Enum.TryParse(idName, out CharacterType.RarityType type))
-            return type;
+        // Only a name counts: a number such as "3" would otherwise parse and name a rarity by accident.
+        if (Enum.IsDefined(typeof(CharacterType.RarityType), idName))
+            return Enum.Parse<CharacterType.RarityType>(idName);
         MasterLog.Error($" {idName} is not defined");
         return CharacterType.RarityType.Unknown;
     }
