@@ -115,11 +115,18 @@ public class MessageTests
         Assert.Equal(expected, (int)new KroUpdateSocialUserTextRequest(word, "").KeyIs());
 
     [Fact]
-    public void Printing_a_message_shows_no_secret() =>
-        Assert.DoesNotContain(
-            "hunter22",
-            $"{new KroIssueDataLinkPasswordRequest("hunter22")} {new OlqLoginAnswer(0, new("hunter22", "hunter22"))}"
-        );
+    public void Printing_a_message_shows_no_secret()
+    {
+        object[] messages =
+        [
+            new KroIssueDataLinkPasswordRequest("hunter22"),
+            new OlqLoginAnswer(0, new("hunter22", "hunter22")),
+            new Response200<IssueClientCredentialResponse200Data>(data: new("id", "hunter22")),
+            new Response200<HandshakeResponse200Data>(data: new("hunter22")),
+            new Response200<UpdateTokenForTrevaneApiResponse200Data>(data: new("hunter22")),
+        ];
+        Assert.All(messages, message => Assert.DoesNotContain("hunter22", message.ToString()));
+    }
 
     /// <summary>JSON for a type, built from its constructor alone, in which no two values are alike.</summary>
     private static JsonNode? Sample(Type type, int depth, ref int next)

@@ -20,12 +20,19 @@ public sealed record KroIssueClientCredentialRequest(string? provider, string? t
     public StoreProvider ProviderIs() => Vocabulary<StoreProvider>.Parse(provider);
 }
 
-public sealed record IssueClientCredentialResponse200Data(string? id = null, string? psw = null);
+/// <summary>A new client credential. Its password is a secret, kept out of every printed text.</summary>
+public sealed record IssueClientCredentialResponse200Data(string? id = null, string? psw = null)
+{
+    public override string ToString() => nameof(IssueClientCredentialResponse200Data);
+}
 
 [Endpoint("auth/handshake", 503, Protection = CryptoProtocol.Rsa)]
 public sealed record KroHandshakeRequest(long tms) : RequestBasic<HandshakeResponse200Data>;
 
-public sealed record HandshakeResponse200Data(string? token = null);
+public sealed record HandshakeResponse200Data(string? token = null)
+{
+    public override string ToString() => nameof(HandshakeResponse200Data);
+}
 
 [Endpoint("auth/login/credential", 401, 503, Protection = CryptoProtocol.Rsa)]
 public sealed record KroLoginByClientCredentialRequest(
@@ -64,7 +71,10 @@ public sealed record KroUpdateTokenForTrevaneApiRequest(string? id, string? ot, 
     : RequestBasic<UpdateTokenForTrevaneApiResponse200Data>,
         IRejectable<LauncherRejectedReason>;
 
-public sealed record UpdateTokenForTrevaneApiResponse200Data(string? ot = null);
+public sealed record UpdateTokenForTrevaneApiResponse200Data(string? ot = null)
+{
+    public override string ToString() => nameof(UpdateTokenForTrevaneApiResponse200Data);
+}
 
 /// <summary>
 /// What every login hands out: the token of later calls, and the password from which their AES keys are derived (ASCII,
