@@ -126,6 +126,16 @@ public sealed class PhaseTests
         battle.Driver.Expect("347", seconds: 0);
     }
 
+    [Theory]
+    [InlineData(true, new[] { 0x70, 0x11, 0x01, 0x00 })]
+    [InlineData(false, new int[0])]
+    public void Only_a_hunt_reports_its_kill_count_as_bytes_lowest_first(bool isWildHunt, int[] expected)
+    {
+        using var battle = Quiet().Rules(quest => quest.isWildHunt = isWildHunt).Start();
+        State.SetKillCount(70_000);
+        Assert.Equal(expected, battle.Scene.LogData);
+    }
+
     [Fact]
     public void A_boms_cut_in_holds_the_battle_and_a_tap_shortens_it()
     {

@@ -15,6 +15,10 @@ public sealed partial class GameScene
         : m_QuestData.IsEveryoneKillEvent || IsWildHunt ? Battle.KillCount
         : 0;
 
+    /// <summary>A hunt's kill count once more, as the bytes of a 32-bit number, lowest first; nothing elsewhere.</summary>
+    internal int[] LogData =>
+        IsWildHunt ? [.. Enumerable.Range(0, 4).Select(i => (Battle.KillCount >> (8 * i)) & 0xFF)] : [];
+
     public string ExportRecord() => Recorder.Export();
 
     private void FinishServerFunc(eGamePhase phase)
@@ -55,7 +59,7 @@ public sealed partial class GameScene
             Battle.GetEvaluation(),
             Score,
             User.GetDropItemArray().Select(drop => drop.slot),
-            logData: [],
+            LogData,
             answer => result.Res = answer
         );
         yield return request;
