@@ -88,6 +88,10 @@ public class ResultRecordTests : RequestRig
     }
 
     [Fact]
+    public void An_end_without_a_report_still_hands_on_its_log_key() =>
+        Assert.Equal("key", new FinishQuestResponseData(new(quest_id: 1, team_log_key: "key")).team_log_key);
+
+    [Fact]
     public void A_unit_counts_its_skills_from_zero()
     {
         var unit = new PlayerUnit(new KroPlayerUnit(primary_exskill: 3, flags: 2, aa: new(s2: 8)));

@@ -37,6 +37,7 @@ public sealed class FinishQuestResponseData : FinishQuestResponseBase
     public FinishQuestResponseData(EndQuestResponse200Data data)
         : base(data.quest_id, data.report?.regular_rewards)
     {
+        team_log_key = data.team_log_key;
         if (data.report is not { } report)
             return;
         initial_rewards = report.initial_rewards.ToItemData();
@@ -45,7 +46,6 @@ public sealed class FinishQuestResponseData : FinishQuestResponseBase
         loot_rewards = report.loot_rewards.ToItemData();
         sub_skill_rewards = report.sub_skill_rewards.ToSubSkills();
         wild_hunt_rewards = report.wild_hunt_rewards.ToItemData();
-        team_log_key = data.team_log_key;
     }
 
     public string result { get; set; } = "";
