@@ -21,7 +21,13 @@ public abstract class cSingletonBehaviour<T> : Component
 
         if (typeof(T) == typeof(cSingletonManager))
             m_instance.Value = cSingletonManager.CreateInstance() as T;
-        return cSingletonManager.Instance.Object.FindOrAddComponent<T>();
+        var manager = cSingletonManager.Instance;
+        if (!manager.IsAlive())
+        {
+            Log.Error("cSingletonManager:null");
+            return null;
+        }
+        return manager.Object.FindOrAddComponent<T>();
     }
 
     protected abstract void AwakeImpl();
