@@ -112,6 +112,27 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void An_object_is_kept_only_where_one_of_its_conditions_fits_this_edition()
+    {
+        PlatformCondition[][] cases =
+        [
+            [new(PlatformCondition.Target.IOS), new(r18: PlatformCondition.R18.Yes)],
+            [new(store: PlatformCondition.Store.Yes)],
+            [new(PlatformCondition.Target.StandaloneWindows), new(r18: PlatformCondition.R18.No)],
+            [],
+        ];
+
+        Assert.Equal(
+            [true, false, false, false],
+            cases.Select(conditions =>
+                new SceneObject()
+                    .Add(new PlatformConditionalActivator { conditions = [.. conditions] })
+                    .Object.ActiveSelf
+            )
+        );
+    }
+
+    [Fact]
     public void Singletons_belong_to_their_world_and_the_first_manager_stays()
     {
         var service = Service.Instance;

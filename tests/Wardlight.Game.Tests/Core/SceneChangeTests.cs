@@ -131,6 +131,28 @@ public sealed class SceneChangeTests : OfflineTest
         }
     }
 
+    [Fact]
+    public void A_canvas_gathers_its_children_once_and_one_made_on_demand_takes_its_own_order()
+    {
+        var home = Arrive(SceneType.Home);
+        var result = home.GetUICanvas(UICanvasType.BattleResult);
+        Assert.Same(result, home.GetUICanvas(UICanvasType.BattleResult));
+        Assert.Equal(
+            (CanvasManager.CanvasContentName, "UICanvasBattleResult", 700),
+            (result.Name, result.Parent?.Name, Canvas.Of(result)?.SortingOrder)
+        );
+
+        var loose = new SceneObject("Loose");
+        var child = new SceneObject("Child", loose);
+        var content = CanvasManager.GetContent(CanvasManager.SetupCanvas(loose, 5));
+        _ = new SceneObject("Later", loose);
+        var canvas = CanvasManager.SetupCanvas(loose, 6);
+
+        Assert.Equal((content, 6), (child.Parent, canvas.SortingOrder));
+        Assert.Equal([CanvasManager.CanvasContentName, "Later"], loose.Children.Select(part => part.Name));
+        Assert.Equal("UnknownCanvas", CanvasManager.SetupCanvas(null, 0).Object.Name);
+    }
+
     [Theory]
     [InlineData(18, true)]
     [InlineData(19, false)]
