@@ -268,6 +268,35 @@ public class RuleTests
         Assert.Equal(left, new cShopData { buylimit = limit }.GetRemaining(bought));
 
     [Fact]
+    public void A_reward_track_lists_its_steps_by_progress_whatever_their_order_in_the_table()
+    {
+        static RewardTrackData Step(int track, int value, string name) =>
+            new()
+            {
+                table_id = track,
+                track_value = value,
+                items = new() { m_rewards = [new() { m_walletName = name }] },
+            };
+        var tracks = new RewardTrackTable
+        {
+            table = [Step(1, 30, "c"), Step(2, 5, "x"), Step(1, 10, "a"), Step(1, 30, "d"), Step(1, 20, "b")],
+        };
+
+        Assert.Equal(["a", "b", "c", "d"], tracks.GetSteps(1)!.Select(step => step.FirsReward!.Name));
+        Assert.Null(tracks.GetSteps(3));
+    }
+
+    [Theory]
+    [InlineData("48:00:00", "2027-01-02 12:00")]
+    [InlineData("0:30:15", "2027-01-04 11:29:45")]
+    [InlineData("48:00", null)]
+    public void An_expiry_warning_starts_its_span_before_the_expiry(string span, string? warnedFrom) =>
+        Assert.Equal(
+            warnedFrom is null ? null : DateTime.Parse(warnedFrom),
+            new ExpiredItemData { view_time_span = span }.ViewDateTime(new DateTime(2027, 1, 4, 12, 0, 0))
+        );
+
+    [Fact]
     public void Skins_are_read_from_resource_names()
     {
         var reward = new cReward { m_walletCategory = "item", m_walletName = "unit_skin.1203_2" };

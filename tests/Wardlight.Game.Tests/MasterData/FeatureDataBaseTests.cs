@@ -94,6 +94,40 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
+    public void A_tab_past_its_end_is_held_while_the_player_keeps_its_currency_or_a_sub_story_owns_it()
+    {
+        Load(
+            new cShopTabTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        startDate = LastMonth,
+                        endDate = NewYear,
+                        view_endDate = NextMonth,
+                        main_draw_wallet_category = "point",
+                        main_draw_wallet_name = "gold",
+                    },
+                    new()
+                    {
+                        id = 2,
+                        startDate = LastMonth,
+                        endDate = NewYear,
+                    },
+                ],
+            },
+            new cSubStoryDataTable { table = [new() { shop_id = 2 }] }
+        );
+        var (exchange, subStory) = (ShopDataBase.Instance.GetShopTabData(1)!, ShopDataBase.Instance.GetShopTabData(2)!);
+
+        Assert.Equal((false, true, true), (exchange.IsBeingHeld, subStory.IsBeingHeld, exchange.IsTermData));
+        Hold("gold", 1);
+        Assert.Equal((true, false), (exchange.IsBeingHeld, subStory.IsTermData));
+    }
+
+    [Fact]
     public void Chains_are_found_from_their_ends_and_keyed_by_their_beginnings()
     {
         var rows = LoadStories((1, 2), (5, 0), (2, 3), (3, 0));
@@ -120,6 +154,23 @@ public sealed class FeatureDataBaseTests : StateRig
         Assert.Equal(["s2", "s3"], Stories.GetNextListInMainAndEvent("s1", "chapter"));
         Assert.Equal([(1, 2), (2, 3), (3, null)], chain[rows[0]].Select(link => (link.Key.id, link.Value?.id)));
         Assert.Null(Stories.FindNextR18Story(rows[0], chain));
+    }
+
+    [Fact]
+    public void A_story_without_a_title_takes_its_quests_name_and_a_dated_one_shows_from_its_start()
+    {
+        Load(new cQuestDataTable { table = [new() { id = 5, name = "森の小道" }] });
+        var dated = new OtherStoryData { always = true, startDate = "2027/01/05 00:00:00" };
+
+        Assert.Equal(
+            ("森の小道", "", "名前"),
+            (Main("5", "").GetTitle(), Main("6", "").GetTitle(), Main("5", "名前").GetTitle())
+        );
+        Assert.False(dated.IsDisplayConditions());
+        SetClock(new DateTime(2027, 1, 5));
+        Assert.True(dated.IsDisplayConditions());
+
+        static MainStoryData Main(string quest, string title) => new() { story_id = quest, title = title };
     }
 
     [Fact]

@@ -97,6 +97,25 @@ public class FeatureStateTests : StateRig
     }
 
     [Theory]
+    [InlineData(4, 9)]
+    [InlineData(5, 0)]
+    public void A_unit_already_fully_awakened_is_not_for_sale(int awakening, long purchases)
+    {
+        Sync.SyncUnits([
+            new PlayerUnit
+            {
+                invId = 1,
+                cardId = 100,
+                primePtAll = awakening,
+            },
+        ]);
+        Assert.Equal(
+            purchases,
+            new cShopData { shopItems = Rewards("unit", "100", 1) }.CanPurchaseNum(possessed: 950, price: 100)
+        );
+    }
+
+    [Theory]
     [InlineData(1, 1, true, 0, 1)]
     [InlineData(1, 2, true, 1, 0)]
     [InlineData(2, 2, true, 0, 0)]
