@@ -37,6 +37,23 @@ public class StoredFormatTests
     }
 
     [Fact]
+    public void No_stored_text_list_or_record_is_null_even_when_a_source_says_null()
+    {
+        foreach (var type in Reachable(MasterCatalog.Tables.Values.Concat(MasterCatalog.Sets.Values)))
+        {
+            var references = MasterJson.StoredFields(type).Where(field => !field.FieldType.IsValueType).ToList();
+            var nulls = string.Join(",", references.Select(field => $"\"{MasterJson.StoredName(field)}\":null"));
+
+            var record = MasterJson.Read(Encoding.UTF8.GetBytes($"{{{nulls}}}"), type);
+
+            Assert.All(
+                references,
+                field => Assert.True(field.GetValue(record) is not null, $"{type.Name}.{field.Name}")
+            );
+        }
+    }
+
+    [Fact]
     public void Not_a_number_survives_and_leaves_a_coordinate_alone()
     {
         var offsets = MasterJson.Read<cCharacterUIOffsetDataTable>(
@@ -57,6 +74,28 @@ public class StoredFormatTests
         );
 
         Assert.Equal(FILE_NAME_SHOP, error.FileName);
+    }
+
+    // Every record class that a table or a character record holds, however deep.
+    private static HashSet<Type> Reachable(IEnumerable<Type> roots)
+    {
+        var found = new HashSet<Type>();
+        var pending = new Stack<Type>(roots);
+        while (pending.TryPop(out var type))
+        {
+            if (type.Assembly != typeof(MasterAsset).Assembly || type.IsEnum || !found.Add(type))
+                continue;
+            foreach (var field in MasterJson.StoredFields(type))
+            {
+                var fieldType = field.FieldType;
+                pending.Push(
+                    fieldType.IsArray ? fieldType.GetElementType()!
+                    : fieldType.IsGenericType ? fieldType.GenericTypeArguments[0]
+                    : fieldType
+                );
+            }
+        }
+        return found;
     }
 
     // A record with one element in each of its lists, so that every nested record is reached.
