@@ -231,6 +231,24 @@ public class FeatureStateTests : StateRig
     }
 
     [Fact]
+    public void Before_the_player_is_known_only_missions_go_by_the_player_that_the_answer_names()
+    {
+        Load(new cMissionDataTable { table = [new() { id = 7 }] });
+        var result = new ResponseDataBase();
+        result.OnBeforeSync(
+            new(
+                player: [new("player@NEW", []), new("player@NEW", [new KroPlayer("NEW")])],
+                unit: [new("player@NEW", [new KroPlayerUnit(instance_id: 1)])],
+                mission_record: [new("player@NEW", [new MissionRecord(7, 1)])]
+            )
+        );
+
+        Assert.Null(User.MetaData);
+        Assert.Equal((null, 0), (result.metaData, result.units!.Count));
+        Assert.Equal([7], result.missionState!.MissionStates.Select(mission => mission.MissionId));
+    }
+
+    [Fact]
     public void A_new_follower_lights_the_badge_until_it_is_checked_off()
     {
         static FriendState Follower(long linkedAt) =>

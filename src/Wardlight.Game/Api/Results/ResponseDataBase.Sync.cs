@@ -62,7 +62,7 @@ public partial class ResponseDataBase
         item ??= sync.item?.UserScoped().ToList();
         quests ??= sync.quest_record?.UserScoped().ToList();
         teams ??= sync.composition?.UserScoped().ToList();
-        missionState ??= sync.mission_record.UserScoped(sync.mission_counter, metaData?.Code);
+        missionState ??= sync.mission_record.UserScoped(sync.mission_counter, metaData?.Code ?? NamedPlayer(sync));
         limitCounters ??= sync.limit?.UserScoped().ToList();
         periods ??= sync.period?.UserScoped().ToList();
         // These two are merged instead. Without such a part, a listed page of draws or stories must still arrive.
@@ -75,6 +75,10 @@ public partial class ResponseDataBase
         boxGachaRecord ??= sync.boxgacha_record?.UserScoped().ToList();
         questSecretRecords ??= sync.quest_secret?.UserScoped().ToList();
     }
+
+    // Before the client knows whose it is, the missions of an answer go by the player that the answer names.
+    private static string? NamedPlayer(SyncData sync) =>
+        sync.player?.Select(scoped => scoped.data).FirstOrDefault(players => players is [_, ..])?[0].player_code;
 
     /// <summary>Equipment and sub-skills travel as items, but have caches of their own.</summary>
     private void SplitItems(List<PlayerItem> stacks)
