@@ -121,6 +121,22 @@ public sealed class DrawObjectTests : IDisposable
     }
 
     [Fact]
+    public void Settings_given_while_a_sequence_is_switched_off_wait_until_it_is_on()
+    {
+        var banner = new SceneObject();
+        banner.SetActive(false);
+        var player = banner.AddSequence(sequence => sequence.Lasting(1));
+        var drawObject = SequenceDirectorDrawObject.Create(banner);
+        drawObject.SetLoopType(SequenceWrap.Hold);
+        drawObject.SetLoopType(SequenceWrap.Loop);
+        drawObject.AddMode(SequenceDirectorDrawObject.Mode.IgnoreTimeScale);
+        Assert.Equal((SequenceWrap.None, false), (player.Wrap, player.UnscaledTime));
+
+        banner.SetActive(true);
+        Assert.Equal((SequenceWrap.Loop, true), (player.Wrap, player.UnscaledTime));
+    }
+
+    [Fact]
     public void A_group_ends_when_its_last_member_has()
     {
         var core = new SceneObject();

@@ -215,6 +215,34 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(["15: dead", "90: refused"], _heard);
     }
 
+    [Fact]
+    public void A_paused_figure_stays_still_through_changes_and_resumes_at_its_new_speed()
+    {
+        Figure.ChangeAnimation("cast", loop: true);
+        Figure.PauseAnim();
+        Figure.ChangeTimeScale(2);
+        Figure.ChangeAnimation("wait", loop: true);
+        _host.RunFor(0.2);
+        Assert.Equal(0, _skeleton.Track!.Time);
+
+        Figure.ResumeAnim();
+        _host.RunFor(0.2);
+        Assert.Equal(0.4f, _skeleton.Track.Time, 0.05f);
+    }
+
+    [Fact]
+    public void A_shadow_taken_out_from_under_its_figure_still_turns_with_it()
+    {
+        var shadow = new SceneObject(SkeletonDrawObject.ShadowChildName, _skeleton.Object);
+        var figure = SkeletonDrawObject.Create(_skeleton.Object);
+        Assert.Same(shadow, figure.GetSeparateObject(SkeletonDrawObject.SeparateShadowName));
+
+        shadow.SetParent(null);
+        _skeleton.Object.LocalScale = new(2, 2, 1);
+        figure.LookAtRight(true);
+        Assert.Equal(new Vector3(-2, 2, 1), shadow.LocalScale);
+    }
+
     [Theory]
     [InlineData(DestroyType.Instant, 0, 1)]
     [InlineData(DestroyType.Fade, 16, 16)]
