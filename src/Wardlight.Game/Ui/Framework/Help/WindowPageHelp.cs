@@ -126,7 +126,9 @@ public sealed class WindowPageHelp : WindowCreatePage
             UseRichText = true,
             OnLocalImageLoaded = OnLocalImageLoaded,
         };
-        page.GetInChildren<ScrollView>(includeInactive: true)!.Holding(parser.Parse(new SceneObjectMarkup(row.body)));
+        var scroll = page.GetInChildren<ScrollView>(includeInactive: true)!;
+        scroll.Holding(parser.Parse(new SceneObjectMarkup(row.body)));
+        scroll.VerticalPosition = 1;
         return page;
     }
 }
