@@ -85,7 +85,11 @@ public class InputImageView : Component, IPointerEnter, IPointerExit, IBeginDrag
         if (!IsPointerEnter)
             return;
 
-        IsPinch &= Input.TouchCount >= 2;
+        if (IsPinch && Input.TouchCount < 2)
+        {
+            IsPinch = false;
+            Log.Info("画像鑑賞 : ピンチ終了");
+        }
         if (Input.TouchCount == 2)
             Pinch(Input.GetTouch(0), Input.GetTouch(1));
     }
@@ -100,9 +104,14 @@ public class InputImageView : Component, IPointerEnter, IPointerExit, IBeginDrag
     {
         (IsDragging, IsPinch) = (false, true);
         var gap = first.Position - second.Position;
-        var spread = gap.Length() - (gap - first.Delta + second.Delta).Length();
+        var spread = Math.Clamp(
+            gap.Length() - (gap - first.Delta + second.Delta).Length(),
+            -m_maxPinchSpeed,
+            m_maxPinchSpeed
+        );
+        Log.Info($"画像鑑賞 : ピンチ中 {-spread}");
         if (spread != 0)
-            OnPinch(first, second, Math.Clamp(spread, -m_maxPinchSpeed, m_maxPinchSpeed));
+            OnPinch(first, second, spread);
     }
 
     /// <summary>What is under the point stays under it.</summary>
