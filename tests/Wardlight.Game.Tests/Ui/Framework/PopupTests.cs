@@ -181,6 +181,19 @@ public sealed class PopupTests : OfflineTest
         Assert.Equal([new Uri("https://example.com/a")], Driver.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData("https://example.com/news", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("calc.exe", false)]
+    public void A_link_in_a_text_opens_only_a_web_address(string address, bool opens)
+    {
+        Place(() => Theme.Text($"<link=\"{address}\">お知らせ</link>").Named("Linked").Pickable())
+            .Object.Add<Hyperlink>();
+        Driver.Tap("Linked");
+
+        Assert.Equal(opens ? [new Uri(address)] : [], Driver.OpenedUrls);
+    }
+
     private Action Note(string what) => () => story.Add(what);
 
     private void Settle() => Driver.Wait(0.8);
