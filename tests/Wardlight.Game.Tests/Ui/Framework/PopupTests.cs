@@ -63,6 +63,26 @@ public sealed class PopupTests : OfflineTest
     }
 
     [Fact]
+    public void A_top_popup_opens_narrow_on_the_top_canvas_with_its_text_inside_the_window()
+    {
+        OpenSkinUnitCheckPopup(Order, Note("exchange"), Note("keep"));
+        Settle();
+        var popup = Pages.FindPageType<WindowMessagePopup>()!;
+        var window = popup.Object.Find("WindowBase")!;
+        var text = window.Find("Text")!.Require<Label>();
+        var (outer, inner) = (UiSpace.ScreenBounds(window.Rect!), UiSpace.ScreenBounds(text.Object.Rect!));
+
+        Assert.Equal(WindowPageController.ParentType.TopPopup, popup.ParentType);
+        Assert.Equal(660, window.Rect!.Size.X);
+        Assert.Equal(RichText.Strip(eMessage.SHOP_SKIN_UNIT_CHECK.Text()), text.PlainText);
+        Assert.True(inner.X >= outer.X && inner.Right <= outer.Right);
+
+        Driver.Back();
+        Settle();
+        Assert.Equal(["keep"], story);
+    }
+
+    [Fact]
     public void A_popup_stays_open_until_its_action_closes_it()
     {
         Action? close = null;

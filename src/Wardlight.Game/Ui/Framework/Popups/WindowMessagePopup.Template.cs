@@ -15,7 +15,11 @@ public partial class WindowMessagePopup
             return
             [
                 popup.m_titleText = Theme.Heading(),
-                popup.m_messageText = Theme.Body().Align(Anchor.Center).MinSize(0, parts.Length == 0 ? 112 : 0),
+                popup.m_messageText = Theme
+                    .Body()
+                    .Named("Text")
+                    .Align(Anchor.Center)
+                    .MinSize(0, parts.Length == 0 ? 112 : 0),
                 .. parts,
                 Theme.ButtonRow(
                     popup.m_noButton = Hidden(WayOut(Theme.QuietButton("", popup.OnCancelButton))),

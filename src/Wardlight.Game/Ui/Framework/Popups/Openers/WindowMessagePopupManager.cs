@@ -119,10 +119,15 @@ public static partial class WindowMessagePopupManager
 
     private static void OnLockedPanel(WindowMessagePopup popup) => popup.OpenPage(Adjunct.PanelBackNoTouch);
 
-    // The height is only a minimum, so that no text is cut off.
+    // The heights are only minimums, so that no text is cut off; the text takes what the window's margins leave.
     private static void AsTopPopup(WindowMessagePopup popup)
     {
-        popup.Object.Find("WindowBase")?.Width(TopPopupSize.X).MinSize(0, TopPopupSize.Y);
+        if (popup.Object.Find("WindowBase") is { } window)
+        {
+            window.Width(TopPopupSize.X).MinSize(0, TopPopupSize.Y);
+            var margins = window.Get<LayoutGroup>()?.Padding.Total.X ?? 0;
+            window.Find("Text")?.Width(TopPopupSize.X - margins);
+        }
         WindowPageManager.Instance.OpenPage(popup, Adjunct.PanelBack, WindowPageController.ParentType.TopPopup);
     }
 }
