@@ -81,6 +81,43 @@ public sealed class WindowStateTests : OfflineTest
         Assert.True(answer.IsCanceled);
     }
 
+    [Theory]
+    [InlineData("error")]
+    [InlineData("maintenance")]
+    [InlineData("message")]
+    public void A_request_dialog_opens_through_a_change_outlasts_back_and_goes_only_with_everything(string kind)
+    {
+        var (pages, screen, pressed) = (WindowPageManager.Instance, new RequestScreen(), new List<string>());
+        var message = eMessage.NETWORK_ERROR_UNKNOWN.GetMessage();
+        Action open = kind switch
+        {
+            "error" => () => screen.OpenErrorDialog(message, null, () => pressed.Add("title")),
+            "maintenance" => () => screen.OpenMaintenanceDialog(message, () => pressed.Add("ok")),
+            _ => () => screen.OpenMessageDialog(message, () => pressed.Add("ok")),
+        };
+        bool IsShown() =>
+            kind switch
+            {
+                "error" => pages.IsOpened<WindowConnectionErrorPopupPage>(),
+                "maintenance" => pages.IsOpened<WindowMaintenancePopup>(),
+                _ => pages.IsOpened<WindowPopupPage>(),
+            };
+
+        open();
+        Go(eHomeStateData.Shop);
+        Assert.Equal((eHomeStateData.Shop, true), (home.GetNowState(), IsShown()));
+        pages.CloseAllPage();
+        Host.RunFor(1);
+        Assert.False(pages.IsAnyOpened());
+
+        open();
+        Host.RunFor(1);
+        Assert.True(pages.BackAction());
+        Host.RunFor(1);
+        Assert.True(IsShown());
+        Assert.Empty(pressed);
+    }
+
     [Fact]
     public void Leaving_the_scene_in_the_middle_of_a_change_lowers_its_cover()
     {
