@@ -93,7 +93,11 @@ public sealed partial class Driver
     private Vector2 Aim(string target)
     {
         if (Sight.ParsePoint(target) is { } given)
+        {
+            // A button's click switches the pointer off for a few frames; a player could not tap that fast.
+            WaitUntil(() => EventSystem.IsOn, () => $"'{target}' cannot be tapped: pointer events are switched off.");
             return given;
+        }
         var point = WaitForReach(target);
         for (var frame = 0; frame < FramesToSettle; frame++)
         {

@@ -16,7 +16,7 @@ public static partial class Theme
         var hold = button.With<cLongPressFasterComponent>();
         (hold.m_isLoopAction, hold.m_waitTime, hold.m_loopTime, hold.m_timeSubMag) = (true, 0.4f, 0.2f, 0.8f);
         hold.m_onLongPressed.Bind(method, argument);
-        return Expanded(button).Set(stepper => stepper.m_locksPointer = false).Calls(method, argument);
+        return Expanded(button).Calls(method, argument);
     }
 
     /// <summary>Minus and plus on either side of the part that shows the number.</summary>

@@ -46,6 +46,22 @@ public sealed class WidgetTests : OfflineTest
     }
 
     [Fact]
+    public void A_second_tap_on_a_stepper_within_five_frames_of_the_first_is_refused()
+    {
+        var counter = Place(() => Theme.Counter(Theme.Number()));
+        List<int> steps = [];
+        counter.Setup(0, 0, 12);
+        counter.OnCountAction = steps.Add;
+        Driver.Tap("PlusButton");
+        Input.Feed.PressMouse();
+        Driver.Step();
+        Input.Feed.ReleaseMouse();
+        Driver.Step();
+        Driver.Tap("PlusButton");
+        Assert.Equal([1, 2], steps);
+    }
+
+    [Fact]
     public void A_listener_that_throws_does_not_lock_the_buttons()
     {
         var button = Place(() => Theme.Button<ExpandButton>("決定"));

@@ -8,10 +8,6 @@ public class ExpandButton : GreyableButton
 {
     private static readonly WorldLocal<bool> m_isButtonLocked = new();
 
-    /// <summary>False for a button that is meant to be clicked in quick succession.</summary>
-    [Serialized]
-    internal bool m_locksPointer = true;
-
     private cLongPressComponent? m_longPressComponent;
 
     public void SetGrayout(bool isGrayOut) => ShowGrey(isGrayOut);
@@ -40,8 +36,7 @@ public class ExpandButton : GreyableButton
             Log.Warning("Multi Tap is not enable");
 
         m_isButtonLocked.Value = true;
-        if (m_locksPointer)
-            system?.StartLock();
+        system?.StartLock();
         World.Current.Guard(() => base.OnPointerClick(pointer));
         m_isButtonLocked.Value = false;
     }

@@ -105,7 +105,7 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
     internal SceneObject Rooted(SceneObject root)
     {
         root.Holding(m_selectedFrame = Theme.Highlight().Inactive().Object);
-        root.Clickable(OnIconClick).OnHold(OnLongIconClick).m_locksPointer = false;
+        root.Clickable(OnIconClick).OnHold(OnLongIconClick);
         return root;
     }
 
