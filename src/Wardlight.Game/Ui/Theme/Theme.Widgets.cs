@@ -39,7 +39,7 @@ public static partial class Theme
                     Row(Small("所持").Toned(Tone.Muted), item.m_possNum = Small("x0")).Gap(4),
                     item.m_minus = IconButton(Pictogram.Minus)
                         .Repeats(item.UpdateVal, -1)
-                        .At(Anchor.TopRight, -20, -20)
+                        .At(Anchor.TopRight, -12, -12)
                         .Object
                 )
                 .Gap(2)

@@ -14,6 +14,8 @@ internal static class WidgetGallery
         sheet.GetInChildren<CostView>()!.SetCost(12800);
         sheet.GetInChildren<CostViewDiv>()!.SetCost(300, 270);
         sheet.GetInChildren<CostViewDivWithSlider>()!.SetCost(0, 32, 50);
+        var ember = cWalletManager.Instance.CreateIconData("item.material.ember");
+        sheet.GetInChildren<SelectItem>()!.Setup(ember, 2, 0, 12, updateAction: null);
         sheet
             .GetInChildren<Carousel>()!
             .Setup([Banner("はじまりの街道"), Banner("雪あかりの峠"), Banner("月影の遺跡")]);
