@@ -26,6 +26,69 @@ public sealed class ScrollListTests : OfflineTest
     }
 
     [Fact]
+    public void A_node_that_overruns_the_next_row_is_dropped_and_leaves_that_row_empty()
+    {
+        var (list, nodes, places, log) = (
+            List(2),
+            Nodes(4),
+            new Dictionary<IRecycleScrollNode, Vector2>(),
+            Log.Capture()
+        );
+        nodes[0].LineSize = 4;
+        list.m_nodeLayoutSetting = list.m_nodeLayoutSetting with { Enabled = false };
+        list.OnUpdateNode = (_, node, position, _) => places[node] = position;
+        list.Setup(nodes);
+
+        Assert.Equal((4, 3), (list.GetRowNum(), places.Count));
+        Assert.DoesNotContain(nodes[1], places.Keys);
+        Assert.Equal((-50f, -100f, 150f), (places[nodes[2]].Y, places[nodes[3]].Y, list.GetContent().Size.Y));
+        Assert.Contains(new LogLine(LogLevel.Error, "out of range"), log);
+    }
+
+    [Fact]
+    public void A_pass_runs_only_in_a_new_bucket_and_tells_of_every_node()
+    {
+        var (list, nodes) = (List(1), Nodes(60));
+        list.SetUpdateRowSize(100);
+        list.m_nodeLayoutSetting = list.m_nodeLayoutSetting with { Enabled = false };
+        list.Setup(nodes);
+        list.SetScrollPos(new(0, 0.95f));
+        Driver.Step(2);
+        var (seen, passes) = (new Dictionary<IRecycleScrollNode, (bool, Vector2)>(), new List<int>());
+        list.OnUpdateNode = (isVisible, node, position, _) => seen[node] = (isVisible, position);
+        list.OnCompleteUpdateNode = passes.Add;
+
+        // 0.95 and 0.94 of 3000 lie in one bucket of 100; 0.9 lies in another.
+        list.SetScrollPos(new(0, 0.94f));
+        Driver.Step(2);
+        Assert.Empty(passes);
+        list.SetScrollPos(new(0, 0.9f));
+        Driver.Step(2);
+        Assert.Equal(60, seen.Count);
+        Assert.Equal(seen.Values.Count(entry => entry.Item1), Assert.Single(passes));
+
+        var (hidden, (_, place)) = seen.First(entry => entry.Value.Item1);
+        ((Node)hidden).IsHidden = true;
+        list.ForceUpdateNode();
+        Assert.Equal((false, place), seen[hidden]);
+        list.Clear();
+        Assert.Equal(0, passes[^1]);
+    }
+
+    [Fact]
+    public void A_mirrored_margin_sees_the_same_nodes()
+    {
+        var (list, counts) = (List(1), new List<int>());
+        list.OnCompleteUpdateNode = counts.Add;
+        list.Setup(Nodes(20));
+        list.m_marginScale = -list.m_marginScale;
+        list.ForceUpdateNode();
+
+        Assert.InRange(counts[^1], 4, 6);
+        Assert.Equal(counts[^2], counts[^1]);
+    }
+
+    [Fact]
     public void A_list_that_was_filled_while_asleep_shows_its_rows_when_it_wakes()
     {
         var page = Place(() => Theme.Column(Theme.Heading("見出し"), Theme.RecyclingList()).Size(400, 400).Inactive());
@@ -56,6 +119,22 @@ public sealed class ScrollListTests : OfflineTest
         Assert.InRange(origins.Count, 5, 9);
         list.Clear();
         Assert.False(list.AnyVisible());
+    }
+
+    [Fact]
+    public void Hidden_children_take_no_room_in_their_group()
+    {
+        var (list, group) = (List(1).Set(list => list.EnableAutoUpdateRects = true), Nodes(1)[0]);
+        Nodes(7).ForEach(group.AddChild);
+        foreach (var hidden in (int[])[1, 4, 5])
+            ((Node)group.ChildNodes[hidden]).IsHidden = true;
+        list.UseRows<Group, Node>(Place(Group.Compose).Inactive(), (row, node) => row.Setup(list, node));
+        list.Setup([group]);
+        Driver.Step(2);
+
+        // Four children in rows of three: two rows of 40 with a gap of 5, and a padding of 8 above and below.
+        var row = (Group)list.GetContentByNode(group)!;
+        Assert.Equal((50 + 2 * 40 + 5 + 16, 4), (group.NodeSize.Y, row.ShownChildren));
     }
 
     [Fact]
@@ -95,8 +174,11 @@ public sealed class ScrollListTests : OfflineTest
     private sealed class Node() : cHierarchyScrollNode(new(100, 50))
     {
         public bool IsHidden { get; set; }
+        public int LineSize { get; set; } = 1;
 
         public override bool IsExclude() => IsHidden;
+
+        public override int GetLineSize() => LineSize;
     }
 
     private sealed class Group : HierarchyScrollContentBase

@@ -9,6 +9,10 @@ public static class cRectUtl
         rect = new Rect(rect.Center - size / 2, size);
     }
 
+    /// <summary>The same area with no negative width or height, as a flipped or mirrored rectangle may have.</summary>
+    public static Rect Upright(this Rect rect) =>
+        Rect.FromMinMax(Vector2.Min(rect.Min, rect.Max), Vector2.Max(rect.Min, rect.Max));
+
     public static Vector2 NormalizedToPoint(this Rect rect, Vector2 normalized) =>
         rect.Min + Vector2.Clamp(normalized, Vector2.Zero, Vector2.One) * rect.Size;
 

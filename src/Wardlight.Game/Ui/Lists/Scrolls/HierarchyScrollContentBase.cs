@@ -91,6 +91,7 @@ public abstract class HierarchyScrollContentBase : FoldableScrollContentBase
         {
             var view = m_scroll.ScrollRect.Viewport.GetLocalRect(m_childArea.Object);
             view.ScaleFromCenter(m_scroll.MarginScale);
+            view = view.Upright();
             var inSight = PlaceChildren(group).Where(placed => view.Overlaps(placed.Box)).ToList();
             foreach (var left in m_childDatas.Where(data => !inSight.Exists(placed => placed.Child == data.Node)))
                 left.Content.Hide();

@@ -62,13 +62,15 @@ public partial class cRecycleScroll
         foreach (var row in m_nodeList)
         {
             row.ForEach(static placed => placed.LastNodeSize = placed.Node.GetNodeSize());
-            var breadth = row.Sum(placed => placed.LastNodeSize.On(Across)) + Spacing.On(Across) * (row.Count - 1);
+            var breadth =
+                row.Sum(placed => placed.LastNodeSize.On(Across)) + Spacing.On(Across) * Math.Max(row.Count - 1, 0);
             var along = firstBreadth is null ? end : end + Spacing.On(Along);
             firstBreadth ??= breadth;
 
             // In a grid a short last row lines up with the full ones.
             PlaceRow(row, along, StartOfRow(m_lineMaxNum > 1 ? firstBreadth.Value : breadth));
-            end = along + row.Max(placed => placed.LastNodeSize.On(Along));
+            // A row whose node was dropped as out of range stays, empty and flat.
+            end = along + row.Select(placed => placed.LastNodeSize.On(Along)).DefaultIfEmpty().Max();
         }
         return end - start;
     }

@@ -184,7 +184,7 @@ public partial class cRecycleScroll : Component
 
         var view = ScrollRect.Viewport.GetLocalRect(GetContent().Object);
         view.ScaleFromCenter(m_marginScale);
-        ReportNodes(new Rect(view.Min + m_marginPos, view.Size));
+        ReportNodes(new Rect(view.Min + m_marginPos, view.Size).Upright());
         m_currentStartRowIndex = rowIndex;
         if (!isRecursed && EnableAutoUpdateRects && UpdateRectsIfNeeded())
             UpdateNodes(isRecursed: true);
@@ -198,7 +198,7 @@ public partial class cRecycleScroll : Component
         foreach (var placed in row)
         {
             var (node, rect) = (placed.Node, placed.Rect);
-            var isVisible = view.Overlaps(rect with { Y = rect.Y - rect.Height }) && !node.IsExclude();
+            var isVisible = view.Overlaps((rect with { Y = rect.Y - rect.Height }).Upright()) && !node.IsExclude();
             ActUpdateNode(isVisible, node, rect.Min, visibleCount);
             OnUpdateNode?.Invoke(isVisible, node, rect.Min, visibleCount);
             if (isVisible)
