@@ -56,6 +56,13 @@ public sealed class IconTests : OfflineTest
                 new cIconKeysDataUnit(eIconType.Unit, null, 7),
                 new cIconKeysDataFriend(eIconType.FollowerUnit, null, 7, "a")
             ),
+            (
+                new cIconKeysDataBonusPass(eIconType.ViewerItem, "unlock_pass.1"),
+                new cIconKeysDataWallet(
+                    eIconType.ViewerItem,
+                    new(new() { category = "bonus_pass", name = "unlock_pass.1" }, 0)
+                )
+            ),
         ];
         Assert.All(pairs, pair => Assert.True(pair.General.Equals(pair.Special) && !pair.Special.Equals(pair.General)));
     }
@@ -68,6 +75,19 @@ public sealed class IconTests : OfflineTest
         gold.SetNumAtInit();
         Wallets.UpdateWallet(Wallets.CreateWallet("point", "gold", 1));
         Assert.Equal(5_000_000_000, gold.GetNumAtInit());
+    }
+
+    [Fact]
+    public void An_icon_is_made_from_its_loaded_template_only_for_a_caller_that_takes_it()
+    {
+        var (gold, made) = (Wallets.CreateIconData("point.gold"), new List<SummonIcon>());
+        var before = Scenes.FindAll<ItemIcon>(includeInactive: true).Count();
+        eIconType.ViewerItem.CreateIcon(gold, callback: null);
+        eIconType.ViewerItem.CreateIcon(gold, made.Add);
+        Driver.Wait(0.5);
+
+        Assert.Same(gold, Assert.Single(made).Data);
+        Assert.Equal(before + 1, Scenes.FindAll<ItemIcon>(includeInactive: true).Count());
     }
 
     [Theory]

@@ -25,7 +25,13 @@ public partial class HomeSummonIconController
 
     public void SelectIcon(cIconKeysData? selectData) => Select(m_iconKeysData.Find(icon => icon.Equals(selectData)));
 
-    public void SelectRemoveIcon() => Select(m_iconKeysData.Find(IsRemove));
+    /// <summary>Selects the icon that empties the slot, and draws every cell in sight again.</summary>
+    public void SelectRemoveIcon()
+    {
+        ResetSelectIcon();
+        m_iconKeysData.Find(IsRemove)?.Selected = true;
+        UpdateDrawIcon();
+    }
 
     private static bool IsRemove(cIconKeysData icon) => icon.IconType == eIconType.Remove;
 

@@ -140,7 +140,7 @@ public sealed class cIconKeysDataLoginBonus(eIconType iconType, string resourceI
     public string GetIconText() =>
         ShopData is { } offer
             ? offer.name + ExtraDefine.GetDefineData(ExtraDefine.String.Game_LoginBonus_UnlockItemAddText)
-            : DataBaseManager.Table<cLoginBonusTable>().GetData(m_sheetId)?.box_message ?? "";
+            : LoginBonusDataBase.Instance.GetTableData(m_sheetId)?.box_message ?? "";
 
     public override string GetIconName() => GetIconText();
 
@@ -177,6 +177,7 @@ public sealed class cIconKeysDataUniqueWeapon(UniqueWeaponData weapon) : GearIco
 {
     public UniqueWeaponData UniqueWeaponData { get; } = weapon;
     public override string IconPath => $"Icon/UniqueWeapon/uw_{UniqueWeaponData.Id}.png";
+    public override string? EffectPath => null;
     public override Rarity Rarity => Rarities["SSR2"];
 
     public override string GetIconName() => UniqueWeaponData.Name;
