@@ -88,6 +88,19 @@ public class ResultRecordTests : RequestRig
     }
 
     [Fact]
+    public void A_history_without_draws_has_no_list_and_one_with_draws_keeps_their_order()
+    {
+        Assert.Null(new GetGachaHistoryResponseData(new()).GachaResultRecodes);
+        Assert.Null(new GetGachaHistoryResponseData(new([])).GachaResultRecodes);
+        Assert.Equal(
+            ["gacha.a", "gacha.b"],
+            new GetGachaHistoryResponseData(
+                new([new(gacha_id: "gacha.a"), new(gacha_id: "gacha.b")])
+            ).GachaResultRecodes!.Select(record => record.GachaId)
+        );
+    }
+
+    [Fact]
     public void An_end_without_a_report_still_hands_on_its_log_key() =>
         Assert.Equal("key", new FinishQuestResponseData(new(quest_id: 1, team_log_key: "key")).team_log_key);
 

@@ -56,8 +56,9 @@ public sealed class DrawGachaResponseData(GachaResultRecordResult data) : Respon
 
 public sealed class GetGachaHistoryResponseData(GetGachaHistoryResponse200Data data) : ResponseDataBase
 {
-    public List<GachaResultRecode> GachaResultRecodes { get; } =
-    [.. (data.history ?? []).Select(record => new GachaResultRecode(record))];
+    /// <summary>Null, not empty, when the server lists no draws.</summary>
+    public List<GachaResultRecode>? GachaResultRecodes { get; } =
+        data.history is [_, ..] history ? [.. history.Select(record => new GachaResultRecode(record))] : null;
 }
 
 public sealed class GetBoxGachaRecordListResponseData : ResponseDataBase;
