@@ -74,6 +74,41 @@ public sealed class HelperTests : IDisposable
             new[] { 1.26f, 2f, -1.26f, 0.7f, -0.01f }.Select(n => n.TruncateToOneDecimal())
         );
 
+    [Fact]
+    public void Segments_measure_to_their_nearest_point_and_curves_meet_their_ends_exactly()
+    {
+        var (start, right) = (new Vector2(0, 0), new Vector2(1, 0));
+
+        Assert.Equal(
+            [9f, 25f, 25f],
+            new[] { (new Vector2(5, 3), 10f), (new Vector2(13, 4), 10f), (new Vector2(3, 4), 0f) }.Select(c =>
+                cMathUtl.SqrDistanceToLine(c.Item1, start, right, c.Item2)
+            )
+        );
+        Assert.Equal(new Vector2(2, 2), cMathUtl.NearestPointOnLine(new Vector2(9, 9), new(2, 2), new(2, 2)));
+        Assert.Equal(new Vector2(4, 0), cMathUtl.NearestPointOnLine(new Vector2(4, -7), start, new(10, 0)));
+
+        Vector3 a = new(0.1f, 0.2f, 0.3f),
+            b = new(8, 0, 0),
+            c = new(0, 8, 0),
+            d = new(0.7f, 0.9f, 1.1f);
+        Assert.Equal((a, d), (cMathUtl.CubicBezier(a, b, c, d, 0), cMathUtl.CubicBezier(a, b, c, d, 1)));
+        var middle = cMathUtl.CubicBezier(a, b, c, d, 0.5f);
+        Assert.True(Vector3.Distance((a + 3 * b + 3 * c + d) / 8, middle) < 1e-5f, $"{middle}");
+    }
+
+    [Fact]
+    public void Records_of_the_publisher_edition_apply_and_an_unknown_channel_is_logged()
+    {
+        var log = Log.Capture();
+
+        Assert.Equal(
+            [true, true, false, false, false, false, true, false],
+            Enumerable.Range(0, 8).Select(n => ((TargetPlatform)n).IsTargetEnvironment())
+        );
+        Assert.Equal(new LogLine(LogLevel.Error, "未ハンドルのPlatform: 7"), Assert.Single(log));
+    }
+
     [Theory]
     [InlineData(10, 10, new[] { 20, 11, 12 })]
     [InlineData(0, 100, new[] { 0, 0, 100 })]

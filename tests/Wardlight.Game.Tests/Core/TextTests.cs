@@ -19,6 +19,19 @@ public sealed class TextTests : OfflineTest
     }
 
     [Fact]
+    public void Message_ids_keep_the_numbers_that_the_downloaded_table_uses() =>
+        Assert.Equal(
+            [0, 652, 1023, 1131],
+            new[]
+            {
+                eMessage.NONE,
+                eMessage.FOLLOW_TEXT_SEARCH_ERROR,
+                eMessage.COMMON_TIME_SEC,
+                eMessage.QUEST_SECRET_TIME_INFO_TOAST,
+            }.Select(id => (int)id)
+        );
+
+    [Fact]
     public void Every_constant_has_a_value()
     {
         var sheet = ExtraDefineManager.Instance.Proterty!;

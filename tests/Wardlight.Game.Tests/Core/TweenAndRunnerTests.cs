@@ -65,6 +65,56 @@ public sealed class TweenAndRunnerTests : IDisposable
     }
 
     [Fact]
+    public void Nested_routines_unroll_in_place_and_are_put_away_innermost_first()
+    {
+        var wait = new WaitSeconds(2);
+
+        Assert.Equal([null, null, wait, null], Flatten(cRoutineUtil.ExtractRoutine(Outer(wait))));
+        Assert.Equal(["inner", "outer"], heard);
+
+        heard.Clear();
+        var stopped = cRoutineUtil.ExtractRoutine(Outer(wait));
+        stopped.MoveNext();
+        ((IDisposable)stopped).Dispose();
+        Assert.Equal(["inner", "outer"], heard);
+
+        IEnumerator Outer(object then)
+        {
+            try
+            {
+                yield return Inner();
+                yield return then;
+                yield return null;
+            }
+            finally
+            {
+                heard.Add("outer");
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            try
+            {
+                yield return null;
+                yield return null;
+            }
+            finally
+            {
+                heard.Add("inner");
+            }
+        }
+
+        static List<object?> Flatten(IEnumerator steps)
+        {
+            List<object?> all = [];
+            while (steps.MoveNext())
+                all.Add(steps.Current);
+            return all;
+        }
+    }
+
+    [Fact]
     public void A_runner_keeps_a_nested_error_for_whoever_waits()
     {
         var runner = RoutineRunner.Run(Work(Fail()), owner: null);

@@ -14,8 +14,20 @@ public static partial class cListUtl
     }
 
     /// <summary>Adds each value that is not there already, and tells how many it added.</summary>
-    public static int AddUnique<T>(this ICollection<T> list, IEnumerable<T> values) =>
-        values.Count(value => list.AddUnique(value));
+    public static int AddUnique<T>(this ICollection<T> list, IEnumerable<T> values)
+    {
+        var added = 0;
+        if (values is IReadOnlyList<T> indexed)
+        {
+            for (var i = 0; i < indexed.Count; i++)
+                added += list.AddUnique(indexed[i]) ? 1 : 0;
+            return added;
+        }
+
+        foreach (var value in values)
+            added += list.AddUnique(value) ? 1 : 0;
+        return added;
+    }
 
     [return: NotNullIfNotNull(nameof(list))]
     public static List<T>? SafeAddRange<T>(this List<T>? list, IEnumerable<T>? values)

@@ -36,8 +36,17 @@ public static partial class cListUtl
             static (element, wanted) => wanted.comparer.Equals(element, wanted.value)
         );
 
-    public static int CountOf<T>(this IEnumerable<T> enumerable, T value, IEqualityComparer<T>? comparer = null) =>
-        enumerable.Count(element => (comparer ?? EqualityComparer<T>.Default).Equals(element, value));
+    public static int CountOf<T>(this IEnumerable<T> enumerable, T value, IEqualityComparer<T>? comparer = null)
+    {
+        comparer ??= EqualityComparer<T>.Default;
+        var count = 0;
+        foreach (var element in enumerable)
+        {
+            if (comparer.Equals(element, value))
+                count++;
+        }
+        return count;
+    }
 
     public static bool Exist<T>(this IEnumerable<T> src, Func<T, bool> coordi) => src.FindIndex(coordi) >= 0;
 
@@ -120,7 +129,19 @@ public static partial class cListUtl
         IReadOnlyList<T> list,
         IReadOnlyList<T> list2,
         IEqualityComparer<T>? comparer = null
-    ) => list.Count == list2.Count && Enumerable.SequenceEqual(list, list2, comparer);
+    )
+    {
+        if (list.Count != list2.Count)
+            return false;
+
+        comparer ??= EqualityComparer<T>.Default;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (!comparer.Equals(list[i], list2[i]))
+                return false;
+        }
+        return true;
+    }
 
     private static bool Satisfies<T>(T element, Func<T, bool> test) => test(element);
 
