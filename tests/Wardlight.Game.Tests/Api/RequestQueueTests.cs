@@ -237,6 +237,24 @@ public class RequestQueueTests : RequestRig
     }
 
     [Fact]
+    public void A_silent_platform_or_replay_host_is_given_up_with_a_retry()
+    {
+        Api.DefaultTimeout = 1;
+        Server.StaySilent().StaySilent();
+        var login = Api.OlqLogin();
+        Settle();
+        Assert.Equal((NoAnswer, true, false), (Shown.Dialog!.Text, Shown.Dialog.Retry is not null, login!.IsOver));
+        Press();
+
+        var replay = Api.GetBattleLogData($"{Server.Url}/log");
+        Host.RunUntil(() => replay.IsOver);
+        Assert.Equal(
+            ("NETWORK_ERROR_UNKNOWN", true, RequestOutcome.Failed, 0),
+            (Shown.Dialog!.Text, Shown.Dialog.Retry is not null, replay.Outcome, Shown.Covers)
+        );
+    }
+
+    [Fact]
     public void A_replay_is_downloaded_without_the_token_and_can_be_retried()
     {
         Server.Raw("gone", 404).Raw("録画");
