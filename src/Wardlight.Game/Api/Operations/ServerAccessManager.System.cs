@@ -5,6 +5,9 @@ public sealed partial class ServerAccessManager
     private const string Provider = "olq";
     private const string ClientVariation = "unknown";
 
+    /// <summary>The start waits on this one, so it is never given longer, whatever the others are allowed.</summary>
+    private const int AssetVersionTimeout = 5;
+
     public RequestHandle? AppEndpointConfig(
         Action<AppEndpointConfigResponse>? onSuccess = null,
         Action<Exception>? onError = null
@@ -21,7 +24,8 @@ public sealed partial class ServerAccessManager
         Action<Exception>? onError = null
     ) =>
         Request(
-            Create<GetAssetPackVersionRequestService>().SetRequest(new(Global.GetGameVersion(), Provider), ignoreError),
+            Create<GetAssetPackVersionRequestService>()
+                .SetRequest(new(Global.GetGameVersion(), Provider) { Timeout = AssetVersionTimeout }, ignoreError),
             onSuccess,
             onError
         );
