@@ -21,7 +21,7 @@ public sealed class ExecDataLinkPasswordResponseData : ResponseDataBase;
 
 public sealed class UseSerialCodeResponseData(UseSerialCodeResponse200Data data) : ResponseDataBase
 {
-    public string? campaignCode { get; } = data.successes?.campaign_code;
+    public string campaignCode { get; } = data.successes?.campaign_code ?? "";
     public eMessage error { get; } =
         data.RejectedReasonIs() switch
         {
