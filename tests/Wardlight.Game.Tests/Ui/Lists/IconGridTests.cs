@@ -111,6 +111,21 @@ public sealed class IconGridTests : IDisposable
         Assert.Equal((3, false), (Shown(grid).Count, grid.SearchContext!.FilterEnabled));
     }
 
+    [Fact]
+    public void Deciding_nothing_new_leaves_the_list_alone_and_closing_drops_a_reset()
+    {
+        var (grid, applied) = (Show(20), 0);
+        grid.OnSortFilterResult = _ => applied++;
+        Tap(Menu, "決定");
+        _driver.ExpectGone("決定");
+        Assert.Equal(0, applied);
+
+        Tap(Menu, "属性", "決定");
+        Tap(Menu, "リセット", "CloseButton");
+        _driver.ExpectGone("決定");
+        Assert.Equal((1, eSortType.Attribute), (applied, grid.SearchContext!.SortOption!.MainSortType));
+    }
+
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>
         [.. grid.IconKeysDatas.OfType<cIconKeysDataUnit>().Where(unit => !unit.Exclude)];
 

@@ -43,6 +43,45 @@ public sealed class IconTests : OfflineTest
     }
 
     [Fact]
+    public void Backs_and_frames_tell_guardians_from_units_and_only_pictures_take_small_faces()
+    {
+        var factory = GameDataFactory.Instance;
+        CharacterDataBase unit = factory.CreatePlayerData(1)!,
+            bom = factory.CreateBomData(9001)!,
+            token = factory.CreateTokenData(8001, null)!;
+        (cIconKeysData Icon, CharacterDataBase Who, string Back, string Frame, bool IsSmall)[] cases =
+        [
+            (new cIconKeysDataUnit(eIconType.PictureUnit, bom, 1), bom, "", "", true),
+            (new cIconKeysDataUnit(eIconType.UnitList, bom, 1), bom, "_Guardian", "_Guardian", false),
+            (new cIconKeysDataUnit(eIconType.UnitList, unit, 1), unit, "_UnitList", "_UnitList", false),
+            (new cIconKeysDataUnit(eIconType.Unit, unit, 1), unit, "", "", false),
+            (new cIconKeysDataUnit(eIconType.DeckUnit, token, 1), token, "_Guardian", "_Guardian", false),
+            (new cIconKeysDataNpc(eIconType.Npc, 1, 9001), bom, "_UnitList", "_Guardian", false),
+        ];
+        Assert.All(
+            cases,
+            sample =>
+                Assert.Equal(
+                    (
+                        $"Icon/Icon_Face/Icon_Face_Thumbnail_Bg_0{sample.Back}.png",
+                        $"Icon/Icon_Face/Icon_Face_Frame_{sample.Who.RarityData.idName}{sample.Frame}.png",
+                        sample.IsSmall
+                    ),
+                    (sample.Icon.BackPath, sample.Icon.FramePath, sample.Icon.IconPath.EndsWith("_s.png"))
+                )
+        );
+
+        var npc = (cIconKeysDataNpc)cases[^1].Icon;
+        Assert.Equal(("", ""), (npc.GetJobIconPath(), npc.GetAttributePath()));
+        var listed = cases[2].Icon;
+        listed.ChangeIconType(eIconType.Enemy);
+        listed.ChangeIconType(eIconType.Npc);
+        Assert.Equal(eIconType.UnitList, listed.IconType);
+        listed.ChangeIconType(eIconType.DeckUnit);
+        Assert.Equal(eIconType.DeckUnit, listed.IconType);
+    }
+
+    [Fact]
     public void Equality_is_one_sided_for_recipes_and_lent_units()
     {
         var row = new cItemData(new() { item_id = "item.sskill_rcp.1" }, 0);
