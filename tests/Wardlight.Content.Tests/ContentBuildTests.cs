@@ -158,6 +158,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("messages/b.yaml", "FAQ: x\nHELP: y", 2, "already has a text")]
     [InlineData("assets/Story/Two/One/SCRIPT.txt", "x", 1, "same name in the same pack")]
     [InlineData("assets/Story/script.txt", "x", 1, "names no pack")]
+    [InlineData("assets/Story/MdF_Output/One/secret.txt", "x", 1, "same pack as 'Story/One/script.txt'")]
     [InlineData("assets/A/b/c.yaml", "type: Nothing", 1, "no class 'Nothing'")]
     [InlineData("assets/A/b/c.svg", "<svg>\n<g></svg>", 2, "does not match")]
     public void A_bad_source_is_named_with_its_line_and_leaves_the_last_good_packs(

@@ -54,6 +54,7 @@ internal sealed class PackPlan
         [
             .. FindBadPaths(),
             .. Packs.Values.Concat([At(Destination.BuiltIn), At(Destination.Web)]).SelectMany(FindCollisions),
+            .. Packs.Values.SelectMany(FindMixedCiphers),
             .. FindBadUses(),
         ];
 
@@ -66,6 +67,16 @@ internal sealed class PackPlan
             later.Place,
             $"'{later.Path}' has the same name in the same pack as '{first.Path}' from {first.Place}"
         );
+
+    // The game deciphers a pack by the path that it loads, so one pack cannot serve both kinds of path.
+    private static IEnumerable<Problem> FindMixedCiphers(List<BuiltAsset> pack) =>
+        pack.FirstOrDefault(asset => !AssetPackLoadExecuter.IsEnciphered(asset.Path)) is { } plain
+            ? pack.Where(asset => AssetPackLoadExecuter.IsEnciphered(asset.Path))
+                .Select(asset => new Problem(
+                    asset.Place,
+                    $"'{asset.Path}' would be enciphered, but it lies in the same pack as '{plain.Path}', which would not"
+                ))
+            : [];
 
     private IEnumerable<Problem> FindBadPaths() =>
         Packs
