@@ -23,6 +23,17 @@ internal static class FigureStep
         "EF_weapon",
     ];
 
+    // Besides this folder: the bones are baked by posing the skeleton, and the templates are named by the game.
+    private static readonly string[] FigureCode =
+    [
+        "src/Wardlight.Engine/Animation/Skeletons",
+        "src/Wardlight.Engine/Animation/Curve.cs",
+        "src/Wardlight.Engine/Animation/Ease.cs",
+        "src/Wardlight.Game/Resources/Figures/SkeletonBoneRecordAsset.cs",
+        "src/Wardlight.Game/Resources/Figures/FigureTemplates.cs",
+        "src/Wardlight.Game/Battle/Systems/Cutins/BomCharacter.Template.cs",
+    ];
+
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders)
     {
@@ -31,7 +42,7 @@ internal static class FigureStep
             .Select(recipes => new BuildJob(recipes.Name, output => Build(recipes, files[false], output))
             {
                 Files = [recipes, .. files[false]],
-                Code = [YamlReader.Code, Picture.Code, "src/Wardlight.Engine/Animation/Skeletons/SkeletonJson.cs"],
+                Code = [YamlReader.Code, Picture.Code, .. FigureCode],
             });
     }
 
