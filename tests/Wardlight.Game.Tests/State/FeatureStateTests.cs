@@ -202,6 +202,25 @@ public class FeatureStateTests : StateRig
     }
 
     [Fact]
+    public void A_special_favour_is_offered_in_its_period_until_a_counter_lists_it()
+    {
+        User.ShopState.UpdateSpecialFavors([
+            new(1, Unix(Noon), Unix(Noon.AddHours(1)), is_acceptable_of_card: true),
+            new(2, start_at: 0, end_at: 0, is_acceptable_of_card: false),
+            new(3, start_at: 0, end_at: 0, is_acceptable_of_card: true),
+        ]);
+        Assert.Equal([1, 3], Receivable());
+
+        Count(new LimitCounter("shop_sp_favor.3", 0, Unix(Noon)));
+        Assert.Equal([1], Receivable());
+        SetClock(Noon.AddHours(1));
+        Assert.Empty(Receivable());
+
+        static IEnumerable<int> Receivable() =>
+            User.ShopState.SpecialFavors.Where(favor => favor.Value.CanReceive).Select(favor => favor.Key);
+    }
+
+    [Fact]
     public void A_later_count_reaches_the_missions_already_held()
     {
         Load(

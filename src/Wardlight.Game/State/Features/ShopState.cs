@@ -97,8 +97,9 @@ public sealed partial class ShopState
                 case ["shop", .., var id]:
                     SetPurchasedCount(int.Parse(id), counter.times, ClientTime.FromUnixTimeSeconds(counter.counted_at));
                     break;
+                // The server lists a favour's counter once the favour has been received, whatever its count.
                 case ["shop_sp_favor", .., var number] when int.TryParse(number, out var no):
-                    FavorOf(no).IsReceived = counter.times > 0;
+                    FavorOf(no).IsReceived = true;
                     break;
             }
         }
