@@ -45,6 +45,50 @@ public class WalletTests : StateRig
         Assert.Equal(1, heard);
     }
 
+    [Fact]
+    public void A_held_notice_reaches_each_subscriber_once_for_every_subscriber()
+    {
+        var (first, second) = (0, 0);
+        Wallets.SubScribe(_ => first++, Screen);
+        Wallets.SubScribe(_ => second++, Screen);
+
+        Wallets.BeginDelayNotification();
+        Hold("gold", 1);
+        Assert.Equal((0, 0), (first, second));
+        Wallets.EndDelayNotification();
+        Wallets.EndDelayNotification();
+
+        Assert.Equal((2, 2), (first, second));
+    }
+
+    [Fact]
+    public void Stones_without_an_expiry_count_only_when_expiry_is_ignored()
+    {
+        var free = Wallet("point", "free_coin");
+        free.expire_at = "";
+        var paid = Wallet("point", "paid_coin");
+        paid.expire_at = "2027-02-01 00:00:00";
+        Load(new cWalletTemplateTable { table = [Wallet("point", "stone"), free, paid] });
+        Hold("free_coin", 10);
+        Hold("paid_coin", 3);
+
+        Assert.Equal((3, 13), (Wallets.GetValue("point", "stone"), Wallets.GetValue("point", "stone", true)));
+    }
+
+    [Fact]
+    public void Balances_that_arrive_before_the_tables_are_read_are_ignored()
+    {
+        using var host = new HeadlessHost(typeof(UserData).Assembly);
+        var early = new SceneObject("Early").Add<cWalletManager>();
+        var heard = 0;
+        early.SubScribe(_ => heard++, early);
+
+        early.UpdateWalletData([new PlayerWallet("wallet.point.gold", 5)]);
+        early.UpdateItemData([new PlayerItem("item.a.1", 1)]);
+
+        Assert.Equal((0, 0L), (heard, early.GetValue("item.a.1")));
+    }
+
     [Theory]
     [InlineData("wallet.point.gold", "point", "gold")]
     [InlineData("wallet.point.unlisted", "point", "unlisted")]

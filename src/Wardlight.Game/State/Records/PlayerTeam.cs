@@ -1,7 +1,7 @@
 namespace Wardlight.Game.State;
 
 /// <summary>A deck as the server keeps it.</summary>
-public sealed class PlayerTeam
+public sealed class PlayerTeam : Base
 {
     public int teamId;
     public string teamName = "";

@@ -101,8 +101,15 @@ public sealed class PlayerUnit
 
 public sealed record PlayerUniqueWeapon(int id, int level);
 
+/// <summary>A record of the player's stock, which remembers whose it was when it was made.</summary>
+public abstract class Base
+{
+    /// <summary>The user id saved on this device; null when none is.</summary>
+    public string? playerId = cSaveUtl.Load<string?>(cSaveUtl.SaveKind.UserId, null);
+}
+
 /// <summary>A stock of equipment or, inside a unit, the piece in the slot <see cref="invId"/> (1 to 4).</summary>
-public sealed class PlayerEquipment
+public sealed class PlayerEquipment : Base
 {
     public int count;
     public int invId;
@@ -111,7 +118,7 @@ public sealed class PlayerEquipment
 }
 
 /// <summary>A number of one sub-skill.</summary>
-public sealed class PlayerSubSkill
+public sealed class PlayerSubSkill : Base
 {
     public string resourceId = "";
     public int subSkillId;

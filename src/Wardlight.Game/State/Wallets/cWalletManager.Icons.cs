@@ -143,8 +143,8 @@ public sealed partial class cWalletManager
         Log.Info("経験値アイテム数の取得計算開始");
         foreach (var item in items.OrderByDescending(item => item.WalletData.SortPriority))
         {
-            long each = item.WalletData.Data!.exp_point;
-            if (exp <= 0 || each == 0)
+            var each = UnitCommonDataManager.Instance.GetReinforceExp([new(item, 1)], attributeBonus: true);
+            if (exp <= 0 || each <= 0)
                 continue;
             counts[item] = (int)(exp / each);
             exp %= each;

@@ -13,6 +13,9 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
     private cItemTemplateTable m_ItemTemplateTable = new();
     private int m_delayNotificationRequestCount;
 
+    // Until the tables are read, no balance can be named, so updates are ignored.
+    private bool m_isTemplateLoaded;
+
     public cWalletTemplateTable Template { get; private set; } = new();
 
     public void Init()
@@ -30,11 +33,15 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
         foreach (var row in m_ItemTemplateTable.table)
             m_itemTemplateDict[row.item_id] = row;
 
+        m_isTemplateLoaded = true;
         m_walletDataSubject.Send([]);
     }
 
     public void UpdateWalletData(IEnumerable<PlayerWallet> wallets)
     {
+        if (!m_isTemplateLoaded)
+            return;
+
         var received = wallets.Where(record => !string.IsNullOrEmpty(record.rid)).ToList();
         var changed = new List<cWalletData>();
         foreach (var record in received)
@@ -60,6 +67,9 @@ public sealed partial class cWalletManager : SceneSingleton<cWalletManager>
 
     public void UpdateItemData(IEnumerable<PlayerItem> items)
     {
+        if (!m_isTemplateLoaded)
+            return;
+
         foreach (var record in items.Where(record => !string.IsNullOrEmpty(record.rid)))
         {
             if (m_items.TryGetValue(record.rid, out var held))
