@@ -39,5 +39,21 @@ public class RecordTests : StateRig
 
         Assert.Equal((true, false, false), (card.IsClear(1, 0), card.IsClear(0, 0), card.IsClear(6, 0)));
         Assert.Equal([new LineStatus(eBingoLineType.Row, 0, 2)], card.lines);
+
+        card.Update(new BingoInfo(new BingoRecord()));
+        Assert.Null(card.lines);
+    }
+
+    [Fact]
+    public void A_gacha_entry_has_no_list_for_a_kind_of_prize_that_was_not_sent()
+    {
+        var sent = new GachaResultRecode(new GachaResultRecord(result: new(extra_prizes: [])));
+        Assert.Equal((null, 0, null), (sent.MainPrizeItems, sent.extraPrizeItems?.Count, sent.rndPrizeItems));
+
+        var none = new GachaResultRecode(null);
+        Assert.Equal(
+            ("", 0, 0, 0),
+            (none.GachaId, none.MainPrizeItems?.Count, none.extraPrizeItems?.Count, none.rndPrizeItems?.Count)
+        );
     }
 }

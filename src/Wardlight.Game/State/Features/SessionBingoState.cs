@@ -18,7 +18,9 @@ public sealed class SessionBingoState
     public BingoData data { get; }
     public List<BingoNumber> board { get; }
     public int complete { get; set; }
-    public List<LineStatus> lines { get; private set; } = [];
+
+    /// <summary>Null when the server sent no line states.</summary>
+    public List<LineStatus>? lines { get; private set; } = [];
 
     public static SessionBingoState CreateFromMaster(BingoData campaign) => new(campaign);
 
@@ -37,10 +39,9 @@ public sealed class SessionBingoState
     {
         foreach (var position in card.open_indexes.Where(position => position >= 0 && position < board.Count))
             board[position] = board[position] with { isClear = true };
-        lines =
-        [
-            .. card.line_statuses.Select(line => new LineStatus(line.line_type, line.index, line.complete_status)),
-        ];
+        lines = card
+            .line_statuses?.Select(line => new LineStatus(line.line_type, line.index, line.complete_status))
+            .ToList();
     }
 
     public int Number(int row, int column) => CellAt(row, column)?.number ?? 0;

@@ -17,6 +17,8 @@ public sealed class BingoInfo(BingoRecord record)
 {
     public int bingo_id = record.bingo_id;
     public int[] open_indexes = record.open_indexes ?? [];
-    public BingoLineInfo[] line_statuses = [.. (record.line_statuses ?? []).Select(line => new BingoLineInfo(line))];
+
+    /// <summary>Null when the server sent no line states.</summary>
+    public BingoLineInfo[]? line_statuses = record.line_statuses?.Select(line => new BingoLineInfo(line)).ToArray();
     public int complete_status = (int)record.BingoStatusIs();
 }
