@@ -99,15 +99,19 @@ public class OperationTests : RequestRig
                     Entry("event", "quest_all"),
                 ])
             )
-            .Answer(new Response200(new()));
+            .Answer(new Response200(new()))
+            .Data(new CheckMicroMaintenanceResponse200Data([new("quest", new())]));
         var closed = MicroMaintenance.Instance;
         Host.Run(closed.Update());
         var failures = 0;
-        Routine.Start(closed.Update(() => failures++));
-        Settle();
-        Press();
+        for (var refresh = 0; refresh < 2; refresh++)
+        {
+            Routine.Start(closed.Update(() => failures++));
+            Settle();
+            Press();
+        }
 
-        Assert.Equal(1, failures);
+        Assert.Equal(2, failures);
         Assert.Equal(
             [SubCategory.MainQuest, SubCategory.SubStory, SubCategory.StoneShop, SubCategory.RecommendShop],
             Enum.GetValues<SubCategory>().Where(closed.InMaintenance)

@@ -25,7 +25,8 @@ public sealed class CheckMicroMaintenanceRequestService()
         foreach (var entry in data.micro_maintenance_list.Required())
         {
             var type = entry.TypeIs();
-            foreach (var item in entry.maintenance_info.Required().items ?? [])
+            // An entry that names nothing is broken, not open: the refresh fails and what was known stays.
+            foreach (var item in entry.maintenance_info.Required().items.Required())
             {
                 if (GetCategory(type, item) is not Category.None and var category)
                     closed.categories.Add(category);
