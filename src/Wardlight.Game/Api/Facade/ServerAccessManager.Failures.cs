@@ -153,7 +153,7 @@ public sealed partial class ServerAccessManager
             ),
         };
 
-    private static MessageData WithDataLinkReason(MessageData message, IResponseKro? response)
+    internal static MessageData WithDataLinkReason(MessageData message, IResponseKro? response)
     {
         var reason = GetMessage((response as Response422<DataLinkRejectedReason>)?.data?.RejectedReasonIs() ?? default);
         // A row of its own: setting messageBase would leave the reason in the table for every later error.

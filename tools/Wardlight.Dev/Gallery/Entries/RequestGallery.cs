@@ -25,6 +25,24 @@ internal static class RequestGallery
                 screen.OpenErrorDialog(eMessage.NETWORK_ERROR_WITH_API_STATUS_CODE.GetMessage(422, 7), null, () => { })
         );
 
+    [Gallery("requests/transfer-refused")]
+    private static void TransferRefused(Stage stage) =>
+        Show(
+            stage,
+            screen =>
+                screen.OpenErrorDialog(
+                    ServerAccessManager.WithDataLinkReason(
+                        eMessage.NETWORK_ERROR_WITH_API_STATUS_CODE.GetMessage(422, 3),
+                        new Response422<DataLinkRejectedReason>(new(3), new("TARGET_OWN"))
+                    ),
+                    null,
+                    () => { }
+                )
+        );
+
+    [Gallery("requests/feature-closed")]
+    private static void FeatureClosed(Stage stage) => Show(stage, screen => screen.OpenMicroMaintenanceDialog());
+
     [Gallery("requests/maintenance")]
     private static void Maintenance(Stage stage) =>
         Show(
