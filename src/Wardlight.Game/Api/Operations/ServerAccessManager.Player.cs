@@ -122,7 +122,7 @@ public sealed partial class ServerAccessManager
                 onError
             );
 
-    /// <summary>A character that the limit would split goes as a whole.</summary>
+    /// <summary>A character that the limit would split is left out whole.</summary>
     private static string CutName(string name) =>
         name.Length <= MaxNameLength
             ? name

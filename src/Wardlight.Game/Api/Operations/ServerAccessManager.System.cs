@@ -8,6 +8,13 @@ public sealed partial class ServerAccessManager
     /// <summary>The start waits on this one, so it is never given longer, whatever the others are allowed.</summary>
     private const int AssetVersionTimeout = 5;
 
+    /// <summary>The platform edition that every request with a provider names.</summary>
+    public static string GetProvider() => Provider;
+
+    public static string GetProviderVariant() => Provider;
+
+    public static string GetClientVariation() => ClientVariation;
+
     public RequestHandle? AppEndpointConfig(
         Action<AppEndpointConfigResponse>? onSuccess = null,
         Action<Exception>? onError = null
