@@ -42,6 +42,24 @@ public class LoginTests : RequestRig
     }
 
     [Fact]
+    public void Without_a_platform_user_the_name_fails_into_a_retry_and_the_key_is_kept()
+    {
+        var keyPath = Path.Join(Platform.Current.DataFolder, "Platform", "identity");
+        Directory.CreateDirectory(Path.GetDirectoryName(keyPath)!);
+        File.WriteAllText(keyPath, "not a key");
+        var log = Log.Capture();
+        var failures = 0;
+        Api.GetOlqNickname(_ => Assert.Fail("success"), _ => failures++);
+        Settle();
+
+        Assert.Contains(log, line => line.Text.StartsWith("Failed to get nickname\nNobody is signed in."));
+        Assert.Equal(
+            ("NETWORK_ERROR_WITH_HTTP_STATUS_CODE_0", true, 1, "not a key"),
+            (Shown.Dialog!.Text, Shown.Dialog.Retry is not null, failures, File.ReadAllText(keyPath))
+        );
+    }
+
+    [Fact]
     public void A_lost_login_can_be_retried_and_a_restart_is_the_same_user()
     {
         Server.Drop().Answer(new OlqLoginAnswer(0, Secrets));
