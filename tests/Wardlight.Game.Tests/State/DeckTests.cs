@@ -24,6 +24,16 @@ public class DeckTests : StateRig
         Assert.Equal([2, 4, 5], deck.GetSlots());
     }
 
+    [Fact]
+    public void Removed_units_leave_the_deck_and_those_behind_them_move_up()
+    {
+        var deck = Deck(1, 0, 2, 3);
+        deck.RemoveInvIds([2, 9]);
+        Assert.Equal([1, 0, 3, 0], deck.GetSlots());
+        deck.FillDeckSpace();
+        Assert.Equal([1, 3, 0, 0], deck.GetSlots());
+    }
+
     [Theory]
     [InlineData(7, 7, 0, true, 7, 5)]
     [InlineData(7, 0, 0, true, 0, 0)]

@@ -1,4 +1,5 @@
 using static Wardlight.Game.State.UserData.Param;
+using static Wardlight.MasterData.MasterFile;
 
 namespace Wardlight.Game.Tests.State;
 
@@ -301,6 +302,77 @@ public class FeatureStateTests : StateRig
         Assert.False(ranking.IsRankingExpired());
         SetClock(Noon.AddSeconds(601));
         Assert.True(ranking.IsRankingExpired());
+    }
+
+    [Fact]
+    public void The_closer_a_friend_the_higher_above_the_deck_their_lent_units_may_be()
+    {
+        // Level n takes 10 * (n - 1) experience. The deck's best is level 10.
+        var master = DataBaseManager.Install(new cJobDataTable { table = [new() { id = 10 }] });
+        master.Put(FILE_NAME_RARITY_TABLE, new RarityTable { table = [new() { id = 1, maxLevel = 60 }] });
+        master.Put(
+            FILE_NAME_UNIT_EXP_TABLE,
+            new UnitRarityExperienceTable
+            {
+                tables =
+                [
+                    new() { rarityId = 1, table = [.. Enumerable.Range(0, 60).Select(level => (uint)level * 10)] },
+                ],
+            }
+        );
+        master.PutRecords(DATA_FOLDER_CRAD_UNIT, [.. Enumerable.Range(1, 2).Select(Card)]);
+        GameDataFactory.Instance.Init();
+        var invId = 0;
+        Friend Lender(string code, bool following, bool follower, params (int Card, int Level)[] units) =>
+            new(
+                code,
+                "",
+                "",
+                1,
+                1,
+                0,
+                units.Select(unit => new PlayerUnit
+                {
+                    invId = ++invId,
+                    cardId = unit.Card,
+                    totalExp = 10 * (unit.Level - 1),
+                }),
+                following,
+                follower,
+                null,
+                0,
+                false,
+                null,
+                null
+            );
+        var friends = User.FriendState.UpdateByFriends([
+            Lender("stranger", false, false, (1, 14), (1, 15), (1, 5)),
+            Lender("mutual", true, true, (1, 40), (1, 41), (1, 6), (2, 20)),
+            Lender("fan", true, false, (1, 25), (1, 26)),
+        ]);
+        var forced = friends.FindRentalUnit("mutual", 7);
+
+        string Offers(UnitBasisData? chosen) =>
+            string.Join(
+                ' ',
+                friends.FindFriendsRentalIcons([2], 10, chosen).Select(icon => $"{icon.FrindId}:{icon.UnitData!.Level}")
+            );
+        Assert.Equal("mutual:40 mutual:6 fan:25 stranger:14", Offers(null));
+        Assert.Equal("mutual:40 mutual:20 mutual:6 fan:25 stranger:14", Offers(forced));
+        Assert.Equal(
+            [40],
+            friends
+                .FindRentalFriendsIconKeyData(friends.MutualFollowerFriends, 10, 4, 30, 1, [2], null)
+                .Keys.Select(unit => (int)unit.LevelExp / 10 + 1)
+        );
+
+        static cUnitCard Card(int id) =>
+            new()
+            {
+                id = id,
+                rarityId = 1,
+                classId = 10,
+            };
     }
 
     private static cGachaEnclosureDataTable Gachas(cGachaEnclosureData gacha) =>

@@ -29,8 +29,8 @@ public sealed class UserConfirmState
 }
 
 /// <summary>
-/// The drops that the running quest is certain to give, and which of them have fallen. The server decides drops at the
-/// end of a quest and announces none beforehand, so the list stays empty.
+/// The drops that the running quest is certain to give, and which of them have fallen. Nothing fills the list: a won
+/// quest brings every drop that its start announced, whatever the battle picked up, so none is reported back.
 /// </summary>
 public sealed class DropData
 {
