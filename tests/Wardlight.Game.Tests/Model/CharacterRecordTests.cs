@@ -216,6 +216,19 @@ public sealed class CharacterRecordTests : IDisposable
         );
 
     [Fact]
+    public void An_awakening_without_a_row_keeps_its_place_among_the_counts()
+    {
+        Factory.GetPlayerUnitCard(Plain)!.awakingAbilityId1 = 98;
+        Factory.GetPlayerUnitCard(Plain)!.awakingAbilityId2 = 1;
+
+        var unit = Build(new() { cardId = Plain, enableAwakingAbilityIds = [1, 2] });
+
+        var awakening = Assert.Single(unit.GetAbilityDataList(), slot => slot.Slot == eAbilitySlotType.Awaking);
+        Assert.Equal((1, 1), (awakening.Data.id, awakening.Index));
+        Assert.Equal(150, unit.Power);
+    }
+
+    [Fact]
     public void Boosts_and_critical_buffs_count_once_however_often_the_unit_is_set_up()
     {
         var unit = Build(new() { cardId = Tribal });

@@ -20,13 +20,19 @@ public partial class PlayerData
     private cAbilityData? OriginTribeAbilityData => m_metamorphoseOriginData?.MainTribeAbilityData;
     private IEnumerable<cAbilityData> ActiveAwakenings => IsBom ? [] : GetAwakingAbilityDataList();
 
+    /// <summary>An awakening whose row is missing still takes up its number among the activation counts.</summary>
+    private IEnumerable<cAbilityData?> AwakingRows =>
+        m_awakeAbilityIds
+            .Where(number => number > 0)
+            .Select(number => FindAbility(m_baseData.AwakingAbilities.ElementAtOrDefault(number - 1)));
+
     public override IEnumerable<AbilitySlot> GetAbilityDataList() =>
         base.GetAbilityDataList()
             .Concat(InSlots(eAbilitySlotType.Job, FindAbility(m_jobData.ability)))
             .Concat(InSlots(eAbilitySlotType.Tribe, MainTribeAbilityData, OriginTribeAbilityData))
             .Concat(InSlots(eAbilitySlotType.SubSkill, GetActivateSubSkillAbilityDataList()))
             .Concat(InSlots(eAbilitySlotType.UniqueWeapon, GetUniqueWeaponAbilityData()))
-            .Concat(InSlots(eAbilitySlotType.Awaking, ActiveAwakenings));
+            .Concat(IsBom ? [] : InSlots(eAbilitySlotType.Awaking, AwakingRows));
 
     public IEnumerable<cAttachAbilityData> GetSubSkillAbilityDataList() =>
         m_attachAbilityIds
@@ -43,10 +49,7 @@ public partial class PlayerData
     /// <summary>The numbers, from 1, of the card's awakening abilities that are enabled.</summary>
     public int[] GetAwakeAbility() => m_awakeAbilityIds;
 
-    public IEnumerable<cAbilityData> GetAwakingAbilityDataList() =>
-        m_awakeAbilityIds
-            .Select(number => FindAbility(m_baseData.AwakingAbilities.ElementAtOrDefault(number - 1)))
-            .OfType<cAbilityData>();
+    public IEnumerable<cAbilityData> GetAwakingAbilityDataList() => AwakingRows.OfType<cAbilityData>();
 
     public cAbilityData? GetUniqueWeaponAbilityData() =>
         m_uniqueWeaponData is { IsOwned: true } weapon
