@@ -16,6 +16,8 @@ public sealed class BattlePlan
     private const int FirstMadeId = 990001;
 
     private readonly PracticeStage _stage = new();
+    private readonly Dictionary<int, Action<PlayerUnit>> _owned = [];
+    private Action<UserData>? _player;
     private int _nextId = FirstMadeId;
 
     public BattlePlan()
@@ -59,6 +61,12 @@ public sealed class BattlePlan
     public BattlePlan Deck(params int[] cardIds) => With(() => Units = cardIds);
 
     public BattlePlan Boms(params int[] cardIds) => With(() => BomCards = cardIds);
+
+    /// <summary>Changes what the player owns of a unit of the deck: its sub-skills, its equipment and the like.</summary>
+    public BattlePlan Owned(int cardId, Action<PlayerUnit> change) => With(() => _owned[cardId] = change);
+
+    /// <summary>Changes the player's state once the deck is in place.</summary>
+    public BattlePlan Player(Action<UserData> change) => With(() => _player += change);
 
     public BattlePlan Rules(Action<cQuestData> change) => With(() => change(Quest));
 
@@ -139,11 +147,18 @@ public sealed class BattlePlan
 
         var user = UserData.Instance;
         user.MetaData = new UserMetaData { TutorialProgress = (int)eTutorialStep.End };
-        user.SetUnitData(Units.Select(card => Owned(card, ExperienceOf(card), Rank)));
+        user.SetUnitData(Units.Select(card => Shaped(Owned(card, ExperienceOf(card), Rank))));
         user.SetBomData(BomCards.Select(card => Owned(card, experience: 0, rank: 0)));
         var deck = user.GetFormationData().GetDeckData(cSaveUtl.Load(cSaveUtl.SaveKind.SelectDeck, 0));
         deck.SetSlots(Units);
         deck.SetBoms(BomCards);
+        _player?.Invoke(user);
+
+        PlayerUnit Shaped(PlayerUnit unit)
+        {
+            _owned.GetValueOrDefault(unit.cardId)?.Invoke(unit);
+            return unit;
+        }
 
         static PlayerUnit Owned(int card, long experience, int rank) =>
             new()

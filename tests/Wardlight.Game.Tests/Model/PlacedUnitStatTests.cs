@@ -1,0 +1,64 @@
+using Wardlight.Game.Tests.Battle.Objects;
+using static Wardlight.MasterData.MasterFile;
+
+namespace Wardlight.Game.Tests.Model;
+
+/// <summary>
+/// The swordsman of the sample world, placed in a battle: his class runs from 1200 to 2880 life and from 270 to 650
+/// power over 30 levels, his card takes 100 % of both, and his tribe adds 5 % life.
+/// </summary>
+public sealed class PlacedUnitStatTests : ActorTest
+{
+    private const string IronSword = "item.equip.1"; // +25 power at its only level
+    private const int PowerSubSkill = 1; // +8 % power
+    private const int SecretCategory = 1; // holds only a wild hunt in the sample world
+    private const int CountedQuest = 30201;
+
+    public PlacedUnitStatTests() => Plan.Deck(Swordsman).UnitTalents(Swordsman);
+
+    [Theory]
+    [InlineData(1, false, 1260, 270)] // the class's least: 1200 × 105 %
+    [InlineData(16, false, 2142, 460)] // 15/30 of the way: 2040 × 105 %, 270 + 190
+    [InlineData(16, true, 2142, 521)] // 460 × 108 % = 496, then the sword's 25
+    public void Level_sub_skills_and_equipment_make_the_stats(int level, bool geared, int life, int power)
+    {
+        Plan.Level = level;
+        if (geared)
+            Plan.Owned(
+                Swordsman,
+                unit =>
+                {
+                    unit.attachAbilityIds = [PowerSubSkill, 0, 0, 0];
+                    unit.equipment = [new() { equipmentId = IronSword }, null, null, null];
+                }
+            );
+
+        var unit = Battle.Place(Swordsman);
+
+        Assert.Equal((life, power), (unit.Data.Life, unit.Data.Power));
+        Assert.Equal((life, life, power), (unit.MaxLife, unit.Life, unit.Power));
+    }
+
+    [Theory]
+    [InlineData(false, true, 270)] // no stars recorded for the category
+    [InlineData(true, false, 270)] // the only quest of the category is a wild hunt, which is not counted
+    [InlineData(true, true, 297)] // one star of three: 30 % × 1/3 = 10 %
+    public void A_secret_category_of_the_units_type_raises_it_by_the_share_of_its_stars(
+        bool hasEntry,
+        bool hasCountedQuest,
+        int power
+    )
+    {
+        Plan.Master.Put(new TraitGroupTable { table = [new() { id = 1, type_id_array = [1] }] });
+        Plan.Master.Put(new cTypeBonusTable { table = [new() { id = 1, power = 30 }] });
+        Plan.Master.Get<QuestSecretCategoryDataTable>().GetData(SecretCategory)!.trait_group_id = 1;
+        if (hasCountedQuest)
+            Plan.Add(new QuestSecretGroupData { category_id = SecretCategory, quest_id = CountedQuest });
+        if (hasEntry)
+            Plan.Player(user =>
+                user.SecretState.UpdateQuestRecords([new() { category_id = SecretCategory, sum_star_count = 1 }])
+            );
+
+        Assert.Equal(power, Battle.Place(Swordsman).Data.Power);
+    }
+}
