@@ -17,14 +17,16 @@ public sealed partial class BuffParamData
     {
         if (buffTarget is < BuffTarget.Life or >= BuffTarget.Max)
             return 0;
-        if (FixedValue(buffTarget) is { } fixedValue)
+        // Every layer at its default fixes nothing and leaves the base as it is.
+        var isTouched = mIsTouched[(int)buffTarget];
+        if (isTouched && FixedValue(buffTarget) is { } fixedValue)
             return fixedValue;
 
         var (min, max) = ParamLimits(buffTarget);
         // A negative base means "none", such as the range of a unit that only fights what it blocks.
         if (baseNum < 0 && min >= 0)
             return baseNum;
-        if (thisFrameBuffs.Count == 0)
+        if (!isTouched)
             return Math.Clamp(baseNum, min, max);
 
         var (rate, sum) = (100, 0L);

@@ -17,6 +17,10 @@ public sealed partial class BuffParamData
     private readonly int[] mParamPlusActual = new int[CellCount];
     private readonly int[] mParamMinusActual = new int[CellCount];
     private readonly int[] mParamFixed = new int[CellCount];
+
+    // The targets whose cells a buff has set since the last clear; all other cells hold their defaults.
+    private readonly bool[] mIsTouched = new bool[(int)BuffTarget.Max];
+    private readonly List<BuffTarget> mTouchedTargets = [];
     private readonly List<(int Value, int DuplicatePenalty)>[] mBoosts = CharacterStatusBoost.CreateLists();
     private HashSet<BuffParam> thisFrameBuffs = [];
     private HashSet<BuffParam> lastFrameBuffs = [];
@@ -49,15 +53,19 @@ public sealed partial class BuffParamData
     /// <summary>Starts a new frame. The boosts, and what waits to be shown, stay.</summary>
     public void Clear()
     {
-        // Most characters carry no buff in most frames.
-        if (thisFrameBuffs.Count > 0)
+        // A character carries few buffs, so only their rows are reset.
+        foreach (var target in mTouchedTargets)
         {
-            Array.Clear(mParamPlusRate);
-            Array.Clear(mParamMinusRate);
-            Array.Clear(mParamPlusActual);
-            Array.Clear(mParamMinusActual);
-            Array.Fill(mParamFixed, FixedDefaultValue);
+            var row = Cell(target, BuffTiming.Normal);
+            const int Length = (int)BuffTiming.Max;
+            Array.Clear(mParamPlusRate, row, Length);
+            Array.Clear(mParamMinusRate, row, Length);
+            Array.Clear(mParamPlusActual, row, Length);
+            Array.Clear(mParamMinusActual, row, Length);
+            Array.Fill(mParamFixed, FixedDefaultValue, row, Length);
+            mIsTouched[(int)target] = false;
         }
+        mTouchedTargets.Clear();
         (lastFrameBuffs, thisFrameBuffs) = (thisFrameBuffs, lastFrameBuffs);
         thisFrameBuffs.Clear();
         mAuraEffectData = mInitialAuraEffectData;
@@ -90,6 +98,7 @@ public sealed partial class BuffParamData
         if ((isDebuff && statusResistance?.IsMax(target) == true) || GetTargetParams(type, isPlus) is not { } grid)
             return;
 
+        Touch(target);
         UpdateTargetParam(
             ref grid[Cell(target, buffParams.Timing)],
             type,
@@ -109,6 +118,14 @@ public sealed partial class BuffParamData
 
     public IReadOnlyList<(int Value, int DuplicatePenalty)> GetBoostList(CharacterStatusBoost.Type type) =>
         mBoosts[(int)type];
+
+    private void Touch(BuffTarget target)
+    {
+        if (mIsTouched[(int)target])
+            return;
+        mIsTouched[(int)target] = true;
+        mTouchedTargets.Add(target);
+    }
 
     private static int Cell(BuffTarget target, BuffTiming timing) =>
         (int)target * (int)BuffTiming.Max + Math.Max((int)timing, (int)BuffTiming.Normal);
