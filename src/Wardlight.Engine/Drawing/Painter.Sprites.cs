@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wardlight.Engine;
@@ -7,6 +8,7 @@ public sealed partial class Painter
     // Below this many screen pixels a texel, plain filtering skips texels and sparkles.
     private const float MipmapBelowScale = 0.45f;
     private const int MostTiles = 4096;
+    private const int MostBatchSizes = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -16,6 +18,103 @@ public sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, Rect rect, in Brush brush) =>
         DrawStretched(sprite.Texture, sprite.Region, rect, brush);
+
+    /// <summary>Adds a picture for the next <see cref="DrawCopies"/>, placed from local to that call's space.</summary>
+    public void AddCopy(Sprite sprite, Rect rect, in Matrix3x2 placement, in Brush brush) =>
+        _copies.Add(new(sprite, rect, placement, brush));
+
+    /// <summary>
+    /// Draws the pictures added since the last call, in that order, in the space <paramref name="parentToWorld"/>.
+    /// Runs of pictures from one texture that are only turned, moved and evenly scaled go to the graphics driver as
+    /// one batch, which draws many times faster than one by one.
+    /// </summary>
+    public void DrawCopies(in Matrix3x2 parentToWorld)
+    {
+        try
+        {
+            var copies = CollectionsMarshal.AsSpan(_copies);
+            while (!copies.IsEmpty)
+            {
+                var run = 1;
+                if (IsBatchable(copies[0]))
+                    while (run < copies.Length && IsBatchable(copies[run]) && FitsOneBatch(copies[0], copies[run]))
+                        run++;
+                if (run == 1)
+                {
+                    SetTransform(copies[0].Placement * parentToWorld);
+                    DrawSprite(copies[0].Sprite, copies[0].Rect, copies[0].Brush);
+                }
+                else
+                {
+                    SetTransform(parentToWorld);
+                    DrawBatch(copies[..run]);
+                }
+                copies = copies[run..];
+            }
+        }
+        finally
+        {
+            _copies.Clear();
+        }
+    }
+
+    private void DrawBatch(ReadOnlySpan<Copy> copies)
+    {
+        var (sources, transforms, colors) = BatchArrays(copies.Length);
+        var smallest = float.PositiveInfinity;
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var (sprite, rect, m, brush) = copies[i];
+            var source = sources[i] = sprite.Region;
+            var texelsToLocal = rect.Width / source.Width;
+            // On the canvas y points down, which turns the rotation the other way.
+            var (cos, sin) = (m.M11, -m.M12);
+            var corner = new Vector2(rect.X, -rect.Y - rect.Height);
+            transforms[i] = new SKRotationScaleMatrix(
+                cos * texelsToLocal,
+                sin * texelsToLocal,
+                cos * corner.X - sin * corner.Y + m.M31,
+                sin * corner.X + cos * corner.Y - m.M32
+            );
+            colors[i] = brush.Tint.ToSkia();
+            smallest = MathF.Min(smallest, MathF.Sqrt(cos * cos + sin * sin) * texelsToLocal);
+        }
+        var sampling = PixelScale * smallest < MipmapBelowScale ? Shrunk : Smooth;
+        _copiesPaint.BlendMode = copies[0].Brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var image = copies[0].Sprite.Texture.Image;
+        Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, sampling, _copiesPaint);
+    }
+
+    // Skia takes whole arrays, and a figure or an effect draws the same number of pictures frame after frame.
+    private (SKRect[], SKRotationScaleMatrix[], SKColor[]) BatchArrays(int length)
+    {
+        if (_batchArrays.TryGetValue(length, out var arrays))
+            return arrays;
+        if (_batchArrays.Count >= MostBatchSizes)
+            _batchArrays.Clear();
+        return _batchArrays[length] = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
+    }
+
+    // Greyscale is left to the single draw, whose filter works on the tinted colour.
+    private static bool IsBatchable(in Copy copy)
+    {
+        const float Tolerance = 1e-4f;
+        var (rect, region, m) = (copy.Rect, copy.Sprite.Region, copy.Placement);
+        var scale = MathF.Abs(m.M11) + MathF.Abs(m.M12);
+        var texelsToLocal = rect.Width / region.Width;
+        return !copy.Brush.Greyscale
+            && copy.Brush.Tint.A > 0
+            && rect.Width > 0
+            && rect.Height > 0
+            && MathF.Abs(texelsToLocal - rect.Height / region.Height) <= Tolerance * texelsToLocal
+            && MathF.Abs(m.M11 - m.M22) <= Tolerance * scale
+            && MathF.Abs(m.M12 + m.M21) <= Tolerance * scale;
+    }
+
+    private static bool FitsOneBatch(in Copy first, in Copy next) =>
+        next.Sprite.Texture == first.Sprite.Texture && next.Brush.Additive == first.Brush.Additive;
+
+    private readonly record struct Copy(Sprite Sprite, Rect Rect, Matrix3x2 Placement, Brush Brush);
 
     /// <summary>Stretches the middle and keeps the border; borders that do not fit shrink.</summary>
     /// <param name="unit">Local units in one world unit of the sprite: 1 in the world, 100 on a canvas.</param>

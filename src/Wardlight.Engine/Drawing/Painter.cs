@@ -11,6 +11,9 @@ public sealed partial class Painter : IDisposable
     private const int MostCachedFilters = 2048;
 
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _copiesPaint = new();
+    private readonly List<Copy> _copies = [];
+    private readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> _batchArrays = [];
     private readonly Dictionary<(SKColor Tint, bool Greyscale), SKColorFilter> _filters = [];
     private SKColorFilter? _currentFilter;
     private Matrix3x2 _worldToDevice;
@@ -80,6 +83,7 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
+        _copiesPaint.Dispose();
         DropFilters();
     }
 

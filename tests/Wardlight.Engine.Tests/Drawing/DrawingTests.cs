@@ -214,6 +214,47 @@ public sealed class DrawingTests
     }
 
     /// <summary>A screen of 200×200 pixels that shows the world from -1 to 1.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Copies_drawn_together_look_as_they_do_drawn_one_by_one(bool additive, bool mirrored)
+    {
+        using var host = Start();
+        // Red on the left and blue at the top right, so that a turn or a mirror the wrong way shows.
+        var sprite = new Sprite(
+            Texture.Paint(
+                40,
+                20,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.Red);
+                    canvas.ClipRect(SKRect.Create(20, 0, 20, 10));
+                    canvas.Clear(SKColors.Blue);
+                }
+            )
+        );
+        Matrix3x2[] placements =
+        [
+            Matrix3x2.CreateScale(1.5f) * Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(-0.4f, 0.3f),
+            Matrix3x2.CreateRotation(-2.2f) * Matrix3x2.CreateTranslation(0.3f, -0.2f),
+            Matrix3x2.CreateScale(0.5f, 1.5f) * Matrix3x2.CreateTranslation(-0.5f, -0.5f),
+            Matrix3x2.CreateScale(0.7f) * Matrix3x2.CreateTranslation(0.5f, 0.5f),
+        ];
+        Color[] tints = [Color.White, new(0.4f, 1, 0.6f, 0.8f), new(1, 0.5f, 0.5f), new(1, 1, 1, 0.5f)];
+        var copies = new SceneObject("Copies") { LocalScale = new(mirrored ? -1 : 1, 1, 1) }.Add(
+            new Copies(sprite, placements, tints, additive)
+        );
+        var together = Pixels();
+
+        copies.OneByOne = true;
+        var oneByOne = Pixels();
+
+        var differing = together.Zip(oneByOne).Count(pair => Distance(pair.First, pair.Second) > 12);
+        Assert.True(differing < together.Length / 200, $"{differing} pixels differ.");
+        Assert.Contains(together, pixel => pixel.Blue > 200 && pixel.Red < 50);
+    }
+
     private static HeadlessHost Start()
     {
         var host = new HeadlessHost();
@@ -239,5 +280,36 @@ public sealed class DrawingTests
         using var pixels = SKBitmap.FromImage(Renderer.Capture().Image);
         var pixel = pixels.GetPixel((int)(100 + x * 100), (int)(100 - y * 100));
         return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+
+    private static SKColor[] Pixels()
+    {
+        using var pixels = SKBitmap.FromImage(Renderer.Capture().Image);
+        return pixels.Pixels;
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+    private sealed class Copies(Sprite sprite, Matrix3x2[] placements, Color[] tints, bool additive) : Drawable
+    {
+        public bool OneByOne { get; set; }
+
+        public override void Draw(Painter painter)
+        {
+            var parent = painter.LocalToWorld;
+            for (var i = 0; i < placements.Length; i++)
+            {
+                var brush = new Brush(tints[i], Additive: additive);
+                if (!OneByOne)
+                {
+                    painter.AddCopy(sprite, sprite.Bounds, placements[i], brush);
+                    continue;
+                }
+                painter.SetTransform(placements[i] * parent);
+                painter.DrawSprite(sprite, sprite.Bounds, brush);
+            }
+            painter.DrawCopies(parent);
+        }
     }
 }

@@ -12,14 +12,19 @@ public sealed partial class ParticleSystem : Drawable
         foreach (var particle in _particles)
         {
             var age = particle.Age / particle.Life;
+            var tint = particle.Color.WithAlpha(particle.Color.A * Effect.AlphaOverLife.Evaluate(age));
             var size = particle.Size * Effect.SizeOverLife.Evaluate(age);
             var pose = new BonePose(particle.Position.X, particle.Position.Y, AngleOf(particle), size, size);
             if (Effect.LeavesTrail)
                 systemToWorld.Translation = new Vector2(particle.Origin.X, particle.Origin.Y);
-            painter.SetTransform(pose.ToMatrix() * systemToWorld);
-            var tint = particle.Color.WithAlpha(particle.Color.A * Effect.AlphaOverLife.Evaluate(age));
-            painter.DrawSprite(sprite, unitBounds, new Brush(tint, Additive: Effect.Additive));
+            painter.AddCopy(
+                sprite,
+                unitBounds,
+                pose.ToMatrix() * systemToWorld,
+                new Brush(tint, Additive: Effect.Additive)
+            );
         }
+        painter.DrawCopies(Matrix3x2.Identity);
     }
 
     private float AngleOf(in Particle particle) =>

@@ -110,10 +110,19 @@ public sealed class SkeletonPlayer : AnimationPlayer, ITinted
         {
             if (_asset!.SpriteOf(attachment) is not { } sprite)
                 continue;
-            painter.SetTransform(placement * skeletonToWorld);
             var tint = brush.Tint * Color * slot.Color;
-            painter.DrawSprite(sprite, sprite.Bounds, brush with { Tint = tint, Additive = slot.Setup.Additive });
+            painter.AddCopy(
+                sprite,
+                sprite.Bounds,
+                placement,
+                brush with
+                {
+                    Tint = tint,
+                    Additive = slot.Setup.Additive,
+                }
+            );
         }
+        painter.DrawCopies(skeletonToWorld);
     }
 
     internal void Raise(SkeletonTrack track, SkeletonEvent reached)
