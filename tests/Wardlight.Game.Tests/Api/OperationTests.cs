@@ -28,6 +28,12 @@ public class OperationTests : RequestRig
             (() => Api.GetQuests(eQuestCategory.None, 5, 100), """{"range_names":[],"per_view":100}"""),
             (() => Api.GetQuests(eQuestCategory.Daily, 12, 1), """{"range_names":["3","12"],"per_view":1}"""),
             (() => Api.GetStories(StoryCategory.Group), """{"story_category":11,"per_view":100}"""),
+            (() => Api.GetGachaState(null, 100), """{"range_names":["gacha"],"per_view":100}"""),
+            (() => Api.GetPeriod("sales"), """{"range_names":["sales"],"per_view":100}"""),
+            (
+                () => Api.GetPrefs(),
+                """{"owner_domain":"player","owner_id":"@me","prefs_names":["home_favorite","game_option","tutorial_browsing","beginner_panel_mission_complete","bom_cutin","panel_mission_complete","battle_log_mission","help_displayed","toggle_displayed"]}"""
+            ),
             (
                 () => Api.StartQuest(7, 1, "FRIEND01", 0),
                 """{"quest_id":7,"statement":{"use_deck":{"section":"unit_deck","no":1},"rental_unit":"FRIEND01","rental_unit_iid":0,"t_menus":[],"r_mode":0}}"""
@@ -50,6 +56,21 @@ public class OperationTests : RequestRig
             Press();
             Assert.Equal(json, Server.Requests.Last().Json);
         }
+    }
+
+    [Fact]
+    public void A_save_in_passing_fails_without_a_word_and_raises_no_cover()
+    {
+        Server.Refuse(500, 0);
+        var save = Api.UpdatePrefs(
+            UserData.Instance.HomePrefs.Update("fav_unit_card", 57),
+            _ => Assert.Fail("success"),
+            _ => Assert.Fail("error"),
+            ignoreError: true,
+            displayConnecting: false
+        );
+        Settle();
+        Assert.Equal((RequestOutcome.Failed, null, 0), (save!.Outcome, Shown.Dialog, Shown.TimesCovered));
     }
 
     [Fact]
