@@ -46,8 +46,14 @@ public sealed class cEveryonesKillEventEpisode : cArtifactDataBase, IHasTerm
     public string releaseData = "";
     public long releaseCount;
 
-    /// <summary>Episodes open by count alone.</summary>
-    public Term Term => default;
+    /// <summary>When the episode opens, on top of its count; empty for one that waits for nothing else.</summary>
+    [DateText]
+    public string releaseTime = "";
+
+    private ParsedDate parsedReleaseTime;
+
+    public DateTime? ReleaseTime => parsedReleaseTime.Of(releaseTime);
+    public Term Term => new(ReleaseTime, null);
 }
 
 public sealed class cEveryonesKillEventEpisodeDataTable

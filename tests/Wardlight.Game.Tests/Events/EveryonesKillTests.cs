@@ -54,6 +54,53 @@ public sealed class EveryonesKillTests : StateRig
         Assert.False(state.IsNextReward(TOTAL_COUNT));
     }
 
+    [Fact]
+    public void An_event_runs_up_to_its_end_and_an_episode_with_a_time_opens_at_it()
+    {
+        DataBaseManager.Install(
+            new cEveryonesKillEventDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        dataId = 7,
+                        episode_table_id = 2,
+                        price_category = "point",
+                        price_name = "gold",
+                        ed_date = "2027-01-10 00:00:00",
+                    },
+                ],
+            },
+            new cEveryonesKillEventEpisodeTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        episodeData =
+                        [
+                            new() { id = 1, episode_table_id = 2 },
+                            new()
+                            {
+                                id = 2,
+                                episode_table_id = 2,
+                                releaseTime = "2027-01-05 00:00:00",
+                            },
+                        ],
+                    },
+                ],
+            }
+        );
+
+        var episodes = EveryonesKillEventDataBase.Instance.GetEnableEvent().Single().GetEpisodeList()!;
+        Assert.Equal([true, false], episodes.Select(episode => episode.IsInTerm));
+        SetClock(new(2027, 1, 5));
+        Assert.All(episodes, episode => Assert.True(episode.IsInTerm));
+        SetClock(new(2027, 1, 10));
+        Assert.Empty(EveryonesKillEventDataBase.Instance.GetEnableEvent());
+    }
+
     private static cEveryonesKillEventReward Reward(int id, long target) =>
         new()
         {

@@ -47,6 +47,24 @@ public sealed class SummonPointTests
     }
 
     [Fact]
+    public void OfTwoWaysOfEqualStepsTheOneFoundFirstIsWalkedThoughItIsLonger()
+    {
+        using var battle = Plan()
+            .Stage(stage =>
+            {
+                var roadside = stage.Locations.GetPointData(11)!;
+                roadside.m_edge = [.. roadside.Edges, 12];
+                roadside.PntDat.m_pos.Y = 0;
+            })
+            .Start();
+        var unit = PlaceAndSettle(battle, Knight, 1);
+        CharacterMovement.PickupMovePoint(unit);
+
+        Assert.Equal([1, 11, 12], battle.Point(12).PickupPath.Select(point => point.GetIndex()));
+        Assert.Equal(2, battle.Point(12).Depth);
+    }
+
+    [Fact]
     public void AFlierReachesAnyPointForOneStep()
     {
         using var battle = Plan().Start();
@@ -67,6 +85,28 @@ public sealed class SummonPointTests
         CharacterMovement.PickupMovePoint(archer);
 
         Assert.Equal(1, battle.Point(6).Depth);
+    }
+
+    [Fact]
+    public void TheRouteGuideBreaksAtAWarpAndMarksWhereTheUnitGoesInAndComesOut()
+    {
+        using var battle = Plan().Stage(stage => stage.Locations.GetPointData(3)!.PntDat.m_warp = 30).Start();
+        var unit = PlaceAndSettle(battle, Knight, 1);
+        CharacterMovement.PickupMovePoint(unit);
+        var view = Scenes.FindAll<CharacterMoveRouteView>(includeInactive: true).Single();
+        var lines = view.Object.Find("Lines")!;
+
+        Assert.True(view.ShowMoveRouteGuide(unit, battle.Point(14)));
+        Assert.Equal([2, 3], Shown().Select(line => line.Points.Count));
+        Assert.Equal(
+            [battle.Point(3).GetPosition().XY(), battle.Point(4).GetPosition().XY()],
+            lines.Children.Where(child => child.IsActive && child.Get<LineRenderer>() is null).Select(Place)
+        );
+        view.EndMoveRouteGuide();
+        Assert.Empty(Shown());
+
+        IEnumerable<LineRenderer> Shown() => lines.GetAllInChildren<LineRenderer>();
+        Vector2 Place(SceneObject icon) => icon.LocalPosition.XY();
     }
 
     [Fact]
@@ -133,6 +173,18 @@ public sealed class SummonPointTests
     }
 
     [Fact]
+    public void SwitchingAPointOffWithoutItsEffectLeavesItsUnitThere()
+    {
+        using var battle = Plan().Start();
+        var unit = PlaceAndSettle(battle, Knight, 1);
+
+        battle.Point(1).SetPointActive(false);
+        battle.Step(30);
+        Assert.False(battle.Point(1).Object.IsActive);
+        Assert.Contains(unit, battle.Units);
+    }
+
+    [Fact]
     public void AUnitIsStrongerOnlyWhileItsPointHasItsAttribute()
     {
         using var battle = Plan().Start();
@@ -142,6 +194,9 @@ public sealed class SummonPointTests
         battle.Point(1).ExchangePointAttr(unit.Attribute!.Id, false);
         battle.Step(3);
         Assert.InRange(unit.Power, plain * 1.15, plain * 1.21);
+        var looks = battle.Point(1).Object.Children.ToList();
+        battle.Point(1).ExchangePointAttr(unit.Attribute.Id, false);
+        Assert.Equal(looks, battle.Point(1).Object.Children);
         battle.Point(1).ExchangePointAttr(unit.Attribute.Id % 5 + 1, false);
         battle.Step(3);
         Assert.Equal(plain, unit.Power);
