@@ -13,6 +13,7 @@ public sealed class CharacterRecordTests : IDisposable
     private const int Tribal = 2;
     private const int Captain = 3;
     private const int Mimic = 4;
+    private const int Versatile = 5;
     private const int SmallBom = 91;
     private const int BigBom = 92;
 
@@ -154,7 +155,11 @@ public sealed class CharacterRecordTests : IDisposable
             Card(Plain),
             Card(Tribal, tribe: 1),
             Card(Captain, ability: Captain),
-            Card(Mimic, ability: Mimic)
+            Card(Mimic, ability: Mimic),
+            Card(Versatile, skills: [501, 502, 503]),
+            Card(101, nextId: 102),
+            Card(102, nextId: 103),
+            Card(103)
         );
         master.PutRecords(DATA_FOLDER_CRAD_BOM, Card(SmallBom, ability: SmallBom), Card(BigBom, ability: BigBom));
         Factory.Init();
@@ -226,6 +231,42 @@ public sealed class CharacterRecordTests : IDisposable
         var awakening = Assert.Single(unit.GetAbilityDataList(), slot => slot.Slot == eAbilitySlotType.Awaking);
         Assert.Equal((1, 1), (awakening.Data.id, awakening.Index));
         Assert.Equal(150, unit.Power);
+    }
+
+    [Fact]
+    public void A_deck_chooses_the_skill_and_sub_skills_of_its_unit_but_a_lent_unit_keeps_its_own()
+    {
+        var owned = new UnitBasisData(
+            new()
+            {
+                invId = 7,
+                cardId = Versatile,
+                skillIndex = 1,
+                rentalSkillIndex = 2,
+                attachAbilityIds = [1],
+            }
+        );
+        UnitBasisData[] formation = [new(new() { cardId = Plain }), owned, owned];
+        var deck = new DeckData(0, 2);
+        deck.SetSlots([new DeckSlotData(7, skillIndex: 0, attachAbilityIds: [3])]);
+
+        var inDeck = Factory.CreatePlayerData(owned, deck)!;
+        var own = Factory.CreatePlayerData(owned, isRental: false, formation)!;
+        var lent = Factory.CreatePlayerData(owned, isRental: true, formation)!;
+
+        // Sub-skill 1 adds 10 % of power, and sub-skill 3 adds 20 %.
+        Assert.Equal((501, 120, -1), (inDeck.SkillId, inDeck.Power, inDeck.IndexInDeck));
+        Assert.Equal((502, 110, 1), (own.SkillId, own.Power, own.IndexInDeck));
+        Assert.Equal((503, 110, 99), (lent.SkillId, lent.Power, lent.IndexInDeck));
+    }
+
+    [Fact]
+    public void A_class_chain_is_listed_onwards_and_back_to_its_start()
+    {
+        Assert.Equal([102, 103], Factory.GetAfterClassIds(101));
+        Assert.Null(Factory.GetAfterClassIds(103));
+        Assert.Equal([102, 101, 0], Factory.GetBeforeClassIds(103));
+        Assert.Equal([0], Factory.GetBeforeClassIds(101));
     }
 
     [Fact]
@@ -307,10 +348,14 @@ public sealed class CharacterRecordTests : IDisposable
 
     private static PlayerData Build(PlayerUnit unit) => Factory.CreatePlayerData(new UnitBasisData(unit))!;
 
-    private static cUnitCard Card(int id, int tribe = 0, int ability = 0) =>
+    private static cUnitCard Card(int id, int tribe = 0, int ability = 0, int nextId = 0, int[]? skills = null) =>
         new()
         {
             id = id,
+            nextId = nextId,
+            skillId1 = skills?[0] ?? 0,
+            skillId2 = skills?[1] ?? 0,
+            skillId3 = skills?[2] ?? 0,
             charaName = $"card {id}",
             rarityId = 1,
             classId = 10,
