@@ -67,6 +67,15 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(text, label.Text);
     }
 
+    [Theory]
+    [InlineData(10, 33, 3)]
+    [InlineData(-10, 33, -3)]
+    [InlineData(2_000_000_000, 300, int.MaxValue)]
+    [InlineData(-2_000_000_000, 300, int.MinValue)]
+    [InlineData(50_000, 1_000_000, 500_000_000)]
+    public void Percentages_truncate_and_saturate_rather_than_wrap(int value, int percent, int expected) =>
+        Assert.Equal(expected, value.Percent(percent));
+
     [Fact]
     public void Decimals_are_cut_off_and_never_rounded() =>
         Assert.Equal(

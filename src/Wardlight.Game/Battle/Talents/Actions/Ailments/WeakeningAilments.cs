@@ -107,20 +107,18 @@ public sealed class TalentActionAddDarkness() : AilmentTalentAction(Status.Darkn
 [TalentOf(eBuffType.SpiderNet)]
 public sealed class TalentActionAddSpiderNet : TalentActionAddStatusBuff
 {
-    private static ReadOnlySpan<eBuffType> Parts =>
-        [
-            eBuffType.SpiderNet,
-            eBuffType.AttackSpeedRateMinus,
-            eBuffType.AttackIntervalRatePlus,
-            eBuffType.MoveSpeedRateMinus,
-        ];
+    private static ReadOnlySpan<eBuffType> Slowings =>
+        [eBuffType.AttackSpeedRateMinus, eBuffType.AttackIntervalRatePlus, eBuffType.MoveSpeedRateMinus];
 
     public override int ParamRequiredCount => 1;
 
+    // The net itself is only the status; the three slowings share one set of figures.
     protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option)
     {
+        var (time, serialNumber) = (GetParam(1), SerialNumberOf(option));
+        AddBuff(eBuffType.SpiderNet, owner, guest, null, time, serialNumber);
         var slowing = new BuffParamData.Params(BuffTiming.Status, GetParam(0), FlyText: 1);
-        foreach (var type in Parts)
-            AddBuff(type, owner, guest, slowing, GetParam(1), SerialNumberOf(option));
+        foreach (var type in Slowings)
+            AddBuff(type, owner, guest, slowing, time, serialNumber);
     }
 }
