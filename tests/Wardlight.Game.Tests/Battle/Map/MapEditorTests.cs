@@ -36,6 +36,27 @@ public sealed class MapEditorTests : IDisposable
         Assert.True(Vector2.Distance(new(300, 200), record.Pos) < 0.1f, $"{record.Pos}");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHandleHeldUntilALongClickIsNotDraggedAfterwards(bool isLongClickMove)
+    {
+        var record = new oMapPointData1 { m_pos = new(740, 260) };
+        _editor.Setup("point", new TouchObject(record, nameof(record.Pos)), _handles);
+        _battle.Step();
+        _handles.Children[0].Get<DrawEditorObject.CommonEditObjectTouch>()!.EnableLongClickMove(isLongClickMove);
+
+        Input.Feed.MoveMouse(new(740, 460));
+        Input.Feed.PressMouse();
+        _battle.Step(20);
+        Input.Feed.MoveMouse(new(300, 520));
+        _battle.Step(2);
+        Input.Feed.ReleaseMouse();
+        _battle.Step(2);
+
+        Assert.Equal(new Vector2(740, 260), record.Pos);
+    }
+
     [Fact]
     public void HandlesAreRenamedAndDeletedByKey()
     {

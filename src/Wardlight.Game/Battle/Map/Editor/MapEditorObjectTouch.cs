@@ -129,7 +129,9 @@ public class MapEditorObjectTouch<T> : Component, IBeginDrag, IDrag, IEndDrag, I
         if (press.IsClickCanceled || (!m_isEnableLongClickMove && HasMoved()))
             yield break;
 
-        m_isCalcLongClick = Manager.IsLongClickMoveProcessing = m_isEnableLongClickMove;
+        m_isCalcLongClick = true;
+        if (m_isEnableLongClickMove)
+            Manager.IsLongClickMoveProcessing = true;
         Manager.PointerLongClick(Name);
         while (m_isEnableLongClickMove && !press.IsClickCanceled)
         {
