@@ -41,6 +41,18 @@ public sealed class RangeTests : IDisposable
         Assert.Equal(isInRange, range.InRange(new Vector3(x, y, 0), 20));
     }
 
+    [Theory]
+    [InlineData(eRangeShape.Cross, 201)]
+    [InlineData(eRangeShape.Rect, 100)]
+    public void A_cross_arm_always_reaches_past_its_own_width(eRangeShape shape, int stored)
+    {
+        var range = RangeData.Create(shape);
+
+        range.SetRange(100, 200);
+
+        Assert.Equal((stored, 200), (range.Range, range.Breadth));
+    }
+
     [Fact]
     public void The_size_rate_enlarges_the_range_and_the_body_around_the_centre()
     {
