@@ -1,5 +1,6 @@
 using static Wardlight.Game.State.UserData.Param;
 using static Wardlight.MasterData.MasterFile;
+using PeriodKind = Wardlight.Game.State.PeriodInfoDataState.PeriodInfoType;
 
 namespace Wardlight.Game.Tests.State;
 
@@ -219,6 +220,80 @@ public class FeatureStateTests : StateRig
 
         static IEnumerable<int> Receivable() =>
             User.ShopState.SpecialFavors.Where(favor => favor.Value.CanReceive).Select(favor => favor.Key);
+    }
+
+    [Fact]
+    public void Periods_of_one_kind_go_in_together_and_a_kind_unknown_here_stops_the_rest()
+    {
+        var periods = new PeriodInfoDataState();
+        var hour = new Period(Unix(Noon), Unix(Noon.AddHours(1)));
+        var held = periods.UpdatePeriodInfo([new("sales.5", hour)])[PeriodKind.Sales]["sales.5"];
+
+        Assert.Throws<ArgumentException>(() =>
+            periods.UpdatePeriodInfo([
+                new("sales.5", new(0, Unix(Noon))),
+                new("odd.1", hour),
+                new("sales.6", hour),
+                new("gacha.a", hour),
+            ])
+        );
+        Assert.Same(held, periods.GetPeriodInfo("sales", "5"));
+        Assert.Equal((false, true), (held.IsInRange, periods.InInRange(PeriodKind.Sales, "6")));
+        Assert.False(periods.InInRange(PeriodKind.Gacha, "a"));
+    }
+
+    [Fact]
+    public void A_count_reaches_every_offer_counted_under_its_id_and_the_sale_ending_soonest_is_shown()
+    {
+        static cShopData Sale(int id, int tab, int hotfix = 0) =>
+            new()
+            {
+                id = id,
+                hotfix_shop_id = hotfix,
+                buylimit = 1,
+                tab_category = tab,
+                sales_period = "own",
+            };
+        Load(
+            new cShopDataTable
+            {
+                table = [Sale(1, tab: 1, hotfix: 7), Sale(2, tab: 1, hotfix: 7), Sale(3, 1), Sale(4, 2)],
+            },
+            new cShopTabTable
+            {
+                table =
+                [
+                    new() { id = 1, window_type = eShopWindowType.Recommend },
+                    new() { id = 2, window_type = eShopWindowType.StonePage },
+                ],
+            }
+        );
+        // The sale of 1 is announced first, so 1 has a state of its own before the count arrives, and 2 has none.
+        Sync.SyncPeriods([
+            new("sales.1", new(0, Unix(Noon.AddHours(1)))),
+            new("sales.3", new(0, Unix(Noon.AddHours(2)))),
+            new("sales.4", new(0, Unix(Noon.AddMinutes(30)))),
+        ]);
+        Sync.SyncLimitCounters([new("shop.7", 1, Unix(Noon))]);
+
+        Assert.Equal((1, 1), (User.ShopState.GetPurchasedCount(1), User.ShopState.GetPurchasedCount(2)));
+        Assert.Equal(3, User.ShopState.FindTimeLimitedItemOfClosestEnd()?.ItemId);
+        SetClock(Noon.AddHours(2));
+        Assert.Null(User.ShopState.FindTimeLimitedItemOfClosestEnd());
+    }
+
+    [Fact]
+    public void Secret_standings_are_fresh_for_ten_minutes_and_a_rank_alone_makes_an_entry()
+    {
+        Assert.True(User.SecretState.IsSecretExpired());
+        User.UpdateSecretState(null, [new WildHuntRank(3, 12)]);
+
+        var entry = User.SecretState.GetEntry(3)!;
+        Assert.Equal((0, 0, 12), (entry.SumStarCount, entry.MaxHunt, entry.Rank));
+        SetClock(Noon.AddMinutes(10));
+        Assert.False(User.SecretState.IsSecretExpired());
+        SetClock(Noon.AddSeconds(601));
+        Assert.True(User.SecretState.IsSecretExpired());
     }
 
     [Fact]

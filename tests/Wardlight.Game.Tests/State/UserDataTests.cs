@@ -114,6 +114,39 @@ public class UserDataTests : StateRig
         Assert.False(User.BomCutinPrefs.EnableCutin(9) || User.BomCutinPrefs.UpdateDisplayed(9, true));
     }
 
+    [Fact]
+    public void Marks_are_kept_under_their_own_keys_and_an_unknown_category_has_no_name()
+    {
+        var unknown = Prefs.Create("elsewhere", """{"count":3}""");
+        Assert.Equal((null, 3), (unknown.Category, unknown.GetAsInt("count")));
+
+        var panels = new PanelMissionPrefs();
+        panels.UpdateDisplayed("displayed_panel_unlock", 4, false);
+        Assert.False(panels.IsDisplayed("displayed_panel_unlock", 4));
+        Assert.Equal("""{"displayed_panel_unlock":[]}""", panels.ToJson());
+
+        var toggles = new ToggleDisplayedPrefs();
+        toggles.UpdateDisplayed(ToggleDisplayedPrefs.ToggleDisplayType.SecretQuestRankingView, true);
+        Assert.Equal("""{"displayed_SecretQuestRankingView":true}""", toggles.ToJson());
+    }
+
+    [Fact]
+    public void A_confirmation_is_made_once_for_each_chapter_of_an_event()
+    {
+        var confirms = User.UserConfirmState;
+        var (first, second) = (
+            confirms.GenerateConfirmKey(UserConfirmState.ConfirmType.Event, 12, 1),
+            confirms.GenerateConfirmKey(UserConfirmState.ConfirmType.Event, 12, 2)
+        );
+
+        Assert.Equal("Event_12_1", first);
+        Assert.Equal(
+            (true, false, false),
+            (confirms.AddConfirm(first), confirms.AddConfirm(first), confirms.AddConfirm(""))
+        );
+        Assert.Equal((true, false), (confirms.ContainsConfirm(first), confirms.ContainsConfirm(second)));
+    }
+
     [Theory]
     [InlineData("item.exskill_key.100-2", true)]
     [InlineData("item.exskill_key.100-1", false)]

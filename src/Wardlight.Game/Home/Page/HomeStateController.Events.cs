@@ -133,7 +133,7 @@ public sealed partial class HomeStateController
     }
 
     private void SetupShopSpecialFavor() =>
-        m_shopSpecialFavorButton.SetActiveExpand(User.ShopState.AnyReceivableSpecialFavor);
+        m_shopSpecialFavorButton.SetActiveExpand(User.ShopState.CanReceiveSpecialFavor);
 
     private IEnumerator SetupBeginnerPanelMission(Action? onError, bool force)
     {

@@ -58,14 +58,16 @@ public sealed class PeriodInfoDataState
     )
     {
         var changed = new Dictionary<PeriodInfoType, Dictionary<string, PeriodInfoData>>();
-        foreach (var period in periods)
+        // A kind that this client does not know stops the update there, so the kinds before it are applied whole.
+        var kinds = periods
+            .Where(period => !string.IsNullOrEmpty(period.id))
+            .GroupBy(period => period.id!.Split('.')[0], StringComparer.Ordinal);
+        foreach (var kind in kinds)
         {
-            if (period.id is not { Length: > 0 } id)
-                continue;
-            var type = StringToPeriodInfoType(id.Split('.')[0]);
-            changed.GetOrAdd(type, _ => [])[id] = GetTypePeriodInfoMap(type)
-                .GetOrAdd(id, _ => new(period))
-                .Update(period);
+            var type = StringToPeriodInfoType(kind.Key);
+            var (held, result) = (GetTypePeriodInfoMap(type), changed.GetOrAdd(type, _ => []));
+            foreach (var period in kind)
+                result[period.id!] = held.GetOrAdd(period.id!, _ => new(period)).Update(period);
         }
         return changed;
     }

@@ -14,7 +14,7 @@ public sealed partial class ShopState
     private readonly Dictionary<int, SpecialFavorState> specialFavors = [];
 
     public IReadOnlyDictionary<int, SpecialFavorState> SpecialFavors => specialFavors;
-    public bool AnyReceivableSpecialFavor => specialFavors.Values.Any(favor => favor.CanReceive);
+    public bool CanReceiveSpecialFavor => specialFavors.Values.Any(favor => favor.CanReceive);
 
     public void UpdateSpecialFavors(IEnumerable<SpecialFavorData> records)
     {

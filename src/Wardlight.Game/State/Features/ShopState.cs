@@ -98,7 +98,8 @@ public sealed partial class ShopState
                     SetPurchasedCount(int.Parse(id), counter.times, ClientTime.FromUnixTimeSeconds(counter.counted_at));
                     break;
                 // The server lists a favour's counter once the favour has been received, whatever its count.
-                case ["shop_sp_favor", .., var number] when int.TryParse(number, out var no):
+                case [ServerAccessManager.LimitCounterKey_ShopSpecialFavor, .., var number]
+                    when int.TryParse(number, out var no):
                     FavorOf(no).IsReceived = true;
                     break;
             }

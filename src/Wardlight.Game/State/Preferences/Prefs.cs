@@ -26,9 +26,6 @@ public class Prefs(string? category = null)
     public string OwnerDomain => "player";
     public string OwnerId => "@me";
 
-    /// <summary>Whether a key has changed since the last <see cref="Commit"/>.</summary>
-    public bool IsModified => !JsonNode.DeepEquals(m_table, m_prevTable);
-
     public static Prefs Create(string? category, string? json)
     {
         var prefs = category switch
