@@ -150,6 +150,32 @@ public sealed class TalentCoreTests : IDisposable
         Assert.Equal(expected, shown);
     }
 
+    // Buff ids name families of actions; ids above the talent types name none.
+    [Theory]
+    [InlineData(0, "TalentActionAddParamBuff")]
+    [InlineData(-5, "TalentActionAddParamBuff")]
+    [InlineData(499, "TalentActionAddParamBuff")]
+    [InlineData(77, "TalentActionSortConfigFixed")]
+    [InlineData(92, "TalentActionDrawSize")]
+    [InlineData(308, "TalentActionAddBoost")]
+    [InlineData(309, "TalentActionAddParamBuff")]
+    [InlineData(507, "TalentActionAddBind")]
+    [InlineData(508, "TalentActionAddStatusBuff")]
+    [InlineData(600, "TalentActionAddStatusBuff")]
+    [InlineData(1000, "TalentActionAddStatusBuff")]
+    [InlineData(1001, "TalentActionChangeEvacuateRate")]
+    [InlineData(1053, "TalentActionPlayCharacterEffect")]
+    [InlineData(1152, "TalentActionChangeWaitMotionSkill")]
+    [InlineData(1153, null)]
+    public void A_talent_type_makes_the_action_of_its_family(int type, string? action)
+    {
+        var made = TalentDefine.GetTalentAction((TalentType)type);
+
+        Assert.Equal(action, made?.GetType().Name);
+        if (made is not null)
+            Assert.NotSame(made, TalentDefine.GetTalentAction((TalentType)type));
+    }
+
     private static Talent Switch(TriggerTiming timing, cAbilityTrigger condition) =>
         new(
             new cAbilityTalent
