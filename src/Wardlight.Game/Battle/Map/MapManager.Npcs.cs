@@ -69,11 +69,10 @@ public sealed partial class MapManager
         unit.IsNPC = true;
         unit.IsEvacuateBan = true;
         unit.IsMoveBan = npc.moveBan;
+        // Turned either way, as a unit from the deck is: left unturned, it would face as its art does.
         if (npc.lookAtLeft)
-        {
             data.IsLookAtRight = false;
-            unit.SetLookAtRight(false);
-        }
+        unit.SetLookAtRight(data.IsLookAtRight);
         return true;
     }
 }
