@@ -1,6 +1,7 @@
 using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Core;
+using Wardlight.Game.Home;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
@@ -136,6 +137,104 @@ public sealed class QuestJourneys : IDisposable
             cases,
             it => Assert.Equal(new(it.Page, it.Chapter, it.Selected, null), kept.Follow(it.Category, it.Quest))
         );
+    }
+
+    [Fact]
+    public void A_kept_command_goes_on_to_the_sortie_page_only_the_first_time()
+    {
+        _driver.LogInHavingCleared(10100);
+        var command = new QuestStateController.StateCmd(10101, redirectToDeck: true);
+        HomeScene.Current!.CallChangeStateOfManager(command);
+        Play("expect SortieButton", "wait 1");
+        Assert.Equal("駆けぬける影", Scenes.Find<cQuestSortie>()!.m_questName.Text);
+
+        Play("back", "expect 敵情報", "wait 1", "tap CloseButton", "expect-gone 敵情報", "wait 1");
+        HomeScene.Current!.CallChangeStateOfManager(command);
+        Play("expect 駆けぬける影", "wait 1");
+        Assert.Null(Scenes.Find<cQuestSortie>());
+        Assert.Equal(10101, Scenes.Find<QuestViewController>()!.GetSelectedData()?.Id);
+    }
+
+    [Fact]
+    public void The_delegation_count_follows_the_stamina_while_its_window_is_open()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play(ToStory, "tap はじめての灯守", "tap 委任", "expect 委任する", "wait 1");
+        var window = Scenes.Find<cQuestDelegationWindow>()!;
+
+        // Ten tickets, and runs of 4 stamina.
+        Assert.Equal((1, 10, 1), Count());
+        (int, int, long) Count() => ((int)window.m_slider.MinValue, (int)window.m_slider.MaxValue, window.Value);
+        (int Stamina, int Min, int Max, long Value)[] cases = [(3, 0, 0, 0), (12, 1, 3, 1), (99, 1, 10, 1)];
+        Assert.All(
+            cases,
+            it =>
+            {
+                SetStamina(it.Stamina);
+                Assert.Equal((it.Min, it.Max, it.Value), Count());
+            }
+        );
+
+        Play("tap 最大");
+        SetStamina(8);
+        Assert.Equal((1, 2, 2), Count());
+        Assert.Equal(("2", "8", "0"), (window.m_useTicket.Text, window.m_useCost.Text, window.m_costAfter.Text));
+
+        void SetStamina(int stamina)
+        {
+            Player.SetStaminaData(
+                new()
+                {
+                    stamina = stamina,
+                    capacity = 50,
+                    recover_interval_sec = 600,
+                    lasted_recover_at = ClientTime.Now,
+                }
+            );
+            _driver.Step(2);
+        }
+    }
+
+    [Fact]
+    public void Walking_past_either_end_of_a_chapter_lands_on_the_other_end()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102);
+        Play(ToStory, "expect 雨のわかれ道", "wait 1");
+        var list = Scenes.Find<QuestViewController>()!;
+        static QuestData Quest(int id) => QuestDataBase.Instance.GetDataFromId(id);
+
+        // Newest first: 10103, 10102, 10101, 10100. A long step stops at the far end; the filtered walk goes round.
+        Assert.Equal(10100, list.GetShiftData(Quest(10103), -1)?.Id);
+        Assert.Equal(10103, list.GetShiftData(Quest(10100), 1)?.Id);
+        Assert.Equal(10100, list.GetShiftData(Quest(10102), -3)?.Id);
+        Assert.Equal(10101, list.GetShiftData(Quest(10102), -3, nodes => nodes)?.Id);
+        Assert.Equal(10101, list.GetSelectedData()?.Id);
+    }
+
+    [Fact]
+    public void An_endless_quest_past_a_check_point_asks_where_to_begin()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        Play("tap FooterQuest", "tap デイリー", "tap 腕だめし", "expect 終わらない夜", "wait 1");
+        var page = Scenes.Find<cQuestStatePageDaily>()!;
+        var endless = QuestDataBase.Instance.GetDataFromId(30200);
+        endless.SetTargetMaxkillCount(50);
+        TemporaryData.Instance.SetSkipBattleTargetCount = 99;
+
+        // Its check points are 25, 50 and 100, and a count that equals one has passed it.
+        page.OnSortie(endless, isPlayStory: false, isEveryonesKillThreeTimesSortie: false);
+        Play("expect 50体討伐から", "wait 1");
+        var rows = Scenes
+            .Find<WindowEndlessAttackSkipPopup>()!
+            .m_contentScroll.GetPoolCells<cTargetCheckPointNode, cTargetCheckPointContent>();
+        Assert.Equal([0, 50, 25], rows.Select(row => row.Node.SkipTargetNum));
+        Assert.Equal(0, TemporaryData.Instance.SetSkipBattleTargetCount);
+
+        Play("back", "expect-gone 50体討伐から", "wait 1");
+        Assert.Null(Scenes.Find<cQuestSortie>());
+        page.OnSortie(endless, isPlayStory: false, isEveryonesKillThreeTimesSortie: false);
+        Play("tap 50体討伐から", "expect SortieButton");
+        Assert.Equal(50, TemporaryData.Instance.SetSkipBattleTargetCount);
     }
 
     private void ExpectBattle() =>

@@ -14,6 +14,37 @@ public sealed class QuestMenuTests : StateRig
     public void Runs_are_bounded_by_the_tickets_the_purse_and_a_hundred(int tickets, int owned, int cost, int most) =>
         Assert.Equal(most, SkipTicket.MostRuns(tickets, owned, cost));
 
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("2027-01-04 12:00", "2027-01-04 12:00", true)]
+    [InlineData("2027-01-04 12:01", "", false)]
+    [InlineData("2027-01-01", "2027-01-04 11:59", false)]
+    public void A_guide_line_is_said_within_its_period_with_both_ends(string start, string end, bool isSaid) =>
+        Assert.Equal(isSaid, QuestGuideMessageSet.InRange(Noon, start, end));
+
+    [Fact]
+    public void A_viewed_chapter_is_new_once_and_is_forgotten_once_it_has_been_played()
+    {
+        Load(new cQuestDataTable { table = [new() { id = 1, chapter = 7 }, new() { id = 2, chapter = 8 }] });
+        var state = new QuestState();
+        state.Init();
+        static List<int> Saved() => cSaveUtl.Load<List<int>>(cSaveUtl.SaveKind.ViewQuestChapters, []);
+
+        Assert.Equal((true, false), (state.TrySetChapterViewed(7, false), state.TrySetChapterViewed(7, false)));
+        state.Save();
+        Assert.Equal([7], Saved());
+
+        // Nothing has changed since, so nothing is written over this.
+        cSaveUtl.Save(new List<int> { 99 }, cSaveUtl.SaveKind.ViewQuestChapters);
+        state.Save();
+        Assert.Equal([99], Saved());
+
+        Sync.SyncQuests([new PlayerQuest { questId = 1, trys = 1 }, new PlayerQuest { questId = 2, trys = 1 }]);
+        Assert.False(state.TrySetChapterViewed(8, false));
+        Assert.True(state.TrySetChapterViewed(9, saveImmediate: true));
+        Assert.Equal([9], Saved());
+    }
+
     [Fact]
     public void A_jump_to_a_portals_quest_finds_the_portal_without_being_given_its_tag()
     {
