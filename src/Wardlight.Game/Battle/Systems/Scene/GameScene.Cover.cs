@@ -23,13 +23,24 @@ public sealed partial class GameScene
 
     public void CloseCoverPage()
     {
-        if (--m_CoverPageCallCount <= 0)
-            ClearCoverPage();
+        if (--m_CoverPageCallCount > 0)
+            return;
+        // A close without an open is forgotten; without a cover, the pass-throughs are kept for the next one.
+        m_CoverPageCallCount = 0;
+        if (m_CoverPage is null)
+            return;
+        m_CoverPageDisableCount = 0;
+        ForgetCoverPage();
     }
 
     public void ClearCoverPage()
     {
         m_CoverPageCallCount = m_CoverPageDisableCount = 0;
+        ForgetCoverPage();
+    }
+
+    private void ForgetCoverPage()
+    {
         m_CoverPage.IfAlive()?.Close();
         (m_CoverPage, m_CoverImage) = (null, null);
     }
