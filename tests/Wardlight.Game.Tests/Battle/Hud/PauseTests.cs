@@ -41,8 +41,7 @@ public sealed class PauseTests : HudTest
     [Fact]
     public void A_tutorial_can_be_neither_left_nor_begun_again()
     {
-        Battle.Step();
-        GameTutorialManager.Instance.IsHideRetireButton = true;
+        Plan.Player(user => user.MetaData!.TutorialProgress = 0);
         Answer("MenuButton");
         Driver.Expect("バトルに戻る");
         Assert.False(Driver.Sees(Retry) || Driver.Sees(Retire));

@@ -88,6 +88,7 @@ public sealed partial class GameScene
     {
         if (!m_isReplay && !m_QuestData.IsClear && m_questId is >= FirstTutorialQuest and <= LastTutorialQuest)
             NotBuilt.Reached("tutorial");
+        Tutorial.IsHideRetireButton = !TutorialManager.IsEndTutorial;
     }
 
     /// <summary>The lesson on boms stops time until one has been placed.</summary>
