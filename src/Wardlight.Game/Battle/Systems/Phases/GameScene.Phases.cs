@@ -116,7 +116,10 @@ public sealed partial class GameScene
         if (phase == eGamePhase.Start)
             CallTalkEvent(m_MapManager.GetBeforeStoryId(), m_MapManager.GetBeforeStoryChapter(), BeginMainPhase, true);
         else if (phase is eGamePhase.Victory or eGamePhase.Defeat or eGamePhase.Result)
+        {
+            m_TimeUpdateFlag = true;
             Reserve(ResultConnectWaitLowestTime, () => Conclude(phase));
+        }
         callback?.Invoke();
 
         bool HasAnyClosingTalk() => m_QuestData.AfterStoryId != "" || m_QuestData.AfterStoryChapterId != "";
@@ -155,7 +158,6 @@ public sealed partial class GameScene
 
     private void Conclude(eGamePhase phase)
     {
-        m_TimeUpdateFlag = true;
         if (phase == eGamePhase.Victory)
             CallTalkEvent(m_MapManager.GetAfterStoryId(), m_MapManager.GetAfterStoryChapter(), ReportVictory, false);
         else

@@ -74,7 +74,16 @@ public sealed partial class GameScene
             return;
 
         var interrupted = m_Phase;
-        Talk([.. StoryChain(storyId)], () => ChangePhase(interrupted), isBgmStop: false);
+        m_TimeUpdateFlag = true;
+        Talk(
+            [.. StoryChain(storyId)],
+            () =>
+            {
+                m_TimeUpdateFlag = true;
+                ChangePhase(interrupted);
+            },
+            isBgmStop: false
+        );
     }
 
     private void Talk(string[] scenarios, Action onEnd, bool isBgmStop)
