@@ -39,6 +39,7 @@ public sealed class CameraAdjuster : Component
         var narrowness = Screen.Size.X / Screen.Size.Y / (CanvasManager.CanvasSize.X / CanvasManager.CanvasSize.Y);
         InitialOrthographicSize = Camera.OrthographicSize;
         DefaultOrthographicSize = Camera.OrthographicSize /= Math.Min(narrowness, 1);
+        Log.Info($"m_camera.orthographicSize: {DefaultOrthographicSize}");
     }
 
     protected override void OnLateUpdate() => lateViews.OnNext((Camera.OrthographicSize, Object.LocalPosition));

@@ -133,6 +133,7 @@ public sealed partial class ScrollCamera : Component
     {
         m_scaleComponent = Object.GetOrAdd<cScalableComponent>();
         m_scaleComponent.OnPinchAction = OnPinchAction;
+        m_scaleComponent.OnEndPinchAction = () => m_pinchAction = false;
         ShrinkFlag = false;
     }
 

@@ -52,8 +52,10 @@ public sealed partial class GameScene
             return null;
         var deck = SelectedDeck;
         var slots = deck.GetSlots();
+        Log.Info($"SlotAdd before: {string.Join(",", slots)}");
         slots[slotNo] = unit.InvId;
         deck.SetSlots(slots);
+        Log.Info($"SlotAdd after: {string.Join(",", slots)}");
         return Server.UpdateTeam(deck);
     }
 

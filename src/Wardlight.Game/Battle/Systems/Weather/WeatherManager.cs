@@ -65,7 +65,11 @@ public sealed class WeatherManager : Singleton<WeatherManager>
         mAbility?.RegistExeTalentData(mTalentExecutor, TriggerTiming.Passive, owner: null);
     }
 
-    protected override void ActClear() => ClearWeather(instant: true);
+    protected override void ActClear()
+    {
+        ClearWeather(instant: true);
+        mWeatherIconImage = null;
+    }
 
     private IEnumerator SetupWeatherResources()
     {
