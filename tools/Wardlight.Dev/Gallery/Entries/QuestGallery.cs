@@ -75,6 +75,11 @@ internal static class QuestGallery
             new QuestData(row, null),
             "delegation-dungeon"
         );
+        Delegate(
+            eQuestPageTemplateData.Quest_Standby_Delegation_Consumption,
+            new QuestData(row, null),
+            "delegation-consumption"
+        );
         Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Training, endless, "delegation-training");
 
         void Delegate(eQuestPageTemplateData kind, QuestData quest, string name)
