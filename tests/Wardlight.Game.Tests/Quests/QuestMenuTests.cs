@@ -15,6 +15,38 @@ public sealed class QuestMenuTests : StateRig
         Assert.Equal(most, SkipTicket.MostRuns(tickets, owned, cost));
 
     [Theory]
+    [InlineData(eQuestCategory.StoryNormal, 0, 0, 0, "new")]
+    [InlineData(eQuestCategory.StoryNormal, 0, 2, 0, "")]
+    [InlineData(eQuestCategory.StoryNormal, 2, 2, 1, "clear")]
+    [InlineData(eQuestCategory.StoryNormal, 3, 1, 1, "complete")]
+    [InlineData(eQuestCategory.BossChallenge, 3, 1, 1, "clear")]
+    public void An_entry_marks_a_new_a_cleared_and_a_complete_quest(
+        eQuestCategory category,
+        int stars,
+        int tries,
+        int wins,
+        string shown
+    )
+    {
+        var status = new SceneObject("Status").Add<cQuestClearStatus>();
+        SceneObject[] marks =
+        [
+            status.m_new = new("new"),
+            status.m_clear = new("clear"),
+            status.m_complete = new("complete"),
+        ];
+        var record = new PlayerQuest
+        {
+            questId = 1,
+            rank = stars,
+            trys = tries,
+            wins = wins,
+        };
+        status.Setup(new QuestData(new cQuestData { id = 1, category = category }, record));
+        Assert.Equal(shown, string.Join(",", marks.Where(mark => mark.ActiveSelf).Select(mark => mark.Name)));
+    }
+
+    [Theory]
     [InlineData("", "", true)]
     [InlineData("2027-01-04 12:00", "2027-01-04 12:00", true)]
     [InlineData("2027-01-04 12:01", "", false)]
