@@ -100,6 +100,27 @@ public sealed partial class TalentActionTests
             },
         };
 
+    [Fact]
+    public void A_walk_in_unit_walks_only_while_battle_steps_pass()
+    {
+        using var b = new TalentBench();
+        b.Plan.Event(at: 60, $"{{ talentId: SummonPlayer, param: [2, {FreePoint}, 1, 1000, 0] }}");
+        b.Battle.Step(58 - b.Battle.Frame);
+        Player? Walker() => PlayerManager.Instance.GetBattleObjects().SingleOrDefault(unit => unit.Data.Id == 2);
+        for (var frame = 0; frame < 60 && Walker() is null; frame++)
+            b.Battle.Driver.Step();
+        var walker = Walker()!;
+
+        // A pause lets frames be drawn, but no step of the battle pass.
+        var from = walker.GetPosition();
+        Game.Suspend();
+        b.Battle.Driver.Step(300);
+        Assert.Equal((from, null), (walker.GetPosition(), walker.SummonPoint));
+
+        Game.Resume();
+        b.Battle.RunUntil(() => walker.SummonPoint is not null, frames: 600);
+    }
+
     private static int FoxStock(TalentBench b) => b.Battle.Standby.Single(slot => slot.Data.IsToken).StockCount;
 
     private static List<Enemy> Others(TalentBench b) => b.Battle.Enemies.FindAll(foe => foe.Data.Id == OtherEnemy);

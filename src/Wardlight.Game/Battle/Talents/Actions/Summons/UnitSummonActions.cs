@@ -20,12 +20,14 @@ public sealed class TalentActionSummonPlayer : MainPhaseTalentAction
         if (data.MapManager?.GetEnemyRoute(GetParam(2)) is { } route)
             unit.SetMoveRoute(route.Points);
 
+        // A step of the battle, not a drawn frame: an event that runs beside the battle must walk as the battle does,
+        // and a pause must stop the walk.
         var camera = GetParam(4) != 0 ? TalentActionScrollMap.BattleCamera : null;
         for (var hasArrived = false; !hasArrived; )
         {
             hasArrived = unit.CallMove(GetParam(3));
             camera?.Scroll(unit.GetPosition().XY() - camera.Object.Position.XY());
-            yield return null;
+            yield return Global.WaitForFixedUpdate;
         }
         point.SummonPlayer(unit);
     }
