@@ -223,6 +223,30 @@ public sealed partial class TalentActionTests
             },
         };
 
+    // A stage's own event has no owner, and so no one around whom points could be looked for.
+    [Theory]
+    [InlineData(RangeType.All, true)]
+    [InlineData(RangeType.Owner, false)]
+    [InlineData(RangeType.Guest, false)]
+    [InlineData(RangeType.InRange, false)]
+    [InlineData(RangeType.SpecialRange, false)]
+    public void An_exchange_of_point_attributes_without_an_owner_reaches_only_all_points(RangeType range, bool changes)
+    {
+        using var b = new TalentBench();
+        _ = b.Battle;
+        var points = Game.SummonPointManager!.Points;
+        var before = points.Count(point => point.IsMatchAtter(2));
+
+        new Talent(TalentRow.Of(ExchangePointAttr, 2).Reaching(range)).RegistExeTalentData(
+            new(),
+            TriggerTiming.Passive,
+            owner: null
+        );
+        b.Battle.Step();
+
+        Assert.Equal(changes, points.Count(point => point.IsMatchAtter(2)) > before);
+    }
+
     private static CharacterStandbyData SlotOf(PlayerData record) =>
         PlayerManager.Instance.StandbyPlayerController.GetStandbyData(record)!;
 

@@ -67,10 +67,13 @@ public sealed partial class SummonPointManager
             .FirstOrDefault(point => point is not null);
 
     /// <summary>The points that a talent of this range reaches.</summary>
-    public List<SummonPoint> GetSummonPoints(RangeType rangeType, BattleObject owner)
+    public List<SummonPoint> GetSummonPoints(RangeType rangeType, BattleObject? owner)
     {
         switch (rangeType)
         {
+            // A stage's own event has no one around whom to look.
+            case RangeType.Guest or RangeType.InRange or RangeType.SpecialRange when owner is null:
+                return [];
             case RangeType.Owner:
             case RangeType.Guest when owner is Player { IsMoveDecide: false }:
                 return ListOf((owner as Player)?.SummonPoint);

@@ -22,7 +22,7 @@ public sealed class TalentActionExchangePointAttr : TalentAction
         var target = GetTargetBattleObject(owner, guest);
         if (
             target is { Life: < 1 }
-            || GameSystem.Instance.SummonPointManager?.GetSummonPoints(RangeType, target!) is not { } points
+            || GameSystem.Instance.SummonPointManager?.GetSummonPoints(RangeType, target) is not { } points
         )
             return;
         if (points.Count > 1)
