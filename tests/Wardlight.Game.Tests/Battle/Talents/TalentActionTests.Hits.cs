@@ -151,6 +151,42 @@ public sealed partial class TalentActionTests
             },
         };
 
+    // A zone that a thrown-back missile leaves strikes with what the missile would have done to its thrower.
+    [Theory]
+    [InlineData(false, 5000)]
+    [InlineData(true, 5000)]
+    [InlineData(true, 42)]
+    public void A_zones_power_is_a_share_of_its_owners_or_of_a_thrown_back_shot(bool isThrownBack, int foePower)
+    {
+        using var b = new TalentBench();
+        b.Plan.EnemyRow(FoeId, foe => foe.power = foePower)
+            .Add(
+                new cDamageFieldData
+                {
+                    id = 990,
+                    damageFieldId = 990,
+                    activeTime = 1,
+                    damageRate = 200,
+                    hitType = eDamageCalcType.Physical,
+                    range = RangeType.EnemyAll,
+                    shape = eRangeShape.Circle,
+                    attackRange = 200,
+                    targetType = eEngageType.All,
+                }
+            );
+        var (power, defense) = (b.Foe.Power, b.Hero.Defense);
+        var shot = isThrownBack ? Math.Max(power - defense, power / 10) : b.Hero.Power;
+
+        b.Run(
+            "DamageField, param: [990]",
+            b.Foe,
+            option: new TalentOption().Set(OptionValue.ReflectMissile, isThrownBack ? 1 : 0),
+            frames: 10
+        );
+
+        Assert.Equal(shot * 2, FoeLife - b.Foe.Life);
+    }
+
     private static void Strikes(TalentBench b, string talent, int each)
     {
         b.Run($"{talent}, range: EnemyAll");

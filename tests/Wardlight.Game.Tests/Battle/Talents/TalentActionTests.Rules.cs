@@ -247,6 +247,27 @@ public sealed partial class TalentActionTests
         Assert.Equal(changes, points.Count(point => point.IsMatchAtter(2)) > before);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_skill_changes_at_the_ending_of_its_talent_that_it_names(int ending)
+    {
+        using var b = new TalentBench();
+        var (own, other) = (b.Hero.Skill!.GetName(), b.Friend.Skill!.GetName());
+        var talent = b.Run($"ChangeSkill, param: [{OtherSkill}, {ending}]");
+
+        for (var ended = 1; ended < ending; ended++)
+        {
+            Ends(b, talent);
+            Assert.Equal(own, b.Hero.Skill!.GetName());
+            talent.RegistExeTalentData(new TalentExecutor(), TriggerTiming.Summon, b.Hero);
+        }
+        Ends(b, talent);
+
+        Assert.Equal(other, b.Hero.Skill!.GetName());
+    }
+
     private static CharacterStandbyData SlotOf(PlayerData record) =>
         PlayerManager.Instance.StandbyPlayerController.GetStandbyData(record)!;
 
