@@ -60,6 +60,51 @@ public sealed class NoticePageTests : OfflineTest
         ExpectEnd();
     }
 
+    [Theory]
+    [InlineData(30, 0, true, false, "{F}", "{f}")]
+    [InlineData(0, 20, true, true, "{R}", "{f}<br>{r}")]
+    [InlineData(30, 20, false, false, "{F}<br><br>{R}", "")]
+    [InlineData(0, 0, true, true, null, null)]
+    public void The_friend_points_of_a_new_day_are_told_by_source_with_their_limits(
+        int followerPoint,
+        int rentalPoint,
+        bool isFollowerMax,
+        bool isRentalMax,
+        string? description,
+        string? warning
+    )
+    {
+        WindowStateController.ShowGetFriendPointsDialog(
+            new(
+                new GetFriendPoints(
+                    friend_point: 150,
+                    rental: new(rentalPoint, count: 2, isRentalMax),
+                    follower: new(followerPoint, count: 3, isFollowerMax)
+                )
+            )
+        );
+        Driver.Wait(1);
+
+        var popup = Pages.FindPageType<WindowPagePointFluctuation>();
+        if (description is null)
+        {
+            Assert.Null(popup);
+            return;
+        }
+        Assert.NotNull(popup);
+        Assert.Equal(
+            (Words(description), Words(warning!), $"{150 - followerPoint - rentalPoint}", "150"),
+            (popup.m_descriptionText.Text, popup.m_warningText.Text, popup.m_prevPoint.Text, popup.m_nowPoint.Text)
+        );
+
+        string Words(string pattern) =>
+            pattern
+                .Replace("{F}", eMessage.FRIEND_POINT_GET_FOLLOWER_POINT.Text(3, followerPoint))
+                .Replace("{R}", eMessage.FRIEND_POINT_GET_RENTAL_POINT.Text(2, rentalPoint))
+                .Replace("{f}", eMessage.FRIEND_POINT_FOLLOWER_WARNING.Text())
+                .Replace("{r}", eMessage.FRIEND_POINT_RENTAL_WARNING.Text());
+    }
+
     [Fact]
     public void A_preview_goes_round_its_sheets_until_it_is_closed()
     {

@@ -1,3 +1,4 @@
+using Wardlight.Content;
 using Wardlight.Dev;
 using Wardlight.Game.Title;
 
@@ -71,7 +72,14 @@ public sealed class TitleTests
     {
         using var driver = new Driver();
         driver.GoToTitle();
+        var outage = new CatalogueOutage(AssetSource.Current.Downloader.Cache);
+        AssetSource.Current.Downloader = outage;
+        GeneralResourceLoader.Instance.ClearFileList();
+
         driver.Tap("StartText");
+        driver.Expect("ダウンロードエラー");
+        outage.IsDown = false;
+        driver.Tap("リトライ");
         driver.Expect("DownloadButton");
         GeneralResourceLoader.Instance.ClearFileList();
         driver.Launcher.Server.Stop();
@@ -119,6 +127,17 @@ public sealed class TitleTests
         driver.Type(text);
         driver.Tap("決定");
         driver.ExpectGone("InputField");
+    }
+
+    /// <summary>The asset server, with no catalogue to give while it is down.</summary>
+    private sealed class CatalogueOutage(PackCache? cache) : Downloader(cache)
+    {
+        public bool IsDown { get; set; } = true;
+
+        protected override Task<byte[]?> GetAsync(string address, CancellationToken cancel) =>
+            IsDown && address.EndsWith(ContentOutput.CatalogueName, StringComparison.Ordinal)
+                ? Task.FromResult<byte[]?>(null)
+                : base.GetAsync(address, cancel);
     }
 
     /// <summary>A home scene that greets the player with no popups of its own.</summary>

@@ -59,6 +59,9 @@ public abstract partial class BaseScene
         SortConfigManager.Instance.Init();
         ShopDataBase.Instance.Init();
         StoryDataBase.Instance.Init();
+        GalleryDataBase.Instance.Init();
+        MovieLinkDataBase.Instance.Init();
+        AnnounceImageDataBase.Instance.Init();
         UserData.Instance.Init();
         ExtraDefineManager.Instance.Init();
         SoundManager.Instance.Init();
@@ -68,9 +71,6 @@ public abstract partial class BaseScene
         WindowPlayerRankupPage.UpdateRank(null);
         BingoDataBase.Instance.Init();
         TipsLoadingImageDataBase.Instance.Init();
-        GalleryDataBase.Instance.Init();
-        MovieLinkDataBase.Instance.Init();
-        AnnounceImageDataBase.Instance.Init();
     }
 
     /// <summary>Each answer goes to the player's state by itself, and the request layer reports each failure.</summary>

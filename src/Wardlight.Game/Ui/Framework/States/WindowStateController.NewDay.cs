@@ -39,9 +39,12 @@ public abstract partial class WindowStateController
     public static IEnumerator ShowLoginBonus(Action? callback, Action? onFailure = null)
     {
         yield return ServerAccessManager.Instance.GetPlayer();
+
+        // Read before asking: a sheet whose period begins meanwhile was not in this answer, and stays due.
+        var inTermSheetIds = LoginBonusDataBase.Instance.GetIsInTermEventLoginBonusIds().ToList();
         var bonus = ServerAccessManager.Instance.UpdateLoginBonus(response =>
         {
-            KeepStamps(response.sheets);
+            KeepStamps(response.sheets, inTermSheetIds);
             WindowLoginBonusPage.ShowLoginBonus(
                 response.sheets,
                 (() => ShowGetFriendPointsDialog(response.getFriendsPoints)) + callback
@@ -147,7 +150,7 @@ public abstract partial class WindowStateController
         }
     }
 
-    private static void KeepStamps(LoginBonusStatus[] sheets)
+    private static void KeepStamps(LoginBonusStatus[] sheets, IEnumerable<int> inTermSheetIds)
     {
         foreach (var sheet in sheets)
         {
@@ -155,8 +158,6 @@ public abstract partial class WindowStateController
             if (sheet.prev_progress < sheet.progress)
                 TrackingService.SendLoginBonusEvent(sheet.sheet_id, sheet.progress);
         }
-        UserData.Instance.AddTodayAcceptedLoginBonusSheetId(
-            LoginBonusDataBase.Instance.GetIsInTermEventLoginBonusIds()
-        );
+        UserData.Instance.AddTodayAcceptedLoginBonusSheetId(inTermSheetIds);
     }
 }
