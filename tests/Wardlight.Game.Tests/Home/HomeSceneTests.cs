@@ -118,6 +118,22 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void News_that_cannot_be_fetched_are_reported_and_leave_no_cover_up()
+    {
+        var downloads = AssetSource.Current.Downloader;
+        AssetSource.Current.Downloader = new WithoutNews(downloads.Cache);
+        driver.Tap("お知らせ");
+        driver.Expect(eMessage.COMMON_NULL_DATA.GetMessage().message);
+        driver.Tap("OK");
+        driver.WaitUntil(() => !CanvasCoverManager.Instance.IsAnyCoverCalled(), () => "A cover stayed up.");
+        Assert.False(WindowPageManager.Instance.IsOpened<HomeWindowPageNews>());
+
+        AssetSource.Current.Downloader = downloads;
+        driver.Tap("お知らせ");
+        driver.Expect(nameof(HomeWindowPageNews));
+    }
+
+    [Fact]
     public void The_popups_after_an_entry_come_one_at_a_time_and_only_once()
     {
         User.UpdatePremiumBenefits(new(isObtained: true, 2027, 1, [new ItemData("wallet.point.gold", 77)]));
@@ -207,6 +223,15 @@ public sealed class HomeSceneTests : IDisposable
             driver.Wait(seconds);
             return Home.Object.GetAllInChildren<MissionNotification>().Count();
         }
+    }
+
+    /// <summary>The asset server, without its news document.</summary>
+    private sealed class WithoutNews(PackCache? cache) : Downloader(cache)
+    {
+        protected override Task<byte[]?> GetAsync(string address, CancellationToken cancel) =>
+            address.EndsWith(WebNewsDataRepository.DocumentPath, StringComparison.Ordinal)
+                ? Task.FromResult<byte[]?>(null)
+                : base.GetAsync(address, cancel);
     }
 
     private void Await(RequestHandle? request) =>
