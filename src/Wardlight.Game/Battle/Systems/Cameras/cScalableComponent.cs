@@ -30,6 +30,10 @@ public sealed class cScalableComponent : Component
 
     public void OnManualPinchAction(float scale) => Apply(scale, Screen.Size / 2);
 
+    protected override void OnEnable() => SwitchMultiTouch(true);
+
+    protected override void OnDisable() => SwitchMultiTouch(false);
+
     protected override void OnUpdate()
     {
         if (IsPause)
@@ -49,6 +53,17 @@ public sealed class cScalableComponent : Component
         return m_raycastReceiver is null
             ? EventSystem.FindHandler<IScroll>(hit) is null
             : hit == m_raycastReceiver || EventSystem.FindHandler<IDrag>(hit) == m_raycastReceiver;
+    }
+
+    // Only the game's own event system knows of scaling; a bare one leaves multi-touch alone.
+    private void SwitchMultiTouch(bool isActive)
+    {
+        if (EventSystem.Current is not ExpandEventSystem system)
+            return;
+        m_pinching = false;
+        system.IsScaling = isActive;
+        Input.MultiTouchEnabled = isActive;
+        Log.Info($"multi active is {isActive}");
     }
 
     private void Apply(float scale, Vector2 screenPoint)
