@@ -153,6 +153,23 @@ public sealed class ReplayTests
             driver.Expect(eMessage.BATTLE_LOG_BROKEN.Text());
     }
 
+    [Fact]
+    public void A_replay_lets_no_unit_be_chosen_and_pauses_on_a_page_of_its_own()
+    {
+        var plan = Skirmish();
+        var (_, recording) = Play(plan, battle => battle.Place(Fighter));
+
+        using var replay = plan.Replay(recording);
+        replay.RunUntil(() => replay.Units.Count > 0);
+        replay.Step(40);
+        replay.Select(replay.Units[0]);
+        Assert.False(replay.Driver.Sees("SkillButton"));
+
+        replay.Driver.Tap("MenuButton");
+        replay.Driver.Expect("リプレイを止めています。");
+        Assert.False(replay.Driver.Sees("クエストをあきらめる"));
+    }
+
     private static BattlePlan Skirmish() => new BattlePlan().Deck(Fighter, Archer).Enemy(Enemy, count: 6, every: 90);
 
     private static (List<BattleFrame> Frames, string Recording) Play(BattlePlan plan, Action<TestBattle> begin)
