@@ -37,7 +37,11 @@ public sealed partial class GameScene : BaseScene
 
     /// <summary>A tuning record from the program's own assets, named after its class; its defaults without one.</summary>
     public static T LoadSetting<T>()
-        where T : class, new() => BuiltInResources.Load<T>($"{SettingsFolder}{typeof(T).Name}.asset") ?? new();
+        where T : class, new() => FindSetting<T>() ?? new();
+
+    /// <summary>The tuning record of that class that the program ships, if it ships one.</summary>
+    public static T? FindSetting<T>()
+        where T : class => BuiltInResources.Load<T>($"{SettingsFolder}{typeof(T).Name}.asset");
 
     protected override void OnWake()
     {
