@@ -81,6 +81,21 @@ public sealed class WaveTests
         Assert.Equal(expected, seen);
     }
 
+    [Theory]
+    [InlineData(998, null)]
+    [InlineData(999, eGamePhase.Victory)]
+    public void AnEndlessQuestStopsAtTheEndOfAWaveOnce999TargetsAreDown(int targets, eGamePhase? outcome)
+    {
+        using var battle = Chain().Rules(quest => quest.isEndless = true).Start();
+        GameSystem.Instance.SetTargetKillCount(targets);
+        battle.RunUntil(() => battle.Enemies.Count > 0);
+        battle.Enemies[0].Damage(battle.Enemies[0].Life);
+
+        battle.Step(30);
+        Assert.Equal(outcome, battle.Outcome);
+        Assert.Equal(outcome is null ? [Hound] : [], battle.Enemies.Select(enemy => enemy.Data.Id));
+    }
+
     [Fact]
     public void ABattleLeavesTheLoadedRecordsAsTheyWere()
     {

@@ -36,6 +36,21 @@ public sealed class PhaseTests
     }
 
     [Fact]
+    public void A_hunt_outlives_its_core_and_ends_once_its_wave_has_got_away()
+    {
+        using var battle = new BattlePlan()
+            .Rules(quest => (quest.coreLife, quest.isWildHunt) = (1, true))
+            .Enemy(Enemy, count: 2, every: 60)
+            .Start();
+        battle.RunUntil(() => State.CoreLife == 0);
+        battle.Step(10);
+        Assert.Null(battle.Outcome);
+
+        Assert.Equal(eGamePhase.Victory, battle.RunToEnd());
+        Assert.Equal(100, State.GetEvacuatePercent(1));
+    }
+
+    [Fact]
     public void A_time_limit_counts_down_in_the_header_and_ends_the_battle()
     {
         using var battle = new BattlePlan()
@@ -50,14 +65,19 @@ public sealed class PhaseTests
         Assert.Equal(0, State.GetGameTimeLimitCounter()!.GetNowTime());
     }
 
-    [Fact]
-    public void Scripted_events_wait_for_each_other_by_their_patterns_while_time_stands()
+    [Theory]
+    [InlineData(eSimultaneousPattern.Single, "+separate +concurrent -concurrent +first -first")]
+    [InlineData(eSimultaneousPattern.SingleAllWait, "+separate +concurrent -concurrent -separate +first -first")]
+    public void Scripted_events_wait_for_each_other_by_their_patterns_while_time_stands(
+        eSimultaneousPattern first,
+        string expected
+    )
     {
         using var battle = Quiet().Start();
         battle.Scene.ChangeGameSpeed(3);
         List<string> order = [];
         HashSet<int> frames = [];
-        Queue("single", eSimultaneousPattern.Single, length: 1);
+        Queue("first", first, length: 1);
         Queue("concurrent", eSimultaneousPattern.Concurrent, length: 5);
         Queue("separate", eSimultaneousPattern.Separation, length: 30);
 
@@ -65,7 +85,7 @@ public sealed class PhaseTests
         Assert.Equal(1, Time.Scale);
         battle.Step();
 
-        Assert.Equal(["+separate", "+concurrent", "-concurrent", "+single", "-single"], order);
+        Assert.Equal(expected, string.Join(' ', order));
         Assert.Single(frames);
         Assert.Equal(3, Time.Scale);
 
