@@ -105,6 +105,21 @@ public sealed class PlacementTests : HudTest
     }
 
     [Fact]
+    public void Icons_of_one_cost_run_from_the_last_slot_of_the_deck_to_the_first()
+    {
+        int[] deck = [Archer, 10, Fighter];
+        Dictionary<int, int> costs;
+        using (var first = new BattlePlan().Deck(deck).Start())
+            costs = first.Standby.ToDictionary(slot => slot.Data.Id, slot => slot.SummonCost);
+        Plan.Deck(deck);
+        foreach (var card in deck)
+            Plan.Card(card, row => row.cost += 40 - costs[card]);
+
+        int[] shown = [.. Battle.Scene.Object.GetAllInChildren<PlayerIcon>().Select(icon => icon.UnitData!.Id)];
+        Assert.Equal([Fighter, 10, Archer], shown);
+    }
+
+    [Fact]
     public void Looking_leaves_no_trace_in_the_replay()
     {
         Plan.Enemy(Slime, count: 4, every: 60)

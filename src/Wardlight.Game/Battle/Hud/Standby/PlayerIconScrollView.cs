@@ -107,14 +107,17 @@ public sealed partial class PlayerIconScrollView : Component
     private PlayerIcon[] IconsOf(bool isAddBattleMember) =>
         [.. m_Icons.Where(icon => icon.Object.Parent == RowOf(isAddBattleMember))];
 
-    /// <summary>The dearest first, and tokens after all units. A later change of cost moves nobody.</summary>
+    /// <summary>
+    /// The dearest first and, at one cost, the later slot first; tokens after all units. A later change of cost moves
+    /// nobody.
+    /// </summary>
     private void SortIconList(bool isAddBattleMember)
     {
         var ordered = IconsOf(isAddBattleMember)
             .Reverse()
             .OrderBy(icon => icon.UnitData!.IsToken)
             .ThenByDescending(icon => icon.GetStandbyData()!.SummonCost)
-            .ThenByDescending(icon => icon.UnitData!.Id);
+            .ThenByDescending(icon => icon.Id);
         foreach (var icon in ordered)
             icon.Object.SetAsLastSibling();
     }
