@@ -85,6 +85,27 @@ public sealed class SelectionTests : HudTest
     }
 
     [Fact]
+    public void A_unit_that_carries_a_token_changes_to_it_and_the_change_button_shows_the_other_side()
+    {
+        const int Spirit = 8001;
+        Plan.UnitTalents(Fighter, $"{{ talentId: TokenSummon, timing: Summon, param: [{Spirit}] }}");
+        var unit = Battle.Place(Fighter);
+        Battle.RunUntil(() => unit.EnchantToken is not null);
+        var token = unit.EnchantToken!;
+        Battle.Select(unit);
+        var face = Scenes.Find<PlayerInfoZone>()!.m_ChangeIcon;
+        Driver.Wait(0.2);
+        Assert.Equal(("Icon_Face_Frame_" + GameDataFactory.Instance.GetRarity(0).idName, false), Shown(face));
+
+        Driver.Tap("ChangeButton");
+        Driver.Expect(token.Name);
+        Driver.Wait(0.2);
+        Assert.Equal(("Icon_Face_Frame_" + unit.Data.RarityData.idName, true), Shown(face));
+
+        static (string?, bool) Shown(cIcon face) => (face.m_frame!.Sprite?.Name, face.m_effect!.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tapped_enemy_shows_its_panel_and_only_one_that_shoots_has_a_range()
     {
         const int Shooter = 2003;

@@ -33,8 +33,9 @@ public sealed partial class PlayerInfoZone
     [Serialized]
     internal Button m_changeButton = null!;
 
+    /// <summary>The other side's face on the change button: its back, picture, frame and effect.</summary>
     [Serialized]
-    internal Image m_ChangeThumbnail = null!;
+    internal cIcon m_ChangeIcon = null!;
 
     [Serialized]
     internal SkillInfo m_skillInfo = null!;
@@ -93,12 +94,11 @@ public sealed partial class PlayerInfoZone
 
     private Button ComposeChangeButton() =>
         m_changeButton = Theme
-            .RarityFrame(
-                Grade.Silver,
-                64,
-                m_ChangeThumbnail = Theme.Picture(56, 56),
+            .Stack(
+                m_ChangeIcon = cIcon.Compose<cIcon>(IconParts.FaceMargin).Named("Face").Fill(),
                 Theme.Icon(Pictogram.Swap, 28).At(Anchor.BottomRight, -4, -4)
             )
+            .Size(64)
             .Named("ChangeButton")
             .Clickable(OnChangeButton);
 }

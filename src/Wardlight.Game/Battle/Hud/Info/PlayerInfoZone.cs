@@ -129,9 +129,19 @@ public sealed partial class PlayerInfoZone : Component
         pictured = (shown, other);
         ShowIcon(shown);
         if (other?.Data is { } data)
-            m_ChangeThumbnail.LoadStockOfImageSprite(
-                cCharacterResourcePath.GetIconPath(data.ResourceId, (int)data.IconDrawIllust)
-            );
+            ShowOnChangeButton(data, isToken: other is Token);
+    }
+
+    /// <summary>A token is framed as the lowest rarity and has no effect; a unit has its own rarity and effect.</summary>
+    private void ShowOnChangeButton(CharacterDataBase other, bool isToken)
+    {
+        m_ChangeIcon.Setup(
+            FacePaths.Back(eIconType.None, other),
+            cCharacterResourcePath.GetIconPath(other.ResourceId, (int)other.IconDrawIllust),
+            (isToken ? GameDataFactory.Instance.GetRarity(0) : other.RarityData).GetFramePath(),
+            isToken ? null : other.Attribute?.GetFaceIconEffectPath()
+        );
+        m_ChangeIcon.ShowEffect(!isToken);
     }
 
     private void ShowIcon(BattleObject shown)
