@@ -131,6 +131,20 @@ public sealed class ReplayTests
         );
     }
 
+    [Fact]
+    public void Nothing_is_taken_down_while_the_recorder_pauses_and_a_paused_recorder_exports_nothing()
+    {
+        using var battle = Skirmish().Start();
+        GameRecorder.Instance.Pause();
+        battle.Place(Fighter);
+        Assert.Equal("", battle.Recording);
+
+        GameRecorder.Instance.Resume();
+        battle.Place(Archer, PracticeStage.Roadside);
+        var placed = Assert.Single(GameRecorderData.Format.Parse(battle.Recording)!.action!);
+        Assert.Equal("1", placed!.param![0]);
+    }
+
     [Theory]
     [InlineData("""{"team":{},"action":[{"type":1,"param":["x","","","y","0"]},{"type":12}]}""", true)]
     [InlineData("""{"team":{},"action":[{"type":1,"param":["0","1","",""]}]}""", false)]

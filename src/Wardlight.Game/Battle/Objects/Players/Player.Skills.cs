@@ -200,16 +200,23 @@ public partial class Player
         (Skill, mOldSkill) = (own, null);
     }
 
-    // Looking is not a recorded command, so it must leave no trace: the buffs go into a record of its own.
+    // Looking is not a recorded command, so it must leave no trace: the buffs go into a record of its own, and the
+    // recorder takes down nothing that the trial may set off.
     private void GetAfterActivationSelectSkillRange(Action<RangePreview> callback, Skill? skill)
     {
         if (skill is not { IsActivated: false })
             return;
         var buffs = new BuffParamData();
-        using (InvokingCondition.Preview())
+        GameRecorder.Instance.Pause();
+        try
         {
+            using var preview = InvokingCondition.Preview();
             BuffManager.Instance.PreviewParamBuffs(this, buffs);
             skill.ExecuteTemp(buffs);
+        }
+        finally
+        {
+            GameRecorder.Instance.Resume();
         }
         callback(new RangePreview(GetRangeShape(buffs), buffs.CalcParamNum(Data.AttackRange, BuffTarget.AttackRange)));
     }
