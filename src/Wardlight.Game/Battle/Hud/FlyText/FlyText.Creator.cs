@@ -54,18 +54,22 @@ public static partial class FlyText
 
         private static IEnumerable<string> CommonPaths(bool isWildHunt)
         {
-            foreach (var anim in (eAnimType[])[eAnimType.Up, eAnimType.Down])
+            eAnimType[] anims = [eAnimType.Up, eAnimType.Down];
+            foreach (var anim in anims)
             {
                 yield return GetBuffTemplatePath(anim, eGiveType.Add, eBuffType.Buff);
                 yield return GetBuffTemplatePath(anim, eGiveType.Add, eBuffType.Debuff);
-                foreach (var size in (eSizeType[])[eSizeType.M, eSizeType.Critical])
-                {
-                    yield return GetDamageTemplatePath(size, anim);
-                    yield return GetHealTemplatePath(size, anim);
-                }
             }
             yield return GetStatusTemplatePath(CharacterStatus.Type.Stun);
             yield return GetStatusTemplatePath(CharacterStatus.Type.Petrifaction);
+            foreach (var number in (Func<eSizeType, eAnimType, string>[])[GetDamageTemplatePath, GetHealTemplatePath])
+            {
+                foreach (var size in (eSizeType[])[eSizeType.M, eSizeType.Critical])
+                {
+                    foreach (var anim in anims)
+                        yield return number(size, anim);
+                }
+            }
             if (isWildHunt)
                 yield return GetBuffTemplatePath(eAnimType.Up, eGiveType.Add, eBuffType.Normal);
         }

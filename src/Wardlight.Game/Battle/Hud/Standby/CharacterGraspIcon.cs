@@ -143,6 +143,7 @@ public sealed partial class CharacterGraspIcon : Component
         (m_IsMoveOnlyObject, m_SummonIcon) = (false, null);
         m_enemyTargetPointer?.SetActive(false);
         m_SummonCancelButton.SetActive(false);
+        m_SummonCancelSelect.SetActive(false);
         TargetMarks.Clear();
         PlayerManager.Instance.RemoveTokenOwnerLostCall(LostCallTokenOwner);
         DestroyPlayer();
