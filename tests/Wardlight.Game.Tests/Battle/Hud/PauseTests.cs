@@ -23,6 +23,21 @@ public sealed class PauseTests : HudTest
     }
 
     [Fact]
+    public void The_back_key_pauses_the_battle_and_then_closes_the_pause_page()
+    {
+        Battle.Step();
+        Driver.Back();
+        Driver.Expect("バトルに戻る");
+        Assert.True(GameSystem.Instance.IsSuspended);
+
+        Driver.Wait(0.6);
+        Driver.Back();
+        Driver.ExpectGone("バトルに戻る");
+        Driver.Wait(0.6);
+        Assert.False(Driver.Sees("バトルに戻る") || GameSystem.Instance.IsSuspended);
+    }
+
+    [Fact]
     public void A_retry_begins_a_fresh_battle_that_can_be_played()
     {
         Battle.Drop(Fighter, Road);
