@@ -13,6 +13,14 @@ public sealed partial class Driver
         driver.OpenedUrls.Clear();
     }
 
+    [ScriptCommand("expect-not-logged", "fails if the game has logged an error with this text since it started")]
+    private static void ExpectNotLoggedCommand(Driver driver, string text)
+    {
+        foreach (var line in driver.GameLog)
+            if (line.Level == LogLevel.Error && line.Text.Contains(text))
+                throw new DriverException($"The game logged: {line.Text}");
+    }
+
     [ScriptCommand("expect-volume", "waits until Bgm, Se, Voice or Environment plays at that rate")]
     private static void ExpectVolumeCommand(Driver driver, eSoundPlayerType type, double rate) =>
         driver.WaitUntil(

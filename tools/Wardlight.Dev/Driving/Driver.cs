@@ -36,12 +36,19 @@ public sealed partial class Driver : IDisposable
     /// <summary>How many of the game's seconds to wait for something to appear.</summary>
     public double Patience { get; set; } = 30;
 
+    /// <summary>Runs after each frame that the driver steps.</summary>
+    public event Action? Stepped;
+
     /// <summary>The web pages that the game has asked to open.</summary>
     public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>The lines of the game's own log since it last started, although start-up switches the log off.</summary>
+    public IReadOnlyList<LogLine> GameLog { get; private set; } = [];
 
     public void StartGame()
     {
         Launcher.StartGame();
+        GameLog = Log.Capture();
         Step();
     }
 

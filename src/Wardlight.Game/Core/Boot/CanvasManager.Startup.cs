@@ -36,6 +36,9 @@ public sealed partial class CanvasManager
 
         yield return MeetServer();
         StartPublisherSdk();
-        SceneChanger.Instance.MoveScene(mStartCanvasType);
+        // A player who answered a failed request of the way here with the title is on the way there already.
+        var changer = SceneChanger.Instance;
+        if (changer.GetNowScene() is null && !changer.IsChanging)
+            changer.MoveScene(mStartCanvasType);
     }
 }
