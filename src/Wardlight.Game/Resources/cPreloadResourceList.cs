@@ -32,6 +32,8 @@ public static class cPreloadResourceList
             "Popular_Vote",
         ];
 
+    private const string TutorialAttractCoverPath = "UI/Tutorial/TutorialAttractCover";
+
     /// <summary>Registers what even the title screen needs.</summary>
     public static void SetupResident()
     {
@@ -45,7 +47,9 @@ public static class cPreloadResourceList
     {
         SpriteAtlasAsset.PreloadResident();
         SetupIcons();
-        Loader.AddPreload<TutorialAttractCover>("UI/Tutorial/TutorialAttractCover");
+        // Only the tutorial uses the cover, and until it is built the cover has no template to load.
+        if (World.Current.Templates.Find(TutorialAttractCoverPath) is not null)
+            Loader.AddPreload<TutorialAttractCover>(TutorialAttractCoverPath);
         SetupSearchPresets();
     }
 
