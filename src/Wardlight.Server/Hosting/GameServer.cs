@@ -53,6 +53,23 @@ public sealed class GameServer : IDisposable
     public void MarkCleared(int questId) =>
         Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
 
+    /// <summary>For tests: what whoever logged in last holds now.</summary>
+    public Holdings ReadHoldings() =>
+        _realm.Transact(visit =>
+        {
+            var account = new Sessions(visit).Latest() ?? throw new InvalidOperationException("Nobody has logged in.");
+            var balances = account
+                .Wallets.All()
+                .Select(wallet => (Rid: Rid.Wallet(wallet.category, wallet.name), wallet.val))
+                .Concat(account.Items.All().Select(item => (Rid: item.id ?? "", item.val)));
+            return new Holdings(
+                account.Stamina,
+                balances.ToDictionary(balance => balance.Rid, balance => balance.val),
+                account.Units.All(),
+                account.Boms.All()
+            );
+        });
+
     public void Dispose() => Stop();
 
     /// <summary>Nothing answers from now on, unless <see cref="Restart"/> follows.</summary>

@@ -44,6 +44,16 @@ public sealed class ServerSwitches
             _faults.Add(new(fault, path, TimeSpan.FromSeconds(delaySeconds)));
     }
 
+    /// <summary>How many spoiled answers are still to come.</summary>
+    public int PendingFaults
+    {
+        get
+        {
+            lock (_faults)
+                return _faults.Count;
+        }
+    }
+
     internal PendingFault? TakeFault(string path)
     {
         lock (_faults)

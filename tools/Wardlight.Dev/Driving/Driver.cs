@@ -72,6 +72,7 @@ public sealed partial class Driver : IDisposable
         {
             Host.Step();
             ThrowWindowErrors();
+            Stepped?.Invoke();
         }
     }
 

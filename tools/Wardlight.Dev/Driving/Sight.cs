@@ -46,6 +46,23 @@ internal static partial class Sight
             .Select(Reach)
             .FirstOrDefault(point => point is not null);
 
+    /// <summary>
+    /// Everything that takes the pointer and could be used now, in tree order. Whether the pointer reaches it is
+    /// dearer to find out: ask <see cref="Reach(SceneObject)"/>.
+    /// </summary>
+    public static List<SceneObject> Usable() =>
+        EventSystem.IsOn
+            ?
+            [
+                .. ActiveObjects()
+                    .Where(target =>
+                        TakesPointer(target)
+                        && target.GetInParents<Control>() is not { IsUsable: false }
+                        && IsShown(target)
+                    ),
+            ]
+            : [];
+
     public static string WhyOutOfReach(string target)
     {
         if (Find(target) is not [var found, ..])
@@ -87,7 +104,8 @@ internal static partial class Sight
         return $"  {state, -9}{place, -10}{PathOf(shown)}{text}";
     }
 
-    private static Vector2? Reach(SceneObject target)
+    /// <summary>A point at which the pointer gets to this object; null while there is none.</summary>
+    public static Vector2? Reach(SceneObject target)
     {
         if (!EventSystem.IsOn)
             return null;
@@ -173,8 +191,7 @@ internal static partial class Sight
         path.EndsWith(target.Name, StringComparison.Ordinal)
         && $"/{PathOf(target)}".EndsWith($"/{path}", StringComparison.Ordinal);
 
-    private static string PathOf(SceneObject target) =>
-        string.Join('/', Ancestry(target).Reverse().Select(o => o.Name));
+    public static string PathOf(SceneObject target) => string.Join('/', Ancestry(target).Reverse().Select(o => o.Name));
 
     private static IEnumerable<SceneObject> Ancestry(SceneObject? target)
     {

@@ -1,0 +1,57 @@
+namespace Wardlight.Dev;
+
+// What the client holds against what the server keeps: wallets, items, stamina, units and boms.
+public sealed partial class Monkey
+{
+    private const string StaminaRid = "wallet.instant.stamina";
+
+    /// <summary>Each disagreement counts once, however often it is seen again.</summary>
+    private readonly HashSet<string> _disagreements = [];
+
+    private void CompareBalances()
+    {
+        if (!IsInHomeScene() || ServerAccessManager.Instance.IsConnecting)
+            return;
+        foreach (var (what, client, server) in Disagreements(_driver.Launcher.Server.ReadHoldings()))
+            if (_disagreements.Add(what))
+                CountError($"The client holds {client} of {what}, the server {server}.");
+    }
+
+    private static IEnumerable<(string What, string Client, string Server)> Disagreements(
+        Wardlight.Server.Holdings server
+    )
+    {
+        var wallets = cWalletManager.Instance;
+        var rids = wallets
+            .Template.table.Select(row => row.GetRid())
+            .Distinct()
+            .Where(rid => rid != StaminaRid)
+            .Select(rid => (rid, Client: wallets.GetPossessCountByResourceId(rid)))
+            .Concat(
+                DataBaseManager
+                    .Table<cItemTemplateTable>()
+                    .table.Select(row => (rid: row.item_id, Client: wallets.GetValue(row.item_id)))
+            );
+        foreach (var (rid, client) in rids)
+            if (client != server.Balances.GetValueOrDefault(rid))
+                yield return (rid, $"{client}", $"{server.Balances.GetValueOrDefault(rid)}");
+
+        if (UserData.Instance.Stamina != server.Stamina)
+            yield return ("stamina", $"{UserData.Instance.Stamina}", $"{server.Stamina}");
+
+        var units = UserData
+            .Instance.GetAllPossUnitData()
+            .Select(unit => $"{unit.InvId}:{unit.CharaId}:{unit.LevelExp}");
+        var serverUnits = server.Units.Select(unit => $"{unit.instance_id}:{unit.card_id}:{unit.t_exp}");
+        if (Describe(units) is var clientList && clientList != Describe(serverUnits))
+            yield return ("units (id:card:exp)", clientList, Describe(serverUnits));
+
+        var boms = UserData.Instance.GetAllPossBomData().Select(bom => $"{bom.InvId}:{bom.CharaId}");
+        var serverBoms = server.Boms.Select(bom => $"{bom.instance_id}:{bom.card_id}");
+        if (Describe(boms) is var clientBoms && clientBoms != Describe(serverBoms))
+            yield return ("boms (id:card)", clientBoms, Describe(serverBoms));
+    }
+
+    private static string Describe(IEnumerable<string> things) =>
+        string.Join(' ', things.Order(StringComparer.Ordinal));
+}

@@ -1,0 +1,49 @@
+using Wardlight.Server;
+
+namespace Wardlight.Dev;
+
+// With --faults, now and then the server drops, delays or corrupts an answer, after it has carried out the request.
+public sealed partial class Monkey
+{
+    private const double FaultRate = 0.02;
+
+    /// <summary>Longer than the game waits for an answer.</summary>
+    private const double LongDelay = 8;
+
+    /// <summary>How many inputs after a spoiled answer the game may log the failed request.</summary>
+    private const int ExcuseSteps = 3;
+
+    private AnswerFault? _pendingFault;
+    private int _excusedUntil = -1;
+
+    /// <summary>At most one answer at a time is spoiled, so that a retry can succeed.</summary>
+    private void SpoilAnAnswer()
+    {
+        var switches = Switches(_driver);
+        if (switches.PendingFaults > 0)
+            return;
+        var fault = (AnswerFault)_random.Next(3);
+        var seconds = _random.NextDouble() < 0.8 ? 0.2 + 2 * _random.NextDouble() : LongDelay;
+        switches.Spoil(fault, path: null, seconds);
+        _pendingFault = fault is AnswerFault.Delay && seconds < LongDelay ? null : fault;
+        _journal.Note($"answers spoiled: {fault.ToString().ToLowerInvariant()}");
+    }
+
+    private void NoteSpoiledAnswers()
+    {
+        if (_pendingFault is null || Switches(_driver).PendingFaults > 0)
+            return;
+        _pendingFault = null;
+        _excusedUntil = _step + ExcuseSteps;
+    }
+
+    /// <summary>The request layer logs each request that fails, which a spoiled answer is meant to make happen.</summary>
+    private bool IsExcused(LogLine line)
+    {
+        if (_step > _excusedUntil || !line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
+            return false;
+        _excusedUntil = -1;
+        _journal.Note("failed requests logged, of spoiled answers");
+        return true;
+    }
+}

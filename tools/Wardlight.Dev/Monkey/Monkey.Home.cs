@@ -1,0 +1,88 @@
+using Wardlight.Server;
+
+namespace Wardlight.Dev;
+
+// From time to time the monkey backs out to the home page, as a player who has lost the way would.
+public sealed partial class Monkey
+{
+    private const int HomeCheckInterval = 500;
+    private const int MostRoundsHome = 40;
+
+    /// <summary>What a player taps to leave a screen that the back key does not leave, best first.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "閉じる",
+        "OK",
+        "いいえ",
+        "キャンセル",
+        "バトルに戻る",
+        "クエストをあきらめる",
+        "ホームへ",
+        "次へ",
+        "リトライ",
+        "FooterHome",
+        "OpeningMovie",
+        "TouchArea",
+    ];
+
+    private void CheckHome()
+    {
+        if (TryGoHome())
+        {
+            _journal.Note("home reached again");
+            CompareBalances();
+        }
+        else
+            CountStuck($"Home could not be reached again by backing out. {WhatIsShown()}");
+    }
+
+    private bool TryGoHome()
+    {
+        for (var round = 0; round < MostRoundsHome; round++)
+        {
+            WaitWhileBlocked();
+            if (IsOnHomePage())
+                return true;
+            var before = MonkeyJournal.PlaceNow();
+            if (IsInHomeScene() && !WindowPageManager.Instance.IsAnyOpened())
+                TapWayOut(preferred: "FooterHome");
+            else
+            {
+                _driver.Back();
+                _driver.Wait(1);
+                if (MonkeyJournal.PlaceNow() == before)
+                    TapWayOut();
+            }
+            _driver.Wait(1);
+            TakeErrors();
+        }
+        WaitWhileBlocked();
+        return IsOnHomePage();
+    }
+
+    private static bool IsInHomeScene() => Driver.IsAtHome() && !IsInBattle();
+
+    private static bool IsOnHomePage() =>
+        IsInHomeScene()
+        && !IsBlocked()
+        && !WindowPageManager.Instance.IsAnyOpened()
+        && SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState() == eHomeStateData.Home;
+
+    private void TapWayOut(string? preferred = null)
+    {
+        if (IsBlocked())
+            return;
+        var usable = Sight.Usable();
+        foreach (var word in preferred is null ? WaysOut : [preferred, .. WaysOut])
+            if (usable.Find(target => Names(target, word)) is { } way && Sight.Reach(way) is { } point)
+            {
+                _driver.Tap(Driver.PointAt(point));
+                return;
+            }
+        if (Pick(usable) is { } picked)
+            _driver.Tap(Driver.PointAt(picked.Point));
+    }
+
+    private static bool Names(SceneObject target, string word) =>
+        target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
+}

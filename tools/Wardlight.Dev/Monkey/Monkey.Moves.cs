@@ -1,0 +1,187 @@
+using System.Text.RegularExpressions;
+
+namespace Wardlight.Dev;
+
+// What to do next: mostly a tap on something that can be tapped, with a bias towards what has been tapped least.
+public sealed partial class Monkey
+{
+    /// <summary>After this many inputs in one place, backing out becomes likely, so that no page holds the run.</summary>
+    private const int LongStay = 40;
+
+    /// <summary>How often the monkey sets off for a battle, in inputs, and how long it keeps to that.</summary>
+    private const int ErrandInterval = 250;
+    private const int ErrandLength = 150;
+
+    /// <summary>The names and texts on the way from home into a battle, which an errand prefers by far.</summary>
+    private static readonly string[] WayToBattle =
+    [
+        "FooterQuest",
+        "メインクエスト",
+        "cQuestContent",
+        "出撃準備",
+        "SortieButton",
+        "はい",
+        "OK",
+    ];
+
+    private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
+
+    /// <summary>How often each kind of target has been pressed, by its path without numbers.</summary>
+    private readonly Dictionary<string, int> _pressed = [];
+
+    /// <summary>Until this input the monkey heads for a battle, unless it gets there first.</summary>
+    private int _errandUntil;
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits { get; }
+
+    /// <summary>Whether the game holds input back, or nothing can be tapped.</summary>
+    private static bool IsBlocked() => IsHeld() || !Sight.Usable().Exists(target => Sight.Reach(target) is not null);
+
+    /// <summary>Blocked by the game itself, which is cheaper to ask than what can be tapped.</summary>
+    private static bool IsHeld() =>
+        !EventSystem.IsOn
+        || SceneChanger.Instance is not { IsChanging: false }
+        || CanvasCoverManager.Instance.IsAnyCoverCalled()
+        || WindowPageManager.Instance.IsPlayingPage();
+
+    private static bool IsInBattle() => Scenes.Find<GameScene>() is not null;
+
+    private void WaitWhileBlocked()
+    {
+        var deadline = Time.Real + LongestBlock;
+        while (IsBlocked() && !Platform.Current.IsQuitting)
+        {
+            if (Time.Real > deadline)
+            {
+                CountStuck($"Input stayed blocked for {LongestBlock} s. {WhatBlocks()}");
+                return;
+            }
+            _driver.Step(5);
+        }
+    }
+
+    private static string WhatBlocks()
+    {
+        if (!EventSystem.IsOn)
+            return "Pointer events are off.";
+        if (SceneChanger.Instance is not { IsChanging: false })
+            return "The scene is changing.";
+        if (CanvasCoverManager.Instance.IsAnyCoverCalled())
+            return $"A cover is up: {CanvasCoverManager.Instance.GetCanvasCoverName()}.";
+        if (WindowPageManager.Instance.IsPlayingPage())
+            return "A page is moving.";
+        return $"Nothing can be tapped. {WhatIsShown()}";
+    }
+
+    /// <summary>The covers and what is not covered, for a report of being stuck.</summary>
+    private static string WhatIsShown()
+    {
+        var covers = CanvasCoverManager.Instance;
+        var open = Sight
+            .Describe()
+            .Split('\n')
+            .Where(line => !line.TrimStart().StartsWith("covered", StringComparison.Ordinal));
+        return $"Cover called: {covers.IsAnyCoverCalled()} ({covers.GetCanvasCoverName()}), pointer on: {EventSystem.IsOn}, "
+            + $"connecting: {ServerAccessManager.Instance.IsConnecting}. Not covered:\n{string.Join('\n', open)}";
+    }
+
+    /// <returns>False when nothing could be reached.</returns>
+    private bool Act(List<SceneObject> usable)
+    {
+        if (Input.Feed.TextEntryArea is not null && _random.NextDouble() < 0.5)
+        {
+            Type();
+            return true;
+        }
+        var inBattle = IsInBattle();
+        if (inBattle)
+            _errandUntil = 0;
+        else if (_step % ErrandInterval == 0)
+            _errandUntil = _step + ErrandLength;
+        if (_step < _errandUntil && _random.NextDouble() < 0.9)
+        {
+            if (Pick(usable, prefer: WayToBattle) is not { } next)
+                return false;
+            _driver.Tap(Driver.PointAt(next.Point));
+            _driver.Step(2);
+            return true;
+        }
+        var backRate = _journal.StayLength > LongStay ? 0.3 : 0.04;
+        var dragRate = inBattle ? 0.2 : 0.07;
+        var roll = _random.NextDouble();
+        if (roll < backRate)
+            _driver.Back();
+        else if ((roll -= backRate) < 0.05)
+            _driver.Wait(0.5 + 3 * _random.NextDouble());
+        else if ((roll -= 0.05) < 0.02)
+            _driver.Tap(Driver.PointAt(RandomPoint()));
+        else if (Pick(usable) is not { } picked)
+            return false;
+        else if ((roll -= 0.02) < dragRate)
+            Drag(picked, usable);
+        else if ((roll -= dragRate) < 0.05)
+            _driver.Wheel(Driver.PointAt(picked.Point), _random.Next(-3, 4) is var notches and not 0 ? notches : 1);
+        else if ((roll -= 0.05) < 0.03)
+            _driver.Hold(Driver.PointAt(picked.Point), 0.6 + _random.NextDouble());
+        else
+            _driver.Tap(Driver.PointAt(picked.Point));
+        _driver.Step(2);
+        return true;
+    }
+
+    /// <summary>In a battle, mostly a unit's icon onto a point of the map; elsewhere, anything onto anything.</summary>
+    private void Drag((SceneObject Target, Vector2 Point) from, List<SceneObject> usable)
+    {
+        var icons = usable.FindAll(target => target.Name.StartsWith("Standby_", StringComparison.Ordinal));
+        var points = usable.FindAll(target => target.Name.StartsWith("SummonPoint_", StringComparison.Ordinal));
+        Vector2? to = null;
+        if (icons.Count > 0 && points.Count > 0 && _random.NextDouble() < 0.8 && Pick(icons) is { } icon)
+            (from, to) = (icon, Pick(points)?.Point);
+        else if (_random.NextDouble() < 0.5)
+            to = Pick(usable)?.Point;
+        _driver.Drag(Driver.PointAt(from.Point), Driver.PointAt(to ?? RandomPoint()), 0.2 + 0.6 * _random.NextDouble());
+    }
+
+    private void Type()
+    {
+        var count = _random.Next(1, 4);
+        for (var i = 0; i < count; i++)
+            _driver.Type(Words[_random.Next(Words.Length)]);
+        if (_random.NextDouble() < 0.7)
+            _driver.PressKey(Key.Enter);
+    }
+
+    /// <summary>
+    /// Something that the pointer reaches. Each kind of target weighs less the more often it was pressed, and one that
+    /// proves to be out of reach drops out.
+    /// </summary>
+    /// <param name="prefer">Names or texts that weigh far more.</param>
+    private (SceneObject Target, Vector2 Point)? Pick(List<SceneObject> usable, string[]? prefer = null)
+    {
+        var left = usable.ConvertAll(target =>
+            (Target: target, Kind: KindOf(target), Boost: prefer?.Any(word => Names(target, word)) == true ? 100 : 1)
+        );
+        while (left.Count > 0)
+        {
+            var weights = left.ConvertAll(found => found.Boost / (1.0 + _pressed.GetValueOrDefault(found.Kind)));
+            var roll = _random.NextDouble() * weights.Sum();
+            var index = 0;
+            while (index < left.Count - 1 && (roll -= weights[index]) > 0)
+                index++;
+            var (target, kind, _) = left[index];
+            if (Sight.Reach(target) is { } point)
+            {
+                _pressed[kind] = _pressed.GetValueOrDefault(kind) + 1;
+                return (target, point);
+            }
+            left.RemoveAt(index);
+        }
+        return null;
+    }
+
+    private static string KindOf(SceneObject target) => Digits.Replace(Sight.PathOf(target), "#");
+
+    private Vector2 RandomPoint() =>
+        new((float)(_random.NextDouble() * Screen.Width), (float)(_random.NextDouble() * Screen.Height));
+}

@@ -1,0 +1,147 @@
+using Wardlight.Server;
+
+namespace Wardlight.Dev;
+
+public sealed record MonkeyResult(int Steps, int Errors, int Stuck);
+
+/// <summary>
+/// Plays the whole game by seeded random input, through real hit-testing and against the local server. It counts
+/// every exception and every error of the game's log, every time that input stayed blocked or home could not be
+/// reached again, and every balance on which the client and the server disagree. The same seed plays the same game.
+/// </summary>
+public sealed partial class Monkey : IDisposable
+{
+    /// <summary>How long input may stay blocked before the game counts as stuck: far longer than any wait of ours.</summary>
+    private const double LongestBlock = 120;
+
+    private readonly Random _random;
+    private readonly bool _withFaults;
+    private readonly TextWriter _output;
+    private readonly Driver _driver = new();
+    private readonly VirtualClock _clock;
+    private readonly MonkeyJournal _journal = new();
+    private int _logRead;
+    private double _lastReal;
+    private int _step;
+    private int _errors;
+    private int _stuck;
+
+    public Monkey(int seed, bool withFaults, TextWriter output)
+    {
+        (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
+        _clock = new VirtualClock(StartOfRun());
+        var switches = _driver.Launcher.Server.Switches;
+        switches.Clock = _clock;
+        switches.Dice = new Random(seed);
+        _driver.Stepped += FollowTheGame;
+    }
+
+    private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
+
+    public MonkeyResult Run(int steps)
+    {
+        StartGame();
+        for (_step = 1; _step <= steps; _step++)
+        {
+            try
+            {
+                TakeStep();
+            }
+            catch (Exception failure) when (failure is DriverException or TimeoutException)
+            {
+                CountStuck(failure.Message);
+            }
+            TakeErrors();
+        }
+        _step = steps;
+        if (!TryGoHome())
+            CountStuck("Home could not be reached at the end.");
+        CompareBalances();
+        TakeErrors();
+        _journal.Print(_output);
+        return new(steps, _errors, _stuck);
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    // 03:00 in Japan today: the game's day changes at 05:00, which a long run passes.
+    private static DateTimeOffset StartOfRun()
+    {
+        var japan = TimeSpan.FromHours(9);
+        var today = DateTimeOffset.UtcNow.ToOffset(japan).Date;
+        return new DateTimeOffset(today.AddHours(3), japan);
+    }
+
+    private void TakeStep()
+    {
+        if (Platform.Current.IsQuitting)
+        {
+            _journal.Note("quits");
+            RestartGame();
+            return;
+        }
+        var acted = !IsHeld() && Act(Sight.Usable());
+        if (!acted)
+            WaitWhileBlocked();
+        _journal.See(_driver);
+        if (_withFaults && _random.NextDouble() < FaultRate)
+            SpoilAnAnswer();
+        if (_step % HomeCheckInterval == 0 && !IsInBattle())
+            CheckHome();
+    }
+
+    private void StartGame()
+    {
+        _driver.StartGame();
+        AfterStart();
+    }
+
+    private void RestartGame()
+    {
+        _driver.Restart();
+        AfterStart();
+    }
+
+    // Errors gather rather than throw, to be counted.
+    private void AfterStart()
+    {
+        ((HeadlessHost)_driver.Host).ThrowsErrors = false;
+        _logRead = 0;
+        _lastReal = Time.Real;
+    }
+
+    private void FollowTheGame()
+    {
+        var now = Time.Real;
+        if (now > _lastReal)
+            _clock.Advance(now - _lastReal);
+        _lastReal = now;
+    }
+
+    private void TakeErrors()
+    {
+        foreach (var error in ((HeadlessHost)_driver.Host).TakeErrors())
+            CountError(error.ToString());
+        NoteSpoiledAnswers();
+        var log = _driver.GameLog;
+        for (; _logRead < log.Count; _logRead++)
+            if (log[_logRead] is { Level: LogLevel.Error } line && !IsExcused(line))
+                CountError($"The log: {line.Text}");
+    }
+
+    private void CountError(string text)
+    {
+        _errors++;
+        _output.WriteLine($"error at step {_step}, in {_journal.Place}: {Shorten(text)}");
+    }
+
+    private void CountStuck(string why)
+    {
+        _stuck++;
+        _output.WriteLine($"stuck at step {_step}, in {_journal.Place}: {Shorten(why, 60)}");
+        RestartGame();
+    }
+
+    private static string Shorten(string text, int lines = 12) =>
+        string.Join("\n    ", text.ReplaceLineEndings("\n").Split('\n').Take(lines));
+}

@@ -1,0 +1,109 @@
+namespace Wardlight.Dev;
+
+/// <summary>Where the monkey has been: scenes, home states, pages and popups, battles, and what it noted on the way.</summary>
+internal sealed class MonkeyJournal
+{
+    private readonly OrderedDictionary<string, int> _scenes = [];
+    private readonly OrderedDictionary<string, int> _states = [];
+    private readonly OrderedDictionary<string, int> _pages = [];
+    private readonly OrderedDictionary<string, int> _battles = [];
+    private readonly OrderedDictionary<string, int> _notes = [];
+    private readonly List<string> _notBuilt = [];
+    private HashSet<WindowPage> _openPages = [];
+    private BaseScene? _scene;
+    private eHomeStateData _state;
+    private GameScene? _battle;
+    private bool _isBattleDecided;
+
+    /// <summary>The scene, the home state and the top page, as of the last look.</summary>
+    public string Place { get; private set; } = "the start";
+
+    /// <summary>How many looks in a row have found the same place.</summary>
+    public int StayLength { get; private set; }
+
+    public static string PlaceNow()
+    {
+        var scene = SceneChanger.Exists ? SceneChanger.Instance.GetNowScene() : null;
+        var state = scene?.GetStateManager().GetNowState() ?? eHomeStateData.None;
+        var top = OpenPages().LastOrDefault();
+        return string.Join(
+            '/',
+            new[]
+            {
+                $"{scene?.SceneType}",
+                state == eHomeStateData.None ? "" : $"{state}",
+                top?.GetType().Name ?? "",
+            }.Where(part => part.Length > 0)
+        );
+    }
+
+    public void Note(string what) => Count(_notes, what);
+
+    public void See(Driver driver)
+    {
+        var place = PlaceNow();
+        StayLength = place == Place ? StayLength + 1 : 0;
+        Place = place;
+        SeeScene();
+        var pages = OpenPages().ToHashSet();
+        foreach (var page in pages.Where(page => !_openPages.Contains(page)))
+            Count(_pages, page.GetType().Name);
+        _openPages = pages;
+        foreach (var feature in NotBuilt.Features)
+            _notBuilt.AddUnique(feature);
+    }
+
+    public void Print(TextWriter output)
+    {
+        output.WriteLine($"scenes: {List(_scenes)}");
+        output.WriteLine($"home states: {List(_states)}");
+        var allPages = typeof(WindowPage)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(WindowPage)) && !type.IsAbstract)
+            .Select(type => type.Name)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        output.WriteLine($"pages and popups, {_pages.Count} kinds: {List(_pages)}");
+        output.WriteLine($"never opened: {string.Join(", ", allPages.Where(page => !_pages.ContainsKey(page)))}");
+        output.WriteLine($"battles: {List(_battles)}");
+        output.WriteLine($"not built yet: {string.Join(", ", _notBuilt)}");
+        output.WriteLine($"notes: {List(_notes)}");
+    }
+
+    private void SeeScene()
+    {
+        var scene = SceneChanger.Exists ? SceneChanger.Instance.GetNowScene() : null;
+        if (scene is null)
+            return;
+        if (scene != _scene)
+            Count(_scenes, $"{scene.SceneType}");
+        _scene = scene;
+        var state = scene.GetStateManager().GetNowState();
+        if (state != _state && state != eHomeStateData.None)
+            Count(_states, $"{state}");
+        _state = state;
+
+        if (Scenes.Find<GameScene>() is not { } battle)
+            return;
+        var quest = GameSystem.Instance.QuestID;
+        if (battle != _battle)
+        {
+            (_battle, _isBattleDecided) = (battle, false);
+            Count(_battles, $"{quest} entered");
+        }
+        if (!_isBattleDecided && battle.Phase is eGamePhase.Victory or eGamePhase.Defeat)
+        {
+            _isBattleDecided = true;
+            Count(_battles, $"{quest} {(battle.Phase == eGamePhase.Victory ? "won" : "lost")}");
+        }
+    }
+
+    private static IEnumerable<WindowPage> OpenPages() =>
+        World.Current.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<WindowPage>());
+
+    private static void Count(OrderedDictionary<string, int> counts, string key) =>
+        counts[key] = counts.GetValueOrDefault(key) + 1;
+
+    private static string List(OrderedDictionary<string, int> counts) =>
+        string.Join(", ", counts.Select(entry => $"{entry.Key} {entry.Value}"));
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+
+namespace Wardlight.Dev;
+
+internal static class MonkeyVerb
+{
+    [Verb]
+    private static Command Create()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Chooses the run: the same seed plays the same game.",
+            DefaultValueFactory = _ => 1,
+        };
+        var steps = new Option<int>("--steps")
+        {
+            Description = "How many inputs to give.",
+            DefaultValueFactory = _ => 2000,
+        };
+        var faults = new Option<bool>("--faults")
+        {
+            Description = "Drops, delays and corrupts some of the server's answers.",
+        };
+        var command = new Command(
+            "monkey",
+            "Plays the whole game by seeded random input, and counts errors and the times it got stuck."
+        )
+        {
+            seed,
+            steps,
+            faults,
+        };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps), given.GetValue(faults)));
+        return command;
+    }
+
+    private static int Run(int seed, int steps, bool withFaults)
+    {
+        using var monkey = new Monkey(seed, withFaults, Console.Out);
+        var result = monkey.Run(steps);
+        Console.WriteLine($"steps={result.Steps} errors={result.Errors} stuck={result.Stuck}");
+        return result.Errors + result.Stuck == 0 ? 0 : 1;
+    }
+}
