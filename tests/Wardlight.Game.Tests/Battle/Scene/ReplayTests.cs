@@ -184,6 +184,28 @@ public sealed class ReplayTests
         Assert.False(replay.Driver.Sees("クエストをあきらめる"));
     }
 
+    [Fact]
+    public void Only_a_live_battle_marks_a_boms_cut_in_as_seen()
+    {
+        const int Bom = 9001;
+        var plan = Skirmish()
+            .Boms(Bom)
+            .Player(user => user.BomCutinPrefs.SetMode(BomCutinPrefs.ModeType.ShowFirstOnly));
+        var (_, recording) = Play(
+            plan,
+            battle =>
+            {
+                battle.RunUntil(() => battle.TryPlace(Bom, point: null));
+                battle.Step();
+                Assert.False(UserData.Instance.BomCutinPrefs.EnableCutin(Bom));
+            }
+        );
+
+        using var replay = plan.Replay(recording);
+        replay.RunToEnd();
+        Assert.True(UserData.Instance.BomCutinPrefs.EnableCutin(Bom));
+    }
+
     private static BattlePlan Skirmish() => new BattlePlan().Deck(Fighter, Archer).Enemy(Enemy, count: 6, every: 90);
 
     private static (List<BattleFrame> Frames, string Recording) Play(BattlePlan plan, Action<TestBattle> begin)
