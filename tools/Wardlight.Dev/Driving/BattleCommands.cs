@@ -4,7 +4,7 @@ namespace Wardlight.Dev;
 internal static class BattleCommands
 {
     [ScriptCommand("win", "lets the bot play the battle that is starting, and fails if it loses")]
-    private static void Win(Driver driver)
+    public static void Win(Driver driver)
     {
         var battle = TestBattle.Join(driver);
         new BattleBot(battle, seed: 1).PlayToEnd();

@@ -17,20 +17,28 @@ internal static class DriveVerb
             Description = $"A file, or - for standard input, with one command a line:\n{Script.Help}\n{Targets}",
         };
         var window = new Option<bool>("--window") { Description = "Play in a window, in real time." };
+        var unpaced = new Option<bool>("--unpaced")
+        {
+            Description = "With --window, as fast as it can, to be measured.",
+        };
         var data = new Option<string?>("--data")
         {
             Description = "Keep the saves here; otherwise a new player starts.",
             HelpName = "DIR",
         };
-        var command = new Command("drive", "Play the game by a script.") { script, window, data };
-        command.SetAction(given => Run(given.GetRequiredValue(script), given.GetValue(data), given.GetValue(window)));
+        var command = new Command("drive", "Play the game by a script.") { script, window, unpaced, data };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(script), given.GetValue(data), given.GetValue(window), given.GetValue(unpaced))
+        );
         return command;
     }
 
-    private static int Run(string path, string? dataFolder, bool inWindow)
+    private static int Run(string path, string? dataFolder, bool inWindow, bool isUnpaced)
     {
         var result =
-            path == "-" || File.Exists(path) ? Play(path, dataFolder, inWindow) : new(0, $"There is no file {path}.");
+            path == "-" || File.Exists(path)
+                ? Play(path, dataFolder, inWindow, isUnpaced)
+                : new(0, $"There is no file {path}.");
         if (result.Failure is not null)
             Console.WriteLine(result.Failure);
         var failed = result.Failure is null ? 0 : 1;
@@ -38,13 +46,13 @@ internal static class DriveVerb
         return failed;
     }
 
-    private static ScriptResult Play(string path, string? dataFolder, bool inWindow)
+    private static ScriptResult Play(string path, string? dataFolder, bool inWindow, bool isUnpaced)
     {
         var script =
             path == "-"
                 ? new Script("input", new StreamReader(Console.OpenStandardInput()).ReadToEnd())
                 : Script.Load(path);
-        using var driver = new Driver(dataFolder, inWindow);
+        using var driver = new Driver(dataFolder, inWindow, isUnpaced && inWindow);
         return script.Run(driver);
     }
 }

@@ -21,4 +21,65 @@ public sealed partial class Driver
             WaitUntil(() => request.Succeeded, () => $"The server did not note the notice {key}.");
         }
     }
+
+    /// <summary>From the home scene, sorties into a main quest with the selected deck, and waits for its battle.</summary>
+    public void SortieInto(string questName)
+    {
+        if (!Sees(questName))
+        {
+            Tap("FooterQuest");
+            Tap("メインクエスト");
+        }
+        Tap(questName);
+        Tap("出撃準備");
+        Expect("SortieButton");
+        Wait(1);
+        Tap("SortieButton");
+        WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The battle did not begin.");
+    }
+
+    /// <summary>Passes the result pages of the battle that has ended, and any rank-up, until the home scene is back.</summary>
+    public void PassResult()
+    {
+        string[] onward = ["OK", "スキップ", "次へ"];
+        WaitUntil(
+            () =>
+            {
+                if (IsAtHome() && Scenes.Find<GameScene>() is null && !onward.Any(Sees))
+                    return true;
+                if (onward.FirstOrDefault(Sees) is { } button)
+                    TapWhileThere(button);
+                return false;
+            },
+            () => "The result did not lead home.",
+            seconds: 4 * Patience
+        );
+    }
+
+    // The pages move on by themselves too, so a button may be gone before it can be reached.
+    private void TapWhileThere(string target)
+    {
+        var patience = Patience;
+        Patience = 1;
+        try
+        {
+            Tap(target);
+        }
+        catch (DriverException) when (!Sees(target)) { }
+        finally
+        {
+            Patience = patience;
+        }
+    }
+
+    [ScriptCommand(
+        "quest",
+        "sorties from home into a main quest, lets the bot win it, and comes home through the result"
+    )]
+    private static void QuestCommand(Driver driver, string name)
+    {
+        driver.SortieInto(name);
+        BattleCommands.Win(driver);
+        driver.PassResult();
+    }
 }

@@ -52,6 +52,9 @@ internal static class ScriptCommands
     [ScriptCommand("tree", "prints what can be read and tapped")]
     private static void Tree(Driver driver) => Console.WriteLine(driver.Tree());
 
+    [ScriptCommand("memory", "prints the resident memory, and the managed heap after a full collection")]
+    private static void Memory(Driver driver) => Console.WriteLine(MemoryUse.Measure());
+
     [ScriptCommand("restart", "starts the game again on the same saves and server")]
     private static void Restart(Driver driver) => driver.Restart();
 

@@ -1,0 +1,52 @@
+namespace Wardlight.Journeys;
+
+/// <summary>The kill check is worth nothing unless it notices a win that the server lost or paid twice.</summary>
+public sealed class SettleLedgerTests
+{
+    private const int Gold = 300;
+    private static readonly Holdings Start = new(1000, 2);
+    private static readonly Holdings Won = Start.AfterWin(Gold);
+
+    [Theory]
+    [InlineData(Gold, 1, "")]
+    [InlineData(0, 0, "")]
+    [InlineData(2 * Gold, 2, "Paid twice")]
+    [InlineData(Gold, 0, "Paid twice")]
+    [InlineData(-Gold, 0, "Lost")]
+    public void A_settling_cut_off_by_a_kill_must_be_there_once_or_not_at_all(int gold, int wins, string fault)
+    {
+        var ledger = new SettleLedger(Gold);
+        ledger.Arrived(Start);
+        ledger.Settling(Start);
+
+        ledger.Arrived(new(Start.Gold + gold, Start.Wins + wins));
+
+        Assert.Equal(fault, ledger.Faults.SingleOrDefault()?.Split(':')[0] ?? "");
+    }
+
+    [Fact]
+    public void A_win_that_the_game_saw_settled_must_still_be_there_at_the_next_start()
+    {
+        var ledger = new SettleLedger(Gold);
+        ledger.Arrived(Start);
+        ledger.Settling(Start);
+        ledger.SettledWith(Won);
+        ledger.Arrived(Won);
+        Assert.Empty(ledger.Faults);
+
+        ledger.Arrived(Start);
+        Assert.Equal((1, 1), (ledger.Settled, ledger.Lost));
+    }
+
+    [Fact]
+    public void A_settled_win_must_pay_what_the_quest_gives()
+    {
+        var ledger = new SettleLedger(Gold);
+        ledger.Arrived(Start);
+        ledger.Settling(Start);
+
+        ledger.SettledWith(Start.AfterWin(2 * Gold));
+
+        Assert.Equal(1, ledger.PaidTwice);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wardlight.Dev;
+
+/// <summary>Where a kill can fall. The game says the first kinds as it reaches them; the files tell of the rest.</summary>
+public enum KillMoment
+{
+    Title,
+    Login,
+    Download,
+    Home,
+    Sortie,
+    Battle,
+    Settle,
+
+    /// <summary>A saved value is being written.</summary>
+    Save,
+
+    /// <summary>The server's data base is being written.</summary>
+    Commit,
+
+    /// <summary>Not a moment to kill at: the answer to a battle's end has come.</summary>
+    Settled,
+
+    /// <summary>Not a moment either: the game has met an error, and says which.</summary>
+    Failed,
+}

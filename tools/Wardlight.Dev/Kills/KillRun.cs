@@ -1,0 +1,192 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Wardlight.Content;
+
+namespace Wardlight.Dev;
+
+/// <summary>
+/// Starts the game again and again on one data folder, kills each start at a moment that the seed chooses, and keeps
+/// the <see cref="SettleLedger"/> of what the starts read from the server.
+/// </summary>
+internal sealed class KillRun
+{
+    private static readonly KillMoment[] Moments =
+    [
+        KillMoment.Title,
+        KillMoment.Login,
+        KillMoment.Download,
+        KillMoment.Home,
+        KillMoment.Sortie,
+        KillMoment.Battle,
+        KillMoment.Settle,
+        KillMoment.Save,
+        KillMoment.Commit,
+    ];
+
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(3);
+
+    private readonly string _dataFolder;
+    private readonly Random _random;
+    private readonly SettleLedger _ledger;
+    private readonly List<string> _failures = [];
+    private int _missed;
+
+    public KillRun(int seed, string dataFolder)
+    {
+        (_dataFolder, _random) = (dataFolder, new(seed));
+        _ledger = new(GoldPerWin());
+    }
+
+    public int Run(int times)
+    {
+        for (var kill = 1; kill <= times; kill++)
+        {
+            var moment = Moments[_random.Next(Moments.Length)];
+            var delay = TimeSpan.FromMilliseconds(_random.NextDouble() * LongestDelayMs(moment));
+            Console.WriteLine($"kill {kill}: {moment} +{delay.TotalMilliseconds:0} ms: {Start(moment, delay)}");
+        }
+        Console.WriteLine($"last start: {Start(KillMoment.Home, TimeSpan.Zero)}");
+
+        foreach (var fault in _ledger.Faults.Concat(_failures))
+            Console.WriteLine(fault);
+        Console.WriteLine(
+            $"kills={times} missed={_missed} failed={_failures.Count} settled={_ledger.Settled} "
+                + $"unseen={_ledger.KeptUnseen} unsent={_ledger.NeverSent} lost={_ledger.Lost} twice={_ledger.PaidTwice}"
+        );
+        return _failures.Count + _ledger.Faults.Count == 0 ? 0 : 1;
+    }
+
+    // A download or a battle lasts seconds, the rest far less. A write is caught in the act, or just after.
+    private static double LongestDelayMs(KillMoment moment) =>
+        moment switch
+        {
+            KillMoment.Download => 4000,
+            KillMoment.Battle => 5000,
+            KillMoment.Save or KillMoment.Commit => 5,
+            _ => 500,
+        };
+
+    /// <summary>The gold that a win of the quest gives; its first and its best win must give no more.</summary>
+    private static int GoldPerWin()
+    {
+        var quest = ContentOutput.Locate().LoadMaster().Get<cQuestDataTable>().GetData(KillTarget.Quest)!;
+        var isGoldOnce = quest
+            .beginningRewardtable.Rewards.Concat(quest.highLevelRewardtable.Rewards)
+            .Any(reward => reward.GetRid() == "point.gold");
+        return isGoldOnce
+            ? throw new LaunchException(
+                $"Quest {KillTarget.Quest} gives gold for a first win; the check needs one that does not."
+            )
+            : quest.gold;
+    }
+
+    /// <summary>Starts the game, and kills it once it has reached the moment and the delay has passed.</summary>
+    private string Start(KillMoment moment, TimeSpan delay)
+    {
+        if (moment == KillMoment.Download)
+            DeletePacks();
+        var lines = new BlockingCollection<string>();
+        var clock = Stopwatch.StartNew();
+        var (isDue, hasReachedHome, isKilled) = (false, false, false);
+        using var child = new ChildTool(["kill", "--play", "--data", _dataFolder], lines.Add);
+        using var watcher = WatchFiles(moment, KillSoon);
+
+        while (!isKilled && !child.HasExited && clock.Elapsed < LongestStart)
+        {
+            if (lines.TryTake(out var line, TimeSpan.FromMilliseconds(100)))
+                Read(line);
+        }
+        var exitCode = child.HasExited && !isKilled ? child.ExitCode : (int?)null;
+        child.Dispose();
+        lines.CompleteAdding();
+        foreach (var line in lines.GetConsumingEnumerable())
+            Read(line);
+
+        if (exitCode is not null)
+            return Fail($"the game ended by itself, with {exitCode}");
+        if (!isKilled && !hasReachedHome)
+            return Fail($"the game did not reach home in {LongestStart.TotalMinutes} minutes");
+        if (!isKilled)
+            _missed++;
+        return isKilled ? $"killed after {clock.Elapsed.TotalSeconds:0.0} s" : "missed its moment";
+
+        void Read(string line)
+        {
+            var words = line.Split(' ', 2);
+            if (!Enum.TryParse<KillMoment>(words[0], out var said))
+                return;
+            var held = Holdings.From(ChildTool.Pairs(line));
+            switch (said)
+            {
+                case KillMoment.Home when held is { } now:
+                    hasReachedHome = true;
+                    _ledger.Arrived(now);
+                    break;
+                case KillMoment.Settle when held is { } now:
+                    _ledger.Settling(now);
+                    break;
+                case KillMoment.Settled when held is { } now:
+                    _ledger.SettledWith(now);
+                    break;
+                case KillMoment.Failed:
+                    _failures.Add($"The game failed: {(words.Length > 1 ? words[1] : "")}");
+                    break;
+            }
+            if (said == moment)
+                KillSoon();
+        }
+
+        void KillSoon()
+        {
+            if (isDue)
+                return;
+            isDue = true;
+            Task.Delay(delay)
+                .ContinueWith(_ =>
+                {
+                    child.Kill();
+                    isKilled = true;
+                });
+        }
+
+        string Fail(string reason)
+        {
+            _failures.Add($"A start failed: {reason}.");
+            return reason;
+        }
+    }
+
+    private void DeletePacks()
+    {
+        var packs = Path.Combine(_dataFolder, "packs");
+        if (Directory.Exists(packs))
+            Directory.Delete(packs, recursive: true);
+    }
+
+    /// <summary>Tells of the writes of saved values or of the data base, for a moment that is one of those.</summary>
+    private FileSystemWatcher? WatchFiles(KillMoment moment, Action onWrite)
+    {
+        Func<string, bool>? isMoment = moment switch
+        {
+            KillMoment.Save => path => path.StartsWith($"Save{Path.DirectorySeparatorChar}", StringComparison.Ordinal),
+            KillMoment.Commit => path => Path.GetFileName(path).StartsWith("server.db", StringComparison.Ordinal),
+            _ => null,
+        };
+        if (isMoment is null)
+            return null;
+        var watcher = new FileSystemWatcher(_dataFolder)
+        {
+            IncludeSubdirectories = true,
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
+        };
+        FileSystemEventHandler changed = (_, change) =>
+        {
+            if (isMoment(Path.GetRelativePath(_dataFolder, change.FullPath)))
+                onWrite();
+        };
+        watcher.Changed += changed;
+        watcher.Created += changed;
+        watcher.EnableRaisingEvents = true;
+        return watcher;
+    }
+}

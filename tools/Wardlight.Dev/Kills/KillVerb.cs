@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Wardlight.Dev;
+
+internal static class KillVerb
+{
+    [Verb]
+    private static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
+        var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 30 };
+        var data = new Option<string?>("--data")
+        {
+            Description = "The data folder to play in; otherwise a new one, removed afterwards.",
+            HelpName = "DIR",
+        };
+        var play = new Option<bool>("--play") { Hidden = true };
+        var command = new Command(
+            "kill",
+            "Kill the game at random moments and start it again: each start must work, and every win be paid once."
+        )
+        {
+            seed,
+            times,
+            data,
+            play,
+        };
+        command.SetAction(given =>
+            given.GetValue(play)
+                ? KillTarget.Play(given.GetValue(data) ?? throw new LaunchException("The game to kill needs --data."))
+                : Run(given.GetValue(seed), given.GetValue(times), given.GetValue(data))
+        );
+        return command;
+    }
+
+    private static int Run(int seed, int times, string? dataFolder)
+    {
+        var folder = dataFolder ?? Directory.CreateTempSubdirectory("wardlight-kill-").FullName;
+        try
+        {
+            return new KillRun(seed, Directory.CreateDirectory(folder).FullName).Run(times);
+        }
+        finally
+        {
+            if (dataFolder is null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+}

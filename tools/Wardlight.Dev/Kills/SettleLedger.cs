@@ -1,0 +1,93 @@
+namespace Wardlight.Dev;
+
+/// <summary>What the player holds of the quest that is played: its gold, and how often it has been won.</summary>
+public readonly record struct Holdings(long Gold, int Wins)
+{
+    public static Holdings? From(IReadOnlyDictionary<string, string> pairs) =>
+        long.TryParse(pairs.GetValueOrDefault("gold"), out var gold)
+        && int.TryParse(pairs.GetValueOrDefault("wins"), out var wins)
+            ? new(gold, wins)
+            : null;
+
+    public Holdings AfterWin(int gold) => new(Gold + gold, Wins + 1);
+
+    public override string ToString() => $"gold {Gold}, {Wins} wins";
+}
+
+/// <summary>
+/// Follows what the server holds, as the game reads it, against what its wins have earned, over starts of the game that
+/// are killed at any moment. A win whose answer the game never saw may or may not have been settled; it must then be
+/// there once or not at all.
+/// </summary>
+/// <param name="goldPerWin">What the rules give for each win of the quest that is played.</param>
+public sealed class SettleLedger(int goldPerWin)
+{
+    private readonly List<string> _faults = [];
+    private Holdings? _known;
+    private Holdings? _settling;
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    public int Lost { get; private set; }
+
+    public int PaidTwice { get; private set; }
+
+    /// <summary>Wins that the game saw settled.</summary>
+    public int Settled { get; private set; }
+
+    /// <summary>Wins whose settling a kill interrupted, and that the server kept.</summary>
+    public int KeptUnseen { get; private set; }
+
+    /// <summary>Wins whose settling a kill interrupted, and that never reached the server.</summary>
+    public int NeverSent { get; private set; }
+
+    /// <summary>The game has read the player's state from the server, at a start.</summary>
+    public void Arrived(Holdings now)
+    {
+        if (_settling is { } before && now == Win(before))
+            KeptUnseen++;
+        else if (_settling is not null && now == _known)
+            NeverSent++;
+        else if (_known is { } known)
+            Expect(known, now, _settling is { } interrupted ? $" or {Win(interrupted)}" : "");
+        (_known, _settling) = (now, null);
+    }
+
+    /// <summary>A battle has been won, and its end is about to be sent.</summary>
+    public void Settling(Holdings now)
+    {
+        if (_known is { } known)
+            Expect(known, now);
+        (_known, _settling) = (now, now);
+    }
+
+    /// <summary>The answer to the end of the battle has come.</summary>
+    public void SettledWith(Holdings now)
+    {
+        if (_settling is not { } before)
+        {
+            PaidTwice++;
+            _faults.Add($"Paid twice: a win was settled that was not being sent, to {now}.");
+            return;
+        }
+        Expect(Win(before), now);
+        Settled++;
+        (_known, _settling) = (now, null);
+    }
+
+    private Holdings Win(Holdings before) => before.AfterWin(goldPerWin);
+
+    private void Expect(Holdings expected, Holdings now, string alternative = "")
+    {
+        if (now == expected)
+            return;
+        var isPaidTwice = now.Gold > expected.Gold || now.Wins > expected.Wins;
+        if (isPaidTwice)
+            PaidTwice++;
+        else
+            Lost++;
+        _faults.Add(
+            $"{(isPaidTwice ? "Paid twice" : "Lost")}: the server holds {now}, and {expected}{alternative} was earned."
+        );
+    }
+}
