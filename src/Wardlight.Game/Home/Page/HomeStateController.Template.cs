@@ -120,17 +120,18 @@ public sealed partial class HomeStateController
                 columns: 4,
                 Theme.ShortcutSize.X - 6,
                 Theme.ShortcutSize.Y,
+                // The buttons with a tag above them come first: in the second row a tag would cover a name.
+                m_sugorokuEventButton = SugorokuPeriodButton.Compose(OnSugorokuButton),
+                m_shopSalesPeriodButton = ShopSalesPeriodButton.Compose(),
                 m_beginnerPanelMissionButton = Theme
                     .Shortcut(Pictogram.Trophy, "初心者", OnBeginnerPanelMissionButton)
                     .Holding(BeginnerNumber = Badge()),
                 m_shopSpecialFavorButton = Theme
                     .Shortcut(Pictogram.Heart, "特典")
                     .Calls(OnStateChangeButton, (int)eHomeStateData.Shop),
-                m_shopSalesPeriodButton = ShopSalesPeriodButton.Compose(),
                 m_bingoCampaignButton = Theme
                     .Shortcut(Pictogram.Star, "ビンゴ", OnBingoButton)
                     .Expose(out m_bingoCampaignIcon, "Icon"),
-                m_sugorokuEventButton = SugorokuPeriodButton.Compose(OnSugorokuButton),
                 m_popularVoteButton = Theme.Shortcut(Pictogram.Crown, "人気投票", OnPopularVoteButton),
                 m_bonusPassButton = Theme
                     .Shortcut(Pictogram.Ticket, "パス")
