@@ -159,6 +159,19 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_given_by_a_character_enhancement_event_is_announced_at_entry()
+    {
+        DataBaseManager.Install(
+            new cEventDataTable { table = [new() { id = 900, name = "灯籠まつり" }] },
+            new EventEnhanceCharaPropsDataTable { table = [new() { event_id = 900, reward_card_id = 6 }] }
+        );
+        EventDataBase.Instance.Init();
+        User.UpdateFlaggedReminders([new FlaggedReminder((int)RevisionReminderGroupType.EnhanceEventReward, 900)]);
+        Reenter();
+        driver.Expect("「灯籠まつり」の報酬を獲得しました。");
+    }
+
+    [Fact]
     public void Units_that_are_not_owned_are_left_out_of_the_choice_and_a_change_is_stored()
     {
         User.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 23, 57, 1 });

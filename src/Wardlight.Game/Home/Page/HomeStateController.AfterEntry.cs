@@ -3,7 +3,6 @@ namespace Wardlight.Game.Home;
 // The popups that may follow an entry, one after another, before the player has the page to themselves.
 public sealed partial class HomeStateController
 {
-    private const string EnhanceRewardPopupPath = "UI/Event/Event_CharacterEnhanceRewardItemsViewPopup";
     private const RevisionReminderGroupType EnhanceRewards = RevisionReminderGroupType.EnhanceEventReward;
 
     public enum EnterType
@@ -100,7 +99,7 @@ public sealed partial class HomeStateController
             eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage(eventRow.name),
             WindowPageController.ParentType.Main,
             (int)OrderInLayer.RecievePopup,
-            EnhanceRewardPopupPath,
+            WindowPageRewardItemViewPopup.EnhanceRewardPath,
             opened
         );
     }

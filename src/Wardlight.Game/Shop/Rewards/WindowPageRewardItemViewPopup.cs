@@ -5,6 +5,8 @@ namespace Wardlight.Game.Shop;
 /// <summary>One reward, large. Given several, it shows the last.</summary>
 public sealed class WindowPageRewardItemViewPopup : WindowPageRewardItemViewBase
 {
+    public const string EnhanceRewardPath = "UI/Event/Event_CharacterEnhanceRewardItemsViewPopup";
+
     [Serialized]
     internal cIconBase m_iconBase = null!;
 
@@ -28,6 +30,11 @@ public sealed class WindowPageRewardItemViewPopup : WindowPageRewardItemViewBase
 
     [Template(SinglePath + NoMessage)]
     private static SceneObject PlainTemplate() => Compose<WindowPageRewardItemViewPopup>(hasMessage: false, Reward);
+
+    /// <summary>The unit that a character-enhancement event has given, which the home page announces.</summary>
+    [Template(EnhanceRewardPath)]
+    private static SceneObject EnhanceRewardTemplate() =>
+        Compose<WindowPageRewardItemViewPopup>(hasMessage: true, Reward);
 
     private static SceneObject Reward(WindowPageRewardItemViewPopup popup) =>
         Theme

@@ -114,6 +114,20 @@ internal static class MenuGallery
                     popup => popup.ActiveBgParticle(true)
                 )
         );
+        var unit = GameDataFactory.Instance.CreatePlayerData(UserData.Instance.GetPossUnitFromCardId(6)!);
+        Show(
+            stage,
+            "enhancement",
+            () =>
+                WindowPageRewardItemViewBase.Open(
+                    [(new cIconKeysDataUnit(eIconType.PictureUnit, unit, 6), 1)],
+                    eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage("灯籠まつり"),
+                    Main,
+                    Order,
+                    WindowPageRewardItemViewPopup.EnhanceRewardPath,
+                    callback: null
+                )
+        );
     }
 
     [Gallery("menus/friend-rows")]
