@@ -104,6 +104,23 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void Each_login_runs_the_change_of_day_at_its_first_entry_even_on_the_same_day()
+    {
+        const string Stamp = ServerAccessManager.DateChangeStampKey;
+        SceneChanger.Instance.MoveScene(SceneType.Title);
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
+        Assert.Null(ClientTime.TryGetTimestamp(Stamp));
+
+        driver.LogIn();
+        var stamped = ClientTime.TryGetTimestamp(Stamp);
+        Assert.NotNull(stamped);
+
+        driver.Wait(1);
+        Reenter();
+        Assert.Equal(stamped, ClientTime.TryGetTimestamp(Stamp));
+    }
+
+    [Fact]
     public void A_login_bonus_that_fails_leaves_no_cover_up_and_no_toasts_held_back()
     {
         driver.Launcher.Server.Switches.SkipToNextDay();
