@@ -1,13 +1,19 @@
 namespace Wardlight.Game.State;
 
 /// <summary>One story, and how the player stands to it.</summary>
-public sealed partial class Story(StoryCategory category, int id, string storyId)
+public sealed class Story(StoryCategory category, int id, string storyId)
 {
-    public bool isUnlock;
+    private bool isUnlock;
 
     public StoryCategory Category => category;
     public int Id => id;
     public string StoryId => storyId;
     public bool IsAlreadyRead { get; set; }
-    public bool IsUnlocked => isUnlock && StoryDataBase.Instance.FindStory(id, category)?.IsHide() == false;
+
+    /// <summary>The server's unlock counts only for a story that the master data has and does not hide yet.</summary>
+    public bool IsUnlocked
+    {
+        get => isUnlock && StoryDataBase.Instance.FindStory(id, category)?.IsHide() == false;
+        set => isUnlock = value;
+    }
 }

@@ -73,7 +73,7 @@ public static partial class ServerResponseExtension
                 storyId
             )
             {
-                isUnlock = true,
+                IsUnlocked = true,
                 IsAlreadyRead = story.is_already_read,
             },
             ["story", ..] => throw new FormatException($"\"{story.id}\" is not a story's id."),
