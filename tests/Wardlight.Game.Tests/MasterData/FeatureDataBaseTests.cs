@@ -157,6 +157,46 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
+    public void What_follows_the_end_of_a_main_chain_is_looked_for_among_the_event_then_the_other_stories()
+    {
+        LoadStories((1, 2), (2, 0), (3, 0));
+        Load(
+            new StoryDataTable
+            {
+                table =
+                [
+                    Row<StoryData>(10, 11, "s1"),
+                    Row<StoryData>(11, 0, "e11"),
+                    Row<StoryData>(12, 13, "s3"),
+                    Row<StoryData>(13, 0, "e13"),
+                    Row<StoryData>(14, 0, "s2"),
+                ],
+            },
+            new OtherStoryDataTable { table = [Row<OtherStoryData>(20, 21, "s2"), Row<OtherStoryData>(21, 0, "o21")] }
+        );
+
+        // The middle of a main chain is followed in the main stories alone.
+        Assert.Equal(
+            ["s2", "e13", "o21"],
+            new[] { "s1", "s3", "s2" }.Select(scenario => string.Join(",", Next(scenario)))
+        );
+        Assert.Empty(Next("o21"));
+
+        static List<string> Next(string scenario) => Stories.GetNextListInMainAndEvent(scenario, "chapter");
+
+        static T Row<T>(int id, int next, string scenario)
+            where T : StoryData, new() =>
+            new()
+            {
+                id = id,
+                next_id = next,
+                story_id = "100",
+                chapter_name = "chapter",
+                scenario_name = scenario,
+            };
+    }
+
+    [Fact]
     public void A_story_without_a_title_takes_its_quests_name_and_a_dated_one_shows_from_its_start()
     {
         Load(new cQuestDataTable { table = [new() { id = 5, name = "森の小道" }] });
