@@ -225,6 +225,58 @@ public sealed partial class TalentActionTests
             },
         };
 
+    [Fact]
+    public void A_scroll_set_off_twice_in_one_frame_goes_to_each_of_its_points_in_turn()
+    {
+        using var b = new TalentBench();
+        var talent = Wide(b).Run("ScrollMapByThisPoint, param: [40]", option: FromPoint(14), frames: 0);
+        talent.RegistExeTalentData(new(), TriggerTiming.Summon, b.Hero, option: FromPoint(12));
+        List<Vector2> path = [];
+        World.Current.On(FramePhase.EndOfFrame, () => path.Add(BattleCamera.Object.Position.XY()));
+        b.Battle.Step(10);
+
+        var (first, second) = (StopOf(b, 14), StopOf(b, 12));
+        Assert.NotEqual(first, second);
+        Assert.Contains(path, at => Vector2.Distance(at, first) < 0.01f);
+        Assert.Equal(0, Vector2.Distance(second, path[^1]), 0.01);
+
+        static TalentOption FromPoint(int point) => new TalentOption().Set(OptionValue.SummonPoint, point);
+        static Vector2 StopOf(TalentBench b, int point) =>
+            BattleCamera.GetClampedPosition(b.Battle.Point(point).GetPosition().XY());
+    }
+
+    // One talent of two chests, reached in one frame: each event opens its own, though both are queued before either runs.
+    [Fact]
+    public void Two_treasures_taken_in_one_frame_open_both_chests()
+    {
+        using var b = new TalentBench();
+        int[] chests = [FreePoint, PracticeStage.Roadside + 5];
+        b.Plan.Stage(stage =>
+            stage.PointAdditions.Adds.AddRange(
+                chests.Select(point => new oMapPointAddData1
+                {
+                    m_pointId = point,
+                    m_treasureRarity = eTreasureBoxRarity.Gold,
+                    m_treasures = [new() { m_abilityId = 13 }],
+                })
+            )
+        );
+        b.Battle.Step(90);
+
+        Moves(
+            () => Scenes.FindAll<GeneralDrawObject>().Count(),
+            () =>
+            {
+                var talent = b.Run("GetTreasureItem, param: [1]", option: ReachedAt(chests[0]), frames: 0);
+                talent.RegistExeTalentData(new(), TriggerTiming.Summon, b.Hero, option: ReachedAt(chests[1]));
+                b.Battle.Step(120);
+            },
+            by: -2
+        );
+
+        static TalentOption ReachedAt(int point) => new TalentOption().Set(OptionValue.SummonPoint, point);
+    }
+
     private static float Places(TalentBench b) =>
         b
             .Hero.Object.SelfAndDescendants()

@@ -121,6 +121,27 @@ public sealed partial class TalentActionTests
         b.Battle.RunUntil(() => walker.SummonPoint is not null, frames: 600);
     }
 
+    [Fact]
+    public void One_talent_that_brings_back_the_slaves_of_two_masters_in_one_frame_brings_back_each()
+    {
+        using var b = new TalentBench();
+        Enemy[] masters = [.. WithReserve(b).Battle.Enemies.Take(2)];
+        foreach (var master in masters)
+            b.Run($"SummonSlave, param: [{Reserve}]", owner: master, frames: 40);
+        foreach (var slave in Others(b))
+            b.Hit(b.Hero, slave, 1_000_000);
+        b.Battle.Step(60);
+
+        var talent = b.Run("ResurrectionSlave", owner: masters[0], frames: 0);
+        talent.RegistExeTalentData(new(), TriggerTiming.Summon, masters[1]);
+        b.Battle.Step(10);
+
+        Assert.Equal(
+            masters.Select(master => master.AppIndex),
+            Others(b).Select(slave => slave.SlaveMasterAppIndex).Order()
+        );
+    }
+
     private static int FoxStock(TalentBench b) => b.Battle.Standby.Single(slot => slot.Data.IsToken).StockCount;
 
     private static List<Enemy> Others(TalentBench b) => b.Battle.Enemies.FindAll(foe => foe.Data.Id == OtherEnemy);
