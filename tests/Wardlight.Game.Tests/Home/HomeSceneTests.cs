@@ -82,6 +82,73 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_states_stand_in_their_order_and_keep_the_backdrop_of_their_group()
+    {
+        Assert.Equal(
+            [10, 20, 30, 40, 50, 60, 70, 80, 90],
+            Home.m_windowStateParent.Children.Select(state => state.Require<Canvas>().SortingOrder)
+        );
+        Assert.Equal((500, 500), (Home.m_CommonCanvas.SortingOrder, Home.m_FrontCommonCanvas.SortingOrder));
+
+        var village = Backdrop();
+        ChangeTo(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
+        Assert.Same(village, Backdrop());
+        ChangeTo(new QuestStateController.StateCmd());
+        Assert.NotSame(village, Backdrop());
+
+        SceneObject Backdrop() =>
+            Assert.Single(Home.Object.SelfAndDescendants().Single(part => part.Name == "MenuBack").Children);
+
+        void ChangeTo(WindowStateManager.SceneStateCmd command)
+        {
+            Home.ChangeState(command);
+            driver.WaitUntil(() => Home.GetNowState() == command.State, () => $"{command.State} did not open.");
+            driver.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Two_banners_go_round_twice_and_an_unchanged_list_is_not_built_again()
+    {
+        DataBaseManager.Instance.Put(
+            FILE_NAME_BANNER,
+            new cBannerDataTable
+            {
+                table =
+                [
+                    new() { id = 1, location = BannerLocation.HomeTopRight },
+                    new() { id = 2, location = BannerLocation.HomeTopRight },
+                    new() { id = 3, location = BannerLocation.News },
+                ],
+            }
+        );
+        var carousel = Scenes.Find<HomeStateController>()!.m_topRightBannerCarousel;
+        ComeBack();
+        var cells = carousel.Contents.ToList();
+        Assert.Equal(["Banner1", "Banner2", "Banner1", "Banner2"], cells.Select(cell => cell.Name));
+        Assert.True(carousel.UseDummy);
+
+        ComeBack();
+        Assert.Equal(cells, carousel.Contents);
+
+        void ComeBack()
+        {
+            foreach (
+                WindowStateManager.SceneStateCmd command in (WindowStateManager.SceneStateCmd[])
+                    [
+                        new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu),
+                        new HomeStateController.StateCmd(),
+                    ]
+            )
+            {
+                Home.ChangeState(command);
+                driver.WaitUntil(() => Home.GetNowState() == command.State, () => $"{command.State} did not open.");
+            }
+            driver.DismissPopups();
+        }
+    }
+
+    [Fact]
     public void A_stored_command_that_is_refused_leads_to_the_home_page()
     {
         HomeScene.BackHomeData = new GachaStateController.StateCmd("");
