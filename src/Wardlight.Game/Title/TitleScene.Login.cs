@@ -80,6 +80,8 @@ public sealed partial class TitleScene
         var (size, packs) = ("", (int?)0);
         if (FirstConnectFlag)
         {
+            // After a retried login its popup may still be closing, and the cover that it holds would end first.
+            yield return Wait.While(Pages.IsPlayingPage);
             using var cover = new CanvasCoverWhileLoadingDialog();
             yield return Loader.GetDownloadSize(
                 (text, count) => (size, packs) = (text, count),
