@@ -20,6 +20,7 @@ public sealed partial class Monkey
     private void SpoilAnAnswer()
     {
         var switches = Switches(_driver);
+        NoteSpoiledAnswers();
         if (switches.PendingFaults > 0)
             return;
         var fault = (AnswerFault)_random.Next(3);

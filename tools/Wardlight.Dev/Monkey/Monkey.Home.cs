@@ -15,14 +15,23 @@ public sealed partial class Monkey
         "OK",
         "いいえ",
         "キャンセル",
-        "バトルに戻る",
-        "クエストをあきらめる",
         "ホームへ",
         "次へ",
         "リトライ",
         "FooterHome",
         "OpeningMovie",
         "TouchArea",
+    ];
+
+    /// <summary>The same, in a battle, which a player who wants to go home gives up.</summary>
+    private static readonly string[] WaysOutOfBattle =
+    [
+        "クエストをあきらめる",
+        "あきらめる",
+        "OK",
+        "閉じる",
+        "次へ",
+        "ホームへ",
     ];
 
     private void CheckHome()
@@ -46,6 +55,12 @@ public sealed partial class Monkey
             var before = MonkeyJournal.PlaceNow();
             if (IsInHomeScene() && !WindowPageManager.Instance.IsAnyOpened())
                 TapWayOut(preferred: "FooterHome");
+            // The back key would only ask whether to quit.
+            else if (
+                SceneChanger.Instance.GetNowScene() is TitleScene
+                && MonkeyJournal.OpenPages().ToArray() is [cWindowTitle or cWindowLogo]
+            )
+                TapWayOut();
             else
             {
                 _driver.Back();
@@ -73,7 +88,8 @@ public sealed partial class Monkey
         if (IsBlocked())
             return;
         var usable = Sight.Usable();
-        foreach (var word in preferred is null ? WaysOut : [preferred, .. WaysOut])
+        var ways = IsInBattle() ? WaysOutOfBattle : WaysOut;
+        foreach (var word in preferred is null ? ways : [preferred, .. ways])
             if (usable.Find(target => Names(target, word)) is { } way && Sight.Reach(way) is { } point)
             {
                 _driver.Tap(Driver.PointAt(point));

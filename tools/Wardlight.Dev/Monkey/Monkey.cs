@@ -40,6 +40,7 @@ public sealed partial class Monkey : IDisposable
 
     public MonkeyResult Run(int steps)
     {
+        WarmUpServer();
         StartGame();
         for (_step = 1; _step <= steps; _step++)
         {
@@ -88,6 +89,21 @@ public sealed partial class Monkey : IDisposable
             SpoilAnAnswer();
         if (_step % HomeCheckInterval == 0 && !IsInBattle())
             CheckHome();
+    }
+
+    // A server that has just started, on a busy machine, may take longer for its first answer than the game waits.
+    private void WarmUpServer()
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
+        using var empty = new ByteArrayContent([]);
+        try
+        {
+            http.PostAsync(new Uri(_driver.Launcher.ServerUrl, "api/appenv/ep-conf"), empty)
+                .GetAwaiter()
+                .GetResult()
+                .Dispose();
+        }
+        catch (HttpRequestException) { }
     }
 
     private void StartGame()

@@ -98,7 +98,7 @@ internal sealed class MonkeyJournal
         }
     }
 
-    private static IEnumerable<WindowPage> OpenPages() =>
+    public static IEnumerable<WindowPage> OpenPages() =>
         World.Current.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<WindowPage>());
 
     private static void Count(OrderedDictionary<string, int> counts, string key) =>
