@@ -10,6 +10,9 @@ public sealed partial class Painter
     private const int MostTiles = 4096;
     private const int MostBatchSizes = 256;
 
+    // Corners are numbered in 16 bits.
+    private const int MostMeshCopies = ushort.MaxValue / 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -25,29 +28,39 @@ public sealed partial class Painter
 
     /// <summary>
     /// Draws the pictures added since the last call, in that order, in the space <paramref name="parentToWorld"/>.
-    /// Runs of pictures from one texture that are only turned, moved and evenly scaled go to the graphics driver as
-    /// one batch, which draws many times faster than one by one.
+    /// Runs of pictures from one texture go to the graphics driver as one batch, which draws many times faster than
+    /// one by one; pictures that are stretched unevenly or mirrored too.
     /// </summary>
     public void DrawCopies(in Matrix3x2 parentToWorld)
     {
         try
         {
+            // In world space, batches that follow one another share a transform, and the driver can join them.
             var copies = CollectionsMarshal.AsSpan(_copies);
+            foreach (ref var copy in copies)
+                copy = copy with { Placement = copy.Placement * parentToWorld };
             while (!copies.IsEmpty)
             {
-                var run = 1;
-                if (IsBatchable(copies[0]))
-                    while (run < copies.Length && IsBatchable(copies[run]) && FitsOneBatch(copies[0], copies[run]))
-                        run++;
+                var (run, isUpright) = (1, IsBatchable(copies[0]));
+                if (IsMeshable(copies[0]))
+                    while (
+                        run < Math.Min(copies.Length, MostMeshCopies)
+                        && IsMeshable(copies[run])
+                        && FitsOneBatch(copies[0], copies[run])
+                    )
+                        isUpright &= IsBatchable(copies[run++]);
                 if (run == 1)
                 {
-                    SetTransform(copies[0].Placement * parentToWorld);
+                    SetTransform(copies[0].Placement);
                     DrawSprite(copies[0].Sprite, copies[0].Rect, copies[0].Brush);
                 }
                 else
                 {
-                    SetTransform(parentToWorld);
-                    DrawBatch(copies[..run]);
+                    SetTransform(Matrix3x2.Identity);
+                    if (isUpright)
+                        DrawBatch(copies[..run]);
+                    else
+                        DrawMesh(copies[..run]);
                 }
                 copies = copies[run..];
             }
@@ -85,6 +98,89 @@ public sealed partial class Painter
         Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, sampling, _copiesPaint);
     }
 
+    // A figure whose parts stretch unevenly, as breathing does, would otherwise go to the driver part by part.
+    private void DrawMesh(ReadOnlySpan<Copy> copies)
+    {
+        var (positions, texels, colors, indices) = MeshArrays(copies.Length);
+        var smallest = float.PositiveInfinity;
+        for (var i = 0; i < copies.Length; i++)
+        {
+            var (sprite, rect, m, brush) = copies[i];
+            var source = sprite.Region;
+            var (corner, tint) = (i * 4, brush.Tint.ToSkia());
+            // Top left, top right, bottom right, bottom left; on the canvas y points down.
+            ReadOnlySpan<Vector2> local =
+            [
+                new(rect.X, rect.Y + rect.Height),
+                new(rect.X + rect.Width, rect.Y + rect.Height),
+                new(rect.X + rect.Width, rect.Y),
+                new(rect.X, rect.Y),
+            ];
+            for (var k = 0; k < 4; k++)
+            {
+                var point = Vector2.Transform(local[k], m);
+                positions[corner + k] = new(point.X, -point.Y);
+                colors[corner + k] = tint;
+            }
+            texels[corner] = new(source.Left, source.Top);
+            texels[corner + 1] = new(source.Right, source.Top);
+            texels[corner + 2] = new(source.Right, source.Bottom);
+            texels[corner + 3] = new(source.Left, source.Bottom);
+            var texelsToLocal = MathF.Sqrt(rect.Width / source.Width * (rect.Height / source.Height));
+            smallest = MathF.Min(smallest, MathF.Sqrt(MathF.Abs(m.GetDeterminant())) * texelsToLocal);
+        }
+        var sampling = PixelScale * smallest < MipmapBelowScale ? Shrunk : Smooth;
+        _copiesPaint.BlendMode = copies[0].Brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        using var shader = copies[0]
+            .Sprite.Texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        _copiesPaint.Shader = shader;
+        try
+        {
+            Canvas.DrawVertices(
+                SKVertexMode.Triangles,
+                positions,
+                texels,
+                colors,
+                SKBlendMode.Modulate,
+                indices,
+                _copiesPaint
+            );
+        }
+        finally
+        {
+            _copiesPaint.Shader = null;
+        }
+    }
+
+    private (SKPoint[], SKPoint[], SKColor[], ushort[]) MeshArrays(int length)
+    {
+        if (_meshArrays.TryGetValue(length, out var arrays))
+            return arrays;
+        if (_meshArrays.Count >= MostBatchSizes)
+            _meshArrays.Clear();
+        var indices = new ushort[length * 6];
+        for (var i = 0; i < length; i++)
+        {
+            var corner = (ushort)(i * 4);
+            ushort[] quad =
+            [
+                corner,
+                (ushort)(corner + 1),
+                (ushort)(corner + 2),
+                corner,
+                (ushort)(corner + 2),
+                (ushort)(corner + 3),
+            ];
+            quad.CopyTo(indices, i * 6);
+        }
+        return _meshArrays[length] = (
+            new SKPoint[length * 4],
+            new SKPoint[length * 4],
+            new SKColor[length * 4],
+            indices
+        );
+    }
+
     // Skia takes whole arrays, and a figure or an effect draws the same number of pictures frame after frame.
     private (SKRect[], SKRotationScaleMatrix[], SKColor[]) BatchArrays(int length)
     {
@@ -110,6 +206,14 @@ public sealed partial class Painter
             && MathF.Abs(m.M11 - m.M22) <= Tolerance * scale
             && MathF.Abs(m.M12 + m.M21) <= Tolerance * scale;
     }
+
+    // Any picture that keeps an area can go into a mesh; greyscale is left to the single draw, as above.
+    private static bool IsMeshable(in Copy copy) =>
+        !copy.Brush.Greyscale
+        && copy.Brush.Tint.A > 0
+        && copy.Rect.Width > 0
+        && copy.Rect.Height > 0
+        && copy.Placement.GetDeterminant() != 0;
 
     private static bool FitsOneBatch(in Copy first, in Copy next) =>
         next.Sprite.Texture == first.Sprite.Texture && next.Brush.Additive == first.Brush.Additive;

@@ -14,6 +14,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint _copiesPaint = new();
     private readonly List<Copy> _copies = [];
     private readonly Dictionary<int, (SKRect[], SKRotationScaleMatrix[], SKColor[])> _batchArrays = [];
+    private readonly Dictionary<int, (SKPoint[], SKPoint[], SKColor[], ushort[])> _meshArrays = [];
     private readonly Dictionary<(SKColor Tint, bool Greyscale), SKColorFilter> _filters = [];
     private SKColorFilter? _currentFilter;
     private Matrix3x2 _worldToDevice;
