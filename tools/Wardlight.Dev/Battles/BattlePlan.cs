@@ -34,7 +34,6 @@ public sealed class BattlePlan
                 bgmIndex = 1020,
             }
         );
-        Event(at: 0, "{ talentId: StartPhase }");
     }
 
     /// <summary>This plan's own copy of the master data. A battle and its replay share it, as they do in the game.</summary>

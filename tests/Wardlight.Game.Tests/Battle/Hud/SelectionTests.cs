@@ -92,6 +92,7 @@ public sealed class SelectionTests : HudTest
         var unit = Battle.Place(Fighter);
         Battle.RunUntil(() => unit.EnchantToken is not null);
         var token = unit.EnchantToken!;
+        Battle.Step(40);
         Battle.Select(unit);
         var face = Scenes.Find<PlayerInfoZone>()!.m_ChangeIcon;
         Driver.Wait(0.2);
