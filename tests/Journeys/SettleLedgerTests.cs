@@ -4,8 +4,8 @@ namespace Wardlight.Journeys;
 public sealed class SettleLedgerTests
 {
     private const int Gold = 300;
-    private static readonly Holdings Start = new(1000, 2);
-    private static readonly Holdings Won = Start.AfterWin(Gold);
+    private static readonly GoldAndWins Start = new(1000, 2);
+    private static readonly GoldAndWins Won = Start.AfterWin(Gold);
 
     [Theory]
     [InlineData(Gold, 1, "")]

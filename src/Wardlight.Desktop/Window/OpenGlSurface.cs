@@ -8,7 +8,15 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     : WindowSurface(window)
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 512L << 20;
+    private const long TextureBudget = 96L << 20;
+
+    // Textures that no frame has drawn for a while leave the cache, so that a scene left behind gives its memory back.
+    private const long UnusedMilliseconds = 5000;
+    private const int FramesBetweenCleanups = 30;
+    private const long WorthTrimming = 8L << 20;
+
+    private int _framesShown;
+    private bool _canTrim = true;
 
     /// <summary>Null when this machine has no OpenGL that Skia can use.</summary>
     public static OpenGlSurface? TryOpen(bool waitsForDisplay)
@@ -40,6 +48,18 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     {
         skia.Flush(submit: true, synchronous: finish);
         SDL_GL_SwapWindow(Window);
+        if (++_framesShown % FramesBetweenCleanups == 0)
+            CleanUp();
+    }
+
+    private void CleanUp()
+    {
+        skia.GetResourceCacheUsage(out _, out var before);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+        skia.GetResourceCacheUsage(out _, out var after);
+        // With a software driver, the texture memory is the process's own.
+        if (_canTrim && before - after >= WorthTrimming)
+            _canTrim = NativeHeap.TryTrim();
     }
 
     protected override SKSurface? CreateSurface(SKSizeI size)

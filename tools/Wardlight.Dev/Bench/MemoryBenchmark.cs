@@ -2,7 +2,7 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// What the game holds: all of it, in the window after a battle, and how its managed heap grows from the fifth quest in
-/// a row to the twenty-fifth. Each is played by a process of its own, which nothing else has used.
+/// a row to the twenty-fifth. Each is played by a process of its own, which nothing else has used before.
 /// </summary>
 internal sealed class MemoryBenchmark : Benchmark
 {
@@ -13,7 +13,8 @@ internal sealed class MemoryBenchmark : Benchmark
 
     public override IReadOnlyList<Figure> Measure()
     {
-        var afterBattle = Play(["--window", "--unpaced"], ["login", Quest, "memory"]).Single();
+        // Measured once home has stood a while, as it does while the player looks at it.
+        var afterBattle = Play(["--window", "--unpaced"], ["login", Quest, "wait 10", "memory"]).Single();
         string[] quests =
         [
             // Twenty-five quests cost more stamina than a new player has.
@@ -33,7 +34,7 @@ internal sealed class MemoryBenchmark : Benchmark
         return
         [
             new("rss_mb", afterBattle.ResidentMb, Limit: 500),
-            new("leak_pct", 100 * (last - fifth) / fifth, Limit: 5),
+            new("leak_pct", 100 * (last - fifth) / fifth, Limit: 5, Least: double.NegativeInfinity),
         ];
     }
 

@@ -45,6 +45,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The lines of the game's own log since it last started, although start-up switches the log off.</summary>
     public IReadOnlyList<LogLine> GameLog { get; private set; } = [];
 
+    /// <summary>Drops the lines of <see cref="GameLog"/> so far, and goes on gathering.</summary>
+    public void ForgetGameLog() => GameLog = Log.Capture();
+
     public void StartGame()
     {
         Launcher.StartGame();

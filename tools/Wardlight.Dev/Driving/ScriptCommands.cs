@@ -53,7 +53,12 @@ internal static class ScriptCommands
     private static void Tree(Driver driver) => Console.WriteLine(driver.Tree());
 
     [ScriptCommand("memory", "prints the resident memory, and the managed heap after a full collection")]
-    private static void Memory(Driver driver) => Console.WriteLine(MemoryUse.Measure());
+    private static void Memory(Driver driver)
+    {
+        // The game keeps no log of its own; what the driver has kept of it would count as the game's.
+        driver.ForgetGameLog();
+        Console.WriteLine(MemoryUse.Measure());
+    }
 
     [ScriptCommand("restart", "starts the game again on the same saves and server")]
     private static void Restart(Driver driver) => driver.Restart();

@@ -115,7 +115,7 @@ internal sealed class KillRun
             var words = line.Split(' ', 2);
             if (!Enum.TryParse<KillMoment>(words[0], out var said))
                 return;
-            var held = Holdings.From(ChildTool.Pairs(line));
+            var held = GoldAndWins.From(ChildTool.Pairs(line));
             switch (said)
             {
                 case KillMoment.Home when held is { } now:

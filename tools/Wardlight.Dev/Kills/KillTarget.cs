@@ -51,7 +51,7 @@ internal static class KillTarget
             driver.ExpectHome();
         }
         driver.DismissPopups();
-        Say(KillMoment.Home, Holdings());
+        Say(KillMoment.Home, Held());
     }
 
     private static void PlayQuest(Driver driver)
@@ -64,10 +64,10 @@ internal static class KillTarget
         if (battle.Outcome != eGamePhase.Victory)
             throw new DriverException($"The battle ended in {battle.Outcome}.");
 
-        var before = Holdings();
+        var before = Held();
         Say(KillMoment.Settle, before);
-        driver.WaitUntil(() => Holdings().Wins > before.Wins, () => "The win was not settled.");
-        Say(KillMoment.Settled, Holdings());
+        driver.WaitUntil(() => Held().Wins > before.Wins, () => "The win was not settled.");
+        Say(KillMoment.Settled, Held());
         driver.PassResult();
     }
 
@@ -81,9 +81,9 @@ internal static class KillTarget
         catch (InvalidOperationException) { }
     }
 
-    private static Holdings Holdings() =>
+    private static GoldAndWins Held() =>
         new(cWalletManager.Instance.GetValue("point", "gold"), QuestDataBase.Instance.GetDataFromId(Quest).ClearCount);
 
-    private static void Say(KillMoment moment, Holdings? holdings = null) =>
+    private static void Say(KillMoment moment, GoldAndWins? holdings = null) =>
         Console.WriteLine(holdings is { } held ? $"{moment} gold={held.Gold} wins={held.Wins}" : $"{moment}");
 }

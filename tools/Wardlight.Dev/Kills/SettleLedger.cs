@@ -1,15 +1,15 @@
 namespace Wardlight.Dev;
 
 /// <summary>What the player holds of the quest that is played: its gold, and how often it has been won.</summary>
-public readonly record struct Holdings(long Gold, int Wins)
+public readonly record struct GoldAndWins(long Gold, int Wins)
 {
-    public static Holdings? From(IReadOnlyDictionary<string, string> pairs) =>
+    public static GoldAndWins? From(IReadOnlyDictionary<string, string> pairs) =>
         long.TryParse(pairs.GetValueOrDefault("gold"), out var gold)
         && int.TryParse(pairs.GetValueOrDefault("wins"), out var wins)
             ? new(gold, wins)
             : null;
 
-    public Holdings AfterWin(int gold) => new(Gold + gold, Wins + 1);
+    public GoldAndWins AfterWin(int gold) => new(Gold + gold, Wins + 1);
 
     public override string ToString() => $"gold {Gold}, {Wins} wins";
 }
@@ -23,8 +23,8 @@ public readonly record struct Holdings(long Gold, int Wins)
 public sealed class SettleLedger(int goldPerWin)
 {
     private readonly List<string> _faults = [];
-    private Holdings? _known;
-    private Holdings? _settling;
+    private GoldAndWins? _known;
+    private GoldAndWins? _settling;
 
     public IReadOnlyList<string> Faults => _faults;
 
@@ -42,7 +42,7 @@ public sealed class SettleLedger(int goldPerWin)
     public int NeverSent { get; private set; }
 
     /// <summary>The game has read the player's state from the server, at a start.</summary>
-    public void Arrived(Holdings now)
+    public void Arrived(GoldAndWins now)
     {
         if (_settling is { } before && now == Win(before))
             KeptUnseen++;
@@ -54,7 +54,7 @@ public sealed class SettleLedger(int goldPerWin)
     }
 
     /// <summary>A battle has been won, and its end is about to be sent.</summary>
-    public void Settling(Holdings now)
+    public void Settling(GoldAndWins now)
     {
         if (_known is { } known)
             Expect(known, now);
@@ -62,7 +62,7 @@ public sealed class SettleLedger(int goldPerWin)
     }
 
     /// <summary>The answer to the end of the battle has come.</summary>
-    public void SettledWith(Holdings now)
+    public void SettledWith(GoldAndWins now)
     {
         if (_settling is not { } before)
         {
@@ -75,9 +75,9 @@ public sealed class SettleLedger(int goldPerWin)
         (_known, _settling) = (now, null);
     }
 
-    private Holdings Win(Holdings before) => before.AfterWin(goldPerWin);
+    private GoldAndWins Win(GoldAndWins before) => before.AfterWin(goldPerWin);
 
-    private void Expect(Holdings expected, Holdings now, string alternative = "")
+    private void Expect(GoldAndWins expected, GoldAndWins now, string alternative = "")
     {
         if (now == expected)
             return;
