@@ -32,6 +32,23 @@ public sealed class UnitSkillTests : ActorTest
         AssertLasts(unit, bonus, duration);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Automatic_skills_pass_over_a_unit_whose_deck_slot_turns_them_off(bool isAllowed)
+    {
+        AddSkill(Own, coolTime: 30, duration: 20, Power(100));
+        Plan.Player(user =>
+            user.GetFormationData().GetDeckData(0).GetDeckSlotByUnitInvId(Swordsman)!.SetAutoSkill(isAllowed)
+        );
+        var unit = Battle.Place(Swordsman);
+        Battle.Scene.OnAutoSkillButton();
+        FramesUntil(() => unit.Skill!.IsAvailable);
+        Battle.Step(2);
+
+        Assert.Equal(isAllowed, unit.IsSkillActivated);
+    }
+
     [Fact]
     public void A_special_skill_charges_after_the_skill_shows_its_cut_in_buffs_and_reverts()
     {
