@@ -198,6 +198,48 @@ public sealed class NoticePageTests : OfflineTest
         Assert.Equal("<i>read", link.Require<Label>().PlainText);
     }
 
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Hello", "text:Hello\\n")]
+    [InlineData("a\r\nb\n{\"local_image\": \"x.png\"}\rc", "text:a\\nb\\n|image|text:c\\n")]
+    [InlineData("{\"local_image\": \"x.png\"}\n{\"local_image\": \"y.png\"}", "image|image")]
+    [InlineData("{\"local_image\": \"x.png\"}\n\n{\"local_image\": \"y.png\"}", "image|text:\\n|image")]
+    [InlineData(" {\"link\": \"https://a.example/\"}", "text: {\"link\": \"https://a.example/\"}\\n")]
+    [InlineData("{\"link\": \"https://a.example/\", \"image\": \"a.png\"}", "link:https://a.example/")]
+    [InlineData("{\"link\": \"https://a.example/\", \"text\": \"B\"}", "link:B")]
+    [InlineData("{\"text\": \"B\"}\n{broken\nafter", "text:after\\n")]
+    public void An_article_keeps_its_text_blocks_and_elements_in_the_order_of_its_lines(string text, string expected)
+    {
+        var parser = new SceneObjectMarkupParser { SourceText = Theme.Body(), SourceRichText = Theme.Body() };
+
+        var made = parser.Parse(new SceneObjectMarkup(text)).Select(Describe);
+
+        Assert.Equal(expected, string.Join("|", made));
+
+        static string Describe(SceneObject part) =>
+            part.Get<Hyperlink>() != null ? $"link:{part.Require<Label>().PlainText}"
+            : part.Get<Label>() is { } label ? $"text:{label.Text.Replace("\n", "\\n")}"
+            : "image";
+    }
+
+    [Fact]
+    public void A_mission_toast_that_cannot_be_made_ends_its_showing_so_that_later_reports_are_not_swallowed()
+    {
+        var toasts = MissionNotificationManager.Instance;
+        toasts.Setup();
+        World.Current.Templates.Substitute(MissionNotification.TemplatePath, NoToast);
+
+        UserData.Instance.UpdateMissionState(
+            new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+        );
+        Driver.Wait(0.5);
+
+        Assert.False(toasts.IsStartedRoutine);
+        Assert.False(toasts.AnyAchievedMission);
+
+        static SceneObject NoToast() => new("NoToast");
+    }
+
     private static cLoginBonus Sheet(int id, int priority, int layout = 1) =>
         new()
         {
