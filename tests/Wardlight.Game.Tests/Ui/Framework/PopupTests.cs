@@ -214,6 +214,28 @@ public sealed class PopupTests : OfflineTest
         Assert.Equal(opens ? [new Uri(address)] : [], Driver.OpenedUrls);
     }
 
+    [Fact]
+    public void A_sole_popup_asked_for_while_a_page_moves_waits_for_it_and_then_blocks_input_while_it_loads()
+    {
+        var log = Log.Capture();
+        OpenSoundWarning(Order, Note("ok"));
+        Driver.Step();
+        Assert.True(Pages.IsPlayingPage());
+
+        var opened = false;
+        Scene.StartRoutine(WindowPageManager.OpenSolePopup<WindowPopupPage>("UI/Popup/BasePopup", _ => opened = true));
+        var coveredWhileLoading = false;
+        for (var frame = 0; frame < 30 && !opened; frame++)
+        {
+            coveredWhileLoading |= !Pages.IsPlayingPage() && CanvasCoverManager.Instance.IsAnyCoverCalled();
+            Driver.Step();
+        }
+
+        Assert.True(opened);
+        Assert.True(coveredWhileLoading);
+        Assert.DoesNotContain(log, line => line.Level == LogLevel.Error);
+    }
+
     private Action Note(string what) => () => story.Add(what);
 
     private void Settle() => Driver.Wait(0.8);

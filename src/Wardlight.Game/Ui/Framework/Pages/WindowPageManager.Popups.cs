@@ -21,6 +21,9 @@ public sealed partial class WindowPageManager
     public static IEnumerator OpenSolePopup<T>(string path, Action<T> setUp, Action? onAbandoned = null)
         where T : WindowPage
     {
+        // A page that is moving holds a cover of its own, which ends with its move, before this dialog is made.
+        if (Instance.IsPlayingPage())
+            yield return Wait.While(Instance.IsPlayingPage);
         using var cover = new CanvasCoverWhileLoadingDialog();
         yield return OpenPopupAsync(path, setUp, ignoreIfExists: true, onAbandoned);
     }
