@@ -18,6 +18,7 @@ public sealed class WindowGalleryImagePopup : WindowCreatePage
     private IReadOnlyList<cGalleryData>? m_dataList;
     private int m_dataIndex = -1;
     private bool m_isSwitching;
+    private Routine? m_switching;
 
     public static Routine? Open(cGalleryData picture) =>
         WindowPageManager.OpenPopupAsync<WindowGalleryImagePopup>(TemplatePath, popup => popup.Setup(picture));
@@ -52,9 +53,9 @@ public sealed class WindowGalleryImagePopup : WindowCreatePage
 
     public void StartSwitchView(cGalleryData picture)
     {
-        // Not a routine of the popup, which is still asleep when it is given its first picture.
+        // Not a routine of the popup, which is still asleep when it is given its first picture; it ends with it.
         if (!m_isSwitching)
-            Routine.Start(SwitchView(picture));
+            m_switching = Routine.Start(SwitchView(picture));
     }
 
     public void UpdateView(cGalleryData picture) => m_titleText.Text = picture.title;
@@ -64,6 +65,8 @@ public sealed class WindowGalleryImagePopup : WindowCreatePage
         base.ActFinishCloseFunction();
         ReleasePicture();
     }
+
+    protected override void OnDestroy() => m_switching?.Stop();
 
     private void Browse(IReadOnlyList<cGalleryData>? pictures, int index)
     {
