@@ -106,6 +106,25 @@ public sealed class HomeRuleTests : StateRig
         Assert.Equal(isListed ? [held] : [], HomeStateController.GetExpiredItems(null)!.Select(item => item.count));
     }
 
+    [Theory]
+    [InlineData(null, eVoiceType.Home_3)]
+    [InlineData(19, eVoiceType.Home_3)]
+    [InlineData(20, eVoiceType.HomeLevelUp_1)]
+    [InlineData(39, eVoiceType.HomeLevelUp_1)]
+    [InlineData(40, eVoiceType.HomeLevelUp_2)]
+    [InlineData(59, eVoiceType.HomeLevelUp_2)]
+    [InlineData(60, eVoiceType.HomeLevelUp_3)]
+    public void The_home_unit_greets_with_the_voices_that_its_level_has_unlocked(int? level, eVoiceType highest)
+    {
+        PlayerData? unit = null;
+        if (level is { } reached)
+        {
+            unit = new PlayerData(new cUnitCard(), new cJobData(), callSetup: false);
+            unit.SetLevel(reached);
+        }
+        Assert.Equal(highest, cVoiceTypeExpand.CanPlayMaxHomeVoice(unit));
+    }
+
     private void LoadQuests() =>
         Load(
             new cQuestDataTable
