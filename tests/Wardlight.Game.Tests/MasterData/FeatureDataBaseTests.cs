@@ -36,6 +36,74 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
+    public void A_step_up_gacha_stands_at_the_last_step_begun_and_a_stamp_card_loops_by_its_highest_sheet()
+    {
+        Load(
+            new cGachaEnclosureDataTable
+            {
+                table = [new() { enclosure = [new() { id = "gacha.step_a", gacha_type = "step" }] }],
+            },
+            new cGachaStepupDataTable
+            {
+                table =
+                [
+                    Step("other", start: 1, number: 9),
+                    Step("step_a", 1, 1),
+                    Step("step_a", 3, 2),
+                    Step("step_a", 5, 3),
+                ],
+            },
+            new cGachaStampSheetDataTable
+            {
+                table =
+                [
+                    Sheet(4, step: 1, reset: false),
+                    Sheet(4, step: 2, reset: true),
+                    Sheet(5, step: 2, reset: true),
+                    Sheet(5, step: 2, reset: false),
+                    Sheet(5, step: 1, reset: true),
+                    Sheet(6, step: -1, reset: true),
+                ],
+            }
+        );
+        var gachas = GachaDataBase.Instance;
+        Assert.Null(gachas.FindCurrentStepData("gacha.step_a"));
+
+        var steps = new List<int>();
+        foreach (var draws in (int[])[0, 2, 5])
+        {
+            User.GachaState.AddDrawCount("gacha.step_a", draws, lastDrewAt: null);
+            steps.Add(gachas.FindCurrentStepData("gacha.step_a")!.step_no);
+        }
+        Assert.Equal([1, 2, 3], steps);
+        Assert.Equal(
+            (true, false, false, false),
+            (
+                gachas.IsLoopGachaStampSheet(4),
+                gachas.IsLoopGachaStampSheet(5),
+                gachas.IsLoopGachaStampSheet(6),
+                gachas.IsLoopGachaStampSheet(7)
+            )
+        );
+
+        static cGachaStepupData Step(string name, int start, int number) =>
+            new()
+            {
+                step_id = name,
+                step_start = start,
+                step_no = number,
+            };
+
+        static cGachaStampSheetData Sheet(int id, int step, bool reset) =>
+            new()
+            {
+                id = id,
+                step = step,
+                reset = reset,
+            };
+    }
+
+    [Fact]
     public void Of_an_offers_recurring_sales_the_current_one_shows_unless_it_was_bought_in_another()
     {
         Load(
