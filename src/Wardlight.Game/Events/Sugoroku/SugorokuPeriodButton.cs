@@ -12,6 +12,10 @@ public sealed class SugorokuPeriodButton : Component
     [Serialized]
     internal Label? m_periodText;
 
+    /// <summary>The chip behind the time left, shown and hidden with it.</summary>
+    [Serialized]
+    internal SceneObject? m_periodPlate;
+
     [Serialized]
     internal SceneObject m_playingUI = null!;
 
@@ -26,7 +30,13 @@ public sealed class SugorokuPeriodButton : Component
                 .Shortcut(Pictogram.Dice, "すごろく", onClick)
                 .Holding(
                     button.m_playingUI = Theme.Tag("挑戦中", Hue.Ember).At(Anchor.Top, 0, -12),
-                    button.m_periodText = Theme.Small().Outlined().At(Anchor.Bottom, 0, 22)
+                    button.m_periodPlate = Theme
+                        .Row(button.m_periodText = Theme.Small())
+                        .Skinned(Skin.Pill(Hue.Ember))
+                        .Pickable(false)
+                        .Pad(Theme.Unit, 0)
+                        .Height(26)
+                        .At(Anchor.Bottom, 0, 22)
                 )
         );
 
@@ -65,6 +75,7 @@ public sealed class SugorokuPeriodButton : Component
             return;
         var left = m_data?.EndDateTime - ClientTime.Now ?? TimeSpan.Zero;
         m_periodText.Object.SetActive(left > TimeSpan.Zero);
+        m_periodPlate?.SetActive(left > TimeSpan.Zero);
         m_periodText.Text =
             left.Days >= 1
                 ? string.Format(m_periodDayFormat, left.Days)

@@ -55,6 +55,11 @@ internal static class HomeGallery
                 .Zip(["26", "05"])
         )
             label.Text = digits;
+
+        var board = page.GetInChildren<SugorokuPeriodButton>()!;
+        board.m_periodPlate!.SetActive(true);
+        board.m_periodText!.Object.SetActive(true);
+        board.m_periodText.Text = string.Format(board.m_periodDayFormat, 3);
     }
 
     private static void Show(Stage stage, string name)
