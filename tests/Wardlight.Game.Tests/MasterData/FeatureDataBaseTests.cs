@@ -335,6 +335,146 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
+    public void Event_tables_feature_the_first_running_row_and_keep_each_rows_own_run()
+    {
+        var line = new cBingoLine
+        {
+            group_id = 5,
+            lineType = eBingoLineType.Slash,
+            reward = new()
+            {
+                m_rewards =
+                [
+                    new()
+                    {
+                        m_walletCategory = "point",
+                        m_walletName = "gold",
+                        m_count = 9,
+                    },
+                ],
+            },
+        };
+        Load(
+            new cBingoTable
+            {
+                table =
+                [
+                    new() { id = 1, end_dt = LastMonth },
+                    new() { id = 2 },
+                    new()
+                    {
+                        id = 3,
+                        my_page_btn = true,
+                        table_id = 5,
+                        start_dt = LastMonth,
+                        end_dt = NextMonth,
+                    },
+                ],
+            },
+            new cBingoLineTable { table = [new() { lineData = [line] }] },
+            new cBonusPassTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        ref_prog_point_rid = "item.pass.a",
+                        prog_point_name = "point of 1",
+                    },
+                    new()
+                    {
+                        id = 2,
+                        ref_premium_track_unlock_rid = "item.pass.a",
+                        unlock_item_name = "unlock of 2",
+                    },
+                ],
+            },
+            new cBonusPassTierTable { table = [Tier(7, 1), Tier(7, 2), Tier(8, 1), Tier(7, 3)] }
+        );
+        var bingo = BingoDataBase.Instance;
+        bingo.Init();
+
+        Assert.Equal(2, bingo.GetIsSessionBingoData(isMyPageOnly: false)!.ID);
+        var featured = bingo.GetIsSessionBingoData(isMyPageOnly: true)!;
+        Assert.Same(featured, bingo.GetBingoData(3));
+        Assert.Equal(14, featured.LineReward.Count);
+        Assert.Equal(9, featured.GetLineReward(eBingoLineType.Slash, 0)!.Single().Count);
+        Assert.Null(featured.GetLineReward(eBingoLineType.Slash, 1));
+        Assert.Null(featured.GetLineReward(eBingoLineType.Row, 6));
+        Assert.False(bingo.IsSessionBingoData(1));
+
+        var passes = BonusPassDataBase.Instance;
+        Assert.Equal([1, 2], passes.GetTierListByPassId(7).Select(row => row.tier));
+        Assert.Equal(("point of 1", ""), passes.GetInternalItemInfoByRid("item.pass.a"));
+
+        static cBonusPassTierData Tier(int pass, int tier) => new() { pass_id = pass, tier = tier };
+    }
+
+    [Fact]
+    public void Only_a_sheet_of_the_event_category_in_its_term_asks_for_the_bonus_again()
+    {
+        Load(
+            new cLoginBonusTable
+            {
+                table =
+                [
+                    new() { id = 1, category = "Event" },
+                    new()
+                    {
+                        id = 2,
+                        category = "event",
+                        start_dt = "2027/01/04 13:00:00",
+                    },
+                ],
+            }
+        );
+        var state = User.LoginBonusState;
+        Assert.False(state.ShouldLoginBonusApi);
+
+        SetClock(Noon.AddHours(1));
+        Assert.True(state.ShouldLoginBonusApi);
+        state.SetLoginBonusStamp(2, new(2, 1, 0));
+        Assert.False(state.ShouldLoginBonusApi);
+        state.ClearTodayAcceptedLoginBonusSheetIds();
+        Assert.True(state.ShouldLoginBonusApi);
+    }
+
+    [Fact]
+    public void A_board_stays_receivable_after_its_end_and_item_names_match_exactly()
+    {
+        Load(
+            new cSugorokuTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        stage_id = 4,
+                        end_date = LastMonth,
+                        close_date = NextMonth,
+                    },
+                ],
+            }
+        );
+        var boards = SugorokuDataBase.Instance;
+
+        Assert.False(boards.IsSessionSugorokuData(boards.GetData(4)!));
+        Assert.True(boards.IsReceivable(4));
+        Assert.False(boards.IsReceivable(5));
+        Assert.True(boards.ReceivableEventExists());
+
+        Assert.Equal(eSugorokuItemType.FixDice_6, cSugorokuItemTypeUtl.Parse("fix_dice_6"));
+        Assert.All(
+            ["Dice", "fix_dice_7", null],
+            name => Assert.Equal(eSugorokuItemType.None, cSugorokuItemTypeUtl.Parse(name))
+        );
+        Assert.Null(((eSugorokuItemType)8).GetItemName());
+        Assert.False(eSugorokuItemType.Dice.TryGetFixDiceNumber(out var face));
+        Assert.Equal(0, face);
+    }
+
+    [Fact]
     public void A_panel_lists_its_open_missions_and_is_left_out_without_one_of_its_own()
     {
         Load(
