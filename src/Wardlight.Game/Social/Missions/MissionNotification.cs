@@ -58,7 +58,7 @@ public sealed class MissionNotification : Component
                     .Notice(Pictogram.Mission)
                     .Expose(out Label text)
                     .Pickable(false)
-                    .At(Anchor.Top, 0, Theme.HeaderHeight + Theme.Unit);
+                    .At(Anchor.Top, 0, Theme.Unit);
                 text.Text = "ミッションを達成しました！";
 
                 var body = Theme.Stack(face).With<CanvasGroup>().Object;
