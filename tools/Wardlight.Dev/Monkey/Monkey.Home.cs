@@ -45,7 +45,7 @@ public sealed partial class Monkey
             CountStuck($"Home could not be reached again by backing out. {WhatIsShown()}");
     }
 
-    private bool TryGoHome()
+    internal bool TryGoHome()
     {
         for (var round = 0; round < MostRoundsHome; round++)
         {
@@ -61,6 +61,8 @@ public sealed partial class Monkey
                 && MonkeyJournal.OpenPages().ToArray() is [cWindowTitle or cWindowLogo]
             )
                 TapWayOut();
+            // The back key pauses a battle and then resumes it, and would never leave it.
+            else if (IsInBattle() && TapNamedWayOut()) { }
             else
             {
                 _driver.Back();
@@ -85,18 +87,24 @@ public sealed partial class Monkey
 
     private void TapWayOut(string? preferred = null)
     {
+        if (!IsBlocked() && !TapNamedWayOut(preferred) && Pick(Sight.Usable()) is { } picked)
+            _driver.Tap(Driver.PointAt(picked.Point));
+    }
+
+    /// <returns>False when no way out is shown.</returns>
+    private bool TapNamedWayOut(string? preferred = null)
+    {
         if (IsBlocked())
-            return;
+            return false;
         var usable = Sight.Usable();
         var ways = IsInBattle() ? WaysOutOfBattle : WaysOut;
         foreach (var word in preferred is null ? ways : [preferred, .. ways])
             if (usable.Find(target => Names(target, word)) is { } way && Sight.Reach(way) is { } point)
             {
                 _driver.Tap(Driver.PointAt(point));
-                return;
+                return true;
             }
-        if (Pick(usable) is { } picked)
-            _driver.Tap(Driver.PointAt(picked.Point));
+        return false;
     }
 
     private static bool Names(SceneObject target, string word) =>

@@ -36,6 +36,8 @@ public sealed partial class Monkey : IDisposable
         _driver.Stepped += FollowTheGame;
     }
 
+    internal Driver Driver => _driver;
+
     private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
 
     public MonkeyResult Run(int steps)
