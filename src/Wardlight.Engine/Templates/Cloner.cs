@@ -11,7 +11,6 @@ internal sealed class Cloner
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> AllFields = new();
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> SerializedFields = new();
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> DeepFields = new();
     private static readonly ConcurrentDictionary<Type, bool> SharedTypes = new();
     private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
@@ -50,21 +49,6 @@ internal sealed class Cloner
         SerializedFields.GetOrAdd(
             type,
             static own => Array.FindAll(FieldsOf(own), field => field.IsDefined(typeof(SerializedAttribute)))
-        );
-
-    /// <summary>
-    /// The fields that a shallow copy may not keep as they are: a field whose declared type is a shared value type or a
-    /// string can only hold a shared value, so the shallow copy already holds it.
-    /// </summary>
-    private static FieldInfo[] DeepFieldsOf(Type type) =>
-        DeepFields.GetOrAdd(
-            type,
-            static own =>
-                Array.FindAll(
-                    FieldsOf(own),
-                    field =>
-                        field.FieldType != typeof(string) && !(field.FieldType.IsValueType && IsShared(field.FieldType))
-                )
         );
 
     /// <summary>Whether a value of this type can go into the copy as it is.</summary>
@@ -162,7 +146,7 @@ internal sealed class Cloner
     {
         var copy = ShallowCopy(value);
         _copies[value] = copy;
-        CopyFields(DeepFieldsOf(value.GetType()), value, copy);
+        CopyFields(FieldsOf(value.GetType()), value, copy);
         return copy;
     }
 }

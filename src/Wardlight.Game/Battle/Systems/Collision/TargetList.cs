@@ -15,7 +15,6 @@ public sealed class TargetList
     private readonly List<FieldObject> complete = [];
 
     private (CollisionLayer Layer, RangeArea Area, ulong Cells, int Index)? deferred;
-    private bool completed;
 
     public IReadOnlyList<FieldObject> All
     {
@@ -23,14 +22,11 @@ public sealed class TargetList
         {
             if (deferred is not var (layer, area, cells, index))
                 return found;
-            if (!completed)
+            if (complete.Count == 0)
             {
-                for (var i = 0; i < index; i++)
-                    complete.Add(found[i]);
                 layer.Search(area, cells, complete);
-                for (var i = index; i < found.Count; i++)
-                    complete.Add(found[i]);
-                completed = true;
+                complete.InsertRange(0, found[..index]);
+                complete.AddRange(found[index..]);
             }
             return complete;
         }
@@ -43,24 +39,18 @@ public sealed class TargetList
     {
         found.Add(target);
         complete.Clear();
-        completed = false;
     }
 
     public void AddInRange(CollisionLayer layer, in RangeArea area, ulong cells = 0) =>
         layer.Search(area, cells, found);
 
-    public void AddInRangeOnDemand(CollisionLayer layer, in RangeArea area, ulong cells)
-    {
+    public void AddInRangeOnDemand(CollisionLayer layer, in RangeArea area, ulong cells) =>
         deferred = (layer, area, cells, found.Count);
-        complete.Clear();
-        completed = false;
-    }
 
     public void Clear()
     {
         found.Clear();
         complete.Clear();
-        completed = false;
         deferred = null;
     }
 }
