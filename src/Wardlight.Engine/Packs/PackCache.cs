@@ -4,9 +4,19 @@ namespace Wardlight.Engine;
 /// Downloaded packs on disk: a folder for each name, a file for each hash. A file is written only when its
 /// bytes have that hash, and is checked again when read. Safe on any thread.
 /// </summary>
-public sealed class PackCache(string root)
+public sealed class PackCache
 {
     private const int HashLength = 32;
+    private const string PackEnding = ".pack";
+
+    private readonly string _root;
+
+    /// <summary>Opens the cache, and removes what a write cut off by a crash or a kill left behind.</summary>
+    public PackCache(string root)
+    {
+        _root = root;
+        RemoveUnfinishedWrites();
+    }
 
     public bool Contains(string name, string hash) => File.Exists(FileOf(name, hash));
 
@@ -46,12 +56,29 @@ public sealed class PackCache(string root)
     }
 
     /// <summary>The packs' folders, for a caller that spreads their deletion over several frames.</summary>
-    public string[] Folders() => Directory.Exists(root) ? Directory.GetDirectories(root) : [];
+    public string[] Folders() => Directory.Exists(_root) ? Directory.GetDirectories(_root) : [];
 
     public void Clear()
     {
-        if (Directory.Exists(root))
-            Directory.Delete(root, recursive: true);
+        if (Directory.Exists(_root))
+            Directory.Delete(_root, recursive: true);
+    }
+
+    // A pack is written to a draft beside its name and then moved there; a draft that is still there never was.
+    private void RemoveUnfinishedWrites()
+    {
+        try
+        {
+            foreach (
+                var draft in Folders()
+                    .SelectMany(folder => Directory.EnumerateFiles(folder, $"*{AtomicFile.DraftEnding}"))
+            )
+                File.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start; nothing ever reads such a file.
+        }
     }
 
     // Names and hashes come from a server, so only plain ones may become part of a path.
@@ -59,6 +86,6 @@ public sealed class PackCache(string root)
     {
         var isPlainName = name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
         var isHash = hash.Length == HashLength && hash.All(char.IsAsciiHexDigit);
-        return isPlainName && isHash ? Path.Combine(root, name, $"{hash.ToLowerInvariant()}.pack") : null;
+        return isPlainName && isHash ? Path.Combine(_root, name, $"{hash.ToLowerInvariant()}{PackEnding}") : null;
     }
 }
