@@ -152,6 +152,13 @@ public sealed class ContentBuildTests : IDisposable
         "no row of quest_data.asset has the id 9"
     )]
     [InlineData("tables/bom_lv_buff_data.yaml", "- active_min: 2\n- active_min: 1", 2, "must ascend")]
+    [InlineData("tables/player_rank_exp_table.yaml", "table:\n  table: []", 2, "must hold at least one element")]
+    [InlineData(
+        "tables/UnitCard/a.yaml",
+        "- id: 1\n  nextId: 2\n- id: 2\n  nextId: 3\n- id: 3\n  nextId: 2",
+        4,
+        "nextId leads round in a loop: 2 → 3 → 2"
+    )]
     [InlineData("tables/bonus_pass_data.yaml", "- id: 1\n  start_dt: soon", 2, "not a date")]
     [InlineData("tables/UnitCard/a.yaml", "- id: 1\n- id: 1", 2, "same name in the same pack")]
     [InlineData("messages/b.yaml", "FAQ: x\nHLEP: y", 2, "eMessage has no value 'HLEP'")]

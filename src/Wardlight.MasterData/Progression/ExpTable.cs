@@ -5,6 +5,7 @@ public class ExpTable
 {
     /// <summary>The total experience at which each level begins.</summary>
     [Ascending]
+    [NotEmpty]
     public uint[] table = [];
 
     /// <summary>The experience at which a level begins; -1 above the maximum level.</summary>

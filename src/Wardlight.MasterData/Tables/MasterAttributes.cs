@@ -42,3 +42,14 @@ public sealed class AscendingAttribute(params string[] fields) : Attribute
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DateTextAttribute : Attribute;
+
+/// <summary>The array holds at least one element. The content build rejects an empty one.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NotEmptyAttribute : Attribute;
+
+/// <summary>
+/// A reference that look-ups follow from row to row, as far as it leads. The content build rejects one that leads
+/// back to a row that it has passed, where such a walk would never end.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ChainAttribute : Attribute;

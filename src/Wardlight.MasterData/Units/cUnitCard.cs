@@ -48,6 +48,7 @@ public sealed class cUnitCard : cCharacterBase
 
     /// <summary>The card that this one becomes by a class change.</summary>
     [RefersTo(DATA_FOLDER_CRAD_UNIT, DATA_FOLDER_CRAD_BOM)]
+    [Chain]
     public int nextId;
 
     public int familyId;

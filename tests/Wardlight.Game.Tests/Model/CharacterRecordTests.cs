@@ -159,7 +159,9 @@ public sealed class CharacterRecordTests : IDisposable
             Card(Versatile, skills: [501, 502, 503]),
             Card(101, nextId: 102),
             Card(102, nextId: 103),
-            Card(103)
+            Card(103),
+            Card(201, nextId: 202),
+            Card(202, nextId: 201)
         );
         master.PutRecords(DATA_FOLDER_CRAD_BOM, Card(SmallBom, ability: SmallBom), Card(BigBom, ability: BigBom));
         Factory.Init();
@@ -267,6 +269,10 @@ public sealed class CharacterRecordTests : IDisposable
         Assert.Null(Factory.GetAfterClassIds(103));
         Assert.Equal([102, 101, 0], Factory.GetBeforeClassIds(103));
         Assert.Equal([0], Factory.GetBeforeClassIds(101));
+
+        // A loop, which the content build refuses, ends the walk rather than the game.
+        Assert.Equal([202], Factory.GetAfterClassIds(201));
+        Assert.Equal([202, 0], Factory.GetBeforeClassIds(201));
     }
 
     [Fact]

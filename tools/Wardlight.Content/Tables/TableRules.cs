@@ -4,11 +4,12 @@ using System.Reflection;
 
 namespace Wardlight.Content;
 
-/// <summary>Holds stored records to the rules that their classes declare: references, order and dates.</summary>
+/// <summary>Holds stored records to the rules that their classes declare: references, chains, order, dates and sizes.</summary>
 public sealed class TableRules(TableSources tables)
 {
     private readonly Dictionary<FieldInfo, Attribute[]> _rules = [];
     private readonly Dictionary<(string Table, string Field), HashSet<string>> _keys = [];
+    private readonly Dictionary<(string Table, string Field), Dictionary<string, object>> _rowsByKey = [];
 
     /// <param name="record">One that the tables' reader has read.</param>
     public IEnumerable<Problem> Check(object record) =>
@@ -19,7 +20,9 @@ public sealed class TableRules(TableSources tables)
                 from problem in rule switch
                 {
                     RefersToAttribute reference => CheckReferences(value, reference),
+                    ChainAttribute => CheckChain(value),
                     AscendingAttribute order => CheckOrder(value, order),
+                    NotEmptyAttribute => CheckNotEmpty(value),
                     _ => CheckDates(value),
                 }
                 select problem
@@ -37,6 +40,12 @@ public sealed class TableRules(TableSources tables)
         from text in value.Items.Cast<string>()
         where text.Length > 0 && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)
         select new Problem(value.Place, $"{value.Field.Name}: '{text}' is not a date and time");
+
+    // A table that no source writes is left to the checks of what is missing.
+    private IEnumerable<Problem> CheckNotEmpty(StoredValue value) =>
+        value.Items.Any() || tables.Reader.PlaceOf(value.Owner) is null
+            ? []
+            : [new Problem(value.Place, $"{value.Field.Name} must hold at least one element")];
 
     private IEnumerable<Problem> CheckRowOrder(object table) =>
         table.GetType().GetCustomAttribute<AscendingAttribute>() is { } order
@@ -67,6 +76,50 @@ public sealed class TableRules(TableSources tables)
             $"{value.Field.Name}: no row of {string.Join(" or ", reference.Files)} has the {reference.Field} {key}"
         );
 
+    /// <summary>
+    /// Follows the reference from row to row. A loop is named once, at the row of its lowest key; a walk that runs into
+    /// a loop further on leaves it to that row.
+    /// </summary>
+    private IEnumerable<Problem> CheckChain(StoredValue value)
+    {
+        var reference = value.Field.GetCustomAttribute<RefersToAttribute>()!;
+        var start = KeyOf(FieldOf(value.Owner, reference.Field));
+        List<string> walked = [start];
+        for (var next = KeyOf(value.Value!); !NamesNothing(next); )
+        {
+            if (walked.Contains(next))
+                return next == start && walked.Min(StringComparer.Ordinal) == start
+                    ?
+                    [
+                        new Problem(
+                            value.Place,
+                            $"{value.Field.Name} leads round in a loop: {string.Join(" → ", walked.Append(next))}"
+                        ),
+                    ]
+                    : [];
+            walked.Add(next);
+            var row = reference
+                .Files.Select(table => RowsByKey(table, reference.Field).GetValueOrDefault(next))
+                .FirstOrDefault(row => row is not null);
+            if (row?.GetType().GetField(value.Field.Name)?.GetValue(row) is not { } onward)
+                break;
+            next = KeyOf(onward);
+        }
+        return [];
+    }
+
+    private Dictionary<string, object> RowsByKey(string table, string field)
+    {
+        if (!_rowsByKey.TryGetValue((table, field), out var rows))
+        {
+            rows = [];
+            foreach (var row in tables.RowsOf(table))
+                rows.TryAdd(KeyOf(FieldOf(row, field)), row);
+            _rowsByKey[(table, field)] = rows;
+        }
+        return rows;
+    }
+
     private HashSet<string> KeysOf(string table, string field) =>
         _keys.TryGetValue((table, field), out var keys)
             ? keys
@@ -78,6 +131,13 @@ public sealed class TableRules(TableSources tables)
             : _rules[field] = [
                 .. field
                     .GetCustomAttributes()
-                    .Where(rule => rule is RefersToAttribute or AscendingAttribute or DateTextAttribute),
+                    .Where(rule =>
+                        rule
+                            is RefersToAttribute
+                                or ChainAttribute
+                                or AscendingAttribute
+                                or DateTextAttribute
+                                or NotEmptyAttribute
+                    ),
             ];
 }

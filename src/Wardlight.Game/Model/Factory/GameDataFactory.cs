@@ -77,21 +77,26 @@ public sealed partial class GameDataFactory : Singleton<GameDataFactory>
             : null;
 
     /// <summary>Appends the cards that lead up to this one, nearest first, and then a 0.</summary>
+    /// <remarks>A loop in the chain, which the content build refuses, ends the walk where it would come round.</remarks>
     public List<int>? GetBeforeClassIds(int unitCardId, List<int>? connection = null)
     {
+        HashSet<int> passed = [unitCardId];
         while (unitCardId != 0)
         {
             unitCardId = UnitCards.FirstOrDefault(card => card.nextId == unitCardId)?.id ?? 0;
+            if (!passed.Add(unitCardId))
+                unitCardId = 0;
             (connection ??= []).Add(unitCardId);
         }
         return connection;
     }
 
-    /// <summary>Appends the cards that this one becomes, in order.</summary>
+    /// <summary>Appends the cards that this one becomes, in order, as far as the chain goes without coming round.</summary>
     public List<int>? GetAfterClassIds(int unitCardId, List<int>? connection = null)
     {
         var card = GetPlayerUnitCard(unitCardId);
-        while (card is { nextId: not 0 } && GetPlayerUnitCard(card.nextId) is { } next)
+        HashSet<int> passed = [unitCardId];
+        while (card is { nextId: not 0 } && GetPlayerUnitCard(card.nextId) is { } next && passed.Add(next.id))
         {
             (connection ??= []).Add(next.id);
             card = next;
