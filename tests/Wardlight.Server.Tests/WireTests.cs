@@ -1,5 +1,10 @@
+using System.Collections;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Wardlight.Server.Tests;
 
@@ -43,6 +48,23 @@ public class WireTests : ServerRig
             Assert.True(allowed.Contains(answer.Status), $"{endpoint.Path}: {answer.Text}");
             if (answer.Status == 200)
                 Assert.True(answer.Json["data"] is null == endpoint.DataType is null, endpoint.Path);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, "")]
+    [InlineData(int.MaxValue, "unit.card.x.9")]
+    public void Every_endpoint_answers_odd_values_in_every_field_within_its_contract(int number, string text)
+    {
+        foreach (
+            var endpoint in ApiEndpoint.All.Where(endpoint =>
+                endpoint.RequiresToken && Handlers.Of(endpoint) is not null
+            )
+        )
+        {
+            var body = Filled(endpoint.RequestType, number, text, depth: 0)!.ToJsonString();
+            var answer = Me.Post($"api/{endpoint.Path}", Me.Cipher.Encrypt(body), endpoint.Method);
+            Assert.True(endpoint.ResponseTypes.ContainsKey(answer.Status), $"{endpoint.Path} {body}: {answer.Text}");
         }
     }
 
@@ -131,6 +153,31 @@ public class WireTests : ServerRig
             );
             return reader.ReadToEnd();
         }
+    }
+
+    /// <summary>A body in which every field, also inside lists and records, holds the number or the text.</summary>
+    private static JsonNode? Filled(Type type, int number, string text, int depth)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type == typeof(string))
+            return text;
+        if (type == typeof(bool))
+            return true;
+        if (type.IsEnum || type.IsPrimitive)
+            return type == typeof(uint) || type == typeof(ulong) ? (long)Math.Abs((long)number) : number;
+        if (depth > 4 || type == typeof(JsonElement) || type.IsAssignableTo(typeof(IDictionary)))
+            return null;
+        if ((type.IsArray ? type.GetElementType() : ElementOf(type)) is { } element)
+            return new JsonArray(Filled(element, number, text, depth + 1));
+        var fields = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => !property.IsDefined(typeof(JsonIgnoreAttribute)) && property.GetIndexParameters() is [])
+            .Select(property =>
+                KeyValuePair.Create(property.Name, Filled(property.PropertyType, number, text, depth + 1))
+            );
+        return new JsonObject(fields);
+
+        static Type? ElementOf(Type type) =>
+            type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable)) ? type.GenericTypeArguments[0] : null;
     }
 
     [Fact]
