@@ -39,7 +39,11 @@ public static partial class FlyText
 
         public static void ReturnOnEnd(InstanceInfo info) => info.AddAnimationEndCall(AddToPool);
 
-        private static void AddToPool(InstanceInfo info) => PoolOf(info.Path).Return(info);
+        private static void AddToPool(InstanceInfo info)
+        {
+            Stacking.Forget(info);
+            PoolOf(info.Path).Return(info);
+        }
 
         private static TemplateInstancePool<InstanceInfo> PoolOf(string path)
         {

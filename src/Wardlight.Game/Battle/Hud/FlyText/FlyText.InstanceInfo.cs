@@ -5,11 +5,13 @@ public static partial class FlyText
     /// <summary>One text on the field, or in the pool.</summary>
     public sealed class InstanceInfo : TemplateInstanceInfo
     {
-        /// <summary>How far numbers stray sideways, in pixels, so that quick hits can be told apart.</summary>
-        private const float Scatter = 22;
+        /// <summary>A letter's height over the font size, and a figure's or a Latin letter's width.</summary>
+        private const float LineHeight = 1.15f,
+            NarrowWidth = 0.6f;
 
         private readonly SequenceDirectorDrawObject m_drawObject;
         private readonly Label? m_textComponent;
+        private readonly Label? m_letters;
         private readonly Color m_defaultColor;
         private Action<InstanceInfo>? m_onEndAction;
 
@@ -20,6 +22,7 @@ public static partial class FlyText
             m_drawObject = SequenceDirectorDrawObject.Create(Instance);
             m_textComponent = (Instance.Find(Looks.NumberName) ?? Instance.Find(Looks.NoticeName))?.Get<Label>();
             m_defaultColor = m_textComponent?.Color ?? Color.White;
+            m_letters = m_textComponent ?? Instance.GetInChildren<Label>(includeInactive: true);
         }
 
         public string Path { get; }
@@ -33,14 +36,34 @@ public static partial class FlyText
             return this;
         }
 
-        /// <summary>Shows the text over a place on the field, plays it once and then returns it to the pool.</summary>
+        /// <summary>
+        /// Shows the text over a place on the field, or above a text that is still shown there, plays it once and
+        /// then returns it to the pool.
+        /// </summary>
         public void Play(Vector3 feet)
         {
-            var stray = Data is DataDamage ? CosmeticRandom.Range(-Scatter, Scatter) : 0;
-            Instance.SetLocalPositionXY(feet.XY() * Sprite.StandardPixelsPerUnit + new Vector2(stray, 0));
+            Instance.SetLocalPositionXY(feet.XY() * Sprite.StandardPixelsPerUnit);
             Instance.SetActive(true);
             m_drawObject.Play();
+            Stacking.Land(this);
             Cache.ReturnOnEnd(this);
+        }
+
+        /// <summary>
+        /// At full size, although a text pops up from smaller. Measured by counting, not by laying the letters out,
+        /// for a busy battle shows many.
+        /// </summary>
+        internal TextBox Box()
+        {
+            if (m_letters is null)
+                return new(Instance.LocalPosition.XY(), default);
+            var text = m_letters.PlainText;
+            var ems = 0f;
+            foreach (var letter in text)
+                ems += letter < 0x80 ? NarrowWidth : 1;
+            var size = new Vector2(ems, LineHeight) * m_letters.FontSize;
+            var centre = Instance.LocalPosition.XY() + m_letters.Object.LocalPosition.XY();
+            return new(centre, size);
         }
 
         public void AddAnimationEndCall(Action<InstanceInfo> callback)

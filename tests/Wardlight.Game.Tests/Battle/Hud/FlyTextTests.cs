@@ -1,0 +1,54 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Battle;
+
+public sealed class FlyTextTests : HudTest
+{
+    [Fact]
+    public void Numbers_that_land_together_stack_upward_and_a_cleared_spot_is_used_again()
+    {
+        var unit = Battle.Place(Fighter);
+        var feet = unit.GetPosition();
+        var neighbour = feet + new Vector3(0.1f, 0.05f, 0);
+        FlyText.InstanceInfo[] texts =
+        [
+            Show(Damage("128"), feet),
+            Show(Damage("64"), feet),
+            Show(
+                new FlyText.DataNormal(
+                    default,
+                    FlyText.eAnimType.Up,
+                    FlyText.eGiveType.Add,
+                    FlyText.eBuffType.Buff,
+                    "攻撃力アップ"
+                ),
+                feet
+            ),
+            Show(Damage("9"), neighbour),
+        ];
+        var boxes = texts.Select(text => text.Box()).ToArray();
+        Assert.All(
+            from a in boxes.Index()
+            from b in boxes.Index()
+            where a.Index < b.Index
+            select (a, b),
+            pair => Assert.False(pair.a.Item.Overlaps(pair.b.Item), $"{pair.a.Index} covers {pair.b.Index}.")
+        );
+        Assert.Equal(feet.X * Sprite.StandardPixelsPerUnit, boxes[0].Centre.X);
+        Assert.All(boxes[1..], box => Assert.True(box.Bottom > boxes[0].Top));
+
+        Battle.Step(60);
+        Assert.Equal(boxes[0].Centre, Show(Damage("7"), feet).Box().Centre);
+    }
+
+    private static FlyText.DataDamage Damage(string number) =>
+        new(FlyText.eType.Damage, FlyText.eAnimType.Up, FlyText.eSizeType.M, number, 0);
+
+    private FlyText.InstanceInfo Show(FlyText.DataBase data, Vector3 feet)
+    {
+        FlyText.InstanceInfo? made = null;
+        FlyText.Creator.Create(data, text => (made = text)!.Play(feet));
+        Driver.WaitUntil(() => made is not null, () => "No text was made.");
+        return made!;
+    }
+}
