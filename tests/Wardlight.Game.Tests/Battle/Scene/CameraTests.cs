@@ -55,6 +55,29 @@ public sealed class CameraTests : OfflineTest
     }
 
     [Fact]
+    public void Past_the_widest_view_that_the_map_allows_one_step_in_zooms_in_at_once()
+    {
+        // The map is a quarter larger than the screen, so the view stops at 1.25, short of the farthest zoom.
+        camera.Setup(new(1600, 900), Unlocked, Vector2.Zero, NearestZoom, enable: true);
+        camera.SetActive(true);
+        camera.Zoom(0.8f);
+        Assert.Equal(1.25f, Rate, 0.001f);
+
+        camera.ZoomPlus(-0.1f);
+        camera.ZoomPlus(-0.1f);
+        Assert.Equal(1.25f, Rate, 0.001f);
+        camera.ZoomPlus(0.1f);
+        Assert.Equal(1 / 0.9f, Rate, 0.001f);
+
+        Input.Feed.MoveMouse(new(640, 360));
+        Input.Feed.TurnWheel(new(0, -30));
+        Driver.Step(2);
+        Input.Feed.TurnWheel(new(0, 1));
+        Driver.Step(2);
+        Assert.Equal(1 / 0.9f, Rate, 0.001f);
+    }
+
+    [Fact]
     public void A_drag_carries_the_map_cancels_the_tap_and_turns_back_at_once_from_an_edge()
     {
         Setup(Unlocked);

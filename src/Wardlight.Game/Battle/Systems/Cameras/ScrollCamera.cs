@@ -152,6 +152,12 @@ public sealed partial class ScrollCamera : Component
         Camera.OrthographicSize = Adjuster.DefaultOrthographicSize * rate;
         Scroll(towards * shrink);
         BattleSizeChangeManager.UpdateSizeRate();
-        return rate == wanted;
+        if (rate == wanted)
+            return true;
+
+        // The map can stop the view before the scale's own limit. A scale left beyond it would make the next steps
+        // back do nothing, so the buttons and the wheel would seem dead.
+        m_scaleComponent.MatchScale(1 / rate);
+        return false;
     }
 }

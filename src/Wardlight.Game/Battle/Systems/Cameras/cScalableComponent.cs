@@ -30,6 +30,9 @@ public sealed class cScalableComponent : Component
 
     public void OnManualPinchAction(float scale) => Apply(scale, Screen.Size / 2);
 
+    /// <summary>Takes the scale that the camera could really show, without zooming.</summary>
+    public void MatchScale(float scale) => NowScale = Clamp(scale);
+
     protected override void OnEnable() => SwitchMultiTouch(true);
 
     protected override void OnDisable() => SwitchMultiTouch(false);
@@ -68,7 +71,9 @@ public sealed class cScalableComponent : Component
 
     private void Apply(float scale, Vector2 screenPoint)
     {
-        NowScale = scale < m_minScale ? m_minScale.Value : Math.Min(scale, m_maxScale ?? scale);
+        NowScale = Clamp(scale);
         OnPinchAction?.Invoke(NowScale, screenPoint);
     }
+
+    private float Clamp(float scale) => scale < m_minScale ? m_minScale.Value : Math.Min(scale, m_maxScale ?? scale);
 }
