@@ -52,4 +52,34 @@ public sealed class CoverTests : OfflineTest
         Host.Run(Covers.FadeOutScreenAsync());
         Assert.False(Covers.m_fadeCover.Object.IsActive);
     }
+
+    [Fact]
+    public void A_screen_that_is_being_revealed_takes_clicks_once_it_is_more_seen_than_dark()
+    {
+        var clicks = 0;
+        Place(() => Theme.Stack().Cover().Clickable()).OnClick.Add(() => clicks++);
+        var frames = CanvasCoverManager.ScreenFadeActionTime;
+
+        // Going dark, the screen is being left: nothing on it may start anything.
+        Covers.FadeInScreen();
+        Host.Step(frames - 4);
+        Assert.Equal(0, ClicksAfterATap());
+        Host.Step(frames);
+
+        Covers.FadeOutScreen();
+        Host.Step(frames / 3);
+        Assert.Equal(0, ClicksAfterATap());
+        Host.Step(frames / 3);
+        Assert.Equal(1, ClicksAfterATap());
+
+        int ClicksAfterATap()
+        {
+            Input.Feed.MoveMouse(new Vector2(40));
+            Input.Feed.PressMouse();
+            Host.Step();
+            Input.Feed.ReleaseMouse();
+            Host.Step();
+            return clicks;
+        }
+    }
 }

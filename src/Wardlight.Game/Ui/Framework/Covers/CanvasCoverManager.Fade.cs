@@ -6,6 +6,8 @@ public sealed partial class CanvasCoverManager
     /// <summary>In frames.</summary>
     public const int ScreenFadeActionTime = 30;
 
+    private const float RevealedAlpha = 0.5f;
+
     [Serialized]
     internal Image m_fadeCover = null!;
 
@@ -46,11 +48,19 @@ public sealed partial class CanvasCoverManager
         m_fadeCover.SetActiveExpand(true);
         for (var frame = 0; frame < frames; frame++)
         {
-            m_fadeCover.Color = Color.Lerp(from, to, (float)frame / frames);
+            Paint(Color.Lerp(from, to, (float)frame / frames));
             yield return null;
         }
-        m_fadeCover.Color = to;
+        Paint(to);
         m_fadeCover.SetActiveExpand(to.A > 0);
         callback?.Invoke();
+
+        // A screen that is being revealed looks ready before the fade ends, and so it must take the click. The
+        // darker half of a reveal still holds the pointer, as does every darkening: that screen is being left.
+        void Paint(Color color)
+        {
+            m_fadeCover.Color = color;
+            m_fadeCover.IsPickable = to.A >= from.A || color.A >= RevealedAlpha;
+        }
     }
 }
