@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Wardlight.Dev;
 
 namespace Wardlight.Game.Tests.Battle;
@@ -143,6 +144,29 @@ public sealed class ReplayTests
         battle.Place(Archer, PracticeStage.Roadside);
         var placed = Assert.Single(GameRecorderData.Format.Parse(battle.Recording)!.action!);
         Assert.Equal("1", placed!.param![0]);
+    }
+
+    [Fact]
+    public void A_listener_hears_each_command_as_a_line_that_names_the_unit_and_the_point()
+    {
+        using var battle = Skirmish().Start();
+        List<string> heard = [];
+        GameRecorder.Instance.SetLogCallback(heard.Add);
+        battle.Step(5 - battle.Frame);
+        var unit = battle.Place(Fighter);
+        battle.TryPlace(Archer, point: null, new(1.5f, -0.25f));
+        battle.Withdraw(unit);
+
+        var point = GameSystem.Instance.SummonPointManager!.GetPoint(PracticeStage.Road)!;
+        var at = Regex.Escape(GameRecordData.ConvertVectorToString(point.GetPosition()));
+        Assert.Collection(
+            heard,
+            line =>
+                Assert.Matches($@"^\[5\] \d\d:\d\d:\d\d\.\d{{3}} Summon .+ to 召喚点{PracticeStage.Road} {at}$", line),
+            line => Assert.Matches(@" Summon .+ to \(150, -25\)$", line),
+            line => Assert.EndsWith($" Evacuate {GameRecordData.ConvertBattleObjectToString(unit)} withdraws", line)
+        );
+        Assert.Equal("", GameRecordData.ConvertSummonPointToString(null));
     }
 
     [Theory]

@@ -10,6 +10,11 @@ public sealed class GameRecorder : Singleton<GameRecorder>
 {
     private readonly List<GameRecordData> m_recordDataList = [];
     private Queue<GameRecordData> m_reproductionRecordDataList = [];
+
+    // What the document is written from: every record taken down, in order.
+    private readonly List<GameRecordData> m_recordLog = [];
+    private double m_recordStartTime;
+    private Action<string>? m_logCallbackFuncList;
     private Format document = new();
     private Mode m_mode = Mode.None;
 
@@ -85,7 +90,10 @@ public sealed class GameRecorder : Singleton<GameRecorder>
     public void ExportPossessionUnitData(IEnumerable<PlayerData> units) =>
         document = document with { possessionUnitDatas = [.. units.Select(unit => new PossessionUnitData(unit.Id))] };
 
-    public void Start() => m_mode = Mode.Record;
+    /// <summary>Tells the listener each record as it is taken down, as a line of text. None is set by the game.</summary>
+    public void SetLogCallback(Action<string>? listener) => m_logCallbackFuncList = listener;
+
+    public void Start() => (m_mode, m_recordStartTime) = (Mode.Record, Time.Real);
 
     /// <summary>Stops taking commands down, while a skill is run on trial.</summary>
     public void Pause() => m_mode = m_mode == Mode.Record ? Mode.Pause : m_mode;
@@ -96,11 +104,24 @@ public sealed class GameRecorder : Singleton<GameRecorder>
     {
         if (m_mode != Mode.Record || type.CreateRecordData() is not { } record)
             return;
+        // A short record would be written with fewer parameters than a replay needs, so it is not kept.
         if (param.Length < record.UseParamCount)
+        {
             Log.Error($"{type} shortage param");
-        else
-            m_recordDataList.Add(record.Setup(GameSystem.Instance.GameTime, param));
+            return;
+        }
+        var elapsed = TimeSpan.FromSeconds(Time.Real - m_recordStartTime);
+        m_recordDataList.Add(record.Setup(GameSystem.Instance.GameTime, elapsed, param, TellListener));
+        LogCallbackFunc(record);
     }
+
+    private void LogCallbackFunc(GameRecordData record)
+    {
+        m_recordLog.Add(record);
+        TellListener(record);
+    }
+
+    private void TellListener(GameRecordData record) => m_logCallbackFuncList?.Invoke(record.ToLogText());
 
     /// <returns>The document of the battle so far; an empty text unless one is being recorded.</returns>
     public string Export()
@@ -113,7 +134,7 @@ public sealed class GameRecorder : Singleton<GameRecorder>
             battleVersion = ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_BattleVersion),
             action =
             [
-                .. m_recordDataList
+                .. m_recordLog
                     .Where(record => record is not GameRecordDataSystem)
                     .Select(record => record.CreateAction()),
             ],
@@ -144,6 +165,7 @@ public sealed class GameRecorder : Singleton<GameRecorder>
     {
         m_reproductionRecordDataList = new(m_recordDataList);
         m_recordDataList.Clear();
+        m_recordLog.Clear();
     }
 
     /// <summary>Gives the commands whose frame has come.</summary>
@@ -169,7 +191,8 @@ public sealed class GameRecorder : Singleton<GameRecorder>
     {
         m_recordDataList.Clear();
         m_reproductionRecordDataList.Clear();
-        (document, ImportFileName) = (new(), null);
+        m_recordLog.Clear();
+        (document, ImportFileName, m_recordStartTime) = (new(), null, Time.Real);
     }
 
     private static UnitBasisData? Owned(PlayerUnit? record) => record is null ? null : new(record);

@@ -45,7 +45,23 @@ public static class cUserRecordTypeExpand
             eUserRecordType.ClassActionStart => new UserActionRecordClassActionStart(),
             eUserRecordType.RecoverBom => new UserActionRecordRecoverBomData(),
             eUserRecordType.TouchAwakeTalent => new UserActionRecordTouchAwakeTalent(),
-            <= eUserRecordType.None or eUserRecordType.RandomParam or > eUserRecordType.ClassActionFinish => null,
-            _ => new GameRecordDataSystem(type),
+            eUserRecordType.MoveFinish => new GameRecordDataSystem(type, 2, needsVerify: true),
+            eUserRecordType.SkillFinish or eUserRecordType.SpecialSkillFinish or eUserRecordType.ClassActionFinish =>
+                new GameRecordDataSystem(type, 3, needsVerify: true),
+            eUserRecordType.ClickScreen or eUserRecordType.PinchScreen => new GameRecordDataSystem(
+                type,
+                2,
+                needsVerify: false
+            ),
+            eUserRecordType.DragScreen => new GameRecordDataSystem(type, 3, needsVerify: false),
+            eUserRecordType.Appear or eUserRecordType.StatusStart or eUserRecordType.StatusFinish =>
+                new GameRecordDataSystem(type, 2, needsVerify: true),
+            eUserRecordType.AttackStart => new GameRecordDataSystem(type, 3, needsVerify: true),
+            eUserRecordType.AttackFinish
+            or eUserRecordType.Lost
+            or eUserRecordType.BuffParamAdd
+            or eUserRecordType.BuffParamRemove => new GameRecordDataSystem(type, 4, needsVerify: true),
+            eUserRecordType.TalentTarget => new GameRecordDataSystem(type, 5, needsVerify: true),
+            _ => null,
         };
 }
