@@ -19,6 +19,9 @@ public sealed partial class TitleScene : BaseScene
     /// <summary>The step that is under way. A forced move ends it, so that it asks nothing more during the fade.</summary>
     private Routine? step;
 
+    /// <summary>What is to be done when the scene closes, in order.</summary>
+    private readonly List<Action> mCloseSceneFunctionList = [];
+
     public static string MOVIE_URL => $"{cConstData.GetABPath()}res/movie/opening.webp";
 
     public override PreloadType PreloadType => PreloadType.Title;
@@ -59,6 +62,16 @@ public sealed partial class TitleScene : BaseScene
     {
         if (SceneChanger.Instance.IsChanging)
             step?.Stop();
+    }
+
+    /// <summary>Runs the action once, when the scene closes.</summary>
+    public void AddCloseSceneFunction(Action action) => mCloseSceneFunctionList.Add(action);
+
+    protected override void ActClose()
+    {
+        foreach (var action in mCloseSceneFunctionList)
+            action();
+        mCloseSceneFunctionList.Clear();
     }
 
     protected override bool ActOnBackFunction()

@@ -93,6 +93,22 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void What_the_title_is_given_to_do_at_its_close_runs_once_in_order_when_home_opens()
+    {
+        using var driver = new Driver();
+        driver.GoToTitle();
+        List<string> done = [];
+        var title = Scenes.Find<TitleScene>()!;
+        title.AddCloseSceneFunction(() => done.Add("first"));
+        title.AddCloseSceneFunction(() => done.Add("second"));
+        Assert.Empty(done);
+
+        driver.Arrive();
+
+        Assert.Equal(["first", "second"], done);
+    }
+
+    [Fact]
     public void The_movie_moves_and_one_that_cannot_be_played_ends_by_itself()
     {
         using var driver = new Driver();
