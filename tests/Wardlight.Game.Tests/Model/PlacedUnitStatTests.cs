@@ -11,7 +11,7 @@ public sealed class PlacedUnitStatTests : ActorTest
 {
     private const string IronSword = "item.equip.1"; // +25 power at its only level
     private const int PowerSubSkill = 1; // +8 % power
-    private const int SecretCategory = 1; // holds only a wild hunt in the sample world
+    private const int SecretCategory = 1; // a wild hunt and a quest with stars
     private const int CountedQuest = 30201;
 
     public PlacedUnitStatTests() => Plan.Deck(Swordsman).UnitTalents(Swordsman);
@@ -41,7 +41,7 @@ public sealed class PlacedUnitStatTests : ActorTest
 
     [Theory]
     [InlineData(false, true, 270)] // no stars recorded for the category
-    [InlineData(true, false, 270)] // the only quest of the category is a wild hunt, which is not counted
+    [InlineData(true, false, 270)] // only a wild hunt is left in the category, which is not counted
     [InlineData(true, true, 297)] // one star of three: 30 % × 1/3 = 10 %
     public void A_secret_category_of_the_units_type_raises_it_by_the_share_of_its_stars(
         bool hasEntry,
@@ -49,16 +49,28 @@ public sealed class PlacedUnitStatTests : ActorTest
         int power
     )
     {
-        Plan.Master.Put(new TraitGroupTable { table = [new() { id = 1, type_id_array = [1] }] });
         Plan.Master.Put(new cTypeBonusTable { table = [new() { id = 1, power = 30 }] });
-        Plan.Master.Get<QuestSecretCategoryDataTable>().GetData(SecretCategory)!.trait_group_id = 1;
-        if (hasCountedQuest)
-            Plan.Add(new QuestSecretGroupData { category_id = SecretCategory, quest_id = CountedQuest });
+        var groups = Plan.Master.Get<QuestSecretGroupDataTable>();
+        Assert.Contains(groups.table, group => group is { category_id: SecretCategory, quest_id: CountedQuest });
+        if (!hasCountedQuest)
+            groups.table = [.. groups.table.Where(group => group.quest_id != CountedQuest)];
         if (hasEntry)
             Plan.Player(user =>
                 user.SecretState.UpdateQuestRecords([new() { category_id = SecretCategory, sum_star_count = 1 }])
             );
 
         Assert.Equal(power, Battle.Place(Swordsman).Data.Power);
+    }
+
+    [Fact]
+    public void The_sample_worlds_type_bonus_raises_the_units_of_a_category_with_all_its_stars()
+    {
+        Plan.Player(user =>
+            user.SecretState.UpdateQuestRecords([new() { category_id = SecretCategory, sum_star_count = 3 }])
+        );
+
+        // All three stars: the table's 10 % of 1260 life and of 270 power.
+        var unit = Battle.Place(Swordsman);
+        Assert.Equal((1386, 297), (unit.Data.Life, unit.Data.Power));
     }
 }
