@@ -34,6 +34,21 @@ public class QuestTests : ServerRig
         Assert.All(Synced(third.sync.unit), unit => Assert.Equal((30, 3), (unit.t_exp, unit.r_unit_lv)));
     }
 
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 1, 1 }, 1)] // a slot named twice is one drop
+    [InlineData(new[] { 2, 7 }, 0)] // the ore is no chest's, and there is no seventh drop
+    public void A_chests_drop_comes_only_if_the_battle_opened_it_and_any_other_with_the_win(int[] looted, int tickets)
+    {
+        var start = Me.Get(Start(WithChest));
+        Assert.Equal([1, 2], start.drop_list!.Select(drop => drop.slot));
+
+        var report = Me.Succeed(new KroEndQuestRequest(start.txid, "COMPLETE", new(3, 0, looted, []))).data!.report!;
+
+        ResourceOrder[] expected = [.. tickets > 0 ? [new(Rid.SkipTicket, tickets)] : (ResourceOrder[])[], new(Ore, 1)];
+        Assert.Equal(expected, report.loot_rewards!);
+    }
+
     [Fact]
     public void A_battle_settles_once_and_only_the_latest()
     {

@@ -14,6 +14,7 @@ internal static class SmallWorld
     public const int Dungeon = 6;
     public const int Hunt = 7;
     public const int Miswritten = 8;
+    public const int WithChest = 9;
     public const string Neighbour = "NEIGHBOR";
     public const string Admirer = "ADMIRER2";
 
@@ -163,6 +164,24 @@ internal static class SmallWorld
                         mana = 2,
                     },
                     new() { id = Hunt, isWildHunt = true },
+                    new()
+                    {
+                        id = WithChest,
+                        droptable = new()
+                        {
+                            m_rewards =
+                            [
+                                new()
+                                {
+                                    m_walletCategory = "ticket",
+                                    m_walletName = "quest_skip",
+                                    m_count = 1,
+                                    m_probability = 100,
+                                },
+                                Ore(chance: 100),
+                            ],
+                        },
+                    },
                     new()
                     {
                         id = Miswritten,

@@ -97,6 +97,13 @@ public sealed partial class UserData : Singleton<UserData>
 
     public IEnumerable<DropItemData> GetDropItemArray() => m_dropData.GetDropItemArray();
 
+    /// <summary>The drops that the quest just started can yield; none for a battle that no start announced.</summary>
+    public void SetupDropItem(IEnumerable<DropItemData> drops)
+    {
+        m_dropData.Setup(drops);
+        Notify(Param.DropCount);
+    }
+
     public bool AddDropItem(string itemName)
     {
         var dropped = m_dropData.AddDropItem(itemName);

@@ -130,8 +130,7 @@ internal static class QuestEndpoints
             spoils.Give(before.wins == 0 ? quest.beginningRewardtable.Rewards.ToOrders() : []),
             spoils.Give(isFirstPerfect ? quest.highLevelRewardtable.Rewards.ToOrders() : []),
             spoils.GiveClearRewards(sortie.Runs, sortie.TrainingRank),
-            // All of them, whatever the statement lists: the battle has no way of picking a drop up.
-            spoils.Give(sortie.Drops),
+            spoils.Give(QuestSpoils.Looted(sortie.Drops, statement.loot_list ?? [])),
             spoils.GivePrizes(sortie.Prizes)
         );
 

@@ -37,6 +37,13 @@ internal sealed class QuestSpoils(Account account, QuestProgress progress)
         ).ToOrders();
     }
 
+    /// <summary>The drops that a won battle brings: those of a chest only if the battle names their slot, counting from 1.</summary>
+    public static IEnumerable<ResourceOrder> Looted(ResourceOrder[] drops, int[] lootList) =>
+        drops.Where((drop, index) => !IsHeldInChest(drop) || lootList.Contains(index + 1));
+
+    private static bool IsHeldInChest(ResourceOrder drop) =>
+        drop.rid?.Split('.') is ["wallet", var category, _] && TreasureDrop.IsHeldInChest(category);
+
     public ResourceOrder[] Give(IEnumerable<ResourceOrder> rewards)
     {
         var summed = rewards.Summed();

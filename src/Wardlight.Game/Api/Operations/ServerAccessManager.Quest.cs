@@ -53,7 +53,7 @@ public sealed partial class ServerAccessManager
                         )
                     )
                 ),
-            onSuccess,
+            (result => UserData.Instance.SetupDropItem(result.drop_list)) + onSuccess,
             onError
         );
 

@@ -29,12 +29,16 @@ public sealed class UserConfirmState
 }
 
 /// <summary>
-/// The drops that the running quest is certain to give, and which of them have fallen. Nothing fills the list: a won
-/// quest brings every drop that its start announced, whatever the battle picked up, so none is reported back.
+/// The drops that the running quest can yield, as its start announced them, and which of them the battle has picked
+/// up. The battle's end reports those back.
 /// </summary>
 public sealed class DropData
 {
-    private readonly List<Table> m_determinateDropItemArray = [];
+    private List<Table> m_determinateDropItemArray = [];
+
+    /// <summary>Takes the drops of a quest that has just started, none of them picked up.</summary>
+    public void Setup(IEnumerable<DropItemData> drops) =>
+        m_determinateDropItemArray = [.. drops.Select(drop => new Table(drop))];
 
     public bool AddDropItem(string itemId)
     {
@@ -43,7 +47,9 @@ public sealed class DropData
         return entry is not null;
     }
 
-    public void ClearDropItem() => m_determinateDropItemArray.Clear();
+    /// <summary>Forgets what has been picked up, so that a battle of the same start begins with nothing.</summary>
+    public void ClearDropItem() =>
+        m_determinateDropItemArray = [.. m_determinateDropItemArray.Select(entry => new Table(entry.Drop))];
 
     public IEnumerable<DropItemData> GetDropItemArray() =>
         m_determinateDropItemArray.Where(entry => entry.IsDrop).Select(entry => entry.Drop);

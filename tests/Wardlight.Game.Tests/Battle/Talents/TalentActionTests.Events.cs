@@ -277,6 +277,48 @@ public sealed partial class TalentActionTests
         static TalentOption ReachedAt(int point) => new TalentOption().Set(OptionValue.SummonPoint, point);
     }
 
+    // The start announced a potion in slot 1 and a material in slot 2; the chests name the quest's drops by place.
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(2, new int[0])] // a material is no chest's to give
+    [InlineData(3, new int[0])] // the quest has no third drop
+    public void A_chest_hands_over_its_announced_drop_once(int drop, int[] looted)
+    {
+        using var b = new TalentBench();
+        const string Potion = "wallet.potion.stamina_s";
+        b.Plan.Rules(quest =>
+                quest.droptable = new()
+                {
+                    m_rewards =
+                    [
+                        new()
+                        {
+                            m_walletCategory = "potion",
+                            m_walletName = "stamina_s",
+                            m_count = 1,
+                        },
+                        new()
+                        {
+                            m_walletCategory = "item",
+                            m_walletName = "item.material.ember",
+                            m_count = 1,
+                        },
+                    ],
+                }
+            )
+            .Player(user =>
+                user.SetupDropItem([new(1, new ItemData(Potion, 1)), new(2, new("item.material.ember", 1))])
+            );
+        b.Battle.Step(90);
+
+        foreach (var point in (int[])[FreePoint, PracticeStage.Roadside + 5])
+            b.Run($"GetTreasureItem, param: [{drop}]", option: new TalentOption().Set(OptionValue.SummonPoint, point));
+        b.Battle.Step(30);
+
+        Assert.Equal(looted, UserData.Instance.GetDropItemArray().Select(found => found.slot));
+        Assert.Equal(looted.Length, UserData.Instance.DropCount);
+    }
+
     private static float Places(TalentBench b) =>
         b
             .Hero.Object.SelfAndDescendants()

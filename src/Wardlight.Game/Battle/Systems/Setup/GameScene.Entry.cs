@@ -65,6 +65,8 @@ public sealed partial class GameScene
             _ = WindowPopupPage.OkAsync(eMessage.BATTLE_LOG_BROKEN.GetMessage());
             return;
         }
+        // No start announced drops for a replay, so none of an earlier quest is counted in it.
+        UserData.Instance.SetupDropItem([]);
         MoveToBattle(
             new(
                 questId,

@@ -1,20 +1,13 @@
 namespace Wardlight.Game.Battle.Talents;
 
-/// <summary>Opens the chest on the point whose talent this is. Parameter: which of the quest's drops it holds, from 1.</summary>
+/// <summary>
+/// Opens the chest on the point whose talent this is. Parameter: which of the quest's drops it holds, from 1. The kind
+/// and the resource of that drop become the texts of the first two parameters.
+/// </summary>
 [TalentOf(TalentType.GetTreasureItem)]
 public sealed class TalentActionGetTreasureItem : TalentAction
 {
     private const int ToastDelayFrames = 12;
-
-    private static readonly string[] ItemCategories =
-    [
-        "cost_exp",
-        "weapon_exp",
-        "unit_exp",
-        "ticket",
-        "potion",
-        "skill_exp",
-    ];
 
     public override int ParamRequiredCount => 1;
 
@@ -31,10 +24,12 @@ public sealed class TalentActionGetTreasureItem : TalentAction
         point.OpenTreasureObject();
 
         var reward = GameSystem.Instance.Quest?.GetDropRewardArrays().ElementAtOrDefault(GetParam(0) - 1);
+        SetParamText(0, reward?.m_walletCategory ?? "");
+        SetParamText(1, reward is null ? "" : TreasureDrop.ResourceIdOf(reward.m_walletCategory, reward.m_walletName));
         if (
             reward is null
-            || !ItemCategories.Contains(reward.m_walletCategory)
-            || !UserData.Instance.AddDropItem($"{reward.m_walletCategory}.{reward.m_walletName}")
+            || !TreasureDrop.IsHeldInChest(GetParamText(0))
+            || !UserData.Instance.AddDropItem(GetParamText(1))
         )
             yield break;
 
