@@ -35,6 +35,19 @@ public sealed class NoticePageTests : OfflineTest
         Assert.False(Driver.Sees("×0"));
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 0 }, false)]
+    [InlineData(new[] { 0, 3 }, true)]
+    public void The_reward_popup_speaks_of_the_present_box_only_when_something_went_there(int[] inbox, bool isSaid)
+    {
+        var results = inbox.Select(sent => new ResultItemData(new("point.gold", 100, inbox: sent))).ToList();
+
+        WindowPageRewardItemViewBase.Open(results, WindowPageController.ParentType.Main, 630);
+
+        Driver.Expect("以下の報酬を獲得しました");
+        Assert.Equal(isSaid, Driver.Sees("プレゼントボックス"));
+    }
+
     [Fact]
     public void A_login_shows_the_sheets_that_advanced_by_priority_and_passes_over_broken_ones()
     {

@@ -100,7 +100,13 @@ internal static class MenuGallery
         Show(
             stage,
             "several",
-            () => WindowPageRewardItemViewBase.Open(rewards, eMessage.GET_REWARD_ITEM_TEXT.GetMessage(), Main, Order)
+            () =>
+                WindowPageRewardItemViewBase.Open(
+                    rewards,
+                    eMessage.GET_REWARD_PRESENT_ITEM_TEXT.GetMessage(),
+                    Main,
+                    Order
+                )
         );
         Show(
             stage,
