@@ -32,12 +32,22 @@ public class EconomyTests : ServerRig
         Assert.Equal((0, 5, 197, 90), (Balance("free_coin"), Balance("paid_coin"), Balance("half"), Stamina.amount));
     }
 
-    [Fact]
-    public void Each_new_rank_adds_its_stamina_and_experience_stops_at_the_last()
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(3, 20 - 6 / 2 + 3 * 10)]
+    public void A_new_rank_fills_stamina_to_its_capacity_keeps_what_lies_above_and_experience_stops_at_the_last(
+        int halfRefills,
+        int stamina
+    )
     {
+        Me.Get(Start(SmallWorld.Meadow));
+        Server.Give("wallet.potion.half", halfRefills);
+        if (halfRefills > 0)
+            Me.Get(new KroRestoreStaminaByItemRequest("half", halfRefills));
+
         Server.Give(Rid.PlayerExp, 5000);
         var rank = Me.Get(new KroGetPlayerRequest(["experience"])).modules!.experience![0];
-        Assert.Equal((3, 300, 20 + 30 + 40, 40), (rank.level, rank.exp, Stamina.amount, Stamina.capacity));
+        Assert.Equal((3, 300, stamina, 40), (rank.level, rank.exp, Stamina.amount, Stamina.capacity));
         Assert.Equal(1, Me.Get(new KroGetMissionRecordListInCategoryRequest(1)).record_list![0].status);
     }
 

@@ -42,7 +42,10 @@ internal sealed partial class Account
         RanchSlot.Value = new(Now.Seconds);
     }
 
-    /// <summary>Adds what the rank cap allows and gives that amount. Each new rank adds its full stamina.</summary>
+    /// <summary>
+    /// Adds what the rank cap allows and gives that amount. A new rank fills stamina up to its capacity, and keeps
+    /// what a refill had put above it: a whole gauge on top at each rank would leave stamina far past its cap.
+    /// </summary>
     public int AddExp(long amount)
     {
         // Settled first, or the time spent at the old capacity would count towards the new one.
@@ -50,11 +53,7 @@ internal sealed partial class Account
         var (rankBefore, gained) = (Rank, (int)Math.Clamp(RankCurve.GetDifferenceExp(RankCap, Exp), 0, amount));
         RankSlot.Value = new(Exp + gained);
         if (Rank > rankBefore)
-        {
-            var ranks = Tables.Get<PlayerRankInfoTable>();
-            var refill = Enumerable.Range(rankBefore + 1, Rank - rankBefore).Sum(rank => (int)ranks[rank].staminaCap);
-            StaminaSlot.Value = stamina with { Amount = Math.Min(StaminaLimit, stamina.Amount + refill) };
-        }
+            StaminaSlot.Value = stamina with { Amount = Math.Max(stamina.Amount, StaminaCapacity) };
         return gained;
     }
 

@@ -112,9 +112,9 @@ public sealed class QuestJourneys : IDisposable
         );
         Play("tap PlusButton", "tap PlusButton", "tap PlusButton", "tap PlusButton", "tap 委任する", "expect 委任完了");
 
-        // Five runs of 4 stamina, 300 gold and 15 experience. The new rank adds its full gauge.
+        // Five runs of 4 stamina, 300 gold and 15 experience. The new rank fills the gauge that they had spent.
         Assert.Equal((tickets - 5, gold + 1500, exp + 75), (SkipTicket.Owned, Gold, Player.Exp));
-        Assert.Equal(50 - 20 + Player.MaxStamina, Player.Stamina);
+        Assert.Equal((true, Player.MaxStamina), (Player.Level > 1, Player.Stamina));
         Play("back", "tap スキップ", "tap OK", "tap 次へ", "tap CloseButton", "expect-gone 敵情報", "wait 1");
         Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
     }
