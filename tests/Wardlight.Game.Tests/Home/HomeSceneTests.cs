@@ -202,6 +202,45 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void Every_caption_of_the_home_page_lies_whole_on_the_face_of_its_button()
+    {
+        var page = Scenes.Find<HomeStateController>()!;
+        var captioned = new[] { page.m_homeLeftMenu, page.m_homeRightMenu }
+            .SelectMany(menu => menu.Object.GetAllInChildren<Button>())
+            .Select(button => (button, captions: button.Object.GetAllInChildren<Label>().ToList()))
+            .Where(it => it.captions.Count > 0)
+            .ToList();
+
+        Assert.Contains(captioned, it => it.captions.Exists(caption => caption.Text == "バトルログ"));
+        foreach (var (button, captions) in captioned)
+        {
+            var face = UiSpace.ScreenBounds(button.Rect);
+            Assert.True(button.Object.Get<Image>() is { Sprite: not null }, $"{button.Object.Name} has no face.");
+            foreach (var caption in captions)
+            {
+                var area = UiSpace.ScreenBounds(caption.Rect);
+                Assert.False(caption.IsOverflowing, caption.Text);
+                Assert.True(
+                    area.Left >= face.Left && area.Right <= face.Right,
+                    $"{caption.Text} is wider than its button."
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void The_stamina_countdowns_hang_under_the_gauge_clear_of_the_banners()
+    {
+        driver.MoveTo("Stamina");
+        driver.Expect("次の回復まで");
+        var (panel, gauge) = (Home.Header.m_staminaTimer.Rect!, Home.Header.m_stamina.Object.Rect!);
+        var banners = Scenes.Find<HomeStateController>()!.m_topRightBannerCarousel.Object.Rect!;
+
+        Assert.False(UiSpace.ScreenBounds(panel).Overlaps(UiSpace.ScreenBounds(banners)));
+        Assert.True(UiSpace.ScreenBounds(panel).Top <= UiSpace.ScreenBounds(gauge).Bottom);
+    }
+
+    [Fact]
     public void News_that_cannot_be_fetched_are_reported_and_leave_no_cover_up()
     {
         var downloads = AssetSource.Current.Downloader;
@@ -305,6 +344,9 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal(0, ToastsAfter(0.5));
         toasts.RestartNotification();
         Assert.Equal(1, ToastsAfter(2));
+        var toast = UiSpace.ScreenBounds(Home.Object.GetInChildren<MissionNotification>()!.m_face);
+        Component[] readouts = [Home.Header.m_stamina, Home.Header.m_gold, Home.Header.m_stone];
+        Assert.DoesNotContain(readouts, readout => UiSpace.ScreenBounds(readout.Object.Rect!).Overlaps(toast));
         Achieve();
         Assert.Equal(1, ToastsAfter(2));
         Assert.Equal(0, ToastsAfter(1.5));

@@ -36,7 +36,7 @@ public sealed class SugorokuPeriodButton : Component
                         .Pickable(false)
                         .Pad(Theme.Unit, 0)
                         .Height(26)
-                        .At(Anchor.Bottom, 0, 22)
+                        .At(Anchor.Bottom, 0, 30)
                 )
         );
 

@@ -45,6 +45,7 @@ public sealed partial class cHeader
             .Gap(12)
             .At(Anchor.Top);
 
+    /// <summary>Hangs from the gauge's right end, towards the middle: to the right lie the banners of the home page.</summary>
     private SceneObject ComposeCountdowns() =>
         Theme
             .Panel(
@@ -52,9 +53,9 @@ public sealed partial class cHeader
                 Theme.Field("全回復まで", m_staminaTimerMax = Theme.Number(NoCountdown))
             )
             .Named("StaminaTimer")
-            .Width(336)
+            .Width(304)
             .Pickable(false)
-            .At(Anchor.Top, 0, Theme.HeaderHeight)
+            .At(Anchor.TopRight, 0, Theme.HeaderHeight)
             .Inactive();
 
     /// <summary>Shows the countdowns while the pointer is on the gauge.</summary>

@@ -118,7 +118,7 @@ public sealed partial class HomeStateController
         Theme
             .Grid(
                 columns: 4,
-                Theme.ShortcutSize.X - 6,
+                Theme.ShortcutSize.X,
                 Theme.ShortcutSize.Y,
                 // The buttons with a tag above them come first: in the second row a tag would cover a name.
                 m_sugorokuEventButton = SugorokuPeriodButton.Compose(OnSugorokuButton),

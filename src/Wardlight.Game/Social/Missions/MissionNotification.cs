@@ -15,6 +15,9 @@ public sealed class MissionNotification : Component
     internal Animator? m_animator;
 
     [Serialized]
+    internal UiRect m_face = null!;
+
+    [Serialized]
     internal RestartSetting m_restartSetting = new(Enabled: true, ThresholdTime: SlideSeconds);
 
     private Routine? m_destroyTimerRoutine;
@@ -26,6 +29,9 @@ public sealed class MissionNotification : Component
         OnDestroyAction = onDestroy;
         StartDestroyTimer();
     }
+
+    /// <summary>Moves the toast under a bar that holds the top edge, whose readouts it would cover.</summary>
+    public void KeepBelow(float barHeight) => m_face.AnchoredPosition -= new Vector2(0, barHeight);
 
     public void StartDestroyTimer()
     {
@@ -60,6 +66,7 @@ public sealed class MissionNotification : Component
                     .Pickable(false)
                     .At(Anchor.Top, 0, Theme.Unit);
                 text.Text = "ミッションを達成しました！";
+                toast.m_face = face.Node.Rect!;
 
                 var body = Theme.Stack(face).With<CanvasGroup>().Object;
                 var end = toast.m_destroyTimer;

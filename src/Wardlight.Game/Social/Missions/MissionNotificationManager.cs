@@ -64,6 +64,8 @@ public sealed class MissionNotificationManager : Singleton<MissionNotificationMa
                 .Object.Clone(scene.GetUICanvas(UICanvasType.TopPopup))
                 .Require<MissionNotification>();
             m_missionNotification.Setup(() => m_missionNotification = null);
+            if (scene is HomeScene)
+                m_missionNotification.KeepBelow(Theme.HeaderHeight);
         }
     }
 }

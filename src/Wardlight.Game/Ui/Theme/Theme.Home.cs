@@ -9,7 +9,9 @@ public static partial class Theme
 
     private const float FigureFadeSeconds = 0.2f;
 
-    public static Vector2 ShortcutSize => new(104, 86);
+    public static Vector2 ShortcutSize => new(96, 84);
+
+    private const float CaptionMargin = 5;
 
     /// <summary>The root of a home state. Most have no parts of their own, only the pages that they open.</summary>
     public static SceneObject HomeState<T>(
@@ -47,14 +49,15 @@ public static partial class Theme
             return root.Holding(feet);
         });
 
-    /// <summary>A pictogram on a medallion, with its caption below: a button that stands on a picture.</summary>
+    /// <summary>A pictogram with its caption under it, both on one tile: a button that stands on a picture.</summary>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
-        Stack(
-                Stack(Icon(pictogram, 46)).Size(70).Skinned(Skin.Medallion).At(Anchor.Top),
-                ButtonCaption(text).Outlined().At(Anchor.Bottom)
-            )
+        Column(Icon(pictogram, 44), Small(text).MaxWidth(ShortcutSize.X - 2 * CaptionMargin))
+            .Gap(2)
+            .Pad(new Padding(CaptionMargin, CaptionMargin, 6, 4))
+            .Align(Anchor.Center)
             .Named($"{pictogram}Button")
             .Size(ShortcutSize.X, ShortcutSize.Y)
+            .Skinned(Skin.ShortcutTile)
             .Clickable(onClick);
 
     /// <summary>The one large button of a screen that is mostly picture.</summary>

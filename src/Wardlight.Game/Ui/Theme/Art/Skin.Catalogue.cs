@@ -87,15 +87,8 @@ public sealed partial record Skin
             Lip = 0,
         };
 
-    public static Skin Medallion { get; } =
-        Panel with
-        {
-            Radius = 34,
-            IsRound = true,
-            Edge = Brass,
-            EdgeWidth = 2,
-            Sheen = 0.2f,
-        };
+    /// <summary>The face of a shortcut that stands on a picture.</summary>
+    public static Skin ShortcutTile { get; } = Panel with { Radius = 18, Edge = Brass, EdgeWidth = 2, Sheen = 0.2f };
 
     public static Skin Box { get; } =
         new(Color.Hex("#F6EFDF"), Color.White, 8)
