@@ -54,6 +54,9 @@ public sealed partial record Skin
     /// <summary>The band under the figure at an icon's foot.</summary>
     public static Skin IconFooter { get; } = new(Night.WithAlpha(0.72f), Night.WithAlpha(0.88f), 7) { IsRound = true };
 
+    /// <summary>The same band where nothing may show through.</summary>
+    public static Skin SolidIconFooter { get; } = IconFooter with { Top = Night, Bottom = Night.Darker(0.2f) };
+
     public static Skin Highlight { get; } =
         new(Color.Clear, Color.Clear)
         {

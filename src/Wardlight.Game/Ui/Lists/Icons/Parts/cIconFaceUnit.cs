@@ -138,14 +138,25 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
                 .Select(type => Entry(type, Footer())),
             Entry(Face.Cost, Footer(Theme.Icon(Pictogram.Lantern, 20))),
             Entry(Face.FriendPoint, Footer(Theme.Icon(Pictogram.Friends, 20))),
-            Entry(Face.Stock, Footer(Theme.Small("残り").Outlined().Toned(Tone.Accent))),
+            Entry(Face.Stock, StockFooter()),
             Entry(Face.Name, CentredFooter()),
             Entry(Face.GeneralNumber, CentredFooter()),
         ];
 
     /// <summary>The cost is on its plate and a token's stock on the token part, which leaves only a bom's stock.</summary>
-    private IEnumerable<SceneObject> StandbyFooters() =>
-        [Entry(Face.Stock, Footer(Theme.Small("残り").Outlined().Toned(Tone.Accent)))];
+    private IEnumerable<SceneObject> StandbyFooters() => [Entry(Face.Stock, StockFooter())];
+
+    /// <summary>
+    /// How many more times it can be placed, as one phrase on a band of its own: through the common band a picture's
+    /// colours could pass for a gauge between the word and the number.
+    /// </summary>
+    private static SceneObject StockFooter() =>
+        Theme
+            .Row(Theme.Small("残り").Outlined().Toned(Tone.Accent), Value(), Theme.Small("回").Outlined())
+            .Gap(2)
+            .Align(Anchor.Center)
+            .AtFoot()
+            .Skinned(Skin.SolidIconFooter);
 
     private SceneObject CostPlate()
     {
