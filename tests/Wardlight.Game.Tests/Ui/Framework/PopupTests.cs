@@ -148,6 +148,68 @@ public sealed class PopupTests : OfflineTest
         Assert.Equal(["closed"], story);
     }
 
+    [Fact]
+    public void A_short_help_shrinks_its_window_to_its_text_and_a_long_one_keeps_its_height_and_scrolls()
+    {
+        DataBaseManager.Instance.Put(
+            FILE_NAME_HELP_WINDOW_DATA,
+            new cHelpWindowDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        helpId = "short",
+                        title = "短い",
+                        body = "一行だけです。",
+                    },
+                    new()
+                    {
+                        id = 2,
+                        helpId = "long",
+                        title = "長い",
+                        body = string.Join("\n", Enumerable.Repeat("続く。", 40)),
+                    },
+                ],
+            }
+        );
+        var (shortWindow, shortSpare, dots) = Measure("short");
+        var (longWindow, longSpare, _) = Measure("long");
+        var (grownWindow, grownSpare, _) = Measure("short", afterOpening: scroll => scroll.Holding(Picture()));
+
+        Assert.InRange(shortSpare, 0, 1);
+        Assert.True(longSpare < 0, "The long page does not scroll.");
+        Assert.False(dots);
+        Assert.True(shortWindow < longWindow - 300, $"{shortWindow} against {longWindow}");
+        Assert.InRange(grownSpare, 0, 1);
+        Assert.InRange(grownWindow - shortWindow, 190, 230);
+
+        // A picture that arrives after the window has opened.
+        static SceneObject Picture() => Theme.Empty("Picture").Size(600, 200);
+
+        (float Window, float Spare, bool Dots) Measure(string helpId, Action<ScrollView>? afterOpening = null)
+        {
+            WindowPageHelp.Open(helpId);
+            Settle();
+            var help = Pages.FindPageType<WindowPageHelp>()!;
+            var scroll = help.Object.GetAllInChildren<ScrollView>().Single(view => view.Vertical);
+            if (afterOpening is not null)
+            {
+                afterOpening(scroll);
+                Settle();
+            }
+            var measured = (
+                help.Object.Find("WindowBase")!.Rect!.Size.Y,
+                scroll.Viewport.Size.Y - scroll.Content.Size.Y,
+                help.m_carousel.m_indicator.Object.ActiveSelf
+            );
+            Pages.CloseAllPage();
+            Settle();
+            return measured;
+        }
+    }
+
     [Theory]
     [InlineData(4, 313, 114)]
     [InlineData(400, 469.5, 185)]

@@ -24,6 +24,9 @@ public sealed class WindowPageHelp : WindowCreatePage
     private HelpWindowSettings m_settings = new("");
     private int m_helpWindowId;
     private List<Asset>? m_unloadAssets;
+    private SceneObject[] m_pages = [];
+    private float m_pageChrome;
+    private float m_fittedHeight = -1;
 
     public static Routine? Open(string helpId, Action? complete = null) =>
         Open(new HelpWindowSettings(helpId), complete);
@@ -109,10 +112,48 @@ public sealed class WindowPageHelp : WindowCreatePage
         if (IsDestroyed || table == null || string.IsNullOrEmpty(helpId))
             return;
 
-        m_carousel.Setup([.. table.GetRecords(helpId).Select(MakePage)], Close);
+        SceneObject[] pages = [.. table.GetRecords(helpId).Select(MakePage)];
+        m_carousel.Setup(pages, Close);
+        FitToPages(pages);
         if (m_settings.DefaultIndex > 0 && m_settings.DefaultIndex < m_carousel.ContentCount)
             m_carousel.JumpTo(m_settings.DefaultIndex);
     }
+
+    /// <summary>
+    /// A short help would leave an empty band under its text. The window shrinks to its tallest page instead, and
+    /// grows again as pictures arrive; a page taller than the window scrolls.
+    /// </summary>
+    private void FitToPages(SceneObject[] pages)
+    {
+        m_pages = pages;
+        m_fittedHeight = -1;
+        // With one page there are no dots to show.
+        m_carousel.m_indicator.Object.SetActive(pages.Length > 1);
+        if (pages.Length == 0)
+            return;
+        Layout.Rebuild(Object);
+        m_pageChrome = PageHeight - (ScrollOf(pages[0])?.Viewport.Size.Y ?? PageHeight);
+        FitToContent();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_pages.Length > 0)
+            FitToContent();
+    }
+
+    private void FitToContent()
+    {
+        var height = Math.Min(PageHeight, m_pageChrome + m_pages.Max(page => ScrollOf(page)?.Content.Size.Y ?? 0));
+        if (height == m_fittedHeight)
+            return;
+        m_fittedHeight = height;
+        foreach (var page in m_pages)
+            page.Height(height);
+        m_carousel.m_scrollRect.Object.Height(height);
+    }
+
+    private static ScrollView? ScrollOf(SceneObject page) => page.GetInChildren<ScrollView>(includeInactive: true);
 
     private SceneObject MakePage(cHelpWindowData row)
     {
