@@ -212,6 +212,18 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_boss_lesson_comes_once_the_first_boss_has_fallen_and_only_once()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103);
+        Play(ToStory, "tap 森のぬしの目覚め", "expect 出撃準備", "wait 2");
+        Assert.False(_driver.Sees("ボスとの戦い"));
+
+        _driver.Launcher.Server.MarkCleared(10104);
+        Play("restart", "arrive", "expect ボスとの戦い", "dismiss", "restart", "arrive", "wait 2");
+        Assert.False(_driver.Sees("ボスとの戦い"));
+    }
+
+    [Fact]
     public void An_endless_quest_past_a_check_point_asks_where_to_begin()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
