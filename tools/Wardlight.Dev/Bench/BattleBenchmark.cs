@@ -24,14 +24,14 @@ internal sealed class BattleBenchmark : Benchmark
             new("step_p99_ms", crowd.Order().ElementAt(Frames * 99 / 100), Limit: 2),
             new("growth", Median(horde) / Median(crowd), Limit: 5),
             new("realtime", MeasureRealtime(), Least: 100),
-            new("battle_frame_ms", MeasureWindowFrame(), Limit: 16),
+            BattleFrameBenchmark.MeasureWindowFrame(),
         ];
     }
 
     /// <summary>
     /// Twelve units, with missiles, auras and ailments, against a crowd that comes down the whole road. Nobody can die.
     /// </summary>
-    private static TestBattle StartCrowd(int enemies, Driver? driver = null)
+    internal static TestBattle StartCrowd(int enemies, Driver? driver = null)
     {
         const int Tireless = 100_000_000;
         int[] deck = [1, 13, 2, 14, 3, 15, 4, 16, 5, 20, 6, 21];
@@ -68,14 +68,5 @@ internal sealed class BattleBenchmark : Benchmark
         battle.KeepsFrames = false;
         var spent = Milliseconds(new BattleBot(battle, seed: 1).PlayToEnd);
         return 1000.0 * battle.Frame / Global.FrameRate / spent;
-    }
-
-    private static double MeasureWindowFrame()
-    {
-        using var driver = new Driver(inWindow: true, isUnpaced: true);
-        StartCrowd(enemies: 100, driver).Scene.ChangeGameSpeed(GameScene.GameMaxSpeed);
-        return Median([
-            .. Enumerable.Range(0, Frames / GameScene.GameMaxSpeed).Select(_ => Milliseconds(driver.Host.Step)),
-        ]);
     }
 }
