@@ -14,6 +14,7 @@ public sealed class WindowHost : Host
     private readonly AudioDevice? _audio;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _due;
+    private string _scene = "";
 
     public WindowHost(GameWindow window)
         : base(Launcher.GameAssembly)
@@ -36,6 +37,7 @@ public sealed class WindowHost : Host
         FitScreen();
         World.Step(elapsed);
         _input.UpdateTextEntry();
+        HandBackLeftScene();
     }
 
     public override void Dispose()
@@ -59,6 +61,19 @@ public sealed class WindowHost : Host
             return World.FrameSeconds;
         _due += late;
         return (FrameTime + late).TotalSeconds;
+    }
+
+    /// <summary>
+    /// What a scene held is garbage once another has replaced it, but the collector would keep the room that it
+    /// took for as long as the game runs. The next scene is still building itself under the loading cover, where one
+    /// long frame goes unseen.
+    /// </summary>
+    private void HandBackLeftScene()
+    {
+        if (Scenes.Active == _scene)
+            return;
+        _scene = Scenes.Active;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void FitScreen()
