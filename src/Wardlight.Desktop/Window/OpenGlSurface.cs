@@ -10,6 +10,9 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private const int StencilBits = 8;
     private const long TextureBudget = 96L << 20;
 
+    // Pictures that are read from files pass through Skia's memory only on their way to the card, which keeps them.
+    private const long DecodedBudget = 4L << 20;
+
     // Textures that no frame has drawn for a while leave the cache, so that a scene left behind gives its memory back.
     private const long UnusedMilliseconds = 5000;
     private const int FramesBetweenCleanups = 30;
@@ -36,6 +39,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
             {
                 SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
                 skia.SetResourceCacheLimit(TextureBudget);
+                SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
                 return new(window, context, skia);
             }
             SDL_GL_DestroyContext(context);

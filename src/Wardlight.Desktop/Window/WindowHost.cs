@@ -23,6 +23,7 @@ public sealed class WindowHost : Host
         _input = new WindowInput(_window);
         _audio = AudioDevice.TryOpen(Mixer.Current);
         Platform.Current.UrlRequested += url => SDL_OpenURL(url.AbsoluteUri);
+        Platform.Current.HasGraphicsCard = window.UsesOpenGl;
         World.On(FramePhase.Draw, Draw);
         FitScreen();
     }

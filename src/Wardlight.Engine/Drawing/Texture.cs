@@ -26,20 +26,29 @@ public sealed class Texture : Asset
         );
 
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of those.</summary>
+    /// <remarks>
+    /// Where the pictures go to a graphics card, which keeps its own copy, the texture holds only the file: Skia
+    /// decodes it as it uploads, and again whenever it has let go of its copy. Elsewhere the pixels are decoded now,
+    /// or Skia would do it in the middle of a frame, and again when its cache is full.
+    /// </remarks>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         if (file.IsEmpty)
             return null;
         using var data = SKData.CreateCopy(file);
-        using var encoded = SKImage.FromEncodedData(data);
+        var encoded = SKImage.FromEncodedData(data);
         if (encoded is null)
             return null;
-        // Decoded now, or Skia would do it in the middle of a frame, and again when its cache is full.
-        using var pixels = new SKBitmap(new SKImageInfo(encoded.Width, encoded.Height));
-        if (!encoded.ReadPixels(pixels.Info, pixels.GetPixels()))
-            return null;
-        pixels.SetImmutable();
-        return new Texture(SKImage.FromBitmap(pixels));
+        if (World.CurrentOrNull?.Local<Platform>().HasGraphicsCard == true)
+            return new Texture(encoded);
+        using (encoded)
+        {
+            using var pixels = new SKBitmap(new SKImageInfo(encoded.Width, encoded.Height));
+            if (!encoded.ReadPixels(pixels.Info, pixels.GetPixels()))
+                return null;
+            pixels.SetImmutable();
+            return new Texture(SKImage.FromBitmap(pixels));
+        }
     }
 
     /// <summary>A texture painted by code, in pixels from the top left.</summary>

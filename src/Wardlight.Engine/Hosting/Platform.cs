@@ -17,6 +17,12 @@ public sealed class Platform : IDisposable
     /// <summary>The game server's root, ending in a slash; null when there is none.</summary>
     public Uri? ServerUrl { get; set; }
 
+    /// <summary>
+    /// True where pictures are drawn by a graphics card, which keeps a copy of each texture that it draws. Textures
+    /// read from files then hold only the file, and the card's copy is made again from it whenever it is needed.
+    /// </summary>
+    public bool HasGraphicsCard { get; set; }
+
     /// <summary>Raised by <see cref="OpenUrl"/>. The window's host opens the browser.</summary>
     public event Action<Uri>? UrlRequested;
 
