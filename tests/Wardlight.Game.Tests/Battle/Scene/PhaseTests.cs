@@ -178,6 +178,23 @@ public sealed class PhaseTests
     }
 
     [Fact]
+    public void A_bom_whose_figure_cannot_be_made_lets_the_battle_go_on_and_is_logged_once()
+    {
+        using var battle = Quiet().Boms(9001).Start();
+        var log = Log.Capture();
+        CharacterResourceLoader.Instance.Clear();
+
+        battle.RunUntil(() => battle.TryPlace(9001, point: null));
+        var frame = State.GameTime;
+        battle.Step(30);
+
+        Assert.False(GameSystem.Instance.IsSuspended);
+        Assert.True(State.GameTime > frame);
+        Assert.False(CanvasCoverManager.Instance.IsAnyCoverCalled());
+        Assert.Single(log, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void A_retry_starts_from_nothing()
     {
         using var battle = Quiet().Deck(Unit).Enemy(Enemy).Start();

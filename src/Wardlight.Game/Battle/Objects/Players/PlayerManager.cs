@@ -47,8 +47,8 @@ public sealed class PlayerManager : BattleObjectManager<PlayerManager, Player, C
 
         PlaySummonEffect(pos);
         TellTutorial(data);
-        // The bom's cut-in resumes it.
-        if (data.IsBom)
+        // The bom's cut-in resumes it. A figure that could not be made, which its loader has logged, has no cut-in.
+        if (data.IsBom && actor.Object.GetInChildren<BomCharacter>(includeInactive: true) is not null)
             GameSystem.Instance.Suspend();
         return true;
     }
