@@ -29,6 +29,38 @@ public class RuleTests
     }
 
     [Theory]
+    [InlineData(5, 1, true, true)]
+    [InlineData(4, 1, true, false)]
+    [InlineData(5, 0, true, false)]
+    [InlineData(5, 1, false, false)]
+    public void A_quest_opens_by_rank_the_quest_before_it_and_every_release_condition(
+        int rank,
+        int ratingBefore,
+        bool isStoryRead,
+        bool opens
+    )
+    {
+        var quest = new cQuestData { needRank = 5, needQuestIndex = 10 };
+        var conditions = new cQuestReleaseConditionTable
+        {
+            releaseConditionData =
+            [
+                new() { check_type = eQuestReleaseConditionCategory.Quest, check_values = [-1] },
+                new() { check_type = eQuestReleaseConditionCategory.Scenario, check_values = [2, 7] },
+            ],
+        };
+
+        var isOpen = quest.IsOpenedBy(
+            rank,
+            conditions,
+            id => id == 10 ? ratingBefore : 0,
+            (category, id) => isStoryRead && (category, id) == (2, 7)
+        );
+
+        Assert.Equal(opens, isOpen);
+    }
+
+    [Theory]
     [InlineData("<= !", 3, 5, true)]
     [InlineData("%2", 3, 5, true)]
     [InlineData("%", 4, 8, true)]

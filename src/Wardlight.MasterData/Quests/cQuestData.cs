@@ -162,6 +162,22 @@ public sealed class cQuestData : cArtifactDataBase
     public int GetStaminaCost(bool cleared, int firstDiscountRate) =>
         Math.Max(0, cleared || IsConsumption ? mana : mana * firstDiscountRate / 100);
 
+    /// <summary>
+    /// Whether the player's progress opens the quest: the rank, the quest to clear before it, and every release
+    /// condition of its group, which the caller looks up by <see cref="releaseCondId"/>.
+    /// </summary>
+    /// <param name="questRank">A quest's best rating; 0 while it is not cleared.</param>
+    /// <param name="isStoryRead">Whether the story of a category and an id has been read.</param>
+    public bool IsOpenedBy(
+        int playerRank,
+        cQuestReleaseConditionTable? conditions,
+        Func<int, int> questRank,
+        Func<int, int, bool> isStoryRead
+    ) =>
+        playerRank >= needRank
+        && (needQuestIndex == 0 || questRank(needQuestIndex) >= 1)
+        && (conditions?.releaseConditionData ?? []).All(condition => condition.IsMet(questRank, isStoryRead));
+
     /// <summary>The release rule, for a quest that no sub story keeps open.</summary>
     public bool IsReleasedByDates(DateTime now) => category != eQuestCategory.Sugoroku && ReleaseWindow.Contains(now);
 

@@ -109,13 +109,13 @@ internal sealed class QuestProgress(Account account, int questId)
             || (Quest.IsReleasedByDates(now) && Quest.IsWithinTermAt(now, Tables.Get<cTermTemplateTable>()));
     }
 
-    private bool IsQualified()
-    {
-        var conditions = Tables.Get<cQuestReleaseConditionDataTable>().GetData(Quest.releaseCondId);
-        return account.Rank >= Quest.needRank
-            && (Quest.needQuestIndex == 0 || RatingOf(Quest.needQuestIndex) >= 1)
-            && (conditions?.releaseConditionData ?? []).All(condition => condition.IsMet(RatingOf, account.HasRead));
-    }
+    private bool IsQualified() =>
+        Quest.IsOpenedBy(
+            account.Rank,
+            Tables.Get<cQuestReleaseConditionDataTable>().GetData(Quest.releaseCondId),
+            RatingOf,
+            account.HasRead
+        );
 
     private int RatingOf(int otherQuestId) => account.Quests.Find(otherQuestId)?.record_rating ?? 0;
 }

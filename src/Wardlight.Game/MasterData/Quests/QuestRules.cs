@@ -14,9 +14,12 @@ public static class QuestRules
 
         /// <summary>Leaves out the weekly term, which lists test separately.</summary>
         public bool IsUnlocked(long tryCount, long clearCount) =>
-            UserData.Instance.Level >= quest.needRank
-            && (quest.needQuestIndex == 0 || QuestDataBase.Instance.GetQuestRank(quest.needQuestIndex) >= 1)
-            && MeetsReleaseConditions(quest)
+            quest.IsOpenedBy(
+                UserData.Instance.Level,
+                QuestDataBase.Instance.GetQuestReleaseConditionTable(quest.releaseCondId),
+                QuestDataBase.Instance.GetQuestRank,
+                (category, id) => UserData.Instance.StoryState.IsAlreadyRead((StoryCategory)category, id)
+            )
             && quest.IsReleased(ClientTime.Now)
             && !quest.IsLimit(tryCount, clearCount);
 
@@ -42,15 +45,4 @@ public static class QuestRules
 
     private static bool IsKeptOpenBySubStory(cQuestData quest) =>
         EventDataBase.Instance.IsChapterOfSubStoryEvent(quest.chapter);
-
-    private static bool MeetsReleaseConditions(cQuestData quest) =>
-        QuestDataBase
-            .Instance.GetQuestReleaseConditionTable(quest.releaseCondId)
-            ?.releaseConditionData.All(condition =>
-                condition.IsMet(
-                    QuestDataBase.Instance.GetQuestRank,
-                    (category, id) => UserData.Instance.StoryState.IsAlreadyRead((StoryCategory)category, id)
-                )
-            )
-        ?? true;
 }
