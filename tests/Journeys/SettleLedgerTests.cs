@@ -39,6 +39,29 @@ public sealed class SettleLedgerTests
     }
 
     [Fact]
+    public void A_new_days_login_bonus_is_no_win_paid_twice_but_gold_beyond_it_is()
+    {
+        const int Bonus = 2000;
+        BonusStamp[] lastWeek = [new(1, 7, 100)];
+        BonusStamp[] today = [new(1, 1, 200)];
+        var ledger = new SettleLedger(Gold, stamp => stamp.Day == 1 ? Bonus : 0);
+        ledger.Arrived(Start, lastWeek);
+        ledger.Settling(Start, lastWeek);
+
+        // A kill cut the settling off; the next start came on a new day, and its stamp paid before home was reached.
+        var kept = Won with
+        {
+            Gold = Won.Gold + Bonus,
+        };
+        ledger.Arrived(kept, today);
+        ledger.Arrived(kept, today);
+        Assert.Equal((1, 0), (ledger.KeptUnseen, ledger.Faults.Count));
+
+        ledger.Arrived(kept with { Gold = kept.Gold + Bonus }, today);
+        Assert.Equal(1, ledger.PaidTwice);
+    }
+
+    [Fact]
     public void A_settled_win_must_pay_what_the_quest_gives()
     {
         var ledger = new SettleLedger(Gold);

@@ -55,9 +55,8 @@ public sealed class GameServer : IDisposable
 
     /// <summary>For tests: what whoever logged in last holds now.</summary>
     public Holdings ReadHoldings() =>
-        _realm.Transact(visit =>
+        Read(account =>
         {
-            var account = new Sessions(visit).Latest() ?? throw new InvalidOperationException("Nobody has logged in.");
             var balances = account
                 .Wallets.All()
                 .Select(wallet => (Rid: Rid.Wallet(wallet.category, wallet.name), wallet.val))
@@ -69,6 +68,9 @@ public sealed class GameServer : IDisposable
                 account.Boms.All()
             );
         });
+
+    /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
+    public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 
     public void Dispose() => Stop();
 
@@ -85,6 +87,11 @@ public sealed class GameServer : IDisposable
         });
         _realm.Dispose();
     }
+
+    private T Read<T>(Func<Account, T> read) =>
+        _realm.Transact(visit =>
+            read(new Sessions(visit).Latest() ?? throw new InvalidOperationException("Nobody has logged in."))
+        );
 
     internal void Edit(Action<Account> edit) =>
         _realm.Transact(visit =>

@@ -23,7 +23,7 @@ internal static class LoginBonusEndpoints
     private static ListLoginBonusSheetsResponse200Data List(Account account, KroListLoginBonusSheetsRequest _) =>
         new([.. Running(account).Select(sheet => Sheets(account).Find(sheet.id)).OfType<LoginBonus>()]);
 
-    private static Records<LoginBonus> Sheets(Account account) => new(account, "login_bonus", sheet => sheet.sheet_id);
+    internal static Records<LoginBonus> Sheets(Account account) => new(account, "login_bonus", sheet => sheet.sheet_id);
 
     private static IEnumerable<cLoginBonus> Running(Account account) =>
         account

@@ -34,7 +34,8 @@ internal sealed class KillRun
     public KillRun(int seed, string dataFolder)
     {
         (_dataFolder, _random) = (dataFolder, new(seed));
-        _ledger = new(GoldPerWin());
+        var master = ContentOutput.Locate().LoadMaster();
+        _ledger = new(GoldPerWin(master), stamp => BonusGold(master, stamp));
     }
 
     public int Run(int times)
@@ -67,9 +68,9 @@ internal sealed class KillRun
         };
 
     /// <summary>The gold that a win of the quest gives; its first and its best win must give no more.</summary>
-    private static int GoldPerWin()
+    private static int GoldPerWin(MasterSet master)
     {
-        var quest = ContentOutput.Locate().LoadMaster().Get<cQuestDataTable>().GetData(KillTarget.Quest)!;
+        var quest = master.Get<cQuestDataTable>().GetData(KillTarget.Quest)!;
         var isGoldOnce = quest
             .beginningRewardtable.Rewards.Concat(quest.highLevelRewardtable.Rewards)
             .Any(reward => reward.GetRid() == "point.gold");
@@ -78,6 +79,19 @@ internal sealed class KillRun
                 $"Quest {KillTarget.Quest} gives gold for a first win; the check needs one that does not."
             )
             : quest.gold;
+    }
+
+    /// <summary>The gold of the day that a stamp reached.</summary>
+    private static int BonusGold(MasterSet master, BonusStamp stamp)
+    {
+        var sheet = master.Get<cLoginBonusTable>().GetData(stamp.Sheet);
+        var days = master.Get<cLoginBonusCellTable>().GetCellList(sheet?.table_id ?? 0)?.dayData ?? [];
+        return stamp.Day >= 1 && stamp.Day <= days.Length
+            ? (int)
+                days[stamp.Day - 1]
+                    .rewards.Rewards.Where(reward => reward.GetRid() == "point.gold")
+                    .Sum(reward => reward.Count)
+            : 0;
     }
 
     /// <summary>Starts the game, and kills it once it has reached the moment and the delay has passed.</summary>
@@ -115,18 +129,19 @@ internal sealed class KillRun
             var words = line.Split(' ', 2);
             if (!Enum.TryParse<KillMoment>(words[0], out var said))
                 return;
-            var held = GoldAndWins.From(ChildTool.Pairs(line));
+            var pairs = ChildTool.Pairs(line);
+            var (held, stamps) = (GoldAndWins.From(pairs), BonusStamp.From(pairs));
             switch (said)
             {
                 case KillMoment.Home when held is { } now:
                     hasReachedHome = true;
-                    _ledger.Arrived(now);
+                    _ledger.Arrived(now, stamps);
                     break;
                 case KillMoment.Settle when held is { } now:
-                    _ledger.Settling(now);
+                    _ledger.Settling(now, stamps);
                     break;
                 case KillMoment.Settled when held is { } now:
-                    _ledger.SettledWith(now);
+                    _ledger.SettledWith(now, stamps);
                     break;
                 case KillMoment.Failed:
                     _failures.Add($"The game failed: {(words.Length > 1 ? words[1] : "")}");

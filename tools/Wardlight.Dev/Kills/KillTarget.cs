@@ -51,7 +51,7 @@ internal static class KillTarget
             driver.ExpectHome();
         }
         driver.DismissPopups();
-        Say(KillMoment.Home, Held());
+        Say(KillMoment.Home, Held(), driver);
     }
 
     private static void PlayQuest(Driver driver)
@@ -65,9 +65,9 @@ internal static class KillTarget
             throw new DriverException($"The battle ended in {battle.Outcome}.");
 
         var before = Held();
-        Say(KillMoment.Settle, before);
+        Say(KillMoment.Settle, before, driver);
         driver.WaitUntil(() => Held().Wins > before.Wins, () => "The win was not settled.");
-        Say(KillMoment.Settled, Held());
+        Say(KillMoment.Settled, Held(), driver);
         driver.PassResult();
     }
 
@@ -84,6 +84,14 @@ internal static class KillTarget
     private static GoldAndWins Held() =>
         new(cWalletManager.Instance.GetValue("point", "gold"), QuestDataBase.Instance.GetDataFromId(Quest).ClearCount);
 
-    private static void Say(KillMoment moment, GoldAndWins? holdings = null) =>
-        Console.WriteLine(holdings is { } held ? $"{moment} gold={held.Gold} wins={held.Wins}" : $"{moment}");
+    /// <summary>The server's stamps, which tell the gold of a new day's login bonus from that of a win.</summary>
+    private static IEnumerable<BonusStamp> Stamps(Driver driver) =>
+        driver
+            .Launcher.Server.ReadLoginBonusSheets()
+            .Select(sheet => new BonusStamp(sheet.sheet_id, sheet.progress, sheet.stamp_at));
+
+    private static void Say(KillMoment moment) => Console.WriteLine($"{moment}");
+
+    private static void Say(KillMoment moment, GoldAndWins held, Driver driver) =>
+        Console.WriteLine($"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))}");
 }

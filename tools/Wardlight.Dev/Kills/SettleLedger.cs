@@ -14,15 +14,36 @@ public readonly record struct GoldAndWins(long Gold, int Wins)
     public override string ToString() => $"gold {Gold}, {Wins} wins";
 }
 
+/// <summary>A stamp on a login-bonus sheet: the sheet, the day of the sheet that it reached, and when.</summary>
+public readonly record struct BonusStamp(int Sheet, int Day, long At)
+{
+    private const string Key = "bonus";
+
+    public static BonusStamp[] From(IReadOnlyDictionary<string, string> pairs) =>
+        [
+            .. from stamp in pairs.GetValueOrDefault(Key, "").Split(',', StringSplitOptions.RemoveEmptyEntries)
+            let parts = stamp.Split('.')
+            where parts.Length == 3
+            select new BonusStamp(int.Parse(parts[0]), int.Parse(parts[1]), long.Parse(parts[2])),
+        ];
+
+    public static string Pair(IEnumerable<BonusStamp> stamps) =>
+        $"{Key}={string.Join(',', stamps.Select(stamp => $"{stamp.Sheet}.{stamp.Day}.{stamp.At}"))}";
+}
+
 /// <summary>
 /// Follows what the server holds, as the game reads it, against what its wins have earned, over starts of the game that
 /// are killed at any moment. A win whose answer the game never saw may or may not have been settled; it must then be
-/// there once or not at all.
+/// there once or not at all. Gold that a login-bonus stamp brings is no win's.
 /// </summary>
 /// <param name="goldPerWin">What the rules give for each win of the quest that is played.</param>
-public sealed class SettleLedger(int goldPerWin)
+/// <param name="bonusGold">What a stamp gives; none when null.</param>
+public sealed class SettleLedger(int goldPerWin, Func<BonusStamp, int>? bonusGold = null)
 {
     private readonly List<string> _faults = [];
+    private readonly HashSet<BonusStamp> _stamps = [];
+    private long _bonusGold;
+    private bool _hasLooked;
     private GoldAndWins? _known;
     private GoldAndWins? _settling;
 
@@ -42,8 +63,9 @@ public sealed class SettleLedger(int goldPerWin)
     public int NeverSent { get; private set; }
 
     /// <summary>The game has read the player's state from the server, at a start.</summary>
-    public void Arrived(GoldAndWins now)
+    public void Arrived(GoldAndWins held, IEnumerable<BonusStamp>? stamps = null)
     {
+        var now = FromQuests(held, stamps);
         if (_settling is { } before && now == Win(before))
             KeptUnseen++;
         else if (_settling is not null && now == _known)
@@ -54,16 +76,18 @@ public sealed class SettleLedger(int goldPerWin)
     }
 
     /// <summary>A battle has been won, and its end is about to be sent.</summary>
-    public void Settling(GoldAndWins now)
+    public void Settling(GoldAndWins held, IEnumerable<BonusStamp>? stamps = null)
     {
+        var now = FromQuests(held, stamps);
         if (_known is { } known)
             Expect(known, now);
         (_known, _settling) = (now, now);
     }
 
     /// <summary>The answer to the end of the battle has come.</summary>
-    public void SettledWith(GoldAndWins now)
+    public void SettledWith(GoldAndWins held, IEnumerable<BonusStamp>? stamps = null)
     {
+        var now = FromQuests(held, stamps);
         if (_settling is not { } before)
         {
             PaidTwice++;
@@ -76,6 +100,21 @@ public sealed class SettleLedger(int goldPerWin)
     }
 
     private GoldAndWins Win(GoldAndWins before) => before.AfterWin(goldPerWin);
+
+    /// <summary>
+    /// What is held less the gold of every stamp that came after the first look, which already holds what came before.
+    /// A stamp is counted once, however often it is seen.
+    /// </summary>
+    private GoldAndWins FromQuests(GoldAndWins held, IEnumerable<BonusStamp>? stamps)
+    {
+        foreach (var stamp in stamps ?? [])
+        {
+            if (_stamps.Add(stamp) && _hasLooked)
+                _bonusGold += bonusGold?.Invoke(stamp) ?? 0;
+        }
+        _hasLooked = true;
+        return held with { Gold = held.Gold - _bonusGold };
+    }
 
     private void Expect(GoldAndWins expected, GoldAndWins now, string alternative = "")
     {
