@@ -108,6 +108,22 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_request_dialog_that_opens_while_the_state_changes_stays_on_top_of_the_new_page()
+    {
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "wallet/all");
+        var retried = false;
+        ServerAccessManager.Instance.GetWallets(_ => retried = true);
+        Home.ChangeState(new QuestStateController.StateCmd(eQuestCategory.StoryNormal));
+        driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
+        driver.Wait(2);
+
+        Assert.Throws<DriverException>(() => driver.Tap("BackButton"));
+        driver.Tap("リトライ");
+        driver.WaitUntil(() => retried, () => "The retry was not answered.");
+        driver.Tap("BackButton");
+    }
+
+    [Fact]
     public void Two_banners_go_round_twice_and_an_unchanged_list_is_not_built_again()
     {
         DataBaseManager.Instance.Put(

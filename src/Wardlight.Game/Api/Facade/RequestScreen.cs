@@ -57,8 +57,9 @@ public class RequestScreen : IRequestScreen
     {
         ResetAllCover();
         attachActions();
-        // Only a button may close it, because the request waits for one.
+        // Only a button may close it, because the request waits for one; pages that a state change opens go beneath.
         popup.SetBackAction(() => true);
+        popup.StaysOnTop = true;
         popup.Object.Require<Canvas>().SortingOrder = (int)OrderInLayer.SystemDialog;
         WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
     }

@@ -39,6 +39,9 @@ public partial class WindowPage : Component
     /// <summary>When this page is hidden behind another, its dimming panel goes too.</summary>
     public bool IsHideWithPanelBack => m_isHideWithPanelBack;
 
+    /// <summary>A dialog that something waits on, such as a failed request: pages that open later go beneath it.</summary>
+    public bool StaysOnTop { get; set; }
+
     /// <summary>Its place on the stack; null until it has been registered to open.</summary>
     public WindowPageController.WindowPageData? PageData { get; set; }
 

@@ -114,13 +114,17 @@ public sealed partial class WindowPageController
     {
         m_closingPageList.Add(page);
         page.StartCloseFunction();
+        var place = m_pageList.IndexOf(page);
         m_pageList.Remove(page);
 
         var hidden = page.PageData!.HidePageList;
         if (m_pageList.Count == 0)
             UpdateAdjunctObjects(page, null, show: false);
         else
-            Uncover(page, page.IsHideBehindAll ? hidden.Where(m_pageList.Contains) : [m_pageList[^1]]);
+            Uncover(
+                page,
+                page.IsHideBehindAll ? hidden.Where(m_pageList.Contains) : [m_pageList[Math.Max(place - 1, 0)]]
+            );
         hidden.Clear();
         m_nextFrontPageList.Remove(page);
     }
@@ -140,25 +144,29 @@ public sealed partial class WindowPageController
         var page = request.page;
         m_hideFunctionStandbyData.Run();
 
+        // Beneath the dialogs that stay on top, which keep their order and their panel above it.
+        var place = page.StaysOnTop ? -1 : m_pageList.FindIndex(static open => open.StaysOnTop);
+        var below = place < 0 ? m_pageList : m_pageList[..place];
+
         var parent = GetWindowParent(page.ParentType);
         page.SetPageParent(parent);
-        page.Object.Get<PageLayer>()?.RiseAbove(parent, m_pageList);
+        page.Object.Get<PageLayer>()?.RiseAbove(parent, below);
         SortAdjuncts(request);
 
-        var hidden = SendBehind(page);
-        m_pageList.Add(page);
+        var hidden = SendBehind(page, below);
+        m_pageList.Insert(place < 0 ? m_pageList.Count : place, page);
         page.SetupCloseFunction(this);
         m_hideFunctionStandbyData.function = () => StartOpening(page, hidden);
         m_isHiding = true;
     }
 
-    private WindowPage[] SendBehind(WindowPage page)
+    private WindowPage[] SendBehind(WindowPage page, List<WindowPage> below)
     {
         WindowPage[] hidden = page.IsHideBehindAll
-            ? [.. m_pageList.Where(below => below.Object.ActiveSelf)]
-            : [.. m_pageList.TakeLast(1)];
-        foreach (var below in hidden)
-            below.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
+            ? [.. below.Where(other => other.Object.ActiveSelf)]
+            : [.. below.TakeLast(1)];
+        foreach (var other in hidden)
+            other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
 
         page.PageData!.HidePageList.AddRange(hidden);
         if (m_hideFunctionStandbyData.hidePageList.Count == 0)

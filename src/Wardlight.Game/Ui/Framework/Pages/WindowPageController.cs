@@ -87,10 +87,12 @@ public sealed partial class WindowPageController
     // A copy, since a page that is asked may change the stack.
     private WindowPage[] TopDown() => [.. Enumerable.Reverse(m_pageList)];
 
+    // Over the whole stack, since a page that stays on top may have been opened below those under it.
     private int NextLevel() =>
         m_openFunctionList
             .Select(request => request.hierarchy)
-            .Append(m_pageList.LastOrDefault()?.PageData!.Hierarchy ?? -1)
+            .Concat(m_pageList.Select(page => page.PageData!.Hierarchy))
+            .Append(-1)
             .Max() + 1;
 
     /// <summary>What the stack knows about a page that has been registered to open.</summary>
