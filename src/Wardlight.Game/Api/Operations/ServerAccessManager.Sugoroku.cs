@@ -102,9 +102,11 @@ public sealed partial class ServerAccessManager
         Action<EndSugorokuIngameBattleResponseData>? onSuccess = null,
         Action<Exception>? onError = null
     ) =>
-        Request(
-            Create<EndSugorokuIngameBattleRequestService>()
-                .SetRequest(new(txid, evaluation > 0 ? "COMPLETE" : "FAILURE", new(evaluation), [.. usedUnits])),
+        EndSugorokuIngameBattleAs(
+            evaluation > 0 ? "COMPLETE" : "FAILURE",
+            txid,
+            evaluation,
+            usedUnits,
             onSuccess,
             onError
         );
@@ -115,13 +117,7 @@ public sealed partial class ServerAccessManager
         IEnumerable<int> usedUnits,
         Action<EndSugorokuIngameBattleResponseData>? onSuccess = null,
         Action<Exception>? onError = null
-    ) =>
-        Request(
-            Create<EndSugorokuIngameBattleRequestService>()
-                .SetRequest(new(txid, "SKIP", new(evaluation), [.. usedUnits])),
-            onSuccess,
-            onError
-        );
+    ) => EndSugorokuIngameBattleAs("SKIP", txid, evaluation, usedUnits, onSuccess, onError);
 
     public RequestHandle? EndSugorokuGame(
         string txid,
@@ -141,4 +137,19 @@ public sealed partial class ServerAccessManager
             Boards.AddClearStageList(Boards.PlayId);
         Boards.SetPlayId(0);
     }
+
+    private RequestHandle? EndSugorokuIngameBattleAs(
+        string result,
+        string txid,
+        int evaluation,
+        IEnumerable<int> usedUnits,
+        Action<EndSugorokuIngameBattleResponseData>? onSuccess,
+        Action<Exception>? onError
+    ) =>
+        Request(
+            Create<EndSugorokuIngameBattleRequestService>()
+                .SetRequest(new(txid, result, new(evaluation), [.. usedUnits])),
+            onSuccess,
+            onError
+        );
 }

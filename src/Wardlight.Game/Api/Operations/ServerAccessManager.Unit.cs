@@ -59,24 +59,14 @@ public sealed partial class ServerAccessManager
         int skillIndex,
         Action<EquipExSkillResponseData>? onSuccess = null,
         Action<Exception>? onError = null
-    ) =>
-        Request(
-            Create<EquipExSkillRequestService>().SetRequest(new(unitId, skillIndex + 1, "primary")),
-            onSuccess,
-            onError
-        );
+    ) => EquipExSkillFor("primary", unitId, skillIndex, onSuccess, onError);
 
     public RequestHandle? EquipRentalUnitExSkill(
         int unitId,
         int skillIndex,
         Action<EquipExSkillResponseData>? onSuccess = null,
         Action<Exception>? onError = null
-    ) =>
-        Request(
-            Create<EquipExSkillRequestService>().SetRequest(new(unitId, skillIndex + 1, "rental")),
-            onSuccess,
-            onError
-        );
+    ) => EquipExSkillFor("rental", unitId, skillIndex, onSuccess, onError);
 
     public RequestHandle? ClassChange(
         int unitId,
@@ -175,4 +165,13 @@ public sealed partial class ServerAccessManager
         Action<ReinforceBomResponseData>? onSuccess = null,
         Action<Exception>? onError = null
     ) => Request(Create<EnhanceBomPassiveSkillRequestServices>().SetRequest(new(bomId)), onSuccess, onError);
+
+    /// <summary>The skill that a unit uses of its own, or when it is lent; the server counts skills from 1.</summary>
+    private RequestHandle? EquipExSkillFor(
+        string use,
+        int unitId,
+        int skillIndex,
+        Action<EquipExSkillResponseData>? onSuccess,
+        Action<Exception>? onError
+    ) => Request(Create<EquipExSkillRequestService>().SetRequest(new(unitId, skillIndex + 1, use)), onSuccess, onError);
 }
