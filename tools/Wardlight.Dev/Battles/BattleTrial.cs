@@ -8,11 +8,12 @@ public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Diverg
     private const int FramesBetweenHolds = 101;
 
     /// <param name="meddle">Gets the replay before it runs, to show that a difference is found.</param>
-    public static BattleTrial Run(BattlePlan plan, Action<TestBattle>? meddle = null)
+    /// <param name="played">Gets the battle once the bot has played it, before its replay.</param>
+    public static BattleTrial Run(BattlePlan plan, Action<TestBattle>? meddle = null, Action<TestBattle>? played = null)
     {
         try
         {
-            var (frames, recording, outcome) = Play(plan);
+            var (frames, recording, outcome) = Play(plan, played);
             using var replay = plan.Replay(recording);
             replay.HoldEvery(FramesBetweenHolds, length: 1);
             meddle?.Invoke(replay);
@@ -29,11 +30,15 @@ public sealed record BattleTrial(eGamePhase? Outcome, int Frames, string? Diverg
         }
     }
 
-    private static (List<BattleFrame> Frames, string Recording, eGamePhase? Outcome) Play(BattlePlan plan)
+    private static (List<BattleFrame> Frames, string Recording, eGamePhase? Outcome) Play(
+        BattlePlan plan,
+        Action<TestBattle>? played
+    )
     {
         using var battle = plan.Start();
         battle.HoldEvery(FramesBetweenHolds, length: 20);
         new BattleBot(battle, plan.Seed) { Fidgets = true }.PlayToEnd();
+        played?.Invoke(battle);
         return (battle.Frames, battle.Recording, battle.Outcome);
     }
 }

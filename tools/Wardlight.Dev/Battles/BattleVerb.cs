@@ -41,19 +41,28 @@ internal static class BattleVerb
             DefaultValueFactory = _ => 1,
         };
         var first = new Option<int>("--from") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var digest = new Option<bool>("--digest")
+        {
+            Description = "Print each battle's outcome and a hash of all its frames, to compare two builds.",
+        };
         var command = new Command("battle", "Let a bot play the quests, and compare each battle with its replay.")
         {
             quest,
             seeds,
             first,
+            digest,
         };
         command.SetAction(given =>
-            Run(given.GetValue(quest), Enumerable.Range(given.GetValue(first), given.GetValue(seeds)))
+            Run(
+                given.GetValue(quest),
+                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
+                given.GetValue(digest)
+            )
         );
         return command;
     }
 
-    private static int Run(int? onlyQuest, IEnumerable<int> seeds)
+    private static int Run(int? onlyQuest, IEnumerable<int> seeds, bool digest)
     {
         var quests = onlyQuest is { } only
             ? [only]
@@ -67,7 +76,7 @@ internal static class BattleVerb
             .SelectMany(_ => seeds, (quest, seed) => (Quest: quest, Seed: seed))
             .ToArray()
             .AsParallel()
-            .Select(run => (run.Quest, Trial: Try(run.Quest, run.Seed)))
+            .Select(run => (run.Quest, Trial: Try(run.Quest, run.Seed, digest)))
             .ToLookup(run => run.Quest, run => run.Trial);
 
         foreach (var quest in trials.OrderBy(quest => quest.Key))
@@ -83,11 +92,23 @@ internal static class BattleVerb
         return all.Length > 0 && diverged + errors == 0 ? 0 : 1;
     }
 
+    private static void PrintDigest(TestBattle battle, int quest, int seed)
+    {
+        var state = GameSystem.Instance;
+        Console.WriteLine(
+            $"digest quest={quest} seed={seed} outcome={battle.Outcome} frames={battle.Frame} "
+                + $"life={state.CoreLife} kills={state.KillCount} lost={state.DeadCount} hash={BattleFrame.Digest(battle.Frames):x8}"
+        );
+    }
+
     private static bool IsWon(BattleTrial trial) => trial.Outcome == eGamePhase.Victory;
 
-    private static BattleTrial Try(int quest, int seed)
+    private static BattleTrial Try(int quest, int seed, bool digest)
     {
-        var trial = BattleTrial.Run(PlanFor(quest, seed));
+        var trial = BattleTrial.Run(
+            PlanFor(quest, seed),
+            played: digest ? battle => PrintDigest(battle, quest, seed) : null
+        );
         if ((trial.Divergence ?? trial.Error) is { } fault)
             Console.WriteLine($"quest {quest}, seed {seed}: {fault}");
         return trial;
