@@ -42,4 +42,31 @@ public sealed class ParticleTests : IDisposable
         _host.RunFor(1.1);
         Assert.False(smoke.IsBusy());
     }
+
+    [Fact]
+    public void Each_system_scatters_its_own_way_and_a_new_world_repeats_the_same_pictures()
+    {
+        var first = Scatter();
+
+        Assert.All(first, positions => Assert.Equal(positions.Length, positions.Distinct().Count()));
+        Assert.Equal(first.Length, first.Select(positions => positions[0]).Distinct().Count());
+        Assert.All(
+            first.SelectMany(positions => positions),
+            position => Assert.True(Math.Abs(position.X) <= 1 && Math.Abs(position.Y) <= 1, $"{position}")
+        );
+        Assert.Equal(first, Scatter());
+    }
+
+    /// <summary>Where three systems' particles start, scattered over a box of 2 by 2, in a world of their own.</summary>
+    private static Vector2[][] Scatter()
+    {
+        using var host = new HeadlessHost();
+        var effect = new SceneObject();
+        ParticleSystem[] systems =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => effect.AddParticles(new() { Burst = 20, Area = new(2, 2) })),
+        ];
+        host.Step();
+        return [.. systems.Select(system => system.ParticlePositions.ToArray())];
+    }
 }

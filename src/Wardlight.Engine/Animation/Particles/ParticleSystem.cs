@@ -8,7 +8,7 @@ public sealed partial class ParticleSystem : IAnimated
     private const float LongestStep = 0.1f;
 
     private readonly List<Particle> _particles = [];
-    private Random? _random;
+    private Generator _random;
     private bool _isEmitting;
     private bool _isPaused;
     private bool _burstIsDue;
@@ -37,6 +37,9 @@ public sealed partial class ParticleSystem : IAnimated
     public bool UnscaledTime { get; set; }
 
     public int ParticleCount => _particles.Count;
+
+    /// <summary>Where the particles are, relative to where each was born.</summary>
+    internal IEnumerable<Vector2> ParticlePositions => _particles.Select(particle => particle.Position);
     public bool IsPlaying => !_isPaused && HasWork;
 
     private bool HasWork => _isEmitting || _particles.Count > 0;
@@ -185,7 +188,8 @@ public sealed partial class ParticleSystem : IAnimated
 
     private float Pick(Between range)
     {
-        _random ??= new Random(World.Current.Local<Seeds>().Next++);
+        if (!_random.IsSeeded)
+            _random = new Generator(World.Current.Local<Seeds>().Next++);
         return float.Lerp(range.Min, range.Max, _random.NextSingle());
     }
 
@@ -207,5 +211,34 @@ public sealed partial class ParticleSystem : IAnimated
     private sealed class Seeds
     {
         public int Next;
+    }
+
+    /// <summary>
+    /// A xorshift generator seeded by SplitMix. A seeded <see cref="Random"/> fills a table of 56 numbers first, which
+    /// on a frame that starts a few hundred systems, as a volley's hits do, costs more than all their particles.
+    /// </summary>
+    private struct Generator
+    {
+        private uint _state;
+
+        public Generator(int seed)
+        {
+            var z = unchecked((ulong)seed + 0x9E3779B97F4A7C15);
+            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+            z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+            // Xorshift never leaves 0, so the state may not start there.
+            _state = (uint)(z ^ (z >> 31)) | 1;
+        }
+
+        public readonly bool IsSeeded => _state != 0;
+
+        /// <summary>From 0 up to, but not including, 1.</summary>
+        public float NextSingle()
+        {
+            _state ^= _state << 13;
+            _state ^= _state >> 17;
+            _state ^= _state << 5;
+            return (_state >> 8) * (1f / (1 << 24));
+        }
     }
 }
