@@ -7,6 +7,9 @@ public sealed partial class ParticleSystem : IAnimated
 {
     private const float LongestStep = 0.1f;
 
+    // Effects are never changed, only replaced, so every system can start from one; a clone replaces it at once.
+    private static readonly ParticleEffect Plain = new();
+
     private readonly List<Particle> _particles = [];
     private Generator _random;
     private bool _isEmitting;
@@ -16,7 +19,7 @@ public sealed partial class ParticleSystem : IAnimated
     private float _owedParticles;
 
     [field: Serialized]
-    public ParticleEffect Effect { get; set; } = new();
+    public ParticleEffect Effect { get; set; } = Plain;
 
     /// <summary>The colour of the particles born from now on.</summary>
     [field: Serialized]
@@ -45,7 +48,8 @@ public sealed partial class ParticleSystem : IAnimated
     private bool HasWork => _isEmitting || _particles.Count > 0;
 
     /// <summary>Whether this system or one below it is still emitting or has particles out.</summary>
-    public bool IsBusy(bool withChildren = true) => Family(withChildren).Any(system => system.HasWork);
+    // Asked by every effect in every frame, so it searches without making a list.
+    public bool IsBusy(bool withChildren = true) => HasWork || (withChildren && IsRunning && IsAnyBusy(Object));
 
     /// <summary>Goes on after a pause; otherwise starts emitting, unless it is already.</summary>
     public void Play(bool withChildren = true)
@@ -116,6 +120,23 @@ public sealed partial class ParticleSystem : IAnimated
         base.OnDisable();
         AnimationClock.Members.Remove(this);
         Stop(withChildren: false, clear: true);
+    }
+
+    private static bool IsAnyBusy(SceneObject holder)
+    {
+        var components = holder.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ParticleSystem { HasWork: true })
+                return true;
+        }
+        var children = holder.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf && IsAnyBusy(children[i]))
+                return true;
+        }
+        return false;
     }
 
     private IEnumerable<ParticleSystem> Family(bool withChildren) =>

@@ -100,7 +100,7 @@ public sealed class SequenceDirectorDrawObject : GeneralDrawObject
         else if (!mIsStopHalfway)
         {
             ActionAnimationEndCall();
-            if (mModeFlags.HasFlag(Mode.AutoDestroy))
+            if ((mModeFlags & Mode.AutoDestroy) != 0)
                 Object.Destroy();
         }
     }
@@ -115,9 +115,9 @@ public sealed class SequenceDirectorDrawObject : GeneralDrawObject
 
     private void MoveInDepth()
     {
-        if (mModeFlags.HasFlag(Mode.GoBehind))
+        if ((mModeFlags & Mode.GoBehind) != 0)
             Object.AddLocalPositionZ((float)Director.Time);
-        if (mModeFlags.HasFlag(Mode.GoPrevious))
+        if ((mModeFlags & Mode.GoPrevious) != 0)
             Object.AddLocalPositionZ(-(float)Director.Time);
     }
 
