@@ -38,7 +38,9 @@ public sealed class FlyTextTests : HudTest
         Assert.All(boxes[1..], box => Assert.True(box.Bottom > boxes[0].Top));
 
         Battle.Step(60);
-        Assert.Equal(boxes[0].Centre, Show(Damage("7"), feet).Box().Centre);
+        var again = Show(Damage("65536"), feet).Box();
+        Assert.Equal(boxes[0].Centre, again.Centre);
+        Assert.Equal(boxes[0].Size.X * 5 / 3, again.Size.X, precision: 3);
     }
 
     private static FlyText.DataDamage Damage(string number) =>

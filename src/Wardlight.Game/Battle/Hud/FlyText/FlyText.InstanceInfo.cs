@@ -14,6 +14,7 @@ public static partial class FlyText
         private readonly Label? m_letters;
         private readonly Color m_defaultColor;
         private Action<InstanceInfo>? m_onEndAction;
+        private (string? Text, float FontSize, Vector2 Size) m_measured;
 
         internal InstanceInfo(string path, Template template, SceneObject canvas)
             : base(template.Prototype, template.Instantiate(canvas))
@@ -57,13 +58,20 @@ public static partial class FlyText
         {
             if (m_letters is null)
                 return new(Instance.LocalPosition.XY(), default);
-            var text = m_letters.PlainText;
-            var ems = 0f;
-            foreach (var letter in text)
-                ems += letter < 0x80 ? NarrowWidth : 1;
-            var size = new Vector2(ems, LineHeight) * m_letters.FontSize;
             var centre = Instance.LocalPosition.XY() + m_letters.Object.LocalPosition.XY();
-            return new(centre, size);
+            return new(centre, Measure(m_letters));
+        }
+
+        // Once for each text: every landing compares the new text with all that are shown, and a crowd shows hundreds.
+        private Vector2 Measure(Label letters)
+        {
+            if (ReferenceEquals(m_measured.Text, letters.Text) && m_measured.FontSize == letters.FontSize)
+                return m_measured.Size;
+            var ems = 0f;
+            foreach (var letter in letters.PlainText)
+                ems += letter < 0x80 ? NarrowWidth : 1;
+            m_measured = (letters.Text, letters.FontSize, new Vector2(ems, LineHeight) * letters.FontSize);
+            return m_measured.Size;
         }
 
         public void AddAnimationEndCall(Action<InstanceInfo> callback)

@@ -15,20 +15,35 @@ public static partial class FlyText
         private const int MostLifts = 5;
 
         private static readonly WorldLocal<List<InstanceInfo>> s_shown = new(() => []);
+        private static readonly WorldLocal<List<TextBox>> s_shownBoxes = new(() => []);
 
         public static void Land(InstanceInfo text)
         {
             var shown = s_shown.Value;
             shown.RemoveAll(other => other == text || !other.Instance.IsAlive() || !other.Instance.ActiveSelf);
+            // The others stand still while this one rises, so each is measured once and not at every lift.
+            var boxes = s_shownBoxes.Value;
+            boxes.Clear();
+            foreach (var other in shown)
+                boxes.Add(other.Box());
             for (var lift = 0; lift < MostLifts; lift++)
             {
                 var box = text.Box();
-                var under = shown.Find(other => other.Box().Overlaps(box));
-                if (under is null)
+                if (FirstUnder(boxes, box) is not { } under)
                     break;
-                text.Instance.LocalPosition += new Vector3(0, under.Box().Top - box.Bottom + Gap, 0);
+                text.Instance.LocalPosition += new Vector3(0, under.Top - box.Bottom + Gap, 0);
             }
             shown.Add(text);
+        }
+
+        private static TextBox? FirstUnder(List<TextBox> boxes, TextBox box)
+        {
+            foreach (var other in boxes)
+            {
+                if (other.Overlaps(box))
+                    return other;
+            }
+            return null;
         }
 
         public static void Forget(InstanceInfo text) => s_shown.Value.Remove(text);
