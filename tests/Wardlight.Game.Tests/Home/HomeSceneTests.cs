@@ -361,7 +361,8 @@ public sealed class HomeSceneTests : IDisposable
         toasts.RestartNotification();
         Assert.Equal(1, ToastsAfter(2));
         var toast = UiSpace.ScreenBounds(Home.Object.GetInChildren<MissionNotification>()!.m_face);
-        Component[] readouts = [Home.Header.m_stamina, Home.Header.m_gold, Home.Header.m_stone];
+        var header = Home.Header;
+        Component[] readouts = [header.m_userLevel, header.m_expBar, header.m_stamina, header.m_gold, header.m_stone];
         Assert.DoesNotContain(readouts, readout => UiSpace.ScreenBounds(readout.Object.Rect!).Overlaps(toast));
         Achieve();
         Assert.Equal(1, ToastsAfter(2));

@@ -30,8 +30,15 @@ public sealed class MissionNotification : Component
         StartDestroyTimer();
     }
 
-    /// <summary>Moves the toast under a bar that holds the top edge, whose readouts it would cover.</summary>
-    public void KeepBelow(float barHeight) => m_face.AnchoredPosition -= new Vector2(0, barHeight);
+    /// <summary>
+    /// Moves the toast to the left half of the top edge. The home header's readouts begin at the middle, so there it
+    /// lies over a page's title or the player's name for a few seconds, and clear of the headings of popups.
+    /// </summary>
+    public void KeepLeftOfTheMiddle()
+    {
+        m_face.Pivot = m_face.Pivot with { X = 1 };
+        m_face.AnchoredPosition = m_face.AnchoredPosition with { X = -Theme.Unit };
+    }
 
     public void StartDestroyTimer()
     {

@@ -65,7 +65,7 @@ public sealed class MissionNotificationManager : Singleton<MissionNotificationMa
                 .Require<MissionNotification>();
             m_missionNotification.Setup(() => m_missionNotification = null);
             if (scene is HomeScene)
-                m_missionNotification.KeepBelow(Theme.HeaderHeight);
+                m_missionNotification.KeepLeftOfTheMiddle();
         }
     }
 }
