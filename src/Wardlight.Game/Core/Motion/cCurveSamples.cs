@@ -16,8 +16,8 @@ public sealed class cCurveSamples
     public void Sampling<T>(T state, Func<float, T, Vector3> curveFunc, int sampleCount)
     {
         DeltaTime = 1f / (sampleCount - 1);
-        Points = new Vector3[sampleCount];
-        LengthTable = new float[sampleCount];
+        if (Points.Length != sampleCount)
+            (Points, LengthTable) = (new Vector3[sampleCount], new float[sampleCount]);
         Points[0] = curveFunc(0, state);
         for (var i = 1; i < sampleCount; i++)
         {

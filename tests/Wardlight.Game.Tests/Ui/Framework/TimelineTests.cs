@@ -75,11 +75,15 @@ public sealed class TimelineTests : OfflineTest
         var burst = space.Add(
             new ManyIconTweenController { m_rendererOrigin = new SceneObject("Coin", space).Add<SpriteRenderer>() }
         );
-        var goal = new Vector3(300, 200, 0);
-        for (var round = 0; round < 2; round++)
+        var (goal, coin) = (new Vector3(300, 200, 0), Pictograms.SpriteOf(Pictogram.Gold, 32));
+        for (var round = 0; round < 3; round++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             burst.Clear();
-            burst.Play(20, Pictograms.SpriteOf(Pictogram.Gold, 32), Vector3.Zero, goal, 0);
+            burst.Play(20, coin, Vector3.Zero, goal, 0);
+            // Once the pool is large enough, a burst makes no garbage.
+            if (round == 2)
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
             Driver.Wait(1.1);
             Assert.True(burst.IsPlaying);
             Driver.Wait(0.2);
