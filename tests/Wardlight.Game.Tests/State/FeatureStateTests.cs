@@ -174,6 +174,28 @@ public class FeatureStateTests : StateRig
     }
 
     [Fact]
+    public void A_boxs_prize_rows_are_made_once_and_show_each_new_draw()
+    {
+        BoxGachaPrize[] prizes = [new(no: 3, rid: "wallet.point.gold", val: 100, load_num: 4, pickup: true)];
+        Sync.SyncBoxGachaRecords([new("gacha.box", box_capaciity: 10, drawn_list: [3])]);
+        var content = User
+            .GachaState.UpdateBoxGachaContent("gacha.box", [new(1, list: prizes)])!
+            .CurrentBoxGachaContent!;
+        var size = new Vector2(200, 90);
+
+        var row = Assert.Single(content.CreateItemListNode(size));
+        Assert.Equal(
+            (true, 3, 4, 100L, size),
+            (row.IsPickup, row.Stock, row.LoadNum, row.CurrentCount, row.GetNodeSize())
+        );
+
+        Sync.SyncBoxGachaRecords([new("gacha.box", box_capaciity: 10, drawn_list: [3, 3, 3, 3])]);
+        row.CurrentCount = 0;
+        Assert.Same(row, Assert.Single(content.CreateItemListNode(new(1, 1))));
+        Assert.Equal((0, false, 100L), (row.Stock, row.AnyStock, row.CurrentCount));
+    }
+
+    [Fact]
     public void Periods_reach_the_shop_and_the_blessings_and_are_announced_in_a_fixed_order()
     {
         var sale = new cShopData

@@ -8,6 +8,8 @@ public sealed class BoxGachaState
     private int resetCount;
     private bool resettable;
 
+    public BoxGachaState() => Id = "";
+
     public BoxGachaState(BoxGachaRecord record)
     {
         Id = record.id ?? "";
@@ -74,8 +76,10 @@ public sealed class BoxGachaState
 /// <summary>The prizes of one box.</summary>
 public sealed partial class BoxGachaContent
 {
-    private readonly string? publish_at;
+    private readonly string? publish_at = "";
     private DateTime? startDateTime;
+
+    public BoxGachaContent() { }
 
     public BoxGachaContent(BoxGachaContents contents, Dictionary<int, int> drawnCountMap)
     {
@@ -86,6 +90,9 @@ public sealed partial class BoxGachaContent
     public int Number { get; set; }
     public string? disp_payload { get; }
     public Dictionary<int, BoxGachaPrizeData> BoxGachaPrizeList { get; } = [];
+
+    /// <summary>The rows made for the prizes, by prize number. A list that shows the box again reuses them.</summary>
+    public Dictionary<int, BoxGachaItemListNode> BoxGachaItemListNodes { get; } = [];
     public DateTime? StartDateTime => ClientTime.ParseIfNull(ref startDateTime, publish_at);
     public bool IsInRange => ClientTime.IsInRange(StartDateTime, null);
 
@@ -93,6 +100,18 @@ public sealed partial class BoxGachaContent
     {
         foreach (var prize in prizes ?? [])
             BoxGachaPrizeList[prize.no] = new BoxGachaPrizeData(prize, drawnCountMap.GetValueOrDefault(prize.no));
+    }
+
+    public List<BoxGachaItemListNode> CreateItemListNode(Vector2 nodeSize)
+    {
+        foreach (var (number, prize) in BoxGachaPrizeList)
+        {
+            if (BoxGachaItemListNodes.TryGetValue(number, out var node))
+                node.Update(prize);
+            else
+                BoxGachaItemListNodes[number] = new BoxGachaItemListNode(prize, nodeSize);
+        }
+        return [.. BoxGachaItemListNodes.Values];
     }
 
     public void UpdatePrizeStock(Dictionary<int, int> drawnCountMap)
