@@ -7,13 +7,11 @@ namespace Wardlight.Desktop;
 /// <summary>Runs a world in a window, in real time, with the desktop's input and sound.</summary>
 public sealed class WindowHost : Host
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(World.FrameSeconds);
-
     private readonly GameWindow _window;
     private readonly WindowInput _input;
     private readonly AudioDevice? _audio;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private TimeSpan _due;
+    private readonly FramePacer _pacer = new();
     private string _scene = "";
 
     public WindowHost(GameWindow window)
@@ -48,20 +46,13 @@ public sealed class WindowHost : Host
         base.Dispose();
     }
 
-    /// <summary>
-    /// Sleeps until the next frame is due and gives its length. A frame on time counts as exactly one
-    /// step: with the sleep's jitter in it, some frames would get no fixed step and others two.
-    /// </summary>
+    /// <summary>Sleeps until the next frame is due, and gives its length.</summary>
     private double WaitForFrame()
     {
-        _due += FrameTime;
-        var late = _clock.Elapsed - _due;
-        if (late < TimeSpan.Zero)
-            Thread.Sleep(-late);
-        if (late < FrameTime / 2)
-            return World.FrameSeconds;
-        _due += late;
-        return (FrameTime + late).TotalSeconds;
+        var (wait, seconds) = _pacer.Next(_clock.Elapsed, World.TargetFrameRate);
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        return seconds;
     }
 
     /// <summary>

@@ -27,6 +27,16 @@ public sealed partial class World
     /// <summary>Sums of thirtieths are not exact; times this close together count as equal.</summary>
     internal const double TimeTolerance = 1e-6;
 
+    /// <summary>
+    /// How many frames a second a host that follows real time draws. Fixed steps stay at <see cref="FrameRate"/>
+    /// whatever it is.
+    /// </summary>
+    public int TargetFrameRate
+    {
+        get;
+        set => field = Math.Max(value, 1);
+    } = FrameRate;
+
     private readonly List<Action>[] _systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private double _towardsFixedStep;
 

@@ -15,6 +15,21 @@ public sealed class HostTests
         Assert.Throws<TimeoutException>(() => host.RunUntil(() => stuck.IsCompleted, seconds: 5));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_paced_host_waits_out_each_frame_of_the_rate_and_counts_a_late_one_whole(int rate)
+    {
+        var (pacer, frame) = (new FramePacer(), TimeSpan.FromSeconds(1.0 / rate));
+
+        Assert.Equal((frame, frame.TotalSeconds), pacer.Next(TimeSpan.Zero, rate));
+        // A little late: still one frame, so that fixed steps stay even.
+        Assert.Equal((TimeSpan.Zero, frame.TotalSeconds), pacer.Next(frame * 2 + TimeSpan.FromMilliseconds(1), rate));
+        // Two frames late: the frame counts them, and the pace starts again from there.
+        Assert.Equal((TimeSpan.Zero, (frame * 3).TotalSeconds), pacer.Next(frame * 5, rate));
+        Assert.Equal((frame, frame.TotalSeconds), pacer.Next(frame * 5, rate));
+    }
+
     [Fact]
     public void An_exception_in_a_routine_reaches_the_test()
     {

@@ -30,6 +30,7 @@ public sealed partial class CanvasManager
 
     private IEnumerator AwakeAction()
     {
+        World.Current.TargetFrameRate = Global.FrameRate;
         ScreenOutCoverManager.Instance.Setup();
         if (mStartCanvasType == SceneType.None)
             yield break;
