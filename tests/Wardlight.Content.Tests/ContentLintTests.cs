@@ -15,6 +15,13 @@ public sealed class ContentLintTests
         "the reward point/glod"
     )]
     [InlineData(
+        "DropsThatNoChestHolds",
+        "tables/quest_data.yaml",
+        "- id: 1\n  mapDataIndex: 1\n  droptable: { m_rewards: [{ m_walletCategory: potion, m_walletName: stamina_s }] }",
+        3,
+        "no chest holds the drop potion/stamina_s"
+    )]
+    [InlineData(
         "PathsInCode",
         "../src/Wardlight.Game/A.cs",
         "// \"A/b/d.png\"\nLoad(\"A/b/c.png\");",

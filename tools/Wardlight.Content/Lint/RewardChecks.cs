@@ -1,3 +1,6 @@
+using Wardlight.Content.Stages;
+using Wardlight.Game.Battle.Map;
+
 namespace Wardlight.Content;
 
 /// <summary>The server cannot grant what no table describes, and fails the whole request that would.</summary>
@@ -10,6 +13,27 @@ internal static class RewardChecks
         let reward = (cReward)name.Owner
         where reward.IsSet && !IsDescribed(reward, content.Master)
         select new Problem(name.Place, $"no table describes the reward {reward.Category}/{reward.Name}");
+
+    // A chest holds the first drop of its quest, and a drop of a chest's kind comes from nowhere else.
+    [ContentCheck]
+    private static IEnumerable<Problem> DropsThatNoChestHolds(LintContext content)
+    {
+        var stagesWithChests = (
+            from file in content.Folders.Files("stages", "*.yaml")
+            let stage = new YamlReader([]).Read<StageSource>(file)
+            where stage?.Points.Any(point => point.Treasure != eTreasureBoxRarity.None) == true
+            select int.TryParse(file.Stem, out var id) ? id : 0
+        ).ToHashSet();
+        return from quest in content.Master.Get<cQuestDataTable>().table
+            from drop in quest.droptable.Rewards.Index()
+            where TreasureDrop.IsHeldInChest(drop.Item.Category)
+            where drop.Index > 0 || !stagesWithChests.Contains(quest.mapDataIndex)
+            select content.ProblemAt(
+                quest,
+                $"no chest holds the drop {drop.Item.Category}/{drop.Item.Name}, so it never comes: a chest holds the first drop",
+                nameof(quest.droptable)
+            );
+    }
 
     private static bool IsDescribed(cReward reward, MasterSet master)
     {
