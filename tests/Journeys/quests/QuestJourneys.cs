@@ -120,6 +120,16 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void A_delegation_with_an_empty_deck_is_stopped_before_it_is_sent()
+    {
+        _driver.LogInHavingCleared(10100);
+        var (tickets, stamina) = (SkipTicket.Owned, Player.Stamina);
+        Play(ToStory, "tap はじめての灯守", "tap 出撃準備", "tap DeckTab2", "wait 1", "back", "expect 敵情報", "wait 1");
+        Play("tap 委任", "tap 委任する", "expect ユニットが編成されていません。", "tap OK", "expect 敵情報");
+        Assert.Equal((tickets, stamina), (SkipTicket.Owned, Player.Stamina));
+    }
+
+    [Fact]
     public void A_request_falls_back_to_the_newest_chapter_unless_it_names_an_open_quest_of_the_category()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);

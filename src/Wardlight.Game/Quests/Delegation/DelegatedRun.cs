@@ -12,6 +12,12 @@ public sealed class DelegatedRun(QuestData quest, long count)
         User.FriendState.UnselectFriend();
         if (QuestNotices.TellIfEnded(quest))
             return false;
+        // As on the sortie page: the server would refuse an empty deck.
+        if (cDeckStateUtl.SelectedDeck.IsEmpty())
+        {
+            QuestNotices.Tell(eMessage.QUEST_ALERT_DECK_EMPTY.GetMessage());
+            return false;
+        }
 
         var item = quest.ConsumptionItem;
         if (SkipTicket.Owned < count)
