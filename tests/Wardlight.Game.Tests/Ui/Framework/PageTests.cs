@@ -34,6 +34,23 @@ public sealed class PageTests : OfflineTest
     }
 
     [Fact]
+    public void A_screen_page_hides_only_the_screen_page_under_it_and_never_a_dialog_of_another_layer()
+    {
+        Pages.SetPageParent(ParentType.State, Pages.GetWindowParent(ParentType.Main));
+        var notice = Open("notice", 0, Adjunct.PanelBackNoTouch);
+        var (first, second) = (Make("first"), Make("second"));
+        foreach (var (screen, level) in new[] { (first, 10), (second, 11) })
+        {
+            screen.SetHideBehind();
+            Pages.OpenPage(screen, level, Adjunct.None, ParentType.State);
+            Settle();
+        }
+
+        Assert.Equal((true, false, true), (notice.Object.IsActive, first.Object.IsActive, second.Object.IsActive));
+        Assert.True(Pages.GetPanelBack(notice)!.Object.IsActive);
+    }
+
+    [Fact]
     public void Opening_at_a_level_first_closes_what_is_there_or_above()
     {
         foreach (var level in new[] { 0, 10, 11 })

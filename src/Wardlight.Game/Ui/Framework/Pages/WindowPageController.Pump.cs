@@ -145,7 +145,7 @@ public sealed partial class WindowPageController
         m_hideFunctionStandbyData.Run();
 
         // Beneath the dialogs that stay on top, which keep their order and their panel above it.
-        var place = page.StaysOnTop ? -1 : m_pageList.FindIndex(static open => open.StaysOnTop);
+        var place = page.StaysOnTop ? -1 : m_pageList.FindIndex(open => open.StaysOnTop || !CanCover(page, open));
         var below = place < 0 ? m_pageList : m_pageList[..place];
 
         var parent = GetWindowParent(page.ParentType);
@@ -173,6 +173,13 @@ public sealed partial class WindowPageController
             m_hideFunctionStandbyData.hidePageList.AddRange(hidden);
         return hidden;
     }
+
+    /// <summary>
+    /// A home state's page goes beneath the dialogs of the other layers, which are drawn over it. One that came while
+    /// the state changed stays in view, or its panel alone would be left over everything, and nothing could be reached.
+    /// </summary>
+    private static bool CanCover(WindowPage page, WindowPage below) =>
+        page.ParentType != ParentType.State || below.ParentType == ParentType.State;
 
     private void StartOpening(WindowPage page, WindowPage[] hidden)
     {
