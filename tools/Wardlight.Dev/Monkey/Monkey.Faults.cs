@@ -2,10 +2,14 @@ using Wardlight.Server;
 
 namespace Wardlight.Dev;
 
-// With --faults, now and then the server drops, delays or corrupts an answer, after it has carried out the request.
+// With --faults, now and then the server drops, delays or corrupts an answer, after it has carried out the request,
+// and once in a while it goes into maintenance for some inputs.
 public sealed partial class Monkey
 {
     private const double FaultRate = 0.02;
+    private const double MaintenanceRate = 0.002;
+    private const int ShortestMaintenance = 20;
+    private const int LongestMaintenance = 80;
 
     /// <summary>Longer than the game waits for an answer.</summary>
     private const double LongDelay = 8;
@@ -15,6 +19,28 @@ public sealed partial class Monkey
 
     private AnswerFault? _pendingFault;
     private int _excusedUntil = -1;
+    private int _maintenanceUntil = -1;
+
+    private bool IsInMaintenance => Switches(_driver).InMaintenance;
+
+    private void Spoil()
+    {
+        if (IsInMaintenance)
+        {
+            if (_step >= _maintenanceUntil)
+                EndMaintenance();
+        }
+        else if (_random.NextDouble() < MaintenanceRate)
+        {
+            _maintenanceUntil = _step + _random.Next(ShortestMaintenance, LongestMaintenance + 1);
+            Switches(_driver).InMaintenance = true;
+            _journal.Note("maintenance");
+        }
+        else if (_random.NextDouble() < FaultRate)
+            SpoilAnAnswer();
+    }
+
+    private void EndMaintenance() => Switches(_driver).InMaintenance = false;
 
     /// <summary>At most one answer at a time is spoiled, so that a retry can succeed.</summary>
     private void SpoilAnAnswer()

@@ -20,7 +20,6 @@ public sealed partial class Monkey : IDisposable
     private readonly Driver _driver = new();
     private readonly VirtualClock _clock;
     private readonly MonkeyJournal _journal = new();
-    private int _logRead;
     private double _lastReal;
     private int _step;
     private int _errors;
@@ -57,6 +56,7 @@ public sealed partial class Monkey : IDisposable
             TakeErrors();
         }
         _step = steps;
+        EndMaintenance();
         if (!TryGoHome())
             CountStuck("Home could not be reached at the end.");
         CompareBalances();
@@ -87,9 +87,10 @@ public sealed partial class Monkey : IDisposable
         if (!acted)
             WaitWhileBlocked();
         _journal.See(_driver);
-        if (_withFaults && _random.NextDouble() < FaultRate)
-            SpoilAnAnswer();
-        if (_step % HomeCheckInterval == 0 && !IsInBattle())
+        SeedProgress();
+        if (_withFaults)
+            Spoil();
+        if (_step % HomeCheckInterval == 0 && !IsInBattle() && !IsInMaintenance)
             CheckHome();
     }
 
@@ -124,7 +125,6 @@ public sealed partial class Monkey : IDisposable
     private void AfterStart()
     {
         ((HeadlessHost)_driver.Host).ThrowsErrors = false;
-        _logRead = 0;
         _lastReal = Time.Real;
     }
 
@@ -142,9 +142,13 @@ public sealed partial class Monkey : IDisposable
             CountError(error.ToString());
         NoteSpoiledAnswers();
         var log = _driver.GameLog;
-        for (; _logRead < log.Count; _logRead++)
-            if (log[_logRead] is { Level: LogLevel.Error } line && !IsExcused(line))
+        if (log.Count == 0)
+            return;
+        foreach (var line in log)
+            if (line.Level == LogLevel.Error && !IsExcused(line))
                 CountError($"The log: {line.Text}");
+        // What has been read is dropped, or a long run would keep every line that the game ever logged.
+        _driver.ForgetGameLog();
     }
 
     private void CountError(string text)

@@ -14,6 +14,7 @@ internal sealed class MonkeyJournal
     private eHomeStateData _state;
     private GameScene? _battle;
     private bool _isBattleDecided;
+    private ulong _trail = 14695981039346656037;
 
     /// <summary>The scene, the home state and the top page, as of the last look.</summary>
     public string Place { get; private set; } = "the start";
@@ -44,6 +45,7 @@ internal sealed class MonkeyJournal
         var place = PlaceNow();
         StayLength = place == Place ? StayLength + 1 : 0;
         Place = place;
+        Follow(place);
         SeeScene();
         var pages = OpenPages().ToHashSet();
         foreach (var page in pages.Where(page => !_openPages.Contains(page)))
@@ -57,17 +59,56 @@ internal sealed class MonkeyJournal
     {
         output.WriteLine($"scenes: {List(_scenes)}");
         output.WriteLine($"home states: {List(_states)}");
-        var allPages = typeof(WindowPage)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(WindowPage)) && !type.IsAbstract)
-            .Select(type => type.Name)
-            .Order(StringComparer.Ordinal)
-            .ToList();
         output.WriteLine($"pages and popups, {_pages.Count} kinds: {List(_pages)}");
-        output.WriteLine($"never opened: {string.Join(", ", allPages.Where(page => !_pages.ContainsKey(page)))}");
+        var missed = BuiltPages().Where(page => !_pages.ContainsKey(page)).ToList();
+        output.WriteLine($"built but never opened, {missed.Count}: {string.Join(", ", missed)}");
         output.WriteLine($"battles: {List(_battles)}");
         output.WriteLine($"not built yet: {string.Join(", ", _notBuilt)}");
         output.WriteLine($"notes: {List(_notes)}");
+        output.WriteLine($"trail: {_trail:x16}");
+    }
+
+    /// <summary>Folds each look's place into a fingerprint of the run, which the same seed must give again.</summary>
+    private void Follow(string place)
+    {
+        foreach (var character in place.Append('\n'))
+            _trail = (_trail ^ character) * 1099511628211;
+    }
+
+    /// <summary>
+    /// The kinds of page that the game can make: those with a template of their own, or of a page that they extend.
+    /// The rest are bases of others, or not built yet.
+    /// </summary>
+    public static IReadOnlyList<string> BuiltPages()
+    {
+        var pages = typeof(WindowPage)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(WindowPage)))
+            .ToList();
+        var withTemplates = TemplateRegistry
+            .Scan(typeof(WindowPage).Assembly)
+            .Select(template => Outermost(template.Function.DeclaringType!))
+            .ToHashSet();
+        return
+        [
+            .. pages
+                .Where(page => !page.IsAbstract && Lineage(page).Any(withTemplates.Contains))
+                .Select(page => page.Name)
+                .Order(StringComparer.Ordinal),
+        ];
+
+        static IEnumerable<Type> Lineage(Type page)
+        {
+            for (var type = page; type is not null && type != typeof(WindowPage); type = type.BaseType)
+                yield return type;
+        }
+    }
+
+    private static Type Outermost(Type type)
+    {
+        while (type.DeclaringType is { } outer)
+            type = outer;
+        return type;
     }
 
     private void SeeScene()
