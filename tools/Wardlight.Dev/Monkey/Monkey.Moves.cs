@@ -107,14 +107,16 @@ public sealed partial class Monkey
             _driver.Step(2);
             return true;
         }
-        var backRate = _journal.StayLength > LongStay ? 0.3 : 0.04;
-        var dragRate = inBattle ? 0.2 : 0.07;
+        // In a battle the back key only pauses, and a battle takes its time: it is won by placing units and waiting.
+        var backRate = inBattle ? 0.005 : _journal.StayLength > LongStay ? 0.3 : 0.04;
+        var waitRate = inBattle ? 0.15 : 0.05;
+        var dragRate = inBattle ? 0.35 : 0.07;
         var roll = _random.NextDouble();
         if (roll < backRate)
             _driver.Back();
-        else if ((roll -= backRate) < 0.05)
+        else if ((roll -= backRate) < waitRate)
             _driver.Wait(0.5 + 3 * _random.NextDouble());
-        else if ((roll -= 0.05) < 0.02)
+        else if ((roll -= waitRate) < 0.02)
             _driver.Tap(Driver.PointAt(RandomPoint()));
         else if (Pick(usable) is not { } picked)
             return false;
@@ -153,18 +155,18 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// Something that the pointer reaches. Each kind of target weighs less the more often it was pressed, and one that
-    /// proves to be out of reach drops out.
+    /// Something that the pointer reaches. Each kind of target weighs less the more often it was pressed, as the square
+    /// of that count, so that what is new draws the monkey on; one that proves to be out of reach drops out.
     /// </summary>
-    /// <param name="prefer">Names or texts that weigh far more.</param>
+    /// <param name="prefer">Names or texts that weigh far more, however often they were pressed.</param>
     private (SceneObject Target, Vector2 Point)? Pick(List<SceneObject> usable, string[]? prefer = null)
     {
         var left = usable.ConvertAll(target =>
-            (Target: target, Kind: KindOf(target), Boost: prefer?.Any(word => Names(target, word)) == true ? 100 : 1)
+            (Target: target, Kind: KindOf(target), IsPreferred: prefer?.Any(word => Names(target, word)) == true)
         );
         while (left.Count > 0)
         {
-            var weights = left.ConvertAll(found => found.Boost / (1.0 + _pressed.GetValueOrDefault(found.Kind)));
+            var weights = left.ConvertAll(found => found.IsPreferred ? 100 : 1 / Math.Pow(1 + _pressed.GetValueOrDefault(found.Kind), 2));
             var roll = _random.NextDouble() * weights.Sum();
             var index = 0;
             while (index < left.Count - 1 && (roll -= weights[index]) > 0)
