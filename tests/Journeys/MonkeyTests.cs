@@ -1,7 +1,22 @@
+using Wardlight.Game.Events;
+using Wardlight.Game.Quests;
+using Wardlight.Game.Social;
+using Wardlight.Game.Ui.Framework;
+
 namespace Wardlight.Journeys;
 
 public sealed class MonkeyTests
 {
+    [Theory]
+    [InlineData(nameof(WindowPageHelp), true)]
+    [InlineData(nameof(cQuestStatePageDaily), true)] // by the template of the page that it extends
+    [InlineData(nameof(cQuestStatePageMain), true)]
+    [InlineData(nameof(MyProfilePage), false)] // shows the toast of what is not built
+    [InlineData(nameof(BingoPage), false)] // has nothing at all
+    [InlineData(nameof(WindowCreatePage), false)] // the base of most
+    public void Built_pages_are_those_that_a_template_makes(string page, bool isBuilt) =>
+        Assert.Equal(isBuilt, MonkeyJournal.BuiltPages().Contains(page));
+
     [Fact]
     public void The_monkey_backs_out_of_a_battle_from_a_question_over_its_pause_page()
     {

@@ -40,7 +40,7 @@ public sealed class BattleBot(TestBattle battle, int seed)
         }
     }
 
-    private static IEnumerable<Vector2> SampleRoads() =>
+    internal static IEnumerable<Vector2> SampleRoads() =>
         from id in Enumerable.Range(0, MostRoutes)
         let points = GameSystem.Instance.MapManager!.GetEnemyRoute(id)?.Points ?? []
         from leg in points.Zip(points.Skip(1))

@@ -20,6 +20,7 @@ public sealed partial class Monkey
     private AnswerFault? _pendingFault;
     private int _excusedUntil = -1;
     private int _maintenanceUntil = -1;
+    private int _maintenanceExcusedUntil = -1;
 
     private bool IsInMaintenance => Switches(_driver).InMaintenance;
 
@@ -40,7 +41,13 @@ public sealed partial class Monkey
             SpoilAnAnswer();
     }
 
-    private void EndMaintenance() => Switches(_driver).InMaintenance = false;
+    private void EndMaintenance()
+    {
+        if (!IsInMaintenance)
+            return;
+        Switches(_driver).InMaintenance = false;
+        _maintenanceExcusedUntil = _step + ExcuseSteps;
+    }
 
     /// <summary>At most one answer at a time is spoiled, so that a retry can succeed.</summary>
     private void SpoilAnAnswer()
@@ -64,10 +71,20 @@ public sealed partial class Monkey
         _excusedUntil = _step + ExcuseSteps;
     }
 
-    /// <summary>The request layer logs each request that fails, which a spoiled answer is meant to make happen.</summary>
+    /// <summary>
+    /// The request layer logs each request that fails, which a spoiled answer is meant to make happen, and so is any
+    /// request during maintenance.
+    /// </summary>
     private bool IsExcused(LogLine line)
     {
-        if (_step > _excusedUntil || !line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
+        if (!line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
+            return false;
+        if (IsInMaintenance || _step <= _maintenanceExcusedUntil)
+        {
+            _journal.Note("failed requests logged, in maintenance");
+            return true;
+        }
+        if (_step > _excusedUntil)
             return false;
         _excusedUntil = -1;
         _journal.Note("failed requests logged, of spoiled answers");

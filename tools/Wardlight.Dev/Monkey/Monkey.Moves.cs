@@ -29,6 +29,9 @@ public sealed partial class Monkey
     /// <summary>How often each kind of target has been pressed, by its path without numbers.</summary>
     private readonly Dictionary<string, int> _pressed = [];
 
+    /// <summary>Spots along the roads of the battle that they were sampled in.</summary>
+    private (GameScene? Battle, List<Vector2> Spots) _road = (null, []);
+
     /// <summary>Until this input the monkey heads for a battle, unless it gets there first.</summary>
     private int _errandUntil;
 
@@ -139,10 +142,32 @@ public sealed partial class Monkey
         var points = usable.FindAll(target => target.Name.StartsWith("SummonPoint_", StringComparison.Ordinal));
         Vector2? to = null;
         if (icons.Count > 0 && points.Count > 0 && _random.NextDouble() < 0.8 && Pick(icons) is { } icon)
-            (from, to) = (icon, Pick(points)?.Point);
+            (from, to) = (icon, Pick(_random.NextDouble() < 0.7 ? GoodPoints(icon.Target, points) : points)?.Point);
         else if (_random.NextDouble() < 0.5)
             to = Pick(usable)?.Point;
         _driver.Drag(Driver.PointAt(from.Point), Driver.PointAt(to ?? RandomPoint()), 0.2 + 0.6 * _random.NextDouble());
+    }
+
+    /// <summary>
+    /// Where a player who has learnt the map puts the unit of an icon: the few points that may take it and that lie near
+    /// most of the roads within its reach. All of them, if the icon stands for no unit.
+    /// </summary>
+    private List<SceneObject> GoodPoints(SceneObject icon, List<SceneObject> points)
+    {
+        if (icon.Get<PlayerIcon>()?.GetStandbyData()?.Data is not { } unit
+            || GameSystem.Instance.SummonPointManager is not { } map)
+            return points;
+        if (_road.Battle != Scenes.Find<GameScene>())
+            _road = (Scenes.Find<GameScene>(), [.. BattleBot.SampleRoads()]);
+        var reach = Math.Max(unit.AttackRange / Sprite.StandardPixelsPerUnit, 0.5f);
+        var fitting =
+            from target in points
+            let point = map.GetPointByName(target.Name)
+            where point is not null && point.CanSummon(unit)
+            let near = _road.Spots.Count(spot => Vector2.Distance(spot, point.GetPosition().XY()) < reach)
+            orderby near descending
+            select target;
+        return fitting.Take(3).ToList() is { Count: > 0 } best ? best : points;
     }
 
     private void Type()
