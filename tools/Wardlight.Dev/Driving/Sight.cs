@@ -201,6 +201,20 @@ internal static partial class Sight
 
     private static IEnumerable<SceneObject> ActiveObjects() => World.Current.Roots.SelectMany(Subtree);
 
-    private static IEnumerable<SceneObject> Subtree(SceneObject root) =>
-        root.IsActive ? root.Children.SelectMany(Subtree).Prepend(root) : [];
+    /// <summary>The active part of the tree under the root, root first, in tree order.</summary>
+    private static IEnumerable<SceneObject> Subtree(SceneObject root)
+    {
+        if (!root.IsActive)
+            yield break;
+        // A stack rather than nested enumerators, which would cost the depth of the tree for every object.
+        var left = new Stack<SceneObject>();
+        left.Push(root);
+        while (left.TryPop(out var next))
+        {
+            yield return next;
+            for (var child = next.Children.Count - 1; child >= 0; child--)
+                if (next.Children[child].IsActive)
+                    left.Push(next.Children[child]);
+        }
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class Monkey
 
     private void Spoil()
     {
+        SettleRequests();
         if (IsInMaintenance)
         {
             if (_step >= _maintenanceUntil)
@@ -65,10 +66,23 @@ public sealed partial class Monkey
 
     private void NoteSpoiledAnswers()
     {
-        if (_pendingFault is null || Switches(_driver).PendingFaults > 0)
+        if (_pendingFault is null)
+            return;
+        SettleRequests();
+        if (Switches(_driver).PendingFaults > 0)
             return;
         _pendingFault = null;
         _excusedUntil = _step + ExcuseSteps;
+    }
+
+    /// <summary>
+    /// Lets the requests in flight get their answers, as the next frame would anyway, so that a fault or a maintenance
+    /// that is switched on now meets the next request and not, by the luck of threads, one that is already on its way.
+    /// </summary>
+    private static void SettleRequests()
+    {
+        if (!World.Current.WaitForIo(TimeSpan.FromSeconds(60)))
+            throw new TimeoutException("A request was still in flight after 60 s.");
     }
 
     /// <summary>

@@ -71,6 +71,7 @@ public sealed partial class Monkey
                     TapWayOut();
             }
             _driver.Wait(1);
+            _journal.See(_driver);
             TakeErrors();
         }
         WaitWhileBlocked();

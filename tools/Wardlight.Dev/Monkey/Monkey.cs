@@ -121,19 +121,23 @@ public sealed partial class Monkey : IDisposable
         AfterStart();
     }
 
-    // Errors gather rather than throw, to be counted.
+    // Errors gather rather than throw, to be counted. Battles draw from the seed, not from the clock.
     private void AfterStart()
     {
         ((HeadlessHost)_driver.Host).ThrowsErrors = false;
+        GameRandom.FixedSeed = _random.Next();
         _lastReal = Time.Real;
     }
 
+    // A request of this frame reads the server's clock before it moves on, and not when its thread happens to run.
     private void FollowTheGame()
     {
+        SettleRequests();
         var now = Time.Real;
         if (now > _lastReal)
             _clock.Advance(now - _lastReal);
         _lastReal = now;
+        _journal.SeePages();
     }
 
     private void TakeErrors()

@@ -22,11 +22,12 @@ internal sealed class MonkeyJournal
     /// <summary>How many looks in a row have found the same place.</summary>
     public int StayLength { get; private set; }
 
-    public static string PlaceNow()
+    public static string PlaceNow() => PlaceOf(OpenPages().LastOrDefault());
+
+    private static string PlaceOf(WindowPage? top)
     {
         var scene = SceneChanger.Exists ? SceneChanger.Instance.GetNowScene() : null;
         var state = scene?.GetStateManager().GetNowState() ?? eHomeStateData.None;
-        var top = OpenPages().LastOrDefault();
         return string.Join(
             '/',
             new[]
@@ -42,17 +43,25 @@ internal sealed class MonkeyJournal
 
     public void See(Driver driver)
     {
-        var place = PlaceNow();
+        var pages = OpenPages().ToList();
+        var place = PlaceOf(pages.LastOrDefault());
         StayLength = place == Place ? StayLength + 1 : 0;
         Place = place;
         Follow(place);
         SeeScene();
-        var pages = OpenPages().ToHashSet();
-        foreach (var page in pages.Where(page => !_openPages.Contains(page)))
-            Count(_pages, page.GetType().Name);
-        _openPages = pages;
+        SeePages(pages);
         foreach (var feature in NotBuilt.Features)
             _notBuilt.AddUnique(feature);
+    }
+
+    /// <summary>Counts the pages that have opened since the last look. Some show for less than an input takes.</summary>
+    public void SeePages() => SeePages([.. OpenPages()]);
+
+    private void SeePages(List<WindowPage> pages)
+    {
+        foreach (var page in pages.Where(page => !_openPages.Contains(page)))
+            Count(_pages, page.GetType().Name);
+        _openPages = [.. pages];
     }
 
     public void Print(TextWriter output)
