@@ -114,11 +114,26 @@ internal static partial class Sight
         foreach (var x in Probes)
         {
             var point = area.Min + area.Size * new Vector2(x, y);
-            if (EventSystem.Raycast(point).Object is { } hit ? GetsPast(target, hit) : IsPlainText(target))
+            var hit = EventSystem.Raycast(point).Object;
+            if (hit is not null ? GetsPast(target, hit) : IsPlainText(target))
                 return point;
+            // Most targets that cannot be reached lie under a popup's backing: no other probe would get past it.
+            if (hit is not null && !IsPlainText(target) && Covers(hit, area))
+                return null;
         }
         return null;
     }
+
+    /// <summary>Whether a rectangle of the interface lies over the whole of the area.</summary>
+    private static bool Covers(SceneObject hit, Rect area) =>
+        hit.Rect is not null
+        && hit.Get<Collider>() is null
+        && Canvas.Of(hit) is not null
+        && AreaOf(hit) is var cover
+        && cover.Left <= area.Left
+        && cover.Right >= area.Right
+        && cover.Bottom <= area.Bottom
+        && cover.Top >= area.Top;
 
     private static bool GetsPast(SceneObject target, SceneObject hit) =>
         IsPartOfSameThing(target, hit) || (IsPlainText(target) && IsPaintedOver(target, hit));
