@@ -116,6 +116,18 @@ public class QuestTests : ServerRig
     }
 
     [Fact]
+    public void A_delegated_run_opens_no_chest_and_so_never_pays_back_its_ticket()
+    {
+        Win(WithChest);
+        var tickets = Balance("quest_skip");
+
+        var report = Me.Get(new KroCycleExecQuestRequest(WithChest, 2, new(FirstDeck))).report!;
+
+        Assert.Equal([new(Ore, 2)], report.loot_rewards!);
+        Assert.Equal(tickets - 2, Balance("quest_skip"));
+    }
+
+    [Fact]
     public void A_hunt_pays_each_step_of_its_track_once()
     {
         int[] scores = [10, 5, 500, 500];

@@ -167,6 +167,7 @@ internal static class SmallWorld
                     new()
                     {
                         id = WithChest,
+                        category = eQuestCategory.StoryNormal,
                         droptable = new()
                         {
                             m_rewards =

@@ -109,7 +109,8 @@ internal static class QuestEndpoints
             new(
                 spoils.GiveRegular(runs, team.UnitIds),
                 spoils.GiveClearRewards(runs, progress.Record.t_best_rank),
-                spoils.Give(spoils.Draw(progress.Quest.droptable, runs)),
+                // A delegated run opens no chest, so what a chest holds stays in it.
+                spoils.Give(QuestSpoils.Looted(spoils.Draw(progress.Quest.droptable, runs), lootList: [])),
                 spoils.Give(spoils.Draw(progress.Quest.delegatetable, runs)),
                 Enumerable.Range(0, runs).SelectMany(_ => spoils.GivePrizes(spoils.DrawPrize())).Summed()
             )
