@@ -127,6 +127,16 @@ public class QuestTests : ServerRig
         Assert.Equal(tickets - 2, Balance("quest_skip"));
     }
 
+    // The game offers neither, so the server must not take a request for them either.
+    [Theory]
+    [InlineData(Hunt)]
+    [InlineData(SecretDaily)]
+    public void A_wild_hunt_or_a_secret_quest_cannot_be_delegated_even_when_won(int quest)
+    {
+        Win(quest);
+        AssertRefused(NOT_QUALIFIED, new KroCycleExecQuestRequest(quest, 1, new(FirstDeck)));
+    }
+
     [Fact]
     public void A_hunt_pays_each_step_of_its_track_once()
     {

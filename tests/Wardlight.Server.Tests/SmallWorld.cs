@@ -15,6 +15,7 @@ internal static class SmallWorld
     public const int Hunt = 7;
     public const int Miswritten = 8;
     public const int WithChest = 9;
+    public const int SecretDaily = 10;
     public const string Neighbour = "NEIGHBOR";
     public const string Admirer = "ADMIRER2";
 
@@ -163,7 +164,13 @@ internal static class SmallWorld
                         consumption_name = "normal",
                         mana = 2,
                     },
-                    new() { id = Hunt, isWildHunt = true },
+                    new()
+                    {
+                        id = Hunt,
+                        category = eQuestCategory.Daily,
+                        isWildHunt = true,
+                    },
+                    new() { id = SecretDaily, category = eQuestCategory.Daily },
                     new()
                     {
                         id = WithChest,
@@ -195,7 +202,10 @@ internal static class SmallWorld
             {
                 tables = [new() { id = "once", prizes = [new() { subSkillId = 9, limitation = 1 }] }],
             },
-            new QuestSecretGroupDataTable { table = [new() { category_id = 1, quest_id = Hunt }] },
+            new QuestSecretGroupDataTable
+            {
+                table = [new() { category_id = 1, quest_id = Hunt }, new() { category_id = 1, quest_id = SecretDaily }],
+            },
             new QuestSecretCategoryDataTable { table = [new() { id = 1, hunt_track_rewards_id = 1 }] },
             new RewardTrackTable { table = [Step(10), Step(20)] },
             new UnitStoryDataTable

@@ -94,7 +94,12 @@ internal static class QuestEndpoints
         if (runs > account.Tables[Game_Quest_LimitOfNumForCycleExec])
             throw Refusal.Because(QuestRejectedReason.TOO_LARGE_NUM_OF_CYCLE_EXEC);
         progress.RequireOpen(runs);
-        if (!progress.Quest.category.CanBeDelegated || progress.IsEveryonesKill || progress.Record.wins == 0)
+        if (
+            !progress.Quest.category.CanBeDelegated
+            || progress.IsEveryonesKill
+            || progress.IsSecret
+            || progress.Record.wins == 0
+        )
             throw Refusal.Because(QuestRejectedReason.NOT_QUALIFIED);
         var team = new Team(account, progress.Quest, statement.use_deck);
 

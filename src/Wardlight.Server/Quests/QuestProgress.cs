@@ -22,6 +22,9 @@ internal sealed class QuestProgress(Account account, int questId)
     public bool IsEveryonesKill =>
         Tables.Get<cEventDataTable>().GetDataFromChapter(Quest.chapter)?.event_type == EventCategory.EveryonesKillEvent;
 
+    /// <summary>A wild hunt or a quest of a secret category, which only a battle of its own may clear.</summary>
+    public bool IsSecret => Quest.isWildHunt || Tables.Get<QuestSecretGroupDataTable>().GetData(Quest.id) is not null;
+
     private GameTables Tables => account.Tables;
 
     /// <summary>Refuses unless that many more runs may be made now.</summary>
