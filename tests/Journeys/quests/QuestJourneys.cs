@@ -120,6 +120,23 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_most_runs_that_the_window_offers_are_all_delegated()
+    {
+        _driver.LogInHavingCleared(10100);
+        _driver.Launcher.Server.Give("wallet.ticket.quest_skip", 40);
+        _driver.Launcher.Server.Give("wallet.instant.stamina", 400);
+        _driver.Restart();
+        _driver.LogIn();
+        var tickets = SkipTicket.Owned;
+        Play(ToStory, "tap はじめての灯守", "tap 委任", "expect 委任する", "wait 1", "tap 最大");
+        var most = Scenes.Find<cQuestDelegationWindow>()!.Value;
+
+        Play("tap 委任する", "expect 委任完了");
+        Assert.True(most > 10, $"The window offered only {most} runs.");
+        Assert.Equal(tickets - most, SkipTicket.Owned);
+    }
+
+    [Fact]
     public void A_delegation_with_an_empty_deck_is_stopped_before_it_is_sent()
     {
         _driver.LogInHavingCleared(10100);
