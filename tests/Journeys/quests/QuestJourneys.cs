@@ -141,7 +141,16 @@ public sealed class QuestJourneys : IDisposable
     {
         _driver.LogInHavingCleared(10100);
         var (tickets, stamina) = (SkipTicket.Owned, Player.Stamina);
-        Play(ToStory, "tap はじめての灯守", "tap 出撃準備", "tap DeckTab2", "wait 1", "back", "expect 敵情報", "wait 1");
+        Play(
+            ToStory,
+            "tap はじめての灯守",
+            "tap 出撃準備",
+            "tap DeckTab2",
+            "wait 1",
+            "back",
+            "expect 敵情報",
+            "wait 1"
+        );
         Play("tap 委任", "tap 委任する", "expect ユニットが編成されていません。", "tap OK", "expect 敵情報");
         Assert.Equal((tickets, stamina), (SkipTicket.Owned, Player.Stamina));
     }
@@ -236,6 +245,24 @@ public sealed class QuestJourneys : IDisposable
         Assert.Equal(10100, list.GetShiftData(Quest(10102), -3)?.Id);
         Assert.Equal(10101, list.GetShiftData(Quest(10102), -3, nodes => nodes)?.Id);
         Assert.Equal(10101, list.GetSelectedData()?.Id);
+    }
+
+    [Fact]
+    public void Selecting_a_quest_in_view_keeps_the_list_still_and_one_below_the_view_brings_it_up()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103);
+        Play(ToStory, "expect 森のぬしの目覚め", "wait 1");
+        var list = Scenes.Find<QuestViewController>()!;
+        var scroll = list.m_scroll.ScrollRect;
+        static QuestData Quest(int id) => QuestDataBase.Instance.GetDataFromId(id);
+        Assert.Equal(1, scroll.VerticalPosition, 0.001);
+
+        // Five rows, of which the fourth is the last whole one: choosing it must not cut the first row in half.
+        list.Select(Quest(10101));
+        Assert.Equal(1, scroll.VerticalPosition, 0.001);
+
+        list.Select(Quest(10100));
+        Assert.True(scroll.VerticalPosition < 0.5f);
     }
 
     [Fact]

@@ -52,13 +52,17 @@ public sealed partial class QuestViewController : Component
     public bool CanShiftFunc(Func<IEnumerable<cQuestContentData>, IEnumerable<cQuestContentData>> filter) =>
         filter(m_questData).Count() > 1;
 
-    /// <summary>Marks the quest and scrolls to it. Other marks stay.</summary>
+    /// <summary>
+    /// Marks the quest and brings it into view. Other marks stay. A quest already wholly in view leaves the list
+    /// where it is, so that a list opened at its top keeps its first row whole.
+    /// </summary>
     public void Select(QuestData? selectQuest)
     {
         if (NodeOf(selectQuest) is not { } node)
             return;
         Mark(other => other.Selected || other == node);
-        m_scroll.ScrollTo(node, usePadding: true);
+        if (!m_scroll.IsWhollyInView(node))
+            m_scroll.ScrollTo(node, usePadding: true);
     }
 
     public void AllUnSelect() => Mark(_ => false);

@@ -134,6 +134,26 @@ public partial class cRecycleScroll : Component
         ForceUpdateNode();
     }
 
+    /// <summary>Whether the whole of the node lies in the view where the list stands now.</summary>
+    public bool IsWhollyInView(IRecycleScrollNode node)
+    {
+        if (
+            !m_scroll.IsAlive()
+            || Nodes.FirstOrDefault(placed => ReferenceEquals(placed.Node, node)) is not { Rect: var rect }
+        )
+            return false;
+
+        Layout.Flush();
+        const float Slack = 0.5f;
+        var view = ScrollRect.Viewport.GetLocalRect(GetContent().Object).Upright();
+        var box = (rect with { Y = rect.Y - rect.Height }).Upright();
+        return view is { Width: > 0, Height: > 0 }
+            && box.X >= view.X - Slack
+            && box.Right <= view.Right + Slack
+            && box.Y >= view.Y - Slack
+            && box.Top <= view.Top + Slack;
+    }
+
     public void ScrollToTop(bool usePadding)
     {
         if (Nodes.FirstOrDefault() is { } first)
