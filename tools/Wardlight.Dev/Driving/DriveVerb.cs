@@ -26,18 +26,29 @@ internal static class DriveVerb
             Description = "Keep the saves here; otherwise a new player starts.",
             HelpName = "DIR",
         };
-        var command = new Command("drive", "Play the game by a script.") { script, window, unpaced, data };
+        var slow = new Option<int?>("--slow-frames")
+        {
+            Description = "Print each frame that takes longer than this, with the page on the screen.",
+            HelpName = "MS",
+        };
+        var command = new Command("drive", "Play the game by a script.") { script, window, unpaced, data, slow };
         command.SetAction(given =>
-            Run(given.GetRequiredValue(script), given.GetValue(data), given.GetValue(window), given.GetValue(unpaced))
+            Run(
+                given.GetRequiredValue(script),
+                given.GetValue(data),
+                given.GetValue(window),
+                given.GetValue(unpaced),
+                given.GetValue(slow)
+            )
         );
         return command;
     }
 
-    private static int Run(string path, string? dataFolder, bool inWindow, bool isUnpaced)
+    private static int Run(string path, string? dataFolder, bool inWindow, bool isUnpaced, int? slowFrameMs)
     {
         var result =
             path == "-" || File.Exists(path)
-                ? Play(path, dataFolder, inWindow, isUnpaced)
+                ? Play(path, dataFolder, inWindow, isUnpaced, slowFrameMs)
                 : new(0, $"There is no file {path}.");
         if (result.Failure is not null)
             Console.WriteLine(result.Failure);
@@ -46,13 +57,15 @@ internal static class DriveVerb
         return failed;
     }
 
-    private static ScriptResult Play(string path, string? dataFolder, bool inWindow, bool isUnpaced)
+    private static ScriptResult Play(string path, string? dataFolder, bool inWindow, bool isUnpaced, int? slowFrameMs)
     {
         var script =
             path == "-"
                 ? new Script("input", new StreamReader(Console.OpenStandardInput()).ReadToEnd())
                 : Script.Load(path);
         using var driver = new Driver(dataFolder, inWindow, isUnpaced && inWindow);
+        if (slowFrameMs is { } limit)
+            _ = new SlowFrames(driver, TimeSpan.FromMilliseconds(limit), Console.Out);
         return script.Run(driver);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wardlight.Dev;
 
 /// <summary>The game did not show, or did not allow, what a script or a test asked for.</summary>
@@ -39,6 +41,12 @@ public sealed partial class Driver : IDisposable
     /// <summary>Runs after each frame that the driver steps.</summary>
     public event Action? Stepped;
 
+    /// <summary>How long the last frame that the driver stepped took, in real time.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
+    /// <summary>The script line being played, to tell what a frame was doing.</summary>
+    public string Doing { get; set; } = "";
+
     /// <summary>The web pages that the game has asked to open.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 
@@ -73,7 +81,9 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var started = Stopwatch.GetTimestamp();
             Host.Step();
+            LastFrameTime = Stopwatch.GetElapsedTime(started);
             ThrowWindowErrors();
             Stepped?.Invoke();
         }

@@ -48,6 +48,7 @@ public sealed partial class Script(string name, string text)
                 continue;
             try
             {
+                driver.Doing = line.Trim();
                 if (steps++ == 0 && startsGame && command != ScriptCommands.ShowCommand)
                     driver.StartGame();
                 Execute(driver, command, arguments);
