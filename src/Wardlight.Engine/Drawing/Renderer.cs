@@ -116,12 +116,39 @@ public sealed class Renderer : IDisposable
         drawable.Draw(_painter);
     }
 
+    // A layer as large as the picture costs a software rasteriser dearly, and a map seen through a mask has a
+    // layer pair for each of its sprites. What shows inside masks lies within their rectangles, so its layers
+    // need be no larger.
     private void DrawMasked(Drawable drawable)
     {
-        _painter.Canvas.SaveLayer();
+        SKRect? area = drawable.MaskMode == MaskMode.Inside ? AreaOfMasks(drawable) : null;
+        if (area is { IsEmpty: true })
+            return;
+        SaveLayer(area, paint: null);
         DrawInPlace(drawable);
-        _painter.Canvas.SaveLayer(drawable.MaskMode == MaskMode.Inside ? _keepInside : _keepOutside);
+        SaveLayer(area, drawable.MaskMode == MaskMode.Inside ? _keepInside : _keepOutside);
         foreach (var mask in SpriteMask.All)
             mask.DrawOver(drawable, _painter);
+    }
+
+    private SKRect AreaOfMasks(Drawable drawable)
+    {
+        var area = SKRect.Empty;
+        foreach (var mask in SpriteMask.All)
+            if (mask.AreaOver(drawable, _painter) is { IsEmpty: false } covered)
+                area = area.IsEmpty ? covered : SKRect.Union(area, covered);
+        return area;
+    }
+
+    /// <param name="area">In device pixels; null for the whole picture.</param>
+    private void SaveLayer(SKRect? area, SKPaint? paint)
+    {
+        if (area is not { } bounds)
+        {
+            _painter.Canvas.SaveLayer(paint);
+            return;
+        }
+        _painter.Canvas.ResetMatrix();
+        _painter.Canvas.SaveLayer(bounds, paint);
     }
 }

@@ -151,6 +151,38 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void What_shows_inside_masks_shows_inside_each_one_that_reaches_it_however_it_is_turned()
+    {
+        using var host = Start();
+        var big = Square(Red, 5);
+        (big.Object.LocalScale, big.MaskMode) = (new(4), MaskMode.Inside);
+        AddMask(new(-0.5f, 0), order: 5, turn: 0);
+        AddMask(new(0.5f, 0), order: 5, turn: 45);
+        AddMask(new(0, 0.6f), order: 6, turn: 0);
+
+        Assert.Equal(Red, At(-0.5f, 0));
+        Assert.Equal(Red, At(0.5f, 0.24f));
+        Assert.NotEqual(Red, At(0.7f, 0.2f));
+        Assert.NotEqual(Red, At(0, 0));
+        Assert.NotEqual(Red, At(0, 0.6f));
+
+        static void AddMask(Vector2 place, int order, float turn) =>
+            new SceneObject("Mask")
+            {
+                LocalPosition = new(place, 0),
+                LocalRotation = turn,
+                LocalScale = new(0.4f),
+            }.Add(
+                new SpriteMask
+                {
+                    Sprite = Solid(SKColors.White),
+                    BackOrder = order,
+                    FrontOrder = order,
+                }
+            );
+    }
+
+    [Fact]
     public void A_camera_with_a_subject_keeps_it_off_the_screen_and_fills_its_texture()
     {
         using var host = Start();
