@@ -107,4 +107,30 @@ public sealed class SkeletonTests : IDisposable
 
         Assert.Equal(45, _player.Skeleton!.FindBone("Body")!.WorldRotation, 3);
     }
+
+    [Fact]
+    public void An_unread_figure_is_posed_when_read_as_it_stood_at_its_last_advance()
+    {
+        var swing = Figure.FindAnimation("Swing");
+        var standing = new Skeleton(Figure);
+        _player.Advance(0.2f);
+        var hand = _player.Skeleton!.FindBone("Hand")!;
+        standing.Pose(swing, 0.2f);
+        Assert.Equal(standing.FindBone("Hand")!.World, hand.World);
+
+        // A bone held from before reads the new pose, and a seek waits for the next advance, as it always has.
+        _player.Advance(0.4f);
+        _player.Track!.Time = 0.1f;
+        standing.Pose(swing, 0.6f);
+        Assert.Equal(standing.FindBone("Hand")!.World, hand.World);
+        Assert.Equal(standing.FindBone("Body")!.Local, hand.Parent!.Local);
+
+        // What is shown by hand after a pose outlasts that pose, even when the pose was not yet read.
+        _player.Advance(0.7f);
+        var weapon = _player.Skeleton.FindSlot("Weapon")!;
+        Assert.Null(weapon.AttachmentName);
+        _player.Advance(0.05f);
+        weapon.Show("Sword");
+        Assert.Equal(("Sword", new Color(1, 0.5f, 0)), (weapon.AttachmentName, weapon.Color));
+    }
 }

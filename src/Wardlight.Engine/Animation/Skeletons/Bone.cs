@@ -3,15 +3,48 @@ namespace Wardlight.Engine;
 /// <summary>A bone of a posed <see cref="Skeleton"/>. "World" here is the skeleton's own space.</summary>
 public sealed class Bone
 {
-    internal Bone(BoneSetup setup, Bone? parent) => (Setup, Parent) = (setup, parent);
+    private readonly Skeleton _skeleton;
+    private readonly BonePose _setup;
+    private readonly BonePose _rest;
+    private BonePose _local;
+    private Matrix3x2 _world;
+
+    internal Bone(Skeleton skeleton, BoneSetup setup, Bone? parent)
+    {
+        (_skeleton, Setup, Parent) = (skeleton, setup, parent);
+        _setup = new BonePose(setup.X, setup.Y, setup.Rotation, setup.ScaleX, setup.ScaleY);
+        // Worked out as a keyed pose is, so that a negative zero comes out the same either way.
+        _rest = new BonePose(setup.X + 0, setup.Y + 0, setup.Rotation + 0, setup.ScaleX * 1, setup.ScaleY * 1);
+    }
 
     public BoneSetup Setup { get; }
     public Bone? Parent { get; }
     public string Name => Setup.Name;
 
     /// <summary>The placement relative to the parent.</summary>
-    public BonePose Local { get; set; }
-    public Matrix3x2 World { get; private set; }
+    public BonePose Local
+    {
+        get
+        {
+            _skeleton.Refresh();
+            return _local;
+        }
+        set
+        {
+            _skeleton.Refresh();
+            _local = value;
+        }
+    }
+
+    public Matrix3x2 World
+    {
+        get
+        {
+            _skeleton.Refresh();
+            return _world;
+        }
+    }
+
     public float WorldX => World.M31;
     public float WorldY => World.M32;
     public Vector3 WorldPosition => new(World.Translation, 0);
@@ -19,16 +52,23 @@ public sealed class Bone
 
     internal BonePose FadingFrom { get; set; }
 
-    internal void Pose(BoneKeys? keys, float time) =>
-        Local = new BonePose(
-            Setup.X + (keys?.X?.Evaluate(time) ?? 0),
-            Setup.Y + (keys?.Y?.Evaluate(time) ?? 0),
-            Setup.Rotation + (keys?.Rotation?.Evaluate(time) ?? 0),
-            Setup.ScaleX * (keys?.ScaleX?.Evaluate(time) ?? 1),
-            Setup.ScaleY * (keys?.ScaleY?.Evaluate(time) ?? 1)
+    internal void Rest() => _local = _rest;
+
+    internal void Pose(BoneKeys keys, float time) =>
+        _local = new BonePose(
+            _setup.X + (keys.X?.Evaluate(time) ?? 0),
+            _setup.Y + (keys.Y?.Evaluate(time) ?? 0),
+            _setup.Rotation + (keys.Rotation?.Evaluate(time) ?? 0),
+            _setup.ScaleX * (keys.ScaleX?.Evaluate(time) ?? 1),
+            _setup.ScaleY * (keys.ScaleY?.Evaluate(time) ?? 1)
         );
 
-    internal void UpdateWorld() => World = Parent is null ? Local.ToMatrix() : Local.ToMatrix() * Parent.World;
+    internal void BeginCrossFade() => FadingFrom = _local;
+
+    internal void CrossFade(float progress) => _local = BonePose.Lerp(FadingFrom, _local, progress);
+
+    /// <summary>Parents come first, so the parent's world is already up to date.</summary>
+    internal void UpdateWorld() => _world = Parent is null ? _local.ToMatrix() : _local.ToMatrix() * Parent._world;
 }
 
 /// <summary>A placement in the plane; the rotation is in degrees.</summary>
