@@ -119,7 +119,13 @@ public static class CharacterState
         [Type.Victory] = new(LoopType.Midway, "win"),
     }.ToFrozenDictionary();
 
-    public static Data GetData(Type type) => mTypeDataDictionary.GetValueOrDefault(type, Blank);
+    /// <summary>By the state's number, as every character asks for its state's data each frame.</summary>
+    private static readonly Data[] mTypeData =
+    [
+        .. Enumerable.Range(0, (int)Type.Max + 1).Select(number => mTypeDataDictionary.GetValueOrDefault((Type)number, Blank)),
+    ];
+
+    public static Data GetData(Type type) => (uint)type < (uint)mTypeData.Length ? mTypeData[(int)type] : Blank;
 
     /// <summary>A looping state that anything may interrupt.</summary>
     private static Data Free(string animName, string[] extraNames) =>
