@@ -105,5 +105,15 @@ public sealed class BuffFormulaTests
         live.ClearBoost();
         boosts.SetLiveBoosts(live);
         Assert.Equal(120, boosts.CalcValue(CharacterStatusBoost.Type.Stun, 100));
+
+        // Frames without a boost skip the work, and must not miss one that comes back.
+        boosts.SetLiveBoosts(live);
+        live.Enter([new BuffBoost(StunRatePlus, new(BuffTiming.Normal, 30), terminalTime: 0)]);
+        boosts.SetLiveBoosts(live);
+        Assert.Equal(150, boosts.CalcValue(CharacterStatusBoost.Type.Stun, 100));
+        live.ClearBoost();
+        live.Enter([new BuffBoost(StunRatePlus, new(BuffTiming.Normal, 10), terminalTime: 0)]);
+        boosts.SetLiveBoosts(live);
+        Assert.Equal(130, boosts.CalcValue(CharacterStatusBoost.Type.Stun, 100));
     }
 }

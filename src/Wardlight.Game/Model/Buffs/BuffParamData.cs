@@ -22,6 +22,7 @@ public sealed partial class BuffParamData
     private readonly bool[] mIsTouched = new bool[(int)BuffTarget.Max];
     private readonly List<BuffTarget> mTouchedTargets = [];
     private readonly List<(int Value, int DuplicatePenalty)>[] mBoosts = CharacterStatusBoost.CreateLists();
+    private bool mHasBoosts;
     private HashSet<BuffParam> thisFrameBuffs = [];
     private HashSet<BuffParam> lastFrameBuffs = [];
 
@@ -71,10 +72,17 @@ public sealed partial class BuffParamData
         mAuraEffectData = mInitialAuraEffectData;
     }
 
+    /// <summary>Whether any boost has been set since the last <see cref="ClearBoost"/>.</summary>
+    public bool HasBoosts => mHasBoosts;
+
     public void ClearBoost()
     {
+        // Most actors never get a boost, and their lists are cleared each frame.
+        if (!mHasBoosts)
+            return;
         foreach (var boosts in mBoosts)
             boosts.Clear();
+        mHasBoosts = false;
     }
 
     public void Enter(IEnumerable<BuffParam> buffs)
@@ -112,6 +120,7 @@ public sealed partial class BuffParamData
     public void SetBoost(BuffParam buff, BuffData buffData, Params buffParams)
     {
         mBoosts[buffData.BuffTarget - BuffTarget.StunBoost].Add((buffParams.Param, buffParams.DuplicatePenalty));
+        mHasBoosts = true;
         AnnounceIfNew(buff, buffData, buffParams);
         thisFrameBuffs.Add(buff);
     }

@@ -22,6 +22,7 @@ public sealed class CharacterStatusBoost
 
     // Kept apart from the record's own, so that a buff that ends can never take one of those with it.
     private readonly List<(int Value, int DuplicatePenalty)>[] liveBoosts = CreateLists();
+    private bool hasLiveBoosts;
 
     public void Add(Type type, int value, int duplicatePenalty) => mValues[(int)type].Add((value, duplicatePenalty));
 
@@ -46,6 +47,10 @@ public sealed class CharacterStatusBoost
     /// <summary>Replaces the boosts that come from live buffs. The record's own, given by <see cref="Add"/>, stay.</summary>
     public void SetLiveBoosts(BuffParamData buffs)
     {
+        // Asked each frame for every character; with nothing held and nothing coming, there is nothing to replace.
+        if (!hasLiveBoosts && !buffs.HasBoosts)
+            return;
+        hasLiveBoosts = buffs.HasBoosts;
         for (var type = Type.Stun; type < Type.Max; type++)
         {
             liveBoosts[(int)type].Clear();
