@@ -24,7 +24,6 @@ internal sealed class BattleBenchmark : Benchmark
             new("step_p99_ms", crowd.Order().ElementAt(Frames * 99 / 100), Limit: 2),
             new("growth", Median(horde) / Median(crowd), Limit: 5),
             new("realtime", MeasureRealtime(), Least: 100),
-            BattleFrameBenchmark.MeasureWindowFrame(),
         ];
     }
 

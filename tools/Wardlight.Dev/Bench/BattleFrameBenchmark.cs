@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Wardlight.Dev;
 
 /// <summary>
-/// The crowded battle's frame in the window alone, which the battle benchmark also measures, for comparing one
-/// drawing change with another without the minutes of stepping that come before it. The processor time that a frame
-/// takes, on every thread of the process, varies less than its length on a machine that is busy with other work.
+/// The crowded battle's frame in the window, apart from the battle benchmark's stepping, so that one drawing change
+/// can be compared with another without the minutes that the stepping takes. The processor time that a frame takes, on
+/// every thread of the process, varies less than its length on a machine that is busy with other work.
 /// </summary>
 internal sealed class BattleFrameBenchmark : Benchmark
 {
@@ -17,8 +17,6 @@ internal sealed class BattleFrameBenchmark : Benchmark
         var frame = MeasureWindowFrame(() => process.TotalProcessorTime, out var processorTime);
         return [frame, new("battle_frame_cpu_ms", processorTime.TotalMilliseconds)];
     }
-
-    internal static Figure MeasureWindowFrame() => MeasureWindowFrame(() => TimeSpan.Zero, out _);
 
     private static Figure MeasureWindowFrame(Func<TimeSpan> processorTime, out TimeSpan perFrame)
     {
