@@ -30,4 +30,22 @@ public sealed class MonkeyTests
 
         Assert.True(monkey.TryGoHome());
     }
+
+    [Fact]
+    public void A_scene_change_that_meets_maintenance_leaves_its_popup_to_be_answered()
+    {
+        using var monkey = new Monkey(seed: 1, withFaults: true, TextWriter.Null);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Switches.InMaintenance = true;
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.Expect("メンテナンス中");
+
+        Assert.True(SceneChanger.Instance.IsChanging);
+        driver.WaitUntil(() => !WindowPageManager.Instance.IsPlayingPage(), () => "The popup kept moving.");
+        Assert.False(Monkey.IsHeld());
+        driver.Launcher.Server.Switches.InMaintenance = false;
+        driver.Tap("OK");
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not open.");
+    }
 }

@@ -41,10 +41,13 @@ public sealed partial class Monkey
     /// <summary>Whether the game holds input back, or nothing can be tapped.</summary>
     private static bool IsBlocked() => IsHeld() || !Sight.Usable().Exists(target => Sight.Reach(target) is not null);
 
-    /// <summary>Blocked by the game itself, which is cheaper to ask than what can be tapped.</summary>
-    private static bool IsHeld() =>
+    /// <summary>
+    /// Blocked by the game itself, which is cheaper to ask than what can be tapped. A scene change that meets a failed
+    /// request waits for the player to answer the request layer's popup, which is then the one thing to tap.
+    /// </summary>
+    internal static bool IsHeld() =>
         !EventSystem.IsOn
-        || SceneChanger.Instance is not { IsChanging: false }
+        || (SceneChanger.Instance is not { IsChanging: false } && Scenes.Find<WindowSystemPopup>() is null)
         || CanvasCoverManager.Instance.IsAnyCoverCalled()
         || WindowPageManager.Instance.IsPlayingPage();
 
