@@ -94,4 +94,18 @@ public class LoginTests : RequestRig
             Server.Requests.Select(request => (request.Headers["content-type"], request.Json))
         );
     }
+
+    [Fact]
+    public void A_request_that_waits_for_a_login_offers_the_title_and_no_retry()
+    {
+        Configuration.Password = null;
+        var request = Api.InitializePlayer();
+        Settle();
+
+        Assert.Empty(Server.Paths);
+        Assert.Null(Shown.Dialog!.Retry);
+        Press();
+        Assert.Equal(["title"], Shown.Moves);
+        Assert.Equal(RequestOutcome.Failed, request!.Outcome);
+    }
 }

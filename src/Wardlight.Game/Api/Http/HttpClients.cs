@@ -2,6 +2,9 @@ using System.Text;
 
 namespace Wardlight.Game.Api;
 
+/// <summary>A request that needs the login's password was to be sent before any login had handed one out.</summary>
+public sealed class NotLoggedInException() : InvalidOperationException("No login has handed out a password yet.");
+
 /// <summary>Sends JSON as it is.</summary>
 public sealed class PlainHttpClient : HttpClientBase
 {
@@ -17,7 +20,7 @@ public sealed class PlainHttpClient : HttpClientBase
 public sealed class AesHttpClient(ISecretString? password) : HttpClientBase
 {
     private AesCrypt Aes =>
-        new(password ?? throw new InvalidOperationException("No login has handed out a password yet."));
+        new(password ?? throw new NotLoggedInException());
 
     protected override (string, string)[] Headers =>
         [

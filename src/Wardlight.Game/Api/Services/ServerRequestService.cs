@@ -16,7 +16,10 @@ public interface IServerRequestService
 
     bool NeedContinue { get; }
 
-    /// <summary>No answer arrived, so the player may send the request again.</summary>
+    /// <summary>
+    /// No answer arrived, so the player may send the request again; but not a request that could not be sent for want
+    /// of a login, which only the title's new login mends.
+    /// </summary>
     bool CanRetry { get; }
 
     void Initialize();
@@ -45,9 +48,11 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
     public bool IgnoreError { get; set; }
     public bool DisplayConnecting { get; set; } = true;
     public bool NeedContinue => ServerResponseExtension.NeedContinue(Request.Response?.ApiStatus);
-    public bool CanRetry => Request.HttpStatusCode == 0;
+    public bool CanRetry => Request.HttpStatusCode == 0 && !_wantsLogin;
 
     IRequestKro IServerRequestService.Request => Request;
+
+    private bool _wantsLogin;
 
     public ServerRequestService<TReq, TRes> SetRequest(
         TReq request,
@@ -86,6 +91,7 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
         }
         catch (Exception error)
         {
+            _wantsLogin = error.InnerException is NotLoggedInException;
             Log.Error($"{error.Message}\n{error.StackTrace}");
             World.Current.Guard(() => ErrorAction?.Invoke(error));
         }
@@ -112,6 +118,7 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
     {
         // What an earlier run left would otherwise pass for this run's answer.
         (Request.HttpStatusCode, Request.Response) = (0, null);
+        _wantsLogin = false;
         await DoRequest();
         if (!CancellationToken.IsCancellationRequested)
             OnReceiveResponse(Request.Response);
