@@ -17,10 +17,17 @@ public sealed partial class Monkey
     /// <summary>How many inputs after a spoiled answer the game may log the failed request.</summary>
     private const int ExcuseSteps = 3;
 
+    /// <summary>
+    /// For this long after a maintenance the game still refuses, without asking, the kinds of request that met it,
+    /// and a refused login is followed by a player initialisation that fails for want of a login.
+    /// </summary>
+    private const double MaintenanceMemory = 30 + 1;
+
     private AnswerFault? _pendingFault;
     private int _excusedUntil = -1;
     private int _maintenanceUntil = -1;
     private int _maintenanceExcusedUntil = -1;
+    private double _maintenanceRememberedUntil = double.NegativeInfinity;
 
     private bool IsInMaintenance => Switches(_driver).InMaintenance;
 
@@ -48,6 +55,7 @@ public sealed partial class Monkey
             return;
         Switches(_driver).InMaintenance = false;
         _maintenanceExcusedUntil = _step + ExcuseSteps;
+        _maintenanceRememberedUntil = Time.Real + MaintenanceMemory;
     }
 
     /// <summary>At most one answer at a time is spoiled, so that a retry can succeed.</summary>
@@ -93,7 +101,7 @@ public sealed partial class Monkey
     {
         if (!line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
             return false;
-        if (IsInMaintenance || _step <= _maintenanceExcusedUntil)
+        if (IsInMaintenance || _step <= _maintenanceExcusedUntil || Time.Real < _maintenanceRememberedUntil)
         {
             _journal.Note("failed requests logged, in maintenance");
             return true;
