@@ -23,7 +23,14 @@ public sealed class PopupJourneys : IDisposable
         // As the friend points after a login bonus that the change cut short.
         WindowPagePointFluctuation.Open("フレンドポイント", "", "フレンドPt", "0", "10", null);
 
-        Play("expect フレンドポイント", "tap OK", "expect-gone フレンドポイント", "wait 1", "tap BackButton", "expect メインクエスト");
+        Play(
+            "expect フレンドポイント",
+            "tap OK",
+            "expect-gone フレンドポイント",
+            "wait 1",
+            "tap BackButton",
+            "expect メインクエスト"
+        );
         Assert.Equal(eHomeStateData.Quest, states.GetNowState());
     }
 

@@ -114,7 +114,10 @@ public sealed partial class Monkey
             return true;
         }
         // In a battle the back key only pauses, and a battle takes its time: it is won by placing units and waiting.
-        var backRate = inBattle ? 0.005 : _journal.StayLength > LongStay ? 0.3 : 0.04;
+        var backRate =
+            inBattle ? 0.005
+            : _journal.StayLength > LongStay ? 0.3
+            : 0.04;
         var waitRate = inBattle ? 0.15 : 0.05;
         var dragRate = inBattle ? 0.35 : 0.07;
         var roll = _random.NextDouble();
@@ -157,8 +160,10 @@ public sealed partial class Monkey
     /// </summary>
     private List<SceneObject> GoodPoints(SceneObject icon, List<SceneObject> points)
     {
-        if (icon.Get<PlayerIcon>()?.GetStandbyData()?.Data is not { } unit
-            || GameSystem.Instance.SummonPointManager is not { } map)
+        if (
+            icon.Get<PlayerIcon>()?.GetStandbyData()?.Data is not { } unit
+            || GameSystem.Instance.SummonPointManager is not { } map
+        )
             return points;
         if (_road.Battle != Scenes.Find<GameScene>())
             _road = (Scenes.Find<GameScene>(), [.. BattleBot.SampleRoads()]);
@@ -194,7 +199,9 @@ public sealed partial class Monkey
         );
         while (left.Count > 0)
         {
-            var weights = left.ConvertAll(found => found.IsPreferred ? 100 : 1 / Math.Pow(1 + _pressed.GetValueOrDefault(found.Kind), 2));
+            var weights = left.ConvertAll(found =>
+                found.IsPreferred ? 100 : 1 / Math.Pow(1 + _pressed.GetValueOrDefault(found.Kind), 2)
+            );
             var roll = _random.NextDouble() * weights.Sum();
             var index = 0;
             while (index < left.Count - 1 && (roll -= weights[index]) > 0)

@@ -152,7 +152,11 @@ public sealed class SkeletonPlayer : AnimationPlayer, ITinted
     {
         if (_skeleton is null)
             return;
-        var (animation, time, fadeProgress) = (_track?.Animation, _track?.AnimationTime ?? 0, _track?.FadeProgress ?? 1);
+        var (animation, time, fadeProgress) = (
+            _track?.Animation,
+            _track?.AnimationTime ?? 0,
+            _track?.FadeProgress ?? 1
+        );
         // A listener may look at anything, so it is given its pose on time; other figures wait until they are read.
         if (Posed is { } posed)
             _skeleton.PoseNow(animation, time, fadeProgress, posed);

@@ -19,8 +19,7 @@ public sealed class PlainHttpClient : HttpClientBase
 /// <summary>Enciphers both ways with the login's password.</summary>
 public sealed class AesHttpClient(ISecretString? password) : HttpClientBase
 {
-    private AesCrypt Aes =>
-        new(password ?? throw new NotLoggedInException());
+    private AesCrypt Aes => new(password ?? throw new NotLoggedInException());
 
     protected override (string, string)[] Headers =>
         [

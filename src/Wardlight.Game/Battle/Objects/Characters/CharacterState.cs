@@ -122,7 +122,9 @@ public static class CharacterState
     /// <summary>By the state's number, as every character asks for its state's data each frame.</summary>
     private static readonly Data[] mTypeData =
     [
-        .. Enumerable.Range(0, (int)Type.Max + 1).Select(number => mTypeDataDictionary.GetValueOrDefault((Type)number, Blank)),
+        .. Enumerable
+            .Range(0, (int)Type.Max + 1)
+            .Select(number => mTypeDataDictionary.GetValueOrDefault((Type)number, Blank)),
     ];
 
     public static Data GetData(Type type) => (uint)type < (uint)mTypeData.Length ? mTypeData[(int)type] : Blank;
