@@ -5,6 +5,7 @@ public static class cConstData
 {
     private static readonly WorldLocal<string> NetVersion = new(() => "");
     private static readonly WorldLocal<string> AssetVersion = new(() => "");
+    private static readonly WorldLocal<bool> IsAssetVersionTold = new(() => false);
 
     public static string NetVer
     {
@@ -17,6 +18,19 @@ public static class cConstData
     {
         get => AssetVersion.Value;
         set => AssetVersion.Value = value;
+    }
+
+    /// <summary>
+    /// Whether the server has answered with its asset version since start-up. Until then <see cref="AbVer"/> is only the
+    /// configured one, which the server refuses at the login.
+    /// </summary>
+    public static bool IsAbVerFromServer => IsAssetVersionTold.Value;
+
+    /// <summary>Keeps the asset version of the server's answer.</summary>
+    public static void SetServerAbVer(GetAssetPackVersionResponse answer)
+    {
+        AbVer = answer.ab_version;
+        IsAssetVersionTold.Value = true;
     }
 
     private static IReadOnlyList<string> DataSizeUnits { get; } = ["B", "KB", "MB", "GB"];

@@ -146,7 +146,7 @@ public sealed partial class TitleScene : BaseScene
 
     private IEnumerator OnSplashScreenEnd()
     {
-        yield return Server.GetAssetPackVersion(ignoreError: false, version => cConstData.AbVer = version.ab_version);
+        yield return Server.GetAssetPackVersion(ignoreError: false, cConstData.SetServerAbVer);
         Loader.ClearFileList();
         using (Covers.CreateCoverScope(Cover.LoadingText))
         {

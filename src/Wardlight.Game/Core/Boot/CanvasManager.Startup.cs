@@ -16,7 +16,7 @@ public sealed partial class CanvasManager
         var server = ServerAccessManager.Instance;
         yield return server.Setup();
         yield return server.AppEndpointConfig(config => server.URL = config.gapi_ep);
-        yield return server.GetAssetPackVersion(ignoreError: true, version => cConstData.AbVer = version.ab_version);
+        yield return server.GetAssetPackVersion(ignoreError: true, cConstData.SetServerAbVer);
     }
 
     private static void StartPublisherSdk()
