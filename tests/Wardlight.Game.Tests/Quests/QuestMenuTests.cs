@@ -46,6 +46,19 @@ public sealed class QuestMenuTests : StateRig
         Assert.Equal(shown, string.Join(",", marks.Where(mark => mark.ActiveSelf).Select(mark => mark.Name)));
     }
 
+    [Fact]
+    public void A_chapter_tabs_gold_star_never_stands_on_the_gold_of_the_selected_tab()
+    {
+        var tab = cQuestSectionToggleButton.Compose();
+        var star = tab.Object.SelfAndDescendants().First(part => part.Name == "Icon");
+        foreach (var isOn in (bool[])[false, true])
+        {
+            tab.SetState(isOn);
+            Assert.NotEqual(Ground.Gold, star.GetInParents<Surface>()?.Ground);
+        }
+        Assert.Equal(Ground.Gold, tab.Object.Get<Surface>()?.Ground);
+    }
+
     [Theory]
     [InlineData("", "", true)]
     [InlineData("2027-01-04 12:00", "2027-01-04 12:00", true)]

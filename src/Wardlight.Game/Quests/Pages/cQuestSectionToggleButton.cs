@@ -21,13 +21,13 @@ public sealed class cQuestSectionToggleButton : cToggleButton
     internal static cQuestSectionToggleButton Compose()
     {
         var tab = Theme.Tab("").FillWidth().Height(84).Pad(new Padding(16, 16, 0, 30));
-        var share = Theme.Row(
-            Theme.Icon(Pictogram.Star, 20),
-            Theme.Small("達成率"),
-            Theme.Small().Expose(out Label percent)
-        );
+        var share = Theme
+            .Row(Theme.Icon(Pictogram.Star, 20), Theme.Small("達成率"), Theme.Small().Expose(out Label percent))
+            .Skinned(Skin.Pill(Hue.Night))
+            .Pad(10, 0)
+            .Height(26);
         return tab.Toggling<cQuestSectionToggleButton>()
-            .Holding(share.Gap(4).At(Anchor.Bottom, 0, 14))
+            .Holding(share.Gap(4).At(Anchor.Bottom, 0, 10))
             .Set(toggle => toggle.m_percentTexts = [percent]);
     }
 }
