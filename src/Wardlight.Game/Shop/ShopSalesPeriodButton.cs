@@ -27,13 +27,11 @@ public sealed class ShopSalesPeriodButton : Component
             sale.m_button = Theme
                 .Shortcut(Pictogram.Clock, "セール", sale.OnButton)
                 .Holding(
-                    Theme
-                        .Row(sale.m_hourText = Theme.Small(), Theme.Small(":"), sale.m_minuteText = Theme.Small())
-                        .Skinned(Skin.Pill(Hue.Ember))
-                        .Gap(0)
-                        .Pad(Theme.Unit, 0)
-                        .Height(26)
-                        .At(Anchor.Top, 0, -Theme.Unit)
+                    Theme.TimeLeftPlate(
+                        sale.m_hourText = Theme.Small(),
+                        Theme.Small(":"),
+                        sale.m_minuteText = Theme.Small()
+                    )
                 )
         );
 

@@ -257,6 +257,23 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_board_buttons_time_left_and_playing_mark_leave_its_dice_in_view()
+    {
+        var board = Scenes.Find<HomeStateController>()!.m_sugorokuEventButton;
+        board.Object.SetActive(true);
+        board.m_playingUI.SetActive(true);
+        board.m_periodPlate!.SetActive(true);
+        board.m_periodText!.Text = string.Format(board.m_periodDayFormat, 3);
+        driver.Wait(0.1);
+
+        // The dice is drawn in the middle three quarters of its square.
+        var square = UiSpace.ScreenBounds(board.Object.SelfAndDescendants().First(part => part.Name == "Icon").Rect!);
+        var dice = ((Padding)(square.Width / 8)).Shrink(square);
+        foreach (var mark in (SceneObject[])[board.m_playingUI, board.m_periodPlate])
+            Assert.False(UiSpace.ScreenBounds(mark.Rect!).Overlaps(dice), $"{mark.Name} covers the dice.");
+    }
+
+    [Fact]
     public void News_that_cannot_be_fetched_are_reported_and_leave_no_cover_up()
     {
         var downloads = AssetSource.Current.Downloader;

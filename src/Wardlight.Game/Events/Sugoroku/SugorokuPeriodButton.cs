@@ -19,24 +19,23 @@ public sealed class SugorokuPeriodButton : Component
     [Serialized]
     internal SceneObject m_playingUI = null!;
 
+    [Serialized]
+    internal Label m_caption = null!;
+
     private cSugorokuData? m_data;
     private bool m_unlock;
 
     private static int PlayId => UserData.Instance.SugorokuState.PlayId;
 
+    /// <summary>The playing mark lies over the caption, which it hides, so that it does not cover the dice.</summary>
     public static SugorokuPeriodButton Compose(Action onClick) =>
         Theme.Make<SugorokuPeriodButton>(button =>
             Theme
                 .Shortcut(Pictogram.Dice, "すごろく", onClick)
+                .Expose(out button.m_caption, "Small")
                 .Holding(
-                    button.m_playingUI = Theme.Tag("挑戦中", Hue.Ember).At(Anchor.Top, 0, -12),
-                    button.m_periodPlate = Theme
-                        .Row(button.m_periodText = Theme.Small())
-                        .Skinned(Skin.Pill(Hue.Ember))
-                        .Pickable(false)
-                        .Pad(Theme.Unit, 0)
-                        .Height(26)
-                        .At(Anchor.Bottom, 0, 30)
+                    button.m_periodPlate = Theme.TimeLeftPlate(button.m_periodText = Theme.Small()),
+                    button.m_playingUI = Theme.Tag("挑戦中", Hue.Ember).At(Anchor.Bottom, 0, 2)
                 )
         );
 
@@ -67,7 +66,12 @@ public sealed class SugorokuPeriodButton : Component
     /// <summary>The board game is open to every player.</summary>
     public bool IsUnlock() => true;
 
-    public void UpdatePlaying() => m_playingUI.SetActive(PlayId != 0 && PlayId == m_data?.stage_id);
+    public void UpdatePlaying()
+    {
+        var isPlaying = PlayId != 0 && PlayId == m_data?.stage_id;
+        m_playingUI.SetActive(isPlaying);
+        m_caption.Alpha = isPlaying ? 0 : 1;
+    }
 
     public void UpdatePeriod()
     {

@@ -60,6 +60,17 @@ public static partial class Theme
             .Skinned(Skin.ShortcutTile)
             .Clickable(onClick);
 
+    /// <summary>How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram.</summary>
+    public static SceneObject TimeLeftPlate(params IEnumerable<EngineObject?> texts) =>
+        Row(texts)
+            .Named("TimeLeft")
+            .Skinned(Skin.Pill(Hue.Ember))
+            .Pickable(false)
+            .Gap(0)
+            .Pad(Unit, 0)
+            .Height(26)
+            .At(Anchor.Top, 0, -12);
+
     /// <summary>The one large button of a screen that is mostly picture.</summary>
     public static Button GrandButton(Pictogram pictogram, string title, string note, Action? onClick = null) =>
         Row(
