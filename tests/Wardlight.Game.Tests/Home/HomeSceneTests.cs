@@ -274,6 +274,24 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_mission_toast_lies_above_the_announcement_that_greets_a_player()
+    {
+        WindowAnnounceImagePopup.Open(AnnounceImageDataBase.Instance.GetVisibleDatas());
+        driver.Expect(nameof(WindowAnnounceImagePopup));
+        User.UpdateMissionState(
+            new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+        );
+        driver.Wait(1);
+
+        var window = Scenes
+            .Find<WindowAnnounceImagePopup>()!
+            .Object.SelfAndDescendants()
+            .First(part => part.Name == "WindowBase");
+        var toast = UiSpace.ScreenBounds(Home.Object.GetInChildren<MissionNotification>()!.m_face);
+        Assert.False(UiSpace.ScreenBounds(window.Rect!).Overlaps(toast));
+    }
+
+    [Fact]
     public void News_that_cannot_be_fetched_are_reported_and_leave_no_cover_up()
     {
         var downloads = AssetSource.Current.Downloader;

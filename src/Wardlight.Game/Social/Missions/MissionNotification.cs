@@ -67,11 +67,15 @@ public sealed class MissionNotification : Component
         Theme
             .Make<MissionNotification>(toast =>
             {
+                // Slim enough to fit above the tallest dialog, whose edge it would otherwise cross.
                 var face = Theme
                     .Notice(Pictogram.Mission)
                     .Expose(out Label text)
+                    .Expose(out Image sign, "Icon")
+                    .Pad(3 * Theme.Unit, Theme.Unit / 2)
                     .Pickable(false)
-                    .At(Anchor.Top, 0, Theme.Unit);
+                    .At(Anchor.Top, 0, Theme.Unit / 2);
+                sign.Size(32, 32);
                 text.Text = "ミッションを達成しました！";
                 toast.m_face = face.Node.Rect!;
 
