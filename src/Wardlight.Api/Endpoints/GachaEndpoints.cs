@@ -33,8 +33,6 @@ public sealed record KroOpenLootBoxRequest(string? source, string? resource_id, 
         direct,
         inbox,
     }
-
-    public EnumSource SourceIs() => Vocabulary<EnumSource>.Parse(source);
 }
 
 public enum OpenLootBoxRejectedReason

@@ -2,7 +2,7 @@ namespace Wardlight.Engine;
 
 /// <summary>
 /// Plays one of several named states, chosen by name, trigger or flag. Each time it is enabled it starts over in its
-/// first state. A trigger without a rule of its own leads to the state of its name.
+/// first state. A trigger leads to the state of its name.
 /// <code>
 /// animator.State("Hidden").Set(stamp, Animated.Alpha, 0);
 /// animator.State("Stamp").Fade(stamp, 0, 1, at: 0, over: 0.1f).Signal(0.1f, cell.OnStamped).Then("Shown");
@@ -36,21 +36,12 @@ public sealed class Animator : AnimationPlayer
         return state;
     }
 
-    /// <summary>Makes a trigger lead to a state: from any state, or only from the one named.</summary>
-    public Animator OnTrigger(string trigger, string state, string? from = null)
-    {
-        _rules.Add(new Rule(trigger, null, state, from));
-        return this;
-    }
-
     /// <summary>Makes each change of a flag lead to a state.</summary>
     public Animator OnFlag(string flag, string whenOn, string whenOff)
     {
-        _rules.AddRange(new Rule(flag, true, whenOn, null), new Rule(flag, false, whenOff, null));
+        _rules.AddRange(new Rule(flag, true, whenOn), new Rule(flag, false, whenOff));
         return this;
     }
-
-    public bool HasState(string name) => FindState(name) is not null;
 
     public bool IsIn(string name) => Current?.Name == name;
 
@@ -73,10 +64,6 @@ public sealed class Animator : AnimationPlayer
     }
 
     public void SetTrigger(string name) => _pending.Add((name, null));
-
-    public void ResetTrigger(string name) => _pending.RemoveAll(change => change == (name, null));
-
-    public bool GetFlag(string name) => _flags.Contains(name);
 
     public void SetFlag(string name, bool value)
     {
@@ -129,13 +116,8 @@ public sealed class Animator : AnimationPlayer
         _pending.Clear();
     }
 
-    private string? Destination(string parameter, bool? flag)
-    {
-        var rules = _rules.FindAll(rule => rule.Parameter == parameter && rule.Flag == flag);
-        if (rules.Count == 0)
-            return flag is null ? parameter : null;
-        return rules.Find(rule => rule.From is null || IsIn(rule.From))?.To;
-    }
+    private string? Destination(string parameter, bool? flag) =>
+        flag is null ? parameter : _rules.Find(rule => rule.Parameter == parameter && rule.Flag == flag)?.To;
 
     private void Enter(AnimatorState state)
     {
@@ -144,7 +126,7 @@ public sealed class Animator : AnimationPlayer
         _isShown = false;
     }
 
-    private sealed record Rule(string Parameter, bool? Flag, string To, string? From);
+    private sealed record Rule(string Parameter, bool Flag, string To);
 
     /// <summary>One stay in a state.</summary>
     private sealed class Run : ICueSheet

@@ -45,7 +45,6 @@ public sealed class Camera : Component
     public bool PicksColliders { get; set; } = true;
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
-    public float Aspect => PixelSize.X / PixelSize.Y;
     public float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
 
     /// <summary>From world x and y to pixels from the bottom left.</summary>

@@ -8,9 +8,6 @@ public sealed partial class World
     private readonly object _ioGate = new();
     private int _pendingIo;
 
-    /// <summary>How many tracked tasks are still at work on other threads.</summary>
-    public int PendingIo => Volatile.Read(ref _pendingIo);
-
     /// <summary>Runs the action on the world's thread, after the next update. Any thread may call this.</summary>
     public void Post(Action action) => _mainThread.Post(static state => ((Action)state!)(), action);
 

@@ -43,8 +43,6 @@ public static class Scenes
     /// <summary>The first active object of that name, in any scene.</summary>
     public static SceneObject? FindObject(string name) => ActiveObjects.FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => ActiveObjects.FirstOrDefault(found => found.Tag == tag);
-
     private static IEnumerable<SceneObject> ActiveObjects =>
         World.Current.Roots.SelectMany(root => root.SelfAndDescendants()).Where(found => found.IsActive);
 

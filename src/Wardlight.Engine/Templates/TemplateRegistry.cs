@@ -21,8 +21,6 @@ public sealed class TemplateRegistry
 
     private readonly Dictionary<string, TemplateDefinition> _byPath = new(StringComparer.OrdinalIgnoreCase);
 
-    public IReadOnlyCollection<TemplateDefinition> Definitions => _byPath.Values;
-
     /// <summary>Every template of the assembly, ordered by path.</summary>
     public static IReadOnlyList<TemplateDefinition> Scan(Assembly assembly) =>
         Scanned.GetOrAdd(

@@ -11,8 +11,6 @@ public static class Scalar
 
     public static int FloorToInt(float value) => ToInt(MathF.Floor(value));
 
-    public static int CeilToInt(float value) => ToInt(MathF.Ceiling(value));
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => ToInt(MathF.Round(value));
 

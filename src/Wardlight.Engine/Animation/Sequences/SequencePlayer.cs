@@ -44,8 +44,6 @@ public sealed class SequencePlayer : AnimationPlayer
 
     public bool IsPlaying => _run is not null && !_isPaused;
 
-    /// <summary>Started and not yet stopped, though perhaps paused.</summary>
-    public bool HasStarted => _run is not null;
     public double Duration => _sequence.Duration;
 
     /// <summary>The clips and cues that a forward jump passes still happen, at the next advance.</summary>

@@ -96,10 +96,6 @@ public static partial class Theme
     public static ScrollView ScrollList(params IEnumerable<EngineObject?> rows) =>
         Scroll(Axis.Vertical, Column(rows).Pad(Unit));
 
-    /// <summary>As many cells across as fit, scrolling down.</summary>
-    public static ScrollView ScrollGrid(float cellWidth, float cellHeight, params IEnumerable<EngineObject?> cells) =>
-        Scroll(Axis.Vertical, Grid(0, cellWidth, cellHeight, cells).Pad(Unit));
-
     /// <summary>A row that scrolls sideways, with no bar.</summary>
     public static ScrollView ScrollRow(params IEnumerable<EngineObject?> items) =>
         Scroll(Axis.Horizontal, Row(items).Pad(Unit));
