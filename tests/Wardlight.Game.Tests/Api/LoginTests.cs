@@ -8,7 +8,7 @@ public class LoginTests : RequestRig
     public void A_login_hands_out_what_later_requests_use()
     {
         Configuration.Password = null;
-        cConstData.AbVer = "a\"b +";
+        cConstData.SetServerAbVer(new(new("a\"b +")));
         Server.Answer(new OlqLoginAnswer(ApiCode.Continue)).Answer(new OlqLoginAnswer(0, Secrets));
         var login = LoginCreator.Create();
         Host.Run(login.Start());
@@ -22,6 +22,33 @@ public class LoginTests : RequestRig
         Assert.Equal(["/duv/login/os", "/duv/login/os", "player/init"], Server.Paths);
         Assert.Equal("""{"cv":"vm.isy.zopjc.k","cvr":"1.0.0","ab":"a\"b +"}""", Server.Requests.First().Json);
         Assert.Equal("NeW", Server.Requests.Last().Headers[ApiHeaders.Token]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_login_that_never_heard_the_asset_version_asks_for_it_and_without_it_logs_in_nowhere(bool isAnswered)
+    {
+        _ = isAnswered
+            ? Server.Data(new AssetPackVersionResponse200Data("9")).Answer(new OlqLoginAnswer(0, Secrets))
+            : Server.Refuse(503, ApiCode.Maintenance);
+        var login = LoginCreator.Create();
+        var routine = Api.StartRoutine(login.Start());
+        Settle();
+        var dialog = Shown.Dialog?.Text;
+        if (dialog is not null)
+            Press();
+        Host.RunUntil(() => routine.IsDone);
+
+        if (isAnswered)
+        {
+            Assert.Equal((LoginState.Success, "9"), (login.State, cConstData.GetAbVersion()));
+            Assert.Equal(["asset_bundle/version", "/duv/login/os"], Server.Paths);
+            Assert.Contains(""""ab":"9"""", Server.Requests.Last().Json);
+            return;
+        }
+        Assert.Equal((LoginState.Failure, "TITLE_MAINTENANCE"), (login.State, dialog));
+        Assert.Equal(["asset_bundle/version"], Server.Paths);
     }
 
     [Theory]

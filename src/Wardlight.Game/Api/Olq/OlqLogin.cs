@@ -32,6 +32,22 @@ public sealed class OlqLogin : ILogin
         if (State != LoginState.CanStart)
             yield break;
         State = LoginState.Running;
+        // Start-up and the title ask for the asset version, but a maintenance or a lost answer leaves the configured
+        // one, with which the server refuses the login as out of date.
+        if (!cConstData.IsAbVerFromServer)
+        {
+            var version = ServerAccessManager.Instance.GetAssetPackVersion(
+                ignoreError: false,
+                cConstData.SetServerAbVer
+            );
+            yield return version;
+            if (!version.Succeeded)
+            {
+                State = LoginState.Failure;
+                yield break;
+            }
+        }
+
         yield return ServerAccessManager.Instance.OlqLogin(
             _ => State = LoginState.Success,
             _ => State = LoginState.Failure

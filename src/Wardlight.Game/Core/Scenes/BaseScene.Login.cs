@@ -23,22 +23,15 @@ public abstract partial class BaseScene
 
     public IEnumerator Login(Action<bool>? callback)
     {
-        // Start-up and the title ask for the asset version, but a maintenance or a lost answer leaves the configured
-        // one, with which the login would be refused as out of date. Without an answer there is no logging in anyway.
-        if (!cConstData.IsAbVerFromServer)
-        {
-            var version = Server.GetAssetPackVersion(ignoreError: false, cConstData.SetServerAbVer);
-            yield return version;
-            if (!version.Succeeded)
-            {
-                callback?.Invoke(false);
-                yield break;
-            }
-        }
-
         cPrayManager.Instance.Init();
         var login = LoginCreator.Create();
         yield return login.Start();
+        // Without the server's asset version the platform was not even asked.
+        if (!cConstData.IsAbVerFromServer)
+        {
+            callback?.Invoke(false);
+            yield break;
+        }
 
         // Sent even after a failed login. Its outcome is the last word: an error can still be retried.
         var initialisation = Server.InitializePlayer();
