@@ -3,19 +3,32 @@ using Wardlight.Dev;
 namespace Wardlight.Game.Tests.Api;
 
 /// <summary>The error road with the real covers and popups, by real taps.</summary>
-public class RequestDialogTests
+public sealed class RequestDialogTests : IDisposable
 {
+    private readonly ScriptedServer server = new();
+    private readonly Driver driver = new();
+
+    public RequestDialogTests()
+    {
+        OfflineGame.Start();
+        (Api.URL, Api.DefaultTimeout) = (server.Url, 30);
+        Configuration.Password = new SecretString(ScriptedServer.Password);
+    }
+
+    private static ServerAccessManager Api => ServerAccessManager.Instance;
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        server.Dispose();
+    }
+
     [Fact]
     public void Only_a_button_leaves_the_error_dialog_and_a_retry_can_meet_maintenance()
     {
-        using var server = new ScriptedServer().Drop().Refuse(503, ApiCode.Maintenance);
-        using var driver = new Driver();
-        OfflineGame.Start();
-        var api = ServerAccessManager.Instance;
-        (api.URL, api.DefaultTimeout) = (server.Url, 30);
-        Configuration.Password = new SecretString(ScriptedServer.Password);
+        server.Drop().Refuse(503, ApiCode.Maintenance);
 
-        var request = api.InitializePlayer();
+        var request = Api.InitializePlayer();
         driver.Wait(1);
         driver.Tap("20,20");
         driver.Wait(1);
@@ -28,5 +41,30 @@ public class RequestDialogTests
 
         Assert.Equal(RequestOutcome.Failed, request.Outcome);
         Assert.Null(Scenes.Find<WindowSystemPopup>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_dialog_that_everything_closes_under_comes_back_while_its_request_waits(bool isGivenUp)
+    {
+        server.Drop();
+
+        var request = Api.InitializePlayer();
+        driver.Expect("リトライ");
+        WindowPageManager.Instance.CloseAllPage();
+        if (isGivenUp)
+            Api.ClearTasks();
+        driver.Wait(2);
+
+        if (isGivenUp)
+        {
+            Assert.Equal(RequestOutcome.Dropped, request!.Outcome);
+            Assert.Null(Scenes.Find<WindowSystemPopup>());
+            return;
+        }
+        driver.Tap("リトライ");
+        driver.WaitUntil(() => request!.IsOver, () => "The retry did not end.");
+        Assert.Equal(RequestOutcome.Succeeded, request!.Outcome);
     }
 }

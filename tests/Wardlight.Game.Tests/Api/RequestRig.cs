@@ -74,11 +74,13 @@ internal sealed class RecordingScreen : IRequestScreen
 
     public void ResetAllCover() { }
 
-    public void OpenMessageDialog(MessageData message, Action onOk) => Dialog = new(message.message, onOk);
+    public void OpenMessageDialog(MessageData message, Action onOk, Action? onLost = null) =>
+        Dialog = new(message.message, onOk);
 
-    public void OpenMaintenanceDialog(MessageData message, Action onOk) => Dialog = new(message.message, onOk);
+    public void OpenMaintenanceDialog(MessageData message, Action onOk, Action? onLost = null) =>
+        Dialog = new(message.message, onOk);
 
-    public void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle) =>
+    public void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle, Action? onLost = null) =>
         Dialog = new(message.message, onGoToTitle, onRetry);
 
     public void OpenMicroMaintenanceDialog() => Dialog = new("closed", () => { });

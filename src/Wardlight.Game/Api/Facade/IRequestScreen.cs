@@ -10,12 +10,14 @@ public interface IRequestScreen
 
     void ResetAllCover();
 
-    void OpenMessageDialog(MessageData message, Action onOk);
+    // Each dialog calls onLost when it closes unanswered, as when a scene change closes every page.
 
-    void OpenMaintenanceDialog(MessageData message, Action onOk);
+    void OpenMessageDialog(MessageData message, Action onOk, Action? onLost = null);
+
+    void OpenMaintenanceDialog(MessageData message, Action onOk, Action? onLost = null);
 
     /// <summary>Without <paramref name="onRetry"/>, the only way on is back to the title.</summary>
-    void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle);
+    void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle, Action? onLost = null);
 
     void OpenMicroMaintenanceDialog();
 

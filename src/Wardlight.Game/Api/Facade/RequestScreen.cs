@@ -18,24 +18,45 @@ public class RequestScreen : IRequestScreen
     public void ForceMoveToHome() => SceneChanger.Instance.ForcedMoveScene(SceneType.Home);
 
     // A change of the home state abandons this popup while it is being made. Without it, the queue would stand for ever.
-    public void OpenMessageDialog(MessageData message, Action onOk) =>
+    public void OpenMessageDialog(MessageData message, Action onOk, Action? onLost = null)
+    {
+        var question = new Question(onLost);
         WindowPopupPage.Open(
             message.title,
             message.message,
             WindowPopupPage.Layout.Ok,
-            popup => Show(popup, () => popup.OnDecideAction = onOk),
-            onAbandoned: () => OpenMessageDialog(message, onOk)
+            popup => Show(popup, question, () => popup.OnDecideAction = question.Answering(onOk)),
+            onAbandoned: () => OpenMessageDialog(message, onOk, onLost)
         );
+    }
 
-    public void OpenMaintenanceDialog(MessageData message, Action onOk) =>
-        WindowMaintenancePopup.Open(message, popup => Show(popup, () => popup.OnOkAction = onOk));
+    public void OpenMaintenanceDialog(MessageData message, Action onOk, Action? onLost = null)
+    {
+        var question = new Question(onLost);
+        WindowMaintenancePopup.Open(
+            message,
+            popup => Show(popup, question, () => popup.OnOkAction = question.Answering(onOk))
+        );
+    }
 
-    public void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle) =>
+    public void OpenErrorDialog(MessageData message, Action? onRetry, Action onGoToTitle, Action? onLost = null)
+    {
+        var question = new Question(onLost);
         WindowConnectionErrorPopupPage.Open(
             message,
             onRetry is null ? Buttons.GoToTitle : Buttons.Retry | Buttons.GoToTitle,
-            popup => Show(popup, () => (popup.OnRetry, popup.OnGoToTitle) = (onRetry, onGoToTitle))
+            popup =>
+                Show(
+                    popup,
+                    question,
+                    () =>
+                        (popup.OnRetry, popup.OnGoToTitle) = (
+                            question.Answering(onRetry),
+                            question.Answering(onGoToTitle)
+                        )
+                )
         );
+    }
 
     public void OpenMicroMaintenanceDialog()
     {
@@ -53,14 +74,36 @@ public class RequestScreen : IRequestScreen
         );
     }
 
-    private void Show(WindowPage popup, Action attachActions)
+    private void Show(WindowPage popup, Question question, Action attachActions)
     {
         ResetAllCover();
         attachActions();
+        popup.AddFinishCloseFunction(question.Close);
         // Only a button may close it, because the request waits for one; pages that a state change opens go beneath.
         popup.SetBackAction(() => true);
         popup.StaysOnTop = true;
         popup.Object.Require<Canvas>().SortingOrder = (int)OrderInLayer.SystemDialog;
         WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+    }
+
+    /// <summary>What a dialog asks: whether one of its buttons has answered it before it closed.</summary>
+    private sealed class Question(Action? onLost)
+    {
+        private bool isAnswered;
+
+        public Action? Answering(Action? action) =>
+            action is null
+                ? null
+                : () =>
+                {
+                    isAnswered = true;
+                    action();
+                };
+
+        public void Close()
+        {
+            if (!isAnswered)
+                onLost?.Invoke();
+        }
     }
 }

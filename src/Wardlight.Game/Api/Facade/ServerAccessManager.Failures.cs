@@ -82,15 +82,20 @@ public sealed partial class ServerAccessManager
     private void OnMaintenance(RequestTask task)
     {
         CacheErrorTask(task);
-        Screen.OpenMaintenanceDialog(
-            eMessage.TITLE_MAINTENANCE.GetMessage(ProductName),
-            () =>
-            {
-                Screen.ResetAllCover();
-                if (!Screen.IsTitleShown)
-                    Screen.ForceMoveToTitle();
-                EndTask(task, RequestOutcome.Failed);
-            }
+        Ask(
+            task,
+            lost =>
+                Screen.OpenMaintenanceDialog(
+                    eMessage.TITLE_MAINTENANCE.GetMessage(ProductName),
+                    () =>
+                    {
+                        Screen.ResetAllCover();
+                        if (!Screen.IsTitleShown)
+                            Screen.ForceMoveToTitle();
+                        EndTask(task, RequestOutcome.Failed);
+                    },
+                    lost
+                )
         );
     }
 
@@ -105,23 +110,33 @@ public sealed partial class ServerAccessManager
 
     /// <summary>The task never ends and the dialog always comes back: only an update helps.</summary>
     private void OnClientVersionChange(RequestTask task) =>
-        Screen.OpenMessageDialog(
-            eMessage.TITLE_APPLICATION_UPDATE.GetMessage(),
-            () =>
-            {
-                NativeApi.OpenUrl(OlqSdk.UpdateLink);
-                OnClientVersionChange(task);
-            }
+        Ask(
+            task,
+            lost =>
+                Screen.OpenMessageDialog(
+                    eMessage.TITLE_APPLICATION_UPDATE.GetMessage(),
+                    () =>
+                    {
+                        NativeApi.OpenUrl(OlqSdk.UpdateLink);
+                        OnClientVersionChange(task);
+                    },
+                    lost
+                )
         );
 
     private void OnAssetPackVersionChange(RequestTask task) =>
-        Screen.OpenMessageDialog(
-            eMessage.ASSET_BUNDLE_VERSION_UPDATED.GetMessage(),
-            () =>
-            {
-                Screen.ResetAllCover();
-                GiveUp(task);
-            }
+        Ask(
+            task,
+            lost =>
+                Screen.OpenMessageDialog(
+                    eMessage.ASSET_BUNDLE_VERSION_UPDATED.GetMessage(),
+                    () =>
+                    {
+                        Screen.ResetAllCover();
+                        GiveUp(task);
+                    },
+                    lost
+                )
         );
 
     private void OnMicroMaintenance(RequestTask task)
@@ -131,7 +146,29 @@ public sealed partial class ServerAccessManager
     }
 
     private void OnConnectionError(RequestTask task) =>
-        Screen.OpenErrorDialog(Describe(task), task.Service.CanRetry ? () => Retry(task) : null, () => GiveUp(task));
+        Ask(
+            task,
+            lost =>
+                Screen.OpenErrorDialog(
+                    Describe(task),
+                    task.Service.CanRetry ? () => Retry(task) : null,
+                    () => GiveUp(task),
+                    lost
+                )
+        );
+
+    /// <summary>
+    /// Opens a dialog that the task waits on. Should it close unanswered, as when a scene change closes every page, it
+    /// opens again once the change is over, if the task still waits.
+    /// </summary>
+    private void Ask(RequestTask task, Action<Action> open) => open(() => StartRoutine(AskAgain(task, open)));
+
+    private IEnumerator AskAgain(RequestTask task, Action<Action> open)
+    {
+        yield return Wait.While(() => SceneChanger.Exists && SceneChanger.Instance.IsChanging);
+        if (runningTask == task)
+            Ask(task, open);
+    }
 
     private void GiveUp(RequestTask task)
     {

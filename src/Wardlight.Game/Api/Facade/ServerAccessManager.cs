@@ -114,7 +114,11 @@ public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessMan
         if (task.Service.NeedContinue)
             Continue(task);
         else if (task.Code == ApiCode.Canceled)
-            Screen.OpenMessageDialog(eMessage.CANCEL_TEXT.GetMessage(), () => Complete(task, callback));
+            Ask(
+                task,
+                lost =>
+                    Screen.OpenMessageDialog(eMessage.CANCEL_TEXT.GetMessage(), () => Complete(task, callback), lost)
+            );
         else
             Complete(task, callback);
     }

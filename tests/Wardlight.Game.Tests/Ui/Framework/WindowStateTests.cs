@@ -85,7 +85,7 @@ public sealed class WindowStateTests : OfflineTest
     [InlineData("error")]
     [InlineData("maintenance")]
     [InlineData("message")]
-    public void A_request_dialog_opens_through_a_change_outlasts_back_and_goes_only_with_everything(string kind)
+    public void A_request_dialog_outlasts_changes_and_back_and_goes_only_with_everything(string kind)
     {
         var (pages, screen, pressed) = (WindowPageManager.Instance, new RequestScreen(), new List<string>());
         var message = eMessage.NETWORK_ERROR_UNKNOWN.GetMessage();
@@ -110,11 +110,15 @@ public sealed class WindowStateTests : OfflineTest
         Host.RunFor(1);
         Assert.False(pages.IsAnyOpened());
 
+        Go(eHomeStateData.Home);
         open();
         Host.RunFor(1);
         Assert.True(pages.BackAction());
         Host.RunFor(1);
         Assert.True(IsShown());
+        // A change closes the old state's pages from their level up, and opens the new state's page at that level.
+        Go(eHomeStateData.Shop);
+        Assert.Equal((eHomeStateData.Shop, true), (home.GetNowState(), IsShown()));
         Assert.Empty(pressed);
     }
 

@@ -74,11 +74,17 @@ public sealed partial class WindowPageController
 
     public void RegistClosePage(WindowPage page) => m_closeFunctionList.Enqueue(page);
 
-    /// <summary>Queues every page at that level or above to close, the top one first.</summary>
-    public void RegistClosePage(int hierarchy)
+    /// <summary>
+    /// Queues every page at that level or above to close, the top one first. A dialog that stays on top is waited on,
+    /// so it goes only with everything.
+    /// </summary>
+    public void RegistClosePage(int hierarchy, bool isEverything = false)
     {
         foreach (var page in TopDown().Where(page => page.PageData!.Hierarchy >= hierarchy))
-            RegistClosePage(page);
+        {
+            if (isEverything || !page.StaysOnTop)
+                RegistClosePage(page);
+        }
     }
 
     /// <summary>Offers a back request to the pages from the top down, and tells whether one took it.</summary>

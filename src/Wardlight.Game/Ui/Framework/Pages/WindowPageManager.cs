@@ -40,12 +40,12 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
             Action();
     }
 
-    /// <summary>Queues every page at that level or above to close.</summary>
+    /// <summary>Queues every page at that level or above to close, but for the dialogs that stay on top.</summary>
     public void ClosePage(int hierarchy) => m_windowPageController.RegistClosePage(hierarchy);
 
     public void CloseAllPage()
     {
-        ClosePage(0);
+        m_windowPageController.RegistClosePage(0, isEverything: true);
         Action();
     }
 
