@@ -1,33 +1,5 @@
 namespace Wardlight.Game.State;
 
-/// <summary>The training menus last chosen for each quest.</summary>
-public sealed class TrainingMenuRecord
-{
-    private readonly Dictionary<int, IReadOnlyList<int>> trainingMenuIdMap = [];
-
-    public void Save(int questId, int[] trainingMenuIds) => trainingMenuIdMap[questId] = trainingMenuIds.AsReadOnly();
-
-    public IReadOnlyList<int> Load(int questId) => trainingMenuIdMap.GetValueOrDefault(questId, []);
-}
-
-/// <summary>The confirmations that have been sent to the server, so that each is sent once in a run.</summary>
-public sealed class UserConfirmState
-{
-    private readonly HashSet<string> m_confirmed = [];
-
-    public enum ConfirmType
-    {
-        Event,
-    }
-
-    public string? GenerateConfirmKey(ConfirmType type, params object[] args) =>
-        type == ConfirmType.Event ? string.Format("Event_{0}_{1}", args) : null;
-
-    public bool AddConfirm(string? confirmKey) => !string.IsNullOrEmpty(confirmKey) && m_confirmed.Add(confirmKey);
-
-    public bool ContainsConfirm(string? confirmKey) => confirmKey is not null && m_confirmed.Contains(confirmKey);
-}
-
 /// <summary>
 /// The drops that the running quest can yield, as its start announced them, and which of them the battle has picked
 /// up. The battle's end reports those back.
