@@ -12,7 +12,10 @@ internal static class BenchVerb
             Description = "Only the benchmarks whose class names hold this text.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("bench", "Measure speed; fails when a figure is over its limit.") { filter };
+        var command = new Command("bench", "Measure speed and memory; fails when a figure is over its limit.")
+        {
+            filter,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(filter)));
         return command;
     }

@@ -19,11 +19,12 @@ internal static class MonkeyVerb
         };
         var faults = new Option<bool>("--faults")
         {
-            Description = "Drops, delays and corrupts some of the server's answers.",
+            Description =
+                "Drops, delays and corrupts some of the server's answers, and now and then puts it into maintenance.",
         };
         var command = new Command(
             "monkey",
-            "Plays the whole game by seeded random input, and counts errors and the times it got stuck."
+            "Play the whole game by seeded random input; count errors, stuck input and balances unlike the server's."
         )
         {
             seed,
