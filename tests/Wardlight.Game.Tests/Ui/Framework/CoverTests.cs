@@ -29,6 +29,33 @@ public sealed class CoverTests : OfflineTest
     }
 
     [Fact]
+    public void The_walking_unit_and_its_words_come_only_to_a_wait_that_lasts()
+    {
+        Wardlight.Dev.OfflineGame.LoadWorld();
+        using (Covers.CreateCoverScope(Cover.LoadingUnit))
+        {
+            Driver.Wait(0.4);
+            Assert.Equal((0, 0f), Signs());
+        }
+
+        using (Covers.CreateCoverScope(Cover.LoadingUnit))
+        {
+            Driver.Wait(1);
+            Assert.Equal((1, true), (Signs().units, Signs().words > 0));
+        }
+
+        (int units, float words) Signs() =>
+            (
+                Covers.m_unitParent.Children.Count(),
+                Covers
+                    .Object.SelfAndDescendants()
+                    .First(part => part.Name == "LoadingText")
+                    .Require<CanvasGroup>()
+                    .Alpha
+            );
+    }
+
+    [Fact]
     public void A_scope_from_before_a_reset_cannot_lower_a_later_cover()
     {
         var stale = Covers.CreateCoverScope(Cover.Download);

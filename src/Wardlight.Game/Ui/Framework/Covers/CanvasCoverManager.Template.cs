@@ -4,6 +4,9 @@ public sealed partial class CanvasCoverManager
 {
     private const float CornerMargin = 4 * Theme.Unit;
 
+    /// <summary>How long a load goes unmarked, so that a quick one flashes nothing over the page that it fills.</summary>
+    private const float LoadingDelay = 0.5f;
+
     /// <summary>The covers from this one on are small signs, which must show over the game-start pictures too.</summary>
     private const int FirstSign = 2;
 
@@ -29,7 +32,7 @@ public sealed partial class CanvasCoverManager
                         .Named("LoadingText")
                         .Outlined()
                         .At(Anchor.BottomRight, CornerMargin, CornerMargin),
-                    delay: 0.15f
+                    LoadingDelay
                 )
             ),
             new(Type.Connecting, Pulsing(ConnectingSign(), delay: 0.3f)),

@@ -11,16 +11,23 @@ public sealed partial class CanvasCoverManager
     internal SceneObject m_unitParent = null!;
 
     private SceneObject? m_unitObject;
+    private Routine? m_unitArrival;
 
     private static bool IsKnownCard(int id) =>
         DataBaseManager.Instance.LoadFromCacheSet<cUnitCard>(DATA_FOLDER_CRAD_UNIT).Exists(card => card.Id == id);
 
     private void ShowWalkingUnit(bool show)
     {
+        m_unitArrival?.Stop();
         m_unitObject.IfAlive()?.Destroy();
-        if (!show)
-            return;
+        if (show)
+            m_unitArrival = StartRoutine(ArriveLate());
+    }
 
+    /// <summary>Like its words, the unit comes only to a load that lasts: a short one would flash it over a button.</summary>
+    private IEnumerator ArriveLate()
+    {
+        yield return new WaitRealSeconds(LoadingDelay);
         var cardId = ExtraDefine.RandomAt(
             ExtraDefine.GetDefineData(ExtraDefine.IntArray.Game_PlayerProp_LoadingUnit).Where(IsKnownCard)
         );
