@@ -6,14 +6,11 @@ namespace Wardlight.Desktop;
 /// <summary>Passes the window's events to the engine, and switches the IME on while text is being entered.</summary>
 internal sealed unsafe class WindowInput
 {
-    /// <summary>Under X11 a click of no length can be reported twice. No hand presses again this soon after letting go.</summary>
-    private const ulong EchoNanoseconds = 5_000_000;
-
     private readonly GameWindow _window;
     private readonly InputFeed _feed = Input.Feed;
+    private readonly ClickEcho _echo = new();
     private Rect? _entryArea;
     private bool _isMinimized;
-    private ulong _releasedAt;
 
     public WindowInput(GameWindow window)
     {
@@ -100,13 +97,14 @@ internal sealed unsafe class WindowInput
     {
         if (e.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
-        _feed.MoveMouse(_window.ToScreen(e.x, e.y));
+        var position = _window.ToScreen(e.x, e.y);
+        _feed.MoveMouse(position);
         if (!e.down)
         {
-            _releasedAt = e.timestamp;
+            _echo.Released(e.timestamp, position);
             _feed.ReleaseMouse();
         }
-        else if (e.timestamp - _releasedAt > EchoNanoseconds)
+        else if (!_echo.IsEcho(e.timestamp, position))
             _feed.PressMouse();
     }
 
