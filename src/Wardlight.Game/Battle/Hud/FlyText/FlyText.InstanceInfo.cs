@@ -15,6 +15,7 @@ public static partial class FlyText
         private readonly Color m_defaultColor;
         private Action<InstanceInfo>? m_onEndAction;
         private (string? Text, float FontSize, Vector2 Size) m_measured;
+        private TextBox m_end;
 
         internal InstanceInfo(string path, Template template, SceneObject canvas)
             : base(template.Prototype, template.Instantiate(canvas))
@@ -61,6 +62,17 @@ public static partial class FlyText
             var centre = Instance.LocalPosition.XY() + m_letters.Object.LocalPosition.XY();
             return new(centre, Measure(m_letters));
         }
+
+        /// <summary>Takes where the text now stands as the start of its flight.</summary>
+        internal Flight SetOut()
+        {
+            var box = Box();
+            m_end = box with { Centre = box.Centre + new Vector2(0, Looks.Rise(Data)) };
+            return new(box, m_end);
+        }
+
+        /// <summary>From where it has got to, for a text that is shown.</summary>
+        internal Flight Flight() => new(Box(), m_end);
 
         // Once for each text: every landing compares the new text with all that are shown, and a crowd shows hundreds.
         private Vector2 Measure(Label letters)

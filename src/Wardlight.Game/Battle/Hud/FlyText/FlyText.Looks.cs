@@ -19,6 +19,9 @@ public static partial class FlyText
         private const float NoticeHeight = 112;
         private const float Drift = 36;
 
+        /// <summary>How far a text goes from where it pops up to where it fades, upward being positive.</summary>
+        internal static float Rise(DataBase data) => data is DataStatus || data.Anim == eAnimType.Up ? Drift : -Drift;
+
         [Template(NumberKey)]
         private static SceneObject Number(eType type, eSizeType size, eAnimType anim)
         {

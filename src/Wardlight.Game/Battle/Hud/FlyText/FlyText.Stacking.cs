@@ -4,50 +4,92 @@ public static partial class FlyText
 {
     /// <summary>
     /// Keeps a text from landing on one that is still shown: it goes up above it instead, so that two hits at once
-    /// read as two numbers. Texts of different actors count alike, for crowds stand close.
+    /// read as two numbers. Texts of different actors count alike, for crowds stand close. A unit's texts sink while
+    /// an enemy's rise, so a text is kept clear of the others along the whole of their flights, not only where it lands.
     /// </summary>
     internal static class Stacking
     {
         /// <summary>Room between two stacked texts, in pixels.</summary>
-        private const float Gap = 2;
+        private const float Gap = 6;
+
+        /// <summary>Room kept between a text and the side of the screen, in pixels.</summary>
+        private const float Margin = 8;
 
         /// <summary>Beyond this a busy spot is left to overlap, rather than stack up off the screen.</summary>
         private const int MostLifts = 5;
 
         private static readonly WorldLocal<List<InstanceInfo>> s_shown = new(() => []);
-        private static readonly WorldLocal<List<TextBox>> s_shownBoxes = new(() => []);
+        private static readonly WorldLocal<List<Flight>> s_shownFlights = new(() => []);
 
         public static void Land(InstanceInfo text)
         {
             var shown = s_shown.Value;
             shown.RemoveAll(other => other == text || !other.Instance.IsAlive() || !other.Instance.ActiveSelf);
-            // The others stand still while this one rises, so each is measured once and not at every lift.
-            var boxes = s_shownBoxes.Value;
-            boxes.Clear();
+            // The others keep to their courses while this one rises, so each is measured once and not at every lift.
+            var flights = s_shownFlights.Value;
+            flights.Clear();
             foreach (var other in shown)
-                boxes.Add(other.Box());
+                flights.Add(other.Flight());
+            KeepInView(text);
             for (var lift = 0; lift < MostLifts; lift++)
             {
-                var box = text.Box();
-                if (FirstUnder(boxes, box) is not { } under)
+                if (FirstLift(flights, text.SetOut()) is not { } rise)
                     break;
-                text.Instance.LocalPosition += new Vector3(0, under.Top - box.Bottom + Gap, 0);
+                text.Instance.LocalPosition += new Vector3(0, rise, 0);
             }
+            text.SetOut();
             shown.Add(text);
         }
 
-        private static TextBox? FirstUnder(List<TextBox> boxes, TextBox box)
+        public static void Forget(InstanceInfo text) => s_shown.Value.Remove(text);
+
+        private static float? FirstLift(List<Flight> flights, Flight flight)
         {
-            foreach (var other in boxes)
+            foreach (var other in flights)
             {
-                if (other.Overlaps(box))
-                    return other;
+                if (LiftOver(other, flight) is { } rise)
+                    return rise;
             }
             return null;
         }
 
-        public static void Forget(InstanceInfo text) => s_shown.Value.Remove(text);
+        /// <summary>
+        /// How far a text must go up to pass over another all the way, or null when the two never meet. Both move
+        /// straight on, so two texts that are apart at both ends of their flights are apart in between.
+        /// </summary>
+        internal static float? LiftOver(Flight other, Flight text)
+        {
+            if (Math.Abs(other.From.Centre.X - text.From.Centre.X) * 2 >= other.From.Size.X + text.From.Size.X)
+                return null;
+            var isBelow = text.From.Top <= other.From.Bottom && text.To.Top <= other.To.Bottom;
+            var isAbove = text.From.Bottom >= other.From.Top && text.To.Bottom >= other.To.Top;
+            if (isBelow || isAbove)
+                return null;
+            return Math.Max(other.From.Top - text.From.Bottom, other.To.Top - text.To.Bottom) + Gap;
+        }
+
+        /// <summary>Moves a text in from the side of the screen, for an actor that is just coming on or going off.</summary>
+        private static void KeepInView(InstanceInfo text)
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var (a, b) = (camera.ScreenToWorld(Vector2.Zero).X, camera.ScreenToWorld(Screen.Size).X);
+            var (left, right) = (
+                Math.Min(a, b) * Sprite.StandardPixelsPerUnit,
+                Math.Max(a, b) * Sprite.StandardPixelsPerUnit
+            );
+            var box = text.Box();
+            var (from, to) = (box.Centre.X - box.Size.X / 2, box.Centre.X + box.Size.X / 2);
+            // A text wholly out of sight stays there with its actor; one that shows in part would show a broken word.
+            if (to <= left || from >= right || box.Size.X > right - left - 2 * Margin)
+                return;
+            var shift = Math.Max(left + Margin - from, 0) + Math.Min(right - Margin - to, 0);
+            text.Instance.LocalPosition += new Vector3(shift, 0, 0);
+        }
     }
+
+    /// <summary>Where a text is now, and where it will be at the end of its flight.</summary>
+    internal readonly record struct Flight(TextBox From, TextBox To);
 
     /// <summary>Where a text's letters are, in the pixels of the text canvas.</summary>
     internal readonly record struct TextBox(Vector2 Centre, Vector2 Size)
