@@ -97,9 +97,15 @@ public sealed partial class ParticleSystem : IAnimated
     /// <summary>Adds particles now, whether or not the system is playing.</summary>
     public void Emit(int count)
     {
+        // A burst would otherwise grow the list several times over, in the frame that starts a volley's hits.
+        if (count > 0)
+            _particles.EnsureCapacity(Math.Min(_particles.Count + count, Effect.MaxParticles));
         for (var i = 0; i < count && _particles.Count < Effect.MaxParticles; i++)
             _particles.Add(NewParticle());
     }
+
+    /// <summary>Takes a fresh seed at its next particle, as a new system does, so that a reused one looks new.</summary>
+    public void ForgetSeed() => _random = default;
 
     void IAnimated.Tick(float seconds)
     {

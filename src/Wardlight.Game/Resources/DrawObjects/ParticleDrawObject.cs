@@ -12,6 +12,7 @@ public sealed class ParticleDrawObject : GeneralDrawObject
     private bool mIgnoreTimeScaleFlag;
     private bool mIsEndDestroy = true;
     private bool mIsTimeScaleStop;
+    private Action<ParticleDrawObject>? mOnSpent;
 
     [return: NotNullIfNotNull(nameof(createObject))]
     public static ParticleDrawObject? Create(SceneObject? createObject)
@@ -46,6 +47,17 @@ public sealed class ParticleDrawObject : GeneralDrawObject
     }
 
     public void SetEndDestroy(bool destroy) => mIsEndDestroy = destroy;
+
+    /// <summary>From now on an effect that has died is handed to this, to be played again, in place of destroyed.</summary>
+    public void SetRecycle(Action<ParticleDrawObject> onSpent) => mOnSpent = onSpent;
+
+    /// <summary>Readies a spent effect to start over, with new particles, once it is enabled again.</summary>
+    public void Rewind()
+    {
+        (mTargetBone, mTargetFieldObject, mIsTimeScaleStop) = (null, null, false);
+        foreach (var system in mChildParticleSystem)
+            system.ForgetSeed();
+    }
 
     public void SetIgnoreTimeScaleFlag(bool ignore) => mIgnoreTimeScaleFlag = ignore;
 
@@ -91,7 +103,11 @@ public sealed class ParticleDrawObject : GeneralDrawObject
             return;
         }
         ActionAnimationEndCall();
-        if (mIsEndDestroy)
+        if (!mIsEndDestroy)
+            return;
+        if (mOnSpent is { } recycle)
+            recycle(this);
+        else
             Object.Destroy();
     }
 

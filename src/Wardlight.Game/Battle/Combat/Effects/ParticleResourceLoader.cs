@@ -5,6 +5,7 @@ namespace Wardlight.Game.Battle.Combat;
 public sealed class ParticleResourceLoader()
     : BattleDrawingLoader<ParticleResourceLoader>(eGeneralSceneObjectType.EffectObject)
 {
+    private readonly Dictionary<int, SpentEffects> m_spentEffects = [];
     private SceneObject? m_effectCanvas;
     private SceneObject? m_effectBehindCharacterCanvas;
 
@@ -79,11 +80,37 @@ public sealed class ParticleResourceLoader()
 
     /// <param name="position">With a target, the offset from the record's bone of it.</param>
     /// <param name="drawSize">In percent, in place of the record's.</param>
-    public GeneralDrawObject? Generate(cEffectData? data, FieldObject? target, Vector3 position, int? drawSize = null)
+    public GeneralDrawObject? Generate(
+        cEffectData? data,
+        FieldObject? target,
+        Vector3 position,
+        int? drawSize = null
+    ) => data is null ? null : Place(CreateSceneObject(data, characterResourceId: 0), data, target, position, drawSize);
+
+    /// <summary>
+    /// Shows an effect that nobody keeps, such as a hit's. Once it has died it waits, inactive, to be shown again: a
+    /// volley's hits would otherwise build dozens of effects in one battle frame.
+    /// </summary>
+    public void GenerateUnkept(int index, FieldObject? target, int? drawSize = null)
     {
-        if (data is null)
-            return null;
-        var drawing = CreateSceneObject(data, characterResourceId: 0);
+        if (GetLoadData(index) is not { } data)
+            return;
+        if (data.attach || data.effectId == CharacterDrawingId)
+        {
+            Generate(data, target, Vector3.Zero, drawSize);
+            return;
+        }
+        Place(TakeSpent(data.effectId) ?? CreateRecyclable(data), data, target, Vector3.Zero, drawSize);
+    }
+
+    private GeneralDrawObject Place(
+        GeneralDrawObject drawing,
+        cEffectData data,
+        FieldObject? target,
+        Vector3 position,
+        int? drawSize
+    )
+    {
         var effect = drawing.Object;
         PlaySound(data);
 
@@ -130,10 +157,59 @@ public sealed class ParticleResourceLoader()
 
     public override void Clear()
     {
+        foreach (var spent in m_spentEffects.Values)
+        {
+            foreach (var effect in spent.Effects)
+                effect.Object.Destroy();
+        }
+        m_spentEffects.Clear();
         m_effectCanvas.IfAlive()?.Destroy();
         m_effectBehindCharacterCanvas.IfAlive()?.Destroy();
         m_effectCanvas = m_effectBehindCharacterCanvas = null;
         base.Clear();
+    }
+
+    // As a copy of the master is when new: its pose, and its size for the battle's size now.
+    private ParticleDrawObject? TakeSpent(int effectId)
+    {
+        if (m_spentEffects.GetValueOrDefault(effectId) is not { } spent)
+            return null;
+        while (spent.Effects.TryPop(out var effect))
+        {
+            if (!effect.IsAlive())
+                continue;
+            spent.Fresh.ApplyTo(effect.Object);
+            BattleSizeChangeManager.RegisterSize(effect.Object);
+            effect.Object.SetActive(true);
+            return effect;
+        }
+        return null;
+    }
+
+    private GeneralDrawObject CreateRecyclable(cEffectData data)
+    {
+        var drawing = CreateSceneObject(data, characterResourceId: 0);
+        if (drawing is not ParticleDrawObject effect)
+            return drawing;
+        if (!m_spentEffects.ContainsKey(data.effectId))
+            m_spentEffects[data.effectId] = new(Pose.Of(effect.Object));
+        var effectId = data.effectId;
+        effect.SetRecycle(spent => Recycle(spent, effectId));
+        return drawing;
+    }
+
+    // One that dies after the battle's effects were cleared has nowhere to wait.
+    private void Recycle(ParticleDrawObject effect, int effectId)
+    {
+        if (m_spentEffects.GetValueOrDefault(effectId) is not { } spent)
+        {
+            effect.Object.Destroy();
+            return;
+        }
+        effect.Object.SetActive(false);
+        effect.Object.SetParent(Object, keepWorld: false);
+        effect.Rewind();
+        spent.Effects.Push(effect);
     }
 
     private static GeneralDrawObject CreateMissing(int effectId)
@@ -149,5 +225,19 @@ public sealed class ParticleResourceLoader()
             if (child.Get<GeneralDrawObject>() is { } effect)
                 action(effect);
         }
+    }
+
+    private sealed record SpentEffects(Pose Fresh)
+    {
+        public Stack<ParticleDrawObject> Effects { get; } = [];
+    }
+
+    private readonly record struct Pose(Vector3 Position, Vector3 Angles, Vector3 Scale)
+    {
+        public static Pose Of(SceneObject drawing) =>
+            new(drawing.LocalPosition, drawing.LocalAngles, drawing.LocalScale);
+
+        public void ApplyTo(SceneObject drawing) =>
+            (drawing.LocalPosition, drawing.LocalAngles, drawing.LocalScale) = (Position, Angles, Scale);
     }
 }

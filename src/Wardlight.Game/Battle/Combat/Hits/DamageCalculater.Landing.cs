@@ -23,7 +23,7 @@ public sealed partial class DamageCalculater
     private void CallEffect()
     {
         if (m_effectIndex != 0 && Blocker.IsAlive())
-            ParticleResourceLoader.Instance.Generate(m_effectIndex, Blocker, m_effectSize);
+            ParticleResourceLoader.Instance.GenerateUnkept(m_effectIndex, Blocker, m_effectSize);
     }
 
     private bool RollToHit()
