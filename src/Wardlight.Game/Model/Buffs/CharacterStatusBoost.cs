@@ -34,13 +34,19 @@ public sealed class CharacterStatusBoost
         [.. mValues[(int)type], .. liveBoosts[(int)type]];
 
     /// <summary>Different boosts add up fully; each repeat of the same boost is weaker by its penalty.</summary>
+    // Asked at every ailment that a hit brings, so it counts in place, without gathering the boosts in a list.
     public int CalcValue(Type type, int value)
     {
         if (type == Type.None)
             return value;
-        var total = Get(type)
-            .CountBy(boost => boost)
-            .Sum(same => SumOfRepeats(same.Key.Value, same.Key.DuplicatePenalty, same.Value));
+        var (own, live) = (mValues[(int)type], liveBoosts[(int)type]);
+        long total = 0;
+        for (var i = 0; i < own.Count + live.Count; i++)
+        {
+            var boost = i < own.Count ? own[i] : live[i - own.Count];
+            if (IndexOf(own, live, boost) == i)
+                total += SumOfRepeats(boost.Value, boost.DuplicatePenalty, Count(own, boost) + Count(live, boost));
+        }
         return int.CreateSaturating((long)value + value.Percent(total));
     }
 
@@ -61,11 +67,25 @@ public sealed class CharacterStatusBoost
     internal static List<(int Value, int DuplicatePenalty)>[] CreateLists() =>
         [.. Enumerable.Range(0, (int)Type.Max).Select(_ => new List<(int, int)>())];
 
-    private static long SumOfRepeats(long rate, long penalty, int count) =>
-        Math.Sign(rate)
-        * Enumerable
-            .Range(0, count)
-            .Select(repeat => Math.Abs(rate) - repeat * penalty)
-            .TakeWhile(size => size > 0)
-            .Sum();
+    private static int IndexOf(
+        List<(int Value, int DuplicatePenalty)> own,
+        List<(int Value, int DuplicatePenalty)> live,
+        (int Value, int DuplicatePenalty) boost
+    ) => own.IndexOf(boost) is >= 0 and var index ? index : own.Count + live.IndexOf(boost);
+
+    private static int Count(List<(int Value, int DuplicatePenalty)> boosts, (int Value, int DuplicatePenalty) boost)
+    {
+        var count = 0;
+        foreach (var other in boosts)
+            count += other == boost ? 1 : 0;
+        return count;
+    }
+
+    private static long SumOfRepeats(long rate, long penalty, int count)
+    {
+        long sum = 0;
+        for (var repeat = 0; repeat < count && Math.Abs(rate) - repeat * penalty is > 0 and var size; repeat++)
+            sum += size;
+        return Math.Sign(rate) * sum;
+    }
 }

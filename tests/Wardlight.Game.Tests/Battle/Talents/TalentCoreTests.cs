@@ -88,6 +88,8 @@ public sealed class TalentCoreTests : IDisposable
     [InlineData(Value.SummonCost, 10, new[] { -3, 1 }, 8)]
     [InlineData(Value.ShotCount, 1, new[] { 5, 2 }, 2)]
     [InlineData(Value.Avoidance, 10, new[] { 30, 20 }, 30)]
+    [InlineData(Value.Avoidance, 40, new[] { 30, 20 }, 40)]
+    [InlineData(Value.Damage, 1000, new int[0], 1000)]
     [InlineData(Value.Weather, 1, new[] { 2 }, TalentOption.InvalidResultValue)]
     public void Contributions_fold_in_the_way_of_their_value(Value type, int start, int[] contributions, int result)
     {

@@ -57,64 +57,76 @@ public sealed class TalentOption
     /// <summary>The result of a value that has no base or does not fold.</summary>
     public const int InvalidResultValue = -1;
 
-    // An event uses a handful of values at most, which short lists hold more cheaply than maps.
-    private readonly List<(ValueType Type, int Value)> mValues = [];
-    private readonly List<(ValueType Type, int Value)> mListValues = [];
+    // An event uses a handful of values at most, which short lists hold more cheaply than maps. Every hit makes
+    // several options, most of which no talent adds to, so a list is made only when something goes into it.
+    private List<(ValueType Type, int Value)>? mValues;
+    private List<(ValueType Type, int Value)>? mListValues;
 
     /// <returns>This option, so that an event's values can be set in one expression.</returns>
     public TalentOption Set(ValueType type, int value)
     {
         if (IndexOf(type) is >= 0 and var index)
-            mValues[index] = (type, value);
+            mValues![index] = (type, value);
         else
-            mValues.Add((type, value));
+            (mValues ??= []).Add((type, value));
         return this;
     }
 
     public TalentOption Set(ValueType type, bool flag) => Set(type, flag ? 1 : 0);
 
-    public void AddList(ValueType type, int value) => mListValues.Add((type, value));
+    public void AddList(ValueType type, int value) => (mListValues ??= []).Add((type, value));
 
     public bool ContainsData(ValueType type) => IndexOf(type) >= 0;
 
-    public int GetData(ValueType type) => IndexOf(type) is >= 0 and var index ? mValues[index].Value : 0;
+    public int GetData(ValueType type) => IndexOf(type) is >= 0 and var index ? mValues![index].Value : 0;
 
     public IEnumerable<int> GetListData(ValueType type) =>
-        mListValues.Where(entry => entry.Type == type).Select(entry => entry.Value);
+        (mListValues ?? []).Where(entry => entry.Type == type).Select(entry => entry.Value);
 
+    // Folds in a loop, in the order of the contributions: a hit asks for several results.
     public int GetResult(ValueType type)
     {
         if (!ContainsData(type) || CalcTypeTable(type) is not { } calcType)
             return InvalidResultValue;
 
         var baseValue = GetData(type);
-        if (mListValues.Count == 0)
+        if (mListValues is not { Count: > 0 } contributions)
             return baseValue;
 
-        var values = GetListData(type).ToList();
+        var (found, factor, sum, last, largest) = (false, 1f, baseValue, 0, int.MinValue);
+        foreach (var (entryType, value) in contributions)
+        {
+            if (entryType != type)
+                continue;
+            found = true;
+            factor *= value / 100f;
+            sum += value;
+            last = value;
+            largest = Math.Max(largest, value);
+        }
         return calcType switch
         {
-            _ when values.Count == 0 => baseValue,
-            CalcType.Rate => Scalar.ToInt(
-                values.Aggregate(1f, (factor, percent) => factor * (percent / 100f)) * baseValue
-            ),
-            CalcType.Actual => values.Aggregate(baseValue, (sum, value) => sum + value),
-            CalcType.Fix => values[^1],
-            _ => Math.Max(baseValue, values.Max()),
+            _ when !found => baseValue,
+            CalcType.Rate => Scalar.ToInt(factor * baseValue),
+            CalcType.Actual => sum,
+            CalcType.Fix => last,
+            _ => Math.Max(baseValue, largest),
         };
     }
 
     public void Clear()
     {
-        mValues.Clear();
-        mListValues.Clear();
+        mValues?.Clear();
+        mListValues?.Clear();
     }
 
     public TalentOption Clone()
     {
         var copy = new TalentOption();
-        copy.mValues.AddRange(mValues);
-        copy.mListValues.AddRange(mListValues);
+        if (mValues is { Count: > 0 })
+            copy.mValues = [.. mValues];
+        if (mListValues is { Count: > 0 })
+            copy.mListValues = [.. mListValues];
         return copy;
     }
 
@@ -143,8 +155,10 @@ public sealed class TalentOption
 
     private int IndexOf(ValueType type)
     {
-        var index = mValues.Count - 1;
-        while (index >= 0 && mValues[index].Type != type)
+        if (mValues is not { } values)
+            return -1;
+        var index = values.Count - 1;
+        while (index >= 0 && values[index].Type != type)
             index--;
         return index;
     }
