@@ -7,10 +7,14 @@ namespace Wardlight.Content;
 /// <summary>The opening: night falls, the gloom comes up the road, the wardens answer, the name appears.</summary>
 internal sealed class OpeningMovie(Tableau tableau)
 {
-    private const int FramesPerSecond = 12;
+    internal const int FramesPerSecond = 12;
     private const float ShotSeconds = 2.5f;
     private const float FadeSeconds = 0.3f;
     private const float Sharpness = 0.625f;
+
+    // Below this, the encoder keeps whole blocks of the last frame wherever the picture changed only a little, and
+    // as the camera moves they show as squares in the sky.
+    private const int Quality = 98;
 
     private (Action<SKCanvas, float> Paint, string Caption)[] Shots =>
         [
@@ -34,7 +38,7 @@ internal sealed class OpeningMovie(Tableau tableau)
         ];
         using var data = SKWebpEncoder.EncodeAnimated(
             frames,
-            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 82)
+            new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, Quality)
         )!;
         pictures.ForEach(picture => picture.Dispose());
         return data.ToArray();
@@ -47,7 +51,7 @@ internal sealed class OpeningMovie(Tableau tableau)
     private static void PaintNightfall(SKCanvas canvas, float time) =>
         PaintCloser(canvas, Scenery.Dusk, new(1000, 300), 1 + time * 0.07f);
 
-    private Picture PaintFrame(float time)
+    internal Picture PaintFrame(float time)
     {
         var (shot, within) = (Shots[(int)(time / ShotSeconds)], time % ShotSeconds);
         var light = Scalar.Clamp01(Math.Min(within, ShotSeconds - within) / FadeSeconds);
