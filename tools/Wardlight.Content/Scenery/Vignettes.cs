@@ -60,6 +60,7 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip("roles", new(15, 70, "回復"), new(13, 260, "遠距離", "attack"), new(2, 420, "近距離"), Foe(2001, 540));
         Strip("skill", new(57, 70, "", "win"), new(14, 290, "スキル", "special"), Foe(2001, 460), Foe(2003, 570));
+        Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
         Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
 
         void Strip(string name, params Extra[] cast) =>
