@@ -22,7 +22,9 @@ public sealed class RosterTests
             .Enemy(Blob, count: 3)
             .EnemyRow(Blob, blob => (blob.life, blob.power) = (999_999, 1));
         using var battle = Funded(plan);
-        var standsOnRoad = card <= 12;
+        var factory = GameDataFactory.Instance;
+        var standsOnRoad =
+            factory.GetJobData(factory.GetPlayerUnitCard(card)!.classId)!.summonType == eSummonPointType.Near;
         var unit = battle.Place(card, standsOnRoad ? PracticeStage.Road : PracticeStage.Roadside);
         if (!standsOnRoad)
             battle.Place(Guard).ChangeLife(30);
