@@ -71,7 +71,10 @@ internal static class MenuGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        WindowLoginBonusPage.ShowLoginBonus([new(sheet_id: 1, progress: 3, prev_progress: 2)], null);
+        WindowLoginBonusPage.ShowLoginBonus(
+            [new(sheet_id: 1, progress: 3, prev_progress: 2), new(sheet_id: 2, progress: 1, prev_progress: 0)],
+            null
+        );
         driver.Expect("OK");
         driver.Wait(0.5);
         stage.Shot("reward");
@@ -79,8 +82,13 @@ internal static class MenuGallery
         driver.Wait(0.5);
         stage.Shot("stamped");
         driver.Tap("TouchButton");
+        driver.Expect("OK");
+        driver.Wait(0.5);
+        stage.Shot("second");
+        driver.Tap("OK");
+        driver.Tap("TouchButton");
         driver.Wait(1);
-        WindowLoginBonusPage.ShowPreviewLoginBonus([new(1, 7), new(1, 2)], null, null, null);
+        WindowLoginBonusPage.ShowPreviewLoginBonus([new(1, 7), new(2, 2)], null, null, null);
         driver.Wait(1.5);
         stage.Shot("preview");
     }
