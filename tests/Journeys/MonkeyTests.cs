@@ -18,6 +18,10 @@ public sealed class MonkeyTests
         Assert.Equal(isBuilt, MonkeyJournal.BuiltPages().Contains(page));
 
     [Fact]
+    public void What_is_printed_as_out_of_reach_is_built() =>
+        Assert.Empty(MonkeyJournal.OutOfReach.Keys.Except(MonkeyJournal.BuiltPages()));
+
+    [Fact]
     public void The_monkey_backs_out_of_a_battle_from_a_question_over_its_pause_page()
     {
         using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);

@@ -110,6 +110,17 @@ public class AccountTests : ServerRig
     }
 
     [Fact]
+    public void A_player_made_on_another_device_moves_here_by_code_and_password()
+    {
+        var code = Server.AddPlayerToMove(Password);
+        Assert.Equal(new("INVALID_INPUT_PARAMS"), Me.Get(new KroConfirmDataLinkPasswordRequest(code, "Lantern124")));
+        Assert.Equal(code, Me.Get(new KroConfirmDataLinkPasswordRequest(code, Password)).success!.player_code);
+        Me.Get(new KroExecDataLinkPasswordRequest(code, Password));
+        Me.LogIn();
+        Assert.Equal(code, Me.Code);
+    }
+
+    [Fact]
     public void A_transfer_password_expires()
     {
         Me.Get(new KroIssueDataLinkPasswordRequest(Password));

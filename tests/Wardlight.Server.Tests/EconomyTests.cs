@@ -18,6 +18,15 @@ public class EconomyTests : ServerRig
     }
 
     [Fact]
+    public void What_a_test_takes_stops_at_what_is_held()
+    {
+        Server.Take(Rid.Stamina, 5);
+        Assert.Equal(15, Stamina.amount);
+        Server.Take(Rid.Stamina, 999);
+        Assert.Equal(0, Stamina.amount);
+    }
+
+    [Fact]
     public void A_refill_takes_free_stones_first_and_may_pass_the_cap_but_not_the_limit()
     {
         Server.Give("wallet.point.paid_coin", 45);

@@ -9,7 +9,7 @@ internal static class DataLinkEndpoints
     private const int HashRounds = 600_000;
 
     [Handler]
-    private static void Issue(Account account, KroIssueDataLinkPasswordRequest request)
+    internal static void Issue(Account account, KroIssueDataLinkPasswordRequest request)
     {
         if (request.password is not { Length: >= 8 and <= 12 } password || !password.All(char.IsAsciiLetterOrDigit))
             throw Refusal.Invalid(nameof(request.password));

@@ -49,9 +49,29 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: grants a resource to whoever logged in last. The client learns of it when it next reads.</summary>
     public void Give(string rid, int count) => Edit(account => account.Grant(rid, count, new Origin("")));
 
+    /// <summary>For tests: takes what whoever logged in last holds of a resource, down to what is left.</summary>
+    public void Take(string rid, int count) =>
+        Edit(account => account.TrySpend(rid, Math.Min(count, account.Holding(rid))));
+
     /// <summary>For tests: records a three-star win, without its rewards, for whoever logged in last.</summary>
     public void MarkCleared(int questId) =>
         Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
+
+    /// <summary>For tests: records a run's score, such as an endless quest's kills, for whoever logged in last.</summary>
+    public void RecordScore(int questId, int score) =>
+        Edit(account => new QuestProgress(account, questId).RecordScore(score));
+
+    /// <summary>
+    /// For tests: makes a new player, as on another device, with a password that moves them to a device that asks.
+    /// </summary>
+    /// <returns>The new player's code.</returns>
+    public string AddPlayerToMove(string password) =>
+        _realm.Transact(visit =>
+        {
+            var account = NewAccount.Create(visit);
+            DataLinkEndpoints.Issue(account, new(password));
+            return account.Code;
+        });
 
     /// <summary>For tests: what whoever logged in last holds now.</summary>
     public Holdings ReadHoldings() =>

@@ -26,6 +26,12 @@ public sealed partial class Monkey
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
 
+    /// <summary>The one password that the monkey gives whenever one is asked for, as a player keeps one.</summary>
+    private const string Password = "Lantern2027";
+
+    /// <summary>The codes of the players that the monkey has been, or can bring over from another device.</summary>
+    private readonly List<string> _codes = [];
+
     /// <summary>How often each kind of target has been pressed, by its path without numbers.</summary>
     private readonly Dictionary<string, int> _pressed = [];
 
@@ -95,9 +101,11 @@ public sealed partial class Monkey
     /// <returns>False when nothing could be reached.</returns>
     private bool Act(List<SceneObject> usable)
     {
-        if (Input.Feed.TextEntryArea is not null && _random.NextDouble() < 0.5)
+        // What is asked for is typed at once; anything else only now and then.
+        var answer = Input.Feed.TextEntryArea is null ? null : Answer();
+        if (Input.Feed.TextEntryArea is not null && _random.NextDouble() < (answer is null ? 0.5 : 0.9))
         {
-            Type();
+            Type(answer);
             return true;
         }
         var inBattle = IsInBattle();
@@ -110,6 +118,13 @@ public sealed partial class Monkey
             if (Pick(usable, prefer: WayToBattle) is not { } next)
                 return false;
             _driver.Tap(Driver.PointAt(next.Point));
+            _driver.Step(2);
+            return true;
+        }
+        // A player who meets a form fills it in before pressing what else it offers.
+        if (!inBattle && _random.NextDouble() < 0.5 && Pick(usable.FindAll(IsEmptyField)) is { } field)
+        {
+            _driver.Tap(Driver.PointAt(field.Point));
             _driver.Step(2);
             return true;
         }
@@ -178,13 +193,39 @@ public sealed partial class Monkey
         return fitting.Take(3).ToList() is { Count: > 0 } best ? best : points;
     }
 
-    private void Type()
+    private void Type(string? answer)
     {
+        if (answer is not null && _random.NextDouble() < 0.9)
+        {
+            _driver.PressKey(Key.SelectAll);
+            _driver.Type(answer);
+            _driver.PressKey(Key.Enter);
+            return;
+        }
         var count = _random.Next(1, 4);
         for (var i = 0; i < count; i++)
             _driver.Type(Words[_random.Next(Words.Length)]);
         if (_random.NextDouble() < 0.7)
             _driver.PressKey(Key.Enter);
+    }
+
+    /// <summary>What a player types when asked for a password or for the code of a player that they have been.</summary>
+    private string? Answer()
+    {
+        var prompt = MonkeyJournal.OpenPages().OfType<cPopupInputDeckName>().LastOrDefault()?.m_title.Text ?? "";
+        if (prompt.Contains("パスワード", StringComparison.Ordinal))
+            return Password;
+        if (prompt.Contains("プレイヤーID", StringComparison.Ordinal) && _codes.Count > 0)
+            return _codes[_random.Next(_codes.Count)];
+        return null;
+    }
+
+    private static bool IsEmptyField(SceneObject target) => target.Get<PopupInputField>() is { Value: "" };
+
+    private void RememberCode()
+    {
+        if (IsInHomeScene() && UserData.Instance.MetaData?.Code is { Length: > 0 } code)
+            _codes.AddUnique(code);
     }
 
     /// <summary>

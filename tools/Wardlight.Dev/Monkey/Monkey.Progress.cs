@@ -1,22 +1,37 @@
 namespace Wardlight.Dev;
 
-// Chance seldom wins a battle, and most of the game opens only after wins. So, once the new player first gets home,
-// the server records the first chapter and the first daily as won with three stars, and pays what those first wins
-// pay a player: their units, boms, stones and skip tickets. The later chapters, the dailies, the trials and
-// delegation are open from then on, and the monkey's own wins go on from there.
+// Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as
+// a new player, the server records the first chapter, the first daily and the endless trial as won with three stars,
+// and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
+// dailies, the trials and delegation are open from then on, and the monkey's own wins go on from there. The endless
+// trial's record passes its check points, from which a run may start; the player has just spent nearly all stamina,
+// so that the next sortie offers a refill; and the player has an account on another device, with a password, that
+// the title's data transfer can bring over.
 public sealed partial class Monkey
 {
-    private static readonly int[] WonForTheNewPlayer = [10100, 10101, 10102, 10103, 10104, 30100];
+    private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
+    [
+        (10100, 0),
+        (10101, 0),
+        (10102, 0),
+        (10103, 0),
+        (10104, 0),
+        (30100, 0),
+        (30200, 60),
+    ];
 
-    private bool _isSeeded;
+    /// <summary>Less than any quest costs.</summary>
+    private const int StaminaLeft = 3;
+
+    /// <summary>The codes of the players that have been given their progress.</summary>
+    private readonly HashSet<string> _seeded = [];
 
     private void SeedProgress()
     {
-        if (_isSeeded || !IsOnHomePage())
+        if (!IsOnHomePage() || UserData.Instance.MetaData?.Code is not { Length: > 0 } code || !_seeded.Add(code))
             return;
-        _isSeeded = true;
         var server = _driver.Launcher.Server;
-        foreach (var id in WonForTheNewPlayer)
+        foreach (var (id, kills) in WonForTheNewPlayer)
         {
             var quest = QuestDataBase.Instance.GetDataFromId(id);
             if (quest.IsClear && quest.Rank >= QuestStar.FullRank)
@@ -25,10 +40,14 @@ public sealed partial class Monkey
             List<cReward> rewards = quest.IsClear ? [] : [.. row.beginningRewardtable.Rewards];
             rewards.AddRange(row.highLevelRewardtable.Rewards);
             server.MarkCleared(id);
+            if (kills > 0)
+                server.RecordScore(id, kills);
             foreach (var reward in rewards.Where(reward => reward.IsSet && reward.Count > 0))
                 server.Give(WireId(reward), (int)reward.Count);
         }
-        _journal.Note("the first chapter and a daily won on the server");
+        server.Take(StaminaRid, server.ReadHoldings().Stamina - StaminaLeft);
+        _codes.Add(server.AddPlayerToMove(Password));
+        _journal.Note("the first chapter, a daily and a trial won on the server");
         RestartGame();
     }
 

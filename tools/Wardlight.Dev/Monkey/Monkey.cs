@@ -87,6 +87,7 @@ public sealed partial class Monkey : IDisposable
         if (!acted)
             WaitWhileBlocked();
         _journal.See(_driver);
+        RememberCode();
         SeedProgress();
         if (_withFaults)
             Spoil();

@@ -3,6 +3,28 @@ namespace Wardlight.Dev;
 /// <summary>Where the monkey has been: scenes, home states, pages and popups, battles, and what it noted on the way.</summary>
 internal sealed class MonkeyJournal
 {
+    /// <summary>
+    /// Built pages that no player can open in this game with the sample world, and why. They are listed apart from
+    /// those that the run missed, unless one opens all the same.
+    /// </summary>
+    internal static readonly Dictionary<string, string> OutOfReach = new()
+    {
+        ["ChapterQuestListPopup"] = "nothing opens it",
+        ["WindowLongTextViewPage"] = "nothing opens it",
+        ["cUnitLvBuffBonusPopup"] = "nothing opens it",
+        ["DetailTextView"] = "no text links a term, and events have no blessings",
+        ["WindowItemUsePopup"] = "only awakening uses it, which is not built",
+        ["cDeckViewNotPossUnitPopup"] = "only others' teams, which are not built, can hold units that one lacks",
+        ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
+        ["EventCharacterRewardPopup"] = "the sample world has no events",
+        ["WindowPageResultTrainingEventVictory"] = "the sample world has no events",
+        ["cQuestDelegationTrainingWindow"] = "the sample world has no events",
+        ["WindowPageDungeonAttackResultVictory"] = "dungeons are not built",
+        ["cQuestDelegationDungeonWindow"] = "dungeons are not built",
+        ["cQuestSortieSugoroku"] = "the board game is not built",
+        ["cReplayPausePage"] = "replays of battle logs are not built",
+    };
+
     private readonly OrderedDictionary<string, int> _scenes = [];
     private readonly OrderedDictionary<string, int> _states = [];
     private readonly OrderedDictionary<string, int> _pages = [];
@@ -69,8 +91,10 @@ internal sealed class MonkeyJournal
         output.WriteLine($"scenes: {List(_scenes)}");
         output.WriteLine($"home states: {List(_states)}");
         output.WriteLine($"pages and popups, {_pages.Count} kinds: {List(_pages)}");
-        var missed = BuiltPages().Where(page => !_pages.ContainsKey(page)).ToList();
-        output.WriteLine($"built but never opened, {missed.Count}: {string.Join(", ", missed)}");
+        var unopened = BuiltPages().Where(page => !_pages.ContainsKey(page)).ToLookup(OutOfReach.ContainsKey);
+        output.WriteLine($"built but never opened, {unopened[false].Count()}: {string.Join(", ", unopened[false])}");
+        var beyond = unopened[true].Select(page => $"{page} ({OutOfReach[page]})");
+        output.WriteLine($"built but out of reach, {unopened[true].Count()}: {string.Join(", ", beyond)}");
         output.WriteLine($"battles: {List(_battles)}");
         output.WriteLine($"not built yet: {string.Join(", ", _notBuilt)}");
         output.WriteLine($"notes: {List(_notes)}");
