@@ -26,6 +26,9 @@ public abstract class Drawable : Component
     /// <summary>False while there is nothing to draw, or something else draws it.</summary>
     public virtual bool IsDrawn => true;
 
+    /// <summary>The local rectangle that its drawing stays within; null when that is not known.</summary>
+    public virtual Rect? LocalBounds => null;
+
     internal static ActiveSet<Drawable> All => World.Current.Local<ActiveSet<Drawable>>();
 
     internal SortKey SortKey => new(SortingLayer, SortingOrder, Object.Position.Z, _serial);

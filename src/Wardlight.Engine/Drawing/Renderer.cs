@@ -117,18 +117,82 @@ public sealed class Renderer : IDisposable
     }
 
     // A layer as large as the picture costs a software rasteriser dearly, and a map seen through a mask has a
-    // layer pair for each of its sprites. What shows inside masks lies within their rectangles, so its layers
-    // need be no larger.
+    // layer pair for each of its sprites. What shows inside masks lies within their rectangles, and what a sprite
+    // paints within its own, so its layers need be no larger than where the two meet. Where a mask is wholly
+    // opaque it keeps everything, and there the drawable needs no layers at all.
     private void DrawMasked(Drawable drawable)
     {
-        SKRect? area = drawable.MaskMode == MaskMode.Inside ? AreaOfMasks(drawable) : null;
-        if (area is { IsEmpty: true })
+        var area = AreaOf(drawable);
+        if (drawable.MaskMode == MaskMode.Inside)
+            area = Meet(area, AreaOfMasks(drawable));
+        if (area is not { } bounds)
+        {
+            DrawThroughMasks(drawable, area: null);
             return;
+        }
+        if (bounds.IsEmpty)
+            return;
+        var core = drawable.MaskMode == MaskMode.Inside ? CoreOfMasks(drawable) : SKRect.Empty;
+        var kept = SKRect.Intersect(bounds, core);
+        if (kept.IsEmpty)
+        {
+            DrawThroughMasks(drawable, bounds);
+            return;
+        }
+        DrawClipped(drawable, kept, throughMasks: false);
+        Span<SKRect> rest = stackalloc SKRect[4];
+        foreach (var part in rest[..Around(bounds, kept, rest)])
+            DrawClipped(drawable, part, throughMasks: true);
+    }
+
+    private void DrawClipped(Drawable drawable, SKRect area, bool throughMasks)
+    {
+        var canvas = _painter.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (throughMasks)
+            DrawThroughMasks(drawable, area);
+        else
+        {
+            canvas.SaveLayer(area, null);
+            DrawInPlace(drawable);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawThroughMasks(Drawable drawable, SKRect? area)
+    {
         SaveLayer(area, paint: null);
         DrawInPlace(drawable);
         SaveLayer(area, drawable.MaskMode == MaskMode.Inside ? _keepInside : _keepOutside);
         foreach (var mask in SpriteMask.All)
             mask.DrawOver(drawable, _painter);
+    }
+
+    /// <summary>Writes what is left of <paramref name="whole"/> around <paramref name="hole"/>, which lies within it.</summary>
+    /// <returns>How many rectangles that takes, at most four.</returns>
+    private static int Around(SKRect whole, SKRect hole, Span<SKRect> parts)
+    {
+        var count = 0;
+        if (hole.Top > whole.Top)
+            parts[count++] = new(whole.Left, whole.Top, whole.Right, hole.Top);
+        if (hole.Bottom < whole.Bottom)
+            parts[count++] = new(whole.Left, hole.Bottom, whole.Right, whole.Bottom);
+        if (hole.Left > whole.Left)
+            parts[count++] = new(whole.Left, hole.Top, hole.Left, hole.Bottom);
+        if (hole.Right < whole.Right)
+            parts[count++] = new(hole.Right, hole.Top, whole.Right, hole.Bottom);
+        return count;
+    }
+
+    /// <summary>The device pixels that a drawable may paint; null when it does not say.</summary>
+    private SKRect? AreaOf(Drawable drawable)
+    {
+        if (drawable.LocalBounds is not { } bounds)
+            return null;
+        _painter.SetTransform(drawable.Object.LocalToWorld);
+        return WholePixels(_painter.Canvas.TotalMatrix.MapRect(Painter.ToSkia(bounds)));
     }
 
     private SKRect AreaOfMasks(Drawable drawable)
@@ -139,6 +203,33 @@ public sealed class Renderer : IDisposable
                 area = area.IsEmpty ? covered : SKRect.Union(area, covered);
         return area;
     }
+
+    /// <summary>Where one of the masks that reach the drawable is wholly opaque; empty when there is no such place.</summary>
+    private SKRect CoreOfMasks(Drawable drawable)
+    {
+        var core = SKRect.Empty;
+        foreach (var mask in SpriteMask.All)
+            if (mask.CoreOver(drawable, _painter) is var found && found.Width * found.Height > core.Width * core.Height)
+                core = found;
+        return core;
+    }
+
+    private static SKRect Meet(SKRect? area, SKRect other)
+    {
+        if (area is not { } bounds)
+            return other;
+        var meeting = SKRect.Intersect(bounds, other);
+        return meeting.IsEmpty ? SKRect.Empty : meeting;
+    }
+
+    /// <summary>Whole pixels, and one more on each side for the smoothing of edges.</summary>
+    internal static SKRect WholePixels(SKRect area) =>
+        new(
+            MathF.Floor(area.Left) - 1,
+            MathF.Floor(area.Top) - 1,
+            MathF.Ceiling(area.Right) + 1,
+            MathF.Ceiling(area.Bottom) + 1
+        );
 
     /// <param name="area">In device pixels; null for the whole picture.</param>
     private void SaveLayer(SKRect? area, SKPaint? paint)

@@ -48,6 +48,21 @@ public sealed class SpriteRenderer : TintedDrawable
 
     public override bool IsDrawn => Sprite.IsAlive() && Color.A > 0;
 
+    public override Rect? LocalBounds
+    {
+        get
+        {
+            if (Sprite is not { } sprite)
+                return null;
+            var bounds = Mode is SpriteMode.Sliced or SpriteMode.Tiled ? sprite.AroundPivot(Size) : sprite.Bounds;
+            if (FlipX)
+                bounds = bounds with { X = -bounds.X - bounds.Width };
+            if (FlipY)
+                bounds = bounds with { Y = -bounds.Y - bounds.Height };
+            return bounds;
+        }
+    }
+
     public override void Draw(Painter painter)
     {
         var sprite = Sprite!;

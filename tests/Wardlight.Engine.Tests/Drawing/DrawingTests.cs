@@ -183,6 +183,73 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_rounded_mask_keeps_its_middle_and_edges_whole_and_cuts_its_corners_from_each_sprite()
+    {
+        using var host = Start();
+        var rounded = new Sprite(
+            Texture.Paint(
+                100,
+                100,
+                canvas =>
+                {
+                    using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                    canvas.DrawRoundRect(0, 0, 100, 100, 30, 30, white);
+                }
+            )
+        );
+        new SceneObject("Mask").Add(new SpriteMask { Sprite = rounded });
+        var ground = Square(Red);
+        (ground.Object.LocalScale, ground.MaskMode) = (new(1.5f), MaskMode.Inside);
+        var middle = Square(Blue, order: 1);
+        (middle.Object.LocalScale, middle.MaskMode) = (new(0.2f), MaskMode.Inside);
+        // Mirrored about its left edge, so that it reaches from x = -0.3 to 0.
+        var mirrored = Square(Green, order: 1);
+        mirrored.Sprite = new(mirrored.Sprite!.Texture) { Pivot = new(0, 0.5f) };
+        (mirrored.Object.LocalPosition, mirrored.Object.LocalScale) = (new(0, -0.3f, 0), new(0.3f, 0.1f, 1));
+        (mirrored.FlipX, mirrored.MaskMode) = (true, MaskMode.Inside);
+        var after = Square(Blue, order: 2);
+        (after.Object.LocalPosition, after.Object.LocalScale) = (new(0.8f, 0.8f, 0), new(0.2f));
+
+        Assert.Equal(Blue, At(0, 0));
+        Assert.Equal(Red, At(0.3f, 0.2f));
+        Assert.Equal(Green, At(-0.15f, -0.3f));
+        Assert.Equal(Red, At(0.15f, -0.3f));
+        // The edges, where the mask is opaque and yet not far from its rim.
+        Assert.Equal((Red, Red, Red, Red), (At(-0.48f, 0), At(0.47f, 0), At(0, 0.47f), At(0, -0.48f)));
+        Assert.NotEqual(Red, At(-0.47f, 0.47f));
+        Assert.NotEqual(Red, At(0.55f, 0));
+        Assert.Equal(Blue, At(0.8f, 0.8f));
+    }
+
+    [Theory]
+    [InlineData(10, 20, 90, 80, true)]
+    [InlineData(0, 0, 100, 100, true)]
+    [InlineData(60, 0, 100, 100, false)]
+    public void The_opaque_area_of_a_picture_is_its_opaque_rectangle_if_that_holds_the_middle(
+        int left,
+        int top,
+        int right,
+        int bottom,
+        bool holdsMiddle
+    )
+    {
+        var opaque = new SKRectI(left, top, right, bottom);
+        var picture = Texture.Paint(
+            100,
+            100,
+            canvas =>
+            {
+                using var half = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+                using var whole = new SKPaint { Color = SKColors.White };
+                canvas.DrawRect(0, 0, 100, 100, half);
+                canvas.DrawRect(opaque, whole);
+            }
+        );
+
+        Assert.Equal(holdsMiddle ? opaque : null, OpaqueArea.Find(picture.Image, SKRectI.Create(100, 100)));
+    }
+
+    [Fact]
     public void A_camera_with_a_subject_keeps_it_off_the_screen_and_fills_its_texture()
     {
         using var host = Start();
