@@ -18,7 +18,7 @@ public sealed partial class OtherSubMenuPage
                             Entry(Pictogram.Calendar, "ログインボーナス", page.OnLoginBonusButton),
                             Entry(Pictogram.Book, "ギャラリー", page.OnGalleryButton)
                                 .Holding(page.galleryUnreadBadge = Theme.Badge("NEW").Named("GalleryBadge")),
-                            Entry(Pictogram.Event, "ムービー", page.OnMovieButton)
+                            Entry(Pictogram.Movie, "ムービー", page.OnMovieButton)
                                 .Holding(page.movieUnreadBadge = Theme.Badge("NEW").Named("MovieBadge")),
                             Entry(Pictogram.Gear, "オプション", page.OnVolumeButton),
                             Entry(Pictogram.Lantern, "守護灯の演出", page.OnBomCutinButton),

@@ -56,6 +56,7 @@ public enum Pictogram
     Dice,
     Hammer,
     Lantern,
+    Movie,
 
     // Things that are owned and counted
     Gold,

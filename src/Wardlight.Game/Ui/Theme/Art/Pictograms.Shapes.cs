@@ -188,6 +188,12 @@ public static partial class Pictograms
                 Body(Wood, "M11 25Q26 20 32 11 38 20 53 25z"),
                 Body(Wood, Box(17, 50, 30, 8, 3)),
             ],
+            Pictogram.Movie =>
+            [
+                Rod(Steel, 4, "M32 48V57M22 57H42"),
+                Body(Twilight, Box(5, 10, 54, 38, 6)),
+                Body(Gold, "M26 20q0-4 4-2L43 27q3 2 0 4L30 40q-4 2-4-2z"),
+            ],
             Pictogram.Gold =>
             [
                 Body(Amber, Disc(32, 32, 26)),
