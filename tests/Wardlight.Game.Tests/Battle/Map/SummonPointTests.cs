@@ -202,6 +202,25 @@ public sealed class SummonPointTests
         Assert.Equal(plain, unit.Power);
     }
 
+    // Every placed unit's point is asked in every frame whether its attribute matches.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettledUnitsPointAllocatesNothingInAFrame(bool matchesAttribute)
+    {
+        using var battle = Plan().Start();
+        var unit = PlaceAndSettle(battle, Knight, 1);
+        if (matchesAttribute)
+            battle.Point(1).ExchangePointAttr(unit.Attribute!.Id, false);
+        battle.Step(3);
+        Assert.Equal(matchesAttribute, unit.IsSummonAbility());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Points.Action();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void TheVisibleRouteWithTheHighestIdIsWalkedInEitherDirection()
     {

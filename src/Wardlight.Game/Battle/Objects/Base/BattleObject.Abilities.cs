@@ -33,15 +33,25 @@ public abstract partial class BattleObject
 
     public void StopSummonAbility() => RevokeSummonAbilities(_ => true);
 
+    // Asked in every frame for every placed unit, which seldom has the ability to give back.
     public void StopAttrSummonAbility()
     {
         var row = AbilityDataBase.GetAbilityData(GameDataFactory.Instance.SummonPointTable, AttributeMatchAbilityId);
-        RevokeSummonAbilities(ability => ability.IsSameAbility(row));
+        if (IsSummonAbility(row))
+            RevokeSummonAbilities(row);
     }
 
     public bool IsSummonAbility() => m_summonAbility.Count > 0;
 
-    public bool IsSummonAbility(cAbilityData? data) => m_summonAbility.Exists(ability => ability.IsSameAbility(data));
+    public bool IsSummonAbility(cAbilityData? data)
+    {
+        foreach (var ability in m_summonAbility)
+        {
+            if (ability.IsSameAbility(data))
+                return true;
+        }
+        return false;
+    }
 
     public Ability? AddPointAbility(cAbilityData? data) => Grant(m_pointAbility, data);
 
@@ -94,6 +104,9 @@ public abstract partial class BattleObject
         Unload(ability);
         ability.Stop();
     }
+
+    private void RevokeSummonAbilities(cAbilityData? data) =>
+        RevokeSummonAbilities(ability => ability.IsSameAbility(data));
 
     private void RevokeSummonAbilities(Predicate<Ability> match)
     {

@@ -73,8 +73,16 @@ public abstract partial class BattleObject
 
     public void AddStatusBuffSubParam(BuffCharacterStatusSubParam.Data data) => m_statusSubParams.Add(data);
 
-    public bool IsCorrectStatusBuffSubParam(eBuffType type, int value) =>
-        m_statusSubParams.Exists(entry => entry.IsCorrectSubParam(type, value));
+    // Asked in every frame for every placed unit, so without a closure.
+    public bool IsCorrectStatusBuffSubParam(eBuffType type, int value)
+    {
+        foreach (var entry in m_statusSubParams)
+        {
+            if (entry.IsCorrectSubParam(type, value))
+                return true;
+        }
+        return false;
+    }
 
     public BuffBase? GetMaxValueBuffBySubParam(eBuffType type) =>
         m_statusSubParams
