@@ -24,8 +24,6 @@ public sealed partial class GameScene
     public bool IsHeld =>
         !m_TimeUpdateFlag || m_IsMainPhaseFunctionDoing || m_IsMainPhaseFunctionCallingFlag || !Tutorial.TimeUpdateFlag;
 
-    public int GameSpeed => m_GameSpeed;
-
     /// <summary>
     /// Gives a command now or, during a hold, once time runs again. A hold begins in the middle of a frame, so a
     /// command given in it would be recorded for that frame, and replayed before what it followed.
