@@ -85,17 +85,29 @@ internal sealed class Figure
         );
     }
 
-    /// <summary>The face, filling a square. A weapon would only be a stray sliver at its edge.</summary>
-    public Picture PaintIcon(int size) =>
-        PaintAbout(
+    /// <summary>
+    /// The face, with its rig's portrait square shrunk and raised to the top edge, where a hair tip may leave it:
+    /// screens lay a band of level or cost over the lower part of an icon, and the chin must clear it.
+    /// A weapon would only be a stray sliver at its edge.
+    /// </summary>
+    public Picture PaintIcon(int size)
+    {
+        var portrait = _rig.Portrait.Size * (_isStanding ? 0.9f : 1);
+        var span = portrait / PortraitShareOfIcon;
+        return PaintAbout(
             "Eye",
-            _rig.Portrait.At,
-            _rig.Portrait.Size * (_isStanding ? 0.9f : 1),
+            _rig.Portrait.At + new Vector2(0, (span - portrait) / 2 + PortraitRise * span),
+            span,
             size,
             size,
             Pen.Medium,
             without: "Weapon"
         );
+    }
+
+    /// <summary>How much of an icon's side its portrait square takes, and how far above the top edge it begins.</summary>
+    private const float PortraitShareOfIcon = 0.84f;
+    private const float PortraitRise = 0.03f;
 
     /// <summary>The upper body, with a determined face.</summary>
     public Picture PaintCutIn(int width, int height) =>
