@@ -5,6 +5,9 @@ public sealed class EventCharacterGrowthRewardPopup : CharacterPopupBase
 {
     public const string TemplatePath = "UI/Event/Event_CharacterGrowthRewardPopup";
 
+    /// <summary>Taller lists scroll.</summary>
+    private const float MostListHeight = 320;
+
     [Serialized]
     internal EventCharacterGrowthRewardContent m_originalContent = null!;
 
@@ -32,6 +35,7 @@ public sealed class EventCharacterGrowthRewardPopup : CharacterPopupBase
     {
         foreach (var row in rows)
             m_originalContent.AddLine(m_scroll.Content.Object, row.get_text);
+        AddStartOpenFunction(FitToLines);
         AddStartOpenFunction(ScrollToNewest);
         if (GetRewardUnitData(order == ViewListOrder.Last ? rows[^1] : rows[0]) is { } unit)
             AddStartOpenFunction(() => CreateStandPicture(unit.ResourceId));
@@ -50,8 +54,17 @@ public sealed class EventCharacterGrowthRewardPopup : CharacterPopupBase
                             popup.m_originalContent = EventCharacterGrowthRewardContent.Compose()
                         )
                     )
-                    .Height(320)
+                    .Height(MostListHeight)
         );
+
+    /// <summary>A few lines would leave an empty band under them, so the list's panel shrinks to them.</summary>
+    private void FitToLines()
+    {
+        Layout.Rebuild(Object);
+        var panel = m_scroll.Object.Parent!;
+        var chrome = panel.Rect!.Size.Y - m_scroll.Viewport.Size.Y;
+        panel.Height(Math.Min(MostListHeight, chrome + m_scroll.Content.Size.Y));
+    }
 
     private void ScrollToNewest()
     {
