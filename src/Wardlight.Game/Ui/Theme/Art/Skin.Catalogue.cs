@@ -49,6 +49,10 @@ public sealed partial record Skin
     public static Skin Well { get; } =
         new(Color.Hex("#9A84602E"), Color.Hex("#9A846022")) { Edge = Brass.WithAlpha(0.35f), EdgeWidth = 1 };
 
+    /// <summary>A place that a unit could fill but none does: a sunken well with the rim of an icon's frame.</summary>
+    public static Skin EmptySlot { get; } =
+        new(Color.Hex("#9A846040"), Color.Hex("#9A846018"), 10) { Edge = Brass.WithAlpha(0.6f), EdgeWidth = 2 };
+
     public static Skin Veil { get; } = new(Shade, Shade) { Ground = Ui.Ground.Picture };
 
     /// <summary>The band under the figure at an icon's foot.</summary>

@@ -118,7 +118,13 @@ public sealed class UnitSlotIcon : Component
     public static UnitSlotIcon Compose(float size = IconParts.Side) =>
         Theme.Make<UnitSlotIcon>(slot =>
             Theme
-                .Stack(slot.m_empty = Theme.Slot(size).Pickable(false), slot.m_icon = UnitIcon.Compose().Cover())
+                .Stack(
+                    slot.m_empty = Theme
+                        .Slot(size, Theme.Icon(Pictogram.Unit, size / 2).Set(sign => sign.Alpha = 0.3f))
+                        .Skinned(Skin.EmptySlot)
+                        .Pickable(false),
+                    slot.m_icon = UnitIcon.Compose().Cover()
+                )
                 .Size(size)
                 .Clickable(slot.OpenDetail)
         );
