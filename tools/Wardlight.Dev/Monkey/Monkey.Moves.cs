@@ -26,6 +26,9 @@ public sealed partial class Monkey
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
 
+    /// <summary>The buttons that send a form.</summary>
+    private static readonly string[] Sends = ["登録する", "確認する"];
+
     /// <summary>The one password that the monkey gives whenever one is asked for, as a player keeps one.</summary>
     private const string Password = "Lantern2027";
 
@@ -121,10 +124,15 @@ public sealed partial class Monkey
             _driver.Step(2);
             return true;
         }
-        // A player who meets a form fills it in before pressing what else it offers.
-        if (!inBattle && _random.NextDouble() < 0.5 && Pick(usable.FindAll(IsEmptyField)) is { } field)
+        // A player who meets a form fills it in, and then sends it, before pressing what else it offers.
+        if (
+            !inBattle
+            && FormStep(usable) is { } formStep
+            && _random.NextDouble() < 0.5
+            && Pick(formStep) is { } formTarget
+        )
         {
-            _driver.Tap(Driver.PointAt(field.Point));
+            _driver.Tap(Driver.PointAt(formTarget.Point));
             _driver.Step(2);
             return true;
         }
@@ -199,7 +207,9 @@ public sealed partial class Monkey
         {
             _driver.PressKey(Key.SelectAll);
             _driver.Type(answer);
-            _driver.PressKey(Key.Enter);
+            // The popup takes the text by its button; the enter key only ends the editing.
+            if (Sight.Usable().Find(target => Names(target, "決定")) is { } decide && Sight.Reach(decide) is { } point)
+                _driver.Tap(Driver.PointAt(point));
             return;
         }
         var count = _random.Next(1, 4);
@@ -220,7 +230,15 @@ public sealed partial class Monkey
         return null;
     }
 
-    private static bool IsEmptyField(SceneObject target) => target.Get<PopupInputField>() is { Value: "" };
+    /// <summary>The empty fields of a form that is shown, or the buttons that send it once it is filled in.</summary>
+    private static List<SceneObject>? FormStep(List<SceneObject> usable)
+    {
+        var fields = usable.FindAll(target => target.Get<PopupInputField>() is not null);
+        if (fields.Count == 0)
+            return null;
+        var empty = fields.FindAll(target => target.Get<PopupInputField>()!.Value == "");
+        return empty.Count > 0 ? empty : usable.FindAll(target => Sends.Any(word => Names(target, word)));
+    }
 
     private void RememberCode()
     {

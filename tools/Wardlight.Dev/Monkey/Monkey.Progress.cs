@@ -4,7 +4,7 @@ namespace Wardlight.Dev;
 // a new player, the server records the first chapter, the first daily and the endless trial as won with three stars,
 // and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
 // dailies, the trials and delegation are open from then on, and the monkey's own wins go on from there. The endless
-// trial's record passes its check points, from which a run may start; the player has just spent nearly all stamina,
+// trial's record passes its check points, from which a run may start; the player has just spent all stamina,
 // so that the next sortie offers a refill; and the player has an account on another device, with a password, that
 // the title's data transfer can bring over.
 public sealed partial class Monkey
@@ -19,9 +19,6 @@ public sealed partial class Monkey
         (30100, 0),
         (30200, 60),
     ];
-
-    /// <summary>Less than any quest costs.</summary>
-    private const int StaminaLeft = 3;
 
     /// <summary>The codes of the players that have been given their progress.</summary>
     private readonly HashSet<string> _seeded = [];
@@ -45,7 +42,7 @@ public sealed partial class Monkey
             foreach (var reward in rewards.Where(reward => reward.IsSet && reward.Count > 0))
                 server.Give(WireId(reward), (int)reward.Count);
         }
-        server.Take(StaminaRid, server.ReadHoldings().Stamina - StaminaLeft);
+        server.Take(StaminaRid, server.ReadHoldings().Stamina);
         _codes.Add(server.AddPlayerToMove(Password));
         _journal.Note("the first chapter, a daily and a trial won on the server");
         RestartGame();
