@@ -90,7 +90,8 @@ internal sealed class Figure
     /// screens lay a band of level or cost over the lower part of an icon, and the chin must clear it.
     /// A weapon would only be a stray sliver at its edge.
     /// </summary>
-    public Picture PaintIcon(int size)
+    /// <param name="hidden">Slots left out besides the weapon.</param>
+    public Picture PaintIcon(int size, params string[] hidden)
     {
         var portrait = _rig.Portrait.Size * (_isStanding ? 0.9f : 1);
         var span = portrait / PortraitShareOfIcon;
@@ -101,7 +102,7 @@ internal sealed class Figure
             size,
             size,
             Pen.Medium,
-            without: "Weapon"
+            without: ["Weapon", .. hidden]
         );
     }
 
@@ -124,7 +125,7 @@ internal sealed class Figure
         skeleton.Pose(played, time % played.Duration);
         canvas.Save();
         canvas.Scale(Unit * Sprite.StandardPixelsPerUnit);
-        Draw(canvas, skeleton, _isStanding ? Pen.Delicate : Pen.Medium, without: null);
+        Draw(canvas, skeleton, _isStanding ? Pen.Delicate : Pen.Medium, without: []);
         canvas.Restore();
     }
 
@@ -136,7 +137,7 @@ internal sealed class Figure
         int height,
         Pen pen,
         SkeletonAnimation? pose = null,
-        string? without = null
+        IReadOnlyCollection<string>? without = null
     )
     {
         var skeleton = new Skeleton(Skeleton);
@@ -150,15 +151,15 @@ internal sealed class Figure
                 canvas.Translate(width / 2f, height / 2f);
                 canvas.Scale(width / span);
                 canvas.Translate(-centre.X, -centre.Y);
-                Draw(canvas, skeleton, pen, without);
+                Draw(canvas, skeleton, pen, without ?? []);
             }
         );
     }
 
-    private void Draw(SKCanvas canvas, Skeleton posed, Pen pen, string? without)
+    private void Draw(SKCanvas canvas, Skeleton posed, Pen pen, IReadOnlyCollection<string> without)
     {
         var inker = new Inker(_palette, pen);
-        foreach (var (_, attachment, placement) in posed.Pictures().Where(shown => shown.Slot.Name != without))
+        foreach (var (_, attachment, placement) in posed.Pictures().Where(shown => !without.Contains(shown.Slot.Name)))
         {
             var m = Matrix3x2.CreateScale(Unit, -Unit) * placement * Matrix3x2.CreateScale(1 / Unit, -1 / Unit);
             canvas.Save();
