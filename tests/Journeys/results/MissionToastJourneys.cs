@@ -1,0 +1,47 @@
+using Wardlight.Game.Api;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Social;
+using Wardlight.Game.State;
+using Wardlight.MasterData;
+
+namespace Wardlight.Journeys;
+
+/// <summary>Where the toast of an achieved mission lands on the pages that a battle passes through.</summary>
+public sealed class MissionToastJourneys : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_mission_toast_covers_no_text_of_the_sortie_or_the_result()
+    {
+        _driver.LogIn();
+        Play("tap FooterQuest", "tap メインクエスト", "tap はじめての灯守", "tap 出撃準備", "wait 1");
+        AssertNothingUnderToast();
+
+        Play("tap 出撃", "win", "expect リザルト 60", "wait 1");
+        AssertNothingUnderToast();
+    }
+
+    private void AssertNothingUnderToast()
+    {
+        UserData.Instance.UpdateMissionState(
+            new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+        );
+        _driver.Wait(1);
+        var toast = Scenes.Find<MissionNotification>()!;
+        var area = UiSpace.ScreenBounds(toast.m_face);
+        var covered = Scenes
+            .FindAll<Label>()
+            .Where(label => label.Text != "" && label.Object.GetInParents<MissionNotification>() != toast)
+            .Where(label => UiSpace.ScreenBounds(label.Object.Rect!).Overlaps(area));
+        Assert.Empty(covered.Select(label => label.Text));
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("toast", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
