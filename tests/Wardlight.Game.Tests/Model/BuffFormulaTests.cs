@@ -91,6 +91,21 @@ public sealed class BuffFormulaTests
         Assert.Equal(expected, boosts.CalcValue(CharacterStatusBoost.Type.Poison, 100));
     }
 
+    // Asked at every ailment that a hit brings.
+    [Fact]
+    public void Counting_the_boosts_makes_no_garbage()
+    {
+        var boosts = new CharacterStatusBoost();
+        boosts.Add(CharacterStatusBoost.Type.Burn, 20, 5);
+        boosts.Add(CharacterStatusBoost.Type.Burn, 20, 5);
+        boosts.Add(CharacterStatusBoost.Type.Burn, 10, 0);
+        boosts.CalcValue(CharacterStatusBoost.Type.Burn, 100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var value = boosts.CalcValue(CharacterStatusBoost.Type.Burn, 100);
+        Assert.Equal((145L, 0L), (value, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
     [Fact]
     public void A_live_boost_counts_once_and_leaves_the_records_own_when_it_ends()
     {

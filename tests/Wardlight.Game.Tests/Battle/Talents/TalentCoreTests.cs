@@ -102,6 +102,23 @@ public sealed class TalentCoreTests : IDisposable
         Assert.Equal(result, option.GetResult(type));
     }
 
+    // Every hit folds several results.
+    [Fact]
+    public void Folding_contributions_makes_no_garbage()
+    {
+        var option = new TalentOption().Set(Value.Damage, 1000);
+        option.AddList(Value.Damage, 150);
+        option.AddList(Value.Gold, 200);
+        option.GetResult(Value.Damage);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = option.GetResult(Value.Damage) + option.GetResult(Value.Heal);
+        Assert.Equal(
+            (1500 + TalentOption.InvalidResultValue, 0L),
+            (result, GC.GetAllocatedBytesForCurrentThread() - before)
+        );
+    }
+
     [Fact]
     public void The_start_event_plays_the_opening_show_and_waits_for_its_end()
     {
