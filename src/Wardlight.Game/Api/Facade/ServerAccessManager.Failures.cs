@@ -159,13 +159,17 @@ public sealed partial class ServerAccessManager
 
     /// <summary>
     /// Opens a dialog that the task waits on. Should it close unanswered, as when a scene change closes every page, it
-    /// opens again once the change is over, if the task still waits.
+    /// opens again once the pages are gone, if the task still waits. Not once the change is over: the next scene may
+    /// wait for requests that queue behind this one. A move to the title gives every request up when it ends.
     /// </summary>
     private void Ask(RequestTask task, Action<Action> open) => open(() => StartRoutine(AskAgain(task, open)));
 
     private IEnumerator AskAgain(RequestTask task, Action<Action> open)
     {
-        yield return Wait.While(() => SceneChanger.Exists && SceneChanger.Instance.IsChanging);
+        var changer = SceneChanger.Exists ? SceneChanger.Instance : null;
+        yield return Wait.While(() => changer is { IsClosingPages: true });
+        if (changer is { IsChanging: true, MovingTo: SceneType.Title })
+            yield return Wait.While(() => changer.IsChanging);
         if (runningTask == task)
             Ask(task, open);
     }

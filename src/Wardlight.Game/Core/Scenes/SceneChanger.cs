@@ -25,6 +25,12 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     /// <summary>Whether a move is running. Puts and takes do not count.</summary>
     public bool IsChanging => m_isChanging;
 
+    /// <summary>Where the running move leads; null when none runs.</summary>
+    public SceneType? MovingTo { get; private set; }
+
+    /// <summary>Whether a move is closing every page, which it does before it loads the next scene.</summary>
+    public bool IsClosingPages { get; private set; }
+
     private static CanvasCoverManager Covers => CanvasCoverManager.Instance;
 
     /// <summary>The earliest scene that is still put, or else the one that was moved to.</summary>
@@ -112,6 +118,8 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     {
         var isMove = type == SceneChangeType.Move;
         m_isChanging |= isMove;
+        if (isMove)
+            MovingTo = next;
         ShowLoadingCanvas();
         var coverType =
             m_baseScene?.SceneType == SceneType.Title ? CanvasCoverManager.Type.None : next.GetLoadingCoverType();
@@ -126,8 +134,12 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         using (isMove ? Covers.CreateCoverScope(coverType) : null)
         {
             if (isMove)
+            {
+                IsClosingPages = true;
                 yield return CloseEverything();
+            }
             yield return Wait.While(WindowPageManager.Instance.IsPlayingPage);
+            IsClosingPages &= !isMove;
             yield return Load(next, type);
             scene = Enlist(m_setupScene!, next, type);
             yield return scene.Setup();
@@ -139,6 +151,8 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         Covers.HideGameStartLoadingScreen();
         m_loadingCanvasObject.IfAlive()?.Destroy();
         m_isChanging &= !isMove;
+        if (isMove)
+            MovingTo = null;
     }
 
     private void ShowLoadingCanvas()
