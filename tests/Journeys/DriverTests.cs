@@ -23,6 +23,25 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void A_quest_that_ends_at_the_title_stops_the_script_at_once_with_what_the_game_logged()
+    {
+        using var driver = new Driver();
+        // As when the content is rebuilt under a running server: the battle's end is refused as out of date.
+        driver.Stepped += () =>
+        {
+            if (Scenes.Find<GameScene>() is not null)
+                driver.Launcher.Server.Switches.AssetRevision = 1;
+        };
+
+        var result = new Script("test", "login\nquest はじめての灯守").Run(driver);
+
+        Assert.StartsWith("test:2: quest", result.Failure);
+        Assert.Contains("went back to the title", result.Failure);
+        Assert.Contains("The game logged:", result.Failure);
+        Assert.Contains("The assets are out of date", result.Failure);
+    }
+
+    [Fact]
     public void A_covered_button_is_tapped_only_once_the_cover_has_gone()
     {
         using var driver = new Driver { Patience = 1 };

@@ -45,6 +45,9 @@ public sealed partial class Driver
         WaitUntil(
             () =>
             {
+                // The dialogs that send the game to the title have an OK too, which this loop presses.
+                if (Scenes.Find<TitleScene>() is not null)
+                    throw new DriverException("The game went back to the title after the battle.");
                 if (IsAtHome() && Scenes.Find<GameScene>() is null && !onward.Any(Sees))
                     return true;
                 if (onward.FirstOrDefault(Sees) is { } button)
