@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 
 namespace Wardlight.Dev;
 
-/// <summary>How much memory this process holds, in MB: all that is resident, and the managed heap that stays after a full collection.</summary>
+/// <summary>
+/// How much memory this process holds, in MB: all that is resident, and the managed heap that stays after a full
+/// collection, less the arrays that the runtime's pools keep for reuse.
+/// </summary>
 public sealed record MemoryUse(double ResidentMb, double HeapMb)
 {
     private const double Mb = 1 << 20;
@@ -13,10 +17,13 @@ public sealed record MemoryUse(double ResidentMb, double HeapMb)
     {
         using var process = Process.GetCurrentProcess();
         var resident = process.WorkingSet64 / Mb;
+        // Finalizers free what their objects hold, and the large-object heap is compacted only when asked to.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return new(resident, GC.GetTotalMemory(forceFullCollection: false) / Mb);
+        return new(resident, (GC.GetTotalMemory(forceFullCollection: false) - PooledArrays.HeldBytes()) / Mb);
     }
 
     /// <summary>The line that <see cref="ToString"/> writes, back again; null for any other line.</summary>
