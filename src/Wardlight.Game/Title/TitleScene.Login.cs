@@ -69,6 +69,8 @@ public sealed partial class TitleScene
         UserData.Instance.Clear();
         using (Covers.CreateCoverScope(Cover.CanvasCover))
             yield return LoginUser(isLoggedIn => isEntering = isLoggedIn);
+        if (m_titlePageObject.IsAlive())
+            m_titlePageObject.ShowAssetVersion();
         if (isEntering)
             yield return StartAction();
     }

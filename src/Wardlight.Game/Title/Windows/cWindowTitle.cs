@@ -19,6 +19,7 @@ public sealed partial class cWindowTitle : WindowCreatePage
     private Func<IEnumerator> m_cacheClearCallback = null!;
     private Func<IEnumerator> m_cooperationCallback = null!;
     private Action? m_accountDeleteCallback;
+    private string? m_assetPackVersionFormat;
 
     /// <summary>The voice that answers a touch; empty for none.</summary>
     public static string TitleCallPath => ExtraDefine.GetDefineData(ExtraDefine.String.Game_TitleCall_VoiceIdPath);
@@ -76,6 +77,13 @@ public sealed partial class cWindowTitle : WindowCreatePage
         m_version.Text = BuildInformationAsset.Instance?.ProjectRevision is { Length: > 0 } revision
             ? $"{version}[{revision}]"
             : version;
-        m_assetPackVersion.Text = string.Format(m_assetPackVersion.Text, cConstData.AbVer);
+        ShowAssetVersion();
+    }
+
+    /// <summary>Shows the asset version in use, which a login may have learned from the server since the window opened.</summary>
+    public void ShowAssetVersion()
+    {
+        m_assetPackVersionFormat ??= m_assetPackVersion.Text;
+        m_assetPackVersion.Text = string.Format(m_assetPackVersionFormat, cConstData.AbVer);
     }
 }
