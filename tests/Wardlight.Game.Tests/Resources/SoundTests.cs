@@ -102,6 +102,29 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_line_kept_from_its_first_load_sounds_at_once_and_costs_only_its_player()
+    {
+        AudioClip? kept = null;
+        Sound.PlayVoice(
+            Speaker,
+            $"Voice/ch_{Speaker}_General_Basic_{Speaker}_007/{Speaker}_007.wav",
+            CountEnd,
+            clip => kept = clip
+        );
+        _host.Step(70);
+        Assert.Equal(1, _ends);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Sound.PlayVoice(Speaker, kept!);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(again.IsPlaying);
+        Assert.InRange(spent, 0, 1024);
+        _host.Step(70);
+        Assert.Equal((false, 1), (again.IsUsing, Sources));
+    }
+
+    [Fact]
     public void A_new_line_cuts_the_last_one_of_the_same_voice_even_under_another_skin()
     {
         Sound.AddVoiceChangeResource(Speaker + 1, Speaker);

@@ -29,10 +29,32 @@ public sealed partial class SoundManager
     public cSoundPlayer PlayVoice(int resourceId, int skinType, eVoiceType voiceType, Action? endAction = null) =>
         PlayVoice(resourceId, VoicePath(resourceId, skinType, voiceType), endAction);
 
-    public cSoundPlayer PlayVoice(int resourceId, string path, Action? endAction = null)
+    public cSoundPlayer PlayVoice(int resourceId, int skinType, eVoiceType voiceType, Action<AudioClip?> loaded) =>
+        PlayVoice(resourceId, VoicePath(resourceId, skinType, voiceType), null, loaded);
+
+    public cSoundPlayer PlayVoice(int resourceId, string path, Action? endAction = null) =>
+        PlayVoice(resourceId, path, endAction, loaded: null);
+
+    /// <param name="loaded">Given the clip as it arrives, for a caller that speaks the line often.</param>
+    public cSoundPlayer PlayVoice(int resourceId, string path, Action? endAction, Action<AudioClip?>? loaded)
     {
         var player = GetSoundPlayer(eSoundPlayerType.Voice, GetVoiceChangeResourceId(resourceId), endAction);
-        LoadVoice(path, clip => ExecPlay(player, 0, clip));
+        LoadVoice(
+            path,
+            clip =>
+            {
+                loaded?.Invoke(clip);
+                ExecPlay(player, 0, clip);
+            }
+        );
+        return player;
+    }
+
+    /// <summary>Plays a line that the caller kept from an earlier load, at once and without loading it again.</summary>
+    public cSoundPlayer PlayVoice(int resourceId, AudioClip clip)
+    {
+        var player = GetSoundPlayer(eSoundPlayerType.Voice, GetVoiceChangeResourceId(resourceId), null);
+        ExecPlay(player, 0, clip);
         return player;
     }
 

@@ -73,7 +73,7 @@ public abstract partial class BattleObject
 
         // Drawn for the voiceless too: every later roll of a replay counts on it.
         if (Roll(AttackVoicePercent))
-            PlayVoice(eVoiceType.Attack);
+            PlayAttackVoice();
     }
 
     protected override void EndAttack()

@@ -4,6 +4,7 @@ namespace Wardlight.Game.Battle.Objects;
 public abstract partial class BattleObject : AttackObject
 {
     private cSoundPlayer? mSoundPlayer;
+    private AudioClip? m_attackVoice;
 
     public CharacterDataBase Data { get; protected set; } = null!;
     public RangeData? SpecialRangeData { get; private set; }
@@ -100,6 +101,22 @@ public abstract partial class BattleObject : AttackObject
         StopVoice();
         return mSoundPlayer = SoundManager.Instance.PlayVoice(Data.ResourceId, (int)Data.SdCharaDrawIllust, voiceType);
     }
+
+    /// <summary>
+    /// An attack line is spoken again and again, so its clip is kept after the first time, while it lives.
+    /// </summary>
+    private void PlayAttackVoice()
+    {
+        if (!EnableVoice)
+            return;
+        StopVoice();
+        var sound = SoundManager.Instance;
+        mSoundPlayer = m_attackVoice.IsAlive()
+            ? sound.PlayVoice(Data.ResourceId, m_attackVoice)
+            : sound.PlayVoice(Data.ResourceId, (int)Data.SdCharaDrawIllust, eVoiceType.Attack, KeepAttackVoice);
+    }
+
+    private void KeepAttackVoice(AudioClip? clip) => m_attackVoice = clip;
 
     public void StopVoice()
     {
