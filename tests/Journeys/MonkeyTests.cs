@@ -21,6 +21,26 @@ public sealed class MonkeyTests
     public void What_is_printed_as_out_of_reach_is_built() =>
         Assert.Empty(MonkeyJournal.OutOfReach.Keys.Except(MonkeyJournal.BuiltPages()));
 
+    [Theory]
+    [InlineData(13, 12, 0.4, true)] // the client counts the point once less than a second remains
+    [InlineData(13, 12, 0.999, true)]
+    [InlineData(13, 12, 1.0, false)] // a whole second: the client waits
+    [InlineData(13, 12, -0.1, false)] // past due on both clocks: the server should hold it
+    [InlineData(14, 12, 0.4, false)] // only the one point that is due
+    [InlineData(12, 13, 0.4, false)]
+    [InlineData(13, 12, null, false)] // nothing on its way
+    public void Only_a_point_due_within_the_second_excuses_a_client_one_ahead_on_stamina(
+        int client,
+        int server,
+        double? secondsToDue,
+        bool isExcused
+    )
+    {
+        var now = new DateTime(2027, 1, 4, 12, 0, 0);
+        DateTime? due = secondsToDue is { } seconds ? now.AddSeconds(seconds) : null;
+        Assert.Equal(isExcused, Monkey.IsCountedEarly(client, server, due, now));
+    }
+
     [Fact]
     public void The_monkey_backs_out_of_a_battle_from_a_question_over_its_pause_page()
     {

@@ -18,6 +18,17 @@ public class EconomyTests : ServerRig
     }
 
     [Fact]
+    public void A_tool_reads_when_the_next_point_of_stamina_comes_back_and_none_while_it_is_full()
+    {
+        Assert.Equal(0, Server.ReadHoldings().StaminaDueAt);
+        Server.Take(Rid.Stamina, 5);
+        Pass(1.5);
+        Assert.Equal((16, Stamina.latest_recovered_at + 60), (Stamina.amount, Server.ReadHoldings().StaminaDueAt));
+        Pass(4);
+        Assert.Equal(0, Server.ReadHoldings().StaminaDueAt);
+    }
+
+    [Fact]
     public void What_a_test_takes_stops_at_what_is_held()
     {
         Server.Take(Rid.Stamina, 5);

@@ -23,6 +23,12 @@ internal sealed partial class Account
 
     public int Stamina => RecoveredStamina().Amount;
 
+    /// <summary>The second at which the next point comes back, or 0 while stamina recovers no further.</summary>
+    public long StaminaDueAt =>
+        RecoveredStamina() is var stamina && stamina.Amount < StaminaCapacity && RecoveryInterval > 0
+            ? stamina.RecoveredAt + RecoveryInterval
+            : 0;
+
     private ExpTable RankCurve => Tables.Get<PlayerRankExperienceTable>().Table;
 
     private int RankCap => Math.Min(Tables[Game_PlayerProp_MaxPlayerRankCap], RankCurve.table.Length);

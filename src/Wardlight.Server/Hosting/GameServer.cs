@@ -83,6 +83,7 @@ public sealed class GameServer : IDisposable
                 .Concat(account.Items.All().Select(item => (Rid: item.id ?? "", item.val)));
             return new Holdings(
                 account.Stamina,
+                account.StaminaDueAt,
                 balances.ToDictionary(balance => balance.Rid, balance => balance.val),
                 account.Units.All(),
                 account.Boms.All()

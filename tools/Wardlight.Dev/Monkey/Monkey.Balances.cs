@@ -36,8 +36,9 @@ public sealed partial class Monkey
             if (client != server.Balances.GetValueOrDefault(rid))
                 yield return (rid, $"{client}", $"{server.Balances.GetValueOrDefault(rid)}");
 
-        if (UserData.Instance.Stamina != server.Stamina)
-            yield return ("stamina", $"{UserData.Instance.Stamina}", $"{server.Stamina}");
+        var (stamina, due) = (UserData.Instance.Stamina, ClientTime.FromUnixTimeSeconds(server.StaminaDueAt));
+        if (stamina != server.Stamina && !IsCountedEarly(stamina, server.Stamina, due, ClientTime.Now))
+            yield return ("stamina", $"{stamina}", $"{server.Stamina}");
 
         var units = UserData
             .Instance.GetAllPossUnitData()
@@ -51,6 +52,14 @@ public sealed partial class Monkey
         if (Describe(boms) is var clientBoms && clientBoms != Describe(serverBoms))
             yield return ("boms (id:card)", clientBoms, Describe(serverBoms));
     }
+
+    /// <summary>
+    /// Whether the client holds the one point that the server gives at <paramref name="serverDue"/> and not yet. The
+    /// client counts a point once less than a second remains by its own clock, which runs behind the server's by the
+    /// part of a second that the server's time in whole seconds leaves out.
+    /// </summary>
+    internal static bool IsCountedEarly(int client, int server, DateTime? serverDue, DateTime clientNow) =>
+        client == server + 1 && serverDue - clientNow is { TotalSeconds: > 0 and < 1 };
 
     private static string Describe(IEnumerable<string> things) =>
         string.Join(' ', things.Order(StringComparer.Ordinal));
