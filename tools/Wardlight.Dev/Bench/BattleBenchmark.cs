@@ -3,6 +3,7 @@ namespace Wardlight.Dev;
 /// <summary>What a battle costs: a crowded frame, how that grows with the crowd, and a whole quest.</summary>
 internal sealed class BattleBenchmark : Benchmark
 {
+    private const int WarmUpCrowds = 3;
     private const int WarmUpFrames = 900;
     private const int Frames = 600;
     private const int OrdinaryQuest = 10102;
@@ -16,8 +17,11 @@ internal sealed class BattleBenchmark : Benchmark
 
     public override IReadOnlyList<Figure> Measure()
     {
-        // Once for nothing, so that the code has been compiled in its final form.
-        MeasureSteps(enemies: 100);
+        // For nothing, so that the code has been compiled in its final form. The runtime recompiles hot code in the
+        // background, in two rounds, for a while after it first runs: after only one crowd, the measured one would
+        // catch that recompilation, and its slowest steps would swing by half a millisecond from run to run.
+        for (var i = 0; i < WarmUpCrowds; i++)
+            MeasureSteps(enemies: 100);
         var (crowd, horde) = (MeasureSteps(enemies: 100), MeasureSteps(enemies: 400));
         return
         [
