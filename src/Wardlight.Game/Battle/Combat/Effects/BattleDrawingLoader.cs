@@ -11,12 +11,14 @@ public abstract class BattleDrawingLoader<TSelf>(eGeneralSceneObjectType type) :
     public const int CharacterDrawingId = 999999;
 
     private readonly Dictionary<int, GeneralDrawObject> m_uniqueCache = [];
+    private readonly Dictionary<int, Routine> m_soundLoads = [];
 
     public virtual void Clear()
     {
         foreach (var master in m_uniqueCache.Values)
             master.Object.Destroy();
         m_uniqueCache.Clear();
+        m_soundLoads.Clear();
     }
 
     public void AddCache(int characterResourceId, Template? template)
@@ -34,6 +36,37 @@ public abstract class BattleDrawingLoader<TSelf>(eGeneralSceneObjectType type) :
     {
         if (effect is { se: >= 1 } && SoundManager.Exists)
             SoundManager.Instance.PlaySe(effect.se);
+    }
+
+    /// <summary>
+    /// Stocks the sound that an effect plays. Otherwise each play after the last one had ended went back to the pack
+    /// for it, in the middle of a battle frame, and the first in a battle read and decoded it there.
+    /// </summary>
+    protected Routine? PreLoadSound(cEffectData? effect)
+    {
+        if (effect is not { se: >= 1 } || !SoundManager.Exists)
+            return null;
+        var path = eSoundPlayerType.Se.GetSoundPath(effect.se);
+        if (GeneralResourceLoader.Instance.LoadAssetFromCache<AudioClip>(path) is not null)
+            return null;
+        // Many effects share one sound, and a battle asks for all of their drawings at once.
+        if (m_soundLoads.GetValueOrDefault(effect.se) is { IsDone: false } loading)
+            return loading;
+        return m_soundLoads[effect.se] = GeneralResourceLoader.Instance.PreLoadAsset<AudioClip>(path);
+    }
+
+    /// <summary>One routine that ends when both have ended.</summary>
+    protected Routine? Both(Routine? first, Routine? second) =>
+        first is null ? second
+        : second is null ? first
+        : StartRoutine(WaitFor(first, second));
+
+    private static IEnumerator WaitFor(Routine first, Routine second)
+    {
+        if (!first.IsDone)
+            yield return first;
+        if (!second.IsDone)
+            yield return second;
     }
 
     /// <summary>Scales a new drawing. Its size is from then on the caller's business, not the size manager's.</summary>

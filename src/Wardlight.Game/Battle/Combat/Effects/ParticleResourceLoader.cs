@@ -35,15 +35,18 @@ public sealed class ParticleResourceLoader()
         PreLoad(GetLoadDataFromEffectId(effectId), characterResourceId, skinId);
 
     public Routine? PreLoad(cEffectData? data, int characterResourceId, int skinId) =>
-        data switch
-        {
-            null => null,
-            { effectId: CharacterDrawingId } => LoadCharacterDrawings(
-                cCharacterResourcePath.GetParticleFolderPath(characterResourceId, skinId),
-                characterResourceId
-            ),
-            _ => GeneralSceneObjectFactory.Instance.PreLoad(data),
-        };
+        Both(
+            data switch
+            {
+                null => null,
+                { effectId: CharacterDrawingId } => LoadCharacterDrawings(
+                    cCharacterResourcePath.GetParticleFolderPath(characterResourceId, skinId),
+                    characterResourceId
+                ),
+                _ => GeneralSceneObjectFactory.Instance.PreLoad(data),
+            },
+            PreLoadSound(data)
+        );
 
     /// <summary>Loads the effects that any battle may show.</summary>
     public IEnumerator PreLoadCommon()

@@ -25,7 +25,7 @@ public sealed class MissileResourceLoader()
                 cCharacterResourcePath.GetMissileFolderPath(characterResourceId, skinId),
                 characterResourceId
             ),
-            _ => GeneralSceneObjectFactory.Instance.PreLoad(data),
+            _ => Both(GeneralSceneObjectFactory.Instance.PreLoad(data), PreLoadSound(EffectOf(data))),
         };
 
     /// <param name="hit">Null for a missile that is only for show.</param>
@@ -74,12 +74,14 @@ public sealed class MissileResourceLoader()
         };
 
     // The effect record that shares the drawing's id gives its usual size, and the sound of the shot.
+    private static cEffectData? EffectOf(cMissileData data) =>
+        data.drawIndex == CharacterDrawingId
+            ? null
+            : ParticleResourceLoader.Instance.GetLoadDataFromEffectId(data.drawIndex);
+
     private static void Dress(GeneralDrawObject drawing, cMissileData data)
     {
-        var effect =
-            data.drawIndex == CharacterDrawingId
-                ? null
-                : ParticleResourceLoader.Instance.GetLoadDataFromEffectId(data.drawIndex);
+        var effect = EffectOf(data);
         Resize(
             drawing.Object,
             data.drawSize == 100 && effect is not null ? effect.drawSize : data.drawSize,
