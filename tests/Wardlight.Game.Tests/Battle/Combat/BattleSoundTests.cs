@@ -1,3 +1,5 @@
+using Wardlight.Dev;
+
 namespace Wardlight.Game.Tests.Battle;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Wardlight.Game.Tests.Battle;
 public sealed class BattleSoundTests
 {
     private const int BlowSound = 101002;
+    private const int Swordsman = 1;
+    private const int Walker = 2001;
 
     [Fact]
     public void The_sounds_of_the_battles_effects_are_stocked_with_their_drawings()
@@ -14,5 +18,32 @@ public sealed class BattleSoundTests
         using var arena = new Arena([new(3, 0)]);
         var path = eSoundPlayerType.Se.GetSoundPath(BlowSound);
         Assert.NotNull(GeneralResourceLoader.Instance.LoadAssetFromCache<AudioClip>(path));
+    }
+
+    [Fact]
+    public void A_unit_speaks_its_first_attack_line_without_reading_it_in_that_frame()
+    {
+        const int Tireless = 100_000_000;
+        using var battle = new BattlePlan()
+            .Deck(Swordsman)
+            .EnemyRow(Walker, enemy => (enemy.life, enemy.power) = (Tireless, 1))
+            .Enemy(Walker, at: 1)
+            .Start();
+        var unit = battle.Place(Swordsman, PracticeStage.Road + 2);
+        bool Speaks() => SoundManager.Instance.FindAudio(eSoundPlayerType.Voice, unit.Data.ResourceId) is not null;
+        // After the line that it says on placement.
+        battle.RunUntil(() => battle.Enemies.Count == 1 && !Speaks(), frames: 300);
+
+        var (spoke, heaviest) = (false, 0L);
+        for (var frame = 0; frame < 1800 && !spoke; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            battle.Step();
+            heaviest = Math.Max(heaviest, GC.GetAllocatedBytesForCurrentThread() - before);
+            spoke = Speaks();
+        }
+
+        Assert.True(spoke);
+        Assert.InRange(heaviest, 0, 96 * 1024);
     }
 }

@@ -44,6 +44,7 @@ public abstract partial class BattleObject : AttackObject
         );
         LifePoint ??= PointManagementObject.Create(HpBarType);
         SetupCommon(data);
+        LoadAttackVoice();
     }
 
     public bool IsFriend(BattleObject? other) => other is not null && ObjectType.IsFriend(other.ObjectType);
@@ -102,9 +103,7 @@ public abstract partial class BattleObject : AttackObject
         return mSoundPlayer = SoundManager.Instance.PlayVoice(Data.ResourceId, (int)Data.SdCharaDrawIllust, voiceType);
     }
 
-    /// <summary>
-    /// An attack line is spoken again and again, so its clip is kept after the first time, while it lives.
-    /// </summary>
+    /// <summary>An attack line is spoken again and again, so its clip is kept while the actor lives.</summary>
     private void PlayAttackVoice()
     {
         if (!EnableVoice)
@@ -117,6 +116,20 @@ public abstract partial class BattleObject : AttackObject
     }
 
     private void KeepAttackVoice(AudioClip? clip) => m_attackVoice = clip;
+
+    // When the actor joins or changes form, and not at its first attack: reading and decoding a line takes about a
+    // millisecond, which fell in whichever frame the first line was rolled, often one crowded with a volley's hits.
+    private void LoadAttackVoice()
+    {
+        m_attackVoice = null;
+        if (EnableVoice && SoundManager.Exists)
+            SoundManager.Instance.LoadVoice(
+                Data.ResourceId,
+                (int)Data.SdCharaDrawIllust,
+                eVoiceType.Attack,
+                KeepAttackVoice
+            );
+    }
 
     public void StopVoice()
     {
