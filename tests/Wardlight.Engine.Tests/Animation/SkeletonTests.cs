@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Wardlight.Engine.Tests;
 
@@ -52,6 +53,35 @@ public sealed class SkeletonTests : IDisposable
         Assert.Empty(skeleton.Pictures());
         Assert.Equal(Figure.Animations[1].Events, data.Animations[1].Events);
     }
+
+    [Fact]
+    public void A_stored_figure_that_leaves_out_defaults_reads_them_back_and_passes_over_what_it_does_not_know()
+    {
+        var data = SkeletonData.FromJson(
+            """
+            {"bones":[{"name":"Body","later":{"kept":[1,{}]}}],"slots":[{"name":"Weapon","bone":"Body"}],
+             "animations":[{"name":"Rest","duration":1,"slots":[{"slot":"Weapon"}]}]}
+            """u8
+        );
+
+        Assert.Equal((1f, 1f), (data.Bones[0].ScaleX, data.Bones[0].ScaleY));
+        Assert.Equal(Color.White, data.Slots[0].Color);
+        Assert.Equal(0.1f, data.CrossFade);
+        Assert.Empty(data.Attachments);
+        var rest = data.Animations[0];
+        Assert.Equal((0, 0, 0), (rest.Bones.Count, rest.Events.Count, rest.Slots[0].Attachments.Count));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"bones\":[{\"name\":\"Body\"}]")]
+    [InlineData("{\"bones\":[{\"x\":\"1\"}]}")]
+    [InlineData("{\"slots\":[{\"color\":[1,0.5,0]}]}")]
+    [InlineData("{\"animations\":[{\"bones\":[{\"x\":[0,1]}]}]}")]
+    [InlineData("{} {}")]
+    public void A_text_that_is_no_stored_figure_is_refused_as_unreadable(string text) =>
+        Assert.ThrowsAny<JsonException>(() => SkeletonData.FromJson(Encoding.UTF8.GetBytes(text)));
 
     [Fact]
     public void One_frame_at_speed_100_fires_every_event_of_every_lap()

@@ -23,8 +23,8 @@ internal static class SkeletonJson
 
     public static string Write(SkeletonData data) => JsonSerializer.Serialize(data, Options);
 
-    public static SkeletonData Read(ReadOnlySpan<byte> utf8) =>
-        JsonSerializer.Deserialize<SkeletonData>(utf8, Options) ?? throw new JsonException("The skeleton is empty.");
+    /// <summary>By hand, by <see cref="SkeletonReader"/>; what it gives equals what the serializer would.</summary>
+    public static SkeletonData Read(ReadOnlySpan<byte> utf8) => SkeletonReader.Read(utf8);
 
     private sealed class Numbers<T>(int groupSize, Func<T, float[]> flatten, Func<float[], T> build) : JsonConverter<T>
     {
