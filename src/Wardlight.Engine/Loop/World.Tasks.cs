@@ -6,6 +6,9 @@ public sealed partial class World
 {
     private readonly MainThreadContext _mainThread = new();
     private readonly object _ioGate = new();
+
+    /// <summary>Tracked work in the order that it began, with the frame that it began in. Only this thread uses it.</summary>
+    private readonly List<(int Frame, Task Work, Action Deliver)> _io = [];
     private int _pendingIo;
 
     /// <summary>Runs the action on the world's thread, after the next update. Any thread may call this.</summary>
@@ -47,10 +50,10 @@ public sealed partial class World
     private void WhenIoEnds(Task work, Action deliver)
     {
         Interlocked.Increment(ref _pendingIo);
+        _io.Add((Clock.FrameCount, work, deliver));
         work.ContinueWith(
             _ =>
             {
-                Post(deliver);
                 lock (_ioGate)
                 {
                     Interlocked.Decrement(ref _pendingIo);
@@ -68,6 +71,28 @@ public sealed partial class World
         // Only those that are there now: one that posts itself again waits for the next frame.
         for (var left = _mainThread.Posted.Count; left > 0 && _mainThread.Posted.TryDequeue(out var posted); left--)
             Guard(posted, static call => call.Callback(call.State));
+        DeliverIo();
+    }
+
+    /// <summary>
+    /// Ends tracked work in the order that it began, and never in the frame that it began in, however soon its thread
+    /// was done. So a host that waits for I/O before each frame sees every answer in the frame after its request,
+    /// whatever the threads did, and a run plays the same frames again.
+    /// </summary>
+    private void DeliverIo()
+    {
+        var frame = Clock.FrameCount;
+        for (var i = 0; i < _io.Count; )
+        {
+            var (begun, work, deliver) = _io[i];
+            if (begun == frame || !work.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+            _io.RemoveAt(i);
+            Guard(deliver);
+        }
     }
 
     private sealed class MainThreadContext : SynchronizationContext

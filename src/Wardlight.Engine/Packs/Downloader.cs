@@ -20,20 +20,28 @@ public class Downloader(PackCache? cache)
     public Download GetPack(string address, string hash) => new(cancel => GetPackAsync(address, hash, cancel));
 
     protected virtual Task<byte[]?> GetAsync(string address, CancellationToken cancel) =>
-        Task.Run(
-            async () =>
+        Elsewhere(async () =>
+        {
+            try
             {
-                try
-                {
-                    return (byte[]?)await Http.GetByteArrayAsync(address, cancel);
-                }
-                catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
-                {
-                    return null;
-                }
-            },
-            CancellationToken.None
-        );
+                return (byte[]?)await Http.GetByteArrayAsync(address, cancel);
+            }
+            catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
+            {
+                return null;
+            }
+        });
+
+    /// <summary>
+    /// Runs work on another thread, and marks the download that the current thread is starting as one that ends at
+    /// the fixed point of a frame. However soon the other thread is done, its bytes never come before that; or the
+    /// frame in which a load ends would depend on how the threads happened to run.
+    /// </summary>
+    protected static Task<T> Elsewhere<T>(Func<Task<T>> work)
+    {
+        Download.NoteHandOff();
+        return Task.Run(work);
+    }
 
     private async Task<byte[]?> GetPackAsync(string address, string hash, CancellationToken cancel)
     {
@@ -41,7 +49,7 @@ public class Downloader(PackCache? cache)
         if (
             Cache is not null
             && Cache.Contains(name, hash)
-            && await Task.Run(() => Cache.Read(name, hash)).ConfigureAwait(false) is { } cached
+            && await Elsewhere(() => Task.FromResult(Cache.Read(name, hash))).ConfigureAwait(false) is { } cached
         )
             return cached;
 
@@ -56,14 +64,23 @@ public class Downloader(PackCache? cache)
 /// <summary>One running request. A routine yields <see cref="Task"/>; disposing abandons the request.</summary>
 public sealed class Download : IDisposable
 {
+    [ThreadStatic]
+    private static bool t_isHandingOff;
+
     private readonly CancellationTokenSource _cancellation = new();
     private readonly Task<byte[]?> _result;
 
     internal Download(Func<CancellationToken, Task<byte[]?>> fetch)
     {
+        t_isHandingOff = false;
         var work = fetch(_cancellation.Token);
-        _result = work.IsCompleted ? work : World.Current.TrackIo(work);
+        // Only a fetch that kept to this thread may finish before it returns: one that can be served at once.
+        _result = work.IsCompleted && !t_isHandingOff ? work : World.Current.TrackIo(work);
+        t_isHandingOff = false;
     }
+
+    /// <summary>Tells the download that this thread is starting that its fetch has given work to another.</summary>
+    internal static void NoteHandOff() => t_isHandingOff = true;
 
     public Task Task => _result;
 

@@ -15,6 +15,32 @@ public sealed class HostTests
         Assert.Throws<TimeoutException>(() => host.RunUntil(() => stuck.IsCompleted, seconds: 5));
     }
 
+    [Fact]
+    public void Tracked_work_ends_in_the_frame_after_it_began_and_in_the_order_that_it_began()
+    {
+        using var host = new HeadlessHost();
+        var ended = new List<string>();
+        Task? quick = null;
+        Kernel.Probe.On("starter").EachUpdate = () =>
+            quick ??= Note(host.World.TrackIo(Task.CompletedTask), $"quick from {Time.FrameCount}");
+        var (first, second) = (new TaskCompletionSource(), new TaskCompletionSource());
+        Note(host.World.TrackIo(first.Task), "first");
+        Note(host.World.TrackIo(second.Task), "second");
+        second.SetResult();
+        first.SetResult();
+
+        host.Step();
+        Assert.Equal(["first at 1", "second at 1"], ended);
+        host.Step();
+        Assert.Equal(["first at 1", "second at 1", "quick from 1 at 2"], ended);
+
+        Task Note(Task work, string what) =>
+            work.ContinueWith(
+                _ => ended.Add($"{what} at {Time.FrameCount}"),
+                TaskContinuationOptions.ExecuteSynchronously
+            );
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -69,7 +69,7 @@ internal sealed class MonkeyJournal
         var place = PlaceOf(pages.LastOrDefault());
         StayLength = place == Place ? StayLength + 1 : 0;
         Place = place;
-        Follow(place);
+        Follow($"{place} {Time.FrameCount}");
         SeeScene();
         SeePages(pages);
         foreach (var feature in NotBuilt.Features)
@@ -101,10 +101,13 @@ internal sealed class MonkeyJournal
         output.WriteLine($"trail: {_trail:x16}");
     }
 
-    /// <summary>Folds each look's place into a fingerprint of the run, which the same seed must give again.</summary>
-    private void Follow(string place)
+    /// <summary>
+    /// Folds each look's place, and the frame of the game that it came in, into a fingerprint of the run, which the same
+    /// seed must give again to the frame.
+    /// </summary>
+    private void Follow(string look)
     {
-        foreach (var character in place.Append('\n'))
+        foreach (var character in look.Append('\n'))
             _trail = (_trail ^ character) * 1099511628211;
     }
 
