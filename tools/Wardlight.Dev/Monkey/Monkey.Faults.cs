@@ -101,6 +101,11 @@ public sealed partial class Monkey
     {
         if (!line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
             return false;
+        if (_withFaults && IsInitialisationWithoutLogin(line))
+        {
+            _journal.Note("failed requests logged, the player's initialisation after a failed login");
+            return true;
+        }
         if (IsInMaintenance || _step <= _maintenanceExcusedUntil || Time.Real < _maintenanceRememberedUntil)
         {
             _journal.Note("failed requests logged, in maintenance");
@@ -112,4 +117,13 @@ public sealed partial class Monkey
         _journal.Note("failed requests logged, of spoiled answers");
         return true;
     }
+
+    /// <summary>
+    /// The title initialises the player after every login, also one that a spoiled answer or a maintenance failed. Before
+    /// any login has succeeded that cannot be sent, and the request layer logs it.
+    /// </summary>
+    private static bool IsInitialisationWithoutLogin(LogLine line) =>
+        SceneChanger.Instance.GetNowScene() is TitleScene
+        && line.Text.StartsWith($"{new KroInitPlayerRequest().API} ", StringComparison.Ordinal)
+        && line.Text.Contains(new NotLoggedInException().Message, StringComparison.Ordinal);
 }

@@ -26,14 +26,8 @@ public abstract partial class BaseScene
         cPrayManager.Instance.Init();
         var login = LoginCreator.Create();
         yield return login.Start();
-        // Without the server's asset version the platform was not even asked.
-        if (!cConstData.IsAbVerFromServer)
-        {
-            callback?.Invoke(false);
-            yield break;
-        }
 
-        // Sent even after a failed login. Its outcome is the last word: an error can still be retried.
+        // Sent even after a failed login, also one that never reached the platform for want of the asset version.
         var initialisation = Server.InitializePlayer();
         yield return initialisation;
         callback?.Invoke(login.State != LoginState.Failure && initialisation.Succeeded);
