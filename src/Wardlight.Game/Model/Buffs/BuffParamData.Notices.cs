@@ -66,8 +66,19 @@ public sealed partial class BuffParamData
     public List<int>? GetEffectList() => TakeAll(mEffectIds);
 
     /// <summary>Takes the floating texts that wait to be shown; null when there are none.</summary>
-    public List<FlyText.DataNormal>? GetFlyTextDataList(FlyText.eAnimType animType) =>
-        TakeAll(mFlyTextIndices) is { } indices ? ToFlyTexts(indices, animType) : null;
+    public List<FlyText.DataNormal>? GetFlyTextDataList(FlyText.eAnimType animType)
+    {
+        if (mFlyTextIndices.Count == 0)
+            return null;
+        var texts = new List<FlyText.DataNormal>(mFlyTextIndices.Count);
+        foreach (var index in mFlyTextIndices)
+        {
+            if (BuffTextDataDictionary.GetValueOrDefault(index) is { } text)
+                texts.Add(new(FlyText.eType.Default, animType, FlyText.eGiveType.Add, text.Buff, text.MessageText));
+        }
+        mFlyTextIndices.Clear();
+        return texts;
+    }
 
     public BuffAuraEffect.Data? GetAuraEffectData() => mAuraEffectData;
 
@@ -101,20 +112,6 @@ public sealed partial class BuffParamData
         };
         AddOnce(mFlyTextIndices, CalcBuffTextIndex(buffData.BuffTarget, change));
     }
-
-    private static List<FlyText.DataNormal> ToFlyTexts(List<int> indices, FlyText.eAnimType animType) =>
-        [
-            .. indices
-                .Select(BuffTextDataDictionary.GetValueOrDefault)
-                .OfType<BuffTextData>()
-                .Select(text => new FlyText.DataNormal(
-                    FlyText.eType.Default,
-                    animType,
-                    FlyText.eGiveType.Add,
-                    text.Buff,
-                    text.MessageText
-                )),
-        ];
 
     private static void AddOnce(List<int> waiting, int id)
     {

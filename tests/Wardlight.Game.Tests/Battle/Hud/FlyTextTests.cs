@@ -1,4 +1,6 @@
 using Wardlight.Dev;
+using Wardlight.Game.Model;
+using static Wardlight.MasterData.eBuffType;
 
 namespace Wardlight.Game.Tests.Battle;
 
@@ -70,6 +72,61 @@ public sealed class FlyTextTests : HudTest
         Assert.InRange(atLeft.Centre.X - atLeft.Size.X / 2, left.X * Sprite.StandardPixelsPerUnit, 0);
         Assert.Equal((right.X + 1) * Sprite.StandardPixelsPerUnit, beyond.Centre.X, precision: 3);
     }
+
+    // A volley shows dozens of numbers in one frame, so one taken from the pool should cost little more than its record.
+    // One built anew from its template costs about 4 KB.
+    [Fact]
+    public void A_volley_of_numbers_from_the_pool_allocates_little()
+    {
+        const int Volley = FlyText.Cache.PoolSize;
+        var unit = Battle.Place(Fighter);
+        void Hit()
+        {
+            for (var i = 0; i < Volley; i++)
+                unit.AddFlyTextInstant(Damage(FlyText.NumberText(120 + i % 7)));
+        }
+        Hit();
+        Battle.Step(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit();
+        var perText = (GC.GetAllocatedBytesForCurrentThread() - before) / Volley;
+        Assert.InRange(perText, 0, 768);
+        Assert.Same(FlyText.NumberText(121), FlyText.NumberText(121));
+        Assert.Equal(["-3", "10000"], [FlyText.NumberText(-3), FlyText.NumberText(10_000)]);
+    }
+
+    [Fact]
+    public void New_buffs_announce_each_kind_once_in_their_first_frame_and_silent_ones_not_at_all()
+    {
+        Battle.Step();
+        BuffParam[] buffs =
+        [
+            Buff(PowerRatePlus, BuffTiming.Normal, flyText: 1),
+            Buff(PowerRatePlus, BuffTiming.Map, flyText: 1),
+            Buff(DefenseRateMinus, BuffTiming.Normal, flyText: 1),
+            Buff(MoveSpeedRatePlus, BuffTiming.Normal, flyText: 0),
+        ];
+        var data = BuffParamData.Of(buffs);
+        var texts = data.GetFlyTextDataList(FlyText.eAnimType.Down) ?? [];
+
+        Assert.Equal(
+            [
+                (eMessage.FLY_TEXT_4.Text(), FlyText.eBuffType.Buff),
+                (eMessage.FLY_TEXT_8.Text(), FlyText.eBuffType.Debuff),
+            ],
+            texts.Select(text => (text.Text, text.Buff))
+        );
+        Assert.All(texts, text => Assert.Equal(FlyText.eAnimType.Down, text.Anim));
+        Assert.Null(data.GetFlyTextDataList(FlyText.eAnimType.Down));
+
+        data.Clear();
+        data.Enter(buffs);
+        Assert.Null(data.GetFlyTextDataList(FlyText.eAnimType.Down));
+    }
+
+    private static BuffParam Buff(Wardlight.MasterData.eBuffType type, BuffTiming timing, int flyText) =>
+        new(type, new(timing, 10, FlyText: flyText), terminalTime: 0);
 
     private static FlyText.DataNormal Notice(FlyText.eAnimType anim, string text) =>
         new(default, anim, FlyText.eGiveType.Add, FlyText.eBuffType.Buff, text);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Figure = Wardlight.Game.Battle.Talents.TalentOption.ValueType;
 
 namespace Wardlight.Game.Battle.Combat;
@@ -161,7 +160,7 @@ public sealed partial class DamageCalculater
                 m_hitType.IsHealing() ? FlyText.eType.Heal : FlyText.eType.Damage,
                 receiver.ObjectType.IsEnemy() ? FlyText.eAnimType.Up : FlyText.eAnimType.Down,
                 m_critical > 0 ? FlyText.eSizeType.Critical : size,
-                amount.ToString(CultureInfo.InvariantCulture),
+                FlyText.NumberText(amount),
                 m_hitType
             )
         );

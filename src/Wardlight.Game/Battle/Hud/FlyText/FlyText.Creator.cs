@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wardlight.Game.Battle.Hud;
 
 public static partial class FlyText
@@ -6,6 +8,9 @@ public static partial class FlyText
     public static class Creator
     {
         private static readonly WorldLocal<SceneObject?> mFlyTextCanvas = new(() => null);
+
+        // Every text asks for its template's path, and a volley shows dozens of texts at once.
+        private static readonly ConcurrentDictionary<(eType Format, int A, int B, int C), string> s_paths = new();
 
         private static SceneObject Canvas =>
             mFlyTextCanvas.Value.IfAlive()
@@ -41,16 +46,28 @@ public static partial class FlyText
         }
 
         public static string GetBuffTemplatePath(eAnimType anim, eGiveType give, eBuffType buff) =>
-            $"Battle/Btl_FlyText/Btl_FlyText_{anim}_{give}_{(int)buff}";
+            s_paths.GetOrAdd(
+                (eType.Normal, (int)anim, (int)give, (int)buff),
+                static key => $"Battle/Btl_FlyText/Btl_FlyText_{(eAnimType)key.A}_{(eGiveType)key.B}_{key.C}"
+            );
 
         public static string GetStatusTemplatePath(CharacterStatus.Type status) =>
-            $"Battle/Btl_Status/Btl_Status_{status}";
+            s_paths.GetOrAdd(
+                (eType.Status, (int)status, 0, 0),
+                static key => $"Battle/Btl_Status/Btl_Status_{(CharacterStatus.Type)key.A}"
+            );
 
         public static string GetDamageTemplatePath(eSizeType size, eAnimType anim) =>
-            $"Battle/Btl_Damage/Btl_Damage_{size}_{anim}";
+            s_paths.GetOrAdd(
+                (eType.Damage, (int)size, (int)anim, 0),
+                static key => $"Battle/Btl_Damage/Btl_Damage_{(eSizeType)key.A}_{(eAnimType)key.B}"
+            );
 
         public static string GetHealTemplatePath(eSizeType size, eAnimType anim) =>
-            $"Battle/Btl_Heal/Btl_Heal_{size}_{anim}";
+            s_paths.GetOrAdd(
+                (eType.Heal, (int)size, (int)anim, 0),
+                static key => $"Battle/Btl_Heal/Btl_Heal_{(eSizeType)key.A}_{(eAnimType)key.B}"
+            );
 
         private static IEnumerable<string> CommonPaths(bool isWildHunt)
         {

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Wardlight.Game.Battle.Hud;
 
 /// <summary>The texts that float up from actors: numbers, statuses and buffs.</summary>
 public static partial class FlyText
 {
+    // Each hit shows its number, and most numbers come again and again.
+    private static readonly string?[] s_numbers = new string?[10_000];
+
     public enum eType
     {
         None = 0,
@@ -43,6 +48,12 @@ public static partial class FlyText
         L = 3,
         Critical = 4,
     }
+
+    /// <summary>A number as a text shows it.</summary>
+    public static string NumberText(int value) =>
+        (uint)value < s_numbers.Length
+            ? s_numbers[value] ??= value.ToString(CultureInfo.InvariantCulture)
+            : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>What one floating text shows.</summary>
     public abstract record DataBase(eType Type, eAnimType Anim, string Text)

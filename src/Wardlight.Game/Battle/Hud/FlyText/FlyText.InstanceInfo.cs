@@ -13,6 +13,7 @@ public static partial class FlyText
         private readonly Label? m_textComponent;
         private readonly Label? m_letters;
         private readonly Color m_defaultColor;
+        private readonly Action m_onAnimationEndAction;
         private Action<InstanceInfo>? m_onEndAction;
         private (string? Text, float FontSize, Vector2 Size) m_measured;
         private TextBox m_end;
@@ -25,6 +26,7 @@ public static partial class FlyText
             m_textComponent = (Instance.Find(Looks.NumberName) ?? Instance.Find(Looks.NoticeName))?.Get<Label>();
             m_defaultColor = m_textComponent?.Color ?? Color.White;
             m_letters = m_textComponent ?? Instance.GetInChildren<Label>(includeInactive: true);
+            m_onAnimationEndAction = OnAnimationEnd;
         }
 
         public string Path { get; }
@@ -80,7 +82,8 @@ public static partial class FlyText
             if (ReferenceEquals(m_measured.Text, letters.Text) && m_measured.FontSize == letters.FontSize)
                 return m_measured.Size;
             var ems = 0f;
-            foreach (var letter in letters.PlainText)
+            // Numbers have no tags, and stripping them would cost a copy for each hit.
+            foreach (var letter in letters.Text.Contains('<') ? letters.PlainText : letters.Text)
                 ems += letter < 0x80 ? NarrowWidth : 1;
             m_measured = (letters.Text, letters.FontSize, new Vector2(ems, LineHeight) * letters.FontSize);
             return m_measured.Size;
@@ -89,7 +92,7 @@ public static partial class FlyText
         public void AddAnimationEndCall(Action<InstanceInfo> callback)
         {
             if (m_onEndAction is null)
-                m_drawObject.AddAnimationEndCall(OnAnimationEnd);
+                m_drawObject.AddAnimationEndCall(m_onAnimationEndAction);
             m_onEndAction += callback;
         }
 
@@ -97,7 +100,7 @@ public static partial class FlyText
         {
             m_onEndAction = null;
             if (!m_drawObject.IsDoingAnimationEndCall())
-                m_drawObject.RemoveAnimationEndCall(OnAnimationEnd);
+                m_drawObject.RemoveAnimationEndCall(m_onAnimationEndAction);
         }
 
         private void OnAnimationEnd() => Interlocked.Exchange(ref m_onEndAction, null)?.Invoke(this);

@@ -18,30 +18,24 @@ public static partial class FlyText
         /// <summary>Beyond this a busy spot is left to overlap, rather than stack up off the screen.</summary>
         private const int MostLifts = 5;
 
-        private static readonly WorldLocal<List<InstanceInfo>> s_shown = new(() => []);
-        private static readonly WorldLocal<List<Flight>> s_shownFlights = new(() => []);
+        private static readonly WorldLocal<Shown> s_shown = new(() => new());
 
         public static void Land(InstanceInfo text)
         {
             var shown = s_shown.Value;
-            shown.RemoveAll(other => other == text || !other.Instance.IsAlive() || !other.Instance.ActiveSelf);
-            // The others keep to their courses while this one rises, so each is measured once and not at every lift.
-            var flights = s_shownFlights.Value;
-            flights.Clear();
-            foreach (var other in shown)
-                flights.Add(other.Flight());
+            shown.Forget(text);
+            shown.CatchUp();
             KeepInView(text);
             for (var lift = 0; lift < MostLifts; lift++)
             {
-                if (FirstLift(flights, text.SetOut()) is not { } rise)
+                if (FirstLift(shown.Flights, text.SetOut()) is not { } rise)
                     break;
                 text.Instance.LocalPosition += new Vector3(0, rise, 0);
             }
-            text.SetOut();
-            shown.Add(text);
+            shown.Add(text, text.SetOut());
         }
 
-        public static void Forget(InstanceInfo text) => s_shown.Value.Remove(text);
+        public static void Forget(InstanceInfo text) => s_shown.Value.Forget(text);
 
         private static float? FirstLift(List<Flight> flights, Flight flight)
         {
@@ -85,6 +79,45 @@ public static partial class FlyText
                 return;
             var shift = Math.Max(left + Margin - from, 0) + Math.Min(right - Margin - to, 0);
             text.Instance.LocalPosition += new Vector3(shift, 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// The texts on the field, each with its flight. Texts move only when their animations are played, between frames,
+    /// so a volley that lands dozens at once measures the others once and not at each landing.
+    /// </summary>
+    private sealed class Shown
+    {
+        private readonly List<InstanceInfo> m_texts = [];
+        private int m_frame = -1;
+
+        /// <summary>Those of <see cref="m_texts"/>, in the same order, from where they were in <see cref="m_frame"/>.</summary>
+        public List<Flight> Flights { get; } = [];
+
+        public void CatchUp()
+        {
+            if (m_frame == Time.FrameCount)
+                return;
+            m_frame = Time.FrameCount;
+            m_texts.RemoveAll(static text => !text.Instance.IsAlive() || !text.Instance.ActiveSelf);
+            Flights.Clear();
+            foreach (var text in m_texts)
+                Flights.Add(text.Flight());
+        }
+
+        public void Add(InstanceInfo text, Flight flight)
+        {
+            m_texts.Add(text);
+            Flights.Add(flight);
+        }
+
+        public void Forget(InstanceInfo text)
+        {
+            var index = m_texts.IndexOf(text);
+            if (index < 0)
+                return;
+            m_texts.RemoveAt(index);
+            Flights.RemoveAt(index);
         }
     }
 

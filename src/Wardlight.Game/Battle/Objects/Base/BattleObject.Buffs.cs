@@ -163,7 +163,9 @@ public abstract partial class BattleObject
 
     private void DrawBuffFlyText()
     {
-        if (BuffParamData.GetFlyTextDataList(FlyAnim) is { } texts && ShowsBuffs)
-            texts.ForEach(AddFlyText);
+        if (BuffParamData.GetFlyTextDataList(FlyAnim) is not { } texts || !ShowsBuffs)
+            return;
+        foreach (var text in texts)
+            AddFlyText(text);
     }
 }

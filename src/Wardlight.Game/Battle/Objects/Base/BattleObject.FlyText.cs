@@ -7,14 +7,16 @@ public abstract partial class BattleObject
 
     private readonly Queue<FlyText.InstanceInfo> m_flyTextStock = [];
     private int m_flyTextIntervalCounter = FlyTextInterval;
+    private Action<FlyText.InstanceInfo?>? m_stockFlyText;
+    private Action<FlyText.InstanceInfo?>? m_showFlyText;
 
     protected virtual FlyText.eAnimType FlyAnim => FlyText.eAnimType.Down;
 
     public void AddFlyText(FlyText.DataBase data) =>
-        FlyText.Creator.Create(data, text => Stock(text, isInstant: false));
+        FlyText.Creator.Create(data, m_stockFlyText ??= text => Stock(text, isInstant: false));
 
     public void AddFlyTextInstant(FlyText.DataBase data) =>
-        FlyText.Creator.Create(data, text => Stock(text, isInstant: true));
+        FlyText.Creator.Create(data, m_showFlyText ??= text => Stock(text, isInstant: true));
 
     private void Stock(FlyText.InstanceInfo? text, bool isInstant)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wardlight.Game.Battle.Objects;
 
 // Every change of an actor's life, and whether it can be hit at all.
@@ -118,8 +116,7 @@ public abstract partial class BattleObject
 
     private void TakeShare(int amount, eDamageCalcType type, FlyText.eSizeType size)
     {
-        var number = amount.ToString(CultureInfo.InvariantCulture);
-        AddFlyText(new FlyText.DataDamage(FlyText.eType.Damage, FlyAnim, size, number, type));
+        AddFlyText(new FlyText.DataDamage(FlyText.eType.Damage, FlyAnim, size, FlyText.NumberText(amount), type));
         Damage(amount);
     }
 
