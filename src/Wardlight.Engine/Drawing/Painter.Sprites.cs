@@ -31,6 +31,10 @@ public sealed partial class Painter
     /// Runs of pictures from one texture go to the graphics driver as one batch, which draws many times faster than
     /// one by one; pictures that are stretched unevenly or mirrored too.
     /// </summary>
+    /// <remarks>
+    /// On a graphics card, a batch that no tint touches goes without colours, which spares the driver a colour
+    /// for every pixel. The processor's own drawing rounds the two ways a little apart, so there it keeps them.
+    /// </remarks>
     public void DrawCopies(in Matrix3x2 parentToWorld)
     {
         try
@@ -74,7 +78,7 @@ public sealed partial class Painter
     private void DrawBatch(ReadOnlySpan<Copy> copies)
     {
         var (sources, transforms, colors) = BatchArrays(copies.Length);
-        var smallest = float.PositiveInfinity;
+        var (smallest, isTinted) = (float.PositiveInfinity, false);
         for (var i = 0; i < copies.Length; i++)
         {
             var (sprite, rect, m, brush) = copies[i];
@@ -89,25 +93,34 @@ public sealed partial class Painter
                 cos * corner.X - sin * corner.Y + m.M31,
                 sin * corner.X + cos * corner.Y - m.M32
             );
-            colors[i] = brush.Tint.ToSkia();
+            isTinted |= (colors[i] = brush.Tint.ToSkia()) != SKColors.White;
             smallest = MathF.Min(smallest, MathF.Sqrt(cos * cos + sin * sin) * texelsToLocal);
         }
         var sampling = PixelScale * smallest < MipmapBelowScale ? Shrunk : Smooth;
         _copiesPaint.BlendMode = copies[0].Brush.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var image = copies[0].Sprite.Texture.Image;
-        Canvas.DrawAtlas(image, sources, transforms, colors, SKBlendMode.Modulate, sampling, _copiesPaint);
+        Canvas.DrawAtlas(
+            image,
+            sources,
+            transforms,
+            isTinted || !_isOnCard ? colors : null,
+            SKBlendMode.Modulate,
+            sampling,
+            _copiesPaint
+        );
     }
 
     // A figure whose parts stretch unevenly, as breathing does, would otherwise go to the driver part by part.
     private void DrawMesh(ReadOnlySpan<Copy> copies)
     {
         var (positions, texels, colors, indices) = MeshArrays(copies.Length);
-        var smallest = float.PositiveInfinity;
+        var (smallest, isTinted) = (float.PositiveInfinity, false);
         for (var i = 0; i < copies.Length; i++)
         {
             var (sprite, rect, m, brush) = copies[i];
             var source = sprite.Region;
             var (corner, tint) = (i * 4, brush.Tint.ToSkia());
+            isTinted |= tint != SKColors.White;
             // Top left, top right, bottom right, bottom left; on the canvas y points down.
             ReadOnlySpan<Vector2> local =
             [
@@ -140,7 +153,7 @@ public sealed partial class Painter
                 SKVertexMode.Triangles,
                 positions,
                 texels,
-                colors,
+                isTinted || !_isOnCard ? colors : null,
                 SKBlendMode.Modulate,
                 indices,
                 _copiesPaint

@@ -20,6 +20,7 @@ public sealed partial class Painter : IDisposable
     private Matrix3x2 _worldToDevice;
     private Matrix3x2 _localToDevice;
     private SKRect _deviceBounds;
+    private bool _isOnCard;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -92,6 +93,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, SKRect area, Camera? camera)
     {
         Canvas = canvas;
+        _isOnCard = canvas.Context is not null;
         Camera = camera;
         _deviceBounds = area;
         var pixelsToDevice = new Matrix3x2(1, 0, 0, -1, area.Left, area.Bottom);
