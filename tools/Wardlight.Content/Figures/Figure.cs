@@ -86,9 +86,10 @@ internal sealed class Figure
     }
 
     /// <summary>
-    /// The face, with its rig's portrait square shrunk and raised to the top edge, where a hair tip may leave it:
-    /// screens lay a band of level or cost over the lower part of an icon, and the chin must clear it.
-    /// A weapon would only be a stray sliver at its edge.
+    /// The face, with its rig's portrait square shrunk and set just under the top edge: screens lay a band of level
+    /// or cost over the lower part of an icon, and the chin must clear it while the hair, or a bom's handle, stays
+    /// whole. Only a tall hat or a pair of long ears may leave at the top. A weapon would only be a stray sliver at
+    /// its edge.
     /// </summary>
     /// <param name="hidden">Slots left out besides the weapon.</param>
     public Picture PaintIcon(int size, params string[] hidden)
@@ -97,7 +98,7 @@ internal sealed class Figure
         var span = portrait / PortraitShareOfIcon;
         return PaintAbout(
             "Eye",
-            _rig.Portrait.At + new Vector2(0, (span - portrait) / 2 + PortraitRise * span),
+            _rig.Portrait.At + new Vector2(0, (span - portrait) / 2 - PortraitDrop * span),
             span,
             size,
             size,
@@ -106,9 +107,9 @@ internal sealed class Figure
         );
     }
 
-    /// <summary>How much of an icon's side its portrait square takes, and how far above the top edge it begins.</summary>
-    private const float PortraitShareOfIcon = 0.84f;
-    private const float PortraitRise = 0.03f;
+    /// <summary>How much of an icon's side its portrait square takes, and how far below the top edge it begins.</summary>
+    private const float PortraitShareOfIcon = 0.72f;
+    private const float PortraitDrop = 0.066f;
 
     /// <summary>The upper body, with a determined face.</summary>
     public Picture PaintCutIn(int width, int height) =>
