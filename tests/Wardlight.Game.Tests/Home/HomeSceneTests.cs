@@ -273,18 +273,31 @@ public sealed class HomeSceneTests : IDisposable
             Assert.False(UiSpace.ScreenBounds(mark.Rect!).Overlaps(dice), $"{mark.Name} covers the dice.");
     }
 
-    [Fact]
-    public void The_mission_toast_lies_above_the_announcement_that_greets_a_player()
+    [Theory]
+    [InlineData(nameof(WindowAnnounceImagePopup))]
+    [InlineData(nameof(WindowLongTextViewPage))]
+    public void The_mission_toast_lies_above_the_announcement_and_the_tallest_dialog(string dialog)
     {
-        WindowAnnounceImagePopup.Open(AnnounceImageDataBase.Instance.GetVisibleDatas());
-        driver.Expect(nameof(WindowAnnounceImagePopup));
+        if (dialog == nameof(WindowAnnounceImagePopup))
+            WindowAnnounceImagePopup.Open(AnnounceImageDataBase.Instance.GetVisibleDatas());
+        else
+            WindowPageManager.CreateWindowAsync<WindowLongTextViewPage>(
+                WindowLongTextViewPage.TemplatePath,
+                page =>
+                {
+                    page.Setup("灯守の掟", string.Concat(Enumerable.Repeat("夜明けまで大灯を絶やさない。\n", 60)));
+                    WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+                }
+            );
+        driver.Expect(dialog);
         User.UpdateMissionState(
             new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
         );
         driver.Wait(1);
 
         var window = Scenes
-            .Find<WindowAnnounceImagePopup>()!
+            .FindAll<WindowPage>()
+            .Single(page => page.GetType().Name == dialog)
             .Object.SelfAndDescendants()
             .First(part => part.Name == "WindowBase");
         var toast = UiSpace.ScreenBounds(Home.Object.GetInChildren<MissionNotification>()!.m_face);

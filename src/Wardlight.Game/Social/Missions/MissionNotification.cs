@@ -73,8 +73,9 @@ public sealed class MissionNotification : Component
                     .Expose(out Label text)
                     .Expose(out Image sign, "Icon")
                     .Pad(3 * Theme.Unit, Theme.Unit / 2)
+                    .Height(Theme.TopToastHeight)
                     .Pickable(false)
-                    .At(Anchor.Top, 0, Theme.Unit / 2);
+                    .At(Anchor.Top, 0, Theme.TopToastMargin);
                 sign.Size(32, 32);
                 text.Text = "ミッションを達成しました！";
                 toast.m_face = face.Node.Rect!;

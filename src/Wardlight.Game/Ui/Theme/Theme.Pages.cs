@@ -28,7 +28,12 @@ public static partial class Theme
     public const float HeaderHeight = 72,
         FooterHeight = 96;
 
-    private const float TallDialogHeight = 664;
+    /// <summary>
+    /// A dialog that fills stands low: the top toast's strip and a gap stay free above it, and a narrow margin below,
+    /// so that it keeps the height that its scrolling text needs.
+    /// </summary>
+    private const float TallDialogTop = TopToastMargin + TopToastHeight + Unit / 2,
+        TallDialogBottom = Unit;
 
     /// <summary>A whole screen on the backdrop, with its parts in a column.</summary>
     public static SceneObject Page<T>(Func<T, EngineObject?[]> parts)
@@ -57,7 +62,9 @@ public static partial class Theme
         if (window.Children is [{ Name: HeadingName } heading, ..])
             heading.FillWidth().Height(60).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
         if (window.Fills(Axis.Vertical))
-            window.Height(TallDialogHeight);
+            window
+                .Height(Canvas.ReferenceSize.Y - TallDialogTop - TallDialogBottom)
+                .At(Anchor.Center, 0, (TallDialogBottom - TallDialogTop) / 2);
         return window.Width((int)size).Align(Anchor.Center);
     }
 

@@ -2,6 +2,10 @@ namespace Wardlight.Game.Ui;
 
 public static partial class Theme
 {
+    /// <summary>The strip at the top of the screen where the mission toast shows, over any page and clear of dialogs.</summary>
+    public const float TopToastMargin = Unit / 2,
+        TopToastHeight = 5 * Unit;
+
     private const float ToastFadeSeconds = 0.18f;
     private const float NoticeMaxWidth = 880;
 
