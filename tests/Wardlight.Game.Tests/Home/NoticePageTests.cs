@@ -119,6 +119,34 @@ public sealed class NoticePageTests : OfflineTest
     }
 
     [Fact]
+    public void A_sheet_in_full_view_hides_what_lies_beneath_it_and_gives_it_back_when_it_closes()
+    {
+        InstallSheets(Sheet(1, priority: 1));
+        var scene = Pages.GetWindowParent(WindowPageController.ParentType.Main)!.Root;
+        var (beneath, above) = (CanvasOn(scene, 100), CanvasOn(scene, 700));
+
+        WindowLoginBonusPage.ShowLoginBonus([new(1, 2, 1)], () => isComplete = true);
+        ExpectSheet(1);
+        Driver.Step();
+        Assert.Equal((false, true), (beneath.Enabled, above.Enabled));
+
+        Driver.Tap("スキップ");
+        Driver.Step();
+        Assert.True(beneath.Enabled);
+        ExpectEnd();
+        Assert.Equal((true, true), (beneath.Enabled, above.Enabled));
+    }
+
+    private static Canvas CanvasOn(SceneObject scene, int order)
+    {
+        var holder = new SceneObject($"Canvas{order}");
+        holder.SetParent(scene);
+        var canvas = holder.Add<Canvas>();
+        (canvas.OverrideSorting, canvas.SortingOrder) = (true, order);
+        return canvas;
+    }
+
+    [Fact]
     public void A_preview_goes_round_its_sheets_until_it_is_closed()
     {
         InstallSheets(Sheet(1, priority: 3), Sheet(2, priority: 2), Sheet(3, priority: 1));

@@ -14,7 +14,7 @@ public sealed partial class WindowLoginBonusPage
         var root = Theme.Overlay<WindowLoginBonusPage>(page =>
             [
                 Theme
-                    .Stack(Theme.Backdrop(Scenery.Night), page.m_bg = Theme.Picture(0, 0).Cover())
+                    .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen(), page.m_bg = Theme.Picture(0, 0).Cover())
                     .Named("Background")
                     .Ordered(OrderInLayer.LoginBonus + BackgroundOffset),
                 page.m_standingPicture = Theme.StandingPicture(620).At(Anchor.BottomLeft, 100, 10),

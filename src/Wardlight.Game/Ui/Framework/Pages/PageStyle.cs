@@ -19,6 +19,13 @@ public static class PageStyle
 
         public T Fading() => part.Moving(FadeInOutMotion.Scene_FadeIn_Center, FadeInOutMotion.Scene_FadeOut_Center);
 
+        /// <summary>Marks an opaque picture that fills the screen, so that what lies beneath it is not drawn.</summary>
+        public T CoveringScreen()
+        {
+            part.Node.GetOrAdd<ScreenCover>();
+            return part;
+        }
+
         /// <summary>Gives the part a canvas that sorts by itself, at that order.</summary>
         public T Ordered(OrderInLayer order)
         {
