@@ -18,7 +18,11 @@ public sealed class TitleTests
         var code = UserData.Instance.MetaData!.Code!;
         Assert.Equal("よろしくお願いします", UserData.Instance.MetaData.PlayerText.Bio);
         CanvasManager.Instance.StartRoutine(DataCooperationPasswordRegistrationPopup.Open());
-        Enter(driver, "パスワードを入力してください", Password);
+        driver.Tap("パスワードを入力してください");
+        driver.Tap("InputField");
+        driver.Type(Password);
+        driver.ExpectGone(Password);
+        driver.Tap("決定");
         Enter(driver, "もう一度入力してください", "Lantern");
         driver.Tap("登録する");
         driver.Expect("一致しません");
@@ -35,10 +39,12 @@ public sealed class TitleTests
         driver.Tap("データ連携");
         Enter(driver, "プレイヤーIDを入力してください", code);
         Enter(driver, "パスワードを入力してください", "Candle2027");
+        driver.Expect("●●●●●●●●●●");
+        driver.ExpectGone("Candle2027");
         driver.Tap("確認する");
         driver.Expect("正しくありません");
         driver.Tap("閉じる");
-        Enter(driver, "Candle2027", Password);
+        Enter(driver, "●●●●●●●●●●", Password);
         driver.Tap("確認する");
         driver.Tap("引き継ぐ");
         driver.Tap("閉じる");

@@ -12,6 +12,10 @@ public static class TransferPassword
             _ => password.All(char.IsAsciiLetterOrDigit) ? null : eMessage.DATA_COOPERATION_PASSWORD_INVALID_CHARACTER,
         };
 
-    public static void AskForPassword(this PopupInputField input, eMessage prompt) =>
+    /// <summary>Makes a field ask for a password, which it shows only as dots.</summary>
+    public static void AskForPassword(this PopupInputField input, eMessage prompt)
+    {
+        input.IsSecret = true;
         input.Setup(prompt, prompt, eMessage.DATA_COOPERATION_PASSWORD_INPUT_WARNING);
+    }
 }

@@ -9,6 +9,8 @@ public sealed class PopupInputField : Component
     [Serialized]
     internal Label text = null!;
 
+    private const char SecretDot = '●';
+
     private string value = "";
     private eMessage inputDialogMessage;
     private eMessage noValueMessage;
@@ -16,6 +18,10 @@ public sealed class PopupInputField : Component
 
     [field: Serialized]
     public int CharacterLimit { get; set; }
+
+    /// <summary>Shows dots in place of the text, here and in the popup, as for a password.</summary>
+    [field: Serialized]
+    public bool IsSecret { get; set; }
 
     /// <summary>Setting the same value again tells nobody.</summary>
     public string Value
@@ -37,7 +43,10 @@ public sealed class PopupInputField : Component
     public void SetValue(string newValue)
     {
         value = newValue;
-        text.Text = string.IsNullOrEmpty(value) ? noValueMessage.Text() : value;
+        text.Text =
+            string.IsNullOrEmpty(value) ? noValueMessage.Text()
+            : IsSecret ? new string(SecretDot, value.Length)
+            : value;
         onValueChanged.Invoke(value);
     }
 
@@ -46,6 +55,7 @@ public sealed class PopupInputField : Component
         {
             popup.Setup(inputDialogMessage, value, SetValue, CharacterLimit, inputDialogWarningMessage);
             popup.SetDialogType(DialogInputField.EDialogType.OverlayHtml);
+            popup.m_input.IsSecret = IsSecret;
             WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
         });
 }
