@@ -31,6 +31,9 @@ public class TextInput : Control, IPointerClick, IDrag
     [field: Serialized]
     public bool IsSecret { get; set; }
 
+    /// <summary>What a secret text shows in its place: a dot for each letter.</summary>
+    public static string Dots(string text) => new('●', text.Length);
+
     [field: Serialized]
     public Callbacks<string> OnValueChanged { get; private set; } = new();
 
@@ -216,7 +219,7 @@ public class TextInput : Control, IPointerClick, IDrag
         var shown = _text.Insert(_caret, _composition);
         Label.ReadsTags = false;
         Label.Wrap = Multiline;
-        Label.Text = IsSecret ? new string('●', shown.Length) : shown;
+        Label.Text = IsSecret ? Dots(shown) : shown;
         Label.Caret = IsEditing ? new TextCaret(ShownCaret, _selectionStart, Time.UnscaledNow) : null;
         Placeholder?.Object.SetActive(shown == "");
         Look?.SetBool(ControlLook.SelectFlag, IsEditing);

@@ -9,8 +9,6 @@ public sealed class PopupInputField : Component
     [Serialized]
     internal Label text = null!;
 
-    private const char SecretDot = '●';
-
     private string value = "";
     private eMessage inputDialogMessage;
     private eMessage noValueMessage;
@@ -45,7 +43,7 @@ public sealed class PopupInputField : Component
         value = newValue;
         text.Text =
             string.IsNullOrEmpty(value) ? noValueMessage.Text()
-            : IsSecret ? new string(SecretDot, value.Length)
+            : IsSecret ? TextInput.Dots(value)
             : value;
         onValueChanged.Invoke(value);
     }
