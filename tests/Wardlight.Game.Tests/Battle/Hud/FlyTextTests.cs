@@ -73,6 +73,39 @@ public sealed class FlyTextTests : HudTest
         Assert.Equal((right.X + 1) * Sprite.StandardPixelsPerUnit, beyond.Centre.X, precision: 3);
     }
 
+    [Fact]
+    public void A_text_passes_over_the_buttons_of_a_selected_unit_and_beneath_them_when_they_close()
+    {
+        var unit = Battle.Place(Archer, Roadside);
+        Battle.Step(40);
+        Battle.Select(unit);
+        var button = Driver.Expect("SkillButton");
+        var (a, b) = (button.Rect!.Bounds.Min.WithZ(), button.Rect.Bounds.Max.WithZ());
+        var (low, high) = (button.ToWorld(a).XY(), button.ToWorld(b).XY());
+        var covered = new FlyText.TextBox(
+            (low + high) / 2 * Sprite.StandardPixelsPerUnit,
+            (high - low) * Sprite.StandardPixelsPerUnit
+        );
+        // Feet from which a notice would rise straight through the middle of the button.
+        var under = ((low + high) / 2 - new Vector2(0, 1.3f)).WithZ();
+
+        var notice = Show(Notice(FlyText.eAnimType.Up, "物理防御アップ"), under);
+        for (var step = 0; step < 6; step++)
+        {
+            Assert.False(notice.Box().Overlaps(covered), $"It is under the button after {step * 10} steps.");
+            Battle.Step(10);
+        }
+        var letters = notice.Instance.GetInParents<Canvas>()!;
+        Assert.True(
+            DrawOrder.Compare(letters, button.GetInParents<Canvas>()!) < 0,
+            "A text is drawn over the buttons."
+        );
+
+        Driver.Tap(TestBattle.OnScreen(OpenGround));
+        Driver.ExpectGone("SkillButton", 1);
+        Assert.True(Show(Notice(FlyText.eAnimType.Up, "攻撃力アップ"), under).Box().Overlaps(covered));
+    }
+
     // A volley shows dozens of numbers in one frame, so one taken from the pool should cost little more than its record.
     // One built anew from its template costs about 4 KB.
     [Fact]

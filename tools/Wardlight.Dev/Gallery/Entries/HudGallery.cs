@@ -83,6 +83,33 @@ internal static class HudGallery
         Shot(stage, "token");
     }
 
+    /// <summary>A skill that lifts the whole team, with the team low on the field and the leader's buttons open.</summary>
+    [Gallery("hud/rally")]
+    private static void Rally(Stage stage)
+    {
+        const int Prince = 10;
+        var plan = BattleVerb.PlanFor(10102, seed: 1).Deck(Prince, 6, 1, 2, 13, 14);
+        var battle = plan.Start(stage.Driver);
+        SortieCostManager.Instance.PlusPoint(99);
+        battle.Step();
+        Player? prince = null;
+        foreach (var card in (int[])[Prince, 6, 1, 2])
+        {
+            var point = GameSystem
+                .Instance.SummonPointManager!.Points.Where(point =>
+                    point.CanSummon(battle.Standby.First(slot => slot.Data.Id == card).Data)
+                )
+                .MinBy(point => point.GetPosition().Y)!;
+            var unit = battle.Drop(card, point.GetIndex());
+            prince ??= unit;
+        }
+        battle.RunUntil(() => prince!.Skill!.IsAvailable);
+        battle.Select(prince!);
+        battle.UseSkill(prince!);
+        battle.Step(8);
+        stage.Shot("lifted");
+    }
+
     [Gallery("hud/pages")]
     private static void Pages(Stage stage)
     {

@@ -39,6 +39,8 @@ public sealed partial class PlayerActionView : Component
         (m_MoveButtonDownAction, m_CancelSelectAction) = (onMoveDown, onCancel);
         (m_ClassActionButtonDownAction, m_ClassActionButtonExitAction) = (onClassActionDown, onClassActionExit);
         Object.SetActive(false);
+        foreach (var button in (Button[])[m_SkillButton, m_EvacuateButton, m_MoveButton, m_ClassActionButton])
+            FlyText.Stacking.KeepClearOf(button.Object.EnsureRect());
     }
 
     public void SelectPlayer(Player player)

@@ -6,6 +6,7 @@ public static partial class FlyText
     /// Keeps a text from landing on one that is still shown: it goes up above it instead, so that two hits at once
     /// read as two numbers. Texts of different actors count alike, for crowds stand close. A unit's texts sink while
     /// an enemy's rise, so a text is kept clear of the others along the whole of their flights, not only where it lands.
+    /// The buttons that open on the field are passed over in the same way, for the text would go unread beneath them.
     /// </summary>
     internal static class Stacking
     {
@@ -19,16 +20,21 @@ public static partial class FlyText
         private const int MostLifts = 5;
 
         private static readonly WorldLocal<Shown> s_shown = new(() => new());
+        private static readonly WorldLocal<List<UiRect>> s_covers = new(() => []);
+
+        /// <summary>Keeps the texts that land while the part is shown from passing beneath it.</summary>
+        public static void KeepClearOf(UiRect part) => s_covers.Value.Add(part);
 
         public static void Land(InstanceInfo text)
         {
             var shown = s_shown.Value;
             shown.Forget(text);
-            shown.CatchUp();
+            shown.CatchUp(s_covers.Value);
             KeepInView(text);
             for (var lift = 0; lift < MostLifts; lift++)
             {
-                if (FirstLift(shown.Flights, text.SetOut()) is not { } rise)
+                var flight = text.SetOut();
+                if ((FirstLift(shown.Flights, flight) ?? FirstLift(shown.Covers, flight)) is not { } rise)
                     break;
                 text.Instance.LocalPosition += new Vector3(0, rise, 0);
             }
@@ -94,7 +100,10 @@ public static partial class FlyText
         /// <summary>Those of <see cref="m_texts"/>, in the same order, from where they were in <see cref="m_frame"/>.</summary>
         public List<Flight> Flights { get; } = [];
 
-        public void CatchUp()
+        /// <summary>The parts of the interface on the field that are shown, each as a flight that stays put.</summary>
+        public List<Flight> Covers { get; } = [];
+
+        public void CatchUp(List<UiRect> parts)
         {
             if (m_frame == Time.FrameCount)
                 return;
@@ -103,6 +112,23 @@ public static partial class FlyText
             Flights.Clear();
             foreach (var text in m_texts)
                 Flights.Add(text.Flight());
+            parts.RemoveAll(static part => !part.Object.IsAlive());
+            Covers.Clear();
+            foreach (var part in parts)
+            {
+                if (!part.Object.IsActive)
+                    continue;
+                var box = Cover(part);
+                Covers.Add(new(box, box));
+            }
+        }
+
+        /// <summary>Where a part lies, in the pixels of the text canvas, which is the field's own space.</summary>
+        private static TextBox Cover(UiRect part)
+        {
+            var (a, b) = (part.Object.ToWorld(part.Bounds.Min.WithZ()), part.Object.ToWorld(part.Bounds.Max.WithZ()));
+            var (min, max) = (Vector2.Min(a.XY(), b.XY()), Vector2.Max(a.XY(), b.XY()));
+            return new((min + max) / 2 * Sprite.StandardPixelsPerUnit, (max - min) * Sprite.StandardPixelsPerUnit);
         }
 
         public void Add(InstanceInfo text, Flight flight)
