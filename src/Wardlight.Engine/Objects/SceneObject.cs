@@ -194,12 +194,26 @@ public sealed partial class SceneObject : EngineObject
         if (IsActive == ShouldBeActive)
             return;
 
-        // The whole subtree changes first, so that a component that wakes finds its children active.
-        var affected = new List<Component>();
-        ApplyActivity(affected);
-        foreach (var component in affected)
-            component.Refresh();
+        // The whole subtree changes first, so that a component that wakes finds its children active. A component
+        // may switch other objects as it wakes, so each pass takes a list of its own from the spares.
+        var spares = t_spareActivityLists ??= new();
+        var affected = spares.Count > 0 ? spares.Pop() : [];
+        try
+        {
+            ApplyActivity(affected);
+            foreach (var component in affected)
+                component.Refresh();
+        }
+        finally
+        {
+            affected.Clear();
+            spares.Push(affected);
+        }
     }
+
+    // Worlds of different threads switch objects at the same time.
+    [ThreadStatic]
+    private static Stack<List<Component>>? t_spareActivityLists;
 
     private bool ShouldBeActive => ActiveSelf && (Parent?.IsActive ?? !_isDormant);
 

@@ -30,6 +30,36 @@ public sealed class LifeCycleTests : KernelTest
     }
 
     [Fact]
+    public void A_component_that_wakes_may_switch_another_tree_and_switching_allocates_nothing()
+    {
+        var other = new SceneObject("other");
+        other.SetActive(false);
+        var b = Probe.On("b", other);
+        Probe.On("c", b.Object);
+        var root = new SceneObject("root");
+        root.SetActive(false);
+        Probe.On("a", root);
+        root.Add<Switcher>().Target = other;
+        Probe.On("d", root);
+
+        root.SetActive(true);
+        Assert.Equal("b.wake b.enable c.wake c.enable a.wake a.enable d.wake d.enable", Probe.Read());
+
+        var quiet = new SceneObject("quiet");
+        var children = Enumerable.Range(0, 8).Select(i => new SceneObject($"child{i}", quiet)).ToArray();
+        quiet.SetActive(false);
+        quiet.SetActive(true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            quiet.SetActive(false);
+            quiet.SetActive(true);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.All(children, child => Assert.True(child.IsActive));
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_subtree()
     {
         var a = Probe.On("a");
@@ -139,4 +169,11 @@ public sealed class LifeCycleTests : KernelTest
         bar.Object.LocalPosition = new(-200, 90, 0);
         Assert.Equal(new Vector2(0, -10), bar.AnchoredPosition);
     }
+}
+
+internal sealed class Switcher : Component
+{
+    public SceneObject? Target { get; set; }
+
+    protected override void OnEnable() => Target?.SetActive(true);
 }
