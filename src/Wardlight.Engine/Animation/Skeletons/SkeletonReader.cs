@@ -55,157 +55,142 @@ internal ref struct SkeletonReader(ReadOnlySpan<byte> utf8)
         };
     }
 
-    private BoneSetup ReadBone()
-    {
-        var bone = new BoneSetup("");
-        while (NextMember() is { } name)
-        {
-            bone = name switch
-            {
-                "name" => bone with { Name = ReadText()! },
-                "parent" => bone with { Parent = ReadText() },
-                "x" => bone with { X = ReadNumber() },
-                "y" => bone with { Y = ReadNumber() },
-                "rotation" => bone with { Rotation = ReadNumber() },
-                "scaleX" => bone with { ScaleX = ReadNumber() },
-                "scaleY" => bone with { ScaleY = ReadNumber() },
-                _ => Skipped(bone),
-            };
-        }
-        return bone;
-    }
-
-    private SlotSetup ReadSlot()
-    {
-        var slot = new SlotSetup("", "");
-        while (NextMember() is { } name)
-        {
-            slot = name switch
-            {
-                "name" => slot with { Name = ReadText()! },
-                "bone" => slot with { Bone = ReadText()! },
-                "attachment" => slot with { Attachment = ReadText() },
-                "additive" => slot with { Additive = ReadFlag() },
-                "color" => slot with { Color = ReadColour() },
-                _ => Skipped(slot),
-            };
-        }
-        return slot;
-    }
-
-    private Attachment ReadAttachment()
-    {
-        var attachment = new Attachment("", "", "");
-        while (NextMember() is { } name)
-        {
-            attachment = name switch
-            {
-                "slot" => attachment with { Slot = ReadText()! },
-                "name" => attachment with { Name = ReadText()! },
-                "sprite" => attachment with { Sprite = ReadText()! },
-                "x" => attachment with { X = ReadNumber() },
-                "y" => attachment with { Y = ReadNumber() },
-                "rotation" => attachment with { Rotation = ReadNumber() },
-                "scaleX" => attachment with { ScaleX = ReadNumber() },
-                "scaleY" => attachment with { ScaleY = ReadNumber() },
-                "skin" => attachment with { Skin = ReadText()! },
-                _ => Skipped(attachment),
-            };
-        }
-        return attachment;
-    }
-
-    private SkeletonAnimation ReadAnimation()
-    {
-        var animation = new SkeletonAnimation("", 0);
-        while (NextMember() is { } name)
-        {
-            animation = name switch
-            {
-                "name" => animation with { Name = ReadText()! },
-                "duration" => animation with { Duration = ReadNumber() },
-                "bones" => animation with { Bones = ReadList(static (ref reader) => reader.ReadBoneKeys()) },
-                "slots" => animation with { Slots = ReadList(static (ref reader) => reader.ReadSlotKeys()) },
-                "events" => animation with { Events = ReadList(static (ref reader) => reader.ReadEvent()) },
-                _ => Skipped(animation),
-            };
-        }
-        return animation;
-    }
-
-    private BoneKeys ReadBoneKeys()
-    {
-        var keys = new BoneKeys("");
-        while (NextMember() is { } name)
-        {
-            keys = name switch
-            {
-                "bone" => keys with { Bone = ReadText()! },
-                "x" => keys with { X = ReadCurve() },
-                "y" => keys with { Y = ReadCurve() },
-                "rotation" => keys with { Rotation = ReadCurve() },
-                "scaleX" => keys with { ScaleX = ReadCurve() },
-                "scaleY" => keys with { ScaleY = ReadCurve() },
-                _ => Skipped(keys),
-            };
-        }
-        return keys;
-    }
-
-    private SlotKeys ReadSlotKeys()
-    {
-        var keys = new SlotKeys("");
-        while (NextMember() is { } name)
-        {
-            keys = name switch
-            {
-                "slot" => keys with { Slot = ReadText()! },
-                "red" => keys with { Red = ReadCurve() },
-                "green" => keys with { Green = ReadCurve() },
-                "blue" => keys with { Blue = ReadCurve() },
-                "alpha" => keys with { Alpha = ReadCurve() },
-                "attachments" => keys with
+    private BoneSetup ReadBone() =>
+        ReadObject(
+            new BoneSetup(""),
+            static (ref reader, bone, name) =>
+                name switch
                 {
-                    Attachments = ReadList(static (ref reader) => reader.ReadAttachmentKey()),
-                },
-                _ => Skipped(keys),
-            };
-        }
-        return keys;
-    }
+                    "name" => bone with { Name = reader.ReadText()! },
+                    "parent" => bone with { Parent = reader.ReadText() },
+                    "x" => bone with { X = reader.ReadNumber() },
+                    "y" => bone with { Y = reader.ReadNumber() },
+                    "rotation" => bone with { Rotation = reader.ReadNumber() },
+                    "scaleX" => bone with { ScaleX = reader.ReadNumber() },
+                    "scaleY" => bone with { ScaleY = reader.ReadNumber() },
+                    _ => reader.Skipped(bone),
+                }
+        );
 
-    private AttachmentKey ReadAttachmentKey()
-    {
-        var key = new AttachmentKey(0, null);
-        while (NextMember() is { } name)
-        {
-            key = name switch
-            {
-                "time" => key with { Time = ReadNumber() },
-                "name" => key with { Name = ReadText() },
-                _ => Skipped(key),
-            };
-        }
-        return key;
-    }
+    private SlotSetup ReadSlot() =>
+        ReadObject(
+            new SlotSetup("", ""),
+            static (ref reader, slot, name) =>
+                name switch
+                {
+                    "name" => slot with { Name = reader.ReadText()! },
+                    "bone" => slot with { Bone = reader.ReadText()! },
+                    "attachment" => slot with { Attachment = reader.ReadText() },
+                    "additive" => slot with { Additive = reader.ReadFlag() },
+                    "color" => slot with { Color = reader.ReadColour() },
+                    _ => reader.Skipped(slot),
+                }
+        );
 
-    private SkeletonEvent ReadEvent()
-    {
-        var cue = new SkeletonEvent("", 0);
-        while (NextMember() is { } name)
-        {
-            cue = name switch
-            {
-                "name" => cue with { Name = ReadText()! },
-                "time" => cue with { Time = ReadNumber() },
-                "int" => cue with { Int = ReadWhole() },
-                "float" => cue with { Float = ReadNumber() },
-                "text" => cue with { Text = ReadText()! },
-                _ => Skipped(cue),
-            };
-        }
-        return cue;
-    }
+    private Attachment ReadAttachment() =>
+        ReadObject(
+            new Attachment("", "", ""),
+            static (ref reader, attachment, name) =>
+                name switch
+                {
+                    "slot" => attachment with { Slot = reader.ReadText()! },
+                    "name" => attachment with { Name = reader.ReadText()! },
+                    "sprite" => attachment with { Sprite = reader.ReadText()! },
+                    "x" => attachment with { X = reader.ReadNumber() },
+                    "y" => attachment with { Y = reader.ReadNumber() },
+                    "rotation" => attachment with { Rotation = reader.ReadNumber() },
+                    "scaleX" => attachment with { ScaleX = reader.ReadNumber() },
+                    "scaleY" => attachment with { ScaleY = reader.ReadNumber() },
+                    "skin" => attachment with { Skin = reader.ReadText()! },
+                    _ => reader.Skipped(attachment),
+                }
+        );
+
+    private SkeletonAnimation ReadAnimation() =>
+        ReadObject(
+            new SkeletonAnimation("", 0),
+            static (ref reader, animation, name) =>
+                name switch
+                {
+                    "name" => animation with { Name = reader.ReadText()! },
+                    "duration" => animation with { Duration = reader.ReadNumber() },
+                    "bones" => animation with
+                    {
+                        Bones = reader.ReadList(static (ref element) => element.ReadBoneKeys()),
+                    },
+                    "slots" => animation with
+                    {
+                        Slots = reader.ReadList(static (ref element) => element.ReadSlotKeys()),
+                    },
+                    "events" => animation with
+                    {
+                        Events = reader.ReadList(static (ref element) => element.ReadEvent()),
+                    },
+                    _ => reader.Skipped(animation),
+                }
+        );
+
+    private BoneKeys ReadBoneKeys() =>
+        ReadObject(
+            new BoneKeys(""),
+            static (ref reader, keys, name) =>
+                name switch
+                {
+                    "bone" => keys with { Bone = reader.ReadText()! },
+                    "x" => keys with { X = reader.ReadCurve() },
+                    "y" => keys with { Y = reader.ReadCurve() },
+                    "rotation" => keys with { Rotation = reader.ReadCurve() },
+                    "scaleX" => keys with { ScaleX = reader.ReadCurve() },
+                    "scaleY" => keys with { ScaleY = reader.ReadCurve() },
+                    _ => reader.Skipped(keys),
+                }
+        );
+
+    private SlotKeys ReadSlotKeys() =>
+        ReadObject(
+            new SlotKeys(""),
+            static (ref reader, keys, name) =>
+                name switch
+                {
+                    "slot" => keys with { Slot = reader.ReadText()! },
+                    "red" => keys with { Red = reader.ReadCurve() },
+                    "green" => keys with { Green = reader.ReadCurve() },
+                    "blue" => keys with { Blue = reader.ReadCurve() },
+                    "alpha" => keys with { Alpha = reader.ReadCurve() },
+                    "attachments" => keys with
+                    {
+                        Attachments = reader.ReadList(static (ref element) => element.ReadAttachmentKey()),
+                    },
+                    _ => reader.Skipped(keys),
+                }
+        );
+
+    private AttachmentKey ReadAttachmentKey() =>
+        ReadObject(
+            new AttachmentKey(0, null),
+            static (ref reader, key, name) =>
+                name switch
+                {
+                    "time" => key with { Time = reader.ReadNumber() },
+                    "name" => key with { Name = reader.ReadText() },
+                    _ => reader.Skipped(key),
+                }
+        );
+
+    private SkeletonEvent ReadEvent() =>
+        ReadObject(
+            new SkeletonEvent("", 0),
+            static (ref reader, cue, name) =>
+                name switch
+                {
+                    "name" => cue with { Name = reader.ReadText()! },
+                    "time" => cue with { Time = reader.ReadNumber() },
+                    "int" => cue with { Int = reader.ReadWhole() },
+                    "float" => cue with { Float = reader.ReadNumber() },
+                    "text" => cue with { Text = reader.ReadText()! },
+                    _ => reader.Skipped(cue),
+                }
+        );
 
     private Curve? ReadCurve()
     {
@@ -238,6 +223,19 @@ internal ref struct SkeletonReader(ReadOnlySpan<byte> utf8)
     }
 
     private delegate T Element<T>(ref SkeletonReader reader);
+
+    private delegate T Member<T>(ref SkeletonReader reader, T value, string name);
+
+    /// <summary>
+    /// An object whose start has been read: <paramref name="member"/> reads each member's value into what it has
+    /// so far, from <paramref name="value"/> with the defaults on.
+    /// </summary>
+    private T ReadObject<T>(T value, Member<T> member)
+    {
+        while (NextMember() is { } name)
+            value = member(ref this, value, name);
+        return value;
+    }
 
     /// <summary>A list of objects, each read by <paramref name="element"/> from its start.</summary>
     private List<T> ReadList<T>(Element<T> element)

@@ -9,8 +9,6 @@ namespace Wardlight.Game.Tests.Battle;
 public sealed class BattleSoundTests
 {
     private const int BlowSound = 101002;
-    private const int Swordsman = 1;
-    private const int Walker = 2001;
 
     [Fact]
     public void The_sounds_of_the_battles_effects_are_stocked_with_their_drawings()
@@ -25,11 +23,11 @@ public sealed class BattleSoundTests
     {
         const int Tireless = 100_000_000;
         using var battle = new BattlePlan()
-            .Deck(Swordsman)
-            .EnemyRow(Walker, enemy => (enemy.life, enemy.power) = (Tireless, 1))
-            .Enemy(Walker, at: 1)
+            .Deck(Arena.HeroId)
+            .EnemyRow(Arena.FoeId, enemy => (enemy.life, enemy.power) = (Tireless, 1))
+            .Enemy(Arena.FoeId, at: 1)
             .Start();
-        var unit = battle.Place(Swordsman, PracticeStage.Road + 2);
+        var unit = battle.Place(Arena.HeroId, PracticeStage.Road + 2);
         bool Speaks() => SoundManager.Instance.FindAudio(eSoundPlayerType.Voice, unit.Data.ResourceId) is not null;
         // After the line that it says on placement.
         battle.RunUntil(() => battle.Enemies.Count == 1 && !Speaks(), frames: 300);
@@ -43,7 +41,9 @@ public sealed class BattleSoundTests
             spoke = Speaks();
         }
 
+        // Reading and decoding the line costs about 130 KB more than the frame itself. The frame of a first attack
+        // also makes what the process has not made before (its hit's texts, say), about 120 KB when this runs alone.
         Assert.True(spoke);
-        Assert.InRange(heaviest, 0, 96 * 1024);
+        Assert.InRange(heaviest, 0, 192 * 1024);
     }
 }
