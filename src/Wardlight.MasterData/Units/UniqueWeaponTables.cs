@@ -28,6 +28,10 @@ public sealed class cUniqueWeaponData
 public sealed class cUniqueWeaponTable : RowTable<cUniqueWeaponData>
 {
     public cUniqueWeaponData? GetData(int id) => Find(row => row.uw_id == id);
+
+    /// <summary>The levels of each card's weapon, cards in the order they first appear.</summary>
+    public IEnumerable<(int CardId, cUniqueWeaponData[] Levels)> GroupByCard() =>
+        table.GroupBy(row => row.card_id).Select(card => (card.Key, card.ToArray()));
 }
 
 /// <summary>An item that reinforces a unique weapon, and its chance of success.</summary>

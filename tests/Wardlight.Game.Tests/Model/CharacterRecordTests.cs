@@ -165,6 +165,7 @@ public sealed class CharacterRecordTests : IDisposable
         );
         master.PutRecords(DATA_FOLDER_CRAD_BOM, Card(SmallBom, ability: SmallBom), Card(BigBom, ability: BigBom));
         Factory.Init();
+        UniqueWeaponDataBase.Instance.Init();
     }
 
     private static GameDataFactory Factory => GameDataFactory.Instance;

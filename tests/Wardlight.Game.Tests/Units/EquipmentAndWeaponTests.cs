@@ -2,20 +2,35 @@ using Wardlight.Game.Units;
 
 namespace Wardlight.Game.Tests.Units;
 
-/// <summary>Swords that give 10 to 50 power over up to three levels, and one card's two-level weapon.</summary>
+/// <summary>Swords that give 10 to 50 power over up to three levels, one card's two-level weapon and another's three.</summary>
 public sealed class EquipmentAndWeaponTests : IDisposable
 {
     private const int Armed = 7;
     private const int Unarmed = 8;
+    private const int Blade = 9;
 
     private readonly HeadlessHost host = new(typeof(EquipmentManager).Assembly);
 
-    public EquipmentAndWeaponTests() =>
+    public EquipmentAndWeaponTests()
+    {
         DataBaseManager.Install(
             new cEquipmentTable { table = [Sword(1, maxLevel: 3), Sword(2, maxLevel: 2), Sword(3, maxLevel: 0)] },
             new cEquipmentCostExpTable { table = [new() { rarity = 1, expTable = [0, 100, 300] }] },
-            new cUniqueWeaponTable { table = [Weapon(71, level: 1, power: 5), Weapon(72, level: 2, power: 9)] }
+            new cUniqueWeaponTable
+            {
+                // Out of order, and the cards interleaved, as a table edited by hand may be.
+                table =
+                [
+                    Weapon(91, level: 3, power: 12, card: Blade),
+                    Weapon(71, level: 1, power: 5),
+                    Weapon(89, level: 1, power: 4, card: Blade),
+                    Weapon(72, level: 2, power: 9),
+                    Weapon(90, level: 2, power: 8, card: Blade),
+                ],
+            }
         );
+        Weapons.Init();
+    }
 
     private static EquipmentManager Equipment => EquipmentManager.Instance;
     private static UniqueWeaponDataBase Weapons => UniqueWeaponDataBase.Instance;
@@ -90,7 +105,16 @@ public sealed class EquipmentAndWeaponTests : IDisposable
         Assert.Null(Weapons.GetNextLevelData(top));
         Assert.Null(Weapons.GetNextLevelDataByCardId(Armed, 2));
         Assert.Null(Weapons.GetDataByCardId(Unarmed, 0));
-        Assert.Equal([Armed], Weapons.EnumerateCardIds());
+        Assert.Equal([Blade, Armed], Weapons.EnumerateCardIds());
+    }
+
+    [Fact]
+    public void Each_card_keeps_its_own_levels_whatever_the_order_of_the_rows()
+    {
+        Assert.Equal((3, 2, 0), (Weapons.GetMaxLevel(Blade), Weapons.GetMaxLevel(Armed), Weapons.GetMaxLevel(Unarmed)));
+        Assert.Equal([89, 90, 91], new[] { 0, 2, 3 }.Select(level => Weapons.GetDataByCardId(Blade, level)!.uw_id));
+        Assert.Equal(90, new UniqueWeaponData(Weapons.GetData(89)!, isOwned: true).NextId);
+        Assert.Null(Weapons.GetDataByCardId(Blade, 4));
     }
 
     /// <summary>Life, power, defence, magic defence, range, attack speed and attack interval, from 0.</summary>
@@ -123,11 +147,11 @@ public sealed class EquipmentAndWeaponTests : IDisposable
 
     private static PlayerEquipment Held(int id, int count) => new() { equipmentId = $"sword.{id}", count = count };
 
-    private static cUniqueWeaponData Weapon(int id, int level, int power) =>
+    private static cUniqueWeaponData Weapon(int id, int level, int power, int card = Armed) =>
         new()
         {
             uw_id = id,
-            card_id = Armed,
+            card_id = card,
             level = level,
             power = power,
         };

@@ -34,6 +34,7 @@ public static class OfflineGame
         DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         GameDataFactory.Instance.Init();
         EquipmentManager.Instance.Init();
+        UniqueWeaponDataBase.Instance.Init();
         cWalletManager.Instance.Init();
     }
 

@@ -20,7 +20,7 @@ public sealed class UniqueWeaponData(cUniqueWeaponData row, bool isOwned)
     public bool IsOwned => isOwned;
 
     /// <summary>The id of the next level; 0 at the last.</summary>
-    public int NextId => UniqueWeaponDataBase.Instance.GetNextLevelData(row)?.uw_id ?? 0;
+    public int NextId { get; } = UniqueWeaponDataBase.Instance.GetNextLevelData(row)?.uw_id ?? 0;
 
     public void ApplyParams(
         ref int life,
