@@ -4,7 +4,7 @@ using static Wardlight.MasterData.MasterFile;
 namespace Wardlight.Server.Tests;
 
 /// <summary>Hand-made tables: three ranks, three cards, a few quests, and two other players.</summary>
-internal static class SmallWorld
+internal static partial class SmallWorld
 {
     public const int Meadow = 1;
     public const int AfterMeadow = 2;
@@ -24,7 +24,7 @@ internal static class SmallWorld
     private static MasterSet Master()
     {
         var master = new MasterSet();
-        foreach (var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits()])
+        foreach (var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo()])
             master.Put(table);
         foreach (var id in (int[])[1, 2, 3])
             master.AddRecord(DATA_FOLDER_CRAD_UNIT, new cUnitCard { id = id, rarityId = 1 });

@@ -78,13 +78,12 @@ public sealed partial class WindowSimpleDetailPage : WindowCreatePage
 
         var factory = GameDataFactory.Instance;
         if (unit.IsBom)
-            HomeWindowPageBomDetail.Open(factory.CreateBomData(unit.Id), null, callback: HideHeaderUnder);
+            HomeWindowPageBomDetail.Open(factory.CreateBomData(unit.Id), HideHeaderUnder);
         else
             HomeWindowPageUnitDetailRework.Open(
                 factory.CreatePlayerData(unit.Id),
-                null,
-                callback: HideHeaderUnder,
-                pattern: HomeWindowPageUnitDetailRework.DetailPattern.View
+                HideHeaderUnder,
+                HomeWindowPageUnitDetailRework.DetailPattern.View
             );
         Close();
     }

@@ -53,17 +53,10 @@ public sealed partial class HomeDeckViewController
 
         var slot = ShownDeck.GetDeckSlots()[slotIndex];
         var attached = abilities.GetAttachAbilityData(slot.AttachAbilityIds[abilityIndex]);
-        AttachAbilityDialog.Open(
-            slot.Id,
-            abilityIndex,
-            attached,
-            ShownDeck,
-            WindowPageController.ParentType.Main,
-            OnAttachAbilityChange
-        );
+        AttachAbilityDialog.Open(slot.Id, abilityIndex, attached, ShownDeck, OnAttachAbilityChange);
     }
 
-    public void OnAttachAbilityChange(UnitBasisData _)
+    public void OnAttachAbilityChange()
     {
         foreach (var (widget, slot) in m_slots.Zip(ShownDeck.GetDeckSlots()).Where(pair => !pair.Second.IsEmpty))
             widget.UpdateAttachAbility(slot.AttachAbilityIds);
