@@ -213,6 +213,24 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
+    public void Until_stories_can_be_played_each_playback_ends_as_declined()
+    {
+        var rows = LoadStories((1, 2), (2, 0));
+        var chains = Stories.ConvertStoryData(Stories.GetStoryFamily(rows))[100];
+        var ended = new List<string>();
+        void Completed(StoryData story) => ended.Add($"completed {story.id}");
+        void Cancelled(StoryData story) => ended.Add($"cancelled {story.id}");
+
+        Stories.PlayStory(rows[0], chains, Completed, Cancelled);
+        Stories.PlayStory("title", isNextPlay: false, rows[0], chains, Completed, Completed, Cancelled);
+        Stories.PreparationStoryPlay(rows[0], chains, Completed, Cancelled, rows[1]);
+        Stories.PreparationStoryPlay(rows[0], chains, Completed, onCancel: null);
+
+        Assert.Equal(["cancelled 1", "cancelled 1", "cancelled 1"], ended);
+        Assert.Contains("story playback", NotBuilt.Features);
+    }
+
+    [Fact]
     public void A_chain_that_loops_ends_before_its_first_repeat()
     {
         var rows = LoadStories((1, 2), (2, 3), (3, 2));

@@ -31,4 +31,27 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
         (Data, TotalPoss, m_name.Text) = (subSkill, totalPoss, subSkill.name);
         m_backimage.LoadStockOfImageSprite(backImagePath);
     }
+
+    /// <summary>The full row of a list to choose from.</summary>
+    /// <param name="onDecideAction">Told the sub-skill and the copies that remain when the row is chosen.</param>
+    /// <param name="acquirableCount">Shown when 0 or more.</param>
+    /// <param name="probability">Shown when not empty.</param>
+    public void Setup(
+        cAttachAbilityData data,
+        long possNum,
+        long equipNum,
+        Action<cAttachAbilityData, long>? onDecideAction,
+        string? backImagePath,
+        int acquirableCount,
+        string? probability,
+        DeckData? deckData
+    ) => NotBuilt.Reached("sub-skill list");
+
+    public void OnDecideButton() => NotBuilt.Reached("sub-skill list");
+
+    public void SetGrayout(bool isGrayout) => NotBuilt.Reached("sub-skill list");
+
+    public void SetPossNum(long num) => NotBuilt.Reached("sub-skill list");
+
+    public void SetNowNum(long num) => NotBuilt.Reached("sub-skill list");
 }

@@ -89,7 +89,7 @@ public partial class WindowPageResultSummary
             WindowPageController.ParentType.UnitDetail,
             ResultPages.SceneCanvas(UICanvasType.TopUnitDetail)
         );
-        HomeWindowPageUnitDetailRework.Open(unit, null, HomeWindowPageUnitDetailRework.DetailPattern.View);
+        HomeWindowPageUnitDetailRework.Open(unit, null, pattern: HomeWindowPageUnitDetailRework.DetailPattern.View);
     }
 
     private ResultIcon AddIcon(ResultIcon origin, SceneObject parent)

@@ -78,12 +78,13 @@ public sealed partial class WindowSimpleDetailPage : WindowCreatePage
 
         var factory = GameDataFactory.Instance;
         if (unit.IsBom)
-            HomeWindowPageBomDetail.Open(factory.CreateBomData(unit.Id), HideHeaderUnder);
+            HomeWindowPageBomDetail.Open(factory.CreateBomData(unit.Id), null, callback: HideHeaderUnder);
         else
             HomeWindowPageUnitDetailRework.Open(
                 factory.CreatePlayerData(unit.Id),
-                HideHeaderUnder,
-                HomeWindowPageUnitDetailRework.DetailPattern.View
+                null,
+                callback: HideHeaderUnder,
+                pattern: HomeWindowPageUnitDetailRework.DetailPattern.View
             );
         Close();
     }

@@ -53,10 +53,17 @@ public sealed partial class HomeDeckViewController
 
         var slot = ShownDeck.GetDeckSlots()[slotIndex];
         var attached = abilities.GetAttachAbilityData(slot.AttachAbilityIds[abilityIndex]);
-        AttachAbilityDialog.Open(slot.Id, abilityIndex, attached, ShownDeck, OnAttachAbilityChange);
+        AttachAbilityDialog.Open(
+            slot.Id,
+            abilityIndex,
+            attached,
+            ShownDeck,
+            WindowPageController.ParentType.Main,
+            OnAttachAbilityChange
+        );
     }
 
-    public void OnAttachAbilityChange()
+    public void OnAttachAbilityChange(UnitBasisData _)
     {
         foreach (var (widget, slot) in m_slots.Zip(ShownDeck.GetDeckSlots()).Where(pair => !pair.Second.IsEmpty))
             widget.UpdateAttachAbility(slot.AttachAbilityIds);

@@ -27,7 +27,7 @@ public sealed class cDeckViewPageSelectRentalUnit : DeckSinglePickPage
     private static FriendState Friends => UserData.Instance.FriendState;
 
     public static void OpenRentalDetail(PlayerData? unit) =>
-        HomeWindowPageUnitDetailRework.Open(unit, null, HomeWindowPageUnitDetailRework.DetailPattern.Rental);
+        HomeWindowPageUnitDetailRework.Open(unit, null, pattern: HomeWindowPageUnitDetailRework.DetailPattern.Rental);
 
     public override void OnDetailButton()
     {

@@ -149,7 +149,7 @@ public sealed class UnitSlotIcon : Component
             HomeWindowPageUnitDetailRework.Open(
                 unit as PlayerData,
                 null,
-                HomeWindowPageUnitDetailRework.DetailPattern.View
+                pattern: HomeWindowPageUnitDetailRework.DetailPattern.View
             );
     }
 }
