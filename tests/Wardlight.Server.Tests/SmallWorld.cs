@@ -24,10 +24,20 @@ internal static partial class SmallWorld
     private static MasterSet Master()
     {
         var master = new MasterSet();
-        foreach (var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo()])
+        foreach (
+            var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo(), .. Growth()]
+        )
             master.Put(table);
         foreach (var id in (int[])[1, 2, 3])
-            master.AddRecord(DATA_FOLDER_CRAD_UNIT, new cUnitCard { id = id, rarityId = 1 });
+            master.AddRecord(
+                DATA_FOLDER_CRAD_UNIT,
+                new cUnitCard
+                {
+                    id = id,
+                    rarityId = 1,
+                    classId = id == 3 ? LastClass : Fighter,
+                }
+            );
         return master
             .Put(
                 new RarityTable
@@ -101,6 +111,7 @@ internal static partial class SmallWorld
                     ),
                     Wallet("ticket", "quest_skip"),
                     Wallet("quest_key", "normal"),
+                    .. ExpItems(),
                     new()
                     {
                         category = "potion",

@@ -39,12 +39,15 @@ internal sealed partial class Account
     public KroPlayerUnit AddUnitExp(KroPlayerUnit unit, long amount)
     {
         var rarity = RarityOf(unit.card_id);
-        var maxLevel = rarity.GetMaxLevel(Tables.Get<cUnitRankInfoTable>().GetData(unit.rank));
-        var exp = (int)Math.Min(unit.t_exp + amount, UnitCurves.GetExp(rarity.id, maxLevel));
+        var exp = (int)Math.Min(unit.t_exp + amount, UnitCurves.GetExp(rarity.id, MaxLevelOf(unit)));
         return exp > unit.t_exp
             ? Update(unit with { t_exp = exp, r_unit_lv = UnitCurves.GetLevel(rarity.id, exp) })
             : unit;
     }
+
+    /// <summary>The highest level of the unit's rarity at its rank, which a class change raises.</summary>
+    public int MaxLevelOf(KroPlayerUnit unit) =>
+        RarityOf(unit.card_id).GetMaxLevel(Tables.Get<cUnitRankInfoTable>().GetData(unit.rank));
 
     private UnitRarityExperienceTable UnitCurves => Tables.Get<UnitRarityExperienceTable>(FILE_NAME_UNIT_EXP_TABLE);
 

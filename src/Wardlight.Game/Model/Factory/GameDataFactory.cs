@@ -72,8 +72,8 @@ public sealed partial class GameDataFactory : Singleton<GameDataFactory>
         ?? 0;
 
     public cEquipmentRankPattern? GetTargetEquipmentPatterns(int unitId, int evoRank) =>
-        GetPlayerUnitCard(unitId) is { } card && GetJobData(card.classId, evoRank) is { } job
-            ? EquipmentManager.Instance.GetTargetEquipmentPatterns(job.equipmentPattern)
+        GetPlayerUnitCard(unitId) is { } card
+            ? DataBaseManager.Table<cEquipmentRankPatternTable>().PatternOf(JobDataTable, card.classId, evoRank)
             : null;
 
     /// <summary>Appends the cards that lead up to this one, nearest first, and then a 0.</summary>

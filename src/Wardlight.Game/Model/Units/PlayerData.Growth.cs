@@ -59,8 +59,7 @@ public partial class PlayerData
         GameDataFactory.Instance.GetTargetEquipmentPatterns(Id, m_rank);
 
     public bool IsMuchAllEquipPattern() =>
-        GetTargetEquipmentPatterns() is { } needed
-        && m_equipmentData.Select(piece => piece?.ItemId).SequenceEqual(needed.pattern);
+        GetTargetEquipmentPatterns()?.IsWornBy(m_equipmentData.Select(piece => piece?.ItemId ?? "")) ?? false;
 
     public bool CanClassChange() => !IsMaxClassChange && IsLevelMax && IsMuchAllEquipPattern();
 

@@ -38,7 +38,7 @@ public sealed class UnitCommonDataManager : Singleton<UnitCommonDataManager>
                 )
                     * unitPercent
                     / 100,
-                cIconKeysDataWallet { WalletData.Data: { } item } => material.Num * item.exp_point,
+                cIconKeysDataWallet { WalletData.Data: { } item } => UnitGrowthRules.ItemExp(item, material.Num),
                 _ => 0,
             }
         );
