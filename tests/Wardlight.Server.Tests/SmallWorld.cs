@@ -25,7 +25,8 @@ internal static partial class SmallWorld
     {
         var master = new MasterSet();
         foreach (
-            var table in (MasterAsset[])[Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo(), .. Growth()]
+            var table in (MasterAsset[])
+                [Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo(), .. Growth(), .. Events()]
         )
             master.Put(table);
         foreach (var id in (int[])[1, 2, 3])
@@ -203,6 +204,18 @@ internal static partial class SmallWorld
                     },
                     new()
                     {
+                        id = Training,
+                        category = eQuestCategory.Event,
+                        chapter = 50,
+                    },
+                    new()
+                    {
+                        id = KillQuest,
+                        category = eQuestCategory.Event,
+                        chapter = 60,
+                    },
+                    new()
+                    {
                         id = Miswritten,
                         gold = 10,
                         beginningRewardtable = Rewards("point", "glod", 1),
@@ -302,6 +315,7 @@ internal static partial class SmallWorld
                 {
                     code = Neighbour,
                     name = "となり",
+                    everyonesKills = 90,
                     lends = [new() { card = 3, level = 2 }],
                 },
                 new()

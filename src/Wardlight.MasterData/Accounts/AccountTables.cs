@@ -39,6 +39,9 @@ public sealed class SeededPlayer
     public int hoursAway = 1;
     public bool followsNewcomers;
     public LentUnit[] lends = [];
+
+    /// <summary>What the player adds to the shared count of every event of shared kills.</summary>
+    public long everyonesKills;
 }
 
 public sealed class SeededPlayerTable : RowTable<SeededPlayer>

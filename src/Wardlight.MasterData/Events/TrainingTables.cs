@@ -29,7 +29,32 @@ public sealed class cTrainingEventMenuDataTable : IdTable<cTrainingEventMenuData
         [.. table.Where(menu => menu.quest_id == questId)];
 
     public IEnumerable<cTrainingEventMenuData> GetData(int[] ids) => table.Where(menu => ids.Contains(menu.id));
+
+    /// <summary>
+    /// Whether a menu cannot be chosen yet. A training menu waits until the menu before it has been cleared, in its
+    /// own quest or another; an unwish menu until its quest is cleared and the best rank there reaches its number.
+    /// </summary>
+    public bool IsLocked(cTrainingEventMenuData menu, EventCategory kind, Func<int, TrainingProgress> progressOf)
+    {
+        if (kind == EventCategory.CharaUnwishEvent)
+        {
+            var own = progressOf(menu.quest_id);
+            return !own.IsCleared || (menu.premise_menu_id != 0 && own.BestRank < menu.premise_menu_id);
+        }
+        return menu.premise_menu_id != 0
+            && (
+                GetData(menu.premise_menu_id) is not { } premise
+                || !progressOf(premise.quest_id).ClearedMenuIds.Contains(menu.premise_menu_id)
+            );
+    }
+
+    /// <summary>Menus of one group exclude each other.</summary>
+    public static bool HasTwoOfOneGroup(IEnumerable<cTrainingEventMenuData> menus) =>
+        menus.GroupBy(menu => menu.type).Any(group => group.Count() > 1);
 }
+
+/// <summary>What a player has done in one training quest, as far as its menus care.</summary>
+public readonly record struct TrainingProgress(bool IsCleared, int BestRank, IReadOnlyCollection<int> ClearedMenuIds);
 
 /// <summary>The percentage of the rewards that a training rank earns.</summary>
 public sealed class TrainingRankData

@@ -23,6 +23,15 @@ internal static class StoryEndpoints
         return Page(account, Cursor.Start(request.per_view, $"{request.story_category}"));
     }
 
+    /// <summary>Only the episodes of the events of shared kills are marked read here.</summary>
+    [Handler]
+    private static void Read(Account account, KroReadStoryRequest request)
+    {
+        if (request.story_category != (int)StoryCategory.EveryonesKill)
+            throw Refusal.Because(ReadStoryRejectedReason.HAS_INVALID_CATEGORY_ID);
+        EveryonesKill.Read(account, request);
+    }
+
     [Handler]
     private static StoryListPage More(Account account, KroGetStoryListContinueRequest request) =>
         Page(account, Cursor.Resume(request.sequence_token));

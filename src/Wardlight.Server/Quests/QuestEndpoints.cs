@@ -35,7 +35,7 @@ internal static class QuestEndpoints
             _ => throw InvalidStatement(),
         };
         var team = new Team(account, progress.Quest, statement.use_deck);
-        var menus = TrainingMenus(account, request.quest_id, statement.t_menus ?? []);
+        var menus = TrainingMenus(account, progress, statement.t_menus ?? []);
         var rental = statement.rental_unit is [_, ..] lender
             ? account.Friends.Borrow(lender, statement.rental_unit_iid) ?? throw InvalidStatement()
             : null;
@@ -79,6 +79,8 @@ internal static class QuestEndpoints
         OpenSortie(account).Value = null;
 
         var progress = new QuestProgress(account, sortie.QuestId);
+        if (progress is { IsEveryonesKill: true, Event: { } killEvent })
+            EveryonesKill.Count(account, killEvent, statement.ec_score, sortie.Runs);
         var report = isWon ? Win(account, progress, sortie, statement) : new(new(), [], [], [], [], [], []);
         var outcome = isWon ? QuestOutcome.COMPLETE : QuestOutcome.FAILURE;
         return new(sortie.QuestId, outcome.ToWireWord(), [], report, BattleLogEndpoints.Expect(account, sortie));
@@ -146,12 +148,25 @@ internal static class QuestEndpoints
         return report with { wild_hunt_rewards = spoils.SettleSecretCategory() };
     }
 
-    private static cTrainingEventMenuData[] TrainingMenus(Account account, int questId, int[] ids)
+    /// <summary>The menus chosen, if they are the quest's, one at most of each group, and open to the player.</summary>
+    private static cTrainingEventMenuData[] TrainingMenus(Account account, QuestProgress progress, int[] ids)
     {
-        var menus = account.Tables.Get<cTrainingEventMenuDataTable>().GetData(ids).ToArray();
-        return menus.Length == ids.Length && menus.All(menu => menu.quest_id == questId)
-            ? menus
-            : throw InvalidStatement();
+        var table = account.Tables.Get<cTrainingEventMenuDataTable>();
+        var menus = table.GetData(ids).ToArray();
+        if (
+            menus.Length != ids.Length
+            || menus.Any(menu => menu.quest_id != progress.Quest.id)
+            || cTrainingEventMenuDataTable.HasTwoOfOneGroup(menus)
+        )
+            throw InvalidStatement();
+        if (menus.Any(menu => table.IsLocked(menu, progress.EventKind, ProgressOf)))
+            throw Refusal.Because(QuestRejectedReason.NOT_QUALIFIED);
+        return menus;
+
+        TrainingProgress ProgressOf(int questId) =>
+            account.Quests.Find(questId) is { } record
+                ? new(record.wins > 0, record.t_best_rank, record.t_cleared_menus ?? [])
+                : new(false, 0, []);
     }
 
     private static Refusal InvalidStatement() => Refusal.Because(QuestRejectedReason.INVALID_STATEMENT);

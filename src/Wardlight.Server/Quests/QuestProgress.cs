@@ -19,8 +19,12 @@ internal sealed class QuestProgress(Account account, int questId)
         set => account.Quests.Put(value);
     }
 
-    public bool IsEveryonesKill =>
-        Tables.Get<cEventDataTable>().GetDataFromChapter(Quest.chapter)?.event_type == EventCategory.EveryonesKillEvent;
+    public bool IsEveryonesKill => EventKind == EventCategory.EveryonesKillEvent;
+
+    /// <summary>The kind of the event that the quest's chapter belongs to; none outside events.</summary>
+    public EventCategory EventKind => Event?.event_type ?? EventCategory.None;
+
+    public cEventData? Event => Tables.Get<cEventDataTable>().GetDataFromChapter(Quest.chapter);
 
     /// <summary>A wild hunt or a quest of a secret category, which only a battle of its own may clear.</summary>
     public bool IsSecret => Quest.isWildHunt || Tables.Get<QuestSecretGroupDataTable>().GetData(Quest.id) is not null;

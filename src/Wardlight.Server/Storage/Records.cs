@@ -51,6 +51,10 @@ internal sealed class Records<T>(Account owner, string kind, Func<T, object?> ke
     public List<string> PlayersWith(object key) =>
         Store.Query("SELECT player FROM records WHERE kind = $1 AND key = $2 ORDER BY id", kind, $"{key}");
 
+    /// <summary>Every player's record under the key, for counts that all players share.</summary>
+    public IEnumerable<T> OfEveryone(object key) =>
+        Store.Query("SELECT json FROM records WHERE kind = $1 AND key = $2 ORDER BY id", kind, $"{key}").Select(Read);
+
     private static T Read(string json) => KroJson.Deserialize<T>(json)!;
 }
 

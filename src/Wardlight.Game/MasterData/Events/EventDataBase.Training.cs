@@ -46,10 +46,10 @@ public sealed partial class EventDataBase
         && QuestDataBase.Instance.GetDataFromId(menu.quest_id).TrainingEventClearedMenuIds.Contains(menuId);
 
     public bool IsLockedTrainingEventMenu(cTrainingEventMenuData menu) =>
-        menu.premise_menu_id != 0 && !IsClearedTrainingEventMenu(menu.premise_menu_id);
+        m_TrainingEventMenuTable.IsLocked(menu, EventCategory.TrainingEvent, ProgressOf);
 
-    public bool IsLockedCharaUnWishEventMenu(cTrainingEventMenuData menu, int rank) =>
-        menu.premise_menu_id != 0 && rank < menu.premise_menu_id;
+    public bool IsLockedCharaUnWishEventMenu(cTrainingEventMenuData menu) =>
+        m_TrainingEventMenuTable.IsLocked(menu, EventCategory.CharaUnwishEvent, ProgressOf);
 
     public string GetTrainingEventMenuOpenTermsText(cTrainingEventMenuData menu) =>
         menu.premise_menu_id == 0 ? "" : m_TrainingEventMenuTable.GetData(menu.premise_menu_id)?.name ?? "";
@@ -64,18 +64,18 @@ public sealed partial class EventDataBase
         );
 
     public TrainingEventDetailViewData GetTrainingEventDetailViewData(int questId) =>
-        DetailViewData(questId, (_, menu) => IsLockedTrainingEventMenu(menu), GetTrainingEventMenuOpenTermsText);
+        DetailViewData(questId, IsLockedTrainingEventMenu, GetTrainingEventMenuOpenTermsText);
 
     public TrainingEventDetailViewData GetUnWishEventDetailViewData(int questId) =>
         DetailViewData(
             questId,
-            (quest, menu) => !quest.IsClear || IsLockedCharaUnWishEventMenu(menu, quest.TrainingEventMaxRank),
+            IsLockedCharaUnWishEventMenu,
             menu => menu.premise_menu_id == 0 ? "" : $"{menu.premise_menu_id}"
         );
 
     private TrainingEventDetailViewData DetailViewData(
         int questId,
-        Func<QuestData, cTrainingEventMenuData, bool> isLocked,
+        Func<cTrainingEventMenuData, bool> isLocked,
         Func<cTrainingEventMenuData, string> unlockText
     )
     {
@@ -87,12 +87,18 @@ public sealed partial class EventDataBase
                 menu.id,
                 menu.rank,
                 menu.type,
-                isLocked(quest, menu),
+                isLocked(menu),
                 menu.name,
                 menu.description,
                 unlockText(menu)
             ));
         return new(questId, quest.TrainingEventMaxRank, GetClearRewardEventPoints(quest), [.. menus]);
+    }
+
+    private static TrainingProgress ProgressOf(int questId)
+    {
+        var quest = QuestDataBase.Instance.GetDataFromId(questId);
+        return new(quest.IsClear, quest.TrainingEventMaxRank, [.. quest.TrainingEventClearedMenuIds]);
     }
 
     // An event's points are the main currency of its shop tab.
