@@ -171,7 +171,8 @@ public class QuestTests : ServerRig
         Assert.Equal((1, 2), Progress(eMissionType.Daily));
         Pass(1);
         Assert.Equal(((0, 0), (1, 2)), (Progress(eMissionType.Daily), Progress(eMissionType.Weekly)));
-        Pass(6 * 24 * 60 - 1);
+        // The week began on Sunday the 3rd at 05:00, and the next begins on the 10th.
+        Pass(5 * 24 * 60 - 1);
         Assert.Equal((1, 2), Progress(eMissionType.Weekly));
         Pass(1);
         Assert.Equal((0, 0), Progress(eMissionType.Weekly));

@@ -16,7 +16,14 @@ internal static partial class SmallWorld
     public const int Miswritten = 8;
     public const int WithChest = 9;
     public const int SecretDaily = 10;
+    public const int ForSaving = 4;
+    public const int TooMuchOre = 5;
+    public const int OnFirstPanel = 11;
+    public const int OnSecondPanel = 21;
     public const string Neighbour = "NEIGHBOR";
+
+    private const int FirstPanelList = 10;
+    private const int SecondPanelList = 20;
     public const string Admirer = "ADMIRER2";
 
     public static GameTables Tables { get; } = new(Master(), NewAccount(), Others());
@@ -293,8 +300,25 @@ internal static partial class SmallWorld
                         condition = (int)MissionConditionType.PlayerRank,
                         count = 2,
                     },
+                    Saving(ForSaving, eMissionType.Normal, 0, Rewards("point", "gold", 100)),
+                    Saving(TooMuchOre, eMissionType.Normal, 0, Rewards("item", "item.material.ore", 100)),
+                    Saving(OnFirstPanel, eMissionType.StartDashPanel, FirstPanelList, Rewards("point", "gold", 10)),
+                    Saving(OnSecondPanel, eMissionType.StartDashPanel, SecondPanelList, Rewards("point", "gold", 20)),
                 ],
             },
+            new PanelMissionFrameDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        mission_category = eMissionType.StartDashPanel,
+                        get_period_key = "sdpanel_mission",
+                    },
+                ],
+            },
+            new PanelMissionContentDataTable { table = [Panel(2, SecondPanelList), Panel(1, FirstPanelList)] },
         ];
 
     private static NewAccountData NewAccount() =>
@@ -326,6 +350,28 @@ internal static partial class SmallWorld
                     lends = [new() { card = 2 }],
                 },
             ],
+        };
+
+    /// <summary>A mission that saving a deck achieves.</summary>
+    private static cMissionData Saving(int id, eMissionType category, int collective, cRewardTable rewards) =>
+        new()
+        {
+            id = id,
+            category = category,
+            category_collective = collective,
+            counterName = "deck_save",
+            count = 1,
+            rewardtable = rewards,
+        };
+
+    /// <summary>A start-dash panel that lists the missions of a collective, from the n-th day of the account.</summary>
+    private static PanelMissionContentData Panel(int number, int listed) =>
+        new()
+        {
+            id = number,
+            panel_frame_id = 1,
+            list_category_collective = listed,
+            period_id = $"sdpanel_mission.{number}",
         };
 
     private static PlayerRankInfo Rank(uint stamina) => new() { staminaCap = stamina, followCap = 1 };

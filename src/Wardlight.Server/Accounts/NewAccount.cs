@@ -28,6 +28,7 @@ internal static class NewAccount
         foreach (var present in start.presents.ToOrders())
             account.PostPresent(present, welcome);
         SeededPlayers.Welcome(account);
+        StartDash.Open(account);
         account.ReviewProgress();
         return account;
     }

@@ -4,8 +4,12 @@ namespace Wardlight.Server;
 internal static class ScheduleEndpoints
 {
     [Handler]
-    private static ListPage<PeriodInfo> Periods(Account account, KroGetPeriodInfoListSeqStartRequest request) =>
-        Periods(account, Cursor.Start(request.per_view, request.range_names));
+    private static ListPage<PeriodInfo> Periods(Account account, KroGetPeriodInfoListSeqStartRequest request)
+    {
+        // Players from before the start-dash panels get theirs when they first ask.
+        StartDash.Open(account);
+        return Periods(account, Cursor.Start(request.per_view, request.range_names));
+    }
 
     [Handler]
     private static ListPage<PeriodInfo> MorePeriods(Account account, KroGetPeriodInfoListSeqContinueRequest request) =>

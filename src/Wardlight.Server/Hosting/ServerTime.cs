@@ -15,8 +15,8 @@ internal readonly record struct ServerTime(long Seconds)
 
     public long NextDay => StartOfDay + Day;
 
-    /// <summary>Weeks begin on Monday.</summary>
-    public long StartOfWeek => StartOfDay - ((int)new ServerTime(StartOfDay).Local.DayOfWeek + 6) % 7 * Day;
+    /// <summary>Weeks begin on Sunday, as the mission page counts them.</summary>
+    public long StartOfWeek => StartOfDay - (int)new ServerTime(StartOfDay).Local.DayOfWeek * Day;
 
     public bool IsIn(IHasTerm row) => row.Term.Contains(Local);
 }

@@ -16,7 +16,7 @@ internal static class Deed
 }
 
 /// <summary>One player's mission counters and statuses. Daily and weekly ones lapse by themselves.</summary>
-internal sealed class Missions(Account account)
+internal sealed partial class Missions(Account account)
 {
     public const int InProgress = 0;
     public const int Achieved = 1;
