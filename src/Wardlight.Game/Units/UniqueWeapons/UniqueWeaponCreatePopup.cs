@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Units;
 
 /// <summary>The materials of a unique weapon, the quests that give each, and the button that makes it.</summary>
-public sealed partial class UniqueWeaponCreatePopup : WindowCreatePage
+public sealed partial class UniqueWeaponCreatePopup : QuestPopupBase
 {
     public const string TemplatePath = "UI/Unit/UniqueWeapon_CreatePopup";
 
