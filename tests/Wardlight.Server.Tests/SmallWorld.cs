@@ -33,7 +33,16 @@ internal static partial class SmallWorld
         var master = new MasterSet();
         foreach (
             var table in (MasterAsset[])
-                [Constants(), .. Economy(), .. Quests(), .. Habits(), .. Bingo(), .. Growth(), .. Events()]
+                [
+                    Constants(),
+                    .. Economy(),
+                    .. Quests(),
+                    .. Habits(),
+                    .. Bingo(),
+                    .. Growth(),
+                    .. Events(),
+                    .. Weapons(),
+                ]
         )
             master.Put(table);
         foreach (var id in (int[])[1, 2, 3])
@@ -131,7 +140,7 @@ internal static partial class SmallWorld
                     },
                 ],
             },
-            new cItemTemplateTable { table = [Item("item.material.ore"), Item("item.material.gem")] },
+            new cItemTemplateTable { table = [Item("item.material.ore"), Item("item.material.gem"), .. WeaponItems()] },
             new ItemLimitTable
             {
                 table =

@@ -44,5 +44,12 @@ public sealed class cUniqueWeaponReinforceItemData : cArtifactDataBase
 [MasterTable(FILE_NAME_UNIQUE_WEAPON_REINFORCE_ITEM)]
 public sealed class cUniqueWeaponReinforceItemTable : cDataTableBase<cUniqueWeaponReinforceItemData>
 {
+    /// <summary>A reinforcement is sure at this rate, and no more may be put into one.</summary>
+    public const int MaxRate = 100;
+
     public cUniqueWeaponReinforceItemData? GetDataByRid(string rid) => Find(row => row.resource_id == rid);
+
+    /// <summary>The chance in percent that so many of these items give.</summary>
+    public static long SuccessRate(IEnumerable<(cUniqueWeaponReinforceItemData Item, long Count)> items) =>
+        items.Sum(item => item.Item.rate * item.Count);
 }
