@@ -113,6 +113,20 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void What_only_the_server_reads_is_in_no_pack_that_players_download()
+    {
+        _content.Write("assets/Server/Gacha/gacha_odds.yaml", "type: GachaOddsData\nweights: [{ no: 1, weight: 7 }]");
+        _content.Write("assets/Story/One/script.txt", "x").Build();
+
+        Assert.Equal(7, _content.Folders.Output.LoadRecord<GachaOddsData>(GachaOddsData.AssetPath)!.weights[0].weight);
+        Assert.DoesNotContain(
+            _content.Catalogue,
+            pack => pack.path == AssetPackLoadExecuter.GetAssetPackFileName("Server/Gacha")
+        );
+        Assert.Contains(_content.Catalogue, pack => pack.path == _content.Pack("Story/One").path);
+    }
+
+    [Fact]
     public void A_pack_lists_all_that_it_needs_with_the_deepest_first()
     {
         _content.Write("assets/C/c/text.txt", "x");

@@ -26,7 +26,7 @@ internal static partial class SmallWorld
     private const int SecondPanelList = 20;
     public const string Admirer = "ADMIRER2";
 
-    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others());
+    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others(), GachaOdds());
 
     private static MasterSet Master()
     {
@@ -42,6 +42,7 @@ internal static partial class SmallWorld
                     .. Growth(),
                     .. Events(),
                     .. Weapons(),
+                    .. Gachas(),
                 ]
         )
             master.Put(table);
@@ -127,6 +128,7 @@ internal static partial class SmallWorld
                         Wallet("point", name)
                     ),
                     Wallet("ticket", "quest_skip"),
+                    Wallet("ticket", "gacha"),
                     Wallet("quest_key", "normal"),
                     .. ExpItems(),
                     new()

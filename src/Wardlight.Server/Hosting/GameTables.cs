@@ -3,7 +3,12 @@ using System.Collections.Concurrent;
 namespace Wardlight.Server;
 
 /// <summary>The tables by which the server decides. Read-only, and so shared between requests and servers.</summary>
-public sealed class GameTables(MasterSet master, NewAccountData newAccount, SeededPlayerTable seededPlayers)
+public sealed class GameTables(
+    MasterSet master,
+    NewAccountData newAccount,
+    SeededPlayerTable seededPlayers,
+    GachaOddsData? gachaOdds = null
+)
 {
     private static readonly ConcurrentDictionary<string, Lazy<GameTables>> Loaded = [];
 
@@ -15,6 +20,9 @@ public sealed class GameTables(MasterSet master, NewAccountData newAccount, Seed
     public NewAccountData NewAccount => newAccount;
 
     public SeededPlayerTable SeededPlayers => seededPlayers;
+
+    /// <summary>What the players never see: the weights by which gacha prizes are drawn.</summary>
+    public GachaOddsData GachaOdds { get; } = gachaOdds ?? new();
 
     public int this[ExtraDefine.Int key] => Get<Property>().GeData(key);
 
@@ -40,7 +48,8 @@ public sealed class GameTables(MasterSet master, NewAccountData newAccount, Seed
         return new(
             content.LoadMaster(),
             Record<NewAccountData>(NewAccountData.AssetPath),
-            Record<SeededPlayerTable>(SeededPlayerTable.AssetPath)
+            Record<SeededPlayerTable>(SeededPlayerTable.AssetPath),
+            Record<GachaOddsData>(GachaOddsData.AssetPath)
         );
 
         T Record<T>(string path)

@@ -6,8 +6,11 @@ internal readonly record struct ServerTime(long Seconds)
     public const long Day = 24 * Hour;
     public const long Hour = 3600;
 
+    /// <summary>The hour of Japan's wall clock at which a game day begins.</summary>
+    public const int DayChangeHour = 5;
+
     private const long JapanOffset = 9 * Hour;
-    private const long DayChange = 5 * Hour;
+    private const long DayChange = DayChangeHour * Hour;
 
     public DateTime Local => DateTime.UnixEpoch.AddSeconds(Seconds + JapanOffset);
 

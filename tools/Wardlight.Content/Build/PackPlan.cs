@@ -3,10 +3,12 @@ namespace Wardlight.Content;
 /// <summary>The assets of a build filed into packs, by the rules that the game finds them with.</summary>
 internal sealed class PackPlan
 {
+    private const string ServerOnlyFolder = "Server/";
+
     public PackPlan(IReadOnlyList<BuiltAsset> assets)
     {
         Assets = assets;
-        foreach (var pack in At(Destination.Pack).GroupBy(asset => PackOf(asset.Path)))
+        foreach (var pack in At(Destination.Pack).Where(IsForPlayers).GroupBy(asset => PackOf(asset.Path)))
             Packs[pack.Key] = [.. pack];
         // A record set may be empty, and must load all the same.
         foreach (var set in MasterCatalog.Sets.Keys)
@@ -24,6 +26,10 @@ internal sealed class PackPlan
         AssetPackLoadExecuter.TryGetAssetPackName(path, out var packName, out _)
             ? AssetPackLoadExecuter.GetAssetPackFileName(packName)
             : "";
+
+    /// <summary>What lies under "Server/" (the weights of gacha prizes, say) stays with the server.</summary>
+    private static bool IsForPlayers(BuiltAsset asset) =>
+        !asset.Path.StartsWith(ServerOnlyFolder, StringComparison.Ordinal);
 
     public IEnumerable<BuiltAsset> At(Destination destination) =>
         Assets.Where(asset => asset.Destination == destination);

@@ -35,7 +35,7 @@ internal static class RewardChecks
             );
     }
 
-    private static bool IsDescribed(cReward reward, MasterSet master)
+    internal static bool IsDescribed(cReward reward, MasterSet master)
     {
         _ = int.TryParse(reward.Name, out var id);
         return reward.Category switch

@@ -82,22 +82,21 @@ public static class ClientTime
         !timestamps.Value.TryGetValue(key, out var time) || Now - time > age;
 
     public static DateTime GetPrevBeginningOfDay(DateTime? origin = null) =>
-        (origin ?? Now).AddHours(-DateChangeTime).Date.AddHours(DateChangeTime);
+        LimitCycles.StartOfDay(origin ?? Now, DateChangeTime);
 
     /// <summary>Without an origin this is the day within the current week, even when that is still to come.</summary>
-    public static DateTime GetPrevBeginningOfWeek(DateTime? origin, DayOfWeek dayOfWeek)
-    {
-        var day = GetPrevBeginningOfDay(origin);
-        var beginning = day.AddDays(dayOfWeek - day.DayOfWeek);
-        return origin < beginning ? beginning.AddDays(-7) : beginning;
-    }
+    public static DateTime GetPrevBeginningOfWeek(DateTime? origin, DayOfWeek dayOfWeek) =>
+        origin is { } time
+            ? LimitCycles.StartOfWeek(time, dayOfWeek, DateChangeTime)
+            : LimitCycles.WeekDayAround(Now, dayOfWeek, DateChangeTime);
 
     /// <summary>Unlike the week, an origin exactly on the boundary belongs to the month before.</summary>
     public static DateTime GetPrevBeginningOfMonth(DateTime? origin, int dayOfMonth)
     {
-        var day = GetPrevBeginningOfDay(origin);
-        var beginning = new DateTime(day.Year, day.Month, dayOfMonth, day.Hour, 0, 0);
-        return origin <= beginning ? beginning.AddMonths(-1) : beginning;
+        if (origin is { } time)
+            return LimitCycles.StartOfMonth(time, dayOfMonth, DateChangeTime);
+        var day = GetPrevBeginningOfDay();
+        return new DateTime(day.Year, day.Month, dayOfMonth, day.Hour, 0, 0);
     }
 
     public static DateTime GetNextBeginningOfDay(DateTime? origin = null) => GetPrevBeginningOfDay(origin).AddDays(1);

@@ -7,12 +7,14 @@ internal readonly record struct LimitCycle(string Mode, int DayOfWeek, int DayOf
         lastCounted is not null && ResetAfter(lastCounted) < ClientTime.Now;
 
     private DateTime? ResetAfter(DateTime? lastCounted) =>
-        Mode switch
-        {
-            "daily" => ClientTime.GetNextBeginningOfDay(lastCounted),
-            "weekly" => ClientTime.GetNextBeginningOfWeek(lastCounted, (DayOfWeek)DayOfWeek),
-            "monthly" => ClientTime.GetNextBeginningOfMonth(lastCounted, DayOfMonth),
-            "datetime" => ClientTime.Parse(FixedTime),
-            _ => null,
-        };
+        lastCounted is { } last
+            ? LimitCycles.ResetAfter(
+                Mode,
+                DayOfWeek,
+                DayOfMonth,
+                Mode == "datetime" ? ClientTime.Parse(FixedTime) : null,
+                last,
+                ClientTime.DateChangeTime
+            )
+            : null;
 }

@@ -1,0 +1,36 @@
+namespace Wardlight.MasterData;
+
+/// <summary>
+/// How likely each prize of a gacha is, and what a draw may bring besides. Only the server reads it: the content build
+/// keeps it out of the packs that players download.
+/// </summary>
+public sealed class GachaOddsData : MasterAsset
+{
+    public const string AssetPath = "Server/Gacha/gacha_odds.asset";
+
+    public GachaPrizeWeight[] weights = [];
+    public GachaRandomExtra[] randomExtras = [];
+
+    /// <summary>The weight of each row of a prize table by its number; a row left out is never drawn.</summary>
+    public Dictionary<int, int> WeightsOf(string prizeTableId) =>
+        weights
+            .Where(weight => weight.table_id == prizeTableId && weight.weight > 0)
+            .ToDictionary(weight => weight.no, weight => weight.weight);
+}
+
+public sealed class GachaPrizeWeight
+{
+    [RefersTo(FILE_NAME_GACHA_PRIZE_DATA)]
+    public string table_id = "";
+
+    public int no;
+    public int weight;
+}
+
+/// <summary>Given, with <see cref="permille"/> chance, beside each execution of the gacha.</summary>
+public sealed class GachaRandomExtra
+{
+    public string gacha_id = "";
+    public int permille;
+    public cReward reward = new();
+}

@@ -1,0 +1,178 @@
+namespace Wardlight.Server.Tests;
+
+public class GachaTests : ServerRig
+{
+    [Fact]
+    public void A_repeated_request_pays_and_grants_once_and_is_kept_once_in_the_history()
+    {
+        var draw = Draw(SmallWorld.NewUnit) with { RequestId = "same" };
+        var first = Me.Send(draw).Text;
+        Assert.Equal(first, Me.Send(draw).Text);
+        Assert.Equal(1, Me.Get(new KroGetUnitAllRequest()).units!.Count(unit => unit.card_id == 3));
+        Assert.Equal(0, Balance("unit_pt"));
+
+        Me.Get(Draw(SmallWorld.Plain));
+        Assert.Equal(40, Balance("free_coin"));
+        Assert.Equal([SmallWorld.Plain, SmallWorld.NewUnit], History().Select(record => record.gacha_id));
+    }
+
+    [Fact]
+    public void Stones_are_paid_free_first_paid_coins_only_from_paid_ones_and_a_shortage_changes_nothing()
+    {
+        Server.Give(Rid.PaidStones, 50);
+        Me.Get(Draw(SmallWorld.Three));
+        Assert.Equal((20, 50), (Balance("free_coin"), Balance("paid_coin")));
+        Me.Get(Draw(SmallWorld.Three));
+        Assert.Equal((0, 30), (Balance("free_coin"), Balance("paid_coin")));
+        AssertRefused(DrawGachaRejectedReason.NOT_ENOUGH_COST, Draw(SmallWorld.Three));
+
+        Server.Take(Rid.PaidStones, 30);
+        Server.Give(Rid.FreeStones, 60);
+        AssertRefused(DrawGachaRejectedReason.NOT_ENOUGH_COST, Draw(SmallWorld.Paid));
+        AssertRefused(DrawGachaRejectedReason.NOT_ENOUGH_COST, Draw(SmallWorld.ByTicket));
+        Server.Give("wallet.ticket.gacha", 1);
+        Me.Get(Draw(SmallWorld.ByTicket));
+        Assert.Equal((0, 60), (Balance("gacha"), Balance("free_coin")));
+    }
+
+    [Fact]
+    public void A_draw_refuses_what_is_closed_unknown_over_its_executions_or_not_drawn_on_the_screen()
+    {
+        AssertRefused(DrawGachaRejectedReason.OUT_OF_SCHEDULE, Draw(SmallWorld.Ended));
+        AssertRefused(DrawGachaRejectedReason.OUT_OF_SCHEDULE, Draw(SmallWorld.InPeriod));
+        AssertRefused(DrawGachaRejectedReason.TOO_LARGE_NUM_OF_TRIALS, Draw(SmallWorld.Plain, executions: 2));
+        AssertRefused(DrawGachaRejectedReason.NOT_QUALIFIED, Draw(SmallWorld.LootBox));
+        AssertRefused(400, Draw(SmallWorld.Plain, executions: 0));
+        AssertRefused(404, Draw("gacha.none.one"));
+
+        Server.Edit(account => account.Periods.Put(new("gacha.spring", new(end_at: account.Now.Seconds + 60))));
+        Me.Get(Draw(SmallWorld.InPeriod));
+    }
+
+    [Fact]
+    public void The_last_prize_of_an_execution_comes_from_the_alternative_table_and_extras_come_beside()
+    {
+        Server.Switches.Dice = new Random(5);
+        var three = Me.Get(Draw(SmallWorld.Three));
+        Assert.Equal(3, three.main_prizes!.Length);
+        Assert.Equal("unit.card.1", three.main_prizes[^1].prize!.rid);
+        Assert.Equal((1, 0), (three.actual_exec_num, (three.extra_prizes ?? []).Length));
+
+        var plain = Me.Get(Draw(SmallWorld.Plain));
+        Assert.Equal([(Rid.Gold, 5)], plain.extra_prizes!.Select(prize => (prize.rid, prize.val)));
+        Assert.Equal([(Rid.FriendPoints, 2)], plain.rnd_extra_prizes!.Select(prize => (prize.rid, prize.val)));
+    }
+
+    [Fact]
+    public void A_unit_drawn_again_gives_an_awakening_point_then_unit_points_and_says_so()
+    {
+        var annotations = Enumerable
+            .Range(0, 3)
+            .Select(_ => Me.Get(Draw(SmallWorld.NewUnit)).main_prizes!.Single().prize_unit_ant!)
+            .ToArray();
+
+        Assert.Equal([false, true, true], annotations.Select(annotation => annotation.is_dup));
+        Assert.All(annotations, annotation => Assert.Equal(1, annotation.lv));
+        Assert.Equal(
+            [
+                [],
+                [],
+                [(Rid.UnitPoints, 7)],
+            ],
+            annotations.Select(annotation => annotation.dup_items!.Select(item => (item.rid, item.val)).ToArray())
+        );
+        var unit = Me.Get(new KroGetUnitAllRequest()).units!.Single(unit => unit.card_id == 3);
+        Assert.Equal((1, 7), (unit.upa!.all_pt, Balance("unit_pt")));
+    }
+
+    [Fact]
+    public void A_step_up_gacha_costs_and_gives_by_its_step_and_stops_at_its_limit()
+    {
+        Server.Give(Rid.FreeStones, 100);
+        Me.Get(Draw(SmallWorld.Climb));
+        var second = Me.Succeed(Draw(SmallWorld.Climb));
+        var third = Me.Get(Draw(SmallWorld.Climb));
+
+        Assert.Equal(160 - 5 - 10 - 15, Balance("free_coin"));
+        Assert.Equal("unit.card.1", third.main_prizes!.Single().prize!.rid);
+        Assert.Equal(2, Synced(second.sync?.limit).Single(counter => counter.id == SmallWorld.Climb).times);
+        AssertRefused(DrawGachaRejectedReason.LIMIT_OVER_OF_GACHA_TRIES, Draw(SmallWorld.Climb));
+    }
+
+    [Theory]
+    [InlineData("daily", 17 * 60)]
+    [InlineData("weekly", 7 * 24 * 60 - 7 * 60)]
+    [InlineData("monthly", 27 * 24 * 60 + 17 * 60)]
+    [InlineData("datetime", 12 * 60)]
+    public void A_limit_is_used_up_until_its_cycle_ends(string cycle, double minutesToReset)
+    {
+        var gacha = SmallWorld.LimitedBy(cycle);
+        Me.Get(Draw(gacha));
+        AssertRefused(DrawGachaRejectedReason.LIMIT_OVER_OF_GACHA_TRIES, Draw(gacha));
+        Pass(minutesToReset - 1);
+        AssertRefused(DrawGachaRejectedReason.LIMIT_OVER_OF_GACHA_TRIES, Draw(gacha));
+        Pass(2);
+        Me.Get(Draw(gacha));
+    }
+
+    [Theory]
+    [InlineData(SmallWorld.LoopingCard, "1/1 1/2 1/3 1/1 1/2", "100 100", 1)]
+    [InlineData(SmallWorld.TwoSheetCard, "1/1 1/2 2/1 2/2! 2/2!", "300 200", 0)]
+    public void Each_draw_strikes_one_stamp_and_each_cell_pays_once_into_the_present_box(
+        string gacha,
+        string cards,
+        string gold,
+        int tickets
+    )
+    {
+        List<string> struck = [];
+        for (var draw = 0; draw < 5; draw++)
+        {
+            Me.Get(Draw(gacha));
+            var card = Me.Get(new KroGetGachaStampRecordListRequest([7, 8])).gacha_stamp_records!.Single();
+            struck.Add($"{card.step}/{card.cell_index}{(card.in_progress ? "" : "!")}");
+        }
+
+        Assert.Equal(cards, string.Join(' ', struck));
+        // The present box lists the newest first.
+        var presents = Me.Get(new KroGetInboxListSeqStartRequest("main", 100, 2)).items!;
+        Assert.Equal(
+            gold,
+            string.Join(' ', presents.Where(present => present.reward!.rid == Rid.Gold).Select(p => p.reward!.val))
+        );
+        Assert.Equal(tickets, presents.Count(present => present.reward!.rid == "wallet.ticket.gacha"));
+    }
+
+    [Fact]
+    public void Ten_thousand_seeded_draws_of_each_sample_table_fall_within_its_rates()
+    {
+        var tables = GameTables.LoadInBackground(ContentOutput.Locate()).Value;
+        var dice = new Random(22);
+        foreach (var table in tables.Get<cGachaPrizeDataTable>().table)
+        {
+            const int Draws = 10_000;
+            var weights = tables.GachaOdds.WeightsOf(table.id);
+            var drawn = Enumerable
+                .Range(0, Draws)
+                .Select(_ => GachaDraw.Pick(tables, table.id, dice).no)
+                .CountBy(no => no)
+                .ToDictionary();
+            foreach (var (no, weight) in weights)
+            {
+                var rate = (double)weight / weights.Values.Sum();
+                // Five standard deviations: a fair draw strays further about once in three million rows.
+                var spread = 5 * Math.Sqrt(Draws * rate * (1 - rate)) + 1;
+                Assert.InRange(drawn.GetValueOrDefault(no), Draws * rate - spread, Draws * rate + spread);
+            }
+        }
+    }
+
+    private static KroDrawGachaRequest Draw(string gacha, int executions = 1) => new(gacha, executions, false);
+
+    private GachaResultRecord[] History()
+    {
+        GachaResultRecord[] history = [];
+        Server.Edit(account => history = [.. GachaDraw.History(account).All().Reverse()]);
+        return history;
+    }
+}

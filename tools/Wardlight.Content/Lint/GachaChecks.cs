@@ -1,0 +1,61 @@
+namespace Wardlight.Content;
+
+/// <summary>A gacha draws only prizes that the server can weigh and grant, and stamps only cards it can show.</summary>
+internal static class GachaChecks
+{
+    private static readonly int[] StampSheetSizes = [10, 12, 15];
+
+    [ContentCheck]
+    private static IEnumerable<Problem> UnknownPrizes(LintContext content) =>
+        from prize in PrizesOf(content.Master)
+        where !RewardChecks.IsDescribed(AsReward(prize.Type, prize.Name), content.Master)
+        select content.ProblemAt(prize.Row, $"no table describes the prize {prize.Type}/{prize.Name}");
+
+    [ContentCheck]
+    private static IEnumerable<Problem> UnweighedPrizes(LintContext content)
+    {
+        if (Odds(content) is not { } odds)
+            return [new Problem(new Place(content.Folders.Sources), $"there is no {GachaOddsData.AssetPath}")];
+        var prizes = content.Master.Get<cGachaPrizeDataTable>().table;
+        var unweighed =
+            from table in prizes
+            let weights = odds.WeightsOf(table.id)
+            from prize in table.prizes
+            where !weights.ContainsKey(prize.no)
+            select content.ProblemAt(prize, $"the server has no weight for prize {prize.no} of {table.id}");
+        var strays =
+            from weight in odds.weights
+            where !prizes.Any(table => table.id == weight.table_id && table.prizes.Any(prize => prize.no == weight.no))
+            select content.ProblemAt(weight, $"{weight.table_id} has no prize {weight.no} to weigh");
+        return unweighed.Concat(strays);
+    }
+
+    [ContentCheck]
+    private static IEnumerable<Problem> StampSheetsOfOddSizes(LintContext content) =>
+        from sheet in content.Master.Get<cGachaStampSheetDataTable>().table
+        let cells = content
+            .Master.Get<cGachaStampCellDataTable>()
+            .table.Count(cell => cell.stamp_id == sheet.id && cell.step == sheet.step)
+        where !StampSheetSizes.Contains(cells)
+        select content.ProblemAt(
+            sheet,
+            $"stamp sheet {sheet.id}/{sheet.step} has {cells} cells, not {string.Join(", ", StampSheetSizes)}"
+        );
+
+    private static GachaOddsData? Odds(LintContext content) =>
+        content.Records.Select(record => record.Record).OfType<GachaOddsData>().FirstOrDefault();
+
+    private static IEnumerable<(object Row, string Type, string Name)> PrizesOf(MasterSet master) =>
+        master
+            .Get<cGachaPrizeDataTable>()
+            .table.SelectMany(table => table.prizes)
+            .Select(prize => ((object)prize, prize.prize_type, prize.prize_name))
+            .Concat(
+                master
+                    .Get<cGachaExtraPrizeDataTable>()
+                    .table.SelectMany(group => group.prizes)
+                    .Select(prize => ((object)prize, prize.prize_type, prize.prize_name))
+            );
+
+    private static cReward AsReward(string type, string name) => new() { m_walletCategory = type, m_walletName = name };
+}
