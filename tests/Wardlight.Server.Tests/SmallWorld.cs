@@ -43,6 +43,7 @@ internal static partial class SmallWorld
                     .. Events(),
                     .. Weapons(),
                     .. Gachas(),
+                    .. SubSkills(),
                 ]
         )
             master.Put(table);
@@ -72,6 +73,7 @@ internal static partial class SmallWorld
                 },
                 FILE_NAME_RARITY_TABLE
             )
+            .Put(GearRarities(), FILE_NAME_WALLET_RARITY)
             .Put(
                 new UnitRarityExperienceTable { tables = [new() { rarityId = 1, table = [0, 10, 30, 60] }] },
                 FILE_NAME_UNIT_EXP_TABLE
@@ -142,7 +144,10 @@ internal static partial class SmallWorld
                     },
                 ],
             },
-            new cItemTemplateTable { table = [Item("item.material.ore"), Item("item.material.gem"), .. WeaponItems()] },
+            new cItemTemplateTable
+            {
+                table = [Item("item.material.ore"), Item("item.material.gem"), .. WeaponItems(), .. RecipeItems()],
+            },
             new ItemLimitTable
             {
                 table =
