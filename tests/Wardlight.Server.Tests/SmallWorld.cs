@@ -44,9 +44,11 @@ internal static partial class SmallWorld
                     .. Weapons(),
                     .. Gachas(),
                     .. SubSkills(),
+                    .. Looks(),
                 ]
         )
             master.Put(table);
+        AddLooks(master);
         foreach (var id in (int[])[1, 2, 3])
             master.AddRecord(
                 DATA_FOLDER_CRAD_UNIT,
@@ -55,6 +57,9 @@ internal static partial class SmallWorld
                     id = id,
                     rarityId = 1,
                     classId = id == 3 ? LastClass : Fighter,
+                    skillId1 = 91,
+                    skillId2 = id == 1 ? 91 : 0,
+                    skillId3 = id == 1 ? 91 : 0,
                 }
             );
         return master
@@ -146,7 +151,14 @@ internal static partial class SmallWorld
             },
             new cItemTemplateTable
             {
-                table = [Item("item.material.ore"), Item("item.material.gem"), .. WeaponItems(), .. RecipeItems()],
+                table =
+                [
+                    Item("item.material.ore"),
+                    Item("item.material.gem"),
+                    .. WeaponItems(),
+                    .. RecipeItems(),
+                    .. SkinItems(),
+                ],
             },
             new ItemLimitTable
             {

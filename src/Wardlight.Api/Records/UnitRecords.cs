@@ -24,7 +24,21 @@ public sealed record KroPlayerUnit(
     int flags = 0,
     long created_at = 0,
     long updated_at = 0
-);
+)
+{
+    public const int SecondSkillFlag = 1;
+    public const int ThirdSkillFlag = 2;
+
+    /// <summary>The first skill is always unlocked.</summary>
+    public bool IsExSkillUnlocked(int slotNo) =>
+        slotNo switch
+        {
+            1 => true,
+            2 => (flags & SecondSkillFlag) != 0,
+            3 => (flags & ThirdSkillFlag) != 0,
+            _ => false,
+        };
+}
 
 /// <summary>The equipment ids in a unit's four slots.</summary>
 public sealed record GearSet(int A = 0, int B = 0, int C = 0, int D = 0);

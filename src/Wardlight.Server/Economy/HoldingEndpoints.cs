@@ -23,7 +23,7 @@ internal static class HoldingEndpoints
             where
                 skin.skin_id == 0
                     ? account.UnitOfCard(skin.unit_card_id) is not null
-                    : account.Holding($"item.unit_skin.{skin.unit_card_id}_{skin.skin_id}") > 0
+                    : account.Holding(Rid.Skin(skin.unit_card_id, skin.skin_id)) > 0
             group skin.skin_id by skin.unit_card_id into card
             select new SkinItem(card.Key, [.. card]),
         ]);

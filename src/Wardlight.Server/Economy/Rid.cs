@@ -19,6 +19,8 @@ internal static class Rid
 
     public static string SubSkill(int id) => $"skill.attachable.{id}";
 
+    public static string Skin(int cardId, int skinId) => $"item.unit_skin.{cardId}_{skinId}";
+
     /// <summary>The id of what a table names by category and name.</summary>
     public static string Of(string category, string name) =>
         category switch

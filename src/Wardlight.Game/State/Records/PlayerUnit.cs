@@ -3,9 +3,6 @@ namespace Wardlight.Game.State;
 /// <summary>An owned unit or bom as the server describes it. Skill slots are counted from 0 here.</summary>
 public sealed class PlayerUnit
 {
-    private const int SecondSkillFlag = 1;
-    private const int ThirdSkillFlag = 2;
-
     /// <summary>The instance's id; -1 when the server gives none.</summary>
     public int invId;
     public int cardId;
@@ -50,7 +47,7 @@ public sealed class PlayerUnit
         skinId = unit.skin;
 
         skillLevels = [unit.exskill_lv, unit.exskill_lv_2, unit.exskill_lv_3];
-        skillUnlocked = [true, (unit.flags & SecondSkillFlag) != 0, (unit.flags & ThirdSkillFlag) != 0];
+        skillUnlocked = [unit.IsExSkillUnlocked(1), unit.IsExSkillUnlocked(2), unit.IsExSkillUnlocked(3)];
         skillIndex = Math.Max(0, unit.primary_exskill - 1);
         rentalSkillIndex = Math.Max(0, unit.rental_exskill - 1);
 
