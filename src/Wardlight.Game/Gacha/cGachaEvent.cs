@@ -11,16 +11,35 @@ public sealed partial class cGachaEvent : Component
         m_backParticleDrawObject,
         m_backColorSequenceDirectorObject;
 
+    private SequenceDirectorDrawObject? m_actionBase;
+    private ParticleDrawObject? m_backParticle;
+    private SequenceDirectorDrawObject? m_backColor;
+
     /// <summary>Fills the unit's panel, then readies the effect's parts.</summary>
     public IEnumerator Setup(PlayerData unit, int sortingOrder)
     {
-        NotBuilt.Reached("unit join");
-        yield break;
+        if (m_param != null)
+            yield return m_param.Setup(unit, sortingOrder);
+        m_actionBase = SequenceDirectorDrawObject.Create(m_actionBaseSequenceDirectorObject);
+        m_backParticle = ParticleDrawObject.Create(m_backParticleDrawObject);
+        m_backColor = SequenceDirectorDrawObject.Create(m_backColorSequenceDirectorObject);
     }
 
-    public void PlayBg() => NotBuilt.Reached("unit join");
+    public void PlayBg()
+    {
+        if (m_actionBase == null)
+            return;
+        m_actionBase.Object.SetActive(true);
+        m_actionBase.Play();
+    }
 
-    public void PlayParticle() => NotBuilt.Reached("unit join");
+    public void PlayParticle() => m_backParticle?.Object.SetActive(true);
 
-    public void PlayBgParticle() => NotBuilt.Reached("unit join");
+    public void PlayBgParticle()
+    {
+        if (m_backColor == null)
+            return;
+        m_backColor.Object.SetActive(true);
+        m_backColor.Play();
+    }
 }
