@@ -3,11 +3,75 @@ namespace Wardlight.Game.Units;
 /// <summary>Describes a skin and offers to wear it, to buy it in the shop, or only to close.</summary>
 public sealed partial class WindowChangeSkinPopup : WindowCreatePage
 {
+    public const string TemplatePath = "UI/Menu/CharaSkinSelectPopup";
+
+    [Serialized]
+    internal Label m_explanation = null!;
+
+    [Serialized]
+    internal SceneObject m_Shop = null!,
+        m_Ext = null!,
+        m_Ok = null!,
+        m_Close = null!;
+
+    private Action? m_onChange;
+
     /// <param name="enableShop">The shop button stands in for the change button.</param>
     /// <param name="ext">The change button is disabled and the extra note shown.</param>
     /// <param name="onChange">Run by the button before the popup closes.</param>
-    public void Setup(string explanation, bool enableShop, bool ext, Action? onChange) => NotBuilt.Reached("skins");
+    public void Setup(string explanation, bool enableShop, bool ext, Action? onChange)
+    {
+        (m_onChange, m_explanation.Text) = (onChange, explanation);
+        if (enableShop)
+        {
+            m_Shop.SetActive(true);
+            m_Ok.SetActive(false);
+        }
+        else if (ext)
+        {
+            m_Ok.Require<Button>().Interactable = false;
+            m_Ext.SetActive(true);
+        }
+    }
 
     /// <param name="ext">The extra note is shown.</param>
-    public void SetupClose(string explanation, Action? onClose, bool ext) => NotBuilt.Reached("skins");
+    public void SetupClose(string explanation, Action? onClose, bool ext)
+    {
+        m_explanation.Text = explanation;
+        m_Close.SetActive(true);
+        m_Ext.SetActive(ext);
+        m_Shop.SetActive(false);
+        m_Ok.SetActive(false);
+        m_onChange = onClose;
+    }
+
+    public void OnChange()
+    {
+        m_onChange?.Invoke();
+        Close();
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme.Dialog<WindowChangeSkinPopup>(
+            DialogSize.Small,
+            popup =>
+                [
+                    Theme.Heading("衣装"),
+                    popup.m_explanation = Theme.Body().Align(Anchor.Center),
+                    popup.m_Ext = Theme
+                        .Well(Theme.Caption("この衣装は、いまは手に入りません。").Toned(Tone.Muted))
+                        .Named("Ext")
+                        .Inactive(),
+                    Theme.ButtonRow(
+                        popup.m_Ok = Theme.MainButton("着替える", popup.OnChange).Named("Ok").Object,
+                        popup.m_Shop = Theme
+                            .MainButton("ショップへ", popup.OnChange)
+                            .WithIcon(Pictogram.Shop)
+                            .Named("Shop")
+                            .Object.Inactive(),
+                        popup.m_Close = Theme.Button("閉じる", popup.OnChange).Named("Close").Object.Inactive()
+                    ),
+                ]
+        );
 }
