@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wardlight.Game.Units;
 
 /// <summary>A unit's parameters in two columns, as they are or as signed differences. Every label is optional.</summary>
-public sealed class cUnitParamsView : Component
+public class cUnitParamsView : Component
 {
     public const string NULL_TEXT = "ーーー";
 

@@ -35,6 +35,93 @@ internal static class LevelGallery
         Show(stage, "maximum", "LevelUpDecide");
     }
 
+    /// <summary>The starter at level 1 with its first set held and nothing fitted.</summary>
+    [Gallery("levels/equipment")]
+    private static void Equipment(Stage stage)
+    {
+        Arrive(stage.Driver, [.. RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]);
+        OpenEquipment();
+        stage.Driver.Expect("AllEquip");
+    }
+
+    /// <summary>From the first set to the class change, and the second rank with each state of a slot.</summary>
+    [Gallery("levels/equipment-states")]
+    private static void EquipmentStates(Stage stage)
+    {
+        var driver = stage.Driver;
+        Arrive(
+            driver,
+            [
+                .. RankZeroSet.Select(id => $"item.equip.{id}"),
+                "item.equip.6",
+                "item.equip.8",
+                "wallet.unit_exp.lr_all:2",
+            ]
+        );
+        driver.Launcher.Server.MarkCleared(10203);
+        driver.Restart();
+        driver.LogIn();
+        OpenEquipment();
+        Show(stage, "held");
+        Show(stage, "fit-one", "EquipSlotB");
+        Show(stage, "fitted-one", "EquipDecide");
+        Show(stage, "fit-three", "AllEquip");
+        driver.Tap("EquipDecide");
+        driver.Wait(2);
+        driver.Tap("CloseButton");
+        Send(driver, ServerAccessManager.Instance.ReinforceUnit(UnitId, [new("wallet.unit_exp.lr_all", 2)]));
+        driver.Launcher.Server.Take("wallet.point.gold", 4000);
+        driver.Restart();
+        driver.LogIn();
+        OpenEquipment();
+        Show(stage, "full-set");
+        Show(stage, "class-change-short", "ClassChange");
+        driver.Tap("やめる");
+        driver.Launcher.Server.Give("wallet.point.gold", 4000);
+        driver.Restart();
+        driver.LogIn();
+        OpenEquipment();
+        Show(stage, "class-change-payable", "ClassChange");
+        driver.Tap("ClassChangeDecide");
+        driver.Wait(0.6);
+        stage.Shot("class-change-playing");
+        driver.Expect("クラスチェンジしました！");
+        driver.ExpectGone("クラスチェンジしました！");
+        Show(stage, "rank-one");
+        Show(stage, "rank-one-fit", "EquipSlotA");
+        Show(stage, "rank-one-fitted", "EquipDecide");
+    }
+
+    /// <summary>The starter at its maximum level with its first set held: one step from the class change.</summary>
+    [Gallery("levels/equipment-full-set")]
+    private static void EquipmentFullSet(Stage stage)
+    {
+        Arrive(stage.Driver, [.. RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]);
+        Send(stage.Driver, ServerAccessManager.Instance.ReinforceUnit(UnitId, [new("wallet.unit_exp.lr_all", 2)]));
+        OpenEquipment();
+        stage.Driver.Expect("AllEquip");
+    }
+
+    private static readonly int[] RankZeroSet = [1, 4, 6, 7];
+
+    /// <summary>As the unit page opens it.</summary>
+    public static void OpenEquipment(int slot = EquipDialog.FIRST_SELECT_ID) =>
+        WindowPageManager.CreateWindowAsync<EquipDialog>(
+            EquipDialog.TemplatePath,
+            dialog =>
+            {
+                dialog.Setup(UnitId, (int)OrderInLayer.TopUnitDetailPopupCanvas, slot);
+                WindowPageManager.Instance.OpenPage(
+                    dialog,
+                    WindowPageManager.Adjunct.PanelBack,
+                    WindowPageController.ParentType.UnitDetail
+                );
+            }
+        );
+
+    private static void Send(Driver driver, RequestHandle? request) =>
+        driver.WaitUntil(() => request?.IsOver ?? true, () => "The request did not end.");
+
     /// <summary>Logs in with the gifts ("rid:count"), then comes home with them.</summary>
     public static void Arrive(Driver driver, params string[] gifts)
     {
