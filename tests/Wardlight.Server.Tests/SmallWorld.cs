@@ -42,6 +42,7 @@ internal static partial class SmallWorld
                     .. Growth(),
                     .. Events(),
                     .. Weapons(),
+                    .. Awakening(),
                     .. Gachas(),
                     .. SubSkills(),
                     .. Looks(),
@@ -52,15 +53,17 @@ internal static partial class SmallWorld
         foreach (var id in (int[])[1, 2, 3])
             master.AddRecord(
                 DATA_FOLDER_CRAD_UNIT,
-                new cUnitCard
-                {
-                    id = id,
-                    rarityId = 1,
-                    classId = id == 3 ? LastClass : Fighter,
-                    skillId1 = 91,
-                    skillId2 = id == 1 ? 91 : 0,
-                    skillId3 = id == 1 ? 91 : 0,
-                }
+                WithAwakenings(
+                    new cUnitCard
+                    {
+                        id = id,
+                        rarityId = 1,
+                        classId = id == 3 ? LastClass : Fighter,
+                        skillId1 = 91,
+                        skillId2 = id == 1 ? 91 : 0,
+                        skillId3 = id == 1 ? 91 : 0,
+                    }
+                )
             );
         return master
             .Put(
@@ -156,6 +159,7 @@ internal static partial class SmallWorld
                     Item("item.material.ore"),
                     Item("item.material.gem"),
                     .. WeaponItems(),
+                    Item(AwakeningBell),
                     .. RecipeItems(),
                     .. SkinItems(),
                 ],
