@@ -122,6 +122,48 @@ internal static class LevelGallery
     private static void Send(Driver driver, RequestHandle? request) =>
         driver.WaitUntil(() => request?.IsOver ?? true, () => "The request did not end.");
 
+    /// <summary>The panel of the classic unit page, which no screen opens now, on a rig that plays that page's part.</summary>
+    [Gallery("levels/classic-level-up")]
+    private static void ClassicLevelUp(Stage stage)
+    {
+        Arrive(stage.Driver, "wallet.unit_exp.sr_all:6", "wallet.unit_exp.ssr_all:2");
+        ClassicUnitPageRig.Open(UnitId);
+        Show(stage, "empty");
+        Show(stage, "chosen", "606,322", "718,322", "718,322");
+        Show(stage, "lowered", "750,290", "750,290");
+    }
+
+    /// <summary>What a type bonus adds at an achievement of 12.5 and of 0.55 percent.</summary>
+    [Gallery("levels/type-bonus")]
+    private static void TypeBonus(Stage stage)
+    {
+        stage.Driver.LogIn();
+        var rig = SceneObject
+            .Build(
+                () =>
+                    Theme.Dialog<TypeBonusRig>(rig =>
+                        [
+                            Theme.Heading("タイプボーナス"),
+                            rig.m_high = TypeBonusView.Compose("unit"),
+                            rig.m_low = TypeBonusView.Compose(),
+                        ]
+                    ),
+                WindowPageManager.Instance.Object
+            )
+            .Require<TypeBonusRig>();
+        rig.m_high.Setup("剣士", 12.5f);
+        rig.m_low.Setup("弓使い", 0.55f);
+        WindowPageManager.Instance.OpenPage(rig, WindowPageManager.Adjunct.PanelBack);
+    }
+
+    /// <summary>The secret category page's place for type bonuses, which that page fills.</summary>
+    private sealed class TypeBonusRig : WindowCreatePage
+    {
+        [Serialized]
+        internal TypeBonusView m_high = null!,
+            m_low = null!;
+    }
+
     /// <summary>Logs in with the gifts ("rid:count"), then comes home with them.</summary>
     public static void Arrive(Driver driver, params string[] gifts)
     {
@@ -164,5 +206,88 @@ internal static class LevelGallery
             stage.Driver.Tap(target);
         stage.Driver.Wait(2.5);
         stage.Shot(name);
+    }
+
+    /// <summary>Stands in for the classic unit page: it answers the panel from a simulated unit and sends the level-up.</summary>
+    private sealed class ClassicUnitPageRig : WindowCreatePage
+    {
+        [Serialized]
+        internal LevelUpDialog m_levelUp = null!;
+
+        [Serialized]
+        internal cUnitParamsView m_preview = null!;
+
+        [Serialized]
+        internal Label m_level = null!;
+
+        private int m_unitId;
+
+        public static void Open(int unitId)
+        {
+            var page = SceneObject
+                .Build(
+                    () =>
+                        Theme.Dialog<ClassicUnitPageRig>(
+                            DialogSize.Full,
+                            rig =>
+                                [
+                                    Theme.Heading("ユニット強化"),
+                                    Theme
+                                        .Row(
+                                            Theme
+                                                .Column(
+                                                    rig.m_level = Theme.Subheading(),
+                                                    rig.m_preview = cUnitParamsView.Compose()
+                                                )
+                                                .Width(420),
+                                            rig.m_levelUp = LevelUpDialog.Compose()
+                                        )
+                                        .Gap(24),
+                                    Theme.CloseButton(rig.Close),
+                                ]
+                        ),
+                    WindowPageManager.Instance.Object
+                )
+                .Require<ClassicUnitPageRig>();
+            page.m_unitId = unitId;
+            page.Refresh();
+            WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+        }
+
+        private void Refresh()
+        {
+            m_levelUp.Setup(ReachesMax, Decide);
+            Preview(0);
+        }
+
+        private bool ReachesMax(long exp) => Preview(exp) is { IsLevelMax: true };
+
+        private PlayerData? Preview(long exp)
+        {
+            var unit = GameDataFactory.Instance.CreatePlayerData(
+                UserData.Instance.GetPossUnitFromInvId(m_unitId)?.SimulateReinforce(exp, 0, 0)
+            );
+            m_preview.Setup(unit);
+            m_level.Text = unit is null ? "" : $"Lv {unit.Level}/{unit.MaxLevel}";
+            return unit;
+        }
+
+        private void Decide(IEnumerable<(cIconKeysData Data, long Val)> items)
+        {
+            ResourceOrder[] orders =
+            [
+                .. from item in items
+                where item.Val > 0 && item.Data is cIconKeysDataWallet
+                select new ResourceOrder(((cIconKeysDataWallet)item.Data).WalletData.Rid, (int)item.Val),
+            ];
+            if (orders.Length > 0)
+                StartRoutine(Send(orders));
+        }
+
+        private IEnumerator Send(ResourceOrder[] orders)
+        {
+            yield return ServerAccessManager.Instance.ReinforceUnit(m_unitId, orders);
+            Refresh();
+        }
     }
 }
