@@ -22,6 +22,13 @@ public sealed class ContentLintTests
         "no chest holds the drop potion/stamina_s"
     )]
     [InlineData(
+        "SubSkillRecipes",
+        "tables/subskill_recipe_data.yaml",
+        "- recipe_id: 7\n  materials: [{ id: 99 }]",
+        2,
+        "recipe 7 names sub-skill 99, which no row describes, and no rarity"
+    )]
+    [InlineData(
         "PathsInCode",
         "../src/Wardlight.Game/A.cs",
         "// \"A/b/d.png\"\nLoad(\"A/b/c.png\");",

@@ -69,8 +69,12 @@ public sealed class UniqueWeaponTransionQuestData : BaseTransitionQuestData
 
     public override bool CallTransition()
     {
-        NotBuilt.Reached("unique weapons");
-        return false;
+        var unit =
+            BaseState == eBaseState.UnitDetail ? GameDataFactory.Instance.CreatePossUnitFromInvId(UnitInvId) : null;
+        HomeScene.ChangeHomeState(
+            UnitStateController.StateCmd.CreateOpenUniqueWeapon(UniqueWeaponId, MaterialItemId, unit)
+        );
+        return true;
     }
 }
 
@@ -91,7 +95,10 @@ public sealed class UnitEquipTransionQuestData
 
     public bool CallTransition()
     {
-        NotBuilt.Reached("unit equipment");
-        return false;
+        var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(m_unitInvId);
+        HomeScene.ChangeHomeState(
+            new UnitStateController.StateCmd(UnitStateController.MainState.Equipment, unit, m_equipSlotId, true)
+        );
+        return true;
     }
 }

@@ -1,0 +1,145 @@
+namespace Wardlight.Game.Units;
+
+public sealed partial class cUnitStatePageUnitSelect
+{
+    private const float PictureHeight = 440;
+    private const float PanelWidth = 372;
+    private const float GridWidth = 536;
+
+    [Serialized]
+    internal TabHelpSettings[] m_tabHelpSettings = [];
+
+    [Serialized]
+    internal TabStandingPictureSettings[] m_tabStandingPictureSettings = [];
+
+    [Serialized]
+    internal cToggleButtonGroup m_tab = null!;
+
+    [Serialized]
+    internal SceneObject m_unitDetailRoot = null!,
+        m_unitStatusRoot = null!,
+        m_bomStatusRoot = null!,
+        m_uniqueWeaponStatusRoot = null!,
+        m_subSkillNoteRoot = null!,
+        m_uniqueWeaponLockedRoot = null!,
+        m_notPossSubSkillRecipeText = null!;
+
+    [Serialized]
+    internal cUnitStatusView m_paramView = null!;
+
+    [Serialized]
+    internal BomStatusView m_bomStatusView = null!;
+
+    [Serialized]
+    internal Label m_uniqueWeaponName = null!,
+        m_uniqueWeaponOwner = null!,
+        m_uniqueWeaponState = null!,
+        m_uniqueWeaponBonus = null!,
+        m_uniqueWeaponLockedText = null!;
+
+    [Serialized]
+    internal HomeSummonIconController m_unitScrollView = null!,
+        m_bomScrollView = null!,
+        m_uniqueWeaponScrollView = null!,
+        m_subSkillRecipeScrollView = null!;
+
+    [Serialized]
+    internal StandingPicture m_unitStandingPicture = null!;
+
+    [Serialized]
+    internal Button m_decideButton = null!;
+
+    /// <summary>The help that the header's button opens on a tab.</summary>
+    public sealed record TabHelpSettings(TabType Type, HelpWindowSettings Settings);
+
+    /// <summary>Where a tab's illustration stands, from its usual place.</summary>
+    public sealed record TabStandingPictureSettings(TabType Type, Vector2 OffsetPos);
+
+    [Template("UI/Unit/Unit_Select")]
+    private static SceneObject Template() =>
+        Theme.HomePage<cUnitStatePageUnitSelect>(page =>
+        {
+            page.m_tabHelpSettings = [new(TabType.SubSkillCombine, new("sub_skill_combine"))];
+            page.m_tabStandingPictureSettings = [new(TabType.SubSkillCombine, new(3 * Theme.Unit, 0))];
+            return
+            [
+                page.m_unitStandingPicture = Theme
+                    .StandingPicture(PictureHeight)
+                    .At(Anchor.BottomLeft, 5 * Theme.Unit, Theme.FooterHeight + 2 * Theme.Unit),
+                Theme
+                    .Row(
+                        Theme.Spacer(),
+                        Theme
+                            .Column(
+                                Theme.Spacer(),
+                                page.m_unitDetailRoot = Theme.Panel(
+                                    page.m_unitStatusRoot = Theme.Column(page.m_paramView = cUnitStatusView.Compose()),
+                                    page.m_bomStatusRoot = Theme
+                                        .Column(page.m_bomStatusView = BomStatusView.Compose())
+                                        .Inactive(),
+                                    page.m_uniqueWeaponStatusRoot = UniqueWeaponStatus(page).Inactive(),
+                                    page.m_subSkillNoteRoot = Theme
+                                        .Column(
+                                            Theme.Subheading("サブスキル合成"),
+                                            Theme.Caption(
+                                                "レシピと素材のサブスキルから、新しいサブスキルを合成します。ユニットが装着しているものも素材にできます。"
+                                            )
+                                        )
+                                        .Gap(Theme.Unit)
+                                        .Inactive()
+                                ),
+                                page.m_decideButton = Theme.MainButton("詳細", page.OnDecideButton)
+                            )
+                            .Gap(Theme.Unit)
+                            .Width(PanelWidth),
+                        Theme
+                            .Column(
+                                page.m_tab = Theme
+                                    .Tabs(
+                                        Theme.ToggleTab("ユニット", (int)TabType.Unit).Named("UnitTab"),
+                                        Theme.ToggleTab("ボム", (int)TabType.Bom).Named("BomTab"),
+                                        Theme.ToggleTab("専用武器", (int)TabType.UniqueWeapon).Named("UniqueWeaponTab"),
+                                        Theme.ToggleTab("スキル合成", (int)TabType.SubSkillCombine).Named("RecipeTab")
+                                    )
+                                    .Grouped(),
+                                Theme
+                                    .Panel(
+                                        Theme.Stack(
+                                            page.m_unitScrollView = Theme.IconGrid(columns: 4),
+                                            page.m_bomScrollView = Theme.IconGrid(columns: 4),
+                                            page.m_uniqueWeaponScrollView = Theme.IconGrid(columns: 4),
+                                            page.m_subSkillRecipeScrollView = Theme
+                                                .IconGrid<SubSkillRecipeBannerScrollController>(
+                                                    columns: 1,
+                                                    SubSkillRecipeBannerBase.CellSize,
+                                                    hasMenu: false,
+                                                    emptyText: "合成レシピを持っていません。レシピはクエストで手に入ります。"
+                                                )
+                                                .Expose(out page.m_notPossSubSkillRecipeText, "EmptyNote"),
+                                            page.m_uniqueWeaponLockedRoot = Theme
+                                                .EmptyNote("")
+                                                .Expose(out page.m_uniqueWeaponLockedText)
+                                                .Inactive()
+                                        )
+                                    )
+                                    .Pad(Theme.Unit)
+                                    .FillHeight()
+                            )
+                            .Gap(Theme.Unit)
+                            .Width(GridWidth)
+                    )
+                    .Gap(12),
+            ];
+        });
+
+    private static SceneObject UniqueWeaponStatus(cUnitStatePageUnitSelect page) =>
+        Theme
+            .Column(
+                page.m_uniqueWeaponName = Theme.Subheading().FillWidth(),
+                page.m_uniqueWeaponOwner = Theme.Small().Toned(Tone.Muted),
+                Theme.Divider(),
+                page.m_uniqueWeaponState = Theme.Text().Toned(Tone.Accent),
+                page.m_uniqueWeaponBonus = Theme.Caption()
+            )
+            .Gap(Theme.Unit);
+}
