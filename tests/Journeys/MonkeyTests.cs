@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     [InlineData(nameof(cQuestStatePageDaily), true)] // by the template of the page that it extends
     [InlineData(nameof(cQuestStatePageMain), true)]
     [InlineData(nameof(MyProfilePage), false)] // shows the toast of what is not built
-    [InlineData(nameof(BingoPage), false)] // has nothing at all
+    [InlineData(nameof(BingoPage), true)]
     [InlineData(nameof(WindowCreatePage), false)] // the base of most
     public void Built_pages_are_those_that_a_template_makes(string page, bool isBuilt) =>
         Assert.Equal(isBuilt, MonkeyJournal.BuiltPages().Contains(page));

@@ -16,7 +16,7 @@ public sealed class BingoCampaignInformation : Component
         Theme.Make<BingoCampaignInformation>(information =>
             Theme
                 .Column(
-                    information.m_logoImage = Theme.Picture(360, 120),
+                    information.m_logoImage = Theme.Picture(300, 100),
                     Theme.Plate(information.m_dateText = Theme.Text(), Theme.Small("まで"))
                 )
                 .Align(Anchor.Center)

@@ -1,0 +1,135 @@
+using Wardlight.Dev;
+using CoverType = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
+
+namespace Wardlight.Game.Tests.Events;
+
+/// <summary>The bingo page of the sample campaign against the real server.</summary>
+public sealed class BingoPageTests : IDisposable
+{
+    private const int RowGold = 3000;
+    private readonly Driver driver = new();
+
+    public BingoPageTests()
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.point.bingo_dupli", 6 * 3);
+        Await(ServerAccessManager.Instance.GetWallets());
+        driver.Tap("ビンゴ");
+        driver.Expect("抽選する");
+    }
+
+    private static BingoPage Page => Scenes.Find<BingoPage>()!;
+
+    private static bool IsCovered => CanvasCoverManager.Instance.IsCoverCalled(CoverType.CanvasCover);
+
+    private static long Gold => cWalletManager.Instance.GetPossessCount("point", "gold");
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Chosen_numbers_that_complete_a_row_receive_its_reward_by_themselves_under_a_cover_that_ends_with_each_flow()
+    {
+        var gold = Gold;
+        driver.Tap("数字を選ぶ");
+        foreach (var number in (string[])["12", "20", "31", "40", "55"])
+            OpenChosen(number);
+        Assert.False(IsCovered);
+
+        OpenChosen("65", untilSettled: false);
+        driver.WaitUntil(() => Page.IsPlayingFlow && IsCovered, () => "The last open did not start a flow.");
+        driver.Expect("OK");
+        driver.Wait(0.5);
+        Assert.True(Page.IsPlayingFlow);
+        Assert.False(IsCovered);
+        driver.Tap("OK");
+        driver.WaitUntil(() => !Page.IsPlayingFlow, () => "The flow did not end.");
+
+        Assert.False(IsCovered);
+        Assert.Equal(gold + RowGold, Gold);
+        var row = Page.SheetData.LineList[0];
+        Assert.True(row.IsRewardReceived);
+        Assert.True(Page.m_sheetView.GetLineView(row)!.RewardIcon.IsRewardReceived);
+        Assert.True(driver.Sees("数字を選ぶ"));
+        Assert.False(driver.Sees("選ぶのをやめる"));
+    }
+
+    [Fact]
+    public void Leaving_the_page_during_a_flow_ends_it_and_its_cover()
+    {
+        driver.Tap("数字を選ぶ");
+        OpenChosen("12", untilSettled: false);
+        driver.WaitUntil(() => Page.IsPlayingFlow, () => "No flow started.");
+
+        var page = Page;
+        page.Object.SetActive(false);
+
+        Assert.False(page.IsPlayingFlow);
+        driver.Wait(1);
+        Assert.False(IsCovered);
+    }
+
+    [Fact]
+    public void A_campaign_past_its_end_says_so_at_the_next_action_and_closes_the_page()
+    {
+        driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromDays(12 * 366);
+        Await(ServerAccessManager.Instance.GetWallets());
+        driver.Tap("抽選する");
+        driver.Expect(eMessage.BINGO_OUT_OF_SCHEDULE.GetMessage().message);
+        driver.Tap(eMessage.COMMON_CLOSE.Text());
+        driver.WaitUntil(() => Scenes.Find<BingoPage>() is null, () => "The page stayed open.");
+    }
+
+    [Fact]
+    public void The_full_sheet_pays_its_warden_who_joins_as_known_when_owned_before_and_every_cost_button_goes_off()
+    {
+        driver.Launcher.Server.Give("wallet.point.bingo_dupli", 30 * 3);
+        driver.Launcher.Server.Give("unit.card.18", 1);
+        Await(ServerAccessManager.Instance.GetWallets());
+        Await(ServerAccessManager.Instance.GetUnits());
+        Assert.True(UserData.Instance.AnyPossessUnitCardId(18));
+        var sawWarden = false;
+
+        driver.Tap("数字を選ぶ");
+        foreach (var cell in Page.SheetData.CellDatas.Cast<BingoCellData>().OrderBy(cell => cell.Index).ToList())
+        {
+            driver.Tap($"{cell.Number}");
+            driver.Tap("開ける");
+            driver.WaitUntil(() => Page.IsPlayingFlow, () => $"Opening {cell.Number} started no flow.");
+            while (Page.IsPlayingFlow)
+            {
+                if (Scenes.Find<WindowPageUnitAcquisition>() is { } join && join.m_nameText.Text != "")
+                {
+                    sawWarden = true;
+                    Assert.False(join.m_newMark.IsActive);
+                }
+                driver.Wait(0.5);
+                if (Scenes.Find<WindowPageRewardItemViewBase>() is { IsOpening: false, IsClosing: false })
+                    driver.Tap("OK");
+            }
+        }
+
+        Assert.True(sawWarden);
+        Assert.True(Page.SheetData.IsCompleteRewardReceived);
+        Assert.True(Page.m_completeReward.Icon.IsRewardReceived);
+        Assert.All(Page.SheetData.LineList, line => Assert.True(line.IsRewardReceived));
+        Assert.All(
+            (BingoCostButton[])[Page.m_lotteryButton, Page.m_numSelectButton, Page.m_numCancelButton],
+            button => Assert.False(button.m_button.Interactable)
+        );
+        Assert.False(IsCovered);
+    }
+
+    private void OpenChosen(string number, bool untilSettled = true)
+    {
+        driver.Tap(number);
+        driver.Tap("開ける");
+        if (untilSettled)
+        {
+            driver.WaitUntil(() => Page.IsPlayingFlow, () => $"Opening {number} started no flow.");
+            driver.WaitUntil(() => !Page.IsPlayingFlow, () => $"Opening {number} did not end.");
+        }
+    }
+
+    private void Await(RequestHandle? request) =>
+        driver.WaitUntil(() => request.Succeeded, () => "The request did not succeed.");
+}

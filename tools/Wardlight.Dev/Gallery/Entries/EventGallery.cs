@@ -1,0 +1,64 @@
+using Wardlight.Game.Events;
+
+namespace Wardlight.Dev;
+
+/// <summary>The bingo page of the sample campaign against the real server, through a draw, a choice and a full sheet.</summary>
+internal static class EventGallery
+{
+    [Gallery("events/bingo")]
+    private static void Bingo(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Switches.Dice = new(6);
+        driver.Launcher.Server.Give("wallet.point.bingo_dupli", 7);
+        Await(driver, ServerAccessManager.Instance.GetWallets());
+        driver.Tap("ビンゴ");
+        driver.Expect("抽選する");
+        Show(stage, "sheet");
+
+        driver.Tap("抽選する");
+        driver.Expect("何回抽選しますか？");
+        driver.Wait(0.5);
+        driver.Drag("478,432", "900,432");
+        Show(stage, "lottery", 0.5);
+        driver.Tap("抽選する#2");
+        driver.Expect("抽選結果");
+        Show(stage, "announcement", 0.6);
+        driver.Expect("ダブり！ ダブりPt+1", 30);
+        Show(stage, "repeat", 0.4);
+        driver.WaitUntil(() => Page is { IsPlayingFlow: false }, () => "The draws did not end.", 60);
+
+        driver.Tap("数字を選ぶ");
+        Show(stage, "select-mode", 0.5);
+        driver.Tap("43");
+        Show(stage, "choose");
+        driver.Tap("キャンセル");
+        driver.Tap("選ぶのをやめる");
+        driver.Tap("782,250");
+        Show(stage, "line-preview");
+        driver.Tap("OK");
+
+        Page!.Close();
+        driver.ExpectGone("抽選する");
+        UserData.Instance.SetSessionBingoState(
+            SessionBingoState.CreateFromRecord(
+                new(new BingoRecord(1, [.. Enumerable.Range(0, 36)], [new("Row", 0, "received")], "complete"))
+            )
+        );
+        BingoPage.Open((int)OrderInLayer.HomeCommonCanvas, null);
+        driver.Expect("抽選する");
+        Show(stage, "complete");
+    }
+
+    private static BingoPage? Page => Scenes.Find<BingoPage>();
+
+    private static void Await(Driver driver, RequestHandle? request) =>
+        driver.WaitUntil(() => request.Succeeded, () => "The request did not succeed.");
+
+    private static void Show(Stage stage, string name, double seconds = 1)
+    {
+        stage.Driver.Wait(seconds);
+        stage.Shot(name);
+    }
+}
