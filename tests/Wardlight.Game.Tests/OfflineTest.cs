@@ -23,5 +23,5 @@ public abstract class OfflineTest : IDisposable
         return part;
     }
 
-    public void Dispose() => Driver.Dispose();
+    public virtual void Dispose() => Driver.Dispose();
 }

@@ -57,6 +57,9 @@ public sealed class GameServer : IDisposable
     public void MarkCleared(int questId) =>
         Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
 
+    /// <summary>For tests: counts a deed, such as "quest_clear", for the missions of whoever logged in last.</summary>
+    public void CountDeed(string deed, int times = 1) => Edit(account => account.Missions.Count(deed, times));
+
     /// <summary>For tests: records a run's score, such as an endless quest's kills, for whoever logged in last.</summary>
     public void RecordScore(int questId, int score) =>
         Edit(account => new QuestProgress(account, questId).RecordScore(score));

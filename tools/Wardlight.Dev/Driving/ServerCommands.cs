@@ -49,5 +49,9 @@ internal static class ServerCommands
     [ScriptCommand("server-clear", "marks a quest as won; restart to see it")]
     private static void Clear(Driver driver, int quest) => driver.Launcher.Server.MarkCleared(quest);
 
+    [ScriptCommand("server-count", "counts a deed of the missions, such as quest_clear; restart to see it")]
+    private static void Count(Driver driver, string deed, int times = 1) =>
+        driver.Launcher.Server.CountDeed(deed, times);
+
     private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
 }

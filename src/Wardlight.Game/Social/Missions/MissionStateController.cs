@@ -13,7 +13,7 @@ public sealed class MissionStateController : WindowStateController
             AnnounceNewDay();
         else
             WindowPageManager.CreateWindowAsync<HomeWindowPageMission>(
-                "UI/Mission/Mission",
+                HomeWindowPageMission.TemplatePath,
                 page => Open(page, command as StateCmd)
             );
     }
@@ -33,8 +33,7 @@ public sealed class MissionStateController : WindowStateController
 
     [Template("UI/Home/Home_Mission")]
     private static SceneObject Template() =>
-        UnbuiltState.Of<MissionStateController>(
-            "missions",
+        Theme.HomeState<MissionStateController>(
             cHeader.HeaderType.SimpleStamina | cHeader.HeaderType.SimpleGold | cHeader.HeaderType.SimpleStone
         );
 

@@ -15,6 +15,16 @@ public sealed class cMissionUIData(cMissionData? missionData, int progress, Miss
     public bool IsReceived => Status == MissionStatus.Received;
     public bool IsAchieved => Status == MissionStatus.Achieved;
     public bool IsProgress => Status == MissionStatus.InProgress;
+
+    /// <summary>The rewards that can be shown as an icon, in the table's order.</summary>
+    public IEnumerable<(cIconKeysData Icon, long Count)> GetRewardIcons()
+    {
+        foreach (var reward in MissionData?.Rewards ?? [])
+        {
+            if (reward.Category != "" && reward.Name != "" && reward.Count > 0)
+                yield return (cWalletManager.Instance.CreateIconData(reward.Category, reward.Name), reward.Count);
+        }
+    }
 }
 
 /// <summary>A mission of a list; a group's node holds its missions as children.</summary>
