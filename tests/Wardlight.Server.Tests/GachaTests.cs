@@ -36,7 +36,7 @@ public class GachaTests : ServerRig
     }
 
     [Fact]
-    public void A_draw_refuses_what_is_closed_unknown_over_its_executions_or_not_drawn_on_the_screen()
+    public void A_draw_refuses_what_is_closed_unknown_over_its_executions_or_not_drawn_on_the_screen_and_under_maintenance()
     {
         AssertRefused(DrawGachaRejectedReason.OUT_OF_SCHEDULE, Draw(SmallWorld.Ended));
         AssertRefused(DrawGachaRejectedReason.OUT_OF_SCHEDULE, Draw(SmallWorld.InPeriod));
@@ -44,6 +44,10 @@ public class GachaTests : ServerRig
         AssertRefused(DrawGachaRejectedReason.NOT_QUALIFIED, Draw(SmallWorld.LootBox));
         AssertRefused(400, Draw(SmallWorld.Plain, executions: 0));
         AssertRefused(404, Draw("gacha.none.one"));
+
+        Server.Switches.ClosedFeatures = [MicroMaintenanceInfo.EnumType.gacha];
+        AssertRefused(400, Draw(SmallWorld.Plain));
+        Server.Switches.ClosedFeatures = [];
 
         Server.Edit(account => account.Periods.Put(new("gacha.spring", new(end_at: account.Now.Seconds + 60))));
         Me.Get(Draw(SmallWorld.InPeriod));

@@ -1,8 +1,309 @@
 namespace Wardlight.Game.Gacha;
 
-/// <summary>The draws.</summary>
+/// <summary>The gacha screen: a row of banners, the page of the chosen one with its draw buttons, and a featured unit.</summary>
 public sealed partial class GachaStateController : WindowStateController
 {
-    [Template("UI/Home/Home_Gacha")]
-    private static SceneObject Template() => UnbuiltState.Of<GachaStateController>("gacha");
+    private const string TicketMark = "ticket";
+    private const string TutorialMark = "tutorial";
+    private const int StandingPictureOrder = -50;
+
+    [Serialized]
+    internal cToggleButtonGroup m_toggleButtons = null!;
+
+    [Serialized]
+    internal MotionObject[] m_motionObjects = [];
+
+    [Serialized]
+    internal StandingPicture? m_standingPicture;
+
+    private readonly List<(cGachaEnclosureDataGroup Group, cGachaBanner Banner)> m_banner = [];
+    private cGachaStatePageNormal? m_enclosure;
+    private cGachaStateData m_gachaStateData = new();
+
+    /// <summary>While set, back on the page does nothing: from the server's answer to the results.</summary>
+    private bool m_isGachaOutsideRangeBackButton;
+    private Vector2? m_defaultStandingPictureSize;
+
+    /// <summary>The page that is shown, if any.</summary>
+    public cGachaStatePageNormal? Enclosure => m_enclosure;
+
+    /// <summary>The results clear it once they are set up.</summary>
+    public bool IsGachaOutsideRangeBackButton
+    {
+        get => m_isGachaOutsideRangeBackButton;
+        set => m_isGachaOutsideRangeBackButton = value;
+    }
+
+    public override void ActSetActiveUI(bool show)
+    {
+        Header?.Object.SetActive(show);
+        m_toggleButtons.Object.SetActive(show);
+    }
+
+    public override void ActSubFunction(WindowStateManager.SceneStateCmd command)
+    {
+        var gachaCommand = command as StateCmd;
+        ClearUIElements();
+        var gachas = GachaDataBase.Instance;
+        var groups = gachas
+            .SortGachaBannerGachaEnclosureDataGroup(
+                TutorialManager.Instance.FindTutorialGachaDataGroup(gachas.GetInTermGacha(false))
+            )
+            .ToList();
+        var selected = DetermineGachaId(gachaCommand, groups);
+        if (selected is not null)
+            ShowGachaEnclosure(selected);
+        LoadAndSetupBanners(groups, selected);
+    }
+
+    public void ShowGachaEnclosure(string enclosureId) =>
+        CanvasCoverManager.Instance.StartRoutine(ExecShowGachaEnclosure(enclosureId));
+
+    /// <summary>The banner row's press handler.</summary>
+    public void ShowGachaEnclosure(int toggleId)
+    {
+        if (m_banner.Find(pair => pair.Banner.ButtonId == toggleId) is { Group: { } group })
+            ShowGachaEnclosure(group.enclosure_id);
+    }
+
+    public static string? DetermineGachaId(StateCmd? command, IEnumerable<cGachaEnclosureDataGroup> groups)
+    {
+        if (TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Gacha)
+            return TutorialMark;
+        var maintenance = MicroMaintenance.Instance;
+        if (command is { Id: { Length: > 0 } id } && !maintenance.InGachaMaintenance(id))
+            return id;
+        return groups
+            .FirstOrDefault(group =>
+                !maintenance.InGachaMaintenance(group.enclosure_id)
+                && !group.enclosure_id.Contains(TutorialMark, StringComparison.Ordinal)
+                && !group.enclosure_id.Contains(TicketMark, StringComparison.Ordinal)
+            )
+            ?.enclosure_id;
+    }
+
+    public void ClearUIElements()
+    {
+        m_banner.Clear();
+        m_toggleButtons.RemoveAll();
+        foreach (var child in m_toggleButtons.ToggleButtonNode?.Children.ToList() ?? [])
+            child.Destroy();
+    }
+
+    public void OnOpenDetail()
+    {
+        if (m_enclosure?.EnclosureDataGroup is not null)
+            NotBuilt.Reached("gacha rates");
+    }
+
+    public void OnOpenGachaHistory() => NotBuilt.Reached("gacha history");
+
+    /// <summary>Browses the units that the group's largest gacha can give, round and round.</summary>
+    public void ShowGachaUnitDetail(cGachaEnclosureDataGroup group)
+    {
+        var gacha = group
+            .enclosure.OrderByDescending(gacha => gacha.draw)
+            .ThenByDescending(gacha => gacha.priority)
+            .FirstOrDefault();
+        if (gacha is null)
+            return;
+        var gachas = GachaDataBase.Instance;
+        var prizes = (gachas.GetPrizeData(gacha.PrizeTableId)?.prizes ?? []).Concat(
+            gacha.AltPrizeTableId == "" ? [] : gachas.GetPrizeData(gacha.AltPrizeTableId)?.prizes ?? []
+        );
+        List<cIconKeysDataUnit> units =
+        [
+            .. prizes
+                .Where(prize => prize.status)
+                .Select(prize => cWalletManager.Instance.CreateIconData(prize.prize_type, prize.prize_name))
+                .OfType<cIconKeysDataUnit>()
+                .DistinctBy(icon => icon.Id),
+        ];
+        if (units is [])
+            return;
+
+        var index = 0;
+        HomeWindowPageUnitDetailRework.Open(
+            GameDataFactory.Instance.CreatePlayerData(units[0].Id),
+            (_, shift) =>
+            {
+                index = ((index + shift) % units.Count + units.Count) % units.Count;
+                return units[index];
+            },
+            isShiftCharaId: true,
+            ignoreIfExistsOpen: true,
+            isEnableMaxLevel: true,
+            pattern: HomeWindowPageUnitDetailRework.DetailPattern.Gacha
+        );
+    }
+
+    protected override IEnumerator ActLoadingResources()
+    {
+        m_gachaStateData = new();
+        m_toggleButtons.SetPressEvent(ShowGachaEnclosure);
+        yield break;
+    }
+
+    protected override IEnumerator ActLoadingEnd()
+    {
+        m_standingPicture?.DestroyObject();
+        yield break;
+    }
+
+    private void LoadAndSetupBanners(List<cGachaEnclosureDataGroup> groups, string? selected)
+    {
+        var step = TutorialManager.Instance.CurrentTutorialStep;
+        Dictionary<string, cGachaBanner> newBanners = [];
+        var requested = 0;
+        foreach (var group in groups)
+        {
+            var id = group.enclosure_id;
+            if (
+                id.Contains(TicketMark, StringComparison.Ordinal)
+                || (step >= eTutorialStep.Trans_Quest5 && id.Contains(TutorialMark, StringComparison.Ordinal))
+            )
+                continue;
+            if (newBanners.ContainsKey(id))
+            {
+                if (id == selected && m_banner.Find(pair => pair.Group.enclosure_id == id).Banner is { } same)
+                    m_toggleButtons.Select(same.ButtonId);
+                continue;
+            }
+            var siblingIndex = requested++;
+            GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
+                $"GachaEnclosure/GachaEnclosure_{id}/Banner",
+                template => PlaceBanner(template, group, siblingIndex, selected, newBanners)
+            );
+        }
+    }
+
+    private void PlaceBanner(
+        Template? template,
+        cGachaEnclosureDataGroup group,
+        int siblingIndex,
+        string? selected,
+        Dictionary<string, cGachaBanner> newBanners
+    )
+    {
+        if (template is null || !m_toggleButtons.IsAlive() || m_banner.Exists(pair => pair.Group == group))
+            return;
+        var banner = template.Instantiate(m_toggleButtons.ToggleButtonNode).Require<cGachaBanner>();
+        banner.Setup(group);
+        banner.SiblingIndex = siblingIndex;
+
+        if (MicroMaintenance.Instance.InGachaMaintenance(group.enclosure_id))
+        {
+            banner.Button.Object.SetParent(m_toggleButtons.ToggleButtonNode);
+            banner.Button.Enabled = false;
+            banner.Button.Object.Get<Button>()?.OnClick.Add(MicroMaintenance.Instance.ShowDialog);
+        }
+        else
+        {
+            m_toggleButtons.Add(banner.Button, siblingIndex);
+            if (group.enclosure_id == selected)
+                m_toggleButtons.Select(siblingIndex);
+            m_banner.Add((group, banner));
+        }
+
+        newBanners[group.enclosure_id] = banner;
+        foreach (var (key, placed) in newBanners.OrderBy(entry => entry.Value.SiblingIndex))
+        {
+            placed.Button.Object.SiblingIndex = placed.SiblingIndex;
+            Log.Info(
+                $"GachaStateController : Key = {key} : befId = {placed.SiblingIndex} : afId = {placed.Button.Object.SiblingIndex}"
+            );
+        }
+    }
+
+    private IEnumerator ExecShowGachaEnclosure(string enclosureId)
+    {
+        m_enclosure = null;
+        var gachas = GachaDataBase.Instance;
+        if (gachas.GetEnclosures(false).FirstOrDefault(group => group.enclosure_id == enclosureId) is not { } group)
+            yield break;
+        var path = gachas.GetGachaTemplatePath(group);
+        if (path == "")
+            yield break;
+
+        cGachaStatePageNormal? page = null;
+        yield return LoadAssetAsync<Template>(
+            path,
+            template =>
+            {
+                if (
+                    template is not null
+                    && this.IsAlive()
+                    && !m_stateManager.IsChanging()
+                    && !SceneChanger.Instance.IsChanging
+                    && m_stateManager.GetNowState() == eHomeStateData.Gacha
+                )
+                    page = template.Instantiate().Require<cGachaStatePageNormal>();
+            }
+        );
+        if (page is null)
+            yield break;
+
+        page.Object.SetActive(false);
+        m_enclosure = page;
+        var toggleIndex = m_banner.FindIndex(pair => pair.Group.enclosure_id == enclosureId);
+        yield return page.Setup(toggleIndex, group, DrawGacha, ShowGachaUnitDetail);
+
+        page.SetBackAction(OnBackButton);
+        WindowPageManager.Instance.OpenPage(
+            page,
+            MainPageHierarchy,
+            WindowPageManager.Adjunct.BackAndHeaderTitle,
+            WindowPageController.ParentType.State
+        );
+        SetupStandingPicture(page.StandingPictureData, enclosureId);
+    }
+
+    private bool OnBackButton()
+    {
+        if (!m_isGachaOutsideRangeBackButton)
+            m_stateManager.ChangeState(DEFALT_BACK_PAGE);
+        return true;
+    }
+
+    private void SetupStandingPicture(cGachaStandingPictureData? data, string enclosureId)
+    {
+        if (data is { enableStandingPicture: true })
+        {
+            if (data.resourceId != 0)
+            {
+                CreateStandingPicture(data, data.resourceId, CharacterType.DrawIllust.Normal);
+                return;
+            }
+            var group = GachaDataBase.Instance.GetEnclosureGroup(enclosureId);
+            var pickup = group is [var first, ..]
+                ? GachaDataBase.Instance.GetPickupUnitIds(first.PrizeTableId).FirstOrDefault()
+                : 0;
+            if (pickup != 0 && GameDataFactory.Instance.CreatePlayerData(pickup) is { } unit)
+            {
+                CreateStandingPicture(data, unit.ResourceId, CharacterType.DrawIllust.Normal);
+                return;
+            }
+        }
+        m_standingPicture?.DestroyObject();
+    }
+
+    private void CreateStandingPicture(
+        cGachaStandingPictureData data,
+        int resourceId,
+        CharacterType.DrawIllust illustType
+    )
+    {
+        if (m_standingPicture is null)
+            return;
+        m_standingPicture.DestroyObject();
+        m_standingPicture.Object.SetActive(true);
+        m_standingPicture.Setup(resourceId, illustType, StandingPictureOrder);
+        m_standingPicture.CreateCharacter();
+        var place = m_standingPicture.Object;
+        if (data.position != Vector2.Zero)
+            place.LocalPosition = new Vector3(data.position.X, data.position.Y, place.LocalPosition.Z);
+        m_defaultStandingPictureSize ??= new Vector2(place.LocalScale.X, place.LocalScale.Y);
+        var scale = m_defaultStandingPictureSize.Value * data.mulScale;
+        place.LocalScale = new Vector3(scale.X, scale.Y, place.LocalScale.Z);
+    }
 }

@@ -15,6 +15,7 @@ internal static class GachaEndpoints
     [Handler]
     private static GachaResultRecordResult Draw(Account account, KroDrawGachaRequest request)
     {
+        account.RequireOpen(MicroMaintenanceInfo.EnumType.gacha);
         var gacha =
             account.Tables.Get<cGachaEnclosureDataTable>().GetEnclosure(request.gacha_id ?? "")
             ?? throw Refusal.NotFound(request.gacha_id);

@@ -1,0 +1,45 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Gacha;
+
+public sealed partial class GachaStateController
+{
+    private const int GachaMusic = 1004;
+    private const float BannerWidth = 256;
+
+    [Template("UI/Home/Home_Gacha")]
+    private static SceneObject Template() =>
+        HomeState<GachaStateController>(
+            cHeader.HeaderType.SimpleGold | cHeader.HeaderType.SimpleStone,
+            GachaMusic,
+            state =>
+                [
+                    state.m_standingPicture = StandingPicture(560).At(Anchor.BottomRight, 40, FooterHeight).Inactive(),
+                    state.Side(),
+                ]
+        );
+
+    /// <summary>The banners, and under them the rates and the history, which slide away while a draw is shown.</summary>
+    private SceneObject Side()
+    {
+        var banners = ScrollList().Named("Banners").FillHeight().Width(BannerWidth);
+        m_toggleButtons = banners.Content.Object.Gap(Unit).Pad(4, 8).Grouped();
+        var side = Column(
+                banners,
+                Row(
+                        QuietButton("提供割合", OnOpenDetail).Compact().FillWidth(),
+                        QuietButton("履歴", OnOpenGachaHistory).Compact().FillWidth()
+                    )
+                    .Gap(Unit)
+                    .Width(BannerWidth)
+            )
+            .Gap(Unit)
+            .Named("Side")
+            .Width(BannerWidth)
+            .At(Anchor.TopLeft, 24, HeaderHeight + Unit)
+            .Height(Canvas.ReferenceSize.Y - HeaderHeight - FooterHeight - 2 * Unit)
+            .Moving(FadeInOutMotion.Scene_LeftIn_Center, FadeInOutMotion.Scene_LeftOut_Center);
+        m_motionObjects = [side.Require<MotionObject>()];
+        return side;
+    }
+}

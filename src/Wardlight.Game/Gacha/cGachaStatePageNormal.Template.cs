@@ -1,0 +1,85 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Gacha;
+
+public sealed partial class cGachaStatePageNormal
+{
+    /// <summary>What the controller's banner row at the left leaves to the page.</summary>
+    private const float Width = 944;
+    private const float ArtHeight = 330;
+
+    /// <summary>A page whose featured unit stands beside it leaves it the right of the screen.</summary>
+    private const float BesideFigure = 300;
+
+    // A page of each group; a step-up group has one for each step, which marks the steps already passed.
+    [Template("GachaEnclosure/GachaEnclosure_pickup_snow/Enclosure", true, 0)]
+    [Template("GachaEnclosure/GachaEnclosure_standard/Enclosure", false, 0)]
+    [Template("GachaEnclosure/GachaEnclosure_daily/Enclosure", false, 0)]
+    [Template("GachaEnclosure/GachaEnclosure_tutorial/Enclosure", false, 0)]
+    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step1", false, 3)]
+    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step2", false, 3)]
+    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step3", false, 3)]
+    private static SceneObject Template(bool withStandingPicture, int steps) =>
+        HomePage<cGachaStatePageNormal>(page =>
+        {
+            page.m_standingPictureData = new() { enableStandingPicture = withStandingPicture };
+            var width = withStandingPicture ? Width - BesideFigure : Width;
+            return
+            [
+                Column(page.Art(width - 24, steps), page.Foot())
+                    .Gap(2 * Unit)
+                    .Width(width)
+                    .At(Anchor.TopLeft, 1280 - 24 - Width, HeaderHeight + Unit),
+            ];
+        });
+
+    private SceneObject Art(float artWidth, int steps) =>
+        Stack(
+                Clip((m_art = Picture(artWidth, ArtHeight)).At(Anchor.Center))
+                    .Size(artWidth, ArtHeight)
+                    .At(Anchor.Center),
+                (m_costRoot = Row(m_costOrigin = Balance().Inactive()).Gap(Unit).At(Anchor.TopLeft, 28, 28)),
+                StepMarks(steps)?.At(Anchor.BottomLeft, 28, 26),
+                m_statusButton = Button("ラインナップ", OnUnitDetailButton)
+                    .WithIcon(Pictogram.Unit)
+                    .Compact()
+                    .At(Anchor.BottomRight, 28, 26)
+            )
+            .Skinned(Skin.Card)
+            .Size(artWidth + 24, ArtHeight + 24);
+
+    private SceneObject Foot() =>
+        Row(
+                m_extraPrizeRoot = Column(
+                        Small("おまけ").Toned(Tone.Muted),
+                        m_extraPrizeOrigin = Balance(named: true).Inactive()
+                    )
+                    .Gap(2)
+                    .Width(200)
+                    .Inactive(),
+                m_buttonRoot = Row().Gap(3 * Unit).Align(Anchor.Center).FillWidth()
+            )
+            .Gap(2 * Unit)
+            .Align(Anchor.Center)
+            .FillWidth();
+
+    private SceneObject? StepMarks(int steps)
+    {
+        if (steps == 0)
+            return null;
+        var marks = Enumerable.Range(1, steps).Select(step => StepMark(step)).ToList();
+        m_stepCompleteImages = [.. marks.Select(mark => mark.Find("Done")!.Require<Image>())];
+        return Row(marks).Gap(Unit);
+    }
+
+    private static SceneObject StepMark(int step) =>
+        Stack(
+                Row(Small($"STEP {step}")).Align(Anchor.Center).Fill(),
+                Icon(Pictogram.Tick, 28).Named("Done").At(Anchor.TopRight, -6, -6).Inactive()
+            )
+            .Skinned(Skin.Pill(Hue.Teal))
+            .Size(108, 34);
+
+    private static CostView Balance(bool named = false) =>
+        CostView(Pictogram.Ticket, named ? "" : null).Set(view => view.Object.Skinned(Skin.Pill(Hue.Night)).Pad(12, 2));
+}

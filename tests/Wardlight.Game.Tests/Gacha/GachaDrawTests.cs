@@ -1,0 +1,151 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Gacha;
+
+public sealed class GachaDrawTests : OfflineTest
+{
+    private const int Mint = 3;
+    private const int Garudo = 2;
+
+    public GachaDrawTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        cWalletManager.Instance.Init();
+    }
+
+    [Theory]
+    // A unit first met in the draw is new, and its second copy is a point up.
+    [InlineData(new[] { Mint, Mint }, -1, "new up")]
+    // One at four points goes up once; the next copy of the same draw is not marked.
+    [InlineData(new[] { Garudo, Garudo }, 4, "up -")]
+    [InlineData(new[] { Garudo }, 5, "-")]
+    public void A_copy_is_new_or_a_point_up_in_the_order_drawn(int[] cards, int points, string marks)
+    {
+        Dictionary<int, int> owned = points < 0 ? [] : new() { [Garudo] = points };
+        var drawn = GachaStateController.GetMainPrizes(
+            cards.Select(card => new ItemDataUnit($"unit.card.{card}", 1) { level = 3 }),
+            owned
+        );
+
+        Assert.Equal(
+            marks,
+            string.Join(
+                ' ',
+                drawn.Select(data =>
+                    data.IsNew ? "new"
+                    : data.IsPointUP ? "up"
+                    : "-"
+                )
+            )
+        );
+        Assert.All(drawn, data => Assert.Equal((3, false), (data.Level, data.IsDup)));
+        Assert.Equal(new cGachaStateData.Data().DupItems, []);
+    }
+
+    [Theory]
+    [InlineData(100, 500, "100>0 500>300", true)]
+    [InlineData(400, 50, "400>100 50>50", true)]
+    [InlineData(100, 100, "100>0 100>0", false)]
+    public void The_confirmation_spends_free_stones_first_and_withholds_the_decision_on_a_shortage(
+        long free,
+        long paid,
+        string lines,
+        bool canDecide
+    )
+    {
+        Hold(("free_coin", free), ("paid_coin", paid));
+        var popup = Confirm(Gacha("gacha.standard.ten"), 10);
+
+        Assert.Equal(lines, Lines(popup.m_costContent));
+        Assert.Equal(
+            (canDecide, true, !canDecide, false),
+            (
+                Shown(popup.m_decideButton),
+                Shown(popup.m_cancelButton),
+                Shown(popup.m_alertText),
+                Shown(popup.m_closeButton)
+            )
+        );
+        Assert.All(
+            popup.m_costContent.GetAllInChildren<CostViewDiv>().Select(line => line.m_after!),
+            after => Assert.Equal(after.Text == "0" ? Palette.Ember : Palette.Ink, after.Color)
+        );
+    }
+
+    [Fact]
+    public void A_ticket_short_leaves_only_close_and_a_free_gacha_asks_without_a_price()
+    {
+        var ticket = Confirm(Gacha("gacha.ticket_standard.single"), 1);
+        Assert.Equal("0>0", Lines(ticket.m_costContent));
+        Assert.Equal(
+            (false, false, true, true),
+            (
+                Shown(ticket.m_decideButton),
+                Shown(ticket.m_cancelButton),
+                Shown(ticket.m_alertText),
+                Shown(ticket.m_closeButton)
+            )
+        );
+
+        var free = Confirm(Gacha("tutorial"), 1);
+        Assert.Equal(eMessage.GACHA_CONFIRM_FREE.Text(1), free.m_confirmText.Text);
+        Assert.True(Shown(free.m_decideButton));
+    }
+
+    [Fact]
+    public void Extras_are_summed_by_prize_and_a_card_still_being_filled_shows_its_next_stamp()
+    {
+        var gacha = Gacha("gacha.standard.ten");
+        var extras = GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId)!;
+        var row = extras.prizes[0];
+        extras.prizes =
+        [
+            row,
+            new()
+            {
+                prize_type = row.prize_type,
+                prize_name = row.prize_name,
+                prize_num = 2,
+            },
+        ];
+        new ResponseDataSynchronizer().SyncGachaStampRecords([new("stamp.1", 1, 4, true)]);
+
+        var popup = Confirm(gacha, 10);
+        Assert.Equal("0>3 4>5", Lines(popup.m_extraContent));
+    }
+
+    private static cGachaEnclosureData Gacha(string id) => GachaDataBase.Instance.GetEnclosure(id)!;
+
+    private static void Hold(params (string Name, long Count)[] wallets) =>
+        new ResponseDataSynchronizer().SyncWallets([
+            .. wallets.Select(wallet => new PlayerWallet($"wallet.point.{wallet.Name}", wallet.Count)),
+        ]);
+
+    private cGachaDrawConfirm Confirm(cGachaEnclosureData gacha, long draws)
+    {
+        cGachaDrawConfirm? opened = null;
+        WindowPageManager.CreateWindowAsync<cGachaDrawConfirm>(
+            eGachaPopupTemplateData.Gacha_Confirm.GetTemplatePath(),
+            popup =>
+            {
+                popup.Setup(gacha, draws, null);
+                WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+                opened = popup;
+            },
+            ignoreIfStateChanged: false
+        );
+        Driver.Step(10);
+        return opened!;
+    }
+
+    private static string Lines(SceneObject content) =>
+        string.Join(
+            ' ',
+            content
+                .GetAllInChildren<CostViewDiv>()
+                .Where(line => line.Object.ActiveSelf)
+                .Select(line => $"{line.m_before!.Text}>{line.m_after!.Text}")
+        );
+
+    private static bool Shown(Component part) => part.Object.ActiveSelf;
+}

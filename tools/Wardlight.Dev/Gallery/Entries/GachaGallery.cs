@@ -1,0 +1,64 @@
+using Wardlight.Game.Gacha;
+
+namespace Wardlight.Dev;
+
+/// <summary>The gacha screen as a new player finds it: every banner's page, the kinds of button, and confirmations.</summary>
+internal static class GachaGallery
+{
+    [Gallery("gacha/pages")]
+    private static void Pages(Stage stage)
+    {
+        stage.Driver.LogIn();
+        Show(stage, "FooterGacha", "pickup");
+        foreach (var (banner, name) in new[] { (1, "standard"), (2, "stepup"), (3, "daily") })
+            Show(stage, BannerAt(banner), name);
+    }
+
+    [Gallery("gacha/confirm")]
+    private static void Confirmations(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        server.Give("wallet.point.paid_coin", 120);
+        Reenter(driver);
+        Show(stage, "FooterGacha", "pickup");
+        Show(stage, "10", "confirm-free-then-paid");
+        driver.Tap("キャンセル");
+
+        server.Take("wallet.point.free_coin", 2900);
+        Reenter(driver);
+        Show(stage, "FooterGacha", "pickup");
+        Show(stage, "10", "confirm-short");
+        driver.Tap("キャンセル");
+
+        driver.Wait(1);
+        GachaDataBase.Instance.GetEnclosure("gacha.standard.single")!.cost_num = 0;
+        driver.Tap(BannerAt(1));
+        driver.Wait(1);
+        Show(stage, "1", "confirm-free");
+    }
+
+    /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
+    private static void Reenter(Driver driver)
+    {
+        driver.Restart();
+        driver.LogIn();
+    }
+
+    private static void Show(Stage stage, string tapped, string name)
+    {
+        stage.Driver.Tap(tapped);
+        Show(stage, name);
+    }
+
+    /// <summary>The place of a banner in the row, counted from 0 at the top.</summary>
+    private static string BannerAt(int index) => $"148,{138 + 83 * index}";
+
+    private static void Show(Stage stage, string name)
+    {
+        stage.Driver.Wait(1);
+        stage.Driver.ExpectGone("ミッションを達成しました");
+        stage.Shot(name);
+    }
+}
