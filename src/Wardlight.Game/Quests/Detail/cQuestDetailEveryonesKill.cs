@@ -8,4 +8,12 @@ public sealed class cQuestDetailEveryonesKill : Component
 
     public void SetupThreeTimesScenarioButton(cQuestMapDetail detail, QuestData quest) =>
         m_threeTimesScenarioButton.Object.SetActive(detail.GetActiveScenarioButton(quest));
+
+    internal static cQuestDetailEveryonesKill Compose(cQuestMapDetail detail) =>
+        Theme.Make<cQuestDetailEveryonesKill>(block =>
+            block.m_threeTimesScenarioButton = Theme
+                .QuietButton("物語つきで3回分")
+                .Calls(detail.OnThreeTimesSortieButton, true)
+                .Compact()
+        );
 }

@@ -4,7 +4,7 @@ namespace Wardlight.Game.Quests;
 
 public partial class cQuestMapDetail
 {
-    private const float PreviewWidth = 576,
+    protected const float PreviewWidth = 576,
         PreviewHeight = 324,
         EnemySize = 60;
 
@@ -12,25 +12,34 @@ public partial class cQuestMapDetail
     private static SceneObject Template(
         [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
         [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
-    )
+    ) => Compose<cQuestMapDetail>(detail => detail.MapAndInfo(mapShape, probability));
+
+    /// <summary>With the threefold sorties of an event of shared kills.</summary>
+    [Template(EveryonesKillTemplatePath)]
+    private static SceneObject EveryonesKillTemplate(
+        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
+        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
+    ) =>
+        Compose<cQuestMapDetail>(
+            detail => detail.MapAndInfo(mapShape, probability),
+            detail =>
+                Row(
+                    detail.m_addEveryonesKillDetail = cQuestDetailEveryonesKill.Compose(detail),
+                    QuietButton("3回分出撃").Calls(detail.OnThreeTimesSortieButton, false).Compact()
+                )
+        );
+
+    /// <summary>The dialog of a kind of detail: its middle part, and what it adds to the row of buttons.</summary>
+    internal static SceneObject Compose<T>(Func<T, EngineObject> body, Func<T, EngineObject?>? footer = null)
+        where T : cQuestMapDetail, new()
     {
-        var root = Dialog<cQuestMapDetail>(
+        var root = Dialog<T>(
             DialogSize.Full,
             detail =>
                 [
                     detail.TitleLine(),
-                    Row(
-                            Column(detail.Preview(mapShape), detail.EnemyRow()).Width(PreviewWidth + Unit),
-                            Column(
-                                    detail.m_questDesc = Body().FillWidth().Height(100).Align(Anchor.TopLeft),
-                                    detail.RewardValues(),
-                                    detail.m_addStoryDetail = cQuestDetailStory.Compose(probability)
-                                )
-                                .FillWidth()
-                        )
-                        .Gap(3 * Unit)
-                        .Align(Anchor.TopLeft),
-                    detail.Footer(),
+                    body(detail),
+                    detail.Footer(footer?.Invoke(detail)),
                     detail.m_shiftButtonRoot = Stack(
                             IconButton(Pictogram.Left).Calls(detail.OnShiftButton, -1).At(Anchor.Left, -28),
                             IconButton(Pictogram.Right).Calls(detail.OnShiftButton, +1).At(Anchor.Right, -28)
@@ -43,7 +52,7 @@ public partial class cQuestMapDetail
         );
 
         // The map is drawn by sprites just in front of the dialog's canvas, and the toast must be in front of those.
-        var (page, order) = (root.Require<cQuestMapDetail>(), root.Require<CanvasOrderController>());
+        var (page, order) = (root.Require<T>(), root.Require<CanvasOrderController>());
         order.m_sortingGroup = [page.m_mapSortGroup];
         order.uiCanvasList =
         [
@@ -51,6 +60,21 @@ public partial class cQuestMapDetail
         ];
         return root;
     }
+
+    /// <summary>The map with its enemies, and beside it what the quest is and gives.</summary>
+    private SceneObject MapAndInfo(Sprite mapShape, oQuestProbability probability) =>
+        Row(MapColumn(mapShape), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
+
+    internal SceneObject MapColumn(Sprite mapShape) =>
+        Column(Preview(mapShape), EnemyRow()).Width(PreviewWidth + Unit);
+
+    internal SceneObject InfoColumn(oQuestProbability probability) =>
+        Column(
+                m_questDesc = Body().FillWidth().Height(100).Align(Anchor.TopLeft),
+                RewardValues(),
+                m_addStoryDetail = cQuestDetailStory.Compose(probability)
+            )
+            .FillWidth();
 
     private static SceneObject Amount(Pictogram sign, string name, Label value) =>
         Row(Icon(sign, 28), Field(name, value));
@@ -104,9 +128,10 @@ public partial class cQuestMapDetail
             .Gap(2)
             .Pad(2 * Unit, Unit);
 
-    private SceneObject Footer() =>
+    private SceneObject Footer(EngineObject? extra) =>
         Row(
                 m_addCostDetail = cQuestDetailCost.Compose(),
+                extra,
                 m_addWildHuntDetail = QuestDetailWildHunt.Compose(),
                 m_clearDeckButton = QuietButton("クリア編成", OnClearDeckButton).Compact().Object,
                 Spacer(),

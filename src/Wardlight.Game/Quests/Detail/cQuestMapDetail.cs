@@ -4,6 +4,7 @@ namespace Wardlight.Game.Quests;
 public partial class cQuestMapDetail : WindowCreatePage
 {
     public const string TemplatePath = "UI/Quest/QuestDetail";
+    public const string EveryonesKillTemplatePath = "UI/Quest/QuestDetail_EveryonesKill";
 
     [Serialized]
     internal Label? m_questName,

@@ -52,7 +52,7 @@ public sealed class cQuestContentDungeon : cQuestContentConsumption
 }
 
 /// <summary>An entry that tells how many of the event's targets the quest holds.</summary>
-public sealed class cQuestContentEveryonesKillEvent : cQuestContent
+public sealed partial class cQuestContentEveryonesKillEvent : cQuestContent
 {
     /// <summary>The template's text is the format.</summary>
     [Serialized]

@@ -3,12 +3,13 @@ namespace Wardlight.Game.Quests;
 public sealed partial class QuestViewController
 {
     /// <summary>A list that is one entry wide and fills the height of its parent.</summary>
-    internal static QuestViewController Compose() =>
+    /// <param name="origin">The hidden original of its entries; the standard one when null.</param>
+    internal static QuestViewController Compose(cQuestContent? origin = null) =>
         Theme.Make<QuestViewController>(list =>
             Theme
                 .Stack(
                     list.m_scroll = Theme.RecyclingList(gap: 0),
-                    list.m_scrollContentOrigin = cQuestContent.Compose<cQuestContent>(),
+                    list.m_scrollContentOrigin = origin ?? cQuestContent.Compose<cQuestContent>(),
                     list.m_emptyNote = Theme
                         .EmptyNote("挑戦できるクエストはまだありません。\nメインクエストを進めましょう。")
                         .Inactive()

@@ -1,0 +1,21 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public sealed partial class CharaUnWishEventQuestMapDetail
+{
+    [Template(TemplatePath)]
+    private static SceneObject Template(
+        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
+        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
+    ) =>
+        Compose<CharaUnWishEventQuestMapDetail>(
+            detail =>
+                detail.TrainingBody(
+                    mapShape,
+                    probability,
+                    below: Plate(Icon(Pictogram.Star, 24), detail.m_nextRewardText = Caption().FillWidth())
+                ),
+            detail => detail.SwitchButton()
+        );
+}

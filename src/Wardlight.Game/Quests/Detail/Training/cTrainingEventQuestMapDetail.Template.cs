@@ -1,0 +1,54 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public partial class cTrainingEventQuestMapDetail
+{
+    [Template(TemplatePath)]
+    private static SceneObject Template(
+        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
+        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
+    ) =>
+        Compose<cTrainingEventQuestMapDetail>(
+            detail => detail.TrainingBody(mapShape, probability, below: null),
+            detail => detail.SwitchButton()
+        );
+
+    /// <summary>The map or the quest's information, beside the menus, the rank and what it earns.</summary>
+    internal SceneObject TrainingBody(Sprite mapShape, oQuestProbability probability, EngineObject? below) =>
+        Row(
+                Stack(mapRoot = MapColumn(mapShape), infoRoot = InfoColumn(probability)).Width(PreviewWidth + Unit),
+                Column(
+                        Row(
+                            Subheading("修練メニュー"),
+                            Spacer(),
+                            Small("最高ランク").Toned(Tone.Muted),
+                            maxRankText = Number()
+                        ),
+                        menuToggleScrollView = ScrollList(menuToggleTemplate = TrainingEventQuestMapDetailMenuToggle.Compose())
+                            .Height(4 * (TargetSize + Unit) + 2 * Unit),
+                        Well(menuScrollView = ScrollList(menuTemplate = TrainingEventQuestMapDetailMenu.Compose()))
+                            .Height(88),
+                        Row(
+                            Text("修練ランク").Toned(Tone.Muted),
+                            rankText = BigNumber(),
+                            Spacer(),
+                            Icon(Pictogram.Medal, 28),
+                            Text("獲得ポイント").Toned(Tone.Muted),
+                            rewardEventPointText = Number()
+                        )
+                        .Gap(Unit),
+                        below
+                    )
+                    .Gap(Unit)
+                    .FillWidth()
+            )
+            .Gap(3 * Unit)
+            .Align(Anchor.TopLeft);
+
+    internal SceneObject SwitchButton()
+    {
+        infoRoot.SetActive(false);
+        return QuietButton("マップ／情報", OnSwitchMapButton).Compact().Object;
+    }
+}

@@ -1,0 +1,91 @@
+using Wardlight.Game.Core;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Quests;
+using Wardlight.Game.State;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The event pages and the sub stories, against the real server and the sample world.</summary>
+public sealed class EventJourneys : IDisposable
+{
+    private const string TrainingSlot = "120,112",
+        TrainingBanner = "636,231",
+        FirstTraining = "\"修練の一 雪道の型\"";
+
+    private readonly Driver _driver = new();
+
+    private static cTrainingEventQuestMapDetail Detail => Scenes.Find<cTrainingEventQuestMapDetail>()!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_welcome_event_lists_its_open_quest_and_shows_its_detail()
+    {
+        _driver.LogIn();
+        Play("tap FooterQuest", "tap 歓迎イベント", "tap 灯祭りの準備", "expect 敵情報", "wait 1");
+        Assert.Equal(40100, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
+        Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect メインクエスト");
+    }
+
+    [Fact]
+    public void A_training_takes_one_menu_of_a_group_and_the_sortie_carries_the_menus_to_the_server()
+    {
+        _driver.LogInHavingCleared(10100, 10101);
+        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {TrainingSlot}", $"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
+
+        Play("tap \"かげりの体力 小\"", "tap \"かげりの体力 大\"", "wait 0.5");
+        Assert.Equal([2], UserData.Instance.TrainingMenuRecord.Load(40200));
+        Play("tap LockedMenu", "expect 「かげりの怒り」を選んでクリアすると解放されます");
+        Play("tap かげりの怒り", "wait 0.5");
+        // Ranks 2 and 2 make 4, which earns 180 % of the quest's 100 points.
+        Assert.Equal(("4", "180"), (Detail.rankText.Text, Detail.rewardEventPointText.Text));
+
+        Play("tap 出撃準備", "wait 1", "tap 出撃", "win", "tap スキップ", "expect 訓練ランク", "wait 1");
+        Assert.Equal("4", Scenes.Find<ResultTrainingParamView>()!.m_TrainingRank.Text);
+        var quest = QuestDataBase.Instance.GetDataFromId(40200);
+        Assert.Equal((4, "2,3"), (quest.TrainingEventMaxRank, string.Join(",", quest.TrainingEventClearedMenuIds)));
+
+        Play("tap 次へ", "expect-home", $"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
+        Assert.Equal(("4", "4"), (Detail.rankText.Text, Detail.maxRankText.Text));
+    }
+
+    [Fact]
+    public void Sub_stories_lock_their_second_tab_keep_their_sort_and_lead_to_their_events_and_back()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 40100, 40101, 40102, 40200);
+        Play("tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
+        Assert.False(_driver.Sees("FooterQuest"));
+        Play("tap その2", "expect \"第2章 しろがねの峠をクリアすると解放\"", "wait 1");
+        Assert.Equal(1, Page.SelectedTabId);
+
+        Play("tap 未完了のみ", "wait 0.5");
+        Assert.Equal([1, 2, 3], ShownIds());
+        Play("tap 未完了のみ", "tap 新しい順", "wait 0.5");
+        Assert.Equal([1, 2, 3, 4], ShownIds());
+        Play("restart", "login", "tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
+        Assert.Equal([1, 2, 3, 4], ShownIds());
+
+        // The shared-kill event has no star yet, so its outline does not lead to the stories.
+        Play("tap OutlineButton", "expect 挑戦する", "wait 1");
+        Assert.False(Scenes.Find<cPopupSubStoryOutline>()!.m_subStoryViewButton.Interactable);
+        Play("back", "expect-gone 挑戦する", "wait 1", $"tap {TrainingBanner}", "expect 修練ポイント", "wait 1", "back", "expect OutlineButton");
+    }
+
+    private static cQuestStatePageSubStory Page => Scenes.Find<cQuestStatePageSubStory>()!;
+
+    private static int[] ShownIds() =>
+        [
+            .. Page
+                .m_subStoryScrollView.GetPoolCells<SubStoryBannerNode, SubStoryBanner>()
+                .Where(cell => cell.Content.Object.ActiveSelf)
+                .OrderByDescending(cell => cell.Content.Object.LocalPosition.Y)
+                .ThenBy(cell => cell.Content.Object.LocalPosition.X)
+                .Select(cell => cell.Node.SubStoryData.id),
+        ];
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("events", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
