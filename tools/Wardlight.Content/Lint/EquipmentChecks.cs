@@ -31,15 +31,19 @@ internal static class EquipmentChecks
             );
     }
 
-    [ContentCheck]
-    private static IEnumerable<Problem> PiecesThatNoQuestGives(LintContext content)
-    {
-        var given = (
+    /// <summary>The resource ids of everything that some quest gives, by any of its reward tables.</summary>
+    public static HashSet<string> GivenByQuests(LintContext content) =>
+        (
             from quest in content.Master.Get<cQuestDataTable>().table
             from reward in RewardsOf(quest)
             where reward.IsSet
             select ResourceId.Of(reward.Category, reward.Name)
         ).ToHashSet();
+
+    [ContentCheck]
+    private static IEnumerable<Problem> PiecesThatNoQuestGives(LintContext content)
+    {
+        var given = GivenByQuests(content);
         return from pattern in content.Master.Get<cEquipmentRankPatternTable>().table
             from slot in pattern.pattern.Index()
             where slot.Item != "" && !given.Contains(slot.Item)
