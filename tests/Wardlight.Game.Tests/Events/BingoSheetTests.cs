@@ -194,6 +194,37 @@ public sealed class BingoSheetTests : OfflineTest
         GC.KeepAlive(target);
     }
 
+    [Fact]
+    public void A_ticket_wallet_without_a_cap_shows_what_is_held_rather_than_a_narrowed_cap()
+    {
+        var master = ContentOutput.Locate().LoadMaster();
+        var campaign = master.Get<cBingoTable>().GetData(1)!;
+        campaign.price_name = "uncapped";
+        DataBaseManager.Install(master);
+        BingoDataBase.Instance.Init();
+        UserData.Instance.SetSessionBingoState(
+            SessionBingoState.CreateFromMaster(BingoDataBase.Instance.GetBingoData(1)!)
+        );
+
+        BingoPage.Open(0, null);
+        Driver.WaitUntil(() => Scenes.Find<BingoPage>() is { IsOpening: false }, () => "The page did not open.");
+
+        Assert.Equal("0", Scenes.Find<BingoPage>()!.m_lotteryButton.m_possessionCostText.Text);
+    }
+
+    [Fact]
+    public void A_progress_text_fills_every_place_that_it_has()
+    {
+        var progress = Place(() => Theme.Make<ProgressText>(text => Theme.Row()));
+        Label[] current = [Place(() => Theme.Text()), Place(() => Theme.Text())];
+        var most = Place(() => Theme.Text());
+        (progress.m_currentTexts, progress.m_maxTexts) = ([current[0], null, current[1]], [null, most]);
+
+        progress.Setup(3, 12);
+
+        Assert.Equal(["3", "3", "12"], [current[0].Text, current[1].Text, most.Text]);
+    }
+
     private BingoLotteryConfirmWindow OpenLottery(int price, out List<int?> reports)
     {
         BingoLotteryConfirmWindow? opened = null;
