@@ -57,6 +57,14 @@ public sealed partial class UserData
             skins.AddHave(skinId);
     }
 
+    /// <summary>A skin held as an item is owned from the answer that brought it, not only from the next login.</summary>
+    public void NoteReceivedSkins(IEnumerable<PlayerItem> items)
+    {
+        foreach (var item in items.Where(item => item.count > 0))
+            if (new cReward { m_walletCategory = "item", m_walletName = item.rid } is { IsUnitSkin: true } skin)
+                AddSkin(skin.UnitSkinUnitCardId, skin.UnitSkinSkinId);
+    }
+
     private UnitBasisData? UnitOrFirst(int cardId) => units.WithCard(cardId) ?? units.All.FirstOrDefault();
 
     private void ShowAtHome(int cardId)

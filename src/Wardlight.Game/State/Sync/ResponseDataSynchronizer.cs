@@ -13,7 +13,7 @@ public sealed class ResponseDataSynchronizer : IResponseDataSynchronizer
     public Action<IEnumerable<PlayerTeam>> SyncTeams => User.SetFormationData;
     public Action<StoryState> SyncStoryState => User.UpdateStories;
     public Action<IEnumerable<PlayerWallet>> SyncWallets => cWalletManager.Instance.UpdateWalletData;
-    public Action<IEnumerable<PlayerItem>> SyncItems => cWalletManager.Instance.UpdateItemData;
+    public Action<IEnumerable<PlayerItem>> SyncItems => SyncItemsProcess;
     public Action<IEnumerable<PlayerEquipment>> SyncEquipments => EquipmentManager.Instance.SetEquipData;
     public Action<IEnumerable<PlayerSubSkill>> SyncSubSkills => AbilityDataBase.Instance.SetAbilityData;
     public Action<IEnumerable<Prefs>> SyncPrefs => User.UpdatePrefs;
@@ -34,6 +34,13 @@ public sealed class ResponseDataSynchronizer : IResponseDataSynchronizer
 
     private static void SyncLimitCounterProcess(IEnumerable<LimitCounter> limitCounters) =>
         User.UpdateShopState(limitCounters);
+
+    private static void SyncItemsProcess(IEnumerable<PlayerItem> items)
+    {
+        var received = items.ToList();
+        cWalletManager.Instance.UpdateItemData(received);
+        User.NoteReceivedSkins(received);
+    }
 
     private static void SyncPeriodsProcess(IEnumerable<PeriodInfo> periods) => User.UpdatePeriodInfo(periods);
 }

@@ -1,6 +1,7 @@
 namespace Wardlight.Game.Units;
 
-/// <summary>Everything about one unit.</summary>
+/// <summary>Everything about one unit: its picture, status and skills, and, where the player may change it, the way
+/// into every growth dialog and the skin menu.</summary>
 public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
 {
     public const string TemplatePath = "UI/Unit/Unit_Detail_Rework";
@@ -29,13 +30,76 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
         UseRaw = 2,
     }
 
+    private const int MaxLevelButton = 0;
+    private const int BaseLevelButton = 1;
+
+    [Serialized]
+    internal SceneObject m_shiftButtons = null!;
+
+    [Serialized]
+    internal StandingPicture m_unitStandingPicture = null!;
+
+    [Serialized]
+    internal cUnitStatusDialog m_unitStatusDialog = null!;
+
+    [Serialized]
+    internal cUnitSkillDialog m_unitSkillDialog = null!;
+
+    [Serialized]
+    internal SceneObject m_botButtonRoot = null!,
+        EquipNum = null!,
+        AwakingNum = null!;
+
+    [Serialized]
+    internal ToastFastObject m_fastToast = null!;
+
+    [Serialized]
+    internal ExpandButton m_equipButton = null!,
+        m_levelUpButton = null!;
+
+    [Serialized]
+    internal Button m_SkinChange = null!;
+
+    [Serialized]
+    internal Image m_UnitDetailBg = null!;
+
+    [Serialized]
+    internal cToggleButtonGroup m_levelToggleGroup = null!;
+
+    [Serialized]
+    internal UniqueWeaponNameView? m_uniqueWeaponNameView;
+
+    [Serialized]
+    internal Button? m_uniqueWeaponButton;
+
+    [Serialized]
+    internal ExpandButton m_lvBuffBonusButton = null!,
+        m_gachaLatentAwakeningButton = null!;
+
+    private cIconKeysDataUnit? m_iconType = null;
+    private PlayerData? m_basePlayerData;
+    private int m_invId;
+    private Func<cIconKeysDataUnit, int, cIconKeysDataUnit?>? m_getShiftFunction;
+    private ShiftHint m_shiftHint;
+    private bool m_isEnableMaxLevel;
+    private cSoundPlayer? m_voicePlayer;
+    private DetailPattern m_detailPattern = DetailPattern.Normal;
+    private bool m_unlockedUniqueWeapon;
+    private DeckData? m_deckData;
+    private bool m_isClosing;
+
+    /// <summary>Shows the card's own picture over a skin's.</summary>
+    public bool IsOrigin { get; set; }
+
     /// <summary>Set by callers that follow the unit shown; the page itself never calls it.</summary>
     public Action<PlayerData>? OnChangeUnit { get; set; }
 
-    private cIconKeysDataUnit? m_iconType = null;
-
     /// <summary>The unit shown; its id is read as the paging hint says.</summary>
     public cIconKeysDataUnit? IconData => m_iconType;
+
+    public PlayerData? PlayerData => m_basePlayerData;
+
+    public DetailPattern Pattern => m_detailPattern;
 
     /// <summary>Opens the page on an owned unit.</summary>
     /// <param name="registIndex">The unit's inventory id.</param>
@@ -53,11 +117,19 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
         DetailPattern pattern = DetailPattern.Normal,
         Sprite? bgSprite = null,
         DeckData? deckData = null
-    )
-    {
-        NotBuilt.Reached("unit detail");
-        return null;
-    }
+    ) =>
+        Create(
+            page =>
+            {
+                page.IsOrigin = isOrigin;
+                page.ShowBackground(isEnableBg, bgSprite);
+                page.SetupUnitDetail(registIndex, getShiftFunction, deckData);
+                page.SetPatter(pattern);
+                page.OpenInUnitDetailLayer(callback);
+            },
+            ignoreIfExists,
+            ignoreIfExistsOpen
+        );
 
     /// <summary>Opens the page on a unit record.</summary>
     /// <param name="isShiftCharaId">Paging lands on card ids rather than inventory ids.</param>
@@ -107,11 +179,23 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
         int? headerCustomId = null,
         string? helpId = null,
         Sprite? bgSprite = null
-    )
-    {
-        NotBuilt.Reached("unit detail");
-        return null;
-    }
+    ) =>
+        Create(
+            page =>
+            {
+                page.IsOrigin = isOrigin;
+                page.SetupPicture(playerData, getShiftFunction, shiftHint, isEnableMaxLevel);
+                page.ShowBackground(isEnableBg, bgSprite);
+                page.SetPatter(pattern);
+                if (headerCustomId is { } header)
+                    page.SetHeaderCustomId(header);
+                if (helpId != null)
+                    page.SetHelpId(helpId);
+                page.OpenInUnitDetailLayer(callback);
+            },
+            ignoreIfExists,
+            ignoreIfExistsOpen
+        );
 
     /// <summary>Makes the page with the least it needs to show a unit and hands it, set up and unopened, to the
     /// callback, which opens it.</summary>
@@ -123,32 +207,223 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
         bool ignoreIfExists = false,
         bool ignoreIfExistsOpen = false,
         DetailPattern pattern = DetailPattern.View
-    )
-    {
-        NotBuilt.Reached("unit detail");
-        return null;
-    }
+    ) =>
+        Create(
+            page =>
+            {
+                var hint = isShiftCharaId ? ShiftHint.IdIsCardId : ShiftHint.IdIsInvId;
+                page.SetupPicture(playerData, getShiftFunction, hint, isEnableMaxLevel: false);
+                page.SetPatter(pattern);
+                callback?.Invoke(page);
+            },
+            ignoreIfExists,
+            ignoreIfExistsOpen
+        );
 
     /// <summary>Sets what the page allows and applies it.</summary>
-    public void SetPatter(DetailPattern pattern) => NotBuilt.Reached("unit detail");
+    public void SetPatter(DetailPattern pattern)
+    {
+        m_detailPattern = pattern;
+        RestrictionUnitCustomSetting(pattern);
+    }
 
-    public void OpenLevelupDialog() => NotBuilt.Reached("unit detail");
+    /// <summary>Shows the controls that change the unit only where the pattern allows it.</summary>
+    public void RestrictionUnitCustomSetting(DetailPattern pattern)
+    {
+        var isPermit = pattern == DetailPattern.Normal;
+        m_botButtonRoot.SetActive(isPermit);
+        m_SkinChange.Object.SetActive(isPermit);
+        m_unitSkillDialog.RestrictionUnitCustomSetting(isPermit);
+        SetupUniqueWeaponViews();
+    }
 
-    /// <param name="selectEquipSlot">The slot selected first, 0 to 3.</param>
-    public void OpenEquipDialog(int selectEquipSlot = EquipDialog.FIRST_SELECT_ID) => NotBuilt.Reached("unit detail");
+    public void PlayToast(string text) => m_fastToast.PlayToast(text);
 
-    /// <summary>Opens the growth dialog that a return to the unit asks for.</summary>
-    public void OpenStateWindow(UnitStateController.MainState mainState, int equipSlotId) =>
-        NotBuilt.Reached("unit detail");
+    public override void Close()
+    {
+        m_isClosing = true;
+        StopVoice();
+        base.Close();
+    }
 
-    public void OpenUniqueWeaponCreateView(UniqueWeaponCreateView.ViewType viewType) => NotBuilt.Reached("unit detail");
+    protected override void OnStart()
+    {
+        AddFinishOpenFunction(() => PlayVoice(eVoiceType.Sortie));
+        AddStartCloseFunction(() => m_unitStandingPicture.DestroyObject());
+        m_fastToast.AddStopEvent(() => m_fastToast.Object.SetActive(false));
+        if (!TutorialManager.IsEndTutorial)
+            m_shiftButtons.SetActive(false);
+        DrawStandingPicture(IsOrigin ? OriginResourceId : m_basePlayerData?.ResourceId ?? 0, isFirst: true);
+        if (m_basePlayerData != null)
+            m_unitStatusDialog.Setup(m_basePlayerData);
+    }
 
-    /// <param name="selectMaterialId">The material shown first in the creation popup, or none.</param>
-    public void OpenUniqueWeaponWindow(string? selectMaterialId = null) => NotBuilt.Reached("unit detail");
+    protected override void OnDisable() => StopVoice();
 
-    public void PlayToast(string text) => NotBuilt.Reached("unit detail");
+    protected override void ActFinishOpenFunction()
+    {
+        base.ActFinishOpenFunction();
+        if (m_currentUnitUpgradeWindow == null)
+            AfterTutorialAction();
+    }
 
-    public void PlayVoice(eVoiceType voiceType) => NotBuilt.Reached("unit detail");
+    private static Routine? Create(
+        Action<HomeWindowPageUnitDetailRework> setUp,
+        bool ignoreIfExists,
+        bool ignoreIfExistsOpen
+    ) =>
+        WindowPageManager.CreateWindowAsync(
+            TemplatePath,
+            setUp,
+            ignoreIfExists: ignoreIfExists,
+            ignoreIfExistsOpen: ignoreIfExistsOpen
+        );
 
-    public void StopVoice(float fadeTime = 0.2f) => NotBuilt.Reached("unit detail");
+    private int OriginResourceId =>
+        m_basePlayerData is { } unit ? GameDataFactory.Instance.GetPlayerUnitCard(unit.Id)?.resource ?? 0 : 0;
+
+    private void OpenInUnitDetailLayer(Action<HomeWindowPageUnitDetailRework>? callback)
+    {
+        DetailPages.OpenInUnitDetailLayer(this);
+        callback?.Invoke(this);
+    }
+
+    private void ShowBackground(bool isEnableBg, Sprite? bgSprite)
+    {
+        if (!isEnableBg)
+            return;
+        if (bgSprite != null)
+            m_UnitDetailBg.Sprite = bgSprite;
+        m_UnitDetailBg.Object.SetActive(true);
+    }
+
+    private void SetupUnitDetail(
+        int registIndex,
+        Func<cIconKeysDataUnit, int, cIconKeysDataUnit?>? getShiftFunction,
+        DeckData? deckData
+    )
+    {
+        m_invId = registIndex;
+        var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(registIndex, deckData);
+        m_iconType = new cIconKeysDataUnit(eIconType.Unit, unit, registIndex);
+        m_deckData = deckData;
+        Init(getShiftFunction, ShiftHint.IdIsInvId, isEnableMaxLevel: false);
+        SetPlayerData(unit);
+        UserData.Instance.HaveSeenFace(eBattleObjectType.Player, registIndex);
+    }
+
+    private void SetupPicture(
+        PlayerData? playerData,
+        Func<cIconKeysDataUnit, int, cIconKeysDataUnit?>? getShiftFunction,
+        ShiftHint shiftHint,
+        bool isEnableMaxLevel
+    )
+    {
+        m_iconType = new cIconKeysDataUnit(eIconType.PictureUnit, playerData, playerData?.Id ?? 0);
+        Init(getShiftFunction, shiftHint, isEnableMaxLevel);
+        if (isEnableMaxLevel && playerData != null)
+            playerData = GameDataFactory.Instance.CreateMaxLevelPlayerData(playerData.Id) ?? playerData;
+        SetPlayerData(playerData);
+    }
+
+    private void Init(
+        Func<cIconKeysDataUnit, int, cIconKeysDataUnit?>? getShiftFunction,
+        ShiftHint shiftHint,
+        bool isEnableMaxLevel
+    )
+    {
+        (m_getShiftFunction, m_shiftHint, m_isEnableMaxLevel) = (getShiftFunction, shiftHint, isEnableMaxLevel);
+        m_shiftButtons.SetActive(getShiftFunction != null);
+
+        m_unlockedUniqueWeapon =
+            QuestDataBase.Instance.GetDataFromId(
+                ExtraDefine.GetDefineData(ExtraDefine.Int.Game_UniqueWeapon_UnlockQuestId)
+            )
+                is { IsValid: true, IsClear: true };
+        m_uniqueWeaponButton?.Object.SetActive(m_unlockedUniqueWeapon);
+        m_lvBuffBonusButton.Object.SetActive(false);
+
+        m_unitSkillDialog.Setup(OnAttachAbility, Rebuild, ChangeSkill, RegisterDialog, OpenExSkillGate);
+        SetHideBehindAll();
+
+        m_levelToggleGroup.Object.SetActive(isEnableMaxLevel);
+        if (isEnableMaxLevel)
+        {
+            m_levelToggleGroup.Select(MaxLevelButton);
+            m_levelToggleGroup.SetPressEvent(_ => SetPlayerData(m_basePlayerData));
+        }
+        m_gachaLatentAwakeningButton.Object.SetActive(isEnableMaxLevel);
+
+        AddStartOpenFunction(() => SceneChanger.Instance.GetNowScene()?.HideUI());
+        AddFinishCloseFunction(() => SceneChanger.Instance.GetNowScene()?.ShowUI());
+    }
+
+    private void SetPlayerData(PlayerData? playerData)
+    {
+        if (playerData == null)
+            return;
+        if (m_isEnableMaxLevel)
+            playerData =
+                m_levelToggleGroup.GetSelectButtonNumber() == MaxLevelButton
+                    ? GameDataFactory.Instance.CreateMaxLevelPlayerData(playerData.Id) ?? playerData
+                    : GameDataFactory.Instance.CreatePlayerData(playerData.Id) ?? playerData;
+
+        m_basePlayerData = playerData;
+        m_unitSkillDialog.SetupSkill(playerData);
+        m_SkinChange.Interactable = HasSkinInTerm(playerData.Id);
+        m_unitStatusDialog.Setup(playerData);
+        m_lvBuffBonusButton.Object.SetActive(!playerData.UnitLvBuffParamDiff.IsZero);
+
+        var isGrowthTarget = EventDataBase.Instance.LookingUnitGrowth(playerData.Id);
+        m_levelUpButton.SetGrayout(isGrowthTarget);
+        m_equipButton.SetGrayout(isGrowthTarget);
+
+        RefreshCurrentDialog();
+        SetEquipNum();
+        SetAwakingNum(playerData);
+        SetupUniqueWeaponViews();
+    }
+
+    private void Rebuild() => SetPlayerData(GameDataFactory.Instance.CreatePossUnitFromInvId(m_invId, m_deckData));
+
+    private static bool HasSkinInTerm(int cardId) =>
+        GameDataFactory.Instance.UnitSkinTable.table.Any(skin => skin.unit_card_id == cardId && skin.IsInTerm);
+
+    private void SetupUniqueWeaponViews()
+    {
+        if (m_uniqueWeaponButton == null || m_basePlayerData is not { } unit)
+            return;
+        var isShown = (m_unlockedUniqueWeapon || m_detailPattern == DetailPattern.Rental) && unit.UniqueWeaponId != 0;
+        m_uniqueWeaponButton.Object.SetActive(isShown);
+        if (!isShown || m_uniqueWeaponNameView == null)
+            return;
+        m_uniqueWeaponNameView.Setup(unit.UniqueWeaponId);
+        if (m_detailPattern is DetailPattern.Normal or DetailPattern.Rental)
+            m_uniqueWeaponNameView.ShowIconText(unit.UniqueWeaponLevel == 0, eRightTopText.NotCreated);
+    }
+
+    /// <summary>Shown when an empty slot can be filled from stock, or the unit can change class.</summary>
+    private void SetEquipNum()
+    {
+        if (m_iconType == null || UserData.Instance.GetPossUnitFromInvId(m_iconType.Id) == null)
+            return;
+        var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(m_iconType.Id);
+        if (unit == null)
+            return;
+        var pattern = unit.GetTargetEquipmentPatterns();
+        var canFill = Enumerable
+            .Range(0, cEquipmentRankPattern.PatternCount)
+            .Any(slot =>
+                unit.Equipments.ElementAtOrDefault(slot) == null
+                && pattern?.pattern.ElementAtOrDefault(slot) is { Length: > 0 } itemId
+                && EquipmentManager.Instance.IsExistEquipment(itemId)
+            );
+        EquipNum.SetActive(canFill || unit.CanClassChange());
+    }
+
+    private void SetAwakingNum(PlayerData unit)
+    {
+        AwakingNum.SetActive(false);
+        AwakingNum.SetActive(unit.UseAwakingCost < unit.MaxAwakingCost);
+    }
 }

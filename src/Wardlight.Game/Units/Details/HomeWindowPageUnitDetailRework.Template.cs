@@ -1,0 +1,104 @@
+namespace Wardlight.Game.Units;
+
+public sealed partial class HomeWindowPageUnitDetailRework
+{
+    private const float PictureHeight = 460;
+
+    /// <summary>Where the back button and the header's title stand.</summary>
+    private const float HeaderRoom = 56;
+    private const float PictureWidth = 440;
+    private const float PanelWidth = 600;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Theme.Page<HomeWindowPageUnitDetailRework>(page =>
+            [
+                page.m_UnitDetailBg = Theme.Picture(0, 0).Cover().Named("UnitDetailBg").Inactive(),
+                Theme.Space(HeaderRoom),
+                Theme.Row(page.PictureArea(), page.Panels()).Gap(2 * Theme.Unit).Fill(),
+                page.m_fastToast = Theme.FastToast(),
+            ]
+        );
+
+    // The figure draws over the page, so nothing that takes a tap lies under it.
+    private SceneObject PictureArea() =>
+        Theme
+            .Column(
+                m_levelToggleGroup = Theme.TabGroup("最大レベル", "初期").Width(280),
+                DetailPages.Picture(PictureHeight, out m_unitStandingPicture),
+                Theme.Row(
+                    m_shiftButtons = Theme
+                        .Row(
+                            Theme.IconButton(Pictogram.Left).Calls(OnShiftButton, -1).Named("PreviousUnit"),
+                            Theme.IconButton(Pictogram.Right).Calls(OnShiftButton, 1).Named("NextUnit")
+                        )
+                        .Gap(Theme.Unit),
+                    Theme.Spacer(),
+                    m_SkinChange = Theme
+                        .Button("着せ替え", OpenChangeSkin)
+                        .WithIcon(Pictogram.Heart)
+                        .Named("SkinChange")
+                )
+            )
+            .Gap(Theme.Unit)
+            .Width(PictureWidth)
+            .FillHeight();
+
+    private SceneObject Panels() =>
+        Theme
+            .Column(
+                Theme
+                    .Make<cUnitStatusDialog>(_ => Theme.Column().Named("StatusDialog"))
+                    .Object.FillWidth()
+                    .Height(280)
+                    .Set(dialog => m_unitStatusDialog = dialog.Require<cUnitStatusDialog>()),
+                Theme
+                    .Make<cUnitSkillDialog>(_ => Theme.Column().Named("SkillDialog"))
+                    .Object.FillWidth()
+                    .Height(150)
+                    .Set(dialog => m_unitSkillDialog = dialog.Require<cUnitSkillDialog>()),
+                Theme.Row(
+                    m_uniqueWeaponButton = Theme
+                        .Make<UniqueWeaponNameView>(_ => Theme.Row(Theme.Text("専用武器")).Gap(4))
+                        .Object.Clickable(OnUniqueWeaponButton)
+                        .Named("UniqueWeapon")
+                        .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
+                    Theme.Spacer(),
+                    m_gachaLatentAwakeningButton = Theme
+                        .Button("覚醒", OnLatentAwakeningButton)
+                        .WithIcon(Pictogram.Star)
+                        .Named("AwakeningPreview")
+                        .As<ExpandButton>(),
+                    m_lvBuffBonusButton = Theme
+                        .Button("レベルボーナス", OnLvBuffBonusButton)
+                        .WithIcon(Pictogram.Crown)
+                        .Named("LvBuffBonus")
+                        .As<ExpandButton>()
+                ),
+                Theme.Spacer(),
+                m_botButtonRoot = Theme.ButtonRow(
+                    m_levelUpButton = Theme
+                        .MainButton("レベルアップ", OnLevelUpButton)
+                        .WithIcon(Pictogram.Exp)
+                        .Named("LevelUp")
+                        .As<ExpandButton>(),
+                    Theme
+                        .Button("装備", OnEquipButton)
+                        .WithIcon(Pictogram.Shield)
+                        .Named("Equip")
+                        .As<ExpandButton>()
+                        .Set(button => m_equipButton = button)
+                        .Holding(EquipNum = Badge()),
+                    Theme
+                        .Button("覚醒", OnLatentAwakeningButton)
+                        .WithIcon(Pictogram.Star)
+                        .Named("Awakening")
+                        .Holding(AwakingNum = Badge())
+                )
+            )
+            .Gap(Theme.Unit)
+            .Width(PanelWidth)
+            .FillHeight();
+
+    private static SceneObject Badge() => Theme.Badge().At(Anchor.TopRight, -6, -6).Inactive();
+}

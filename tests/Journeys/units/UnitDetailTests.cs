@@ -1,0 +1,184 @@
+using Wardlight.Server;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The unit and bom detail pages as the deck editor opens them, with what they change on the server.</summary>
+public sealed class UnitDetailTests : IDisposable
+{
+    private const int Akari = 6;
+    private const int Hikari = 57;
+
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    private static HomeWindowPageUnitDetailRework? Detail =>
+        WindowPageManager.Instance.FindPageType<HomeWindowPageUnitDetailRework>();
+
+    [Fact]
+    public void A_held_skin_is_worn_at_once_and_is_still_worn_after_a_restart()
+    {
+        driver.OpenDeckEditor("item.unit_skin.6_1");
+        OpenDetail(Akari);
+        Tap("SkinChange", "SkinIcon#2");
+        driver.Expect("桃色の着物に着がえたアカリ。");
+
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, "unit/skin/equip", delaySeconds: 3);
+        driver.Tap("着替える");
+        driver.Wait(0.5);
+        Assert.False(driver.Sees("着せ替える姿を選んでください"));
+        Assert.Equal(106, Detail!.PlayerData!.ResourceId);
+        driver.Wait(3);
+
+        driver.Restart();
+        driver.LogIn();
+        Assert.Equal(1, UserData.Instance.GetSkin(Akari)!.CurrentSkinId);
+        Assert.Equal(1, UserData.Instance.GetPossUnitFromCardId(Akari)!.SkinId);
+        Tap("FooterDeck");
+        OpenDetail(Akari);
+        Tap("SkinChange", "SkinIcon#1", "着替える");
+        Assert.Equal(6, Detail!.PlayerData!.ResourceId);
+    }
+
+    [Fact]
+    public void A_skin_that_nobody_offers_is_only_described_with_its_note()
+    {
+        driver.OpenDeckEditor();
+        OpenDetail(Hikari);
+        Tap("SkinChange", "SkinIcon#2");
+
+        driver.Expect("麦わら帽子をかぶったヒカリ。");
+        driver.Expect("この衣装は、いまは手に入りません。");
+        Assert.False(driver.Sees("着替える"));
+        Tap("閉じる");
+        Assert.Equal(0, UserData.Instance.GetSkin(Hikari)?.CurrentSkinId ?? 0);
+    }
+
+    [Fact]
+    public void Paging_from_a_picker_wraps_round_the_list()
+    {
+        driver.OpenDeckEditor();
+        Tap("Slot1/Row/cIconBase");
+        driver.Hold("Card6", 1);
+        driver.Wait(1);
+        var first = Detail!.IconData!.Id;
+        var owned = UserData.Instance.GetAllPossUnitData().Count;
+
+        Tap("PreviousUnit");
+        Assert.NotEqual(first, Detail.IconData!.Id);
+        Tap("NextUnit");
+        Assert.Equal(first, Detail.IconData!.Id);
+
+        // Past the end of the list it starts again from the top.
+        var turns = 0;
+        do
+        {
+            Tap("NextUnit");
+            turns++;
+        } while (Detail.IconData!.Id != first && turns <= owned + 1);
+        Assert.InRange(turns, owned, owned + 1);
+        Assert.Equal(Akari, Detail.PlayerData!.Id);
+    }
+
+    [Theory]
+    [InlineData(
+        HomeWindowPageUnitDetailRework.DetailPattern.Rental,
+        "ほかのプレイヤーのユニットは変更できません",
+        "ほかのプレイヤーのユニットは変更できません"
+    )]
+    [InlineData(
+        HomeWindowPageUnitDetailRework.DetailPattern.View,
+        "ここではスキルを変更できません",
+        "ここではサブスキルを変更できません"
+    )]
+    [InlineData(
+        HomeWindowPageUnitDetailRework.DetailPattern.Gacha,
+        "プレビュー中は変更できません",
+        "プレビュー中は変更できません"
+    )]
+    public void Only_the_normal_pattern_lets_the_skills_change(
+        HomeWindowPageUnitDetailRework.DetailPattern pattern,
+        string exSkillRefusal,
+        string subSkillRefusal
+    )
+    {
+        driver.LogIn();
+        HomeWindowPageUnitDetailRework.Open(GameDataFactory.Instance.CreatePlayerData(Akari), null, pattern: pattern);
+        driver.Wait(1);
+
+        Assert.True(Detail!.OpenExSkillGate());
+        driver.Expect(exSkillRefusal);
+        Detail.OnAttachAbility(false, 0, null);
+        driver.Expect(subSkillRefusal);
+        Assert.False(driver.Sees("レベルアップ"));
+        Assert.False(driver.Sees("SkinChange"));
+    }
+
+    [Theory]
+    [InlineData(Akari, "ここではスキルを変更できません")]
+    [InlineData(20, "図鑑では変更できません")]
+    public void A_picture_refuses_in_the_words_for_a_card_that_is_owned_or_not(int cardId, string refusal)
+    {
+        driver.LogIn();
+        Assert.Equal(cardId == Akari, UserData.Instance.AnyPossessUnitCardId(cardId));
+        HomeWindowPageUnitDetailRework.Open(
+            GameDataFactory.Instance.CreatePlayerData(cardId),
+            null,
+            pattern: HomeWindowPageUnitDetailRework.DetailPattern.Picture
+        );
+        driver.Wait(1);
+
+        Detail!.OpenExSkillGate();
+        driver.Expect(refusal);
+    }
+
+    [Fact]
+    public void The_bom_page_toasts_the_top_level_and_opens_nothing()
+    {
+        driver.OpenDeckEditor();
+        var bom = UserData.Instance.GetAllPossBomData()[0];
+        var top = GameDataFactory.Instance.CreatePossBomFromInvId(bom.InvId)!;
+        (bom.Skills[0].Level, bom.AbilityLevel) = (top.MaxSkillLevel, top.MaxAbilityLevel);
+        HomeWindowPageBomDetail.Open(bom.InvId, null, null);
+        driver.Wait(1);
+
+        Tap("RaiseSkill");
+        driver.Expect("スキルレベルは最大です");
+        Assert.False(driver.Sees("準備中"));
+        Tap("RaiseAbility");
+        driver.Expect("スキルレベルは最大です");
+    }
+
+    [Fact]
+    public void The_bom_bonus_switch_of_a_deck_is_saved_and_outlasts_a_restart()
+    {
+        driver.OpenDeckEditor();
+        Assert.True(cDeckStateUtl.SelectedDeck.EnableBomStaticBuff);
+        Tap("StaticBuffButton");
+        driver.Expect("守護灯ボーナス");
+        Tap("BuffOff");
+        driver.ExpectGone("守護灯ボーナス");
+        driver.Expect("OFF");
+
+        driver.Restart();
+        driver.LogIn();
+        Tap("FooterDeck");
+        Assert.False(cDeckStateUtl.SelectedDeck.EnableBomStaticBuff);
+        driver.Expect("OFF");
+    }
+
+    private void OpenDetail(int cardId)
+    {
+        var slot = Array.IndexOf(cDeckStateUtl.SelectedDeck.GetSlots(), UserData.Instance.GetUnitIdToInvId(cardId));
+        driver.Hold($"Slot{slot + 1}/Row/cIconBase", 1);
+        driver.Wait(1);
+        Assert.Equal(cardId, Detail!.PlayerData!.Id);
+    }
+
+    private void Tap(params string[] targets)
+    {
+        foreach (var target in targets)
+            driver.Tap(target);
+        driver.Wait(1);
+    }
+}

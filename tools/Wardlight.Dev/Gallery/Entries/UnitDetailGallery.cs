@@ -1,0 +1,123 @@
+namespace Wardlight.Dev;
+
+/// <summary>The unit and bom detail pages in each of their patterns, the skin menu and the parameter view.</summary>
+internal static class UnitDetailGallery
+{
+    private static readonly int[] Recruits = [1, 6, 10, 57];
+
+    [Gallery("units/detail")]
+    private static void Detail(Stage stage)
+    {
+        Open(stage);
+        var factory = GameDataFactory.Instance;
+        var lio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
+        HomeWindowPageUnitDetailRework.Open(lio, NextOwned, null);
+        Show(stage, "normal");
+        stage.Driver.Back();
+        foreach (var pattern in (HomeWindowPageUnitDetailRework.DetailPattern[])[Rental, View, Picture])
+        {
+            HomeWindowPageUnitDetailRework.Open(factory.CreatePlayerData(10), null, pattern: pattern);
+            Show(stage, $"{pattern}".ToLowerInvariant());
+            stage.Driver.Back();
+        }
+        HomeWindowPageUnitDetailRework.Open(
+            factory.CreatePlayerData(57),
+            null,
+            isShiftCharaId: true,
+            isEnableMaxLevel: true,
+            pattern: HomeWindowPageUnitDetailRework.DetailPattern.Gacha
+        );
+        Show(stage, "gacha");
+    }
+
+    [Gallery("units/bom-detail")]
+    private static void BomDetail(Stage stage)
+    {
+        Open(stage);
+        var owned = UserData.Instance.GetPossBomFromCardId(9002)!.InvId;
+        HomeWindowPageBomDetail.Open(owned, null, null);
+        Show(stage, "owned");
+        stage.Driver.Back();
+        HomeWindowPageBomDetail.Open(GameDataFactory.Instance.CreateBomData(9003), null);
+        Show(stage, "record");
+    }
+
+    [Gallery("units/bom-buff")]
+    private static void BomBuff(Stage stage)
+    {
+        Open(stage);
+        stage.Driver.Wait(1);
+        BomStaticBuffView.Open(cDeckStateUtl.SelectedDeck);
+        Show(stage, "panel");
+        Show(stage, "next-steps", "NextSteps");
+        foreach (var bom in UserData.Instance.GetAllPossBomData())
+            bom.AbilityLevel = 9;
+        stage.Driver.Tap("OK");
+        stage.Driver.Tap("BuffOn");
+        BomStaticBuffView.Open(cDeckStateUtl.SelectedDeck);
+        Show(stage, "last-steps", "NextSteps");
+    }
+
+    [Gallery("units/skins")]
+    private static void Skins(Stage stage)
+    {
+        Open(stage);
+        UserData.Instance.AddSkin(6, 1);
+        var akari = UserData.Instance.GetPossUnitFromCardId(6)!.InvId;
+        HomeWindowPageUnitDetailRework.Open(akari, null, null);
+        Show(stage, "menu", "SkinChange");
+        Show(stage, "owned", "SkinIcon#2");
+        stage.Driver.Back();
+        stage.Driver.Back();
+        stage.Driver.Back();
+        var rio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
+        HomeWindowPageUnitDetailRework.Open(rio, null, null);
+        Show(stage, "base-only", "SkinChange", "SkinIcon#1");
+        stage.Driver.Back();
+        Show(stage, "not-owned", "SkinIcon#2");
+    }
+
+    [Gallery("units/param-view")]
+    private static void ParamView(Stage stage)
+    {
+        Open(stage);
+        cUnitParamView view = null!;
+        SceneObject.Build(
+            () => Theme.Stack(Theme.Backdrop(), (view = cUnitParamView.Compose()).Object.At(Anchor.Center)).Cover(),
+            SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
+        );
+        view.Setup(GameDataFactory.Instance.CreateMaxLevelPlayerData(57), (int)OrderInLayer.TopPopupCanvas);
+        Show(stage, "max-level");
+        view.Setup(UserData.Instance.GetPossUnitFromCardId(1)!.InvId, (int)OrderInLayer.TopPopupCanvas);
+        Show(stage, "owned");
+    }
+
+    private static HomeWindowPageUnitDetailRework.DetailPattern Rental =>
+        HomeWindowPageUnitDetailRework.DetailPattern.Rental;
+
+    private static HomeWindowPageUnitDetailRework.DetailPattern View =>
+        HomeWindowPageUnitDetailRework.DetailPattern.View;
+
+    private static HomeWindowPageUnitDetailRework.DetailPattern Picture =>
+        HomeWindowPageUnitDetailRework.DetailPattern.Picture;
+
+    private static cIconKeysDataUnit? NextOwned(cIconKeysDataUnit current, int shift)
+    {
+        var owned = UserData.Instance.GetAllPossUnitData().ToList();
+        var at = owned.FindIndex(unit => unit.InvId == current.Id);
+        var next = owned[((at + shift) % owned.Count + owned.Count) % owned.Count];
+        return new(eIconType.Unit, GameDataFactory.Instance.CreatePlayerData(next, (DeckData?)null), next.InvId);
+    }
+
+    private static void Open(Stage stage) =>
+        stage.Driver.OpenDeckEditor([.. Recruits.Select(card => $"unit.card.{card}"), "bom.card.9002"]);
+
+    private static void Show(Stage stage, string name, params string[] taps)
+    {
+        foreach (var target in taps)
+            stage.Driver.Tap(target);
+        stage.Driver.Wait(1);
+        stage.Driver.ExpectGone("ミッションを達成しました");
+        stage.Shot(name);
+    }
+}
