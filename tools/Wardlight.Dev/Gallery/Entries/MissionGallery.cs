@@ -58,6 +58,33 @@ internal static class MissionGallery
         );
         driver.Wait(1.5);
         stage.Shot("popup-event");
+        driver.Tap("CloseButton");
+        driver.Wait(1);
+
+        WindowPageManager.CreateWindowAsync<MissionPopup>(
+            MissionPopup.DungeonAttackTemplatePath,
+            popup =>
+            {
+                popup.Setup(HomeScene.Current!.GetStateManager(), null, 1008, null, isHideTab: true, null);
+                WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        driver.Wait(1.5);
+        stage.Shot("popup-scrolled-to-a-mission");
+        driver.Tap("CloseButton");
+        driver.Wait(1);
+
+        WindowPageManager.OpenPopupAsync<cMissionRecivedReward>(
+            cMissionRecivedReward.TemplatePath,
+            popup =>
+                popup.Setup(
+                    MissionDataBase
+                        .Instance.GetData(1001)!
+                        .Rewards.Concat(MissionDataBase.Instance.GetData(1003)!.Rewards)
+                )
+        );
+        driver.Wait(1.5);
+        stage.Shot("received-list");
     }
 
     [Gallery("missions/panels")]
