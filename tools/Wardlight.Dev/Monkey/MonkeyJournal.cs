@@ -12,6 +12,8 @@ internal sealed class MonkeyJournal
         ["ChapterQuestListPopup"] = "nothing opens it",
         ["WindowLongTextViewPage"] = "nothing opens it",
         ["cUnitLvBuffBonusPopup"] = "nothing opens it",
+        ["cMissionRecivedReward"] = "nothing opens it",
+        ["MissionPopup"] = "only the mission buttons of event portals and dungeons open it, and neither is built",
         ["DetailTextView"] = "no text links a term, and events have no blessings",
         ["WindowItemUsePopup"] = "only awakening uses it, which is not built",
         ["cDeckViewNotPossUnitPopup"] = "only others' teams, which are not built, can hold units that one lacks",

@@ -50,7 +50,7 @@ public sealed class PanelMissionToggleIcon : Component
             m_icon.Setup(RewardItemIconData);
             (m_icon.OnIconSelectAction, m_icon.OnIconLongSelectAction) = (OnItemIconPress, OnItemIconPress);
         }
-        m_countText?.Text = eMessage.CROSS_COUNT.Text(rewards.Count > 0 ? rewards[^1].Count : 0);
+        m_countText?.Text = $"{(rewards.Count > 0 ? rewards[^1].Count : 0)}";
     }
 
     public void SetupTitleText(string text) => m_titleText?.Text = text;
