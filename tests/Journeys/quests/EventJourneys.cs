@@ -31,7 +31,15 @@ public sealed class EventJourneys : IDisposable
     public void A_training_takes_one_menu_of_a_group_and_the_sortie_carries_the_menus_to_the_server()
     {
         _driver.LogInHavingCleared(10100, 10101);
-        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {TrainingSlot}", $"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
+        Play(
+            "tap FooterQuest",
+            "expect 歓迎イベント",
+            "wait 1",
+            $"tap {TrainingSlot}",
+            $"tap {FirstTraining}",
+            "expect 修練メニュー",
+            "wait 1"
+        );
 
         Play("tap \"かげりの体力 小\"", "tap \"かげりの体力 大\"", "wait 0.5");
         Assert.Equal([2], UserData.Instance.TrainingMenuRecord.Load(40200));
@@ -68,7 +76,16 @@ public sealed class EventJourneys : IDisposable
         // The shared-kill event has no star yet, so its outline does not lead to the stories.
         Play("tap OutlineButton", "expect 挑戦する", "wait 1");
         Assert.False(Scenes.Find<cPopupSubStoryOutline>()!.m_subStoryViewButton.Interactable);
-        Play("back", "expect-gone 挑戦する", "wait 1", $"tap {TrainingBanner}", "expect 修練ポイント", "wait 1", "back", "expect OutlineButton");
+        Play(
+            "back",
+            "expect-gone 挑戦する",
+            "wait 1",
+            $"tap {TrainingBanner}",
+            "expect 修練ポイント",
+            "wait 1",
+            "back",
+            "expect OutlineButton"
+        );
     }
 
     private static cQuestStatePageSubStory Page => Scenes.Find<cQuestStatePageSubStory>()!;

@@ -27,7 +27,7 @@ public sealed partial class LevelUpDialog : Component
 
     private Action<IEnumerable<(cIconKeysData Data, long Val)>>? m_onDecideAction;
     private Func<long, bool>? m_onUpdateAction;
-    private List<SelectItem> m_node = [];
+    internal List<SelectItem> m_node = [];
 
     /// <summary>Every item that was ever changed, kept at the count it was left at, also 0.</summary>
     private readonly List<DataSet> m_count = [];
