@@ -172,7 +172,7 @@ public sealed partial class GachaStateController
                 cGachaStatePageAction.TemplatePath,
                 page =>
                 {
-                    var close = onClose + FadeInDecorations;
+                    var close = onClose + FadeInDecorations + AllowBack;
                     page.Setup(record, bgmId, onRedraw, close, isPickup, isSimple: false);
                     page.AddStartOpenFunction(FadeOutDecorations);
                     CanvasCoverManager.Instance.SetInputCover(false);
@@ -197,6 +197,9 @@ public sealed partial class GachaStateController
         Footer?.PlayShowAnimation(false);
         m_standingPicture?.Object.SetActive(false);
     }
+
+    /// <summary>The results allow back once they are set up; so does the page itself when it comes back.</summary>
+    private void AllowBack() => m_isGachaOutsideRangeBackButton = false;
 
     private void FadeInDecorations()
     {

@@ -237,7 +237,9 @@ public sealed partial class GachaStateController : WindowStateController
                     && !SceneChanger.Instance.IsChanging
                     && m_stateManager.GetNowState() == eHomeStateData.Gacha
                 )
-                    page = template.Instantiate().Require<cGachaStatePageNormal>();
+                    page = template
+                        .Instantiate(WindowPageManager.Instance.GetWindowParent())
+                        .Require<cGachaStatePageNormal>();
             }
         );
         if (page is null)
