@@ -92,6 +92,27 @@ internal static class UnitDetailGallery
         Show(stage, "owned");
     }
 
+    /// <summary>A made-up run of the board game with a deck of five, one of whose units has already fought.</summary>
+    [Gallery("board/sortie")]
+    private static void BoardSortie(Stage stage)
+    {
+        Open(stage);
+        var owned = UserData.Instance.GetAllPossUnitData();
+        var deck = new DeckData(-1, 5);
+        deck.SetSlots([.. owned.Take(4).Select(unit => unit.InvId)]);
+        deck.SetBoms([UserData.Instance.GetAllPossBomData()[0].InvId, 0]);
+        var run = new cSugorokuContext
+        {
+            Txid = "made-up",
+            DeckData = deck,
+            CellDataList = [],
+        };
+        run.AlreadySortieUnitInvIdList.Add(owned[1].InvId);
+        cQuestSortieSugoroku.Open(run, 0, null);
+        Show(stage, "deck");
+        Show(stage, "locked", "LockedSlot6");
+    }
+
     private static HomeWindowPageUnitDetailRework.DetailPattern Rental =>
         HomeWindowPageUnitDetailRework.DetailPattern.Rental;
 

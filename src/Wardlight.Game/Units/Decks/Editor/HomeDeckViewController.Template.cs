@@ -129,22 +129,28 @@ public sealed partial class HomeDeckViewController
             .Pad(12, Theme.Unit)
             .Gap(4);
 
-    private DeckSlot BomSlot(string caption, int index) =>
+    private DeckSlot BomSlot(string caption, int index) => BomSlot(caption, OnBomSelect, index);
+
+    private Button StaticBuffButton() => StaticBuffButton(OnBomStaticBuffButton, out m_onButton, out m_offButton);
+
+    /// <summary>A bom's slot: its icon, or the empty place that opens the picker for that slot.</summary>
+    internal static DeckSlot BomSlot(string caption, Action<int> onSelect, int index) =>
         Theme.Make<DeckSlot>(slot =>
             Theme
                 .Stack(
                     slot.Icon = Theme.IconCell(DeckUnitSlot.IconSize),
-                    slot.Empty = DeckUnitSlot.ComposeEmpty(caption).Cover().Calls(OnBomSelect, index)
+                    slot.Empty = DeckUnitSlot.ComposeEmpty(caption).Cover().Calls(onSelect, index)
                 )
                 .Size(DeckUnitSlot.IconSize)
         );
 
-    private Button StaticBuffButton() =>
+    /// <summary>The switch of the bonus that the player's boms give, showing whether the deck keeps it on.</summary>
+    internal static Button StaticBuffButton(Action onClick, out SceneObject on, out SceneObject off) =>
         Theme
             .Column(
                 Theme.Small("所持ボーナス"),
-                m_onButton = Theme.Tag("ON", Hue.Leaf),
-                m_offButton = Theme.Tag("OFF", Hue.Night).Inactive()
+                on = Theme.Tag("ON", Hue.Leaf),
+                off = Theme.Tag("OFF", Hue.Night).Inactive()
             )
             .Named("StaticBuffButton")
             .Gap(4)
@@ -152,7 +158,7 @@ public sealed partial class HomeDeckViewController
             .Skinned(Skin.QuietButton)
             .FillWidth()
             .Height(DeckUnitSlot.IconSize)
-            .Clickable(OnBomStaticBuffButton);
+            .Clickable(onClick);
 
     private EngineObject[] Tools() =>
         [
