@@ -5,7 +5,7 @@ namespace Wardlight.Journeys;
 /// <summary>Plays every script in this folder as a new player. ./dev drive --window shows one being played.</summary>
 public sealed class Journeys
 {
-    private static readonly string Folder = typeof(Journeys)
+    internal static readonly string Folder = typeof(Journeys)
         .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(entry => entry.Key == "Scripts")
         .Value!;

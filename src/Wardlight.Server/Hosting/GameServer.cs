@@ -53,6 +53,22 @@ public sealed class GameServer : IDisposable
     public void Take(string rid, int count) =>
         Edit(account => account.TrySpend(rid, Math.Min(count, account.Holding(rid))));
 
+    /// <summary>
+    /// For tests: moves a copy of a sub-skill from stock onto the first free slot of a unit of whoever logged in last.
+    /// </summary>
+    public void Attach(int cardId, int subSkillId) =>
+        Edit(account =>
+        {
+            var unit = account.UnitOfCard(cardId) ?? throw new InvalidOperationException($"No unit of card {cardId}");
+            var aa = unit.aa ?? new();
+            int[] slots = [aa.s1, aa.s2, aa.s3, aa.s4];
+            var free = Array.IndexOf(slots, 0);
+            if (free < 0 || !account.TrySpend(Rid.SubSkill(subSkillId), 1))
+                throw new InvalidOperationException($"Card {cardId} cannot take sub-skill {subSkillId}");
+            slots[free] = subSkillId;
+            account.Update(unit with { aa = new(slots[0], slots[1], slots[2], slots[3]) });
+        });
+
     /// <summary>For tests: records a three-star win, without its rewards, for whoever logged in last.</summary>
     public void MarkCleared(int questId) =>
         Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));

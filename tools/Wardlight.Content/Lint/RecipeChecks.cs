@@ -23,7 +23,12 @@ internal static class RecipeChecks
                 );
             foreach (var material in recipe.materials)
             {
-                if (material.id != 0 && material.rarity == "" && subSkills.GetData(material.id) is null)
+                if (material.id == 0 && material.rarity == "")
+                    yield return content.ProblemAt(
+                        material,
+                        $"recipe {recipe.recipe_id} has a material that names neither a sub-skill nor a rarity"
+                    );
+                else if (material.id != 0 && material.rarity == "" && subSkills.GetData(material.id) is null)
                     yield return content.ProblemAt(
                         material,
                         $"recipe {recipe.recipe_id} names sub-skill {material.id}, which no row describes, and no rarity"

@@ -46,6 +46,9 @@ internal static class ServerCommands
     private static void Give(Driver driver, string resource, int count = 1) =>
         driver.Launcher.Server.Give(resource, count);
 
+    [ScriptCommand("server-attach", "puts a sub-skill from stock on a unit of that card; restart to see it")]
+    private static void Attach(Driver driver, int card, int subSkill) => driver.Launcher.Server.Attach(card, subSkill);
+
     [ScriptCommand("server-clear", "marks a quest as won; restart to see it")]
     private static void Clear(Driver driver, int quest) => driver.Launcher.Server.MarkCleared(quest);
 

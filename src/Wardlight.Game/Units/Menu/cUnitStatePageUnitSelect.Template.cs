@@ -5,6 +5,7 @@ public sealed partial class cUnitStatePageUnitSelect
     private const float PictureHeight = 440;
     private const float PanelWidth = 372;
     private const float GridWidth = 536;
+    private const string MenuHelpId = "unit_menu";
 
     [Serialized]
     internal TabHelpSettings[] m_tabHelpSettings = [];
@@ -59,7 +60,13 @@ public sealed partial class cUnitStatePageUnitSelect
     private static SceneObject Template() =>
         Theme.HomePage<cUnitStatePageUnitSelect>(page =>
         {
-            page.m_tabHelpSettings = [new(TabType.SubSkillCombine, new("sub_skill_combine"))];
+            page.m_helpId = MenuHelpId;
+            page.m_tabHelpSettings =
+            [
+                .. Enum.GetValues<TabType>()
+                    .Where(tab => tab != TabType.None)
+                    .Select(tab => new TabHelpSettings(tab, new(MenuHelpId, (int)tab - 1))),
+            ];
             page.m_tabStandingPictureSettings = [new(TabType.SubSkillCombine, new(3 * Theme.Unit, 0))];
             return
             [

@@ -1,13 +1,37 @@
 namespace Wardlight.Game.Units;
 
-/// <summary>A sub-skill's name on the plate of its rarity.</summary>
+/// <summary>A sub-skill's name on the plate of its rarity, and, in a list to choose from, what it does and how many the player has.</summary>
 public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
 {
+    public const float PlateWidth = 304;
+    public const float PlateHeight = 64;
+
+    /// <summary>On the plate: the name, or in a full row the name's caption.</summary>
     [Serialized]
     internal Label m_name = null!;
 
     [Serialized]
     internal Image m_backimage = null!;
+
+    [Serialized]
+    internal Label? m_title = null,
+        m_poss = null,
+        m_now = null,
+        m_acquirableCountText = null,
+        m_probabilityText = null;
+
+    [Serialized]
+    internal SceneObject? m_acquirableCountImage = null;
+
+    [Serialized]
+    internal EffectiveComponent? m_effectiveComponent = null;
+
+    [Serialized]
+    internal Button? m_npcDetailButton = null;
+
+    private Action<cAttachAbilityData, long>? m_onDecideAction;
+    private long m_remainNum;
+    private long m_possDiffOfDeck;
 
     public cAttachAbilityData? Data { get; private set; }
     public long TotalPoss { get; private set; }
@@ -24,7 +48,45 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
                     row.m_name = Theme.Text().Outlined().Cover(new Padding(64, 12, 0, 0))
                 )
             )
-            .Size(304, 64);
+            .Size(PlateWidth, PlateHeight);
+
+    /// <summary>The row of a list to choose from: the plate, what the sub-skill does, and the player's counts.</summary>
+    /// <param name="withCounts">Without, for a sub-skill that is only shown, such as what a combine makes.</param>
+    public static AttachAbilityContent ComposeRow(float width = 640, bool withCounts = true) =>
+        Theme
+            .Make<AttachAbilityContent>(row =>
+                Theme
+                    .ListRow(
+                        row.Plate(),
+                        Theme
+                            .Column(
+                                row.m_name = Theme.Caption().FillWidth(),
+                                !withCounts
+                                    ? null
+                                    : Theme
+                                        .Row(
+                                            Theme.Small("所持").Toned(Tone.Muted),
+                                            row.m_poss = Theme.Number(),
+                                            Theme.Small("在庫").Toned(Tone.Muted),
+                                            row.m_now = Theme.Number(),
+                                            Theme.Spacer(),
+                                            row.m_acquirableCountImage = Theme
+                                                .Row(
+                                                    Theme.Small("獲得可能").Toned(Tone.Muted),
+                                                    row.m_acquirableCountText = Theme.Small()
+                                                )
+                                                .Inactive(),
+                                            row.m_probabilityText = Theme.Small().Toned(Tone.Accent).Inactive()
+                                        )
+                                        .Gap(4)
+                            )
+                            .FillWidth()
+                    )
+                    .Gap(12)
+                    .Clickable(row.OnDecideButton)
+                    .With<EffectiveComponent>(effect => row.m_effectiveComponent = effect)
+            )
+            .Width(width);
 
     public void SetupPlate(cAttachAbilityData subSkill, long totalPoss, string backImagePath)
     {
@@ -32,11 +94,11 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
         m_backimage.LoadStockOfImageSprite(backImagePath);
     }
 
-    /// <summary>The full row of a list to choose from.</summary>
+    /// <summary>Fills the full row.</summary>
     /// <param name="onDecideAction">Told the sub-skill and the copies that remain when the row is chosen.</param>
     /// <param name="acquirableCount">Shown when 0 or more.</param>
     /// <param name="probability">Shown when not empty.</param>
-    public void Setup(
+    public virtual void Setup(
         cAttachAbilityData data,
         long possNum,
         long equipNum,
@@ -45,13 +107,48 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
         int acquirableCount,
         string? probability,
         DeckData? deckData
-    ) => NotBuilt.Reached("sub-skill list");
+    )
+    {
+        (Data, TotalPoss) = (data, possNum + equipNum);
+        m_remainNum = AbilityDataBase.Instance.GetRemainCount(data.id, possNum, deckData);
+        m_possDiffOfDeck = m_remainNum - possNum;
+        m_title?.Text = data.name;
+        m_name.Text = new Ability(data).GetText(null);
+        SetPossNum(TotalPoss);
+        SetNowNum(m_remainNum);
+        m_onDecideAction = onDecideAction;
+        if (!string.IsNullOrEmpty(backImagePath))
+            m_backimage.LoadStockOfImageSprite(backImagePath);
+        m_acquirableCountImage.SetActiveExpand(acquirableCount >= 0);
+        m_acquirableCountText?.Text = $"{acquirableCount}";
+        m_probabilityText.SetActiveExpand(!string.IsNullOrEmpty(probability));
+        m_probabilityText?.Text = probability ?? "";
+        m_effectiveComponent?.Setup();
+        m_npcDetailButton.SetActiveExpand(false);
+    }
 
-    public void OnDecideButton() => NotBuilt.Reached("sub-skill list");
+    /// <summary>For a row that shows no sub-skill yet, or one shown with counts of its own.</summary>
+    protected void KeepDecision(Action<cAttachAbilityData, long>? onDecideAction, long remainNum) =>
+        (m_onDecideAction, m_remainNum) = (onDecideAction, remainNum);
 
-    public void SetGrayout(bool isGrayout) => NotBuilt.Reached("sub-skill list");
+    public void OnDecideButton()
+    {
+        if (Data != null)
+            m_onDecideAction?.Invoke(Data, m_remainNum);
+    }
 
-    public void SetPossNum(long num) => NotBuilt.Reached("sub-skill list");
+    public void SetGrayout(bool isGrayout) => m_effectiveComponent?.SetEffective(!isGrayout);
 
-    public void SetNowNum(long num) => NotBuilt.Reached("sub-skill list");
+    public void SetPossNum(long num) => m_poss?.Text = $"{num}";
+
+    public void SetNowNum(long num) => m_now?.Text = $"{num}";
+
+    /// <summary>The rarity's plate with the sub-skill's name on it.</summary>
+    protected SceneObject Plate() =>
+        Theme
+            .Stack(
+                m_backimage = Theme.Picture(0, 0).Cover(),
+                (m_title = Theme.Text().Outlined()).Cover(new Padding(64, 12, 0, 0))
+            )
+            .Size(PlateWidth, PlateHeight);
 }
