@@ -62,11 +62,13 @@ public partial class cQuestMapDetail
     }
 
     /// <summary>The map with its enemies, and beside it what the quest is and gives.</summary>
+    internal static SceneObject StandardBody(cQuestMapDetail detail, Sprite mapShape, oQuestProbability probability) =>
+        detail.MapAndInfo(mapShape, probability);
+
     private SceneObject MapAndInfo(Sprite mapShape, oQuestProbability probability) =>
         Row(MapColumn(mapShape), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
 
-    internal SceneObject MapColumn(Sprite mapShape) =>
-        Column(Preview(mapShape), EnemyRow()).Width(PreviewWidth + Unit);
+    internal SceneObject MapColumn(Sprite mapShape) => Column(Preview(mapShape), EnemyRow()).Width(PreviewWidth + Unit);
 
     internal SceneObject InfoColumn(oQuestProbability probability) =>
         Column(

@@ -7,7 +7,6 @@ public sealed partial class cQuestContentEveryonesKillEvent
     [Template(cQuestStateEveryonesKillEventStrategy.ContentTemplatePath)]
     private static SceneObject Template() =>
         Compose<cQuestContentEveryonesKillEvent>(entry =>
-                entry.m_enemyCountText = Small("討伐目標 {0}体").Toned(Tone.Muted)
-            )
-            .Object;
+            entry.m_enemyCountText = Small("討伐目標 {0}体").Toned(Tone.Muted)
+        ).Object;
 }

@@ -34,6 +34,118 @@ internal static class EventQuestGallery
         Show(stage, "かげり退治 草原", "everyones-kill-detail");
     }
 
+    /// <summary>The views that an event of shared kills places on its background, over a state made up here.</summary>
+    [Gallery("quests/kill-views")]
+    private static void KillViews(Stage stage)
+    {
+        KillViewsRehearsal(stage);
+        stage.Driver.Wait(1);
+        stage.Shot("scores");
+        stage.Driver.Tap("RewardList");
+        stage.Driver.Wait(1.5);
+        stage.Shot("rewards");
+        stage.Driver.Tap("累計討伐");
+        stage.Driver.Wait(1);
+        stage.Shot("rewards-total");
+    }
+
+    /// <summary>The same views, for a script to play.</summary>
+    [Gallery("quests/kill-views-rehearsal")]
+    private static void KillViewsRehearsal(Stage stage)
+    {
+        stage.Driver.LogIn();
+        var sessions = UserData.Instance.EveryonesKillData;
+        sessions.Setup(3, 1, new(new ConfirmSubdueRaidProgressResponse200Data(1_234_567, 12_345, 160_150)));
+        var state = sessions.GetEventStateData(3);
+        var canvas = SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.Top);
+        SceneObject.Build(() => Theme.Backdrop(Scenery.Dusk).Object, canvas);
+        var sheet = SceneObject.Build(KillSheet, canvas);
+        var scores = sheet.GetAllInChildren<cQuestEveryonesKillEventScore>();
+        foreach (var (score, kind) in scores.Zip(Enum.GetValues<eEveryonesKillEventRewardType>()))
+            score.Setup(kind, state);
+        var episodes = sheet.GetAllInChildren<cQuestEveryonesKillEventEpisode>();
+        var locks = (eKillEventEpisodeLockReason[])
+            [
+                eKillEventEpisodeLockReason.UnLock,
+                eKillEventEpisodeLockReason.UnAlreadyRead,
+                eKillEventEpisodeLockReason.LessReleaseCount,
+            ];
+        foreach (var (index, episode) in episodes.Index())
+            episode.Setup($"第{index + 1}話", 3001 + index, "3", locks[index], [$"subdue_0{index + 1}"], Toast, null);
+
+        static void Toast(string text) => eToastType.Center.MakeToast(text);
+    }
+
+    /// <summary>The detail of a board game's battle square, for a made-up boss battle and an optional one.</summary>
+    [Gallery("quests/board-game-detail")]
+    private static void BoardGameDetail(Stage stage)
+    {
+        BoardGameRehearsal(stage);
+        stage.Driver.Wait(1.5);
+        stage.Shot("boss");
+        stage.Driver.Tap("スキップ");
+        stage.Driver.Wait(0.3);
+        stage.Shot("boss-skip");
+        WindowPageManager.Instance.CloseAllPage();
+        stage.Driver.Wait(1);
+        Open(new(40300, IsForceBattle: false, IsBoss: false, IsClear: false));
+        stage.Driver.Wait(1.5);
+        stage.Shot("optional");
+    }
+
+    /// <summary>A boss battle of the board game, before its run is cleared, for a script to play.</summary>
+    [Gallery("quests/board-game-rehearsal")]
+    private static void BoardGameRehearsal(Stage stage)
+    {
+        stage.Driver.LogIn();
+        Open(new(40300, IsForceBattle: false, IsBoss: true, IsClear: false));
+    }
+
+    private static void Open(cSugorokuBattleEvent battle) =>
+        cQuestMapDetail.Open(
+            cQuestDetailSugoroku.TemplatePath,
+            detail =>
+            {
+                detail
+                    .GetExtendBehaviour<cQuestDetailSugoroku>()!
+                    .Setup(battle, null, () => detail.PlayToast(eMessage.SUGOROKU_NOT_BOSS_SKIP_TEXT.Text()));
+                detail.SetCloseOnSortie(false);
+                detail.Setup(QuestDataBase.Instance.GetDataFromId(battle.QuestId), (_, _, _) => { }, null);
+                detail.SetupShiftFunc(false, null);
+            },
+            630,
+            WindowPageManager.Adjunct.PanelBackNoTouch
+        );
+
+    private static SceneObject KillSheet() =>
+        Theme
+            .Column(
+                Theme.Row(
+                    cQuestEveryonesKillEventScore.Compose(
+                        eEveryonesKillEventRewardType.EVERYONE_COUNT,
+                        "みんなの討伐数",
+                        ""
+                    ),
+                    cQuestEveryonesKillEventScore.Compose(
+                        eEveryonesKillEventRewardType.TOTAL_COUNT,
+                        "累計討伐数",
+                        eMessage.QUEST_KILL_EVENT_SELF_TOTAL_REWARD_RECEIVED.Text()
+                    ),
+                    cQuestEveryonesKillEventScore.Compose(
+                        eEveryonesKillEventRewardType.MAX_COUNT,
+                        "最高討伐数",
+                        eMessage.QUEST_KILL_EVENT_SELF_MAX_REWARD_RECEIVED.Text()
+                    )
+                ),
+                Theme.Row(
+                    cQuestEveryonesKillEventEpisode.Compose(),
+                    cQuestEveryonesKillEventEpisode.Compose(),
+                    cQuestEveryonesKillEventEpisode.Compose()
+                )
+            )
+            .Gap(Theme.Unit * 2)
+            .At(Anchor.Center);
+
     private static void Show(Stage stage, string tapped, string name)
     {
         stage.Driver.Tap(tapped);

@@ -17,7 +17,9 @@ public sealed partial class CharaUnWishEventQuestMapDetail : cTrainingEventQuest
     {
         base.Setup(data);
         var events = EventDataBase.Instance;
-        eventCharacterGrowthData = events.FindEventData(data) is { } row ? events.FindEventCharacterGrowthData(row) : [];
+        eventCharacterGrowthData = events.FindEventData(data) is { } row
+            ? events.FindEventCharacterGrowthData(row)
+            : [];
         var next = viewData.MaxRank + 1;
         m_nextRewardText.Text = eventCharacterGrowthData.Find(growth => growth.star_count == next) is { } reward
             ? eMessage.EVENT_CHARA_UNWISH_REWARD_TEXT.Text(next, reward.list_text)
@@ -32,7 +34,8 @@ public sealed partial class CharaUnWishEventQuestMapDetail : cTrainingEventQuest
             base.OnSortieButton(isPlayStory);
             return;
         }
-        var order = (SceneChanger.Instance.GetNowScene()?.GetActiveOrderInLayer() ?? 0) + (int)OrderInLayer.AddOrderInlayer;
+        var order =
+            (SceneChanger.Instance.GetNowScene()?.GetActiveOrderInLayer() ?? 0) + (int)OrderInLayer.AddOrderInlayer;
         WindowMessagePopupManager.OpenCharaUnWishLowRankSortie(
             order,
             () => this.IfAlive()?.SortieAnyway(isPlayStory),

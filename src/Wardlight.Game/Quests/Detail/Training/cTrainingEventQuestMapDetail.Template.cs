@@ -25,19 +25,21 @@ public partial class cTrainingEventQuestMapDetail
                             Small("最高ランク").Toned(Tone.Muted),
                             maxRankText = Number()
                         ),
-                        menuToggleScrollView = ScrollList(menuToggleTemplate = TrainingEventQuestMapDetailMenuToggle.Compose())
+                        menuToggleScrollView = ScrollList(
+                                menuToggleTemplate = TrainingEventQuestMapDetailMenuToggle.Compose()
+                            )
                             .Height(4 * (TargetSize + Unit) + 2 * Unit),
                         Well(menuScrollView = ScrollList(menuTemplate = TrainingEventQuestMapDetailMenu.Compose()))
                             .Height(88),
                         Row(
-                            Text("修練ランク").Toned(Tone.Muted),
-                            rankText = BigNumber(),
-                            Spacer(),
-                            Icon(Pictogram.Medal, 28),
-                            Text("獲得ポイント").Toned(Tone.Muted),
-                            rewardEventPointText = Number()
-                        )
-                        .Gap(Unit),
+                                Text("修練ランク").Toned(Tone.Muted),
+                                rankText = BigNumber(),
+                                Spacer(),
+                                Icon(Pictogram.Medal, 28),
+                                Text("獲得ポイント").Toned(Tone.Muted),
+                                rewardEventPointText = Number()
+                            )
+                            .Gap(Unit),
                         below
                     )
                     .Gap(Unit)

@@ -148,7 +148,9 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
     private void ResizeMenus(int count)
     {
         for (var index = menus.Count; index < count; index++)
-            menus.Add(menuTemplate.Object.Clone(menuScrollView.Content.Object).Require<TrainingEventQuestMapDetailMenu>());
+            menus.Add(
+                menuTemplate.Object.Clone(menuScrollView.Content.Object).Require<TrainingEventQuestMapDetailMenu>()
+            );
         foreach (var (index, row) in menus.Index())
             row.Object.SetActive(index < count);
     }

@@ -27,7 +27,6 @@ public sealed class QuestStatePageDefaultEventContent : Component, IQuestStatePa
     [Template(ScrollBarTemplatePath)]
     private static SceneObject Template() =>
         Make<QuestStatePageDefaultEventContent>(content =>
-                Panel(content.questViewController = QuestViewController.Compose()).Pad(Unit).FillHeight()
-            )
-            .Object;
+            Panel(content.questViewController = QuestViewController.Compose()).Pad(Unit).FillHeight()
+        ).Object;
 }

@@ -14,8 +14,9 @@ public partial class cQuestStatePageEvent
             page.m_headerCustomId = EventTitle;
             return
             [
-                page.m_main = Clip(page.m_backPicture = Picture(Screen.ReferenceWidth, Screen.ReferenceHeight)
-                        .At(Anchor.Center))
+                page.m_main = Clip(
+                        page.m_backPicture = Picture(Screen.ReferenceWidth, Screen.ReferenceHeight).At(Anchor.Center)
+                    )
                     .Named("Main")
                     .Cover(),
                 page.m_bgObject = Empty("Background").Cover(),

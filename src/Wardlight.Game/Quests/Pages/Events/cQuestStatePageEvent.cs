@@ -145,7 +145,10 @@ public partial class cQuestStatePageEvent : cQuestStatePageBase
     private IEnumerator PlaceContent(cEventData row, string templateName)
     {
         SceneObject? template = null;
-        yield return GeneralResourceLoader.Instance.LoadAssetAsync<SceneObject>(templateName, loaded => template = loaded);
+        yield return GeneralResourceLoader.Instance.LoadAssetAsync<SceneObject>(
+            templateName,
+            loaded => template = loaded
+        );
         if (template == null || IsDestroyed)
             yield break;
         var content = template.Clone(m_right).GetAll<IQuestStatePageEventContent>().FirstOrDefault();

@@ -46,10 +46,7 @@ public sealed partial class SubStoryBanner : ScrollContentBase<SubStoryBannerNod
     public void SetupBannerImage(string resourceId)
     {
         bannerImage.Enabled = false;
-        bannerImage.LoadStockOfImageSprite(
-            $"Banner/{resourceId}/banner_subevent.png",
-            image => image.Enabled = true
-        );
+        bannerImage.LoadStockOfImageSprite($"Banner/{resourceId}/banner_subevent.png", image => image.Enabled = true);
     }
 
     public void SetupButton()
@@ -104,7 +101,8 @@ public sealed partial class SubStoryBanner : ScrollContentBase<SubStoryBannerNod
 
     /// <summary>The unit that the event features, as its growth reward's heading; empty without one.</summary>
     public static string GetEventUnitName(int eventId) =>
-        EventDataBase.Instance.GetEventUnitId(eventId) is { } cardId && GameDataFactory.Instance.GetPlayerUnitCard(cardId) is { } card
+        EventDataBase.Instance.GetEventUnitId(eventId) is { } cardId
+        && GameDataFactory.Instance.GetPlayerUnitCard(cardId) is { } card
             ? eMessage.QUEST_REWARD_EVENT_UNIT_TEXT.Text(card.nickname, card.charaName)
             : "";
 }

@@ -63,7 +63,8 @@ public sealed partial class cPopupSubStoryOutline
                 popup.bannerImage = Picture(360, 120),
                 popup.outlineText = Body().Width(560),
                 ButtonRow(
-                    popup.m_subStoryViewButton = Button("ストーリーを見る", popup.OnOpenStoryView).WithIcon(Pictogram.Story),
+                    popup.m_subStoryViewButton = Button("ストーリーを見る", popup.OnOpenStoryView)
+                        .WithIcon(Pictogram.Story),
                     MainButton("挑戦する", popup.OnChallenge).WithIcon(Pictogram.Sword)
                 ),
                 CloseButton(popup.Close),

@@ -7,44 +7,41 @@ public sealed partial class QuestStatePageTrainingEventContent
     [Template("UI/Quest/Quest_Event_Training")]
     private static SceneObject Template() =>
         Make<QuestStatePageTrainingEventContent>(content =>
-                Panel(
-                        Well(
-                                Row(
-                                    content.m_icon = Picture(36, 36),
-                                    Text("修練ポイント").Toned(Tone.Muted),
-                                    Spacer(),
-                                    content.pointText = Number()
-                                ),
-                                Row(
-                                    Icon(Pictogram.Crown, 28),
-                                    Text("最高ランク合計").Toned(Tone.Muted),
-                                    Spacer(),
-                                    content.totalMaxRankText = Number()
-                                )
-                            )
-                            .Pad(2 * Unit, Unit),
-                        Row(
-                            Button("交換所", content.OnExchangeButton)
-                                .WithIcon(Pictogram.Shop)
-                                .Compact()
-                                .Holding(
-                                    content.exchangeAttention = Badge().At(Anchor.TopRight, -6, -6).Inactive()
-                                ),
-                            content.missionButton = Button("ミッション", content.OnMissionButton)
-                                .WithIcon(Pictogram.Mission)
-                                .Compact()
-                                .Expose(out content.missionImae)
-                                .Holding(content.missionAttention = Badge().At(Anchor.TopRight, -6, -6).Inactive())
-                        ),
-                        content.questViewController = QuestViewController.Compose(
-                            cQuestContent.Compose<cTrainingEventQuestContent>(entry =>
-                                Row(Small("最高ランク").Toned(Tone.Muted), entry.maxRankText = Number())
+            Panel(
+                    Well(
+                            Row(
+                                content.m_icon = Picture(36, 36),
+                                Text("修練ポイント").Toned(Tone.Muted),
+                                Spacer(),
+                                content.pointText = Number()
+                            ),
+                            Row(
+                                Icon(Pictogram.Crown, 28),
+                                Text("最高ランク合計").Toned(Tone.Muted),
+                                Spacer(),
+                                content.totalMaxRankText = Number()
                             )
                         )
+                        .Pad(2 * Unit, Unit),
+                    Row(
+                        Button("交換所", content.OnExchangeButton)
+                            .WithIcon(Pictogram.Shop)
+                            .Compact()
+                            .Holding(content.exchangeAttention = Badge().At(Anchor.TopRight, -6, -6).Inactive()),
+                        content.missionButton = Button("ミッション", content.OnMissionButton)
+                            .WithIcon(Pictogram.Mission)
+                            .Compact()
+                            .Expose(out content.missionImae)
+                            .Holding(content.missionAttention = Badge().At(Anchor.TopRight, -6, -6).Inactive())
+                    ),
+                    content.questViewController = QuestViewController.Compose(
+                        cQuestContent.Compose<cTrainingEventQuestContent>(entry =>
+                            Row(Small("最高ランク").Toned(Tone.Muted), entry.maxRankText = Number())
+                        )
                     )
-                    .Pad(Unit)
-                    .Gap(Unit)
-                    .FillHeight()
-            )
-            .Object;
+                )
+                .Pad(Unit)
+                .Gap(Unit)
+                .FillHeight()
+        ).Object;
 }

@@ -45,8 +45,13 @@ public sealed partial class QuestStatePageTrainingEventContent : Component, IQue
         missionAttention.SetActive(view.HasMissionAttention);
         exchangeAttention.SetActive(view.HasExchangeAttention);
 
-        if (EventDataBase.Instance.GetEventData(eventId) is { } row && ShopDataBase.Instance.GetShopTabData(row.shop_id) is { } tab)
-            m_icon.LoadStockOfImageSprite($"Icon/Wallet/{tab.main_draw_wallet_category}_{tab.main_draw_wallet_name}.png");
+        if (
+            EventDataBase.Instance.GetEventData(eventId) is { } row
+            && ShopDataBase.Instance.GetShopTabData(row.shop_id) is { } tab
+        )
+            m_icon.LoadStockOfImageSprite(
+                $"Icon/Wallet/{tab.main_draw_wallet_category}_{tab.main_draw_wallet_name}.png"
+            );
     }
 
     public void OnMissionButton() =>
