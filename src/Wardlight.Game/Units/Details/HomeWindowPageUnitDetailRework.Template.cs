@@ -58,8 +58,8 @@ public sealed partial class HomeWindowPageUnitDetailRework
                     .Height(150)
                     .Set(dialog => m_unitSkillDialog = dialog.Require<cUnitSkillDialog>()),
                 Theme.Row(
-                    m_uniqueWeaponButton = Theme
-                        .Make<UniqueWeaponNameView>(_ => Theme.Row(Theme.Text("専用武器")).Gap(4))
+                    m_uniqueWeaponButton = UniqueWeaponNameView
+                        .Compose()
                         .Object.Clickable(OnUniqueWeaponButton)
                         .Named("UniqueWeapon")
                         .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
