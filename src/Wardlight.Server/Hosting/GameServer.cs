@@ -109,6 +109,9 @@ public sealed class GameServer : IDisposable
             );
         });
 
+    /// <summary>For tests: the draws that whoever logged in last has kept in the history, oldest first.</summary>
+    public GachaResultRecord[] ReadGachaHistory() => Read(account => GachaDraw.History(account).All());
+
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 

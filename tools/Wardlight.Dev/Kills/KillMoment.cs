@@ -11,6 +11,9 @@ public enum KillMoment
     Battle,
     Settle,
 
+    /// <summary>A gacha's draw is being sent.</summary>
+    Draw,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 
@@ -19,6 +22,9 @@ public enum KillMoment
 
     /// <summary>Not a moment to kill at: the answer to a battle's end has come.</summary>
     Settled,
+
+    /// <summary>Not a moment to kill at: the answer to a draw has come.</summary>
+    Drawn,
 
     /// <summary>Not a moment either: the game has met an error, and says which.</summary>
     Failed,

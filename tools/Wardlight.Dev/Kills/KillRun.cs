@@ -19,6 +19,7 @@ internal sealed class KillRun
         KillMoment.Sortie,
         KillMoment.Battle,
         KillMoment.Settle,
+        KillMoment.Draw,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -28,6 +29,7 @@ internal sealed class KillRun
     private readonly string _dataFolder;
     private readonly Random _random;
     private readonly SettleLedger _ledger;
+    private readonly DrawLedger _draws;
     private readonly List<string> _failures = [];
     private int _missed;
 
@@ -36,6 +38,7 @@ internal sealed class KillRun
         (_dataFolder, _random) = (dataFolder, new(seed));
         var master = ContentOutput.Locate().LoadMaster();
         _ledger = new(GoldPerWin(master), stamp => BonusGold(master, stamp));
+        _draws = new(master.Get<cGachaEnclosureDataTable>().GetEnclosure(KillTarget.GachaId)!.cost_num);
     }
 
     public int Run(int times)
@@ -48,13 +51,15 @@ internal sealed class KillRun
         }
         Console.WriteLine($"last start: {Start(KillMoment.Home, TimeSpan.Zero)}");
 
-        foreach (var fault in _ledger.Faults.Concat(_failures))
+        foreach (var fault in _ledger.Faults.Concat(_draws.Faults).Concat(_failures))
             Console.WriteLine(fault);
         Console.WriteLine(
             $"kills={times} missed={_missed} failed={_failures.Count} settled={_ledger.Settled} "
-                + $"unseen={_ledger.KeptUnseen} unsent={_ledger.NeverSent} lost={_ledger.Lost} twice={_ledger.PaidTwice}"
+                + $"unseen={_ledger.KeptUnseen} unsent={_ledger.NeverSent} lost={_ledger.Lost} twice={_ledger.PaidTwice} "
+                + $"drawn={_draws.Drawn} draws-unseen={_draws.KeptUnseen} draws-unsent={_draws.NeverSent} "
+                + $"draw-faults={_draws.Faults.Count}"
         );
-        return _failures.Count + _ledger.Faults.Count == 0 ? 0 : 1;
+        return _failures.Count + _ledger.Faults.Count + _draws.Faults.Count == 0 ? 0 : 1;
     }
 
     // A download or a battle lasts seconds, the rest far less. A write is caught in the act, or just after.
@@ -130,12 +135,20 @@ internal sealed class KillRun
             if (!Enum.TryParse<KillMoment>(words[0], out var said))
                 return;
             var pairs = ChildTool.Pairs(line);
-            var (held, stamps) = (GoldAndWins.From(pairs), BonusStamp.From(pairs));
+            var (held, stamps, drawn) = (GoldAndWins.From(pairs), BonusStamp.From(pairs), StonesAndDraws.From(pairs));
             switch (said)
             {
                 case KillMoment.Home when held is { } now:
                     hasReachedHome = true;
                     _ledger.Arrived(now, stamps);
+                    if (drawn is { } stones)
+                        _draws.Arrived(stones);
+                    break;
+                case KillMoment.Draw when drawn is { } now:
+                    _draws.Sending(now);
+                    break;
+                case KillMoment.Drawn when drawn is { } now:
+                    _draws.Answered(now);
                     break;
                 case KillMoment.Settle when held is { } now:
                     _ledger.Settling(now, stamps);
