@@ -63,6 +63,8 @@ internal static class LevelGallery
         driver.LogIn();
         OpenEquipment();
         Show(stage, "held");
+        Show(stage, "fit-four", "AllEquip");
+        driver.Tap("キャンセル");
         Show(stage, "fit-one", "EquipSlotB");
         Show(stage, "fitted-one", "EquipDecide");
         Show(stage, "fit-three", "AllEquip");
