@@ -2,7 +2,8 @@ using static Wardlight.MasterData.MasterFile;
 
 namespace Wardlight.Server.Tests;
 
-// Card 1 has three skills and a skin, card 2 a skin too. Bom 9001 raises its skill twice for ore and its passive once
+// Card 1 has three skills and a skin, card 2 a skin too; card 1's first skill rises twice for ore, as bom 9001's does.
+// Keys unlock card 1's and card 3's second skills. Bom 9001 raises its skill twice for ore and its passive once
 // for a gem; bom 9002 has neither recipe.
 internal static partial class SmallWorld
 {
@@ -10,10 +11,15 @@ internal static partial class SmallWorld
     public const int PlainBom = 9002;
     public const int SkillOreLevel1 = 2;
     public const int SkillOreLevel2 = 3;
+    public const int RaisedSkill = 90;
+
+    public static string[] KeyItems => ["item.exskill_key.1-2", "item.exskill_key.3-2"];
 
     public static string[] Skins => ["item.unit_skin.1_1", "item.unit_skin.2_1"];
 
     private static IEnumerable<cItemTemplate> SkinItems() => Skins.Select(Item);
+
+    private static IEnumerable<cItemTemplate> ExSkillKeyItems() => KeyItems.Select(Item);
 
     private static MasterAsset[] Looks() =>
         [

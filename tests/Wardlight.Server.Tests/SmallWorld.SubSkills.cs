@@ -1,6 +1,7 @@
 namespace Wardlight.Server.Tests;
 
-// Sub-skills 1 and 2 are common, 3 and 4 rare, and 4 is sold in the shop. Recipe 1 takes two of sub-skill 1, recipe 2
+// Sub-skills 1 and 2 are common, 3 and 4 rare, and 4 is sold in the shop; 5 is only for units of element 7. A card
+// opens two of the three slots, and a class change would open no more. Recipe 1 takes two of sub-skill 1, recipe 2
 // sub-skill 2 and any rare one but a bought one, recipe 3 any rare one at all.
 internal static partial class SmallWorld
 {
@@ -8,6 +9,9 @@ internal static partial class SmallWorld
     public const int OtherCommon = 2;
     public const int Rare = 3;
     public const int BoughtRare = 4;
+    public const int OfElementSeven = 5;
+    public const int SubSkillSlots = 3;
+    public const int SubSkillSlotsOfCard = 2;
     public const int TwoOfACommon = 1;
     public const int CommonAndRare = 2;
     public const int AnyRare = 3;
@@ -30,6 +34,7 @@ internal static partial class SmallWorld
                     SubSkill(OtherCommon, 1),
                     SubSkill(Rare, 2),
                     SubSkill(BoughtRare, 2, purchase: true),
+                    SubSkill(OfElementSeven, 1, element: 7),
                 ],
             },
             new cSubSkillRecipeTable
@@ -47,12 +52,13 @@ internal static partial class SmallWorld
 
     private static cSubSkillRecipeData.MaterialData OfRarity(string rarity) => new() { rarity = rarity };
 
-    private static cAttachAbilityData SubSkill(int id, int rarity, bool purchase = false) =>
+    private static cAttachAbilityData SubSkill(int id, int rarity, bool purchase = false, int element = 0) =>
         new()
         {
             id = id,
             rarity = rarity,
             purchase = purchase,
+            restrictionForElement = element,
         };
 
     private static cSubSkillRecipeData Recipe(

@@ -59,7 +59,8 @@ internal static partial class SmallWorld
                         id = id,
                         rarityId = 1,
                         classId = id == 3 ? LastClass : Fighter,
-                        skillId1 = 91,
+                        subSkillSlot = SubSkillSlotsOfCard,
+                        skillId1 = id == 1 ? RaisedSkill : 91,
                         skillId2 = id == 1 ? 91 : 0,
                         skillId3 = id == 1 ? 91 : 0,
                     }
@@ -109,6 +110,7 @@ internal static partial class SmallWorld
                     [Game_FriendPoint_Follower_Max] = 50,
                     [Game_FriendPoint_Rental] = 20,
                     [Game_FriendPoint_Rental_Max] = 200,
+                    [Game_PlayerProp_AttachAbilitySlots] = SubSkillSlots,
                 }.Select(entry => new PropInt { m_key = entry.Key, m_value = entry.Value }),
             ],
         };
@@ -162,6 +164,7 @@ internal static partial class SmallWorld
                     Item(AwakeningBell),
                     .. RecipeItems(),
                     .. SkinItems(),
+                    .. ExSkillKeyItems(),
                 ],
             },
             new ItemLimitTable

@@ -73,7 +73,7 @@ public enum EquipGearRejectedReason
 [Endpoint("unit/protection", 404, 503, Method = "Put")]
 public sealed record KroProtectUnitRequest(int[]? protect_instance_ids, int[]? unprotect_instance_ids) : RequestBasic;
 
-/// <summary>Puts the sub-skill "skill.attachable.{id}" into a slot (1 to 4).</summary>
+/// <summary>Puts a copy of the sub-skill "skill.attachable.{id}" from stock into a slot (1 to 4).</summary>
 [Endpoint("unit/skill/attach", 401, 404, 422, 503)]
 public sealed record KroAttachSkillRequest(int instance_id, int slot_no, string? skill_id)
     : RequestBasic,
@@ -84,6 +84,7 @@ public enum AttachSkillRejectedReason
     unknown,
     INVALID_SKILL_SLOT,
     DISPROP_SKILL,
+    NOT_ENOUGH_MATERIAL,
 }
 
 [Endpoint("unit/skill/detach", 401, 404, 422, 503)]

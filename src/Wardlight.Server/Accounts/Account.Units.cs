@@ -31,6 +31,32 @@ internal sealed partial class Account
             )
         );
 
+    /// <summary>A key unlocks its skill of the unit at once; it is kept only while the unit is missing or the skill open.</summary>
+    private bool TryUnlockExSkill(int cardId, int slotNumber)
+    {
+        var flag = slotNumber switch
+        {
+            2 => KroPlayerUnit.SecondSkillFlag,
+            3 => KroPlayerUnit.ThirdSkillFlag,
+            _ => 0,
+        };
+        if (flag == 0 || UnitOfCard(cardId) is not { } unit || unit.IsExSkillUnlocked(slotNumber))
+            return false;
+        Update(unit with { flags = unit.flags | flag });
+        return true;
+    }
+
+    /// <summary>Keys won before the unit joined unlock its skills when it does.</summary>
+    private void UseHeldExSkillKeys(KroPlayerUnit unit)
+    {
+        foreach (var slotNumber in (int[])[2, 3])
+        {
+            var key = ExSkillKeys.Name(unit.card_id, slotNumber);
+            if (Holding(key) > 0 && TryUnlockExSkill(unit.card_id, slotNumber))
+                TrySpend(key, 1);
+        }
+    }
+
     public PlayerBom AddBom(int cardId) => Boms.Put(new(NextInstanceId(), cardId, 1, 1, Now.Seconds, Now.Seconds));
 
     public KroPlayerUnit Update(KroPlayerUnit unit) => Units.Put(unit with { updated_at = Now.Seconds });

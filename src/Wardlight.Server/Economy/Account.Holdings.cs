@@ -50,6 +50,8 @@ internal sealed partial class Account
             return new(rid, amount, AddExp(amount), derived: []);
         if (rid.Split('.') is [("unit" or "bom") and var kind, "card", var card])
             return GrantCard(rid, isUnit: kind == "unit", int.Parse(card), amount, origin);
+        if (amount > 0 && ExSkillKeys.Parse(rid) is var (keyCard, keySlot) && TryUnlockExSkill(keyCard, keySlot))
+            return new(rid, amount, 0, derived: amount > 1 ? [GrantCounted(rid, amount - 1, origin)] : []);
         return GrantCounted(rid == Rid.Stones ? Rid.FreeStones : rid, amount, origin);
     }
 
@@ -90,7 +92,7 @@ internal sealed partial class Account
             throw new InvalidDataException($"No table describes {rid}.");
         var isNew = copies > 0 && (isUnit ? UnitOfCard(cardId) is null : BomOfCard(cardId) is null);
         if (isNew && isUnit)
-            AddUnit(cardId);
+            UseHeldExSkillKeys(AddUnit(cardId));
         else if (isNew)
             AddBom(cardId);
 

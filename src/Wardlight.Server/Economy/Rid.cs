@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Server;
 
 /// <summary>Resource ids as the wire spells them.</summary>
@@ -17,7 +19,16 @@ internal static class Rid
 
     public static string Wallet(string? category, string? name) => $"wallet.{category}.{name}";
 
-    public static string SubSkill(int id) => $"skill.attachable.{id}";
+    public const string SubSkillPrefix = "skill.attachable.";
+
+    public static string SubSkill(int id) => $"{SubSkillPrefix}{id}";
+
+    /// <summary>The sub-skill that "skill.attachable.{id}" names, or 0.</summary>
+    public static int SubSkillIdOf(string rid) =>
+        rid.StartsWith(SubSkillPrefix, StringComparison.Ordinal)
+        && int.TryParse(rid[SubSkillPrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? id
+            : 0;
 
     public static string Skin(int cardId, int skinId) => $"item.unit_skin.{cardId}_{skinId}";
 

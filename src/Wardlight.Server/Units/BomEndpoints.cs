@@ -27,7 +27,7 @@ internal static class BomEndpoints
     }
 
     /// <summary>Pays the recipe that leads from the level and gives the level above it.</summary>
-    private static int Raise(Account account, string recipeFile, int recipeId, int level)
+    internal static int Raise(Account account, string recipeFile, int recipeId, int level)
     {
         var recipes = account.Tables.Get<cSkillRecipeTable>(recipeFile);
         if (recipeId == 0 || recipes.GetData(recipeId) is null)

@@ -59,14 +59,6 @@ public partial class PlayerData
     public IEnumerable<cAbilityData> GetUnitLvBuffAbilityDataList() =>
         AbilityDataBase.Instance.EnumerateUnitLvBuffAbilities(ClassId, m_overrideBaseData.BaseRarityId, Level);
 
-    public bool CanAttachSubSkill(cAttachAbilityData? subSkill)
-    {
-        return subSkill is not null
-            && Allows(subSkill.restrictionForClass, JobSystemId)
-            && Allows(subSkill.restrictionForTribe, MainTribe)
-            && Allows(subSkill.restrictionForElement, m_baseData.element)
-            && Allows(subSkill.restrictionForFamily, m_baseData.FamilyId);
-
-        static bool Allows(int restriction, int value) => restriction < 1 || restriction == value;
-    }
+    public bool CanAttachSubSkill(cAttachAbilityData? subSkill) =>
+        subSkill?.Accepts(JobSystemId, MainTribe, m_baseData.element, m_baseData.FamilyId) is true;
 }

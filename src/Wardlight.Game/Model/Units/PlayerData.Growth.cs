@@ -31,7 +31,8 @@ public partial class PlayerData
 
     public int InitialSubSkillSlotCount => m_baseData.subSkillSlot;
     public int ExtendedSubSkillSlotCount => m_rank;
-    public int OpenedSubSkillSlotCount => Math.Max(InitialSubSkillSlotCount, ExtendedSubSkillSlotCount);
+    public int OpenedSubSkillSlotCount =>
+        SubSkillRules.OpenedSlotCount(InitialSubSkillSlotCount, ExtendedSubSkillSlotCount);
 
     /// <summary>One entry for each slot; null where it is empty.</summary>
     public IReadOnlyList<EquipmentData?> Equipments => m_equipmentData;

@@ -36,12 +36,7 @@ public sealed class UserExSkill(UserData userData)
 
     /// <summary>Reads "item.exskill_key.(card)-(slot)", where slots count from 1.</summary>
     public (int CardId, int SlotNumber)? GetUnitIdAndSlotNumberFromExSkillKeyItemName(string itemName) =>
-        cWalletManager.IsExSkillKeyItemName(itemName)
-        && itemName[cWalletManager.ExSkillKeyPrefix.Length..].Split('-') is [var card, var slot]
-        && int.TryParse(card, out var cardId)
-        && int.TryParse(slot, out var slotNumber)
-            ? (cardId, slotNumber)
-            : null;
+        ExSkillKeys.Parse(itemName);
 
     /// <summary>A key is kept for a unit that the player may still get.</summary>
     public bool IsAvailableExSkillKeyItem(string itemName) =>

@@ -56,5 +56,5 @@ public sealed partial class cWalletManager
     public const string ItemUniqueWeaponMaterial = "item.material.Uw";
     public const string ItemSubSkillRecipe = "sskill_rcp";
     public const string ItemSubSkillRecipeRid = "item.sskill_rcp";
-    internal const string ExSkillKeyPrefix = "item.exskill_key.";
+    internal const string ExSkillKeyPrefix = ExSkillKeys.Prefix;
 }
