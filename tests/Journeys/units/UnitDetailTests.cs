@@ -41,6 +41,18 @@ public sealed class UnitDetailTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_sold_in_a_shop_tab_leads_to_the_shop_and_closes_the_menu()
+    {
+        driver.OpenDeckEditor();
+        OpenDetail(Akari);
+        Tap("SkinChange", "SkinIcon#2", "ショップへ");
+
+        // The shop's state stands, still to be built, where the move goes.
+        Assert.Contains("shop", NotBuilt.Features);
+        Assert.False(driver.Sees("着せ替える姿を選んでください"));
+    }
+
+    [Fact]
     public void A_skin_that_nobody_offers_is_only_described_with_its_note()
     {
         driver.OpenDeckEditor();

@@ -13,6 +13,13 @@ internal static class UnitDetailGallery
         var lio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
         HomeWindowPageUnitDetailRework.Open(lio, NextOwned, null);
         Show(stage, "normal");
+        foreach (
+            var (name, button) in new[] { ("level-up", "LevelUp"), ("equipment", "Equip"), ("awakening", "Awakening") }
+        )
+        {
+            Show(stage, name, button);
+            stage.Driver.Back();
+        }
         stage.Driver.Back();
         foreach (var pattern in (HomeWindowPageUnitDetailRework.DetailPattern[])[Rental, View, Picture])
         {

@@ -1,0 +1,60 @@
+using Wardlight.Dev;
+using Wardlight.Game.Units;
+
+namespace Wardlight.Game.Tests.Units;
+
+public sealed class UnitParamViewTests : OfflineTest
+{
+    public UnitParamViewTests() => OfflineGame.LoadWorld();
+
+    [Fact]
+    public void An_inventory_id_of_minus_one_hides_the_panel()
+    {
+        var view = Place(cUnitParamView.Compose);
+
+        view.Setup(unitIndex: -1, orderInLayer: 0);
+
+        Assert.False(view.Object.IsActive);
+        Assert.Equal("", view.m_unitName!.Text);
+    }
+
+    [Fact]
+    public void At_the_maximum_level_the_next_level_gives_way_to_the_maximum_text()
+    {
+        var view = Place(cUnitParamView.Compose);
+        var top = GameDataFactory.Instance.CreateMaxLevelPlayerData(57)!;
+        var fresh = GameDataFactory.Instance.CreatePlayerData(57)!;
+
+        view.Setup(top, 0);
+        Assert.Equal((false, "", true), Shown(view));
+        Assert.Equal($"{top.Level}/{top.MaxLevel}", view.m_level!.Text);
+
+        view.Setup(fresh, 0);
+        Assert.Equal((true, "次のレベルまで", false), Shown(view));
+        Assert.Equal($"{fresh.NextLevelExp}", view.m_nextLevel!.Text);
+    }
+
+    [Fact]
+    public void Only_the_icon_named_for_the_class_system_shows()
+    {
+        var view = Place(cUnitParamView.Compose);
+        var unit = GameDataFactory.Instance.CreatePlayerData(57)!;
+
+        view.Setup(unit, 0);
+
+        var shown = view.m_ClassIconRoot!.Children.Where(icon => icon.IsActive).Select(icon => icon.Name);
+        Assert.Equal([$"Icon{unit.JobSystemId}"], shown);
+    }
+
+    [Fact]
+    public void A_view_without_a_figure_parent_loads_nothing_and_keeps_its_canvas()
+    {
+        var view = Place(() => Theme.Make<cUnitParamView>(part => part.m_unitName = Theme.Text()));
+
+        Assert.Null(view.Setup(GameDataFactory.Instance.CreatePlayerData(57), 7));
+        Assert.Equal("【大灯の巫女】ヒカリ", view.m_unitName!.Text);
+    }
+
+    private static (bool NextLevel, string Title, bool MaxText) Shown(cUnitParamView view) =>
+        (view.m_nextLevel!.Object.IsActive, view.m_nextLevelTitle!.Text, view.m_maxLevelBeforeText!.Object.IsActive);
+}
