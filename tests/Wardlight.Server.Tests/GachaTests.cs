@@ -148,28 +148,85 @@ public class GachaTests : ServerRig
     }
 
     [Fact]
-    public void Ten_thousand_seeded_draws_of_each_sample_table_fall_within_its_rates()
+    public void Ten_thousand_seeded_draws_of_each_sample_table_fall_within_its_published_rates()
     {
         var tables = GameTables.LoadInBackground(ContentOutput.Locate()).Value;
         var dice = new Random(22);
         foreach (var table in tables.Get<cGachaPrizeDataTable>().table)
         {
             const int Draws = 10_000;
-            var weights = tables.GachaOdds.WeightsOf(table.id);
+            var published = GachaRateEndpoints.Rates(tables, table.id, withRarities: false).prizes!;
+            Assert.Equal(100.0, published.Sum(prize => Percent(prize.p)), precision: 6);
             var drawn = Enumerable
                 .Range(0, Draws)
                 .Select(_ => GachaDraw.Pick(tables, table.id, dice).no)
                 .CountBy(no => no)
                 .ToDictionary();
-            foreach (var (no, weight) in weights)
+            foreach (var prize in published)
             {
-                var rate = (double)weight / weights.Values.Sum();
-                // Five standard deviations: a fair draw strays further about once in three million rows.
-                var spread = 5 * Math.Sqrt(Draws * rate * (1 - rate)) + 1;
-                Assert.InRange(drawn.GetValueOrDefault(no), Draws * rate - spread, Draws * rate + spread);
+                var rate = Percent(prize.p) / 100;
+                // Five standard deviations, and the rounding of the text: a fair draw strays further about once in
+                // three million rows.
+                var spread = 5 * Math.Sqrt(Draws * rate * (1 - rate)) + Draws * 0.00001 + 1;
+                Assert.InRange(drawn.GetValueOrDefault(prize.no), Draws * rate - spread, Draws * rate + spread);
             }
         }
     }
+
+    [Fact]
+    public void The_rates_are_worded_from_the_weights_of_the_table_asked_for_and_of_the_current_step()
+    {
+        var normal = Me.Get(new KroGetGachaProbabilitiesRequest(SmallWorld.Three, true, false));
+        Assert.Equal(
+            [(1, "unit.card.3", "25.000%"), (2, "item.material.ore", "75.000%")],
+            normal.prizes!.Select(prize => (prize.no, prize.rid, prize.p))
+        );
+        Assert.Equal(100.0, normal.rarities!.Sum(rarity => Percent(rarity.p)), precision: 6);
+        Assert.All(normal.rarities!, rarity => Assert.StartsWith("rarity.", rarity.rid));
+
+        var alternative = Me.Get(new KroGetGachaProbabilitiesRequest(SmallWorld.Three, false, true));
+        Assert.Equal(
+            [(1, "unit.card.1", "100.000%")],
+            alternative.prizes!.Select(prize => (prize.no, prize.rid, prize.p))
+        );
+        Assert.Null(alternative.rarities);
+
+        AssertRefused(404, new KroGetGachaProbabilitiesRequest(SmallWorld.Plain, true, true));
+        AssertRefused(
+            GachaProbabilitiesRejectedReason.OUT_OF_SCHEDULE,
+            new KroGetGachaProbabilitiesRequest(SmallWorld.Ended, true, false)
+        );
+
+        Server.Give(Rid.FreeStones, 100);
+        Me.Get(Draw(SmallWorld.Climb));
+        Me.Get(Draw(SmallWorld.Climb));
+        var third = Me.Get(new KroGetGachaProbabilitiesRequest(SmallWorld.Climb, true, false));
+        Assert.Equal(["unit.card.1"], third.prizes!.Select(prize => prize.rid));
+    }
+
+    [Theory]
+    [InlineData(new long[] { 1, 1, 1 }, new long[] { 33_334, 33_333, 33_333 })]
+    [InlineData(new long[] { 2, 1, 1, 2 }, new long[] { 33_333, 16_667, 16_667, 33_333 })]
+    [InlineData(new long[] { 67, 50, 17, 6 }, new long[] { 47_857, 35_714, 12_143, 4_286 })]
+    [InlineData(new long[] { 0 }, new long[] { 0 })]
+    public void Rates_are_apportioned_to_add_up_to_exactly_a_hundred_percent(long[] weights, long[] thousandths) =>
+        Assert.Equal(thousandths, GachaRateEndpoints.Apportion(weights));
+
+    [Fact]
+    public void The_history_lists_every_draw_newest_first_with_its_prizes()
+    {
+        Assert.Empty(Me.Get(new KroGetGachaHistoryRequest()).history!);
+        Me.Get(Draw(SmallWorld.NewUnit));
+        Me.Get(Draw(SmallWorld.Plain));
+
+        var history = Me.Get(new KroGetGachaHistoryRequest()).history!;
+        Assert.Equal([SmallWorld.Plain, SmallWorld.NewUnit], history.Select(record => record.gacha_id));
+        Assert.Equal("unit.card.3", history[1].result!.main_prizes!.Single().prize!.rid);
+        Assert.True(history[0].log_at >= history[1].log_at && history[1].log_at > 0);
+    }
+
+    private static double Percent(string? text) =>
+        double.Parse(text!.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
 
     private static KroDrawGachaRequest Draw(string gacha, int executions = 1) => new(gacha, executions, false);
 

@@ -222,6 +222,7 @@ internal static partial class SmallWorld
                             prize_num = prize.Count,
                             prize_type = prize.Type,
                             prize_name = prize.Name,
+                            status = true,
                         }
                 ),
             ],

@@ -92,8 +92,8 @@ public sealed partial class GachaStateController : WindowStateController
 
     public void OnOpenDetail()
     {
-        if (m_enclosure?.EnclosureDataGroup is not null)
-            NotBuilt.Reached("gacha rates");
+        if (m_enclosure?.EnclosureDataGroup is { } group)
+            ShowGachaDetail(group);
     }
 
     public void OnOpenGachaHistory() => NotBuilt.Reached("gacha history");
@@ -101,11 +101,7 @@ public sealed partial class GachaStateController : WindowStateController
     /// <summary>Browses the units that the group's largest gacha can give, round and round.</summary>
     public void ShowGachaUnitDetail(cGachaEnclosureDataGroup group)
     {
-        var gacha = group
-            .enclosure.OrderByDescending(gacha => gacha.draw)
-            .ThenByDescending(gacha => gacha.priority)
-            .FirstOrDefault();
-        if (gacha is null)
+        if (LargestGacha(group) is not { } gacha)
             return;
         var gachas = GachaDataBase.Instance;
         var prizes = (gachas.GetPrizeData(gacha.PrizeTableId)?.prizes ?? []).Concat(

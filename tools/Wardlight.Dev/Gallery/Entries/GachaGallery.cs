@@ -39,6 +39,22 @@ internal static class GachaGallery
         Show(stage, "1", "confirm-free");
     }
 
+    [Gallery("gacha/rates")]
+    private static void Rates(Stage stage)
+    {
+        stage.Driver.LogIn();
+        stage.Driver.Tap("FooterGacha");
+        stage.Driver.Wait(1);
+        Show(stage, "提供割合", "rates-pickup");
+        Show(stage, "確定枠", "rates-pickup-guaranteed");
+        Show(stage, "ガチャ詳細", "rates-detail");
+        stage.Driver.Tap("CloseButton");
+        stage.Driver.Wait(1);
+        stage.Driver.Tap(BannerAt(3));
+        stage.Driver.Wait(1);
+        Show(stage, "提供割合", "rates-daily");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {
