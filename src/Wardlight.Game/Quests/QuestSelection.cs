@@ -46,10 +46,12 @@ public readonly record struct QuestSelection(eQuestStateType Page, int Chapter, 
     private QuestSelection OnEventPage()
     {
         var events = EventDataBase.Instance;
+        // The tag names the event that was asked for; without a quest the chapter is only the category's newest,
+        // which may belong to a portal or a dungeon attack that nobody asked for.
+        var found = !string.IsNullOrEmpty(EventTag) ? events.GetEventDataFromTag(EventTag) : null;
         var chapter = Chapter != 0 ? Chapter : Quests.GetDataFromId(QuestId).Chapter;
-        var found = chapter != 0 ? events.GetEventDataFromChapter(chapter) : null;
-        if (found == null && !string.IsNullOrEmpty(EventTag))
-            found = events.GetEventDataFromTag(EventTag);
+        if (found == null && chapter != 0)
+            found = events.GetEventDataFromChapter(chapter);
 
         return found switch
         {

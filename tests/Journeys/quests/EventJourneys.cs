@@ -10,6 +10,7 @@ public sealed class EventJourneys : IDisposable
 {
     private const string TrainingSlot = "120,112",
         TrainingBanner = "636,231",
+        PortalSlot = "120,256",
         FirstTraining = "\"修練の一 雪道の型\"";
 
     private readonly Driver _driver = new();
@@ -86,6 +87,39 @@ public sealed class EventJourneys : IDisposable
             "back",
             "expect OutlineButton"
         );
+    }
+
+    [Fact]
+    public void A_portal_announces_a_new_chapter_once_and_its_buttons_open_their_pages()
+    {
+        _driver.LogInHavingCleared(10100, 40600, 40601);
+        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {PortalSlot}", "expect 第二夜の開幕", "tap OK");
+        Play("expect ChapterQuestListPopup", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
+
+        Play("tap \"第一夜 流れ星の丘\"", "tap 星見の広場", "expect 敵情報", "wait 1", "tap LeftButton", "wait 1");
+        Assert.Equal(40600, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
+        Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
+
+        Play(
+            "tap ミッション",
+            "expect イベントミッション",
+            "wait 1",
+            "back",
+            "expect-gone イベントミッション",
+            "wait 1"
+        );
+        Play("tap ショップ", "expect 準備中", "tap すごろく", "expect 準備中", "tap ビンゴ", "expect ビンゴ", "wait 1");
+        Play(
+            "restart",
+            "login",
+            "tap FooterQuest",
+            "expect 歓迎イベント",
+            "wait 1",
+            $"tap {PortalSlot}",
+            "expect ショップ"
+        );
+        Play("wait 2");
+        Assert.False(_driver.Sees("第二夜の開幕"));
     }
 
     private static cQuestStatePageSubStory Page => Scenes.Find<cQuestStatePageSubStory>()!;

@@ -128,4 +128,77 @@ public sealed class QuestMenuTests : StateRig
             new QuestSelection().Follow(eQuestCategory.None, 5)
         );
     }
+
+    [Fact]
+    public void An_events_tag_leads_to_its_own_page_though_the_newest_chapter_is_a_portals()
+    {
+        DataBaseManager.Install(
+            new cQuestDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 5,
+                        category = eQuestCategory.Event,
+                        chapter = 8,
+                    },
+                    new()
+                    {
+                        id = 6,
+                        category = eQuestCategory.Event,
+                        chapter = 9,
+                    },
+                ],
+            },
+            new cQuestChapterTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 8,
+                        quest_category = eQuestCategory.Event,
+                        sort_priority = 1,
+                    },
+                    new()
+                    {
+                        id = 9,
+                        quest_category = eQuestCategory.Event,
+                        sort_priority = 2,
+                    },
+                ],
+            },
+            new cEventDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        tag = "welcome",
+                        chapter = 8,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        tag = "stars",
+                        chapter = 9,
+                        layout = eEventLayout.EventPortal,
+                    },
+                ],
+            }
+        );
+        QuestDataBase.Instance.Init();
+        EventDataBase.Instance.Init();
+
+        Assert.Equal(
+            eQuestStateType.Event,
+            new QuestSelection(eQuestStateType.None, 0, 0, "welcome").Follow(eQuestCategory.Event, 0).Page
+        );
+        Assert.Equal(
+            eQuestStateType.EventPortal,
+            new QuestSelection(eQuestStateType.None, 0, 0, null).Follow(eQuestCategory.Event, 0).Page
+        );
+    }
 }

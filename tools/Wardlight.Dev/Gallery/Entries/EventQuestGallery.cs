@@ -7,7 +7,8 @@ internal static class EventQuestGallery
 {
     private const string TrainingSlot = "120,112",
         KillSlot = "120,184",
-        SecondBanner = "635,230";
+        SecondBanner = "635,230",
+        PortalSlot = "120,256";
 
     [Gallery("quests/events")]
     private static void Events(Stage stage)
@@ -21,6 +22,7 @@ internal static class EventQuestGallery
         stage.Shot("sub-stories-locked");
         Show(stage, "OutlineButton", "sub-story-outline");
         driver.Back();
+        driver.Wait(1);
         Show(stage, SecondBanner, "training");
         Show(stage, "修練の二 十字路の型", "training-detail");
         Show(stage, "かげりの怒り", "training-detail-menu");
@@ -28,10 +30,47 @@ internal static class EventQuestGallery
         driver.Wait(0.3);
         stage.Shot("training-detail-locked");
         Show(stage, "マップ／情報", "training-detail-info");
-        driver.Back();
-        driver.Back();
+        BackToEntrance(driver);
         Show(stage, KillSlot, "everyones-kill");
         Show(stage, "かげり退治 草原", "everyones-kill-detail");
+    }
+
+    [Gallery("quests/portal")]
+    private static void Portal(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 40600, 40601);
+        Show(stage, "FooterQuest", "entrance");
+        // The welcome event gives way to the sub stories, so it is seen here, before they open.
+        Show(stage, "歓迎イベント", "welcome");
+        driver.Back();
+        driver.Wait(1);
+        Show(stage, PortalSlot, "notice");
+        Show(stage, "OK", "chapter");
+        driver.Back();
+        driver.Wait(1);
+        stage.Shot("portal");
+        Show(stage, "第一夜 流れ星の丘", "first-night");
+        Show(stage, "星見の広場", "detail");
+    }
+
+    /// <summary>The detail of an unwish quest, before its first clear and after it.</summary>
+    [Gallery("quests/unwish-detail")]
+    private static void UnwishDetail(Stage stage)
+    {
+        stage.Driver.LogInHavingCleared(10100, 40400);
+        foreach (var (questId, name) in (IEnumerable<(int, string)>)[(40401, "locked"), (40400, "cleared")])
+            PopupGallery.Show(
+                stage,
+                name,
+                () =>
+                    cQuestMapDetail.Open(
+                        CharaUnWishEventQuestMapDetail.TemplatePath,
+                        detail => detail.Setup(QuestDataBase.Instance.GetDataFromId(questId), (_, _, _) => { }, null),
+                        (int)OrderInLayer.EntranceCanvas,
+                        WindowPageManager.Adjunct.PanelBack
+                    )
+            );
     }
 
     /// <summary>The views that an event of shared kills places on its background, over a state made up here.</summary>
@@ -145,6 +184,16 @@ internal static class EventQuestGallery
             )
             .Gap(Theme.Unit * 2)
             .At(Anchor.Center);
+
+    /// <summary>Back from a detail, from a sub story's event to the sub stories, and from there to the entrance.</summary>
+    private static void BackToEntrance(Driver driver)
+    {
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            driver.Back();
+            driver.Wait(1);
+        }
+    }
 
     private static void Show(Stage stage, string tapped, string name)
     {

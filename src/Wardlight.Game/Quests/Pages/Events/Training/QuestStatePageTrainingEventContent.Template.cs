@@ -36,7 +36,8 @@ public sealed partial class QuestStatePageTrainingEventContent
                     ),
                     content.questViewController = QuestViewController.Compose(
                         cQuestContent.Compose<cTrainingEventQuestContent>(entry =>
-                            Row(Small("最高ランク").Toned(Tone.Muted), entry.maxRankText = Number())
+                            // The crown of the total above: a word would not leave room for the complete mark.
+                            Row(Icon(Pictogram.Crown, 24), entry.maxRankText = Number())
                         )
                     )
                 )
