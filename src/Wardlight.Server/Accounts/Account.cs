@@ -84,9 +84,13 @@ internal sealed partial class Account(Visit visit, string code)
     {
         Missions.Review();
         StoryEndpoints.OpenEarned(this);
+        new FriendReminders(this).Review();
     }
 
     public void NoteChange(string kind, string key, object record) => _changes[(kind, key)] = record;
+
+    /// <summary>Something is to be sent, though nothing may have been written.</summary>
+    public bool HasChanges => _changes.Count > 0;
 
     public SyncData Changes() =>
         new(

@@ -17,6 +17,7 @@ internal static class PlayerEndpoints
     private static GetPlayerResponse200Data Get(Account account, KroGetPlayerRequest request)
     {
         var all = account.Modules();
+        new FriendReminders(account).Resend();
         return new(
             account.Identity with
             {
@@ -45,11 +46,11 @@ internal static class PlayerEndpoints
         {
             KroUpdateSocialUserTextRequest.EnumKey.player_name => account.Profile with
             {
-                Name = Limited(request.text, LongestName),
+                Name = Fit(request.text, LongestName),
             },
             KroUpdateSocialUserTextRequest.EnumKey.player_bio => account.Profile with
             {
-                Bio = Limited(request.text, LongestBio),
+                Bio = Fit(request.text, LongestBio),
             },
             _ => throw Refusal.Invalid(nameof(request.key)),
         };
@@ -68,4 +69,10 @@ internal static class PlayerEndpoints
 
     private static string Limited(string? text, int longest) =>
         text?.Length <= longest ? text : throw Refusal.Invalid("text", "is missing or too long");
+
+    /// <summary>Names and bios are for others to read, so they pass the same filter as on the device.</summary>
+    private static string Fit(string? text, int longest) =>
+        cNgWordData.IsEnableWord(Limited(text, longest))
+            ? text!
+            : throw Refusal.Invalid("text", "has a word that is not allowed");
 }

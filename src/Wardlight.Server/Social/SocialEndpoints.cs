@@ -14,8 +14,12 @@ internal static class SocialEndpoints
         Following(account, Cursor.Resume(request.sequence_token));
 
     [Handler]
-    private static ListPage<SocialPlayerInfo> Followers(Account account, KroGetSocialFollowerListRequest request) =>
-        Describe(account, Cursor.Start(request.per_view).Page(account.Friends.Followers));
+    private static ListPage<SocialPlayerInfo> Followers(Account account, KroGetSocialFollowerListRequest request)
+    {
+        // Someone may have followed since this player last wrote anything.
+        new FriendReminders(account).Review();
+        return Describe(account, Cursor.Start(request.per_view).Page(account.Friends.Followers));
+    }
 
     [Handler]
     private static ListPage<SocialPlayerInfo> MoreFollowers(

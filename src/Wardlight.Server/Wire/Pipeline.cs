@@ -81,7 +81,7 @@ internal sealed class Pipeline(Realm realm)
 
         var writesBefore = account.Visit.Store.Writes;
         var data = Handlers.Run(account, request);
-        if (account.Visit.Store.Writes == writesBefore)
+        if (account.Visit.Store.Writes == writesBefore && !account.HasChanges)
             return Result(data, new SyncData());
 
         account.ReviewProgress();

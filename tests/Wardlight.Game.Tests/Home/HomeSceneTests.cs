@@ -183,7 +183,8 @@ public sealed class HomeSceneTests : IDisposable
         driver.Tap("リトライ");
         driver.ExpectHome();
         driver.Expect(nameof(Carousel));
-        Assert.False(Scenes.Find<HomeStateController>()!.m_friendNumber.ActiveSelf);
+        // The followers that greet every new player are news to it, once their list has been read.
+        Assert.True(Scenes.Find<HomeStateController>()!.m_friendNumber.ActiveSelf);
     }
 
     [Fact]

@@ -90,11 +90,8 @@ public class cPopupInputDeckName : WindowCreatePage
     [Template(TemplatePath)]
     private static SceneObject Template() => Compose<cPopupInputDeckName>();
 
-    private void WarnOfNgWord()
-    {
-        if (m_isPopup)
-            return;
-        m_isPopup = true;
+    /// <summary>Tells the player that the text holds a word or a sign that others may not be shown.</summary>
+    public static Routine? OpenNgWordWarning(Action? onClosed = null) =>
         WindowMessagePopupManager.BaseOkWindow(
             WarningOrder,
             eMessage.WORNIG_NG_WORD.GetMessage(),
@@ -102,9 +99,17 @@ public class cPopupInputDeckName : WindowCreatePage
             null,
             warning =>
             {
-                warning.AddFinishCloseFunction(() => m_isPopup = false);
+                if (onClosed is not null)
+                    warning.AddFinishCloseFunction(onClosed);
                 warning.OpenPage(WindowPageManager.Adjunct.PanelBack);
             }
         );
+
+    private void WarnOfNgWord()
+    {
+        if (m_isPopup)
+            return;
+        m_isPopup = true;
+        OpenNgWordWarning(() => m_isPopup = false);
     }
 }

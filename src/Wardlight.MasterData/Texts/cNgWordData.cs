@@ -1,4 +1,4 @@
-namespace Wardlight.Game.Social;
+namespace Wardlight.MasterData;
 
 /// <summary>Keeps abuse, contact details and emoji out of what players write for others to see.</summary>
 public static class cNgWordData
