@@ -107,7 +107,7 @@ internal static class BingoEndpoints
         return new(card.Save(account).Record);
     }
 
-    private static Records<BingoRecord> Cards(Account account) => new(account, "bingo", card => card.bingo_id);
+    internal static Records<BingoRecord> Cards(Account account) => new(account, "bingo", card => card.bingo_id);
 
     /// <summary>A campaign that the tables describe whole: its row, its sheet and its lines.</summary>
     private static cBingoData Campaign<TReason>(Account account, int id, TReason unknown)

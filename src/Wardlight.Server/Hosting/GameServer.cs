@@ -112,6 +112,12 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: the draws that whoever logged in last has kept in the history, oldest first.</summary>
     public GachaResultRecord[] ReadGachaHistory() => Read(account => GachaDraw.History(account).All());
 
+    /// <summary>For tests: the missions of whoever logged in last that have been achieved, received or not.</summary>
+    public MissionRecord[] ReadMissions() => Read(account => Missions.StatusesOf(account).All());
+
+    /// <summary>For tests: the bingo sheets of whoever logged in last.</summary>
+    public BingoRecord[] ReadBingoSheets() => Read(account => BingoEndpoints.Cards(account).All());
+
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 

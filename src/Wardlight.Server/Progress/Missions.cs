@@ -21,7 +21,9 @@ internal sealed partial class Missions(Account account)
     public const int InProgress = 0;
     public const int Achieved = 1;
 
-    private Records<MissionRecord> Statuses => new(account, "mission", record => record.id);
+    private Records<MissionRecord> Statuses => StatusesOf(account);
+
+    internal static Records<MissionRecord> StatusesOf(Account account) => new(account, "mission", record => record.id);
 
     private Records<MissionCounter> Counters => new(account, "mission_counter", counter => counter.name);
 

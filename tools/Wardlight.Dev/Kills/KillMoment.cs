@@ -14,6 +14,15 @@ public enum KillMoment
     /// <summary>A gacha's draw is being sent.</summary>
     Draw,
 
+    /// <summary>The missions that the mission page offers are being received.</summary>
+    Receipt,
+
+    /// <summary>A unit is being fed an experience item.</summary>
+    LevelUp,
+
+    /// <summary>Two sub-skills are being combined into another.</summary>
+    Combine,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 
@@ -23,8 +32,8 @@ public enum KillMoment
     /// <summary>Not a moment to kill at: the answer to a battle's end has come.</summary>
     Settled,
 
-    /// <summary>Not a moment to kill at: the answer to a draw has come.</summary>
-    Drawn,
+    /// <summary>Not a moment to kill at: the answer to the payment that was being sent has come.</summary>
+    Paid,
 
     /// <summary>Not a moment either: the game has met an error, and says which.</summary>
     Failed,

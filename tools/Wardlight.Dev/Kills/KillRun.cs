@@ -6,7 +6,8 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// Starts the game again and again on one data folder, kills each start at a moment that the seed chooses, and keeps
-/// the <see cref="SettleLedger"/> of what the starts read from the server.
+/// the <see cref="SettleLedger"/> of the wins and the <see cref="PaymentLedger"/> of the rest, from what the starts read
+/// from the server.
 /// </summary>
 internal sealed class KillRun
 {
@@ -20,6 +21,9 @@ internal sealed class KillRun
         KillMoment.Battle,
         KillMoment.Settle,
         KillMoment.Draw,
+        KillMoment.Receipt,
+        KillMoment.LevelUp,
+        KillMoment.Combine,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -29,7 +33,7 @@ internal sealed class KillRun
     private readonly string _dataFolder;
     private readonly Random _random;
     private readonly SettleLedger _ledger;
-    private readonly DrawLedger _draws;
+    private readonly PaymentLedger _payments = new();
     private readonly List<string> _failures = [];
     private int _missed;
 
@@ -38,7 +42,6 @@ internal sealed class KillRun
         (_dataFolder, _random) = (dataFolder, new(seed));
         var master = ContentOutput.Locate().LoadMaster();
         _ledger = new(GoldPerWin(master), stamp => BonusGold(master, stamp));
-        _draws = new(master.Get<cGachaEnclosureDataTable>().GetEnclosure(KillTarget.GachaId)!.cost_num);
     }
 
     public int Run(int times)
@@ -51,24 +54,26 @@ internal sealed class KillRun
         }
         Console.WriteLine($"last start: {Start(KillMoment.Home, TimeSpan.Zero)}");
 
-        foreach (var fault in _ledger.Faults.Concat(_draws.Faults).Concat(_failures))
+        foreach (var fault in _ledger.Faults.Concat(_payments.Faults).Concat(_failures))
             Console.WriteLine(fault);
+        Console.WriteLine($"payments made/unseen/unsent: {_payments.Summary()}");
         Console.WriteLine(
             $"kills={times} missed={_missed} failed={_failures.Count} settled={_ledger.Settled} "
                 + $"unseen={_ledger.KeptUnseen} unsent={_ledger.NeverSent} lost={_ledger.Lost} twice={_ledger.PaidTwice} "
-                + $"drawn={_draws.Drawn} draws-unseen={_draws.KeptUnseen} draws-unsent={_draws.NeverSent} "
-                + $"draw-faults={_draws.Faults.Count}"
+                + $"payment-faults={_payments.Faults.Count}"
         );
-        return _failures.Count + _ledger.Faults.Count + _draws.Faults.Count == 0 ? 0 : 1;
+        return _failures.Count + _ledger.Faults.Count + _payments.Faults.Count == 0 ? 0 : 1;
     }
 
-    // A download or a battle lasts seconds, the rest far less. A write is caught in the act, or just after.
+    // A download or a battle lasts seconds, the rest far less. A write is caught in the act, or just after, and a
+    // payment mostly before its answer has come.
     private static double LongestDelayMs(KillMoment moment) =>
         moment switch
         {
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
+            KillMoment.Draw or KillMoment.Receipt or KillMoment.LevelUp or KillMoment.Combine => 100,
             _ => 500,
         };
 
@@ -135,20 +140,17 @@ internal sealed class KillRun
             if (!Enum.TryParse<KillMoment>(words[0], out var said))
                 return;
             var pairs = ChildTool.Pairs(line);
-            var (held, stamps, drawn) = (GoldAndWins.From(pairs), BonusStamp.From(pairs), StonesAndDraws.From(pairs));
+            var (tally, due) = (Tally.From(pairs, KillTarget.HeldKey), Tally.From(pairs, KillTarget.DueKey));
+            // The gold that payments move is no win's. An interrupted payment is settled first, so that its gold is.
+            if (said == KillMoment.Home && tally is not null)
+                _payments.Arrived(tally);
+            var (held, stamps) = (GoldAndWins.From(pairs), BonusStamp.From(pairs));
+            held = held is { } gold ? gold with { Gold = gold.Gold - _payments.Made[KillTarget.Gold] } : null;
             switch (said)
             {
                 case KillMoment.Home when held is { } now:
                     hasReachedHome = true;
                     _ledger.Arrived(now, stamps);
-                    if (drawn is { } stones)
-                        _draws.Arrived(stones);
-                    break;
-                case KillMoment.Draw when drawn is { } now:
-                    _draws.Sending(now);
-                    break;
-                case KillMoment.Drawn when drawn is { } now:
-                    _draws.Answered(now);
                     break;
                 case KillMoment.Settle when held is { } now:
                     _ledger.Settling(now, stamps);
@@ -156,8 +158,14 @@ internal sealed class KillRun
                 case KillMoment.Settled when held is { } now:
                     _ledger.SettledWith(now, stamps);
                     break;
+                case KillMoment.Paid when tally is not null:
+                    _payments.Answered(tally);
+                    break;
                 case KillMoment.Failed:
                     _failures.Add($"The game failed: {(words.Length > 1 ? words[1] : "")}");
+                    break;
+                case var _ when tally is not null && due is not null:
+                    _payments.Sending(said, tally, due);
                     break;
             }
             if (said == moment)

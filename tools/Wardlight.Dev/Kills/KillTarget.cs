@@ -4,19 +4,21 @@ using Wardlight.Game.MasterData;
 namespace Wardlight.Dev;
 
 /// <summary>
-/// The game that <see cref="KillVerb"/> kills: it starts, reaches home, draws a gacha once and plays one quest after another until it
-/// dies, and says on standard output where it is and what the server holds.
+/// The game that <see cref="KillVerb"/> kills: it starts, reaches home, makes each of its payments once and plays one
+/// quest after another until it dies, and says on standard output where it is and what the server holds.
 /// </summary>
-internal static class KillTarget
+internal static partial class KillTarget
 {
     public const int Quest = 10100;
     public const string QuestName = "はじめての灯守";
 
-    /// <summary>The first banner's single draw, and its price in stones.</summary>
-    public const string GachaId = "gacha.pickup_snow.single";
+    /// <summary>The key of the counts that a payment changes, on the lines that tell of one.</summary>
+    public const string HeldKey = "held";
 
-    /// <summary>Its banner's end date, which shows once the gacha screen is there.</summary>
-    private const string Banner = "2027/6/30まで";
+    /// <summary>The key of the change that a payment is due to make.</summary>
+    public const string DueKey = "due";
+
+    public const string Gold = "wallet.point.gold";
 
     private const string StaminaRid = "wallet.instant.stamina";
 
@@ -30,6 +32,9 @@ internal static class KillTarget
             using var driver = new Driver(dataFolder);
             Arrive(driver);
             Draw(driver);
+            ReceiveMissions(driver);
+            LevelUp(driver);
+            Combine(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -58,7 +63,7 @@ internal static class KillTarget
             driver.ExpectHome();
         }
         driver.DismissPopups();
-        Say(KillMoment.Home, Held(driver), driver);
+        Say(KillMoment.Home, Won(driver), driver, Held(driver).Pair(HeldKey));
     }
 
     private static void PlayQuest(Driver driver)
@@ -71,52 +76,70 @@ internal static class KillTarget
         if (battle.Outcome != eGamePhase.Victory)
             throw new DriverException($"The battle ended in {battle.Outcome}.");
 
-        var before = Held(driver);
+        var before = Won(driver);
         Say(KillMoment.Settle, before, driver);
-        driver.WaitUntil(() => Held(driver).Wins > before.Wins, () => "The win was not settled.");
-        Say(KillMoment.Settled, Held(driver), driver);
+        driver.WaitUntil(() => Won(driver).Wins > before.Wins, () => "The win was not settled.");
+        Say(KillMoment.Settled, Won(driver), driver);
         driver.PassResult();
     }
 
-    private static void Draw(Driver driver)
-    {
-        driver.Tap("FooterGacha");
-        driver.Expect(Banner);
-        driver.Wait(1);
-        driver.Tap("1");
-        driver.Expect("ガチャを引く");
-        var before = Drawn(driver);
-        Say(KillMoment.Draw, before);
-        driver.Tap("ガチャを引く");
-        driver.WaitUntil(() => Drawn(driver).Draws > before.Draws, () => "The draw was not made.");
-        Say(KillMoment.Drawn, Drawn(driver));
-        // A draw of no warden has nobody to present.
-        driver.WaitUntil(
-            () => driver.Sees("スキップ") || driver.Sees(Banner),
-            () => "Neither the wardens nor the page came."
-        );
-        if (driver.Sees("スキップ"))
-        {
-            driver.Tap("スキップ");
-            driver.ExpectGone("スキップ");
-        }
-        driver.Wait(3);
-        driver.Tap("FooterHome");
-        driver.ExpectHome();
-    }
-
-    /// <summary>Gives the player who played last some stamina. On the very first start there is nobody yet.</summary>
+    /// <summary>
+    /// Gives the player who played last some stamina, and what the payments of this start take. On the very first start
+    /// there is nobody yet.
+    /// </summary>
     private static void Refill(Driver driver)
     {
         try
         {
             driver.Launcher.Server.Give(StaminaRid, StaminaEachStart);
+            StockCombine(driver);
         }
         catch (InvalidOperationException) { }
     }
 
+    /// <summary>
+    /// Tells that a payment is about to be sent, sends it and waits for its answer, then tells what the server holds of
+    /// the counts that it changes.
+    /// </summary>
+    /// <param name="kept">Counts that the payment must leave as they are, besides those that it changes.</param>
+    /// <param name="send">Sends the payment, and returns once its answer has come.</param>
+    private static void Pay(Driver driver, KillMoment moment, Tally due, IEnumerable<string> kept, Action send)
+    {
+        var names = due.Names.Union(kept).ToArray();
+        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}");
+        send();
+        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Only(names).Pair(HeldKey)}");
+    }
+
+    /// <summary>Sends a request of the game's own and waits for its answer, which must be a success.</summary>
+    private static void Request(Driver driver, string what, Func<RequestHandle?> send)
+    {
+        var request = send();
+        driver.WaitUntil(() => request?.IsOver ?? true, () => $"The {what} did not end.");
+        if (!request.Succeeded)
+            throw new DriverException($"The {what} failed.");
+    }
+
+    /// <summary>
+    /// What the server holds, which the game's own view could be behind: every balance by its resource id, and the
+    /// counts that the payments keep of their own.
+    /// </summary>
+    private static Tally Held(Driver driver)
+    {
+        var server = driver.Launcher.Server;
+        var holdings = server.ReadHoldings();
+        return new(
+            holdings
+                .Balances.Select(balance => (balance.Key, (long)balance.Value))
+                .Concat(Drawn(server, holdings))
+                .Concat(Received(server))
+                .Concat(Grown(holdings))
+                .Concat(Combined(holdings))
+        );
+    }
+
     /// <summary>The gold that the draws gave is no win's, and is left out.</summary>
-    private static GoldAndWins Held(Driver driver) =>
+    private static GoldAndWins Won(Driver driver) =>
         new(
             cWalletManager.Instance.GetValue("point", "gold") - GoldFromDraws(driver),
             QuestDataBase.Instance.GetDataFromId(Quest).ClearCount
@@ -126,7 +149,7 @@ internal static class KillTarget
         driver
             .Launcher.Server.ReadGachaHistory()
             .SelectMany(draw => draw.result?.main_prizes ?? [])
-            .Where(prize => prize.prize?.rid == "wallet.point.gold")
+            .Where(prize => prize.prize?.rid == Gold)
             .Sum(prize => (long)prize.prize!.inc);
 
     /// <summary>The server's stamps, which tell the gold of a new day's login bonus from that of a win.</summary>
@@ -137,20 +160,14 @@ internal static class KillTarget
 
     private static void Say(KillMoment moment) => Console.WriteLine($"{moment}");
 
-    private static void Say(KillMoment moment, GoldAndWins held, Driver driver) =>
-        Console.WriteLine(
-            $"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {Drawn(driver).Pair()}"
+    private static void Say(KillMoment moment, GoldAndWins held, Driver driver, string more = "") =>
+        Console.WriteLine($"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {more}");
+
+    /// <summary>A count of the rewards of some resources, by their ids as the server spells them.</summary>
+    private static Tally Rewards(IEnumerable<cReward> rewards) =>
+        new(
+            from reward in rewards
+            where reward.IsSet && reward.Count > 0 && reward.Category is not ("unit" or "bom")
+            select (Monkey.WireId(reward), reward.Count)
         );
-
-    private static void Say(KillMoment moment, StonesAndDraws drawn) => Console.WriteLine($"{moment} {drawn.Pair()}");
-
-    /// <summary>What the server holds, which the game's own view could be behind.</summary>
-    private static StonesAndDraws Drawn(Driver driver)
-    {
-        var server = driver.Launcher.Server;
-        var balances = server.ReadHoldings().Balances;
-        var stones =
-            balances.GetValueOrDefault("wallet.point.free_coin") + balances.GetValueOrDefault("wallet.point.paid_coin");
-        return new(stones, server.ReadGachaHistory().Count(draw => draw.gacha_id == GachaId));
-    }
 }

@@ -49,7 +49,7 @@ public sealed partial class Monkey
     }
 
     /// <summary>The id of a reward as the server spells it.</summary>
-    private static string WireId(cReward reward) =>
+    internal static string WireId(cReward reward) =>
         reward.Category switch
         {
             "unit" or "bom" => $"{reward.Category}.card.{reward.Name}",
