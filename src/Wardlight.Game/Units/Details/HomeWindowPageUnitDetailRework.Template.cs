@@ -8,6 +8,8 @@ public sealed partial class HomeWindowPageUnitDetailRework
     private const float HeaderRoom = 56;
     private const float PictureWidth = 440;
     private const float PanelWidth = 600;
+    private const float StatusHeight = 300;
+    private const float SkillHeight = 172;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -48,15 +50,19 @@ public sealed partial class HomeWindowPageUnitDetailRework
         Theme
             .Column(
                 Theme
-                    .Make<cUnitStatusDialog>(_ => Theme.Column().Named("StatusDialog"))
-                    .Object.FillWidth()
-                    .Height(280)
-                    .Set(dialog => m_unitStatusDialog = dialog.Require<cUnitStatusDialog>()),
-                Theme
-                    .Make<cUnitSkillDialog>(_ => Theme.Column().Named("SkillDialog"))
-                    .Object.FillWidth()
-                    .Height(150)
-                    .Set(dialog => m_unitSkillDialog = dialog.Require<cUnitSkillDialog>()),
+                    .Card(
+                        (m_unitStatusDialog = cUnitStatusDialog.Compose())
+                            .Object.FillWidth()
+                            .Height(StatusHeight)
+                            .Named("StatusDialog"),
+                        (m_unitSkillDialog = cUnitSkillDialog.Compose())
+                            .Object.FillWidth()
+                            .Height(SkillHeight)
+                            .Named("SkillDialog")
+                    )
+                    .Gap(Theme.Unit)
+                    .Pad(12)
+                    .FillWidth(),
                 Theme.Row(
                     m_uniqueWeaponButton = UniqueWeaponNameView
                         .Compose()

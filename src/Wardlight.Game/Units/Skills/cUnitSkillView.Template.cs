@@ -1,0 +1,42 @@
+namespace Wardlight.Game.Units;
+
+public partial class cUnitSkillView
+{
+    /// <summary>A well with the skill's name, level and waiting times over its text.</summary>
+    /// <param name="textLines">How many lines of the text show; 0 lets the well grow with it.</param>
+    public static cUnitSkillView Compose(int textLines = 0) => Theme.Make<cUnitSkillView>(view => view.Body(textLines));
+
+    protected SceneObject Body(int textLines) =>
+        (
+            m_textBox = Theme.Make<TextBox>(box =>
+                Theme
+                    .Well(
+                        Theme
+                            .Row(
+                                Theme.Tag("スキル", Hue.Gold),
+                                box.m_title = Theme.Text().Named("SkillName").FillWidth(),
+                                Theme.Small("Lv").Toned(Tone.Muted),
+                                m_level = Theme.Small().Named("SkillLevel"),
+                                Theme.Small("/").Toned(Tone.Muted),
+                                m_maxLevel = Theme.Small().Named("SkillMaxLevel")
+                            )
+                            .Gap(6),
+                        box.m_text =
+                            textLines > 0
+                                ? Theme.Caption().FillWidth().Height(textLines * LineHeight)
+                                : Theme.Caption().FillWidth(),
+                        Theme
+                            .Row(
+                                Theme.Icon(Pictogram.Clock, 20),
+                                m_firstCoolTimeText = Theme.Small(),
+                                m_coolTimeText = Theme.Small()
+                            )
+                            .Gap(8)
+                    )
+                    .Pad(12, Theme.Unit)
+                    .Gap(4)
+            )
+        ).Object;
+
+    private const float LineHeight = 24;
+}

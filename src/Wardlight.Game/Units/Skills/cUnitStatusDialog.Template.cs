@@ -1,0 +1,83 @@
+namespace Wardlight.Game.Units;
+
+public sealed partial class cUnitStatusDialog
+{
+    private const float ColumnWidth = 282;
+    private const float TopHeight = 204;
+    private const float ClassHeight = 84;
+
+    /// <summary>Who the unit is and its tribe's ability beside its parameters, and its class's ability below.</summary>
+    public static cUnitStatusDialog Compose() =>
+        Theme.Make<cUnitStatusDialog>(dialog =>
+            dialog.m_unitStatusView = Theme.Make<cUnitStatusView>(view =>
+                Theme
+                    .Column(
+                        Theme
+                            .Row(
+                                Theme
+                                    .Column(
+                                        Theme.Row(
+                                            view.m_unitName = Theme
+                                                .Subheading()
+                                                .Set(label => label.Ellipsis = true)
+                                                .FillWidth(),
+                                            view.m_rarity = Theme.Picture(36, 36)
+                                        ),
+                                        Theme
+                                            .Row(
+                                                view.m_attributeIcon = Theme.Picture(32, 32),
+                                                view.m_classIcon = Theme.Picture(32, 32),
+                                                view.m_className = Theme.Text(),
+                                                view.m_traitsText = Theme.Small().Toned(Tone.Muted)
+                                            )
+                                            .Gap(4),
+                                        Theme
+                                            .Row(
+                                                Theme.Small("Lv").Toned(Tone.Muted),
+                                                view.m_level = Theme.Number().Toned(Tone.Accent),
+                                                Theme.Small("/").Toned(Tone.Muted),
+                                                view.m_maxLevel = Theme.Small(),
+                                                Theme.Spacer(),
+                                                view.m_nextLevelTitle = Theme.Small("次まで").Toned(Tone.Muted),
+                                                view.m_nextLevel = Theme.Small(),
+                                                view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
+                                            )
+                                            .Gap(4),
+                                        Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
+                                        Trait(
+                                                Theme.Tag("種族", Hue.Violet),
+                                                dialog.m_tribeAbilityName = Theme.Text().Named("TribeAbilityName"),
+                                                out dialog.m_tribeText,
+                                                out dialog.m_tribeScrollRect
+                                            )
+                                            .FillHeight()
+                                    )
+                                    .Gap(4)
+                                    .Width(ColumnWidth)
+                                    .FillHeight(),
+                                (view.m_unitParamsView = cUnitParamsView.Compose()).Object.FillWidth()
+                            )
+                            .Gap(Theme.Unit)
+                            .Align(Anchor.Top)
+                            .FillWidth()
+                            .Height(TopHeight),
+                        Trait(Theme.Tag("クラス", Hue.Teal), null, out dialog.m_classText, out dialog.m_classScrollRect)
+                            .Height(ClassHeight)
+                    )
+                    .Gap(Theme.Unit)
+                    .Set(_ => view.m_expBar!.Rect!.Pivot = Anchor.Left.ToPivot())
+            )
+        );
+
+    private static SceneObject Trait(SceneObject tag, Label? name, out Label? text, out ScrollView? area) =>
+        Theme
+            .Well(
+                Theme.Row(tag, name).Gap(8),
+                area = Theme
+                    .Scroll(Axis.Vertical, Theme.Column(text = Theme.Caption().FillWidth()))
+                    .FillWidth()
+                    .FillHeight()
+            )
+            .Pad(12, 6)
+            .Gap(2);
+}
