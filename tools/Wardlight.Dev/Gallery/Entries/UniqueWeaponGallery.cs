@@ -7,6 +7,9 @@ internal static class UniqueWeaponGallery
     private const int FirstLevel = 101;
     private const int TopLevel = 103;
 
+    /// <summary>Leon, whom a new player does not have.</summary>
+    private const int NotOwnedCard = 10;
+
     public static readonly string[] Gifts =
     [
         "item.uw.lantern_iron:6",
@@ -40,11 +43,92 @@ internal static class UniqueWeaponGallery
         stage.Shot("top");
     }
 
+    [Gallery("units/weapon-create")]
+    private static void Create(Stage stage)
+    {
+        var driver = stage.Driver;
+        LevelGallery.Arrive(driver, Gifts);
+        UniqueWeaponCreatePopup.Open(601, null, 0, null);
+        driver.Wait(1);
+        stage.Shot("short");
+        WindowPageManager.Instance.CloseAllPage();
+        driver.Wait(1);
+
+        UniqueWeaponCreatePopup.Open(FirstLevel, "item.uw.star_thread", UnitId, null);
+        driver.Wait(1);
+        stage.Shot("enough");
+        driver.Tap("作成する");
+        driver.Wait(1);
+        stage.Shot("confirm");
+        driver.Tap("ConfirmCreate");
+        driver.Wait(1.2);
+        stage.Shot("making");
+        driver.Expect("作成完了", 10);
+        driver.Wait(1);
+        stage.Shot("complete");
+    }
+
+    /// <summary>The weapon page over Rio's unit page, in each state that a weapon can be in.</summary>
+    [Gallery("units/weapon-page")]
+    private static void Page(Stage stage)
+    {
+        var driver = stage.Driver;
+        ArriveUnlocked(driver);
+        HomeWindowPageUnitDetailRework.Open(UnitId, null, null);
+        driver.Wait(1);
+        driver.Tap("UniqueWeapon");
+        driver.Wait(1);
+        stage.Shot("can-create");
+        driver.Tap("CreateButton");
+        driver.Wait(1);
+        stage.Shot("create-over-unit");
+        WindowPageManager.Instance.CloseAllPage();
+        driver.Wait(1);
+
+        Make(driver);
+        ShowPage(stage, "can-reinforce", GameDataFactory.Instance.CreatePossUnitFromInvId(UnitId)!);
+        Reinforce(driver, (3, 2));
+        Reinforce(driver, (3, 2));
+        ShowPage(stage, "top", GameDataFactory.Instance.CreatePossUnitFromInvId(UnitId)!);
+        ShowPage(stage, "not-owned", GameDataFactory.Instance.CreatePlayerData(NotOwnedCard)!);
+    }
+
+    private static void ShowPage(Stage stage, string name, PlayerData unit)
+    {
+        UniqueWeaponCreateView.Open(unit, UniqueWeaponCreateView.ViewType.Grayout, UnitId, null, null, null);
+        stage.Driver.Wait(1);
+        stage.Shot(name);
+        WindowPageManager.Instance.CloseAllPage();
+        stage.Driver.Wait(1);
+    }
+
+    /// <summary>Logs in with materials and whetstones, past the quest that opens unique weapons.</summary>
+    public static void ArriveUnlocked(Driver driver)
+    {
+        LevelGallery.Arrive(driver, [.. Gifts, "item.uw.whetstone_l:4"]);
+        driver.Launcher.Server.MarkCleared(ExtraDefine.GetDefineData(ExtraDefine.Int.Game_UniqueWeapon_UnlockQuestId));
+        driver.Restart();
+        driver.LogIn();
+    }
+
+    /// <summary>Has the server make Rio's weapon.</summary>
+    public static void Make(Driver driver)
+    {
+        var made = ServerAccessManager.Instance.ReinforceUniqueWeapon(UnitId, null);
+        driver.WaitUntil(() => made?.IsOver ?? true, () => "The weapon was not made.");
+    }
+
+    /// <summary>Has the server reinforce Rio's weapon with these whetstones.</summary>
+    public static void Reinforce(Driver driver, params (int Id, int Quantity)[] items)
+    {
+        var sent = ServerAccessManager.Instance.ReinforceUniqueWeapon(UnitId, items);
+        driver.WaitUntil(() => sent?.IsOver ?? true, () => "The weapon was not reinforced.");
+    }
+
     /// <summary>Logs in with materials and whetstones, and has the server make the weapon.</summary>
     public static void ArriveWithWeapon(Driver driver)
     {
         LevelGallery.Arrive(driver, Gifts);
-        var made = ServerAccessManager.Instance.ReinforceUniqueWeapon(UnitId, null);
-        driver.WaitUntil(() => made?.IsOver ?? true, () => "The weapon was not made.");
+        Make(driver);
     }
 }

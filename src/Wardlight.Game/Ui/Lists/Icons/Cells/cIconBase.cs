@@ -20,6 +20,9 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
     private bool m_resizeSelectedFrame = true;
 
     public cIconKeysData? Data { get; private set; }
+
+    /// <summary>Drawn dimmed; it may still take taps.</summary>
+    public bool IsGrayout => m_isGrayout;
     public SceneObject IconParent => m_baseObject;
     public Action<cIconKeysData>? OnIconSelectAction { get; set; }
     public Action<cIconKeysData>? OnIconLongSelectAction { get; set; }
