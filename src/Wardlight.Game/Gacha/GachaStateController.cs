@@ -96,7 +96,7 @@ public sealed partial class GachaStateController : WindowStateController
             ShowGachaDetail(group);
     }
 
-    public void OnOpenGachaHistory() => NotBuilt.Reached("gacha history");
+    public void OnOpenGachaHistory() => GachaHistoryView.Open(null, 1100, WindowPageController.ParentType.TopPopup);
 
     /// <summary>Browses the units that the group's largest gacha can give, round and round.</summary>
     public void ShowGachaUnitDetail(cGachaEnclosureDataGroup group)

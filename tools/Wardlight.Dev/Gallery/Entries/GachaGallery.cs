@@ -55,6 +55,27 @@ internal static class GachaGallery
         Show(stage, "提供割合", "rates-daily");
     }
 
+    [Gallery("gacha/history")]
+    private static void History(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Tap("FooterGacha");
+        driver.Wait(1);
+        Show(stage, "履歴", "history-empty");
+        driver.Tap("CloseButton");
+        foreach (var button in new[] { "1", "10" })
+        {
+            driver.Wait(1);
+            driver.Tap(button);
+            driver.Tap("ガチャを引く");
+            driver.Tap("スキップ");
+            driver.ExpectGone("スキップ");
+            driver.Wait(3);
+        }
+        Show(stage, "履歴", "history");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {

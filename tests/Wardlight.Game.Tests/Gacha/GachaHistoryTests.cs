@@ -1,0 +1,100 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Gacha;
+
+public sealed class GachaHistoryTests : OfflineTest
+{
+    public GachaHistoryTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        cWalletManager.Instance.Init();
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(14, 1)]
+    [InlineData(15, 2)]
+    // Beyond the rows there are, the tallest.
+    [InlineData(40, 2)]
+    [InlineData(-1, 0)]
+    public void A_row_is_a_line_taller_for_each_further_line_of_prizes(int prizes, int row)
+    {
+        var page = Create();
+        Assert.Equal(5, page.m_iconRootGridLayoutGroup.Columns);
+        var node = page.CreateNode(Record(prizes, "gacha.standard.ten", 1_767_000_000));
+        Assert.Equal(page.m_contentSize[row], node.NodeSize);
+    }
+
+    [Fact]
+    public void A_row_shows_the_title_the_time_and_the_prizes_and_keeps_its_text_empty_for_what_is_unknown()
+    {
+        var page = Create();
+        page.Setup([Record(10, "gacha.standard.ten", 1_767_000_000), Record(1, "gacha.gone.one", 0)]);
+        Assert.False(page.m_nullTextRoot.ActiveSelf);
+        var row = page
+            .m_gachaHistoryContent.Object.Clone(page.m_scroll.GetContent().Object)
+            .Require<GachaHistoryContent>();
+
+        row.Setup(page.Nodes[0]);
+        Assert.Equal(
+            ("灯守ガチャ 10回", "2025-12-29 18:20:00", 10),
+            (row.m_titleText.Text, row.m_timerText.Text, row.Icons.Count)
+        );
+        Assert.All(row.Icons, icon => Assert.Equal(eIconType.UnitList, icon.Data!.IconType));
+
+        row.Setup(page.Nodes[1]);
+        Assert.Equal(("", "", 1), (row.m_titleText.Text, row.m_timerText.Text, row.Icons.Count));
+        Assert.Equal(page.Nodes[1].NodeSize, row.Object.Rect!.SizeDelta);
+    }
+
+    [Fact]
+    public void An_empty_or_missing_history_shows_why_the_list_is_empty()
+    {
+        var page = Create();
+        page.Setup([]);
+        Assert.True(page.m_nullTextRoot.ActiveSelf);
+        page.Setup([Record(1, "gacha.standard.single", 1)]);
+        page.Setup(null);
+        Assert.True(page.m_nullTextRoot.ActiveSelf);
+        Assert.Empty(page.Nodes);
+    }
+
+    [Theory]
+    [InlineData(1100, 1150)]
+    [InlineData(500, 1100)]
+    public void The_page_stands_above_the_order_it_is_opened_at(int asked, int canvas)
+    {
+        var opened = 0;
+        GachaHistoryView.Open(page => opened = page.m_canvasOrderController.BaseCanvasSortingOrder, asked);
+        Driver.Step(10);
+        Assert.Equal(canvas, opened);
+    }
+
+    private GachaHistoryView Create()
+    {
+        GachaHistoryView? made = null;
+        WindowPageManager.CreateWindowAsync<GachaHistoryView>(
+            GachaHistoryView.TemplatePath,
+            page => made = page,
+            ignoreIfStateChanged: false
+        );
+        Driver.Step(5);
+        return made!;
+    }
+
+    /// <summary>A negative count of prizes leaves the list out.</summary>
+    private static GachaResultRecode Record(int prizes, string gacha, long at) =>
+        new(
+            new(
+                at,
+                gacha,
+                new(
+                    prizes < 0
+                        ? null
+                        : [.. Enumerable.Range(0, prizes).Select(_ => new GachaPrizeResult(1, new("unit.card.1", 1)))]
+                )
+            )
+        );
+}
