@@ -46,6 +46,7 @@ internal static partial class SmallWorld
                     .. Gachas(),
                     .. SubSkills(),
                     .. Looks(),
+                    .. Seasons(),
                 ]
         )
             master.Put(table);
@@ -143,6 +144,7 @@ internal static partial class SmallWorld
                     Wallet("ticket", "gacha"),
                     Wallet("quest_key", "normal"),
                     .. ExpItems(),
+                    .. AllRoundExpItems(),
                     new()
                     {
                         category = "potion",

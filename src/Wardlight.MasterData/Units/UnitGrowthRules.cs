@@ -8,9 +8,30 @@ public static class UnitGrowthRules
 
     public const int SlotCount = cEquipmentRankPattern.PatternCount;
 
+    /// <summary>The experience items that suit every unit, from the least to the most worth.</summary>
+    public static readonly string[] AllRoundExpItems = ["r_all", "sr_all", "ssr_all", "lr_all"];
+
     /// <summary>What a count of one experience item gives.</summary>
     public static long ItemExp(cWalletTemplate item, long count) =>
         item.category == ExpItemCategory ? count * item.exp_point : 0;
+
+    /// <summary>
+    /// The fewest of these items that an amount of experience comes to, by position: the first in sort priority take
+    /// what they can, and a rest too small for any item is lost. An item without a template counts nothing.
+    /// </summary>
+    public static int[] FewestExpItems(long exp, IReadOnlyList<cWalletTemplate?> items)
+    {
+        var counts = new int[items.Count];
+        foreach (var i in Enumerable.Range(0, items.Count).OrderByDescending(i => items[i]?.sort_priority ?? 0))
+        {
+            var each = items[i] is { } item ? ItemExp(item, 1) : 0;
+            if (exp <= 0 || each <= 0)
+                continue;
+            counts[i] = (int)Math.Min(exp / each, int.MaxValue);
+            exp -= counts[i] * each;
+        }
+        return counts;
+    }
 
     /// <summary>Whether a class has a rank after this one, which a class change would reach.</summary>
     public static bool HasNextRank(this cJobDataTable jobs, int classId, int rank) =>

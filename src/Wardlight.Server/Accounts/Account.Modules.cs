@@ -87,6 +87,35 @@ internal sealed partial class Account
             : new(amount + (int)points, recoveredAt + points * RecoveryInterval);
     }
 
+    /// <summary>
+    /// Pays the whole minutes that both the client and the server have seen pass, at most the term, at the tier's rates,
+    /// and starts the ranch anew. Before a whole minute nothing is paid, and the time goes on counting.
+    /// </summary>
+    public ResourceDeliverResult[] YieldRanch(long assumedSeconds)
+    {
+        var seen = Math.Min(Math.Max(assumedSeconds, 0), Now.Seconds - RanchSlot.Value!.StartAt);
+        var minutes = (int)Math.Min(seen / 60, RanchTermMinutes);
+        if (minutes < 1)
+            return [];
+
+        RanchSlot.Value = new(Now.Seconds);
+        var rates = Tables.Get<RanchDataTable>().GetData(RanchTier());
+        if (rates is null)
+            return [];
+        var items = UnitGrowthRules.AllRoundExpItems.Select(name => Rid.Of(UnitGrowthRules.ExpItemCategory, name));
+        var counts = UnitGrowthRules.FewestExpItems(
+            (long)rates.reward_unit_exp * minutes,
+            [.. items.Select(Tables.Get<cWalletTemplateTable>().GetData)]
+        );
+        return Grant(
+            [
+                new(Rid.Gold, rates.reward_gold * minutes),
+                .. items.Zip(counts, (rid, count) => new ResourceOrder(rid, count)),
+            ],
+            new Origin("", "farming.yield")
+        );
+    }
+
     private int RanchTier() =>
         Tables
             .Get<RanchDataTable>()

@@ -136,20 +136,12 @@ public sealed partial class cWalletManager
     /// </summary>
     public Dictionary<cIconKeysData, int> GetExpToExpItem(long exp)
     {
-        string[] names = [WalletName_UnitExp_R, WalletName_UnitExp_SR, WalletName_UnitExp_SSR, WalletName_UnitExp_LR];
-        var items = names.Select(name => (cIconKeysDataWallet)CreateIconData(UnitMaterial, name)).ToList();
-        var counts = items.ToDictionary(cIconKeysData (item) => item, _ => 0);
-
+        var items = UnitGrowthRules
+            .AllRoundExpItems.Select(name => (cIconKeysDataWallet)CreateIconData(UnitMaterial, name))
+            .ToList();
         Log.Info("経験値アイテム数の取得計算開始");
-        foreach (var item in items.OrderByDescending(item => item.WalletData.SortPriority))
-        {
-            var each = UnitCommonDataManager.Instance.GetReinforceExp([new(item, 1)], attributeBonus: true);
-            if (exp <= 0 || each <= 0)
-                continue;
-            counts[item] = (int)(exp / each);
-            exp %= each;
-        }
-        return counts;
+        var counts = UnitGrowthRules.FewestExpItems(exp, [.. items.Select(item => item.WalletData.Data)]);
+        return items.Zip(counts).ToDictionary(cIconKeysData (pair) => pair.First, pair => pair.Second);
     }
 
     private static cIconKeysData ItemIcon(cItemData item) =>

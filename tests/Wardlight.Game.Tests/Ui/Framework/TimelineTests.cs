@@ -73,7 +73,7 @@ public sealed class TimelineTests : OfflineTest
     {
         var space = new SceneObject("Burst");
         var burst = space.Add(
-            new ManyIconTweenController { m_rendererOrigin = new SceneObject("Coin", space).Add<SpriteRenderer>() }
+            new ManyIconTweenController { m_rendererOrigin = new SceneObject("Coin", space).Add<Image>() }
         );
         var (goal, coin) = (new Vector3(300, 200, 0), Pictograms.SpriteOf(Pictogram.Gold, 32));
         for (var round = 0; round < 3; round++)

@@ -1,11 +1,14 @@
 namespace Wardlight.Game.Ui.Framework;
 
-/// <summary>Throws copies of one icon from a start to an end along fanned-out curves. The copies are pooled.</summary>
+/// <summary>
+/// Throws copies of one icon from a start to an end along fanned-out curves, over a page. The copies are pooled, and
+/// a canvas on the controller's object, if it has one, sorts them above the page.
+/// </summary>
 public sealed class ManyIconTweenController : Component
 {
     /// <summary>What the copies are made from. Distances are in its parent's space.</summary>
     [Serialized]
-    internal SpriteRenderer m_rendererOrigin = null!;
+    internal Image m_rendererOrigin = null!;
 
     /// <summary>Each emits one particle where a copy lands.</summary>
     [Serialized]
@@ -28,7 +31,7 @@ public sealed class ManyIconTweenController : Component
         m_scaleCurve = Curve.Linear(0, 1, 1, 1);
 
     private readonly List<cTweener> m_tweeners = [];
-    private readonly List<SpriteRenderer> m_renderers = [];
+    private readonly List<Image> m_renderers = [];
     private int m_usedTweenerCount;
     private Func<float, float>? m_tweenFunc;
     private int[]? m_orderOffsets;
@@ -81,10 +84,11 @@ public sealed class ManyIconTweenController : Component
 
     public void SetOrderInLayer(int order)
     {
-        m_orderOffsets ??= [.. m_endParticles.Select(system => system.SortingOrder - m_rendererOrigin.SortingOrder)];
+        var canvas = Object.Get<Canvas>();
+        m_orderOffsets ??= [.. m_endParticles.Select(system => system.SortingOrder - (canvas?.SortingOrder ?? 0))];
         order += IntMapping.GetOrDefault("OrderOffset", 0);
-        foreach (var copy in m_renderers.Append(m_rendererOrigin))
-            copy.SortingOrder = order;
+        if (canvas != null)
+            (canvas.OverrideSorting, canvas.SortingOrder) = (true, order);
         foreach (var (system, offset) in m_endParticles.Zip(m_orderOffsets))
             system.SortingOrder = order + offset;
     }
@@ -118,13 +122,13 @@ public sealed class ManyIconTweenController : Component
     private static Vector3 Turn(Vector3 vector, float degrees) =>
         Vector3.Transform(vector, Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)));
 
-    private (cTweener Tween, SpriteRenderer Copy) TakeFromPool()
+    private (cTweener Tween, Image Copy) TakeFromPool()
     {
         var index = m_usedTweenerCount++;
         if (index == m_tweeners.Count)
         {
             m_tweeners.Add(new cTweener());
-            m_renderers.Add(m_rendererOrigin.Object.Clone(Space).Require<SpriteRenderer>());
+            m_renderers.Add(m_rendererOrigin.Object.Clone(Space).Require<Image>());
         }
         return (m_tweeners[index], m_renderers[index]);
     }

@@ -1,0 +1,72 @@
+using Wardlight.Dev;
+using Wardlight.Server;
+using CoverType = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
+
+namespace Wardlight.Game.Tests.Events;
+
+/// <summary>The ranch page of a new player against the real server, whose clock the tests move on.</summary>
+public sealed class RanchViewTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public RanchViewTests() => driver.LogIn();
+
+    private static RanchView? Page => Scenes.Find<RanchView>();
+
+    private static long Gold => cWalletManager.Instance.GetPossessCount("point", "gold");
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void The_rewards_count_whole_minutes_and_grow_when_the_next_one_completes()
+    {
+        // Five gold a minute: 90 minutes and a half are 450 gold until the 91st minute is whole.
+        OpenAfter(minutes: 90.5);
+        driver.Expect("450");
+        Assert.False(driver.Sees("455"));
+
+        driver.Expect("455", seconds: 40);
+        Assert.False(driver.Sees("450"));
+    }
+
+    [Fact]
+    public void A_receipt_pays_what_the_server_counts_and_the_page_counts_again_from_its_answer()
+    {
+        OpenAfter(minutes: 30.5);
+        var gold = Gold;
+        driver.Tap("受け取る");
+        driver.Expect("報酬獲得");
+        driver.Wait(1);
+        Assert.False(IsCovered());
+        driver.Tap("OK");
+
+        driver.WaitUntil(() => Page!.ReceiveTime > DateTime.MinValue && Gold == gold + 150, () => "No gold came.");
+        driver.Expect("経過時間");
+        Assert.InRange(ClientTime.CalcTimeSpanToNow(Page!.ReceiveTime), TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        driver.Tap("受け取る");
+        driver.Expect(eMessage.COMMON_REWARD_NOT_RECEIVE.Text());
+        Assert.Equal(gold + 150, Gold);
+    }
+
+    [Fact]
+    public void A_receipt_whose_answer_fails_leaves_no_cover_up()
+    {
+        OpenAfter(minutes: 20);
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, "farming/yield", 1);
+        driver.Tap("受け取る");
+        driver.Tap("タイトルへ");
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
+        driver.WaitUntil(() => !IsCovered(), () => "The cover stayed up.");
+    }
+
+    private static bool IsCovered() => CanvasCoverManager.Instance.IsCoverCalled(CoverType.CanvasCover);
+
+    private void OpenAfter(double minutes)
+    {
+        driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromMinutes(minutes);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("牧場");
+        driver.Expect("経過時間");
+    }
+}
