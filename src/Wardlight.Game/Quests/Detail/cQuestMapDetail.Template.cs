@@ -74,7 +74,8 @@ public partial class cQuestMapDetail
         Column(
                 m_questDesc = Body().FillWidth().Height(100).Align(Anchor.TopLeft),
                 RewardValues(),
-                m_addStoryDetail = cQuestDetailStory.Compose(probability)
+                m_addStoryDetail = cQuestDetailStory.Compose(probability),
+                m_addDungeonDetail = cQuestDetailDungeon.Compose().Inactive()
             )
             .FillWidth();
 

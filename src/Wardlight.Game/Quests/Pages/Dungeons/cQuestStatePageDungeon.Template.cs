@@ -1,0 +1,39 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public sealed partial class cQuestStatePageDungeon
+{
+    private const int DungeonTitle = 407;
+    private const float ListWidth = 456;
+
+    [Template("UI/Quest/Quest_Dungeon")]
+    private static SceneObject Template() =>
+        HomePage<cQuestStatePageDungeon>(page =>
+        {
+            page.m_headerCustomId = DungeonTitle;
+            page.m_costKeyViewOrigin = KeyBalance();
+            return
+            [
+                Row(
+                        QuestGuide.Compose(out page.m_standingPicture, out _, out _).FillWidth().FillHeight(),
+                        List("銅の扉", Pictogram.Key, page.m_scrollView = QuestViewController.Compose()),
+                        List("銀の扉", Pictogram.Key, page.m_premiumScrollView = QuestViewController.Compose())
+                    )
+                    .Gap(2 * Unit)
+                    .Fill(),
+                page.m_costKeyViewOrigin.Object.Inactive(),
+            ];
+        });
+
+    /// <summary>A key's balance for the header, as the currencies there look.</summary>
+    internal static CostView KeyBalance() =>
+        CostView(Pictogram.Key).Set(view => view.m_before!.Width(72)).Set(view => view.Object.Skinned(Skin.Plate));
+
+    private static SceneObject List(string title, Pictogram sign, QuestViewController list) =>
+        Column(Row(Icon(sign, 32), Subheading(title)), list.Object.FillHeight())
+            .Skinned(Skin.Panel)
+            .Pad(Unit)
+            .Width(ListWidth)
+            .FillHeight();
+}

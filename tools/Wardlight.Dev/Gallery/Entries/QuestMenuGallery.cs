@@ -1,0 +1,29 @@
+namespace Wardlight.Dev;
+
+/// <summary>The dungeons, the boss challenges and the secret hunts of the quest menu.</summary>
+internal static class QuestMenuGallery
+{
+    [Gallery("quests/dungeons")]
+    private static void Dungeons(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101);
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "ダンジョン", "dungeons");
+        Show(stage, "銅の扉 草原の洞", "normal-detail");
+        Show(stage, "一覧", "prizes");
+        driver.Back();
+        driver.Wait(1);
+        driver.Back();
+        driver.Wait(1);
+        Show(stage, "銀の扉 星の宝物庫", "premium-detail");
+        Show(stage, "一覧", "premium-prizes");
+    }
+
+    private static void Show(Stage stage, string tapped, string name)
+    {
+        stage.Driver.Tap(tapped);
+        stage.Driver.Wait(2);
+        stage.Shot(name);
+    }
+}
