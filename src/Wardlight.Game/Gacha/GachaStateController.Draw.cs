@@ -185,9 +185,10 @@ public sealed partial class GachaStateController
                 }
             );
 
-        // The stamp card's own dialog strikes the stamp first; until it exists, the presentation opens at once.
-        _ = stampBefore;
-        Open();
+        if (stampBefore is null or { IsCompleted: true })
+            Open();
+        else
+            GachaStampCardDialog.ShowStampAnimation(stampBefore, Open);
     }
 
     private void FadeOutDecorations()

@@ -12,11 +12,10 @@ public partial class cGachaButton
 
     [Template(cGachaStatePageNormal.StampCardButtonPath)]
     private static SceneObject StampCard() =>
-        Button("スタンプカード")
-            .WithIcon(Pictogram.Star)
-            .Compact()
+        Make<GachaStampCardButton>(stamp =>
+                Button("スタンプカード", stamp.OnPressed).WithIcon(Pictogram.Star).Compact().At(Anchor.Bottom, 0, -56)
+            )
             .Named("StampCardButton")
-            .At(Anchor.Bottom, 0, -56)
             .Object;
 
     /// <summary>The number of draws over the cost, with a pill for paid stones; a variant may add its own.</summary>

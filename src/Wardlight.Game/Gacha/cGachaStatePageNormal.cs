@@ -123,7 +123,8 @@ public sealed partial class cGachaStatePageNormal : WindowCreatePage
                     StampCardButtonPath,
                     template => stamp = template
                 );
-                stamp?.Instantiate(button.Object).Get<Button>()?.OnClick.Add(OnStampCardButton);
+                if (stamp?.Instantiate(button.Object).Get<GachaStampCardButton>() is { } stampButton)
+                    stampButton.OnClick = OnStampCardButton;
             }
             m_gachaButtons.Add(button);
         }
@@ -212,8 +213,8 @@ public sealed partial class cGachaStatePageNormal : WindowCreatePage
 
     public void OnStampCardButton()
     {
-        if (m_enclosureData?.enclosure.FirstOrDefault(gacha => gacha.stamp_id > 0) is not null)
-            NotBuilt.Reached("stamp card");
+        if (m_enclosureData?.enclosure.FirstOrDefault(gacha => gacha.stamp_id > 0) is { } gacha)
+            GachaStampCardDialog.Open(gacha.stamp_id);
     }
 
     public void TutorialStepAction()

@@ -76,6 +76,37 @@ internal static class GachaGallery
         Show(stage, "履歴", "history");
     }
 
+    [Gallery("gacha/stamps")]
+    private static void Stamps(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        server.Give("wallet.point.paid_coin", 20);
+        Reenter(driver);
+        driver.Tap("FooterGacha");
+        driver.Wait(1);
+        driver.Tap("10");
+        driver.Tap("ガチャを引く");
+        driver.Wait(1.2);
+        stage.Shot("stamp-struck");
+        driver.Tap("スキップ");
+        driver.ExpectGone("スキップ");
+        driver.Wait(3);
+        Show(stage, "スタンプカード", "stamps-12");
+        Show(stage, "Next", "stamps-12-second");
+        driver.Tap("CloseButton");
+        driver.Wait(1);
+        driver.Tap(BannerAt(1));
+        driver.Wait(1);
+        Show(stage, "スタンプカード", "stamps-10");
+        driver.Tap("CloseButton");
+        driver.Wait(1);
+        driver.Tap(BannerAt(3));
+        driver.Wait(1);
+        Show(stage, "スタンプカード", "stamps-15");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {
