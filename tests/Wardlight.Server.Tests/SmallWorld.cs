@@ -105,6 +105,8 @@ internal static partial class SmallWorld
                     [Game_Quest_SecretWildHuntMax] = 99,
                     [Game_UnitPrimalAbility_PersonalPointLimit] = 1,
                     [Game_BattleLog_MaxSize] = 9,
+                    [Game_BattleLog_ShareLimitNum] = 2,
+                    [Game_BattleLog_ShareCommentLimitNum] = 8,
                     [Game_FriendPoint_Follow] = 10,
                     [Game_FriendPoint_Follow_Max] = 15,
                     [Game_FriendPoint_Follower] = 5,

@@ -9,26 +9,27 @@ internal sealed partial class Account
 
     public PlayerBom? BomOfCard(int cardId) => Boms.All().FirstOrDefault(bom => bom.card_id == cardId);
 
-    public KroPlayerUnit AddUnit(int cardId, int level = 1) =>
-        Units.Put(
-            new(
-                NextInstanceId(),
-                cardId,
-                t_exp: (int)UnitCurves.GetExp(Tables.Card(cardId)?.rarityId ?? 0, level),
-                r_unit_lv: level,
-                exskill_lv: 1,
-                exskill_lv_2: 1,
-                exskill_lv_3: 1,
-                primary_exskill: 1,
-                rental_exskill: 1,
-                rank: 0,
-                gear_set: new(),
-                gear_history: [],
-                upa: new(skills: []),
-                aa: new(),
-                created_at: Now.Seconds,
-                updated_at: Now.Seconds
-            )
+    public KroPlayerUnit AddUnit(int cardId, int level = 1) => Units.Put(NewUnit(NextInstanceId(), cardId, level));
+
+    /// <summary>A unit of the card at the level, as it joins.</summary>
+    public KroPlayerUnit NewUnit(int instanceId, int cardId, int level) =>
+        new(
+            instanceId,
+            cardId,
+            t_exp: (int)UnitCurves.GetExp(Tables.Card(cardId)?.rarityId ?? 0, level),
+            r_unit_lv: level,
+            exskill_lv: 1,
+            exskill_lv_2: 1,
+            exskill_lv_3: 1,
+            primary_exskill: 1,
+            rental_exskill: 1,
+            rank: 0,
+            gear_set: new(),
+            gear_history: [],
+            upa: new(skills: []),
+            aa: new(),
+            created_at: Now.Seconds,
+            updated_at: Now.Seconds
         );
 
     /// <summary>A key unlocks its skill of the unit at once; it is kept only while the unit is missing or the skill open.</summary>

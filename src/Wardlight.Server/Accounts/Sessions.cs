@@ -37,6 +37,7 @@ internal sealed class Sessions(Visit visit)
     public LoginSecrets Begin(string install, AndroidOlqLoginRequest request)
     {
         SeededPlayers.Ensure(visit);
+        SeededBattleLogs.Ensure(visit);
         if (Store.Query("SELECT player FROM installs WHERE id = $1", install) is not [var player])
         {
             player = NewAccount.Create(visit).Code;

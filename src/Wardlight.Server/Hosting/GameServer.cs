@@ -186,6 +186,7 @@ public sealed class GameServer : IDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         var app = builder.Build();
         new Gateway(realm).Map(app);
+        ReplayRoute.Map(app, realm);
         realm.Assets.Map(app);
         return app;
     }

@@ -7,7 +7,8 @@ public sealed class GameTables(
     MasterSet master,
     NewAccountData newAccount,
     SeededPlayerTable seededPlayers,
-    GachaOddsData? gachaOdds = null
+    GachaOddsData? gachaOdds = null,
+    SeededBattleLogTable? seededBattleLogs = null
 )
 {
     private static readonly ConcurrentDictionary<string, Lazy<GameTables>> Loaded = [];
@@ -20,6 +21,8 @@ public sealed class GameTables(
     public NewAccountData NewAccount => newAccount;
 
     public SeededPlayerTable SeededPlayers => seededPlayers;
+
+    public SeededBattleLogTable SeededBattleLogs { get; } = seededBattleLogs ?? new();
 
     /// <summary>What the players never see: the weights by which gacha prizes are drawn.</summary>
     public GachaOddsData GachaOdds { get; } = gachaOdds ?? new();
@@ -49,7 +52,8 @@ public sealed class GameTables(
             content.LoadMaster(),
             Record<NewAccountData>(NewAccountData.AssetPath),
             Record<SeededPlayerTable>(SeededPlayerTable.AssetPath),
-            Record<GachaOddsData>(GachaOddsData.AssetPath)
+            Record<GachaOddsData>(GachaOddsData.AssetPath),
+            Record<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)
         );
 
         T Record<T>(string path)

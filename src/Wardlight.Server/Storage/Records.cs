@@ -55,6 +55,10 @@ internal sealed class Records<T>(Account owner, string kind, Func<T, object?> ke
     public IEnumerable<T> OfEveryone(object key) =>
         Store.Query("SELECT json FROM records WHERE kind = $1 AND key = $2 ORDER BY id", kind, $"{key}").Select(Read);
 
+    /// <summary>Every player's records of this kind, in the order in which they were first put.</summary>
+    public IEnumerable<T> OfEveryone() =>
+        Store.Query("SELECT json FROM records WHERE kind = $1 ORDER BY id", kind).Select(Read);
+
     private static T Read(string json) => KroJson.Deserialize<T>(json)!;
 }
 

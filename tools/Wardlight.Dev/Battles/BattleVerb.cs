@@ -45,19 +45,26 @@ internal static class BattleVerb
         {
             Description = "Print each battle's outcome and a hash of all its frames, to compare two builds.",
         };
+        var recordSeeded = new Option<bool>("--record-seeded")
+        {
+            Description = "Fight the seeded players' battle logs anew and write them into the server's table.",
+        };
         var command = new Command("battle", "Let a bot play the quests, and compare each battle with its replay.")
         {
             quest,
             seeds,
             first,
             digest,
+            recordSeeded,
         };
         command.SetAction(given =>
-            Run(
-                given.GetValue(quest),
-                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
-                given.GetValue(digest)
-            )
+            given.GetValue(recordSeeded)
+                ? SeededLogs.Record(Console.Out)
+                : Run(
+                    given.GetValue(quest),
+                    Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
+                    given.GetValue(digest)
+                )
         );
         return command;
     }
@@ -88,9 +95,19 @@ internal static class BattleVerb
             all.Count(trial => trial.Divergence is not null),
             all.Count(trial => trial.Error is not null)
         );
-        Console.WriteLine($"battles={all.Length} won={all.Count(IsWon)} diverged={diverged} errors={errors}");
-        return all.Length > 0 && diverged + errors == 0 ? 0 : 1;
+        // The seeded players' logs are replays of an earlier build, which must still end as they did.
+        string[] seeded = onlyQuest is null ? [.. SeededLogs.Check(SeededTable())] : [];
+        foreach (var fault in seeded)
+            Console.WriteLine(fault);
+        Console.WriteLine(
+            $"battles={all.Length} won={all.Count(IsWon)} diverged={diverged + seeded.Length} errors={errors}"
+        );
+        return all.Length > 0 && diverged + errors + seeded.Length == 0 ? 0 : 1;
     }
+
+    private static SeededBattleLogTable SeededTable() =>
+        ContentOutput.Locate().LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)
+        ?? throw new FileNotFoundException($"{SeededBattleLogTable.AssetPath} is missing.");
 
     private static void PrintDigest(TestBattle battle, int quest, int seed)
     {
