@@ -109,6 +109,24 @@ public class BattleLogTests : ServerRig
     }
 
     [Fact]
+    public void The_badge_stays_lit_while_a_feed_log_was_shared_after_the_last_checked_off()
+    {
+        var (first, second) = (Upload(_other, Meadow), Upload(_other, Meadow));
+        Me.Get(new KroEntrySocialFollowRequest(_other.Code));
+        Assert.Equal(0, Badge());
+
+        Ok(_other, new KroShareBattleLogRequest(first, "fwr", null));
+        var sharedAt = Feed().shared_log_profs!.Single().shared_at;
+        Assert.Equal(sharedAt, Badge());
+        Ok(Me, new KroCheckoffRevisionedReminderRequest(2, 1, (int)sharedAt));
+        Assert.Equal(0, Badge());
+
+        Pass(1);
+        Ok(_other, new KroShareBattleLogRequest(second, "fwr", null));
+        Assert.Equal(sharedAt + 60, Badge());
+    }
+
+    [Fact]
     public void Clear_decks_are_each_other_players_newest_win_and_never_the_askers()
     {
         Upload(Me, Meadow);
@@ -136,6 +154,12 @@ public class BattleLogTests : ServerRig
         var answer = player.Send(request);
         Assert.True(answer.Status == 200, answer.Text);
     }
+
+    private long Badge() =>
+        Synced(Me.Succeed(new KroGetPlayerRequest([])).sync!.rev_reminder)
+            .SingleOrDefault(reminder => reminder.group == 2)
+            ?.rev
+        ?? 0;
 
     private GetSocialSharedLogFeedResponse200Data Feed() => Me.Get(new KroGetSocialSharedLogFeedRequest());
 

@@ -85,6 +85,7 @@ internal sealed partial class Account(Visit visit, string code)
         Missions.Review();
         StoryEndpoints.OpenEarned(this);
         new FriendReminders(this).Review();
+        new BattleLogReminders(this).Review();
     }
 
     public void NoteChange(string kind, string key, object record) => _changes[(kind, key)] = record;

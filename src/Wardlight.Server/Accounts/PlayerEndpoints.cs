@@ -17,6 +17,7 @@ internal static class PlayerEndpoints
     private static GetPlayerResponse200Data Get(Account account, KroGetPlayerRequest request)
     {
         var all = account.Modules();
+        new BattleLogReminders(account).Review();
         new FriendReminders(account).Resend();
         return new(
             account.Identity with

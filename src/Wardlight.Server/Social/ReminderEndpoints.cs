@@ -11,6 +11,9 @@ internal static class ReminderEndpoints
             case FriendReminders.Group:
                 new FriendReminders(account).CheckOff(request.id, request.rev);
                 break;
+            case BattleLogReminders.Group:
+                new BattleLogReminders(account).CheckOff(request.id, request.rev);
+                break;
             default:
                 throw Refusal.NotFound($"reminder {request.group}.{request.id}");
         }
