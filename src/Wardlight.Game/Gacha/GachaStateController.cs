@@ -226,13 +226,7 @@ public sealed partial class GachaStateController : WindowStateController
             path,
             template =>
             {
-                if (
-                    template is not null
-                    && this.IsAlive()
-                    && !m_stateManager.IsChanging()
-                    && !SceneChanger.Instance.IsChanging
-                    && m_stateManager.GetNowState() == eHomeStateData.Gacha
-                )
+                if (template is not null && IsShowing())
                     page = template
                         .Instantiate(WindowPageManager.Instance.GetWindowParent())
                         .Require<cGachaStatePageNormal>();
@@ -245,6 +239,13 @@ public sealed partial class GachaStateController : WindowStateController
         m_enclosure = page;
         var toggleIndex = m_banner.FindIndex(pair => pair.Group.enclosure_id == enclosureId);
         yield return page.Setup(toggleIndex, group, DrawGacha, ShowGachaUnitDetail);
+        // A page that opened after the player had left would stay in the hidden state, closing for ever.
+        if (!IsShowing())
+        {
+            page.Object.Destroy();
+            m_enclosure = null;
+            yield break;
+        }
 
         page.SetBackAction(OnBackButton);
         WindowPageManager.Instance.OpenPage(
@@ -255,6 +256,12 @@ public sealed partial class GachaStateController : WindowStateController
         );
         SetupStandingPicture(page.StandingPictureData, enclosureId);
     }
+
+    private bool IsShowing() =>
+        this.IsAlive()
+        && !m_stateManager.IsChanging()
+        && !SceneChanger.Instance.IsChanging
+        && m_stateManager.GetNowState() == eHomeStateData.Gacha;
 
     private bool OnBackButton()
     {

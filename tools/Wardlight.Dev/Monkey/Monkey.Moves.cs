@@ -83,7 +83,7 @@ public sealed partial class Monkey
         if (SceneChanger.Instance is not { IsChanging: false })
             return "The scene is changing.";
         if (CanvasCoverManager.Instance.IsAnyCoverCalled())
-            return $"A cover is up: {CanvasCoverManager.Instance.GetCanvasCoverName()}.";
+            return $"A cover is up: {CanvasCoverManager.Instance.GetCanvasCoverName()}. {WhatIsShown()}";
         if (WindowPageManager.Instance.IsPlayingPage())
             return "A page is moving.";
         return $"Nothing can be tapped. {WhatIsShown()}";

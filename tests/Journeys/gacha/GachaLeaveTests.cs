@@ -1,0 +1,33 @@
+using Wardlight.Game.Gacha;
+
+namespace Wardlight.Journeys;
+
+/// <summary>Leaving the gacha screen before its page has come.</summary>
+public sealed class GachaLeaveTests : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_page_that_is_still_setting_up_when_the_player_leaves_never_opens_and_the_next_screen_comes()
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterGacha");
+        var states = SceneChanger.Instance.GetNowScene()!.GetStateManager();
+        _driver.WaitUntil(
+            () => states.GetNowState() == eHomeStateData.Gacha && !states.IsChanging(),
+            () => "The gacha screen did not come."
+        );
+        Assert.Null(WindowPageManager.Instance.FindPageType<cGachaStatePageNormal>());
+
+        _driver.Tap("FooterHome");
+        _driver.ExpectHome();
+        _driver.Wait(2);
+        Assert.Null(WindowPageManager.Instance.FindPageType<cGachaStatePageNormal>());
+
+        // Home closes its pages on leaving; a gacha page left among them, hidden, would never finish closing.
+        _driver.Tap("FooterQuest");
+        _driver.Expect("メインクエスト");
+    }
+}
