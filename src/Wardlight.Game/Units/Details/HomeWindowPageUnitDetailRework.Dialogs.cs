@@ -315,12 +315,19 @@ public sealed partial class HomeWindowPageUnitDetailRework
             _ =>
             {
                 Rebuild();
-                if (m_currentUnitUpgradeWindow.IfAlive() is AwakeAbilityDialog awake && m_basePlayerData is { } unit)
-                    awake.Setup(m_invId, 0, unit.MaxAwakingCost, GetAwakeData(unit));
+                RefreshAwakeDialog();
                 if (GameDataFactory.Instance.CreatePossUnitFromInvId(m_invId, m_deckData) is { } fresh)
                     SetAwakingNum(fresh);
-            }
+            },
+            _ => RefreshAwakeDialog()
         );
+    }
+
+    /// <summary>Shows the unit in the open awakening dialog as it is stored, also after a change that failed.</summary>
+    private void RefreshAwakeDialog()
+    {
+        if (m_currentUnitUpgradeWindow.IfAlive() is AwakeAbilityDialog awake && m_basePlayerData is { } unit)
+            awake.Setup(m_invId, 0, unit.MaxAwakingCost, GetAwakeData(unit));
     }
 
     private void UseUnitAwakeItem()
@@ -333,14 +340,12 @@ public sealed partial class HomeWindowPageUnitDetailRework
             _ =>
             {
                 Rebuild();
-                if (
-                    m_currentUnitUpgradeWindow.IfAlive() is not AwakeAbilityDialog awake
-                    || m_basePlayerData is not { } unit
-                )
+                if (m_currentUnitUpgradeWindow.IfAlive() is not AwakeAbilityDialog)
                     return;
-                awake.Setup(m_invId, 0, unit.MaxAwakingCost, GetAwakeData(unit));
+                RefreshAwakeDialog();
                 PlayToast(eMessage.UNIT_GET_AWAKE_POINT.Text());
-            }
+            },
+            _ => RefreshAwakeDialog()
         );
     }
 
