@@ -54,7 +54,10 @@ public sealed class UnitJoinTests : OfflineTest
     {
         Open(false, (2, false), (3, false), (5, false));
         Driver.WaitUntil(() => presented.Count == 1, () => "No unit came.");
-        Driver.Wait(Timeline - FigureAt + KnownStay - 0.3);
+        Driver.Wait(Timeline - FigureAt + 0.3);
+        // Garud's timeline has ended: a touch now does not cut his stay short.
+        Driver.Tap("ScreenTouch");
+        Driver.Wait(KnownStay - 0.6);
         Assert.Equal([2], presented);
         Driver.Wait(0.3 + FigureAt + 0.3);
         Assert.Equal([2, 3], presented);

@@ -314,14 +314,17 @@ public sealed partial class WindowPageUnitAcquisition : WindowCreatePage
         m_screenTouch.SetAsLastSibling();
     }
 
-    /// <summary>Ends at once for a skipped unit; a known unit stays a while, a new one until its voice ends.</summary>
+    /// <summary>
+    /// Ends at once for a unit skipped during its timeline; a known unit stays a while, in game time, whatever is pressed
+    /// then, and a new one until its voice ends.
+    /// </summary>
     private IEnumerator WaitPlayVoice(bool isNew)
     {
         if (m_skiped)
             yield break;
         if (!isNew)
         {
-            for (var waited = 0f; waited < m_acquiredWaitTime && !m_skiped && !IsGone; waited += Time.Delta)
+            for (var waited = 0f; waited < m_acquiredWaitTime && !IsGone; waited += Time.Delta)
                 yield return null;
             yield break;
         }
