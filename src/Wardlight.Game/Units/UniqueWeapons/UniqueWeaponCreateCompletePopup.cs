@@ -22,7 +22,24 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
 
     /// <summary>Life, power, defence, magic defence, attack range, attack speed and attack interval: before, after.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
+    internal cParamBox m_lifeView = null!,
+        m_powerView = null!,
+        m_defenseView = null!,
+        m_magicDefenseView = null!,
+        m_attackRangeView = null!,
+        m_attackSpeedView = null!,
+        m_attackIntervalView = null!;
+
+    internal cParamBox[] StatViews =>
+        [
+            m_lifeView,
+            m_powerView,
+            m_defenseView,
+            m_magicDefenseView,
+            m_attackRangeView,
+            m_attackSpeedView,
+            m_attackIntervalView,
+        ];
 
     [Serialized]
     internal eVoiceType m_voiceType = eVoiceType.AwakingAbility;
@@ -63,7 +80,7 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
             m_abilityText.Object.SetActive(ability != null);
         }
         var (was, now) = (UniqueWeaponStats.Of(before), UniqueWeaponStats.Of(after));
-        foreach (var (index, view) in m_statViews.Index())
+        foreach (var (index, view) in StatViews.Index())
         {
             view.Param1!.Text = $"{was[index]}";
             view.Param2!.Text = $"{now[index]}";
@@ -128,7 +145,17 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
                                 .Column(
                                     popup.m_abilityText = Theme.Caption().FillWidth(),
                                     Theme
-                                        .Column(popup.m_statViews = UniqueWeaponStats.ComposeLines())
+                                        .Column(
+                                            UniqueWeaponStats.ComposeLines(
+                                                out popup.m_lifeView,
+                                                out popup.m_powerView,
+                                                out popup.m_defenseView,
+                                                out popup.m_magicDefenseView,
+                                                out popup.m_attackRangeView,
+                                                out popup.m_attackSpeedView,
+                                                out popup.m_attackIntervalView
+                                            )
+                                        )
                                         .Gap(4)
                                         .FillWidth()
                                 )

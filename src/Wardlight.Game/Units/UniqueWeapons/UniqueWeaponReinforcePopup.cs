@@ -20,7 +20,24 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
 
     /// <summary>Life, power, defence, magic resistance, attack range, attack speed and attack interval.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
+    internal cParamBox m_lifeView = null!,
+        m_powerView = null!,
+        m_defenseView = null!,
+        m_magicResistView = null!,
+        m_attackRangeView = null!,
+        m_attackSpeedView = null!,
+        m_attackIntervalView = null!;
+
+    internal cParamBox[] StatViews =>
+        [
+            m_lifeView,
+            m_powerView,
+            m_defenseView,
+            m_magicResistView,
+            m_attackRangeView,
+            m_attackSpeedView,
+            m_attackIntervalView,
+        ];
 
     [Serialized]
     internal SceneObject m_itemArea = null!;
@@ -178,7 +195,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
         if (m_nextLevelData is { } next)
         {
             var gains = UniqueWeaponStats.Of(next).Zip(values, (after, before) => after - before).ToArray();
-            foreach (var (view, gain) in m_statViews.Zip(gains))
+            foreach (var (view, gain) in StatViews.Zip(gains))
             {
                 view.Param1!.Text = UniqueWeaponStats.Signed(gain);
                 view.Object.SetActive(gain != 0);
@@ -191,7 +208,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             var gains = previous is null
                 ? values
                 : [.. values.Zip(UniqueWeaponStats.Of(previous), (now, before) => now - before)];
-            foreach (var (view, gain) in m_statViews.Zip(gains))
+            foreach (var (view, gain) in StatViews.Zip(gains))
             {
                 view.Param1!.Text = m_invalidParamLabel;
                 view.Object.SetActive(gain != 0);
@@ -227,11 +244,14 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
     /// <summary>The rate, its band and the button follow the counts, also after the stocks have been read again.</summary>
     private void Recompute()
     {
-        m_rate = (int)
-            cUniqueWeaponReinforceItemTable.SuccessRate(m_itemViewList.Select(view => (view.Item, (long)view.UseNum)));
+        RecalcRate();
         ShowRate();
         UpdateButton();
     }
+
+    private void RecalcRate() =>
+        m_rate = (int)
+            cUniqueWeaponReinforceItemTable.SuccessRate(m_itemViewList.Select(view => (view.Item, (long)view.UseNum)));
 
     private void ShowRate()
     {

@@ -11,7 +11,24 @@ public sealed class UniqueWeaponStatusView : Component
 
     /// <summary>Life, power, defence, magic resistance, attack range, attack speed and attack interval.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
+    internal cParamBox m_lifeView = null!,
+        m_powerView = null!,
+        m_defenseView = null!,
+        m_magicResistView = null!,
+        m_attackRangeView = null!,
+        m_attackSpeedView = null!,
+        m_attackIntervalView = null!;
+
+    internal cParamBox[] StatViews =>
+        [
+            m_lifeView,
+            m_powerView,
+            m_defenseView,
+            m_magicResistView,
+            m_attackRangeView,
+            m_attackSpeedView,
+            m_attackIntervalView,
+        ];
 
     public static UniqueWeaponStatusView Compose() =>
         Theme.Make<UniqueWeaponStatusView>(view =>
@@ -19,7 +36,20 @@ public sealed class UniqueWeaponStatusView : Component
                 .Column(
                     view.m_nameView = UniqueWeaponNameView.Compose(),
                     view.m_abilityText = Theme.Caption().FillWidth(),
-                    Theme.Column(view.m_statViews = UniqueWeaponStats.ComposeLines()).Gap(4).FillWidth()
+                    Theme
+                        .Column(
+                            UniqueWeaponStats.ComposeLines(
+                                out view.m_lifeView,
+                                out view.m_powerView,
+                                out view.m_defenseView,
+                                out view.m_magicResistView,
+                                out view.m_attackRangeView,
+                                out view.m_attackSpeedView,
+                                out view.m_attackIntervalView
+                            )
+                        )
+                        .Gap(4)
+                        .FillWidth()
                 )
                 .Named("StatusView")
                 .Gap(12)
@@ -37,7 +67,7 @@ public sealed class UniqueWeaponStatusView : Component
         var ability = AbilityDataBase.Instance.GetUniqueWeaponAbilityData(row.ability_id);
         m_abilityText.Text = UniqueWeaponStats.AbilityText(ability);
         m_abilityText.Object.SetActive(ability != null);
-        foreach (var (view, value) in m_statViews.Zip(UniqueWeaponStats.Of(row)))
+        foreach (var (view, value) in StatViews.Zip(UniqueWeaponStats.Of(row)))
         {
             view.Param1!.Text = UniqueWeaponStats.Signed(value);
             view.Object.SetActive(value != 0);
