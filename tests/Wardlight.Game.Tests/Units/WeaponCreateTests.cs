@@ -43,6 +43,20 @@ public sealed class WeaponCreateTests : IDisposable
     }
 
     [Fact]
+    public void A_level_without_a_recipe_lists_no_quest_and_cannot_be_made()
+    {
+        LevelGallery.Arrive(driver, UniqueWeaponGallery.Gifts);
+        UniqueWeaponCreatePopup.Open(RioSword + 1, null, RioInvId, null);
+        driver.Expect("作成する");
+
+        Assert.True(Popup!.m_questNoneText!.Object.IsActive);
+        Assert.False(Popup.m_materialNameText.Object.IsActive);
+        Assert.True(Popup.m_createButton.IsGrayOut);
+        driver.Tap("作成する");
+        driver.Expect(eMessage.SHORTAGE_MATERIAL.Text());
+    }
+
+    [Fact]
     public void Gold_one_below_the_price_greys_the_confirmation_and_sends_nothing()
     {
         LevelGallery.Arrive(driver, UniqueWeaponGallery.Gifts);
