@@ -5,6 +5,9 @@ namespace Wardlight.Game.Home;
 /// <summary>The menu state: the place of everything that is not one of the game's main screens.</summary>
 public sealed class OtherStateController : WindowStateController
 {
+    private const int FriendsOrder = 500;
+    private const int ProfileOrder = 1100;
+
     private cOtherStateData mOtherStateData = new();
 
     public enum MainState
@@ -23,6 +26,11 @@ public sealed class OtherStateController : WindowStateController
 
     public static Routine? GetSubStatePage(MainState state, Action<cOtherStatePageBase> callback)
     {
+        // The friends page and the profile are pages of their own, which open themselves over the current state.
+        if (state == MainState.Friend)
+            return OtherFriendsPage.Open(FriendsOrder, eFriendViewTab.None, null);
+        if (state == MainState.Profile)
+            return MyProfilePage.Open(UserData.Instance.MetaData?.Nickname ?? "", ProfileOrder, null);
         if (TemplateOf(state) is not { } path)
             return null;
         if (World.Current.Templates.Find(path) != null)
@@ -64,10 +72,8 @@ public sealed class OtherStateController : WindowStateController
     private static string? TemplateOf(MainState state) =>
         state switch
         {
-            MainState.Friend => "UI/Menu/Menu_Friend",
             MainState.Picture => "UI/Menu/Menu_Picture",
             MainState.Item => "UI/Menu/Menu_Item_Main",
-            MainState.Profile => "UI/Menu/Menu_My_Profile",
             MainState.SubMenu => OtherSubMenuPage.TemplatePath,
             _ => null,
         };

@@ -1,6 +1,7 @@
 namespace Wardlight.Game.Social;
 
-public sealed class FriendListNode(string friendPlayerCode) : UnsortedNode(Vector2.Zero)
+/// <summary>A row of the friend lists, which are sorted before their nodes are made.</summary>
+public sealed class FriendListNode(string friendPlayerCode, Vector2 nodeSize) : UnsortedNode(nodeSize)
 {
     public string FriendPlayerCode { get; } = friendPlayerCode;
     public bool HideFlag { get; set; }
@@ -75,14 +76,19 @@ public sealed class FriendListItem : ScrollContentBase<FriendListNode>
                         .Gap(0)
                         .FillWidth(),
                     Theme
-                        .Row(
+                        .Column(
                             row.m_greetingButton = Theme
                                 .Button("あいさつ", row.OnGreeting)
                                 .Compact()
-                                .As<ExpandButton>(),
-                            row.m_removeFollowButton = Theme.QuietButton("フォロー解除", row.OnRemoveFollow).Compact(),
-                            row.m_followButton = Theme.Button("フォロー", row.OnFollow).Compact()
+                                .As<ExpandButton>()
+                                .Named("Greet"),
+                            row.m_removeFollowButton = Theme
+                                .QuietButton("フォロー解除", row.OnRemoveFollow)
+                                .Compact()
+                                .Named("Unfollow"),
+                            row.m_followButton = Theme.Button("フォロー", row.OnFollow).Compact().Named("Follow")
                         )
+                        .Gap(Theme.Unit / 2)
                         .Set(buttons => buttons.SetActive(withButtons)),
                     row.m_revisionedReminderNumber = Theme.Badge("NEW").At(Anchor.TopLeft, 4, -4).Inactive()
                 )

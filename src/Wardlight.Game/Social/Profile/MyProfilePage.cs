@@ -1,8 +1,149 @@
 namespace Wardlight.Game.Social;
 
-/// <summary>The player's own profile.</summary>
+/// <summary>
+/// The player's own profile: the panel, the lent units and the standing favourite, with the ways to change the name,
+/// the self-introduction, the lent units and the favourite, to copy the code and to go to the friends page.
+/// </summary>
 public partial class MyProfilePage : WindowCreatePage
 {
-    public static void Open(string nickname, int sortingOrder, Action<WindowPage>? callback) =>
-        NotBuilt.Reached("profile");
+    public const string TemplatePath = "UI/Menu/Menu_My_Profile";
+    public const string HomeStandSelectPath = "UI/Unit/Unit_HomeStandSelectUnit";
+
+    private const int CountedFollows = 100;
+    private const int FriendsOrder = 500;
+    private const int ChoiceAbove = 50;
+
+    [Serialized]
+    internal ProfileMain m_profileMain = null!;
+
+    [Serialized]
+    internal StandingPicture m_standingPicture = null!;
+
+    [Serialized]
+    internal ToastFastObject m_FastToast = null!;
+
+    protected bool m_isOriginal;
+    protected LendUnitStateData m_lendUnitStateData = null!;
+
+    public ProfileMain ProfileMain => m_profileMain;
+
+    protected CanvasOrderController m_canvasOrderController => Object.Require<CanvasOrderController>();
+
+    protected static UserData User => UserData.Instance;
+
+    /// <summary>Asks for the follower count first, when due. Gives up when an own profile exists already.</summary>
+    public static Routine Open(string userCode, int orderInLayer, Action<WindowPage>? callback) =>
+        CanvasManager.Instance.StartRoutine(OpenAfterCount(userCode, orderInLayer, callback));
+
+    /// <summary>
+    /// Only the own profile of a player who follows a hundred or more asks; the lists stop short of counting the
+    /// followers of such a player.
+    /// </summary>
+    public static IEnumerator GetFollowerCount(string userCode, Action onResult)
+    {
+        if (userCode == User.MetaData?.Nickname && User.FriendState.FollowCount >= CountedFollows)
+        {
+            if (OtherFriendsPage.IsDue(OtherFriendsPage.FollowerCountStampKey))
+                yield return OtherFriendsPage.RequestFollowerCount();
+        }
+        onResult();
+    }
+
+    public virtual void Setup(string userCode)
+    {
+        SetupLendUnitStateData(userCode);
+        DoSetup();
+    }
+
+    public virtual void DoSetup()
+    {
+        m_profileMain.NotOpenExSkill = PlayToastNotExSkillOpen;
+        m_profileMain.IdCopyEvent = PlayIdCopyToast;
+        m_profileMain.Setup(m_canvasOrderController.CanvasMaxSortingOrder, m_lendUnitStateData, isOrigin: false);
+        ShowStandingPicture(FavouriteUnit(), User.ProfileUnitDrawIllust);
+        m_FastToast.Init();
+        m_FastToast.AddStopEvent(() => m_FastToast.Object.SetActive(false));
+    }
+
+    public void SetupCanvas(int orderInLayer) => m_canvasOrderController.SetupUICanvas(orderInLayer);
+
+    public void PlayToast(string text)
+    {
+        m_FastToast.Object.SetActive(true);
+        m_FastToast.PlayToast(text);
+    }
+
+    public void PlayIdCopyToast() => PlayToast(eMessage.PROFILE_ID_COPY.Text());
+
+    public void PlayToastNotExSkillOpen(string message) => PlayToast(message);
+
+    public void OnSelectHomeStandUnit() =>
+        WindowPageManager.CreateWindowAsync<HomeStandUnitViewPageIndividual>(
+            HomeStandSelectPath,
+            page =>
+            {
+                page.Setup(new cHomeStandViewStateData(User.ProfileUnit.InvId));
+                page.SetupCanvas(m_canvasOrderController.CanvasMaxSortingOrder + ChoiceAbove);
+                LendUnitViewPageBase.ChangeSubState(page, WindowPageController.ParentType.TopPopup);
+                page.DecideEvent = invId =>
+                    ShowStandingPicture(
+                        GameDataFactory.Instance.CreatePlayerData(User.GetPossUnitFromInvId(invId), null),
+                        User.ProfileUnitDrawIllust
+                    );
+            }
+        );
+
+    public void OnFriendTransition() => OtherFriendsPage.Open(FriendsOrder, eFriendViewTab.None, _ => Close());
+
+    protected virtual void SetupLendUnitStateData(string userCode) => m_lendUnitStateData = new(userCode);
+
+    /// <summary>On another player's profile, a record of that player's favourite as the server describes it.</summary>
+    protected virtual PlayerData? FavouriteUnit() =>
+        User.GetPossUnitFromCardId(m_lendUnitStateData.favoriteUnitCardId) is { } owned
+            ? GameDataFactory.Instance.CreatePlayerData(owned, null)
+            : null;
+
+    protected void ShowStandingPicture(PlayerData? unit, CharacterType.DrawIllust illust)
+    {
+        if (unit is null)
+            return;
+        m_standingPicture.DestroyObject(() =>
+        {
+            m_standingPicture.Setup(unit.ResourceId, illust, m_canvasOrderController.BaseCanvasSortingOrder - 1);
+            m_standingPicture.CreateCharacter(eStandPictureAnimType.In);
+        });
+    }
+
+    private static IEnumerator OpenAfterCount(string userCode, int orderInLayer, Action<WindowPage>? callback)
+    {
+        yield return GetFollowerCount(userCode, () => { });
+        yield return WindowPageManager.CreateWindowAsync<MyProfilePage>(
+            TemplatePath,
+            page =>
+            {
+                page.SetupCanvas(orderInLayer);
+                page.Setup(userCode);
+                OpenOnTop(page);
+                callback?.Invoke(page);
+                page.SetBackAction(page.OnBack);
+            },
+            ignoreIfStateChanged: true,
+            ignoreIfExists: true,
+            withLoadingCover: true
+        );
+    }
+
+    protected static void OpenOnTop(WindowPage page) =>
+        WindowPageManager.Instance.OpenPage(
+            page,
+            WindowPageManager.Adjunct.BackAndHeaderTitle,
+            WindowPageController.ParentType.TopPopup
+        );
+
+    private bool OnBack()
+    {
+        User.UpdateHomeUnit();
+        Close();
+        return true;
+    }
 }

@@ -43,7 +43,8 @@ public sealed class cPopupInputPlayerName : cPopupInputDeckName
                     isForce
                 );
                 popup.SetNgWord(ngword);
-                WindowPageManager.Instance.OpenPage(popup, adjunct, WindowPageController.ParentType.Main);
+                // The profiles that ask for a name stand over the top popups.
+                WindowPageManager.Instance.OpenPage(popup, adjunct, WindowPageController.ParentType.TopPopup);
             }
         );
 

@@ -67,6 +67,14 @@ public class Prefs(string? category = null)
 
     public void Commit() => m_prevTable = m_table.DeepClone();
 
+    /// <summary>Puts back the values as they were last committed, after a save that failed.</summary>
+    public void Revert()
+    {
+        m_table.Clear();
+        foreach (var (key, value) in m_prevTable.AsObject())
+            m_table[key] = value?.DeepClone();
+    }
+
     public string ToJson() => m_table.ToJsonString();
 
     public int GetAsInt(string key, int elseValue = 0) => AsInt(m_table[key]) ?? elseValue;

@@ -110,6 +110,9 @@ public partial class WindowPage
         }
     }
 
+    /// <summary>Hides the page's parts while another page stands in its place, or shows them again.</summary>
+    public void SetHideObject(bool hide) => ShowParts(!hide);
+
     private void ShowParts(bool show)
     {
         MyWindowPage.Show(show);
