@@ -27,13 +27,12 @@ public sealed class cSKillView : Component
             Theme
                 .Well(
                     Field("アビリティ", Hue.Violet, out view.m_abilityField),
+                    Field("スキル", Hue.Gold, out view.m_skillField),
                     Theme.Row(
-                        Theme.Small("Lv.").Toned(Tone.Muted),
                         view.m_level = Theme.Small(),
                         Theme.Spacer(),
                         view.m_button = Theme.ToggleTab("奥義", ToggleId, isOnOnly: false).Named("SpecialSkill")
                     ),
-                    Field("スキル", Hue.Gold, out view.m_skillField),
                     Theme
                         .Row(
                             Theme.Icon(Pictogram.Clock, 20),

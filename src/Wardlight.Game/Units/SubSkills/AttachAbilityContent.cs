@@ -1,10 +1,11 @@
 namespace Wardlight.Game.Units;
 
 /// <summary>A sub-skill's name on the plate of its rarity, and, in a list to choose from, what it does and how many the player has.</summary>
-public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
+public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, ISortData
 {
     public const float PlateWidth = 304;
     public const float PlateHeight = 64;
+    private const int NpcDetailOrder = 1400;
 
     /// <summary>On the plate: the name, or in a full row the name's caption.</summary>
     [Serialized]
@@ -80,7 +81,11 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
                                         )
                                         .Gap(4)
                             )
-                            .FillWidth()
+                            .FillWidth(),
+                        row.m_npcDetailButton = Theme
+                            .IconButton(Pictogram.Info, row.OpenNpcDetail)
+                            .Named("NpcDetail")
+                            .Inactive()
                     )
                     .Gap(12)
                     .Clickable(row.OnDecideButton)
@@ -98,6 +103,22 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
     /// <param name="onDecideAction">Told the sub-skill and the copies that remain when the row is chosen.</param>
     /// <param name="acquirableCount">Shown when 0 or more.</param>
     /// <param name="probability">Shown when not empty.</param>
+    /// <summary>Fills the full row from a node of a list; the list gives the decision itself.</summary>
+    public virtual void Setup(AttachAbilityNode node)
+    {
+        Setup(
+            node.AbilityData,
+            node.PossNum,
+            node.UseNum,
+            null,
+            node.BackImagePath,
+            node.AcquirableCount,
+            node.Probability,
+            node.DeckData
+        );
+        ActiveNpcDetailButton(node.CanStatusView);
+    }
+
     public virtual void Setup(
         cAttachAbilityData data,
         long possNum,
@@ -137,7 +158,47 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry
             m_onDecideAction?.Invoke(Data, m_remainNum);
     }
 
+    public void SetDecideAction(Action<cAttachAbilityData, long>? onDecideAction) => m_onDecideAction = onDecideAction;
+
     public void SetGrayout(bool isGrayout) => m_effectiveComponent?.SetEffective(!isGrayout);
+
+    /// <summary>A sub-skill that nobody holds is greyed and taps without a sound.</summary>
+    public void SetupPossSetting(bool isPoss)
+    {
+        m_effectiveComponent?.SetEffective(isPoss);
+        SetPlaySe(isPoss);
+    }
+
+    public void SetPlaySe(bool isOn) => Object.Get<cSePlayerButton>()?.SetPlaySe(isOn);
+
+    public void ActiveNpcDetailButton(bool isOn) => m_npcDetailButton.SetActiveExpand(isOn);
+
+    /// <summary>Shows the token that the sub-skill summons.</summary>
+    public void OpenNpcDetail()
+    {
+        if (Data is not { } subSkill || !subSkill.CanStatusView() || subSkill.GetTokenData() is not { } token)
+            return;
+        NpcDetail.Open(
+            GameDataFactory.Instance.CreateTokenData(token.id, null),
+            null,
+            NpcDetailOrder,
+            WindowPageController.ParentType.TopPopup
+        );
+    }
+
+    /// <summary>Lays the texts out again at once, as after a change of their font's size.</summary>
+    public void UpdateTextMaterial()
+    {
+        foreach (var label in (Label?[])[m_title, m_name, m_poss, m_now, m_acquirableCountText])
+            if (label != null)
+                Layout.Rebuild(label.Object);
+    }
+
+    public IComparable? GetComparison(eSortType sortType, ISearchContext searchContext) =>
+        Data is { } subSkill ? SubSkillSortKeys.Of(subSkill, m_possDiffOfDeck, sortType, searchContext) : 0;
+
+    public int GetSubSkillPriority(ISearchContext? searchContext) =>
+        SubSkillSortKeys.Priority(Data?.id ?? 0, searchContext);
 
     public void SetPossNum(long num) => m_poss?.Text = $"{num}";
 

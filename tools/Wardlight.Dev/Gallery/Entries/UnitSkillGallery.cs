@@ -1,0 +1,56 @@
+namespace Wardlight.Dev;
+
+/// <summary>A unit's skill panels and the dialogs that they open: sub-skills, ex-skills, and a bom's raises.</summary>
+internal static class UnitSkillGallery
+{
+    private static readonly string[] Gifts =
+    [
+        "unit.card.6",
+        "unit.card.57",
+        "skill.attachable.1",
+        "skill.attachable.1",
+        "skill.attachable.4",
+        "skill.attachable.8",
+        "skill.attachable.12",
+    ];
+
+    [Gallery("units/skill-panels")]
+    private static void Panels(Stage stage)
+    {
+        stage.Driver.OpenDeckEditor(Gifts);
+        var hikari = GameDataFactory.Instance.CreatePossUnitFromInvId(
+            UserData.Instance.GetPossUnitFromCardId(57)!.InvId
+        )!;
+        cSKillView classic = null!;
+        Place(() => Theme.Card((classic = cSKillView.Compose()).Object.Width(560)).At(Anchor.Center));
+        classic.Setup(hikari);
+        Show(stage, "classic");
+    }
+
+    [Gallery("units/attach")]
+    private static void Attach(Stage stage)
+    {
+        stage.Driver.OpenDeckEditor(Gifts);
+        HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(1)!.InvId, null, null);
+        Show(stage, "detail");
+        Show(stage, "groups", "SubSkillSlot1");
+        Show(stage, "attack-only", "Category0");
+        stage.Driver.Tap("Category0");
+        Show(stage, "not-held", "Category2");
+    }
+
+    private static void Place(Func<SceneObject> compose) =>
+        SceneObject.Build(
+            () => Theme.Stack(Theme.Backdrop(), compose()).Cover(),
+            SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
+        );
+
+    private static void Show(Stage stage, string name, params string[] taps)
+    {
+        foreach (var target in taps)
+            stage.Driver.Tap(target);
+        stage.Driver.Wait(1);
+        stage.Driver.ExpectGone("ミッションを達成しました");
+        stage.Shot(name);
+    }
+}
