@@ -20,6 +20,19 @@ internal static class QuestMenuGallery
         Show(stage, "一覧", "premium-prizes");
     }
 
+    [Gallery("quests/bosses")]
+    private static void Bosses(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "ボス戦", "bosses");
+        Show(stage, "レベル", "levels");
+        driver.Back();
+        driver.Wait(1);
+        Show(stage, "詳細", "detail");
+    }
+
     private static void Show(Stage stage, string tapped, string name)
     {
         stage.Driver.Tap(tapped);

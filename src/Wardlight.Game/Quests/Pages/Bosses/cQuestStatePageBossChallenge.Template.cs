@@ -1,0 +1,156 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Quests;
+
+public sealed partial class cQuestStatePageBossChallenge
+{
+    private const int BossTitle = 408;
+
+    [Template("UI/Quest/Quest_BossChallenge")]
+    private static SceneObject Template() =>
+        HomePage<cQuestStatePageBossChallenge>(page =>
+        {
+            page.m_headerCustomId = BossTitle;
+            var row = ScrollRow().Fill();
+            page.m_content = row.Content.Object;
+            return
+            [
+                row,
+                page.m_contentOrigin = cQuestBossChallengeContent.ComposeCard(isEndless: false).Inactive(),
+                page.m_endlessContentOrigin = cQuestBossChallengeContent.ComposeCard(isEndless: true).Inactive(),
+            ];
+        });
+}
+
+public sealed partial class cQuestBossChallengePopup
+{
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Dialog<cQuestBossChallengePopup>(
+            DialogSize.Large,
+            popup =>
+                [
+                    Heading("レベル選択"),
+                    popup.m_scroll = RecyclingList(columns: 2, gap: 2 * Unit)
+                        .Set(list => list.Object.FillWidth().Height(440)),
+                    popup.m_contentOrigin = cQuestBossChallengeContent.ComposeRow(),
+                    Button("閉じる", popup.Close),
+                ]
+        );
+}
+
+public sealed partial class cQuestBossChallengeContent
+{
+    private const float CardWidth = 352,
+        ThumbnailWidth = 320,
+        ThumbnailHeight = 160;
+
+    /// <summary>A card of the page: the picture on top, what it takes and gives below, the sortie at the bottom.</summary>
+    internal static cQuestBossChallengeContent ComposeCard(bool isEndless) =>
+        Make<cQuestBossChallengeContent>(card =>
+            Card(
+                    card.Thumbnail(),
+                    Row(card.m_name = Text().FillWidth(), card.m_level = Text().Toned(Tone.Accent)),
+                    Row(Icon(Pictogram.Stamina, 28), card.m_stamina = Number(), Spacer(), card.ClearMark()),
+                    isEndless ? card.EndlessRecord() : card.FirstReward(),
+                    Spacer(),
+                    Row(
+                        QuietButton("詳細", card.OnDetailButton).Compact(),
+                        isEndless
+                            ? null
+                            : card.m_levelSelectButton = QuietButton("レベル", card.OnLevelSelectButton).Compact(),
+                        Spacer(),
+                        card.m_sortieButton = MainButton("出撃", card.OnSortieButton)
+                            .WithIcon(Pictogram.Sword)
+                            .Compact()
+                    )
+                )
+                .Named(isEndless ? "EndlessCard" : "BossCard")
+                .Pad(2 * Unit)
+                .Gap(Unit)
+                .Size(CardWidth, 520)
+        );
+
+    /// <summary>A row of the level popup: the picture small, the level and the sortie.</summary>
+    internal static cQuestBossChallengeContent ComposeRow() =>
+        Make<cQuestBossChallengeContent>(row =>
+            ListRow(
+                    row.m_thumbnailParent = Stack().Size(ThumbnailWidth / 2, ThumbnailHeight / 2).Skinned(Skin.Panel),
+                    Column(
+                            Row(row.m_level = Caption().Toned(Tone.Accent), row.ClearMark()),
+                            Row(
+                                Icon(Pictogram.Stamina, 24),
+                                row.m_stamina = Number(),
+                                (row.m_lockFlg = Icon(Pictogram.Lock, 24).Object)
+                            )
+                        )
+                        .FillWidth(),
+                    row.m_sortieButton = MainButton("出撃", row.OnSortieButton).Compact()
+                )
+                .Gap(12)
+                .Size(420, 104)
+        );
+
+    private SceneObject Thumbnail() =>
+        Stack(
+                m_thumbnailParent = Stack().Size(ThumbnailWidth, ThumbnailHeight),
+                m_lockFlg = Plate(Icon(Pictogram.Lock, 28), Small("ロック中")).At(Anchor.TopRight, -8, 8).Inactive()
+            )
+            .Size(ThumbnailWidth, ThumbnailHeight)
+            .Skinned(Skin.Panel);
+
+    private SceneObject ClearMark() => m_clearFlg = Tag("クリア", Hue.Leaf).Inactive();
+
+    private SceneObject FirstReward()
+    {
+        var reward = m_reward = new ClearRewardContent();
+        return Well(
+                Row(
+                    Small("初回報酬").Toned(Tone.Muted),
+                    Spacer(),
+                    reward.m_rewardBaseRoot = Row(
+                        reward.m_rewardIcon = Picture(40, 40),
+                        Small("×"),
+                        reward.m_rewardNum = Number()
+                    ),
+                    reward.m_rewardSkillRoot = Row(Icon(Pictogram.Star, 24), reward.m_rewardSkillText = Text())
+                        .Inactive(),
+                    reward.m_firstRewardGetRoot = Tag("獲得済み", Hue.Leaf).Inactive()
+                )
+            )
+            .Pad(2 * Unit, Unit);
+    }
+
+    private SceneObject EndlessRecord() =>
+        Well(
+                Row(Small("最高討伐数").Toned(Tone.Muted), Spacer(), m_killCountText = Number()),
+                Row(Small("討伐の証").Toned(Tone.Muted), Spacer(), m_shopPointView = CostView(Pictogram.Trophy))
+            )
+            .Pad(2 * Unit, Unit);
+}
+
+/// <summary>The pictures of the bosses, one for each level.</summary>
+public sealed partial class cQuestBossChallengeContentThumbnail
+{
+    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_00", 701, 0)]
+    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_01", 701, 1)]
+    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_02", 701, 2)]
+    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_03", 701, 3)]
+    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_00", 702, 0)]
+    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_01", 702, 1)]
+    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_02", 702, 2)]
+    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_03", 702, 3)]
+    [Template("QuestBossChallenge/Thumbnail_703/Thumbnail_00", 703, 0)]
+    private static SceneObject Template(int group, int level) =>
+        // Every level of a boss shows the same picture.
+        Make<cQuestBossChallengeContentThumbnail>(thumbnail =>
+        {
+            thumbnail.m_picturePath = $"QuestBossChallenge/Thumbnail_{group}/picture.png";
+            return Stack(
+                    thumbnail.m_picture = Picture(0, 0).Cover(),
+                    thumbnail.m_activeObj = Empty("Lit").Cover(),
+                    thumbnail.m_lockObj = Block(Palette.Shade).Named("Dimmed").Cover().Object.Inactive()
+                )
+                .Cover();
+        }).Object;
+}

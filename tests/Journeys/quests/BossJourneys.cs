@@ -1,0 +1,40 @@
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Quests;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The boss challenges, against the real server and the sample world.</summary>
+public sealed class BossJourneys : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Only_a_bosss_top_open_level_has_a_card_whose_popup_lists_the_lower_ones_and_whose_sortie_skips_the_detail()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
+        Play("tap FooterQuest", "tap ボス戦", "expect 夜の王の影", "wait 1");
+        var page = Scenes.Find<cQuestStatePageBossChallenge>()!;
+        Assert.Equal([70300, 70200, 70102], page.Cards.Select(card => card.QuestData!.Id));
+        Assert.Equal("0", page.Cards[0].m_killCountText!.Text);
+
+        Play("tap レベル", "expect レベル選択", "wait 1");
+        Assert.Equal([70101, 70100], Scenes.Find<cQuestBossChallengePopup>()!.Nodes.Select(node => node.QuestData!.Id));
+        Play("tap 閉じる", "expect-gone レベル選択", "wait 1");
+
+        page.Cards[2].OnSortieButton();
+        Play("expect SortieButton", "wait 1");
+        Assert.Null(Scenes.Find<cQuestMapDetail>());
+        Play("tap SortieButton", "wait 1");
+        if (_driver.Sees("はい"))
+            Play("tap はい");
+        _driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The boss battle did not begin.");
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("bosses", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}

@@ -1,0 +1,58 @@
+using Wardlight.Game.Quests;
+using Wardlight.Game.Tests.State;
+
+namespace Wardlight.Game.Tests.Quests;
+
+public sealed class BossChallengeTests : StateRig
+{
+    [Fact]
+    public void Endless_bosses_lead_those_that_close_later_first_and_the_others_keep_their_order()
+    {
+        List<QuestData> quests =
+        [
+            Quest(1203),
+            Quest(9000, endless: true),
+            Quest(9100, endless: true, closes: "2027-02-01 05:00"),
+            Quest(1105),
+            Quest(9200, endless: true, closes: "2027-03-01 05:00"),
+        ];
+        cQuestStatePageBossChallenge.SortQuestData(ref quests);
+        Assert.Equal([9200, 9100, 9000, 1203, 1105], quests.Select(quest => quest.Id));
+    }
+
+    [Theory]
+    [InlineData(305, "QuestBossChallenge/Thumbnail_3/Thumbnail_05")]
+    [InlineData(70103, "QuestBossChallenge/Thumbnail_701/Thumbnail_03")]
+    public void A_thumbnail_is_found_by_the_bosss_group_and_its_level_in_two_digits(int questId, string path) =>
+        Assert.Equal(path, cQuestBossChallengeContent.ThumbnailPath(questId));
+
+    [Fact]
+    public void Only_the_top_open_level_of_a_boss_is_kept_and_every_endless_one()
+    {
+        List<QuestData> quests =
+        [
+            Quest(1203),
+            Quest(1204),
+            Quest(1205),
+            Quest(1300),
+            Quest(9000, endless: true),
+            Quest(9001, endless: true),
+        ];
+        Assert.Equal(
+            [1205, 1300, 9000, 9001],
+            QuestDataBase.Instance.GetMaxBossQuestInList(quests).Select(quest => quest.Id)
+        );
+    }
+
+    private static QuestData Quest(int id, bool endless = false, string closes = "") =>
+        new(
+            new cQuestData
+            {
+                id = id,
+                category = eQuestCategory.BossChallenge,
+                isEndless = endless,
+                closeTime = closes,
+            },
+            null
+        );
+}

@@ -1,0 +1,32 @@
+namespace Wardlight.Content;
+
+/// <summary>The shapes that the quest menu's pages count on: sub-story tabs that hold something, bosses whose levels follow on.</summary>
+internal static class QuestMenuChecks
+{
+    [ContentCheck]
+    private static IEnumerable<Problem> EmptySubStoryTabs(LintContext content)
+    {
+        var property = content.Master.Get<Property>();
+        if (property.GeData(ExtraDefine.Int.Game_Quest_SubQuestGroupSize) < 1)
+            yield return content.ProblemAt(
+                property,
+                "a tab of sub stories must hold one at least",
+                "Game_Quest_SubQuestGroupSize"
+            );
+    }
+
+    /// <summary>A boss's level popup reaches its lower levels by counting the id down, so each level below must be there.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> BossLevelsWithGaps(LintContext content)
+    {
+        var quests = content.Master.Get<cQuestDataTable>().table;
+        var ids = quests.Select(quest => quest.id).ToHashSet();
+        return from quest in quests
+            where quest is { category: eQuestCategory.BossChallenge, isEndless: false }
+            let missing = Enumerable
+                .Range(quest.id - quest.id % 100, quest.id % 100)
+                .FirstOrDefault(id => !ids.Contains(id), -1)
+            where missing >= 0
+            select content.ProblemAt(quest, $"boss level {quest.id % 100 + 1} has no quest {missing} below it");
+    }
+}
