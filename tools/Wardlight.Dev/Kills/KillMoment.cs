@@ -20,8 +20,29 @@ public enum KillMoment
     /// <summary>A unit is being fed an experience item.</summary>
     LevelUp,
 
+    /// <summary>A piece of equipment is being fitted to a unit.</summary>
+    Fit,
+
+    /// <summary>A unit's own weapon is being made.</summary>
+    Create,
+
+    /// <summary>A unit's own weapon is being reinforced.</summary>
+    Reinforce,
+
+    /// <summary>A unit's awakening is being unlocked, bought or reset.</summary>
+    Awaken,
+
     /// <summary>Two sub-skills are being combined into another.</summary>
     Combine,
+
+    /// <summary>A bingo number is being drawn.</summary>
+    Lottery,
+
+    /// <summary>A bingo number is being opened for duplication points.</summary>
+    Open,
+
+    /// <summary>The reward of a full bingo line is being received.</summary>
+    LineReceipt,
 
     /// <summary>A saved value is being written.</summary>
     Save,

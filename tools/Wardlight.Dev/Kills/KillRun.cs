@@ -23,7 +23,14 @@ internal sealed class KillRun
         KillMoment.Draw,
         KillMoment.Receipt,
         KillMoment.LevelUp,
+        KillMoment.Fit,
+        KillMoment.Create,
+        KillMoment.Reinforce,
+        KillMoment.Awaken,
         KillMoment.Combine,
+        KillMoment.Lottery,
+        KillMoment.Open,
+        KillMoment.LineReceipt,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -73,7 +80,7 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            KillMoment.Draw or KillMoment.Receipt or KillMoment.LevelUp or KillMoment.Combine => 100,
+            >= KillMoment.Draw and <= KillMoment.LineReceipt => 100,
             _ => 500,
         };
 

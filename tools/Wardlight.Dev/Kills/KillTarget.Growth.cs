@@ -42,8 +42,217 @@ internal static partial class KillTarget
         );
     }
 
+    /// <summary>The first empty slot of any unit, with the piece that its pattern asks for there.</summary>
+    private static void Fit(Driver driver)
+    {
+        var equipment = DataBaseManager.Table<cEquipmentTable>().table;
+        var fitting = (
+            from unit in driver.Launcher.Server.ReadHoldings().Units.OrderBy(unit => unit.instance_id)
+            let pattern = GameDataFactory.Instance.GetTargetEquipmentPatterns(unit.card_id, unit.rank)
+            where pattern is not null
+            from slot in Enumerable.Range(0, GearSlots)
+            where Slots(unit.gear_set)[slot] == 0
+            let wanted = Array.Find(equipment, row => row.item_id == pattern.pattern[slot])
+            where wanted is not null
+            select (Unit: unit.instance_id, Slot: slot, Piece: wanted)
+        ).FirstOrDefault();
+        if (fitting.Piece is not { } piece)
+        {
+            Say(KillMoment.Fit);
+            return;
+        }
+        driver.Launcher.Server.Give(piece.item_id, 1);
+        Pay(
+            driver,
+            KillMoment.Fit,
+            new([(piece.item_id, -1), (Fitted, 1)]),
+            [],
+            () =>
+                Request(
+                    driver,
+                    "fitting",
+                    () => ServerAccessManager.Instance.SetEquipment(fitting.Unit, fitting.Slot, piece.id)
+                )
+        );
+    }
+
+    /// <summary>The weapon of the first unit that has one to make and the gold for it, from its recipe.</summary>
+    private static void MakeWeapon(Driver driver)
+    {
+        var gold = driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(Gold);
+        var made = (
+            from unit in WeaponUnits(driver)
+            where unit.Unit.uqw_lv == 0
+            let level1 = Array.Find(unit.Levels, row => row.level == 1)
+            where level1 is not null && level1.cost_gold <= gold
+            select (unit.Unit, First: level1)
+        ).FirstOrDefault();
+        if (made.First is not { } first)
+        {
+            Say(KillMoment.Create);
+            return;
+        }
+        foreach (var material in first.recipe)
+            driver.Launcher.Server.Give(material.recipe, material.count);
+        var due = new Tally(
+            first
+                .recipe.Select(material => (material.recipe, (long)-material.count))
+                .Append((Gold, -first.cost_gold))
+                .Append((WeaponOf(made.Unit.card_id), 1))
+        );
+        Pay(
+            driver,
+            KillMoment.Create,
+            due,
+            [],
+            () =>
+                Request(
+                    driver,
+                    "weapon",
+                    () => ServerAccessManager.Instance.ReinforceUniqueWeapon(made.Unit.instance_id, items: null)
+                )
+        );
+    }
+
+    /// <summary>
+    /// A made weapon below its top level, with whetstones of one kind that add up to a certain success, so that the
+    /// level rises as surely as the stones go.
+    /// </summary>
+    private static void ReinforceWeapon(Driver driver)
+    {
+        var whetstone = DataBaseManager
+            .Table<cUniqueWeaponReinforceItemTable>()
+            .table.FirstOrDefault(item => item.rate > 0 && cUniqueWeaponReinforceItemTable.MaxRate % item.rate == 0);
+        var unit = WeaponUnits(driver)
+            .FirstOrDefault(unit => unit.Unit.uqw_lv > 0 && unit.Levels.Any(row => row.level == unit.Unit.uqw_lv + 1))
+            .Unit;
+        if (whetstone is null || unit is null)
+        {
+            Say(KillMoment.Reinforce);
+            return;
+        }
+        var count = cUniqueWeaponReinforceItemTable.MaxRate / whetstone.rate;
+        driver.Launcher.Server.Give(whetstone.resource_id, count);
+        Pay(
+            driver,
+            KillMoment.Reinforce,
+            new([(whetstone.resource_id, -count), (WeaponOf(unit.card_id), 1)]),
+            [],
+            () =>
+                Request(
+                    driver,
+                    "reinforcement",
+                    () => ServerAccessManager.Instance.ReinforceUniqueWeapon(unit.instance_id, [(whetstone.id, count)])
+                )
+        );
+    }
+
+    /// <summary>
+    /// The awakening of the growing unit, round and round: the next slot when its points suffice, a point bought with
+    /// the unit's lantern when they do not, and a reset for gold once every slot is open or no point can be bought.
+    /// </summary>
+    private static void Awaken(Driver driver)
+    {
+        var unit = driver.Launcher.Server.ReadHoldings().Units.FirstOrDefault(unit => unit.card_id == GrowingCard);
+        var card = GameDataFactory.Instance.GetPlayerUnitCard(GrowingCard);
+        if (unit is null || card is null)
+        {
+            Say(KillMoment.Awaken);
+            return;
+        }
+        var awakening = unit.upa ?? new();
+        var unlocked = awakening.skills ?? [];
+        var next = Enumerable
+            .Range(1, card.AwakingAbilities.Length)
+            .FirstOrDefault(slot => card.AwakingAbilities[slot - 1] != 0 && !unlocked.Contains(slot));
+        var limit = ExtraDefine.GetDefineData(ExtraDefine.Int.Game_UnitPrimalAbility_PersonalPointLimit);
+        var (used, points, slots) = (AwakeOf("used"), AwakeOf("points"), AwakeOf("slots"));
+        var invId = unit.instance_id;
+        if (next > 0 && awakening.used_pt + card.AwakingCosts[next - 1] <= awakening.all_pt)
+            Pay(
+                driver,
+                KillMoment.Awaken,
+                new([(used, card.AwakingCosts[next - 1]), (slots, 1)]),
+                [points],
+                () =>
+                    Request(driver, "awakening", () => ServerAccessManager.Instance.UpdateAwakingAbility(invId, [next]))
+            );
+        else if (next > 0 && awakening.all_pt < limit && AwakeningOffer(card) is { } offer)
+        {
+            var price = ResourceId.Of(offer.price_category, offer.price_name);
+            driver.Launcher.Server.Give(price, offer.price);
+            Pay(
+                driver,
+                KillMoment.Awaken,
+                new([(price, -offer.price), (points, 1)]),
+                [used, slots],
+                () =>
+                    Request(
+                        driver,
+                        "awakening point",
+                        () => ServerAccessManager.Instance.ExchangeAwakePoint(offer.id, invId)
+                    )
+            );
+        }
+        else if (unlocked.Length > 0)
+            Pay(
+                driver,
+                KillMoment.Awaken,
+                new([(Gold, -AwakeningResetGold), (used, -awakening.used_pt), (slots, -unlocked.Length)]),
+                [points],
+                () =>
+                    Request(
+                        driver,
+                        "awakening reset",
+                        () => ServerAccessManager.Instance.UpdateAwakingAbility(invId, [])
+                    )
+            );
+        else
+            Say(KillMoment.Awaken);
+    }
+
+    /// <summary>What a reset of the awakening costs, which the dialog offers only to a player who holds it.</summary>
+    private const int AwakeningResetGold = 500;
+
+    private const int GearSlots = 4;
+
+    /// <summary>The fitted pieces of every unit.</summary>
+    private const string Fitted = "fitted";
+
+    private static cShopData? AwakeningOffer(cUnitCard card) =>
+        DataBaseManager.Table<cJobDataTable>().GetData(card.classId) is { } job
+        && DataBaseManager.Table<cItemUnitAwakeTable>().GetData(card.rarityId, job.system_id) is { } item
+            ? DataBaseManager.Table<cShopDataTable>().GetData(item.shop_id)
+            : null;
+
+    private static string WeaponOf(int card) => $"weapon.card{card}";
+
+    private static string AwakeOf(string what) => $"awake.{what}.card{GrowingCard}";
+
+    private static int[] Slots(GearSet? gear) => gear is null ? new int[GearSlots] : [gear.A, gear.B, gear.C, gear.D];
+
+    private static IEnumerable<(KroPlayerUnit Unit, cUniqueWeaponData[] Levels)> WeaponUnits(Driver driver)
+    {
+        var weapons = DataBaseManager.Table<cUniqueWeaponTable>().GroupByCard().ToDictionary(card => card.CardId);
+        return driver
+            .Launcher.Server.ReadHoldings()
+            .Units.OrderBy(unit => unit.instance_id)
+            .Where(unit => weapons.ContainsKey(unit.card_id))
+            .Select(unit => (unit, weapons[unit.card_id].Levels));
+    }
+
     private static IEnumerable<(string, long)> Grown(Holdings holdings) =>
         holdings
             .Units.Where(unit => unit.card_id == GrowingCard)
-            .Select(unit => (ExpOf(unit.card_id), (long)unit.t_exp));
+            .SelectMany(unit =>
+                new (string, long)[]
+                {
+                    (ExpOf(unit.card_id), unit.t_exp),
+                    (AwakeOf("used"), unit.upa?.used_pt ?? 0),
+                    (AwakeOf("points"), unit.upa?.all_pt ?? 0),
+                    (AwakeOf("slots"), unit.upa?.skills?.Length ?? 0),
+                }
+            )
+            .Concat(holdings.Units.Select(unit => (WeaponOf(unit.card_id), (long)unit.uqw_lv)))
+            .Append((Fitted, holdings.Units.Sum(unit => Slots(unit.gear_set).Count(id => id != 0))));
 }

@@ -34,7 +34,14 @@ internal static partial class KillTarget
             Draw(driver);
             ReceiveMissions(driver);
             LevelUp(driver);
+            Fit(driver);
+            MakeWeapon(driver);
+            ReinforceWeapon(driver);
+            Awaken(driver);
             Combine(driver);
+            DrawBingo(driver);
+            OpenBingo(driver);
+            ReceiveBingoLine(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -135,6 +142,7 @@ internal static partial class KillTarget
                 .Concat(Received(server))
                 .Concat(Grown(holdings))
                 .Concat(Combined(holdings))
+                .Concat(Bingoed(server, holdings))
         );
     }
 

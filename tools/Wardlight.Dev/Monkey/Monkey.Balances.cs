@@ -1,6 +1,6 @@
 namespace Wardlight.Dev;
 
-// What the client holds against what the server keeps: wallets, items, stamina, units and boms.
+// What the client holds against what the server keeps: wallets, items, stamina, units and their growth, and boms.
 public sealed partial class Monkey
 {
     private const string StaminaRid = "wallet.instant.stamina";
@@ -47,6 +47,38 @@ public sealed partial class Monkey
         if (Describe(units) is var clientList && clientList != Describe(serverUnits))
             yield return ("units (id:card:exp)", clientList, Describe(serverUnits));
 
+        var growth = UserData
+            .Instance.GetAllPossUnitData()
+            .Select(unit =>
+                Growth(
+                    unit.InvId,
+                    unit.Rank,
+                    (unit.MaxAwakingCost, unit.UseAwakingCost, unit.AwakeAbilityIds),
+                    unit.UniqueWeapon?.Level ?? 0,
+                    unit.AttachAbilityIds,
+                    unit.Equipments.Select(piece => piece.Id)
+                )
+            );
+        var pieces = DataBaseManager.Table<cEquipmentTable>();
+        var serverGrowth = server.Units.Select(unit =>
+            Growth(
+                unit.instance_id,
+                unit.rank,
+                (unit.upa?.all_pt ?? 0, unit.upa?.used_pt ?? 0, unit.upa?.skills ?? []),
+                unit.uqw_lv,
+                unit.aa is { } aa ? [aa.s1, aa.s2, aa.s3, aa.s4] : new int[4],
+                unit.gear_set is { } gear
+                    ? new[] { gear.A, gear.B, gear.C, gear.D }.Select(id => pieces.GetData(id)?.item_id ?? "")
+                    : Enumerable.Repeat("", 4)
+            )
+        );
+        if (Describe(growth) is var clientGrowth && clientGrowth != Describe(serverGrowth))
+            yield return (
+                "units' growth (id:rank:awakening:weapon:sub-skills:equipment)",
+                clientGrowth,
+                Describe(serverGrowth)
+            );
+
         var boms = UserData.Instance.GetAllPossBomData().Select(bom => $"{bom.InvId}:{bom.CharaId}");
         var serverBoms = server.Boms.Select(bom => $"{bom.instance_id}:{bom.card_id}");
         if (Describe(boms) is var clientBoms && clientBoms != Describe(serverBoms))
@@ -60,6 +92,18 @@ public sealed partial class Monkey
     /// </summary>
     internal static bool IsCountedEarly(int client, int server, DateTime? serverDue, DateTime clientNow) =>
         client == server + 1 && serverDue - clientNow is { TotalSeconds: > 0 and < 1 };
+
+    /// <summary>What growth gives a unit, as one word: its class, its awakening, its weapon and what it wears.</summary>
+    private static string Growth(
+        int id,
+        int rank,
+        (int All, int Used, IEnumerable<int> Slots) awakening,
+        int weapon,
+        IEnumerable<int> subSkills,
+        IEnumerable<string> pieces
+    ) =>
+        $"{id}:{rank}:{awakening.Used}/{awakening.All}[{string.Join(',', awakening.Slots.Order())}]:{weapon}"
+        + $":{string.Join(',', subSkills)}:{string.Join(',', pieces)}";
 
     private static string Describe(IEnumerable<string> things) =>
         string.Join(' ', things.Order(StringComparer.Ordinal));
