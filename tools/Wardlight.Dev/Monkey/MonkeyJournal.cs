@@ -15,7 +15,6 @@ internal sealed class MonkeyJournal
         ["cMissionRecivedReward"] = "nothing opens it",
         ["MissionPopup"] = "only the mission buttons of event portals and dungeons open it, and neither is built",
         ["DetailTextView"] = "no text links a term, and events have no blessings",
-        ["WindowItemUsePopup"] = "only awakening uses it, which is not built",
         ["cDeckViewNotPossUnitPopup"] = "only others' teams, which are not built, can hold units that one lacks",
         ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
         ["EventCharacterRewardPopup"] = "the sample world has no events",
