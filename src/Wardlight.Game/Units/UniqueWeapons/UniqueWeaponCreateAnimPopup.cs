@@ -56,14 +56,7 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
             if (material != null)
                 slot.Setup(cWalletManager.Instance.CreateIconData(material.recipe));
         }
-        m_sdRoot.SetActive(false);
-        var figureOrder = sortingOrder ?? m_sortingOrderController.BaseCanvasSortingOrder + 1;
-        GameDataFactory.Instance.LoadPlayerUnitSDAsyncToUI(
-            row.card_id,
-            m_sdRoot,
-            figureOrder,
-            _ => m_sdRoot.SetActive(true)
-        );
+        UniqueWeaponRecipes.LoadFigure(row.card_id, m_sdRoot, sortingOrder, m_sortingOrderController);
 
         m_useSequence = m_sequences.ElementAtOrDefault(Math.Max(row.recipe.Length, 1) - 1);
         m_useSequence?.Stopped += _ => Close();

@@ -87,15 +87,13 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
             view.Object.SetActive(was[index] != now[index]);
         }
 
-        m_sdRoot.SetActive(false);
-        var figureOrder = (sortingOrder ?? m_sortingController.BaseCanvasSortingOrder) + 1;
-        GameDataFactory.Instance.LoadPlayerUnitSDAsyncToUI(
+        UniqueWeaponRecipes.LoadFigure(
             after.Id,
             m_sdRoot,
-            figureOrder,
+            sortingOrder,
+            m_sortingController,
             figure =>
             {
-                m_sdRoot.SetActive(true);
                 m_motion.SetupObject(figure);
                 m_motion.ChangeAnimation(
                     CharacterState.GetData(CharacterState.Type.Victory).animName,

@@ -11,6 +11,31 @@ public static class UniqueWeaponRecipes
             ? GameDataFactory.Instance.CreatePlayerData(owned)
             : GameDataFactory.Instance.CreatePlayerData(cardId);
 
+    /// <summary>
+    /// Loads the figure of a card into a root that stays hidden until it has come: at the sorting order given, or just
+    /// above the page's own.
+    /// </summary>
+    public static void LoadFigure(
+        int cardId,
+        SceneObject root,
+        int? sortingOrder,
+        CanvasOrderController page,
+        Action<GeneralDrawObject?>? onLoaded = null
+    )
+    {
+        root.SetActive(false);
+        GameDataFactory.Instance.LoadPlayerUnitSDAsyncToUI(
+            cardId,
+            root,
+            sortingOrder ?? page.BaseCanvasSortingOrder + 1,
+            figure =>
+            {
+                root.SetActive(true);
+                onLoaded?.Invoke(figure);
+            }
+        );
+    }
+
     /// <summary>A material's icon, with the count that the recipe asks under it.</summary>
     public static cIconBase ComposeIcon(float size = 88) =>
         Theme.IconCell(size).Holding(Theme.Plate(Theme.Small().Named(CountLabel)).At(Anchor.Bottom, 0, -14));
