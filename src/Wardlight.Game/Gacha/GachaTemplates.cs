@@ -41,3 +41,23 @@ public static class cAcquisitionMotionTemplateDataExpand
             rarity.idName
         );
 }
+
+public enum eGachaMotionTemplateData
+{
+    Result_Icon = 0,
+    Result_BgParticle = 1,
+    Result_BgColor = 2,
+}
+
+public static class cGachaMotionTemplateDataExpand
+{
+    /// <summary>The decorations of a prize's icon on the results, by the prize's rarity.</summary>
+    public static string GetTemplatePath(this eGachaMotionTemplateData data, Rarity rarity) =>
+        data switch
+        {
+            eGachaMotionTemplateData.Result_Icon => $"Motion/Gacha_D/Gacha_D_{rarity.idName}_Icon",
+            eGachaMotionTemplateData.Result_BgParticle => $"Motion/Gacha_D/Gacha_D_{rarity.idName}_BgParticle",
+            eGachaMotionTemplateData.Result_BgColor => $"Motion/Gacha_D/Gacha_D_{rarity.idName}_BgColor",
+            _ => "",
+        };
+}

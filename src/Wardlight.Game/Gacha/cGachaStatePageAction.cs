@@ -7,6 +7,8 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
 {
     public const string TemplatePath = "UI/Gacha/Gacha_Action";
     private const float StageWaitSeconds = 0.5f;
+    private const int SimpleResultOrder = 1101;
+    private const int SimpleResultHierarchy = 100;
 
     [Serialized]
     internal ImageDrawObject m_fadeImageDrawObject = null!;
@@ -83,7 +85,7 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
             FinishSummary();
     }
 
-    /// <summary>The results page takes over from here once it is built; until then the draw returns to its page.</summary>
+    /// <summary>The results, over this page, which stays beneath them until the way back replaces both.</summary>
     public void ActionGachaResult()
     {
         if (m_isBackStocked)
@@ -91,11 +93,34 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
             SetBackAction(m_stockBackAction);
             m_isBackStocked = false;
         }
-        m_fadeImageDrawObject.Object.SetActive(false);
-        CanvasCoverManager.Instance.FadeScreen(1, fadeout: true);
-        WindowStateManager.ChangeMusic(m_bgmId);
-        Close();
-        m_onCloseAction?.Invoke();
+        WindowPageManager.CreateWindowAsync<cGachaResult>(
+            eGachaPopupTemplateData.Gacha_Result.GetTemplatePath(),
+            result =>
+            {
+                result.OnIconSelectAction = OnIconSelectAction;
+                result.OnCloseAction = () =>
+                {
+                    WindowStateManager.ChangeMusic(m_bgmId);
+                    m_onCloseAction?.Invoke();
+                };
+                result.OnRedrawAction = m_onRedrawAction;
+                result.Setup(m_state);
+                m_fadeImageDrawObject.Object.SetActive(false);
+                if (m_isSimple)
+                {
+                    result.SetSimpleSetting();
+                    result.SetCanvasOrder(SimpleResultOrder);
+                    WindowPageManager.Instance.OpenPage(
+                        result,
+                        SimpleResultHierarchy,
+                        WindowPageManager.Adjunct.PanelBack,
+                        WindowPageController.ParentType.TopPopup
+                    );
+                }
+                else
+                    WindowPageManager.Instance.OpenPage(result, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
     }
 
     public void OnIconSelectAction(cIconKeysData icon) => icon.OpenSimpleDetailPage(0);

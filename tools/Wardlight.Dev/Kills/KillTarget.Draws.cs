@@ -11,6 +11,9 @@ internal static partial class KillTarget
     /// <summary>Its banner's end date, which shows once the gacha screen is there.</summary>
     private const string Banner = "2027/6/30まで";
 
+    /// <summary>The results' way back to the page.</summary>
+    private const string Closing = "閉じる";
+
     private static void Draw(Driver driver)
     {
         driver.Tap("FooterGacha");
@@ -32,16 +35,18 @@ internal static partial class KillTarget
                 driver.WaitUntil(() => Held(driver)["draws"] > before, () => "The draw was not made.");
             }
         );
-        // A draw of no warden has nobody to present.
+        // A draw of no warden has nobody to present; every draw ends on its results, which lead back to the page.
         driver.WaitUntil(
-            () => driver.Sees("スキップ") || driver.Sees(Banner),
-            () => "Neither the wardens nor the page came."
+            () => driver.Sees("スキップ") || driver.Sees(Closing),
+            () => "Neither the wardens nor the results came."
         );
-        if (driver.Sees("スキップ"))
+        while (driver.Sees("スキップ"))
         {
             driver.Tap("スキップ");
-            driver.ExpectGone("スキップ");
+            driver.Wait(1);
         }
+        driver.WaitUntil(() => driver.Sees(Closing), () => "The results did not come.");
+        driver.Tap(Closing);
         driver.Wait(3);
         driver.Tap("FooterHome");
         driver.ExpectHome();

@@ -107,6 +107,24 @@ internal static class GachaGallery
         Show(stage, "スタンプカード", "stamps-15");
     }
 
+    [Gallery("gacha/results")]
+    private static void Results(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.Dice = new Random(22);
+        driver.LogIn();
+        driver.Tap("FooterGacha");
+        driver.Wait(1);
+        driver.Tap("10");
+        driver.Tap("ガチャを引く");
+        driver.Tap("スキップ");
+        driver.ExpectGone("スキップ");
+        driver.Wait(1);
+        stage.Shot("results-ten");
+        driver.Wait(3);
+        stage.Shot("results-ten-settled");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {

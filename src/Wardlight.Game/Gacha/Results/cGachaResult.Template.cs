@@ -1,0 +1,71 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Gacha;
+
+public sealed partial class cGachaResult
+{
+    private const int Columns = 5;
+    private const float PrizeScale = 1.3f;
+
+    [Template("UI/Gacha/Gacha_Result")]
+    private static SceneObject Template()
+    {
+        var root = Page<cGachaResult>(page =>
+        {
+            page.m_unitIconOrigin = ResultIcon();
+            page.m_closeButton = CloseLabelled(page);
+            return
+            [
+                // The header stays over the results.
+                Space(HeaderHeight - Unit),
+                Heading("ガチャ結果").Align(Anchor.Center),
+                // Icons keep their own size, so that their marks sit as everywhere else, and the grid is scaled.
+                Space(4 * Unit),
+                page.m_content = Grid(Columns, IconParts.Side, IconParts.Side, page.m_unitIconOrigin)
+                    .Named("Prizes")
+                    .Set(grid =>
+                    {
+                        grid.Require<GridLayout>().Spacing = new(3 * Unit, 2 * Unit);
+                        grid.LocalScale = new(PrizeScale, PrizeScale, 1);
+                    }),
+                Spacer(),
+                page.m_possText = Text().Toned(Tone.Muted).Align(Anchor.Center),
+                page.m_omakeRoot = Plate(Icon(Pictogram.Present, 32), page.m_omakeText = Text("おまけ　X1　X2 → X3"))
+                    .Gap(Unit)
+                    .Align(Anchor.Center),
+                page.m_completeObject = ButtonRow(
+                        page.m_closeButton,
+                        page.m_redrawButton = MainButton("もう一度引く", page.OnRedrawButton)
+                    )
+                    .Named("Complete")
+                    .Inactive(),
+            ];
+        });
+        root.Require<cGachaResult>().m_canvasOrderController = root.Add<CanvasOrderController>();
+        return root;
+    }
+
+    /// <summary>"On" and "Off" each hold a label, as the stand-alone layout expects to find them.</summary>
+    private static Button CloseLabelled(cGachaResult page) =>
+        Row(
+                Stack(Text().Named("Label").Localized(eMessage.COMMON_CLOSE).Align(Anchor.Center)).Named("On"),
+                Stack(Text().Named("Label").Localized(eMessage.COMMON_CLOSE).Align(Anchor.Center))
+                    .Named("Off")
+                    .Inactive()
+            )
+            .Named("CloseButton")
+            .Skinned(Skin.Button)
+            .Size(240, TargetSize + Unit)
+            .Clickable(page.OnCancelButton);
+
+    private static cGachaResultIcon ResultIcon() =>
+        Make<cGachaResultIcon>(cell =>
+            {
+                var root = cell.Rooted(Stack(cell.IconPlace()));
+                cell.m_timeline = root.AddSequence(pop =>
+                    pop.Fade(root, 0, 1, at: 0, over: 0.15f).Scale(root, 0.6f, 1, at: 0, over: 0.3f, Ease.OutBack)
+                );
+                return root;
+            })
+            .Size(IconParts.Side);
+}

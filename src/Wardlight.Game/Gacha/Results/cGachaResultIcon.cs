@@ -1,0 +1,49 @@
+namespace Wardlight.Game.Gacha;
+
+/// <summary>A prize's icon on the results, which dresses itself in the effects of the prize's rarity.</summary>
+public sealed partial class cGachaResultIcon : cIconBase
+{
+    [Serialized]
+    internal SequencePlayer? m_timeline;
+
+    private readonly List<SceneObject> m_effects = [];
+
+    public IReadOnlyList<SceneObject> Effects => m_effects;
+
+    public void PlayEvent() => m_timeline?.Play();
+
+    /// <summary>Whether a tap reaches the icon; the results let only units be tapped.</summary>
+    public void SetButtonEnabled(bool enabled) => Object.Get<Button>()?.Interactable = enabled;
+
+    /// <summary>A unit's own rarity; anything else is dressed as the lowest.</summary>
+    protected override void DoSetup()
+    {
+        var rarity = GetIcon() is UnitIcon { UnitData: { } unit }
+            ? unit.RarityData
+            : GameDataFactory.Instance.GetRarity(CharacterType.RarityType.R);
+        foreach (var effect in m_effects.Where(effect => effect.IsAlive()))
+            effect.Destroy();
+        m_effects.Clear();
+        foreach (
+            var kind in new[]
+            {
+                eGachaMotionTemplateData.Result_Icon,
+                eGachaMotionTemplateData.Result_BgParticle,
+                eGachaMotionTemplateData.Result_BgColor,
+            }
+        )
+            GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
+                kind.GetTemplatePath(rarity),
+                template =>
+                {
+                    if (template is null || !this.IsAlive())
+                        return;
+                    var effect = template.Instantiate(Object);
+                    // The glow and the sparks lie behind the icon, its shine on it.
+                    if (kind != eGachaMotionTemplateData.Result_Icon)
+                        effect.SetAsFirstSibling();
+                    m_effects.Add(effect);
+                }
+            );
+    }
+}
