@@ -66,6 +66,19 @@ internal static class SocialGallery
         stage.Shot("home-stand-choice");
     }
 
+    [Gallery("social/lender")]
+    private static void Lender(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.OpenDeckEditor([]);
+        driver.Tap("借りる");
+        driver.Tap("Card15");
+        driver.Tap("貸し主のプロフィール");
+        driver.Expect("LastLogin");
+        driver.Wait(1);
+        stage.Shot("from-the-rental-choice");
+    }
+
     [Gallery("social/inputs")]
     private static void Inputs(Stage stage)
     {
