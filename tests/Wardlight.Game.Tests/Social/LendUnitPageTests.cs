@@ -1,0 +1,64 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Social;
+
+/// <summary>The choice of lent units and of the profile unit, against the real server.</summary>
+public sealed class LendUnitPageTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public LendUnitPageTests()
+    {
+        driver.LogIn();
+        driver.Tap("ProfileButton");
+        driver.Expect("EditName");
+    }
+
+    private static UserData User => UserData.Instance;
+
+    private static ProfileMain Profile => WindowPageManager.Instance.FindPageType<MyProfilePage>()!.ProfileMain;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_unit_lent_in_another_slot_cannot_be_chosen_and_the_remove_icon_empties_the_slot()
+    {
+        var first = User.GetLendUnitInvIds(0);
+        Choose(slot: 1);
+        var other = Grid().Single(icon => icon.Id == first);
+        Assert.False(other.Selectble);
+
+        // An empty slot preselects the first unit that can go there; a tap on another only moves the choice.
+        Assert.Contains(Grid(), icon => icon is { Selected: true, Selectble: true });
+        var picked = Grid().First(icon => icon is { Selected: false, Selectble: true });
+        driver.Tap($"Card{picked.UnitData!.Id}");
+        driver.Tap("決定");
+        driver.ExpectGone("貸し出すユニット");
+        Assert.Equal([first, picked.Id, 0], User.LendUnitIds);
+
+        Choose(slot: 1);
+        driver.Tap("Remove");
+        driver.Tap("決定");
+        driver.ExpectGone("貸し出すユニット");
+        Assert.Equal([first, 0, 0], User.LendUnitIds);
+        Assert.Equal(2, Profile.LendUnitStateData.unitsBaseData.Count(unit => unit is null));
+
+        driver.Restart();
+        driver.LogIn();
+        Assert.Equal([first, 0, 0], User.LendUnitIds);
+    }
+
+    private void Choose(int slot)
+    {
+        Profile.SelectLendUnit(slot);
+        driver.Expect("貸し出すユニット");
+        driver.Wait(1);
+    }
+
+    private static List<cIconKeysDataUnit> Grid() =>
+        [
+            .. WindowPageManager
+                .Instance.FindPageType<LendUnitViewPageIndividual>()!
+                .m_scrollView.IconKeysDatas.OfType<cIconKeysDataUnit>(),
+        ];
+}
