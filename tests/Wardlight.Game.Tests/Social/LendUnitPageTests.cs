@@ -48,6 +48,24 @@ public sealed class LendUnitPageTests : IDisposable
         Assert.Equal([first, 0, 0], User.LendUnitIds);
     }
 
+    [Fact]
+    public void The_menu_states_friend_and_profile_open_the_social_pages_themselves()
+    {
+        driver.Tap("BackButton");
+        driver.ExpectGone("EditName");
+        HomeScene.Current!.OpenFriend();
+        driver.Expect("Tab_Follow");
+        Assert.NotNull(WindowPageManager.Instance.FindPageType<OtherFriendsPage>());
+
+        driver.Tap("BackButton");
+        driver.ExpectGone("Tab_Follow");
+        HomeScene.Current!.CallChangeStateOfManager(
+            new OtherStateController.StateCmd(OtherStateController.MainState.Profile)
+        );
+        driver.Expect("EditName");
+        Assert.NotNull(WindowPageManager.Instance.FindPageType<MyProfilePage>());
+    }
+
     private void Choose(int slot)
     {
         Profile.SelectLendUnit(slot);

@@ -15,13 +15,16 @@ public sealed class LendUnitStateData
     /// <summary>The player's own profile when the key is the player's own nickname, else that player's.</summary>
     public LendUnitStateData(string userCode)
     {
-        if (userCode == UserData.Instance.MetaData?.Nickname)
+        if (IsOwnKey(userCode))
             MyLend();
         else
             OtherLend(userCode);
     }
 
     private LendUnitStateData() { }
+
+    /// <summary>A new account's nickname is empty, and so is the key of its own profile.</summary>
+    public static bool IsOwnKey(string userCode) => userCode == (UserData.Instance.MetaData?.Nickname ?? "");
 
     /// <summary>Another player's, whatever the key: a nickname may read like someone's code.</summary>
     public static LendUnitStateData Other(string userCode)

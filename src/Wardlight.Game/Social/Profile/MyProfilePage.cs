@@ -41,7 +41,7 @@ public partial class MyProfilePage : WindowCreatePage
     /// </summary>
     public static IEnumerator GetFollowerCount(string userCode, Action onResult)
     {
-        if (userCode == User.MetaData?.Nickname && User.FriendState.FollowCount >= CountedFollows)
+        if (LendUnitStateData.IsOwnKey(userCode) && User.FriendState.FollowCount >= CountedFollows)
         {
             if (OtherFriendsPage.IsDue(OtherFriendsPage.FollowerCountStampKey))
                 yield return OtherFriendsPage.RequestFollowerCount();
