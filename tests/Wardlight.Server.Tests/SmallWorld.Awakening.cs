@@ -54,8 +54,10 @@ internal static partial class SmallWorld
                         price_category = "item",
                         price_name = AwakeningBell,
                     },
+                    .. ShopOffers(),
                 ],
             },
+            ShopTabs(),
         ];
 
     private static cUnitCard WithAwakenings(cUnitCard card)

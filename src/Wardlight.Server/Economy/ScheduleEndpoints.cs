@@ -6,8 +6,9 @@ internal static class ScheduleEndpoints
     [Handler]
     private static ListPage<PeriodInfo> Periods(Account account, KroGetPeriodInfoListSeqStartRequest request)
     {
-        // Players from before the start-dash panels get theirs when they first ask.
+        // Players from before the start-dash panels get theirs when they first ask, and each sale of their own.
         StartDash.Open(account);
+        ShopEndpoints.OpenSales(account);
         return Periods(account, Cursor.Start(request.per_view, request.range_names));
     }
 
