@@ -149,6 +149,16 @@ public class QuestTests : ServerRig
     }
 
     [Fact]
+    public void A_secret_category_has_a_record_only_once_it_has_begun()
+    {
+        int[] Listed() =>
+            [.. Me.Get(new KroGetQuestRecordSecretRequest()).quest_secrets!.Select(record => record.category_id)];
+        Assert.Equal([1], Listed());
+        Pass(minutes: 24 * 60);
+        Assert.Equal([1, 2], Listed());
+    }
+
+    [Fact]
     public void A_log_is_taken_once_for_the_battle_just_ended_and_only_up_to_its_size()
     {
         var key = Win(Meadow).data!.team_log_key;

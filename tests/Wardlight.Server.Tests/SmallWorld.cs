@@ -276,7 +276,10 @@ internal static partial class SmallWorld
             {
                 table = [new() { category_id = 1, quest_id = Hunt }, new() { category_id = 1, quest_id = SecretDaily }],
             },
-            new QuestSecretCategoryDataTable { table = [new() { id = 1, hunt_track_rewards_id = 1 }] },
+            new QuestSecretCategoryDataTable
+            {
+                table = [new() { id = 1, hunt_track_rewards_id = 1 }, new() { id = 2, start_at = "2027-01-05 12:00" }],
+            },
             new RewardTrackTable { table = [Step(10), Step(20)] },
             new UnitStoryDataTable
             {

@@ -9,6 +9,9 @@ public readonly record struct QuestSelection(eQuestStateType Page, int Chapter, 
     /// <summary>A request that names neither a category nor an open quest keeps this chapter and quest.</summary>
     public QuestSelection Follow(eQuestCategory category, int questId)
     {
+        // A secret category without quests asks with quest 0; the saved quest would lead to another category's page.
+        if (category == eQuestCategory.Secret && questId == 0)
+            return this with { Page = eQuestStateType.SecretTop };
         if (category != eQuestCategory.None && questId == 0)
             questId = cSaveUtl.Load(cSaveUtl.SaveKind.SelectQuest, 0);
         var quest = Quests.GetDataFromId(questId) is { IsValid: true, IsUnlocked: true } open ? open : null;

@@ -11,13 +11,14 @@ internal static class QuestRecordEndpoints
     private static ListPage<QuestRecord> More(Account account, KroGetQuestRecordListSeqContinueRequest request) =>
         Page(account, Cursor.Resume(request.sequence_token));
 
-    /// <summary>Every category is listed, because the battle reads the stars of each.</summary>
+    /// <summary>Every category that has begun is listed, because the battle reads the stars of each.</summary>
     [Handler]
     private static GetQuestRecordSecretResponse200Data Secret(Account account, KroGetQuestRecordSecretRequest _)
     {
         KroQuestSecretRecord[] records =
         [
             .. from category in account.Tables.Get<QuestSecretCategoryDataTable>().table
+            where category.StartDateTime is not { } start || start <= account.Now.Local
             select account.SecretQuests.Find(category.id) ?? new(category.id),
         ];
         return new(records, [.. records.Where(record => record.max_hunt > 0).Select(Ranking)]);

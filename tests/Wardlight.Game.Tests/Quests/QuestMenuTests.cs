@@ -201,4 +201,25 @@ public sealed class QuestMenuTests : StateRig
             new QuestSelection(eQuestStateType.None, 0, 0, null).Follow(eQuestCategory.Event, 0).Page
         );
     }
+
+    [Fact]
+    public void A_secret_category_without_quests_leads_to_the_secret_top_and_not_to_the_saved_quest()
+    {
+        DataBaseManager.Install(
+            new cQuestDataTable { table = [new() { id = 7, category = eQuestCategory.Secret }] },
+            new QuestSecretGroupDataTable { table = [new() { category_id = 2, quest_id = 7 }] },
+            new QuestSecretCategoryDataTable { table = [new() { id = 2 }] }
+        );
+        QuestDataBase.Instance.Init();
+        cSaveUtl.Save(7, cSaveUtl.SaveKind.SelectQuest);
+
+        Assert.Equal(eQuestStateType.SecretTop, new QuestSelection().Follow(eQuestCategory.Secret, 0).Page);
+        Assert.Equal(
+            new(eQuestStateType.SecretMain, 2, 7, null),
+            new QuestSelection().Follow(eQuestCategory.Secret, 7) with
+            {
+                EventTag = null,
+            }
+        );
+    }
 }

@@ -8,7 +8,9 @@ public partial class cQuestMapDetail
         PreviewHeight = 324,
         EnemySize = 60;
 
+    // A wild hunt's detail is the standard one, whose hunt block shows for such a quest.
     [Template(TemplatePath)]
+    [Template(WildHuntTemplatePath)]
     private static SceneObject Template(
         [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
         [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability

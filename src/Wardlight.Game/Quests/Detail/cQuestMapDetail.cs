@@ -5,6 +5,7 @@ public partial class cQuestMapDetail : WindowCreatePage
 {
     public const string TemplatePath = "UI/Quest/QuestDetail";
     public const string EveryonesKillTemplatePath = "UI/Quest/QuestDetail_EveryonesKill";
+    public const string WildHuntTemplatePath = "UI/Quest/QuestDetail_WildHunt";
 
     [Serialized]
     internal Label? m_questName,

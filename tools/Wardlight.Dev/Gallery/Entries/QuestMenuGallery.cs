@@ -33,6 +33,22 @@ internal static class QuestMenuGallery
         Show(stage, "詳細", "detail");
     }
 
+    [Gallery("quests/secrets")]
+    private static void Secrets(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 30201, 50200);
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "秘境の狩り", "top");
+        Show(stage, "真夜中の大行進", "midnight");
+        Show(stage, "日没までの90秒", "detail");
+        driver.Back();
+        driver.Wait(1);
+        Show(stage, "BackButton", "top-again");
+        Show(stage, "凍てつく湖の狩り", "frozen-lake");
+        Show(stage, "OutOfPeriod", "out-of-period");
+    }
+
     private static void Show(Stage stage, string tapped, string name)
     {
         stage.Driver.Tap(tapped);

@@ -1,0 +1,72 @@
+using Wardlight.Game.Quests;
+using Wardlight.Game.State;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The secret hunts, against the real server and the sample world.</summary>
+public sealed class SecretJourneys : IDisposable
+{
+    private const string ToTop = "tap FooterQuest\ntap 秘境の狩り\nexpect 真夜中の大行進\nwait 1";
+
+    private readonly Driver _driver = new();
+
+    private static bool IsRankingShown =>
+        UserData.Instance.ToggleDisPlayedPrefs.IsDisplayed(
+            ToggleDisplayedPrefs.ToggleDisplayType.SecretQuestRankingView
+        );
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_top_lists_the_begun_categories_and_keeps_the_ranking_choice_sent_as_it_closes()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
+        Play(ToTop);
+        Assert.Equal([1, 2], Scenes.Find<cQuestStatePageSecretTop>()!.Nodes.Select(node => node.Id));
+
+        // On and off again before leaving: nothing changed, so the server keeps what it had.
+        Play(
+            "tap ランキング表示",
+            "tap 表示する",
+            "wait 1",
+            "tap ランキング表示",
+            "tap 表示しない",
+            "wait 1",
+            "back",
+            "wait 1"
+        );
+        Play("restart", "login", ToTop);
+        Assert.False(IsRankingShown);
+
+        Play("tap ランキング表示", "tap 表示する", "wait 1");
+        Assert.True(Scenes.Find<QuestSecretListContent>()!.m_wildHuntRakingText.Object.ActiveSelf);
+        Play("back", "wait 1", "restart", "login", ToTop);
+        Assert.True(IsRankingShown);
+    }
+
+    [Fact]
+    public void A_category_out_of_its_period_covers_its_quests_and_a_wild_hunt_stands_alone_in_its_detail()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 50200);
+        Play(ToTop, "tap 凍てつく湖の狩り", "expect OutOfPeriod", "wait 1", "tap OutOfPeriod");
+        Play(
+            "expect 開催するクエストは期間ごとに入れ替わります",
+            "wait 1",
+            "back",
+            "wait 1",
+            "tap 真夜中の大行進",
+            "wait 1"
+        );
+
+        Play("tap \"真夜中の大行進\"", "expect 敵情報", "wait 1");
+        var detail = Scenes.Find<cQuestMapDetail>()!;
+        Assert.Equal(30202, detail.QuestData.Id);
+        Assert.False(detail.m_shiftButtonRoot!.ActiveSelf);
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("secrets", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
