@@ -6,6 +6,7 @@ public sealed partial class UserData
 {
     public ShopState ShopState { get; } = new();
     public BattleLogCache BattleLog { get; } = new();
+    public ClearDeckCache ClearDeck { get; } = new();
     public GachaState GachaState { get; } = new();
     public MissionState MissionState { get; } = new();
     public FriendState FriendState { get; } = new();

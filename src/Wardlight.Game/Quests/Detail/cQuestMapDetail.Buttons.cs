@@ -87,7 +87,7 @@ public partial class cQuestMapDetail
 
     public void OnShiftButton(int shift) => ShiftFunction(shift * m_shiftDirection);
 
-    public void OnClearDeckButton() => NotBuilt.Reached("clear decks");
+    public void OnClearDeckButton() => ClearDeckDialog.Open(m_data);
 
     /// <summary>The toast for a press on the greyed delegation button.</summary>
     protected virtual string DelegationMessage() =>

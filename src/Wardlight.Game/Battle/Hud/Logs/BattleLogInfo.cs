@@ -73,14 +73,9 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
         return text == "" ? "" : text + eMessage.BATTLE_LOG_CLEAR_TEXT.Text();
     }
 
-    // Without its instance id, which is another player's and could match one of ours.
     private static PlayerData? ToUnit(string? text) =>
-        KroJson.Deserialize<KroPlayerUnit>(text) is { } unit
-            ? GameDataFactory.Instance.CreatePlayerData(new UnitBasisData(new(unit with { instance_id = 0 })))
-            : null;
+        ClearDeckInfo.ToUnit(ClearDeckInfo.ToObject<KroPlayerUnit>(text));
 
-    private static BomData? ToBom(BattleLog log, int slot) =>
-        KroJson.Deserialize<PlayerBom>(log.team?.boms?.ElementAtOrDefault(slot)?.bom) is { } bom
-            ? GameDataFactory.Instance.CreateBomData(new UnitBasisData(new(bom with { instance_id = 0 })))
-            : null;
+    private static PlayerData? ToBom(BattleLog log, int slot) =>
+        ClearDeckInfo.ToUnit(ClearDeckInfo.ToObject<PlayerBom>(log.team?.boms?.ElementAtOrDefault(slot)?.bom));
 }

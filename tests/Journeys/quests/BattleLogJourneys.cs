@@ -1,0 +1,132 @@
+using Wardlight.Game.Battle.Hud;
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Quests;
+using Wardlight.Game.State;
+using Wardlight.Game.Units;
+
+namespace Wardlight.Journeys;
+
+/// <summary>Other players' clear decks and the battle logs, against the real server and the seeded players' logs.</summary>
+public sealed class BattleLogJourneys : IDisposable
+{
+    private const string ToFirstQuest = "tap FooterQuest\ntap メインクエスト\ntap はじめての灯守";
+    private const string ToClearDecks = $"{ToFirstQuest}\ntap クリア編成\nexpect キャラ使用率\nwait 1";
+
+    private readonly Driver _driver = new();
+
+    private static ClearDeckDialog Decks => Scenes.Find<ClearDeckDialog>()!;
+    private static HomeWindowPageBattleLog Logs => Scenes.Find<HomeWindowPageBattleLog>()!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_quests_clear_decks_list_the_seeded_players_follow_them_rank_their_units_and_copy_into_the_editor()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play(ToClearDecks);
+        var infos = Decks
+            .m_scroll.GetPoolCells<ClearDeckBannerNode, ClearDeckBanner>()
+            .Where(cell => cell.Content.Object.ActiveSelf)
+            .OrderByDescending(cell => cell.Content.Object.LocalPosition.Y)
+            .Select(cell => cell.Node.Info)
+            .ToArray();
+        Assert.Equal([1, 2, 3], infos.Select(info => info.SortingOrder));
+        Assert.Equal(["ほたる", "こはく", "ともす"], infos.Select(info => info.UserName));
+
+        Play(
+            "tap フォロー",
+            "expect フォローしました",
+            "tap 閉じる",
+            "expect-gone フォローしました",
+            "expect フォロー中"
+        );
+        Assert.True(infos[0].IsFollow);
+        Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "HOTARU23");
+
+        Play("tap キャラ使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
+        var ranking = UserData
+            .Instance.RankingState.GetRanking(RankingState.RankingType.QuestCharacterUsage, 10100)
+            .GetAllRankings();
+        Assert.NotEmpty(ranking);
+        Assert.InRange(ranking.Sum(place => place.Ratio), 1, 10000);
+        Assert.Equal(1, ranking[0].Rank);
+        Play("back", "expect-gone このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
+
+        Play("tap コピー", "expect ほたるさんの編成をコピーしますか？", "tap はい");
+        _driver.WaitUntil(
+            () => Scenes.Find<HomeDeckViewController>() is not null,
+            () => "The deck editor did not open."
+        );
+        Play("wait 2", "back");
+        _driver.WaitUntil(
+            () => Scenes.Find<cQuestMapDetail>() is { QuestData.Id: 10100 },
+            () => "Back from the deck editor did not lead to the quest's detail."
+        );
+    }
+
+    [Fact]
+    public void A_won_battle_is_shared_with_a_comment_and_the_feed_is_read_liked_and_replayed_as_recorded()
+    {
+        _driver.LogIn();
+        _driver.SortieInto("はじめての灯守");
+        Play("win");
+        _driver.PassResult();
+        Play(ToClearDecks);
+        for (var i = 0; i < 2; i++)
+            Play("tap フォロー", "expect フォローしました", "tap 閉じる", "expect-gone フォローしました", "wait 0.5");
+        Play("back", "expect-gone キャラ使用率", "wait 0.5", "back", "wait 0.5", "tap FooterHome", "expect バトルログ");
+
+        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        var mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;
+        Assert.Equal((10100, true), (mine.QuestId, mine.IsMineLog));
+        Play(
+            "tap Unfold",
+            "wait 1",
+            "tap 共有する",
+            "expect コメント",
+            "wait 1",
+            "key SelectAll",
+            "type みんなで灯を守ろう"
+        );
+        Play("tap フレンド（相互フォロー）にだけ共有する", "tap ShareConfirm", "expect-gone コメント", "wait 1");
+        Assert.True(mine.IsShared);
+
+        Play("tap 共有されたログ", "expect ほたる", "wait 1");
+        var feed = Logs.tabDatas[1].State.Nodes.Select(node => node.Info).ToArray();
+        // Hotaru's two logs and Kohaku's, whom the player now follows back; not the one older than fourteen days.
+        Assert.Equal(
+            ["seeded-hotaru-10100", "seeded-kohaku-10100", "seeded-hotaru-10102-lost"],
+            feed.Select(info => info.FileName)
+        );
+        Assert.All(feed, info => Assert.False(info.IsReaded));
+        var liked = feed[0];
+        Play("tap LikeButton", "wait 0.5", "tap 自分のログ", "wait 1");
+        Assert.Equal((true, true, 13), (liked.IsLiked, liked.IsOldLiked, liked.LikeNum));
+
+        // What the server now says, after a restart: the share, its scope and comment, the like and the read mark.
+        Play("restart", "login", "tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;
+        Assert.Equal((true, "みんなで灯を守ろう"), (mine.IsShared, mine.Comment));
+        var again = Logs.tabDatas[1].State.Logs.Single(info => info.FileName == "seeded-hotaru-10100");
+        Assert.Equal((true, 13, true), (again.IsLiked, again.LikeNum, again.IsReaded));
+
+        Play("tap 共有されたログ", "expect ほたる", "wait 1", "tap Unfold", "wait 1", "tap 再生");
+        _driver.WaitUntil(
+            () => GameScene.Current is { Phase: eGamePhase.Result },
+            () => "The replay did not end.",
+            seconds: 120
+        );
+        var seeded = ContentOutput
+            .Locate()
+            .LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)!
+            .table.Single(row => row.name == "seeded-hotaru-10100");
+        var ended = GameSystem.Instance;
+        Assert.Equal((seeded.frames, seeded.kills, seeded.coreLife), (ended.GameTime, ended.KillCount, ended.CoreLife));
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("logs", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
