@@ -15,7 +15,6 @@ internal sealed class MonkeyJournal
         ["cMissionRecivedReward"] = "nothing opens it",
         ["MissionPopup"] = "only the mission buttons of event portals and dungeons open it, and neither is built",
         ["DetailTextView"] = "no text links a term, and events have no blessings",
-        ["cDeckViewNotPossUnitPopup"] = "only others' teams, which are not built, can hold units that one lacks",
         ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
         ["EventCharacterRewardPopup"] = "the sample world has no events",
         ["WindowPageResultTrainingEventVictory"] = "the sample world has no events",
@@ -23,7 +22,6 @@ internal sealed class MonkeyJournal
         ["WindowPageDungeonAttackResultVictory"] = "dungeons are not built",
         ["cQuestDelegationDungeonWindow"] = "dungeons are not built",
         ["cQuestSortieSugoroku"] = "the board game is not built",
-        ["cReplayPausePage"] = "replays of battle logs are not built",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];
