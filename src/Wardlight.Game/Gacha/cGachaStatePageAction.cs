@@ -55,14 +55,34 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
         AddStartCloseFunction(() => { });
     }
 
-    /// <summary>Back does nothing while the stage plays.</summary>
+    /// <summary>Back does nothing until the stage has come, and then skips it.</summary>
     public void ActionGachaStart(bool isPickup)
     {
         Log.Info($"is pickup:{isPickup}");
         (m_stockBackAction, m_isBackStocked) = (GetBackAction(), true);
         SetBackAction(() => true);
         WindowStateManager.ChangeMusic(m_state.GetGachaBgm().GetBGMId());
-        CanvasCoverManager.Instance.StartRoutine(PlayStage());
+        List<CharacterType.RarityType> rarities =
+        [
+            .. m_state.gachaDataArray.Select(prize =>
+                GameDataFactory.Instance.GetRarity(prize.GachaData?.RarityId ?? 0).ToRarity()
+            ),
+        ];
+        GachaStagePlayer.StartGacha(
+            m_state.GetGachaTemplatePath(),
+            rarities,
+            null,
+            isSkip =>
+            {
+                if (m_isSimple)
+                    OnSimplePlayStart?.Invoke();
+                ActionGachaSummary(isSkip);
+            },
+            SceneChanger.Instance.GetNowScene()?.Object ?? Object.Root,
+            isPickup,
+            this,
+            m_isSimple ? 0 : StageWaitSeconds
+        );
     }
 
     public void ActionGachaSummary(bool isSkip)
@@ -124,20 +144,6 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
     }
 
     public void OnIconSelectAction(cIconKeysData icon) => icon.OpenSimpleDetailPage(0);
-
-    /// <summary>
-    /// The draw stage stands here once it is built: it starts after its wait, in game time, and ends in the units
-    /// joining. Meanwhile the wait alone passes before they join.
-    /// </summary>
-    private IEnumerator PlayStage()
-    {
-        yield return new WaitSeconds(m_isSimple ? 0 : StageWaitSeconds);
-        if (!this.IsAlive())
-            yield break;
-        if (m_isSimple)
-            OnSimplePlayStart?.Invoke();
-        ActionGachaSummary(isSkip: false);
-    }
 
     /// <summary>The presentation may report its end more than once; the results follow only the first.</summary>
     private void FinishSummary()

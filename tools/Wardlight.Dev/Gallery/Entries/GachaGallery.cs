@@ -125,6 +125,41 @@ internal static class GachaGallery
         stage.Shot("results-ten-settled");
     }
 
+    [Gallery("gacha/stage")]
+    private static void Stage(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.Dice = new Random(22);
+        driver.LogIn();
+        driver.Tap("FooterGacha");
+        driver.Wait(1);
+        driver.Tap("10");
+        driver.Tap("ガチャを引く");
+        driver.Expect("StageSkip");
+        foreach (
+            var (at, name) in new[]
+            {
+                (0.6, "stage-ten-start"),
+                (1.2, "stage-ten-burst"),
+                (1.4, "stage-ten-flight"),
+                (1.6, "stage-ten-end"),
+            }
+        )
+        {
+            driver.Wait(at);
+            stage.Shot(name);
+        }
+        driver.Tap("スキップ");
+        driver.ExpectGone("スキップ");
+        driver.Tap("閉じる");
+        driver.Wait(1);
+        driver.Tap("1");
+        driver.Tap("ガチャを引く");
+        driver.Expect("StageSkip");
+        driver.Wait(1.5);
+        stage.Shot("stage-single");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {

@@ -1,0 +1,502 @@
+using SkiaSharp;
+using static Wardlight.Game.Ui.Paints;
+
+namespace Wardlight.Game.Gacha;
+
+// The two stages: a warden raises her staff before the great lantern, and the light of each prize flies out of it to
+// its place. Lengths are world units, a hundred pixels each, from the middle of the screen.
+public sealed partial class GachaStagePlayer
+{
+    private const int BackOrder = 2000;
+    private const int LanternOrder = 2030;
+    private const int KeeperOrder = 2045;
+    private const int SkipOrder = 2100;
+    private const float SingleLength = 3.2f;
+    private const float ManyLength = 4.2f;
+    private const float Departure = 1.6f;
+    private const float Flight = 0.5f;
+
+    private static readonly string[] Suffixes = ["_Normal", "_Gold", "_Rainbow", "_Rainbow_Yellow"];
+    private static readonly Vector2 LanternAt = new(0, 0.4f);
+    private static readonly Vector2 SingleSpot = new(0, 0.2f);
+
+    /// <summary>Front row first, its middle ones in front, then the back row.</summary>
+    private static readonly Vector2[] Spots =
+    [
+        new(-2.4f, -1.5f),
+        new(2.4f, -1.5f),
+        new(-4.2f, -1.2f),
+        new(0, -1.6f),
+        new(4.2f, -1.2f),
+        new(-4.8f, 1.5f),
+        new(-2.4f, 1.7f),
+        new(0, 2.3f),
+        new(2.4f, 1.7f),
+        new(4.8f, 1.5f),
+    ];
+
+    [Template("UI/Gacha/Gacha_Stage_Normal", false)]
+    private static SceneObject Normal() => Compose(isYoukai: false);
+
+    [Template("UI/Gacha/Gacha_Stage_Youkai", true)]
+    private static SceneObject Youkai(bool isYoukai) => Compose(isYoukai);
+
+    private static SceneObject Compose(bool isYoukai)
+    {
+        var root = new SceneObject("Gacha_Stage");
+        root.EnsureRect();
+        root.Add(
+            new Canvas
+            {
+                Space = CanvasSpace.Camera,
+                OverrideSorting = true,
+                SortingOrder = BackOrder,
+            }
+        );
+        var stage = root.Add(new GachaStagePlayer());
+
+        SceneObject.Build(() => Theme.Picture(1280, 720, Sky(isYoukai)).Named("Sky").Cover().Object, root);
+        var world = new SceneObject("World", root) { LocalScale = new(Engine.Sprite.StandardPixelsPerUnit) };
+        world.EnsureRect();
+
+        Figure(world, "Lantern", Lantern(), LanternOrder, LanternAt);
+        Figure(world, StageFigureName, Keeper(), KeeperOrder, new(-5.4f, -2.7f));
+        stage.m_CharaNodeList =
+        [
+            .. Enumerable
+                .Range(0, Spots.Length)
+                .Select(index =>
+                {
+                    var node = Figure(world, $"Node{index}", Node(index), 0, Vector2.Zero);
+                    node.Add(new TrackingSkeletonMotion());
+                    return node;
+                }),
+        ];
+        stage.m_DrawCharaRootNode = new SceneObject("Prizes", world);
+        stage.m_NormalTemplate = Prize(world, "Normal", [Palette.Steel, Palette.Sky], rainbow: false);
+        stage.m_GoldTemplate = Prize(world, "Gold", [Palette.Gold, Palette.Amber], rainbow: false);
+        stage.m_RainbowTemplate = Prize(world, "Rainbow", [Palette.Rose, Palette.Violet], rainbow: true);
+
+        var skip = SceneObject.Build(
+            () =>
+                Theme
+                    .QuietButton("スキップ", stage.Skip)
+                    .WithIcon(Pictogram.Skip)
+                    .Named("StageSkip")
+                    .At(Anchor.TopRight, 24, 24)
+                    .Object,
+            root
+        );
+        skip.Add(new Canvas { OverrideSorting = true, SortingOrder = SkipOrder });
+        return root;
+    }
+
+    private static SceneObject Figure(SceneObject parent, string name, SkeletonAsset asset, int order, Vector2 at)
+    {
+        var figure = new SceneObject(name, parent) { LocalPosition = new(at, 0) };
+        figure.AddSkeleton(asset, null, order).Loop = false;
+        return figure;
+    }
+
+    /// <summary>An inactive figure of the stage that each prize of its rarity copies.</summary>
+    private static SceneObject Prize(SceneObject parent, string name, Color[] colors, bool rainbow)
+    {
+        var figure = new SceneObject(name, parent);
+        figure.AddSkeleton(Wisp(colors, rainbow), "hidden");
+        figure.SetActive(false);
+        return figure;
+    }
+
+    private static Sprite Sky(bool isYoukai) =>
+        Sprite(
+            1280,
+            720,
+            canvas =>
+            {
+                Color[] sky = isYoukai
+                    ? [Color.Hex("#1B1033"), Color.Hex("#3B1F5C"), Color.Hex("#7A3D6E")]
+                    : [Palette.Night, Palette.Twilight, Color.Hex("#4A4F8C")];
+                canvas.Box(new(0, 0, 1280, 720), 0, Downward(0, 720, sky));
+                // Stars strewn by the golden ratio, the same on every build.
+                for (var star = 1; star <= 90; star++)
+                {
+                    var (u, v) = (star * 0.618034f % 1, star * 0.754878f % 1);
+                    canvas.Disc(u * 1280, v * 430, 0.6f + u * v * 1.8f, Solid(Color.White.WithAlpha(0.3f + v * 0.6f)));
+                }
+                canvas.Halo(640, 330, 330, (isYoukai ? Palette.Rose : Palette.Gold).WithAlpha(0.35f));
+                canvas.Shape("M0 560Q320 500 640 540T1280 530V720H0Z", Solid(Color.Hex("#141226")));
+                canvas.Shape("M0 610Q300 580 620 620T1280 600V720H0Z", Solid(Color.Hex("#0C0B18")));
+            }
+        );
+
+    private static SkeletonAsset Asset(SkeletonData data, Dictionary<string, Sprite> sprites) =>
+        new(data, name => sprites.GetValueOrDefault(name));
+
+    private static Sprite Picture(float width, float height, Action<SKCanvas> paint) => Sprite(width, height, paint);
+
+    /// <summary>The great lantern, whose light takes the colour of the best prize.</summary>
+    private static SkeletonAsset Lantern()
+    {
+        Dictionary<string, Sprite> sprites = new()
+        {
+            ["lantern"] = Picture(
+                200,
+                260,
+                canvas =>
+                {
+                    canvas.Shape("M70 20H130L140 40H60Z", Solid(Palette.Brass));
+                    canvas.Box(new(40, 40, 160, 60), 8, Solid(Color.Hex("#5B3A22")));
+                    canvas.Box(new(52, 60, 148, 210), 18, Solid(Color.Hex("#FFE9B0").WithAlpha(0.55f)));
+                    canvas.Shape("M52 60H148V210H52ZM60 68V202H140V68Z", Solid(Color.Hex("#5B3A22")));
+                    canvas.Shape("M100 68V202M60 135H140", Solid(Color.Hex("#5B3A22")).Stroke(6));
+                    canvas.Box(new(36, 210, 164, 232), 8, Solid(Color.Hex("#5B3A22")));
+                    canvas.Shape("M100 0V20", Solid(Palette.Brass).Stroke(6));
+                }
+            ),
+            ["light"] = Picture(400, 400, canvas => canvas.Halo(200, 200, 200, Color.White)),
+            ["flame"] = Picture(
+                60,
+                90,
+                canvas => canvas.Shape("M30 0Q56 40 52 60Q48 88 30 90Q12 88 8 60Q4 40 30 0Z", Solid(Color.White))
+            ),
+        };
+        var data = new SkeletonData
+        {
+            Bones = [new("root"), new("Body", "root"), new("Light", "Body")],
+            Slots =
+            [
+                new("light", "Light", "light", Additive: true),
+                new("lantern", "Body", "lantern"),
+                new("flame", "Body", "flame", Additive: true),
+            ],
+            Attachments =
+            [
+                new("light", "light", "light"),
+                new("lantern", "lantern", "lantern"),
+                new("flame", "flame", "flame", Y: -0.1f),
+            ],
+            Animations = [.. AllNames().Select(name => LanternAnimation(name))],
+        };
+        return Asset(data, sprites);
+    }
+
+    private static SkeletonAnimation LanternAnimation(string name)
+    {
+        var length = LengthOf(name);
+        var (from, to) =
+            name.EndsWith("_Normal") ? (Palette.Amber, Palette.Gold)
+            : name.EndsWith("_Gold") ? (Palette.Gold, Color.Hex("#FFF1A8"))
+            : name.EndsWith("_Rainbow_Yellow") ? (Palette.Gold, Palette.Rose)
+            : (Palette.Violet, Palette.Rose);
+        var rainbow = name.Contains("Rainbow");
+        // The yellow rainbow looks like gold until the light bursts.
+        var burst = Departure - 0.2f;
+        return new(name, length)
+        {
+            Bones =
+            [
+                new("Body")
+                {
+                    ScaleX = Curve.Of((0, 1), (burst - 0.4f, 1.08f, Ease.InOut), (burst, 0.95f), (burst + 0.3f, 1)),
+                    ScaleY = Curve.Of((0, 1), (burst - 0.4f, 1.08f, Ease.InOut), (burst, 0.95f), (burst + 0.3f, 1)),
+                },
+                new("Light")
+                {
+                    ScaleX = Curve.Of(
+                        (0, 0.5f),
+                        (burst, 0.8f),
+                        (burst + 0.25f, rainbow ? 2.4f : 1.8f, Ease.Out),
+                        (length, 1.2f)
+                    ),
+                    ScaleY = Curve.Of(
+                        (0, 0.5f),
+                        (burst, 0.8f),
+                        (burst + 0.25f, rainbow ? 2.4f : 1.8f, Ease.Out),
+                        (length, 1.2f)
+                    ),
+                },
+            ],
+            Slots =
+            [
+                Tinted(
+                    "light",
+                    from,
+                    to,
+                    burst,
+                    length,
+                    alpha: 0.75f,
+                    cycle: rainbow && !name.EndsWith("_Rainbow_Yellow") ? 0 : burst
+                ),
+                Tinted("flame", from, to, burst, length, alpha: 1, cycle: rainbow ? burst : length),
+            ],
+        };
+    }
+
+    /// <summary>From one colour to the next at the burst; a rainbow then cycles through the hues.</summary>
+    private static SlotKeys Tinted(
+        string slot,
+        Color from,
+        Color to,
+        float burst,
+        float length,
+        float alpha,
+        float cycle
+    )
+    {
+        List<(float Time, Color Color)> keys = [(0, from), (burst, from), (burst + 0.2f, to)];
+        if (cycle < length)
+        {
+            Color[] hues = [Palette.Rose, Palette.Gold, Palette.Leaf, Palette.Sky, Palette.Violet];
+            keys = [.. keys.Where(key => key.Time <= cycle)];
+            for (var (time, hue) = (Math.Max(cycle, burst + 0.2f), 0); time <= length; time += 0.35f, hue++)
+                keys.Add((time, hues[hue % hues.Length]));
+        }
+        return new(slot)
+        {
+            Red = new(keys.Select(key => new Keyframe(key.Time, key.Color.R))),
+            Green = new(keys.Select(key => new Keyframe(key.Time, key.Color.G))),
+            Blue = new(keys.Select(key => new Keyframe(key.Time, key.Color.B))),
+            Alpha = Curve.Of((0, alpha * 0.6f), (burst, alpha), (length, alpha)),
+        };
+    }
+
+    /// <summary>The warden who calls the lights: she raises her staff, whose lantern hints at what comes.</summary>
+    private static SkeletonAsset Keeper()
+    {
+        Dictionary<string, Sprite> sprites = new()
+        {
+            ["robe"] = Picture(
+                120,
+                150,
+                canvas =>
+                {
+                    canvas.Shape("M60 10Q100 20 108 140H12Q20 20 60 10Z", Solid(Palette.Teal));
+                    canvas.Shape("M60 10Q100 20 108 140H12Q20 20 60 10Z", Solid(Palette.Ink).Stroke(4));
+                    canvas.Shape("M20 120H100", Solid(Palette.Gold).Stroke(6));
+                }
+            ),
+            ["head"] = Picture(
+                110,
+                110,
+                canvas =>
+                {
+                    canvas.Disc(55, 60, 38, Solid(Color.Hex("#FFE3C4")));
+                    canvas.Shape("M17 58Q15 18 55 16Q95 18 93 58Q80 40 55 38Q30 40 17 58Z", Solid(Palette.Ember));
+                    canvas.Disc(55, 60, 38, Solid(Palette.Ink).Stroke(4));
+                    canvas.Disc(42, 66, 5, Solid(Palette.Ink));
+                    canvas.Disc(68, 66, 5, Solid(Palette.Ink));
+                    canvas.Disc(43, 64, 1.8f, Solid(Color.White));
+                    canvas.Disc(69, 64, 1.8f, Solid(Color.White));
+                }
+            ),
+            ["arm"] = Picture(30, 80, canvas => canvas.Box(new(6, 0, 24, 76), 9, Solid(Palette.Teal))),
+            ["staff_plain"] = Staff(Color.Hex("#B07A4A"), Palette.Amber),
+            ["staff_gold"] = Staff(Palette.Brass, Palette.Gold),
+            ["staff_rainbow"] = Staff(Palette.Violet, Palette.Rose),
+        };
+        var data = new SkeletonData
+        {
+            Bones =
+            [
+                new("root"),
+                new("Body", "root", Y: 0.75f),
+                new("Head", "Body", Y: 0.85f),
+                new("Arm", "Body", X: 0.3f, Y: 0.45f, Rotation: -20),
+            ],
+            Slots =
+            [
+                new("robe", "Body", "robe"),
+                new("head", "Head", "head"),
+                new(WeaponSlot, "Arm", "Weapon_A_n"),
+                new("arm", "Arm", "arm"),
+            ],
+            Attachments =
+            [
+                new("robe", "robe", "robe"),
+                new("head", "head", "head"),
+                new("arm", "arm", "arm", Y: -0.35f),
+                // Along the arm, the lantern at the far end.
+                new(WeaponSlot, "Weapon_A_n", "staff_plain", Y: -0.85f, Rotation: 180),
+                new(WeaponSlot, "Weapon_A_g", "staff_gold", Y: -0.85f, Rotation: 180),
+                new(WeaponSlot, "Weapon_B_r", "staff_rainbow", Y: -0.85f, Rotation: 180),
+            ],
+            Animations =
+            [
+                .. AllNames()
+                    .Select(name =>
+                    {
+                        var length = LengthOf(name);
+                        return new SkeletonAnimation(name, length)
+                        {
+                            Bones =
+                            [
+                                new("Arm")
+                                {
+                                    Rotation = Curve.Of(
+                                        (0, 0),
+                                        (0.7f, 150, Ease.OutBack),
+                                        (length - 0.5f, 150),
+                                        (length, 0, Ease.InOut)
+                                    ),
+                                },
+                                new("Body") { Y = Curve.Of((0, 0), (0.7f, 0.08f), (1.2f, 0), (length, 0)) },
+                            ],
+                        };
+                    }),
+            ],
+        };
+        return Asset(data, sprites);
+    }
+
+    private static Sprite Staff(Color wood, Color light) =>
+        Picture(
+            60,
+            160,
+            canvas =>
+            {
+                canvas.Shape("M30 50V160", Solid(wood).Stroke(8));
+                canvas.Halo(30, 30, 30, light.WithAlpha(0.8f));
+                canvas.Box(new(18, 14, 42, 50), 6, Solid(light));
+                canvas.Box(new(18, 14, 42, 50), 6, Solid(Palette.Ink).Stroke(3));
+            }
+        );
+
+    /// <summary>An invisible figure whose body carries one prize: out of the lantern and on to its place.</summary>
+    private static SkeletonAsset Node(int index)
+    {
+        var data = new SkeletonData
+        {
+            Bones = [new("root"), new("Body", "root", LanternAt.X, LanternAt.Y)],
+            Animations =
+            [
+                .. AllNames()
+                    .Select(name =>
+                    {
+                        var isSingle = name.StartsWith(SingleAnimation + "_", StringComparison.Ordinal);
+                        var spot = isSingle ? SingleSpot : Spots[index];
+                        var leave = Departure + (isSingle ? 0.2f : 0.15f * index);
+                        var arrive = leave + Flight;
+                        var (x, y) = (spot.X - LanternAt.X, spot.Y - LanternAt.Y);
+                        List<SkeletonEvent> events =
+                            isSingle && index > 0
+                                ? []
+                                :
+                                [
+                                    new("PlayMotion", leave, Text: "appear"),
+                                    new("PlayMotion", arrive, Text: JumpAnimation),
+                                    new("PlayMotion", arrive + 0.5f, Int: 1, Text: "wait"),
+                                ];
+                        return new SkeletonAnimation(name, LengthOf(name))
+                        {
+                            Bones =
+                            [
+                                new("Body")
+                                {
+                                    X = Curve.Of((0, 0), (leave, 0), (arrive, x, Ease.Out)),
+                                    Y = Curve.Of(
+                                        (0, 0),
+                                        (leave, 0),
+                                        (leave + Flight * 0.5f, y + 0.8f, Ease.Out),
+                                        (arrive, y, Ease.In)
+                                    ),
+                                },
+                            ],
+                            Events = events,
+                        };
+                    }),
+            ],
+        };
+        return Asset(data, []);
+    }
+
+    /// <summary>A prize's light: a glow round a core of its rarity's colours, hidden until it appears.</summary>
+    private static SkeletonAsset Wisp(Color[] colors, bool rainbow)
+    {
+        Dictionary<string, Sprite> sprites = new()
+        {
+            ["glow"] = Picture(200, 200, canvas => canvas.Halo(100, 100, 100, colors[0])),
+            ["core"] = Picture(
+                90,
+                90,
+                canvas =>
+                {
+                    canvas.Disc(45, 45, 36, Downward(9, 81, Color.White, colors[0], colors[1]));
+                    canvas.Shape(
+                        "M45 14L52 38L76 45L52 52L45 76L38 52L14 45L38 38Z",
+                        Solid(Color.White.WithAlpha(0.9f))
+                    );
+                }
+            ),
+        };
+        SlotKeys Hidden(string slot) => new(slot) { Alpha = Curve.Of((0, 0), (0.1f, 0)) };
+        var data = new SkeletonData
+        {
+            Bones = [new("root"), new("Body", "root"), new("Orb", "Body")],
+            Slots = [new("glow", "Orb", "glow", Additive: true), new("core", "Orb", "core")],
+            Attachments = [new("glow", "glow", "glow"), new("core", "core", "core")],
+            Animations =
+            [
+                new("hidden", 0.1f) { Slots = [Hidden("glow"), Hidden("core")] },
+                new("appear", 0.4f)
+                {
+                    Bones =
+                    [
+                        new("Orb")
+                        {
+                            ScaleX = Curve.Of((0, 0.2f), (0.25f, 1.3f, Ease.Out), (0.4f, 1)),
+                            ScaleY = Curve.Of((0, 0.2f), (0.25f, 1.3f, Ease.Out), (0.4f, 1)),
+                        },
+                    ],
+                    Slots =
+                    [
+                        new("glow") { Alpha = Curve.Of((0, 0), (0.2f, 1)) },
+                        new("core") { Alpha = Curve.Of((0, 0), (0.1f, 1)) },
+                    ],
+                },
+                new(JumpAnimation, 0.5f)
+                {
+                    Bones = [new("Body") { Y = Curve.Of((0, 0), (0.2f, 0.45f, Ease.Out), (0.5f, 0, Ease.In)) }],
+                },
+                new("wait", 1.6f)
+                {
+                    Bones = [new("Orb") { Y = Curve.Of((0, 0), (0.8f, 0.08f, Ease.InOut), (1.6f, 0, Ease.InOut)) }],
+                    Slots = rainbow
+                        ?
+                        [
+                            new("glow")
+                            {
+                                Red = Curve.Of(
+                                    (0, Palette.Rose.R),
+                                    (0.53f, Palette.Sky.R),
+                                    (1.07f, Palette.Gold.R),
+                                    (1.6f, Palette.Rose.R)
+                                ),
+                                Green = Curve.Of(
+                                    (0, Palette.Rose.G),
+                                    (0.53f, Palette.Sky.G),
+                                    (1.07f, Palette.Gold.G),
+                                    (1.6f, Palette.Rose.G)
+                                ),
+                                Blue = Curve.Of(
+                                    (0, Palette.Rose.B),
+                                    (0.53f, Palette.Sky.B),
+                                    (1.07f, Palette.Gold.B),
+                                    (1.6f, Palette.Rose.B)
+                                ),
+                            },
+                        ]
+                        : [],
+                },
+            ],
+        };
+        return Asset(data, sprites);
+    }
+
+    private static IEnumerable<string> AllNames() =>
+        from prefix in new[] { SingleAnimation, ManyAnimation }
+        from suffix in Suffixes
+        select prefix + suffix;
+
+    private static float LengthOf(string name) =>
+        name.StartsWith(SingleAnimation + "_", StringComparison.Ordinal) ? SingleLength : ManyLength;
+}

@@ -1,0 +1,119 @@
+using Wardlight.Content;
+using static Wardlight.MasterData.CharacterType.RarityType;
+
+namespace Wardlight.Game.Tests.Gacha;
+
+public sealed class GachaStageTests : OfflineTest
+{
+    public GachaStageTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+
+    [Theory]
+    [InlineData("R", 0, "1_Normal")]
+    [InlineData("HR", 0, "1_Normal")]
+    [InlineData("SR R R R R R R R R R", 0, "All_Gold")]
+    [InlineData("SSR SSR R R R R R R R R", 0, "All_Rainbow")]
+    [InlineData("SSR SSR R R R R R R R R", 99, "All_Rainbow")]
+    [InlineData("SSR SR R R R R R R R R", 19, "All_Rainbow_Yellow")]
+    [InlineData("SSR SR R R R R R R R R", 20, "All_Rainbow")]
+    [InlineData("SSR", 5, "1_Rainbow_Yellow")]
+    public void The_animation_names_how_many_prizes_and_the_best_of_them(string prizes, int roll, string name) =>
+        Assert.Equal(name, GachaStagePlayer.GetAnimationName(Rarities(prizes), () => roll));
+
+    [Fact]
+    public void One_legend_alone_shows_the_yellow_rainbow_twenty_times_in_a_hundred()
+    {
+        var rolls = Enumerable.Range(0, 100).Select(roll => GachaStagePlayer.GetAnimationName([SSR, R], () => roll));
+        Assert.Equal(20, rolls.Count(name => name == "All_Rainbow_Yellow"));
+        Assert.Equal(80, rolls.Count(name => name == "All_Rainbow"));
+    }
+
+    [Theory]
+    [InlineData("SSR R", false, "Weapon_A_n")]
+    [InlineData("SSR SR", false, "Weapon_A_g")]
+    [InlineData("R", true, "Weapon_B_r")]
+    public void The_weapon_hints_at_a_pickup_or_an_sr_and_a_legend_alone_changes_nothing(
+        string prizes,
+        bool isPickup,
+        string weapon
+    ) => Assert.Equal(weapon, GachaStagePlayer.GetWeaponAttachmentName(Rarities(prizes), isPickup));
+
+    [Fact]
+    public void Each_prize_gets_the_figure_of_its_rarity_and_the_warden_the_weapon_it_calls_for()
+    {
+        var stage = Stage();
+        stage.Play(Rarities("HR SR SSR"), isPickup: false);
+        Driver.Step(2);
+
+        Assert.Equal(["Normal", "Gold", "Rainbow"], stage.DrawGetCharaList.Select(chara => chara.Object.Name));
+        var keeper = stage.StageObjects.Single(figure => figure.Object.Name == GachaStagePlayer.StageFigureName);
+        Assert.Equal("Weapon_A_g", keeper.GetSkeletonAnimation()!.Skeleton!.FindSlot("Weapon")!.AttachmentName);
+        Assert.All(
+            stage.StageObjects,
+            figure => Assert.Equal(stage.PlayAnimationName, figure.GetSkeletonAnimation()!.Track!.Animation.Name)
+        );
+        Assert.StartsWith("All_Rainbow", stage.PlayAnimationName);
+    }
+
+    [Fact]
+    public void A_prize_figure_rides_on_its_node_and_a_forced_animation_replaces_the_computed_one()
+    {
+        var stage = Stage();
+        stage.Play([R], force: "All_Normal");
+        Assert.Equal("All_Normal", stage.PlayAnimationName);
+        // In flight, when the figure is pinned; it jumps on its own once it has landed.
+        Driver.Wait(1.9);
+
+        var chara = stage.DrawGetCharaList.Single();
+        var node = chara.Animation!.ScenePositionOf(chara.Bone!);
+        var own = chara.Object.Require<SkeletonPlayer>();
+        var onBone = own.ScenePositionOf(own.Skeleton!.FindBone("Body")!);
+        Assert.Equal(node.X, onBone.X, precision: 2);
+        Assert.Equal(node.Y, onBone.Y, precision: 2);
+    }
+
+    [Fact]
+    public void The_natural_end_reports_once_unskipped_and_takes_the_stage_away()
+    {
+        var stage = Stage();
+        List<bool> ends = [];
+        stage.Play([R, R], onEnd: ends.Add);
+        Driver.Wait(6);
+        Assert.Equal([false], ends);
+        Assert.False(stage.IsAlive());
+    }
+
+    [Fact]
+    public void Back_skips_the_stage_once_and_is_still_taken_when_the_stage_is_gone()
+    {
+        var page = WindowPageManager.CreateEmptyWindow<WindowCreatePage>();
+        List<bool> ends = [];
+        GachaStagePlayer.StartGacha("Normal", [SR], null, ends.Add, Scene.Object, false, page, wait: 0.5f);
+        Driver.Step(5);
+        Assert.Null(Scene.Object.GetInChildren<GachaStagePlayer>());
+        Driver.Wait(1);
+        var stage = Scene.Object.GetInChildren<GachaStagePlayer>()!;
+
+        Assert.True(page.Back());
+        Assert.True(page.Back());
+        Driver.Step(2);
+        Assert.Equal([true], ends);
+        Assert.False(stage.IsAlive());
+        Assert.True(page.Back());
+    }
+
+    private GachaStagePlayer Stage()
+    {
+        Template? template = null;
+        GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
+            "UI/Gacha/Gacha_Stage_Normal",
+            loaded => template = loaded
+        );
+        Driver.Step(3);
+        var stage = template!.Instantiate(Scene.Object).Require<GachaStagePlayer>();
+        Driver.Step(1);
+        return stage;
+    }
+
+    private static List<CharacterType.RarityType> Rarities(string names) =>
+        [.. names.Split(' ').Select(Enum.Parse<CharacterType.RarityType>)];
+}
