@@ -4,10 +4,7 @@ namespace Wardlight.Game.Units;
 public sealed partial class HomeWindowPageUnitDetailRework
 {
     private int PictureOrder => DetailPages.PictureOrder(this);
-    private const float VoiceFadeSeconds = 0.2f;
-
-    /// <summary>No sound is playing under this id.</summary>
-    private const int NoSound = -1;
+    private const float VoiceFadeSeconds = UnitVoice.FadeSeconds;
 
     /// <param name="shift">-1 for the previous unit, 1 for the next; the caller's list wraps round.</param>
     public void OnShiftButton(int shift)
@@ -46,29 +43,9 @@ public sealed partial class HomeWindowPageUnitDetailRework
         );
     }
 
-    public void PlayVoice(eVoiceType voiceType)
-    {
-        StopVoice(VoiceFadeSeconds);
-        if (m_basePlayerData is not { } unit)
-            return;
-        cSoundPlayer? player = null;
-        player = m_voicePlayer = SoundManager.Instance.PlayVoice(
-            unit.ResourceId,
-            (int)unit.IconDrawIllust,
-            voiceType,
-            () =>
-            {
-                if (m_voicePlayer == player && player?.SoundDataId == NoSound)
-                    m_voicePlayer = null;
-            }
-        );
-    }
+    public void PlayVoice(eVoiceType voiceType) => m_voice.Play(m_basePlayerData, voiceType);
 
-    public void StopVoice(float fadeTime = VoiceFadeSeconds)
-    {
-        m_voicePlayer?.Stop(fadeTime);
-        m_voicePlayer = null;
-    }
+    public void StopVoice(float fadeTime = VoiceFadeSeconds) => m_voice.Stop(fadeTime);
 
     /// <summary>After the player chose a skin: the owned unit again, wearing it.</summary>
     private void ResetStanding()

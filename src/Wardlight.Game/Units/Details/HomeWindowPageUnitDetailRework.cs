@@ -82,7 +82,7 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
     private Func<cIconKeysDataUnit, int, cIconKeysDataUnit?>? m_getShiftFunction;
     private ShiftHint m_shiftHint;
     private bool m_isEnableMaxLevel;
-    private cSoundPlayer? m_voicePlayer;
+    private readonly UnitVoice m_voice = new();
     private DetailPattern m_detailPattern = DetailPattern.Normal;
     private bool m_unlockedUniqueWeapon;
     private DeckData? m_deckData;

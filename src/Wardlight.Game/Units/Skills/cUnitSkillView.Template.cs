@@ -38,5 +38,27 @@ public partial class cUnitSkillView
             )
         ).Object;
 
+    /// <summary>The name and level over two lines of the text, for a list of skills to choose from.</summary>
+    public static cUnitSkillView ComposeCompact() =>
+        Theme.Make<cUnitSkillView>(view =>
+            view.m_textBox = Theme.Make<TextBox>(box =>
+                Theme
+                    .Well(
+                        Theme
+                            .Row(
+                                box.m_title = Theme.Text().Set(label => label.Ellipsis = true).FillWidth(),
+                                Theme.Small("Lv").Toned(Tone.Muted),
+                                view.m_level = Theme.Small(),
+                                Theme.Small("/").Toned(Tone.Muted),
+                                view.m_maxLevel = Theme.Small()
+                            )
+                            .Gap(4),
+                        box.m_text = Theme.Caption().FillWidth().Height(2 * LineHeight)
+                    )
+                    .Pad(12, 6)
+                    .Gap(2)
+            )
+        );
+
     private const float LineHeight = 24;
 }

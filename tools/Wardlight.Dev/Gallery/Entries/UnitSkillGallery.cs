@@ -39,6 +39,44 @@ internal static class UnitSkillGallery
         Show(stage, "not-held", "Category2");
     }
 
+    [Gallery("units/ex-skill")]
+    private static void ExSkill(Stage stage)
+    {
+        stage.Driver.OpenDeckEditor([.. Gifts, .. Enumerable.Repeat("item.material.ember", 3)]);
+        OpenDetail(57);
+        Show(stage, "one-skill", "ExSkill");
+        stage.Driver.Back();
+        stage.Driver.Back();
+
+        OpenDetail(1);
+        Show(stage, "three-skills", "ExSkill");
+        Show(stage, "locked", "ExSkillLock3");
+        stage.Driver.Back();
+        stage.Driver.Back();
+
+        var rio = UserData.Instance.GetPossUnitFromCardId(1)!;
+        rio.Skills[0] = new SkillBasisData(level: 5, unlocked: true);
+        rio.Skills[1] = new SkillBasisData(level: 1, unlocked: true);
+        OpenDetail(1);
+        Show(stage, "top-level", "ExSkill");
+        Show(stage, "second", "ExSkill2");
+        stage.Driver.Back();
+        stage.Driver.Back();
+
+        WindowPageManager.CreateWindowAsync<ExSkillChangeDialog>(
+            ExSkillChangeDialog.TemplatePath,
+            dialog =>
+            {
+                dialog.Setup(GameDataFactory.Instance.CreatePossUnitFromInvId(rio.InvId)!);
+                WindowPageManager.Instance.OpenPage(dialog, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        Show(stage, "change");
+    }
+
+    private static void OpenDetail(int cardId) =>
+        HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(cardId)!.InvId, null, null);
+
     private static void Place(Func<SceneObject> compose) =>
         SceneObject.Build(
             () => Theme.Stack(Theme.Backdrop(), compose()).Cover(),
