@@ -66,6 +66,24 @@ public sealed class ExSkillJourneys : IDisposable
         Assert.Equal(1, Owned.ActiveSkillIndex);
     }
 
+    [Fact]
+    public void A_bom_skill_rises_through_its_dialog_for_the_recipe_of_its_level()
+    {
+        driver.OpenDeckEditor(Enumerable.Repeat(Ember, 3));
+        var bom = UserData.Instance.GetAllPossBomData()[0].InvId;
+        HomeWindowPageBomDetail.Open(bom, null, null);
+        driver.Wait(1);
+
+        Tap("RaiseSkill", "RaiseBom");
+        driver.Expect("レベルアップ！");
+        driver.Wait(3);
+        Assert.Equal((2, 0L), (UserData.Instance.GetPossBomFromInvId(bom)!.Skills[0].Level, Embers));
+
+        // No glass for the ability: its dialog opens, and its button does nothing.
+        Tap("RaiseAbility");
+        Assert.False(driver.Expect("RaiseBom").Require<Button>().Interactable);
+    }
+
     private static UnitBasisData Owned => UserData.Instance.GetPossUnitFromCardId(Rio)!;
 
     private static long Embers => cWalletManager.Instance.GetValue(Ember);

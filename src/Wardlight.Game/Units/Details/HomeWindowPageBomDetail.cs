@@ -6,8 +6,8 @@ public sealed partial class HomeWindowPageBomDetail : WindowCreatePage
 {
     public const string TemplatePath = "UI/Unit/Bom_Detail";
 
-    private const string ExSkillDialogPath = "UI/Unit/Bom_Detail_ExSkill";
-    private const string AbilityDialogPath = "UI/Unit/Bom_Detail_ProtectionSkill";
+    private const string ExSkillDialogPath = BomSkillDialog.TemplatePath;
+    private const string AbilityDialogPath = BomAbilityDialog.TemplatePath;
 
     [Serialized]
     internal SceneObject m_shiftButtons = null!;

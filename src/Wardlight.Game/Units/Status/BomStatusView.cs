@@ -26,6 +26,11 @@ public sealed class BomStatusView : Component
         m_skillNowLevelText = null,
         m_skillMaxLevelText = null;
 
+    private BomData? m_playerData;
+
+    /// <summary>The bom shown, or none.</summary>
+    public BomData? PlayerData => m_playerData;
+
     public Action? OnReinExSkillAction { get; set; }
 
     public Action? OnReinPassiveSkillAction { get; set; }
@@ -65,6 +70,7 @@ public sealed class BomStatusView : Component
     {
         if (selectBomData is not { } bom)
             return;
+        m_playerData = bom;
 
         m_bomName?.Text = bom.FullName;
         m_rarity.LoadStockOfImageSprite(bom.RarityData.GetLogoPath());

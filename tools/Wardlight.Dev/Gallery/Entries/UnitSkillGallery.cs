@@ -74,6 +74,16 @@ internal static class UnitSkillGallery
         Show(stage, "change");
     }
 
+    [Gallery("units/bom-raise")]
+    private static void BomRaise(Stage stage)
+    {
+        stage.Driver.OpenDeckEditor(Enumerable.Repeat("item.material.ember", 3));
+        HomeWindowPageBomDetail.Open(UserData.Instance.GetAllPossBomData()[0].InvId, null, null);
+        Show(stage, "skill", "RaiseSkill");
+        stage.Driver.Back();
+        Show(stage, "ability", "RaiseAbility");
+    }
+
     private static void OpenDetail(int cardId) =>
         HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(cardId)!.InvId, null, null);
 
