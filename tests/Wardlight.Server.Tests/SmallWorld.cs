@@ -146,7 +146,7 @@ internal static partial class SmallWorld
                     Wallet("ticket", "gacha"),
                     Wallet("quest_key", "normal"),
                     .. ExpItems(),
-                    .. AllRoundExpItems(),
+                    .. SeasonWallets(),
                     new()
                     {
                         category = "potion",

@@ -1,0 +1,127 @@
+namespace Wardlight.Game.Events;
+
+public partial class BonusPassPage
+{
+    private const int TitleId = 2605;
+    private const float TierNumberWidth = 150;
+    private const float TrackWidth = 300;
+    private const float RowHeight = 112;
+
+    /// <summary>The warden stands between the background and the page, so the background sorts by itself.</summary>
+    private const int BackgroundOffset = -10;
+
+    /// <summary>The warden and the pass's picture on the left; the tiers, one row each, on the right.</summary>
+    [Template("BonusPass/Layout/Layout_1/BonusPassPage")]
+    private static SceneObject Template()
+    {
+        var root = Theme.Overlay<BonusPassPage>(page =>
+        {
+            page.m_headerCustomId = TitleId;
+            return
+            [
+                Theme
+                    .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen())
+                    .Named("Background")
+                    .Ordered((OrderInLayer)BackgroundOffset),
+                page.m_standingPicture = Theme.StandingPicture(640).At(Anchor.BottomLeft, -170, 0),
+                page.Summary().At(Anchor.TopLeft, 32, Theme.HeaderHeight + 16),
+                page.TierList().At(Anchor.TopRight, 24, Theme.HeaderHeight + 16),
+            ];
+        });
+        root.Require<CanvasOrderController>().uiCanvasList.Add(root.Find("Body/Background")!.Require<Canvas>());
+        return root;
+    }
+
+    private SceneObject Summary() =>
+        Theme
+            .Column(
+                m_subWindowImage = Theme.Picture(360, 220).Named("SubWindow"),
+                Theme
+                    .Row(
+                        Theme.Icon(Pictogram.Lantern, 32),
+                        Theme.Text("道しるべPt"),
+                        Theme.Spacer(),
+                        m_currentPointText = Theme.Number().Named("CurrentPoint"),
+                        Theme.Text("/"),
+                        m_maxPointText = Theme.Number().Named("MaxPoint")
+                    )
+                    .Gap(8)
+                    .FillWidth()
+                    .Pad(16, 8)
+                    .Skinned(Skin.Plate),
+                Theme.Caption("クエストをクリアするとPtがたまります"),
+                m_receiveButton = Theme
+                    .MainButton("まとめて受け取る", OnReceiveButton)
+                    .WithIcon(Pictogram.Chest)
+                    .Named("ReceiveAll")
+                    .As<ExpandButton>(),
+                Theme.Button("ミッションへ", OnTransitionMission).WithIcon(Pictogram.Mission).Named("ToMissions")
+            )
+            .Gap(12)
+            .Width(376)
+            .Align(Anchor.Top);
+
+    private SceneObject TierList() =>
+        Theme
+            .Column(
+                Theme
+                    .Row(
+                        Theme.Small("必要Pt").Width(TierNumberWidth).Align(Anchor.Center),
+                        Theme.Small("ノーマル報酬").Width(TrackWidth).Align(Anchor.Center),
+                        Theme
+                            .Row(Theme.Icon(Pictogram.Crown, 24), Theme.Small("プレミアム報酬"))
+                            .Gap(4)
+                            .Width(TrackWidth)
+                            .Align(Anchor.Center)
+                    )
+                    .Gap(16)
+                    .Pad(16, 0)
+                    .Height(32),
+                m_scrollRect = Theme
+                    .ScrollList(m_tierOrigin = TierRow())
+                    .Named("Tiers")
+                    .Width(TierNumberWidth + 2 * TrackWidth + 64)
+                    .Height(Canvas.ReferenceSize.Y - Theme.HeaderHeight - Theme.FooterHeight - 16 - 32 - 8 - 16)
+            )
+            .Gap(8)
+            .Align(Anchor.Top);
+
+    private static BonusPassTierView TierRow() =>
+        Theme.Make<BonusPassTierView>(row =>
+        {
+            var reached = Theme.Tag("到達", Hue.Leaf).Named("Reached");
+            var points = row.m_conditionValueText = Theme.Number().Named("Requirement");
+            var marker = Theme
+                .Column(Theme.Row(Theme.Icon(Pictogram.Lantern, 28), points).Gap(4).Align(Anchor.Center), reached)
+                .Gap(4)
+                .Width(TierNumberWidth)
+                .Align(Anchor.Center);
+            row.m_tracks = [Track(), Track()];
+            row.m_effectiveComponent = marker.With<ManualEffectiveComponent>(effect =>
+                effect.m_targets = new() { activeObjects = [reached.Node] }
+            );
+            return Theme
+                .Row([marker, .. row.m_tracks])
+                .Named("Tier")
+                .Gap(16)
+                .Pad(16, 8)
+                .Height(RowHeight)
+                .FillWidth()
+                .Skinned(Skin.Card);
+        });
+
+    private static BonusPassTrackTierView Track() =>
+        Theme.Make<BonusPassTrackTierView>(track =>
+        {
+            var lit = Theme.Highlight().Named("Lit");
+            track.m_icons = [.. Enumerable.Range(0, 3).Select(i => Theme.Empty($"Slot{i}").Size(88))];
+            track.m_effectiveComponent = lit.With<ManualEffectiveComponent>(effect =>
+                effect.m_targets = new() { activeObjects = [lit.Node] }
+            );
+            return Theme
+                .Stack(lit, Theme.Row(track.m_icons).Gap(8).Align(Anchor.Center))
+                .Named("Track")
+                .Width(TrackWidth)
+                .FillHeight();
+        });
+}

@@ -1,0 +1,78 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Events;
+
+/// <summary>The sample world's reward pass against the real server: twelve tiers, from 50 to 1800 points.</summary>
+public sealed class BonusPassPageTests : IDisposable
+{
+    private const string Points = "wallet.point.pass_lantern";
+    private readonly Driver driver = new();
+
+    public BonusPassPageTests() => driver.LogIn();
+
+    private static BonusPassPage Page => Scenes.Find<BonusPassPage>()!;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void A_new_pass_stays_at_the_top_with_nothing_reached_and_nothing_to_receive()
+    {
+        Open(points: 0);
+
+        Assert.Equal(1, Page.m_scrollRect.VerticalPosition, 0.001f);
+        Assert.All(Page.TierViews, tier => Assert.False(tier.m_effectiveComponent!.Object.Find("Reached")!.IsActive));
+        Assert.False(Page.m_receiveButton!.Interactable);
+    }
+
+    [Fact]
+    public void Points_beyond_the_last_tier_show_as_its_need_and_the_list_ends_at_the_bottom()
+    {
+        Open(points: 2000);
+
+        Assert.Equal(("1800", "1800"), (Page.m_currentPointText.Text, Page.m_maxPointText.Text));
+        Assert.Equal(0, Page.m_scrollRect.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void The_first_tier_not_reached_comes_to_the_bottom_of_the_view()
+    {
+        Open(points: 580);
+
+        var next = Page.GetTierView(7)!;
+        var view = UiSpace.ScreenBounds(Page.m_scrollRect.Viewport);
+        var row = UiSpace.ScreenBounds(next.Object.EnsureRect());
+        // Screen pixels, y up.
+        var inset = Page.m_scrollRect.Content.Object.Get<LayoutGroup>()!.Padding.Bottom * Screen.Height / 720f;
+        Assert.Equal(view.Bottom + inset, row.Bottom, 2f);
+        Assert.True(row.Top < view.Top);
+    }
+
+    [Fact]
+    public void A_locked_premium_track_shows_its_lock_in_reached_tiers_and_a_receipt_leaves_it_unreceived()
+    {
+        Open(points: 130);
+        var (free, premium) = (Page.GetTierView(1)!.Tracks[0], Page.GetTierView(1)!.Tracks[1]);
+        Assert.True(free.IconViews[0].IsAchieved);
+        Assert.True(premium.IconViews[0].IsLocked);
+        Assert.True(Page.m_receiveButton!.Interactable);
+
+        Page.OnReceiveButton();
+        driver.Expect("パス報酬");
+        driver.Tap("OK");
+
+        Assert.True(free.IconViews[0].IsReceived);
+        Assert.True(Page.GetTierView(2)!.Tracks[0].IconViews[0].IsReceived);
+        Assert.False(Page.GetTierView(3)!.Tracks[0].IconViews[0].IsReceived);
+        Assert.All(Page.TierViews, tier => Assert.False(tier.Tracks[1].IconViews[0].IsReceived));
+        Assert.False(Page.m_receiveButton.Interactable);
+    }
+
+    private void Open(int points)
+    {
+        if (points > 0)
+            driver.Launcher.Server.Give(Points, points);
+        driver.Tap("パス");
+        driver.Expect("道しるべPt");
+        driver.Wait(1);
+    }
+}
