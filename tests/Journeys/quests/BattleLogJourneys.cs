@@ -110,7 +110,17 @@ public sealed class BattleLogJourneys : IDisposable
         var again = Logs.tabDatas[1].State.Logs.Single(info => info.FileName == "seeded-hotaru-10100");
         Assert.Equal((true, 13, true), (again.IsLiked, again.LikeNum, again.IsReaded));
 
-        Play("tap 共有されたログ", "expect ほたる", "wait 1", "tap Unfold", "wait 1", "tap 再生");
+        // A copy given up leads back to the page, on the shared log that it came from.
+        Play("tap 共有されたログ", "expect ほたる", "wait 1", "tap Unfold", "wait 1", "tap 編成をコピー");
+        Play("expect ほたるさんの編成をコピーしますか？", "tap はい");
+        _driver.WaitUntil(
+            () => Scenes.Find<HomeDeckViewController>() is not null,
+            () => "The deck editor did not open."
+        );
+        Play("wait 2", "back", "expect これまでの戦いを再生できます。", "wait 1");
+        Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
+
+        Play("tap Unfold", "wait 1", "tap 再生");
         _driver.WaitUntil(
             () => GameScene.Current is { Phase: eGamePhase.Result },
             () => "The replay did not end.",
@@ -122,6 +132,52 @@ public sealed class BattleLogJourneys : IDisposable
             .table.Single(row => row.name == "seeded-hotaru-10100");
         var ended = GameSystem.Instance;
         Assert.Equal((seeded.frames, seeded.kills, seeded.coreLife), (ended.GameTime, ended.KillCount, ended.CoreLife));
+    }
+
+    [Fact]
+    public void At_the_share_limit_the_earliest_shared_log_gives_way_after_a_confirmation_and_a_log_is_unshared()
+    {
+        _driver.LogIn();
+        for (var i = 0; i < 4; i++)
+        {
+            _driver.SortieInto("はじめての灯守");
+            Play("win");
+            _driver.PassResult();
+        }
+        Play("tap FooterHome", "expect バトルログ", "wait 1");
+        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1", "tap すべて開く", "wait 1");
+        var logs = Logs.tabDatas[0].State.Nodes.Select(node => node.Info).ToArray();
+        Assert.Equal(4, logs.Length);
+        for (var i = 0; i < 3; i++)
+        {
+            Play("tap 共有する", "expect コメント", "wait 1", "tap ShareConfirm", "expect-gone コメント", "wait 1");
+            Play("server-clock 1", "wheel Mine -3", "wait 0.5");
+        }
+        var first = logs.Where(log => log.IsShared).MinBy(log => log.SharedAt)!;
+        Play(
+            "tap 共有する",
+            "expect コメント",
+            "wait 1",
+            "tap ShareConfirm",
+            "expect いちばん古いものと入れ替えますか？",
+            "tap 決定"
+        );
+        Play("expect-gone コメント", "wait 1");
+        Assert.Equal((3, false), (logs.Count(log => log.IsShared), first.IsShared));
+
+        Play(
+            "tap 共有をやめる",
+            "expect このバトルログの共有をやめますか？",
+            "tap 決定",
+            "expect バトルログの共有をやめました。"
+        );
+        Play("tap 閉じる", "expect-gone バトルログの共有をやめました。", "wait 1");
+        Assert.Equal(2, logs.Count(log => log.IsShared));
+
+        Play("restart", "login", "tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        var stored = Logs.tabDatas[0].State.Nodes.Select(node => node.Info).ToArray();
+        Assert.Equal(2, stored.Count(log => log.IsShared));
+        Assert.False(stored.Single(log => log.FileName == first.FileName).IsShared);
     }
 
     private void Play(params string[] lines)

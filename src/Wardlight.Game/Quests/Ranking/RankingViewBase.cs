@@ -21,7 +21,9 @@ public class RankingViewBaseNode : IRecycleScrollNode
     public string Id { get; } = "";
     public Vector2 NodeSize { get; set; }
 
-    public cIconKeysData IconKeyData => field ??= cWalletManager.Instance.CreateIconData(Id);
+    private cIconKeysData? m_iconKeyData;
+
+    public cIconKeysData IconKeyData => m_iconKeyData ??= cWalletManager.Instance.CreateIconData(Id);
 
     public virtual Vector2 GetNodeSize() => NodeSize;
 

@@ -84,7 +84,8 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
 
     private readonly List<cIconKeysDataUnit> m_iconKeysDataUnitList = [];
     private readonly Action<cIconKeysData> m_iconSelectAction;
-    private float m_defaultBottomHeight;
+    private UiRect m_bottomAreaTransform = null!;
+    private Rect m_defaultBottomRect;
     private BattleLogInfo m_infoData = null!;
     private Action? m_onShareButton,
         m_onUnshareButton;
@@ -129,8 +130,9 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         Action<BattleLogInfo>? setReaded
     )
     {
-        if (m_defaultBottomHeight == 0)
-            m_defaultBottomHeight = m_bottomAreaContent.Rect!.Bounds.Height;
+        m_bottomAreaTransform = m_bottomAreaCanvasGroup.Object.Rect!;
+        if (m_defaultBottomRect == default)
+            m_defaultBottomRect = m_bottomAreaContent.Rect!.Bounds;
         m_infoData = node.Info;
         var quest = QuestDataBase.Instance.GetDataFromId(m_infoData.QuestId);
         questName.Text = quest.Name;
@@ -274,10 +276,10 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         if (Node is not { } node)
             return;
         var open = OpenShareOf(node);
-        var depth = m_defaultBottomHeight * open;
+        var depth = m_defaultBottomRect.Height * open;
         node.NodeSize = new(m_defaultRect.Width, m_defaultRect.Height + depth);
         Object.Height(m_defaultRect.Height + depth);
-        m_bottomAreaCanvasGroup.Object.Height(depth);
+        m_bottomAreaTransform.Object.Height(depth);
         m_bottomAreaCanvasGroup.Object.SetActive(depth > 0);
         m_bottomAreaCanvasGroup.BlocksPointer = !node.IsFold;
         m_showButton.Object.SetActive(node.IsFold);

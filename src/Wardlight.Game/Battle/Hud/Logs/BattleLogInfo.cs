@@ -26,7 +26,7 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
     public int WildHuntScore =>
         Math.Clamp(log.wild_hunt_score, 0, ExtraDefine.GetDefineData(ExtraDefine.Int.Game_Quest_SecretWildHuntMax));
     public DateTime CreatedAt { get; } = ClientTime.FromUnixTimeSeconds(log.created_at) ?? DateTime.UnixEpoch;
-    public DateTime? SharedAt { get; } = ClientTime.FromUnixTimeSeconds(profile?.shared_at ?? 0);
+    public DateTime? SharedAt { get; private set; } = ClientTime.FromUnixTimeSeconds(profile?.shared_at ?? 0);
 
     public IReadOnlyList<PlayerData> Units { get; } =
     [.. (log.team?.units ?? []).Select(slot => ToUnit(slot.unit)).OfType<PlayerData>()];
@@ -46,6 +46,17 @@ public sealed class BattleLogInfo(BattleLog log, SharedLogProfile? profile, bool
 
     /// <summary>The player's like as the server knows it.</summary>
     public bool IsOldLiked { get; set; } = isLiked;
+
+    public void SetIsShared(bool isShared) => IsShared = isShared;
+
+    /// <summary>Shared now, as the server has just been told: the time counts for which log gives way at the limit.</summary>
+    public void MarkShared(DateTime sharedAt) => (IsShared, SharedAt) = (true, sharedAt);
+
+    public void SetIsLiked(bool isLiked) => IsLiked = isLiked;
+
+    public void SetIsOldLiked(bool isOldLiked) => IsOldLiked = isOldLiked;
+
+    public void SetIsReaded(bool isReaded) => IsReaded = isReaded;
 
     public WindowStateManager.SceneStateCmd CreateReturnCmd() =>
         new HomeStateController.StateCmd(HomeStateController.AddState.OpenBattleLog) { SelectBattleLogFile = FileName };

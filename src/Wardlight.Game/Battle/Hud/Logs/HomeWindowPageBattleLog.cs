@@ -364,13 +364,8 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
             result.Comment,
             _ =>
             {
-                // The earliest shared among the others that are still shared, as the server picks it.
-                var evicted = isAtLimit
-                    ? Tab(LogType.Mine)
-                        .State.Logs.Where(log => log != info && log.IsShared)
-                        .MinBy(log => log.SharedAt ?? DateTime.MaxValue)
-                    : null;
-                info.IsShared = true;
+                var evicted = isAtLimit ? EarliestSharedOther(Tab(LogType.Mine).State.Logs, info) : null;
+                info.MarkShared(ClientTime.Now);
                 UpdateBanner(info);
                 if (evicted is not null)
                 {
@@ -379,6 +374,10 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
                 }
             }
         );
+
+    /// <summary>The log that the server stops sharing at the limit: the earliest shared of the others still shared.</summary>
+    public static BattleLogInfo? EarliestSharedOther(IEnumerable<BattleLogInfo> mine, BattleLogInfo shared) =>
+        mine.Where(log => log != shared && log.IsShared).MinBy(log => log.SharedAt ?? DateTime.MaxValue);
 
     private void Bind(TabData tab, IScrollContent row, IRecycleScrollNode node)
     {

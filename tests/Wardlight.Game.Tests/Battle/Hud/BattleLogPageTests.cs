@@ -1,0 +1,176 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Battle;
+
+/// <summary>The battle-log page, its banners and share dialog, and the clear decks' usage ranking, without a server.</summary>
+public sealed class BattleLogPageTests : OfflineTest
+{
+    private const int FirstQuest = 10100;
+
+    public BattleLogPageTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        GameDataFactory.Instance.Init();
+        QuestDataBase.Instance.Init();
+        cWalletManager.Instance.Init();
+    }
+
+    [Theory]
+    [InlineData("灯をともす夜の見回りはおまかせよ", "灯をともす夜の見回りはおまかせよ")]
+    [InlineData("灯をともす夜の見回りはおまかせよ！", "灯をともす夜の見回りはおまかせよ\n！")]
+    public void A_comment_breaks_after_its_first_line_of_sixteen_characters(string comment, string shown)
+    {
+        var banner = Bound(Info("a", comment: comment, isShared: true), isShared: true);
+        Assert.Equal((shown, "ほたる"), (banner.m_commentText.Text, banner.m_nameText.Text));
+    }
+
+    [Theory]
+    [InlineData(120000, "99999")]
+    [InlineData(-3, "0")]
+    [InlineData(null, "")]
+    public void The_like_count_is_clamped_and_empty_for_a_log_that_is_not_shared(int? count, string shown)
+    {
+        var banner = Bound(Info("a"), isShared: false);
+        banner.SetLikeText(count);
+        Assert.Equal(shown, banner.m_likeText.Text);
+    }
+
+    [Fact]
+    public void A_log_of_another_battle_version_cannot_be_replayed_liked_or_copied_but_its_units_can_be_looked_at()
+    {
+        var banner = Bound(Info("old", isShared: true, battleVersion: 0), isShared: true);
+        var share = (BattleLogShareBanner)banner.DerivedBehaviour!;
+
+        Assert.False(banner.replayButton.Interactable);
+        Assert.False(share.m_likeButton.Interactable || share.m_deckCopyButton.Interactable);
+        Assert.All(banner.unitSlots, slot => Assert.True(slot.m_iconButton!.Enabled));
+    }
+
+    [Fact]
+    public void At_the_limit_the_log_shown_as_no_longer_shared_is_the_earliest_of_the_others_still_shared()
+    {
+        var now = ClientTime.Now;
+        var unshared = Info("unshared", sharedAt: now.AddDays(-9));
+        unshared.IsShared = false;
+        var (earliest, later, sharing) = (
+            Info("earliest", sharedAt: now.AddDays(-5), isShared: true),
+            Info("later", sharedAt: now.AddDays(-1), isShared: true),
+            Info("sharing", sharedAt: now.AddDays(-20), isShared: true)
+        );
+
+        Assert.Same(
+            earliest,
+            HomeWindowPageBattleLog.EarliestSharedOther([later, unshared, sharing, earliest], sharing)
+        );
+    }
+
+    [Theory]
+    [InlineData(13 * 24 + 23, false)]
+    [InlineData(14 * 24, true)]
+    public void A_log_is_kept_for_fourteen_days(int hoursAgo, bool isExpired) =>
+        Assert.Equal(isExpired, HomeWindowPageBattleLog.IsExpired(ClientTime.Now.AddHours(-hoursAgo)));
+
+    [Fact]
+    public void Fetching_the_shared_list_anew_first_sends_the_likes_that_the_old_records_hold()
+    {
+        var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
+        var liked = Info("liked", isShared: true);
+        page.Setup([], [liked], null);
+        liked.IsLiked = true;
+
+        Assert.True(UserData.Instance.BattleLog.ShouldReloadInfo);
+        page.OnSelectTab((int)HomeWindowPageBattleLog.LogType.Share);
+
+        Assert.True(liked.IsOldLiked);
+    }
+
+    [Theory]
+    [InlineData("灯を\r\nともす", "灯をともす")]
+    [InlineData("馬\n鹿", null)]
+    public void A_comment_is_checked_as_it_is_sent_on_one_line(string typed, string? sent)
+    {
+        var popup = Create<BattleLogSharePopup>(BattleLogSharePopup.TemplatePath);
+        string? got = null;
+        popup.Setup(eMessage.INPUT_BATTLE_LOG_SHARE_COMMENT, typed, 30, false, result => got = result.Comment);
+        popup.OnShareButton();
+        Assert.Equal(sent, got);
+    }
+
+    [Fact]
+    public void A_usage_row_shows_its_share_with_two_decimals_and_ranks_past_the_marks_share_the_last()
+    {
+        var row = Place(() => CharacterUsageFrequencyContent.Compose(new(640, 88)));
+        row.SetupRatio(1234 / 100f);
+        Assert.Equal("12.34", row.m_ratioText.Text);
+
+        foreach (var (rank, view) in ((int, int)[])[(1, 0), (2, 1), (4, 3), (5, 3), (57, 3)])
+        {
+            row.SetupRank(rank);
+            Assert.Equal(
+                [.. Enumerable.Range(0, 4).Select(index => index == view)],
+                row.m_rankViews.Select(mark => mark.Object.ActiveSelf)
+            );
+            Assert.Equal($"{rank}", row.m_rankViews[view].m_rankText.Text);
+        }
+    }
+
+    [Fact]
+    public void A_ranking_whose_request_gets_no_answer_is_asked_for_again_at_the_next_tap()
+    {
+        var dialog = Create<ClearDeckDialog>(ClearDeckDialog.TemplatePath);
+        dialog.Setup([], FirstQuest);
+        dialog.OnOpenCharacterUsageFrequency();
+        Driver.Step(5);
+
+        var ranking = UserData.Instance.RankingState.GetRanking(
+            RankingState.RankingType.QuestCharacterUsage,
+            FirstQuest
+        );
+        Assert.True(ranking.IsRankingExpired());
+    }
+
+    private BattleLogBanner Bound(BattleLogInfo info, bool isShared)
+    {
+        var banner = Place(() => BattleLogBanner.Compose(isShared).Object.Require<BattleLogBanner>());
+        var scroll = Place(() => Theme.RecyclingList());
+        var node = new BattleLogBannerNode(info, BattleLogBanner.Width, BattleLogBanner.FoldedHeight);
+        var enabled = info.BattleVersion == ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_BattleVersion);
+        banner.Setup(scroll, node, enabled, null, null, null, null);
+        return banner;
+    }
+
+    private T Create<T>(string path)
+        where T : WindowPage
+    {
+        T? made = null;
+        WindowPageManager.CreateWindowAsync<T>(path, page => made = page, ignoreIfStateChanged: false);
+        Driver.Step(5);
+        return made!;
+    }
+
+    private static BattleLogInfo Info(
+        string name,
+        string comment = "",
+        bool isShared = false,
+        DateTime? sharedAt = null,
+        int battleVersion = 1
+    )
+    {
+        var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5));
+        var log = new BattleLog(
+            "HOTARU23",
+            name,
+            FirstQuest,
+            "COMPLETE",
+            3,
+            team: new(units: [new(1, unit)]),
+            version: battleVersion,
+            created_at: ClientTime.ToUnixTimestamp(ClientTime.Now.AddHours(-1))
+        );
+        SharedLogProfile? profile =
+            isShared || sharedAt is not null
+                ? new(name, "ほたる", "fwr", 2, comment, ClientTime.ToUnixTimestamp(sharedAt ?? ClientTime.Now))
+                : null;
+        return new(log, profile, isMine: false, isLiked: false, isReaded: false);
+    }
+}
