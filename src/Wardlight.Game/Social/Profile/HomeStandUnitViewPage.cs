@@ -31,7 +31,7 @@ public sealed class HomeStandUnitViewPageIndividual : HomeStandUnitViewPageBase
         {
             RemoveFlag = false,
             IconSelectAction = icon => IconSelect((cIconKeysDataUnit)icon),
-            IconLongSelectAction = _ => { },
+            IconLongSelectAction = LongTapIcon,
             PickupFunction = _ => false,
             DropoffFunction = _ => false,
         };
@@ -40,6 +40,14 @@ public sealed class HomeStandUnitViewPageIndividual : HomeStandUnitViewPageBase
     protected override void OnPageEnable()
     {
         base.OnPageEnable();
+        SetInitialSelectedIcon();
+    }
+
+    /// <summary>A long press shows nothing here.</summary>
+    private static void LongTapIcon(cIconKeysData _) { }
+
+    private void SetInitialSelectedIcon()
+    {
         var icons = m_scrollView.GetSelectableIcons<cIconKeysDataUnit>().ToList();
         SelectIcon(
             icons.Find(icon => icon.Id == StateData.selectUnitIndex)

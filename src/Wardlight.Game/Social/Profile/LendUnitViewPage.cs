@@ -33,10 +33,9 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
         {
             RemoveFlag = User.GetPossUnitFromInvId(UnitInSlot) != null,
             IconSelectAction = icon => IconSelect((cIconKeysDataUnit)icon),
-            IconLongSelectAction = icon =>
-                ShowUnitDetail(((cIconKeysDataUnit)icon).Id, HomeWindowPageUnitDetailRework.DetailPattern.View),
-            PickupFunction = icon => icon is cIconKeysDataUnit { Id: >= 0 } unit && unit.Id == UnitInSlot,
-            DropoffFunction = icon => icon is cIconKeysDataUnit { Id: >= 0 } unit && IsInOtherSlot(unit.Id),
+            IconLongSelectAction = icon => LongTapIcon((cIconKeysDataUnit)icon),
+            PickupFunction = IsPickupUnit,
+            DropoffFunction = IsDropUnit,
             RemoveAction = UnitRemoveAction,
         };
     }
@@ -44,6 +43,29 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
     protected override void OnPageEnable()
     {
         base.OnPageEnable();
+        SetInitialSelectedIcon();
+    }
+
+    protected override void IconDraw(cIconBase cell, UnitIcon icon, cIconKeysDataUnit data)
+    {
+        cell.SetEffectiveness(!IsInOtherSlot(data.Id));
+        DrawMarks(icon, data);
+        icon.ShowFooterStatus(SortedFooter);
+    }
+
+    /// <summary>The slot's own unit comes first.</summary>
+    private bool IsPickupUnit(cIconKeysData icon) =>
+        icon is cIconKeysDataUnit { Id: >= 0 } unit && unit.Id == UnitInSlot;
+
+    /// <summary>The units of the other slots come last.</summary>
+    private bool IsDropUnit(cIconKeysData icon) =>
+        icon is cIconKeysDataUnit { Id: >= 0 } unit && IsInOtherSlot(unit.Id);
+
+    private void LongTapIcon(cIconKeysDataUnit icon) =>
+        ShowUnitDetail(icon.Id, HomeWindowPageUnitDetailRework.DetailPattern.View);
+
+    private void SetInitialSelectedIcon()
+    {
         if (m_isSelectRemove)
         {
             m_scrollView.SelectRemoveIcon();
@@ -52,13 +74,6 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
         }
         var icons = m_scrollView.GetSelectableIcons<cIconKeysDataUnit>().ToList();
         SelectIcon(icons.Find(icon => icon.Id == StateData.selectUnitIndex) ?? icons.FirstOrDefault());
-    }
-
-    protected override void IconDraw(cIconBase cell, UnitIcon icon, cIconKeysDataUnit data)
-    {
-        cell.SetEffectiveness(!IsInOtherSlot(data.Id));
-        DrawMarks(icon, data);
-        icon.ShowFooterStatus(SortedFooter);
     }
 
     [Template(ProfileMain.LendSelectPath)]
