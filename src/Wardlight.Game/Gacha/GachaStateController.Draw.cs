@@ -19,17 +19,8 @@ public sealed partial class GachaStateController
             canvasOrderInLayer = SceneChanger.Instance.GetNowScene()?.GetActiveOrderInLayer() ?? 0,
         };
         var owned = OwnedUnits();
-        var pickups = (GachaDataBase.Instance.GetPrizeData(gacha.PrizeTableId)?.prizes ?? [])
-            .Where(prize => prize is { pickup: true, prize_type: cWalletManager.WalletCategory_Unit })
-            .Select(prize => int.Parse(prize.prize_name, CultureInfo.InvariantCulture))
-            .ToList();
-        if (gacha.ExPrizeGroupId != "" && GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId) is { } extras)
-            foreach (var prize in extras.prizes)
-            {
-                var icon = cWalletManager.Instance.CreateIconData(prize.prize_type, prize.prize_name);
-                icon.SetNumAtInit((int)icon.GetPossNum());
-                m_gachaStateData.extraPrevDataArray.Add(icon);
-            }
+        var pickups = PickupUnitIds(gacha);
+        TakeExtraPrevData(m_gachaStateData, gacha);
         var stampBefore = gacha.stamp_id >= 1 ? UserData.Instance.GachaState.GetStampCardState(gacha.stamp_id) : null;
 
         ShowGachaConfirm(gacha, drawNum, () => Decide(gacha, pickups, owned, stampBefore, bgmId));
@@ -74,7 +65,48 @@ public sealed partial class GachaStateController
         return drawn;
     }
 
-    private static Dictionary<int, int> OwnedUnits()
+    /// <summary>The featured units of the table that the gacha draws from now.</summary>
+    internal static List<int> PickupUnitIds(cGachaEnclosureData gacha) =>
+        [
+            .. (GachaDataBase.Instance.GetPrizeData(gacha.PrizeTableId)?.prizes ?? [])
+                .Where(prize => prize is { pickup: true, prize_type: cWalletManager.WalletCategory_Unit })
+                .Select(prize => int.Parse(prize.prize_name, CultureInfo.InvariantCulture)),
+        ];
+
+    /// <summary>What the player holds of each bonus prize before the draw, for the results to compare.</summary>
+    internal static void TakeExtraPrevData(cGachaStateData record, cGachaEnclosureData gacha)
+    {
+        if (
+            gacha.ExPrizeGroupId == ""
+            || GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId) is not { } extras
+        )
+            return;
+        foreach (var prize in extras.prizes)
+        {
+            var icon = cWalletManager.Instance.CreateIconData(prize.prize_type, prize.prize_name);
+            icon.SetNumAtInit((int)icon.GetPossNum());
+            record.extraPrevDataArray.Add(icon);
+        }
+    }
+
+    /// <summary>Puts the server's answer into the record; whether a featured unit came.</summary>
+    internal static bool FillFromAnswer(
+        cGachaStateData record,
+        DrawGachaResponseData answer,
+        Dictionary<int, int> owned,
+        List<int> pickups
+    )
+    {
+        record.rndExtraDataArray = [.. answer.rndOmakePrizes];
+        record.gachaDataArray = GetMainPrizes(answer.mainPrizes, owned);
+        record.extraDataArray = [.. answer.omakePrizes.Select(cWalletManager.Instance.CreateIconData)];
+        return answer
+            .mainPrizes.Select(cWalletManager.Instance.CreateIconData)
+            .OfType<cIconKeysDataUnit>()
+            .Any(unit => pickups.Contains(unit.Id));
+    }
+
+    internal static Dictionary<int, int> OwnedUnits()
     {
         var user = UserData.Instance;
         Dictionary<int, int> owned = [];
@@ -141,13 +173,7 @@ public sealed partial class GachaStateController
     {
         m_isGachaOutsideRangeBackButton = true;
         var record = m_gachaStateData;
-        record.rndExtraDataArray = [.. answer.rndOmakePrizes];
-        record.gachaDataArray = GetMainPrizes(answer.mainPrizes, owned);
-        record.extraDataArray = [.. answer.omakePrizes.Select(cWalletManager.Instance.CreateIconData)];
-        var isPickup = answer
-            .mainPrizes.Select(cWalletManager.Instance.CreateIconData)
-            .OfType<cIconKeysDataUnit>()
-            .Any(unit => pickups.Contains(unit.Id));
+        var isPickup = FillFromAnswer(record, answer, owned, pickups);
         StartGachaAction(
             record,
             bgmId,

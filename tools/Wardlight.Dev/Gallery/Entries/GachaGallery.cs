@@ -160,6 +160,53 @@ internal static class GachaGallery
         stage.Shot("stage-single");
     }
 
+    /// <summary>A ticket drawn outside the gacha screen: the stage, then the results with only their OK.</summary>
+    [Gallery("gacha/stand-alone")]
+    private static void StandAlone(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.Dice = new Random(3);
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 1);
+        var draw = new SimpleGachaPlay();
+        draw.StartGacha(GachaDataBase.Instance.GetEnclosure("gacha.ticket_standard.single")!);
+        driver.Expect("StageSkip");
+        driver.Wait(1);
+        stage.Shot("stage-stand-alone");
+        driver.Tap("StageSkip");
+        driver.Wait(1);
+        driver.WaitUntil(() => driver.Sees("OK") || driver.Sees("スキップ"), () => "Nothing came after the stage.");
+        while (driver.Sees("スキップ"))
+        {
+            driver.Tap("スキップ");
+            driver.Wait(1);
+        }
+        driver.Expect("OK");
+        driver.Wait(1);
+        stage.Shot("results-simple");
+        driver.Tap("OK");
+        driver.WaitUntil(() => draw.IsEnd, () => "The stand-alone draw did not end.");
+    }
+
+    [Gallery("gacha/chest")]
+    private static void Chest(Stage stage)
+    {
+        stage.Driver.LogIn();
+        foreach (var rarity in new[] { CharacterType.RarityType.R, CharacterType.RarityType.SSR })
+        {
+            GachaLootBoxBase.Open(GameDataFactory.Instance.GetRarity(rarity), 1052, null);
+            foreach (var (at, name) in new[] { (0.3, "drop"), (0.5, "shake"), (0.6, "open") })
+            {
+                stage.Driver.Wait(at);
+                stage.Shot($"chest-{rarity}-{name}");
+            }
+            stage.Driver.Wait(2);
+        }
+        GachaLootBoxBase.Open("Sf", 1052, null);
+        stage.Driver.Wait(1.6);
+        stage.Shot("chest-Sf-open");
+    }
+
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
     private static void Reenter(Driver driver)
     {
