@@ -104,6 +104,24 @@ public sealed class SubSkillJourneys : IDisposable
         Assert.True(driver.Sees(LegendName));
     }
 
+    [Fact]
+    public void A_sub_skill_that_brings_a_token_shows_the_token_on_its_own_page()
+    {
+        driver.OpenDeckEditor(Copy(Epic));
+        OpenDetail(Rio);
+        Tap("SubSkillSlot1", Support, "NpcDetail");
+
+        var page = WindowPageManager.Instance.FindPageType<NpcDetail>()!;
+        Assert.Equal(8002, page.PlayerData!.Id);
+        driver.Expect("子ぎつね");
+        Assert.True(driver.Sees("StandingPicture"));
+
+        // The list stays as it was beneath, and a second page does not open over the first.
+        NpcDetail.Open(8002, null, 1400, WindowPageController.ParentType.TopPopup);
+        driver.Wait(1);
+        Assert.Single(Sight.Find("ユニット詳細"));
+    }
+
     private static string Copy(int subSkill) => $"skill.attachable.{subSkill}";
 
     private static int InvId(int cardId) => UserData.Instance.GetUnitIdToInvId(cardId);

@@ -84,6 +84,18 @@ internal static class UnitSkillGallery
         Show(stage, "ability", "RaiseAbility");
     }
 
+    [Gallery("units/npc")]
+    private static void Npc(Stage stage)
+    {
+        stage.Driver.OpenDeckEditor(Gifts);
+        NpcDetail.Open(6, null, 1400, WindowPageController.ParentType.TopPopup);
+        stage.Driver.Wait(1);
+        Show(stage, "card");
+        stage.Driver.Back();
+        OpenDetail(1);
+        Show(stage, "token", "SubSkillSlot1", "Category2", "NpcDetail");
+    }
+
     private static void OpenDetail(int cardId) =>
         HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(cardId)!.InvId, null, null);
 
