@@ -116,7 +116,7 @@ public sealed partial class OtherFriendsPage : WindowCreatePage
             profile =>
             {
                 SetHideObject(true);
-                profile.AddStartCloseFunction(() => this.IfAlive()?.SetHideObject(false));
+                profile.AddStartCloseFunction(ShowAgain);
             }
         );
 
@@ -125,6 +125,15 @@ public sealed partial class OtherFriendsPage : WindowCreatePage
     public void SetGrayoutGreetingAllButton(bool isGrayout) => m_greetingAllButon.SetGrayoutImmediate(isGrayout);
 
     public void FriendViewSelectTabAction(eFriendViewTab tab) => m_friendPointView.OnSelectTab(tab);
+
+    /// <summary>The profile may have followed or unfollowed the player, so the tab is built again.</summary>
+    private void ShowAgain()
+    {
+        if (this.IfAlive() == null)
+            return;
+        SetHideObject(false);
+        m_friendView.SelectTab(m_friendView.CurrentTab, isForcedUpdate: true);
+    }
 
     private bool OnBack()
     {
