@@ -150,7 +150,7 @@ public sealed partial class OtherFriendsPage : WindowCreatePage
         {
             m_standingPicture.Setup(
                 unit.ResourceId,
-                User.ProfileUnitDrawIllust,
+                MyProfilePage.ProfileIllust,
                 m_canvasOrderController.BaseCanvasSortingOrder - 1
             );
             m_standingPicture.CreateCharacter(eStandPictureAnimType.In);

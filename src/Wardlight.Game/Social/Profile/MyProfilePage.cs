@@ -31,6 +31,12 @@ public partial class MyProfilePage : WindowCreatePage
 
     protected static UserData User => UserData.Instance;
 
+    /// <summary>Until the player's state has chosen the profile unit, its type of picture is none, which draws nothing.</summary>
+    internal static CharacterType.DrawIllust ProfileIllust =>
+        User.ProfileUnitDrawIllust == CharacterType.DrawIllust.None
+            ? CharacterType.DrawIllust.Normal
+            : User.ProfileUnitDrawIllust;
+
     /// <summary>Asks for the follower count first, when due. Gives up when an own profile exists already.</summary>
     public static Routine Open(string userCode, int orderInLayer, Action<WindowPage>? callback) =>
         CanvasManager.Instance.StartRoutine(OpenAfterCount(userCode, orderInLayer, callback));
@@ -60,7 +66,7 @@ public partial class MyProfilePage : WindowCreatePage
         m_profileMain.NotOpenExSkill = PlayToastNotExSkillOpen;
         m_profileMain.IdCopyEvent = PlayIdCopyToast;
         m_profileMain.Setup(m_canvasOrderController.CanvasMaxSortingOrder, m_lendUnitStateData, isOrigin: false);
-        ShowStandingPicture(FavouriteUnit(), User.ProfileUnitDrawIllust);
+        ShowStandingPicture(FavouriteUnit(), ProfileIllust);
         m_FastToast.Init();
         m_FastToast.AddStopEvent(() => m_FastToast.Object.SetActive(false));
     }
@@ -88,7 +94,7 @@ public partial class MyProfilePage : WindowCreatePage
                 page.DecideEvent = invId =>
                     ShowStandingPicture(
                         GameDataFactory.Instance.CreatePlayerData(User.GetPossUnitFromInvId(invId), null),
-                        User.ProfileUnitDrawIllust
+                        ProfileIllust
                     );
             }
         );
