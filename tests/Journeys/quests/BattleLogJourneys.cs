@@ -103,6 +103,17 @@ public sealed class BattleLogJourneys : IDisposable
         Play("tap LikeButton", "wait 0.5", "tap 自分のログ", "wait 1");
         Assert.Equal((true, true, 13), (liked.IsLiked, liked.IsOldLiked, liked.LikeNum));
 
+        // The follows raised the badge of new shared logs; reading every one of them checks it off.
+        var badge = RevisionedReminderBattleLog.SharedLogKey;
+        Assert.NotNull(UserData.Instance.RevisionedReminderState.GetRevisionOpt(badge));
+        Play("tap 共有されたログ", "wait 1", "tap Unfold", "wait 1", "tap Unfold", "wait 1", "wheel Share -5", "wait 0.5", "tap Unfold", "wait 1");
+        Assert.All(feed, info => Assert.True(info.IsReaded));
+        _driver.WaitUntil(
+            () => UserData.Instance.RevisionedReminderState.GetRevisionOpt(badge) is null,
+            () => "The badge of shared logs was not checked off."
+        );
+        Play("tap 自分のログ", "wait 1");
+
         // What the server now says, after a restart: the share, its scope and comment, the like and the read mark.
         Play("restart", "login", "tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
         mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;
@@ -132,6 +143,8 @@ public sealed class BattleLogJourneys : IDisposable
             .table.Single(row => row.name == "seeded-hotaru-10100");
         var ended = GameSystem.Instance;
         Assert.Equal((seeded.frames, seeded.kills, seeded.coreLife), (ended.GameTime, ended.KillCount, ended.CoreLife));
+        Play("expect リプレイ終了", "tap 閉じる", "expect これまでの戦いを再生できます。", "wait 1");
+        Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
     }
 
     [Fact]
