@@ -106,7 +106,18 @@ public sealed class BattleLogJourneys : IDisposable
         // The follows raised the badge of new shared logs; reading every one of them checks it off.
         var badge = RevisionedReminderBattleLog.SharedLogKey;
         Assert.NotNull(UserData.Instance.RevisionedReminderState.GetRevisionOpt(badge));
-        Play("tap 共有されたログ", "wait 1", "tap Unfold", "wait 1", "tap Unfold", "wait 1", "wheel Share -5", "wait 0.5", "tap Unfold", "wait 1");
+        Play(
+            "tap 共有されたログ",
+            "wait 1",
+            "tap Unfold",
+            "wait 1",
+            "tap Unfold",
+            "wait 1",
+            "wheel Share -5",
+            "wait 0.5",
+            "tap Unfold",
+            "wait 1"
+        );
         Assert.All(feed, info => Assert.True(info.IsReaded));
         _driver.WaitUntil(
             () => UserData.Instance.RevisionedReminderState.GetRevisionOpt(badge) is null,

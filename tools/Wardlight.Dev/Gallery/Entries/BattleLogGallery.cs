@@ -1,4 +1,5 @@
 using Wardlight.Game.Battle.Hud;
+using Wardlight.Game.Quests;
 
 namespace Wardlight.Dev;
 
@@ -73,6 +74,169 @@ internal static class BattleLogGallery
         driver.Expect("バトルログ");
         driver.Wait(1);
     }
+
+    /// <summary>Made-up logs and decks, for what the sample world does not lead to: each kind of banner, two boms, a score.</summary>
+    [Gallery("logs/samples")]
+    private static void Samples(Stage stage)
+    {
+        PopupGallery.Start();
+        UserData.Instance.Init();
+        EventDataBase.Instance.Init();
+        QuestDataBase.Instance.Init();
+        (int Quest, int Rank, int Defeat, int Training, int Score)[] kinds =
+        [
+            (10100, 2, -1, 0, 0),
+            (30200, 0, 148, 0, 0),
+            (40200, 1, -1, 4, 0),
+            (40300, 1, 212, 0, 0),
+            (30202, 1, -1, 0, 37),
+        ];
+        BattleLogInfo[] mine = [.. kinds.Select((kind, index) => Log($"mine-{index}", kind, isMine: true))];
+        BattleLogInfo[] shared = [.. kinds.Select((kind, index) => Log($"shared-{index}", kind, isMine: false))];
+        PopupGallery.Show(stage, "page-folded", () => OpenPage(mine, shared, page => { }));
+        PopupGallery.Show(stage, "page-open", () => OpenPage(mine, shared, page => page.SetFoldAll(false)));
+        PopupGallery.Show(
+            stage,
+            "page-shared",
+            () =>
+                OpenPage(
+                    mine,
+                    shared,
+                    page =>
+                    {
+                        page.SelectTab((int)HomeWindowPageBattleLog.LogType.Share, null, setupBoth: false);
+                        page.SetFoldAll(false);
+                    }
+                )
+        );
+
+        QuestTeamLog[] decks =
+        [
+            Deck(1, "ほたる", "fwr", boms: [9001, 9003], score: 37),
+            Deck(2, "こはく", "fnd", boms: [9002], score: 0),
+            Deck(3, "ともす", "unknown", boms: [], score: 0),
+        ];
+        PopupGallery.Show(
+            stage,
+            "clear-decks",
+            () =>
+                Open<ClearDeckDialog>(
+                    ClearDeckDialog.TemplatePath,
+                    dialog =>
+                    {
+                        dialog.Setup(decks, 30202);
+                        dialog.SetTitle(eMessage.BATTLE_LOG_CLEAR_TITLE_TYPE1);
+                    }
+                )
+        );
+        PopupGallery.Show(
+            stage,
+            "clear-decks-empty",
+            () => Open<ClearDeckDialog>(ClearDeckDialog.TemplatePath, dialog => dialog.Setup([], 10100))
+        );
+        PopupGallery.Show(
+            stage,
+            "usage-empty",
+            () =>
+                RankingViewBaseView.Open(
+                    ClearDeckDialog.UsageRankingPath,
+                    [],
+                    _ => { },
+                    ClearDeckDialog.PopupOrder,
+                    WindowPageController.ParentType.TopPopup
+                )
+        );
+
+        const int Order = ClearDeckDialog.PopupOrder;
+        PopupGallery.Show(
+            stage,
+            "share-over",
+            () => WindowMessagePopupManager.OpenBattleLogShareOver(Order, null, null)
+        );
+        PopupGallery.Show(
+            stage,
+            "unshare",
+            () => WindowMessagePopupManager.OpenBattleLogUnshareConfirm(Order, null, null)
+        );
+        PopupGallery.Show(stage, "unshared", () => WindowMessagePopupManager.OpenBattleLogUnshared(Order));
+        PopupGallery.Show(stage, "copy", () => BattleLogShareBanner.OpenCopyConfirm(Order, "<b>ほたる</b>", () => { }));
+        PopupGallery.Show(stage, "not-copyable", () => BattleLogShareBanner.OpenNotCopyPopup());
+        PopupGallery.Show(
+            stage,
+            "expired",
+            () => HomeWindowPageBattleLog.ShowMessagePopup(eMessage.BATTLE_LOG_EXPIRED.GetMessage())
+        );
+    }
+
+    private static void OpenPage(BattleLogInfo[] mine, BattleLogInfo[] shared, Action<HomeWindowPageBattleLog> then) =>
+        Open<HomeWindowPageBattleLog>(
+            HomeWindowPageBattleLog.TemplatePath,
+            page =>
+            {
+                page.Setup(mine, shared, null);
+                then(page);
+            }
+        );
+
+    private static void Open<T>(string path, Action<T> fill)
+        where T : WindowPage =>
+        WindowPageManager.CreateWindowAsync(
+            path,
+            fill + (page => WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack)),
+            ignoreIfStateChanged: false
+        );
+
+    private static BattleLogInfo Log(
+        string name,
+        (int Quest, int Rank, int Defeat, int Training, int Score) kind,
+        bool isMine
+    )
+    {
+        var now = ClientTime.ToUnixTimestamp(ClientTime.Now);
+        var log = new BattleLog(
+            isMine ? "ME" : "HOTARU23",
+            name,
+            kind.Quest,
+            kind.Rank > 0 ? "COMPLETE" : "FAILURE",
+            kind.Rank,
+            kind.Defeat,
+            300,
+            kind.Score,
+            kind.Training,
+            Team([7, 4, 13, 20, 18, 14, 3], [9001, 9003]),
+            ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_BattleVersion),
+            "1.0.0",
+            now - 3600 * (name.Length % 5 + 1)
+        );
+        SharedLogProfile? profile =
+            isMine && name != "mine-0"
+                ? null
+                : new(name, "ほたる", "fwr", 12, "道の上に近接を置くと、ぐっと楽になります", now - 1800);
+        return new(log, profile, isMine, isLiked: name == "shared-1", isReaded: name != "shared-0");
+    }
+
+    private static QuestTeamLog Deck(int no, string name, string scope, int[] boms, int score) =>
+        new(no, name, $"P{no}", $"log-{no}", scope, Team([7, 4, 13, 20, 18, 14], boms), score);
+
+    private static BattleTeamSnapshot Team(int[] cards, int[] boms) =>
+        new(
+            1,
+            [
+                .. cards.Select(
+                    (card, slot) =>
+                        new TeamSlotUnitSnapshot(
+                            slot,
+                            KroJson.Serialize(new KroPlayerUnit(card_id: card, r_unit_lv: 12))
+                        )
+                ),
+            ],
+            [
+                .. boms.Select(
+                    (card, slot) => new TeamSlotBomSnapshot(slot, KroJson.Serialize(new PlayerBom(0, card, 1, 1)))
+                ),
+            ],
+            KroJson.Serialize(new KroPlayerUnit(card_id: 5, r_unit_lv: 20))
+        );
 
     private static void Show(Stage stage, string tapped, string name)
     {
