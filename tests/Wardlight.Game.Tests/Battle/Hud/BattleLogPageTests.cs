@@ -129,6 +129,42 @@ public sealed class BattleLogPageTests : OfflineTest
         Assert.True(ranking.IsRankingExpired());
     }
 
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(3, true, true)]
+    public void A_clear_deck_always_has_two_bom_places_and_leaves_out_empty_units_and_boms_past_the_second(
+        int bomCount,
+        bool hasMain,
+        bool hasSub
+    )
+    {
+        var unit = KroJson.Serialize(new KroPlayerUnit(instance_id: 77, card_id: 3));
+        var bom = KroJson.Serialize(new PlayerBom(88, 9001, 1, 1));
+        var info = new ClearDeckInfo(
+            new QuestTeamLog(
+                4,
+                "ほたる",
+                "HOTARU23",
+                team: new(
+                    1,
+                    [new(1, unit), new(2, ""), new(3, unit)],
+                    [.. Enumerable.Repeat(new TeamSlotBomSnapshot(1, bom), bomCount)],
+                    ""
+                )
+            ),
+            isFollow: false,
+            isFollower: true,
+            FirstQuest
+        );
+
+        Assert.Equal((2, 2, 4), (info.Units.Count, info.Boms.Count, info.SortingOrder));
+        Assert.Equal(
+            (hasMain, hasSub, false),
+            (info.Boms[0] is not null, info.Boms[1] is not null, info.RentalUnit is not null)
+        );
+    }
+
     private BattleLogBanner Bound(BattleLogInfo info, bool isShared)
     {
         var banner = Place(() => BattleLogBanner.Compose(isShared).Object.Require<BattleLogBanner>());
