@@ -165,6 +165,32 @@ public sealed class BattleLogPageTests : OfflineTest
         );
     }
 
+    [Fact]
+    public void A_banner_bound_anew_before_its_turn_loads_only_its_last_node_and_a_cleared_queue_loads_nothing()
+    {
+        var queue = new BannerLoaderQueue<BattleLogQuestStar, string>();
+        var (first, second) = (
+            Place(() => BattleLogQuestStar.Compose(24)),
+            Place(() => BattleLogQuestStar.Compose(24))
+        );
+        List<string> loaded = [];
+        void Enqueue(BattleLogQuestStar banner, string node) =>
+            queue.Enqueue(banner, node, banner, [], _ => loaded.Add(node));
+
+        Enqueue(first, "A");
+        Enqueue(second, "C");
+        Enqueue(first, "B");
+        Enqueue(first, "B");
+        for (var frame = 0; frame < 4; frame++)
+            queue.Update();
+        Assert.Equal(["C", "B"], loaded);
+
+        Enqueue(first, "D");
+        queue.Clear();
+        queue.Update();
+        Assert.Equal(["C", "B"], loaded);
+    }
+
     private BattleLogBanner Bound(BattleLogInfo info, bool isShared)
     {
         var banner = Place(() => BattleLogBanner.Compose(isShared).Object.Require<BattleLogBanner>());
