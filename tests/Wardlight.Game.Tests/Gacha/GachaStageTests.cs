@@ -55,6 +55,15 @@ public sealed class GachaStageTests : OfflineTest
     }
 
     [Fact]
+    public void A_draw_of_more_than_ten_prizes_shows_the_first_ten()
+    {
+        var stage = Stage();
+        stage.Play(Rarities("R R R R R R R R R R SR SSR"));
+        Assert.Equal(10, stage.DrawGetCharaList.Count);
+        Assert.All(stage.DrawGetCharaList, chara => Assert.Equal("Normal", chara.Object.Name));
+    }
+
+    [Fact]
     public void A_prize_figure_rides_on_its_node_and_a_forced_animation_replaces_the_computed_one()
     {
         var stage = Stage();

@@ -245,6 +245,7 @@ public sealed partial class cGachaResult : WindowCreatePage
             ? eMessage.GET_REWARD_ITEM_TEXT
             : eMessage.GET_REWARD_PRESENT_ITEM_TEXT;
         var isOpen = true;
+        WindowPageRewardItemViewBase? shown = null;
         covers.SetActiveCover(CanvasCoverManager.Type.CanvasCover, true);
         var opening = WindowPageRewardItemViewBase.Open(
             rewards.Select(reward => (cWalletManager.Instance.CreateIconData(reward), reward.count)),
@@ -253,6 +254,7 @@ public sealed partial class cGachaResult : WindowCreatePage
             RewardPopupOrder,
             popup =>
             {
+                shown = popup;
                 covers.SetActiveCover(CanvasCoverManager.Type.CanvasCover, false);
                 popup.ActiveBgParticle(true);
                 popup.AddFinishCloseFunction(() => isOpen = false);
@@ -265,7 +267,8 @@ public sealed partial class cGachaResult : WindowCreatePage
         );
         if (opening is null)
             yield break;
-        while (isOpen)
+        // A popup taken away with its scene never closes; the wait ends with it.
+        while (isOpen && (shown is null || shown.IsAlive()))
             yield return null;
     }
 
