@@ -80,6 +80,10 @@ public sealed class GameServer : IDisposable
     public void RecordScore(int questId, int score) =>
         Edit(account => new QuestProgress(account, questId).RecordScore(score));
 
+    /// <summary>For tests: counts one battle's kills in an event of shared kills, for whoever logged in last.</summary>
+    public void CountKills(int eventId, int kills) =>
+        Edit(account => EveryonesKill.Count(account, EveryonesKill.EventOf(account, eventId), kills, runs: 1));
+
     /// <summary>
     /// For tests: makes a new player, as on another device, with a password that moves them to a device that asks.
     /// </summary>
@@ -117,6 +121,23 @@ public sealed class GameServer : IDisposable
 
     /// <summary>For tests: the bingo sheets of whoever logged in last.</summary>
     public BingoRecord[] ReadBingoSheets() => Read(account => BingoEndpoints.Cards(account).All());
+
+    /// <summary>
+    /// For tests: the counts that whoever logged in last has reached in an event of shared kills, by kind, and the ids of
+    /// the rewards that have been paid for them.
+    /// </summary>
+    public (IReadOnlyDictionary<eEveryonesKillEventRewardType, long> Counts, int[] Paid) ReadKills(int eventId) =>
+        Read(account =>
+        {
+            var row = EveryonesKill.EventOf(account, eventId);
+            IReadOnlyDictionary<eEveryonesKillEventRewardType, long> counts =
+                Enum.GetValues<eEveryonesKillEventRewardType>()
+                    .ToDictionary(kind => kind, kind => EveryonesKill.Progress(account, row, kind));
+            return (counts, EveryonesKill.Tallies(account).Find(row.id)?.paid ?? []);
+        });
+
+    /// <summary>For tests: how many presents whoever logged in last has been sent, received or not.</summary>
+    public int ReadPresentCount() => Read(account => account.Presents.Count);
 
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());

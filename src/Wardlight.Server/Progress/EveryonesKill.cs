@@ -9,7 +9,7 @@ internal sealed record KillTally(int event_id, long total = 0, long best = 0, in
 /// </summary>
 internal static class EveryonesKill
 {
-    private static Records<KillTally> Tallies(Account account) => new(account, "kills", tally => tally.event_id);
+    internal static Records<KillTally> Tallies(Account account) => new(account, "kills", tally => tally.event_id);
 
     /// <summary>A battle's kills, whether it was won or lost. A threefold sortie counts them three times.</summary>
     public static void Count(Account account, cEventData row, int kills, int runs)
@@ -99,7 +99,7 @@ internal static class EveryonesKill
             ? kind
             : eEveryonesKillEventRewardType.EVERYONE_COUNT;
 
-    private static cEventData EventOf(Account account, int eventId) =>
+    internal static cEventData EventOf(Account account, int eventId) =>
         account.Tables.Get<cEventDataTable>().GetData(eventId) is { event_type: EventCategory.EveryonesKillEvent } row
         && account.Tables.Get<cEveryonesKillEventDataTable>().GetData(row.event_dataTable_id) is not null
             ? row

@@ -44,6 +44,9 @@ public enum KillMoment
     /// <summary>The reward of a full bingo line is being received.</summary>
     LineReceipt,
 
+    /// <summary>The rewards of an event of shared kills are being asked for.</summary>
+    SharedKills,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

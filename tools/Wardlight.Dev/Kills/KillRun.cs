@@ -31,6 +31,7 @@ internal sealed class KillRun
         KillMoment.Lottery,
         KillMoment.Open,
         KillMoment.LineReceipt,
+        KillMoment.SharedKills,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -80,7 +81,7 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            >= KillMoment.Draw and <= KillMoment.LineReceipt => 100,
+            >= KillMoment.Draw and <= KillMoment.SharedKills => 100,
             _ => 500,
         };
 
@@ -149,7 +150,7 @@ internal sealed class KillRun
             var pairs = ChildTool.Pairs(line);
             var (tally, due) = (Tally.From(pairs, KillTarget.HeldKey), Tally.From(pairs, KillTarget.DueKey));
             // The gold that payments move is no win's. An interrupted payment is settled first, so that its gold is.
-            if (said == KillMoment.Home && tally is not null)
+            if (said is KillMoment.Title or KillMoment.Home && tally is not null)
                 _payments.Arrived(tally);
             var (held, stamps) = (GoldAndWins.From(pairs), BonusStamp.From(pairs));
             held = held is { } gold ? gold with { Gold = gold.Gold - _payments.Made[KillTarget.Gold] } : null;

@@ -1,3 +1,4 @@
+using Wardlight.Content;
 using Wardlight.Server;
 
 namespace Wardlight.Dev;
@@ -13,7 +14,12 @@ internal static partial class KillTarget
     /// <summary>The open numbers and the duplication points: each draw gives one or the other.</summary>
     private const string BingoDrawn = "bingo.drawn";
 
-    private static cBingoData Bingo => DataBaseManager.Table<cBingoTable>().GetData(BingoId)!;
+    /// <summary>From the content itself, since the server is read also before the game has its tables.</summary>
+    private static readonly Lazy<cBingoData> BingoRow = new(() =>
+        ContentOutput.Locate().LoadMaster().Get<cBingoTable>().GetData(BingoId)!
+    );
+
+    private static cBingoData Bingo => BingoRow.Value;
 
     private static string Tickets => $"wallet.{Bingo.price_category}.{Bingo.price_name}";
 

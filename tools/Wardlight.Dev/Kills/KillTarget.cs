@@ -42,6 +42,7 @@ internal static partial class KillTarget
             DrawBingo(driver);
             OpenBingo(driver);
             ReceiveBingoLine(driver);
+            ConfirmSharedKills(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -54,7 +55,8 @@ internal static partial class KillTarget
 
     private static void Arrive(Driver driver)
     {
-        Say(KillMoment.Title);
+        // What the last start left, before this one gives what its payments take.
+        Console.WriteLine($"{KillMoment.Title} {HeldBeforeLogin(driver)?.Pair(HeldKey)}");
         driver.GoToTitle();
         Refill(driver);
         driver.Tap("StartText");
@@ -143,7 +145,21 @@ internal static partial class KillTarget
                 .Concat(Grown(holdings))
                 .Concat(Combined(holdings))
                 .Concat(Bingoed(server, holdings))
+                .Concat(SharedKills(server))
         );
+    }
+
+    /// <summary>None on the very first start, which has nobody yet.</summary>
+    private static Tally? HeldBeforeLogin(Driver driver)
+    {
+        try
+        {
+            return Held(driver);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The gold that the draws gave is no win's, and is left out.</summary>

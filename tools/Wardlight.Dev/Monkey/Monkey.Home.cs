@@ -109,5 +109,7 @@ public sealed partial class Monkey
     }
 
     private static bool Names(SceneObject target, string word) =>
-        target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
+        word.EndsWith('*')
+            ? target.Name.StartsWith(word[..^1], StringComparison.Ordinal)
+            : target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
 }

@@ -8,20 +8,53 @@ public sealed partial class Monkey
     /// <summary>After this many inputs in one place, backing out becomes likely, so that no page holds the run.</summary>
     private const int LongStay = 40;
 
-    /// <summary>How often the monkey sets off for a battle, in inputs, and how long it keeps to that.</summary>
+    /// <summary>How often the monkey sets off on an errand, in inputs, and how long it keeps to that.</summary>
     private const int ErrandInterval = 250;
     private const int ErrandLength = 150;
 
-    /// <summary>The names and texts on the way from home into a battle, which an errand prefers by far.</summary>
-    private static readonly string[] WayToBattle =
+    /// <summary>
+    /// Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far. A
+    /// name that ends in '*' stands for every name that it begins.
+    /// </summary>
+    private static readonly string[][] Errands =
     [
-        "FooterQuest",
-        "メインクエスト",
-        "cQuestContent",
-        "出撃準備",
-        "SortieButton",
-        "はい",
-        "OK",
+        // Into a battle.
+        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
+        // A unit's page, and what grows it there: levels, equipment, awakening and its own weapon.
+        [
+            "FooterUnit",
+            "Card*",
+            "LevelUp",
+            "PlusButton",
+            "おまかせ",
+            "LevelUpDecide",
+            "Equip",
+            "AllEquip",
+            "EquipDecide",
+            "Awakening",
+            "AwakeItem",
+            "UniqueWeapon",
+            "CreateButton",
+            "ConfirmCreate",
+            "Whetstone",
+            "ReinforceButton",
+            "はい",
+            "OK",
+        ],
+        // What else pays from home: a gacha draw, bingo and the missions.
+        [
+            "FooterGacha",
+            "ガチャを引く",
+            "スキップ",
+            "ビンゴ",
+            "抽選する",
+            "数字を選ぶ",
+            "開ける",
+            "FooterMission",
+            "ReceiveAll",
+            "Receive",
+            "OK",
+        ],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
@@ -41,8 +74,10 @@ public sealed partial class Monkey
     /// <summary>Spots along the roads of the battle that they were sampled in.</summary>
     private (GameScene? Battle, List<Vector2> Spots) _road = (null, []);
 
-    /// <summary>Until this input the monkey heads for a battle, unless it gets there first.</summary>
+    /// <summary>Until this input the monkey keeps to its errand; one into a battle ends there.</summary>
     private int _errandUntil;
+
+    private string[] _errand = [];
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits { get; }
@@ -115,10 +150,10 @@ public sealed partial class Monkey
         if (inBattle)
             _errandUntil = 0;
         else if (_step % ErrandInterval == 0)
-            _errandUntil = _step + ErrandLength;
+            (_errand, _errandUntil) = (Errands[(_step / ErrandInterval - 1) % Errands.Length], _step + ErrandLength);
         if (_step < _errandUntil && _random.NextDouble() < 0.9)
         {
-            if (Pick(usable, prefer: WayToBattle) is not { } next)
+            if (Pick(usable, prefer: _errand) is not { } next)
                 return false;
             _driver.Tap(Driver.PointAt(next.Point));
             _driver.Step(2);
