@@ -116,6 +116,9 @@ internal sealed partial class Account
         );
     }
 
+    /// <summary>When the ranch began to gather what it holds, and its tier.</summary>
+    public (long StartAt, int Tier) Ranch => (RanchSlot.Value?.StartAt ?? 0, RanchTier());
+
     private int RanchTier() =>
         Tables
             .Get<RanchDataTable>()

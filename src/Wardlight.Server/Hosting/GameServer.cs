@@ -136,6 +136,9 @@ public sealed class GameServer : IDisposable
             return (counts, EveryonesKill.Tallies(account).Find(row.id)?.paid ?? []);
         });
 
+    /// <summary>For tests: when the ranch of whoever logged in last began to gather, as a Unix second, and its tier.</summary>
+    public (long StartAt, int Tier) ReadRanch() => Read(account => account.Ranch);
+
     /// <summary>For tests: how many presents whoever logged in last has been sent, received or not.</summary>
     public int ReadPresentCount() => Read(account => account.Presents.Count);
 

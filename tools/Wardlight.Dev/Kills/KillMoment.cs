@@ -47,6 +47,9 @@ public enum KillMoment
     /// <summary>The rewards of an event of shared kills are being asked for.</summary>
     SharedKills,
 
+    /// <summary>The ranch's yield is being received.</summary>
+    Yield,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

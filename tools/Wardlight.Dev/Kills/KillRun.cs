@@ -32,6 +32,7 @@ internal sealed class KillRun
         KillMoment.Open,
         KillMoment.LineReceipt,
         KillMoment.SharedKills,
+        KillMoment.Yield,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -81,7 +82,7 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            >= KillMoment.Draw and <= KillMoment.SharedKills => 100,
+            >= KillMoment.Draw and <= KillMoment.Yield => 100,
             _ => 500,
         };
 

@@ -43,6 +43,7 @@ internal static partial class KillTarget
             OpenBingo(driver);
             ReceiveBingoLine(driver);
             ConfirmSharedKills(driver);
+            YieldRanch(driver);
             while (true)
                 PlayQuest(driver);
         }
