@@ -73,7 +73,7 @@ internal static class ShopEndpoints
     private static string CounterOf(cShopData offer) =>
         $"{LimitRange}.{(offer.hotfix_shop_id != 0 ? offer.hotfix_shop_id : offer.id)}";
 
-    private static bool IsOnSale(Account account, cShopData offer)
+    internal static bool IsOnSale(Account account, cShopData offer)
     {
         var now = account.Now.Local;
         var term = offer.IsSalesPeriodData

@@ -68,7 +68,7 @@ internal static class BonusPassEndpoints
     }
 
     /// <summary>The points and tier as the holdings stand, with what the stored record says was received.</summary>
-    private static BonusPassProgression ProgressOf(Account account, cBonusPassData pass)
+    internal static BonusPassProgression ProgressOf(Account account, cBonusPassData pass)
     {
         var stored = Progressions(account).Find(pass.id);
         var points = pass.ref_prog_point_rid == "" ? 0 : account.Holding(Rid.Of(pass.ref_prog_point_rid));

@@ -139,6 +139,18 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: when the ranch of whoever logged in last began to gather, as a Unix second, and its tier.</summary>
     public (long StartAt, int Tier) ReadRanch() => Read(account => account.Ranch);
 
+    /// <summary>For tests: how often whoever logged in last can still buy a shop's offer now; 0 when it is not on sale.</summary>
+    public long ReadShopRemaining(int shopId) =>
+        Read(account =>
+            account.Tables.Get<cShopDataTable>().GetData(shopId) is { } offer && ShopEndpoints.IsOnSale(account, offer)
+                ? ShopEndpoints.Remaining(account, offer)
+                : 0
+        );
+
+    /// <summary>For tests: the tier and the received tiers of a reward pass of whoever logged in last.</summary>
+    public BonusPassProgression ReadPass(int passId) =>
+        Read(account => BonusPassEndpoints.ProgressOf(account, account.Tables.Get<cBonusPassTable>().Get(passId)!));
+
     /// <summary>For tests: how many presents whoever logged in last has been sent, received or not.</summary>
     public int ReadPresentCount() => Read(account => account.Presents.Count);
 

@@ -50,6 +50,12 @@ public enum KillMoment
     /// <summary>The ranch's yield is being received.</summary>
     Yield,
 
+    /// <summary>Event points are being exchanged in the event's shop.</summary>
+    Exchange,
+
+    /// <summary>The reached tiers of a reward pass are being received.</summary>
+    PassReceipt,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

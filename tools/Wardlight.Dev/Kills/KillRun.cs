@@ -33,6 +33,8 @@ internal sealed class KillRun
         KillMoment.LineReceipt,
         KillMoment.SharedKills,
         KillMoment.Yield,
+        KillMoment.Exchange,
+        KillMoment.PassReceipt,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -82,7 +84,7 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            >= KillMoment.Draw and <= KillMoment.Yield => 100,
+            >= KillMoment.Draw and <= KillMoment.PassReceipt => 100,
             _ => 500,
         };
 

@@ -44,6 +44,8 @@ internal static partial class KillTarget
             ReceiveBingoLine(driver);
             ConfirmSharedKills(driver);
             YieldRanch(driver);
+            Exchange(driver);
+            ReceivePass(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -147,6 +149,7 @@ internal static partial class KillTarget
                 .Concat(Combined(holdings))
                 .Concat(Bingoed(server, holdings))
                 .Concat(SharedKills(server))
+                .Concat(Passed(server))
         );
     }
 
