@@ -71,7 +71,11 @@ public partial class MyProfilePage : WindowCreatePage
         m_FastToast.AddStopEvent(() => m_FastToast.Object.SetActive(false));
     }
 
-    public void SetupCanvas(int orderInLayer) => m_canvasOrderController.SetupUICanvas(orderInLayer);
+    /// <summary>
+    /// A profile stands on the top popups' canvas, and below that canvas's own order its standing unit would be hidden.
+    /// </summary>
+    public void SetupCanvas(int orderInLayer) =>
+        m_canvasOrderController.SetupUICanvas(Math.Max(orderInLayer, (int)OrderInLayer.TopPopupCanvas));
 
     public void PlayToast(string text)
     {
