@@ -84,6 +84,28 @@ public sealed class ExSkillJourneys : IDisposable
         Assert.False(driver.Expect("RaiseBom").Require<Button>().Interactable);
     }
 
+    [Fact]
+    public void A_lent_unit_is_given_the_skill_chosen_on_the_own_profile()
+    {
+        driver.OpenDeckEditor([SecondKey]);
+        ServerAccessManager.Instance.UpdateLendUnits([Owned.InvId, 0, 0]);
+        driver.Wait(1);
+        driver.Restart();
+        driver.LogIn();
+        Tap("フレンド", "MyProfile");
+        Tap("LendExSkill");
+        driver.Expect("EXスキル変更");
+
+        Tap("ExSkill2", "ChangeExSkill");
+        driver.ExpectGone("EXスキル変更");
+        driver.Wait(1);
+        Assert.Equal((1, 0), (Owned.ActiveRentalUnitSkillIndex, Owned.ActiveSkillIndex));
+        driver.Expect("火の粉はらい");
+
+        // An empty slot has no skills to choose.
+        Assert.Single(Sight.Find("LendExSkill"));
+    }
+
     private static UnitBasisData Owned => UserData.Instance.GetPossUnitFromCardId(Rio)!;
 
     private static long Embers => cWalletManager.Instance.GetValue(Ember);

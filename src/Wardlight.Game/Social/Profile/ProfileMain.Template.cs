@@ -3,6 +3,7 @@ namespace Wardlight.Game.Social;
 public sealed partial class ProfileMain
 {
     private const float SlotWidth = 268;
+    private const float SlotHeight = 248;
 
     /// <summary>The panel over the three lent-unit slots. The own profile can edit its texts.</summary>
     internal static ProfileMain Compose(bool isOwn) =>
@@ -20,6 +21,5 @@ public sealed partial class ProfileMain
                 .Fill()
         );
 
-    private static UnitProfileStatus Slot() =>
-        Theme.Make<UnitProfileStatus>(_ => Theme.Well(Theme.Slot(96)).Size(SlotWidth, 128).Named("LendSlot"));
+    private static UnitProfileStatus Slot() => UnitProfileStatus.Compose(SlotWidth, SlotHeight).Named("LendSlot");
 }

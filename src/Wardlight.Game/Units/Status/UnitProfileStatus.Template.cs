@@ -1,0 +1,61 @@
+namespace Wardlight.Game.Units;
+
+public sealed partial class UnitProfileStatus
+{
+    private const float IconSize = 72;
+
+    /// <summary>A lent-unit slot of a profile: the icon and skill over the chief parameters and the skill choice, or,
+    /// empty, one button that asks for a unit.</summary>
+    public static UnitProfileStatus Compose(float width, float height) =>
+        Theme.Make<UnitProfileStatus>(slot =>
+            Theme
+                .Stack(
+                    Theme
+                        .Column(
+                            Theme
+                                .Row(
+                                    slot.m_iconBase = Theme.IconCell(IconSize).Named("LendUnitIcon"),
+                                    (slot.m_unitSkillView = cUnitSkillView.ComposeCompact()).Object.FillWidth()
+                                )
+                                .Gap(Theme.Unit)
+                                .Align(Anchor.Top),
+                            (
+                                slot.m_unitParamView = Theme.Make<cUnitParamsView>(view =>
+                                    Theme
+                                        .Well(
+                                            Line(Param("HP", out view.m_hp), Param("攻撃", out view.m_atk)),
+                                            Line(Param("物防", out view.m_def), Param("魔防", out view.m_resist))
+                                        )
+                                        .Pad(12, 6)
+                                        .Gap(0)
+                                )
+                            ).Object.FillWidth(),
+                            slot.m_exSkillButton = Theme
+                                .Button("EXスキル", slot.OnExSkillButton)
+                                .Compact()
+                                .WithIcon(Pictogram.Swap)
+                                .Named("LendExSkill")
+                                .As<ExpandButton>()
+                        )
+                        .Gap(6)
+                        .Cover(new Padding(Theme.Unit, Theme.Unit, Theme.Unit, Theme.Unit)),
+                    slot.m_emptyButton = Theme
+                        .Column(
+                            Theme.Icon(Pictogram.Plus, 32).Toned(Tone.Muted),
+                            Theme.Text("ユニットを選ぶ").Toned(Tone.Muted)
+                        )
+                        .Gap(4)
+                        .Align(Anchor.Center)
+                        .Cover()
+                        .Clickable(slot.OnEmptyButton)
+                        .Named("LendEmpty")
+                )
+                .Skinned(Skin.Card)
+                .Size(width, height)
+        );
+
+    private static SceneObject Line(SceneObject left, SceneObject right) => Theme.Row(left, right).Gap(Theme.Unit);
+
+    private static SceneObject Param(string title, out Label? value) =>
+        Theme.Row(Theme.Small(title).Toned(Tone.Muted), Theme.Spacer(), value = Theme.Small()).Gap(0).FillWidth();
+}
