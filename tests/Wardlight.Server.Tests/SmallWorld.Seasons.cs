@@ -9,6 +9,10 @@ internal static partial class SmallWorld
     public const string PassPoints = "pass_pt";
     public static int[] PassTiers => [50, 120, 200];
 
+    public const int RunningVote = 7;
+    public const int VoteTickets = 2;
+    public const int VoteGold = 5;
+
     public const int RanchGold = 2;
     public const int RanchExp = 30;
     public const int MeadowRanchGold = 3;
@@ -88,4 +92,26 @@ internal static partial class SmallWorld
         item.sort_priority = priority;
         return item;
     }
+
+    /// <summary>A vote among the three cards, two picks a day, with card 3 ahead by seeded votes.</summary>
+    private static VoteCampaignTable Votes() =>
+        new()
+        {
+            campaigns =
+            [
+                new()
+                {
+                    campaign_id = RunningVote,
+                    tickets = VoteTickets,
+                    candidates = [1, 2, 3],
+                    rewards = [Reward("point", "gold", VoteGold)],
+                    rounds =
+                    [
+                        new() { round_no = 1, end_dt = "2027-01-01 00:00" },
+                        new() { round_no = 2, start_dt = "2027-01-01 00:00" },
+                    ],
+                    seeded_votes = [new() { card = 3, votes = 6 }, new() { card = 1, votes = 2 }],
+                },
+            ],
+        };
 }

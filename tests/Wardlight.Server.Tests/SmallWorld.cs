@@ -26,7 +26,7 @@ internal static partial class SmallWorld
     private const int SecondPanelList = 20;
     public const string Admirer = "ADMIRER2";
 
-    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others(), GachaOdds());
+    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others(), GachaOdds(), votes: Votes());
 
     private static MasterSet Master()
     {

@@ -31,7 +31,7 @@ internal static class PlayerEndpoints
                 IfAsked(nameof(all.experience), all.experience),
                 IfAsked(nameof(all.farming), all.farming)
             ),
-            votes: []
+            votes: VoteEndpoints.RunningRounds(account)
         );
 
         T[]? IfAsked<T>(string name, T[]? module) => request.player_module_ids?.Contains(name) == true ? module : [];

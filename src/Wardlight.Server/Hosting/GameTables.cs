@@ -8,7 +8,8 @@ public sealed class GameTables(
     NewAccountData newAccount,
     SeededPlayerTable seededPlayers,
     GachaOddsData? gachaOdds = null,
-    SeededBattleLogTable? seededBattleLogs = null
+    SeededBattleLogTable? seededBattleLogs = null,
+    VoteCampaignTable? votes = null
 )
 {
     private static readonly ConcurrentDictionary<string, Lazy<GameTables>> Loaded = [];
@@ -26,6 +27,9 @@ public sealed class GameTables(
 
     /// <summary>What the players never see: the weights by which gacha prizes are drawn.</summary>
     public GachaOddsData GachaOdds { get; } = gachaOdds ?? new();
+
+    /// <summary>The popularity votes, which only the server knows before they run.</summary>
+    public VoteCampaignTable Votes { get; } = votes ?? new();
 
     public int this[ExtraDefine.Int key] => Get<Property>().GeData(key);
 
@@ -53,7 +57,8 @@ public sealed class GameTables(
             Record<NewAccountData>(NewAccountData.AssetPath),
             Record<SeededPlayerTable>(SeededPlayerTable.AssetPath),
             Record<GachaOddsData>(GachaOddsData.AssetPath),
-            Record<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)
+            Record<SeededBattleLogTable>(SeededBattleLogTable.AssetPath),
+            Record<VoteCampaignTable>(VoteCampaignTable.AssetPath)
         );
 
         T Record<T>(string path)

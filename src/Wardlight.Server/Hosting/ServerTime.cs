@@ -22,4 +22,8 @@ internal readonly record struct ServerTime(long Seconds)
     public long StartOfWeek => StartOfDay - (int)new ServerTime(StartOfDay).Local.DayOfWeek * Day;
 
     public bool IsIn(IHasTerm row) => row.Term.Contains(Local);
+
+    /// <summary>The Unix seconds of a table's date, or 0, the wire's word for open, for none.</summary>
+    public static long SecondsOf(DateTime? local) =>
+        local is { } date ? (long)(date - DateTime.UnixEpoch).TotalSeconds - JapanOffset : 0;
 }

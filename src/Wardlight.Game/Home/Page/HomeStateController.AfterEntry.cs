@@ -22,8 +22,11 @@ public sealed partial class HomeStateController
         vote.SetRankingRev(revision);
         var ranking = Server.GetVoteRanking(vote.CampaignId, vote.RoundNo);
         yield return ranking;
-        if (ranking.Succeeded && vote.RankingRecordList is [_, ..] records)
-            yield return UntilClosed(opened => PopularVoteRankingView.Open(records, opened));
+        if (!ranking.Succeeded || vote.RankingRecordList is not [_, ..] records)
+            yield break;
+        var isClosed = false;
+        yield return PopularVoteRankingView.Open(records, () => isClosed = true);
+        yield return Wait.Until(() => isClosed);
     }
 
     private static IEnumerator OpenPremiumRewards()

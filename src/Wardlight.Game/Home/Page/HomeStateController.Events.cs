@@ -105,21 +105,24 @@ public sealed partial class HomeStateController
                 .. UnitIdsOf(campaign.candidates)
                     .Select(id => new PopularVoteIconData(PopularVoteIconData.eIconType.Unit, id)),
             ],
-            picks: UnitIdsOf(record.choices is [_, ..] ? record.choices : record.past_choices),
+            picks: VotePicksOf(record),
             record.vote_id,
             campaign.tickets,
             endDate: $"{ClientTime.FromUnixTimeSeconds(campaign.summary?.end_at ?? 0):yyyy'/'MM'/'dd}",
             hasNotVoted: record.voted_at == 0,
             isFirstRound: User.PopularVoteState.RoundNo == 1
         );
-
-        static List<int> UnitIdsOf(string[]? rids) =>
-            [
-                .. (rids ?? [])
-                    .Select(rid => cWalletManager.TryGetUnitIdByRid(rid, out var id) ? id : (int?)null)
-                    .OfType<int>(),
-            ];
     }
+
+    /// <summary>The choices of the day's ballot once cast, even none; before that, those of the ballot before.</summary>
+    internal static List<int> VotePicksOf(VoteRecord record) => UnitIdsOf(record.choices ?? record.past_choices);
+
+    private static List<int> UnitIdsOf(string[]? rids) =>
+        [
+            .. (rids ?? [])
+                .Select(rid => cWalletManager.TryGetUnitIdByRid(rid, out var id) ? id : (int?)null)
+                .OfType<int>(),
+        ];
 
     private void SetupEventButtons()
     {

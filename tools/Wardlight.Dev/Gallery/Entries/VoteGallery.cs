@@ -1,0 +1,48 @@
+namespace Wardlight.Dev;
+
+/// <summary>The sample world's popularity vote against the real server: the ballot, a vote, and the ranking.</summary>
+internal static class VoteGallery
+{
+    private const string Candidate = "Viewport/Content/cIconBase";
+
+    [Gallery("events/vote")]
+    private static void Vote(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Tap("人気投票");
+        driver.Expect("1日に3人まで投票できます");
+        Show(stage, "ballot", 1);
+        driver.Tap($"{Candidate}#1");
+        driver.Tap($"{Candidate}#4");
+        Show(stage, "two-picks", 0.5);
+        driver.Tap("投票する");
+        Show(stage, "confirm-fewer", 0.8);
+        driver.Tap("キャンセル");
+        driver.Tap($"{Candidate}#4");
+        Show(stage, "already-picked", 0.3);
+        driver.Tap($"{Candidate}#9");
+        driver.Tap($"{Candidate}#2");
+        Show(stage, "full", 0.3);
+        driver.Tap("投票する");
+        driver.Tap("投票する#2");
+        driver.Expect("投票のお礼");
+        Show(stage, "reward", 1);
+        driver.Tap("OK");
+        driver.ExpectGone("投票のお礼");
+
+        driver.Tap("人気投票");
+        driver.Expect("1日に3人まで投票できます");
+        driver.Tap($"{Candidate}#3");
+        Show(stage, "voted", 0.3);
+        driver.Tap("ランキング");
+        driver.Expect("人気投票ランキング");
+        Show(stage, "ranking", 1);
+    }
+
+    private static void Show(Stage stage, string name, double seconds)
+    {
+        stage.Driver.Wait(seconds);
+        stage.Shot(name);
+    }
+}
