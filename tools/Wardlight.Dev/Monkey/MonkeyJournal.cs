@@ -22,6 +22,7 @@ internal sealed class MonkeyJournal
         ["WindowPageDungeonAttackResultVictory"] = "dungeons are not built",
         ["cQuestDelegationDungeonWindow"] = "dungeons are not built",
         ["cQuestSortieSugoroku"] = "the board game is not built",
+        ["GachaLootBoxBase"] = "only the item box opens loot boxes, and it is not built",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];
