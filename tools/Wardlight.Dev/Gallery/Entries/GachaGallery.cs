@@ -69,9 +69,9 @@ internal static class GachaGallery
             driver.Wait(1);
             driver.Tap(button);
             driver.Tap("ガチャを引く");
-            driver.Tap("スキップ");
-            driver.ExpectGone("スキップ");
-            driver.Wait(3);
+            SkipToResults(driver);
+            driver.Tap("閉じる");
+            driver.Wait(1);
         }
         Show(stage, "履歴", "history");
     }
@@ -90,9 +90,9 @@ internal static class GachaGallery
         driver.Tap("ガチャを引く");
         driver.Wait(1.2);
         stage.Shot("stamp-struck");
-        driver.Tap("スキップ");
-        driver.ExpectGone("スキップ");
-        driver.Wait(3);
+        SkipToResults(driver);
+        driver.Tap("閉じる");
+        driver.Wait(1);
         Show(stage, "スタンプカード", "stamps-12");
         Show(stage, "Next", "stamps-12-second");
         driver.Tap("CloseButton");
@@ -156,7 +156,7 @@ internal static class GachaGallery
         driver.Tap("1");
         driver.Tap("ガチャを引く");
         driver.Expect("StageSkip");
-        driver.Wait(1.5);
+        driver.Wait(2.4);
         stage.Shot("stage-single");
     }
 
@@ -205,6 +205,18 @@ internal static class GachaGallery
         GachaLootBoxBase.Open("Sf", 1052, null);
         stage.Driver.Wait(1.6);
         stage.Shot("chest-Sf-open");
+    }
+
+    /// <summary>Past the stage and the units who join, until the results offer their way back.</summary>
+    private static void SkipToResults(Driver driver)
+    {
+        driver.WaitUntil(() => driver.Sees("スキップ") || driver.Sees("閉じる"), () => "The draw showed nothing.");
+        while (!driver.Sees("閉じる") && driver.Sees("スキップ"))
+        {
+            driver.Tap("スキップ");
+            driver.Wait(1);
+        }
+        driver.Expect("閉じる");
     }
 
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
