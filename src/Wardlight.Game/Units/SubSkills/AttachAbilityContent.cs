@@ -35,7 +35,9 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
     private long m_possDiffOfDeck;
 
     public cAttachAbilityData? Data { get; private set; }
-    public long TotalPoss { get; private set; }
+    private long m_totalPoss;
+
+    public long TotalPoss => m_totalPoss;
     public int RarityId => Data?.rarity ?? 0;
 
     cAttachAbilityData? ISubSkillEntry.AbilityData => Data;
@@ -95,7 +97,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
 
     public void SetupPlate(cAttachAbilityData subSkill, long totalPoss, string backImagePath)
     {
-        (Data, TotalPoss, m_name.Text) = (subSkill, totalPoss, subSkill.name);
+        (Data, m_totalPoss, m_name.Text) = (subSkill, totalPoss, subSkill.name);
         m_backimage.LoadStockOfImageSprite(backImagePath);
     }
 
@@ -130,7 +132,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
         DeckData? deckData
     )
     {
-        (Data, TotalPoss) = (data, possNum + equipNum);
+        (Data, m_totalPoss) = (data, possNum + equipNum);
         m_remainNum = AbilityDataBase.Instance.GetRemainCount(data.id, possNum, deckData);
         m_possDiffOfDeck = m_remainNum - possNum;
         m_title?.Text = data.name;

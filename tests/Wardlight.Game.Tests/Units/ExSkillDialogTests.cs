@@ -1,0 +1,103 @@
+using Wardlight.Dev;
+using Wardlight.Game.Units;
+
+namespace Wardlight.Game.Tests.Units;
+
+/// <summary>
+/// The ex-skill dialog over the sample world, for cards that the player does not own: Hikari (57) has one skill, Rio
+/// (1) three, whose first rises from level 1 for 3 embers.
+/// </summary>
+public sealed class ExSkillDialogTests : OfflineTest
+{
+    public ExSkillDialogTests() => OfflineGame.LoadWorld();
+
+    private static ExSkillDialog Dialog => WindowPageManager.Instance.FindPageType<ExSkillDialog>()!;
+
+    [Fact]
+    public void A_card_with_one_skill_shows_only_its_level_up_in_the_narrow_window()
+    {
+        Open(57);
+
+        Assert.Equal(ExSkillDialog.WindowWidthEnhanceOnly, Dialog.m_windowRectTransform.Rect!.Size.X);
+        Assert.False(Dialog.m_skillChangeView.Object.IsActive);
+        Assert.Equal(0, Dialog.SelectedIndex);
+    }
+
+    [Fact]
+    public void The_button_is_pressable_only_with_every_material_but_at_the_top_it_is_greyed_and_still_says_so()
+    {
+        var toasts = new List<string>();
+        Open(1);
+        Assert.Equal(ExSkillDialog.WindowWidthFull, Dialog.m_windowRectTransform.Rect!.Size.X);
+        Assert.Equal((false, true), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
+        Assert.Equal("素材を使ってEXスキルを強化しますか？", Dialog.m_confirmText.Text);
+
+        Sync.SyncItems([new PlayerItem("item.material.ember", 3)]);
+        Dialog.Setup(Dialog.PlayerData!);
+        Assert.Equal((true, false), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
+
+        // The third skill has no record of the player's, so it is shown at level 1 of its 5; its top is level 5.
+        var top = GameDataFactory.Instance.CreateMaxLevelPlayerData(1)!;
+        Sync.SyncUnits([
+            new PlayerUnit
+            {
+                invId = 9,
+                cardId = 1,
+                skillLevels = [5, 1, 1],
+                skillUnlocked = [true, false, false],
+            },
+        ]);
+        Dialog.Setup(top);
+        Assert.Equal((true, true), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
+        Assert.Equal(
+            ("5", false, false),
+            (Dialog.m_nowLevel.Text, Dialog.m_levelArrow.IsActive, Dialog.m_nextLevel.Object.IsActive)
+        );
+        Assert.Equal("EXスキルのレベルは最大です", Dialog.m_confirmText.Text);
+        Dialog.OnReinButton();
+        Driver.Wait(0.2);
+        Assert.True(Driver.Sees("スキルレベルは最大です"));
+    }
+
+    [Fact]
+    public void A_refresh_keeps_the_chosen_skill_and_another_card_selects_its_own()
+    {
+        Open(1);
+        Dialog.m_skillChangeView.Select(2);
+        Dialog.Setup(Dialog.PlayerData!);
+        Assert.Equal(2, Dialog.SelectedIndex);
+
+        Dialog.Setup(GameDataFactory.Instance.CreatePlayerData(6)!);
+        Assert.Equal(0, Dialog.SelectedIndex);
+    }
+
+    [Theory]
+    [InlineData(1399, 1399)]
+    [InlineData(1400, 1450)]
+    public void The_npc_page_goes_above_the_popups_of_the_unit_detail(int asked, int order)
+    {
+        NpcDetail.Open(8002, null, asked, WindowPageController.ParentType.TopPopup);
+        Driver.Wait(1);
+        NpcDetail.Open(6, null, asked, WindowPageController.ParentType.TopPopup);
+        Driver.Wait(1);
+
+        var page = WindowPageManager.Instance.FindPageType<NpcDetail>()!;
+        Assert.Equal((8002, order), (page.PlayerData!.Id, page.GetSortingOrderOpt()));
+        Assert.Single(Sight.Find("ユニット詳細"));
+    }
+
+    private static ResponseDataSynchronizer Sync => new();
+
+    private void Open(int cardId)
+    {
+        WindowPageManager.CreateWindowAsync<ExSkillDialog>(
+            ExSkillDialog.TemplatePath,
+            dialog =>
+            {
+                dialog.Setup(GameDataFactory.Instance.CreatePlayerData(cardId)!, null, null);
+                WindowPageManager.Instance.OpenPage(dialog, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        Driver.Wait(1);
+    }
+}
