@@ -122,3 +122,56 @@ public sealed class DungeonPrizeTests : StateRig
         );
     }
 }
+
+public sealed class DungeonAttackTests : StateRig
+{
+    [Fact]
+    public void An_exchange_made_three_times_gives_three_times_each_reward_that_counts()
+    {
+        var shop = new cShopData
+        {
+            id = 1,
+            shopItems = new()
+            {
+                m_rewards =
+                [
+                    new()
+                    {
+                        m_walletCategory = "point",
+                        m_walletName = "gold",
+                        m_count = 2,
+                    },
+                    new()
+                    {
+                        m_walletCategory = "point",
+                        m_walletName = "stone",
+                        m_count = 0,
+                    },
+                ],
+            },
+        };
+        var given = cQuestStatePageDungeonAttack.ExchangedRewards(shop, 3).ToList();
+        Assert.Equal([6L], given.Select(reward => reward.Count));
+        Assert.Equal(
+            3L * int.MaxValue,
+            cQuestStatePageDungeonAttack.ExchangedRewards(Only(int.MaxValue), 3).Single().Count
+        );
+    }
+
+    private static cShopData Only(long count) =>
+        new()
+        {
+            shopItems = new()
+            {
+                m_rewards =
+                [
+                    new()
+                    {
+                        m_walletCategory = "point",
+                        m_walletName = "gold",
+                        m_count = count,
+                    },
+                ],
+            },
+        };
+}

@@ -20,6 +20,16 @@ internal static class QuestMenuGallery
         Show(stage, "一覧", "premium-prizes");
     }
 
+    [Gallery("quests/dungeon-attack")]
+    private static void DungeonAttack(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
+        Show(stage, "FooterQuest", "entrance");
+        Show(stage, "塔の攻略", "tower");
+        Show(stage, "古塔 二階", "detail");
+    }
+
     [Gallery("quests/bosses")]
     private static void Bosses(Stage stage)
     {

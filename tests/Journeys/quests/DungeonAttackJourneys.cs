@@ -1,0 +1,33 @@
+using Wardlight.Game.Quests;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The dungeon attack of the old tower, against the real server and the sample world.</summary>
+public sealed class DungeonAttackJourneys : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_tower_counts_its_keys_and_stars_lists_its_missions_and_opens_their_detail()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
+        Play("tap FooterQuest", "tap 塔の攻略", "expect \"古塔 二階\"", "wait 1");
+        var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
+        Assert.Equal(("0", "3"), (page.m_keyNum.Text, page.m_starNum.Text));
+        Assert.Equal(["5", "2"], page.CostKeyViews.Select(pair => pair.View.m_before!.Text));
+        Assert.Equal([2801, 2802, 2803, 2804, 2805], page.MissionNodes.Select(node => node.MissionId));
+        Assert.Equal(ScrollLimit.Elastic, page.m_missionScroll.ScrollView.Limit);
+
+        Play("tap 詳細", "expect MissionPopup", "wait 1", "back", "expect-gone MissionPopup", "wait 1");
+        Play("tap \"古塔 二階\"", "expect 敵情報", "wait 1");
+        Assert.Equal(40801, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("tower", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
