@@ -62,7 +62,27 @@ public abstract partial class cQuestStatePageBase : WindowCreatePage
             SetupQuestDetail(quest);
     }
 
-    public virtual void OpenQuestInfo(QuestData data) => NotBuilt.Reached("quest select page");
+    /// <summary>The quest select page, whose delegation runs as the detail's does.</summary>
+    public virtual void OpenQuestInfo(QuestData data) =>
+        WindowPageManager.CreateWindowAsync<WindowPageQuestSelect>(
+            eQuestPageTemplateData.Quest_Select.GetTemplatePath(),
+            page =>
+            {
+                page.Setup(
+                    new cQuestSelectStateData
+                    {
+                        selectQuestIndex = data.Id,
+                        canvasOrderInLayer = SceneChanger.Instance.GetNowScene()?.GetActiveOrderInLayer() ?? 0,
+                    }
+                );
+                page.OnDelegationAction = quest => OnDelegation(quest, onComplete: null);
+                WindowPageManager.Instance.OpenPage(
+                    page,
+                    WindowPageManager.Adjunct.BackAndHeaderTitle,
+                    WindowPageController.ParentType.State
+                );
+            }
+        );
 
     public void SetupQuestDetail(QuestData data) => SetupQuestDetail(data, onSetup: null);
 

@@ -1,3 +1,5 @@
+using Wardlight.Game.Quests;
+
 namespace Wardlight.Dev;
 
 /// <summary>The dungeons, the boss challenges and the secret hunts of the quest menu.</summary>
@@ -28,6 +30,40 @@ internal static class QuestMenuGallery
         Show(stage, "FooterQuest", "entrance");
         Show(stage, "塔の攻略", "tower");
         Show(stage, "古塔 二階", "detail");
+    }
+
+    /// <summary>The quest select page, which no page of the sample world opens, over the main quests.</summary>
+    [Gallery("quests/select")]
+    private static void Select(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100);
+        driver.Tap("FooterQuest");
+        Show(stage, "メインクエスト", "story");
+        var page = Scenes.Find<cQuestStatePageMain>()!;
+        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10100));
+        driver.Wait(2.5);
+        stage.Shot("known");
+        Show(stage, "EnemyIcon", "enemy");
+        Show(stage, "クエストへ戻る", "quest-again");
+        Show(stage, "マップを見る", "map");
+        driver.Back();
+        driver.Wait(2);
+        driver.Back();
+        driver.Wait(1);
+        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10102));
+        driver.Wait(2.5);
+        // The sample world's maps name every enemy; here one is made unknown, as a map may have it.
+        var select = Scenes.Find<WindowPageQuestSelect>()!;
+        var unknown = new MapCreateElement.MapInformationData
+        {
+            enemyIndex = select.Enemies[0].EnemyData!.Id,
+            appCount = 4,
+            unknownFlag = true,
+        };
+        select.Enemies[0].Setup(unknown, 0);
+        driver.Wait(0.5);
+        stage.Shot("unknown");
     }
 
     [Gallery("quests/bosses")]

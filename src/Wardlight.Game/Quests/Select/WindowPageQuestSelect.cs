@@ -1,0 +1,198 @@
+using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
+
+namespace Wardlight.Game.Quests;
+
+/// <summary>
+/// One quest before its sortie: what it is and gives, a row of its enemies, a preview of its map, and the ways to the
+/// sortie, to a delegation, to the whole map and to an enemy's description.
+/// </summary>
+public sealed partial class WindowPageQuestSelect : WindowCreatePage
+{
+    public const string TemplatePath = "UI/Quest/Quest_SelectSection";
+    private const int FadeSteps = 10;
+    private const int NeededRankToDelegate = 3;
+
+    [Serialized]
+    internal SceneObject m_mapParent = null!;
+
+    [Serialized]
+    internal cQuestDetail m_questDetail = null!;
+
+    [Serialized]
+    internal SceneObject m_enemyView = null!,
+        m_questView = null!;
+
+    [Serialized]
+    internal cIconBase m_unitView = null!;
+
+    [Serialized]
+    internal Label m_unitName = null!,
+        m_unitType = null!,
+        m_unitDesc = null!,
+        m_mapSize = null!;
+
+    [Serialized]
+    internal Image m_Attribute = null!;
+
+    [Serialized]
+    internal SceneObject[] m_mapTapZones = [];
+
+    [Serialized]
+    internal SceneObject m_scroll = null!;
+
+    [Serialized]
+    internal cQuestEnemyIcon m_icon = null!;
+
+    [Serialized]
+    internal SceneObject? m_backGround;
+
+    private cQuestSelectStateData m_stateData = new();
+    private readonly List<cQuestEnemyIcon> m_enemys = [];
+    private readonly List<SpriteRenderer> m_mapObjects = [];
+    private MapManager? m_mapManager;
+    private SceneObject? m_createMapObject;
+    private Routine? m_mapRoutine;
+    private bool m_isShowMapDetail;
+
+    /// <summary>Runs a delegation of the quest, as the page that opened this one runs it.</summary>
+    public Action<QuestData>? OnDelegationAction { get; set; }
+
+    public QuestData Quest => QuestDataBase.Instance.GetDataFromId(m_stateData.selectQuestIndex);
+    public IReadOnlyList<cQuestEnemyIcon> Enemies => m_enemys;
+    public bool IsEnemyViewShown => m_enemyView.ActiveSelf;
+    public SceneObject? MapObject => m_createMapObject;
+
+    /// <summary>While the whole map is shown, this page is put away.</summary>
+    public bool IsShowMapDetail => m_isShowMapDetail;
+
+    public IReadOnlyList<SpriteRenderer> GetFadeObjects() => m_mapObjects;
+
+    public void Setup(cQuestSelectStateData stateData)
+    {
+        m_backGround?.SetActive(stateData.showbackGround);
+        m_stateData = stateData;
+        cSaveUtl.Save(stateData.selectQuestIndex, cSaveUtl.SaveKind.SelectQuest);
+        var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
+        byCategory[Quest.Category] = stateData.selectQuestIndex;
+        cSaveUtl.Save(byCategory, cSaveUtl.SaveKind.SelectQuestInCategory);
+        SetDialog();
+    }
+
+    public void OnDecideButton() =>
+        WindowPageManager.CreateWindowAsync<cQuestSortie>(
+            eQuestPageTemplateData.Quest_Standby_Sortie.GetTemplatePath(),
+            sortie =>
+            {
+                sortie.Setup(m_stateData, this);
+                WindowPageManager.Instance.OpenPage(
+                    sortie,
+                    WindowPageManager.Adjunct.BackAndHeaderTitle,
+                    ParentType.State
+                );
+            }
+        );
+
+    /// <summary>Below three stars a quest cannot be delegated.</summary>
+    public void OnDelegationButton()
+    {
+        if (Quest.Rank < NeededRankToDelegate)
+        {
+            eToastType.Center.MakeToast(eMessage.DELEGATION_DISABLE.Text());
+            return;
+        }
+        OnDelegationAction?.Invoke(Quest);
+    }
+
+    public void OnCancelButton() => CloseEnemyDialog();
+
+    public void OnMapInfoButton()
+    {
+        if (m_createMapObject == null || m_mapManager == null)
+            return;
+        CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: false);
+        WindowPageManager.CreateWindowAsync<WindowPageMapConfirm>(
+            WindowPageMapConfirm.TemplatePath,
+            confirm =>
+            {
+                confirm.Setup(m_createMapObject, m_mapManager, m_mapObjects);
+                m_isShowMapDetail = true;
+                confirm.AddStartOpenFunction(() =>
+                {
+                    SceneChanger.Instance.GetNowScene()?.HideUI();
+                    Object.SetActive(false);
+                });
+                confirm.AddStartCloseFunction(() =>
+                {
+                    SceneChanger.Instance.GetNowScene()?.ShowUI();
+                    Object.SetActive(true);
+                });
+                confirm.AddFinishCloseFunction(() => m_isShowMapDetail = false);
+                WindowPageManager.Instance.OpenPage(confirm, WindowPageManager.Adjunct.BackButton, ParentType.Main);
+                CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: true);
+            }
+        );
+    }
+
+    /// <summary>Shows an enemy in place of the quest; another enemy tapped meanwhile just takes its place.</summary>
+    public void SetEnemyDialog(EnemyData enemy)
+    {
+        m_questView.SetActive(false);
+        m_enemyView.SetActive(true);
+        m_mapParent.SetActive(false);
+        m_unitView.Setup(new cIconKeysDataEnemy(eIconType.EnemyPicture, enemy.Id));
+        m_unitName.Text = enemy.FullName;
+        m_unitType.Text = eMessage.UNIT_TYPE.Text(enemy.TribeName);
+        m_unitDesc.Text = GameDataFactory.Instance.GetPictureBookData(enemy.PictureTextId)?.Text ?? "";
+        m_Attribute.LoadStockOfImageSprite(enemy.Attribute?.GetTypeIconPath());
+    }
+
+    public void CloseEnemyDialog()
+    {
+        m_enemyView.SetActive(false);
+        m_questView.SetActive(true);
+        m_mapParent.SetActive(true);
+    }
+
+    private void SetDialog()
+    {
+        m_questDetail.Setup(Quest);
+        m_mapRoutine = CanvasManager.Instance.StartRoutine(SetupMapData(Quest, m_mapParent));
+        AddStartCloseFunction(() => m_mapRoutine?.Stop());
+    }
+
+    /// <summary>The map's enemies first, then its ground, which the preview frames as the battle starts.</summary>
+    private IEnumerator SetupMapData(QuestData quest, SceneObject parent)
+    {
+        Array.ForEach(m_mapTapZones, zone => zone.SetActive(false));
+        var map = m_mapManager = new MapManager();
+        yield return map.BeforeLoadData(quest);
+
+        m_mapSize.Text = map.GetMapSizeText();
+        foreach (var info in map.GetEnemyInformation())
+        {
+            var icon = m_icon.Object.Clone(m_scroll).Require<cQuestEnemyIcon>();
+            icon.Setup(info, m_stateData.canvasOrderInLayer + cQuestEnemyIcon.UnderUILayer);
+            icon.OnSelectAction = SetEnemyDialog;
+            icon.Object.SetActive(true);
+            m_enemys.Add(icon);
+        }
+        yield return map.AfterLoadData();
+
+        yield return map.CreateObjectData(
+            new SummonPointManager(),
+            built => m_createMapObject = built,
+            isSimpleDraw: true
+        );
+        if (m_createMapObject is not { } root || IsDestroyed)
+            yield break;
+        root.SetParent(parent);
+        root.LocalPosition = Vector3.Zero;
+        m_mapObjects.Clear();
+        foreach (var sprite in root.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            sprite.MaskMode = MaskMode.Inside;
+            m_mapObjects.Add(sprite);
+        }
+        Array.ForEach(m_mapTapZones, zone => zone.SetActive(true));
+    }
+}

@@ -1,0 +1,72 @@
+using Wardlight.Game.Core;
+using Wardlight.Game.Quests;
+using Wardlight.MasterData;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The quest select page and its whole map, which no page of the sample world opens, over the main quests.</summary>
+public sealed class QuestSelectJourneys : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    private static WindowPageQuestSelect Page => Scenes.Find<WindowPageQuestSelect>()!;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_page_keeps_its_quest_shows_an_enemy_lends_its_map_and_leads_to_the_sortie()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        Open(10101);
+        Assert.Equal(10101, cSaveUtl.Load(cSaveUtl.SaveKind.SelectQuest, 0));
+        var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
+        Assert.Equal(10101, byCategory[eQuestCategory.StoryNormal]);
+
+        // Not yet won with three stars.
+        Play("tap 委任", "wait 0.5");
+        Assert.Null(Scenes.Find<DelegationWindow>());
+
+        Play("tap EnemyIcon", "expect クエストへ戻る", "wait 1");
+        Assert.True(Page.IsEnemyViewShown);
+        Play("tap クエストへ戻る", "wait 1");
+        Assert.False(Page.IsEnemyViewShown);
+
+        // The page is put away while its map is shown, so it is held here.
+        var page = Page;
+        var (parent, position) = (page.MapObject!.Parent, page.MapObject.LocalPosition);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Play("tap マップを見る", "expect-gone マップを見る", "wait 1");
+            Assert.True(page.IsShowMapDetail);
+            Assert.NotEqual(parent, page.MapObject.Parent);
+            Play("back", "expect マップを見る", "wait 1");
+            Assert.Equal((parent, position), (page.MapObject.Parent, page.MapObject.LocalPosition));
+        }
+
+        Play("tap 出撃準備", "expect SortieButton", "wait 1", "back", "expect マップを見る");
+    }
+
+    [Fact]
+    public void A_quest_won_with_three_stars_is_delegated_from_the_page()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        Open(10100);
+        Play("tap 委任", "wait 1");
+        Assert.NotNull(Scenes.Find<DelegationWindow>());
+    }
+
+    private void Open(int questId)
+    {
+        Scenes.Find<cQuestStatePageMain>()!.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(questId));
+        Play("expect マップを見る");
+        _driver.WaitUntil(() => Page.MapObject is not null, () => "The map of the page was not built.");
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("select", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
