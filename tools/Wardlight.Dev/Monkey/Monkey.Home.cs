@@ -109,7 +109,5 @@ public sealed partial class Monkey
     }
 
     private static bool Names(SceneObject target, string word) =>
-        word.EndsWith('*')
-            ? target.Name.StartsWith(word[..^1], StringComparison.Ordinal)
-            : target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
+        target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
 }

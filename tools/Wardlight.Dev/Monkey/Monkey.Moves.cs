@@ -12,18 +12,13 @@ public sealed partial class Monkey
     private const int ErrandInterval = 250;
     private const int ErrandLength = 150;
 
-    /// <summary>
-    /// Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far. A
-    /// name that ends in '*' stands for every name that it begins.
-    /// </summary>
+    /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
-        // Into a battle.
-        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
-        // A unit's page, and what grows it there: levels, equipment, awakening and its own weapon.
+        // A starter's page, tapped twice to open, and what grows it there: levels, equipment, awakening and its weapon.
         [
             "FooterUnit",
-            "Card*",
+            "Card6",
             "LevelUp",
             "PlusButton",
             "おまかせ",
@@ -55,6 +50,8 @@ public sealed partial class Monkey
             "Receive",
             "OK",
         ],
+        // Into a battle.
+        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];

@@ -54,6 +54,8 @@ public sealed partial class Monkey
         {
             "unit" or "bom" => $"{reward.Category}.card.{reward.Name}",
             "item" => reward.Name,
+            "equip" => $"item.equip.{reward.Name}",
+            "attachable" => $"skill.attachable.{reward.Name}",
             _ => $"wallet.{reward.Category}.{reward.Name}",
         };
 }
