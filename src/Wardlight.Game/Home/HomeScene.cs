@@ -78,6 +78,15 @@ public sealed partial class HomeScene : BaseScene
 
     public void OpenStaminaPlus() => WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
 
+    /// <summary>The shop's stone page: in the shop it changes page, from elsewhere it goes there.</summary>
+    public void OpenStonePage()
+    {
+        if (m_stateManager.NowStateController is ShopStateController { Page: { } shop })
+            shop.OpenStonePage();
+        else
+            ChangeState(new ShopStateController.StateCmd(eShopWindowType.StonePage, 0, 0));
+    }
+
     protected override IEnumerator ActLateStart()
     {
         PutBackgroundBehind();

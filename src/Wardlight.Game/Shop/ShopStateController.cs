@@ -3,14 +3,22 @@ namespace Wardlight.Game.Shop;
 /// <summary>The shop's home state, which only opens the shop's front page.</summary>
 public sealed partial class ShopStateController : WindowStateController
 {
+    /// <summary>The front page while the state shows it.</summary>
+    public cShopStatePageMain? Page
+    {
+        get => field.IsAlive() ? field : null;
+        private set;
+    }
+
     public override void ActSubFunction(WindowStateManager.SceneStateCmd command) =>
         ChangeMainState(command as StateCmd);
 
     public void ChangeMainState(StateCmd? command) =>
         WindowPageManager.CreateWindowAsync<cShopStatePageMain>(
-            "UI/Shop/Shop_Main",
+            cShopStatePageMain.TemplatePath,
             page =>
             {
+                Page = page;
                 page.Setup(command);
                 ActChangeMainState(
                     page,
@@ -23,5 +31,5 @@ public sealed partial class ShopStateController : WindowStateController
 
     [Template("UI/Home/Home_Shop")]
     private static SceneObject Template() =>
-        UnbuiltState.Of<ShopStateController>("shop", cHeader.HeaderType.SimpleGold | cHeader.HeaderType.SimpleStone);
+        Theme.HomeState<ShopStateController>(cHeader.HeaderType.SimpleGold | cHeader.HeaderType.SimpleStone);
 }

@@ -47,8 +47,7 @@ public sealed class UnitDetailTests : IDisposable
         OpenDetail(Akari);
         Tap("SkinChange", "SkinIcon#2", "ショップへ");
 
-        // The shop's state stands, still to be built, where the move goes.
-        Assert.Contains("shop", NotBuilt.Features);
+        driver.Expect("宵祭りのアカリ");
         Assert.False(driver.Sees("着せ替える姿を選んでください"));
     }
 

@@ -40,7 +40,7 @@ public sealed partial class cHeader
                     )
                     .Gap(4),
                 ComposeGold(),
-                ComposeStone()
+                ComposeStone().Set(stone => stone.Clickable(scene.OpenStonePage))
             )
             .Gap(12)
             .At(Anchor.Top);

@@ -40,7 +40,10 @@ public sealed class cHeaderSimple : PlayerReadout
                 new(HeaderType.SimpleUserLevel, header.ComposeRank(gaugeWidth: 120)),
                 new(HeaderType.SimpleStamina, header.ComposeStamina()),
                 new(HeaderType.SimpleGold, header.ComposeGold()),
-                new(HeaderType.SimpleStone, header.ComposeStone()),
+                new(
+                    HeaderType.SimpleStone,
+                    header.ComposeStone().Set(stone => stone.Clickable(() => HomeScene.Current?.OpenStonePage()))
+                ),
             ];
             return Theme
                 .Bar([

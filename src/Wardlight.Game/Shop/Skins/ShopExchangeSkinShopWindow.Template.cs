@@ -1,0 +1,75 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Shop;
+
+public partial class ShopExchangeSkinShopWindow
+{
+    private const float FigureHeight = 460;
+
+    [Template(TemplatePath, true)]
+    [Template(ViewOnlyTemplatePath, false)]
+    private static SceneObject Template(bool forSale)
+    {
+        var root = Dialog<ShopExchangeSkinShopWindow>(
+            DialogSize.Large,
+            window =>
+            {
+                window.m_unitStandingPicture = StandingPicture(FigureHeight);
+                return
+                [
+                    window.m_messageTitle = Heading().Named("SkinName"),
+                    Row(
+                            Stack(window.m_unitStandingPicture.At(Anchor.Bottom)).Size(300, FigureHeight),
+                            Column(
+                                    window.m_messageText = Body().Named("SkinDescription").FillWidth(),
+                                    forSale ? window.Price() : null
+                                )
+                                .Gap(2 * Unit)
+                                .FillWidth()
+                        )
+                        .Gap(2 * Unit)
+                        .FillWidth(),
+                    ButtonRow(
+                        QuietButton("閉じる", window.Close),
+                        forSale
+                            ? window.m_purchaseButton = Button<ExpandButton>("購入", window.OnExChangeButton)
+                                .Named("SkinBuyButton")
+                                .Set(button => window.m_buttonText = button.Label)
+                            : null,
+                        forSale
+                            ? (
+                                window.m_stonePurchaseButton = MainButton("灯晶石を買う", window.OnPurchaseButton)
+                                    .Named("StonePageButton")
+                                    .Object
+                            )
+                            : null
+                    ),
+                ];
+            }
+        );
+        root.Require<ShopExchangeSkinShopWindow>().m_canvasOrder = root.Add<CanvasOrderController>();
+        return root;
+    }
+
+    private SceneObject Price() =>
+        Make<ShopPriceItemDetail>(detail =>
+        {
+            m_shopPurchaseItemDetail = detail;
+            return Well(
+                detail.m_coinText = Caption(),
+                detail.m_freeCoin = CostChangeLine(Pictogram.Stone, "無償の灯晶石"),
+                detail.m_paidCoin = CostChangeLine(Pictogram.Stone, "有償の灯晶石"),
+                detail.m_resource = Field(
+                    "価格",
+                    detail.m_priceItemNameText = Small().Toned(Tone.Muted),
+                    detail.m_priceItemValueText = Number()
+                ),
+                detail.m_possesseion = Field(
+                    "所持",
+                    detail.m_beforePriceItemValueText = Number(),
+                    Icon(Pictogram.Right, 20),
+                    detail.m_afterPriceItemValueText = Number()
+                )
+            );
+        }).Object;
+}

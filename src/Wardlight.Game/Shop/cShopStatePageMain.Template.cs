@@ -1,0 +1,87 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Shop;
+
+public sealed partial class cShopStatePageMain
+{
+    public const string TemplatePath = "UI/Shop/Shop_Main";
+
+    /// <summary>The keeper: the clockwork girl, who knows the price of everything.</summary>
+    private const int KeeperResourceId = 16;
+
+    private const float SideWidth = 240;
+    private const float CategoryHeight = 46;
+    private const float KeeperHeight = 230;
+    private const int PickUpIcons = 3;
+
+    private static readonly (eShopWindowType Type, Pictogram Pictogram, string Caption)[] Kinds =
+    [
+        (eShopWindowType.StonePage, Pictogram.Stone, "灯晶石"),
+        (eShopWindowType.ExchangePage, Pictogram.Shop, "交換所"),
+        (eShopWindowType.GachaPointPage, Pictogram.Medal, "メダル交換"),
+        (eShopWindowType.Recommend, Pictogram.Star, "お買い得"),
+        (eShopWindowType.ItemSale, Pictogram.Gold, "売却"),
+    ];
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Overlay<cShopStatePageMain>(page =>
+        {
+            page.m_categories = [.. Kinds.Select(kind => Category(kind.Type, kind.Pictogram, kind.Caption))];
+            var buttons = Column(page.m_categories.Select(category => category.button)).Gap(Unit).FillWidth();
+            page.m_toggleButtonGroup = buttons.Grouped();
+            page.m_shopMainUnit = Keeper();
+            page.m_pickUp = PickUp();
+            return
+            [
+                page.m_shopMainUnit,
+                Column(buttons, Section("おすすめ"), page.m_pickUp)
+                    .Gap(Unit)
+                    .Named("Side")
+                    .Width(SideWidth)
+                    .At(Anchor.TopLeft, 24, HeaderHeight + Unit),
+            ];
+        });
+
+    private static Categorys Category(eShopWindowType type, Pictogram pictogram, string caption)
+    {
+        var badge = Badge().Inactive().At(Anchor.TopRight, -4, -4);
+        var button = Tab(caption)
+            .WithIcon(pictogram)
+            .Named($"Shop{type}")
+            .FillWidth()
+            .Height(CategoryHeight)
+            .Toggling<cToggleButton>((int)type);
+        button.Holding(badge);
+        return new()
+        {
+            type = type,
+            button = button,
+            attentionRoot = badge,
+        };
+    }
+
+    private static ShopMainPickUp PickUp() =>
+        Make<ShopMainPickUp>(strip =>
+        {
+            strip.icons = [.. Enumerable.Range(0, PickUpIcons).Select(_ => cIconBase.Compose(68))];
+            return Row(strip.icons).Gap(Unit).Named("PickUp");
+        });
+
+    private static ShopMainUnit Keeper() =>
+        Make<ShopMainUnit>(keeper =>
+        {
+            keeper.resourceId = KeeperResourceId;
+            var picture = keeper.standingPicture = StandingPicture(KeeperHeight)
+                .At(Anchor.BottomLeft, 60, FooterHeight - 4);
+            picture.Pickable().With<Button>().OnClick.Bind(keeper.OnClick);
+            var balloon = Stack(
+                    SpeechBalloon(keeper.balloonText = Body().Named("ShopkeeperLine").FillWidth()).Width(SideWidth)
+                )
+                .Named("Balloon")
+                .Size(SideWidth, 96)
+                .At(Anchor.BottomLeft, 24, FooterHeight + 4);
+            keeper.fadeSpeech = balloon.With<cFadeSpeech>(fade => fade.m_canvasGroup = balloon.Add<CanvasGroup>());
+            return Stack(picture, balloon).Named("Keeper");
+        });
+}

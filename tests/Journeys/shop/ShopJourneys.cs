@@ -1,0 +1,98 @@
+using Wardlight.Game.Shop;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The select box, as the item box will open it, and the shop's pages as the footer opens them.</summary>
+public sealed class ShopJourneys : IDisposable
+{
+    private const string StarterBox = "wallet.selectbox.starter";
+    private const int Kanade = 18;
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    private Wardlight.Server.GameServer Server => _driver.Launcher.Server;
+
+    [Fact]
+    public void A_select_box_gives_the_chosen_reward_once_and_a_unit_that_joins_comes_as_new()
+    {
+        _driver.LogIn();
+        Server.Give(StarterBox, 1);
+        _driver.Restart();
+        _driver.LogIn();
+
+        Choose("カナデ");
+        _driver.Expect("報酬獲得", seconds: 30);
+        Assert.Contains(Server.ReadHoldings().Units, unit => unit.card_id == Kanade);
+        Assert.False(Server.ReadHoldings().Balances.GetValueOrDefault(StarterBox) > 0);
+        _driver.Tap("OK");
+        _driver.ExpectGone("報酬の選択");
+    }
+
+    [Fact]
+    public void A_select_box_that_the_server_no_longer_holds_shows_no_reward_and_changes_nothing()
+    {
+        _driver.LogIn();
+        Server.Give(StarterBox, 1);
+        _driver.Restart();
+        _driver.LogIn();
+        Server.Take(StarterBox, 1);
+        var before = Server.ReadHoldings();
+
+        Choose("召喚券");
+        _driver.Wait(3);
+        Assert.False(_driver.Sees("報酬獲得"));
+        var after = Server.ReadHoldings();
+        Assert.Equal(before.Balances, after.Balances);
+        Assert.Equal(before.Units.Count, after.Units.Count);
+    }
+
+    [Fact]
+    public void A_sold_out_row_is_greyed_and_a_row_that_leaves_when_sold_out_is_gone()
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterShop");
+        _driver.Expect("灯守の支度袋・壱");
+        _driver.Tap("ShopRecommend");
+        _driver.Expect("月光銀のひとかけ");
+
+        // The server counts what was bought, and the client hears of it when it logs in again.
+        UserData.Instance.ShopState.SetPurchasedCount(3001, 3, ClientTime.Now);
+        UserData.Instance.ShopState.SetPurchasedCount(3003, 1, ClientTime.Now);
+        _driver.Tap("ShopExchangePage");
+        _driver.Wait(1);
+        _driver.Tap("ShopRecommend");
+        _driver.Wait(1);
+        Assert.False(_driver.Sees("月光銀のひとかけ"));
+        var limited = Rows().Single(row => row.ShopData?.id == 3001);
+        Assert.True(limited.IsGrayedOut);
+        Assert.Equal(cShopListItemBase.eGrayOutStatus.Limit, limited.GrayOutStatus);
+    }
+
+    private void Choose(string choice)
+    {
+        ShopSelectBoxView.Open(StarterBox, null, 1100, WindowPageController.ParentType.TopPopup);
+        _driver.Expect("報酬の選択");
+        _driver.Tap("DecideButton");
+        _driver.Expect("報酬を選択してください。");
+        _driver.Tap(choice);
+        _driver.Tap("DecideButton");
+        _driver.Expect("この報酬と交換しますか？");
+        _driver.Tap("ExchangeButton");
+        _driver.Wait(2);
+        // A unit that joins is presented first; a touch takes the presentation on.
+        for (var touches = 0; touches < 20 && !_driver.Sees("報酬獲得"); touches++)
+        {
+            if (_driver.Sees("ScreenTouch"))
+                _driver.Tap("ScreenTouch");
+            _driver.Wait(1);
+        }
+    }
+
+    private static IEnumerable<cShopListItemBase> Rows() =>
+        WindowPageManager
+            .Instance.FindPageType<WindowPurchaseBase>()!
+            .Object.GetAllInChildren<cShopListItemBase>()
+            .Where(row => row.IsVisible);
+}
