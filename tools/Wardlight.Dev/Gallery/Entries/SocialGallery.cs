@@ -53,8 +53,7 @@ internal static class SocialGallery
         driver.Expect("EditName");
         driver.Wait(1);
         stage.Shot("own");
-        // The slot's own buttons are the unit profile slot's; the choice opens the same way.
-        WindowPageManager.Instance.FindPageType<MyProfilePage>()!.ProfileMain.SelectLendUnit(1);
+        driver.Tap("LendEmpty");
         driver.Expect("貸し出すユニット");
         driver.Wait(1);
         stage.Shot("lend-choice");
