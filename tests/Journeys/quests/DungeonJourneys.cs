@@ -39,6 +39,45 @@ public sealed class DungeonJourneys : IDisposable
         Assert.Equal("4", Scenes.Find<cQuestStatePageDungeon>()!.CostKeyViews[0].View.m_before!.Text);
     }
 
+    [Fact]
+    public void Winning_the_vaults_unique_sub_skill_is_announced_and_its_next_table_takes_over()
+    {
+        _driver.LogInHavingCleared(10100, 10101);
+        _driver.Launcher.Server.Switches.Dice = new FirstChoice();
+        Play("tap FooterQuest", "tap ダンジョン", "tap \"銀の扉 星の宝物庫\"", "expect 先手必勝", "wait 1");
+        Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
+        _driver.WaitUntil(
+            () =>
+            {
+                if (_driver.Sees("サブスキル獲得"))
+                    return true;
+                // The result's pages move on by themselves as well, so a button may be covered or gone by now.
+                string[] onwards = _driver.Sees("ランクアップ！") ? ["OK"] : ["スキップ", "次へ", "閉じる"];
+                foreach (var onward in onwards)
+                    try
+                    {
+                        if (_driver.Sees(onward))
+                            _driver.Tap(onward);
+                    }
+                    catch (DriverException) { }
+                return false;
+            },
+            () => "The unique sub-skill was not announced.\n" + _driver.Tree(),
+            seconds: 90
+        );
+        Play("expect \"「銀の扉 星の宝物庫」の特別なサブスキルを獲得しました！\"", "tap OK", "wait 1");
+        Play("tap \"銀の扉 星の宝物庫\"", "expect 不動の構え", "wait 1");
+        Assert.Equal("silver_vault_after", Scenes.Find<cQuestMapDetail>()!.m_addDungeonDetail!.PrizeTable!.id);
+    }
+
+    /// <summary>Draws the first of every choice, so that the vault gives its unique prize.</summary>
+    private sealed class FirstChoice : Random
+    {
+        public override int Next(int maxValue) => 0;
+
+        public override int Next(int minValue, int maxValue) => minValue;
+    }
+
     private void Play(params string[] lines)
     {
         if (new Script("dungeons", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)

@@ -49,6 +49,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     private cQuestSelectStateData m_stateData = new();
     private readonly List<cQuestEnemyIcon> m_enemys = [];
     private readonly List<SpriteRenderer> m_mapObjects = [];
+    private readonly List<ParticleSystem> m_mapParticles = [];
     private MapManager? m_mapManager;
     private SceneObject? m_createMapObject;
     private Routine? m_mapRoutine;
@@ -66,6 +67,8 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     public bool IsShowMapDetail => m_isShowMapDetail;
 
     public IReadOnlyList<SpriteRenderer> GetFadeObjects() => m_mapObjects;
+
+    public IReadOnlyList<ParticleSystem> GetFadeParticles() => m_mapParticles;
 
     public void Setup(cQuestSelectStateData stateData)
     {
@@ -193,6 +196,8 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
             sprite.MaskMode = MaskMode.Inside;
             m_mapObjects.Add(sprite);
         }
+        m_mapParticles.Clear();
+        m_mapParticles.AddRange(root.GetAllInChildren<ParticleSystem>(includeInactive: true));
         Array.ForEach(m_mapTapZones, zone => zone.SetActive(true));
     }
 }
