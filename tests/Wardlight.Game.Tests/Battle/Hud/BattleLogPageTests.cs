@@ -71,6 +71,23 @@ public sealed class BattleLogPageTests : OfflineTest
         Assert.Equal(isExpired, HomeWindowPageBattleLog.IsExpired(ClientTime.Now.AddHours(-hoursAgo)));
 
     [Fact]
+    public void An_expired_log_says_so_in_place_of_its_replay_and_one_of_another_version_toasts_that_it_cannot_play()
+    {
+        var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
+        var old = Info("old", createdHoursAgo: 14 * 24);
+        page.OnReplay(old);
+        Driver.Step(5);
+        Assert.True(old.IsReaded);
+        Assert.Equal(
+            eMessage.BATTLE_LOG_EXPIRED.GetMessage().message,
+            Scenes.Find<WindowMessagePopup>()!.m_messageText.Text
+        );
+
+        page.OnCanNotReplay();
+        Assert.Equal(eMessage.BATTLE_LOG_CANNOT_PLAY.Text(), page.fastToast.m_text!.Text);
+    }
+
+    [Fact]
     public void Fetching_the_shared_list_anew_first_sends_the_likes_that_the_old_records_hold()
     {
         var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
@@ -215,7 +232,8 @@ public sealed class BattleLogPageTests : OfflineTest
         string comment = "",
         bool isShared = false,
         DateTime? sharedAt = null,
-        int battleVersion = 1
+        int battleVersion = 1,
+        int createdHoursAgo = 1
     )
     {
         var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5));
@@ -227,7 +245,7 @@ public sealed class BattleLogPageTests : OfflineTest
             3,
             team: new(units: [new(1, unit)]),
             version: battleVersion,
-            created_at: ClientTime.ToUnixTimestamp(ClientTime.Now.AddHours(-1))
+            created_at: ClientTime.ToUnixTimestamp(ClientTime.Now.AddHours(-createdHoursAgo))
         );
         SharedLogProfile? profile =
             isShared || sharedAt is not null
