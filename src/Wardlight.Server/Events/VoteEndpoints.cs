@@ -121,7 +121,7 @@ internal static class VoteEndpoints
     private static string Key(VoteCampaign campaign, VoteRound round, int voteId) =>
         $"{campaign.campaign_id}.{round.round_no}.{voteId}";
 
-    private static Records<VoteRecord> Votes(Account account) =>
+    internal static Records<VoteRecord> Votes(Account account) =>
         new(account, "vote", vote => $"{vote.campaign_id}.{vote.round_no}.{vote.vote_id}");
 
     /// <summary>Every player's votes of the round, for the shared ranking.</summary>

@@ -151,6 +151,21 @@ public sealed class GameServer : IDisposable
     public BonusPassProgression ReadPass(int passId) =>
         Read(account => BonusPassEndpoints.ProgressOf(account, account.Tables.Get<cBonusPassTable>().Get(passId)!));
 
+    /// <summary>
+    /// For tests: the vote that runs now, whether whoever logged in last has cast the day's ballot, and how many they
+    /// have cast.
+    /// </summary>
+    public (VoteCampaign? Running, bool HasVotedToday, int Ballots) ReadVotes() =>
+        Read(account =>
+        {
+            var votes = VoteEndpoints.Votes(account).All();
+            return (
+                account.Tables.Votes.Running(account.Now.Local)?.Campaign,
+                votes.Any(vote => vote.voted_at >= account.Now.StartOfDay),
+                votes.Length
+            );
+        });
+
     /// <summary>For tests: how many presents whoever logged in last has been sent, received or not.</summary>
     public int ReadPresentCount() => Read(account => account.Presents.Count);
 

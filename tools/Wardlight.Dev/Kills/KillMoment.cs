@@ -56,6 +56,9 @@ public enum KillMoment
     /// <summary>The reached tiers of a reward pass are being received.</summary>
     PassReceipt,
 
+    /// <summary>The day's vote is being cast.</summary>
+    Vote,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

@@ -35,6 +35,7 @@ internal sealed class KillRun
         KillMoment.Yield,
         KillMoment.Exchange,
         KillMoment.PassReceipt,
+        KillMoment.Vote,
         KillMoment.Save,
         KillMoment.Commit,
     ];

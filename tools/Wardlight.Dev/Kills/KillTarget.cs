@@ -46,6 +46,7 @@ internal static partial class KillTarget
             YieldRanch(driver);
             Exchange(driver);
             ReceivePass(driver);
+            Vote(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -148,6 +149,7 @@ internal static partial class KillTarget
                 .Concat(Grown(holdings))
                 .Concat(Combined(holdings))
                 .Concat(Bingoed(server, holdings))
+                .Concat(Voted(server))
                 .Concat(SharedKills(server))
                 .Concat(Passed(server))
         );
