@@ -51,6 +51,27 @@ public class BattleLogTests : ServerRig
     }
 
     [Fact]
+    public void A_retried_share_or_like_is_answered_as_before_and_changes_nothing_again()
+    {
+        var (mine, theirs) = (Upload(Me, Meadow), Upload(_other, Meadow));
+        _other.Get(new KroEntrySocialFollowRequest(Me.Code));
+        var share = new KroShareBattleLogRequest(mine, "fwr", null) { RequestId = "share" };
+        Ok(Me, share);
+        var sharedAt = SharedAtOf(mine);
+        Pass(1);
+        Ok(Me, share);
+        Assert.Equal(sharedAt, SharedAtOf(mine));
+
+        Ok(_other, new KroShareBattleLogRequest(theirs, "fwr", null));
+        Me.Get(new KroEntrySocialFollowRequest(_other.Code));
+        var like = new KroLikeBattleLogRequest([new(_other.Code, theirs, 1)]) { RequestId = "like" };
+        Ok(Me, like);
+        Ok(Me, new KroLikeBattleLogRequest([new(_other.Code, theirs, 2)]));
+        Ok(Me, like);
+        Assert.Equal(0, Feed().shared_log_profs!.Single().like_count);
+    }
+
+    [Fact]
     public void The_feed_shows_followed_players_logs_by_scope_for_fourteen_days()
     {
         var (everyone, friends) = (Upload(_other, Meadow), Upload(_other, Meadow));
@@ -162,6 +183,11 @@ public class BattleLogTests : ServerRig
         ?? 0;
 
     private GetSocialSharedLogFeedResponse200Data Feed() => Me.Get(new KroGetSocialSharedLogFeedRequest());
+
+    private long SharedAtOf(string log) =>
+        Me.Get(new KroGetBattleLogAllRequest())
+            .shared_log_profs!.Single(profile => profile.log_file_name == log)
+            .shared_at;
 
     private string[] SharedOwn() =>
         [.. Me.Get(new KroGetBattleLogAllRequest()).shared_log_profs!.Select(profile => profile.log_file_name!)];
