@@ -37,9 +37,9 @@ public sealed partial class cGachaResultIcon
     private static SceneObject Glow(Grade grade)
     {
         var glow = Theme
-            .Glow(Size * (1.6f + 0.2f * (int)grade))
+            .Glow(Size * (2.6f + 0.3f * (int)grade))
             .At(Anchor.Center)
-            .Set(image => image.Color = ColorsOf(grade)[^1].WithAlpha(0.45f + 0.15f * (int)grade));
+            .Set(image => image.Color = ColorsOf(grade)[^1].WithAlpha(0.5f + 0.15f * (int)grade));
         glow.Object.AddSequence(
             pulse =>
                 pulse.Keys(glow.Object, Animated.Scale, [(0, 0.6f, Ease.OutBack), (0.4f, 1), (1.6f, 1.06f), (3.2f, 1)]),
