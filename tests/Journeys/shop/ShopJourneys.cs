@@ -70,6 +70,53 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(cShopListItemBase.eGrayOutStatus.Limit, limited.GrayOutStatus);
     }
 
+    [Fact]
+    public void A_skin_priced_in_stones_takes_the_free_ones_first_and_the_paid_ones_for_the_rest()
+    {
+        _driver.LogIn();
+        var free = Server.ReadHoldings().Balances["wallet.point.free_coin"];
+        Server.Take("wallet.point.free_coin", free - 100);
+        Server.Give("wallet.point.paid_coin", 500);
+        _driver.Restart();
+        _driver.LogIn();
+
+        var kimono = ShopDataBase.Instance.GetData(4001)!;
+        ShopExchangeSkinShopWindow.Open(6, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
+        _driver.Expect("宵祭りのアカリ");
+        var detail = WindowPageManager
+            .Instance.FindPageType<ShopExchangeSkinShopWindow>()!
+            .Object.GetInChildren<ShopPriceItemDetail>()!;
+        Assert.Equal(("100", "0"), (detail.m_freeCoin.m_before!.Text, detail.m_freeCoin.m_after!.Text));
+        Assert.Equal(("500", "300"), (detail.m_paidCoin.m_before!.Text, detail.m_paidCoin.m_after!.Text));
+    }
+
+    [Fact]
+    public void A_skin_bought_in_its_window_is_paid_in_free_stones_and_can_be_worn_at_once()
+    {
+        _driver.LogIn();
+        var before = Server.ReadHoldings().Balances;
+        var kimono = ShopDataBase.Instance.GetData(4001)!;
+        ShopExchangeSkinShopWindow.Open(
+            6,
+            1,
+            isExchange: false,
+            canPurchase: true,
+            kimono,
+            1400,
+            count => WindowPurchaseBase.OpenPurchaseResult(kimono, count, 1400, WindowPageController.ParentType.Main)
+        );
+        _driver.Tap("SkinBuyButton");
+        _driver.Expect("はい");
+        _driver.Tap("はい");
+        _driver.ExpectGone("はい");
+        _driver.Wait(1);
+
+        var after = Server.ReadHoldings().Balances;
+        Assert.Equal(before["wallet.point.free_coin"] - kimono.price, after["wallet.point.free_coin"]);
+        Assert.Equal(1, after["item.unit_skin.6_1"]);
+        Assert.Equal(1, UserData.Instance.GetSkin(6)!.CurrentSkinId);
+    }
+
     private void Choose(string choice)
     {
         ShopSelectBoxView.Open(StarterBox, null, 1100, WindowPageController.ParentType.TopPopup);

@@ -59,6 +59,12 @@ public enum KillMoment
     /// <summary>The day's vote is being cast.</summary>
     Vote,
 
+    /// <summary>An offer of the shop is being bought with stones.</summary>
+    Purchase,
+
+    /// <summary>A select box is being traded for one of its choices.</summary>
+    SelectBox,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

@@ -36,6 +36,8 @@ internal sealed class KillRun
         KillMoment.Exchange,
         KillMoment.PassReceipt,
         KillMoment.Vote,
+        KillMoment.Purchase,
+        KillMoment.SelectBox,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -85,7 +87,7 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            >= KillMoment.Draw and <= KillMoment.PassReceipt => 100,
+            (>= KillMoment.Draw and <= KillMoment.PassReceipt) or KillMoment.Purchase or KillMoment.SelectBox => 100,
             _ => 500,
         };
 

@@ -47,6 +47,8 @@ internal static partial class KillTarget
             Exchange(driver);
             ReceivePass(driver);
             Vote(driver);
+            Purchase(driver);
+            TradeSelectBox(driver);
             while (true)
                 PlayQuest(driver);
         }

@@ -23,6 +23,8 @@ internal sealed class MonkeyJournal
         ["cQuestDelegationDungeonWindow"] = "dungeons are not built",
         ["cQuestSortieSugoroku"] = "the board game is not built",
         ["GachaLootBoxBase"] = "only the item box opens loot boxes, and it is not built",
+        ["ShopSelectBoxView"] = "only the item box opens select boxes, and it is not built",
+        ["ShopSelectBoxConfirm"] = "only the item box opens select boxes, and it is not built",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];

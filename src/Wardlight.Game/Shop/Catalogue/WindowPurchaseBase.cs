@@ -218,9 +218,13 @@ public partial class WindowPurchaseBase : WindowCreatePage
 
     public virtual void SetupShopItemListContent(int tabId, IEnumerable<cShopData> rows)
     {
-        if (m_poolingScroll is not { } scroll)
-            return;
+        if (m_poolingScroll is { } scroll)
+            SetupPoolingShopItemListContent(scroll, tabId, rows);
+    }
 
+    /// <summary>Nodes that the new rows share with the old keep their place; the new ones go in at their sorted place.</summary>
+    private void SetupPoolingShopItemListContent(cPoolingScroll scroll, int tabId, IEnumerable<cShopData> rows)
+    {
         if (m_openShopItem.IsAlive())
             m_openShopItem.Object.Destroy();
         m_openShopItem = null;

@@ -65,6 +65,7 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
     private string m_badgePath = "";
     private bool m_isHasSkin;
     private ToastObject? m_toast;
+    private eGrayOutStatus m_grayOutStatus;
 
     /// <summary>Why a row cannot be bought.</summary>
     public enum eGrayOutStatus
@@ -77,7 +78,7 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
     /// <summary>Looked up at every use, never copied; null when the entry is gone.</summary>
     public cShopData? ShopData => ShopDataBase.Instance.GetData(m_ShopKey);
 
-    public eGrayOutStatus GrayOutStatus { get; protected set; }
+    public eGrayOutStatus GrayOutStatus => m_grayOutStatus;
 
     public bool IsGrayedOut => m_purchaseButton.IsGrayOut;
 
@@ -195,7 +196,7 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
     public void SetButtonInteractable(bool interactable, eGrayOutStatus status)
     {
         m_purchaseButton.SetGrayout(!interactable);
-        GrayOutStatus = status;
+        m_grayOutStatus = status;
     }
 
     /// <summary>A recycled row takes its button's look at once, not over the next frames.</summary>
@@ -239,6 +240,13 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
         ShopStepupWindow.Open(parent, order, row);
     }
 
+    /// <summary>A price in stones is never greyed: a player short of them is led to buy more.</summary>
+    private static bool IsCoin(string priceName) =>
+        priceName
+            is cWalletManager.WalletName_Stone
+                or cWalletManager.WalletName_StoneFree
+                or cWalletManager.WalletName_StonePaid;
+
     private static bool HasUnavailableExSkillKeyItemInRewards(cShopData row) =>
         row.ShopRewards.Any(reward =>
             cWalletManager.IsExSkillKeyItem(reward.Category, reward.Name)
@@ -255,7 +263,7 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
             SetButtonInteractable(false, eGrayOutStatus.Limit);
         else if (row.IsBuyLimitItem && row.BuyRemainingNumber <= 0)
             SetButtonInteractable(false, eGrayOutStatus.Limit);
-        else if (row.IsUnitSkin || row.IsAnyStonePrice)
+        else if (row.IsUnitSkin || IsCoin(row.price_name))
             SetButtonInteractable(true, eGrayOutStatus.None);
         else if (row.CanPurchaseNum(row.GetPriceItem().GetPossNum(), row.price) > 0)
             SetButtonInteractable(true, eGrayOutStatus.None);

@@ -153,13 +153,17 @@ public sealed partial class ShopSelectBoxView : WindowCreatePageAdvance
         void End() => isOpen = false;
     }
 
-    private void SetupSelectBoxListContent(IEnumerable<cShopData> choices)
+    private void ClearScrollContent()
     {
         m_currentSelectedContent = null;
         foreach (var row in m_shopSelectBoxListContents)
             row.Object.Destroy();
         m_shopSelectBoxListContents.Clear();
+    }
 
+    private void SetupSelectBoxListContent(IEnumerable<cShopData> choices)
+    {
+        ClearScrollContent();
         m_selectBoxListContent.Object.SetActive(true);
         foreach (var choice in choices)
         {
