@@ -57,9 +57,9 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("ShopRecommend");
         _driver.Expect("月光銀のひとかけ");
 
-        // The server counts what was bought, and the client hears of it when it logs in again.
-        UserData.Instance.ShopState.SetPurchasedCount(3001, 3, ClientTime.Now);
-        UserData.Instance.ShopState.SetPurchasedCount(3003, 1, ClientTime.Now);
+        // What the exchange window will send; the answer tells the client the counts.
+        Buy(3001, 3);
+        Buy(3003, 1);
         _driver.Tap("ShopExchangePage");
         _driver.Wait(1);
         _driver.Tap("ShopRecommend");
@@ -115,6 +115,35 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(before["wallet.point.free_coin"] - kimono.price, after["wallet.point.free_coin"]);
         Assert.Equal(1, after["item.unit_skin.6_1"]);
         Assert.Equal(1, UserData.Instance.GetSkin(6)!.CurrentSkinId);
+    }
+
+    [Fact]
+    public void Buying_the_first_step_of_the_step_up_bags_takes_free_stones_before_paid_ones_and_puts_the_second_on_show()
+    {
+        _driver.LogIn();
+        var free = Server.ReadHoldings().Balances["wallet.point.free_coin"];
+        Server.Take("wallet.point.free_coin", free - 20);
+        Server.Give("wallet.point.paid_coin", 100);
+        _driver.Restart();
+        _driver.LogIn();
+        _driver.Tap("FooterShop");
+        _driver.Expect("灯守の支度袋・壱");
+
+        Buy(1001, 1);
+        var after = Server.ReadHoldings().Balances;
+        Assert.Equal((0, 70), (after["wallet.point.free_coin"], after["wallet.point.paid_coin"]));
+        _driver.Tap("ShopExchangePage");
+        _driver.Wait(1);
+        _driver.Tap("ShopStonePage");
+        _driver.Expect("灯守の支度袋・弐");
+        Assert.False(_driver.Sees("灯守の支度袋・壱"));
+    }
+
+    private void Buy(int shopId, int quantity)
+    {
+        var request = ServerAccessManager.Instance.ExchangeShopItem(shopId, quantity);
+        _driver.WaitUntil(() => request?.IsOver ?? true, () => $"The purchase of {shopId} did not end.");
+        Assert.True(request.Succeeded);
     }
 
     private void Choose(string choice)
