@@ -6,7 +6,7 @@ public partial class cUnitSkillView
     /// <param name="textLines">How many lines of the text show; 0 lets the well grow with it.</param>
     public static cUnitSkillView Compose(int textLines = 0) => Theme.Make<cUnitSkillView>(view => view.Body(textLines));
 
-    protected SceneObject Body(int textLines) =>
+    private SceneObject Body(int textLines) =>
         (
             m_textBox = Theme.Make<TextBox>(box =>
                 Theme

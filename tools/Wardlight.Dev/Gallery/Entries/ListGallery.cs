@@ -49,7 +49,9 @@ internal static class ListGallery
             var line = Add(sheet, () => Theme.Row());
             foreach (var (i, thing) in row)
             {
-                var icon = (ItemIcon)Cell(line, thing).GetIcon();
+                // A skin shows the unit that wears it.
+                if (Cell(line, thing).GetIcon() is not ItemIcon icon)
+                    continue;
                 icon.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, i * i * i + 1);
                 if (i % 9 == 8)
                     icon.SetItemMark(eItemIconFaceType.Skip + i / 9 % 4);
