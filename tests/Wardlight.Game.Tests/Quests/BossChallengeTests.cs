@@ -44,6 +44,19 @@ public sealed class BossChallengeTests : StateRig
         );
     }
 
+    [Theory]
+    [InlineData(1200, "999")]
+    [InlineData(998, "998")]
+    public void An_endless_card_shows_the_best_kill_count_up_to_999(int kills, string shown)
+    {
+        new SceneObject("Loader").Add<GeneralResourceLoader>();
+        var quest = Quest(9000, endless: true);
+        quest.SetTargetMaxkillCount(kills);
+        var card = cQuestBossChallengeContent.ComposeCard(isEndless: true);
+        card.SetupEndless(quest, null);
+        Assert.Equal(shown, card.m_killCountText!.Text);
+    }
+
     private static QuestData Quest(int id, bool endless = false, string closes = "") =>
         new(
             new cQuestData
