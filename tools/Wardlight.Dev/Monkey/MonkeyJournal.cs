@@ -9,18 +9,14 @@ internal sealed class MonkeyJournal
     /// </summary>
     internal static readonly Dictionary<string, string> OutOfReach = new()
     {
-        ["ChapterQuestListPopup"] = "nothing opens it",
         ["WindowLongTextViewPage"] = "nothing opens it",
+        ["WindowPageQuestSelect"] = "no quest page opens it",
+        ["WindowPageMapConfirm"] = "only the quest select page opens it, and no quest page opens that",
         ["cUnitLvBuffBonusPopup"] = "nothing opens it",
         ["cMissionRecivedReward"] = "nothing opens it",
-        ["MissionPopup"] = "only the mission buttons of event portals and dungeons open it, and neither is built",
         ["DetailTextView"] = "no text links a term, and events have no blessings",
         ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
         ["EventCharacterRewardPopup"] = "the sample world has no events",
-        ["WindowPageResultTrainingEventVictory"] = "the sample world has no events",
-        ["cQuestDelegationTrainingWindow"] = "the sample world has no events",
-        ["WindowPageDungeonAttackResultVictory"] = "dungeons are not built",
-        ["cQuestDelegationDungeonWindow"] = "dungeons are not built",
         ["cQuestSortieSugoroku"] = "the board game is not built",
         ["GachaLootBoxBase"] = "only the item box opens loot boxes, and it is not built",
         ["ShopSelectBoxView"] = "only the item box opens select boxes, and it is not built",
