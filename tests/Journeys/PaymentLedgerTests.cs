@@ -71,6 +71,21 @@ public sealed class PaymentLedgerTests
         Assert.Equal("receipt=1/1/1", ledger.Summary());
     }
 
+    [Theory]
+    [InlineData("draws", 1)] // a draw sent again by itself after a start
+    [InlineData("wallet.point.gold", 0)] // wins move it
+    public void A_steady_count_that_moves_with_no_payment_on_its_way_is_a_fault(string name, int faults)
+    {
+        var ledger = new PaymentLedger(isSteady: count => count == "draws");
+        var held = new Tally([("draws", 4), ("wallet.point.gold", 900)]);
+        ledger.Arrived(held);
+
+        ledger.Arrived(held.Plus(new([(name, 1)])));
+        ledger.Sending(KillMoment.Draw, held.Plus(new([(name, 1)])).Only(Due.Names), Due);
+
+        Assert.Equal(faults, ledger.Faults.Count);
+    }
+
     [Fact]
     public void A_tally_reads_back_what_it_wrote_and_counts_what_it_lacks_as_zero()
     {

@@ -47,7 +47,7 @@ internal sealed class KillRun
     private readonly string _dataFolder;
     private readonly Random _random;
     private readonly SettleLedger _ledger;
-    private readonly PaymentLedger _payments = new();
+    private readonly PaymentLedger _payments = new(KillTarget.IsSteady);
     private readonly List<string> _failures = [];
     private int _missed;
 

@@ -14,8 +14,17 @@ internal static partial class KillTarget
     /// <summary>The results' way back to the page.</summary>
     private const string Closing = "閉じる";
 
+    /// <summary>The draws that the server keeps in the history, the newest; the rest are forgotten.</summary>
+    private const int HistoryKept = 50;
+
+    /// <summary>Until the history is full, so that its draws and their gold can still be counted.</summary>
     private static void Draw(Driver driver)
     {
+        if (driver.Launcher.Server.ReadGachaHistory().Length >= HistoryKept)
+        {
+            Say(KillMoment.Draw);
+            return;
+        }
         driver.Tap("FooterGacha");
         driver.Expect(Banner);
         driver.Wait(1);

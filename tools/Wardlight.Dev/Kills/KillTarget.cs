@@ -25,6 +25,18 @@ internal static partial class KillTarget
     // Enough for a start or two, each of which rarely outlives its first battle.
     private const int StaminaEachStart = 8;
 
+    /// <summary>
+    /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
+    /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet and the pass's received tiers. The rest also
+    /// move with wins, drops, missions and what a start gives.
+    /// </summary>
+    public static bool IsSteady(string name) =>
+        name is "draws" or Fitted or Made or OpenCells or ReceivedLines or PassReceived
+        || name == ExpOf(GrowingCard)
+        || name == AwakeOf("used")
+        || name == AwakeOf("slots")
+        || name.StartsWith("weapon.", StringComparison.Ordinal);
+
     public static int Play(string dataFolder)
     {
         try
@@ -123,7 +135,8 @@ internal static partial class KillTarget
         var names = due.Names.Union(kept).ToArray();
         Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}");
         send();
-        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Only(names).Pair(HeldKey)}");
+        // All of it, since a payment may move steady counts besides its own: a bingo draw opens a number or gives a point.
+        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)}");
     }
 
     /// <summary>Sends a request of the game's own and waits for its answer, which must be a success.</summary>

@@ -64,9 +64,14 @@ public sealed class Tally : IEquatable<Tally>
 /// by how much it must change them. A payment whose answer came must have changed them by exactly that; one whose
 /// answer a kill cut off must have been made whole or not at all, as the next start reads them.
 /// </summary>
-public sealed class PaymentLedger
+/// <param name="isSteady">
+/// Whether nothing but the payments changes a count, which must then stay as it was last seen until the next payment
+/// is sent: a payment sent again by itself after a start would move it.
+/// </param>
+public sealed class PaymentLedger(Func<string, bool>? isSteady = null)
 {
     private readonly List<string> _faults = [];
+    private readonly Dictionary<string, long> _steady = [];
     private readonly Dictionary<KillMoment, (int Made, int KeptUnseen, int NeverSent)> _counts = [];
     private (KillMoment Moment, Tally Before, Tally Due)? _sending;
 
@@ -78,7 +83,11 @@ public sealed class PaymentLedger
     /// <summary>A payment is about to be sent.</summary>
     /// <param name="held">What the server holds of the counts that the payment changes, or must leave alone.</param>
     /// <param name="due">How the payment changes them.</param>
-    public void Sending(KillMoment moment, Tally held, Tally due) => _sending = (moment, held, due);
+    public void Sending(KillMoment moment, Tally held, Tally due)
+    {
+        Hold(held, "between payments, with none sent");
+        _sending = (moment, held, due);
+    }
 
     /// <summary>The answer to the payment that was being sent has come.</summary>
     public void Answered(Tally held)
@@ -95,22 +104,46 @@ public sealed class PaymentLedger
             _faults.Add($"{moment} from {before} left {held}, where {expected} was due.");
         else
             Count(moment, due, made: 1);
+        See(held);
     }
 
     /// <summary>A start has read what the server holds, of every count that payments change.</summary>
     public void Arrived(Tally held)
     {
         if (_sending is not { } sending)
+        {
+            Hold(held, "between starts, with no payment cut off");
             return;
+        }
         var (moment, before, due) = sending;
         _sending = null;
-        var now = held.Only(before.Names.Union(due.Names));
+        var names = before.Names.Union(due.Names).ToArray();
+        Hold(held.Only(held.Names.Except(names)), "between starts, beside a payment cut off");
+        See(held);
+        var now = held.Only(names);
         if (now == before.Plus(due))
             Count(moment, due, keptUnseen: 1);
         else if (now == before)
             Count(moment, Tally.None, neverSent: 1);
         else
             _faults.Add($"{moment} interrupted from {before} left {now}, neither {before.Plus(due)} nor what it was.");
+    }
+
+    /// <summary>The steady counts must be as they were last seen.</summary>
+    private void Hold(Tally held, string when)
+    {
+        foreach (var name in held.Names.Where(_steady.ContainsKey))
+        {
+            if (held[name] != _steady[name])
+                _faults.Add($"{name} went from {_steady[name]} to {held[name]} {when}.");
+        }
+        See(held);
+    }
+
+    private void See(Tally held)
+    {
+        foreach (var name in held.Names.Where(name => isSteady?.Invoke(name) == true))
+            _steady[name] = held[name];
     }
 
     /// <summary>Each kind of payment, with how many were made, made unseen and never sent.</summary>
