@@ -66,7 +66,9 @@ public sealed class ShopSalesPeriodButton : Component
         m_disposable = null;
     }
 
-    public void OnButton() => HomeScene.Current?.ChangeState(eHomeStateData.Shop);
+    /// <summary>To the bargains, where the sales of the player's own are.</summary>
+    public void OnButton() =>
+        HomeScene.Current?.ChangeState(new ShopStateController.StateCmd(eShopWindowType.Recommend, 0, 0));
 
     private void NotificateSalesData(UserData user) => SetSalesPeriodButton();
 
