@@ -3,8 +3,9 @@ namespace Wardlight.Dev;
 // What event points buy and what a reward pass pays: the training event's exchange, and the pass's reached tiers.
 internal static partial class KillTarget
 {
-    /// <summary>The training event's exchange tab.</summary>
-    private const int TrainingShopTab = 101;
+    /// <summary>The training event's exchange tab, and the old tower's, which trades old gold keys for copper ones.</summary>
+    private const int TrainingShopTab = 101,
+        TowerShopTab = 102;
 
     private const int PassId = 1;
 
@@ -13,14 +14,21 @@ internal static partial class KillTarget
 
     private const string PassReceived = "pass.received";
 
-    /// <summary>One purchase of the first offer of the tab that is still on sale to the player, with its price given.</summary>
+    /// <summary>
+    /// One purchase, with its price given, of the offer still on sale to the player that has been bought least, so
+    /// that the two exchanges take turns.
+    /// </summary>
     private static void Exchange(Driver driver)
     {
         var server = driver.Launcher.Server;
         var offer = DataBaseManager
             .Table<cShopDataTable>()
-            .table.Where(offer => offer.tab_category == TrainingShopTab)
-            .FirstOrDefault(offer => server.ReadShopRemaining(offer.id) > 0);
+            .table.Where(offer => offer.tab_category is TrainingShopTab or TowerShopTab)
+            .Select(offer => (Offer: offer, Remaining: server.ReadShopRemaining(offer.id)))
+            .Where(found => found.Remaining > 0)
+            .OrderBy(found => found.Offer.buylimit - found.Remaining)
+            .Select(found => found.Offer)
+            .FirstOrDefault();
         if (offer is null)
         {
             Say(KillMoment.Exchange);
