@@ -27,6 +27,18 @@ internal static partial class SmallWorld
                         chapter = 60,
                         event_dataTable_id = 7,
                     },
+                    new()
+                    {
+                        id = EnhanceEvent,
+                        event_type = EventCategory.EnhanceCharaEvent,
+                        chapter = 70,
+                    },
+                    new()
+                    {
+                        id = GrowthEvent,
+                        event_type = EventCategory.CharacterGrowthEvent,
+                        chapter = 80,
+                    },
                 ],
             },
             new cTrainingEventMenuDataTable

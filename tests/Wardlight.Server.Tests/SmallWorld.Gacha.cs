@@ -12,6 +12,7 @@ internal static partial class SmallWorld
     public const string Ended = "gacha.ended.one";
     public const string InPeriod = "gacha.period.one";
     public const string LootBox = "lootbox.normal.test";
+    public const string BoxDraw = "gacha.box.event";
     public const string LoopingCard = "gacha.card.loop";
     public const string TwoSheetCard = "gacha.card.two";
 
@@ -41,6 +42,7 @@ internal static partial class SmallWorld
                             Limited("monthly", dayOfMonth: 1),
                             Limited("datetime", at: "2027-01-05 00:00"),
                             Gacha(LootBox, cost: 0, table: "plain", type: "lootbox"),
+                            Gacha(BoxDraw, cost: 10, table: "", costName: "gold", type: "box", maxBatch: 10),
                         ],
                     },
                     new()
@@ -127,11 +129,40 @@ internal static partial class SmallWorld
             },
         ];
 
+    private static GachaBox Box(
+        int no,
+        string publishAt,
+        params (int No, string Rid, int Load, bool Pickup)[] prizes
+    ) =>
+        new()
+        {
+            gacha_id = BoxDraw,
+            no = no,
+            publish_at = publishAt,
+            prizes =
+            [
+                .. prizes.Select(prize => new GachaBoxPrize
+                {
+                    no = prize.No,
+                    rid = prize.Rid,
+                    load_num = prize.Load,
+                    pickup = prize.Pickup,
+                }),
+            ],
+        };
+
     /// <summary>The ore is three times as likely as the unit; each table has its weights.</summary>
     private static GachaOddsData GachaOdds() =>
         new()
         {
             weights = [Weight("plain", 1, 1), Weight("plain", 2, 3), Weight("gold", 1, 1), Weight("three", 1, 1)],
+            // Five prizes with one featured unit; a second box of two; a third not yet published.
+            boxes =
+            [
+                Box(1, "", (1, "unit.card.3", 1, true), (2, "item.material.ore", 4, false)),
+                Box(2, "", (1, "item.material.ore", 2, false)),
+                Box(3, "2099-01-01 00:00", (1, "item.material.ore", 1, false)),
+            ],
             randomExtras =
             [
                 new()
@@ -164,7 +195,8 @@ internal static partial class SmallWorld
         string type = "normal",
         long limit = 0,
         string endAt = "",
-        string period = ""
+        string period = "",
+        long maxBatch = 1
     ) =>
         new()
         {
@@ -174,7 +206,7 @@ internal static partial class SmallWorld
             cost_name = costName,
             cost_num = cost,
             draw = draw,
-            max_batch = 1,
+            max_batch = maxBatch,
             alt_draw = alternative == "" ? 0 : 1,
             prize_table_id = table,
             alt_prize_table_id = alternative,

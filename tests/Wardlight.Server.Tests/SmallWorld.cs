@@ -41,6 +41,7 @@ internal static partial class SmallWorld
                     .. Bingo(),
                     .. Growth(),
                     .. Events(),
+                    .. CharacterEvents(),
                     .. Weapons(),
                     .. Awakening(),
                     .. Gachas(),
@@ -260,6 +261,7 @@ internal static partial class SmallWorld
                         category = eQuestCategory.Event,
                         chapter = 60,
                     },
+                    .. CharacterEventQuests(),
                     new()
                     {
                         id = Miswritten,

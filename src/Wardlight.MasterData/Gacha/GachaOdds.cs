@@ -11,6 +11,9 @@ public sealed class GachaOddsData : MasterAsset
     public GachaPrizeWeight[] weights = [];
     public GachaRandomExtra[] randomExtras = [];
 
+    /// <summary>The boxes of the box gachas, whose prizes are known to the player only once fetched.</summary>
+    public GachaBox[] boxes = [];
+
     /// <summary>The weight of each row of a prize table by its number; a row left out is never drawn.</summary>
     public Dictionary<int, int> WeightsOf(string prizeTableId) =>
         weights
@@ -33,4 +36,26 @@ public sealed class GachaRandomExtra
     public string gacha_id = "";
     public int permille;
     public cReward reward = new();
+}
+
+/// <summary>Box <see cref="no"/> of a box gacha, counted from 1, which may be moved to once it is published.</summary>
+public sealed class GachaBox
+{
+    public string gacha_id = "";
+    public int no;
+
+    [DateText]
+    public string publish_at = "";
+
+    public GachaBoxPrize[] prizes = [];
+}
+
+/// <summary>A prize of a box, of which a full box holds <see cref="load_num"/>; a featured one can stop a run.</summary>
+public sealed class GachaBoxPrize
+{
+    public int no;
+    public string rid = "";
+    public int val = 1;
+    public int load_num = 1;
+    public bool pickup;
 }

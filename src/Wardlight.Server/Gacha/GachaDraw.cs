@@ -13,6 +13,8 @@ internal sealed class GachaDraw(Account account, cGachaEnclosureData gacha)
 
     public cGachaEnclosureData Gacha => gacha;
 
+    public Account Account => account;
+
     private Random Dice => account.Visit.Switches.Dice;
 
     private Origin ExtraOrigin => new("", "gacha.ex_prize");
@@ -142,15 +144,17 @@ internal sealed class GachaDraw(Account account, cGachaEnclosureData gacha)
         return candidates[^1];
     }
 
+    private GachaPrizeResult Give(cGachaPrizeData prize) =>
+        Give(prize.no, Rid.Of(prize.prize_type, prize.prize_name), prize.prize_num);
+
     /// <summary>A unit's further copies become awakening points and then unit points, which the annotation lists.</summary>
-    private GachaPrizeResult Give(cGachaPrizeData prize)
+    public GachaPrizeResult Give(int no, string rid, int amount)
     {
-        var rid = Rid.Of(prize.prize_type, prize.prize_name);
-        var delivered = account.Grant(rid, prize.prize_num, new("", $"gacha:{gacha.id}"));
-        if (prize.prize_type != "unit")
-            return new(prize.no, delivered);
-        var unit = account.UnitOfCard(int.Parse(prize.prize_name, CultureInfo.InvariantCulture))!;
-        return new(prize.no, delivered, new(unit.r_unit_lv, is_dup: delivered.inc == 0, delivered.derived ?? []));
+        var delivered = account.Grant(rid, amount, new("", $"gacha:{gacha.id}"));
+        if (rid.Split('.') is not ["unit", "card", var card])
+            return new(no, delivered);
+        var unit = account.UnitOfCard(int.Parse(card, CultureInfo.InvariantCulture))!;
+        return new(no, delivered, new(unit.r_unit_lv, is_dup: delivered.inc == 0, delivered.derived ?? []));
     }
 
     private IEnumerable<ResourceOrder> ExtraPrizesOf(GachaOffer offer) =>

@@ -26,6 +26,7 @@ internal static class GachaEndpoints
             GachaKind.Screen => DrawOnScreen(new GachaDraw(account, gacha), request.exec_num),
             // A loot box is opened from the items that hold it, never drawn.
             GachaKind.LootBox => throw Refusal.Because(DrawGachaRejectedReason.NOT_QUALIFIED),
+            GachaKind.Box => BoxGachaEndpoints.Draw(new GachaDraw(account, gacha), request),
             _ => throw Refusal.WithStatus(501, $"This server does not yet draw {gacha.id}"),
         };
     }
