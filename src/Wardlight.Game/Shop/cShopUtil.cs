@@ -6,10 +6,34 @@ namespace Wardlight.Game.Shop;
 public static class cShopUtil
 {
     /// <summary>False, after telling the player, when a reward of the entry would pass its holding maximum.</summary>
+    /// <remarks>
+    /// A unit or a bom at its maximum never blocks. Into the present box only stones are held back, since
+    /// the box keeps the rest until there is room; a direct delivery is held back by any full reward.
+    /// </remarks>
     public static bool CheckPriceItemMaxValueOver(cShopData shopData)
     {
-        NotBuilt.Reached("shop");
+        if (BlockingReward(shopData) is not { } full)
+            return true;
+        var icon = cWalletManager.Instance.CreateIconData(full);
+        WindowPopupPage.Open(
+            eMessage.CAVEAT_POSSESSION_MAX_TEXT.GetMessage(icon.IconName, icon.GetMaxPossNum(), ""),
+            WindowPopupPage.Layout.Ok,
+            popup => WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack, ParentType.Main)
+        );
         return false;
+    }
+
+    /// <summary>The first reward that has no room left and keeps the entry from being exchanged.</summary>
+    public static cReward? BlockingReward(cShopData shopData)
+    {
+        foreach (var (reward, limit) in shopData.GetPriceRewardMaxValueLimit())
+        {
+            if (limit > 0 || reward.Category is cWalletManager.WalletCategory_Unit or cWalletManager.WalletCategory_Bom)
+                continue;
+            if (!shopData.present_box || cWalletManager.IsStone(reward.Name))
+                return reward;
+        }
+        return null;
     }
 
     /// <param name="onPurchase">Called with the number exchanged.</param>
@@ -20,5 +44,20 @@ public static class cShopUtil
         Action<int>? onPurchase,
         ParentType parentType,
         bool isShowResult
-    ) => NotBuilt.Reached("shop");
+    ) =>
+        WindowExchangeDetail.Open(
+            parentType,
+            orderInLayer,
+            shopData.id,
+            window =>
+            {
+                var ownedBefore = WindowPurchaseBase.OwnedCards();
+                window.OnCompleteExchangeEvent = count =>
+                {
+                    onPurchase?.Invoke(count);
+                    if (isShowResult)
+                        WindowPurchaseBase.OpenPurchaseResult(shopData, count, orderInLayer, parentType, ownedBefore);
+                };
+            }
+        );
 }

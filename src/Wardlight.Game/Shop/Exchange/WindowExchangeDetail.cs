@@ -3,9 +3,64 @@ using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 namespace Wardlight.Game.Shop;
 
 /// <summary>The window that exchanges a chosen number of one shop entry, with its price and what is left after.</summary>
-public partial class WindowExchangeDetail : WindowCreatePage
+public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
 {
     public const string TemplatePath = "UI/Shop/Shop_ExchangeDetails";
+
+    /// <summary>A window opens this far above its caller, and its popups and toasts as far above it.</summary>
+    public const int OrderAbove = 50;
+
+    [Serialized]
+    internal Label? m_exChangeValueText,
+        m_exChangeMaxValueText,
+        m_priceItemValueText,
+        m_priceItemNameText,
+        m_beforePriceItemValueText,
+        m_afterPriceItemValueText;
+
+    [Serialized]
+    internal Slider m_slider = null!;
+
+    [Serialized]
+    internal SceneObject? m_staminaImage;
+
+    [Serialized]
+    internal Label? m_staminaBeforeText,
+        m_StaminaAfterText;
+
+    [Serialized]
+    internal SceneObject? m_playerRankImage;
+
+    [Serialized]
+    internal Label? m_playerRankBeforeText,
+        m_playerRankAfterText;
+
+    [Serialized]
+    internal SceneObject? m_possessionTextRoot,
+        m_resource,
+        m_possession;
+
+    [Serialized]
+    internal CostViewDiv? m_freeCoin,
+        m_paidCoin;
+
+    [Serialized]
+    internal Label? m_coinText;
+
+    [Serialized]
+    internal ExpandButton m_exchange = null!;
+
+    [Serialized]
+    internal SceneObject? m_exchangeNumAreaRect,
+        m_resourceContentArea;
+
+    [Serialized]
+    internal ExpandButton? m_sliderPlusButton,
+        m_sliderMinusButton;
+
+    protected Dictionary<cReward, long>? m_priceMaxValueLimit;
+    protected int m_shopId;
+    private bool m_isStoneMode;
 
     /// <summary>Run after a successful exchange, with the number exchanged.</summary>
     public Action<int>? OnCompleteExchangeEvent { get; set; }
@@ -19,6 +74,12 @@ public partial class WindowExchangeDetail : WindowCreatePage
     /// <summary>A price in stones is tested for affordability.</summary>
     public bool IsPurchase { get; set; }
 
+    /// <summary>The chosen count: the slider's value, truncated.</summary>
+    public int Count => (int)m_slider.Value;
+
+    /// <summary>The order of what this window opens above itself.</summary>
+    protected int PopupOrder => CanvasSortingOrder + OrderAbove;
+
     /// <param name="callback">Gets the window once it is open, to set its hooks.</param>
     /// <returns>The creation, or null when nothing is made.</returns>
     public static Routine? Open(
@@ -26,23 +87,249 @@ public partial class WindowExchangeDetail : WindowCreatePage
         int sortingOrder,
         int shopId,
         Action<WindowExchangeDetail>? callback
-    )
-    {
-        NotBuilt.Reached("exchange");
-        return null;
-    }
+    ) =>
+        WindowPageManager.CreateWindowAsync<WindowExchangeDetail>(
+            TemplatePath,
+            window =>
+            {
+                window.IsPurchase = true;
+                window.SetupCanvas(sortingOrder + OrderAbove);
+                window.Setup(shopId);
+                WindowPageManager.Instance.OpenPage(window, WindowPageManager.Adjunct.PanelBack, parentType);
+                callback?.Invoke(window);
+            }
+        );
 
-    public virtual cShopData? Setup(int shopId)
+    public override cShopData? Setup(int shopId)
     {
-        NotBuilt.Reached("exchange");
-        return null;
+        m_shopId = shopId;
+        Init();
+        if (base.Setup(shopId) is not { } shopData)
+            return null;
+
+        m_slider.Value = Math.Clamp(1, m_slider.MinValue, m_slider.MaxValue);
+        m_isStoneMode = shopData.IsAnyStonePrice;
+        var affordable = !(m_isStoneMode && IsPurchase) || shopData.CanPurchase();
+        if (m_isStoneMode)
+            m_coinText?.Text = (
+                shopData.IsPriceStonePaid
+                    ? eMessage.SHOP_EXCHANGE_PAID_COIN_TEXT
+                    : eMessage.SHOP_EXCHANGE_FREE_COIN_TEXT
+            ).Text();
+
+        m_resource?.SetActive(!m_isStoneMode);
+        m_possession?.SetActive(!m_isStoneMode);
+        m_freeCoin.SetActiveExpand(m_isStoneMode && !shopData.IsPriceStonePaid);
+        m_paidCoin.SetActiveExpand(m_isStoneMode);
+        m_coinText.SetActiveExpand(m_isStoneMode);
+        m_exchange.SetActiveExpand(affordable);
+        m_exchange.SetGrayout(m_slider.MaxValue <= 0);
+        m_possessionTextRoot?.SetActive(!shopData.hide_possession);
+
+        SetupRemainingPurchaseMaxNum();
+        SetupPriceCount(Count);
+        SetExchangeNumAreaRect(RemainingStock > 1);
+        return shopData;
     }
 
     /// <summary>Shows or hides the balance area and the count area together.</summary>
-    public void SetEnableInfo(bool isEnable) => NotBuilt.Reached("exchange");
+    public void SetEnableInfo(bool isEnable)
+    {
+        m_resourceContentArea?.SetActive(isEnable);
+        SetExchangeNumAreaRect(isEnable);
+    }
 
-    public void SetExchangeNumAreaRect(bool isEnable) => NotBuilt.Reached("exchange");
+    public void SetExchangeNumAreaRect(bool isEnable) => m_exchangeNumAreaRect?.SetActive(isEnable);
 
     /// <summary>Moves the count by the value, unchecked; the slider clamps it.</summary>
-    public void ForceSliderAdd(int value) => NotBuilt.Reached("exchange");
+    public void ForceSliderAdd(int value) => m_slider.Value += value;
+
+    /// <summary>The plus and minus buttons: a step out of range is refused with a toast.</summary>
+    public void OnSliderAdd(int step)
+    {
+        var value = m_slider.Value + step;
+        if (value < m_slider.MinValue)
+            PlayToast(MessageOrFallback(eMessage.SHOP_EXCHANGE_VALUE_MIN));
+        else if (value > m_slider.MaxValue)
+            PlayToast(MessageOrFallback(eMessage.SHOP_EXCHANGE_VALUE_MAX));
+        else
+            m_slider.Value = value;
+    }
+
+    public void OnSliderChangeValue(float value) => SetupPriceCount((int)value);
+
+    public virtual void OnExChangeButton()
+    {
+        if (m_shopData is not { } shopData)
+            return;
+        if (OnForceExChange is { } force)
+        {
+            force();
+            Close();
+            return;
+        }
+        if (m_exchange.IsGrayOut)
+        {
+            PlayToast(
+                RemainingStock <= 0
+                    ? (
+                        shopData.IsUnitSkin ? eMessage.SHOP_EXCHANGE_LIMIT_SKIN : eMessage.SHOP_EXCHANGE_LIMIT_ITEM
+                    ).Text()
+                    : eMessage.SHOP_EXCHANGE_NOT_ENOUGH_MATERIAL.Text()
+            );
+            return;
+        }
+        if (Count <= 0)
+            return;
+        if (ConfirmExchange is { } confirm)
+            confirm(StartPurchase);
+        else
+            StartPurchase();
+    }
+
+    public void PlayItemMaxToast(string itemName, long max) =>
+        PlayToast(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text(itemName, max, ""));
+
+    protected override cIconKeysData SetupPriceItem(cShopData shopData)
+    {
+        var priceItem = base.SetupPriceItem(shopData);
+        var held = priceItem.GetPossNum();
+        SetPriceItemValue(shopData.price, 0);
+        m_priceItemNameText?.Text = priceItem.IconName;
+        m_beforePriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(held);
+        var most = shopData.CanPurchaseNum(held, shopData.price);
+        m_exChangeMaxValueText?.SetText(most);
+        m_slider.MaxValue = most;
+        if (most == 0)
+            m_slider.MinValue = 0;
+        return priceItem;
+    }
+
+    protected virtual void SetupRemainingPurchaseMaxNum() =>
+        m_priceMaxValueLimit = m_shopData?.GetPriceRewardMaxValueLimit();
+
+    protected virtual void SetupPriceCount(int count)
+    {
+        if (m_shopData is not { } shopData)
+            return;
+        if (ActionPriceLimit(count))
+        {
+            SetupSliderButtonGrayOut(true);
+            return;
+        }
+        var user = UserData.Instance;
+        long total = (long)count * shopData.price;
+        m_exChangeValueText?.SetText(count);
+        m_afterStockValueText?.SetText(RemainingStock - count);
+        m_afterPriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(
+            shopData.GetPriceItem().GetPossNum() - total
+        );
+
+        var firstCount = shopData.ShopRewards.FirstOrDefault()?.Count ?? 0;
+        m_staminaImage?.SetActive(shopData.IsStamina);
+        if (shopData.IsStamina)
+        {
+            m_staminaBeforeText?.SetText(user.Stamina);
+            m_StaminaAfterText?.SetText(user.Stamina + count * firstCount);
+        }
+
+        if (m_isStoneMode)
+            SetStone(shopData.price_name, count, shopData.price);
+        else
+            SetPriceItemValue(shopData.price, count);
+
+        m_playerRankImage?.SetActive(shopData.IsPlayerExp);
+        if (shopData.IsPlayerExp)
+        {
+            m_playerRankBeforeText?.SetText(user.Level);
+            m_playerRankAfterText?.SetText(user.GetUserLevelByExp(user.Exp + count * firstCount));
+        }
+        SetupSliderButtonGrayOut(false);
+    }
+
+    /// <summary>Snaps the count back to the most that every reward's holding maximum allows; units never clamp it.</summary>
+    protected virtual bool ActionPriceLimit(int count)
+    {
+        if (m_priceMaxValueLimit is null || m_priceMaxValueLimit.Values.All(limit => limit >= count))
+            return false;
+        foreach (var (reward, limit) in m_priceMaxValueLimit)
+        {
+            if (limit >= count)
+                continue;
+            var icon = cWalletManager.Instance.CreateIconData(reward);
+            if (icon is cIconKeysDataUnit)
+            {
+                Log.Info($"A unit reward at its maximum does not limit the exchange of {m_shopId}.");
+                continue;
+            }
+            PlayItemMaxToast(icon.IconName, icon.GetMaxPossNum());
+            m_slider.Value = limit;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The total price, in 64 bits so that a large count cannot wrap it.</summary>
+    protected void SetPriceItemValue(long price, int count) =>
+        m_priceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(price * Math.Max(count, 1));
+
+    /// <summary>Free stones are spent first and paid ones cover the rest.</summary>
+    protected void SetStone(string priceName, int count, long price)
+    {
+        var wallets = cWalletManager.Instance;
+        var free = wallets.GetValue(cWalletManager.WalletCategory_Point, cWalletManager.WalletName_StoneFree);
+        var paid = wallets.GetValue(cWalletManager.WalletCategory_Point, cWalletManager.WalletName_StonePaid);
+        var cost = count * price;
+        switch (priceName)
+        {
+            case cWalletManager.WalletName_Stone:
+                m_freeCoin?.SetCost(free, Math.Max(free - cost, 0));
+                m_paidCoin?.SetCost(paid, cost > free ? paid - (cost - free) : paid);
+                break;
+            case cWalletManager.WalletName_StoneFree:
+                m_freeCoin?.SetCost(free, Math.Max(free - cost, 0));
+                break;
+            case cWalletManager.WalletName_StonePaid:
+                m_paidCoin?.SetCost(paid, Math.Max(paid - cost, 0));
+                break;
+        }
+    }
+
+    protected void SetupSliderButtonGrayOut(bool isLimit)
+    {
+        m_sliderPlusButton?.SetGrayout(isLimit || m_slider.Value >= m_slider.MaxValue);
+        m_sliderMinusButton?.SetGrayout(m_slider.Value <= m_slider.MinValue);
+    }
+
+    /// <summary>Items already at a holding limit in force are named, and nothing is exchanged.</summary>
+    protected void StartPurchase()
+    {
+        if (m_shopData is not { } shopData)
+            return;
+        if (GameDataFactory.Instance.TryGetShopItemLimit(shopData, out var limits))
+        {
+            WindowPageRewardItemViewBase.OpenLimitPurchase(limits, isExchange: true, ParentType.Main, PopupOrder);
+            return;
+        }
+        ActionPurchaseShopItem();
+    }
+
+    protected virtual void ActionPurchaseShopItem()
+    {
+        var count = Count;
+        ServerAccessManager.Instance.ExchangeShopItem(
+            m_shopId,
+            count,
+            _ =>
+            {
+                Close();
+                OnCompleteExchangeEvent?.Invoke(count);
+            }
+        );
+    }
+
+    public override void PlayToast(string text) => m_fastToast?.PlayToast(text);
+
+    private static string MessageOrFallback(eMessage id) =>
+        id.GetMessage() is { IsEnable: true } message ? message.message : eMessage.FOLLOW_TEXT_SEARCH_ERROR.Text();
 }

@@ -1,0 +1,179 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Shop;
+
+public sealed class ExchangeWindowTests : OfflineTest
+{
+    private const int ForGold = 91,
+        ForStones = 92,
+        Dear = 93,
+        ForUnit = 94;
+
+    public ExchangeWindowTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        DataBaseManager.Install(
+            new cShopDataTable
+            {
+                table =
+                [
+                    Offer(ForGold, "gold", 100, "potion", "stamina_s", 1, buylimit: 5),
+                    Offer(ForStones, "stone", 100, "potion", "stamina_s", 1),
+                    Offer(Dear, "gold", 2_000_000_000, "potion", "stamina_s", 1),
+                    Offer(ForUnit, "gold", 100, "unit", "1", 1),
+                ],
+            }
+        );
+        cWalletManager.Instance.Init();
+        ShopDataBase.Instance.Init();
+    }
+
+    [Fact]
+    public void Stones_are_previewed_free_first_and_the_rest_from_paid()
+    {
+        Hold(("free_coin", 60), ("paid_coin", 500), ("stone", 560));
+        var window = Open(ForStones);
+
+        Assert.Equal(1, window.Count);
+        Assert.Equal(("60", "0"), Change(window.m_freeCoin!));
+        Assert.Equal(("500", "460"), Change(window.m_paidCoin!));
+        Assert.False(window.m_resource!.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_nothing_to_pay_with_the_range_is_zero_and_the_button_says_why()
+    {
+        Hold(("gold", 50));
+        var window = Open(ForGold);
+
+        Assert.Equal((0f, 0f, 0f), (window.m_slider.MinValue, window.m_slider.MaxValue, window.m_slider.Value));
+        Assert.True(window.m_exchange.IsGrayOut);
+        window.OnExChangeButton();
+        Assert.Equal(eMessage.SHOP_EXCHANGE_NOT_ENOUGH_MATERIAL.Text(), ToastText(window));
+    }
+
+    [Fact]
+    public void The_slider_follows_balance_and_stock_and_refuses_steps_past_its_ends()
+    {
+        Hold(("gold", 1_000));
+        var window = Open(ForGold);
+
+        Assert.Equal(5, window.m_slider.MaxValue);
+        Assert.True(window.m_stockRoot!.ActiveSelf);
+        window.m_slider.Value = 3;
+        Driver.Step(1);
+        Assert.Equal(("3", "700"), (window.m_exChangeValueText!.Text, window.m_afterPriceItemValueText!.Text));
+        Assert.Equal("2", window.m_afterStockValueText!.Text);
+
+        window.m_slider.Value = 5;
+        window.OnSliderAdd(1);
+        Assert.Equal(5, window.m_slider.Value);
+        Assert.Equal(eMessage.SHOP_EXCHANGE_VALUE_MAX.Text(), ToastText(window));
+    }
+
+    [Fact]
+    public void A_count_past_the_holding_maximum_snaps_back_with_the_caveat()
+    {
+        Hold(("gold", 1_000));
+        Sync.SyncWallets([new PlayerWallet("wallet.potion.stamina_s", 1)]);
+        var cap = cWalletManager.Instance.CreateIconData("potion", "stamina_s").GetMaxPossNum();
+        Sync.SyncWallets([new PlayerWallet("wallet.potion.stamina_s", cap - 2)]);
+        var window = Open(ForGold);
+
+        window.m_slider.Value = 4;
+        Driver.Step(1);
+
+        Assert.Equal(2, window.Count);
+        Assert.Contains(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text("", cap, "")[1..], ToastText(window));
+    }
+
+    [Fact]
+    public void A_large_total_price_does_not_wrap()
+    {
+        Hold(("gold", 9_000_000_000));
+        var window = Open(Dear);
+
+        window.m_slider.Value = 3;
+        Driver.Step(1);
+
+        Assert.Equal(eMessage.SHOP_COMMMA_NUMBER.Text(6_000_000_000L), window.m_priceItemValueText!.Text);
+    }
+
+    [Theory]
+    // A unit never blocks; the present box takes anything but stones.
+    [InlineData("unit", "1", false, false)]
+    [InlineData("potion", "stamina_s", false, true)]
+    [InlineData("potion", "stamina_s", true, false)]
+    [InlineData("point", "free_coin", true, true)]
+    public void A_full_reward_blocks_the_exchange_as_its_delivery_allows(
+        string category,
+        string name,
+        bool presentBox,
+        bool blocks
+    )
+    {
+        var offer = Offer(1, "gold", 1, category, name, 1);
+        offer.present_box = presentBox;
+        var cap = cWalletManager.Instance.CreateIconData(category, name).GetMaxPossNum();
+        Sync.SyncWallets([new PlayerWallet($"wallet.{category}.{name}", cap)]);
+        if (category == "unit")
+            Sync.SyncUnits([new PlayerUnit { invId = 1, cardId = 1 }]);
+
+        Assert.Equal(blocks, cShopUtil.BlockingReward(offer) is not null);
+    }
+
+    private WindowExchangeDetail Open(int shopId)
+    {
+        WindowExchangeDetail? made = null;
+        WindowExchangeDetail.Open(WindowPageController.ParentType.Main, 100, shopId, window => made = window);
+        Driver.Step(10);
+        Assert.Equal(150, made!.CanvasSortingOrder);
+        return made;
+    }
+
+    private static string? ToastText(WindowExchangeDetail window) =>
+        window
+            .m_fastToast!.Object.SelfAndDescendants()
+            .Select(part => part.Get<Label>()?.Text)
+            .Last(text => text != null);
+
+    private static (string, string) Change(CostViewDiv view) => (view.m_before!.Text, view.m_after!.Text);
+
+    private static ResponseDataSynchronizer Sync => new();
+
+    private static void Hold(params (string Name, long Count)[] wallets) =>
+        Sync.SyncWallets([.. wallets.Select(wallet => new PlayerWallet($"wallet.point.{wallet.Name}", wallet.Count))]);
+
+    private static cShopData Offer(
+        int id,
+        string priceName,
+        int price,
+        string category,
+        string name,
+        long count,
+        uint buylimit = 0
+    ) =>
+        new()
+        {
+            id = id,
+            name = "試しの品",
+            price = price,
+            price_category = "point",
+            price_name = priceName,
+            iconWalletCategory = category,
+            iconWalletName = name,
+            buylimit = buylimit,
+            shopItems = new()
+            {
+                m_rewards =
+                [
+                    new()
+                    {
+                        m_walletCategory = category,
+                        m_walletName = name,
+                        m_count = count,
+                    },
+                ],
+            },
+        };
+}

@@ -1,0 +1,47 @@
+using Wardlight.Game.Api;
+using Wardlight.Game.Shop;
+using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
+
+namespace Wardlight.Dev;
+
+/// <summary>The exchange windows: one paid in stones, one in gold with a buy limit, and one awakening point.</summary>
+internal static class ExchangeGallery
+{
+    private const int MoonSoup = 1010;
+    private const int WeeklyMaterials = 3001;
+    private const int AwakePoint = 4101;
+
+    [Gallery("shop/exchange")]
+    private static void Exchange(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.point.gold", 9_000);
+        driver.Launcher.Server.Give("item.awake_lantern.1", 3);
+        var wallets = ServerAccessManager.Instance.GetWallets();
+        driver.WaitUntil(() => wallets.Succeeded, () => "The wallets did not come.");
+
+        WindowExchangeDetail.Open(ParentType.TopPopup, 1100, MoonSoup, null);
+        Shot(stage, "exchange-stones");
+        driver.Tap("キャンセル");
+
+        WindowExchangeDetail.Open(ParentType.TopPopup, 1100, WeeklyMaterials, null);
+        driver.Wait(1);
+        driver.Tap("PlusButton");
+        Shot(stage, "exchange-gold");
+        driver.Tap("PlusButton");
+        driver.Tap("PlusButton");
+        Shot(stage, "exchange-gold-at-most");
+        driver.Tap("キャンセル");
+
+        var unit = Wardlight.Game.State.UserData.Instance.GetAllPossUnitInvIds().First();
+        WindowExchangeAwakePointDetail.Open(ParentType.TopPopup, 1100, AwakePoint, unit, null);
+        Shot(stage, "exchange-awake-point");
+    }
+
+    private static void Shot(Stage stage, string name)
+    {
+        stage.Driver.Wait(1);
+        stage.Shot(name);
+    }
+}
