@@ -19,6 +19,25 @@ public partial class WindowPurchaseBase
     /// <summary>The cards that the player owns now; taken before a request, it tells which units join anew.</summary>
     public static HashSet<int> OwnedCards() => [.. UserData.Instance.GetAllPossUnitData().Select(unit => unit.CharaId)];
 
+    /// <summary>
+    /// The units among the rewards, boms left out, each new only as the first copy of a card that the player did not
+    /// own before the request.
+    /// </summary>
+    public static List<(cIconKeysData Data, bool IsNew)> JoiningUnits(
+        IEnumerable<cIconKeysData> rewards,
+        IReadOnlySet<int> ownedBefore
+    )
+    {
+        HashSet<int> newFaces = [];
+        return
+        [
+            .. from reward in rewards
+            let unit = reward as cIconKeysDataUnit
+            where unit is { IsBomUnitIcon: false }
+            select ((cIconKeysData)unit, !ownedBefore.Contains(unit.Id) && newFaces.Add(unit.Id)),
+        ];
+    }
+
     /// <summary>Shows what an exchange of the entry gave; it outlives the window that asked for it.</summary>
     /// <param name="ownedBefore">The cards owned before the exchange was sent; a unit among them joins as a copy.</param>
     public static void OpenPurchaseResult(
@@ -42,14 +61,7 @@ public partial class WindowPurchaseBase
     )
     {
         var rewardIcons = cWalletManager.Instance.CreateRewardIconFromShopData(row, purchaseCount);
-        HashSet<int> newFaces = [];
-        List<(cIconKeysData Data, bool IsNew)> units =
-        [
-            .. from reward in rewardIcons
-            let unit = reward.Icon as cIconKeysDataUnit
-            where unit is { IsBomUnitIcon: false }
-            select ((cIconKeysData)unit, !ownedBefore.Contains(unit.Id) && newFaces.Add(unit.Id)),
-        ];
+        var units = JoiningUnits(rewardIcons.Select(reward => reward.Icon), ownedBefore);
 
         var isOpen = false;
         if (!row.present_box && units.Count > 0)

@@ -113,14 +113,7 @@ public sealed partial class ShopSelectBoxView : WindowCreatePageAdvance
             where reward.Count > 0
             select (cWalletManager.Instance.CreateIconData(reward.Category, reward.Name), reward.Count),
         ];
-        HashSet<int> newFaces = [];
-        List<(cIconKeysData Data, bool IsNew)> units =
-        [
-            .. from icon in icons
-            let unit = icon.Icon as cIconKeysDataUnit
-            where unit is { IsBomUnitIcon: false }
-            select ((cIconKeysData)unit, !ownedBefore.Contains(unit.Id) && newFaces.Add(unit.Id)),
-        ];
+        var units = WindowPurchaseBase.JoiningUnits(icons.Select(icon => icon.Icon), ownedBefore);
 
         var isOpen = false;
         if (!shopData.present_box && units.Count > 0)
