@@ -41,7 +41,7 @@ public sealed class cQuestSortieSugoroku : WindowCreatePage
         {
             var resized = new DeckData(UnsavedDeck, row.deck_max);
             resized.CopySlotsFrom(context.DeckData);
-            context.DeckData = resized;
+            context.SetDeckData(resized);
         }
         var state = new cDeckViewStateData
         {

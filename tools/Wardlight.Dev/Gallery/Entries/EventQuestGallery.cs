@@ -127,7 +127,7 @@ internal static class EventQuestGallery
         stage.Shot("boss-skip");
         WindowPageManager.Instance.CloseAllPage();
         stage.Driver.Wait(1);
-        Open(new(40300, IsForceBattle: false, IsBoss: false, IsClear: false));
+        Open(new(40300, IsForceBattle: false, IsBoss: false, new(map_ctx: new()), null));
         stage.Driver.Wait(1.5);
         stage.Shot("optional");
     }
@@ -137,7 +137,7 @@ internal static class EventQuestGallery
     private static void BoardGameRehearsal(Stage stage)
     {
         stage.Driver.LogIn();
-        Open(new(40300, IsForceBattle: false, IsBoss: true, IsClear: false));
+        Open(new(40300, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null));
     }
 
     private static void Open(cSugorokuBattleEvent battle) =>

@@ -108,12 +108,8 @@ internal static class UnitDetailGallery
         var deck = new DeckData(-1, 5);
         deck.SetSlots([.. owned.Take(4).Select(unit => unit.InvId)]);
         deck.SetBoms([UserData.Instance.GetAllPossBomData()[0].InvId, 0]);
-        var run = new cSugorokuContext
-        {
-            Txid = "made-up",
-            DeckData = deck,
-            CellDataList = [],
-        };
+        var run = new cSugorokuContext("made-up", new cSugorokuData(), 0, 0, 0, 1);
+        run.SetDeckData(deck);
         run.AlreadySortieUnitInvIdList.Add(owned[1].InvId);
         cQuestSortieSugoroku.Open(run, 0, null);
         Show(stage, "deck");
