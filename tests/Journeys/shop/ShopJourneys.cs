@@ -129,14 +129,15 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("FooterShop");
         _driver.Expect("灯守の支度袋・壱");
 
-        Buy(1001, 1);
-        var after = Server.ReadHoldings().Balances;
-        Assert.Equal((0, 70), (after["wallet.point.free_coin"], after["wallet.point.paid_coin"]));
-        _driver.Tap("ShopExchangePage");
-        _driver.Wait(1);
-        _driver.Tap("ShopStonePage");
+        _driver.Tap("BuyButton");
+        _driver.Tap("ExchangeButton");
+        _driver.Expect("報酬獲得");
+        _driver.Tap("OK");
         _driver.Expect("灯守の支度袋・弐");
         Assert.False(_driver.Sees("灯守の支度袋・壱"));
+        var after = Server.ReadHoldings().Balances;
+        Assert.Equal((0, 70), (after["wallet.point.free_coin"], after["wallet.point.paid_coin"]));
+        Assert.Equal(70, cWalletManager.Instance.GetValue("point", "stone"));
     }
 
     private void Buy(int shopId, int quantity)
