@@ -163,7 +163,13 @@ public partial class WindowPurchaseBase
                 page.OnIconSelectAction = unit =>
                 {
                     page.Close();
-                    NotBuilt.Reached("awakening exchange");
+                    WindowExchangeAwakePointDetail.Open(
+                        m_parentType,
+                        BaseCanvasOrder,
+                        row.id,
+                        unit.Id,
+                        detail => detail.OnCompleteExchangeEvent = onComplete
+                    );
                 };
                 page.Setup(candidates, UnitSelectOrder, null);
                 page.SetTitleText("ユニット選択");
