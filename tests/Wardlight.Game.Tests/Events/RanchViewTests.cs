@@ -22,10 +22,13 @@ public sealed class RanchViewTests : IDisposable
     {
         // Five gold a minute: 90 minutes and a half are 450 gold until the 91st minute is whole.
         OpenAfter(minutes: 90.5);
+        // The page counts by the client's clock: set it ten seconds short of the 91st minute, however long the
+        // opening took on a busy machine.
+        ClientTime.SetServerTime(ClientTime.ToUnixTimestamp(Page!.ReceiveTime.AddMinutes(91).AddSeconds(-10)));
         driver.Expect("450");
         Assert.False(driver.Sees("455"));
 
-        driver.Expect("455", seconds: 40);
+        driver.Expect("455", seconds: 30);
         Assert.False(driver.Sees("450"));
     }
 
