@@ -95,6 +95,8 @@ internal sealed unsafe class WindowInput
 
     private void HandleButton(in SDL_MouseButtonEvent e)
     {
+        if (e.Button == SDLButton.SDL_BUTTON_RIGHT && e.down)
+            _feed.PressSecondary();
         if (e.Button != SDLButton.SDL_BUTTON_LEFT)
             return;
         var position = _window.ToScreen(e.x, e.y);

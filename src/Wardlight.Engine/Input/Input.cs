@@ -44,6 +44,7 @@ public static class Input
     public static Vector2 MousePosition => Feed.Position;
     public static bool IsMouseHeld => Feed.IsHeld;
     public static bool IsMouseDown => Feed.Touch?.Phase == TouchPhase.Began;
+    public static bool IsSecondaryDown => Feed.IsSecondaryDown;
     public static bool IsMouseUp => Feed.Touch?.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>

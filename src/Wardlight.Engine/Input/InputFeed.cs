@@ -15,6 +15,7 @@ public sealed class InputFeed
     private readonly List<Keystroke> _typed = [];
     private Vector2 _latestPosition = new(-1, -1);
     private Vector2 _wheel;
+    private bool _secondaryPressed;
 
     public InputFeed() => World.Current.On(FramePhase.Input, BeginFrame);
 
@@ -32,6 +33,7 @@ public sealed class InputFeed
     internal bool IsHeld { get; private set; }
     internal Touch? Touch { get; private set; }
     internal Vector2 WheelDelta { get; private set; }
+    internal bool IsSecondaryDown { get; private set; }
     internal bool MultiTouchEnabled { get; set; }
     internal string Composition { get; private set; } = "";
     internal List<Keystroke> Keystrokes { get; } = [];
@@ -49,6 +51,9 @@ public sealed class InputFeed
 
     public void TurnWheel(Vector2 notches) => _wheel += notches;
 
+    /// <summary>The secondary (right) button went down. It gives no touch: only code that asks for it sees it.</summary>
+    public void PressSecondary() => _secondaryPressed = true;
+
     public void PressKey(Key key, bool shift = false) => _typed.Add(new Keystroke(key, shift));
 
     public void TypeText(string text)
@@ -64,6 +69,7 @@ public sealed class InputFeed
     {
         ReadMouse();
         (WheelDelta, _wheel) = (_wheel, default);
+        (IsSecondaryDown, _secondaryPressed) = (_secondaryPressed, false);
         ReadKeys();
         Router.Route(this);
     }

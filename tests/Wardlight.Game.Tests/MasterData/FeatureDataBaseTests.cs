@@ -213,21 +213,15 @@ public sealed class FeatureDataBaseTests : StateRig
     }
 
     [Fact]
-    public void Until_stories_can_be_played_each_playback_ends_as_declined()
+    public void Playback_lists_every_story_of_the_map_from_the_start_on_chain_after_chain()
     {
-        var rows = LoadStories((1, 2), (2, 0));
+        var rows = LoadStories((1, 2), (2, 3), (3, 0), (5, 6), (6, 0));
         var chains = Stories.ConvertStoryData(Stories.GetStoryFamily(rows))[100];
-        var ended = new List<string>();
-        void Completed(StoryData story) => ended.Add($"completed {story.id}");
-        void Cancelled(StoryData story) => ended.Add($"cancelled {story.id}");
+        var first = chains.Keys.Single(story => story.id == 1);
 
-        Stories.PlayStory(rows[0], chains, Completed, Cancelled);
-        Stories.PlayStory("title", isNextPlay: false, rows[0], chains, Completed, Completed, Cancelled);
-        Stories.PreparationStoryPlay(rows[0], chains, Completed, Cancelled, rows[1]);
-        Stories.PreparationStoryPlay(rows[0], chains, Completed, onCancel: null);
-
-        Assert.Equal(["cancelled 1", "cancelled 1", "cancelled 1"], ended);
-        Assert.Contains("story playback", NotBuilt.Features);
+        Assert.Equal(["s1", "s2", "s3", "s5", "s6"], Stories.GetScenarioList(first, chains));
+        Assert.Equal(["s3", "s5", "s6"], Stories.GetScenarioList(rows[2], chains));
+        Assert.Equal(["s6"], Stories.GetScenarioList(rows[4], chains));
     }
 
     [Fact]

@@ -83,6 +83,12 @@ public sealed partial class Driver
 
     public void Back() => PressKey(Key.Escape);
 
+    public void RightClick()
+    {
+        Input.Feed.PressSecondary();
+        Step(2);
+    }
+
     private void Deliver()
     {
         do Step();

@@ -46,6 +46,9 @@ internal static class ScriptCommands
     [ScriptCommand("back", "presses the back key")]
     private static void Back(Driver driver) => driver.Back();
 
+    [ScriptCommand("rightclick", "presses the secondary mouse button")]
+    private static void RightClick(Driver driver) => driver.RightClick();
+
     [ScriptCommand("shot", "writes a PNG of the screen")]
     private static void Shot(Driver driver, string file) => driver.Shot(file);
 
