@@ -225,6 +225,77 @@ public class GachaTests : ServerRig
         Assert.True(history[0].log_at >= history[1].log_at && history[1].log_at > 0);
     }
 
+    [Fact]
+    public void Ten_loot_boxes_open_in_one_request_take_exactly_ten_and_a_repeated_request_takes_them_once()
+    {
+        Server.Give(LootBox, 12);
+        var open = Open(10) with { RequestId = "boxes" };
+        var first = Me.Send(open).Text;
+        Assert.Equal(first, Me.Send(open).Text);
+        Assert.Equal(2, Balance("test"));
+
+        var answer = Me.Get(Open(2));
+        Assert.Equal((2, 2), (answer.main_prizes!.Length, answer.actual_exec_num));
+        Assert.Equal(0, Balance("test"));
+    }
+
+    [Fact]
+    public void A_loot_box_opening_that_is_short_unknown_too_large_or_from_a_wrong_present_is_refused_and_takes_nothing()
+    {
+        Server.Give(LootBox, 3);
+        Server.Edit(account =>
+        {
+            account.PostPresent(new(LootBox, 2), new(""));
+            account.PostPresent(new("wallet.point.gold", 5), new(""));
+        });
+        var (boxes, gold) = (FirstPresent(), FirstPresent() + 1);
+        (object Reason, KroOpenLootBoxRequest Request)[] cases =
+        [
+            (OpenLootBoxRejectedReason.NOT_ENOUGH_COST, Open(4)),
+            (OpenLootBoxRejectedReason.TOO_LARGE_NUM_OF_TRIALS, Open(11)),
+            (400, Open(0)),
+            (400, Open(1) with { source = "elsewhere" }),
+            (404, Open(1) with { resource_id = "wallet.lootbox.nothing" }),
+            (OpenLootBoxRejectedReason.NOT_FOUND_MESSAGE, FromPresent(999, 1)),
+            (OpenLootBoxRejectedReason.NOT_EXPECTED_MESSAGE_REWARD, FromPresent(gold, 1)),
+            (OpenLootBoxRejectedReason.NOT_ENOUGH_COST, FromPresent(boxes, 3)),
+        ];
+        foreach (var (reason, request) in cases)
+            AssertRefused(reason, request);
+    }
+
+    [Fact]
+    public void Loot_boxes_in_a_present_are_taken_from_it_until_it_is_gone()
+    {
+        Server.Edit(account => account.PostPresent(new(LootBox, 3), new("")));
+        var present = FirstPresent();
+        Me.Get(FromPresent(present, 2));
+        Assert.Equal(["1"], Presents());
+        Me.Get(FromPresent(present, 1));
+        Assert.Empty(Presents());
+        Assert.Equal(0, Balance("test"));
+    }
+
+    private const string LootBox = "wallet.lootbox.test";
+
+    private static KroOpenLootBoxRequest Open(int count) => new("direct", LootBox, 0, count);
+
+    private static KroOpenLootBoxRequest FromPresent(int no, int count) => new("inbox", LootBox, no, count);
+
+    private int FirstPresent()
+    {
+        var no = 0;
+        Server.Edit(account => no = account.Presents.All()[0].no);
+        return no;
+    }
+
+    private string[] Presents()
+    {
+        string[] left = [];
+        Server.Edit(account => left = [.. account.Presents.All().Select(present => $"{present.reward!.val}")]);
+        return left;
+    }
+
     private static double Percent(string? text) =>
         double.Parse(text!.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
 

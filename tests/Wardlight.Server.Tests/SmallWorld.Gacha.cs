@@ -41,7 +41,7 @@ internal static partial class SmallWorld
                             Limited("weekly", dayOfWeek: 1),
                             Limited("monthly", dayOfMonth: 1),
                             Limited("datetime", at: "2027-01-05 00:00"),
-                            Gacha(LootBox, cost: 0, table: "plain", type: "lootbox"),
+                            Gacha(LootBox, cost: 0, table: "plain", type: "lootbox", maxBatch: 10),
                             Gacha(BoxDraw, cost: 10, table: "", costName: "gold", type: "box", maxBatch: 10),
                         ],
                     },

@@ -145,6 +145,7 @@ internal static partial class SmallWorld
                     ),
                     Wallet("ticket", "quest_skip"),
                     Wallet("ticket", "gacha"),
+                    Wallet("lootbox", "test"),
                     Wallet("quest_key", "normal"),
                     .. ExpItems(),
                     .. SeasonWallets(),

@@ -31,6 +31,61 @@ internal static class GachaEndpoints
         };
     }
 
+    /// <summary>
+    /// Opens <c>exec_num</c> loot boxes, held or waiting in one present, each drawn from the gacha named after it:
+    /// "wallet.lootbox.gold" is drawn from "lootbox.normal.gold". All of them are taken, or none.
+    /// </summary>
+    [Handler]
+    private static GachaResultRecordResult OpenLootBox(Account account, KroOpenLootBoxRequest request)
+    {
+        account.RequireOpen(MicroMaintenanceInfo.EnumType.gacha);
+        var rid = request.resource_id ?? "";
+        var gacha =
+            (rid.Split('.') is ["wallet", var category, var name]
+                ? account.Tables.Get<cGachaEnclosureDataTable>().GetEnclosure($"{category}.normal.{name}")
+                : null) ?? throw Refusal.NotFound(rid);
+        if (KindOf(gacha) != GachaKind.LootBox)
+            throw Refusal.Because(OpenLootBoxRejectedReason.NOT_QUALIFIED);
+        if (request.exec_num < 1)
+            throw Refusal.Invalid(nameof(request.exec_num), "must be 1 or more");
+        if (request.exec_num > Math.Max(1, gacha.max_batch))
+            throw Refusal.Because(OpenLootBoxRejectedReason.TOO_LARGE_NUM_OF_TRIALS);
+
+        TakeLootBoxes(account, request, rid);
+        var draw = new GachaDraw(account, gacha);
+        var result = new GachaResult();
+        for (var box = 0; box < request.exec_num; box++)
+            result.Add(draw.Execute(draw.CurrentOffer()));
+        return result.ToAnswer(request.exec_num);
+    }
+
+    private static void TakeLootBoxes(Account account, KroOpenLootBoxRequest request, string rid)
+    {
+        switch (request.source)
+        {
+            case "direct":
+                if (!account.TrySpend(rid, request.exec_num))
+                    throw Refusal.Because(OpenLootBoxRejectedReason.NOT_ENOUGH_COST);
+                return;
+            case "inbox":
+                var present =
+                    account.Presents.Find(request.message_no) is { } found && found.expire_at >= account.Now.Seconds
+                        ? found
+                        : throw Refusal.Because(OpenLootBoxRejectedReason.NOT_FOUND_MESSAGE);
+                if (present.reward is not { } reward || reward.rid != rid)
+                    throw Refusal.Because(OpenLootBoxRejectedReason.NOT_EXPECTED_MESSAGE_REWARD);
+                if (reward.val < request.exec_num)
+                    throw Refusal.Because(OpenLootBoxRejectedReason.NOT_ENOUGH_COST);
+                if (reward.val == request.exec_num)
+                    account.Presents.Remove(present.no);
+                else
+                    account.Presents.Put(present with { reward = reward with { val = reward.val - request.exec_num } });
+                return;
+            default:
+                throw Refusal.Invalid(nameof(request.source), "is neither direct nor inbox");
+        }
+    }
+
     private static GachaKind KindOf(cGachaEnclosureData gacha) =>
         gacha.gacha_type switch
         {
