@@ -41,9 +41,11 @@ internal static class GachaEndpoints
         account.RequireOpen(MicroMaintenanceInfo.EnumType.gacha);
         var rid = request.resource_id ?? "";
         var gacha =
-            (rid.Split('.') is ["wallet", var category, var name]
-                ? account.Tables.Get<cGachaEnclosureDataTable>().GetEnclosure($"{category}.normal.{name}")
-                : null) ?? throw Refusal.NotFound(rid);
+            (
+                rid.Split('.') is ["wallet", var category, var name]
+                    ? account.Tables.Get<cGachaEnclosureDataTable>().GetEnclosure($"{category}.normal.{name}")
+                    : null
+            ) ?? throw Refusal.NotFound(rid);
         if (KindOf(gacha) != GachaKind.LootBox)
             throw Refusal.Because(OpenLootBoxRejectedReason.NOT_QUALIFIED);
         if (request.exec_num < 1)

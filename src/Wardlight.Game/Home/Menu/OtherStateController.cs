@@ -73,7 +73,7 @@ public sealed class OtherStateController : WindowStateController
         state switch
         {
             MainState.Picture => "UI/Menu/Menu_Picture",
-            MainState.Item => "UI/Menu/Menu_Item_Main",
+            MainState.Item => OtherItemPage.TemplatePath,
             MainState.SubMenu => OtherSubMenuPage.TemplatePath,
             _ => null,
         };

@@ -17,10 +17,19 @@ public sealed class ItemTransionQuestData(int questId, int mainState, string? it
     public string ItemId { get; } = itemId ?? "";
     public override bool IsValid => base.IsValid && MainState != -1 && ItemId != "";
 
+    /// <summary>The menu's entries, with the item box over them on the tab and the item's popup.</summary>
     public override bool CallTransition()
     {
-        NotBuilt.Reached("item page");
-        return false;
+        HomeScene.ChangeHomeState(
+            new OtherStateController.MultiStateCmd(
+                (OtherStateController.MainState.SubMenu, null),
+                (
+                    OtherStateController.MainState.Item,
+                    new OtherItemPage.PageCmd { DefaultState = (OtherItemPage.MainState)MainState, OpenItemId = ItemId }
+                )
+            )
+        );
+        return true;
     }
 }
 

@@ -1,0 +1,131 @@
+using Wardlight.Game.Shop;
+using Wardlight.Game.Ui.Framework;
+using Wardlight.Game.Units;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The item box from the menu: its tabs, and loot boxes and tickets used up in it.</summary>
+public sealed class ItemBoxJourneys
+{
+    private const string SilverBox = "wallet.lootbox.silver";
+
+    [Fact]
+    public void Three_loot_boxes_open_through_the_chest_a_new_unit_and_the_reward_popup_and_three_fewer_remain()
+    {
+        using var driver = new Driver();
+        driver.Launcher.Server.Switches.Dice = new Random(7);
+        driver.LogIn();
+        driver.Launcher.Server.Give(SilverBox, 5);
+        driver.Restart();
+        driver.LogIn();
+        var unitsBefore = driver.Launcher.Server.ReadHoldings().Units.Count;
+
+        OpenItemBox(driver);
+        foreach (var tab in (string[])["ItemTab", "MaterialTab", "EquipmentTab", "SubSkillTab"])
+            driver.Expect(tab);
+        driver.Expect("LootBoxBadge");
+
+        driver.Tap(SilverBox);
+        driver.Expect("Use");
+        foreach (var _ in Enumerable.Range(0, 3))
+            driver.Tap("Plus");
+        Assert.Equal(3, WindowPageManager.Instance.FindPageType<ItemUseDetail>()!.m_itemUseSlider.Chosen);
+        driver.Tap("Use");
+
+        driver.Expect("Skip");
+        driver.Tap("Skip");
+        driver.ExpectGone("Skip");
+        var isUnitNew = driver.Launcher.Server.ReadHoldings().Units.Count > unitsBefore;
+        Assert.True(isUnitNew, "The seed was meant to give a new unit.");
+        driver.WaitUntil(
+            () => WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>(),
+            () => "No unit joined."
+        );
+        while (!driver.Sees("OK"))
+        {
+            if (driver.Sees("ScreenTouch"))
+                driver.Tap("ScreenTouch");
+            driver.Wait(0.5);
+        }
+        driver.Tap("OK");
+        driver.ExpectGone("OK");
+
+        Assert.Equal(2, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);
+        Assert.Equal(2, cWalletManager.Instance.GetPossessCountByResourceId(SilverBox));
+        Assert.Equal(
+            OtherItemPage.MainState.Item,
+            WindowPageManager.Instance.FindPageType<OtherItemPage>()!.CurrentState
+        );
+    }
+
+    [Fact]
+    public void A_gacha_ticket_draws_in_the_simple_layout_and_returns_to_the_tab_with_one_less()
+    {
+        using var driver = new Driver();
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 2);
+        driver.Restart();
+        driver.LogIn();
+        OpenItemBox(driver);
+
+        driver.Tap("wallet.ticket.gacha_standard");
+        driver.Tap("使用");
+        driver.Expect("StageSkip");
+        driver.Tap("StageSkip");
+        while (!driver.Sees("OK"))
+        {
+            if (driver.Sees("スキップ"))
+                driver.Tap("スキップ");
+            driver.Wait(0.5);
+        }
+        driver.Tap("OK");
+        driver.WaitUntil(() => driver.Sees("ItemTab"), () => "The item box did not come back.");
+
+        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances["wallet.ticket.gacha_standard"]);
+        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId("wallet.ticket.gacha_standard"));
+    }
+
+    [Fact]
+    public void An_equipment_entry_lists_its_quests_and_after_one_of_them_the_box_is_back_with_the_popup_open()
+    {
+        using var driver = new Driver();
+        driver.LogIn();
+        driver.Launcher.Server.Give("item.equip.1", 1);
+        driver.Restart();
+        driver.LogIn();
+        OpenItemBox(driver);
+        driver.Tap("EquipmentTab");
+        driver.Tap("item.equip.1");
+        driver.Expect("入手できるクエスト");
+
+        // The second quest waits for the first.
+        driver.Tap("駆けぬける影");
+        driver.Expect("このクエストはまだ解放されていません");
+        Assert.True(driver.Sees("入手できるクエスト"));
+
+        driver.Tap("はじめての灯守");
+        driver.Expect("出撃準備");
+        driver.Tap("出撃準備");
+        driver.Expect("SortieButton");
+        driver.Wait(1);
+        driver.Tap("SortieButton");
+        driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The battle did not begin.");
+        BattleCommands.Win(driver);
+        driver.PassResult();
+
+        // The quest's detail is open again; leaving it goes back to where the player came from.
+        driver.Expect("出撃準備");
+        driver.Back();
+        driver.Expect("入手できるクエスト");
+        var page = WindowPageManager.Instance.FindPageType<OtherItemPage>()!;
+        Assert.Equal(OtherItemPage.MainState.Equipment, page.CurrentState);
+    }
+
+    private static void OpenItemBox(Driver driver)
+    {
+        driver.Tap("メニュー");
+        driver.Tap("アイテム");
+        driver.Expect("ItemTab");
+        driver.Wait(0.5);
+    }
+}

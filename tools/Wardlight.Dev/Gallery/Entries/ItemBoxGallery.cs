@@ -1,0 +1,84 @@
+using Wardlight.Game.Shop;
+
+namespace Wardlight.Dev;
+
+/// <summary>The item box: its tabs, full and empty, the loot boxes' use dialog and the popups of where things come from.</summary>
+internal static class ItemBoxGallery
+{
+    [Gallery("menus/item-box")]
+    private static void ItemBox(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 2);
+        driver.Launcher.Server.Give("item.equip_shard.iron", 4);
+        driver.Launcher.Server.Give("item.equip.1", 2);
+        driver.Launcher.Server.Give("wallet.lootbox.bronze", 12);
+        driver.Launcher.Server.Give("wallet.sel_ticket.rare", 1);
+        driver.Restart();
+        driver.LogIn();
+        Global.NowScene!.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
+        driver.Expect("ギャラリー");
+        driver.Tap("アイテム");
+        driver.Expect("ItemTab");
+        Show(stage, "items", 1.5);
+        driver.Tap("MaterialTab");
+        Show(stage, "materials", 0.5);
+        driver.Tap("SubSkillTab");
+        Show(stage, "sub-skills-empty", 0.5);
+        driver.Tap("EquipmentTab");
+        Show(stage, "equipment", 0.5);
+
+        driver.Tap("item.equip_shard.iron");
+        Show(stage, "shard-detail", 1);
+        driver.Back();
+        driver.Tap("ItemTab");
+        driver.Tap("wallet.lootbox.bronze");
+        driver.Expect("Use");
+        Show(stage, "use-zero", 1);
+        for (var step = 0; step < 10; step++)
+            driver.Tap("Plus");
+        Show(stage, "use-most", 0.3);
+        driver.Tap("Plus");
+        Show(stage, "use-beyond", 0.3);
+        driver.Back();
+    }
+
+    [Gallery("menus/item-sources")]
+    private static void Sources(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Give("item.equip.1", 1);
+        driver.Restart();
+        driver.LogIn();
+        Global.NowScene!.ChangeState(
+            new OtherStateController.StateCmd(
+                OtherStateController.MainState.Item,
+                pageCmd: new OtherItemPage.PageCmd { DefaultState = OtherItemPage.MainState.Equipment }
+            )
+        );
+        driver.Expect("EquipmentTab");
+        driver.Wait(1);
+        driver.Tap("item.equip.1");
+        Show(stage, "equipment", 1.5);
+        driver.Back();
+
+        var shard = (cIconKeysDataItem)cWalletManager.Instance.CreateIconData("item.material.ember");
+        WindowPageManager.CreateWindowAsync<ItemQuestPopup>(
+            ItemQuestPopup.TemplatePath,
+            popup =>
+            {
+                popup.Setup(shard);
+                WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        Show(stage, "item", 1.5);
+    }
+
+    private static void Show(Stage stage, string name, double seconds)
+    {
+        stage.Driver.Wait(seconds);
+        stage.Shot(name);
+    }
+}
