@@ -26,7 +26,8 @@ internal static partial class SmallWorld
     private const int SecondPanelList = 20;
     public const string Admirer = "ADMIRER2";
 
-    public static GameTables Tables { get; } = new(Master(), NewAccount(), Others(), GachaOdds(), votes: Votes());
+    public static GameTables Tables { get; } =
+        new(Master(), NewAccount(), Others(), GachaOdds(), votes: Votes(), serialCodes: SerialCodes());
 
     private static MasterSet Master()
     {
@@ -48,6 +49,7 @@ internal static partial class SmallWorld
                     .. SubSkills(),
                     .. Looks(),
                     .. Seasons(),
+                    GiftCampaigns(),
                 ]
         )
             master.Put(table);

@@ -9,7 +9,8 @@ public sealed class GameTables(
     SeededPlayerTable seededPlayers,
     GachaOddsData? gachaOdds = null,
     SeededBattleLogTable? seededBattleLogs = null,
-    VoteCampaignTable? votes = null
+    VoteCampaignTable? votes = null,
+    SerialCodeTable? serialCodes = null
 )
 {
     private static readonly ConcurrentDictionary<string, Lazy<GameTables>> Loaded = [];
@@ -30,6 +31,9 @@ public sealed class GameTables(
 
     /// <summary>The popularity votes, which only the server knows before they run.</summary>
     public VoteCampaignTable Votes { get; } = votes ?? new();
+
+    /// <summary>The gift codes, which only the server knows.</summary>
+    public SerialCodeTable SerialCodes { get; } = serialCodes ?? new();
 
     public int this[ExtraDefine.Int key] => Get<Property>().GeData(key);
 
@@ -58,7 +62,8 @@ public sealed class GameTables(
             Record<SeededPlayerTable>(SeededPlayerTable.AssetPath),
             Record<GachaOddsData>(GachaOddsData.AssetPath),
             Record<SeededBattleLogTable>(SeededBattleLogTable.AssetPath),
-            Record<VoteCampaignTable>(VoteCampaignTable.AssetPath)
+            Record<VoteCampaignTable>(VoteCampaignTable.AssetPath),
+            Record<SerialCodeTable>(SerialCodeTable.AssetPath)
         );
 
         T Record<T>(string path)
