@@ -22,14 +22,18 @@ public sealed class ExecDataLinkPasswordResponseData : ResponseDataBase;
 public sealed class UseSerialCodeResponseData(UseSerialCodeResponse200Data data) : ResponseDataBase
 {
     public string campaignCode { get; } = data.successes?.campaign_code ?? "";
+
+    /// <summary>Any reason is a refusal: one that this client does not know reads as an invalid code.</summary>
     public eMessage error { get; } =
-        data.RejectedReasonIs() switch
-        {
-            SerialCodeRefusal.INVALID_CODE => eMessage.SERIAL_CODE_FAILURE_INVALID_INPUT,
-            SerialCodeRefusal.ALREADY_USED => eMessage.SERIAL_CODE_FAILURE_ALREADY_USED,
-            SerialCodeRefusal.SERIAL_INVALID_PENALTY => eMessage.SERIAL_CODE_FAILURE_RESTRICTED,
-            SerialCodeRefusal.OUT_OF_TERM => eMessage.SERIAL_CODE_FAILURE_EXPIRED,
-            SerialCodeRefusal.LIMIT_OVER => eMessage.SERIAL_CODE_FAILURE_COUNT_OVER,
-            _ => eMessage.NONE,
-        };
+        string.IsNullOrEmpty(data.rejected_reason)
+            ? eMessage.NONE
+            : data.RejectedReasonIs() switch
+            {
+                SerialCodeRefusal.INVALID_CODE => eMessage.SERIAL_CODE_FAILURE_INVALID_INPUT,
+                SerialCodeRefusal.ALREADY_USED => eMessage.SERIAL_CODE_FAILURE_ALREADY_USED,
+                SerialCodeRefusal.SERIAL_INVALID_PENALTY => eMessage.SERIAL_CODE_FAILURE_RESTRICTED,
+                SerialCodeRefusal.OUT_OF_TERM => eMessage.SERIAL_CODE_FAILURE_EXPIRED,
+                SerialCodeRefusal.LIMIT_OVER => eMessage.SERIAL_CODE_FAILURE_COUNT_OVER,
+                _ => eMessage.SERIAL_CODE_FAILURE_INVALID_INPUT,
+            };
 }

@@ -43,7 +43,7 @@ public sealed partial class OtherSubMenuPage : cOtherStatePageBase
 
     public void OnItemButton() => CanvasManager.Instance.StartRoutine(OpenItemBox());
 
-    public void OnSerialCodeButton() => NotBuilt.Reached("serial codes");
+    public void OnSerialCodeButton() => SerialCodeInputter.BeginInput();
 
     public void OnUseTermsButton() => StartRoutine(terms.ShowUseTeamsPopup());
 
