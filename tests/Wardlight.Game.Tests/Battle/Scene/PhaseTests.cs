@@ -106,9 +106,14 @@ public sealed class PhaseTests
     public void A_talk_on_an_enemys_arrival_returns_to_the_fight()
     {
         using var battle = Quiet().Enemy(Enemy, at: 5, change: enemy => enemy.m_params = [1, 15]).Start();
-        battle.Step(10);
+        var phases = new List<eGamePhase>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            battle.Step();
+            phases.Add(battle.Scene.Phase);
+        }
 
-        Assert.Contains("story", NotBuilt.Features);
+        Assert.Contains(eGamePhase.Event, phases);
         Assert.Equal(eGamePhase.Main, battle.Scene.Phase);
     }
 
