@@ -84,7 +84,8 @@ internal static class CharacterEventEndpoints
             )
             .ToArray();
         var origin = new Origin(row.name, $"grow_chara:{row.id}");
-        var delivered = due.Where(growth => growth.reward != "" && growth.value > 0)
+        // A row that raises a stat of the unit names no resource and gives nothing here.
+        var delivered = due.Where(growth => growth.reward.Contains('.') && growth.value > 0)
             .Select(growth => account.Grant(Rid.Of(growth.reward), growth.value, origin))
             .ToArray();
         int[] nowPaid = [.. paid, .. due.Select(growth => growth.id)];

@@ -1,14 +1,80 @@
+using static Wardlight.Game.Ui.Theme;
+
 namespace Wardlight.Game.Events;
 
 /// <summary>The panel that leads to the event's exchange shop, with the balance of the shop's main currency.</summary>
 public class EventBackMoveShop : EventBackBase
 {
+    [Serialized]
+    internal Button m_moveShop = null!;
+
+    [Serialized]
+    internal Image m_icon = null!;
+
+    [Serialized]
+    internal Label m_text = null!,
+        m_buttonText = null!;
+
+    [Serialized]
+    internal int shopId;
+
+    private cShopTab? m_shopTab;
+
     public override void Setup(int eventId, int chapterId, cQuestStatePageEvent ownerPage)
     {
         base.Setup(eventId, chapterId, ownerPage);
-        NotBuilt.Reached("event shop panel");
+        m_buttonText.Text = (
+            EventDataBase.Instance.IsSubStoryEvent(eventId)
+                ? eMessage.EVENT_EXCHANGE_BUTTON_TEXT
+                : eMessage.EVENT_SHOP_BUTTON_TEXT
+        ).Text();
+        shopId = EventDataBase.Instance.GetEventShopId(eventId) ?? 0;
+        m_shopTab = ShopDataBase.Instance.GetShopTabData(shopId);
+        SetText();
+        // An event without a shop has nothing for the button to open.
+        m_moveShop.Object.SetActive(m_shopTab != null);
+        if (m_shopTab == null)
+            return;
+        m_icon.LoadStockOfImageSprite(
+            $"Icon/Wallet/{m_shopTab.main_draw_wallet_category}_{m_shopTab.main_draw_wallet_name}.png"
+        );
+        m_moveShop.OnClick.Add(OpenShop);
     }
 
     /// <summary>Shows the balance again, once a window that changed it has closed.</summary>
-    public void SetText() => NotBuilt.Reached("event shop panel");
+    public void SetText()
+    {
+        var tab = ShopDataBase.Instance.GetShopTabData(shopId);
+        m_text.Text =
+            tab == null
+                ? "0"
+                : $"{cWalletManager.Instance.CreateIconData(tab.main_draw_wallet_category, tab.main_draw_wallet_name).GetPossNum()}";
+    }
+
+    private void OpenShop() =>
+        WindowPurchaseBase.Open(
+            WindowPageController.ParentType.TopPopup,
+            SceneChanger.Instance.GetNowScene()?.GetActiveOrderInLayer() ?? 0,
+            eShopWindowType.ExchangePage,
+            m_shopTab!.id,
+            window => window.AddFinishCloseFunction(() => this.IfAlive()?.SetText()),
+            isIgnoreIfOpen: true,
+            WindowPurchaseBase.PurchaseWindowType.BasicPage
+        );
+
+    /// <summary>The panel on a background, as an event with an exchange shop places it.</summary>
+    internal static SceneObject Compose(Sprite back) =>
+        Make<EventBackMoveShop>(panel =>
+            Stack(
+                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    Panel(
+                            Row(panel.m_icon = Picture(40, 40), panel.m_text = BigNumber()).Gap(Unit),
+                            panel.m_moveShop = MainButton("").WithIcon(Pictogram.Shop)
+                        )
+                        .Width(320)
+                        .At(Anchor.BottomLeft, 6 * Unit)
+                )
+                .Cover()
+                .Set(_ => panel.m_buttonText = panel.m_moveShop.Label!)
+        ).Object;
 }

@@ -1,0 +1,42 @@
+using Wardlight.Game.Tests.State;
+
+namespace Wardlight.Game.Tests.Events;
+
+public sealed class GrowthListTests : StateRig
+{
+    private static EventCharacterGrowthData Row(int stars) =>
+        new()
+        {
+            id = stars,
+            star_count = stars,
+            list_text = $"{stars}",
+        };
+
+    private static EventCharacterGrowthData[] Rows => [Row(0), Row(1), Row(3), Row(5)];
+
+    /// <summary>The stars of each row in order, with a mark for the rows already reached.</summary>
+    private static string Shown(EventCharacterGrowthScrollView view) =>
+        string.Join(
+            " ",
+            view.m_scroll.Content.Object.Children.Where(row => row.ActiveSelf)
+                .Select(row => row.Require<EventCharacterGrowthListContent>())
+                .Select(row => row.m_startValueText.Text + (row.m_cover.ActiveSelf ? "*" : ""))
+        );
+
+    [Theory]
+    // Rows are covered once reached, and the quest-clear row once the quest is cleared or a rank won. Before the
+    // clear, the rows from the rank up come first.
+    [InlineData(3, true, "5 0* 1* 3*")]
+    [InlineData(3, false, "3* 5 0* 1*")]
+    [InlineData(0, false, "0 1 3 5")]
+    [InlineData(5, true, "0* 1* 3* 5*")]
+    public void A_wish_list_covers_the_rows_that_the_best_rank_reaches(int rank, bool isClear, string shown)
+    {
+        var view = EventCharacterGrowthScrollView.Compose(300);
+        view.Setup(Rows, rank, isClear, isSort: true);
+        Assert.Equal(shown, Shown(view));
+
+        view.Setup(Rows, rank, isClear, isSort: true);
+        Assert.Equal(shown, Shown(view));
+    }
+}
