@@ -24,6 +24,8 @@ internal sealed partial class Account
     /// <summary>Takes all of the amount, or nothing.</summary>
     public bool TrySpend(string rid, long amount)
     {
+        if (rid is Rid.Stones or Rid.PaidStones)
+            LapsePaidStones();
         if (amount < 0 || amount > Holding(rid))
             return false;
         if (rid == Rid.Stones)
@@ -31,6 +33,8 @@ internal sealed partial class Account
             var free = Math.Min(amount, Holding(Rid.FreeStones));
             return TrySpend(Rid.FreeStones, free) && TrySpend(Rid.PaidStones, amount - free);
         }
+        if (amount > 0 && rid == Rid.PaidStones)
+            SpendPaidStoneBatches(amount);
         if (amount > 0)
             SetHolding(rid, Holding(rid) - (int)amount);
         return true;
@@ -77,6 +81,8 @@ internal sealed partial class Account
 
         if (kept > 0)
             SetHolding(rid, Holding(rid) + kept);
+        if (kept > 0 && rid == Rid.PaidStones)
+            KeepPaidStoneBatch(kept);
         if (boxed > 0)
             PostPresent(new(rid, boxed), origin);
         ResourceOrder[] converted = limit is { converted_item_rid: not "" }

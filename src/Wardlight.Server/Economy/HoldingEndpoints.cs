@@ -4,8 +4,11 @@ namespace Wardlight.Server;
 internal static class HoldingEndpoints
 {
     [Handler]
-    private static GetWalletAllResponse200Data Wallets(Account account, KroGetWalletAllRequest _) =>
-        new(account.Wallets.All());
+    private static GetWalletAllResponse200Data Wallets(Account account, KroGetWalletAllRequest _)
+    {
+        account.LapsePaidStones();
+        return new(account.Wallets.All());
+    }
 
     [Handler]
     private static ListPage<ItemStack> Items(Account account, KroGetItemListRequest request) =>
@@ -28,10 +31,16 @@ internal static class HoldingEndpoints
             select new SkinItem(card.Key, [.. card]),
         ]);
 
-    /// <summary>Paid stones never expire here, so they are one portion and one page.</summary>
+    /// <summary>Paid stones by the batch they were granted in, the soonest to end first.</summary>
     [Handler]
-    private static ListPage<VcrBalanceRecord> PaidStones(Account account, KroGetVcrRecordListRequest _) =>
-        new(account.Holding(Rid.PaidStones) is > 0 and var balance ? [new(balance)] : [], "");
+    private static ListPage<VcrBalanceRecord> PaidStones(Account account, KroGetVcrRecordListRequest request) =>
+        Cursor.Start(request.per_view).Page(account.PaidStoneBatches());
+
+    [Handler]
+    private static ListPage<VcrBalanceRecord> MorePaidStones(
+        Account account,
+        KroGetVcrRecordListContinueRequest request
+    ) => Cursor.Resume(request.sequence_token).Page(account.PaidStoneBatches());
 
     [Handler]
     private static ListPage<MessageItem> Presents(Account account, KroGetInboxListSeqStartRequest request) =>
