@@ -76,6 +76,48 @@ internal static class ItemBoxGallery
         Show(stage, "item", 1.5);
     }
 
+    [Gallery("menus/expiring-items")]
+    private static void Expiring(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var now = ClientTime.Now;
+        List<ExpiredItem> batches =
+        [
+            Batch(now.AddDays(3), 1200),
+            Batch(now.AddDays(1), 300),
+            Batch(now.AddDays(2), 50),
+            new(null, 80) { rid = "wallet.point.paid_coin" },
+        ];
+        WindowPageExpiredItemViewPopup.Open(batches, (int)OrderInLayer.TopCanvas, null);
+        Show(stage, "soonest-first", 1.5);
+        driver.Back();
+        WindowPageExpiredItemViewPopup.Open([], (int)OrderInLayer.TopCanvas, null);
+        Show(stage, "none", 1.5);
+
+        static ExpiredItem Batch(DateTime expiry, int count) => new(expiry, count) { rid = "wallet.point.paid_coin" };
+    }
+
+    [Gallery("menus/accepted-presents")]
+    private static void Accepted(Stage stage)
+    {
+        stage.Driver.LogIn();
+        WindowPageManager.CreateWindowAsync<cPresentAcceptPage>(
+            cPresentAcceptPage.TemplatePath,
+            page =>
+            {
+                page.Setup([
+                    new("wallet.lootbox.bronze", 3),
+                    new("wallet.point.gold", 12000),
+                    new("item.spapp.lantern_oil", 5),
+                    new("wallet.unknown.thing", 2),
+                ]);
+                WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        Show(stage, "list", 1.5);
+    }
+
     private static void Show(Stage stage, string name, double seconds)
     {
         stage.Driver.Wait(seconds);

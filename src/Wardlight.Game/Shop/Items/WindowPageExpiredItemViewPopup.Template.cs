@@ -1,0 +1,63 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Shop;
+
+public partial class WindowPageExpiredItemViewPopup
+{
+    private const float RowWidth = 560;
+    private const float RowHeight = 96;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template()
+    {
+        var root = Dialog<WindowPageExpiredItemViewPopup>(popup =>
+            [
+                Heading("期限が近いアイテム"),
+                popup.m_text = Body("次のアイテムは、もうすぐ有効期限が切れます。").Align(Anchor.Center),
+                Well(ExpiredItemListScrollView.Compose(RowWidth, RowHeight, out popup.m_expiredItemListScrollView))
+                    .Size(RowWidth + 6 * Unit, 3 * RowHeight + 4 * Unit),
+                ButtonRow(MainButton("OK", popup.Close)),
+                CloseButton(popup.Close),
+            ]
+        );
+        root.Require<WindowPageExpiredItemViewPopup>().m_canvasController = root.Add<CanvasOrderController>();
+        return root;
+    }
+}
+
+public partial class ExpiredItemListScrollView
+{
+    /// <summary>The list with its row, which it copies, and its empty-list text.</summary>
+    public static SceneObject Compose(float rowWidth, float rowHeight, out ExpiredItemListScrollView list)
+    {
+        list = RecyclingList<ExpiredItemListScrollView>(gap: Unit / 2);
+        list.m_contentRoot = list.GetContent().Object;
+        list.m_contentTemplateSize = new(rowWidth, rowHeight);
+        list.m_contentTemplate = ExpiredItemListContent.Compose(rowWidth, rowHeight);
+        list.m_nullText = EmptyNote("期限が近いアイテムはありません。").Named("ExpiredEmptyNote");
+        return Stack(list.Object, list.m_contentTemplate.Object.Inactive(), list.m_nullText.Inactive());
+    }
+}
+
+public partial class ExpiredItemListContent
+{
+    public static ExpiredItemListContent Compose(float width, float height) =>
+        Make<ExpiredItemListContent>(row =>
+                Row(
+                        row.m_iconBase = IconCell(height - 2 * Unit),
+                        row.m_itemNameText = Text().FillWidth(),
+                        Column(
+                                Small("有効期限").Toned(Tone.Muted),
+                                Row(row.m_dateText = Text().Named("Date"), row.m_timerText = Text().Named("Time"))
+                                    .Gap(Unit)
+                            )
+                            .Gap(2),
+                        row.m_numText = Number().Named("Amount").MinSize(80)
+                    )
+                    .Pad(Unit)
+                    .Skinned(Skin.Card)
+                    .Gap(2 * Unit)
+                    .Align(Anchor.Center)
+            )
+            .Size(width, height);
+}
