@@ -40,6 +40,7 @@ internal static partial class SmallWorld
                     .. Quests(),
                     .. Habits(),
                     .. Bingo(),
+                    .. Board(),
                     .. Growth(),
                     .. Events(),
                     .. CharacterEvents(),

@@ -100,10 +100,11 @@ public sealed class cSugorokuQuestData : cArtifactDataBase
 [MasterTable(FILE_NAME_SUGOROKU_QUEST_DATA)]
 public sealed class cSugorokuQuestTable : IdTable<cSugorokuQuestData>;
 
-/// <summary>A cell of a stage's board.</summary>
+/// <summary>A cell of a stage's board. A map's cells are numbered 1, 2, 3 in order.</summary>
 public sealed class cSugorokuCellData : cArtifactDataBase
 {
     public int stage_id;
+    public int map_id;
     public int cell_number;
     public eSugorokuCellCategory cell_category;
     public int[] values = [];
@@ -112,4 +113,31 @@ public sealed class cSugorokuCellData : cArtifactDataBase
     public eSugorokuCellFlags flags;
 
     public int value => values.FirstOrDefault();
+}
+
+/// <summary>Every board's cells, made with the boards' files from one source.</summary>
+[MasterTable(FILE_NAME_SUGOROKU_CELL_DATA)]
+public sealed class cSugorokuCellTable : IdTable<cSugorokuCellData>
+{
+    /// <summary>A map's cells, ascending by cell number.</summary>
+    public List<cSugorokuCellData> GetMapCells(int mapId) =>
+        [.. table.Where(cell => cell.map_id == mapId).OrderBy(cell => cell.cell_number)];
+
+    /// <summary>
+    /// The version of a board's file: it changes with any cell of its maps, so a run begun on an older board is known.
+    /// </summary>
+    public string VersionOf(cSugorokuData board)
+    {
+        var text = string.Join(
+            ";",
+            from mapId in (int[])[board.map_id, board.bonus_map_id]
+            from cell in GetMapCells(mapId)
+            select $"{mapId}:{cell.cell_number}:{(int)cell.cell_category}:{string.Join(',', cell.values)}:"
+                + $"{string.Join(',', cell.connections)}:{(int)cell.flags}"
+        );
+        var hash = 2166136261u;
+        foreach (var c in text)
+            hash = unchecked((hash ^ c) * 16777619u);
+        return $"{board.stage_id}.{hash:x8}";
+    }
 }

@@ -146,6 +146,7 @@ public static class MasterFile
     public const string FILE_NAME_SUGOROKU_REWARD_DATA = "sugoroku_reward_data.asset";
     public const string FILE_NAME_SUGOROKU_CELL_INFO_DATA = "sugoroku_cell_info_data.asset";
     public const string FILE_NAME_SUGOROKU_QUEST_DATA = "sugoroku_quest_data.asset";
+    public const string FILE_NAME_SUGOROKU_CELL_DATA = "sugoroku_cell_data.asset";
     public const string FILE_NAME_RANCH_REWARD_TABLE = "ranch_reward_table.asset";
     public const string FILE_NAME_BONUS_PASS = "bonus_pass_data.asset";
     public const string FILE_NAME_BONUS_PASS_TIER = "bonus_pass_tier_data.asset";
