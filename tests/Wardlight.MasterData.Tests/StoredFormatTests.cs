@@ -9,8 +9,8 @@ public class StoredFormatTests
     [Fact]
     public void Every_file_has_a_class_and_every_class_can_be_stored()
     {
-        Assert.Equal(152, MasterCatalog.Preloaded.Count);
-        Assert.Equal(157, MasterCatalog.Tables.Count);
+        Assert.Equal(153, MasterCatalog.Preloaded.Count);
+        Assert.Equal(158, MasterCatalog.Tables.Count);
         Assert.Empty(MasterCatalog.Preloaded.Concat(MasterCatalog.BeforeTitle).Except(MasterCatalog.Tables.Keys));
 
         foreach (var type in MasterCatalog.Tables.Values.Concat(MasterCatalog.Sets.Values))

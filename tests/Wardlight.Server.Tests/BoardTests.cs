@@ -17,13 +17,19 @@ public class BoardTests : ServerRig
     public void A_run_is_paid_for_once_refuses_a_stale_board_and_resumes_while_open()
     {
         var tickets = Balance(Tickets);
-        AssertRefused(400, new KroStartSugorokuGameRequest(BoardStage, "old", 1, 1, 0));
+        AssertRefused(
+            SugorokuRejectedReason.STALE_STAGE_FILE,
+            new KroStartSugorokuGameRequest(BoardStage, "old", 1, 1, 0)
+        );
         var run = Begin(batch: 2);
         Assert.Equal(tickets - 2 * 2, Balance(Tickets));
         Assert.Equal(5, run.context!.num_of_dice);
         Assert.Equal("fix_dice_3", run.context.item_inventory!.Single().name);
 
-        AssertRefused(400, new KroStartSugorokuGameRequest(BoardStage, BoardVersion(), 1, 1, 0));
+        AssertRefused(
+            SugorokuRejectedReason.RUN_ALREADY_OPEN,
+            new KroStartSugorokuGameRequest(BoardStage, BoardVersion(), 1, 1, 0)
+        );
         var resumed = Me.Get(new KroStartSugorokuGameRequest(BoardStage, null, 0, 0, 0));
         Assert.Equal(run.txid, resumed.txid);
         Assert.Equal(BoardStage, Me.Get(new KroQuerySugorokuSuspendedSessionRequest()).stage_id);
@@ -65,7 +71,10 @@ public class BoardTests : ServerRig
         Exec(txid);
         var atBattle = Me.Get(new KroExecSugorokuIngameTurnRequest(txid, null, 4)).context!;
         Assert.Equal(("WAIT_ARRIVAL_OR_BATTLE", "3 4 5"), (atBattle.turn_ctx!.phase, Ways(atBattle)));
-        AssertRefused(400, new KroEndSugorokuIngameBattleRequest(txid, "SKIP", new(1), []));
+        AssertRefused(
+            SugorokuRejectedReason.NOT_SKIPPABLE,
+            new KroEndSugorokuIngameBattleRequest(txid, "SKIP", new(1), [])
+        );
 
         var won = Me.Get(new KroEndSugorokuIngameBattleRequest(txid, "COMPLETE", new(3), [11, 0])).context!;
         Assert.Equal((5 - 2 + 1, "READY", 1), (won.num_of_dice, won.turn_ctx!.phase, won.map_ctx!.times_of_battle_win));

@@ -50,13 +50,13 @@ internal static class SugorokuEndpoints
             return new(open.txid, open.Context, open.deck, open.piece_chara_id);
         }
         if (open is not null)
-            throw Refusal.Invalid("stage_id", "has a run open already");
+            throw Refusal.Because(SugorokuRejectedReason.RUN_ALREADY_OPEN);
         if (!account.Now.IsIn(board))
-            throw Refusal.Invalid("stage_id", "is not open");
+            throw Refusal.Because(SugorokuRejectedReason.OUT_OF_SCHEDULE);
         if (request.stage_file_ver != Version(account, board))
-            throw Refusal.Invalid("stage_file_ver", "is not the board's");
+            throw Refusal.Because(SugorokuRejectedReason.STALE_STAGE_FILE);
         if (request.cost_batch < 1 || request.game_lv is < 1 or > 3)
-            throw Refusal.Invalid("cost_batch");
+            throw Refusal.Because(SugorokuRejectedReason.INVALID_ARGUMENT);
         if (
             !string.IsNullOrEmpty(board.consumption_category)
             && !account.TrySpend(
@@ -64,7 +64,7 @@ internal static class SugorokuEndpoints
                 (long)request.cost_batch * board.consumption_num
             )
         )
-            throw Refusal.Invalid("cost_batch", "costs more than is held");
+            throw Refusal.Because(SugorokuRejectedReason.NOT_ENOUGH_COST);
 
         List<SugorokuInvItem> items = [];
         foreach (var item in board.init_items)
@@ -96,7 +96,7 @@ internal static class SugorokuEndpoints
         var run = Open(account, request.txid);
         var held = run.items.FirstOrDefault(item => item.name == request.item_name)?.quantity ?? 0;
         if (held < 1)
-            throw Refusal.Invalid("item_name", "is not held");
+            throw Refusal.Because(SugorokuRejectedReason.ITEM_NOT_HELD);
         Runs(account)
             .Put(run with { selected_item = run.selected_item == request.item_name ? null : request.item_name });
     }
@@ -114,17 +114,17 @@ internal static class SugorokuEndpoints
         if (request.select_branche != 0)
         {
             if (phase != Phase.WAIT_BRANCH)
-                throw Refusal.Invalid("select_branche", "there is no branch to choose");
+                throw Refusal.Because(SugorokuRejectedReason.NO_BRANCH);
             var at = Cells(account, board, run).Find(cell => cell.cell_number == run.turn.waypoints![^1].id)!;
             var choice = Array.IndexOf(at.connections, request.select_branche);
             if (choice < 0)
-                throw Refusal.Invalid("select_branche");
+                throw Refusal.Because(SugorokuRejectedReason.INVALID_ARGUMENT);
             return new(Walk(account, board, run, run.turn, run.remaining, choice).Context);
         }
         if (phase is Phase.WAIT_BRANCH or Phase.WAIT_BATTLE || run.turn.phase?.StartsWith("ENDED") == true)
-            throw Refusal.Invalid("txid", "the turn is not over");
+            throw Refusal.Because(SugorokuRejectedReason.TURN_NOT_OVER);
         if (run.dice < 1)
-            throw Refusal.Invalid("txid", "no dice are left");
+            throw Refusal.Because(SugorokuRejectedReason.NO_DICE_LEFT);
 
         var items = run.items.ToList();
         var roll = account.Visit.Switches.Dice.Next(6) + 1;
@@ -167,7 +167,7 @@ internal static class SugorokuEndpoints
         var run = Open(account, request.txid);
         var board = Board(account, run.stage_id);
         if (PhaseOf(run) is not (Phase.WAIT_BATTLE or Phase.WAIT_ARRIVAL_OR_BATTLE))
-            throw Refusal.Invalid("txid", "there is no battle");
+            throw Refusal.Because(SugorokuRejectedReason.NO_BATTLE);
         var cells = Cells(account, board, run);
         var cid = run.turn.waypoints![^1].id;
         var cell = Target(account, cells, run.turn.waypoints[^1]);
@@ -175,9 +175,9 @@ internal static class SugorokuEndpoints
         var isBoss = ability == eSugorokuAbilityType.Goal;
         var result = request.ResultIs();
         if (result == KroEndSugorokuIngameBattleRequest.EnumResult.unknown)
-            throw Refusal.Invalid("result");
+            throw Refusal.Because(SugorokuRejectedReason.INVALID_ARGUMENT);
         if (result == KroEndSugorokuIngameBattleRequest.EnumResult.SKIP && !(isBoss && IsCleared(account, run)))
-            throw Refusal.Invalid("result", "only a boss beaten once can be skipped");
+            throw Refusal.Because(SugorokuRejectedReason.NOT_SKIPPABLE);
 
         var won = result != KroEndSugorokuIngameBattleRequest.EnumResult.FAILURE;
         var turn = run.turn with
