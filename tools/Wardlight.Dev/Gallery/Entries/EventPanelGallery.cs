@@ -14,6 +14,15 @@ internal static class EventPanelGallery
         Global.NowScene!.ChangeState(toEvent);
         driver.Wait(2);
         stage.Shot("unwish");
+
+        driver.Tap("FooterQuest");
+        driver.Wait(1);
+        driver.Tap("120,184");
+        driver.Wait(2);
+        stage.Shot("everyones-kill");
+        driver.Tap("310,580");
+        driver.Wait(0.3);
+        stage.Shot("everyones-kill-locked");
     }
 
     [Gallery("events/growth-list")]
