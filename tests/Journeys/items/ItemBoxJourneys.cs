@@ -41,14 +41,7 @@ public sealed class ItemBoxJourneys
             () => WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>(),
             () => "No unit joined."
         );
-        while (!driver.Sees("OK"))
-        {
-            if (driver.Sees("ScreenTouch"))
-                driver.Tap("ScreenTouch");
-            driver.Wait(0.5);
-        }
-        driver.Tap("OK");
-        driver.ExpectGone("OK");
+        PassPresentation(driver);
 
         Assert.Equal(2, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);
         Assert.Equal(2, cWalletManager.Instance.GetPossessCountByResourceId(SilverBox));
@@ -119,6 +112,79 @@ public sealed class ItemBoxJourneys
         driver.Expect("入手できるクエスト");
         var page = WindowPageManager.Instance.FindPageType<OtherItemPage>()!;
         Assert.Equal(OtherItemPage.MainState.Equipment, page.CurrentState);
+    }
+
+    [Fact]
+    public void A_unit_select_ticket_brings_the_chosen_unit_and_is_gone()
+    {
+        using var driver = new Driver();
+        var server = driver.Launcher.Server;
+        OpenTicketPicker(driver);
+        driver.Tap("Card5");
+        driver.Tap("交換する");
+        driver.Tap("ExchangeButton");
+        driver.WaitUntil(
+            () => WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>(),
+            () => "The unit did not join."
+        );
+        PassPresentation(driver);
+
+        var holdings = server.ReadHoldings();
+        Assert.Contains(holdings.Units, unit => unit.card_id == 5);
+        Assert.Equal(0, holdings.Balances.GetValueOrDefault(Ticket));
+        Assert.Equal(0, cWalletManager.Instance.GetPossessCountByResourceId(Ticket));
+    }
+
+    [Fact]
+    public void A_refused_unit_select_exchange_shows_no_unit_and_no_reward_popup()
+    {
+        using var driver = new Driver();
+        var server = driver.Launcher.Server;
+        OpenTicketPicker(driver);
+        driver.Tap("Card5");
+        driver.Tap("交換する");
+        // Spent elsewhere meanwhile: the server refuses the exchange.
+        server.Take(Ticket, 1);
+        driver.Tap("ExchangeButton");
+        driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The exchange was not answered.");
+        driver.Wait(2);
+
+        Assert.False(WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>());
+        Assert.False(WindowPageManager.Instance.IsOpened<WindowPageRewardItemViewBase>());
+        Assert.DoesNotContain(server.ReadHoldings().Units, unit => unit.card_id == 5);
+    }
+
+    private const string Ticket = "wallet.sel_ticket.rare";
+
+    private static void OpenTicketPicker(Driver driver)
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Give(Ticket, 1);
+        driver.Restart();
+        driver.LogIn();
+        OpenItemBox(driver);
+        driver.Tap(Ticket);
+        driver.Tap("使用");
+        driver.Expect("Card5");
+    }
+
+    /// <summary>Taps through the units that join, and closes the reward popup after them.</summary>
+    private static void PassPresentation(Driver driver)
+    {
+        while (!driver.Sees("OK"))
+        {
+            if (driver.Sees("ScreenTouch"))
+            {
+                try
+                {
+                    driver.Tap("ScreenTouch");
+                }
+                catch (DriverException) when (!driver.Sees("ScreenTouch")) { }
+            }
+            driver.Wait(0.5);
+        }
+        driver.Tap("OK");
+        driver.ExpectGone("OK");
     }
 
     private static void OpenItemBox(Driver driver)
