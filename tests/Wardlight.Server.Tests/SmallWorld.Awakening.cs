@@ -55,6 +55,7 @@ internal static partial class SmallWorld
                         price_name = AwakeningBell,
                     },
                     .. ShopOffers(),
+                    .. BlessingOffers(),
                 ],
             },
             ShopTabs(),

@@ -51,6 +51,7 @@ internal static partial class SmallWorld
                     .. Looks(),
                     .. Seasons(),
                     GiftCampaigns(),
+                    Blessings(),
                 ]
         )
             master.Put(table);
@@ -152,6 +153,7 @@ internal static partial class SmallWorld
                     Wallet("quest_key", "normal"),
                     .. ExpItems(),
                     .. SeasonWallets(),
+                    .. BlessingWallets(),
                     new()
                     {
                         category = "potion",

@@ -52,6 +52,8 @@ internal sealed partial class Account
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
         if (rid == Rid.PlayerExp)
             return new(rid, amount, AddExp(amount), derived: []);
+        if (GrantBlessing(rid, amount) is { } blessed)
+            return blessed;
         if (rid.Split('.') is [("unit" or "bom") and var kind, "card", var card])
             return GrantCard(rid, isUnit: kind == "unit", int.Parse(card), amount, origin);
         if (amount > 0 && ExSkillKeys.Parse(rid) is var (keyCard, keySlot) && TryUnlockExSkill(keyCard, keySlot))

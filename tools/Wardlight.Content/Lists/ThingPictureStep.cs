@@ -22,6 +22,8 @@ internal static class ThingPictureStep
         ("Wallet/point_unit_pt", Pictogram.Heart, null),
         ("Wallet/instant_stamina", Pictogram.Stamina, null),
         ("Wallet/instant_pexp", Pictogram.Exp, null),
+        ("Wallet/instant_blessing_1", Pictogram.Shield, Pictogram.Star),
+        ("Wallet/instant_blessing_2", Pictogram.Fire, Pictogram.Star),
         ("Wallet/ticket_quest_skip", Pictogram.Ticket, Pictogram.Boot),
         ("Wallet/ticket_gacha_standard", Pictogram.Ticket, Pictogram.Gacha),
         ("Wallet/ex_skill_key", Pictogram.Key, Pictogram.Star),
