@@ -1,0 +1,67 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Stories;
+
+public sealed partial class StoryChapterScrollView
+{
+    internal static StoryChapterScrollView Compose(float width) =>
+        Make<StoryChapterScrollView>(list =>
+            list.m_scrollRect = ScrollList(
+                    list.m_storyChapterContent = StoryChapterContent.Compose(width - 3 * Unit).Inactive()
+                )
+                .Named("ChapterList")
+                .Fill()
+        );
+}
+
+public sealed partial class StoryChapterContent
+{
+    internal static StoryChapterContent Compose(float width) =>
+        Make<StoryChapterContent>(row =>
+        {
+            var root = Column(
+                    Bar(Icon(Pictogram.Book, 28), row.m_titleText = Subheading().FillWidth(), Icon(Pictogram.Down, 24))
+                        .Named("ChapterHeader")
+                        .Gap(Unit)
+                        .FillWidth()
+                        .Clickable(row.OnAnimation),
+                    row.m_storyNode = StoryFoldNode.Compose(
+                        row.m_storyMainContentParent = Column(
+                                row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive()
+                            )
+                            .Gap(Unit / 2)
+                            .Pad(Unit, Unit / 2)
+                            .FillWidth()
+                    )
+                )
+                .Gap(Unit / 2)
+                .Width(width);
+            row.m_animationCurve = root.Add<CurveAnimation>();
+            return root;
+        });
+}
+
+public sealed partial class StoryMainContent
+{
+    internal static StoryMainContent Compose(float width) =>
+        Make<StoryMainContent>(row =>
+            ListRow(row.m_titleText = Body().FillWidth(), Icon(Pictogram.Play, 28))
+                .Named("QuestStory")
+                .Gap(Unit)
+                .Width(width)
+                .Clickable(row.OnPlayStory)
+        );
+}
+
+public sealed partial class StoryFoldNode
+{
+    /// <summary>The fold clips what it holds, so that a half-open chapter shows the top of its stories.</summary>
+    internal static StoryFoldNode Compose(SceneObject content) =>
+        Make<StoryFoldNode>(node =>
+        {
+            node.m_content = content;
+            var clip = Clip(content.FitHeight()).Named("StoryNode").FillWidth().FitHeight();
+            node.m_canvasGroup = clip.Add<CanvasGroup>();
+            return clip;
+        });
+}

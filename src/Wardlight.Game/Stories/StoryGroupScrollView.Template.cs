@@ -1,0 +1,108 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Stories;
+
+public sealed partial class StoryGroupScrollView
+{
+    private const float Width = 560;
+
+    internal static StoryGroupScrollView Compose() =>
+        Make<StoryGroupScrollView>(list =>
+            list.m_scrollRect = ScrollList(
+                    list.m_content = StoryGroupChapterContent.Compose(Width - 3 * Unit).Inactive()
+                )
+                .Named("GroupList")
+                .Fill()
+        );
+}
+
+public sealed partial class StoryGroupChapterContent
+{
+    private const int Slots = 5;
+    private const float SlotSide = 64;
+
+    internal static StoryGroupChapterContent Compose(float width) =>
+        Make<StoryGroupChapterContent>(row =>
+        {
+            row.m_iconSlotList = [.. Enumerable.Range(0, Slots).Select(_ => StoryGroupIconSlot.Compose(SlotSide))];
+            var root = Column(
+                    Bar(
+                            Column(
+                                    Row(
+                                            row.m_LockImageObj = Icon(Pictogram.Lock, 24).Named("ChapterLock").Object,
+                                            row.m_title = Subheading().FillWidth()
+                                        )
+                                        .Gap(Unit),
+                                    Row(row.m_iconSlotList).Named("Units").Gap(Unit / 2)
+                                )
+                                .Gap(Unit / 2)
+                                .FillWidth(),
+                            Icon(Pictogram.Down, 24)
+                        )
+                        .Named("ChapterHeader")
+                        .Gap(Unit)
+                        .FillWidth()
+                        .Clickable(row.OnAnimation),
+                    row.m_storyNode = StoryFoldNode.Compose(
+                        row.m_contentParent = Column(
+                                row.m_content = StoryGroupContent.Compose(width - 2 * Unit).Inactive()
+                            )
+                            .Gap(Unit / 2)
+                            .Pad(Unit, Unit / 2)
+                            .FillWidth()
+                    )
+                )
+                .Gap(Unit / 2)
+                .Width(width);
+            row.m_animationCurve = root.Add<CurveAnimation>();
+            return root;
+        });
+}
+
+public sealed partial class StoryGroupContent
+{
+    private const float RewardSide = 56;
+
+    internal static StoryGroupContent Compose(float width) =>
+        Make<StoryGroupContent>(row =>
+            Stack(
+                    ListRow(
+                            Icon(Pictogram.Story, 28),
+                            row.m_title = Body().FillWidth(),
+                            Stack(
+                                    row.m_itemIcon = IconCell(RewardSide),
+                                    row.m_ItemGetImageObj = Veil(Icon(Pictogram.Tick, 28))
+                                        .Named("ItemGet")
+                                        .Size(RewardSide)
+                                        .Inactive()
+                                )
+                                .With<CanvasGroup>(group => row.m_itemIconCanvasGroup = group)
+                                .Size(RewardSide)
+                        )
+                        .Gap(Unit)
+                        .FillWidth(),
+                    row.m_LockImageObj = Veil(Icon(Pictogram.Lock, 32)).Named("Lock").Cover().Inactive()
+                )
+                .Named("GroupStory")
+                .Width(width)
+                .Height(72)
+                .Clickable(row.OnPlayStory)
+        );
+}
+
+public sealed partial class StoryGroupIconSlot
+{
+    internal static StoryGroupIconSlot Compose(float side) =>
+        Make<StoryGroupIconSlot>(slot =>
+            Stack(
+                    slot.m_icon = IconCell(side),
+                    // The veil takes the taps of a unit that the player lacks.
+                    slot.m_notAvailable = Veil(Small("未所持"))
+                        .Named("NotAvailable")
+                        .Size(side)
+                        .With<CanvasGroup>(group => slot.m_canvasGroup = group)
+                        .Object.Inactive()
+                )
+                .Size(side)
+        );
+}

@@ -1,0 +1,128 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Stories;
+
+public sealed partial class StoryPageStateCharacter
+{
+    private const float ListWidth = 400;
+    internal const float PanelWidth = 560;
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        HomePage<StoryPageStateCharacter>(page =>
+        {
+            var (unitTab, otherTab) = (
+                AttentionTab("ユニット", (int)StoryStateType.MainState.Unit).Named("UnitTab"),
+                AttentionTab("その他", (int)StoryStateType.MainState.Other).Named("OtherTab")
+            );
+            cToggleButton[] tabs =
+            [
+                unitTab,
+                otherTab,
+                ToggleTab("メイン", (int)StoryStateType.MainState.Main).Named("MainTab"),
+                ToggleTab("グループ", (int)StoryStateType.MainState.Group).Named("GroupTab"),
+            ];
+            page.m_tabToggleButtons = [.. tabs];
+            page.m_attentionIcons = [unitTab.m_attentionImage!.Object, otherTab.m_attentionImage!.Object];
+            page.m_standUnit = StandingPicture(600).At(Anchor.BottomRight, 0, FooterHeight);
+            return
+            [
+                page.m_standUnit,
+                page.m_toggleButtonGroup = Row(tabs).Named("Tabs").Gap(Unit).Grouped(),
+                Row(
+                        Stack(
+                                page.m_characterScrollView = IconGrid(columns: 5, size: 96).Named("CharacterGrid"),
+                                page.m_storyPageMain = StoryPageMain.Compose(),
+                                page.m_groupStoryScrollRoot = Stack(
+                                        page.m_storyGroupScrollView = StoryGroupScrollView.Compose()
+                                    )
+                                    .Named("GroupStoryScrollRoot")
+                                    .Fill()
+                            )
+                            .Width(PanelWidth)
+                            .FillHeight(),
+                        Column(
+                                page.m_storyScrollView = StoryScrollView.Compose(ListWidth),
+                                Row(
+                                        page.m_profileButton = Button("プロフィール", page.OnProfileButton)
+                                            .WithIcon(Pictogram.Profile)
+                                            .Named("ProfileButton"),
+                                        page.m_statusButton = Button("ステータス", page.OnStatusButton)
+                                            .WithIcon(Pictogram.Unit)
+                                            .Named("StatusButton")
+                                    )
+                                    .Gap(Unit)
+                            )
+                            .Gap(Unit)
+                            .Width(ListWidth)
+                    )
+                    .Gap(2 * Unit)
+                    .FillHeight(),
+                page.m_fastToast = FastToast(),
+            ];
+        });
+}
+
+public sealed partial class StoryScrollView
+{
+    internal static StoryScrollView Compose(float width) =>
+        Make<StoryScrollView>(list =>
+            list.m_scrollRect = ScrollList(
+                    list.m_storyScrollViewContent = StoryScrollViewContentBase.Compose(width - 2 * Unit).Inactive()
+                )
+                .Named("StoryList")
+                .Width(width)
+                .Height(list.m_maxViewSize)
+                .Skinned(Skin.Card)
+        );
+}
+
+public partial class StoryScrollViewContentBase
+{
+    private const float RewardSide = 56;
+
+    internal static StoryScrollViewContentBase Compose(float width) =>
+        Make<StoryScrollViewContentBase>(row =>
+            Stack(
+                    ListRow(
+                            Icon(Pictogram.Story, 28),
+                            Column(
+                                    row.m_CostumeStoryLabelImage = Tag("コスチューム", Hue.Violet).Inactive(),
+                                    row.m_titleText = Body().FillWidth()
+                                )
+                                .Gap(2)
+                                .FillWidth(),
+                            Stack(
+                                    row.m_itemIcon = IconCell(RewardSide),
+                                    row.m_ItemGetImage = Veil(Icon(Pictogram.Tick, 28))
+                                        .Named("ItemGet")
+                                        .Size(RewardSide)
+                                        .Inactive()
+                                )
+                                .With<CanvasGroup>(group => row.m_itemIconCanvasGroup = group)
+                                .Size(RewardSide)
+                        )
+                        .Gap(Unit)
+                        .FillWidth(),
+                    row.m_lockRoot = Veil(Icon(Pictogram.Lock, 32)).Named("Lock").Cover().Inactive()
+                )
+                .Named("StoryRow")
+                .Width(width)
+                .Height(72)
+                .Clickable(row.OnPlayButton)
+        );
+}
+
+public sealed partial class StoryPageMain
+{
+    internal static StoryPageMain Compose() =>
+        Make<StoryPageMain>(main =>
+                Stack(
+                        main.m_storyChapterScrollView = StoryChapterScrollView.Compose(
+                            StoryPageStateCharacter.PanelWidth
+                        )
+                    )
+                    .Fill()
+            )
+            .Named("StoryPageMain");
+}

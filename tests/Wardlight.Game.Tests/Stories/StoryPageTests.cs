@@ -1,0 +1,135 @@
+using Wardlight.Content;
+using Wardlight.Game.Stories;
+
+namespace Wardlight.Game.Tests.Stories;
+
+public sealed class StoryPageTests : OfflineTest
+{
+    public StoryPageTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        Host.Run(BaseScene.InitDataBases());
+        cWalletManager.Instance.Init();
+    }
+
+    [Fact]
+    public void A_group_story_under_a_units_level_names_the_level_of_that_unit_not_of_the_first()
+    {
+        var (first, second) = TwoCards();
+        UserData.Instance.SetUnitData([
+            new PlayerUnit { invId = 1, cardId = first },
+            new PlayerUnit { invId = 2, cardId = second },
+        ]);
+        var story = new GroupStoryData
+        {
+            id = 1,
+            story_category = StoryCategory.Group,
+            title = "ふたりの灯り",
+            units = [new() { id = first, level = 1 }, new() { id = second, level = 90 }],
+        };
+        var row = Place(() => StoryGroupContent.Compose(400));
+
+        row.Setup(new StoryMap<StoryData> { [story] = new() }, null);
+
+        Assert.True(row.IsLocked);
+        Assert.Equal((2, 90), (row.NotOverLevelUnitInvId, row.NeedLevelShown()));
+        Assert.True(row.m_LockImageObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2, 195)]
+    [InlineData(3, 287)]
+    public void The_story_list_is_short_for_fewer_than_three_rows(int rows, float height)
+    {
+        var list = Place(() => StoryScrollView.Compose(400));
+        var stories = Enumerable
+            .Range(1, rows)
+            .Select(id => new MainStoryData
+            {
+                id = id,
+                title = $"第{id}話",
+                always = true,
+            })
+            .Append(
+                new MainStoryData
+                {
+                    id = 99,
+                    title = "まだ見えない話",
+                    always = false,
+                }
+            );
+        var map = new StoryMap<StoryData>();
+        foreach (var story in stories)
+            map[story] = new();
+
+        list.CreateStoryContent(new StoryFamilyMap<StoryData> { [1] = map });
+        Driver.Step(2);
+
+        // The story that is neither shown always nor unlocked stays out.
+        Assert.Equal(rows, list.StoryContent.Count);
+        Assert.Equal(height, list.m_scrollRect.Object.Rect!.Size.Y);
+    }
+
+    [Fact]
+    public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold()
+    {
+        var quests = new[] { 10300, 10100, 10301, 10200 }
+            .Select(id => QuestDataBase.Instance.GetTargetUnlockedQuests([id]).Single())
+            .ToList();
+        var list = Place(() => StoryChapterScrollView.Compose(500));
+
+        list.Setup(quests);
+        list.SetupChapterContent(quests.Take(1));
+        list.OpenContent();
+
+        Assert.Equal([1, 2, 3], list.ChapterContents.Select(row => row.ChapterId));
+        Assert.Equal("第1章 たそがれの草原", list.GetChapter(0)!.TitleText);
+        Assert.Null(list.GetChapter(3));
+        Assert.True(list.GetChapter(0)!.IsOpen);
+        Assert.False(list.GetChapter(1)!.IsOpen);
+    }
+
+    [Fact]
+    public void The_story_view_stands_above_its_floor_and_refuses_to_close_while_a_story_plays()
+    {
+        StoryViewWindow? window = null;
+        var quests = QuestDataBase.Instance.GetTargetUnlockedQuests([10100, 10101]).ToList();
+        StoryViewWindow.Open(
+            "灯りの記録",
+            quests,
+            0,
+            made => window = made,
+            1400,
+            WindowPageController.ParentType.TopPopup
+        );
+        Driver.Step(10);
+
+        Assert.Equal(1450, window!.CanvasSortingOrder);
+        Assert.Equal("灯りの記録", window.ChapterScrollView.GetChapter(0)!.TitleText);
+        var chapter = window.ChapterScrollView.GetChapter(0)!;
+        chapter.OnStartAction!(chapter);
+        window.Close();
+        Driver.Step(10);
+        Assert.True(window.IsAlive() && window.IsStopClose);
+
+        // A playback that finally fails ends through its cancel, which gives the window back.
+        chapter.OnCancelAction!(chapter);
+        Assert.True(window.Object.ActiveSelf);
+        window.Close();
+        Driver.Step(30);
+        Assert.False(window.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(900, 1100)]
+    [InlineData(1100, 1150)]
+    [InlineData(1300, 1350)]
+    public void The_full_picture_stands_above_the_page_that_opens_it(int asked, int used) =>
+        Assert.Equal(used, StandingFullPicturePage.OrderFor(asked));
+
+    private static (int, int) TwoCards()
+    {
+        var cards = GameDataFactory.Instance.UnitCards.Where(card => card.type == CardType.Unit).Take(2).ToList();
+        return (cards[0].id, cards[1].id);
+    }
+}
