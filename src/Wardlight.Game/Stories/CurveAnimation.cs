@@ -36,7 +36,7 @@ public sealed partial class StoryFoldNode : Component
     internal SceneObject m_content = null!;
 
     [Serialized]
-    internal CanvasGroup m_canvasGroup = null!;
+    internal CanvasGroup m_storyNodeCanvasGroup = null!;
 
     /// <summary>0 folded away, 1 at the height of its stories.</summary>
     public float Scale { get; private set; }
@@ -51,7 +51,7 @@ public sealed partial class StoryFoldNode : Component
     }
 
     public void SetTouchable(bool isTouchable) =>
-        m_canvasGroup.Interactable = m_canvasGroup.BlocksPointer = isTouchable;
+        m_storyNodeCanvasGroup.Interactable = m_storyNodeCanvasGroup.BlocksPointer = isTouchable;
 
     private float LayoutItemHeight()
     {

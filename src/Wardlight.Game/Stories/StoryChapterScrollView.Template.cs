@@ -61,7 +61,7 @@ public sealed partial class StoryFoldNode
         {
             node.m_content = content;
             var clip = Clip(content.FitHeight()).Named("StoryNode").FillWidth().FitHeight();
-            node.m_canvasGroup = clip.Add<CanvasGroup>();
+            node.m_storyNodeCanvasGroup = clip.Add<CanvasGroup>();
             return clip;
         });
 }

@@ -124,7 +124,7 @@ public sealed partial class StoryPageStateCharacter : StoryPageStateBase
         if (icon is not cIconKeysDataUnit unit)
             return;
 
-        var wasSelected = m_selectUnit != null && m_selectUnit.Equals(unit) && m_storyScrollView.Object.IsActive;
+        var wasSelected = unit.Selected;
         m_selectUnit = unit;
         if (wasSelected)
         {
@@ -134,7 +134,7 @@ public sealed partial class StoryPageStateCharacter : StoryPageStateBase
 
         var family = UnitFamily(unit);
         m_storyScrollView.CreateStoryContentAction = row =>
-            m_storyScrollView.UnitStoryLockAction(row, (cIconKeysDataUnit)m_selectUnit!, m_fastToast);
+            m_storyScrollView.UnitStoryLockAction(row, unit, m_fastToast);
         m_storyScrollView.PlayCompleteAction = () => RefreshUnit(unit.Id);
         m_storyScrollView.ReSetupAction = () =>
         {

@@ -36,6 +36,43 @@ public sealed class StoryPageTests : OfflineTest
         Assert.True(row.m_LockImageObj.ActiveSelf);
     }
 
+    [Fact]
+    public void A_units_locked_row_toasts_when_the_unit_is_not_owned_and_asks_for_levels_when_it_is_too_low()
+    {
+        var (owned, lacking) = TwoCards();
+        UserData.Instance.SetUnitData([new PlayerUnit { invId = 1, cardId = owned }]);
+        var toast = Place(() => Theme.FastToast());
+        toast.Init();
+        var list = Place(() => StoryScrollView.Compose(400));
+        var factory = GameDataFactory.Instance;
+
+        StoryScrollViewContentBase Row(int cardId, cIconKeysDataUnit unit)
+        {
+            var story = new UnitStoryData
+            {
+                id = cardId,
+                story_category = StoryCategory.Unit,
+                story_id = $"{cardId}",
+                always = true,
+                unlockLevel = 10,
+                scenario_name = "unit_story_test",
+            };
+            list.CreateStoryContentAction = row => list.UnitStoryLockAction(row, unit, toast);
+            list.CreateStoryContent(new() { [cardId] = new() { [story] = new() } });
+            return list.StoryContent.Single();
+        }
+
+        var notOwned = Row(lacking, new(eIconType.UnitList, factory.CreatePlayerData(lacking), 2));
+        Assert.True(notOwned.IsLocked);
+        notOwned.OnPlayButton();
+        Assert.Equal(eMessage.TOAST_12.Text(), toast.m_text!.Text);
+
+        var tooLow = Row(owned, new(eIconType.UnitList, factory.CreatePossUnitFromInvId(1), 1));
+        Assert.True(tooLow.IsLocked);
+        Assert.NotNull(tooLow.LockedPlayAction);
+        Assert.True(tooLow.m_lockRoot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, 195)]
     [InlineData(3, 287)]
