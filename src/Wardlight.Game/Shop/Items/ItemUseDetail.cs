@@ -86,18 +86,27 @@ public sealed partial class ItemUseDetail : WindowCreatePage
     {
         m_useIconKyeData = iconData;
         m_fastToast.Init();
+        SetupItemData(iconData);
+        SetupUseItemData(iconData.GetPossNum(), useLimit);
+        OnSliderChangeValue();
+    }
 
-        var held = iconData.GetPossNum();
+    /// <summary>The thing: its icon, name, description and held count.</summary>
+    public void SetupItemData(cIconKeysData iconData)
+    {
         m_itemDetail.m_icon.Setup(iconData, resizeSelectedFrame: true);
         m_itemDetail.m_itemNameText.Text = iconData.IconName;
         m_itemDetail.m_itemDescriptionText.Text = iconData.GetText();
-        m_itemDetail.m_itemPossNumText.Text = Count(held);
+        m_itemDetail.m_itemPossNumText.Text = Count(iconData.GetPossNum());
+    }
 
+    /// <summary>The slider runs up to the smaller of the held count and the limit.</summary>
+    public void SetupUseItemData(long held, long useLimit)
+    {
         var most = Math.Min(held, useLimit);
         m_itemUseSlider.m_slider.MaxValue = most;
         m_itemUseSlider.m_itemUseLimitNumText.Text = $"{most}";
         m_itemUseResultView.m_beforeItemUseNum.Text = Count(held);
-        OnSliderChangeValue();
     }
 
     /// <summary>The slider's handler: the chosen number is its value, truncated.</summary>
