@@ -47,4 +47,38 @@ internal static class EventPanelGallery
                 )
         );
     }
+
+    /// <summary>The enhance popup over a record made up here: levels reached to the first step, one kind capped.</summary>
+    [Gallery("events/enhance")]
+    private static void Enhance(Stage stage)
+    {
+        stage.Driver.LogIn();
+        List<EventEnhanceCharaModsData> steps =
+        [
+            .. from type in Enumerable.Range(1, 3)
+            from no in Enumerable.Range(1, 3)
+            select new EventEnhanceCharaModsData
+            {
+                mod_type = type,
+                no = no,
+                cost = 10 * no,
+                activate_total_cost = 5 * no * (no + 1),
+                lock_toast_text = "クエスト「封印の間」をクリアすると解放されます",
+            },
+        ];
+        var record = new SealedCharaEventRecord(0, 80, [new(1, 1, 3), new(2, 0, 3), new(3, 0, 2)]);
+        PopupGallery.Show(
+            stage,
+            "popup",
+            () =>
+                WindowPageManager.CreateWindowAsync<EventCharacterEnhanceInjectionPopup>(
+                    EventCharacterEnhanceInjectionPopup.TemplatePath,
+                    popup =>
+                    {
+                        popup.Setup(new() { reward_card_id = 17 }, steps, new(record));
+                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+                    }
+                )
+        );
+    }
 }
