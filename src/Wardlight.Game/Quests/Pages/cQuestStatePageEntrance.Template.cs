@@ -8,6 +8,7 @@ public sealed partial class cQuestStatePageEntrance
     private const float Across = 12;
     private const int EventSlots = 3;
     private const string WordsName = "Words";
+    private const float BlessingStripWidth = 3 * GuardianBlessingScroll.RowWidth;
 
     [Template("UI/Quest/Quest_Entrance")]
     private static SceneObject Template(
@@ -52,6 +53,9 @@ public sealed partial class cQuestStatePageEntrance
                         .Gap(Across)
                         .Width(792)
                 ),
+                page.m_guardianBlessingScroll = GuardianBlessingScroll
+                    .Compose(BlessingStripWidth)
+                    .At(Anchor.BottomLeft, 2 * Unit, FooterHeight + Unit),
             ]
         );
 

@@ -98,6 +98,7 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
         foreach (var entry in residentEventButton)
             entry.m_button.OnClick.Add(() => OnResidentEventButton(entry.m_eventTag, entry.m_transition));
         InitializeEventButtons();
+        m_guardianBlessingScroll?.Init();
         AfterTutorialAction();
     }
 

@@ -45,3 +45,30 @@ internal static class ExchangeGallery
         stage.Shot(name);
     }
 }
+
+/// <summary>The blessing strip of the quest entrance, with a blessing near its end and the exchange that extends it.</summary>
+internal static class BlessingGallery
+{
+    [Gallery("quests/blessings")]
+    private static void Blessings(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        server.Give("wallet.instant.blessing_1", 1);
+        server.Switches.ClockOffset += TimeSpan.FromHours(21);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("クエスト");
+        driver.Expect("Blessings");
+        driver.Wait(2);
+        stage.Shot("strip");
+        driver.Tap("Blessing");
+        driver.Expect("ExchangeButton");
+        driver.Wait(1);
+        stage.Shot("exchange");
+        driver.Tap("ExchangeButton");
+        driver.Wait(1);
+        stage.Shot("extend-question");
+    }
+}
