@@ -81,7 +81,10 @@ public sealed partial class StoryGroupContent
                         )
                         .Gap(Unit)
                         .FillWidth(),
-                    row.m_LockImageObj = Veil(Icon(Pictogram.Lock, 32)).Named("Lock").Cover().Inactive()
+                    row.m_LockImageObj = Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 3 * Unit, 0))
+                        .Named("Lock")
+                        .Cover()
+                        .Inactive()
                 )
                 .Named("GroupStory")
                 .Width(width)

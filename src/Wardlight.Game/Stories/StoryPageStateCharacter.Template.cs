@@ -104,7 +104,10 @@ public partial class StoryScrollViewContentBase
                         )
                         .Gap(Unit)
                         .FillWidth(),
-                    row.m_lockRoot = Veil(Icon(Pictogram.Lock, 32)).Named("Lock").Cover().Inactive()
+                    row.m_lockRoot = Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 3 * Unit, 0))
+                        .Named("Lock")
+                        .Cover()
+                        .Inactive()
                 )
                 .Named("StoryRow")
                 .Width(width)

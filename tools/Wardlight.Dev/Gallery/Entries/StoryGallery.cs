@@ -15,6 +15,55 @@ internal static class StoryGallery
         driver.Wait(1.5);
         stage.Shot("unit");
 
+        // The sample world's wardens have no episodes of their own yet: a made-up list shows the rows' looks.
+        var page = WindowPageManager.Instance.FindPageType<StoryPageStateCharacter>()!;
+        var cardId = page.SelectUnit is cIconKeysDataUnit unit ? unit.UnitData?.Id ?? 0 : 0;
+        var stones = new cRewardTable
+        {
+            m_rewards =
+            [
+                new()
+                {
+                    m_walletCategory = "wallet",
+                    m_walletName = "stone",
+                    m_count = 50,
+                },
+            ],
+        };
+        var map = new StoryMap<StoryData>();
+        foreach (
+            var story in (UnitStoryData[])
+                [
+                    new()
+                    {
+                        id = 1,
+                        title = "第1話 はじめての灯り",
+                        rewardtable = stones,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        title = "第2話 鍛冶場の火",
+                        unlockLevel = 90,
+                    },
+                    new()
+                    {
+                        id = 3,
+                        title = "第3話 夏の夜に",
+                        story_category = StoryCategory.Costume,
+                    },
+                ]
+        )
+        {
+            (story.story_id, story.always) = ($"{cardId}", true);
+            story.story_category =
+                story.story_category == StoryCategory.None ? StoryCategory.Unit : story.story_category;
+            map[story] = new();
+        }
+        page.StoryList.CreateStoryContent(new() { [cardId] = map });
+        driver.Wait(0.5);
+        stage.Shot("unit-stories");
+
         foreach (var (tab, name) in new[] { ("MainTab", "main"), ("GroupTab", "group"), ("OtherTab", "other") })
         {
             driver.Tap(tab);
