@@ -260,7 +260,7 @@ public sealed partial class cSugorokuGame : IDisposable
             Launch(TurnEndAsync());
     }
 
-    /// <summary>What each waypoint of this walk hands out, under its cell, for the view to add as it passes.</summary>
+    /// <summary>What the waypoints of this walk hand out, by cell, for the view to add once as the piece first reaches it.</summary>
     private Dictionary<int, cSugorokuInventory>? StepRewards(int n)
     {
         Dictionary<int, cSugorokuInventory>? rewards = null;
@@ -269,7 +269,12 @@ public sealed partial class cSugorokuGame : IDisposable
         {
             if (!found.AddRewardByStep(Turn, Turn.start_step + i))
                 continue;
-            (rewards ??= [])[cSugorokuDataUtl.IndexOfNumber(Cells, Waypoints[i].id)] = found;
+            // A walk that passes a cell twice shows both of its rewards there.
+            var cell = cSugorokuDataUtl.IndexOfNumber(Cells, Waypoints[i].id);
+            if ((rewards ??= []).TryGetValue(cell, out var earlier))
+                earlier.Add(found);
+            else
+                rewards[cell] = found;
             found = new();
         }
         return rewards;

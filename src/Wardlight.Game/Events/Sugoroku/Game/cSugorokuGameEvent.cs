@@ -75,7 +75,7 @@ public sealed class cSugorokuDecisionDiceEvent : cSugorokuGameEvent
     public override eSugorokuGameEvent EventType => eSugorokuGameEvent.DecisionDice;
 }
 
-/// <param name="StepRewardInventoryDict">What each walked cell hands out, by cell index, for the view to add as the piece reaches it.</param>
+/// <param name="StepRewardInventoryDict">What the walked cells hand out, by cell index, for the view to add once, when the piece first reaches the cell.</param>
 /// <param name="LoopPoints">The lap shown at each loop point passed, by cell index.</param>
 public sealed class cSugorokuMoveRouteEvent(
     int StartIndex,
