@@ -169,7 +169,13 @@ internal static partial class SmallWorld
             {
                 table =
                 [
-                    Item("item.material.ore"),
+                    new()
+                    {
+                        item_id = "item.material.ore",
+                        val_cap = 99,
+                        salable = true,
+                        sale_price = 30,
+                    },
                     Item("item.material.gem"),
                     .. WeaponItems(),
                     Item(AwakeningBell),

@@ -49,6 +49,14 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: grants a resource to whoever logged in last. The client learns of it when it next reads.</summary>
     public void Give(string rid, int count) => Edit(account => account.Grant(rid, count, new Origin("")));
 
+    /// <summary>For tests: posts presents of a resource to whoever logged in last, each of the amount given.</summary>
+    public void Post(string rid, int count, int presents) =>
+        Edit(account =>
+        {
+            for (var i = 0; i < presents; i++)
+                account.PostPresent(new(rid, count), new Origin("テスト用の贈り物です。"));
+        });
+
     /// <summary>For tests: takes what whoever logged in last holds of a resource, down to what is left.</summary>
     public void Take(string rid, int count) =>
         Edit(account => account.TrySpend(rid, Math.Min(count, account.Holding(rid))));
@@ -168,6 +176,10 @@ public sealed class GameServer : IDisposable
 
     /// <summary>For tests: how many presents whoever logged in last has been sent, received or not.</summary>
     public int ReadPresentCount() => Read(account => account.Presents.Count);
+
+    /// <summary>For tests: the presents of whoever logged in last that wait in the box, and those received.</summary>
+    public (MessageItem[] Waiting, MessageArchive[] Received) ReadPresents() =>
+        Read(account => (account.Presents.All(), PresentEndpoints.History(account).All()));
 
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());

@@ -46,6 +46,10 @@ internal static class ServerCommands
     private static void Give(Driver driver, string resource, int count = 1) =>
         driver.Launcher.Server.Give(resource, count);
 
+    [ScriptCommand("server-post", "posts presents of a resource to the logged-in player's box")]
+    private static void Post(Driver driver, string resource, int count = 1, int presents = 1) =>
+        driver.Launcher.Server.Post(resource, count, presents);
+
     [ScriptCommand("server-attach", "puts a sub-skill from stock on a unit of that card; restart to see it")]
     private static void Attach(Driver driver, int card, int subSkill) => driver.Launcher.Server.Attach(card, subSkill);
 
