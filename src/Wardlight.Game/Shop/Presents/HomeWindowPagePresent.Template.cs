@@ -1,0 +1,88 @@
+using static Wardlight.Game.Ui.Theme;
+
+namespace Wardlight.Game.Shop;
+
+public partial class HomeWindowPagePresent
+{
+    private const float ListHeight = 3 * (115 + Unit);
+
+    // The two tabs with the order and filter of waiting presents; the list; the bulk receive under it.
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Dialog<HomeWindowPagePresent>(
+            DialogSize.Large,
+            page =>
+            {
+                page.m_PresenListTemplate = cPresentListContent.Compose(page.m_ListSize);
+                var filter = page.m_FilterMenu = SortFilterMenu();
+                var bulk = Row(
+                        Caption("一括で受け取れる数"),
+                        page.m_ListCountText = Number().Named("BulkCount"),
+                        page.m_BulkReceivedButton = MainButton("一括受け取り", page.OnBulkReceived)
+                            .WithIcon(Pictogram.Present)
+                            .Named("BulkReceive")
+                    )
+                    .Gap(2 * Unit)
+                    .Align(Anchor.Center);
+                page.m_RecycleScroll = RecyclingList().Holding(page.m_PresenListTemplate.Object.Inactive());
+                page.m_PresentListParent = page.m_RecycleScroll.GetContent().Object;
+                page.m_modeActiveObjects = [new(MenuMode.Accept, [filter.Object, bulk])];
+                return
+                [
+                    Heading("プレゼントボックス"),
+                    Row(
+                            page.m_toggleButtonGroup = Tabs(
+                                    ToggleTab("受け取る", (int)MenuMode.Accept).Named("AcceptTab"),
+                                    ToggleTab("受け取り履歴", (int)MenuMode.History).Named("HistoryTab")
+                                )
+                                .Width(480)
+                                .Grouped(),
+                            Spacer(),
+                            filter
+                        )
+                        .Gap(Unit)
+                        .FillWidth(),
+                    Stack(
+                            page.m_RecycleScroll,
+                            page.m_emptyText = Body().Toned(Tone.Muted).Align(Anchor.Center).Cover().Inactive()
+                        )
+                        .Size(page.m_ListSize.X + 2 * Unit, ListHeight),
+                    bulk,
+                    ButtonRow(Button("閉じる", page.OnOkButton).Named("Ok")),
+                ];
+            }
+        );
+}
+
+public sealed partial class cPresentListContent
+{
+    internal static cPresentListContent Compose(Vector2 size) =>
+        Make<cPresentListContent>(row =>
+            ListRow(
+                    row.m_icon = IconCell(88),
+                    Column(
+                            Row(row.m_PresentName = Subheading().Literal(), row.m_CountText = Number()).Gap(Unit),
+                            row.m_DescriptionText = Caption().Literal().Set(text => text.Ellipsis = true),
+                            Row(
+                                    Small("受取日").Toned(Tone.Muted),
+                                    row.m_ReceiveData = Small(),
+                                    Small("期限").Toned(Tone.Muted),
+                                    row.m_RemainDay = Small()
+                                )
+                                .Gap(Unit)
+                        )
+                        .Gap(2)
+                        .FillWidth(),
+                    row.m_PresentObject = Column(
+                            row.m_AcceptButton = MainButton("受け取る", row.OnReceivedButton).Compact().Named("Receive")
+                        )
+                        .Named("Accept"),
+                    row.m_HistoryObject = Column(Small("受け取った日時").Toned(Tone.Muted), row.m_OpenData = Small())
+                        .Named("Received")
+                        .Inactive()
+                )
+                .Pad(2 * Unit, Unit)
+                .Gap(2 * Unit)
+                .Size(size.X, size.Y)
+        );
+}

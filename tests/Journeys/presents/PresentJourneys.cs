@@ -1,0 +1,109 @@
+using Wardlight.Game.Home;
+using Wardlight.Game.Shop;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The present box from home: bulk receives, a present with no room, the history and home's badge.</summary>
+public sealed class PresentJourneys : IDisposable
+{
+    private const string Gold = "wallet.point.gold";
+    private const string SkipTicket = "wallet.ticket.quest_skip";
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    private Wardlight.Server.GameServer Server => _driver.Launcher.Server;
+
+    private static HomeWindowPagePresent Page => Scenes.Find<HomeWindowPagePresent>()!;
+
+    private static bool HasBadge => Scenes.Find<HomeStateController>()!.PresentNumber.ActiveSelf;
+
+    [Fact]
+    public void A_hundred_and_fifty_presents_take_two_bulk_receives_and_one_without_room_stays()
+    {
+        _driver.LogIn();
+        Server.Post(Gold, 1, 150);
+        Server.Post(SkipTicket, 9999, 1);
+        var gold = Server.ReadHoldings().Balances[Gold];
+        var (waiting, _) = Server.ReadPresents();
+        var bulk = waiting.Count(present => HomeWindowPagePresent.AcceptAllReceiveRid(present.reward!.rid!)) - 1;
+
+        _driver.Tap("プレゼント");
+        _driver.Expect("BulkReceive");
+        _driver.WaitUntil(() => Page.AcceptNodes.Count == waiting.Length, () => "The box did not load.");
+        Assert.Equal($"{bulk}", Page.m_ListCountText.Text);
+
+        _driver.Tap("BulkReceive");
+        _driver.Expect("報酬獲得", seconds: 10);
+        Assert.Equal(100, Server.ReadPresents().Received.Length);
+        _driver.Tap("OK");
+        _driver.ExpectGone("報酬獲得");
+        Assert.Equal($"{bulk - 100}", Page.m_ListCountText.Text);
+
+        _driver.Tap("BulkReceive");
+        _driver.Expect("報酬獲得", seconds: 10);
+        _driver.Tap("OK");
+        var (left, received) = Server.ReadPresents();
+        Assert.Equal(bulk, received.Length);
+        var paid = received.Where(entry => entry.item!.reward!.rid == Gold).Sum(entry => entry.item!.reward!.val);
+        Assert.Equal(gold + paid, Server.ReadHoldings().Balances[Gold]);
+        Assert.Contains(left, present => present.reward!.rid == SkipTicket);
+        Assert.Equal(
+            left.Select(present => present.no).Order(),
+            Page.AcceptNodes.Select(n => n.PresentData.no).Order()
+        );
+        Assert.Equal("0", Page.m_ListCountText.Text);
+        Assert.False(Page.m_BulkReceivedButton.Interactable);
+
+        _driver.Tap("HistoryTab");
+        _driver.WaitUntil(() => Page.IsHistoryMode && _driver.Sees("受け取った日時"), () => "No history was shown.");
+        _driver.Tap("Ok");
+        _driver.Expect("BulkReceive");
+        _driver.Tap("Ok");
+        _driver.ExpectGone("BulkReceive");
+        Assert.True(HasBadge);
+    }
+
+    [Fact]
+    public void Receiving_the_last_presents_one_by_one_puts_home_badge_out()
+    {
+        _driver.LogIn();
+        Assert.True(HasBadge);
+        _driver.Tap("プレゼント");
+        _driver.Expect("BulkReceive");
+        _driver.Tap("BulkReceive");
+        _driver.Expect("報酬獲得", seconds: 10);
+        _driver.Tap("OK");
+        _driver.ExpectGone("報酬獲得");
+
+        // What bulk receive leaves: boxes and tickets that open into something else, one by one.
+        while (Page.AcceptNodes.FirstOrDefault() is { } node)
+        {
+            var before = Page.AcceptNodes.Count;
+            Page.OpenPlayerPresent(node.PresentData.no);
+            _driver.WaitUntil(
+                () => Page.AcceptNodes.Count < before || _driver.Sees("StageSkip"),
+                () => "The present was not received."
+            );
+            FinishWhatOpened();
+        }
+        Assert.Empty(Server.ReadPresents().Waiting);
+        _driver.Tap("Ok");
+        _driver.ExpectGone("BulkReceive");
+        Assert.False(HasBadge);
+    }
+
+    private void FinishWhatOpened()
+    {
+        for (var i = 0; i < 40 && (_driver.Sees("OK") || _driver.Sees("StageSkip") || _driver.Sees("スキップ")); i++)
+        {
+            _driver.Tap(
+                _driver.Sees("StageSkip") ? "StageSkip"
+                : _driver.Sees("スキップ") ? "スキップ"
+                : "OK"
+            );
+            _driver.Wait(1);
+        }
+    }
+}
