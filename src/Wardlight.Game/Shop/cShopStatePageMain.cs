@@ -103,8 +103,7 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
 
     public void OnItemSaleButton() => AfterCurrentWindow(OpenItemSaleWindow);
 
-    /// <summary>Selling belongs to the sale dialog, which is not part of the game yet.</summary>
-    public void OpenItemSaleWindow() => NotBuilt.Reached("item sale");
+    public void OpenItemSaleWindow() => ShopItemSaleDialog.Open(null);
 
     public void UpdateAttention(eShopWindowType type)
     {

@@ -1,0 +1,156 @@
+using static Wardlight.Game.Ui.Theme;
+using Tab = Wardlight.Game.Shop.ShopItemSaleDialogViewData.Tab;
+
+namespace Wardlight.Game.Shop;
+
+public sealed partial class ShopItemSaleDialog
+{
+    private const float ListWidth = 840;
+    private const float ListHeight = 216;
+    private const float TickedHeight = 104;
+    private const float SideWidth = 240;
+
+    // The tabs; the list of a tab beside the entry that the slider sets, the ticked entries under it; the slider, the
+    // count and the total; the buttons.
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Dialog<ShopItemSaleDialog>(
+            DialogSize.Full,
+            dialog =>
+                [
+                    Heading("売却"),
+                    dialog.tabGroup = Tabs(
+                            ToggleTab("アイテム", (int)Tab.Item).Named("ItemTab"),
+                            ToggleTab("素材", (int)Tab.Material).Named("MaterialTab"),
+                            ToggleTab("装備", (int)Tab.Equipment).Named("EquipmentTab"),
+                            ToggleTab("サブスキル", (int)Tab.SubSkill).Named("SubSkillTab")
+                        )
+                        .FillWidth()
+                        .Grouped(),
+                    Stack(
+                            (
+                                dialog.itemGroup = Group(
+                                    ShopItemSaleDialogItemIcon.Compose(),
+                                    columns: 8,
+                                    hasFilter: false
+                                )
+                            ).Object.Named("ItemGroup"),
+                            (
+                                dialog.subSkillGroup = Group(
+                                    ShopItemSaleDialogSubSkillIcon.Compose(),
+                                    columns: 2,
+                                    hasFilter: true
+                                )
+                            )
+                                .Object.Named("SubSkillGroup")
+                                .Inactive(),
+                            dialog.noItemText = Body(eMessage.SHOP_SALE_NO_ITEM.Text())
+                                .Toned(Tone.Muted)
+                                .Align(Anchor.Center)
+                                .At(Anchor.TopLeft, 0, 0)
+                                .Size(ListWidth, ListHeight)
+                                .Inactive()
+                        )
+                        .Size(ListWidth + SideWidth + 3 * Unit, ListHeight + TickedHeight + 40),
+                    Row(
+                            IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus).Named("SaleCountMinus"),
+                            (
+                                dialog.saleCountSlider = Slider(dialog.OnSaleCountSliderMoved)
+                                    .Set(slider => slider.WholeNumbers = true)
+                            ).Object.Width(360),
+                            IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus).Named("SaleCountPlus"),
+                            dialog.saleCountSliderValueText = Number().Named("SaleCount"),
+                            Text("/"),
+                            dialog.saleCountSliderMaxValueText = Number(),
+                            Spacer(),
+                            Small("選択数").Toned(Tone.Muted),
+                            dialog.selectedCountText = Number("0/20").Named("SelectedCount"),
+                            Small("合計").Toned(Tone.Muted),
+                            Icon(Pictogram.Gold, 32),
+                            dialog.totalPriceText = BigNumber().Named("TotalPrice")
+                        )
+                        .Gap(Unit)
+                        .FillWidth(),
+                    ButtonRow(
+                        Button("戻る", dialog.Close).Named("Back"),
+                        Button("選択解除", dialog.OnResetButton).Named("Reset"),
+                        Button(eMessage.SHOP_SALE_AUTO_SELECTION.Text(), dialog.OnAutoSelectButton).Named("AutoSelect"),
+                        dialog.saleButton = MainButton("売却する", dialog.OnSaleButton).Named("Sell").As<ExpandButton>()
+                    ),
+                    dialog.closeButton = CloseButton(dialog.Close).Object,
+                    dialog.fastToast = FastToast(),
+                ]
+        );
+
+    private static ShopItemSaleDialogContentGroup Group(ShopItemSaleDialogIcon template, int columns, bool hasFilter) =>
+        Make<ShopItemSaleDialogContentGroup>(group =>
+        {
+            group.iconTemplate = template;
+            group.sliderTargetIcon = template.Object.Clone().Require<ShopItemSaleDialogIcon>();
+            group.scroll = RecyclingList(columns);
+            group.selectedScroll = RecyclingList(1, Unit, Axis.Horizontal);
+            return Row(
+                    Column(
+                            Stack(group.scroll, template.Object.Inactive()).Size(ListWidth, ListHeight),
+                            Small("選んだもの").Toned(Tone.Muted),
+                            Well(group.selectedScroll).Pad(4).Size(ListWidth, TickedHeight)
+                        )
+                        .Gap(4),
+                    Column(
+                            hasFilter ? (group.sortFilter = SortFilterMenu()) : null,
+                            group.sliderTargetIcon.Object.Named("SliderTarget").Inactive(),
+                            group.sliderTargetNameText = Subheading().Literal().Align(Anchor.Center),
+                            group.sliderTargetPriceText = Caption().Align(Anchor.Center)
+                        )
+                        .Gap(Unit)
+                        .Align(Anchor.Top)
+                        .Width(SideWidth)
+                )
+                .Gap(3 * Unit)
+                .At(Anchor.TopLeft, 0, 0);
+        });
+}
+
+public sealed partial class ShopItemSaleDialogItemIcon
+{
+    internal static ShopItemSaleDialogItemIcon Compose() =>
+        Make<ShopItemSaleDialogItemIcon>(cell =>
+            Stack(
+                    (cell.icon = IconCell(96)).Object,
+                    cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
+                )
+                .Size(100)
+        );
+}
+
+public sealed partial class ShopItemSaleDialogSubSkillIcon
+{
+    internal static ShopItemSaleDialogSubSkillIcon Compose() =>
+        Make<ShopItemSaleDialogSubSkillIcon>(cell =>
+        {
+            var card = Stack(
+                    cell.backImage = Picture(310, 90).Cover(),
+                    Column(
+                            cell.nameText = Subheading().Literal(),
+                            cell.descText = Caption().Literal().Set(text => text.Ellipsis = true)
+                        )
+                        .Pad(2 * Unit, Unit)
+                        .Gap(2)
+                        .Cover(),
+                    cell.countHolder = Row(Small("所持").Toned(Tone.Muted), cell.countText = Small())
+                        .Gap(4)
+                        .At(Anchor.BottomRight, Unit, 6),
+                    cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
+                )
+                .Size(310, 90);
+            card.Clickable(cell.OnClick);
+            cell.colorTargets =
+            [
+                .. new Graphic[] { cell.backImage, cell.nameText, cell.descText }.Select(graphic => new ColorTarget(
+                    graphic,
+                    graphic.Color
+                )),
+            ];
+            return card;
+        });
+}
