@@ -131,13 +131,12 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
             var card = Stack(
                     cell.backImage = Picture(310, 90).Cover(),
                     Column(
-                            cell.nameText = Subheading().Literal(),
-                            cell.descText = Caption().Literal().Set(text => text.Ellipsis = true)
+                            cell.nameText = Text().Outlined().Literal(),
+                            cell.descText = Small().Outlined().Literal().Set(text => text.Ellipsis = true)
                         )
-                        .Pad(2 * Unit, Unit)
                         .Gap(2)
-                        .Cover(),
-                    cell.countHolder = Row(Small("所持").Toned(Tone.Muted), cell.countText = Small())
+                        .Cover(new Padding(64, 10, Unit, 0)),
+                    cell.countHolder = Row(Small("所持").Outlined(), cell.countText = Small().Outlined())
                         .Gap(4)
                         .At(Anchor.BottomRight, Unit, 6),
                     cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")

@@ -46,6 +46,7 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
     private Tab tab;
     private int sliderTargetIndex = -1;
     private readonly List<int> selectedIndices = [];
+    private bool isSettingSlider;
 
     /// <summary>Runs after each sale that the server took.</summary>
     public Action? OnSaleCompleted { get; set; }
@@ -175,7 +176,11 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
 
     public void OnSaleCountSliderValueChanged() => UpdateSaleCount((int)saleCountSlider.Value);
 
-    public void OnSaleCountSliderMoved(float _) => OnSaleCountSliderValueChanged();
+    public void OnSaleCountSliderMoved(float _)
+    {
+        if (!isSettingSlider)
+            OnSaleCountSliderValueChanged();
+    }
 
     public void OnSaleCountSliderPlus() => saleCountSlider.Value += 1;
 
@@ -194,14 +199,19 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
         if (Target is not { } target)
         {
             CurrentGroup.UpdateSliderTarget(null);
+            isSettingSlider = true;
             (saleCountSlider.MinValue, saleCountSlider.MaxValue) = (0, 0);
+            isSettingSlider = false;
         }
         else
         {
             CurrentGroup.UpdateSliderTarget(target);
+            // Moving the bounds clamps the value, which the slider reports: that is not the player's doing.
+            isSettingSlider = true;
             saleCountSlider.SetSilently(1);
             (saleCountSlider.MinValue, saleCountSlider.MaxValue) = (1, target.Item.Count);
             saleCountSlider.SetSilently(target.SaleCount);
+            isSettingSlider = false;
             CurrentGroup.UpdateSelectedScroll();
         }
         saleCountSliderValueText.Text = $"{(long)saleCountSlider.Value}";

@@ -98,7 +98,7 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon : ShopItemSaleDialogI
     public void Refresh(cAttachAbilityData row, long count, int selectedIndex)
     {
         nameText.Text = row.name;
-        descText.Text = row.text;
+        descText.Text = new Ability(row).GetText(null);
         LoadBackImage(row.rarity);
         countHolder.SetActive(count > 0);
         countText.Text = $"{count}";

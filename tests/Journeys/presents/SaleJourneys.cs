@@ -1,0 +1,68 @@
+using Wardlight.Game.Shop;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The sale from the shop: auto-select, the gold cap's warning, and a result that the server agrees with.</summary>
+public sealed class SaleJourneys : IDisposable
+{
+    private const string Gold = "wallet.point.gold";
+    private const string Ember = "item.material.ember";
+    private const string Glass = "item.material.glass";
+
+    private readonly Driver _driver = new();
+
+    public void Dispose() => _driver.Dispose();
+
+    private Wardlight.Server.GameServer Server => _driver.Launcher.Server;
+
+    private static ShopItemSaleDialog Dialog => Scenes.Find<ShopItemSaleDialog>()!;
+
+    [Fact]
+    public void Auto_selected_materials_sell_up_to_the_gold_cap_and_what_is_over_goes_nowhere()
+    {
+        _driver.LogIn();
+        Server.Give(Ember, 40);
+        Server.Give(Glass, 12);
+        Server.Give(Gold, 9_999_500 - Server.ReadHoldings().Balances[Gold]);
+        _driver.Restart();
+        _driver.LogIn();
+        var presents = Server.ReadPresents().Waiting.Length;
+
+        _driver.Tap("FooterShop");
+        _driver.Wait(1);
+        _driver.Tap("売却");
+        _driver.Expect("MaterialTab");
+        _driver.Tap("MaterialTab");
+        _driver.Tap("AutoSelect");
+        _driver.Tap("Rarity0");
+        _driver.Tap("AutoSelectOk");
+        _driver.Expect(eMessage.SHOP_SALE_AUTO_SELECTION_SUCCESS.Text());
+        Assert.Equal([Ember], Dialog.SelectedIndices.Select(index => Dialog.Nodes[index].Item.ResourceId));
+        Assert.Equal(40, Dialog.Nodes[Dialog.SelectedIndices[0]].SaleCount);
+
+        _driver.Tap("AutoSelect");
+        _driver.Tap("AutoSelectOk");
+        _driver.Expect(eMessage.SHOP_SALE_AUTO_SELECTION_SUCCESS.Text());
+        Assert.Equal(2, Dialog.SelectedIndices.Count);
+        Assert.Equal(40 * 20 + 12 * 80, Dialog.CalcTotalPrice());
+
+        _driver.Tap("Sell");
+        _driver.Expect(eMessage.SHOP_SALE_WARNING_GOLD_OVERFLOW.Text());
+        _driver.Expect("9,999,999");
+        _driver.Tap("SaleOk");
+        _driver.Wait(1);
+        Assert.Equal(40, Server.ReadHoldings().Balances[Ember]);
+        _driver.Tap("SaleCheck");
+        _driver.Tap("SaleOk");
+        _driver.Expect(eMessage.SHOP_SALE_RESULT_GOLD_OVERFLOW.Text(), seconds: 10);
+
+        var held = Server.ReadHoldings().Balances;
+        Assert.Equal(9_999_999, held[Gold]);
+        Assert.Equal(held[Gold], cWalletManager.Instance.GetValue(cWalletManager.WalletCategory_Point, "gold"));
+        Assert.Equal((0, 0), (held.GetValueOrDefault(Ember), held.GetValueOrDefault(Glass)));
+        Assert.Equal(presents, Server.ReadPresents().Waiting.Length);
+        Assert.Empty(Dialog.SelectedIndices);
+        _driver.Tap("SaleResultOk");
+        _driver.ExpectGone("SaleResultOk");
+    }
+}
