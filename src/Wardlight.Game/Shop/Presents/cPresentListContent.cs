@@ -57,7 +57,10 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
         m_PresentName.Text = icon.IconName;
         var isNew = m_icon.Setup(icon, resizeSelectedFrame: true);
         m_CountText.Text = eMessage.CROSS_COUNT.Text(m_PresentData.reward.count);
-        m_DescriptionText.Text = m_PresentData.message;
+        m_DescriptionText.Text = m_PresentData.message is { Length: > 0 } message
+            ? message
+            : m_PresentData.tags.Select(TagConvertManager.Instance.ConvertTagMessage).FirstOrDefault(text => text != "")
+                ?? "";
 
         var isHistory = menuMode == HomeWindowPagePresent.MenuMode.History;
         m_PresentObject.SetActive(!isHistory);
