@@ -1,3 +1,7 @@
+using System.Globalization;
+using static Wardlight.Game.Ui.Theme;
+using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
+
 namespace Wardlight.Game.Shop;
 
 /// <summary>A step of a reward track.</summary>
@@ -6,11 +10,147 @@ public sealed partial record RewardTrackNode(
     bool IsAchieved,
     string Title,
     IReadOnlyList<cReward> Rewards
-);
+) : IRecycleScrollNode
+{
+    public Vector2 NodeSize { get; set; } = new(RewardTrackContent.Width, RewardTrackContent.Height);
+
+    public Vector2 GetNodeSize() => NodeSize;
+
+    public int GetLineSize() => 1;
+
+    public bool IsExclude() => false;
+}
 
 /// <summary>The steps of a reward track, and how far along it the player is.</summary>
-public sealed partial class RewardTrackView
+public sealed class RewardTrackView : WindowCreatePage
 {
-    public static void Open(string title, string trackTitle, int currentValue, IReadOnlyList<RewardTrackNode> nodes) =>
-        NotBuilt.Reached("reward track");
+    public const string TemplatePath = "UI/Reward/RewardTrackView";
+
+    [Serialized]
+    internal Label m_titleText = null!,
+        m_trackTitle = null!,
+        m_trackText = null!;
+
+    [Serialized]
+    internal cPoolingScroll m_scrollView = null!;
+
+    [Serialized]
+    internal RewardTrackContent m_contentTemplate = null!;
+
+    private List<RewardTrackNode> m_rewardTrackNodes = [];
+
+    public static Routine? Open(
+        string title,
+        string trackTitle,
+        int currentValue,
+        IReadOnlyList<RewardTrackNode> nodes
+    ) =>
+        WindowPageManager.CreateWindowAsync<RewardTrackView>(
+            TemplatePath,
+            view =>
+            {
+                view.Init();
+                view.Setup(title, trackTitle, currentValue, nodes);
+                WindowPageManager.Instance.OpenPage(view, WindowPageManager.Adjunct.PanelBack, ParentType.TopPopup);
+            }
+        );
+
+    public void Init()
+    {
+        m_contentTemplate.Object.SetActive(false);
+        m_scrollView.UseRows<RewardTrackContent, RewardTrackNode>(m_contentTemplate, (row, node) => row.Setup(node));
+    }
+
+    public void Setup(string title, string trackTitle, int currentValue, IReadOnlyList<RewardTrackNode> nodes)
+    {
+        m_titleText.Text = title;
+        m_trackTitle.Text = trackTitle;
+        m_trackText.Text = $"{currentValue}";
+        m_rewardTrackNodes = [.. nodes];
+        foreach (var node in m_rewardTrackNodes)
+            node.NodeSize = new(RewardTrackContent.Width, RewardTrackContent.Height);
+        m_scrollView.Setup(m_rewardTrackNodes);
+        m_scrollView.ScrollToTop(usePadding: false);
+    }
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() =>
+        Dialog<RewardTrackView>(view =>
+        {
+            view.m_contentTemplate = RewardTrackContent.Compose();
+            view.m_scrollView = RecyclingList().Holding(view.m_contentTemplate);
+            return
+            [
+                view.m_titleText = Heading().Named("TrackViewTitle"),
+                Row(
+                        view.m_trackTitle = Text().Toned(Tone.Muted).FillWidth(),
+                        view.m_trackText = BigNumber("0").Named("TrackValue")
+                    )
+                    .FillWidth(),
+                view.m_scrollView.Object.Size(RewardTrackContent.Width, 4 * (RewardTrackContent.Height + Unit)),
+                ButtonRow(MainButton("閉じる", view.Close)),
+            ];
+        });
+}
+
+/// <summary>One step: its title and its first reward.</summary>
+public sealed class RewardTrackContent : ScrollContentBase
+{
+    public const float Width = 560;
+    public const float Height = 80;
+
+    [Serialized]
+    internal Label m_title = null!,
+        m_rewardName = null!;
+
+    [Serialized]
+    internal cIconBase m_iconBase = null!;
+
+    [Serialized]
+    internal SceneObject? m_rewardReceivedCover;
+
+    public void Setup(RewardTrackNode node)
+    {
+        m_title.Text = node.Title;
+        SetupReward(node.Rewards.FirstOrDefault());
+        m_rewardReceivedCover?.SetActive(node.IsAchieved);
+    }
+
+    public void SetupReward(cReward? reward)
+    {
+        m_iconBase.Object.SetActive(reward is { Category: not "" });
+        m_rewardName.Text = "";
+        if (reward is not { Category: not "" })
+            return;
+        var icon = cWalletManager.Instance.CreateIconData(reward.Category, reward.Name);
+        m_iconBase.Setup(icon);
+        m_iconBase.OnIconLongSelectAction = OnIconLongPress;
+        var named = string.Format(
+            CultureInfo.InvariantCulture,
+            icon.IconName + eMessage.CROSS_COUNT.GetMessage().messageBase,
+            reward.Count
+        );
+        m_rewardName.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            eMessage.MISSION_REWARD.GetMessage().messageBase,
+            named
+        );
+    }
+
+    public void OnIconLongPress(cIconKeysData icon) => icon.OpenSimpleDetailPage(0);
+
+    public static RewardTrackContent Compose() =>
+        Make<RewardTrackContent>(row =>
+                ListRow(
+                        row.m_iconBase = IconCell(64),
+                        Column(
+                                row.m_title = Subheading().Named("StepTitle"),
+                                row.m_rewardName = Small().Toned(Tone.Muted)
+                            )
+                            .FillWidth(),
+                        row.m_rewardReceivedCover = Small("達成").Toned(Tone.Accent).Named("Achieved").Object
+                    )
+                    .Size(Width, Height)
+            )
+            .Named("TrackStep");
 }
