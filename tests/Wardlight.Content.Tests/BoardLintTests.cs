@@ -1,0 +1,49 @@
+namespace Wardlight.Content.Tests;
+
+public sealed class BoardLintTests
+{
+    private const string Kinds = """
+        - { cell_category: None, ability_id: None }
+        - { cell_category: Forward, ability_id: MoveForward }
+        - { cell_category: Warp, ability_id: Warp }
+        - { cell_category: Random, ability_id: Random }
+        """;
+
+    [Theory]
+    [InlineData("{ cell_category: None }", null)]
+    [InlineData("{ cell_category: Warp }", "is a warp")]
+    [InlineData("{ cell_category: Forward, values: [0] }", "by less than one")]
+    [InlineData("{ cell_category: Random, values: [2] }", "which is missing, random or a move")]
+    [InlineData("{ cell_category: Random, values: [1] }", "which is missing, random or a move")]
+    public void A_board_cell_whose_effect_could_not_end_is_reported(string middle, string? reason)
+    {
+        using var content = new ScratchContent()
+            .Write("tables/sugoroku_cell_info_data.yaml", Kinds)
+            .Write(
+                "tables/sugoroku_cell_data.yaml",
+                string.Join(
+                    "\n",
+                    $"- {Cell(1, "Forward", "[2]", "[]")}",
+                    $"- {middle[..^1]}, id: 2, map_id: 1, cell_number: 2, connections: [3], back_connections: [1] }}",
+                    $"- {Cell(3, "None", "[]", "[2]")}"
+                )
+            );
+
+        var problems = Lint(content);
+
+        if (reason is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(reason, Assert.Single(problems).Reason);
+    }
+
+    private static string Cell(int number, string kind, string ways, string back) =>
+        $"{{ id: {number}, map_id: 1, cell_number: {number}, cell_category: {kind}, values: [1], connections: {ways}, back_connections: {back} }}";
+
+    private static IReadOnlyList<Problem> Lint(ScratchContent content) =>
+        new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.StartsWith(nameof(BoardChecks)),
+        }.Run();
+}

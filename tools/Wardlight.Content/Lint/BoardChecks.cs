@@ -1,0 +1,80 @@
+namespace Wardlight.Content;
+
+/// <summary>
+/// A board's maps must be numbered 1, 2, 3 in order, with ways that match in both directions, and hold no cell whose
+/// effect could not end: no warp, no move that cannot leave its cell, no random cell that stands for a random or a
+/// move cell.
+/// </summary>
+internal static class BoardChecks
+{
+    [ContentCheck]
+    private static IEnumerable<Problem> BoardCells(LintContext content)
+    {
+        var abilities = content
+            .Master.Get<cSugorokuCellInfoTable>()
+            .table.ToDictionary(info => info.cell_category, info => info.ability_id);
+        foreach (var map in content.Master.Get<cSugorokuCellTable>().table.GroupBy(cell => cell.map_id))
+        {
+            var cells = map.OrderBy(cell => cell.cell_number).ToList();
+            eSugorokuAbilityType? Ability(int number) =>
+                number >= 1
+                && number <= cells.Count
+                && abilities.TryGetValue(cells[number - 1].cell_category, out var a)
+                    ? a
+                    : null;
+            for (var i = 0; i < cells.Count; i++)
+            {
+                var cell = cells[i];
+                var ability = Ability(i + 1);
+                string Where() => $"cell {cell.cell_number} of map {map.Key}";
+                if (cell.cell_number != i + 1)
+                    yield return content.ProblemAt(
+                        cell,
+                        $"{Where()} is not numbered {i + 1}",
+                        nameof(cell.cell_number)
+                    );
+                if (ability is null)
+                    yield return content.ProblemAt(cell, $"{Where()} is of a kind that no cell row describes");
+                if (ability == eSugorokuAbilityType.Warp)
+                    yield return content.ProblemAt(cell, $"{Where()} is a warp, which the board cannot play");
+                var ways = ability == eSugorokuAbilityType.MoveBack ? cell.back_connections : cell.connections;
+                if (
+                    ability is eSugorokuAbilityType.MoveForward or eSugorokuAbilityType.MoveBack
+                    && (cell.value < 1 || ways.Length == 0)
+                )
+                    yield return content.ProblemAt(cell, $"{Where()} moves, but by less than one or with no way to go");
+                foreach (var way in cell.connections.Where(way => way < 1 || way > cells.Count))
+                    yield return content.ProblemAt(cell, $"{Where()} leads to cell {way}, which the map lacks");
+                int[] back =
+                [
+                    .. cells
+                        .Where(other => other.connections.Contains(cell.cell_number))
+                        .Select(other => other.cell_number),
+                ];
+                if (!back.Order().SequenceEqual(cell.back_connections.Order()))
+                    yield return content.ProblemAt(
+                        cell,
+                        $"{Where()} has back ways that are not those leading to it",
+                        nameof(cell.back_connections)
+                    );
+                if (ability != eSugorokuAbilityType.Random)
+                    continue;
+                foreach (var target in cell.values)
+                {
+                    if (
+                        Ability(target)
+                        is null
+                            or eSugorokuAbilityType.Random
+                            or eSugorokuAbilityType.MoveForward
+                            or eSugorokuAbilityType.MoveBack
+                    )
+                        yield return content.ProblemAt(
+                            cell,
+                            $"{Where()} stands for cell {target}, which is missing, random or a move",
+                            nameof(cell.values)
+                        );
+                }
+            }
+        }
+    }
+}
