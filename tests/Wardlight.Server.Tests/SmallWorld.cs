@@ -305,6 +305,18 @@ internal static partial class SmallWorld
                         story_category = StoryCategory.Unit,
                         story_id = "1",
                         unlockLevel = 2,
+                        rewardtable = new()
+                        {
+                            m_rewards =
+                            [
+                                new()
+                                {
+                                    m_walletCategory = "point",
+                                    m_walletName = "stone",
+                                    m_count = 30,
+                                },
+                            ],
+                        },
                     },
                 ],
             },

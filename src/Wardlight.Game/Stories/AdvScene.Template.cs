@@ -26,5 +26,6 @@ public sealed partial class AdvScene
     {
         base.OnWake();
         CanvasManager.SetupCanvas(Object.Find(NovelCanvasName), NovelCanvasOrder);
+        m_engine.SetSortingOrder(NovelCanvasOrder);
     }
 }

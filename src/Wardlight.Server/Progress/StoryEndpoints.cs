@@ -23,14 +23,55 @@ internal static class StoryEndpoints
         return Page(account, Cursor.Start(request.per_view, $"{request.story_category}"));
     }
 
-    /// <summary>Only the episodes of the events of shared kills are marked read here.</summary>
+    /// <summary>
+    /// Marks an open story read, once, and posts its rewards to the present box. Main and event stories are not
+    /// rewarded and so never read here; the episodes of shared kills have rules of their own.
+    /// </summary>
     [Handler]
     private static void Read(Account account, KroReadStoryRequest request)
     {
-        if (request.story_category != (int)StoryCategory.EveryonesKill)
-            throw Refusal.Because(ReadStoryRejectedReason.HAS_INVALID_CATEGORY_ID);
-        EveryonesKill.Read(account, request);
+        switch ((StoryCategory)request.story_category)
+        {
+            case StoryCategory.EveryonesKill:
+                EveryonesKill.Read(account, request);
+                return;
+            case StoryCategory.Unit or StoryCategory.Group or StoryCategory.Other:
+                ReadEarned(account, request);
+                return;
+            default:
+                throw Refusal.Because(ReadStoryRejectedReason.HAS_INVALID_CATEGORY_ID);
+        }
     }
+
+    private static void ReadEarned(Account account, KroReadStoryRequest request)
+    {
+        var story =
+            Earned(account)
+                .FirstOrDefault(story =>
+                    story.id == request.id
+                    && (int)CategoryOf(story) == request.story_category
+                    && story.story_id == $"{request.story_id}"
+                )
+            ?? throw Refusal.Because(ReadStoryRejectedReason.HAS_INVALID_STORY_ID);
+        var key = IdOf(story);
+        if (account.Stories.Find(key) is { is_already_read: true })
+            throw Refusal.Because(ReadStoryRejectedReason.IS_ALREADY_READ);
+        account.Stories.Put(new(key, is_already_read: true));
+        foreach (var reward in story.rewardtable.Rewards.ToOrders())
+            account.PostPresent(reward, StoryReward);
+    }
+
+    private static readonly Origin StoryReward = new("ストーリーの報酬", "story");
+
+    // A row's own category may be left out in its table; the table says what it is.
+    private static StoryCategory CategoryOf(StoryData story) =>
+        story switch
+        {
+            UnitStoryData => StoryCategory.Unit,
+            GroupStoryData => StoryCategory.Group,
+            OtherStoryData => StoryCategory.Other,
+            _ => story.story_category,
+        };
 
     [Handler]
     private static StoryListPage More(Account account, KroGetStoryListContinueRequest request) =>

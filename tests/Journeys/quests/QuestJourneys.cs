@@ -303,9 +303,15 @@ public sealed class QuestJourneys : IDisposable
         Assert.Equal(50, TemporaryData.Instance.SetSkipBattleTargetCount);
     }
 
+    // A first sortie tells its story first, which the driver skips.
     private void ExpectBattle() =>
         _driver.WaitUntil(
-            () => !SceneChanger.Instance.IsChanging && SceneChanger.Instance.GetNowScene() is GameScene,
+            () =>
+            {
+                if (Scenes.Find<AdvScene>() is not null)
+                    _driver.PassStory();
+                return !SceneChanger.Instance.IsChanging && SceneChanger.Instance.GetNowScene() is GameScene;
+            },
             () => "The battle did not start."
         );
 

@@ -135,7 +135,13 @@ public sealed partial class TestBattle : IDisposable
             plan?.Install();
             moveToScene();
             Driver.WaitUntil(
-                () => GameScene.Current is { Phase: not eGamePhase.Result },
+                () =>
+                {
+                    // A first sortie tells its story before the battle.
+                    if (Scenes.Find<Wardlight.Game.Stories.AdvScene>() is not null)
+                        Driver.PassStory();
+                    return GameScene.Current is { Phase: not eGamePhase.Result };
+                },
                 () => "The battle scene did not open."
             );
             Scene = GameScene.Current!;

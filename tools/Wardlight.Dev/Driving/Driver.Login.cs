@@ -67,7 +67,18 @@ public sealed partial class Driver
         }
     }
 
-    public void ExpectHome() => WaitUntil(IsAtHome, () => "The home scene did not open.", seconds: 4 * Patience);
+    /// <summary>Waits for the home scene, skipping a story that stands before it.</summary>
+    public void ExpectHome() =>
+        WaitUntil(
+            () =>
+            {
+                if (Scenes.Find<Wardlight.Game.Stories.AdvScene>() is not null)
+                    PassStory();
+                return IsAtHome();
+            },
+            () => "The home scene did not open.",
+            seconds: 4 * Patience
+        );
 
     public static bool IsAtHome() =>
         SceneChanger.Instance is { IsChanging: false } changer && changer.GetNowScene()?.SceneType == SceneType.Home;

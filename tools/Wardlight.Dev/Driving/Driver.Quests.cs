@@ -1,3 +1,4 @@
+using Wardlight.Game.Stories;
 using Wardlight.Game.Title;
 
 namespace Wardlight.Dev;
@@ -35,7 +36,15 @@ public sealed partial class Driver
         Expect("SortieButton");
         Wait(1);
         Tap("SortieButton");
-        WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The battle did not begin.");
+        WaitUntil(
+            () =>
+            {
+                if (Scenes.Find<AdvScene>() is not null)
+                    PassStory();
+                return Scenes.Find<GameScene>() is not null;
+            },
+            () => "The battle did not begin."
+        );
     }
 
     /// <summary>Passes the result pages of the battle that has ended, and any rank-up, until the home scene is back.</summary>
@@ -48,6 +57,11 @@ public sealed partial class Driver
                 // The dialogs that send the game to the title have an OK too, which this loop presses.
                 if (Scenes.Find<TitleScene>() is not null)
                     throw new DriverException("The game went back to the title after the battle.");
+                if (Scenes.Find<AdvScene>() is not null)
+                {
+                    PassStory();
+                    return false;
+                }
                 if (IsAtHome() && Scenes.Find<GameScene>() is null && !onward.Any(Sees))
                     return true;
                 if (onward.FirstOrDefault(Sees) is { } button)

@@ -46,6 +46,9 @@ internal static class ScriptCommands
     [ScriptCommand("back", "presses the back key")]
     private static void Back(Driver driver) => driver.Back();
 
+    [ScriptCommand("story", "skips the story that is up, with the pointer, until it has been taken off")]
+    private static void Story(Driver driver) => driver.PassStory();
+
     [ScriptCommand("rightclick", "presses the secondary mouse button")]
     private static void RightClick(Driver driver) => driver.RightClick();
 

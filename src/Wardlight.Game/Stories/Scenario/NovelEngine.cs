@@ -39,6 +39,9 @@ public sealed partial class NovelEngine : Component
     [Serialized]
     internal NovelUiManager m_uiManager = null!;
 
+    [Serialized]
+    internal Canvas m_uiCanvas = null!;
+
     private readonly Dictionary<string, ScenarioBook> m_books = [];
     private readonly List<NovelSaveData?> m_slots = [null, null, null];
     private Routine? m_running;
@@ -110,6 +113,9 @@ public sealed partial class NovelEngine : Component
         get => m_stage.Volume(NovelChannel.Ambience);
         set => m_stage.SetVolume(NovelChannel.Ambience, value);
     }
+
+    /// <summary>Puts the stage at this order and the player's screens over it.</summary>
+    public void SetSortingOrder(int order) => m_uiCanvas.SortingOrder = m_stage.SetSortingOrder(order);
 
     public bool HasBook(string name) => m_books.ContainsKey(name);
 

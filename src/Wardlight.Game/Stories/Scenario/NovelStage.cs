@@ -25,6 +25,7 @@ public sealed record NovelStageState(
 public sealed class NovelStage : Component
 {
     private const string DefaultAnimation = "Emt1_Nor";
+    private const float FigureHeight = 640;
 
     [Serialized]
     internal Image m_background = null!;
@@ -47,12 +48,35 @@ public sealed class NovelStage : Component
     [Serialized]
     internal AudioSource[] m_channels = [];
 
+    [Serialized]
+    internal Canvas m_stageCanvas = null!;
+
+    [Serialized]
+    internal Canvas m_overlayCanvas = null!;
+
+    private int m_figureOrder;
+
     private readonly Dictionary<string, Pose> m_poses = [];
     private readonly float[] m_volumes = [1, 1, 1, 1, 1];
     private readonly Dictionary<Image, string?> m_pictures = [];
     private readonly Dictionary<NovelChannel, string?> m_loops = [];
 
     public AudioClip? LastVoice { get; private set; }
+
+    /// <summary>
+    /// Figures draw by their own order, so the stage is three layers: the background, then the figures and then
+    /// what lies over them (event pictures, sprites, particles, masks and emotion marks).
+    /// </summary>
+    /// <returns>The first order above the stage.</returns>
+    public int SetSortingOrder(int order)
+    {
+        m_stageCanvas.SortingOrder = order;
+        m_figureOrder = order + 1;
+        m_overlayCanvas.SortingOrder = order + 2;
+        foreach (var pose in m_poses.Values)
+            pose.SetOrder(m_figureOrder, m_overlayCanvas.SortingOrder);
+        return order + 3;
+    }
 
     public bool IsVoicePlaying => Channel(NovelChannel.Voice).IsPlaying;
 
@@ -238,15 +262,18 @@ public sealed class NovelStage : Component
         }
         TakePose(unit);
         var slot = new SceneObject(unit, m_characters).EnsureRect().Object;
-        var figure = SkeletonDrawObject.Create(template.Instantiate(slot));
+        // A figure is drawn in units of its own: six of them make a standing picture's height.
+        var feet = new SceneObject("Feet", slot) { LocalScale = new Vector3(FigureHeight / 6, FigureHeight / 6, 1) };
+        var figure = SkeletonDrawObject.Create(template.Instantiate(feet));
         if (int.TryParse(unit.Split('_')[0], out var resourceId) && figure is not null)
             GameDataFactory.Instance.SetCharacterOffset(
                 resourceId,
-                CharacterType.DrawIllust.None,
+                CharacterType.DrawIllust.Normal,
                 cUnitOffsetDataTable.Type.StandingPicture,
                 figure.Object
             );
         var pose = m_poses[unit] = new Pose(slot, figure, path);
+        pose.SetOrder(m_figureOrder, m_overlayCanvas.SortingOrder);
         pose.Change(animation, place);
     }
 
@@ -260,11 +287,20 @@ public sealed class NovelStage : Component
     private sealed class Pose(SceneObject slot, SkeletonDrawObject? figure, string path)
     {
         private Image? m_mark;
+        private int m_markOrder;
 
         public SceneObject Slot => slot;
         public string Path => path;
         public string Animation { get; private set; } = DefaultAnimation;
         public string Place { get; private set; } = "center";
+
+        public void SetOrder(int figureOrder, int markOrder)
+        {
+            figure?.SetOrderInLayer(figureOrder);
+            m_markOrder = markOrder;
+            if (m_mark?.Object.Get<Canvas>() is { } canvas)
+                canvas.SortingOrder = markOrder;
+        }
 
         public void Change(string animation, string place)
         {
@@ -286,8 +322,12 @@ public sealed class NovelStage : Component
                 m_mark?.Object.SetActive(false);
                 return;
             }
-            m_mark ??= Theme.Picture(96, 96).Named("Mark").At(Anchor.Center, 120, 620);
-            m_mark.Object.SetParent(slot, keepWorld: false);
+            if (m_mark is null)
+            {
+                m_mark = Theme.Picture(96, 96).Named("Mark").At(Anchor.Center, 120, 620);
+                m_mark.Object.SetParent(slot, keepWorld: false);
+                m_mark.Object.Add(new Canvas { OverrideSorting = true, SortingOrder = m_markOrder });
+            }
             m_mark.Sprite = new Sprite(texture);
             m_mark.Object.SetActive(true);
         }

@@ -36,15 +36,18 @@ public static class NovelTemplates
         root.Add(starter);
         root.Add(new NovelLetterBoxCamera());
         root.Add(ui);
-        return root.Holding(
-            stage,
-            Theme.Stack(window, menu).Named("Main").Add(main).Object.Inactive(),
-            profile.Object.Inactive(),
-            backlog.Object.Inactive(),
-            config.Object.Inactive(),
-            saveLoad.Object.Inactive(),
-            indicatorRoot
-        );
+        var screens = Theme
+            .Stack(
+                Theme.Stack(window, menu).Named("Main").Add(main).Object.Inactive(),
+                profile.Object.Inactive(),
+                backlog.Object.Inactive(),
+                config.Object.Inactive(),
+                saveLoad.Object.Inactive(),
+                indicatorRoot
+            )
+            .Named("Screens");
+        engine.m_uiCanvas = screens.Add(new Canvas { OverrideSorting = true });
+        return root.Holding(stage, screens);
     }
 
     public static SceneObject BacklogRow(NovelBacklog backlog, NovelBacklogEntry entry, int index) =>
@@ -69,17 +72,12 @@ public static class NovelTemplates
             m_particles = Theme.Stack().Named("Particles"),
             m_mask = Theme.Picture(0, 0).Named("Mask").Cover().Inactive(),
         };
+        var overlay = Theme.Stack(stage.m_event, stage.m_sprite, stage.m_particles, stage.m_mask).Named("Overlay");
+        stage.m_overlayCanvas = overlay.Add(new Canvas { OverrideSorting = true });
         var root = Theme
-            .Stack(
-                Theme.Block(Color.Black).Cover(),
-                stage.m_background,
-                stage.m_event,
-                stage.m_characters,
-                stage.m_sprite,
-                stage.m_particles,
-                stage.m_mask
-            )
+            .Stack(Theme.Block(Color.Black).Cover(), stage.m_background, stage.m_characters, overlay)
             .Named("Stage");
+        stage.m_stageCanvas = root.Add(new Canvas { OverrideSorting = true });
         stage.m_channels =
         [
             .. Enum.GetValues<NovelChannel>()
@@ -96,7 +94,7 @@ public static class NovelTemplates
         window.m_namePlate = Theme
             .Plate(window.m_nameText)
             .Named("NamePlate")
-            .At(Anchor.TopLeft, 24, 22)
+            .At(Anchor.TopLeft, 24, -20)
             .Clickable(window.OnTapSpeaker)
             .Object;
         window.m_text = Theme.Body().Named("Message").Literal();
@@ -122,12 +120,12 @@ public static class NovelTemplates
             .Plate(
                 main.m_checkAuto,
                 main.m_checkSkip,
-                Theme.QuietButton("ログ", main.OnTapBacklog).Named("Log"),
-                Theme.QuietButton("Qセーブ", main.OnTapQSave).Named("QSave"),
-                Theme.QuietButton("Qロード", main.OnTapQLoad).Named("QLoad"),
-                Theme.QuietButton("セーブ", main.OnTapSave).Named("Save"),
-                Theme.QuietButton("ロード", main.OnTapLoad).Named("Load"),
-                Theme.QuietButton("設定", main.OnTapConfig).Named("Config")
+                Theme.QuietButton("ログ", main.OnTapBacklog).Compact().Named("Log"),
+                Theme.QuietButton("Qセーブ", main.OnTapQSave).Compact().Named("QSave"),
+                Theme.QuietButton("Qロード", main.OnTapQLoad).Compact().Named("QLoad"),
+                Theme.QuietButton("セーブ", main.OnTapSave).Compact().Named("Save"),
+                Theme.QuietButton("ロード", main.OnTapLoad).Compact().Named("Load"),
+                Theme.QuietButton("設定", main.OnTapConfig).Compact().Named("Config")
             )
             .Named("MenuButtons")
             .Pickable()

@@ -2,7 +2,10 @@ using Wardlight.Game.Stories;
 
 namespace Wardlight.Dev;
 
-/// <summary>The story page's tabs, a unit's profile with its full picture, and the story view of a run of quests.</summary>
+/// <summary>
+/// The story page's tabs, a unit's profile with its full picture, the story view of a run of quests, and the scenario
+/// player with its message window and the screens that open over it.
+/// </summary>
 internal static class StoryGallery
 {
     [Gallery("stories/page")]
@@ -100,5 +103,37 @@ internal static class StoryGallery
         driver.Expect("ChapterHeader");
         driver.Wait(1.5);
         stage.Shot("chapters");
+    }
+
+    [Gallery("stories/player")]
+    private static void Player(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        AdvScene.CallAdvScene(["main_0101_a"], isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+        driver.Expect("日が沈みかけた街道", seconds: 10);
+        driver.Tap("640,300");
+        driver.Tap("640,300");
+        driver.Expect("ようこそ、新しい灯守さん！");
+        driver.Wait(2);
+        stage.Shot("message");
+        driver.Tap("Log");
+        driver.Expect("バックログ");
+        driver.Wait(0.5);
+        stage.Shot("backlog");
+        driver.Back();
+        driver.Tap("Config");
+        driver.Expect("文字の速さ");
+        stage.Shot("config");
+        driver.Tap("ConfigBack");
+        driver.Tap("NamePlate");
+        driver.Expect("ProfileBack");
+        stage.Shot("profile");
+        driver.Tap("ProfileBack");
+        driver.Tap("Save");
+        driver.Expect("スロット1");
+        driver.Tap("スロット1");
+        driver.Wait(0.5);
+        stage.Shot("save");
     }
 }
