@@ -41,6 +41,8 @@ public sealed class ItemBoxJourneys
             () => WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>(),
             () => "No unit joined."
         );
+        driver.Wait(1);
+        Assert.False(driver.Sees("報酬獲得"), "The rewards were shown over the unit that joins.");
         PassPresentation(driver);
 
         Assert.Equal(2, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);

@@ -96,7 +96,7 @@ public sealed partial class OtherItemPage
                 popup.AddFinishCloseFunction(() => chestOpen = false);
             }
         );
-        yield return WaitWhileShown(() => chestOpen, opening, () => chest);
+        yield return WaitWhileShown(() => chestOpen, opening, () => chest is { IsDestroyed: false });
 
         List<(cIconKeysData Icon, long Count)> rewards =
         [
@@ -143,10 +143,12 @@ public sealed partial class OtherItemPage
             AcquisitionOrder,
             () => presenting = false
         );
+        var pages = WindowPageManager.Instance;
         yield return WaitWhileShown(
             () => presenting,
             opening,
-            WindowPageManager.Instance.FindPageType<WindowPageUnitAcquisition>
+            // The presentation waits its turn to open, and is there meanwhile too.
+            () => pages.IsOpened<WindowPageUnitAcquisition>() || pages.IsOpenStandBy<WindowPageUnitAcquisition>()
         );
     }
 
@@ -154,11 +156,11 @@ public sealed partial class OtherItemPage
     /// Waits while the flag holds, and no longer than the page that it waits on exists: one that was given up before
     /// it was made, or destroyed by a change of state, never clears it.
     /// </summary>
-    private static IEnumerator WaitWhileShown(Func<bool> isShown, Routine? creation, Func<WindowPage?> page)
+    private static IEnumerator WaitWhileShown(Func<bool> isShown, Routine? creation, Func<bool> isThere)
     {
         while (isShown())
         {
-            if ((creation is null || creation.IsDone) && page() is not { IsDestroyed: false })
+            if ((creation is null || creation.IsDone) && !isThere())
                 yield break;
             yield return null;
         }
