@@ -65,6 +65,12 @@ public enum KillMoment
     /// <summary>A select box is being traded for one of its choices.</summary>
     SelectBox,
 
+    /// <summary>A present of the present box is being received.</summary>
+    PresentReceipt,
+
+    /// <summary>Holdings are being sold for gold.</summary>
+    Sale,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

@@ -38,6 +38,8 @@ internal sealed class KillRun
         KillMoment.Vote,
         KillMoment.Purchase,
         KillMoment.SelectBox,
+        KillMoment.PresentReceipt,
+        KillMoment.Sale,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -87,7 +89,11 @@ internal sealed class KillRun
             KillMoment.Download => 4000,
             KillMoment.Battle => 5000,
             KillMoment.Save or KillMoment.Commit => 5,
-            (>= KillMoment.Draw and <= KillMoment.PassReceipt) or KillMoment.Purchase or KillMoment.SelectBox => 100,
+            (>= KillMoment.Draw and <= KillMoment.PassReceipt)
+            or KillMoment.Purchase
+            or KillMoment.SelectBox
+            or KillMoment.PresentReceipt
+            or KillMoment.Sale => 100,
             _ => 500,
         };
 

@@ -61,6 +61,8 @@ internal static partial class KillTarget
             Vote(driver);
             Purchase(driver);
             TradeSelectBox(driver);
+            ReceivePresent(driver);
+            Sell(driver);
             while (true)
                 PlayQuest(driver);
         }
