@@ -31,9 +31,10 @@ public sealed class MemoryBenchmarkTests
     [Fact]
     public void What_the_pools_hold_counts_an_array_given_back()
     {
-        var before = PooledArrays.HeldBytes();
-        ArrayPool<byte>.Shared.Return(ArrayPool<byte>.Shared.Rent(1 << 20));
+        // Other tests rent from the same pools meanwhile, so what the pools held before is no measure: the array
+        // given back sits in this thread's own slot, and is counted there.
+        ArrayPool<byte>.Shared.Return(ArrayPool<byte>.Shared.Rent(1 << 22));
 
-        Assert.True(PooledArrays.HeldBytes() >= before + (1 << 20));
+        Assert.True(PooledArrays.HeldBytes() >= 1 << 22);
     }
 }
