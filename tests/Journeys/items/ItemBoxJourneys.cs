@@ -1,4 +1,5 @@
 using Wardlight.Game.Shop;
+using Wardlight.Game.Stories;
 using Wardlight.Game.Ui.Framework;
 using Wardlight.Game.Units;
 
@@ -104,7 +105,16 @@ public sealed class ItemBoxJourneys
         driver.Expect("SortieButton");
         driver.Wait(1);
         driver.Tap("SortieButton");
-        driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The battle did not begin.");
+        // The first quest tells its story before the battle.
+        driver.WaitUntil(
+            () =>
+            {
+                if (Scenes.Find<AdvScene>() is not null)
+                    driver.PassStory();
+                return Scenes.Find<GameScene>() is not null;
+            },
+            () => "The battle did not begin."
+        );
         BattleCommands.Win(driver);
         driver.PassResult();
 
