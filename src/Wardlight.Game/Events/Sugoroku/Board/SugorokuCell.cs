@@ -4,10 +4,10 @@ namespace Wardlight.Game.Events;
 /// One cell of a map template. What the template sets here (kind, values, ways, flags) becomes the cell's row for the
 /// rules; its place on the board is where the piece stands on it.
 /// </summary>
-public class SugorokuCell : Component
+public partial class SugorokuCell : Component
 {
     [Serialized]
-    internal eSugorokuCellCategory m_category;
+    internal int m_category;
 
     [Serialized]
     internal int[] m_values = [];
@@ -24,7 +24,7 @@ public class SugorokuCell : Component
     private SugorokuBoard? m_board;
     private Action<SugorokuCell>? m_onCellClickAction;
 
-    public eSugorokuCellCategory Category => m_category;
+    public eSugorokuCellCategory Category => (eSugorokuCellCategory)m_category;
 
     /// <summary>The first value; 0 when the cell has none.</summary>
     public int Value => m_values.FirstOrDefault();
@@ -56,7 +56,7 @@ public class SugorokuCell : Component
         row.values = m_values;
         row.stage_id = m_board?.Context.Data.stage_id ?? 0;
         row.cell_number = CellIndex + 1;
-        row.cell_category = m_category;
+        row.cell_category = Category;
         row.connections = [.. m_connections.Select(cell => Array.IndexOf(cells, cell) + 1)];
         row.flags = m_flags;
         return row;

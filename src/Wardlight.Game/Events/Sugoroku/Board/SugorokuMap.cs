@@ -1,10 +1,10 @@
 namespace Wardlight.Game.Events;
 
 /// <summary>The root of a map template: its size for the camera, its ground, and the cells that make the run's graph.</summary>
-public sealed class SugorokuMap : Component
+public sealed partial class SugorokuMap : Component
 {
     [Serialized]
-    internal (int X, int Y) m_mapSize = (1920, 1080);
+    internal Vector2 m_mapSize = new(1920, 1080);
 
     [Serialized]
     internal SceneObject m_backgroundRoot = null!;
@@ -18,7 +18,9 @@ public sealed class SugorokuMap : Component
     private SugorokuCell[] m_cellList = [];
 
     public SugorokuCell[] CellList => m_cellList;
-    public (int X, int Y) MapSize => m_mapSize;
+
+    /// <summary>In pixels: the camera's scroll range.</summary>
+    public Vector2 MapSize => m_mapSize;
     public SceneObject BackgroundRoot => m_backgroundRoot;
     public float ZoomExpansionLimitRate => m_zoomExpansionLimitRate;
 
