@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Wardlight.Content.Boards;
 using YamlDotNet.RepresentationModel;
 
 namespace Wardlight.Content;
@@ -12,10 +13,14 @@ public sealed class TableSources
     public TableSources(ContentFolders folders, List<Problem> problems)
     {
         Reader = new YamlReader(problems);
-        foreach (var file in TableFiles(folders))
+        foreach (var file in folders.Files("tables", "*.yaml"))
             ReadTableFile(file);
         ReadMessages(MessageFiles(folders));
+        ReadBoards(folders, problems);
     }
+
+    /// <summary>The boards read from their sources, whose cells make the cell table.</summary>
+    public List<Board> Boards { get; } = [];
 
     public MasterSet Master { get; } = new();
 
@@ -28,7 +33,9 @@ public sealed class TableSources
             .Tables.Select(table => (table.Key, table.Value))
             .Concat(MasterCatalog.Sets.Keys.SelectMany(Master.Records<MasterAsset>, (set, record) => (set, record)));
 
-    public static SourceFile[] TableFiles(ContentFolders folders) => folders.Files("tables", "*.yaml");
+    /// <summary>The tables' files, and the boards' sources, which make the cell table.</summary>
+    public static SourceFile[] TableFiles(ContentFolders folders) =>
+        [.. folders.Files("tables", "*.yaml"), .. Board.Files(folders)];
 
     public static SourceFile[] MessageFiles(ContentFolders folders) => folders.Files("messages", "*.yaml");
 
@@ -58,6 +65,20 @@ public sealed class TableSources
         array.CopyTo(joined, 0);
         rows.CopyTo(joined, array.Length);
         field.SetValue(table, joined);
+    }
+
+    private void ReadBoards(ContentFolders folders, List<Problem> problems)
+    {
+        foreach (var file in Board.Files(folders))
+        {
+            if (Board.Read(file, Reader, problems) is { } board)
+                Boards.Add(board);
+        }
+        Master.Get<cSugorokuCellTable>().table =
+        [
+            .. Master.Get<cSugorokuCellTable>().table,
+            .. Boards.SelectMany(board => board.Maps).SelectMany(map => map.Rows),
+        ];
     }
 
     private void ReadTableFile(SourceFile file)

@@ -76,6 +76,13 @@ public sealed partial class YamlReader(List<Problem> problems)
     /// <summary>Records the origin of an object that was not made by <see cref="Bind"/>.</summary>
     public void Remember(object value, YamlNode node) => _origins[value] = (_file, node);
 
+    /// <summary>Blames an object made from another on the other's origin.</summary>
+    public void RememberAs(object made, object source)
+    {
+        if (_origins.TryGetValue(source, out var origin))
+            _origins[made] = origin;
+    }
+
     /// <summary>Where an object, or one of its fields, was written. Null for one that was not read here.</summary>
     public Place? PlaceOf(object value, string? field = null)
     {

@@ -18,6 +18,26 @@ internal static class MapGallery
         }
     }
 
+    /// <summary>Each board's maps, whole.</summary>
+    [Gallery("maps/board")]
+    private static void Boards(Stage stage)
+    {
+        var master = Start();
+        foreach (var board in master.Get<cSugorokuTable>().table)
+        foreach (var mapId in (int[])[board.map_id, board.bonus_map_id])
+        {
+            var map = Show(oSugorokuMapLayout.GetTemplatePath(mapId), Vector3.Zero);
+            var size = map.Require<SugorokuMap>().MapSize;
+            Camera.Main!.OrthographicSize =
+                MathF.Max(size.Y, size.X * Screen.ReferenceHeight / Screen.ReferenceWidth)
+                / Sprite.StandardPixelsPerUnit
+                / 2;
+            stage.Driver.Step(2);
+            stage.Shot($"{board.stage_id}_{mapId}");
+            map.DestroyNow();
+        }
+    }
+
     [Gallery("maps/points")]
     private static void Points(Stage stage)
     {
