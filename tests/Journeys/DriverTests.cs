@@ -13,7 +13,7 @@ public sealed class DriverTests
     [InlineData("jump", "no command")]
     public void A_script_stops_at_the_line_that_cannot_be_played(string line, string reason)
     {
-        using var driver = new Driver { Patience = 0.2 };
+        using var driver = new Driver(finishedAccount: true) { Patience = 0.2 };
 
         var result = new Script("test", $"show engine/input\n# remark\n{line}\nback").Run(driver);
 
@@ -25,7 +25,7 @@ public sealed class DriverTests
     [Fact]
     public void A_quest_that_ends_at_the_title_stops_the_script_at_once_with_what_the_game_logged()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         // As when the content is rebuilt under a running server: the battle's end is refused as out of date.
         driver.Stepped += () =>
         {
@@ -44,7 +44,7 @@ public sealed class DriverTests
     [Fact]
     public void A_covered_button_is_tapped_only_once_the_cover_has_gone()
     {
-        using var driver = new Driver { Patience = 1 };
+        using var driver = new Driver(finishedAccount: true) { Patience = 1 };
         var taps = 0;
         var canvas = new SceneObject("Page").Add<Canvas>().Object;
         SampleArt
@@ -63,7 +63,7 @@ public sealed class DriverTests
     [Fact]
     public void Things_in_the_world_are_tapped_by_name_number_or_position()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         Camera.CreateMain();
         var (left, right) = (Place(new(-2, 1, 0)), Place(new(3, -1, 0)));
 

@@ -12,7 +12,7 @@ public sealed class RequestDialogJourneys
     [InlineData(SceneType.Title)]
     public void A_request_dialog_that_a_move_closes_comes_back_before_the_next_scene_needs_the_server(SceneType next)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.LogIn();
         var switches = driver.Launcher.Server.Switches;
         switches.InMaintenance = true;

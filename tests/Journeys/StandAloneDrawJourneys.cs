@@ -12,7 +12,7 @@ public sealed class StandAloneDrawJourneys
     [Fact]
     public void A_ticket_draw_plays_to_results_that_only_close_and_ends_once_they_have_closed()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.Launcher.Server.Switches.Dice = new Random(3);
         driver.LogIn();
         driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 1);
@@ -44,7 +44,7 @@ public sealed class StandAloneDrawJourneys
     [Fact]
     public void A_draw_that_the_server_refuses_ends_the_runner_so_that_its_caller_goes_on()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.LogIn();
         var draw = new SimpleGachaPlay();
         draw.StartGacha(GachaDataBase.Instance.GetEnclosure(TicketGacha)!);

@@ -10,7 +10,7 @@ public sealed class StoryViewJourneys
     [Fact]
     public void The_story_view_opens_at_its_first_chapter_over_the_screen_and_closes_by_back()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.LogIn();
         var quests = QuestDataBase.Instance.GetTargetUnlockedQuests([10100, 10101, 10200]).ToList();
         StoryViewWindow.Open("", quests, 0, null, 1400, WindowPageController.ParentType.TopPopup);

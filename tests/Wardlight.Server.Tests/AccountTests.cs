@@ -29,6 +29,18 @@ public class AccountTests : ServerRig
     }
 
     [Fact]
+    public void A_finished_account_starts_past_the_tutorial_with_its_own_deck_and_its_quests_won()
+    {
+        AssertRefused(QuestRejectedReason.NOT_QUALIFIED, Start(AfterMeadow));
+
+        Server.Switches.FinishedAccounts = true;
+        var finished = NewPlayer();
+        Assert.Equal(9999, finished.Get(new KroGetPlayerRequest([])).player!.tutorial);
+        Assert.Equal([2, 3], finished.Get(new KroGetUnitAllRequest()).units!.Select(unit => unit.card_id).Order());
+        finished.Get(Start(AfterMeadow));
+    }
+
+    [Fact]
     public void Preferences_are_objects_of_known_categories_and_name_the_favourite()
     {
         AssertRefused(PrefsRejectedReason.UNDEFINED_PREFS, Set("other", "{}"));

@@ -396,6 +396,7 @@ internal static partial class SmallWorld
             deck = [1, 2],
             boms = [9001],
             holdings = [Reward("point", "free_coin", 60), Reward("ticket", "quest_skip", 3)],
+            finished = new() { deck = [2, 3], cleared = [Meadow] },
         };
 
     private static SeededPlayerTable Others() =>

@@ -18,6 +18,24 @@ public sealed class NewAccountData : MasterAsset
     /// <summary>What waits in the present box, under <see cref="presentMessage"/>.</summary>
     public cReward[] presents = [];
     public string presentMessage = "";
+
+    /// <summary>Where tests and tools start a player instead, when they ask the server for one with the tutorial behind.</summary>
+    public FinishedAccountData finished = new();
+}
+
+/// <summary>
+/// A player who has finished the tutorial, with a fuller first deck than the tutorial leaves, so that checks of the
+/// rest of the game start from one fixed state. The holdings and presents are those of every new player.
+/// </summary>
+public sealed class FinishedAccountData
+{
+    /// <summary>The unit cards of the first deck, in its order.</summary>
+    [RefersTo(DATA_FOLDER_CRAD_UNIT)]
+    public int[] deck = [];
+
+    /// <summary>The quests already won, each once with three stars.</summary>
+    [RefersTo(FILE_NAME_QUEST_DATA)]
+    public int[] cleared = [];
 }
 
 /// <summary>A made-up player, so that a server with one real one has someone to follow and to borrow from.</summary>

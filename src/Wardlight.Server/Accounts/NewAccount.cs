@@ -14,11 +14,14 @@ internal static class NewAccount
     public static Account Create(Visit visit)
     {
         var start = visit.Tables.NewAccount;
+        var isFinished = visit.Switches.FinishedAccounts;
         var account = new Account(visit, UnusedCode(visit));
-        account.Identity = new(account.Code, "", start.tutorial);
+        account.Identity = new(account.Code, "", isFinished ? Tutorial.Finished : start.tutorial);
         account.StartModules();
 
-        var units = start.deck.Select(card => account.AddUnit(card).instance_id).ToArray();
+        var units = (isFinished ? start.finished.deck : start.deck)
+            .Select(card => account.AddUnit(card).instance_id)
+            .ToArray();
         var boms = start.boms.Select(card => account.AddBom(card).instance_id).ToArray();
         account.Decks.Put(DeckEndpoints.Compose(FirstDeck, units, boms));
         account.Profile = new("", "", visit.Now.Seconds, [units.FirstOrDefault(), 0, 0]);
@@ -27,6 +30,9 @@ internal static class NewAccount
         account.Grant(start.holdings.ToOrders(), welcome);
         foreach (var present in start.presents.ToOrders())
             account.PostPresent(present, welcome);
+        if (isFinished)
+            foreach (var quest in start.finished.cleared)
+                new QuestProgress(account, quest).RecordFirstWin();
         SeededPlayers.Welcome(account);
         StartDash.Open(account);
         account.ReviewProgress();

@@ -3,7 +3,6 @@ namespace Wardlight.Server;
 /// <summary>The player's own record and texts.</summary>
 internal static class PlayerEndpoints
 {
-    private const int TutorialFinished = 9999;
     private const int LongestName = 12;
     private const int LongestBio = 256;
 
@@ -58,7 +57,7 @@ internal static class PlayerEndpoints
 
     [Handler]
     private static void SkipTutorial(Account account, KroSkipTutorialRequest _) =>
-        account.Identity = account.Identity with { tutorial = TutorialFinished };
+        account.Identity = account.Identity with { tutorial = Tutorial.Finished };
 
     /// <summary>The platform's stand-in has no premium members.</summary>
     [Handler]

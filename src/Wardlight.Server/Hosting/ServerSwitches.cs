@@ -23,6 +23,12 @@ public sealed class ServerSwitches
 
     public bool InMaintenance { get; set; }
 
+    /// <summary>
+    /// New players start with the tutorial finished, its quests won and the fuller deck that the new-account table
+    /// lists for them, which checks of the rest of the game are tuned to.
+    /// </summary>
+    public bool FinishedAccounts { get; set; }
+
     /// <summary>The features that are closed while the rest of the game runs.</summary>
     public IReadOnlyList<MicroMaintenanceInfo.EnumType> ClosedFeatures { get; set; } = [];
 

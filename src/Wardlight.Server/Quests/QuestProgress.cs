@@ -72,6 +72,10 @@ internal sealed class QuestProgress(Account account, int questId)
         account.Missions.Count(Deed.QuestWonIn(Quest.category), count);
     }
 
+    /// <summary>A three-star win that no mission counts, for a player made with the quest behind them.</summary>
+    public void RecordFirstWin() =>
+        Record = Record with { wins = 1, tries = 1, record_rating = BestRating, flags = UnaidedFlag };
+
     public void RecordScore(int score)
     {
         var record = Record;

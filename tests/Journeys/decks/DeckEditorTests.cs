@@ -7,7 +7,7 @@ public sealed class DeckEditorTests : IDisposable
 {
     private const string SavePath = "composition/update";
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     private static DeckData Deck => cDeckStateUtl.SelectedDeck;
 

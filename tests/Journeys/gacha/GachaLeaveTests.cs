@@ -5,7 +5,7 @@ namespace Wardlight.Journeys;
 /// <summary>Leaving the gacha screen before its page has come.</summary>
 public sealed class GachaLeaveTests : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

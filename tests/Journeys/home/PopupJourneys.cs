@@ -8,7 +8,7 @@ namespace Wardlight.Journeys;
 /// <summary>Dialogs that come while the home scene goes from one screen to another.</summary>
 public sealed class PopupJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

@@ -13,7 +13,7 @@ public sealed class ItemBoxJourneys
     [Fact]
     public void Three_loot_boxes_open_through_the_chest_a_new_unit_and_the_reward_popup_and_three_fewer_remain()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.Launcher.Server.Switches.Dice = new Random(7);
         driver.LogIn();
         driver.Launcher.Server.Give(SilverBox, 5);
@@ -57,7 +57,7 @@ public sealed class ItemBoxJourneys
     [Fact]
     public void A_gacha_ticket_draws_in_the_simple_layout_and_returns_to_the_tab_with_one_less()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.LogIn();
         driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 2);
         driver.Restart();
@@ -84,7 +84,7 @@ public sealed class ItemBoxJourneys
     [Fact]
     public void An_equipment_entry_lists_its_quests_and_after_one_of_them_the_box_is_back_with_the_popup_open()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.LogIn();
         driver.Launcher.Server.Give("item.equip.1", 1);
         driver.Restart();
@@ -129,7 +129,7 @@ public sealed class ItemBoxJourneys
     [Fact]
     public void A_unit_select_ticket_brings_the_chosen_unit_and_is_gone()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         var server = driver.Launcher.Server;
         OpenTicketPicker(driver);
         driver.Tap("Card5");
@@ -150,7 +150,7 @@ public sealed class ItemBoxJourneys
     [Fact]
     public void A_refused_unit_select_exchange_shows_no_unit_and_no_reward_popup()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         var server = driver.Launcher.Server;
         OpenTicketPicker(driver);
         driver.Tap("Card5");

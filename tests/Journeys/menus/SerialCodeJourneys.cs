@@ -3,7 +3,7 @@ namespace Wardlight.Journeys;
 /// <summary>Gift codes typed into the menu's popup, redeemed on the server into the present box.</summary>
 public sealed class SerialCodeJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

@@ -9,7 +9,7 @@ public sealed class PresentJourneys : IDisposable
     private const string Gold = "wallet.point.gold";
     private const string SkipTicket = "wallet.ticket.quest_skip";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

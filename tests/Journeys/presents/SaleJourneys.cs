@@ -9,7 +9,7 @@ public sealed class SaleJourneys : IDisposable
     private const string Ember = "item.material.ember";
     private const string Glass = "item.material.glass";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

@@ -12,7 +12,7 @@ public sealed class BattleLogJourneys : IDisposable
     private const string ToFirstQuest = "tap FooterQuest\ntap メインクエスト\ntap はじめての灯守";
     private const string ToClearDecks = $"{ToFirstQuest}\ntap クリア編成\nexpect キャラ使用率\nwait 1";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static ClearDeckDialog Decks => Scenes.Find<ClearDeckDialog>()!;
     private static HomeWindowPageBattleLog Logs => Scenes.Find<HomeWindowPageBattleLog>()!;

@@ -6,7 +6,7 @@ namespace Wardlight.Journeys;
 /// <summary>The boss challenges, against the real server and the sample world.</summary>
 public sealed class BossJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

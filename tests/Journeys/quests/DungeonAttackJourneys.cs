@@ -5,7 +5,7 @@ namespace Wardlight.Journeys;
 /// <summary>The dungeon attack of the old tower, against the real server and the sample world.</summary>
 public sealed class DungeonAttackJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

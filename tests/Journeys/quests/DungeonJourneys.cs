@@ -6,7 +6,7 @@ namespace Wardlight.Journeys;
 /// <summary>The dungeons, paid with keys, against the real server and the sample world.</summary>
 public sealed class DungeonJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static long CopperKeys => cWalletManager.Instance.GetValue("quest_key", "normal");
 

@@ -13,7 +13,7 @@ public sealed class EventJourneys : IDisposable
         PortalSlot = "120,256",
         FirstTraining = "\"修練の一 雪道の型\"";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static cTrainingEventQuestMapDetail Detail => Scenes.Find<cTrainingEventQuestMapDetail>()!;
 

@@ -15,7 +15,7 @@ public sealed class QuestJourneys : IDisposable
 {
     private const string ToStory = "tap FooterQuest\ntap メインクエスト";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static UserData Player => UserData.Instance;
 

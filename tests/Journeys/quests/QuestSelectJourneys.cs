@@ -7,7 +7,7 @@ namespace Wardlight.Journeys;
 /// <summary>The quest select page and its whole map, which no page of the sample world opens, over the main quests.</summary>
 public sealed class QuestSelectJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static WindowPageQuestSelect Page => Scenes.Find<WindowPageQuestSelect>()!;
 

@@ -8,7 +8,7 @@ public sealed class SecretJourneys : IDisposable
 {
     private const string ToTop = "tap FooterQuest\ntap 秘境の狩り\nexpect 真夜中の大行進\nwait 1";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static bool IsRankingShown =>
         UserData.Instance.ToggleDisPlayedPrefs.IsDisplayed(

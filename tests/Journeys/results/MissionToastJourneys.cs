@@ -9,7 +9,7 @@ namespace Wardlight.Journeys;
 /// <summary>Where the toast of an achieved mission lands on the pages that a battle passes through.</summary>
 public sealed class MissionToastJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

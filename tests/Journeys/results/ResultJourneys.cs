@@ -17,7 +17,7 @@ public sealed class ResultJourneys : IDisposable
     // It costs 2 stamina until it is won and then 4, and gives 15 of the 30 experience to rank 2, and 300 gold.
     private const int FirstQuest = 10100;
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public ResultJourneys()
     {

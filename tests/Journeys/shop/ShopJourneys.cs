@@ -8,7 +8,7 @@ public sealed class ShopJourneys : IDisposable
     private const string StarterBox = "wallet.selectbox.starter";
     private const int Kanade = 18;
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

@@ -6,7 +6,7 @@ public sealed class AwakeningJourneys : IDisposable
     private const int Akari = 6;
     private const string Gold = "wallet.point.gold";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

@@ -5,7 +5,7 @@ namespace Wardlight.Journeys;
 /// <summary>Leaving the equipment of a unit for the quest that gives a missing piece.</summary>
 public sealed class EquipmentJourneys : IDisposable
 {
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 

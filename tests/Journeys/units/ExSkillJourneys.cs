@@ -10,7 +10,7 @@ public sealed class ExSkillJourneys : IDisposable
     private const string Ember = "item.material.ember";
     private const string SecondKey = "item.exskill_key.1-2";
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public void Dispose() => driver.Dispose();
 

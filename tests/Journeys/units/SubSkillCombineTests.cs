@@ -7,7 +7,7 @@ public sealed class SubSkillCombineTests : IDisposable
     private const int Basic = 1;
     private const int Advanced = 8;
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public void Dispose() => driver.Dispose();
 

@@ -18,7 +18,7 @@ public sealed class SubSkillJourneys : IDisposable
     private const string Attack = "Category0";
     private const string Support = "Category2";
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public void Dispose() => driver.Dispose();
 

@@ -8,7 +8,7 @@ public sealed class UnitDetailTests : IDisposable
     private const int Akari = 6;
     private const int Hikari = 57;
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public void Dispose() => driver.Dispose();
 

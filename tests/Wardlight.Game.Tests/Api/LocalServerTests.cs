@@ -39,6 +39,7 @@ public sealed partial class LocalServerTests : IDisposable
             Content.LoadRecord<SeededPlayerTable>(SeededPlayerTable.AssetPath)!
         );
         Server = new(_folder.FullName, tables: tables);
+        Server.Switches.FinishedAccounts = true;
         StartClient();
     }
 

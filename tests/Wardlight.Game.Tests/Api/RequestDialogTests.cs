@@ -6,7 +6,7 @@ namespace Wardlight.Game.Tests.Api;
 public sealed class RequestDialogTests : IDisposable
 {
     private readonly ScriptedServer server = new();
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public RequestDialogTests()
     {

@@ -7,7 +7,7 @@ namespace Wardlight.Game.Tests.Events;
 public sealed class BingoPageTests : IDisposable
 {
     private const int RowGold = 3000;
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public BingoPageTests()
     {

@@ -6,7 +6,7 @@ namespace Wardlight.Game.Tests.Events;
 public sealed class BonusPassPageTests : IDisposable
 {
     private const string Points = "wallet.point.pass_lantern";
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public BonusPassPageTests() => driver.LogIn();
 

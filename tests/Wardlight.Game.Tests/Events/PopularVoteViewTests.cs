@@ -6,7 +6,7 @@ namespace Wardlight.Game.Tests.Events;
 public sealed class PopularVoteViewTests : IDisposable
 {
     private const int VoteId = 900;
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public PopularVoteViewTests() => driver.LogIn();
 

@@ -7,7 +7,7 @@ namespace Wardlight.Game.Tests.Events;
 /// <summary>The ranch page of a new player against the real server, whose clock the tests move on.</summary>
 public sealed class RanchViewTests : IDisposable
 {
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public RanchViewTests() => driver.LogIn();
 

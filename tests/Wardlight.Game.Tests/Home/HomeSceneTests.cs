@@ -7,7 +7,7 @@ namespace Wardlight.Game.Tests.Home;
 /// <summary>The home scene against the real server.</summary>
 public sealed class HomeSceneTests : IDisposable
 {
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public HomeSceneTests() => driver.LogIn();
 

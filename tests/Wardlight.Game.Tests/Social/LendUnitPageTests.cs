@@ -5,7 +5,7 @@ namespace Wardlight.Game.Tests.Social;
 /// <summary>The choice of lent units and of the profile unit, against the real server.</summary>
 public sealed class LendUnitPageTests : IDisposable
 {
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public LendUnitPageTests()
     {

@@ -12,7 +12,7 @@ public sealed class TitleTests
     [Fact]
     public void A_password_moves_an_account_to_another_device_and_a_wrong_one_does_not()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         World.Current.Templates.Substitute("Scenes/menu", QuietHome.Template);
         driver.LogIn();
         var code = UserData.Instance.MetaData!.Code!;
@@ -56,7 +56,7 @@ public sealed class TitleTests
     [Fact]
     public void Deleting_the_data_needs_the_tick_and_spares_the_record_of_the_tutorial()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.GoToTitle();
         cSaveUtl.Save(true, cSaveUtl.SaveKind.OnceTutorialClear);
         cSaveUtl.Save(4, cSaveUtl.SaveKind.SelectDeck);
@@ -76,7 +76,7 @@ public sealed class TitleTests
     [Fact]
     public void A_missing_catalogue_is_reported_and_can_be_retried()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.GoToTitle();
         var outage = new CatalogueOutage(AssetSource.Current.Downloader.Cache);
         AssetSource.Current.Downloader = outage;
@@ -101,7 +101,7 @@ public sealed class TitleTests
     [Fact]
     public void What_the_title_is_given_to_do_at_its_close_runs_once_in_order_when_home_opens()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.GoToTitle();
         List<string> done = [];
         var title = Scenes.Find<TitleScene>()!;
@@ -117,7 +117,7 @@ public sealed class TitleTests
     [Fact]
     public void The_movie_moves_and_one_that_cannot_be_played_ends_by_itself()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.StartGame();
         driver.Tap("OK");
         var movie = driver.Expect("OpeningMovie").Require<MoviePlayer>();

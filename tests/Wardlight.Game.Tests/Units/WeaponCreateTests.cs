@@ -13,7 +13,7 @@ public sealed class WeaponCreateTests : IDisposable
     private const int AkariStaff = 601;
     private const string Gold = "wallet.point.gold";
 
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public void Dispose() => driver.Dispose();
 

@@ -7,7 +7,7 @@ namespace Wardlight.Game.Tests.Units;
 /// </summary>
 public sealed class WeaponReinforceTests : IDisposable
 {
-    private readonly Driver driver = new();
+    private readonly Driver driver = new(finishedAccount: true);
 
     public WeaponReinforceTests()
     {

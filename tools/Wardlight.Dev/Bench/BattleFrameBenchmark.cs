@@ -21,7 +21,7 @@ internal sealed class BattleFrameBenchmark : Benchmark
     private static Figure MeasureWindowFrame(Func<TimeSpan> processorTime, out TimeSpan perFrame)
     {
         const int Measured = Frames / GameScene.GameMaxSpeed;
-        using var driver = new Driver(inWindow: true, isUnpaced: true);
+        using var driver = new Driver(inWindow: true, isUnpaced: true, finishedAccount: true);
         BattleBenchmark.StartCrowd(enemies: 100, driver).Scene.ChangeGameSpeed(GameScene.GameMaxSpeed);
         var start = processorTime();
         var frames = Enumerable.Range(0, Measured).Select(_ => Milliseconds(driver.Host.Step)).ToList();

@@ -25,7 +25,7 @@ internal sealed class ListBenchmark : Benchmark
 
     private static List<double> Scroll(int units)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         var view = SampleUnitList.Show(units).Object.GetInChildren<ScrollView>()!;
         World.Current.On(FramePhase.Draw, () => Renderer.Draw(surface.Canvas));

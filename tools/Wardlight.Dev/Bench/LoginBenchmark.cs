@@ -7,7 +7,7 @@ internal sealed class LoginBenchmark : Benchmark
 {
     public override IReadOnlyList<Figure> Measure()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         driver.GoToTitle();
         driver.Tap("StartText");
         driver.Tap("DownloadButton");

@@ -12,6 +12,7 @@ namespace Wardlight.Dev;
 internal sealed class MemoryBenchmark : Benchmark
 {
     private const string Quest = "quest はじめての灯守";
+    private const string Finished = ServerCommands.FinishedAccountCommand;
     private const int FirstCounted = 5;
     private const int LastCounted = 25;
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(20);
@@ -19,10 +20,11 @@ internal sealed class MemoryBenchmark : Benchmark
     public override IReadOnlyList<Figure> Measure()
     {
         // Measured once home has stood a while, as it does while the player looks at it.
-        var afterBattle = Play(["--window", "--unpaced"], ["login", Quest, "wait 10", "memory"]).Single();
+        var afterBattle = Play(["--window", "--unpaced"], [Finished, "login", Quest, "wait 10", "memory"]).Single();
         string[] quests =
         [
             // Twenty-five quests cost more stamina than a new player has.
+            Finished,
             "login",
             "server-give wallet.instant.stamina 200",
             "restart",

@@ -11,7 +11,7 @@ internal sealed class QuestDetailFrameBenchmark : Benchmark
 
     public override IReadOnlyList<Figure> Measure()
     {
-        using var driver = new Driver(inWindow: true, isUnpaced: true);
+        using var driver = new Driver(inWindow: true, isUnpaced: true, finishedAccount: true);
         driver.LogIn();
         driver.Tap("FooterQuest");
         driver.Tap("メインクエスト");

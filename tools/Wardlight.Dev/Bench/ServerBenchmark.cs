@@ -5,7 +5,7 @@ internal sealed class ServerBenchmark : Benchmark
 {
     public override IReadOnlyList<Figure> Measure()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         return [new("server_start_ms", Milliseconds(() => _ = driver.Launcher.Server), Limit: 1000)];
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
     private readonly GameWindow? _window;
     private readonly bool _isUnpaced;
     private readonly string? _dataFolder;
+    private readonly bool _finishedAccount;
     private readonly List<Exception> _windowErrors = [];
     private DirectoryInfo? _scratch;
     private Launcher? _launcher;
@@ -21,9 +22,19 @@ public sealed partial class Driver : IDisposable
     /// <param name="dataFolder">Null for a temporary one, and so a new player.</param>
     /// <param name="inWindow">Plays in a real window in real time, to be watched.</param>
     /// <param name="isUnpaced">Lets that window run as fast as it can, to be measured.</param>
-    public Driver(string? dataFolder = null, bool inWindow = false, bool isUnpaced = false)
+    /// <param name="finishedAccount">
+    /// A new player has the tutorial behind them and the first deck that checks are tuned to, as with the script's
+    /// <c>server-finished-account</c>; otherwise the game begins as it does for anyone.
+    /// </param>
+    public Driver(
+        string? dataFolder = null,
+        bool inWindow = false,
+        bool isUnpaced = false,
+        bool finishedAccount = false
+    )
     {
         _dataFolder = dataFolder;
+        _finishedAccount = finishedAccount;
         _isUnpaced = isUnpaced;
         _window = inWindow ? new GameWindow(waitsForDisplay: !isUnpaced) : null;
         Host = CreateHost();
@@ -32,8 +43,7 @@ public sealed partial class Driver : IDisposable
     public Host Host { get; private set; }
 
     /// <summary>The data folder and the server, made at first use and kept over restarts.</summary>
-    public Launcher Launcher =>
-        _launcher ??= new(_dataFolder ?? (_scratch = Directory.CreateTempSubdirectory("wardlight-")).FullName);
+    public Launcher Launcher => _launcher ??= CreateLauncher();
 
     /// <summary>How many of the game's seconds to wait for something to appear.</summary>
     public double Patience { get; set; } = 30;
@@ -142,6 +152,16 @@ public sealed partial class Driver : IDisposable
             _window?.Dispose();
             _scratch?.Delete(recursive: true);
         }
+    }
+
+    private Launcher CreateLauncher()
+    {
+        var launcher = new Launcher(
+            _dataFolder ?? (_scratch = Directory.CreateTempSubdirectory("wardlight-")).FullName
+        );
+        if (_finishedAccount)
+            launcher.Server.Switches.FinishedAccounts = true;
+        return launcher;
     }
 
     private Host CreateHost()

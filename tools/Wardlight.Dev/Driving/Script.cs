@@ -37,7 +37,7 @@ public sealed partial class Script(string name, string text)
     /// <param name="startsGame">False to go on in a game that is running.</param>
     public ScriptResult Run(Driver driver, bool startsGame = true)
     {
-        var steps = 0;
+        var (steps, isStartDue) = (0, startsGame);
         foreach (var (index, line) in text.ReplaceLineEndings("\n").Split('\n').Index())
         {
             string[] words =
@@ -49,8 +49,14 @@ public sealed partial class Script(string name, string text)
             try
             {
                 driver.Doing = line.Trim();
-                if (steps++ == 0 && startsGame && command != ScriptCommands.ShowCommand)
-                    driver.StartGame();
+                steps++;
+                // The server is set up before the game first asks it for anything.
+                if (isStartDue && command != ServerCommands.FinishedAccountCommand)
+                {
+                    isStartDue = false;
+                    if (command != ScriptCommands.ShowCommand)
+                        driver.StartGame();
+                }
                 Execute(driver, command, arguments);
             }
             catch (Exception failure)

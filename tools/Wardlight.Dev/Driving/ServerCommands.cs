@@ -6,6 +6,8 @@ namespace Wardlight.Dev;
 /// <summary>The local server's switches, as words of the script language.</summary>
 internal static class ServerCommands
 {
+    public const string FinishedAccountCommand = "server-finished-account";
+
     [ScriptCommand("server-clock", "moves the server's clock on")]
     private static void Clock(Driver driver, double minutes) =>
         Switches(driver).ClockOffset += TimeSpan.FromMinutes(minutes);
@@ -19,6 +21,12 @@ internal static class ServerCommands
     [ScriptCommand("server-close", "closes shop, gacha, quest or mission; alone, opens them again")]
     private static void Close(Driver driver, MicroMaintenanceInfo.EnumType? feature = null) =>
         Switches(driver).ClosedFeatures = feature is { } closed ? [closed] : [];
+
+    [ScriptCommand(
+        FinishedAccountCommand,
+        "makes the new player one who has finished the tutorial, with the fuller deck that checks are tuned to"
+    )]
+    private static void FinishedAccount(Driver driver) => Switches(driver).FinishedAccounts = true;
 
     [ScriptCommand("server-new-assets", "raises the asset version")]
     private static void NewAssets(Driver driver) => Switches(driver).AssetRevision++;

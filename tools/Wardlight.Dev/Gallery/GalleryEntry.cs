@@ -33,7 +33,7 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange)
     /// <summary>Writes the entry's pictures under a folder, and tells of each as it is written.</summary>
     public void Render(string folder, Action<string> written)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         var taken = 0;
         Arrange(new Stage(driver, name => Take($"{Name}-{name.Replace('/', '-')}")));
         if (taken > 0)

@@ -41,7 +41,7 @@ internal static partial class KillTarget
     {
         try
         {
-            using var driver = new Driver(dataFolder);
+            using var driver = new Driver(dataFolder, finishedAccount: true);
             Arrive(driver);
             Draw(driver);
             ReceiveMissions(driver);

@@ -17,7 +17,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Random _random;
     private readonly bool _withFaults;
     private readonly TextWriter _output;
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
     private readonly VirtualClock _clock;
     private readonly MonkeyJournal _journal = new();
     private double _lastReal;

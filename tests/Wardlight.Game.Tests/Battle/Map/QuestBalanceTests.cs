@@ -1,3 +1,4 @@
+using Wardlight.Content;
 using Wardlight.Dev;
 
 namespace Wardlight.Game.Tests.Battle;
@@ -7,7 +8,11 @@ public sealed class QuestBalanceTests
 {
     private const int LastQuest = 10304;
 
-    private static readonly int[] StarterDeck = [6, 57, 1, 2, 13, 14];
+    /// <summary>The deck of a player who has finished the tutorial, as the server makes one for checks like these.</summary>
+    private static readonly int[] StarterDeck = ContentOutput
+        .Locate()
+        .LoadRecord<NewAccountData>(NewAccountData.AssetPath)!
+        .finished.deck;
 
     /// <summary>Starters, and first-clear rewards of the first two chapters.</summary>
     private static readonly int[] EarnedDeck = [6, 57, 9, 8, 11, 17, 14, 16];

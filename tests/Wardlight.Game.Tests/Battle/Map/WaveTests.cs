@@ -126,7 +126,7 @@ public sealed class WaveTests
                 "{ id: 77, buffList: [{ buffList: [{ buffType: LifeRatePlus, buffParam: 10 }] }] }"
             )
         );
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         new SceneObject().Add<TemporaryData>().SetSkipBattleTargetCount = 3;
         using var battle = plan.Rules(quest =>
                 (quest.isEndless, quest.buffId, quest.countup_targets) = (true, 77, [Blob, Hound])
@@ -141,7 +141,7 @@ public sealed class WaveTests
     [Fact]
     public void ACheckPointThatNoWaveCanReachStartsAtTheFirstLink()
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         new SceneObject().Add<TemporaryData>().SetSkipBattleTargetCount = 5;
         using var battle = Chain()
             .Rules(quest => (quest.isEndless, quest.countup_targets) = (true, [Blob]))

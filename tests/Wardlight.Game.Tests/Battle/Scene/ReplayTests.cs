@@ -181,7 +181,7 @@ public sealed class ReplayTests
     [InlineData("<html>", false)]
     public void A_damaged_replay_is_refused_whole_with_a_message(string document, bool isPlayed)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(finishedAccount: true);
         OfflineGame.Start();
 
         GameScene.PlayReplay(PracticeStage.Id, document, "log");

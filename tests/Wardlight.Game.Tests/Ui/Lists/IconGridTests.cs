@@ -6,7 +6,7 @@ public sealed class IconGridTests : IDisposable
 {
     private const string Menu = "並べ替え・絞り込み";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
 
