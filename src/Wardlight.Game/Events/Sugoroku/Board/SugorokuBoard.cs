@@ -19,7 +19,7 @@ public sealed partial class SugorokuBoard : Component
     private SugorokuMap? m_map;
 
     /// <summary>The template of a map, by its id.</summary>
-    public static string MapTemplatePath(int mapId) => $"Sugoroku/Map/Map_{mapId}/Map_{mapId}";
+    public static string MapTemplatePath(int mapId) => oSugorokuMapLayout.GetTemplatePath(mapId);
 
     public cSugorokuContext Context => m_context;
     public SceneObject BoardRoot => m_boardRoot;

@@ -5,6 +5,9 @@ namespace Wardlight.Game.Events;
 
 public sealed partial class SugorokuMap
 {
+    /// <summary>The template of every map; the content build lists each with its layout.</summary>
+    public const string TemplateKey = "Sugoroku/Map/Layout";
+
     private const float CellSize = 96;
     private const float RoadWidth = 26;
     private static readonly Color Ground = Color.Hex("#9CC77A");
