@@ -1,0 +1,56 @@
+namespace Wardlight.Game.Events;
+
+// What the main view's buttons and the board's taps do.
+public sealed partial class SugorokuScene
+{
+    /// <summary>Rolls and moves; taps while a roll is under way start nothing.</summary>
+    public void OnDiceButton()
+    {
+        if (m_game is { IsWaitCommand: true } game)
+            game.LotteryDice(true);
+    }
+
+    public void OnMenuOpen(bool isOpen)
+    {
+        if (isOpen)
+        {
+            if (!m_menuPause.IsLive)
+                m_menuPause = CreatePauseScope();
+        }
+        else
+            m_menuPause.Dispose();
+    }
+
+    public void OnCellDescButton() => NotBuilt.Reached("board cell legend");
+
+    public void OnItemButton() => NotBuilt.Reached("board items");
+
+    public void OnCellClick(SugorokuCell cell) => NotBuilt.Reached("board cell detail");
+
+    /// <summary>The piece has walked so many cells of its move: the dice go once the last one is near.</summary>
+    public void OnPlayerStep(int stepCount)
+    {
+        if (m_context.RemainMoveCount - stepCount < 1)
+            m_sugorokuMainView?.DiceRoll?.Hide();
+    }
+
+    /// <summary>The main view has set the speed on the run; it is kept for the event.</summary>
+    public void OnSpeedChange(cSugorokuContext.eSpeedLevel level) =>
+        UserData.Instance.SugorokuState.SavePlaySetting(playData.Value.eventId, level);
+
+    /// <summary>Leaves the board; the run stays open on the server, to be resumed.</summary>
+    public void OnSuspension()
+    {
+        m_gameExit = true;
+        DisposeTimeScale();
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+    }
+
+    /// <summary>Ends the run: the rules end it on the server and show what it paid.</summary>
+    public void OnGiveup()
+    {
+        m_gameExit = true;
+        m_game?.Retire();
+        DisposeTimeScale();
+    }
+}
