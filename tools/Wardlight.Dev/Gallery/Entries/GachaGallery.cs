@@ -59,6 +59,7 @@ internal static class GachaGallery
     private static void History(Stage stage)
     {
         var driver = stage.Driver;
+        driver.Launcher.Server.Switches.Dice = new Random(22);
         driver.LogIn();
         driver.Tap("FooterGacha");
         driver.Wait(1);
@@ -80,6 +81,7 @@ internal static class GachaGallery
     private static void Stamps(Stage stage)
     {
         var driver = stage.Driver;
+        driver.Launcher.Server.Switches.Dice = new Random(22);
         driver.LogIn();
         var server = driver.Launcher.Server;
         server.Give("wallet.point.paid_coin", 20);
@@ -207,7 +209,11 @@ internal static class GachaGallery
         stage.Shot("chest-Sf-open");
     }
 
-    /// <summary>Past the stage and the units who join, until the results offer their way back.</summary>
+    /// <summary>
+    /// Past the stage and the units who join, until the results offer their way back. Once open, the results land
+    /// the items given for duplicates and may announce a random bonus prize over themselves: that is read and
+    /// acknowledged, as a player would.
+    /// </summary>
     private static void SkipToResults(Driver driver)
     {
         driver.WaitUntil(() => driver.Sees("スキップ") || driver.Sees("閉じる"), () => "The draw showed nothing.");
@@ -217,6 +223,21 @@ internal static class GachaGallery
             driver.Wait(1);
         }
         driver.Expect("閉じる");
+        var quietFrames = 0;
+        driver.WaitUntil(
+            () =>
+            {
+                var isBusy =
+                    CanvasCoverManager.Instance.IsAnyCoverCalled() || WindowPageManager.Instance.IsPlayingPage();
+                quietFrames = isBusy ? 0 : quietFrames + 1;
+                return quietFrames > World.FrameRate / 2;
+            },
+            () => "The results' events did not end."
+        );
+        if (WindowPageManager.Instance.FindPageType<WindowPageRewardItemViewPopup>() is null)
+            return;
+        driver.Tap("OK");
+        driver.ExpectGone("報酬獲得");
     }
 
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
