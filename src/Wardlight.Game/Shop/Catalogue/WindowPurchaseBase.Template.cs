@@ -39,6 +39,11 @@ public partial class WindowPurchaseBase
                                 withStoneInfo
                                     ? QuietButton("内訳", window.OnStoneInfo).Compact().Named("StoneInfoButton")
                                     : null,
+                                withStoneInfo
+                                    ? QuietButton("有効期限", window.OpenStoneDetail)
+                                        .Compact()
+                                        .Named("StoneDetailButton")
+                                    : null,
                                 Spacer(),
                                 window.m_dateRoot = Row(
                                         Icon(Pictogram.Clock, 20),

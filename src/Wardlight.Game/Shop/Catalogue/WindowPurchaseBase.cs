@@ -348,7 +348,12 @@ public partial class WindowPurchaseBase : WindowCreatePage
             }
         );
 
-    public void OpenStoneDetail() => NotBuilt.Reached("stone history");
+    public void OpenStoneDetail() =>
+        WindowPageStoneDetailsViewPopup.Open(
+            BaseCanvasOrder + OrderAbove,
+            WindowPageStoneDetailsViewPopup.TabType.None,
+            null
+        );
 
     public void DisableCloseButton() => m_closeButton.SetActiveExpand(false);
 

@@ -28,13 +28,18 @@ public partial class WindowPageExpiredItemViewPopup
 public partial class ExpiredItemListScrollView
 {
     /// <summary>The list with its row, which it copies, and its empty-list text.</summary>
-    public static SceneObject Compose(float rowWidth, float rowHeight, out ExpiredItemListScrollView list)
+    public static SceneObject Compose(
+        float rowWidth,
+        float rowHeight,
+        out ExpiredItemListScrollView list,
+        string emptyText = "期限が近いアイテムはありません。"
+    )
     {
         list = RecyclingList<ExpiredItemListScrollView>(gap: Unit / 2);
         list.m_contentRoot = list.GetContent().Object;
         list.m_contentTemplateSize = new(rowWidth, rowHeight);
         list.m_contentTemplate = ExpiredItemListContent.Compose(rowWidth, rowHeight);
-        list.m_nullText = EmptyNote("期限が近いアイテムはありません。").Named("ExpiredEmptyNote");
+        list.m_nullText = EmptyNote(emptyText).Named("ExpiredEmptyNote");
         return Stack(list.Object, list.m_contentTemplate.Object.Inactive(), list.m_nullText.Inactive());
     }
 }

@@ -26,6 +26,25 @@ internal static class ShopGallery
         Show(stage, "ShopRecommend", "bargains");
     }
 
+    /// <summary>Bought stones in three batches, a month apart, and the popup's two tabs.</summary>
+    [Gallery("shop/stones")]
+    private static void Stones(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        foreach (var amount in (int[])[120, 300, 60])
+        {
+            server.Give("wallet.point.paid_coin", amount);
+            server.Switches.ClockOffset += TimeSpan.FromDays(30);
+        }
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("FooterShop");
+        Show(stage, "StoneDetailButton", "stone-details");
+        Show(stage, "StoneExpiryTab", "stone-expiry");
+    }
+
     [Gallery("shop/skin")]
     private static void Skin(Stage stage)
     {

@@ -16,16 +16,7 @@ public sealed class WindowCheckStonePage : WindowCreatePage
         m_paidStone = null!,
         m_freeStone = null!;
 
-    public void Setup()
-    {
-        var wallets = cWalletManager.Instance;
-        Show(m_totalStone, cWalletManager.WalletName_Stone);
-        Show(m_paidStone, cWalletManager.WalletName_StonePaid);
-        Show(m_freeStone, cWalletManager.WalletName_StoneFree);
-
-        void Show(Label label, string name) =>
-            label.Text = eMessage.SHOP_COMMMA_NUMBER.Text(wallets.GetValue(cWalletManager.WalletCategory_Point, name));
-    }
+    public void Setup() => StoneView.Write(m_totalStone, m_paidStone, m_freeStone);
 
     public void SetupCanvas(int sortingOrder) => m_baseCanvas.SetupUICanvas(sortingOrder + OrderAbove);
 
