@@ -10,20 +10,26 @@ public partial class WindowPurchaseBase
     private const float RowWidth = Width - 2 * 2 * Unit;
     private const float Height = 720 - HeaderHeight - FooterHeight - 2 * Unit;
 
-    // One window for each kind of page; the stone page lets the player look into their stones.
+    // One window for each kind of page. The stone page lets the player look into their stones, and its bundles show
+    // what they hold besides their first reward.
     [Template("UI/Shop/Shop_1", true)]
     [Template("UI/Shop/Shop_2", false)]
     [Template("UI/Shop/Shop_3", false)]
     [Template("UI/Shop/Shop_4", false)]
     [Template("UI/Shop/Shop_5", false)]
-    private static SceneObject Template(bool withStoneInfo)
+    private static SceneObject Template(bool isStonePage)
     {
+        var withStoneInfo = isStonePage;
         var root = Overlay<WindowPurchaseBase>(window =>
         {
-            window.m_shopListItem = cShopListItemBase.Compose(RowWidth);
+            window.m_shopListItem = isStonePage
+                ? cShopListItemOmake.ComposeOmake(RowWidth)
+                : cShopListItemBase.Compose(RowWidth);
             window.m_shopListItemPanel = cShopListItemBase.Compose(RowWidth, isPanel: true);
+            window.m_shopListItemBanner = cShopListItemBanner.ComposeBanner(RowWidth);
             window.m_tabScrollView = ScrollingTabs();
-            window.m_poolingScroll = RecyclingList().Holding(window.m_shopListItem, window.m_shopListItemPanel);
+            window.m_poolingScroll = RecyclingList()
+                .Holding(window.m_shopListItem, window.m_shopListItemPanel, window.m_shopListItemBanner);
             return
             [
                 Panel(

@@ -143,21 +143,28 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
     /// <summary>A unit's icon shows the unit as it would join, without a level.</summary>
     public virtual void SetupIcon(string walletCategory, string walletName)
     {
-        var icon = cWalletManager.Instance.CreateIconData(walletCategory, walletName);
-        if (icon is cIconKeysDataUnit unit)
-        {
-            var factory = GameDataFactory.Instance;
-            CharacterDataBase? data = unit.IsBomUnitIcon
-                ? factory.CreateBomData(unit.Id)
-                : factory.CreatePlayerData(unit.Id, null);
-            icon = new cIconKeysDataUnit(eIconType.UnitList, data, unit.Id);
-        }
+        var icon = CreateShownIconData(walletCategory, walletName);
         m_shopMainItemIcon.Setup(icon);
         if (icon is cIconKeysDataUnit { IsBomUnitIcon: false } && m_shopMainItemIcon.GetIcon() is UnitIcon face)
             face.ActiveFooterStatus(eUnitIconFaceType.Level, false);
         if (icon is not null)
-            m_shopMainItemIcon.OnIconSelectAction = m_shopMainItemIcon.OnIconLongSelectAction =
-                OnIconSelectAction ?? OnIconSelect;
+            m_shopMainItemIcon.OnIconSelectAction = m_shopMainItemIcon.OnIconLongSelectAction = IconSelectAction;
+    }
+
+    /// <summary>What a tap on one of the row's icons does.</summary>
+    protected Action<cIconKeysData> IconSelectAction => OnIconSelectAction ?? OnIconSelect;
+
+    /// <summary>The icon of a thing as the shop shows it: a unit or a bom with the data it would join with.</summary>
+    protected static cIconKeysData CreateShownIconData(string walletCategory, string walletName)
+    {
+        var icon = cWalletManager.Instance.CreateIconData(walletCategory, walletName);
+        if (icon is not cIconKeysDataUnit unit)
+            return icon;
+        var factory = GameDataFactory.Instance;
+        CharacterDataBase? data = unit.IsBomUnitIcon
+            ? factory.CreateBomData(unit.Id)
+            : factory.CreatePlayerData(unit.Id, null);
+        return new cIconKeysDataUnit(eIconType.UnitList, data, unit.Id);
     }
 
     public virtual void OnIconSelect(cIconKeysData iconData)

@@ -26,6 +26,22 @@ internal static class ShopGallery
         Show(stage, "ShopRecommend", "bargains");
     }
 
+    /// <summary>The stone page's featured row under its banner, and its two bundles with 8 and 9 bonuses.</summary>
+    [Gallery("shop/bundles")]
+    private static void Bundles(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Tap("FooterShop");
+        driver.Wait(1);
+        driver.Wheel("月見のスープ", -3);
+        Show(stage, "banner-row");
+        Show(stage, "BannerDetailButton", "banner-detail");
+        driver.Back();
+        driver.Wheel("灯祭りの記念セット", -6);
+        Show(stage, "bundle-rows");
+    }
+
     /// <summary>Bought stones in three batches, a month apart, and the popup's two tabs.</summary>
     [Gallery("shop/stones")]
     private static void Stones(Stage stage)

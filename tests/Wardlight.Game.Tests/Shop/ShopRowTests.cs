@@ -1,0 +1,108 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Shop;
+
+/// <summary>The catalogue's bonus and banner rows.</summary>
+public sealed class ShopRowTests : OfflineTest
+{
+    private const int Bonuses8 = 91,
+        Bonuses9 = 92,
+        Single = 93,
+        UnitSecond = 94,
+        NoUnit = 95;
+
+    public ShopRowTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        DataBaseManager.Install(
+            new cShopDataTable
+            {
+                table =
+                [
+                    Offer(Bonuses8, Potions(9)),
+                    Offer(Bonuses9, Potions(10)),
+                    Offer(Single, Potions(1)),
+                    Offer(
+                        UnitSecond,
+                        [
+                            Potion(1),
+                            new()
+                            {
+                                m_walletCategory = "unit",
+                                m_walletName = "11",
+                                m_count = 1,
+                            },
+                        ]
+                    ),
+                    Offer(NoUnit, [Potion(0), Potion(2)]),
+                ],
+            }
+        );
+        cWalletManager.Instance.Init();
+        ShopDataBase.Instance.Init();
+    }
+
+    [Theory]
+    [InlineData(Bonuses8, 8, false)]
+    [InlineData(Bonuses9, 9, true)]
+    public void The_bonus_strip_scrolls_only_past_eight(int shopId, int bonuses, bool scrolls)
+    {
+        var row = Place(() => cShopListItemOmake.ComposeOmake(900));
+        row.Setup(cShopData.Category.Stone, shopId);
+
+        Assert.Equal(bonuses, row.OmakeIcons.Count);
+        Assert.Equal(scrolls, row.IsOmakeScrollable);
+        Assert.Equal(["×2", "×3"], row.OmakeIcons.Take(2).Select(icon => icon.m_itemNumText!.Text));
+        Assert.False(row.m_omakeIcon.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_row_used_again_for_an_entry_without_bonuses_removes_the_last_ones()
+    {
+        var row = Place(() => cShopListItemOmake.ComposeOmake(900));
+        row.Setup(cShopData.Category.Stone, Bonuses9);
+        var earlier = row.OmakeIcons.ToList();
+        row.Setup(cShopData.Category.Stone, Single);
+        Driver.Step(1);
+
+        Assert.Empty(row.OmakeIcons);
+        Assert.All(earlier, icon => Assert.True(icon.IsDestroyed));
+        Assert.False(row.m_omakeScroll.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_banner_features_the_character_even_when_it_is_not_the_first_reward()
+    {
+        var row = Place(() => cShopListItemBanner.ComposeBanner(900));
+        row.Setup(cShopData.Category.Stone, UnitSecond);
+        Assert.Equal(11, Assert.IsType<cIconKeysDataUnit>(row.FeaturedIconData).Id);
+
+        row.Setup(cShopData.Category.Stone, NoUnit);
+        Assert.IsNotType<cIconKeysDataUnit>(row.FeaturedIconData);
+    }
+
+    private static cReward Potion(long count) =>
+        new()
+        {
+            m_walletCategory = "potion",
+            m_walletName = "stamina_s",
+            m_count = count,
+        };
+
+    /// <summary>Rewards counted 1, 2, 3… so that each can be told apart.</summary>
+    private static cReward[] Potions(int count) => [.. Enumerable.Range(1, count).Select(n => Potion(n))];
+
+    private static cShopData Offer(int id, cReward[] rewards) =>
+        new()
+        {
+            id = id,
+            name = "試しの袋",
+            price = 100,
+            price_category = "point",
+            price_name = "stone",
+            iconWalletCategory = "potion",
+            iconWalletName = "stamina_s",
+            backBannerName = "festival",
+            shopItems = new() { m_rewards = [.. rewards] },
+        };
+}
