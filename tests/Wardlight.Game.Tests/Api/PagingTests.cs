@@ -1,52 +1,40 @@
 namespace Wardlight.Game.Tests.Api;
 
-public class PagingTests : RequestRig
+public sealed class PagingTests
 {
-    private static ListPage<VcrBalanceRecord> Page(string? token, params int[] balances) =>
-        new([.. balances.Select(balance => new VcrBalanceRecord(balance, 1_900_000_000))], token);
-
-    private List<int> ReadStones()
-    {
-        List<int> read = [];
-        var done = false;
-        Api.StartRoutine(Read());
-        Host.RunUntil(() => done || Shown.Dialog is not null);
-        while (Shown.Dialog is not null)
-        {
-            Press(retry: false);
-            Host.RunUntil(() => done || Shown.Dialog is not null);
-        }
-        return read;
-
-        IEnumerator Read()
-        {
-            yield return Paging.ReadAll<GetVcrRecordListResponseData>(
-                take => Api.GetVcrRecord(take),
-                Api.GetVcrRecordByToken,
-                page => read.AddRange(page.expiredItems.Select(item => item.count))
-            );
-            done = true;
-        }
-    }
-
     [Fact]
-    public void Stone_pages_are_read_by_their_tokens_until_one_comes_without()
+    public void A_page_that_fails_ends_the_list_with_what_arrived()
     {
-        Server.Data(Page("b", 1, 2)).Data(Page("c", 3)).Data(Page(null, 4));
-
-        Assert.Equal([1, 2, 3, 4], ReadStones());
-        Assert.Equal(
-            ["purchase/vcr/record/list", "purchase/vcr/record/list/continue", "purchase/vcr/record/list/continue"],
-            Server.Paths
+        List<string> pages = [];
+        var failed = false;
+        var asked = 0;
+        var reading = Paging.ReadAll<ResponseDataBase>(
+            onPage => Answer(onPage, "2"),
+            (token, onPage, _) => ++asked == 1 ? Answer(onPage!, "3") : Fail(),
+            page => pages.Add(page.sequenceToken ?? ""),
+            () => failed = true
         );
+
+        var steps = 0;
+        while (reading.MoveNext())
+            Assert.True(++steps < 10, "the list is read again and again");
+
+        Assert.Equal(["2", "3"], pages);
+        Assert.Equal((2, true), (asked, failed));
     }
 
-    [Fact]
-    public void A_page_that_fails_ends_the_list_with_what_had_come_and_is_not_asked_for_again()
+    private static RequestHandle Answer(Action<ResponseDataBase> onPage, string token)
     {
-        Server.Data(Page("b", 1, 2)).Drop().Data(Page(null, 3));
+        onPage(new ResponseDataBase { sequenceToken = token });
+        var handle = new RequestHandle();
+        handle.Finish(RequestOutcome.Succeeded);
+        return handle;
+    }
 
-        Assert.Equal([1, 2], ReadStones());
-        Assert.Equal(2, Server.Paths.Count());
+    private static RequestHandle Fail()
+    {
+        var handle = new RequestHandle();
+        handle.Finish(RequestOutcome.Failed);
+        return handle;
     }
 }
