@@ -102,6 +102,9 @@ internal static class CharacterEventEndpoints
         );
     }
 
+    internal static SelectSealedCharaMod[] DecidedSteps(Account account, int eventId) =>
+        SealedStates(account).Find(eventId)?.mods ?? [];
+
     private static Records<SealedCharaState> SealedStates(Account account) =>
         new(account, "sealed_chara", state => state.event_id);
 

@@ -124,6 +124,16 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: the draws that whoever logged in last has kept in the history, oldest first.</summary>
     public GachaResultRecord[] ReadGachaHistory() => Read(account => GachaDraw.History(account).All());
 
+    /// <summary>For tests: the box draw of whoever logged in last, with the box reached and the prizes drawn from it.</summary>
+    public BoxGachaRecord ReadBoxGacha(string gachaId) =>
+        Read(account =>
+            BoxGachaEndpoints.RecordOf(account, account.Tables.Get<cGachaEnclosureDataTable>().GetEnclosure(gachaId)!)
+        );
+
+    /// <summary>For tests: the steps decided in an enhance event by whoever logged in last.</summary>
+    public SelectSealedCharaMod[] ReadSealedChara(int eventId) =>
+        Read(account => CharacterEventEndpoints.DecidedSteps(account, eventId));
+
     /// <summary>For tests: the missions of whoever logged in last that have been achieved, received or not.</summary>
     public MissionRecord[] ReadMissions() => Read(account => Missions.StatusesOf(account).All());
 

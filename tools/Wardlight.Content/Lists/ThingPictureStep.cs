@@ -28,6 +28,7 @@ internal static class ThingPictureStep
         ("Wallet/ticket_gacha_standard", Pictogram.Ticket, Pictogram.Gacha),
         ("Wallet/ex_skill_key", Pictogram.Key, Pictogram.Star),
         ("Wallet/event_trophy_001", Pictogram.Trophy, null),
+        ("Wallet/point_lantern_key", Pictogram.Key, Pictogram.Chest),
         ("Wallet/loginbonus.unlock", Pictogram.Calendar, Pictogram.Unlock),
         ("Summon_Type/Summon_Type_1", Pictogram.Sword, null),
         ("Summon_Type/Summon_Type_2", Pictogram.Bow, null),

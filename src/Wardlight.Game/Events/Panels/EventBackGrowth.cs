@@ -69,6 +69,22 @@ public class EventBackCharacterGrowth : EventBackBase
                 );
             }
         );
+
+    [Template("Event/growth/event_back")]
+    private static SceneObject GrowthTemplate([FromPack("Event/growth/event_back.png")] Sprite back) =>
+        Make<EventBackCharacterGrowth>(panel =>
+            Stack(
+                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    Panel(
+                            Subheading("成長報酬"),
+                            Caption("この章のクエストで集めた星の数に応じて、報酬を受け取れます。"),
+                            MainButton("報酬を見る", panel.OnRewardCheck).WithIcon(Pictogram.Star).Named("GrowthButton")
+                        )
+                        .Width(360)
+                        .At(Anchor.Left, 6 * Unit)
+                )
+                .Cover()
+        ).Object;
 }
 
 /// <summary>

@@ -210,4 +210,26 @@ public class EventBackCharacterEnhance : EventBackBase
     }
 
     public void SetText(string text) => m_text.Text = text;
+
+    [Template("Event/sealed/event_back")]
+    private static SceneObject SealedTemplate([FromPack("Event/sealed/event_back.png")] Sprite back) =>
+        Make<EventBackCharacterEnhance>(panel =>
+            Stack(
+                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    Panel(
+                            Subheading("封印解放ポイント"),
+                            Row(Icon(Pictogram.Star, 32), panel.m_text = BigNumber().Named("EnhancePoints")).Gap(Unit),
+                            Caption("クエストで星を集めると、ポイントがたまります。"),
+                            (
+                                panel.m_charaEnhance = MainButton("封印を解く", panel.OnEnhanceInjectionButton)
+                                    .WithIcon(Pictogram.Unlock)
+                                    .Named("EnhanceButton")
+                            ).Object
+                        )
+                        .Width(360)
+                        .At(Anchor.Left, 6 * Unit)
+                )
+                .Cover()
+                .Set(_ => panel.m_buttonText = panel.m_charaEnhance.Label)
+        ).Object;
 }

@@ -258,21 +258,21 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
         int no
     ) =>
         Make<EventCharacterEnhanceContent>(step =>
-        {
-            (step.m_modType, step.m_no) = (kind, no);
-            // A gold glow marks the selected steps, brightest on the latest of its kind.
-            (step.m_latestSprite, step.m_selectedSprite) = (Ornaments.Glow, Ornaments.Flourish);
-            step.m_button = Button<ExpandButton>("");
-            step.m_button.OnClick.Bind(popup.OnEnhanceButton, step);
-            return step
-                .m_button.Named($"Step{(int)kind}_{no}")
-                .Width(120)
-                .Holding(
-                    step.m_image = Picture(120, 56).Cover(),
-                    Column(Small($"{no}段階"), step.m_pointText = Number()).At(Anchor.Center),
-                    no == StepsOfEachKind
-                        ? step.m_lockImageObj = Icon(Pictogram.Lock, 24).At(Anchor.TopRight).Object
-                        : null
-                );
-        });
+            {
+                (step.m_modType, step.m_no) = (kind, no);
+                // A gold glow marks the selected steps, brightest on the latest of its kind.
+                (step.m_latestSprite, step.m_selectedSprite) = (Ornaments.Glow, Ornaments.Flourish);
+                step.m_button = Button<ExpandButton>("");
+                step.m_button.OnClick.Bind(popup.OnEnhanceButton, step);
+                return step
+                    .m_button.Width(120)
+                    .Holding(
+                        step.m_image = Picture(120, 56).Cover(),
+                        Column(Small($"{no}段階"), step.m_pointText = Number()).At(Anchor.Center),
+                        no == StepsOfEachKind
+                            ? step.m_lockImageObj = Icon(Pictogram.Lock, 24).At(Anchor.TopRight).Object
+                            : null
+                    );
+            })
+            .Named($"Step{(int)kind}_{no}");
 }

@@ -23,6 +23,74 @@ internal static class EventPanelGallery
         driver.Tap("310,580");
         driver.Wait(0.3);
         stage.Shot("everyones-kill-locked");
+
+        driver.Launcher.Server.MarkCleared(40900);
+        driver.Launcher.Server.MarkCleared(41000);
+        driver.Launcher.Server.MarkCleared(41100);
+        driver.Restart();
+        driver.LogIn();
+        ToEvent(driver, "sealed_marina");
+        driver.Expect("封印を解く");
+        driver.Wait(1);
+        stage.Shot("enhance");
+        driver.Tap("封印を解く");
+        driver.Expect("封印解放");
+        driver.Wait(1);
+        stage.Shot("enhance-popup");
+        driver.Tap("Step3_3");
+        driver.Wait(0.3);
+        stage.Shot("enhance-locked");
+
+        ToEvent(driver, "growth_momo");
+        driver.Expect("報酬を見る");
+        driver.Wait(1);
+        stage.Shot("growth");
+        driver.Tap("報酬を見る");
+        driver.Wait(1);
+        stage.Shot("growth-list");
+
+        ToEvent(driver, "lantern_box");
+        driver.Expect("BoxGachaButton");
+        driver.Wait(1);
+        stage.Shot("box");
+    }
+
+    /// <summary>The box draw page over its panel, the list of every box, and a run stopped at a featured prize.</summary>
+    [Gallery("events/box")]
+    private static void Box(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 41100);
+        driver.Launcher.Server.Give("wallet.point.lantern_key", 40);
+        driver.Launcher.Server.Switches.Dice = new Random(3);
+        driver.Restart();
+        driver.LogIn();
+        ToEvent(driver, "lantern_box");
+        driver.Tap("BoxGachaButton");
+        driver.Expect("PlayMaxButton");
+        driver.Wait(1);
+        stage.Shot("page");
+        driver.Tap("BoxListButton");
+        driver.Expect("ボックスの中身");
+        driver.Wait(1);
+        stage.Shot("contents");
+        driver.Tap("3箱目");
+        driver.Wait(0.5);
+        stage.Shot("contents-third");
+        driver.Back();
+        driver.Wait(1);
+        driver.Tap("InterruptionCheckBox");
+        driver.Tap("Play10Button");
+        driver.Wait(4);
+        stage.Shot("drawn");
+    }
+
+    private static void ToEvent(Driver driver, string tag)
+    {
+        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
+        toEvent.Option = tag;
+        Global.NowScene!.ChangeState(toEvent);
+        driver.Wait(2);
     }
 
     [Gallery("events/growth-list")]

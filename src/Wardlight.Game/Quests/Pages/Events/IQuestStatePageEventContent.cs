@@ -25,6 +25,7 @@ public sealed class QuestStatePageDefaultEventContent : Component, IQuestStatePa
 
     [Template(DefaultTemplatePath)]
     [Template(ScrollBarTemplatePath)]
+    [Template("UI/Quest/Quest_Event_CharacterEnhance")]
     private static SceneObject Template() =>
         Make<QuestStatePageDefaultEventContent>(content =>
             Panel(content.questViewController = QuestViewController.Compose()).Pad(Unit).FillHeight()

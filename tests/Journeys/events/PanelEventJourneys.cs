@@ -1,0 +1,155 @@
+using Wardlight.Game.Events;
+using Wardlight.Game.State;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The enhance, growth and box-draw events, reached from home's banners, against the real server.</summary>
+public sealed class PanelEventJourneys : IDisposable
+{
+    private const string Box = "gacha.box.lantern";
+    private const string Key = "wallet.point.lantern_key";
+
+    private readonly Driver _driver = new(finishedAccount: true);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_run_of_ten_stops_at_a_featured_prize_gives_back_the_keys_it_did_not_use_and_the_box_lasts()
+    {
+        _driver.LogInHavingCleared(41100);
+        _driver.Launcher.Server.Give(Key, 40);
+        _driver.Launcher.Server.Switches.Dice = new Random(RunStoppingSeed);
+        Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1");
+        Assert.Equal(("30", "40"), (Text("BoxStock"), Text("CostStock")));
+
+        Play("tap BoxGachaButton", "expect Play10Button", "wait 1", "tap InterruptionCheckBox", "tap Play10Button");
+        PassPresentation();
+        var drawn = _driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length;
+        Assert.InRange(drawn, 1, 9);
+        // Each draw costs one key: what the run did not draw comes back as its keys.
+        Play("expect 抽選の終了", "wait 1");
+        Assert.Equal(
+            $"×{10 - drawn}",
+            Scenes
+                .Find<WindowPageRewardItemViewBase>()!
+                .Object.GetAllInChildren<Label>()
+                .First(label => label.Text.StartsWith('×'))
+                .Text
+        );
+        Play("tap OK", "expect-gone 抽選の終了", "wait 1");
+        Assert.Equal((40 - drawn, $"{30 - drawn}"), (Held(Key), Text("Stock")));
+
+        Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1");
+        Assert.Equal(($"{30 - drawn}", $"{40 - drawn}"), (Text("BoxStock"), Text("CostStock")));
+    }
+
+    [Fact]
+    public void An_emptied_box_leads_to_the_next_and_the_panel_follows()
+    {
+        _driver.LogInHavingCleared(41100);
+        _driver.Launcher.Server.Give(Key, 40);
+        Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1", "tap BoxGachaButton");
+        // The next box exists, so the greyed button says nothing while this one is not empty.
+        Play("expect PlayMaxButton", "wait 1", "tap NextBoxButton", "wait 0.5");
+        Assert.False(_driver.Sees("箱の切り替え"));
+        Play("tap PlayMaxButton");
+        PassPresentation();
+        Play("tap PlayMaxButton");
+        PassPresentation();
+        Assert.Equal(("0", 30), (Text("Stock"), _driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length));
+
+        Play("tap Play1Button", "expect この箱の報酬はすべて獲得しました", "tap NextBoxButton", "expect 箱の切り替え");
+        Play("tap 切り替える", "expect 2箱目の中身", "wait 1");
+        Assert.Equal(("20", "2箱目の中身"), (Text("BoxStock"), Text("BoxNumber")));
+        Assert.Equal(1, _driver.Launcher.Server.ReadBoxGacha(Box).reseted_box);
+    }
+
+    [Fact]
+    public void Enhance_steps_count_their_points_as_they_are_chosen_and_stay_as_decided_after_a_restart()
+    {
+        // Two quests at three stars give 50 points each, and the second opens the steps of the second level.
+        _driver.LogInHavingCleared(40900, 40901);
+        Play("tap Banner301", "expect 封印を解く", "wait 1");
+        Assert.Equal("100", Text("EnhancePoints"));
+        Play("tap 封印を解く", "expect 封印解放", "wait 1");
+        Play("tap Step1_1", "tap Step1_2", "wait 0.3");
+        Assert.Equal("70", Popup.m_pointCount.Text);
+        Play("tap Step1_2", "wait 0.3");
+        Assert.Equal(("90", eEventEnhanceSelectState.Selectable), (Popup.m_pointCount.Text, StepState(1, 2)));
+        Play("tap Step1_2", "tap Step2_1", "wait 0.3");
+        Assert.Equal("50", Popup.m_pointCount.Text);
+        Play("tap Step3_3", "expect \"「灯台の封印 三」をクリアすると解放されます\"", "tap 決定", "wait 1");
+        // Only the kinds that changed are sent.
+        Assert.Equal([(1, 2), (2, 1)], Decided());
+
+        Play("restart", "login", "tap Banner301", "expect 封印を解く", "wait 1");
+        Assert.Equal("50", Text("EnhancePoints"));
+        Play("tap 封印を解く", "expect 封印解放", "wait 1");
+        Assert.Equal(
+            (
+                eEventEnhanceSelectState.Selected,
+                eEventEnhanceSelectState.Selected_Latest,
+                eEventEnhanceSelectState.Selected_Latest
+            ),
+            (StepState(1, 1), StepState(1, 2), StepState(2, 1))
+        );
+    }
+
+    [Fact]
+    public void Growth_rows_are_covered_once_the_stars_reach_them_and_paid_once()
+    {
+        _driver.LogInHavingCleared(41000);
+        var before = Held("wallet.point.gold");
+        Play("tap Banner302", "expect 報酬を見る", "wait 1", "tap 報酬を見る", "expect 成長報酬一覧", "wait 1");
+        Assert.Equal([false, false, true, true], Uncovered());
+        // The quest-clear row and the three-star row are paid with the first visit.
+        Assert.Equal(before + 3000, Held("wallet.point.gold"));
+        Play("restart", "login", "tap Banner302", "expect 報酬を見る", "wait 1");
+        Assert.Equal(before + 3000, Held("wallet.point.gold"));
+    }
+
+    private const int RunStoppingSeed = 7;
+
+    private static EventCharacterEnhanceInjectionPopup Popup => Scenes.Find<EventCharacterEnhanceInjectionPopup>()!;
+
+    private static eEventEnhanceSelectState StepState(int kind, int no) =>
+        Popup.m_contentList.First(step => (int)step.ModType == kind && step.No == no).State;
+
+    private (int, int)[] Decided() =>
+        [.. _driver.Launcher.Server.ReadSealedChara(8).OrderBy(mod => mod.type).Select(mod => (mod.type, mod.no))];
+
+    private static bool[] Uncovered() =>
+        [
+            .. Scenes
+                .Find<EventCharacterGrowthListPopup>()!
+                .Object.GetAllInChildren<EventCharacterGrowthListContent>()
+                .Select(row => !row.m_cover.ActiveSelf),
+        ];
+
+    private long Held(string rid) => _driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(rid);
+
+    private static string Text(string name) =>
+        Scenes.FindAll<Label>().Last(label => label.Object.Name == name && label.Object.IsActive).Text;
+
+    /// <summary>The chest, the wardens that join, and the rewards, until the page is back.</summary>
+    private void PassPresentation()
+    {
+        _driver.WaitUntil(
+            () => _driver.Sees("報酬獲得") || _driver.Sees("スキップ"),
+            () => "The draw showed nothing.",
+            20
+        );
+        while (_driver.Sees("スキップ"))
+        {
+            _driver.Tap("スキップ");
+            _driver.Wait(1);
+        }
+        Play("expect 報酬獲得", "wait 1", "tap OK", "expect-gone 報酬獲得", "wait 1");
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("panel events", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
