@@ -37,6 +37,35 @@ public sealed class BoardLintTests
             Assert.Contains(reason, Assert.Single(problems).Reason);
     }
 
+    [Theory]
+    [InlineData("{ kind: Warp }", "is a warp", 6)]
+    [InlineData("{ kind: Forward, values: [1], ways: [] }", "by less than one or with no way", 6)]
+    [InlineData("{ kind: Random, values: [first] }", "which is missing, random or a move", 6)]
+    [InlineData("{ kind: None, ways: [first, nowhere] }", "names 'nowhere', which the map lacks", 6)]
+    [InlineData("{ kind: None }", "names maps 7, 8, but its file holds 7", 1)]
+    public void A_board_is_checked_at_the_line_of_its_source(string cell, string reason, int line)
+    {
+        using var content = new ScratchContent()
+            .Write("tables/sugoroku_cell_info_data.yaml", Kinds)
+            .Write("tables/sugoroku_data.yaml", $"- {{ stage_id: 3, map_id: 7, bonus_map_id: {(line == 1 ? 8 : 0)} }}")
+            .Write(
+                "boards/3.yaml",
+                $"""
+                maps:
+                  - id: 7
+                    cells:
+                      - {"{"} name: first, kind: Random, values: [2] {"}"}
+                      - {"{"} kind: None {"}"}
+                      - {cell}
+                """
+            );
+
+        var problem = Assert.Single(Lint(content));
+
+        Assert.Contains(reason, problem.Reason);
+        Assert.Equal(line, problem.Place.Line);
+    }
+
     private static string Cell(int number, string kind, string ways, string back) =>
         $"{{ id: {number}, map_id: 1, cell_number: {number}, cell_category: {kind}, values: [1], connections: {ways}, back_connections: {back} }}";
 

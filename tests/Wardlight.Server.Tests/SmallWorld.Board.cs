@@ -1,164 +1,47 @@
-using static Wardlight.MasterData.eSugorokuCellCategory;
-
 namespace Wardlight.Server.Tests;
 
-// A board of ten cells with a branch, and a bonus map of four that loops. A run costs two skip tickets.
+// The sample world's board, as the content build makes it from its one source: the tests walk the same cells that
+// the game shows and ships.
 internal static partial class SmallWorld
 {
     public const int BoardStage = 1;
-    public const int BoardMap = 101;
-    public const int BoardBonusMap = 102;
-    public const int BoardQuest = 700;
-    public const int BoardGoldLottery = 1;
-    public const int BoardDiceLottery = 2;
-    public const int StepGold = 10;
+    public const string BoardTicket = "lantern_pass";
+    public const int BoardStartDice = 8;
 
-    /// <summary>By cell number: category, values, forward ways (none: the next cell), loop point.</summary>
-    private static readonly (eSugorokuCellCategory Category, int[] Values, int[]? Ways, bool Loop)[] MainCells =
-    [
-        (Start, [], null, false),
-        (StepReward, [BoardGoldLottery], null, true),
-        (Branch, [], [4, 6], false),
-        (DicePlus, [2], [5], false),
-        (Battle1, [BoardQuest], [8], false),
-        (Forward, [1], null, false),
-        (eSugorokuCellCategory.Random, [4, 9], null, false),
-        (eSugorokuCellCategory.ForceBattle, [BoardQuest], null, false),
-        (LotteryReward1, [BoardDiceLottery], null, false),
-        (Goal, [BoardQuest], [], false),
-    ];
+    /// <summary>What the lanterns of the main map give first: their lottery's first prize.</summary>
+    public const int StepGold = 300;
 
-    private static readonly (eSugorokuCellCategory, int[], int[]?, bool)[] BonusCells =
-    [
-        (Start, [], null, false),
-        (StepReward, [BoardGoldLottery], null, true),
-        (DiceMinus, [1], null, false),
-        (Direction, [], [2], false),
-    ];
+    /// <summary>The version of the board's file that a client built from this content holds.</summary>
+    public static string BoardVersion() =>
+        ContentOutput.Locate().LoadRecord<SugorokuStageData>(SugorokuStageData.GetPath(BoardStage))!.DataVersion;
 
-    private static readonly (eSugorokuCellCategory Category, eSugorokuAbilityType Ability)[] Abilities =
-    [
-        (Start, eSugorokuAbilityType.None),
-        (Goal, eSugorokuAbilityType.Goal),
-        (Battle1, eSugorokuAbilityType.Battle),
-        (eSugorokuCellCategory.ForceBattle, eSugorokuAbilityType.ForceBattle),
-        (Direction, eSugorokuAbilityType.Direction),
-        (Branch, eSugorokuAbilityType.Direction),
-        (Forward, eSugorokuAbilityType.MoveForward),
-        (Back, eSugorokuAbilityType.MoveBack),
-        (DicePlus, eSugorokuAbilityType.DicePlus),
-        (DiceMinus, eSugorokuAbilityType.DiceMinus),
-        (LotteryReward1, eSugorokuAbilityType.LotteryItem),
-        (StepReward, eSugorokuAbilityType.StepLotteryItem),
-        (eSugorokuCellCategory.Random, eSugorokuAbilityType.Random),
-    ];
+    private static readonly Lazy<MasterSet> Content = new(() => ContentOutput.Locate().LoadMaster());
 
-    /// <summary>The version of the board's file that a client built from these tables holds.</summary>
-    public static string BoardVersion()
+    /// <summary>The board's cost and items, and every prize of its lotteries that this world lacks.</summary>
+    private static IEnumerable<cWalletTemplate> BoardWallets()
     {
-        var board = Board();
-        return board.OfType<cSugorokuCellTable>().Single().VersionOf(board.OfType<cSugorokuTable>().Single().table[0]);
+        var content = Content.Value;
+        var board = content.Get<cSugorokuTable>().GetData(BoardStage)!;
+        HashSet<(string, string)> named =
+        [
+            (board.consumption_category, board.consumption_name),
+            .. content.Get<cSugorokuRewardTable>().table.Select(prize => (prize.item_category, prize.item_name)),
+        ];
+        return content
+            .Get<cWalletTemplateTable>()
+            .table.Where(wallet => named.Contains((wallet.category, wallet.name)) && wallet.category != "point");
     }
 
-    private static MasterAsset[] Board() =>
-        [
-            new cSugorokuTable
-            {
-                table =
-                [
-                    new()
-                    {
-                        stage_id = BoardStage,
-                        name = "練習盤",
-                        box_message = "すごろくの報酬です。",
-                        consumption_category = "ticket",
-                        consumption_name = "quest_skip",
-                        consumption_num = 2,
-                        start_dice_count = 5,
-                        map_id = BoardMap,
-                        bonus_map_id = BoardBonusMap,
-                        bonus_dice_add = 3,
-                        init_items = [Reward("sugoroku_item", "fix_dice_3", 1)],
-                    },
-                ],
-            },
-            new cSugorokuCellTable
-            {
-                table = [.. Cells(BoardMap, MainCells, 0), .. Cells(BoardBonusMap, BonusCells, 100)],
-            },
-            new cSugorokuCellInfoTable
-            {
-                table =
-                [
-                    .. Abilities.Select(kind => new cSugorokuCellInfoData
-                    {
-                        cell_category = kind.Category,
-                        ability_id = kind.Ability,
-                    }),
-                ],
-            },
-            new cSugorokuQuestTable
-            {
-                table =
-                [
-                    new()
-                    {
-                        id = BoardQuest,
-                        dice_add = 1,
-                        deck_max = 6,
-                    },
-                ],
-            },
-            new cSugorokuRewardTable
-            {
-                table =
-                [
-                    new()
-                    {
-                        id = 1,
-                        lottery_id = BoardGoldLottery,
-                        odds = 1,
-                        item_category = "point",
-                        item_name = "gold",
-                        item_num = StepGold,
-                    },
-                    new()
-                    {
-                        id = 2,
-                        lottery_id = BoardDiceLottery,
-                        odds = 1,
-                        item_category = "sugoroku_item",
-                        item_name = "fix_dice_6",
-                        item_num = 1,
-                    },
-                ],
-            },
-        ];
-
-    private static IEnumerable<cSugorokuCellData> Cells(
-        int mapId,
-        (eSugorokuCellCategory Category, int[] Values, int[]? Ways, bool Loop)[] cells,
-        int firstId
-    )
+    private static MasterAsset[] Board()
     {
-        var ways = cells.Select((cell, i) => cell.Ways ?? (i + 1 < cells.Length ? [i + 2] : [])).ToArray();
-        return cells.Select(
-            (cell, i) =>
-                new cSugorokuCellData
-                {
-                    id = firstId + i + 1,
-                    stage_id = BoardStage,
-                    map_id = mapId,
-                    cell_number = i + 1,
-                    cell_category = cell.Category,
-                    values = cell.Values,
-                    connections = ways[i],
-                    back_connections =
-                    [
-                        .. Enumerable.Range(1, cells.Length).Where(from => ways[from - 1].Contains(i + 1)),
-                    ],
-                    flags = cell.Loop ? eSugorokuCellFlags.LoopPoint : eSugorokuCellFlags.None,
-                }
-        );
+        var content = Content.Value;
+        return
+        [
+            content.Get<cSugorokuTable>(),
+            content.Get<cSugorokuCellTable>(),
+            content.Get<cSugorokuCellInfoTable>(),
+            content.Get<cSugorokuQuestTable>(),
+            content.Get<cSugorokuRewardTable>(),
+        ];
     }
 }

@@ -154,6 +154,7 @@ internal static partial class SmallWorld
                     .. ExpItems(),
                     .. SeasonWallets(),
                     .. BlessingWallets(),
+                    .. BoardWallets(),
                     new()
                     {
                         category = "potion",

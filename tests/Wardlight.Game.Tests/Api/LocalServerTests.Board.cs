@@ -1,55 +1,10 @@
-using static Wardlight.MasterData.eSugorokuCellCategory;
-
 namespace Wardlight.Game.Tests.Api;
 
-// The board game's rules against the server's: a board of ten cells with a branch, a move, a random cell, battles and
-// a goal that leads into a bonus map, played by a handler that answers every event at random.
+// The board game's rules against the server's, on the sample world's board: its forks, moves, random cells, battles
+// and the goal that leads into the bonus map, played by a handler that answers every event at random.
 public sealed partial class LocalServerTests
 {
-    private const int Board = 90;
-    private const int BoardMap = 901;
-    private const int BoardBonusMap = 902;
-    private const int BoardQuest = 1;
-
-    private static readonly (eSugorokuCellCategory Category, int[] Values, int[]? Ways, bool Loop)[] BoardCells =
-    [
-        (Start, [], null, false),
-        (StepReward, [1], null, true),
-        (Branch, [], [4, 6], false),
-        (DicePlus, [2], [5], false),
-        (Battle1, [BoardQuest], [8], false),
-        (Forward, [1], null, false),
-        (eSugorokuCellCategory.Random, [4, 9], null, false),
-        (eSugorokuCellCategory.ForceBattle, [BoardQuest], null, false),
-        (LotteryReward1, [2], null, false),
-        (Goal, [BoardQuest], [], false),
-    ];
-
-    private static readonly (eSugorokuCellCategory, int[], int[]?, bool)[] BonusCells =
-    [
-        (Start, [], null, false),
-        (StepReward, [1], null, true),
-        (DiceMinus, [1], null, false),
-        (Back, [1], null, false),
-        (Direction, [], [2], false),
-    ];
-
-    private static readonly (eSugorokuCellCategory, eSugorokuAbilityType)[] Abilities =
-    [
-        (Start, eSugorokuAbilityType.None),
-        (Goal, eSugorokuAbilityType.Goal),
-        (Battle1, eSugorokuAbilityType.Battle),
-        (eSugorokuCellCategory.ForceBattle, eSugorokuAbilityType.ForceBattle),
-        (Direction, eSugorokuAbilityType.Direction),
-        (Branch, eSugorokuAbilityType.Direction),
-        (Forward, eSugorokuAbilityType.MoveForward),
-        (Back, eSugorokuAbilityType.MoveBack),
-        (DicePlus, eSugorokuAbilityType.DicePlus),
-        (DiceMinus, eSugorokuAbilityType.DiceMinus),
-        (LotteryReward1, eSugorokuAbilityType.LotteryItem),
-        (StepReward, eSugorokuAbilityType.StepLotteryItem),
-        (eSugorokuCellCategory.Random, eSugorokuAbilityType.Random),
-    ];
+    private const int Board = 1;
 
     [Fact]
     public void Two_hundred_seeded_runs_all_end_and_the_client_holds_what_the_server_pays()
@@ -60,7 +15,7 @@ public sealed partial class LocalServerTests
         {
             Server.Switches.Dice = new Random(seed);
             var pick = new Random(seed + 1000);
-            Server.Give("wallet.ticket.quest_skip", 2);
+            Server.Give("wallet.sugoroku.lantern_pass", 2);
             StartSugorokuGameResponseData start = null!;
             Finish(Api.StartSugorokuGame(Board, version, 1 + seed % 3, 1, 0, answer => start = answer));
 
@@ -147,126 +102,5 @@ public sealed partial class LocalServerTests
             Finish(Api.EndSugorokuGame(context.Txid, answer => paid = answer));
         }
         return new(context, paid);
-    }
-
-    private static MasterSet WithBoard(MasterSet master) =>
-        master
-            .Put(
-                new cSugorokuTable
-                {
-                    table =
-                    [
-                        new()
-                        {
-                            stage_id = Board,
-                            name = "練習盤",
-                            consumption_category = "ticket",
-                            consumption_name = "quest_skip",
-                            consumption_num = 2,
-                            start_dice_count = 4,
-                            map_id = BoardMap,
-                            bonus_map_id = BoardBonusMap,
-                            bonus_dice_add = 2,
-                            start_date = "2020-01-01 00:00",
-                            end_date = "2099-01-01 00:00",
-                            close_date = "2099-01-01 00:00",
-                        },
-                    ],
-                }
-            )
-            .Put(
-                new cSugorokuCellTable
-                {
-                    table = [.. Cells(BoardMap, BoardCells, 0), .. Cells(BoardBonusMap, BonusCells, 100)],
-                }
-            )
-            .Put(
-                new cSugorokuCellInfoTable
-                {
-                    table =
-                    [
-                        .. Abilities.Select(kind => new cSugorokuCellInfoData
-                        {
-                            cell_category = kind.Item1,
-                            ability_id = kind.Item2,
-                        }),
-                    ],
-                }
-            )
-            .Put(
-                new cSugorokuQuestTable
-                {
-                    table =
-                    [
-                        new()
-                        {
-                            id = BoardQuest,
-                            dice_add = 1,
-                            deck_max = 6,
-                        },
-                    ],
-                }
-            )
-            .Put(
-                new cSugorokuRewardTable
-                {
-                    table =
-                    [
-                        new()
-                        {
-                            id = 1,
-                            lottery_id = 1,
-                            odds = 1,
-                            item_category = "point",
-                            item_name = "gold",
-                            item_num = 10,
-                        },
-                        new()
-                        {
-                            id = 2,
-                            lottery_id = 2,
-                            odds = 1,
-                            item_category = "point",
-                            item_name = "gold",
-                            item_num = 25,
-                        },
-                        new()
-                        {
-                            id = 3,
-                            lottery_id = 2,
-                            odds = 1,
-                            item_category = "sugoroku_item",
-                            item_name = "dice",
-                            item_num = 1,
-                        },
-                    ],
-                }
-            );
-
-    private static IEnumerable<cSugorokuCellData> Cells(
-        int mapId,
-        (eSugorokuCellCategory Category, int[] Values, int[]? Ways, bool Loop)[] cells,
-        int firstId
-    )
-    {
-        var ways = cells.Select((cell, i) => cell.Ways ?? (i + 1 < cells.Length ? [i + 2] : [])).ToArray();
-        return cells.Select(
-            (cell, i) =>
-                new cSugorokuCellData
-                {
-                    id = firstId + i + 1,
-                    stage_id = Board,
-                    map_id = mapId,
-                    cell_number = i + 1,
-                    cell_category = cell.Category,
-                    values = cell.Values,
-                    connections = ways[i],
-                    back_connections =
-                    [
-                        .. Enumerable.Range(1, cells.Length).Where(from => ways[from - 1].Contains(i + 1)),
-                    ],
-                    flags = cell.Loop ? eSugorokuCellFlags.LoopPoint : eSugorokuCellFlags.None,
-                }
-        );
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class LocalServerTests : IDisposable
     private const int Quest = 1;
 
     private static readonly ContentOutput Content = ContentOutput.Locate();
-    private static readonly MasterSet Master = WithBoard(Content.LoadMaster())
+    private static readonly MasterSet Master = Content
+        .LoadMaster()
         .Put(
             new cQuestDataTable
             {

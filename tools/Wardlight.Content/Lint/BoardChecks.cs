@@ -1,3 +1,5 @@
+using Wardlight.Content.Boards;
+
 namespace Wardlight.Content;
 
 /// <summary>
@@ -7,6 +9,29 @@ namespace Wardlight.Content;
 /// </summary>
 internal static class BoardChecks
 {
+    /// <summary>A board's row names the maps of its source, main map first, and every board has a source.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> BoardMaps(LintContext content)
+    {
+        var sources = content.Tables.Boards.ToDictionary(board => board.StageId);
+        foreach (var row in content.Master.Get<cSugorokuTable>().table)
+        {
+            if (!sources.TryGetValue(row.stage_id, out var board))
+            {
+                yield return content.ProblemAt(row, $"board {row.stage_id} has no file in content/{Board.Folder}");
+                continue;
+            }
+            int[] maps = [.. board.Maps.Select(map => map.Map.Id)];
+            int[] named = row.bonus_map_id == 0 ? [row.map_id] : [row.map_id, row.bonus_map_id];
+            if (!maps.SequenceEqual(named))
+                yield return content.ProblemAt(
+                    row,
+                    $"board {row.stage_id} names maps {string.Join(", ", named)}, but its file holds {string.Join(", ", maps)}",
+                    nameof(row.map_id)
+                );
+        }
+    }
+
     [ContentCheck]
     private static IEnumerable<Problem> BoardCells(LintContext content)
     {

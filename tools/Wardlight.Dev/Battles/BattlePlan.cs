@@ -132,6 +132,29 @@ public sealed class BattlePlan
     /// <summary>Starts a recording of this plan's battle in the same way.</summary>
     public TestBattle Replay(string recording, Driver? driver = null) => new TestBattle(driver).Watch(this, recording);
 
+    /// <summary>
+    /// For a quest that a board cell fights, the run that the battle belongs to: standing on the first such cell, at
+    /// the difficulty that gives this quest, with the plan's units as the board's deck.
+    /// </summary>
+    internal cSugorokuContext? BoardRun()
+    {
+        var cells = Master.Get<cSugorokuCellTable>();
+        foreach (var board in Master.Get<cSugorokuTable>().table)
+        foreach (var mapId in (int[])[board.map_id, board.bonus_map_id])
+        {
+            var map = cells.GetMapCells(mapId);
+            if (map.FirstOrDefault(cell => cell.values.Contains(Quest.id)) is not { } cell)
+                continue;
+            var run = new cSugorokuContext("", board, Array.IndexOf(cell.values, Quest.id), mapId, 0, costBatch: 1);
+            run.SetCellDataList(map);
+            run.SetCurrentCellIndex(cell.cell_number - 1);
+            run.DeckData.SetSlots(Units);
+            run.DeckData.SetBoms(BomCards);
+            return run;
+        }
+        return null;
+    }
+
     /// <summary>Starts the managers in the current world, with this plan's data and a player who owns its deck.</summary>
     internal void Install()
     {

@@ -121,7 +121,8 @@ public sealed partial class TestBattle : IDisposable
                     playScenario: false,
                     txid: "",
                     plan.Prizes.Select(id => new PlayerSubSkill { subSkillId = id }),
-                    enableGuardianBlessingEffectList: []
+                    enableGuardianBlessingEffectList: [],
+                    sugorokuContext: plan.BoardRun()
                 )
         );
 

@@ -18,6 +18,7 @@ internal static class SugorokuEndpoints
         WAIT_ARRIVAL_OR_BATTLE,
         WAIT_BATTLE,
         WAIT_BRANCH,
+        ENDED_WITH_OUT_OF_UNITS,
         ENDED_WITH_DEFEAT,
         DIFF_STAGE_FILE_VER,
     }
@@ -119,9 +120,12 @@ internal static class SugorokuEndpoints
             var choice = Array.IndexOf(at.connections, request.select_branche);
             if (choice < 0)
                 throw Refusal.Because(SugorokuRejectedReason.INVALID_ARGUMENT);
+            // The way goes on exactly as the branches foretold it to the player.
+            if (run.PreviewOf(choice) is { } foretold)
+                return new(Runs(account).Put(Foretell(account, board, foretold)).Context);
             return new(Walk(account, board, run, run.turn, run.remaining, choice).Context);
         }
-        if (phase is Phase.WAIT_BRANCH or Phase.WAIT_BATTLE || run.turn.phase?.StartsWith("ENDED") == true)
+        if (phase is Phase.WAIT_BRANCH or Phase.WAIT_BATTLE or Phase.DIFF_STAGE_FILE_VER || IsOver(run))
             throw Refusal.Because(SugorokuRejectedReason.TURN_NOT_OVER);
         if (run.dice < 1)
             throw Refusal.Because(SugorokuRejectedReason.NO_DICE_LEFT);
@@ -257,6 +261,38 @@ internal static class SugorokuEndpoints
         SugorokuTurnContext turn,
         int remaining,
         int? choice
+    ) => Runs(account).Put(Foretell(account, board, WalkOn(account, board, run, turn, remaining, choice)));
+
+    /// <summary>
+    /// A run that waits at a branch walks each way ahead of time, so that the turn's <c>branches</c> show the player
+    /// how the turn goes on, from its start, and the chosen way then goes exactly so.
+    /// </summary>
+    private static SugorokuRun Foretell(Account account, cSugorokuData board, SugorokuRun run)
+    {
+        if (PhaseOf(run) != Phase.WAIT_BRANCH)
+            return run with { previews = null };
+        var at = Cells(account, board, run).Find(cell => cell.cell_number == run.turn.waypoints![^1].id)!;
+        SugorokuRun[] ways =
+        [
+            .. at.connections.Select((_, choice) => WalkOn(account, board, run, run.turn, run.remaining, choice)),
+        ];
+        BrancheSugorokuTurnContext[] branches =
+        [
+            .. at.connections.Zip(
+                ways,
+                (cell, way) => new BrancheSugorokuTurnContext(cell, KroJson.Serialize(way.turn))
+            ),
+        ];
+        return run with { turn = run.turn with { branches = branches }, previews = ways };
+    }
+
+    private static SugorokuRun WalkOn(
+        Account account,
+        cSugorokuData board,
+        SugorokuRun run,
+        SugorokuTurnContext turn,
+        int remaining,
+        int? choice
     )
     {
         var cells = Cells(account, board, run);
@@ -281,7 +317,8 @@ internal static class SugorokuEndpoints
         var phase =
             walk.AtBranch ? Phase.WAIT_BRANCH
             : SugorokuWalk.AbilityOf(account, stop) is eSugorokuAbilityType.Goal or eSugorokuAbilityType.ForceBattle
-                ? Phase.WAIT_BATTLE
+                ? HasUnitsLeft(account, run) ? Phase.WAIT_BATTLE
+                    : Phase.ENDED_WITH_OUT_OF_UNITS
             : SugorokuWalk.AbilityOf(account, stop) == eSugorokuAbilityType.Battle ? Phase.WAIT_ARRIVAL_OR_BATTLE
             : Phase.WAIT_ARRIVAL;
         var items = run.items.ToList();
@@ -290,7 +327,7 @@ internal static class SugorokuEndpoints
             if (found.name != Dice)
                 AddItem(items, found.name, found.quantity);
         }
-        var after = run with
+        return run with
         {
             map = run.map with { laps = walk.Laps, flags = walk.Flags, steps = walk.Steps },
             turn = turn with
@@ -305,8 +342,14 @@ internal static class SugorokuEndpoints
             ledger = Merge(run.ledger, walk.Rewards.Skip(oldRewards.Length)),
             remaining = walk.Remaining,
         };
-        return Runs(account).Put(after);
     }
+
+    /// <summary>A battle that must be fought needs a unit that has not yet won one in this run.</summary>
+    private static bool HasUnitsLeft(Account account, SugorokuRun run) =>
+        account.Units.All().Any(unit => !run.used_units.Contains(unit.instance_id));
+
+    private static bool IsOver(SugorokuRun run) =>
+        run.turn.phase?.StartsWith("ENDED", StringComparison.Ordinal) == true;
 
     /// <summary>The cell whose battle or effect applies at a waypoint: a random cell's target, or the cell.</summary>
     private static cSugorokuCellData Target(Account account, List<cSugorokuCellData> cells, Waypoint way)

@@ -20,11 +20,15 @@ internal sealed record SugorokuRun(
     SugorokuBattleDeck? deck,
     ResourceOrder[] ledger,
     SugorokuMapContext[] summaries,
-    int remaining = 0
+    int remaining = 0,
+    SugorokuRun[]? previews = null
 )
 {
     public const int NotLoopedFlag = 1;
     public const int ClearedFlag = 4;
+
+    /// <summary>At a branch: how the run goes on along each way, as the turn's <c>branches</c> foretell it.</summary>
+    public SugorokuRun? PreviewOf(int choice) => previews is { } ways && choice < ways.Length ? ways[choice] : null;
 
     public SugorokuContext Context => new(game_lv, cost_batch, map, turn, dice, used_units, items, ReservedRewards);
 

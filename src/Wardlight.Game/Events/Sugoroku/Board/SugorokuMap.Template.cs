@@ -33,12 +33,12 @@ public sealed partial class SugorokuMap
             .cells.Select(
                 (cell, i) =>
                 {
-                    var at = new SceneObject($"Cell_{i + 1}", map.m_cellRoot)
-                    {
-                        LocalPosition = BoardPositionOf(layout, cell),
-                    };
-                    var component = at.Add<SugorokuCell>();
-                    component.m_category = (int)cell.category;
+                    var component = SugorokuCell.Create(
+                        map.m_cellRoot,
+                        $"Cell_{i + 1}",
+                        BoardPositionOf(layout, cell),
+                        cell.category
+                    );
                     component.m_values = cell.values;
                     component.m_flags = cell.flags;
                     return component;
