@@ -13,6 +13,7 @@ public sealed class BoardLintTests
     [InlineData("{ cell_category: None }", null)]
     [InlineData("{ cell_category: Warp }", "is a warp")]
     [InlineData("{ cell_category: Forward, values: [0] }", "by less than one")]
+    [InlineData("{ cell_category: Forward, values: [1] }", "can move onto cell 2, which moves again")]
     [InlineData("{ cell_category: Random, values: [2] }", "which is missing, random or a move")]
     [InlineData("{ cell_category: Random, values: [1] }", "which is missing, random or a move")]
     public void A_board_cell_whose_effect_could_not_end_is_reported(string middle, string? reason)

@@ -4,8 +4,8 @@ namespace Wardlight.Content;
 
 /// <summary>
 /// A board's maps must be numbered 1, 2, 3 in order, with ways that match in both directions, and hold no cell whose
-/// effect could not end: no warp, no move that cannot leave its cell, no random cell that stands for a random or a
-/// move cell.
+/// effect could not end: no warp, no move that cannot leave its cell or that can end on another move, no random cell
+/// that stands for a random or a move cell.
 /// </summary>
 internal static class BoardChecks
 {
@@ -47,6 +47,23 @@ internal static class BoardChecks
                 && abilities.TryGetValue(cells[number - 1].cell_category, out var a)
                     ? a
                     : null;
+            // Where a move can end: every way forward, the smallest way back, as the board walks them.
+            IEnumerable<int> Ends(int number, int steps, bool isForward, bool isFirst)
+            {
+                if (number < 1 || number > cells.Count)
+                    yield break;
+                var at = cells[number - 1];
+                int[] ways = isForward ? at.connections : at.back_connections;
+                if (steps == 0 || ways.Length == 0 || (!isFirst && Ability(number) == eSugorokuAbilityType.ForceBattle))
+                {
+                    yield return number;
+                    yield break;
+                }
+                foreach (var next in isForward ? ways : [ways.Min()])
+                foreach (var end in Ends(next, steps - 1, isForward, isFirst: false))
+                    yield return end;
+            }
+
             for (var i = 0; i < cells.Count; i++)
             {
                 var cell = cells[i];
@@ -68,6 +85,24 @@ internal static class BoardChecks
                     && (cell.value < 1 || ways.Length == 0)
                 )
                     yield return content.ProblemAt(cell, $"{Where()} moves, but by less than one or with no way to go");
+                if (ability is eSugorokuAbilityType.MoveForward or eSugorokuAbilityType.MoveBack && cell.value >= 1)
+                {
+                    var isForward = ability == eSugorokuAbilityType.MoveForward;
+                    foreach (var end in Ends(cell.cell_number, cell.value, isForward, isFirst: true).Distinct())
+                    {
+                        // A move that cannot leave, or one that moves by nothing, is reported on its own.
+                        if (
+                            end != cell.cell_number
+                            && Ability(end) is eSugorokuAbilityType.MoveForward or eSugorokuAbilityType.MoveBack
+                            && cells[end - 1].value >= 1
+                        )
+                            yield return content.ProblemAt(
+                                cell,
+                                $"{Where()} can move onto cell {end}, which moves again",
+                                nameof(cell.values)
+                            );
+                    }
+                }
                 foreach (var way in cell.connections.Where(way => way < 1 || way > cells.Count))
                     yield return content.ProblemAt(cell, $"{Where()} leads to cell {way}, which the map lacks");
                 int[] back =

@@ -102,6 +102,9 @@ internal sealed class SugorokuWalk(Account account, List<cSugorokuCellData> cell
             isFirst = false;
         }
         Remaining = 0;
+        // A move effect that cannot leave its cell would only run that same effect again.
+        if (effectMoves > 0 && isFirst)
+            return;
         Arrive(effectMoves);
     }
 
