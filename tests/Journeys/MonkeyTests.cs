@@ -11,7 +11,7 @@ public sealed class MonkeyTests
     [InlineData(nameof(WindowPageHelp), true)]
     [InlineData(nameof(cQuestStatePageDaily), true)] // by the template of the page that it extends
     [InlineData(nameof(cQuestStatePageMain), true)]
-    [InlineData(nameof(SugorokuStageSelect), false)] // the board game's page, which is not built
+    [InlineData(nameof(SugorokuStageSelect), true)]
     [InlineData(nameof(BingoPage), true)]
     [InlineData(nameof(WindowCreatePage), false)] // the base of most
     public void Built_pages_are_those_that_a_template_makes(string page, bool isBuilt) =>

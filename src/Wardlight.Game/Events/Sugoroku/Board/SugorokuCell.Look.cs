@@ -63,7 +63,7 @@ public partial class SugorokuCell
             _ => (Pictogram.Diamond, Palette.Steel),
         };
 
-    private static void PaintStone(SKCanvas canvas, Pictogram sign, Color color)
+    internal static void PaintStone(SKCanvas canvas, Pictogram sign, Color color)
     {
         canvas.Disc(0, 6, StoneRadius, Solid(Palette.Night.WithAlpha(0.35f)).Blurred(3));
         canvas.Disc(0, 0, StoneRadius, Solid(MapArt.Outline));

@@ -21,12 +21,6 @@ public sealed partial class SugorokuScene
             m_menuPause.Dispose();
     }
 
-    public void OnCellDescButton() => NotBuilt.Reached("board cell legend");
-
-    public void OnItemButton() => NotBuilt.Reached("board items");
-
-    public void OnCellClick(SugorokuCell cell) => NotBuilt.Reached("board cell detail");
-
     /// <summary>The piece has walked so many cells of its move: the dice go once the last one is near.</summary>
     public void OnPlayerStep(int stepCount)
     {

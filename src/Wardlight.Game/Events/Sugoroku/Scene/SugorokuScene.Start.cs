@@ -49,7 +49,10 @@ public sealed partial class SugorokuScene
         m_context = CreateContext();
         m_game = new cSugorokuGame(m_context);
         m_game.SetEventFunc(OnGameEvent);
+        m_game.StepFailed += OnStepFailed;
         yield return SetupMainView();
+        foreach (var info in SugorokuDataBase.Instance.GetAllCellInfoData())
+            yield return SugorokuImageLoader.Instance.PreloadIconSprite((int)info.cell_category);
         yield return m_board.Setup(m_context, m_mainCamera, m_sugorokuMainView?.FastToast, OnPlayerStep, OnCellClick);
     }
 
@@ -63,6 +66,7 @@ public sealed partial class SugorokuScene
     {
         m_game?.Dispose();
         DisposeTimeScale();
+        SugorokuImageLoader.Instance.Clear();
         if (m_deckEditing)
             SaveDeck();
     }

@@ -1,0 +1,69 @@
+namespace Wardlight.Game.Events;
+
+/// <summary>
+/// The rewards just gained: on the cell that the piece stopped on, with the cell's title and text, or on a cell that
+/// it passed, under the template's own words.
+/// </summary>
+public sealed class SugorokuCellSummaryItem : WindowCreatePage
+{
+    public const string TemplatePath = "UI/Sugoroku/Sugoroku_CellSummaryItem";
+    public const string StepRewardTemplatePath = "UI/Sugoroku/Sugoroku_CellSummaryStepReward";
+
+    [Serialized]
+    internal Image m_image = null!;
+
+    [Serialized]
+    internal Label m_titleText = null!,
+        m_text = null!;
+
+    [Serialized]
+    internal cPoolingScroll m_scroll = null!;
+
+    [Serialized]
+    internal Vector2 m_iconSize = cIconKeysData.DEFAULT_ICON_SIZE;
+
+    public void Setup(cSugorokuInventory inventory, cSugorokuCellData? cell)
+    {
+        if (cell is not null)
+            SugorokuCellSummary.Show(cell, m_image, m_titleText, m_text);
+        SetupRewardScroll(inventory.Rewards);
+    }
+
+    public void SetupRewardScroll(List<cRewardData> rewards) => SugorokuRewardList.Setup(m_scroll, rewards, m_iconSize);
+
+    public void OnIconSelect(cIconKeysData icon) => SugorokuRewardList.SelectAction(icon);
+
+    public void OnIconLongSelect(cIconKeysData icon) => SugorokuRewardList.SelectAction(icon);
+
+    [Template(TemplatePath)]
+    private static SceneObject Template() => Compose("", "");
+
+    [Template(StepRewardTemplatePath)]
+    private static SceneObject StepRewardTemplate() =>
+        Compose("報酬を手に入れた！", "通りかかったマスで報酬を見つけました。");
+
+    private static SceneObject Compose(string title, string text) =>
+        Theme.Dialog<SugorokuCellSummaryItem>(page =>
+            [
+                page.m_titleText = Theme.Heading(title),
+                Theme
+                    .Row(
+                        page.m_image = (
+                            title.Length > 0 ? Theme.Icon(Pictogram.Chest, 96) : Theme.Picture(96, 96)
+                        ).Named("Icon"),
+                        page.m_text = Theme.Body(text).FillWidth()
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .FillWidth(),
+                Theme
+                    .Well(
+                        page.m_scroll = Theme
+                            .RecyclingList(columns: 5, axis: Axis.Vertical)
+                            .Set(_ => page.m_iconSize = new(104))
+                    )
+                    .Pad(Theme.Unit)
+                    .Height(240),
+                Theme.ButtonRow(Theme.MainButton("OK", page.Close)),
+            ]
+        );
+}

@@ -1,4 +1,0 @@
-namespace Wardlight.Game.Events;
-
-/// <summary>The choice of a board to play.</summary>
-public sealed partial class SugorokuStageSelect : WindowCreatePage;

@@ -1,0 +1,198 @@
+using Wardlight.Game.Events;
+
+namespace Wardlight.Dev;
+
+/// <summary>The board game's pages: the board choice against the real server, and the pages of a run of the sample board.</summary>
+internal static class BoardGallery
+{
+    public const string CostItem = "wallet.sugoroku.lantern_pass";
+
+    [Gallery("board/stage-select")]
+    private static void StageSelect(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.FinishedAccounts = true;
+        driver.LogIn();
+        driver.Launcher.Server.Give(CostItem, 12);
+        var wallets = ServerAccessManager.Instance.GetWallets();
+        driver.WaitUntil(() => wallets.Succeeded, () => "No wallets.");
+        driver.Tap("すごろく");
+        driver.Expect("灯りの道すごろく");
+        driver.WaitUntil(
+            () => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false },
+            () => "The board did not show."
+        );
+        Show(stage, "board");
+        driver.Tap("まとめて挑戦");
+        driver.Expect("挑戦する");
+        Show(stage, "several");
+    }
+
+    private static void Show(Stage stage, string name, double seconds = 1)
+    {
+        stage.Driver.Wait(seconds);
+        stage.Shot(name);
+    }
+}
+
+/// <summary>The pages that a run shows over the board, filled from a run of the sample board.</summary>
+internal static class BoardRunGallery
+{
+    [Gallery("board/run-pages")]
+    private static void RunPages(Stage stage)
+    {
+        var driver = stage.Driver;
+        var context = LogInWithRun(driver);
+        var cells = context.CellDataList;
+
+        Open<SugorokuCellDesc>(stage, SugorokuCellDesc.TemplatePath, page => page.Setup(context), "legend");
+        var forward = cells.First(cell => cell.cell_category == eSugorokuCellCategory.Forward);
+        Open<SugorokuCellSummary>(stage, SugorokuCellSummary.TemplatePath, page => page.Setup(forward), "summary");
+        var lottery = cells.First(cell => cell.cell_category == eSugorokuCellCategory.LotteryReward1);
+        var found = new cSugorokuInventory();
+        found.AddReward(new cRewardData("point", "gold", 500));
+        found.AddReward(new cRewardData("sugoroku_item", "fix_dice_4", 1));
+        Open<SugorokuCellSummaryItem>(
+            stage,
+            SugorokuCellSummaryItem.TemplatePath,
+            page => page.Setup(found, lottery),
+            "summary-rewards"
+        );
+        Open<SugorokuCellSummaryItem>(
+            stage,
+            SugorokuCellSummaryItem.StepRewardTemplatePath,
+            page => page.Setup(found, null),
+            "step-reward"
+        );
+        Open<SugorokuRewardItem>(stage, SugorokuRewardItem.TemplatePath, page => page.Setup(context), "rewards");
+        Open<SugorokuItemSelectView>(stage, SugorokuItemSelectView.TemplatePath, page => page.Setup(context), "items");
+        Open<SugorokuMenuView>(stage, SugorokuMenuView.TemplatePath, page => page.Setup(context, null, null), "menu");
+        Open<SugorokuUnitList>(stage, SugorokuUnitList.TemplatePath, page => page.Setup(context), "units");
+        Open<SugorokuMapClearView>(stage, SugorokuMapClearView.TemplatePath, page => page.Setup(context), "map-clear");
+        context.SetDicePlayCount(14);
+        context.SetLoopCount(1);
+        context.SetBattleWinCount(3);
+        Open<SugorokuResultView>(
+            stage,
+            SugorokuResultView.TemplatePath,
+            page => page.Setup(context, null, 0),
+            "result",
+            WindowPageManager.Adjunct.PanelBackNoTouch
+        );
+    }
+
+    [Gallery("board/main-view")]
+    private static void MainView(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.FinishedAccounts = true;
+        driver.Launcher.Server.Switches.Dice = new(3);
+        driver.LogIn();
+        driver.Launcher.Server.Give(BoardGallery.CostItem, 2);
+        var wallets = ServerAccessManager.Instance.GetWallets();
+        driver.WaitUntil(() => wallets.Succeeded, () => "No wallets.");
+        driver.Tap("すごろく");
+        driver.WaitUntil(() => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false }, () => "No board.");
+        driver.Tap("出発する");
+        driver.WaitUntil(
+            () => SugorokuScene.Current?.Game is { IsWaitCommand: true },
+            () => "The run did not start.",
+            60
+        );
+        Show(stage, "board");
+        driver.Tap("アイテム");
+        Show(stage, "items");
+        driver.Tap("3の目");
+        Show(stage, "use-item", 0.5);
+        driver.Tap("はい");
+        driver.Tap("サイコロを振る");
+        driver.Wait(0.3);
+        stage.Shot("dice-rolling");
+        var dice = SugorokuScene.Current!.MainView!.DiceRoll;
+        driver.WaitUntil(() => !dice.IsPlaying(), () => "The die did not stop.");
+        stage.Shot("dice-three");
+        UntilNextCommand(stage);
+        driver.Tap("マスの説明");
+        Show(stage, "legend");
+        driver.Tap("閉じる");
+        driver.Tap("×1");
+        Show(stage, "speed-3");
+        driver.Tap("全体を見る");
+        Show(stage, "whole-map");
+        driver.Tap("もどる");
+        driver.Tap("メニュー");
+        Show(stage, "menu");
+        driver.Tap("獲得した報酬");
+        Show(stage, "rewards");
+    }
+
+    /// <summary>Plays the turn out, taking a shot of the first popup on the way and closing each.</summary>
+    private static void UntilNextCommand(Stage stage)
+    {
+        var driver = stage.Driver;
+        var shot = false;
+        for (var frame = 0; frame < 30 * 90; frame++)
+        {
+            if (SugorokuScene.Current?.Game is { IsWaitCommand: true })
+                return;
+            if (driver.Sees("OK"))
+            {
+                driver.Wait(0.5);
+                if (!shot)
+                    stage.Shot("stop-popup");
+                shot = true;
+                if (driver.Sees("OK"))
+                    driver.Tap("OK");
+            }
+            driver.Step();
+        }
+        throw new DriverException("The turn did not end.");
+    }
+
+    /// <summary>A player with a run of the sample board at its start: some rewards gathered, two fixed dice held.</summary>
+    public static cSugorokuContext LogInWithRun(Driver driver)
+    {
+        driver.Launcher.Server.Switches.FinishedAccounts = true;
+        driver.LogIn();
+        var board = SugorokuDataBase.Instance.GetSessionSugorokuData(isMyPageOnly: true)!;
+        var context = new cSugorokuContext("", board, 0, board.map_id, UserData.Instance.HomeUnitId.CharaId, 2);
+        context.SetCellDataList(DataBaseManager.Table<cSugorokuCellTable>().GetMapCells(board.map_id));
+        context.AddPossItemData(eSugorokuItemType.FixDice_6, 2);
+        context.SetUseItemType(eSugorokuItemType.FixDice_3);
+        context.AddRewardData(new cRewardData("wallet.point.gold", 1500));
+        context.AddRewardData(new cRewardData("wallet.point.free_coin", 30));
+        context.AddAlreadySortieUnitInvIds(UserData.Instance.GetAllPossUnitInvIds().Take(2));
+        return context;
+    }
+
+    private static void Open<T>(
+        Stage stage,
+        string path,
+        Action<T> setup,
+        string shot,
+        WindowPageManager.Adjunct adjunct = WindowPageManager.Adjunct.PanelBack
+    )
+        where T : WindowPage
+    {
+        T? opened = null;
+        WindowPageManager.CreateWindowAsync<T>(
+            path,
+            page =>
+            {
+                setup(page);
+                WindowPageManager.Instance.OpenPage(page, adjunct);
+                opened = page;
+            }
+        );
+        stage.Driver.WaitUntil(() => opened is not null, () => $"{path} did not open.");
+        Show(stage, shot);
+        opened!.Close();
+        stage.Driver.WaitUntil(() => opened.IsDestroyed, () => $"{path} did not close.");
+    }
+
+    private static void Show(Stage stage, string name, double seconds = 1)
+    {
+        stage.Driver.Wait(seconds);
+        stage.Shot(name);
+    }
+}
