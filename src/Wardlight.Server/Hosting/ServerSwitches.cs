@@ -1,11 +1,14 @@
 namespace Wardlight.Server;
 
-/// <summary>What happens to an answer after its request has been carried out.</summary>
+/// <summary>What happens to an answer after its request has been carried out, or to a request that is refused.</summary>
 public enum AnswerFault
 {
     Drop,
     Delay,
     Corrupt,
+
+    /// <summary>The request is turned down, as the game's rules turn one down, and not carried out.</summary>
+    Refuse,
 }
 
 /// <summary>Levers for tests and for ./dev. Only code in the server's own process can reach them.</summary>
@@ -43,7 +46,7 @@ public sealed class ServerSwitches
     /// <summary>Moves the clock on to a minute after the next 05:00.</summary>
     public void SkipToNextDay() => ClockOffset += TimeSpan.FromSeconds(Now.NextDay - Now.Seconds + 60);
 
-    /// <summary>Spoils one answer: the next to <paramref name="path"/>, such as "quest/start", or the next of all.</summary>
+    /// <summary>Spoils one answer, or refuses one request: the next to <paramref name="path"/>, such as "quest/start", or the next of all.</summary>
     public void Spoil(AnswerFault fault, string? path = null, double delaySeconds = 1)
     {
         lock (_faults)

@@ -53,16 +53,21 @@ internal sealed class Gateway(Realm realm)
     private async Task Serve(HttpContext http, string path, Func<Incoming, Outgoing> answer)
     {
         Outgoing outgoing;
+        var fault = realm.Switches.TakeFault(path);
         try
         {
-            outgoing = answer(await Receive(http));
+            var incoming = await Receive(http);
+            outgoing =
+                fault?.Kind == AnswerFault.Refuse
+                    ? throw Refusal.WithStatus(422, "Refused by a switch")
+                    : answer(incoming);
         }
         catch (Exception failure) when (!http.RequestAborted.IsCancellationRequested)
         {
             var refusal = AsRefusal(failure, path);
             outgoing = new(refusal.Json, CryptoProtocol.Plain, refusal.HttpStatus);
         }
-        await Send(http, outgoing, realm.Switches.TakeFault(path));
+        await Send(http, outgoing, fault);
     }
 
     private static async Task<Incoming> Receive(HttpContext http)

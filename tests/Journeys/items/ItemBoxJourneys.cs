@@ -2,6 +2,7 @@ using Wardlight.Game.Shop;
 using Wardlight.Game.Stories;
 using Wardlight.Game.Ui.Framework;
 using Wardlight.Game.Units;
+using Wardlight.Server;
 
 namespace Wardlight.Journeys;
 
@@ -164,6 +165,34 @@ public sealed class ItemBoxJourneys
         Assert.False(WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>());
         Assert.False(WindowPageManager.Instance.IsOpened<WindowPageRewardItemViewBase>());
         Assert.DoesNotContain(server.ReadHoldings().Units, unit => unit.card_id == 5);
+    }
+
+    [Fact]
+    public void A_unit_select_exchange_that_the_server_refuses_presents_nothing_and_keeps_the_ticket()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        var server = driver.Launcher.Server;
+        OpenTicketPicker(driver);
+        driver.Tap("Card5");
+        driver.Tap("交換する");
+        server.Switches.Spoil(AnswerFault.Refuse, "sales/exchange/item");
+        driver.Tap("ExchangeButton");
+        driver.WaitUntil(() => server.Switches.PendingFaults == 0, () => "The exchange was not sent.");
+        driver.Expect("タイトルへ");
+        driver.Wait(1);
+
+        Assert.False(WindowPageManager.Instance.IsOpened<WindowPageUnitAcquisition>());
+        Assert.False(WindowPageManager.Instance.IsOpened<WindowPageRewardItemViewBase>());
+        var holdings = server.ReadHoldings();
+        Assert.DoesNotContain(holdings.Units, unit => unit.card_id == 5);
+        Assert.Equal(1, holdings.Balances.GetValueOrDefault(Ticket));
+
+        // Back at home by way of the title, the item box still lists the ticket.
+        driver.Tap("タイトルへ");
+        driver.LogIn();
+        OpenItemBox(driver);
+        driver.Expect(Ticket);
+        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(Ticket));
     }
 
     private const string Ticket = "wallet.sel_ticket.rare";

@@ -37,7 +37,10 @@ internal static class ServerCommands
     [ScriptCommand("server-logout", "makes the player's token invalid")]
     private static void Logout(Driver driver) => driver.Launcher.Server.RevokeLogins();
 
-    [ScriptCommand("server-spoil", "drops, delays or corrupts the next answer, or the next to a path")]
+    [ScriptCommand(
+        "server-spoil",
+        "drops, delays or corrupts the next answer, or refuses the next request; or the next to a path"
+    )]
     private static void Spoil(Driver driver, AnswerFault fault, string? path = null, double seconds = 1) =>
         Switches(driver).Spoil(fault, path, seconds);
 
