@@ -15,6 +15,44 @@ public sealed partial class Monkey
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
+        // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, and a gift
+        // code tried.
+        [
+            "メニュー",
+            "アイテム",
+            "wallet.lootbox.bronze",
+            "wallet.lootbox.silver",
+            "Plus",
+            "Use",
+            "Skip",
+            "ScreenTouch",
+            "wallet.sel_ticket.rare",
+            "使用",
+            "Card5",
+            "交換する",
+            "ExchangeButton",
+            "OK",
+            "シリアルコード",
+        ],
+        // The shop and what it trades: a purchase, an exchange, the stones' details, a sale, and the present box.
+        [
+            "FooterShop",
+            "BuyButton",
+            "Plus",
+            "ExchangeButton",
+            "ShopExchangePage",
+            "有効期限",
+            "StoneExpiryTab",
+            "売却",
+            "AutoSelect",
+            "AutoSelectOk",
+            "Sell",
+            "SaleOk",
+            "FooterHome",
+            "プレゼント",
+            "BulkReceive",
+            "OK",
+        ],
         // A starter's page, tapped twice to open, and what grows it there: levels, equipment, awakening and its weapon.
         [
             "FooterUnit",
