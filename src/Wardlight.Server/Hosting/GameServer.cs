@@ -165,6 +165,12 @@ public sealed class GameServer : IDisposable
                 : 0
         );
 
+    /// <summary>
+    /// For tests: what a counter of whoever logged in last has counted, whatever its cycle: a gacha's draws under the
+    /// gacha's id, a shop offer's purchases under "shop.{id}". 0 for a counter never counted.
+    /// </summary>
+    public int ReadCounter(string id) => Read(account => account.Limits.Find(id)?.times ?? 0);
+
     /// <summary>For tests: the tier and the received tiers of a reward pass of whoever logged in last.</summary>
     public BonusPassProgression ReadPass(int passId) =>
         Read(account => BonusPassEndpoints.ProgressOf(account, account.Tables.Get<cBonusPassTable>().Get(passId)!));

@@ -65,11 +65,20 @@ public enum KillMoment
     /// <summary>A select box is being traded for one of its choices.</summary>
     SelectBox,
 
-    /// <summary>A present of the present box is being received.</summary>
+    /// <summary>Presents of the present box are being received, several in one request.</summary>
     PresentReceipt,
 
     /// <summary>Holdings are being sold for gold.</summary>
     Sale,
+
+    /// <summary>Loot boxes are being opened.</summary>
+    LootBox,
+
+    /// <summary>A unit-select ticket is being exchanged for a unit.</summary>
+    SelectTicket,
+
+    /// <summary>A gift code is being redeemed.</summary>
+    GiftCode,
 
     /// <summary>A saved value is being written.</summary>
     Save,

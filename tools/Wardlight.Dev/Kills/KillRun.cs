@@ -40,6 +40,9 @@ internal sealed class KillRun
         KillMoment.SelectBox,
         KillMoment.PresentReceipt,
         KillMoment.Sale,
+        KillMoment.LootBox,
+        KillMoment.SelectTicket,
+        KillMoment.GiftCode,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -93,7 +96,7 @@ internal sealed class KillRun
             or KillMoment.Purchase
             or KillMoment.SelectBox
             or KillMoment.PresentReceipt
-            or KillMoment.Sale => 100,
+            or (>= KillMoment.Sale and <= KillMoment.GiftCode) => 100,
             _ => 500,
         };
 

@@ -4,21 +4,24 @@ namespace Wardlight.Dev;
 internal static partial class KillTarget
 {
     private const int PresentGold = 7;
+
+    /// <summary>Received in one request, so that a kill can fall in the middle of it.</summary>
+    private const int PresentsReceived = 5;
     private const string SoldMaterial = "item.material.ember";
     private const int SoldCount = 2;
 
-    /// <summary>A present of gold, posted for the purpose and received by its number.</summary>
+    /// <summary>Presents of gold, posted for the purpose and received together by their numbers.</summary>
     private static void ReceivePresent(Driver driver)
     {
         var server = driver.Launcher.Server;
-        server.Post(Gold, PresentGold, 1);
-        var no = server.ReadPresents().Waiting[^1].no;
+        server.Post(Gold, PresentGold, PresentsReceived);
+        int[] nos = [.. server.ReadPresents().Waiting.Select(present => present.no).Order().TakeLast(PresentsReceived)];
         Pay(
             driver,
             KillMoment.PresentReceipt,
-            new([(Gold, PresentGold), (Presents, -1)]),
+            new([(Gold, PresentGold * PresentsReceived), (Presents, -PresentsReceived)]),
             [],
-            () => Request(driver, "present receipt", () => ServerAccessManager.Instance.OpenPresents("main", [no]))
+            () => Request(driver, "present receipt", () => ServerAccessManager.Instance.OpenPresents("main", nos))
         );
     }
 

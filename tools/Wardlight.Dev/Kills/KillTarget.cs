@@ -27,11 +27,21 @@ internal static partial class KillTarget
 
     /// <summary>
     /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
-    /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet and the pass's received tiers. The rest also
-    /// move with wins, drops, missions and what a start gives.
+    /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
+    /// opened, the tickets exchanged and the presents of the gift code. The rest also move with wins, drops, missions
+    /// and what a start gives.
     /// </summary>
     public static bool IsSteady(string name) =>
-        name is "draws" or Fitted or Made or OpenCells or ReceivedLines or PassReceived
+        name
+            is "draws"
+                or Fitted
+                or Made
+                or OpenCells
+                or ReceivedLines
+                or PassReceived
+                or OpenedBoxes
+                or TicketExchanges
+                or GiftPresents
         || name == ExpOf(GrowingCard)
         || name == AwakeOf("used")
         || name == AwakeOf("slots")
@@ -63,6 +73,9 @@ internal static partial class KillTarget
             TradeSelectBox(driver);
             ReceivePresent(driver);
             Sell(driver);
+            OpenLootBoxes(driver);
+            ExchangeTicket(driver);
+            RedeemGiftCode(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -169,6 +182,7 @@ internal static partial class KillTarget
                 .Concat(Voted(server))
                 .Concat(SharedKills(server))
                 .Concat(Passed(server))
+                .Concat(Spent(server))
         );
     }
 
