@@ -56,6 +56,30 @@ public sealed class ItemBoxJourneys
     }
 
     [Fact]
+    public void An_opening_whose_answer_was_lost_and_then_retried_still_plays_its_chest_and_rewards()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        driver.LogIn();
+        driver.Launcher.Server.Give(SilverBox, 2);
+        driver.Restart();
+        driver.LogIn();
+        OpenItemBox(driver);
+        driver.Tap(SilverBox);
+        driver.Expect("Use");
+        driver.Tap("Plus");
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "gacha/lootbox/open");
+        driver.Tap("Use");
+
+        driver.Expect("リトライ");
+        driver.Tap("リトライ");
+        driver.Expect("Skip");
+        driver.Tap("Skip");
+        PassPresentation(driver);
+        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);
+        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(SilverBox));
+    }
+
+    [Fact]
     public void A_gacha_ticket_draws_in_the_simple_layout_and_returns_to_the_tab_with_one_less()
     {
         using var driver = new Driver(finishedAccount: true);

@@ -17,7 +17,7 @@ public sealed partial class OtherItemPage
         var paidWithTicket =
             from enclosure in GachaDataBase.Instance.GetEnclosures(isAll: true)
             from gacha in enclosure.enclosure
-            where gacha.cost_type == "ticket" && gacha.cost_name == ticketName
+            where gacha.CostType == "ticket" && gacha.CostName == ticketName
             select gacha;
         foreach (var gacha in paidWithTicket.ToList())
         {
@@ -68,26 +68,28 @@ public sealed partial class OtherItemPage
     public IEnumerator PlayLootBoxGacha(string lootBoxRid, long count, Rarity rarity)
     {
         List<ItemData> prizes = [];
-        var failed = false;
+        Exception? failure = null;
         var ownedBefore = WindowPurchaseBase.OwnedCards();
-        yield return ServerAccessManager.Instance.OpenLootBox(
+        // The outcome is the request's, not its first try's: a try that fails and is retried may still open them.
+        var opening = ServerAccessManager.Instance.OpenLootBox(
             KroOpenLootBoxRequest.EnumSource.direct,
             lootBoxRid,
             0,
             (int)count,
             answer => prizes.AddRange(answer.AllPrizes),
-            error =>
-            {
-                Log.Error(error.ToString());
-                failed = true;
-            }
+            error => failure = error
         );
-        if (failed)
+        yield return opening;
+        if (opening is not { Succeeded: true })
+        {
+            // The request layer has logged the failure and told the player.
+            Log.Warning($"The loot boxes were not opened: {failure?.Message}");
             yield break;
+        }
 
         var chestOpen = true;
         GachaLootBoxBase? chest = null;
-        var opening = GachaLootBoxBase.Open(
+        var chestOpening = GachaLootBoxBase.Open(
             rarity,
             LootBoxOrder,
             popup =>
@@ -96,7 +98,7 @@ public sealed partial class OtherItemPage
                 popup.AddFinishCloseFunction(() => chestOpen = false);
             }
         );
-        yield return WaitWhileShown(() => chestOpen, opening, () => chest is { IsDestroyed: false });
+        yield return WaitWhileShown(() => chestOpen, chestOpening, () => chest is { IsDestroyed: false });
 
         List<(cIconKeysData Icon, long Count)> rewards =
         [
