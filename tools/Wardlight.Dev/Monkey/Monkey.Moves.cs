@@ -18,6 +18,7 @@ public sealed partial class Monkey
         // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, and a gift
         // code tried.
         [
+            "FooterHome",
             "メニュー",
             "アイテム",
             "wallet.lootbox.bronze",

@@ -18,9 +18,6 @@ internal sealed class MonkeyJournal
         ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
         ["EventCharacterRewardPopup"] = "the sample world has no events",
         ["cQuestSortieSugoroku"] = "the board game is not built",
-        ["GachaLootBoxBase"] = "only the item box opens loot boxes, and it is not built",
-        ["ShopSelectBoxView"] = "only the item box opens select boxes, and it is not built",
-        ["ShopSelectBoxConfirm"] = "only the item box opens select boxes, and it is not built",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];

@@ -25,7 +25,7 @@ public partial class GuardianBlessingScroll : Component
 
     private IDisposable? m_timerSubscription;
     private DetailTextViewSetting m_detailTextViewSetting = new();
-    private bool m_isCreatingDetail;
+    private Routine? m_createDetailTextViewTask;
     private bool m_hasSetup;
 
     public bool IsTimerRunning => m_timerSubscription is not null;
@@ -75,14 +75,17 @@ public partial class GuardianBlessingScroll : Component
         if (GameDataFactory.Instance.GetDetailTextData(textId) is null)
             return;
         m_detailTextViewSetting = new(textId, Input.MousePosition, order);
-        if (m_isCreatingDetail)
+        if (m_createDetailTextViewTask is not null)
             return;
-        m_isCreatingDetail = true;
-        DetailTextView.CreateDetailTextView(
+        var task = DetailTextView.CreateDetailTextView(
             Object.EnsureRect(),
             ShowDetail,
-            onAbandoned: () => m_isCreatingDetail = false
+            onAbandoned: () => m_createDetailTextViewTask = null
         );
+        // One refused at once leaves nothing pending, so that a later tap can try again.
+        if (task is null)
+            Log.Warning("CreateDetailTextView が null を返しました");
+        m_createDetailTextViewTask = task is { IsDone: false } ? task : null;
     }
 
     public void StartTimer()
@@ -112,7 +115,7 @@ public partial class GuardianBlessingScroll : Component
     {
         var (id, position, order) = m_detailTextViewSetting;
         view.Setup(id, position, order, null);
-        m_isCreatingDetail = false;
+        m_createDetailTextViewTask = null;
     }
 
     private void SetupContent(GuardianBlessingContent content, GuardianBlessingNode node)

@@ -155,7 +155,7 @@ public sealed partial class ItemUseDetail : WindowCreatePage
 
     /// <summary>A message without a text of its own gives way to the general one.</summary>
     private static string MessageText(eMessage message) =>
-        message.Text() is { Length: > 0 } text ? text : eMessage.FOLLOW_TEXT_SEARCH_ERROR.Text();
+        message.GetMessage() is { IsEnable: true } data ? data.message : eMessage.FOLLOW_TEXT_SEARCH_ERROR.Text();
 
     /// <summary>What is to be used.</summary>
     public sealed class ItemDetail

@@ -58,19 +58,34 @@ public sealed class RewardTrackView : WindowCreatePage
     public void Init()
     {
         m_contentTemplate.Object.SetActive(false);
-        m_scrollView.UseRows<RewardTrackContent, RewardTrackNode>(m_contentTemplate, (row, node) => row.Setup(node));
+        InitScrollSettings();
     }
+
+    public void InitScrollSettings() =>
+        m_scrollView.UseRows<RewardTrackContent, RewardTrackNode>(m_contentTemplate, (row, node) => row.Setup(node));
 
     public void Setup(string title, string trackTitle, int currentValue, IReadOnlyList<RewardTrackNode> nodes)
     {
         m_titleText.Text = title;
-        m_trackTitle.Text = trackTitle;
-        m_trackText.Text = $"{currentValue}";
+        SetupTrackText(trackTitle, currentValue);
         m_rewardTrackNodes = [.. nodes];
-        foreach (var node in m_rewardTrackNodes)
-            node.NodeSize = new(RewardTrackContent.Width, RewardTrackContent.Height);
+        SetupNodeSize();
         m_scrollView.Setup(m_rewardTrackNodes);
         m_scrollView.ScrollToTop(usePadding: false);
+        m_scrollView.ForceUpdateAllContents();
+    }
+
+    public void SetupTrackText(string trackTitle, int currentValue)
+    {
+        m_trackTitle.Text = trackTitle;
+        m_trackText.Text = currentValue.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Every step as tall as the row that shows it.</summary>
+    public void SetupNodeSize()
+    {
+        foreach (var node in m_rewardTrackNodes)
+            node.NodeSize = new(RewardTrackContent.Width, RewardTrackContent.Height);
     }
 
     [Template(TemplatePath)]
@@ -137,7 +152,8 @@ public sealed class RewardTrackContent : ScrollContentBase
         );
     }
 
-    public void OnIconLongPress(cIconKeysData icon) => icon.OpenSimpleDetailPage(0);
+    /// <summary>A unit's or a bom's page, a skin's preview, or the thing's own details.</summary>
+    public void OnIconLongPress(cIconKeysData icon) => BingoUtil.OpenIconDialog(icon);
 
     public static RewardTrackContent Compose() =>
         Make<RewardTrackContent>(row =>
