@@ -31,7 +31,6 @@ public sealed partial class AdvScene : BaseScene
     private bool m_isLoadFailed;
     private bool m_isPutDone;
     private bool m_isEndRequested;
-    private bool m_isEnded;
 
     public static bool IsBootCanvasCover => s_call.Value.IsBootCanvasCover;
 
@@ -77,20 +76,19 @@ public sealed partial class AdvScene : BaseScene
         EndScene();
     }
 
-    /// <summary>Gives the screens beneath their touch back and takes the scene off, once, after it has been put.</summary>
+    /// <summary>
+    /// Gives the screens beneath their touch back and takes the scene off, once. The scene changer drops a take while
+    /// it is busy, with the put of this scene or with the move that called it, so the take waits for both.
+    /// </summary>
     public void EndScene()
     {
-        if (m_isEnded)
+        if (m_isEndRequested)
             return;
-        if (!m_isPutDone)
-        {
-            m_isEndRequested = true;
-            return;
-        }
-        m_isEnded = true;
-        ThawRaycasters();
-        SceneChanger.Instance.TakeScene();
-        CanvasCoverManager.Instance.SetAdvCover(false);
+        m_isEndRequested = true;
+        if (IsSettled)
+            TakeOff();
+        else
+            CanvasManager.Instance.StartRoutine(TakeOffWhenSettled());
     }
 
     public IEnumerator Reload(string item2)
@@ -104,8 +102,24 @@ public sealed partial class AdvScene : BaseScene
     {
         base.CompleteSceneChange();
         m_isPutDone = true;
-        if (m_isEndRequested)
-            EndScene();
+    }
+
+    private bool IsSettled => m_isPutDone && !SceneChanger.Instance.IsChanging;
+
+    private IEnumerator TakeOffWhenSettled()
+    {
+        while (!IsSettled && this.IsAlive())
+            yield return null;
+        TakeOff();
+    }
+
+    private void TakeOff()
+    {
+        ThawRaycasters();
+        // A move that replaced every scene meanwhile has taken this one off already.
+        if (this.IsAlive())
+            SceneChanger.Instance.TakeScene();
+        CanvasCoverManager.Instance.SetAdvCover(false);
     }
 
     protected override IEnumerator ActBootAction(string actionName)
