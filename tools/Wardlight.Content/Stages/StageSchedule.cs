@@ -58,6 +58,7 @@ internal sealed class StageSchedule(int id, StageSource stage, List<cEnemyData> 
             m_omenType = nth == 0 ? RowOf(group.Enemy).element : 0,
             m_randomFlag = !group.Boss,
             m_bossFlag = group.Boss,
+            m_params = group.Talk != 0 && nth == 0 ? [(int)CharacterType.ParamActionTiming.Create, group.Talk] : [],
         };
 
     private cEnemyData RowOf(int enemyId) =>

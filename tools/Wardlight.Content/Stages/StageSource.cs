@@ -81,6 +81,9 @@ internal sealed class GroupSource
     public float Every { get; set; } = 2;
     public string Route { get; set; } = "";
     public bool Boss { get; set; }
+
+    /// <summary>The story of another character that is told over the battle when the first of them arrives.</summary>
+    public int Talk { get; set; }
 }
 
 internal sealed class EventSource

@@ -73,13 +73,18 @@ public sealed partial class TestBattle : IDisposable
                 );
         };
 
-    /// <summary>Lets battle frames pass, and sits out any hold or cut-in. It stops early when the battle is decided.</summary>
+    /// <summary>
+    /// Lets battle frames pass, and sits out any hold or cut-in, and skips a talk that a stage tells over the battle.
+    /// It stops early when the battle is decided.
+    /// </summary>
     public void Step(int frames = 1)
     {
         var end = Frame + frames;
         for (var idle = 0; Outcome is null && (Frame < end || Scene.IsHeld); idle++)
         {
             var before = Frame;
+            if (Driver.IsStoryShown)
+                Driver.PassStory();
             Driver.Step();
             if (Frame != before)
                 idle = 0;

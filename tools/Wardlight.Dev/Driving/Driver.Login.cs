@@ -37,7 +37,7 @@ public sealed partial class Driver
         DismissPopups();
     }
 
-    /// <summary>Closes whatever opens, until nothing has for a while.</summary>
+    /// <summary>Closes whatever opens, until nothing has for a while. A story that a login bonus tells is skipped.</summary>
     public void DismissPopups()
     {
         var (pages, quietFrames) = (WindowPageManager.Instance, 0);
@@ -45,6 +45,12 @@ public sealed partial class Driver
 
         bool IsOver()
         {
+            if (Scenes.Find<Wardlight.Game.Stories.AdvScene>() is not null)
+            {
+                PassStory();
+                quietFrames = 0;
+                return false;
+            }
             var isBusy =
                 pages.IsPlayingPage()
                 || pages.IsAnyOpenStandBy()

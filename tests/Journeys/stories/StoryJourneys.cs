@@ -1,0 +1,171 @@
+using Wardlight.Game.Api;
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Core;
+using Wardlight.Game.Resources;
+using Wardlight.Game.State;
+using Wardlight.Game.Stories;
+using Wardlight.MasterData;
+
+namespace Wardlight.Journeys;
+
+/// <summary>The stories of the sample world where the game tells them: around and over battles, and at a login.</summary>
+public sealed class StoryJourneys : IDisposable
+{
+    private const string IcyCrossroads = "氷の十字路";
+
+    private readonly Driver _driver = new();
+
+    private static AdvScene? Story => Scenes.Find<AdvScene>();
+
+    /// <summary>The scenarios that the story scene starts from now on, in order.</summary>
+    private List<string> RecordTold()
+    {
+        var told = new List<string>();
+        _driver.Stepped += () =>
+        {
+            if (
+                Story?.Engine is { IsBootLoading: false, StartLabel.Length: > 0 } engine
+                && told.LastOrDefault() != engine.StartLabel
+            )
+                told.Add(engine.StartLabel);
+        };
+        return told;
+    }
+
+    /// <summary>From home, through the sortie page and the level warning, to the battle, skipping any story before it.</summary>
+    private void Sortie(string quest)
+    {
+        Play("tap FooterQuest", "tap メインクエスト", $"tap {quest}", "tap 出撃準備", "expect SortieButton", "wait 1");
+        Play("tap SortieButton", "tap はい");
+        _driver.WaitUntil(
+            () =>
+            {
+                if (Story is not null)
+                    _driver.PassStory();
+                return GameScene.Current is { Phase: eGamePhase.Main };
+            },
+            () => "The battle did not begin."
+        );
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_second_quest_tells_one_story_before_its_battle_and_another_after_its_result()
+    {
+        _driver.LogInHavingCleared(10100);
+        var told = RecordTold();
+
+        Sortie("駆けぬける影");
+        Assert.Equal(["main_0102_a", "main_0102_b"], told);
+        BattleCommands.Win(_driver);
+        _driver.PassResult();
+        Assert.Equal(["main_0102_a", "main_0102_b", "main_0101_c", "main_0101_d"], told);
+    }
+
+    [Fact]
+    public void A_talk_over_the_icy_crossroads_stops_the_battle_and_its_input_keeps_its_music_and_hands_back()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200);
+        Sortie(IcyCrossroads);
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.");
+        _driver.Expect("来ました、北の道からです！");
+        var battle = GameScene.Current!;
+        var music = SoundManager.Instance.GetCurrentBgm();
+        var frame = GameSystem.Instance.GameTime;
+        _driver.Wait(1);
+
+        Assert.Equal(eGamePhase.Event, battle.Phase);
+        Assert.Equal(frame, GameSystem.Instance.GameTime);
+        Assert.True(AdvScene.FrozenCount > 0);
+        Assert.False(battle.MainCamera!.PicksColliders);
+        Assert.Null(Sight.Reach("SpeedButton"));
+        Assert.True(music > 0 && SoundManager.Instance.IsPlayBgm(music), "The battle's music stopped for the talk.");
+
+        _driver.PassStory();
+        _driver.WaitUntil(() => battle.Phase == eGamePhase.Main, () => $"The battle stayed in {battle.Phase}.");
+        _driver.Wait(1);
+        Assert.True(GameSystem.Instance.GameTime > frame);
+        Assert.Equal(0, AdvScene.FrozenCount);
+        Assert.True(battle.MainCamera!.PicksColliders);
+        Assert.NotNull(Sight.Reach("SpeedButton"));
+        Assert.Equal(music, SoundManager.Instance.GetCurrentBgm());
+    }
+
+    [Fact]
+    public void The_warden_steps_sheet_tells_its_scene_on_its_first_day_and_never_again()
+    {
+        _driver.LogIn();
+        _driver.Launcher.Server.Give("wallet.instant.pexp", 300);
+        _driver.Launcher.Server.Switches.SkipToNextDay();
+        _driver.Restart();
+        _driver.Arrive();
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The login bonus told no scene.");
+        _driver.Expect("灯守さん、いつもありがとうございます！");
+        _driver.PassStory();
+        _driver.DismissPopups();
+
+        var told = 0;
+        _driver.Stepped += () => told += Story is null ? 0 : 1;
+        _driver.Restart();
+        _driver.LogIn();
+        _driver.Launcher.Server.Switches.SkipToNextDay();
+        _driver.Restart();
+        _driver.Arrive();
+        _driver.DismissPopups();
+        Assert.Equal(0, told);
+        Assert.Contains(_driver.Launcher.Server.ReadLoginBonusSheets(), sheet => sheet is { sheet_id: 2, progress: 2 });
+    }
+
+    [Fact]
+    public void A_scene_whose_book_is_missing_starts_nothing_and_gives_the_screen_back_once()
+    {
+        _driver.LogIn();
+        var ends = 0;
+        var started = false;
+        _driver.Stepped += () => started |= _driver.IsStoryShown;
+
+        // An empty list and a missing book both fail the load, during the put.
+        foreach (
+            string[] names in (string[][])
+                [
+                    [],
+                    ["no_such_scenario"],
+                ]
+        )
+        {
+            SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
+            AdvScene.CallAdvScene(names, isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+            _driver.WaitUntil(() => Story is null && !SceneChanger.Instance.IsChanging, () => "The scene stayed.");
+            _driver.Wait(0.5);
+        }
+
+        Assert.Equal(2, ends);
+        Assert.False(started);
+        Assert.Equal(0, AdvScene.FrozenCount);
+        Play("tap ストーリー", "expect ProfileButton");
+    }
+
+    [Fact]
+    public void Two_scenarios_play_one_after_the_other_and_the_scene_ends_once_after_the_last()
+    {
+        _driver.LogIn();
+        var (ends, told) = (0, RecordTold());
+        AdvScene.CallAdvScene(["unit_6_01", "unit_57_01"], isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+        SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
+        _driver.Expect("わたしがはじめて灯守になったのは、ちょうどきみくらいの年だった。");
+        Assert.True(AdvScene.FrozenCount > 0);
+
+        _driver.PassStory();
+        _driver.Wait(1);
+        Assert.Equal(["unit_6_01", "unit_57_01"], told);
+        Assert.Equal(1, ends);
+        Assert.Equal(0, AdvScene.FrozenCount);
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("stories", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
