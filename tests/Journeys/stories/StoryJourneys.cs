@@ -13,7 +13,7 @@ public sealed class StoryJourneys : IDisposable
 {
     private const string IcyCrossroads = "氷の十字路";
 
-    private readonly Driver _driver = new();
+    private readonly Driver _driver = new(finishedAccount: true);
 
     private static AdvScene? Story => Scenes.Find<AdvScene>();
 
