@@ -270,7 +270,7 @@ internal static class SugorokuEndpoints
     private static SugorokuRun Foretell(Account account, cSugorokuData board, SugorokuRun run)
     {
         if (PhaseOf(run) != Phase.WAIT_BRANCH)
-            return run with { previews = null };
+            return run;
         var at = Cells(account, board, run).Find(cell => cell.cell_number == run.turn.waypoints![^1].id)!;
         SugorokuRun[] ways =
         [
@@ -341,6 +341,7 @@ internal static class SugorokuEndpoints
             items = [.. items],
             ledger = Merge(run.ledger, walk.Rewards.Skip(oldRewards.Length)),
             remaining = walk.Remaining,
+            previews = null,
         };
     }
 
