@@ -5,6 +5,21 @@ namespace Wardlight.Game.Tests.Api;
 public sealed partial class LocalServerTests
 {
     private const int Board = 1;
+    private const int BoardPassInShop = 3006;
+
+    [Fact]
+    public void The_shop_sells_the_boards_pass_two_at_a_time_and_a_run_takes_two()
+    {
+        var board = SugorokuDataBase.Instance.GetData(Board)!;
+        var version = DataBaseManager.Table<cSugorokuCellTable>().VersionOf(board);
+        long Passes() => cWalletManager.Instance.GetPossessCount(board.consumption_category, board.consumption_name);
+        var before = Passes();
+
+        Finish(Api.ExchangeShopItem(BoardPassInShop, 1), Api.GetWallets());
+        Assert.Equal(before + 2, Passes());
+        Finish(Api.StartSugorokuGame(Board, version, 1, 1, 0), Api.GetWallets());
+        Assert.Equal(before + 2 - board.consumption_num, Passes());
+    }
 
     [Fact]
     public void Two_hundred_seeded_runs_all_end_and_the_client_holds_what_the_server_pays()
