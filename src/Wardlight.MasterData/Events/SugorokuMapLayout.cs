@@ -19,13 +19,16 @@ public sealed class oSugorokuMapLayout
     /// <summary>How far the camera may zoom in beyond the fitting scale.</summary>
     public float zoom_limit = 1;
 
-    /// <summary>The scenery painted under the cells.</summary>
+    /// <summary>The scenery of the ground under the cells.</summary>
     public string landscape = "";
 
     public oSugorokuMapCell[] cells = [];
 
     /// <summary>The template of a map, which the board scene loads.</summary>
     public static string GetTemplatePath(int mapId) => $"Sugoroku/Map/Map_{mapId}/Map_{mapId}";
+
+    /// <summary>The picture under the map's cells.</summary>
+    public static string GetGroundPath(int mapId) => $"Sugoroku/Map/Map_{mapId}/ground.png";
 
     /// <summary>The record that the map's template is built from.</summary>
     public static string GetPath(int mapId) => $"Sugoroku/Map/Map_{mapId}/map_layout.asset";

@@ -12,14 +12,14 @@ internal static class BoardStep
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
         Board
             .Files(folders)
-            .Select(file => new BuildJob($"board {file.Stem}", output => Build(file, output))
+            .Select(file => new BuildJob($"board {file.Stem}", output => Build(file, folders, output))
             {
-                Files = [file],
-                Code = [YamlReader.Code, "tools/Wardlight.Content/Boards"],
+                Files = [file, .. SceneryKit.Files(folders)],
+                Code = [YamlReader.Code, "tools/Wardlight.Content/Boards", .. SceneryKit.Code],
                 Assemblies = [typeof(MasterAsset).Assembly],
             });
 
-    private static void Build(SourceFile file, JobOutput output)
+    private static void Build(SourceFile file, ContentFolders folders, JobOutput output)
     {
         output.Place = file.Place;
         // Mistakes in the source are reported by the step that builds the tables.
@@ -29,8 +29,30 @@ internal static class BoardStep
         foreach (var (map, rows) in board.Maps)
         {
             var layout = oSugorokuMapLayout.GetPath(map.Id);
+            var ground = oSugorokuMapLayout.GetGroundPath(map.Id);
             output.Record(layout, board.Layout(map, rows));
-            output.Template(oSugorokuMapLayout.GetTemplatePath(map.Id), SugorokuMap.TemplateKey, new AssetAt(layout));
+            output.Picture(ground, GroundPainter.Paint(PlanOf(map, rows), new SceneryKit(folders, map.Landscape)));
+            output.Template(
+                oSugorokuMapLayout.GetTemplatePath(map.Id),
+                SugorokuMap.TemplateKey,
+                new AssetAt(layout),
+                new AssetAt(ground)
+            );
         }
     }
+
+    /// <summary>The ground keeps a road along every way and a clearing under every cell.</summary>
+    private static GroundPlan PlanOf(BoardMapSource map, List<cSugorokuCellData> rows) =>
+        new(
+            map.Size,
+            [
+                .. rows.SelectMany(
+                    row => row.connections,
+                    (row, way) => (Vector2[])[map.Cells[row.cell_number - 1].At, map.Cells[way - 1].At]
+                ),
+            ],
+            [.. map.Cells.Select(cell => cell.At)],
+            [],
+            map.Id
+        );
 }
