@@ -23,6 +23,10 @@ public class BoardTests : ServerRig
             SugorokuRejectedReason.STALE_STAGE_FILE,
             new KroStartSugorokuGameRequest(BoardStage, "old", 1, 1, 0)
         );
+        AssertRefused(
+            SugorokuRejectedReason.INVALID_ARGUMENT,
+            new KroStartSugorokuGameRequest(BoardStage, BoardVersion(), 1, 4, 0)
+        );
         var run = Begin(batch: 2);
         Assert.Equal(tickets - 2 * 2, Balance(BoardTicket));
         Assert.Equal(BoardStartDice, run.context!.num_of_dice);

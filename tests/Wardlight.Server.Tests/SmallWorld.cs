@@ -110,6 +110,7 @@ internal static partial class SmallWorld
                     [Game_Quest_SecretWildHuntMax] = 99,
                     [Game_UnitPrimalAbility_PersonalPointLimit] = 1,
                     [Game_BattleLog_MaxSize] = 9,
+                    [Game_Sugoroku_MaxTicketBatches] = 3,
                     [Game_BattleLog_ShareLimitNum] = 2,
                     [Game_BattleLog_ShareCommentLimitNum] = 8,
                     [Game_FriendPoint_Follow] = 10,

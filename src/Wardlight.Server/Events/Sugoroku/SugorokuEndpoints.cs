@@ -56,7 +56,8 @@ internal static class SugorokuEndpoints
             throw Refusal.Because(SugorokuRejectedReason.OUT_OF_SCHEDULE);
         if (request.stage_file_ver != Version(account, board))
             throw Refusal.Because(SugorokuRejectedReason.STALE_STAGE_FILE);
-        if (request.cost_batch < 1 || request.game_lv is < 1 or > 3)
+        var batches = account.Tables[Game_Sugoroku_MaxTicketBatches];
+        if (request.cost_batch < 1 || (batches > 0 && request.cost_batch > batches) || request.game_lv is < 1 or > 3)
             throw Refusal.Because(SugorokuRejectedReason.INVALID_ARGUMENT);
         if (
             !string.IsNullOrEmpty(board.consumption_category)
