@@ -139,11 +139,17 @@ public sealed class BattlePlan
     internal cSugorokuContext? BoardRun()
     {
         var cells = Master.Get<cSugorokuCellTable>();
+        var kinds = Master.Get<cSugorokuCellInfoTable>();
+        bool Fights(cSugorokuCellData cell) =>
+            kinds.GetData(cell.cell_category)?.ability_id
+                is eSugorokuAbilityType.Battle
+                    or eSugorokuAbilityType.ForceBattle
+                    or eSugorokuAbilityType.Goal;
         foreach (var board in Master.Get<cSugorokuTable>().table)
         foreach (var mapId in (int[])[board.map_id, board.bonus_map_id])
         {
             var map = cells.GetMapCells(mapId);
-            if (map.FirstOrDefault(cell => cell.values.Contains(Quest.id)) is not { } cell)
+            if (map.FirstOrDefault(cell => Fights(cell) && cell.values.Contains(Quest.id)) is not { } cell)
                 continue;
             var run = new cSugorokuContext("", board, Array.IndexOf(cell.values, Quest.id), mapId, 0, costBatch: 1);
             run.SetCellDataList(map);
