@@ -58,7 +58,13 @@ public sealed partial class cSugorokuGame
     }
 
     /// <summary>Runs a step without waiting for it. A cancellation ends it silently; a failure is logged and told.</summary>
-    private async void Launch(Task step)
+    /// <remarks>
+    /// Not an async void: a step that is never resolved (a battle left for the battle scene) must not keep whoever
+    /// counts outstanding async operations waiting for good.
+    /// </remarks>
+    private void Launch(Task step) => _ = ObserveAsync(step);
+
+    private async Task ObserveAsync(Task step)
     {
         try
         {

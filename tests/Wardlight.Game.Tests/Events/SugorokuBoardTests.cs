@@ -1,0 +1,218 @@
+using Wardlight.Content;
+
+namespace Wardlight.Game.Tests.Events;
+
+/// <summary>The board on the sample board's main map: its cells, the walk, the arrows, the toast and the camera.</summary>
+public sealed class SugorokuBoardTests : OfflineTest
+{
+    private const int MainMap = 101;
+    private const int FirstBranch = 4;
+
+    private readonly SugorokuBoard m_board;
+    private readonly ToastFastObject m_toast;
+
+    public SugorokuBoardTests()
+    {
+        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
+        m_toast = Place(Theme.FastToast);
+        m_toast.Init();
+        var holder = new SceneObject("Board", Scene.Object);
+        m_board = holder.Add<SugorokuBoard>();
+        m_board.m_boardRoot = new SceneObject("BoardRoot", holder);
+        m_board.m_mapRoot = new SceneObject("Map", m_board.m_boardRoot);
+        m_board.m_backgroundColliderObject = new SceneObject("Background", m_board.m_boardRoot);
+        var context = new cSugorokuContext("txid", SugorokuDataBase.Instance.GetData(1)!, 0, MainMap, 0, 1);
+        var routine = m_board.StartRoutine(m_board.Setup(context, Camera.Main!, m_toast, null, null));
+        Driver.WaitUntil(() => routine.IsDone, () => "The board was not set up.");
+    }
+
+    private cSugorokuContext Context => m_board.Context;
+
+    [Fact]
+    public void The_map_gives_the_run_its_cells_numbered_by_their_place_with_the_ways_back_worked_out()
+    {
+        var cells = Context.CellDataList;
+        Assert.Equal(30, cells.Count);
+        Assert.Equal(Enumerable.Range(1, 30), cells.Select(cell => cell.cell_number));
+        Assert.Equal([6, 10], cells[FirstBranch].connections);
+        // The waystone is reached from the ridge path, the stream path and the ring path.
+        Assert.Equal([9, 13, 30], cells[13].back_connections);
+        Assert.True(cSugorokuDataUtl.IsLoopPoint(cells[13]));
+        Assert.Equal(m_board.CellList[0].BoardPosition.XY(), m_board.Player!.Object.LocalPosition.XY());
+    }
+
+    [Fact]
+    public void A_walk_is_cut_after_each_cell_that_gives_a_step_reward_or_counts_a_lap_above_0()
+    {
+        var move = new cSugorokuMoveRouteEvent(
+            0,
+            [1, 2, 3, 4],
+            [4],
+            new Dictionary<int, cSugorokuInventory> { [1] = new() },
+            new Dictionary<int, int> { [2] = 0, [3] = 2 }
+        );
+        Assert.Equal(Positions(0, 1), m_board.CreateMovePath(move, 0, out var next));
+        Assert.Equal(1, next);
+        Assert.Equal(Positions(1, 2, 3), m_board.CreateMovePath(move, 1, out next));
+        Assert.Equal(3, next);
+        Assert.Equal(Positions(3, 4), m_board.CreateMovePath(move, 3, out next));
+        Assert.Equal(4, next);
+        Assert.Empty(m_board.CreateMovePath(move, 4, out next));
+        Assert.Equal(4, next);
+    }
+
+    [Fact]
+    public void A_walk_that_passes_a_step_reward_stops_there_adds_it_once_and_resolves_its_move_at_the_end()
+    {
+        var rewards = new cSugorokuInventory();
+        rewards.AddReward(new cRewardData("point", "gold", 10));
+        var move = new cSugorokuMoveRouteEvent(
+            0,
+            [1, 2, 3],
+            [3],
+            new Dictionary<int, cSugorokuInventory> { [1] = rewards },
+            null
+        );
+        var popups = 0;
+        Driver.Stepped += m_board.Action;
+        m_board.Move(move, _ => CountPopup());
+        Driver.WaitUntil(() => move.Task.IsCompleted, () => "The walk did not end.", seconds: 10);
+
+        Assert.Equal(1, popups);
+        Assert.Equal(10, Context.Inventory.Rewards.Single().Count);
+        Assert.Equal(m_board.CellList[3].BoardPosition.XY(), m_board.Player!.Object.LocalPosition.XY());
+
+        IEnumerator CountPopup()
+        {
+            popups++;
+            yield break;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0.1f, false)]
+    [InlineData(1, 0.25f, true)]
+    [InlineData(6, 0.1f, false)]
+    [InlineData(6, 1f, true)]
+    public void A_toast_lasts_a_second_and_a_half_of_real_time_and_a_tap_ends_it_unless_it_comes_too_soon(
+        float timeScale,
+        float tapAfter,
+        bool endsAtTap
+    )
+    {
+        Time.Scale = timeScale;
+        var toast = m_board.StartRoutine(m_board.coPlayToast("報酬を手に入れた！"));
+        Driver.Wait(tapAfter);
+        m_board.OnToastClick();
+        Driver.Step(2);
+        Assert.Equal(endsAtTap, toast.IsDone);
+
+        Driver.Wait(1.5 - tapAfter);
+        Assert.True(toast.IsDone);
+        Assert.False(m_toast.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_branch_offers_an_arrow_for_each_way_turned_by_its_signed_angle_and_a_tap_tells_which()
+    {
+        int? chosen = null;
+        m_board.SelectBranch(FirstBranch, index => chosen = index);
+        var selector = m_board.BranchSelector!;
+        Assert.True(selector.IsShow);
+        var (up, down) = (selector.Arrows[0], selector.Arrows[1]);
+        // The ridge path goes up to the right and the stream path down to the right: one arrow each.
+        Assert.InRange(up.LocalRotation, 1, 89);
+        Assert.InRange(down.LocalRotation, -89, -1);
+
+        selector.OnArrowClick(down);
+        Assert.Equal(1, chosen);
+        Assert.False(selector.IsShow);
+
+        m_board.SelectBranch(16, _ => { });
+        Assert.Same(up, selector.Arrows[0]);
+        Assert.Equal(2, selector.Arrows.Count(arrow => arrow.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, -1, -90)]
+    [InlineData(0, 1.5f, 90)]
+    [InlineData(-2, 0, 180)]
+    [InlineData(0, 0, 0)]
+    public void An_arrow_is_turned_from_the_right_by_the_signed_angle_of_its_way(float x, float y, float degrees)
+    {
+        var (wayX, wayY) = y == 1 && x == 0 ? (1f, 0f) : (x, y);
+        Assert.Equal(degrees, SugorokuBranchSelector.ArrowAngle(new(wayX, wayY)), 3);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_near_piece_at_once_and_glides_to_a_far_one_from_a_standstill()
+    {
+        const int Camp = 7;
+        var camera = Camera.Main!.GetMainScrollCamera();
+        var player = m_board.Player!;
+        player.Move([m_board.CellList[Camp].BoardPosition, m_board.CellList[Camp + 1].BoardPosition]);
+        var look = player.CameraLookPos.XY();
+
+        camera.ChangeCameraPosition(look + new Vector2(0.2f, 0));
+        m_board.LateAction();
+        Assert.Equal(look, camera.Object.LocalPosition.XY());
+
+        // A piece that stands ends the follow; the next walk starts it anew.
+        player.Warp(m_board.CellList[Camp].BoardPosition);
+        m_board.LateAction();
+        player.Move([m_board.CellList[Camp].BoardPosition, m_board.CellList[Camp + 1].BoardPosition]);
+        var away = look + new Vector2(-2, 0);
+        camera.ChangeCameraPosition(away);
+        m_board.LateAction();
+        Assert.Equal(away, camera.Object.LocalPosition.XY());
+        m_board.LateAction();
+        var gliding = camera.Object.LocalPosition.X;
+        Assert.InRange(gliding, away.X + 0.01f, look.X - 0.5f);
+    }
+
+    private List<Vector3> Positions(params int[] cells) =>
+        [.. cells.Select(cell => m_board.CellList[cell].BoardPosition)];
+}
+
+/// <summary>The piece's walk, in board units of its parent's frame.</summary>
+public sealed class SugorokuPlayerTests : OfflineTest
+{
+    private readonly SugorokuPlayer m_player;
+
+    public SugorokuPlayerTests() => m_player = new SceneObject("Piece").Add<SugorokuPlayer>();
+
+    [Theory]
+    [InlineData(1, 0.1f)]
+    [InlineData(6, 0.6f)]
+    public void At_speed_3_the_piece_covers_a_tenth_of_a_unit_in_a_frame_of_real_time_scaled(float timeScale, float x)
+    {
+        m_player.Move([Vector3.Zero, new(5, 0, 0)]);
+        m_player.ActMoveByLength(m_player.Speed * Time.FixedDelta * timeScale);
+        Assert.Equal(x, m_player.Object.LocalPosition.X, 4);
+        Assert.True(m_player.IsMoving);
+    }
+
+    [Fact]
+    public void A_long_frame_passes_several_points_and_never_overshoots_the_last()
+    {
+        m_player.Move([Vector3.Zero, new(0.2f, 0, 0), new(0.4f, 0, 0), new(1, 0, 0)]);
+        m_player.ActMoveByLength(0.5f);
+        Assert.Equal(2, m_player.PathIndex);
+        Assert.Equal(0.5f, m_player.Object.LocalPosition.X, 4);
+
+        m_player.ActMoveByLength(7);
+        Assert.Equal(new Vector2(1, 0), m_player.Object.LocalPosition.XY());
+        Assert.False(m_player.IsMoving);
+    }
+
+    [Fact]
+    public void A_path_of_two_equal_points_ends_in_the_first_frame_of_the_walk()
+    {
+        m_player.Move([new(2, 1, 0), new(2, 1, 0)]);
+        Assert.True(m_player.IsMoving);
+        m_player.ActMoveByLength(0.1f);
+        Assert.False(m_player.IsMoving);
+        Assert.Equal(new Vector2(2, 1), m_player.Object.LocalPosition.XY());
+    }
+}
