@@ -197,6 +197,12 @@ public sealed class GameServer : IDisposable
     public (MessageItem[] Waiting, MessageArchive[] Received) ReadPresents() =>
         Read(account => (account.Presents.All(), PresentEndpoints.History(account).All()));
 
+    /// <summary>For tests: what the open board run of whoever logged in last has gathered; null without one.</summary>
+    public ResourceOrder[]? ReadBoardLedger() => Read(SugorokuEndpoints.LedgerOf);
+
+    /// <summary>For tests: the open board run of whoever logged in last was begun on an older file of its board.</summary>
+    public void AgeBoardRun() => Edit(SugorokuEndpoints.AgeRun);
+
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 

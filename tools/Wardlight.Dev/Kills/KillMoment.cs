@@ -80,6 +80,15 @@ public enum KillMoment
     /// <summary>A gift code is being redeemed.</summary>
     GiftCode,
 
+    /// <summary>A run of the board game is being started for its passes.</summary>
+    BoardStart,
+
+    /// <summary>The die of a board run is being thrown.</summary>
+    BoardThrow,
+
+    /// <summary>A board run is being ended, which pays what it gathered.</summary>
+    BoardEnd,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

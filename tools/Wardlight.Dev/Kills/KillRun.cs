@@ -43,6 +43,9 @@ internal sealed class KillRun
         KillMoment.LootBox,
         KillMoment.SelectTicket,
         KillMoment.GiftCode,
+        KillMoment.BoardStart,
+        KillMoment.BoardThrow,
+        KillMoment.BoardEnd,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -96,7 +99,7 @@ internal sealed class KillRun
             or KillMoment.Purchase
             or KillMoment.SelectBox
             or KillMoment.PresentReceipt
-            or (>= KillMoment.Sale and <= KillMoment.GiftCode) => 100,
+            or (>= KillMoment.Sale and <= KillMoment.BoardEnd) => 100,
             _ => 500,
         };
 

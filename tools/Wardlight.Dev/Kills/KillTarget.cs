@@ -76,6 +76,7 @@ internal static partial class KillTarget
             OpenLootBoxes(driver);
             ExchangeTicket(driver);
             RedeemGiftCode(driver);
+            PlayBoard(driver);
             while (true)
                 PlayQuest(driver);
         }

@@ -25,6 +25,16 @@ internal static class SugorokuEndpoints
 
     private static Records<SugorokuRun> Runs(Account account) => new(account, "sugoroku_run", _ => RunKey);
 
+    /// <summary>For tests: what the open run has gathered, which its end is to pay; null without one.</summary>
+    internal static ResourceOrder[]? LedgerOf(Account account) => Runs(account).Find(RunKey)?.ledger;
+
+    /// <summary>For tests: the open run is taken for one begun on another version of its board's file.</summary>
+    internal static void AgeRun(Account account)
+    {
+        if (Runs(account).Find(RunKey) is { } open)
+            Runs(account).Put(open with { version = $"{open.version}.older" });
+    }
+
     private static Records<ClearedBoard> Cleared(Account account) =>
         new(account, "sugoroku_cleared", board => board.stage_id);
 
