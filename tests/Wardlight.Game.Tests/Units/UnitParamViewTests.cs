@@ -46,6 +46,20 @@ public sealed class UnitParamViewTests : OfflineTest
         Assert.Equal([$"Icon{unit.JobSystemId}"], shown);
     }
 
+    /// <summary>A unit that fights hand to hand has no attack range: the panel draws its block range, as the battle does.</summary>
+    [Fact]
+    public void The_range_of_a_unit_without_an_attack_range_is_its_block_range()
+    {
+        var view = Place(cUnitParamView.Compose);
+        var knight = GameDataFactory.Instance.CreatePlayerData(6)!;
+        Assert.True(knight.AttackRange < 0);
+
+        view.Setup(knight, 0);
+
+        Assert.Equal($"{new UnitParamValues(knight).DrawAttackRange}", view.m_range!.Text);
+        Assert.Equal($"{knight.BlockRange}", view.m_range.Text);
+    }
+
     [Fact]
     public void A_view_without_a_figure_parent_loads_nothing_and_keeps_its_canvas()
     {

@@ -114,7 +114,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
                         .Gap(Theme.Unit)
                         .Pad(2 * Theme.Unit)
                         .FillWidth(),
-                    Theme.Caption("クラスチェンジすると、いまの装備は外れて、新しいクラスの装備枠になります。"),
+                    Theme.Caption("クラスチェンジすると装備は外れ、新しいクラスの装備枠になります。"),
                     Theme.ButtonRow(
                         Theme.QuietButton("やめる", page.Close),
                         page.m_classChangeButton = Theme

@@ -165,7 +165,7 @@ public partial class cUnitParamView : Component
         m_atk?.SetText(unit.Power);
         m_def?.SetText(unit.Defense);
         m_regist?.SetText(unit.MagicDefense);
-        m_range?.SetText(unit.DrawRange);
+        m_range?.SetText(unit.drawRange);
         m_agility?.SetText(unit.AttackSpeed);
         m_rigidity?.SetText(unit.AttackInterval);
         m_cost?.SetText(unit.Cost);
