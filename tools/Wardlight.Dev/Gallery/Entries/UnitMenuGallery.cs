@@ -37,7 +37,9 @@ internal static class UnitMenuGallery
         Show(stage, "set-all", "AllSetButton");
         Show(stage, "all-set", "SetMaterial");
         Show(stage, "confirm", "CombineButton");
-        Show(stage, "made", "DecideCombine");
+        stage.Driver.Tap("DecideCombine");
+        stage.Driver.Expect("合成成功");
+        Show(stage, "made");
     }
 
     [Gallery("units/unit-select")]
