@@ -2,7 +2,7 @@ using Wardlight.Game.State;
 
 namespace Wardlight.Journeys;
 
-/// <summary>Leaving the equipment of a unit for the quest that gives a missing piece.</summary>
+/// <summary>Fitting a unit's pieces, and leaving its equipment for the quest that gives a missing piece.</summary>
 public sealed class EquipmentJourneys : IDisposable
 {
     private readonly Driver _driver = new(finishedAccount: true);
@@ -28,9 +28,42 @@ public sealed class EquipmentJourneys : IDisposable
         Assert.Equal((10100, unit, 3), (kept.m_questId, kept.m_unitInvId, kept.m_equipSlotId));
     }
 
+    [Fact]
+    public void Equip_all_fits_each_empty_slot_with_a_request_of_its_own()
+    {
+        Play(
+            "show levels/equipment",
+            "expect 鉄の剣",
+            "tap EquipSlotA",
+            "tap EquipDecide",
+            "expect-gone EquipDecide",
+            "tap EquipSlotB",
+            "tap EquipDecide",
+            "expect-gone EquipDecide"
+        );
+        _driver.ForgetGameLog();
+
+        Play(
+            "tap AllEquip",
+            "expect EquipPiece#2",
+            "expect-gone EquipPiece#3",
+            "tap EquipDecide",
+            "expect-gone EquipDecide"
+        );
+
+        var fittings = _driver.GameLog.Count(line =>
+            line.Text.Contains("Url: unit/gear/equip", StringComparison.Ordinal)
+        );
+        Assert.Equal(2, fittings);
+        var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(UserData.Instance.GetPossUnitFromCardId(6)!.InvId)!;
+        Assert.True(unit.IsMuchAllEquipPattern());
+    }
+
     private void Play(params string[] lines)
     {
-        if (new Script("equipment", string.Join('\n', lines)).Run(_driver).Failure is { } failure)
+        // A script that does not begin with login or show plays on in the game as it is.
+        var startsGame = lines[0] is "login" || lines[0].StartsWith("show ", StringComparison.Ordinal);
+        if (new Script("equipment", string.Join('\n', lines)).Run(_driver, startsGame).Failure is { } failure)
             Assert.Fail(failure);
     }
 }
