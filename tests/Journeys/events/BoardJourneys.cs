@@ -87,9 +87,16 @@ public sealed class BoardJourneys : IDisposable
                 () =>
                     scene.Board.BranchSelector!.IsShow
                     || Scenes.Find<cQuestMapDetail>() is not null
+                    || IsCellPopupShown()
                     || scene.Game!.IsWaitCommand && !scene.Board.Player!.IsMoving,
                 () => "The move did not end."
             );
+            if (IsCellPopupShown())
+            {
+                _driver.Wait(0.5);
+                _driver.Tap("OK");
+                continue;
+            }
             if (Scenes.Find<cQuestMapDetail>() is not null)
             {
                 _driver.Tap("戦わない");
@@ -115,6 +122,11 @@ public sealed class BoardJourneys : IDisposable
             return 1;
         }
     }
+
+    /// <summary>What a cell gave or did, shown where the piece passed or stopped.</summary>
+    private static bool IsCellPopupShown() =>
+        Scenes.Find<SugorokuCellSummaryItem>() is { IsStartClosing: false }
+        || Scenes.Find<SugorokuCellSummary>() is { IsStartClosing: false };
 
     private void TapArrow(SugorokuScene scene, int index)
     {

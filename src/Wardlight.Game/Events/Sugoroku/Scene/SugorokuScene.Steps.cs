@@ -52,11 +52,18 @@ public sealed partial class SugorokuScene
     {
         if (SugorokuDataBase.Instance.GetCellInfoData(cell.Category) is not { ability_cell_text.Length: > 0 } info)
             return;
-        OpenPage<SugorokuCellClickDetail>(
+        OpenAtUsualSpeed<SugorokuCellClickDetail>(
             SugorokuCellClickDetail.TemplatePath,
-            page => page.Setup((int)cell.Category, info.ability_cell_text),
-            PanelBack
+            page => page.Setup((int)cell.Category, info.ability_cell_text)
         );
+    }
+
+    /// <summary>A page that the player opens holds the speed at 1 until it has closed.</summary>
+    private void OpenAtUsualSpeed<T>(string path, Action<T> setup)
+        where T : WindowPage
+    {
+        var suspension = CreateDisableTimeScaleScope();
+        OpenPage(path, setup, PanelBack, suspension.Dispose);
     }
 
     /// <summary>
