@@ -51,6 +51,80 @@ public sealed class BoardRunJourneys : IDisposable
         Assert.True(_driver.Sees("灯りの道すごろく"));
     }
 
+    [Fact]
+    public void A_run_played_to_its_end_shows_in_its_result_what_the_server_paid_once()
+    {
+        var server = _driver.Launcher.Server;
+        server.Switches.Dice = new(8);
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        var before = server.ReadHoldings().Balances;
+        ResourceOrder[] gathered = [];
+
+        for (var frame = 0; Page<SugorokuResultView>() is null; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run did not end.");
+            gathered = server.ReadBoardLedger() ?? gathered;
+            PlayOn(SugorokuScene.Current ?? scene);
+            _driver.Step();
+        }
+        _driver.Wait(1);
+        Assert.NotEmpty(gathered);
+
+        // Each reward of the run's ledger is on the result, as much as the server paid, and paid once.
+        var shown = Page<SugorokuResultView>()!
+            .IconData.Select(icon => (cRewardData)icon.CommonObjectData!)
+            .ToDictionary(reward => $"{reward.Category}.{reward.Name}", reward => reward.Count);
+        var after = server.ReadHoldings().Balances;
+        foreach (var rewards in gathered.Where(order => order.val > 0).GroupBy(order => order.rid!))
+        {
+            var paid = rewards.Sum(order => (long)order.val);
+            var (category, name) = cWalletManager.BreakRidStatic(rewards.Key);
+            Assert.Equal(paid, shown.GetValueOrDefault($"{category}.{name}"));
+            if (rewards.Key.StartsWith("wallet.point.", StringComparison.Ordinal))
+                Assert.Equal(before.GetValueOrDefault(rewards.Key) + paid, after.GetValueOrDefault(rewards.Key));
+        }
+        Assert.Null(server.ReadBoardLedger());
+    }
+
+    private static T? Page<T>()
+        where T : WindowPage => Scenes.Find<T>() is { IsStartClosing: false } page ? page : null;
+
+    /// <summary>One step of a player who throws, takes the first way, declines every battle and closes each page.</summary>
+    private void PlayOn(SugorokuScene scene)
+    {
+        if (Page<cQuestMapDetail>() is not null)
+        {
+            _driver.Wait(0.5);
+            if (_driver.Sees("戦わない"))
+            {
+                _driver.Tap("戦わない");
+                _driver.Tap("はい");
+            }
+            else
+                // A boss or a gate cannot be passed by; leaving it ends the run.
+                _driver.Tap("CloseButton");
+            _driver.WaitUntil(() => Page<cQuestMapDetail>() is null, () => "The battle stayed.");
+        }
+        else if (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)
+        {
+            _driver.Wait(0.5);
+            _driver.Tap("OK");
+        }
+        else if (Page<SugorokuMapClearView>() is not null)
+        {
+            _driver.Wait(0.5);
+            _driver.Tap("次へ");
+        }
+        else if (scene.Board.BranchSelector is { IsShow: true } selector)
+        {
+            _driver.Step(2);
+            _driver.Tap(Driver.PointAt(Camera.Main!.WorldToScreen(selector.Arrows[0].Children[0].Position)));
+        }
+        else if (scene.Game is { IsWaitCommand: true } && !scene.Board.Player!.IsMoving)
+            scene.OnDiceButton();
+    }
+
     /// <summary>Closes each popup of the turn until the dice can be thrown again.</summary>
     private void PlayTurnOut()
     {

@@ -35,6 +35,26 @@ public sealed partial class Monkey
             "OK",
             "シリアルコード",
         ],
+        // The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
+        // way, the legend and the menu's pages, and the run suspended.
+        [
+            "FooterHome",
+            "すごろく",
+            "挑戦中",
+            "再開する",
+            "出発する",
+            "アイテム",
+            "3の目",
+            "はい",
+            "サイコロを振る",
+            "OK",
+            "マスの説明",
+            "閉じる",
+            "メニュー",
+            "ユニット一覧",
+            "獲得した報酬",
+            "中断する",
+        ],
         // The shop and what it trades: a purchase, an exchange, the stones' details, a sale, and the present box.
         [
             "FooterShop",

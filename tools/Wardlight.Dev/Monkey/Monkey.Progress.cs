@@ -5,8 +5,8 @@ namespace Wardlight.Dev;
 // and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
 // dailies, the trials and delegation are open from then on, and the monkey's own wins go on from there. The endless
 // trial's record passes its check points, from which a run may start; the player has just spent all stamina,
-// so that the next sortie offers a refill; and the player has an account on another device, with a password, that
-// the title's data transfer can bring over.
+// so that the next sortie offers a refill; the player holds the passes of a few board runs; and the player has an
+// account on another device, with a password, that the title's data transfer can bring over.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -19,6 +19,9 @@ public sealed partial class Monkey
         (30100, 0),
         (30200, 60),
     ];
+
+    private const string BoardPass = "wallet.sugoroku.lantern_pass";
+    private const int BoardPassesForTheNewPlayer = 6;
 
     /// <summary>The codes of the players that have been given their progress.</summary>
     private readonly HashSet<string> _seeded = [];
@@ -42,6 +45,7 @@ public sealed partial class Monkey
             foreach (var reward in rewards.Where(reward => reward.IsSet && reward.Count > 0))
                 server.Give(WireId(reward), (int)reward.Count);
         }
+        server.Give(BoardPass, BoardPassesForTheNewPlayer);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
         _codes.Add(server.AddPlayerToMove(Password));
         _journal.Note("the first chapter, a daily and a trial won on the server");

@@ -17,7 +17,6 @@ internal sealed class MonkeyJournal
         ["DetailTextView"] = "no text links a term, and events have no blessings",
         ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
         ["EventCharacterRewardPopup"] = "the sample world has no events",
-        ["cQuestSortieSugoroku"] = "the board game is not built",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];
