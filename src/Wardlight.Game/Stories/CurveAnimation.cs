@@ -44,9 +44,11 @@ public sealed partial class StoryFoldNode : Component
     public void SetScale(float scale)
     {
         Scale = scale;
+        // A clip does not measure what it holds, so the fold is given its height.
         var item = Object.GetOrAdd<LayoutItem>();
-        var full = LayoutItemHeight();
-        item.MaxSize = item.MaxSize with { Y = scale >= 1 ? float.PositiveInfinity : full * scale };
+        var height = LayoutItemHeight() * Math.Clamp(scale, 0, 1);
+        item.MinSize = item.MinSize with { Y = height };
+        item.MaxSize = item.MaxSize with { Y = height };
         Layout.MarkDirty(Object);
     }
 

@@ -42,6 +42,9 @@ public sealed partial class StoryGroupChapterContent
                         .Named("ChapterHeader")
                         .Gap(Unit)
                         .FillWidth()
+                        // The bar grows to hold the unit icons under the title.
+                        .FitHeight()
+                        .Pad(2 * Unit, Unit)
                         .Clickable(row.OnAnimation),
                     row.m_storyNode = StoryFoldNode.Compose(
                         row.m_contentParent = Column(
