@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wardlight.Game.Shop;
 using Wardlight.Game.Stories;
 using Wardlight.Game.Ui.Framework;
@@ -219,7 +220,43 @@ public sealed class ItemBoxJourneys
         Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(Ticket));
     }
 
+    [Fact]
+    public void Bought_stones_near_the_end_of_their_year_are_listed_at_the_next_game_day_soonest_first()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        server.Give("wallet.point.paid_coin", 40);
+        server.Switches.ClockOffset += TimeSpan.FromDays(1);
+        server.Give("wallet.point.paid_coin", 70);
+        // Two and three days before their ends, once the game's day has changed.
+        server.Switches.ClockOffset += TimeSpan.FromDays(362);
+        server.Switches.SkipToNextDay();
+        driver.Restart();
+        driver.Arrive();
+        driver.Expect("報酬獲得");
+        driver.Tap("OK");
+        driver.Tap("TouchButton");
+
+        driver.Expect("期限が近いアイテム");
+        driver.Wait(1.5);
+        Assert.True(
+            HeightOf(driver, "×40") < HeightOf(driver, "×70"),
+            "The batch that ends first is not listed first."
+        );
+    }
+
     private const string Ticket = "wallet.sel_ticket.rare";
+
+    /// <summary>How far down the screen a text is shown, as the tree tells it.</summary>
+    private static int HeightOf(Driver driver, string text)
+    {
+        var line = driver.Tree().Split('\n').First(line => line.EndsWith($"\"{text}\"", StringComparison.Ordinal));
+        return int.Parse(
+            line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1].Split(',')[1],
+            CultureInfo.InvariantCulture
+        );
+    }
 
     private static void OpenTicketPicker(Driver driver)
     {

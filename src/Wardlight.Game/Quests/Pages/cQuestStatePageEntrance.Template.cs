@@ -7,6 +7,7 @@ public sealed partial class cQuestStatePageEntrance
 {
     private const float Across = 12;
     private const int EventSlots = 3;
+    private const float EventSlotHeight = 64;
     private const string WordsName = "Words";
     private const float BlessingStripWidth = 3 * GuardianBlessingScroll.RowWidth;
 
@@ -53,9 +54,10 @@ public sealed partial class cQuestStatePageEntrance
                         .Gap(Across)
                         .Width(792)
                 ),
+                // Under the event slots, clear of the guide's words.
                 page.m_guardianBlessingScroll = GuardianBlessingScroll
                     .Compose(BlessingStripWidth)
-                    .At(Anchor.BottomLeft, 2 * Unit, FooterHeight + Unit),
+                    .At(Anchor.TopLeft, 2 * Unit, HeaderHeight + Unit + EventSlots * (EventSlotHeight + Across) + Unit),
             ]
         );
 
@@ -125,7 +127,10 @@ public sealed partial class cQuestStatePageEntrance
         eventButtons = new QuestEntranceEventButton[EventSlots];
         for (var slot = 0; slot < EventSlots; slot++)
         {
-            eventButtons[slot] = EventButton(Stack(Picture(192, 64)).Size(192, 64).Inactive(), Guide.Recommended);
+            eventButtons[slot] = EventButton(
+                Stack(Picture(192, EventSlotHeight)).Size(192, EventSlotHeight).Inactive(),
+                Guide.Recommended
+            );
             eventButtons[slot].button.Calls(OnEventButton, slot);
         }
         return Column(eventButtons).At(Anchor.TopLeft, -440);

@@ -21,7 +21,7 @@ public partial class GuardianBlessingScroll
                     )
                     .Named("Blessing");
                 strip.m_scroll = RecyclingList(gap: 8, axis: Axis.Horizontal).Holding(strip.m_originalContent);
-                return Column(Small("加護").Toned(Tone.Muted), strip.m_scroll.Object.Size(width, RowHeight)).Gap(2);
+                return Column(Small("加護").Outlined(), strip.m_scroll.Object.Size(width, RowHeight)).Gap(2);
             })
             .Named("Blessings");
 }

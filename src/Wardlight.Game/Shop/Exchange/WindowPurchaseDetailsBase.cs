@@ -25,6 +25,9 @@ public abstract class WindowPurchaseDetailsBase : WindowCreatePageAdvance
 
     protected cShopData? m_shopData;
 
+    /// <summary>The entry shown.</summary>
+    public cShopData? ShopData => m_shopData;
+
     /// <summary>What is left of the entry's buy limit in this period; the largest value when it has none.</summary>
     protected long RemainingStock => m_shopData?.BuyRemainingNumber ?? 0;
 
