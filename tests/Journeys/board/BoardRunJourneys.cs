@@ -87,6 +87,54 @@ public sealed class BoardRunJourneys : IDisposable
         Assert.Null(server.ReadBoardLedger());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_quit_at_a_branch_or_a_battle_resumes_there_from_home(bool atBranch)
+    {
+        _driver.Launcher.Server.Switches.Dice = new(2);
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        bool IsThere() =>
+            atBranch ? scene.Board.BranchSelector is { IsShow: true } : Page<cQuestMapDetail>() is not null;
+        for (var frame = 0; !IsThere(); frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run never came there.");
+            if (atBranch && Page<cQuestMapDetail>() is not null && _driver.Sees("戦わない"))
+            {
+                _driver.Wait(0.5);
+                _driver.Tap("戦わない");
+                _driver.Tap("はい");
+            }
+            else if (!atBranch && scene.Board.BranchSelector is { IsShow: true } selector)
+            {
+                _driver.Step(2);
+                _driver.Tap(Driver.PointAt(Camera.Main!.WorldToScreen(selector.Arrows[0].Children[0].Position)));
+            }
+            else
+                PlayOn(scene);
+            _driver.Step();
+        }
+        var cell = scene.Context.CurrentCellIndex;
+        var dice = scene.Context.DiceCount;
+
+        _driver.Restart();
+        _driver.LogIn();
+        _driver.Tap("挑戦中");
+        _driver.Tap("再開する");
+        _driver.WaitUntil(
+            () =>
+                SugorokuScene.Current is { } again
+                && (atBranch ? again.Board.BranchSelector is { IsShow: true } : Page<cQuestMapDetail>() is not null),
+            () => "The run did not resume where it was left.",
+            60
+        );
+        Assert.Equal(
+            (cell, dice),
+            (SugorokuScene.Current!.Context.CurrentCellIndex, SugorokuScene.Current.Context.DiceCount)
+        );
+    }
+
     private static T? Page<T>()
         where T : WindowPage => Scenes.Find<T>() is { IsStartClosing: false } page ? page : null;
 

@@ -18,7 +18,7 @@ public sealed partial class SugorokuMapPreview : Component
     [Serialized]
     internal float m_fadeSeconds = 0.2f;
 
-    private readonly Dictionary<int, SugorokuMap> m_maps = [];
+    private readonly Dictionary<int, SugorokuMap> m_createdMaps = [];
     private readonly List<SpriteRenderer> m_fadeObjects = [];
     private Routine? m_fadeAnimation;
 
@@ -27,18 +27,18 @@ public sealed partial class SugorokuMapPreview : Component
     public void Setup(cSugorokuData board, Template template, int sortingOrder)
     {
         m_sortingGroup.SortingOrder = sortingOrder;
-        if (!m_maps.ContainsKey(board.map_id))
+        if (!m_createdMaps.ContainsKey(board.map_id))
         {
             var map = template.Instantiate<SugorokuMap>(m_mapParent);
             map.Object.LocalScale = new Vector3(FitScale(map.MapSize));
-            m_maps[board.map_id] = map;
+            m_createdMaps[board.map_id] = map;
             AddSpriteRenderer([.. map.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true)]);
             if (map.BackgroundRoot is { } background)
                 foreach (var renderer in background.GetAllInChildren<SpriteRenderer>(includeInactive: true))
                     renderer.SortingOrder -= BackgroundOrderOffset;
         }
         ShownMapId = board.map_id;
-        foreach (var (id, map) in m_maps)
+        foreach (var (id, map) in m_createdMaps)
             map.Object.SetActive(id == board.map_id);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class SugorokuMapPreview : Component
     public void Hide()
     {
         ShownMapId = 0;
-        foreach (var map in m_maps.Values)
+        foreach (var map in m_createdMaps.Values)
             map.Object.SetActive(false);
     }
 

@@ -15,13 +15,13 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
     internal Slider m_slider = null!;
 
     [Serialized]
-    internal Label m_text = null!,
-        m_beforeText = null!,
-        m_afterText = null!,
-        m_usableText = null!,
-        m_useText = null!;
+    internal Label m_mainText = null!,
+        m_ticketBefore = null!,
+        m_ticketAfter = null!,
+        m_usableTicket = null!,
+        m_useTicket = null!;
 
-    private Action<int>? m_onDecide;
+    private Action<int>? m_onDecideAction;
     private long m_ticketNum;
     private int m_costPerRun = 1;
 
@@ -35,11 +35,11 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
 
     public void Setup(cIconKeysData item, int costPerRun, Action<int>? onDecide)
     {
-        m_onDecide = onDecide;
+        m_onDecideAction = onDecide;
         m_costPerRun = Math.Max(costPerRun, 1);
         m_ticketNum = item.GetPossNum();
         m_itemView.Setup(item);
-        m_text.Text = eMessage.SUGOROKU_ATTEMPT_ALL_AT_ONCE_EXPLANATION.Text();
+        m_mainText.Text = eMessage.SUGOROKU_ATTEMPT_ALL_AT_ONCE_EXPLANATION.Text();
         m_slider.OnValueChanged.Clear();
         SetItemName(1);
         SetCostPossNum(m_ticketNum);
@@ -66,10 +66,10 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
 
     public void SetItemName(long count)
     {
-        m_beforeText.Text = $"{m_ticketNum}";
-        m_afterText.Text = $"{m_ticketNum - count * m_costPerRun}";
-        m_usableText.Text = $"{(int)m_slider.MaxValue}";
-        m_useText.Text = $"{count}";
+        m_ticketBefore.Text = $"{m_ticketNum}";
+        m_ticketAfter.Text = $"{m_ticketNum - count * m_costPerRun}";
+        m_usableTicket.Text = $"{(int)m_slider.MaxValue}";
+        m_useTicket.Text = $"{count}";
     }
 
     public void OnValueCount(int step) =>
@@ -79,8 +79,8 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
 
     public void OnDecideButton()
     {
-        if (m_onDecide is not null && int.TryParse(m_useText.Text, out var count) && count > 0)
-            m_onDecide(count);
+        if (m_onDecideAction is not null && int.TryParse(m_useTicket.Text, out var count) && count > 0)
+            m_onDecideAction(count);
     }
 
     [Template(TemplatePath)]
@@ -89,7 +89,7 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
             [
                 Theme.Heading("まとめて挑戦"),
                 window.m_itemView = ItemInformationView.Compose(),
-                window.m_text = Theme.Body().Align(Anchor.Center),
+                window.m_mainText = Theme.Body().Align(Anchor.Center),
                 Theme
                     .Row(
                         Theme.IconButton(Pictogram.Minus).Calls(window.OnValueCount, -1).Named("Minus"),
@@ -101,15 +101,15 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
                 Theme
                     .Row(
                         Theme.Text("挑戦回数"),
-                        window.m_useText = Theme.BigNumber("1").Named("UseCount"),
+                        window.m_useTicket = Theme.BigNumber("1").Named("UseCount"),
                         Theme.Text("/"),
-                        window.m_usableText = Theme.Number().Named("UsableCount")
+                        window.m_usableTicket = Theme.Number().Named("UsableCount")
                     )
                     .Gap(Theme.Unit),
                 Theme.Well(
                     Theme
                         .CostChangeLine(Pictogram.Ticket, "所持数")
-                        .Set(line => (window.m_beforeText, window.m_afterText) = (line.m_before!, line.m_after!))
+                        .Set(line => (window.m_ticketBefore, window.m_ticketAfter) = (line.m_before!, line.m_after!))
                 ),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", window.Close),

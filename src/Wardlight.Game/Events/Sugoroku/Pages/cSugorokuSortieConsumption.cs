@@ -4,40 +4,40 @@ namespace Wardlight.Game.Events;
 public sealed class cSugorokuSortieConsumption : Component
 {
     [Serialized]
-    internal Image m_icon = null!;
+    internal Image m_itemImage = null!;
 
     [Serialized]
-    internal Label m_possText = null!,
-        m_costText = null!;
+    internal Label m_itemPossText = null!,
+        m_itemCostText = null!;
 
     public void Setup(cIconKeysData? item, int costPerRun)
     {
         Object.SetActive(item is not null);
         if (item is null)
             return;
-        m_icon.Sprite = null;
+        m_itemImage.Sprite = null;
         GeneralResourceLoader.Instance.LoadAssetAsync<Sprite>(
             item.IconPath,
             sprite =>
             {
-                if (!m_icon.IsDestroyed)
-                    m_icon.Sprite = sprite;
+                if (!m_itemImage.IsDestroyed)
+                    m_itemImage.Sprite = sprite;
             }
         );
-        m_possText.Text = $"{item.GetPossNum()}";
-        m_costText.Text = $"{costPerRun}";
+        m_itemPossText.Text = $"{item.GetPossNum()}";
+        m_itemCostText.Text = $"{costPerRun}";
     }
 
     public static cSugorokuSortieConsumption Compose() =>
         Theme.Make<cSugorokuSortieConsumption>(cost =>
             Theme
                 .Row(
-                    cost.m_icon = Theme.Picture(48, 48).Named("CostIcon"),
+                    cost.m_itemImage = Theme.Picture(48, 48).Named("CostIcon"),
                     Theme.Text("所持"),
-                    cost.m_possText = Theme.Number().Named("Possessed"),
+                    cost.m_itemPossText = Theme.Number().Named("Possessed"),
                     Theme.Spacer(),
                     Theme.Text("1回に"),
-                    cost.m_costText = Theme.Number().Named("Cost"),
+                    cost.m_itemCostText = Theme.Number().Named("Cost"),
                     Theme.Text("個使用")
                 )
                 .Gap(Theme.Unit)
