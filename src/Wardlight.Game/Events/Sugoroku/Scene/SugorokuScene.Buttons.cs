@@ -37,7 +37,7 @@ public sealed partial class SugorokuScene
     {
         m_gameExit = true;
         DisposeTimeScale();
-        SceneChanger.Instance.MoveScene(SceneType.Home);
+        cSugorokuUtl.BackToHome(playData.Value.eventId, false);
     }
 
     /// <summary>Ends the run: the rules end it on the server and show what it paid.</summary>

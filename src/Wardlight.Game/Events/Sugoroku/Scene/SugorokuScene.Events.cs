@@ -69,6 +69,8 @@ public sealed partial class SugorokuScene
     private IEnumerator coResolveBranch(cSugorokuSelectBranchEvent branch)
     {
         int? chosen = null;
+        // The die stands where the camera keeps the piece, and would hide the arrows.
+        m_sugorokuMainView?.DiceRoll.Hide();
         m_board.ShowDestinationMark(branch.DestinationList);
         m_board.SelectBranch(branch.CellIndex, index => chosen = index);
         yield return Wait.Until(() => chosen.HasValue);

@@ -50,9 +50,9 @@ public sealed partial class SugorokuScene
         m_game = new cSugorokuGame(m_context);
         m_game.SetEventFunc(OnGameEvent);
         m_game.StepFailed += OnStepFailed;
-        yield return SetupMainView();
         foreach (var info in SugorokuDataBase.Instance.GetAllCellInfoData())
             yield return SugorokuImageLoader.Instance.PreloadIconSprite((int)info.cell_category);
+        yield return SetupMainView();
         yield return m_board.Setup(m_context, m_mainCamera, m_sugorokuMainView?.FastToast, OnPlayerStep, OnCellClick);
     }
 
