@@ -1,13 +1,16 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
-using Wardlight.Game.Quests;
+using static Wardlight.Dev.Driver;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The board game's scene on the sample board, against the real server, played by the pointer.</summary>
 public sealed class BoardJourneys : IDisposable
 {
+    // The finished account of the server's switch: a player with the tutorial behind them.
     private readonly Driver _driver = new(finishedAccount: true);
+
+    public BoardJourneys() => _driver.Launcher.Server.Switches.Dice = new(5);
 
     public void Dispose() => _driver.Dispose();
 
@@ -20,30 +23,43 @@ public sealed class BoardJourneys : IDisposable
         Assert.Equal(30, scene.Context.CellDataList.Count);
         Assert.Equal(board.CellList[0].BoardPosition.XY(), board.Player!.Object.LocalPosition.XY());
 
-        scene.Context.SetSpeedLevel(cSugorokuContext.eSpeedLevel.Level2);
-        int? chosen = null;
-        for (var roll = 0; chosen is null && roll < 12; roll++)
-        {
-            scene.OnDiceButton();
-            _driver.WaitUntil(
-                () => board.Player.IsMoving || scene.Game!.Phase is not eSugorokuPhase.LotteryDice,
-                () => "The piece did not set off."
-            );
-            if (board.Player.IsMoving)
-                Assert.Equal(3, Time.Scale);
-            chosen = PlayOnUntilBranchIsTaken(scene);
-        }
-        Assert.NotNull(chosen);
+        PlayUntil(scene, BoardStop.Branch);
+        var branch = scene.Context.CurrentCellIndex;
+        var ways = scene.Context.CellDataList[branch].connections;
+        Assert.Equal(ways.Length, board.BranchSelector!.Arrows.Count(arrow => arrow.ActiveSelf));
+
+        _driver.TapBranchArrow(scene, 1);
+        _driver.WaitUntil(() => !board.BranchSelector.IsShow && board.Player.IsMoving, () => "The piece stayed.");
+        Assert.Equal(cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, ways[1]), scene.Context.MoveRoute[0]);
+        var way = board.CellList[scene.Context.MoveRoute[0]].BoardPosition.XY();
+        var from = board.Player.Object.LocalPosition.XY();
+        _driver.Step(3);
+        Assert.True(
+            Vector2.Distance(board.Player.Object.LocalPosition.XY(), way) < Vector2.Distance(from, way),
+            "The piece did not walk the chosen way."
+        );
+        var camera = Camera.Main!.GetMainScrollCamera();
+        _driver.Wait(1);
+        Assert.True(
+            Vector2.Distance(
+                camera.GetClampedPosition(board.Player.CameraLookPos.XY()),
+                camera.Object.LocalPosition.XY()
+            ) < 0.5f,
+            "The camera did not follow the piece."
+        );
     }
 
     [Fact]
-    public void The_speed_sets_the_time_scale_while_the_piece_walks_and_pauses_and_pages_hold_it_at_1()
+    public void The_speed_buttons_give_time_scales_3_and_6_while_the_piece_walks_and_pauses_and_pages_hold_it_at_1()
     {
         _driver.LogIn();
         var scene = _driver.EnterBoard();
         var piece = scene.Board.Player!;
-        scene.Context.SetSpeedLevel(cSugorokuContext.eSpeedLevel.Level3);
-        scene.OnDiceButton();
+        _driver.Tap("×1");
+        Assert.Equal(cSugorokuContext.eSpeedLevel.Level2, scene.Context.SpeedLevel);
+        _driver.Tap("×3");
+        Assert.Equal(cSugorokuContext.eSpeedLevel.Level3, scene.Context.SpeedLevel);
+        _driver.Tap("サイコロを振る");
         _driver.WaitUntil(() => piece.IsMoving, () => "The piece did not set off.");
         _driver.Step();
         Assert.Equal(6, Time.Scale);
@@ -78,60 +94,53 @@ public sealed class BoardJourneys : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <returns>The way taken at a branch, or null when the move ended without one.</returns>
-    private int? PlayOnUntilBranchIsTaken(SugorokuScene scene)
+    [Fact]
+    public void A_battle_on_a_cell_hands_off_to_the_battle_scene_and_the_board_comes_back_to_the_same_cell()
     {
-        while (true)
-        {
-            _driver.WaitUntil(
-                () =>
-                    scene.Board.BranchSelector!.IsShow
-                    || Scenes.Find<cQuestMapDetail>() is not null
-                    || IsCellPopupShown()
-                    || scene.Game!.IsWaitCommand && !scene.Board.Player!.IsMoving,
-                () => "The move did not end."
-            );
-            if (IsCellPopupShown())
-            {
-                _driver.Wait(0.5);
-                _driver.Tap("OK");
-                continue;
-            }
-            if (Scenes.Find<cQuestMapDetail>() is not null)
-            {
-                _driver.Tap("戦わない");
-                _driver.Tap("はい");
-                continue;
-            }
-            if (!scene.Board.BranchSelector!.IsShow)
-                return null;
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        PlayUntil(scene, BoardStop.Battle);
+        var cell = scene.Context.CurrentCellIndex;
+        Assert.Equal(1, Time.Scale);
 
-            var branch = scene.Context.CurrentCellIndex;
-            var ways = scene.Context.CellDataList[branch].connections;
-            TapArrow(scene, 1);
-            _driver.WaitUntil(
-                () => scene.Context.CurrentCellIndex != branch || scene.Board.Player!.IsMoving,
-                () => "The piece stayed at the branch."
-            );
-            _driver.WaitUntil(
-                () => scene.Board.Player!.PathIndex > 0 || scene.Context.CurrentCellIndex != branch,
-                () => "The piece did not walk on."
-            );
-            var next = cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, ways[1]);
-            Assert.Contains(next, scene.Context.MoveRoute);
-            return 1;
-        }
+        _driver.Tap("出撃準備");
+        _driver.Tap("おまかせ");
+        _driver.Tap("出撃");
+        _driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The board battle did not begin.");
+        _driver.Tap("MenuButton");
+        _driver.Tap("クエストをあきらめる");
+        _driver.Tap("あきらめる");
+        // A battle that must be fought asks once more, since giving it up ends the run.
+        _driver.Wait(1);
+        if (_driver.Sees("撤退する"))
+            _driver.Tap("撤退する");
+        _driver.WaitUntil(
+            () => SugorokuScene.Current is { Game.IsStarted: true } back && back != scene && back.IsFinishStartLoad(),
+            () => "The board did not come back from its battle.",
+            2 * _driver.Patience
+        );
+        var resumed = SugorokuScene.Current!;
+        Assert.Equal(cell, resumed.Context.CurrentCellIndex);
+        Assert.Equal(resumed.Board.CellList[cell].BoardPosition.XY(), resumed.Board.Player!.Object.LocalPosition.XY());
     }
 
-    /// <summary>What a cell gave or did, shown where the piece passed or stopped.</summary>
-    private static bool IsCellPopupShown() =>
-        Scenes.Find<SugorokuCellSummaryItem>() is { IsStartClosing: false }
-        || Scenes.Find<SugorokuCellSummary>() is { IsStartClosing: false };
-
-    private void TapArrow(SugorokuScene scene, int index)
+    /// <summary>Rolls on, leaving battles and taking a branch's first way, until the roll ends as asked.</summary>
+    private BoardStop PlayUntil(SugorokuScene scene, BoardStop wanted)
     {
-        var head = scene.Board.BranchSelector!.Arrows[index].Children[0];
-        _driver.Step(2);
-        _driver.Tap(Driver.PointAt(Camera.Main!.WorldToScreen(head.Position)));
+        for (var roll = 0; roll < 12; roll++)
+        {
+            var stop = _driver.RollOnBoard(scene);
+            while (stop != wanted && stop is BoardStop.Branch or BoardStop.Battle)
+            {
+                if (stop == BoardStop.Branch)
+                    _driver.TapBranchArrow(scene, 0);
+                else
+                    _driver.DeclineBoardBattle();
+                stop = _driver.PlayOnBoard(scene);
+            }
+            if (stop == wanted)
+                return stop;
+        }
+        throw new DriverException($"No roll ended at a {wanted}.");
     }
 }

@@ -1,48 +1,96 @@
 using Wardlight.Game.Events;
+using Wardlight.Game.Quests;
 
 namespace Wardlight.Dev;
 
 public sealed partial class Driver
 {
+    /// <summary>What stopped a roll that <see cref="RollOnBoard"/> played out.</summary>
+    public enum BoardStop
+    {
+        Command,
+        Branch,
+        Battle,
+        Result,
+    }
+
     /// <summary>
-    /// Starts a run of a board for its entry costs and enters its scene, as the board's start page does once the
-    /// server has answered; waits until the rules take commands.
+    /// From home, pays a board's entry cost once and starts a run from its page, and waits until the rules take
+    /// commands.
     /// </summary>
-    public SugorokuScene EnterBoard(int stageId = 1, int gameLv = 1, int costBatch = 1)
+    public SugorokuScene EnterBoard(int stageId = 1)
     {
         var board =
             SugorokuDataBase.Instance.GetData(stageId) ?? throw new DriverException($"There is no board {stageId}.");
-        Launcher.Server.Give(
-            $"wallet.{board.consumption_category}.{board.consumption_name}",
-            costBatch * board.consumption_num
+        Launcher.Server.Give($"wallet.{board.consumption_category}.{board.consumption_name}", board.consumption_num);
+        var wallets = ServerAccessManager.Instance.GetWallets();
+        WaitUntil(() => wallets.Succeeded, () => "The wallets did not come.");
+        Tap("すごろく");
+        WaitUntil(
+            () => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false },
+            () => "The board's page did not open."
         );
-        var charaId = UserData.Instance.GetPossUnitFromInvId(UserData.Instance.GetAllPossUnitInvIds().First())!.CharaId;
-        StartSugorokuGameResponseData? start = null;
-        ServerAccessManager.Instance.StartSugorokuGame(
-            stageId,
-            DataBaseManager.Table<cSugorokuCellTable>().VersionOf(board),
-            gameLv,
-            costBatch,
-            charaId,
-            answer => start = answer
-        );
-        WaitUntil(() => start is not null, () => $"The server did not start a run of board {stageId}.");
-        SugorokuScene.CallSugorokuScene(
-            new SugorokuScene.PlayData
-            {
-                txid = start!.txid,
-                serverContext = start.context,
-                serverDeck = start.saved_deck,
-                stageId = stageId,
-                difficulty = Math.Max(gameLv - 1, 0),
-                charaId = start.piece_chara_id,
-                costBatch = start.context.cost_batch,
-            }
-        );
+        Tap("出発する");
         WaitUntil(
             () => SugorokuScene.Current is { Game.IsWaitCommand: true } scene && scene.IsFinishStartLoad(),
-            () => "The board did not open."
+            () => "The board did not open.",
+            2 * Patience
         );
         return SugorokuScene.Current!;
+    }
+
+    /// <summary>
+    /// Throws the die and plays the roll out, closing the popups on the way, until the rules take the next command,
+    /// a branch offers its ways, a battle's quest is shown or the run's result is.
+    /// </summary>
+    public BoardStop RollOnBoard(SugorokuScene scene)
+    {
+        Tap("サイコロを振る");
+        WaitUntil(() => !scene.Game!.IsWaitCommand, () => "The die was not thrown.");
+        return PlayOnBoard(scene);
+    }
+
+    /// <summary>Plays a roll on after a branch's way was taken or a battle answered, as <see cref="RollOnBoard"/>.</summary>
+    public BoardStop PlayOnBoard(SugorokuScene scene)
+    {
+        WaitUntil(
+            () => !scene.Board.BranchSelector!.IsShow && Scenes.Find<cQuestMapDetail>() is null,
+            () => "The answer was not taken."
+        );
+        for (var frame = 0; frame < World.FrameRate * 2 * Patience; frame++)
+        {
+            if (scene.Board.BranchSelector!.IsShow)
+                return BoardStop.Branch;
+            if (Scenes.Find<cQuestMapDetail>() is not null)
+                return BoardStop.Battle;
+            if (scene.Game!.Phase == eSugorokuPhase.Result)
+                return BoardStop.Result;
+            if (scene.Game.IsWaitCommand && !scene.Board.Player!.IsMoving)
+                return BoardStop.Command;
+            if (Sees("OK"))
+            {
+                Wait(0.5);
+                if (Sees("OK"))
+                    Tap("OK");
+            }
+            Step();
+        }
+        throw new DriverException("The roll did not end.");
+    }
+
+    /// <summary>Taps the arrow of a branch's way, by its place among the branch's ways.</summary>
+    public void TapBranchArrow(SugorokuScene scene, int way)
+    {
+        var head = scene.Board.BranchSelector!.Arrows[way].Children[0];
+        Step(2);
+        Tap(PointAt(Camera.Main!.WorldToScreen(head.Position)));
+    }
+
+    /// <summary>Leaves the optional battle whose quest is shown, and waits for the rules to go on.</summary>
+    public void DeclineBoardBattle()
+    {
+        Tap("戦わない");
+        Tap("はい");
+        ExpectGone("戦わない");
     }
 }

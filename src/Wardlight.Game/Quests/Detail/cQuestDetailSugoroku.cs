@@ -38,6 +38,8 @@ public sealed partial class cQuestDetailSugoroku : cQuestMapDetailExtendBehaviou
     public override void ActSetupQuest(cQuestMapDetail detail, QuestData quest)
     {
         m_detail = detail;
+        // A board quest is released by no date but by the cell that the piece stands on.
+        detail.m_sortieButton.Interactable = true;
         var (isBoss, isForced, isCleared) = m_battleEvent is { } battle
             ? (battle.IsBoss, battle.IsForceBattle, battle.IsClear)
             : (false, false, false);
