@@ -5,12 +5,12 @@ using static Wardlight.Dev.Driver;
 namespace Wardlight.Journeys;
 
 /// <summary>The board game's scene on the sample board, against the real server, played by the pointer.</summary>
-public sealed class BoardJourneys : IDisposable
+public sealed class BoardSceneJourneys : IDisposable
 {
     // The finished account of the server's switch: a player with the tutorial behind them.
     private readonly Driver _driver = new(finishedAccount: true);
 
-    public BoardJourneys() => _driver.Launcher.Server.Switches.Dice = new(5);
+    public BoardSceneJourneys() => _driver.Launcher.Server.Switches.Dice = new(5);
 
     public void Dispose() => _driver.Dispose();
 
