@@ -162,6 +162,10 @@ internal static class BoardRunGallery
         context.AddRewardData(new cRewardData("wallet.point.gold", 1500));
         context.AddRewardData(new cRewardData("wallet.point.free_coin", 30));
         context.AddAlreadySortieUnitInvIds(UserData.Instance.GetAllPossUnitInvIds().Take(2));
+        // As the board scene does while it loads.
+        foreach (var info in SugorokuDataBase.Instance.GetAllCellInfoData())
+            if (SugorokuImageLoader.Instance.PreloadIconSprite((int)info.cell_category) is { } loading)
+                driver.WaitUntil(() => loading.IsDone, () => "A cell's icon did not load.");
         return context;
     }
 

@@ -24,12 +24,7 @@ public sealed class SugorokuMapClearView : WindowCreatePageAdvance
         Theme.Dialog<SugorokuMapClearView>(page =>
             [
                 Theme.Display("マップクリア！"),
-                Theme
-                    .Stack(
-                        Theme.Glow(260).At(Anchor.Center),
-                        page.m_sdRoot = Theme.Stack().Named("Figure").Size(220).At(Anchor.Bottom, 0, 8)
-                    )
-                    .Size(280, 240),
+                SugorokuVictoryFigure.Compose(260, 240, out var figure).Set(_ => page.m_sdRoot = figure),
                 page.m_text = Theme.Body().Align(Anchor.Center),
                 Theme.Caption("ボーナスステージへ進みます。"),
                 Theme.ButtonRow(Theme.MainButton("次へ", page.OnNextButton)),

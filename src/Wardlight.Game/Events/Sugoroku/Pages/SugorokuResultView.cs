@@ -152,12 +152,7 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
                     Theme.Heading("すごろくの結果"),
                     Theme
                         .Row(
-                            Theme
-                                .Stack(
-                                    Theme.Glow(220).At(Anchor.Center),
-                                    page.m_sdRoot = Theme.Stack().Named("Figure").Size(200).At(Anchor.Bottom, 0, 16)
-                                )
-                                .Size(240, 220),
+                            SugorokuVictoryFigure.Compose(220, 200, out var figure).Set(_ => page.m_sdRoot = figure),
                             Theme
                                 .Column(
                                     Theme.Field(
@@ -186,7 +181,7 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
                             )
                         )
                         .Pad(Theme.Unit)
-                        .Height(248),
+                        .Height(200),
                     Theme.ButtonRow(Theme.MainButton("次へ", page.OnNextButton)),
                 ]
         );
