@@ -97,7 +97,7 @@ public sealed partial class WindowPageResultDefeat : WindowCreatePage
     {
         Close();
         if (m_resultData.IsSugoroku)
-            SugorokuScene.CallFromBattle(rating: 0, restart, response: null);
+            SugorokuScene.CallFromBattle(evaluation: 0, restart, battleResponse: null);
     }
 
     // The page closes only once the battle is certain: a refusal must leave the player something to press.

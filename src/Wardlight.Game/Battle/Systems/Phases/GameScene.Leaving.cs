@@ -19,7 +19,7 @@ public sealed partial class GameScene
         ChangePhase(eGamePhase.None);
         if (IsSugorokuBattle)
         {
-            SugorokuScene.CallFromBattle(rating: 0, restart: false, response: null);
+            SugorokuScene.CallFromBattle(evaluation: 0, restart: false, battleResponse: null);
             return;
         }
         User.FriendState.ClearNotFollowingFriends();
@@ -31,7 +31,7 @@ public sealed partial class GameScene
     {
         ChangePhase(eGamePhase.None);
         if (IsSugorokuBattle)
-            SugorokuScene.CallFromBattle(rating: 0, restart: true, response: null);
+            SugorokuScene.CallFromBattle(evaluation: 0, restart: true, battleResponse: null);
     }
 
     public void OnReplayFinish()

@@ -11,13 +11,22 @@ public partial class SugorokuCell
     private static readonly Vector2 StoneSize = new(104, 104);
 
     /// <summary>Makes a cell of a kind at a board point, as a map template lays it out.</summary>
-    public static SugorokuCell Create(SceneObject parent, string name, Vector3 at, eSugorokuCellCategory category)
+    /// <param name="flags">A loop point wears a badge: passing it counts a lap.</param>
+    public static SugorokuCell Create(
+        SceneObject parent,
+        string name,
+        Vector3 at,
+        eSugorokuCellCategory category,
+        eSugorokuCellFlags flags = eSugorokuCellFlags.None
+    )
     {
         var root = new SceneObject(name, parent) { LocalPosition = at };
         var cell = root.Add<SugorokuCell>();
-        cell.m_category = (int)category;
+        (cell.m_category, cell.m_flags) = ((int)category, flags);
         var (sign, color) = LookOf(category);
         root.AddPicture($"Cell_{category}", StoneSize, canvas => PaintStone(canvas, sign, color));
+        if (cell.IsLoopPoint)
+            root.AddPicture("Cell_LoopBadge", new(44, 44), PaintLoopBadge, new(0.34f, 0.34f, -0.5f));
 
         var mark = cell.m_destinationMark = new SceneObject("DestinationMark", root) { LocalPosition = new(0, 0, 1) };
         mark.AddGlow(Palette.Gold, 1.5f, 1.5f);
@@ -62,6 +71,13 @@ public partial class SugorokuCell
             eSugorokuCellCategory.Random => (Pictogram.Help, Palette.Violet),
             _ => (Pictogram.Diamond, Palette.Steel),
         };
+
+    private static void PaintLoopBadge(SKCanvas canvas)
+    {
+        canvas.Disc(0, 0, 18, Solid(MapArt.Outline));
+        canvas.Disc(0, 0, 16, Downward(-16, 16, Palette.Teal, Color.Lerp(Palette.Teal, Palette.Night, 0.3f)));
+        canvas.Sign(Pictogram.Refresh, 0, 0, 22);
+    }
 
     internal static void PaintStone(SKCanvas canvas, Pictogram sign, Color color)
     {

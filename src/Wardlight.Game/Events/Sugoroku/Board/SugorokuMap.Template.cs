@@ -28,10 +28,10 @@ public sealed partial class SugorokuMap
                         map.m_cellRoot,
                         $"Cell_{i + 1}",
                         BoardPositionOf(layout, cell),
-                        cell.category
+                        cell.category,
+                        cell.flags
                     );
                     component.m_values = cell.values;
-                    component.m_flags = cell.flags;
                     return component;
                 }
             )

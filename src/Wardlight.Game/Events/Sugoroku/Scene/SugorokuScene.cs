@@ -97,19 +97,19 @@ public sealed partial class SugorokuScene : BaseScene
     }
 
     /// <summary>The way back from a board battle: the same map of the same run, with the battle's outcome.</summary>
-    /// <param name="rating">0 for a loss or a retreat; above 0 a win.</param>
+    /// <param name="evaluation">0 for a loss or a retreat; above 0 a win.</param>
     /// <param name="restart">The battle is to be fought again.</param>
-    /// <param name="response">The server's answer to the battle's end, when the battle scene sent it.</param>
-    public static void CallFromBattle(int rating, bool restart, EndSugorokuIngameBattleResponseData? response)
+    /// <param name="battleResponse">The server's answer to the battle's end, when the battle scene sent it.</param>
+    public static void CallFromBattle(int evaluation, bool restart, EndSugorokuIngameBattleResponseData? battleResponse)
     {
         if (resumeData.Value is not { } resume)
         {
             Log.Error("すごろくのバトルから戻る先がありません");
             return;
         }
-        resume.battleEvaluation = rating;
+        resume.battleEvaluation = evaluation;
         resume.restartBattle = restart;
-        resume.endBattleResponse = response;
+        resume.endBattleResponse = battleResponse;
         SceneChanger.Instance.MoveScene(SceneType.Sugoroku);
     }
 
