@@ -3,14 +3,19 @@ namespace Wardlight.Game.Events;
 public partial class BonusPassPage
 {
     private const int TitleId = 2605;
-    private const float TierNumberWidth = 150;
-    private const float TrackWidth = 300;
+    private const float TierNumberWidth = 120;
+    private const float TrackWidth = 280;
+    private const float TierListWidth = TierNumberWidth + 2 * TrackWidth + 64;
+    private const float SummaryWidth = 280;
+    private const float Margin = 24;
     private const float RowHeight = 112;
 
     /// <summary>The warden stands between the background and the page, so the background sorts by itself.</summary>
     private const int BackgroundOffset = -10;
 
-    /// <summary>The warden and the pass's picture on the left; the tiers, one row each, on the right.</summary>
+    /// <summary>
+    /// The warden on the left, with the pass's picture and points beside her; the tiers, one row each, on the right.
+    /// </summary>
     [Template("BonusPass/Layout/Layout_1/BonusPassPage")]
     private static SceneObject Template()
     {
@@ -23,9 +28,14 @@ public partial class BonusPassPage
                     .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen())
                     .Named("Background")
                     .Ordered((OrderInLayer)BackgroundOffset),
-                page.m_standingPicture = Theme.StandingPicture(640).At(Anchor.BottomLeft, -170, 0),
-                page.Summary().At(Anchor.TopLeft, 32, Theme.HeaderHeight + 16),
-                page.TierList().At(Anchor.TopRight, 24, Theme.HeaderHeight + 16),
+                page.m_standingPicture = Theme.StandingPicture(640).At(Anchor.BottomLeft, -90, 0),
+                page.Summary()
+                    .At(
+                        Anchor.TopLeft,
+                        Canvas.ReferenceSize.X - 2 * Margin - TierListWidth - SummaryWidth,
+                        Theme.HeaderHeight + 16
+                    ),
+                page.TierList().At(Anchor.TopRight, Margin, Theme.HeaderHeight + 16),
             ];
         });
         root.Require<CanvasOrderController>().uiCanvasList.Add(root.Find("Body/Background")!.Require<Canvas>());
@@ -35,7 +45,7 @@ public partial class BonusPassPage
     private SceneObject Summary() =>
         Theme
             .Column(
-                m_subWindowImage = Theme.Picture(360, 220).Named("SubWindow"),
+                m_subWindowImage = Theme.Picture(SummaryWidth, 170).Named("SubWindow"),
                 Theme
                     .Row(
                         Theme.Icon(Pictogram.Lantern, 32),
@@ -58,7 +68,7 @@ public partial class BonusPassPage
                 Theme.Button("ミッションへ", OnTransitionMission).WithIcon(Pictogram.Mission).Named("ToMissions")
             )
             .Gap(12)
-            .Width(376)
+            .Width(SummaryWidth)
             .Align(Anchor.Top);
 
     private SceneObject TierList() =>
@@ -80,7 +90,7 @@ public partial class BonusPassPage
                 m_scrollRect = Theme
                     .ScrollList(m_tierOrigin = TierRow())
                     .Named("Tiers")
-                    .Width(TierNumberWidth + 2 * TrackWidth + 64)
+                    .Width(TierListWidth)
                     .Height(Canvas.ReferenceSize.Y - Theme.HeaderHeight - Theme.FooterHeight - 16 - 32 - 8 - 16)
             )
             .Gap(8)
