@@ -88,6 +88,24 @@ public sealed class GameServer : IDisposable
     public void RecordScore(int questId, int score) =>
         Edit(account => new QuestProgress(account, questId).RecordScore(score));
 
+    /// <summary>For tests: how often whoever logged in last has set off on a quest, won or not.</summary>
+    public int ReadQuestTries(int questId) => Read(account => new QuestProgress(account, questId).Record.tries);
+
+    /// <summary>
+    /// For tests: the battle logs of whoever logged in last, oldest first; those that they share, earliest shared
+    /// first; and the logs of others that they like.
+    /// </summary>
+    public (string[] Own, string[] Shared, string[] Liked) ReadLogSharing() =>
+        Read<(string[], string[], string[])>(account =>
+        {
+            var logs = account.SharedLogs;
+            return (
+                [.. account.BattleLogs.All().Select(log => log.log_file_name!)],
+                [.. logs.Shares.All().OrderBy(share => share.SharedAt).Select(share => share.LogName)],
+                [.. logs.Likes.All().Select(like => like.LogName)]
+            );
+        });
+
     /// <summary>For tests: counts one battle's kills in an event of shared kills, for whoever logged in last.</summary>
     public void CountKills(int eventId, int kills) =>
         Edit(account => EveryonesKill.Count(account, EveryonesKill.EventOf(account, eventId), kills, runs: 1));

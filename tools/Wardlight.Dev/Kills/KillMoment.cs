@@ -89,6 +89,15 @@ public enum KillMoment
     /// <summary>A board run is being ended, which pays what it gathered.</summary>
     BoardEnd,
 
+    /// <summary>An own battle log is being shared, or at the limit the earliest shared is being unshared.</summary>
+    Share,
+
+    /// <summary>Other players' battle logs are being liked, or a like taken back.</summary>
+    Like,
+
+    /// <summary>A dungeon's sortie is being started, which takes its keys.</summary>
+    DungeonSortie,
+
     /// <summary>A saved value is being written.</summary>
     Save,
 

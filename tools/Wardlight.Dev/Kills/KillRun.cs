@@ -46,6 +46,9 @@ internal sealed class KillRun
         KillMoment.BoardStart,
         KillMoment.BoardThrow,
         KillMoment.BoardEnd,
+        KillMoment.Share,
+        KillMoment.Like,
+        KillMoment.DungeonSortie,
         KillMoment.Save,
         KillMoment.Commit,
     ];
@@ -99,7 +102,7 @@ internal sealed class KillRun
             or KillMoment.Purchase
             or KillMoment.SelectBox
             or KillMoment.PresentReceipt
-            or (>= KillMoment.Sale and <= KillMoment.BoardEnd) => 100,
+            or (>= KillMoment.Sale and <= KillMoment.DungeonSortie) => 100,
             _ => 500,
         };
 

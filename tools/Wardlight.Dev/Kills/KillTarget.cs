@@ -28,7 +28,7 @@ internal static partial class KillTarget
     /// <summary>
     /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
     /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
-    /// opened, the tickets exchanged and the presents of the gift code. The rest also move with wins, drops, missions
+    /// opened, the tickets exchanged, the presents of the gift code, the shared and liked logs and the dungeon's sorties. The rest also move with wins, drops, missions
     /// and what a start gives.
     /// </summary>
     public static bool IsSteady(string name) =>
@@ -42,6 +42,9 @@ internal static partial class KillTarget
                 or OpenedBoxes
                 or TicketExchanges
                 or GiftPresents
+                or SharedLogs
+                or LikedLogs
+        || name == DungeonTries
         || name == ExpOf(GrowingCard)
         || name == AwakeOf("used")
         || name == AwakeOf("slots")
@@ -76,6 +79,9 @@ internal static partial class KillTarget
             OpenLootBoxes(driver);
             ExchangeTicket(driver);
             RedeemGiftCode(driver);
+            ShareLog(driver);
+            LikeLog(driver);
+            EnterDungeon(driver);
             PlayBoard(driver);
             while (true)
                 PlayQuest(driver);
@@ -184,6 +190,7 @@ internal static partial class KillTarget
                 .Concat(SharedKills(server))
                 .Concat(Passed(server))
                 .Concat(Spent(server))
+                .Concat(Logged(server))
         );
     }
 
