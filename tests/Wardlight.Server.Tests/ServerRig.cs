@@ -6,8 +6,11 @@ public abstract class ServerRig : IDisposable
     protected static readonly QuestUseDeck FirstDeck = new(Composition.UnitDeck, 1);
 
     protected ServerRig()
+        : this(SmallWorld.Tables) { }
+
+    protected ServerRig(GameTables tables)
     {
-        Server = new(Folder.FullName, tables: SmallWorld.Tables);
+        Server = new(Folder.FullName, tables: tables);
         Server.Switches.Clock = new StoppedClock();
         Me = NewPlayer();
     }

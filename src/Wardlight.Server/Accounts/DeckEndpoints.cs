@@ -64,6 +64,7 @@ internal static class DeckEndpoints
             }
         );
         account.Missions.Count(Deed.DeckSaved);
+        Tutorial.OnDeckSaved(account, deck);
     }
 
     private static CompositionRejectedReason? FindFault(Composition deck, SlotFormat[] places, GameDeckData rules)

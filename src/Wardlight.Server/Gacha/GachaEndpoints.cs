@@ -27,6 +27,7 @@ internal static class GachaEndpoints
             // A loot box is opened from the items that hold it, never drawn.
             GachaKind.LootBox => throw Refusal.Because(DrawGachaRejectedReason.NOT_QUALIFIED),
             GachaKind.Box => BoxGachaEndpoints.Draw(new GachaDraw(account, gacha), request),
+            GachaKind.Tutorial => Tutorial.Draw(new GachaDraw(account, gacha), request.exec_num),
             _ => throw Refusal.WithStatus(501, $"This server does not yet draw {gacha.id}"),
         };
     }

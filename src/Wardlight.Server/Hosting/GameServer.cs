@@ -139,6 +139,10 @@ public sealed class GameServer : IDisposable
             );
         });
 
+    /// <summary>For tests: how far whoever logged in last has come in the tutorial, and the cards of their first deck by slot, 0 for none.</summary>
+    public (int Progress, int[] FirstDeck) ReadTutorial() =>
+        Read(account => (account.Identity.tutorial, Tutorial.FirstDeckCards(account)));
+
     /// <summary>For tests: the draws that whoever logged in last has kept in the history, oldest first.</summary>
     public GachaResultRecord[] ReadGachaHistory() => Read(account => GachaDraw.History(account).All());
 

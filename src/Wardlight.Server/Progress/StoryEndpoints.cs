@@ -30,6 +30,22 @@ internal static class StoryEndpoints
     [Handler]
     private static void Read(Account account, KroReadStoryRequest request)
     {
+        // The home page reads the stories left unread to end the tutorial. The end must not hang on one of them, so
+        // a read that is refused still ends it, and answers as done.
+        if (Tutorial.EndsOnRead(account))
+        {
+            try
+            {
+                ReadStory(account, request);
+            }
+            catch (Refusal) { }
+            return;
+        }
+        ReadStory(account, request);
+    }
+
+    private static void ReadStory(Account account, KroReadStoryRequest request)
+    {
         switch ((StoryCategory)request.story_category)
         {
             case StoryCategory.EveryonesKill:

@@ -145,6 +145,7 @@ internal static class QuestEndpoints
         progress.RecordWins(1, statement.rating, unaided: sortie.Team.rental is null);
         progress.RecordScore(statement.ec_score);
         progress.RecordTraining(sortie.TrainingMenus, sortie.TrainingRank);
+        Tutorial.OnQuestWon(account, sortie.QuestId);
         return report with { wild_hunt_rewards = spoils.SettleSecretCategory() };
     }
 

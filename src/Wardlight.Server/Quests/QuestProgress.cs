@@ -121,7 +121,8 @@ internal sealed class QuestProgress(Account account, int questId)
     }
 
     private bool IsQualified() =>
-        Quest.IsOpenedBy(
+        Tutorial.Allows(account, questId)
+        && Quest.IsOpenedBy(
             account.Rank,
             Tables.Get<cQuestReleaseConditionDataTable>().GetData(Quest.releaseCondId),
             RatingOf,
