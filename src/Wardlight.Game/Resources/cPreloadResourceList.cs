@@ -32,8 +32,6 @@ public static class cPreloadResourceList
             "Popular_Vote",
         ];
 
-    private const string TutorialAttractCoverPath = "UI/Tutorial/TutorialAttractCover";
-
     /// <summary>Registers what even the title screen needs.</summary>
     public static void SetupResident()
     {
@@ -47,9 +45,7 @@ public static class cPreloadResourceList
     {
         SpriteAtlasAsset.PreloadResident();
         SetupIcons();
-        // Only the tutorial uses the cover, and until it is built the cover has no template to load.
-        if (World.Current.Templates.Find(TutorialAttractCoverPath) is not null)
-            Loader.AddPreload<TutorialAttractCover>(TutorialAttractCoverPath);
+        Loader.AddPreload<TutorialAttractCover>(TutorialAttractCover.TemplatePath);
         SetupSearchPresets();
     }
 

@@ -25,23 +25,6 @@ public sealed partial class TitleScene
         Begin(LoginProcess());
     }
 
-    /// <summary>Starts a quest with the selected deck, without passing through the home scene.</summary>
-    public static RequestHandle? StartQuest(int questId) =>
-        Server.StartQuest(
-            questId,
-            cSaveUtl.Load(cSaveUtl.SaveKind.SelectDeck, 0),
-            UserData.Instance.FriendState.SelectedFriend?.UserCode,
-            runMode: 0,
-            start =>
-                GameScene.CallGameScene(
-                    questId,
-                    true,
-                    start.txid,
-                    start.sub_skill_list,
-                    GameSystem.Instance.GetEnableGuardianBlessingEffectList()
-                )
-        );
-
     private static void MoveHome() => SceneChanger.Instance.MoveScene(SceneType.Home);
 
     private static void ReportDownloadFailure(Action retry) =>

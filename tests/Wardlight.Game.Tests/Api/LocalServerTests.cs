@@ -34,11 +34,10 @@ public sealed partial class LocalServerTests : IDisposable
 
     public LocalServerTests()
     {
-        var tables = new GameTables(
-            Master,
-            Content.LoadRecord<NewAccountData>(NewAccountData.AssetPath)!,
-            Content.LoadRecord<SeededPlayerTable>(SeededPlayerTable.AssetPath)!
-        );
+        // A player past the tutorial, in a world whose one quest is not one of the tutorial's.
+        var start = Content.LoadRecord<NewAccountData>(NewAccountData.AssetPath)!;
+        start.finished.cleared = [];
+        var tables = new GameTables(Master, start, Content.LoadRecord<SeededPlayerTable>(SeededPlayerTable.AssetPath)!);
         Server = new(_folder.FullName, tables: tables);
         Server.Switches.FinishedAccounts = true;
         StartClient();

@@ -143,11 +143,15 @@ public sealed class GachaResultTests : OfflineTest
     public void In_the_tutorial_the_results_point_at_close_and_hold_back_their_rewards()
     {
         UserData.Instance.MetaData!.TutorialProgress = (int)eTutorialStep.Trans_Gacha;
+        var cover = GeneralResourceLoader.Instance.PreLoadAsset<TutorialAttractCover>(
+            TutorialAttractCover.TemplatePath
+        );
+        Driver.WaitUntil(() => cover.IsDone, () => "The tutorial's cover did not load.");
         var record = Record("tutorial", ("unit.card.1", true, false));
         record.rndExtraDataArray = [new ResultItemData(new("wallet.point.friend_pt", 2))];
         Open(record);
         Driver.Wait(5);
-        Assert.Contains("tutorial", NotBuilt.Features);
+        Driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
         Assert.Null(RewardPopup());
     }
 

@@ -83,10 +83,12 @@ public sealed class CharacterResourceLoaderTests : IDisposable
         cPreloadResourceList.SetupMenu();
         var menu = GeneralResourceLoader.Instance.GetPreloadList().Skip(11).Select(entry => entry.Path).ToList();
 
-        // The tutorial's cover has no template yet, so it is left out rather than failing at every login.
-        Assert.Equal(47, menu.Count);
+        Assert.Equal(48, menu.Count);
         Assert.Equal([SpriteAtlasAsset.CommonPath, "UI/Icon/Icon_Base", "UI/Icon/PlayerIcon"], menu.Take(3));
-        Assert.Equal(["UI/Icon/SubSkillRecipeBanner", oSearchData.PathOf("Normal")], menu.Skip(33).Take(2));
+        Assert.Equal(
+            ["UI/Icon/SubSkillRecipeBanner", TutorialAttractCover.TemplatePath, oSearchData.PathOf("Normal")],
+            menu.Skip(33).Take(3)
+        );
     }
 
     [Template("Test/Figure")]

@@ -161,6 +161,21 @@ public sealed class BattlePlan
         return null;
     }
 
+    /// <summary>
+    /// The prologue's quests, as won: a battle of the plan is played by a player who has had the lessons, which
+    /// would otherwise wait for a person to read them.
+    /// </summary>
+    private IEnumerable<PlayerQuest> PrologueWon() =>
+        Master
+            .Get<cQuestDataTable>()
+            .table.Where(quest => quest.category == eQuestCategory.StoryNormal && quest.chapter == 0)
+            .Select(quest => new PlayerQuest
+            {
+                questId = quest.id,
+                wins = 1,
+                trys = 1,
+            });
+
     /// <summary>Starts the managers in the current world, with this plan's data and a player who owns its deck.</summary>
     internal void Install()
     {
@@ -168,6 +183,7 @@ public sealed class BattlePlan
         DataBaseManager.Install(Master);
         GameDataFactory.Instance.Init();
         QuestDataBase.Instance.Init();
+        QuestDataBase.Instance.Update(PrologueWon());
         EndlessChallengeBuffDataBase.Instance.Init();
         WildHuntLastEntryLoopBuffDataBase.Instance.Init();
         _stage.Install();

@@ -63,6 +63,14 @@ public sealed partial class TestBattle : IDisposable
 
     public bool Withdraw(Player unit) => Commands.ActEvacuate(unit);
 
+    /// <summary>Puts up the cover, the pointing hand and the guide's window, as a battle that gives a lesson does.</summary>
+    public GameTutorialManager PutUpLessons()
+    {
+        var loading = Scene.StartRoutine(Scene.LoadTutorialObjects());
+        Driver.WaitUntil(() => loading.IsDone, () => "The lessons' objects did not load.");
+        return GameTutorialManager.Instance;
+    }
+
     /// <summary>From now on holds the battle at regular frames, as a scripted event would, for some displayed frames.</summary>
     public void HoldEvery(int frames, int length) =>
         Scene.FrameEnded += () =>
@@ -74,18 +82,22 @@ public sealed partial class TestBattle : IDisposable
         };
 
     /// <summary>
-    /// Lets battle frames pass, and sits out any hold or cut-in, and skips a talk that a stage tells over the battle.
-    /// It stops early when the battle is decided.
+    /// Lets battle frames pass, and sits out any hold or cut-in, skips a talk that a stage tells over the battle, and
+    /// reads the guide's lessons as a person would. It stops early when the battle is decided, or when a lesson holds
+    /// it until the player places a unit.
     /// </summary>
     public void Step(int frames = 1)
     {
         var end = Frame + frames;
         for (var idle = 0; Outcome is null && (Frame < end || Scene.IsHeld); idle++)
         {
+            if (GameTutorialManager.Instance.TakesPlacementWhileHeld)
+                return;
             var before = Frame;
             if (Driver.IsStoryShown)
                 Driver.PassStory();
-            Driver.Step();
+            if (!Driver.ReadLesson())
+                Driver.Step();
             if (Frame != before)
                 idle = 0;
             else if (idle > LongestHold)

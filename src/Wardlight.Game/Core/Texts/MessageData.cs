@@ -10,6 +10,9 @@ public sealed class MessageData(cMessageData? row, object?[]? args = null)
 
     public bool IsEnable => m_MessageData?.message != null;
 
+    /// <summary>The id of the row; none without one.</summary>
+    public eMessage Id => m_MessageData?.id ?? eMessage.NONE;
+
     public string title => m_MessageData?.title ?? "";
 
     /// <summary>The text with its arguments filled in, or as it stands when they do not fit it.</summary>

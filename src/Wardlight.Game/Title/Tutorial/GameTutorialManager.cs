@@ -15,6 +15,8 @@ public sealed partial class GameTutorialManager : Singleton<GameTutorialManager>
         Quest_Tutorial = 7,
     }
 
+    public const string SummonUnitEvent = "SUMMON_UNIT";
+
     private const int EveryUnit = -1;
     private const int BomLessonQuest = 10005;
 
@@ -26,9 +28,23 @@ public sealed partial class GameTutorialManager : Singleton<GameTutorialManager>
     public bool IsEvacuateBan { get; set; }
     public bool IsMoveBan { get; set; }
 
+    public GameTutorialButtonCover? GameButtonCover { get; private set; }
+    public TutorialMessageWindow? MessageWindow { get; private set; }
+    public TutorialInstructPlayer? InstructPlayer { get; private set; }
+
     /// <summary>A lesson waits for a unit to be placed, and allows nothing else.</summary>
-    public bool IsWaitingForSummon { get; set; }
+    public bool IsWaitingForSummon => MessageWindow.IfAlive()?.IsWaitEvent(SummonUnitEvent) == true;
+
+    /// <summary>A lesson has stopped time until the player places what it points at.</summary>
+    public bool TakesPlacementWhileHeld => IsWaitingForSummon || IsMatchStep(Step.Quest_10005_BomAfter_Can);
+
     public bool IsSetStep => mStep != Step.None;
+
+    public void Setup(TutorialButtonCover cover) => (GameButtonCover ??= new()).Setup(cover);
+
+    public void SetupMessageWindow(TutorialMessageWindow window) => MessageWindow = window;
+
+    public void SetupInstructPlayer(TutorialInstructPlayer player) => InstructPlayer = player;
 
     /// <summary>Whether battle time may run.</summary>
     public bool TimeUpdateFlag => m_timePauseCount == 0;
@@ -59,6 +75,34 @@ public sealed partial class GameTutorialManager : Singleton<GameTutorialManager>
     public void OnSummon(CharacterDataBase data)
     {
         if (!data.IsToken && !data.IsBom)
-            IsWaitingForSummon = false;
+            MessageWindow.IfAlive()?.ReceiveEvent(SummonUnitEvent);
+    }
+
+    /// <summary>While the guide shows where to drag a unit, its hole in the cover gives way to the dragged icon.</summary>
+    public void OnGraspIconStart()
+    {
+        if (IsShowingDragLesson)
+            GameButtonCover?.SetCoverMaskActive(0, false);
+        else if (IsMatchStep(Step.Quest_10005_BomAfter_Can))
+            GameButtonCover?.SetActive(false);
+    }
+
+    public void OnGraspIconEnd()
+    {
+        if (IsShowingDragLesson && IsWaitingForSummon)
+            GameButtonCover?.SetCoverMaskActive(0, true);
+        else if (IsMatchStep(Step.Quest_10005_BomAfter_Can))
+            GameButtonCover?.SetActive(true);
+    }
+
+    private bool IsShowingDragLesson =>
+        MessageWindow.IfAlive()?.PlayingMessageType
+            is eMessage.GAME_TUTORIAL_10000_SUMMON_ORC_INSTRUCTION
+                or eMessage.GAME_TUTORIAL_10000_SUMMON_PEGASUS_INSTRUCTION;
+
+    protected override void ActClear()
+    {
+        GameButtonCover?.Reset();
+        GameButtonCover = null;
     }
 }

@@ -1,4 +1,118 @@
+using static Wardlight.MasterData.eMessage;
+
 namespace Wardlight.Game.Title;
 
-/// <summary>The tutorial's cover, which leaves only the button to press open.</summary>
-public partial class TutorialAttractCover : Component;
+/// <summary>
+/// The tutorial's cover outside battles: it darkens the screen but for the one button to press, and the guide says
+/// why beside it. It lives on the top-popup canvas until the button is tapped or another cover takes its place.
+/// </summary>
+public partial class TutorialAttractCover : Component
+{
+    /// <summary>Where the guide's words stand for each message that a cover shows, clear of what it points at.</summary>
+    public static readonly IReadOnlyDictionary<eMessage, Vector3> Positions = new Dictionary<eMessage, Vector3>
+    {
+        [TUTORIAL_QUEST_4_FOOTER] = new(77, -200, 0),
+        [TUTORIAL_QUEST_4_ENTRANCE] = new(430, -20, 0),
+        [TUTORIAL_QUEST_4_SELECT] = new(415, 70, 0),
+        [TUTORIAL_QUEST_4_ENTER] = new(440, -65, 0),
+        [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
+        [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
+        [TUTORIAL_GACHA_FOOTER] = new(240, -200, 0),
+        [TUTORIAL_GACHA_SELECT] = new(420, -90, 0),
+        [TUTORIAL_GACHA_START] = new(160, -5, 0),
+        [TUTORIAL_GACHA_END] = new(-70, -80, 0),
+        [TUTORIAL_DECK_FOOTER] = new(-260, -200, 0),
+        [TUTORIAL_DECK_SLOT] = new(420, 0, 0),
+        [TUTORIAL_DECK_CHARACTER] = new(30, 45, 0),
+        [TUTORIAL_DECK_ENTER] = new(-220, -100, 0),
+        [TUTORIAL_QUEST_5_FOOTER] = new(77, -200, 0),
+        [TUTORIAL_QUEST_5_ENTRANCE] = new(430, -20, 0),
+        [TUTORIAL_QUEST_5_SELECT] = new(415, 70, 0),
+        [TUTORIAL_QUEST_5_ENTER] = new(440, -65, 0),
+        [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
+    };
+
+    [Serialized]
+    internal TutorialButtonCover m_tutorialButtonCover = null!;
+
+    [Serialized]
+    internal SceneObject m_characterRoot = null!;
+
+    [Serialized]
+    internal StandingPicture m_standingPicture = null!;
+
+    [Serialized]
+    internal Animator m_speechFrameAnimation = null!;
+
+    [Serialized]
+    internal Label m_speechRichText = null!;
+
+    private UiRect? m_target;
+    private (Vector3, Vector3)? m_targetCorners;
+
+    /// <summary>Opens the hole at a rectangle of this cover's own space, or of the world's.</summary>
+    public virtual void Setup(Rect rect, bool isLocal) => SetupButtonCover(rect, isLocal);
+
+    public virtual void SetupButtonCover(Rect rect, bool isLocal)
+    {
+        if (isLocal)
+            m_tutorialButtonCover.SetupLocalRect(rect);
+        else
+            m_tutorialButtonCover.SetupWorldRect(rect);
+    }
+
+    /// <summary>
+    /// Opens the hole over an element, so that touches reach it and nothing else. The hole follows the element, which
+    /// may still be sliding into place, or scroll.
+    /// </summary>
+    public virtual void SetupButtonCover(UiRect? rect)
+    {
+        m_target = rect;
+        if (rect is not null)
+            m_tutorialButtonCover.SetupRectTransform(rect);
+    }
+
+    /// <summary>The guide and her words; none for <see cref="NONE"/>, where only the hole is left.</summary>
+    public virtual void SetupCharacter(MessageData message)
+    {
+        if (message.Id == NONE)
+        {
+            m_characterRoot.SetActive(false);
+            return;
+        }
+        m_characterRoot.SetActive(true);
+        m_characterRoot.Get<Image>()?.IsPickable = false;
+        m_characterRoot.Get<Button>()?.Interactable = false;
+        if (!message.IsEnable)
+            return;
+
+        SetupSpeech(message.message);
+        if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
+            speech.LocalPosition = position;
+    }
+
+    public virtual void SetupStandingPicture(int resourceId, int sortingOrder, CharacterType.DrawIllust drawType)
+    {
+        m_standingPicture.Setup(resourceId, drawType, sortingOrder);
+        m_standingPicture.DestroyObject(() => m_standingPicture.CreateCharacter(eStandPictureAnimType.In));
+    }
+
+    public virtual void SetupSpeech(string text)
+    {
+        m_speechFrameAnimation.IfAlive()?.SetTrigger("Show");
+        m_speechRichText.Text = text;
+    }
+
+    public void OnCloseCharacter() => m_characterRoot.SetActive(false);
+
+    protected override void OnLateUpdate()
+    {
+        if (m_target.IfAlive() is not { } target)
+            return;
+        var corners = target.GetWorldCorners();
+        if (m_targetCorners == (corners[0], corners[2]))
+            return;
+        m_targetCorners = (corners[0], corners[2]);
+        m_tutorialButtonCover.SetupRectTransform(target);
+    }
+}

@@ -36,18 +36,60 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (IsEndTutorial)
             return false;
 
-        Log.Info($"TutorialStep:{CurrentTutorialStep}");
-        if (CurrentTutorialStep <= Battle_Quest3_Deck)
-            NotBuilt.Reached("tutorial");
-        return false;
+        var step = CurrentTutorialStep;
+        Log.Info($"TutorialStep:{step}");
+        switch (step)
+        {
+            case Battle_Quest1:
+                StartQuest(10000, 0);
+                return true;
+            case Battle_Quest2:
+                StartQuest(10001, 0);
+                return true;
+            case Battle_Quest3:
+                StartQuest(10002, 0);
+                return true;
+            // By the time the deck has been saved, the server has moved the progress on, to the third battle.
+            case Battle_Quest2_Deck:
+                SlotAdd(6, 2, () => MoveNextScene());
+                return true;
+            case Battle_Quest3_Deck:
+                SlotAdd(57, 3, () => SceneChanger.Instance.MoveScene(SceneType.Home));
+                return true;
+            default:
+                return false;
+        }
     }
 
-    /// <summary>Covers all but one button of the footer.</summary>
-    public void FooterAttractCover(cFooter? footer, eHomeStateData state, eMessage message) =>
-        NotBuilt.Reached("tutorial");
+    /// <summary>Starts a battle of the tutorial with the selected deck, without passing through home.</summary>
+    public void StartQuest(int questId, int mode) => QuestDeparture.Start(questId, playScenario: true, mode);
 
-    /// <summary>Lets only this button be pressed, and says why.</summary>
-    public void SetupTutorial(Button? button, MessageData message) => NotBuilt.Reached("tutorial");
+    /// <summary>Puts the player's unit of a card into a slot of the selected deck, and saves the deck.</summary>
+    public void SlotAdd(int cardID, int no, Action? OnUpdateTeamSuccess)
+    {
+        var deck = UserData.Instance.GetFormationData().GetDeckData(QuestDeparture.DeckNumber);
+        var slots = deck.GetSlots();
+        Log.Info($"now.Count:{slots.Length}");
+        // The server grants the unit before this step, so a player without one has a broken record: home is safe.
+        if (UserData.Instance.GetPossUnitFromCardId(cardID) is not { } unit || no < 0 || no >= slots.Length)
+        {
+            Log.Error($"The tutorial cannot put card {cardID} into slot {no}.");
+            SceneChanger.Instance.MoveScene(SceneType.Home);
+            return;
+        }
+        slots[no] = unit.InvId;
+        deck.SetSlots(slots);
+        ServerAccessManager.Instance.UpdateTeam(deck, _ => OnUpdateTeamSuccess?.Invoke());
+    }
+
+    /// <summary>Covers all but the footer button of a home state, while home is the scene on show.</summary>
+    public void FooterAttractCover(cFooter? footer, eHomeStateData state, eMessage message)
+    {
+        if (SceneChanger.Instance.GetNowScene()?.SceneType != SceneType.Home)
+            return;
+        if (footer.IfAlive()?.FindCategoryButton(state) is { } button)
+            SetupTutorial(button, message.GetMessage());
+    }
 
     /// <summary>While the tutorial runs, only the footer button that leads to its next step works.</summary>
     public bool TutorialFooterBlock(eHomeStateData state) =>

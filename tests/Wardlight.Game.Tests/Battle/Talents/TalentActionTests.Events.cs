@@ -172,9 +172,24 @@ public sealed partial class TalentActionTests
                 GoesOnUnbuilt(b, "CallTalkEvent, param: [990]");
                 Assert.Equal(["a", "b"], TalentActionCallTalkEvent.GetScenarioNames(990));
             },
-            [TutorialMessage] = b => GoesOnUnbuilt(b, "TutorialMessage, param: [1]"),
-            [TutorialButtonCoverEnable] = b => GoesOnUnbuilt(b, "TutorialButtonCoverEnable, param: [1]"),
-            [TutorialButtonCoverDisable] = b => GoesOnUnbuilt(b, "TutorialButtonCoverDisable"),
+            [TutorialMessage] = HoldsForTheGuidesChain,
+            [TutorialButtonCoverEnable] = b =>
+            {
+                b.Battle.PutUpLessons();
+                b.Run("TutorialButtonCoverEnable, param: [1]");
+                var hole = Scenes.Find<TutorialButtonCover>()!.StencilWriters[0];
+                Assert.True(GameTutorialManager.Instance.GameButtonCover!.IsActive);
+                Assert.True(hole.Object.IsActive);
+                Assert.Equal(new Vector2(-460, -307), hole.Object.LocalPosition.XY());
+            },
+            [TutorialButtonCoverDisable] = b =>
+            {
+                var cover = b.Battle.PutUpLessons().GameButtonCover!;
+                b.Run("TutorialButtonCoverEnable, param: [0]");
+                Assert.True(cover.IsActive);
+                b.Run("TutorialButtonCoverDisable");
+                Assert.False(cover.IsActive);
+            },
             [PlayEffectByPosition] = b =>
                 Assert.Equal(new Vector2(1.5f, -2), EffectOf(b, $"PlayEffectByPosition, param: [150, -200, {Effect}]")),
             [PlayEffectByPoint] = b =>
@@ -373,6 +388,47 @@ public sealed partial class TalentActionTests
         Assert.NotNull(EventSystem.Raycast(Screen.Size / 2).Object?.GetInParents<TPage>());
         WindowPageManager.Instance.BackAction();
         b.Battle.Driver.Step(60);
+        Assert.True(b.Battle.Frame > heldAt);
+    }
+
+    /// <summary>
+    /// A chain that leads back to its start is shown once, each message until it is read, with the battle held; then the
+    /// battle goes on.
+    /// </summary>
+    private static void HoldsForTheGuidesChain(TalentBench b)
+    {
+        b.Plan.Add(
+            new cTutorialMessageData
+            {
+                id = 1,
+                msg_key = nameof(eMessage.GAME_TUTORIAL_10000_ENEMY_ENCOUNT),
+                next_id = 2,
+            }
+        );
+        b.Plan.Add(
+            new cTutorialMessageData
+            {
+                id = 2,
+                msg_key = nameof(eMessage.GAME_TUTORIAL_10000_ENEMY_LOOK),
+                next_id = 1,
+            }
+        );
+        var window = b.Battle.PutUpLessons().MessageWindow!;
+        var driver = b.Battle.Driver;
+        b.Run("TutorialMessage, param: [1]", frames: 0);
+        driver.Step(30);
+        var heldAt = b.Battle.Frame;
+        foreach (
+            var message in (eMessage[])
+                [eMessage.GAME_TUTORIAL_10000_ENEMY_ENCOUNT, eMessage.GAME_TUTORIAL_10000_ENEMY_LOOK]
+        )
+        {
+            driver.Step(30);
+            Assert.Equal((message, heldAt), (window.PlayingMessageType, b.Battle.Frame));
+            driver.Tap("TutorialMessageWindow/Speech");
+        }
+        driver.Step(60);
+        Assert.False(window.Object.ActiveSelf);
         Assert.True(b.Battle.Frame > heldAt);
     }
 

@@ -54,6 +54,9 @@ public sealed partial class PlayerIconScrollView : Component
         m_UnitIconScrollContents.SetActive(!isFlag);
     }
 
+    /// <summary>The lesson on boms keeps the bom out of sight until it begins.</summary>
+    public void SetBomIconsVisible(bool isVisible) => m_BomIconContent.SetActive(isVisible);
+
     public void SetPlayerIconTrigger(bool flag) => m_Icons.ForEach(icon => icon.SetEnableEventTrigger(flag));
 
     public void AddIcon(CharacterStandbyData addPlayer, bool checkExistence)

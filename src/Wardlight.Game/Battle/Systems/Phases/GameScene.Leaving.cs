@@ -3,17 +3,6 @@ namespace Wardlight.Game.Battle.Systems;
 // Where the player goes from here.
 public sealed partial class GameScene
 {
-    /// <summary>The card that the tutorial puts into the deck after a battle, and its slot.</summary>
-    private static (int CardId, int SlotNo)? DeckGift =>
-        TutorialManager.Instance.CurrentTutorialStep switch
-        {
-            eTutorialStep.Battle_Quest2_Deck => (6, 2),
-            eTutorialStep.Battle_Quest3_Deck => (57, 3),
-            _ => null,
-        };
-
-    private static bool IsDeckStep => DeckGift is not null;
-
     public void OnRetire()
     {
         ChangePhase(eGamePhase.None);
@@ -40,23 +29,11 @@ public sealed partial class GameScene
         LeaveWithoutResult();
     }
 
+    /// <summary>The tutorial's next battle or deck change, if there is one; home otherwise.</summary>
     private static void MoveNextScene()
     {
         if (!TutorialManager.Instance.MoveNextScene())
             SceneChanger.Instance.MoveScene(SceneType.Home);
-    }
-
-    private static RequestHandle? SlotAdd(int cardId, int slotNo)
-    {
-        if (User.GetPossUnitFromCardId(cardId) is not { } unit)
-            return null;
-        var deck = SelectedDeck;
-        var slots = deck.GetSlots();
-        Log.Info($"SlotAdd before: {string.Join(",", slots)}");
-        slots[slotNo] = unit.InvId;
-        deck.SetSlots(slots);
-        Log.Info($"SlotAdd after: {string.Join(",", slots)}");
-        return Server.UpdateTeam(deck);
     }
 
     /// <summary>A premium dungeon tells its story only once its one prize has been won.</summary>
@@ -69,9 +46,7 @@ public sealed partial class GameScene
 
     private void LeaveResult(eGamePhase phase, cResultData result)
     {
-        if (IsDeckStep)
-            StartRoutine(MoveHomeAfterDeck(phase));
-        else if (IsSugorokuBattle)
+        if (IsSugorokuBattle)
             SugorokuScene.CallFromBattle(
                 Battle.GetEvaluation(),
                 restart: false,
@@ -79,13 +54,6 @@ public sealed partial class GameScene
             );
         else
             MoveHomeScene(CanPlayScenario(phase), phase);
-    }
-
-    private IEnumerator MoveHomeAfterDeck(eGamePhase phase)
-    {
-        if (DeckGift is var (cardId, slotNo))
-            yield return SlotAdd(cardId, slotNo);
-        MoveHomeScene(CanPlayScenario(phase), phase);
     }
 
     private void MoveHomeScene(bool playScenario, eGamePhase phase)

@@ -30,7 +30,7 @@ public sealed partial class GameScene
     /// </summary>
     public void WhenTimeRuns(Action command)
     {
-        if (IsHeld && !Tutorial.IsWaitingForSummon)
+        if (IsHeld && !Tutorial.TakesPlacementWhileHeld)
             deferredCommands.Enqueue(command);
         else
             command();

@@ -96,6 +96,9 @@ public sealed partial class GameScene
 
     protected override bool ActOnBackFunction()
     {
+        // The lesson's cover leaves one thing to do, and the back key is not it.
+        if (Tutorial.GameButtonCover?.IsActive == true)
+            return true;
         if (m_IsMainPhaseFunctionCallingFlag || SceneChanger.Instance.GetNowScene() != this)
             return false;
         if (WindowPageManager.Instance.BackAction())

@@ -24,11 +24,104 @@ public sealed partial class GameScene
         });
     }
 
+    /// <summary>
+    /// Plays a chain of the guide's messages with the battle suspended, and waits until its last has been hidden. A
+    /// replay shows none. The chain stops at a row that is missing or that it has shown already.
+    /// </summary>
     public IEnumerator PlayTutorialMessage(int msgId)
     {
-        NotBuilt.Reached("tutorial");
-        yield break;
+        if (m_isReplay || Tutorial.MessageWindow.IfAlive() is not { } window)
+            yield break;
+        var rows = TutorialChain(msgId);
+        if (rows.Count == 0)
+            yield break;
+
+        IncrementDisableCoverPage();
+        Battle.Suspend();
+        Tutorial.IncrementTimePause();
+        var isEnded = false;
+        foreach (var (row, index) in rows.Select((row, index) => (row, index)))
+        {
+            var waitEvent = row.wait_event is [_, ..] name ? name : null;
+            window.PlayQueue(
+                new TutorialMessageWindow.PlayArgs(
+                    row.MessageType,
+                    row.face_id,
+                    row.pos_x != 0 || row.pos_y != 0 ? new Vector2(row.pos_x, row.pos_y) : null,
+                    onPlay: () => StartTutorialRow(row),
+                    onExit: () =>
+                    {
+                        EndTutorialRow(row);
+                        isEnded |= index == rows.Count - 1;
+                    },
+                    usePanelBack: waitEvent is null,
+                    waitEvent: waitEvent
+                )
+            );
+        }
+        while (!isEnded && window.IsAlive())
+            yield return null;
+
+        DecrementDisableCoverPage();
+        Battle.Resume();
+        Tutorial.DecrementTimePause();
     }
+
+    private static List<cTutorialMessageData> TutorialChain(int firstId)
+    {
+        List<cTutorialMessageData> rows = [];
+        for (var id = firstId; id != 0; id = rows[^1].next_id)
+        {
+            if (rows.Exists(row => row.id == id))
+                break;
+            if (TutorialDataBase.Instance.GetMessageData(id) is not { } row)
+            {
+                Log.Error($"チュートリアルメッセージが見つかりません id={id}");
+                break;
+            }
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    private bool IsSummonLesson(cTutorialMessageData row) =>
+        m_questId == FirstTutorialQuest && row.wait_event == GameTutorialManager.SummonUnitEvent;
+
+    private void StartTutorialRow(cTutorialMessageData row)
+    {
+        if (!IsZero(row.CoverMask1))
+            Tutorial.GameButtonCover?.SetLocalRect(ToRect(row.CoverMask1));
+        if (!IsZero(row.CoverMask2))
+            Tutorial.GameButtonCover?.AddLocalRect(ToRect(row.CoverMask2));
+        if (row.instruct_anim != "")
+            Tutorial.InstructPlayer.IfAlive()?.Play(row.instruct_anim);
+        if (IsSummonLesson(row))
+        {
+            m_PlayerIconScrollView.SetPlayerIconTrigger(true);
+            SetCancelSelectPlayer(isInfoZone: true, isAction: true, isRange: true);
+        }
+        if (row.MessageType == eMessage.GAME_TUTORIAL_10000_SORTIE_COST_LOOK)
+        {
+            Tutorial.AddIconForceReady(-1);
+            m_PlayerIconScrollView.ActUpdate();
+        }
+    }
+
+    private void EndTutorialRow(cTutorialMessageData row)
+    {
+        if (!IsZero(row.CoverMask1))
+            Tutorial.GameButtonCover?.SetActive(false);
+        if (row.instruct_anim != "")
+            Tutorial.InstructPlayer.IfAlive()?.Object.SetActive(false);
+        if (IsSummonLesson(row))
+            m_PlayerIconScrollView.SetPlayerIconTrigger(false);
+        if (Tutorial.ClearIconForceReady())
+            m_PlayerIconScrollView.ActUpdate();
+    }
+
+    private static bool IsZero(StoredRect rect) => rect is { x: 0, y: 0, width: 0, height: 0 };
+
+    private static Rect ToRect(StoredRect rect) => new(rect.x, rect.y, rect.width, rect.height);
 
     private static IEnumerable<string> StoryChain(int id)
     {
@@ -93,11 +186,62 @@ public sealed partial class GameScene
         AdvScene.CallAdvScene(scenarios, isCanvasCover: false, isBgmStop, isBgmRestart: true);
     }
 
-    private void SetTutorial()
+    /// <summary>Decides which lesson this battle gives, and puts up what the lessons show.</summary>
+    private IEnumerator SetTutorial()
     {
-        if (!m_isReplay && !m_QuestData.IsClear && m_questId is >= FirstTutorialQuest and <= LastTutorialQuest)
-            NotBuilt.Reached("tutorial");
-        Tutorial.IsHideRetireButton = !TutorialManager.IsEndTutorial;
+        var tutorial = Tutorial;
+        tutorial.SetStep(m_isReplay || m_QuestData.IsClear ? GameTutorialManager.Step.None : LessonOf(m_questId));
+        if (m_questId == FirstTutorialQuest && tutorial.IsSetStep)
+        {
+            (tutorial.IsEvacuateBan, tutorial.IsMoveBan) = (true, true);
+            m_AutoSkillButton.Object.SetActive(false);
+        }
+        tutorial.IsHideRetireButton = !TutorialManager.IsEndTutorial;
+        if (tutorial.IsSetStep)
+            yield return LoadTutorialObjects();
+    }
+
+    private static GameTutorialManager.Step LessonOf(int questId) =>
+        questId switch
+        {
+            FirstTutorialQuest or 10002 or 10003 or 10004 or LastTutorialQuest => GameTutorialManager
+                .Step
+                .Quest_Tutorial,
+            10001 => GameTutorialManager.Step.Quest_10001_Move_Can,
+            10005 => GameTutorialManager.Step.Quest_10005_BomBefore_Can,
+            _ => GameTutorialManager.Step.None,
+        };
+
+    /// <summary>The cover, the pointing hand and the guide's window, hidden until a lesson calls for them.</summary>
+    public IEnumerator LoadTutorialObjects()
+    {
+        var (canvas, tutorial, loader) = (GetUICanvas(UICanvasType.TopPopup), Tutorial, GeneralResourceLoader.Instance);
+        yield return loader.LoadAssetAsync<Template>(
+            GameTutorialButtonCover.TemplatePath,
+            template => tutorial.Setup(Hidden<TutorialButtonCover>(template))
+        );
+        yield return loader.LoadAssetAsync<Template>(
+            TutorialInstructPlayer.TemplatePath,
+            template => tutorial.SetupInstructPlayer(Hidden<TutorialInstructPlayer>(template))
+        );
+        yield return loader.LoadAssetAsync<Template>(
+            TutorialMessageWindow.TemplatePath,
+            template => tutorial.SetupMessageWindow(Hidden<TutorialMessageWindow>(template))
+        );
+        yield return loader.LoadAssetAsync<Sprite>(
+            cCharacterResourcePath.GetIconPath(TutorialMessageWindow.GuideId, 0),
+            face => tutorial.MessageWindow.IfAlive()?.SetFaces(face is null ? [] : [face])
+        );
+        if (tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomBefore_Can))
+            m_PlayerIconScrollView.SetBomIconsVisible(false);
+
+        T Hidden<T>(Template? template)
+            where T : Component
+        {
+            var made = template!.Instantiate(canvas);
+            made.SetActive(false);
+            return made.Require<T>();
+        }
     }
 
     /// <summary>The lesson on boms stops time until one has been placed.</summary>
@@ -107,11 +251,14 @@ public sealed partial class GameScene
         {
             m_TimeUpdateFlag = false;
             Tutorial.SetStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can);
+            m_PlayerIconScrollView.SetBomIconsVisible(true);
+            Tutorial.GameButtonCover?.SetRectByCoverID(GameTutorialButtonCover.CoverID.Bom);
         }
         else if (Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Active))
         {
             m_TimeUpdateFlag = true;
             Tutorial.SetStep(GameTutorialManager.Step.Quest_Tutorial);
+            Tutorial.GameButtonCover?.SetActive(false);
         }
     }
 }

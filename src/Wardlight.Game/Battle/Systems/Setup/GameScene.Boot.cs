@@ -56,7 +56,7 @@ public sealed partial class GameScene
         m_ReplayHeaderBlocker.SetActive(m_isReplay);
         m_ReplayFooterBlocker.SetActive(m_isReplay);
         m_AutoSkillButton.Object.SetActive(!m_isReplay);
-        SetTutorial();
+        yield return SetTutorial();
         m_scrollCamera = Camera.Main!.GetMainScrollCamera();
         yield break;
     }

@@ -105,12 +105,14 @@ public sealed partial class GameScene
         m_PlayerRangeView?.HideRange = true;
         m_PlayerInfoZone?.SelectPlayer(unit);
         m_PlayerRangeView?.SelectPlayer(unit);
+        Tutorial.OnGraspIconStart();
     }
 
     private void OnEndGraspIcon()
     {
         m_PlayerRangeView?.HideRange = false;
         SetCancelSelectPlayer(isInfoZone: true, isAction: false, isRange: true);
+        Tutorial.OnGraspIconEnd();
     }
 
     private void OnSnapPlacedUnit(SummonPoint? point)

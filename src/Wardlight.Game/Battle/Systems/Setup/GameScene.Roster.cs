@@ -97,10 +97,9 @@ public sealed partial class GameScene
     /// <summary>Every bom of the deck strengthens the roster; only the first can be placed.</summary>
     private void AddBom(List<PlayerData> roster)
     {
-        if (
-            m_formationBoms is not [{ } first, ..]
-            || Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomBefore_Can)
-        )
+        // The lesson on boms hides the bom's icon until it begins, but the bom is on the roster from the start, so that
+        // a replay, which plays no lesson, gets the same battle.
+        if (m_formationBoms is not [{ } first, ..])
             return;
         var boms = Factory.CreateBomDatas(m_formationBoms);
         if (boms is [{ } bom, ..])

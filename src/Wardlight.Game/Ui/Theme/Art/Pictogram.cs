@@ -108,4 +108,7 @@ public enum Pictogram
     Fan,
     Shuriken,
     Note,
+
+    // Guidance
+    Pointer,
 }

@@ -432,6 +432,19 @@ public static partial class Pictograms
                 Body(Gold, Disc(17, 49, 9)),
                 Body(Gold, Disc(45, 43, 9)),
             ],
+            Pictogram.Pointer =>
+            [
+                Body(
+                    Parchment,
+                    "M24 34V9a6 6 0 0 1 12 0V26l13 2q7 1 7 9l-2 13q-1 9-10 9H31q-6 0-9-5L11 40q-3-5 2-7 4-2 8 2l3 3z"
+                ),
+                Line(
+                    Outline,
+                    3,
+                    "M24 34V9a6 6 0 0 1 12 0V26l13 2q7 1 7 9l-2 13q-1 9-10 9H31q-6 0-9-5L11 40q-3-5 2-7 4-2 8 2l3 3z"
+                ),
+                Line(Outline, 2.5f, "M36 27v9M44 29v8M51 32v6"),
+            ],
             _ => throw new ArgumentOutOfRangeException(nameof(pictogram)),
         };
 }

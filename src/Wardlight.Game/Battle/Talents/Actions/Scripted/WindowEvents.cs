@@ -74,7 +74,7 @@ public sealed class TalentActionTutorialButtonCoverEnable : TalentAction
     public override int ParamRequiredCount => 1;
 
     protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option) =>
-        NotBuilt.Reached("tutorial");
+        GameTutorialManager.Instance.GameButtonCover?.SetRectByCoverID((GameTutorialButtonCover.CoverID)GetParam(0));
 }
 
 /// <summary>Takes the tutorial's cover away.</summary>
@@ -82,5 +82,5 @@ public sealed class TalentActionTutorialButtonCoverEnable : TalentAction
 public sealed class TalentActionTutorialButtonCoverDisable : TalentAction
 {
     protected override void ActExecute(BattleObject? owner, BattleObject? guest, TalentOption? option) =>
-        NotBuilt.Reached("tutorial");
+        GameTutorialManager.Instance.GameButtonCover?.SetActive(false);
 }

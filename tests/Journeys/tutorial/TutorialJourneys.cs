@@ -1,0 +1,170 @@
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Home;
+using Wardlight.Game.Title;
+
+namespace Wardlight.Journeys;
+
+/// <summary>
+/// A new player's first run, from an empty data folder, by the pointer alone. The game is closed and started again
+/// after each stage, as a player might, and must take up the tutorial where the server says it stands.
+/// </summary>
+public sealed class TutorialJourneys : IDisposable
+{
+    // A new player, on purpose: this is the one journey that plays the tutorial.
+    private readonly Driver _driver = new();
+
+    private int Progress => _driver.Launcher.Server.ReadTutorial().Progress;
+
+    private int[] FirstDeck => _driver.Launcher.Server.ReadTutorial().FirstDeck;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_through_the_lessons_the_draw_and_the_deck_to_a_home_of_their_own()
+    {
+        Play("title", "tap StartText", "tap ダウンロード");
+        FirstLesson();
+        Assert.Equal(100, Progress);
+
+        Resume();
+        SecondLesson();
+        Assert.Equal(250, Progress);
+        Assert.Equal(6, FirstDeck[2]);
+
+        Resume();
+        Play("expect 道をふさぐ仲間を呼びましょう。 120", "lesson", "win");
+        PassResultInto(() => Driver.IsAtHome());
+        _driver.WaitUntil(() => Progress == 350, () => "The last deck change was not saved.");
+        Assert.Equal((350, 57), (Progress, FirstDeck[3]));
+
+        Resume();
+        FourthQuest();
+        Assert.Equal(500, Progress);
+
+        Resume();
+        Draw();
+        Assert.Equal(600, Progress);
+        Assert.Single(_driver.Launcher.Server.ReadGachaHistory());
+
+        Resume();
+        DeckEdit();
+        Assert.Equal(700, Progress);
+        Assert.Equal(TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID, FirstDeck[TutorialManager.TUTORIAL_DECK_SLOT]);
+
+        Resume();
+        FifthQuest();
+        Assert.Equal(900, Progress);
+
+        Resume();
+        Play("expect 灯守の旅へ", "wait 1", "tap CloseButton");
+        _driver.WaitUntil(() => Progress == 9999, () => "The tutorial did not end.");
+        Play("dismiss");
+        Assert.False(TutorialManager.Instance.TutorialFooterBlock(eHomeStateData.Shop));
+        Play("tap FooterShop", "expect-gone TutorialAttractCover");
+
+        var server = _driver.Launcher.Server;
+        var cards = server.ReadHoldings().Units.Select(unit => unit.card_id).ToList();
+        Assert.Equal([1, 6, 13, 14, 57], cards.Order());
+        Assert.Single(server.ReadGachaHistory());
+    }
+
+    /// <summary>Time stands still while the guide speaks; only the lit icon moves, and only onto the lit point.</summary>
+    private void FirstLesson()
+    {
+        Play("expect 宵闇の魔物がやってきました！ 120", "wait 1");
+        var frame = GameSystem.Instance.GameTime;
+        Play("tap 1100,200", "wait 2");
+        Assert.Equal(frame, GameSystem.Instance.GameTime);
+        Assert.True(GameTutorialManager.Instance.IsHideRetireButton);
+        Assert.True(GameTutorialManager.Instance is { IsMoveBan: true, IsEvacuateBan: true });
+
+        Play("lesson", "expect ドラッグしてください。", "wait 1");
+        Assert.True(GameTutorialManager.Instance.IsWaitingForSummon);
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_13", "760,250"));
+        Play("tap 1100,200", "wait 1");
+        Assert.True(GameTutorialManager.Instance.IsWaitingForSummon);
+        Assert.Equal(frame, GameSystem.Instance.GameTime);
+
+        Play("drag Standby_1 560,400", "expect その調子です！");
+        Assert.False(GameTutorialManager.Instance.IsWaitingForSummon);
+        Play("lesson", "expect EXスキルの準備ができました！ 60", "lesson");
+        Play("expect 空を飛ぶ魔物は足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
+        Play("drag Standby_13 760,250", "expect お見事です！", "lesson");
+
+        // Nothing on the pause page leaves the lesson.
+        Play("tap MenuButton", "expect バトルに戻る", "wait 1");
+        Assert.False(_driver.Sees("はじめからやり直す") || _driver.Sees("クエストをあきらめる"));
+        Play("tap バトルに戻る", "win");
+        PassResultInto(() => _driver.Sees("配置できるマスには、種類があります。"));
+    }
+
+    /// <summary>A placed unit is moved to a point nearer the core; the first clear brings a knight.</summary>
+    private void SecondLesson()
+    {
+        Play("expect 配置できるマスには、種類があります。 120", "lesson", "drag Standby_1 1000,260");
+        Play("expect 置いた仲間は 60", "lesson", "tap 1000,240", "tap 移動", "tap 480,420");
+        _driver.WaitUntil(
+            () => GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter() is not null,
+            () => "The blocker did not reach the point nearer the core."
+        );
+        Play("win");
+        PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
+    }
+
+    private void FourthQuest()
+    {
+        Play("expect 「クエスト」を選んでください。");
+        Assert.True(TutorialManager.Instance.TutorialFooterBlock(eHomeStateData.Gacha));
+        Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "tap メインクエスト");
+        Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 敵の様子を確かめたら");
+        Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
+        Play("expect 近接で足止めして 120", "lesson", "win");
+        PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
+    }
+
+    private void Draw()
+    {
+        Play("expect 「ガチャ」を選んでください。", "tap FooterGacha", "expect 仲間を呼んでみましょう。");
+        Play("tap cGachaButton", "expect ガチャを引けます。", "tap ガチャを引く", "tap スキップ");
+        Play("expect 頼もしい仲間が来てくれましたね！ 60", "wait 1", "tap 閉じる");
+        Play("expect 「編成」を選んでください。");
+    }
+
+    private void DeckEdit()
+    {
+        Play("tap FooterDeck", "expect 空いている枠を選びましょう。", "tap Slot5/Empty");
+        Play("expect このユニットを選びましょう。", $"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}");
+        Play("expect これで決定しましょう。", "tap 決定", "expect 新しい仲間と出撃しましょう。");
+    }
+
+    private void FifthQuest()
+    {
+        Play("expect 新しい仲間と出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
+        Play(
+            "tap メインクエスト",
+            "expect 次はこのクエストです。",
+            "tap 属性を見きわめて",
+            "expect 敵の様子を確かめたら"
+        );
+        Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "tap SortieButton");
+        Play("expect ユニットと魔物には、属性があります。 120", "lesson", "win");
+        PassResultInto(() => _driver.Sees("灯守の旅へ"));
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    private void Resume()
+    {
+        _driver.Restart();
+        Play("title", "tap StartText");
+    }
+
+    /// <summary>Passes the result pages and their popups, which the tutorial's first clears add to.</summary>
+    private void PassResultInto(Func<bool> arrived) =>
+        _driver.TapOnUntil(arrived, ["WindowPageHelp/WindowBase/CloseButton", "OK", "次へ", "スキップ"]);
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("tutorial", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}

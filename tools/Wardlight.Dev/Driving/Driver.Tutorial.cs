@@ -1,0 +1,49 @@
+using Wardlight.Game.Title;
+
+namespace Wardlight.Dev;
+
+// The first-run tutorial, which a battle's lessons and the attract covers of the menus walk through.
+public sealed partial class Driver
+{
+    private const string LessonSpeech = "TutorialMessageWindow/Speech";
+
+    /// <summary>The guide's lesson that is up and waits only to be read.</summary>
+    public static bool IsLessonToRead =>
+        GameTutorialManager.Instance.MessageWindow.IfAlive() is { Object.IsActive: true } window
+        && window.IsWaitEvent(null);
+
+    /// <summary>Taps the lesson on, if one waits to be read.</summary>
+    /// <returns>Whether it did.</returns>
+    public bool ReadLesson()
+    {
+        if (!IsLessonToRead)
+            return false;
+        Tap(LessonSpeech);
+        return true;
+    }
+
+    /// <summary>Taps the first of these that the pointer can reach, if any, and steps a frame, until something holds.</summary>
+    public void TapOnUntil(Func<bool> arrived, string[] onward, double? seconds = null) =>
+        WaitUntil(
+            () =>
+            {
+                if (arrived())
+                    return true;
+                if (onward.FirstOrDefault(target => Sight.Reach(target) is not null) is { } reachable)
+                    Tap(reachable);
+                else
+                    Step();
+                return false;
+            },
+            () => "What was waited for did not come.",
+            seconds ?? 4 * Patience
+        );
+
+    [ScriptCommand("lesson", "taps through the guide's messages until one waits for something else, or none is up")]
+    private static void LessonCommand(Driver driver)
+    {
+        driver.WaitUntil(() => IsLessonToRead, () => "No lesson is up.");
+        while (driver.ReadLesson())
+            driver.Wait(0.5);
+    }
+}

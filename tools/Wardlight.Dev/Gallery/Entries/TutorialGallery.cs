@@ -1,0 +1,98 @@
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Home;
+using Wardlight.Game.Title;
+
+namespace Wardlight.Dev;
+
+/// <summary>The tutorial's covers, its guide's window and its pointing hand.</summary>
+internal static class TutorialGallery
+{
+    /// <summary>The attract cover over the quest button of the footer, with each message that a cover shows.</summary>
+    [Gallery("tutorial/attract-cover")]
+    private static void AttractCover(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        var tutorial = TutorialManager.Instance;
+        var footer = HomeScene.Current!.Footer;
+        tutorial.FooterAttractCover(footer, eHomeStateData.Quest, eMessage.NONE);
+        driver.Wait(1);
+        stage.Shot("none");
+        foreach (var message in TutorialAttractCover.Positions.Keys)
+        {
+            tutorial.FooterAttractCover(footer, eHomeStateData.Quest, message);
+            driver.Wait(1);
+            stage.Shot($"{(int)message}");
+        }
+        tutorial.DeleteTutorialButtonCover();
+    }
+
+    /// <summary>The help that closes the tutorial, on the home page.</summary>
+    [Gallery("tutorial/closing-help")]
+    private static void ClosingHelp(Stage stage)
+    {
+        stage.Driver.LogIn();
+        WindowPageHelp.Open(TutorialManager.TUTORIAL_LAST_HELP_ID);
+        stage.Driver.Expect("灯守の旅へ");
+        stage.Driver.Wait(1);
+        stage.Shot("home");
+    }
+
+    /// <summary>
+    /// The guide's window over a battle: opening, with her face, with and without the panel behind, and waiting for a
+    /// unit to be placed, with the pointing hand and the cover's openings over the icons.
+    /// </summary>
+    [Gallery("tutorial/message-window")]
+    private static void MessageWindow(Stage stage)
+    {
+        var (driver, tutorial) = (stage.Driver, StartLessons(stage));
+        var window = tutorial.MessageWindow!;
+        window.PlayQueue(new(eMessage.GAME_TUTORIAL_10000_ENEMY_ENCOUNT));
+        driver.Step(3);
+        stage.Shot("opening");
+        driver.Wait(1);
+        stage.Shot("face-and-panel");
+
+        window.PlayQueue(new(eMessage.GAME_TUTORIAL_10000_CORE_LOOK, position: new(200, 120), usePanelBack: false));
+        window.PlayNext();
+        driver.Wait(1);
+        stage.Shot("no-panel-moved");
+
+        window.PlayQueue(
+            new(
+                eMessage.GAME_TUTORIAL_10000_SUMMON_ORC_INSTRUCTION,
+                position: new(260, 170),
+                onPlay: () =>
+                {
+                    tutorial.GameButtonCover!.SetLocalRect(new(-610, -347, 100, 80));
+                    tutorial.GameButtonCover.AddLocalRect(new(-130, -90, 100, 100));
+                    tutorial.InstructPlayer!.Play("DragToRoad");
+                },
+                usePanelBack: false,
+                waitEvent: GameTutorialManager.SummonUnitEvent
+            )
+        );
+        window.PlayNext();
+        driver.Wait(1);
+        stage.Shot("waiting-for-a-unit");
+        driver.Wait(0.7f);
+        stage.Shot("hand-on-the-way");
+    }
+
+    /// <summary>The three fixed covers of the battle, over its interface: all of it, the second icon and the bom.</summary>
+    [Gallery("tutorial/battle-covers")]
+    private static void BattleCovers(Stage stage)
+    {
+        var cover = StartLessons(stage).GameButtonCover!;
+        foreach (var id in Enum.GetValues<GameTutorialButtonCover.CoverID>())
+        {
+            cover.SetRectByCoverID(id);
+            stage.Driver.Wait(0.5);
+            stage.Shot($"{id}");
+        }
+    }
+
+    /// <summary>A battle of three units and a bom, with the tutorial's objects put up as a lesson puts them.</summary>
+    private static GameTutorialManager StartLessons(Stage stage) =>
+        BattleVerb.PlanFor(10000, seed: 1).Deck(1, 13, 6).Boms(9001).Start(stage.Driver).PutUpLessons();
+}
