@@ -85,7 +85,7 @@ internal static partial class SmallWorld
                         id = ClosingStory,
                         story_category = StoryCategory.Other,
                         story_id = "30005",
-                        unlock_condition_value = "10004",
+                        unlock_condition_type = Tutorial.StoryUnlock,
                     },
                 ],
             }

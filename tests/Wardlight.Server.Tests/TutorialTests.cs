@@ -70,7 +70,10 @@ public class TutorialTests() : ServerRig(TutorialTables)
     private void SaveDeck(params (int Card, int Place)[] places)
     {
         var cards = Cards();
-        string[] slots = [.. places.Select(place => SlotFormat.CreateUnitJson(place.Place, cards[place.Card], true, null, 0))];
+        string[] slots =
+        [
+            .. places.Select(place => SlotFormat.CreateUnitJson(place.Place, cards[place.Card], true, null, 0)),
+        ];
         Me.Succeed(new KroUpdateCompositionRequest(DeckEndpoints.Compose(1, [], []) with { slots = slots }));
     }
 }

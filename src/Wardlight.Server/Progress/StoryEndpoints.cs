@@ -122,11 +122,14 @@ internal static class StoryEndpoints
                 .table.Where(story =>
                     story.units.All(unit => Owns(unit.id, unit.level)) && Passed(story.need_quest_id)
                 ),
-            // A condition's value, where there is one, is the quest to clear.
+            // A condition's value, where there is one, is the quest to clear; the tutorial opens its own.
             .. tables
                 .Get<OtherStoryDataTable>()
                 .table.Where(story =>
-                    account.Now.IsIn(story) && (!int.TryParse(story.unlock_condition_value, out var id) || Passed(id))
+                    story.unlock_condition_type == Tutorial.StoryUnlock
+                        ? account.Stories.Find(IdOf(story)) is not null
+                        : account.Now.IsIn(story)
+                            && (!int.TryParse(story.unlock_condition_value, out var id) || Passed(id))
                 ),
         ];
 

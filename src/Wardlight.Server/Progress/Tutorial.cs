@@ -9,6 +9,9 @@ internal static class Tutorial
 {
     public const int Finished = 9999;
 
+    /// <summary>The condition of an other story that the tutorial's last battle opens, for its end to read.</summary>
+    public const int StoryUnlock = 2;
+
     private const int NewPlayer = 0;
     private const int FirstWon = 100;
     private const int SecondWon = 200;
@@ -42,18 +45,29 @@ internal static class Tutorial
 
     public static void OnQuestWon(Account account, int questId)
     {
-        if (Battles.TryGetValue(questId, out var stage) && stage == Progress(account))
-            MoveTo(
-                account,
-                stage switch
-                {
-                    NewPlayer => FirstWon,
-                    FirstWon => SecondWon,
-                    SecondDeckSaved => ThirdWon,
-                    ThirdDeckSaved => FourthWon,
-                    _ => FifthWon,
-                }
-            );
+        if (!Battles.TryGetValue(questId, out var stage) || stage != Progress(account))
+            return;
+        if (stage == DrawnDeckSaved)
+            OpenClosingStories(account);
+        MoveTo(
+            account,
+            stage switch
+            {
+                NewPlayer => FirstWon,
+                FirstWon => SecondWon,
+                SecondDeckSaved => ThirdWon,
+                ThirdDeckSaved => FourthWon,
+                _ => FifthWon,
+            }
+        );
+    }
+
+    /// <summary>The home page reads every story left unread when the tutorial ends, so there is always one.</summary>
+    private static void OpenClosingStories(Account account)
+    {
+        foreach (var story in account.Tables.Get<OtherStoryDataTable>().table)
+            if (story.unlock_condition_type == StoryUnlock && account.Stories.Find(StoryEndpoints.IdOf(story)) is null)
+                account.Stories.Put(new(StoryEndpoints.IdOf(story)));
     }
 
     /// <summary>The deck changes of the tutorial count once the first deck holds their card in their slot.</summary>

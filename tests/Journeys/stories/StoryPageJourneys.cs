@@ -97,7 +97,14 @@ public sealed class StoryPageJourneys : IDisposable
                 told.Add(label);
         };
 
-        Play("tap ストーリー", "tap MainTab", "tap ChapterHeader", "wait 1", "tap はじめての灯守", "tap 再生");
+        Play(
+            "tap ストーリー",
+            "tap MainTab",
+            "tap \"第1章 たそがれの草原\"",
+            "wait 1",
+            "tap はじめての灯守",
+            "tap 再生"
+        );
         _driver.PassStory();
         Play("expect 続けて「駆けぬける影」を再生しますか？", "tap 再生");
         _driver.PassStory();
