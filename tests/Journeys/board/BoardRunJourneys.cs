@@ -1,4 +1,5 @@
 using Wardlight.Game.Events;
+using Wardlight.Server;
 
 namespace Wardlight.Journeys;
 
@@ -133,6 +134,48 @@ public sealed class BoardRunJourneys : IDisposable
             (cell, dice),
             (SugorokuScene.Current!.Context.CurrentCellIndex, SugorokuScene.Current.Context.DiceCount)
         );
+    }
+
+    [Fact]
+    public void A_branch_whose_answer_is_lost_leaves_the_menu_open_and_the_run_resumes_at_the_servers_word()
+    {
+        var server = _driver.Launcher.Server;
+        server.Switches.Dice = new(2);
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        for (var frame = 0; scene.Board.BranchSelector is not { IsShow: true }; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run never came to a branch.");
+            if (Page<cQuestMapDetail>() is not null && _driver.Sees("戦わない"))
+            {
+                _driver.Wait(0.5);
+                _driver.Tap("戦わない");
+                _driver.Tap("はい");
+            }
+            else
+                PlayOn(scene);
+            _driver.Step();
+        }
+        Assert.True(scene.MainView!.IsAfterLotteryDice);
+
+        server.Switches.Spoil(AnswerFault.Drop, "sugoroku/ingame/turn/exec");
+        PlayOn(scene);
+        _driver.Expect("リトライ");
+        _driver.WaitUntil(() => !scene.MainView.IsAfterLotteryDice, () => "The menu stayed locked.");
+        _driver.Tap("リトライ");
+        _driver.ExpectGone("リトライ");
+        _driver.Wait(1);
+        while (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)
+            PlayOn(scene);
+
+        _driver.Tap("メニュー");
+        _driver.Tap("中断する");
+        _driver.Tap("中断する#2");
+        _driver.ExpectHome();
+        Assert.NotNull(server.ReadBoardLedger());
+        _driver.Tap("挑戦中");
+        _driver.Tap("再開する");
+        _driver.WaitUntil(() => SugorokuScene.Current?.Game is { IsStarted: true }, () => "The run did not resume.");
     }
 
     private static T? Page<T>()
