@@ -12,67 +12,37 @@ internal static class StoryGallery
     private static void Page(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
+        driver.LogInHavingCleared(10100, 10101);
         Global.NowScene!.ChangeState(new StoryPageStateController.StateCmd(StoryStateType.MainState.Unit, 0));
         driver.Expect("ProfileButton");
         driver.Wait(1.5);
         stage.Shot("unit");
 
-        // The sample world's wardens have no episodes of their own yet: a made-up list shows the rows' looks.
+        // Akari's episodes: one that pays once, one that waits for a level, and the story of her costume.
         var page = WindowPageManager.Instance.FindPageType<StoryPageStateCharacter>()!;
-        var cardId = page.SelectUnit is cIconKeysDataUnit unit ? unit.UnitData?.Id ?? 0 : 0;
-        var stones = new cRewardTable
-        {
-            m_rewards =
-            [
-                new()
-                {
-                    m_walletCategory = "wallet",
-                    m_walletName = "stone",
-                    m_count = 50,
-                },
-            ],
-        };
-        var map = new StoryMap<StoryData>();
-        foreach (
-            var story in (UnitStoryData[])
-                [
-                    new()
-                    {
-                        id = 1,
-                        title = "第1話 はじめての灯り",
-                        rewardtable = stones,
-                    },
-                    new()
-                    {
-                        id = 2,
-                        title = "第2話 鍛冶場の火",
-                        unlockLevel = 90,
-                    },
-                    new()
-                    {
-                        id = 3,
-                        title = "第3話 夏の夜に",
-                        story_category = StoryCategory.Costume,
-                    },
-                ]
-        )
-        {
-            (story.story_id, story.always) = ($"{cardId}", true);
-            story.story_category =
-                story.story_category == StoryCategory.None ? StoryCategory.Unit : story.story_category;
-            map[story] = new();
-        }
-        page.StoryList.CreateStoryContent(new() { [cardId] = map });
-        driver.Wait(0.5);
+        page.SelectUnitIcon(
+            page.CharacterScrollView.IconKeysDatas.OfType<cIconKeysDataUnit>().First(icon => icon.UnitData?.Id == 6)
+        );
+        driver.Wait(1.5);
         stage.Shot("unit-stories");
 
-        foreach (var (tab, name) in new[] { ("MainTab", "main"), ("GroupTab", "group"), ("OtherTab", "other") })
+        foreach (
+            var (tab, name, chapter) in new[]
+            {
+                ("MainTab", "main", "ChapterHeader"),
+                ("GroupTab", "group", "詰所のひととき"),
+            }
+        )
         {
             driver.Tap(tab);
+            driver.Wait(1);
+            driver.Tap(chapter);
             driver.Wait(1.5);
             stage.Shot(name);
         }
+        driver.Tap("OtherTab");
+        driver.Wait(1.5);
+        stage.Shot("other");
     }
 
     [Gallery("stories/profile")]
@@ -97,7 +67,7 @@ internal static class StoryGallery
     private static void ViewWindow(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
+        driver.LogInHavingCleared(10100, 10101);
         var quests = QuestDataBase.Instance.GetQuestFromChapter(eQuestCategory.StoryNormal, 1).ToList();
         StoryViewWindow.Open("", quests, 0, null, 1400, WindowPageController.ParentType.TopPopup);
         driver.Expect("ChapterHeader");
