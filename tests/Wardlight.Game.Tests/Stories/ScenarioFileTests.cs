@@ -91,4 +91,19 @@ public sealed class ScenarioFileTests
         );
         Assert.Equal((251, 0, 499, 1000), NovelScenarioMain.CaptureRect(new(0.2501f, 0, 0.4999f, 1), 1000, 1000));
     }
+
+    [Fact]
+    public void The_scenario_list_sorts_by_key_and_finds_only_the_exact_key()
+    {
+        var list = new oNovelScenarioList();
+        foreach (var (key, label) in new[] { ("b", "first b"), ("a", "a"), ("b", "second b") })
+            list.Add(new() { m_key = key, m_label = label });
+
+        list.Sort();
+
+        Assert.Equal(["a", "first b", "second b"], list.ScnList.Select(data => data.m_label));
+        Assert.Equal("first b", list.GetScenario("b")?.m_label);
+        Assert.Null(list.GetScenario("B"));
+        Assert.Empty(new oNovelScenarioList().ScnList);
+    }
 }
