@@ -56,16 +56,11 @@ public sealed partial class AdvScene : BaseScene
     /// <summary>Whether every screen beneath is frozen, for the checks of tests.</summary>
     public static int FrozenCount => m_raycasterList.Count;
 
-    public static void CallAdvScene(
-        IEnumerable<string> scenarios,
-        bool isCanvasCover,
-        bool isBgmStop,
-        bool isBgmRestart
-    )
+    public static void CallAdvScene(IEnumerable<string> nextList, bool isCanvas, bool isBgmStop, bool isRestartBgm)
     {
         var call = s_call.Value;
-        (call.IsBootCanvasCover, call.IsBgmStop, call.IsRestartBgm) = (isCanvasCover, isBgmStop, isBgmRestart);
-        var json = JsonSerializer.Serialize(new BootScenarioData([.. scenarios]));
+        (call.IsBootCanvasCover, call.IsBgmStop, call.IsRestartBgm) = (isCanvas, isBgmStop, isRestartBgm);
+        var json = JsonSerializer.Serialize(new BootScenarioData([.. nextList]));
         FreezeRaycasters();
         SceneChanger.Instance.PutScene(SceneType.Scenario, json);
     }

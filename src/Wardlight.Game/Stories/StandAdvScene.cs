@@ -41,7 +41,7 @@ public sealed partial class StandAdvScene : BaseScene
 
     private IEnumerator CallBeforeAdv()
     {
-        AdvScene.CallAdvScene(NextList, isCanvasCover: true, isBgmStop: true, IsBgmRestart);
+        AdvScene.CallAdvScene(NextList, isCanvas: true, isBgmStop: true, IsBgmRestart);
         SceneChanger.Instance.SetTakeFinishFunction(() => end = true);
         while (Scenes.Find<AdvScene>() is null)
             yield return null;

@@ -135,7 +135,7 @@ public sealed class StoryJourneys : IDisposable
         )
         {
             SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
-            AdvScene.CallAdvScene(names, isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+            AdvScene.CallAdvScene(names, isCanvas: true, isBgmStop: true, isRestartBgm: true);
             _driver.WaitUntil(() => Story is null && !SceneChanger.Instance.IsChanging, () => "The scene stayed.");
             _driver.Wait(0.5);
         }
@@ -151,7 +151,7 @@ public sealed class StoryJourneys : IDisposable
     {
         _driver.LogIn();
         var (ends, told) = (0, RecordTold());
-        AdvScene.CallAdvScene(["unit_6_01", "unit_57_01"], isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+        AdvScene.CallAdvScene(["unit_6_01", "unit_57_01"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
         SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
         _driver.Expect("わたしがはじめて灯守になったのは、ちょうどきみくらいの年だった。");
         Assert.True(AdvScene.FrozenCount > 0);

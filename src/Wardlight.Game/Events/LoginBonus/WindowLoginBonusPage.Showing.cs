@@ -120,9 +120,9 @@ public sealed partial class WindowLoginBonusPage
                     story.scenario_name,
                     .. StoryDataBase.Instance.GetNextListInMainAndEvent(story.scenario_name, story.chapter_name),
                 ],
-                isCanvasCover: true,
+                isCanvas: true,
                 isBgmStop: true,
-                isBgmRestart: true
+                isRestartBgm: true
             );
             yield return Wait.Until(() => hasEnded);
         }

@@ -105,12 +105,7 @@ public sealed partial class StoryDataBase
     {
         while (SceneChanger.Instance.IsChanging)
             yield return null;
-        AdvScene.CallAdvScene(
-            GetScenarioList(playStory, stories),
-            isCanvasCover: true,
-            isBgmStop: true,
-            isBgmRestart: true
-        );
+        AdvScene.CallAdvScene(GetScenarioList(playStory, stories), isCanvas: true, isBgmStop: true, isRestartBgm: true);
         SceneChanger.Instance.SetTakeFinishFunction(() => onComplete(playStory));
     }
 

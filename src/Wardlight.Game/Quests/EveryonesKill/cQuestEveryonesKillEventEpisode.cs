@@ -85,7 +85,7 @@ public sealed class cQuestEveryonesKillEventEpisode : Component
                 yield break;
         }
         SceneChanger.Instance.SetTakeStartFunction(() => this.IfAlive()?.m_onEpisodePlayedCallback?.Invoke());
-        AdvScene.CallAdvScene(m_scenarioList, isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+        AdvScene.CallAdvScene(m_scenarioList, isCanvas: true, isBgmStop: true, isRestartBgm: true);
     }
 
     internal static cQuestEveryonesKillEventEpisode Compose() =>

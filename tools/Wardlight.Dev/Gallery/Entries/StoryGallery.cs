@@ -80,7 +80,7 @@ internal static class StoryGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        AdvScene.CallAdvScene(["main_0101_a"], isCanvasCover: true, isBgmStop: true, isBgmRestart: true);
+        AdvScene.CallAdvScene(["main_0101_a"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
         driver.Expect("日が沈みかけた街道", seconds: 10);
         driver.Tap("640,300");
         driver.Tap("640,300");

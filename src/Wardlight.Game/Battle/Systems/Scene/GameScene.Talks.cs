@@ -183,7 +183,7 @@ public sealed partial class GameScene
     {
         ChangePhase(eGamePhase.Event);
         PrepareTalkEvent(onEnd);
-        AdvScene.CallAdvScene(scenarios, isCanvasCover: false, isBgmStop, isBgmRestart: true);
+        AdvScene.CallAdvScene(scenarios, isCanvas: false, isBgmStop, isRestartBgm: true);
     }
 
     /// <summary>Decides which lesson this battle gives, and puts up what the lessons show.</summary>
