@@ -37,6 +37,10 @@ public sealed partial class StoryChapterContent
                 .Gap(Unit / 2)
                 .Width(width);
             row.m_animationCurve = root.Add<CurveAnimation>();
+            (row.m_verticalLayoutGroup, row.m_contentSizeFitter) = (
+                root.Require<LinearLayout>(),
+                root.GetOrAdd<LayoutItem>()
+            );
             return root;
         });
 }

@@ -71,6 +71,12 @@ public sealed partial class StoryChapterContent : Component
     internal StoryFoldNode m_storyNode = null!;
 
     [Serialized]
+    internal LinearLayout m_verticalLayoutGroup = null!;
+
+    [Serialized]
+    internal LayoutItem m_contentSizeFitter = null!;
+
+    [Serialized]
     internal StoryMainContent m_storyMainContent = null!;
 
     [Serialized]
@@ -151,6 +157,8 @@ public sealed partial class StoryChapterContent : Component
         StoryFolding.Fold(
             m_animationCurve,
             m_storyNode,
+            m_verticalLayoutGroup,
+            m_contentSizeFitter,
             () => m_isOpenAnimation,
             open => m_isOpenAnimation = open,
             onEnd
@@ -206,6 +214,8 @@ internal static class StoryFolding
     public static void Fold(
         CurveAnimation curve,
         StoryFoldNode node,
+        LinearLayout column,
+        LayoutItem fitter,
         Func<bool> isOpen,
         Action<bool> setOpen,
         Action? onEnd
@@ -215,7 +225,13 @@ internal static class StoryFolding
             return;
         var wasOpen = isOpen();
         curve.Play(
-            value => node.SetScale(wasOpen ? 1 - value : value),
+            value =>
+            {
+                node.SetScale(wasOpen ? 1 - value : value);
+                // The row's column and its size follow the fold on every step.
+                Layout.MarkDirty(column.Object);
+                Layout.MarkDirty(fitter.Object);
+            },
             () =>
             {
                 setOpen(!wasOpen);

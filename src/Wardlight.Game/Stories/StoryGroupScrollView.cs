@@ -58,6 +58,12 @@ public sealed partial class StoryGroupChapterContent : Component
     internal StoryFoldNode m_storyNode = null!;
 
     [Serialized]
+    internal LinearLayout m_verticalLayoutGroup = null!;
+
+    [Serialized]
+    internal LayoutItem m_contentSizeFitter = null!;
+
+    [Serialized]
     internal Label m_title = null!;
 
     [Serialized]
@@ -113,6 +119,8 @@ public sealed partial class StoryGroupChapterContent : Component
         StoryFolding.Fold(
             m_animationCurve,
             m_storyNode,
+            m_verticalLayoutGroup,
+            m_contentSizeFitter,
             () => m_isOpenAnimation,
             open => m_isOpenAnimation = open,
             null
