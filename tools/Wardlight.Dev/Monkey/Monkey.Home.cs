@@ -63,6 +63,9 @@ public sealed partial class Monkey
                 TapWayOut();
             // The back key pauses a battle and then resumes it, and would never leave it.
             else if (IsInBattle() && TapNamedWayOut()) { }
+            // The back key opens a story's backlog and closes it again; a story is left by skipping to its end.
+            else if (Scenes.Find<Wardlight.Game.Stories.AdvScene>() is not null)
+                LeaveStory();
             else
             {
                 _driver.Back();
@@ -90,6 +93,21 @@ public sealed partial class Monkey
     {
         if (!IsBlocked() && !TapNamedWayOut(preferred) && Pick(Sight.Usable()) is { } picked)
             _driver.Tap(Driver.PointAt(picked.Point));
+    }
+
+    /// <summary>Skips the story from its message window, or first goes back to that from a screen over it.</summary>
+    private void LeaveStory()
+    {
+        if (!Sight.Find(Driver.SkipToggle).Exists(toggle => Sight.Reach(toggle) is not null))
+        {
+            TapWayOut(preferred: "戻る");
+            return;
+        }
+        try
+        {
+            _driver.PassStory();
+        }
+        catch (DriverException) { }
     }
 
     /// <returns>False when no way out is shown.</returns>

@@ -109,6 +109,8 @@ public sealed partial class Monkey
             "Receive",
             "OK",
         ],
+        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
+        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
         // Into a battle.
         ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
     ];
