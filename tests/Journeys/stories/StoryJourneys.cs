@@ -1,6 +1,7 @@
 using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Core;
+using Wardlight.Game.MasterData;
 using Wardlight.Game.Resources;
 using Wardlight.Game.State;
 using Wardlight.Game.Stories;
@@ -161,6 +162,29 @@ public sealed class StoryJourneys : IDisposable
         Assert.Equal(["unit_6_01", "unit_57_01"], told);
         Assert.Equal(1, ends);
         Assert.Equal(0, AdvScene.FrozenCount);
+    }
+
+    [Fact]
+    public void A_reading_that_the_server_refuses_plays_nothing_and_ends_in_the_cancel()
+    {
+        _driver.LogIn();
+        // Akari's second episode waits for level 10, which the server knows.
+        var locked = StoryDataBase.Instance.FindStory(602, StoryCategory.Unit)!;
+        var (completed, cancelled, played) = ((StoryData?)null, (StoryData?)null, false);
+        _driver.Stepped += () => played |= Story is not null;
+
+        StoryDataBase.Instance.PreparationStoryPlay(
+            locked,
+            new() { [locked] = new() { [locked] = null } },
+            story => completed = story,
+            story => cancelled = story
+        );
+        Play("expect 通信エラー", "tap タイトルへ");
+        _driver.WaitUntil(() => cancelled is not null, () => "The playback was not cancelled.");
+
+        Assert.Same(locked, cancelled);
+        Assert.Null(completed);
+        Assert.False(played);
     }
 
     private void Play(params string[] lines)
