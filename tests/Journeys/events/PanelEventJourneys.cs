@@ -1,5 +1,6 @@
 using Wardlight.Game.Events;
 using Wardlight.Game.State;
+using Wardlight.Game.Units;
 
 namespace Wardlight.Journeys;
 
@@ -43,20 +44,27 @@ public sealed class PanelEventJourneys : IDisposable
         Assert.Equal(($"{30 - drawn}", $"{40 - drawn}"), (Text("BoxStock"), Text("CostStock")));
     }
 
-    [Fact]
-    public void An_emptied_box_leads_to_the_next_and_the_panel_follows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_emptied_box_leads_to_the_next_and_its_warden_is_new_only_to_a_player_who_did_not_have_her(
+        bool hadHer
+    )
     {
         _driver.LogInHavingCleared(41100);
         _driver.Launcher.Server.Give(Key, 40);
+        if (hadHer)
+            _driver.Launcher.Server.Give("unit.card.20", 1);
         Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1", "tap BoxGachaButton");
         // The next box exists, so the greyed button says nothing while this one is not empty.
         Play("expect PlayMaxButton", "wait 1", "tap NextBoxButton", "wait 0.5");
         Assert.False(_driver.Sees("箱の切り替え"));
         Play("tap PlayMaxButton");
-        PassPresentation();
+        List<bool> marks = [.. PassPresentation()];
         Play("tap PlayMaxButton");
-        PassPresentation();
+        marks.AddRange(PassPresentation());
         Assert.Equal(("0", 30), (Text("Stock"), _driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length));
+        Assert.Equal([!hadHer], marks);
 
         Play("tap Play1Button", "expect この箱の報酬はすべて獲得しました", "tap NextBoxButton", "expect 箱の切り替え");
         Play("tap 切り替える", "expect 2箱目の中身", "wait 1");
@@ -131,20 +139,33 @@ public sealed class PanelEventJourneys : IDisposable
     private static string Text(string name) =>
         Scenes.FindAll<Label>().Last(label => label.Object.Name == name && label.Object.IsActive).Text;
 
-    /// <summary>The chest, the wardens that join, and the rewards, until the page is back.</summary>
-    private void PassPresentation()
+    /// <summary>
+    /// The chest, the wardens that join, what a warden already held turned into, and the rewards, until the page is
+    /// back. Gives whether each warden was shown as new.
+    /// </summary>
+    private List<bool> PassPresentation()
     {
+        List<bool> marks = [];
         _driver.WaitUntil(
-            () => _driver.Sees("報酬獲得") || _driver.Sees("スキップ"),
+            () => _driver.Sees("報酬獲得") || _driver.Sees("スキップ") || _driver.Sees("報酬の変換"),
             () => "The draw showed nothing.",
             20
         );
-        while (_driver.Sees("スキップ"))
+        while (!_driver.Sees("報酬獲得"))
         {
-            _driver.Tap("スキップ");
+            if (_driver.Sees("スキップ"))
+            {
+                // The chest can be skipped too.
+                if (Scenes.Find<WindowPageUnitAcquisition>() is { } joining)
+                    marks.Add(joining.m_newMark.ActiveSelf);
+                _driver.Tap("スキップ");
+            }
+            else if (_driver.Sees("報酬の変換"))
+                Play("tap OK", "expect-gone 報酬の変換");
             _driver.Wait(1);
         }
         Play("expect 報酬獲得", "wait 1", "tap OK", "expect-gone 報酬獲得", "wait 1");
+        return marks;
     }
 
     private void Play(params string[] lines)

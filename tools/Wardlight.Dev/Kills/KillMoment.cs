@@ -89,6 +89,12 @@ public enum KillMoment
     /// <summary>A board run is being ended, which pays what it gathered.</summary>
     BoardEnd,
 
+    /// <summary>A prize is being drawn from an event's box.</summary>
+    BoxDraw,
+
+    /// <summary>The steps of an enhance event are being decided.</summary>
+    Enhance,
+
     /// <summary>An own battle log is being shared, or at the limit the earliest shared is being unshared.</summary>
     Share,
 

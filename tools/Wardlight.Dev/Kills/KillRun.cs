@@ -49,6 +49,8 @@ internal sealed class KillRun
         KillMoment.Share,
         KillMoment.Like,
         KillMoment.DungeonSortie,
+        KillMoment.BoxDraw,
+        KillMoment.Enhance,
         KillMoment.Save,
         KillMoment.Commit,
     ];

@@ -28,8 +28,9 @@ internal static partial class KillTarget
     /// <summary>
     /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
     /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
-    /// opened, the tickets exchanged, the presents of the gift code, the shared and liked logs and the dungeon's sorties. The rest also move with wins, drops, missions
-    /// and what a start gives.
+    /// opened, the tickets exchanged, the presents of the gift code, the shared and liked logs, the dungeon's sorties,
+    /// the box's drawn prizes and the enhance steps. The rest also move with wins, drops, missions and what a start
+    /// gives.
     /// </summary>
     public static bool IsSteady(string name) =>
         name
@@ -44,6 +45,8 @@ internal static partial class KillTarget
                 or GiftPresents
                 or SharedLogs
                 or LikedLogs
+                or BoxDrawn
+                or EnhanceSteps
         || name == DungeonTries
         || name == ExpOf(GrowingCard)
         || name == AwakeOf("used")
@@ -83,6 +86,8 @@ internal static partial class KillTarget
             LikeLog(driver);
             EnterDungeon(driver);
             PlayBoard(driver);
+            DrawBox(driver);
+            DecideEnhance(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -142,6 +147,7 @@ internal static partial class KillTarget
         {
             driver.Launcher.Server.Give(StaminaRid, StaminaEachStart);
             StockCombine(driver);
+            StockPanels(driver);
         }
         catch (InvalidOperationException) { }
     }
@@ -191,6 +197,7 @@ internal static partial class KillTarget
                 .Concat(Passed(server))
                 .Concat(Spent(server))
                 .Concat(Logged(server))
+                .Concat(Panels(server))
         );
     }
 

@@ -113,6 +113,28 @@ public sealed partial class Monkey
         ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
         // Into a battle.
         ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
+        // The events' panels from home's banners: the box draw and its list, the enhance steps, the growth rewards.
+        [
+            "FooterHome",
+            "Banner303",
+            "BoxGachaButton",
+            "InterruptionCheckBox",
+            "Play1Button",
+            "Play10Button",
+            "スキップ",
+            "OK",
+            "BoxListButton",
+            "NextBoxButton",
+            "CloseButton",
+            "Banner301",
+            "封印を解く",
+            "Step1_1",
+            "Step2_1",
+            "決定",
+            "閉じる",
+            "Banner302",
+            "報酬を見る",
+        ],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];

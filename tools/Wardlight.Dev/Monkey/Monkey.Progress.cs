@@ -1,8 +1,9 @@
 namespace Wardlight.Dev;
 
 // Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as
-// a new player, the server records the first chapter, the first daily and the endless trial as won with three stars,
-// and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
+// a new player, the server records the first chapter, the first daily, the endless trial and the first quest of the
+// enhance, growth and box-draw events as won with three stars, gives some keys for the box, and pays what those first
+// wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
 // dailies, the trials and delegation are open from then on, and the monkey's own wins go on from there. The endless
 // trial's record passes its check points, from which a run may start; the player has just spent all stamina,
 // so that the next sortie offers a refill; the player holds the passes of a few board runs; and the player has an
@@ -18,10 +19,18 @@ public sealed partial class Monkey
         (10104, 0),
         (30100, 0),
         (30200, 60),
+        (40900, 0),
+        (41000, 0),
+        (41100, 0),
     ];
 
     private const string BoardPass = "wallet.sugoroku.lantern_pass";
     private const int BoardPassesForTheNewPlayer = 6;
+
+    /// <summary>Keys for the box draw, which the event's quests would give.</summary>
+    private const string BoxKeyRid = "wallet.point.lantern_key";
+
+    private const int BoxKeys = 12;
 
     /// <summary>The codes of the players that have been given their progress.</summary>
     private readonly HashSet<string> _seeded = [];
@@ -46,9 +55,10 @@ public sealed partial class Monkey
                 server.Give(WireId(reward), (int)reward.Count);
         }
         server.Give(BoardPass, BoardPassesForTheNewPlayer);
+        server.Give(BoxKeyRid, BoxKeys);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
         _codes.Add(server.AddPlayerToMove(Password));
-        _journal.Note("the first chapter, a daily and a trial won on the server");
+        _journal.Note("the first chapter, a daily, a trial and the panel events' first quests won on the server");
         RestartGame();
     }
 

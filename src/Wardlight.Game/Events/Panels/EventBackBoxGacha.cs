@@ -109,9 +109,9 @@ public sealed class EventBackBoxGachaButton : Component
                                 view.m_boxNumberText = Subheading().Named("BoxNumber"),
                                 Row(
                                         Small("残り"),
-                                        view.m_progressText = Number().Named("BoxStock"),
+                                        view.m_progressText = Number("").Named("BoxStock"),
                                         Small("/"),
-                                        view.m_maxItemCountText = Small("0").Named("BoxCapacity")
+                                        view.m_maxItemCountText = Small("").Named("BoxCapacity")
                                     )
                                     .Gap(4)
                             )

@@ -31,6 +31,10 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
     [Serialized]
     internal ToastFastObject m_toast = null!;
 
+    /// <summary>Clips the illustration, where a layout has one.</summary>
+    [Serialized]
+    internal SpriteMask? m_spriteMask;
+
     private PlayerData? m_playerData;
     private List<EventEnhanceCharaModsData> m_modsDataList = [];
     private EventCharacterEnhanceData? m_enhanceData;
@@ -191,13 +195,19 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
     {
         if (m_standingPicture == null || m_playerData == null)
             return;
+        var order = (GetSortingOrderOpt() ?? 0) + m_standingPictureOrderInlayerOffset;
+        if (m_spriteMask != null)
+            (m_spriteMask.FrontOrder, m_spriteMask.BackOrder) = (order + 1, order);
         m_standingPicture.DestroyObject();
-        m_standingPicture.Setup(
-            m_playerData.ResourceId,
-            CharacterType.DrawIllust.Normal,
-            (GetSortingOrderOpt() ?? 0) + m_standingPictureOrderInlayerOffset
+        m_standingPicture.Setup(m_playerData.ResourceId, CharacterType.DrawIllust.Normal, order);
+        m_standingPicture.CreateCharacter(
+            eStandPictureAnimType.In,
+            _ =>
+            {
+                if (m_spriteMask != null)
+                    m_standingPicture.IfAlive()?.SetupMask();
+            }
         );
-        m_standingPicture.CreateCharacter(eStandPictureAnimType.In);
     }
 
     [Template(TemplatePath)]

@@ -53,6 +53,15 @@ internal static class EventPanelGallery
         driver.Expect("BoxGachaButton");
         driver.Wait(1);
         stage.Shot("box");
+
+        // The portal's buttons: the chapters that have quests, and the festival's features.
+        driver.Tap("FooterQuest");
+        driver.Expect("歓迎イベント");
+        driver.Wait(1);
+        driver.Tap("120,256");
+        driver.Expect("灯火パス");
+        driver.Wait(1);
+        stage.Shot("portal-buttons");
     }
 
     /// <summary>The box draw page over its panel, the list of every box, and a run stopped at a featured prize.</summary>
