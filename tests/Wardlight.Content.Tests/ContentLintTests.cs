@@ -42,6 +42,22 @@ public sealed class ContentLintTests
         2,
         "no template 'A/b/d'"
     )]
+    // A name is converted by the first key that it holds: "house" holds "se", and so leads among the sounds.
+    [InlineData(
+        "Scripts",
+        "stories/a.txt",
+        "*a\n@bg house_night",
+        2,
+        "leads to 'Se/house_night/house_night', not into Bg/"
+    )]
+    [InlineData("Scripts", "stories/a.txt", "*a\n@jump b", 2, "unknown command \"jump\"")]
+    [InlineData(
+        "NamedScenarios",
+        "tables/story_data_unit.yaml",
+        "- { id: 1, story_id: \"1\", scenario_name: nowhere }",
+        1,
+        "story 1 names no scenario script 'nowhere'"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,
