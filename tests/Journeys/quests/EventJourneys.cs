@@ -109,7 +109,8 @@ public sealed class EventJourneys : IDisposable
             "wait 1"
         );
         Play("tap ショップ", "expect 灯守の支度袋・壱", "tap CloseButton", "expect-gone 灯守の支度袋・壱", "wait 1");
-        Play("tap すごろく", "expect 準備中", "tap ビンゴ", "expect ビンゴ", "wait 1");
+        Play("tap すごろく", "expect 灯りの道すごろく", "wait 1", "back", "expect-gone 灯りの道すごろく", "wait 1");
+        Play("tap ビンゴ", "expect ビンゴ", "wait 1");
         Play(
             "restart",
             "login",

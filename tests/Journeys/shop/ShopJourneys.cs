@@ -65,6 +65,9 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("ShopRecommend");
         _driver.Wait(1);
         Assert.False(_driver.Sees("月光銀のひとかけ"));
+        // A row at its limit goes to the end of the list, below the fold.
+        _driver.Wheel("はじまりの特売", -10);
+        _driver.Wait(1);
         var limited = Rows().Single(row => row.ShopData?.id == 3001);
         Assert.True(limited.IsGrayedOut);
         Assert.Equal(cShopListItemBase.eGrayOutStatus.Limit, limited.GrayOutStatus);

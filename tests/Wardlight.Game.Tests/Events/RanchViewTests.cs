@@ -43,12 +43,17 @@ public sealed class RanchViewTests : IDisposable
         Assert.False(IsCovered());
         driver.Tap("OK");
 
-        driver.WaitUntil(() => Page!.ReceiveTime > DateTime.MinValue && Gold == gold + 150, () => "No gold came.");
+        // Thirty whole minutes at least, five gold each; a slow opening may let the server count one more.
+        driver.WaitUntil(() => Page!.ReceiveTime > DateTime.MinValue && Gold > gold, () => "No gold came.");
+        var paid = driver.Launcher.Server.ReadHoldings().Balances["wallet.point.gold"] - gold;
+        Assert.Equal(gold + paid, Gold);
+        Assert.InRange(paid, 150, 160);
+        Assert.Equal(0, paid % 5);
         driver.Expect("経過時間");
         Assert.InRange(ClientTime.CalcTimeSpanToNow(Page!.ReceiveTime), TimeSpan.Zero, TimeSpan.FromSeconds(10));
         driver.Tap("受け取る");
         driver.Expect(eMessage.COMMON_REWARD_NOT_RECEIVE.Text());
-        Assert.Equal(gold + 150, Gold);
+        Assert.Equal(gold + paid, Gold);
     }
 
     [Fact]
