@@ -11,8 +11,8 @@ public sealed class cShopListItemOmake : cShopListItemBase
     /// <summary>The bonuses that fit in the strip; more make it scroll.</summary>
     public const int OMAKE_SCROLL_VIEW_NUM = 8;
 
-    public const float OmakeRowHeight = 192;
-    private const float OmakeIconSize = 56;
+    public const float OmakeRowHeight = 204;
+    private const float OmakeIconSize = 64;
 
     [Serialized]
     internal ScrollView m_omakeScroll = null!;
@@ -28,10 +28,6 @@ public sealed class cShopListItemOmake : cShopListItemBase
 
     [Serialized]
     internal CanvasGroup m_rewardCanvasGroup = null!;
-
-    /// <summary>The strip's caption, shown with the strip.</summary>
-    [Serialized]
-    internal SceneObject? m_omakeCaption;
 
     private readonly List<ShopItemIcon> m_shopRewardItemIcons = [];
     private (Vector3 Position, Vector3 Scale)? m_mainIconPlace;
@@ -111,7 +107,6 @@ public sealed class cShopListItemOmake : cShopListItemBase
     private void ShowOmakeScroll(bool isShown)
     {
         m_omakeScroll.Object.SetActive(isShown);
-        m_omakeCaption?.SetActive(isShown);
     }
 
     /// <summary>The row with its strip of bonuses under the description; the strip's own icon is the one copied.</summary>
@@ -126,8 +121,7 @@ public sealed class cShopListItemOmake : cShopListItemBase
                 row.m_omakeIcon = ShopItemIcon.Compose(OmakeIconSize).Named("OmakeIcon");
                 row.m_omakeScroll = ScrollRow(row.m_omakeIcon);
                 row.m_omakeScroll.Object.Named("OmakeScroll");
-                var strip = Row(row.m_omakeCaption = Tag("おまけ", Hue.Ember), row.m_omakeScroll.Object.FillWidth())
-                    .Gap(Unit)
+                var strip = Row(row.m_omakeScroll.Object.FillWidth())
                     .Height(OmakeIconSize + 2 * Unit)
                     .FillWidth()
                     .Named("Omake");
