@@ -75,6 +75,11 @@ internal static class MenuGallery
             [new(sheet_id: 1, progress: 3, prev_progress: 2), new(sheet_id: 2, progress: 1, prev_progress: 0)],
             null
         );
+        // The steps sheet comes first, and on its first day it tells its scene before its stamp.
+        driver.Expect("灯守さん、いつもありがとうございます！", seconds: 10);
+        driver.Wait(2);
+        stage.Shot("scene");
+        driver.PassStory();
         driver.Expect("OK");
         driver.Wait(0.5);
         stage.Shot("reward");
