@@ -86,6 +86,29 @@ public sealed class PaymentLedgerTests
         Assert.Equal(faults, ledger.Faults.Count);
     }
 
+    [Theory]
+    [InlineData(-Price, 1, 1, 0)] // made before the kill, and it opened a number
+    [InlineData(-Price, 1, 0, 0)] // made, and it gave a point
+    [InlineData(0, 0, 0, 0)] // never sent
+    [InlineData(0, 0, 1, 1)] // not made, yet a number opened
+    [InlineData(-2 * Price, 2, 1, 1)] // made twice
+    public void A_cut_off_draw_that_was_made_may_move_its_loose_counts_and_one_never_sent_may_not(
+        int stones,
+        int draws,
+        int cells,
+        int faults
+    )
+    {
+        var ledger = new PaymentLedger(isSteady: count => count == "cells");
+        var held = Before.Plus(new([("cells", 8)]));
+        ledger.Arrived(held);
+
+        ledger.Sending(KillMoment.Lottery, held.Only(Due.Names), Due, loose: ["cells"]);
+        ledger.Arrived(held.Plus(new([("stones", stones), ("draws", draws), ("cells", cells)])));
+
+        Assert.Equal(faults, ledger.Faults.Count);
+    }
+
     [Fact]
     public void A_tally_reads_back_what_it_wrote_and_counts_what_it_lacks_as_zero()
     {
@@ -97,4 +120,27 @@ public sealed class PaymentLedgerTests
         Assert.Equal(new Tally([("wallet.point.gold", 12000), ("stones", -30)]), read);
         Assert.Null(Tally.From(ChildTool.Pairs("Home gold=1"), "held"));
     }
+
+    [Theory]
+    [InlineData("Paid held=wallet.point.gold:12000,stones:-30\nPaid held=wallet.point.go", 1)]
+    [InlineData("Paid held=wallet.point.gold:12000\r\nPaid held=stones:-3", 1)]
+    [InlineData("Paid held=wallet.point.gold:12000\n", 1)]
+    [InlineData("Paid held=wallet.po", 0)]
+    public void A_line_that_a_kill_cut_off_before_its_end_is_not_read(string output, int lines)
+    {
+        List<string> read = [];
+
+        ChildTool.ReadLines(new StringReader(output), read.Add);
+
+        Assert.Equal(lines, read.Count);
+        Assert.All(read, line => Assert.NotNull(Tally.From(ChildTool.Pairs(line), "held")));
+    }
+
+    [Theory]
+    [InlineData("wallet.point.go")]
+    [InlineData("stones:-30,wallet.point.gold:")]
+    [InlineData("stones:-30,:4")]
+    [InlineData("stones:3:0")]
+    public void Counts_written_only_in_part_are_no_tally(string text) =>
+        Assert.Null(Tally.From(ChildTool.Pairs($"Paid held={text}"), "held"));
 }

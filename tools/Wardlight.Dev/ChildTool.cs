@@ -5,11 +5,12 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// This tool, run again in a process of its own, for what must be measured or killed apart from the one that watches.
-/// Its lines of standard output arrive on another thread.
+/// Its lines of standard output arrive on another thread; the last one, if a kill cut it off before its end, does not.
 /// </summary>
 public sealed class ChildTool : IDisposable
 {
     private readonly Process _process;
+    private readonly Thread _reader;
     private bool _isDisposed;
 
     public ChildTool(IEnumerable<string> arguments, Action<string> onLine, string? input = null)
@@ -29,13 +30,13 @@ public sealed class ChildTool : IDisposable
             start.ArgumentList.Add(argument);
 
         _process = new Process { StartInfo = start };
-        _process.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is not null)
-                onLine(line.Data);
-        };
         _process.Start();
-        _process.BeginOutputReadLine();
+        _reader = new Thread(() => ReadLines(_process.StandardOutput, onLine))
+        {
+            IsBackground = true,
+            Name = "child output",
+        };
+        _reader.Start();
         if (input is not null)
         {
             _process.StandardInput.Write(input);
@@ -48,6 +49,25 @@ public sealed class ChildTool : IDisposable
     public bool HasExited => _process.HasExited;
 
     public int ExitCode => _process.ExitCode;
+
+    /// <summary>Passes on each line that has come whole, up to its end of line; what follows the last is left out.</summary>
+    public static void ReadLines(TextReader output, Action<string> onLine)
+    {
+        var line = new StringBuilder();
+        int next;
+        while ((next = output.Read()) >= 0)
+        {
+            if (next != '\n')
+            {
+                line.Append((char)next);
+                continue;
+            }
+            if (line.Length > 0 && line[^1] == '\r')
+                line.Length--;
+            onLine(line.ToString());
+            line.Clear();
+        }
+    }
 
     /// <summary>The pairs of a line of key=value pairs; other words are left out.</summary>
     public static Dictionary<string, string> Pairs(string line) =>
@@ -75,7 +95,7 @@ public sealed class ChildTool : IDisposable
     {
         if (!_process.WaitForExit(time))
             return false;
-        _process.WaitForExit();
+        _reader.Join();
         return true;
     }
 
@@ -86,6 +106,7 @@ public sealed class ChildTool : IDisposable
         _isDisposed = true;
         Kill();
         _process.WaitForExit();
+        _reader.Join();
         _process.Dispose();
     }
 }

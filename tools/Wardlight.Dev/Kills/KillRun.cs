@@ -196,7 +196,10 @@ internal sealed class KillRun
                     _failures.Add($"The game failed: {(words.Length > 1 ? words[1] : "")}");
                     break;
                 case var _ when tally is not null && due is not null:
-                    _payments.Sending(said, tally, due);
+                    var loose = pairs
+                        .GetValueOrDefault(KillTarget.LooseKey)
+                        ?.Split(',', StringSplitOptions.RemoveEmptyEntries);
+                    _payments.Sending(said, tally, due, loose);
                     break;
             }
             if (said == moment)

@@ -44,7 +44,8 @@ internal static partial class KillTarget
                     driver,
                     "bingo draw",
                     () => ServerAccessManager.Instance.LotteryBingoCampaign(BingoId, execNum: 1)
-                )
+                ),
+            loose: [OpenCells]
         );
     }
 

@@ -18,6 +18,9 @@ internal static partial class KillTarget
     /// <summary>The key of the change that a payment is due to make.</summary>
     public const string DueKey = "due";
 
+    /// <summary>The key of the steady counts that a payment may move besides what is due, by the server's choice.</summary>
+    public const string LooseKey = "loose";
+
     public const string Gold = "wallet.point.gold";
 
     private const string StaminaRid = "wallet.instant.stamina";
@@ -158,10 +161,19 @@ internal static partial class KillTarget
     /// </summary>
     /// <param name="kept">Counts that the payment must leave as they are, besides those that it changes.</param>
     /// <param name="send">Sends the payment, and returns once its answer has come.</param>
-    private static void Pay(Driver driver, KillMoment moment, Tally due, IEnumerable<string> kept, Action send)
+    /// <param name="loose">Steady counts that the payment may move besides what is due, as the server decides.</param>
+    private static void Pay(
+        Driver driver,
+        KillMoment moment,
+        Tally due,
+        IEnumerable<string> kept,
+        Action send,
+        IEnumerable<string>? loose = null
+    )
     {
         var names = due.Names.Union(kept).ToArray();
-        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}");
+        var looseText = loose is null ? "" : $" {LooseKey}={string.Join(',', loose)}";
+        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}{looseText}");
         send();
         // All of it, since a payment may move steady counts besides its own: a bingo draw opens a number or gives a point.
         Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)}");

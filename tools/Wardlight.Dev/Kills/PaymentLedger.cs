@@ -23,15 +23,27 @@ public sealed class Tally : IEquatable<Tally>
 
     public long this[string name] => _counts.GetValueOrDefault(name);
 
-    /// <summary>Reads the counts that <see cref="Pair"/> wrote under the same key; null when the line has none.</summary>
-    public static Tally? From(IReadOnlyDictionary<string, string> pairs, string key) =>
-        pairs.TryGetValue(key, out var text)
-            ? new(
-                from count in text.Split(',', StringSplitOptions.RemoveEmptyEntries)
-                let parts = count.Split(':')
-                select (parts[0], long.Parse(parts[1], CultureInfo.InvariantCulture))
+    /// <summary>
+    /// Reads the counts that <see cref="Pair"/> wrote under the same key; null when the line has none, or has them
+    /// only in part.
+    /// </summary>
+    public static Tally? From(IReadOnlyDictionary<string, string> pairs, string key)
+    {
+        if (!pairs.TryGetValue(key, out var text))
+            return null;
+        List<(string, long)> counts = [];
+        foreach (var count in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = count.Split(':');
+            if (
+                parts is not [{ Length: > 0 } name, var number]
+                || !long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
             )
-            : null;
+                return null;
+            counts.Add((name, value));
+        }
+        return new(counts);
+    }
 
     public string Pair(string key) =>
         $"{key}={string.Join(',', _counts.Select(count => $"{count.Key}:{count.Value.ToString(CultureInfo.InvariantCulture)}"))}";
@@ -73,7 +85,7 @@ public sealed class PaymentLedger(Func<string, bool>? isSteady = null)
     private readonly List<string> _faults = [];
     private readonly Dictionary<string, long> _steady = [];
     private readonly Dictionary<KillMoment, (int Made, int KeptUnseen, int NeverSent)> _counts = [];
-    private (KillMoment Moment, Tally Before, Tally Due)? _sending;
+    private (KillMoment Moment, Tally Before, Tally Due, string[] Loose)? _sending;
 
     public IReadOnlyList<string> Faults => _faults;
 
@@ -83,10 +95,14 @@ public sealed class PaymentLedger(Func<string, bool>? isSteady = null)
     /// <summary>A payment is about to be sent.</summary>
     /// <param name="held">What the server holds of the counts that the payment changes, or must leave alone.</param>
     /// <param name="due">How the payment changes them.</param>
-    public void Sending(KillMoment moment, Tally held, Tally due)
+    /// <param name="loose">
+    /// Steady counts that the payment, once made, may move as the server decides, besides what is due: a bingo draw
+    /// opens a number or gives a point, and only their sum is due.
+    /// </param>
+    public void Sending(KillMoment moment, Tally held, Tally due, IEnumerable<string>? loose = null)
     {
         Hold(held, "between payments, with none sent");
-        _sending = (moment, held, due);
+        _sending = (moment, held, due, [.. loose ?? []]);
     }
 
     /// <summary>The answer to the payment that was being sent has come.</summary>
@@ -97,7 +113,7 @@ public sealed class PaymentLedger(Func<string, bool>? isSteady = null)
             _faults.Add($"A payment was answered that was not being sent, at {held}.");
             return;
         }
-        var (moment, before, due) = sending;
+        var (moment, before, due, _) = sending;
         _sending = null;
         var expected = before.Plus(due);
         if (held.Only(before.Names.Union(due.Names)) != expected)
@@ -115,12 +131,14 @@ public sealed class PaymentLedger(Func<string, bool>? isSteady = null)
             Hold(held, "between starts, with no payment cut off");
             return;
         }
-        var (moment, before, due) = sending;
+        var (moment, before, due, loose) = sending;
         _sending = null;
         var names = before.Names.Union(due.Names).ToArray();
-        Hold(held.Only(held.Names.Except(names)), "between starts, beside a payment cut off");
-        See(held);
         var now = held.Only(names);
+        // A payment that the server made before the kill has moved its loose counts as well; one never sent has not.
+        var others = held.Names.Except(names);
+        Hold(held.Only(now == before ? others : others.Except(loose)), "between starts, beside a payment cut off");
+        See(held);
         if (now == before.Plus(due))
             Count(moment, due, keptUnseen: 1);
         else if (now == before)
