@@ -12,11 +12,9 @@ internal sealed class MonkeyJournal
         ["WindowLongTextViewPage"] = "nothing opens it",
         ["WindowPageQuestSelect"] = "no quest page opens it",
         ["WindowPageMapConfirm"] = "only the quest select page opens it, and no quest page opens that",
-        ["cUnitLvBuffBonusPopup"] = "nothing opens it",
+        ["cUnitLvBuffBonusPopup"] =
+            "only the unit page's level bonus button opens it, and no unit of the sample world earns a bonus by level",
         ["cMissionRecivedReward"] = "nothing opens it",
-        ["DetailTextView"] = "no text links a term, and events have no blessings",
-        ["EventCharacterGrowthRewardPopup"] = "the sample world has no events",
-        ["EventCharacterRewardPopup"] = "the sample world has no events",
     };
 
     private readonly OrderedDictionary<string, int> _scenes = [];
