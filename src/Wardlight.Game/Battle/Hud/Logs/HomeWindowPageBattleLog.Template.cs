@@ -4,7 +4,8 @@ namespace Wardlight.Game.Battle.Hud;
 
 public sealed partial class HomeWindowPageBattleLog
 {
-    private const float ListHeight = 4 * (BattleLogBanner.FoldedHeight + Unit);
+    /// <summary>Three banners and half of the next, which tells that the list goes on; the dialog fits the screen.</summary>
+    private const float ListHeight = 3 * (BattleLogBanner.FoldedHeight + Unit) + BattleLogBanner.FoldedHeight / 2;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
