@@ -135,6 +135,44 @@ public sealed partial class Monkey
             "Banner302",
             "報酬を見る",
         ],
+        // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
+        // greeting and profile, and one's own.
+        [
+            "FooterHome",
+            "牧場",
+            "受け取る",
+            "人気投票",
+            "パス",
+            "まとめて受け取る",
+            "初心者",
+            "フレンド",
+            "Tab_Search",
+            "SearchButton",
+            "Tab_Follow",
+            "Greet",
+            "MyProfile",
+            "ProfileButton",
+            "閉じる",
+            "OK",
+        ],
+        // The quest menu's other doors: dungeons and their prizes, bosses, the tower, secret hunts, sub-stories and the
+        // welcome event, and the battle logs, shared and liked.
+        [
+            "FooterQuest",
+            "ダンジョン",
+            "一覧",
+            "ボス戦",
+            "塔の攻略",
+            "秘境の狩り",
+            "サブストーリー",
+            "歓迎イベント",
+            "cQuestContent",
+            "FooterHome",
+            "バトルログ",
+            "共有されたログ",
+            "Unfold",
+            "LikeButton",
+        ],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
