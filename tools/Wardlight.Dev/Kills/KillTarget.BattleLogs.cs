@@ -19,18 +19,15 @@ internal static partial class KillTarget
 
     /// <summary>
     /// Shares the newest own log that is not shared, with a comment, to followers and to mutual follows in turn; at the
-    /// limit, stops sharing the earliest shared instead, so that the count goes up and down by one.
+    /// limit, stops sharing the earliest shared instead, so that the count goes up and down by one. Comes after a win.
     /// </summary>
     private static void ShareLog(Driver driver)
     {
         var (own, shared) = OwnShared(driver.Launcher.Server);
         var unshared = own.Except(shared).LastOrDefault();
         var isFull = shared.Length >= ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_ShareLimitNum);
-        if (unshared is null && shared.Length == 0)
-        {
-            Say(KillMoment.Share);
-            return;
-        }
+        if (own.Length == 0)
+            throw new DriverException("The win left no battle log.");
         var server = ServerAccessManager.Instance;
         Pay(
             driver,

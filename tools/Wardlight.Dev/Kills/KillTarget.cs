@@ -21,6 +21,11 @@ internal static partial class KillTarget
     /// <summary>The key of the steady counts that a payment may move besides what is due, by the server's choice.</summary>
     public const string LooseKey = "loose";
 
+    /// <summary>
+    /// The last word of a line that tells counts. A line that lacks it was cut off by the kill, and tells nothing.
+    /// </summary>
+    public const string LineEnd = ".";
+
     public const string Gold = "wallet.point.gold";
 
     private const string StaminaRid = "wallet.instant.stamina";
@@ -85,12 +90,14 @@ internal static partial class KillTarget
             OpenLootBoxes(driver);
             ExchangeTicket(driver);
             RedeemGiftCode(driver);
-            ShareLog(driver);
             LikeLog(driver);
             EnterDungeon(driver);
             PlayBoard(driver);
             DrawBox(driver);
             DecideEnhance(driver);
+            // After a win, so that there is always a log of the player's own to share.
+            PlayQuest(driver);
+            ShareLog(driver);
             while (true)
                 PlayQuest(driver);
         }
@@ -104,7 +111,7 @@ internal static partial class KillTarget
     private static void Arrive(Driver driver)
     {
         // What the last start left, before this one gives what its payments take.
-        Console.WriteLine($"{KillMoment.Title} {HeldBeforeLogin(driver)?.Pair(HeldKey)}");
+        Console.WriteLine($"{KillMoment.Title} {HeldBeforeLogin(driver)?.Pair(HeldKey)} {LineEnd}");
         driver.GoToTitle();
         Refill(driver);
         driver.Tap("StartText");
@@ -173,10 +180,10 @@ internal static partial class KillTarget
     {
         var names = due.Names.Union(kept).ToArray();
         var looseText = loose is null ? "" : $" {LooseKey}={string.Join(',', loose)}";
-        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}{looseText}");
+        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}{looseText} {LineEnd}");
         send();
         // All of it, since a payment may move steady counts besides its own: a bingo draw opens a number or gives a point.
-        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)}");
+        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)} {LineEnd}");
     }
 
     /// <summary>Sends a request of the game's own and waits for its answer, which must be a success.</summary>
@@ -249,7 +256,9 @@ internal static partial class KillTarget
     private static void Say(KillMoment moment) => Console.WriteLine($"{moment}");
 
     private static void Say(KillMoment moment, GoldAndWins held, Driver driver, string more = "") =>
-        Console.WriteLine($"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {more}");
+        Console.WriteLine(
+            $"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {more} {LineEnd}"
+        );
 
     /// <summary>A count of the rewards of some resources, by their ids as the server spells them.</summary>
     private static Tally Rewards(IEnumerable<cReward> rewards) =>
