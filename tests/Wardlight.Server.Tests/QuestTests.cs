@@ -90,6 +90,22 @@ public class QuestTests : ServerRig
     }
 
     [Fact]
+    public void A_retried_dungeon_start_takes_its_keys_once_and_its_retried_win_settles_once()
+    {
+        Win(Meadow);
+        Server.Give("wallet.quest_key.normal", 3);
+        var start = Start(Dungeon) with { RequestId = "dungeon" };
+        var (first, again) = (Me.Get(start).txid, Me.Get(start).txid);
+        Assert.Equal((first, 1), (again, Balance("normal")));
+
+        var win = Victory(first) with { RequestId = "dungeon-won" };
+        var (settled, retried) = (Me.Succeed(win), Me.Succeed(win));
+        Assert.Equal(settled.data!.team_log_key, retried.data!.team_log_key);
+        AssertRefused(INVALID_STATEMENT, Victory(first));
+        Assert.Equal(1, Balance("normal"));
+    }
+
+    [Fact]
     public void A_reward_that_cannot_be_granted_undoes_those_before_it() =>
         AssertRefused(500, Victory(Me.Get(Start(Miswritten)).txid));
 
