@@ -7,7 +7,8 @@ public sealed partial class WindowPageQuestSelect
     private const int SelectTitle = 411;
     private const float PreviewWidth = 528,
         PreviewHeight = 297,
-        EnemySize = 64;
+        EnemySize = 64,
+        MapFadeSeconds = 0.12f;
 
     [Template(TemplatePath)]
     private static SceneObject Template([FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape)
@@ -95,6 +96,16 @@ public sealed partial class WindowPageQuestSelect
         map.LocalScale = new Vector3(pixelsPerUnit, pixelsPerUnit, 1);
         map.Add(new SortingGroup { SortingOrder = 1 });
         _ = new SceneObject("Mask", map).Add(new SpriteMask { Sprite = shape });
+
+        m_fadeBase = map.Add<cTimelineMapViewFadeBase>();
+        var fade = m_mapFadeColorSetter = map.Add(
+            new cTimelineMapViewFadeProxyRegister { m_trackName = "Map", m_clipName = "Fade" }
+        );
+        var track = new cTimelineMapViewFadeTrack { Name = fade.m_trackName, Binding = m_fadeBase };
+        m_fadeAnimation = fade.m_timeline = map.AddSequence(
+            sequence => sequence.Track(track.With(new() { Name = fade.m_clipName }, at: 0, over: MapFadeSeconds)),
+            playOnAwake: false
+        );
         return Stack(map).Named("Preview").Size(PreviewWidth + Unit, PreviewHeight + Unit).Skinned(Skin.Panel);
     }
 }

@@ -46,6 +46,16 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     [Serialized]
     internal SceneObject? m_backGround;
 
+    /// <summary>The map's sprites do not fade with the page's canvas: this sequence fades them.</summary>
+    [Serialized]
+    internal SequencePlayer m_fadeAnimation = null!;
+
+    [Serialized]
+    internal cTimelineMapViewFadeProxyRegister m_mapFadeColorSetter = null!;
+
+    [Serialized]
+    internal cTimelineMapViewFadeBase m_fadeBase = null!;
+
     private cQuestSelectStateData m_stateData = new();
     private readonly List<cQuestEnemyIcon> m_enemys = [];
     private readonly List<SpriteRenderer> m_mapObjects = [];
@@ -78,6 +88,18 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
         byCategory[Quest.Category] = stateData.selectQuestIndex;
         cSaveUtl.Save(byCategory, cSaveUtl.SaveKind.SelectQuestInCategory);
+        // While the whole map is shown, it is that page's, and not to be faded from here.
+        AddOnEnableFunction(() =>
+        {
+            if (!m_isShowMapDetail)
+                FadeMap(Color.Clear, Color.White);
+        });
+        AddOnDisableFunction(() =>
+        {
+            if (!m_isShowMapDetail)
+                FadeMap(Color.White, Color.Clear);
+        });
+        AddStartCloseFunction(() => FadeMap(Color.White, Color.Clear));
         SetDialog();
     }
 
@@ -154,6 +176,14 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         m_enemyView.SetActive(false);
         m_questView.SetActive(true);
         m_mapParent.SetActive(true);
+        FadeMap(Color.Clear, Color.White);
+    }
+
+    private void FadeMap(Color from, Color to)
+    {
+        m_fadeAnimation.Stop();
+        m_mapFadeColorSetter.SetData(from, to);
+        m_fadeAnimation.Play();
     }
 
     private void SetDialog()
@@ -198,6 +228,11 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         }
         m_mapParticles.Clear();
         m_mapParticles.AddRange(root.GetAllInChildren<ParticleSystem>(includeInactive: true));
+        m_fadeBase.m_fadeObjects.Clear();
+        m_fadeBase.m_fadeObjects.AddRange(m_mapObjects);
+        m_fadeBase.m_fadeParticles.Clear();
+        m_fadeBase.m_fadeParticles.AddRange(m_mapParticles);
+        FadeMap(Color.Clear, Color.White);
         Array.ForEach(m_mapTapZones, zone => zone.SetActive(true));
     }
 }
