@@ -15,17 +15,18 @@ public sealed class QuestMenuTests : StateRig
         Assert.Equal(most, SkipTicket.MostRuns(tickets, owned, cost));
 
     [Theory]
-    [InlineData(eQuestCategory.StoryNormal, 0, 0, 0, "new")]
-    [InlineData(eQuestCategory.StoryNormal, 0, 2, 0, "")]
-    [InlineData(eQuestCategory.StoryNormal, 2, 2, 1, "clear")]
-    [InlineData(eQuestCategory.StoryNormal, 3, 1, 1, "complete")]
-    [InlineData(eQuestCategory.BossChallenge, 3, 1, 1, "clear")]
-    public void An_entry_marks_a_new_a_cleared_and_a_complete_quest(
+    [InlineData(eQuestCategory.StoryNormal, 0, 0, 0, "new", "new")]
+    [InlineData(eQuestCategory.StoryNormal, 0, 2, 0, "", "")]
+    [InlineData(eQuestCategory.StoryNormal, 2, 2, 1, "clear", "clear")]
+    [InlineData(eQuestCategory.StoryNormal, 3, 1, 1, "complete", "clear,complete")]
+    [InlineData(eQuestCategory.BossChallenge, 3, 1, 1, "clear", "clear")]
+    public void An_entry_and_the_detail_popup_mark_a_new_a_cleared_and_a_complete_quest(
         eQuestCategory category,
         int stars,
         int tries,
         int wins,
-        string shown
+        string inList,
+        string inDetail
     )
     {
         var status = new SceneObject("Status").Add<cQuestClearStatus>();
@@ -42,8 +43,12 @@ public sealed class QuestMenuTests : StateRig
             trys = tries,
             wins = wins,
         };
-        status.Setup(new QuestData(new cQuestData { id = 1, category = category }, record));
-        Assert.Equal(shown, string.Join(",", marks.Where(mark => mark.ActiveSelf).Select(mark => mark.Name)));
+        var quest = new QuestData(new cQuestData { id = 1, category = category }, record);
+        string Shown() => string.Join(",", marks.Where(mark => mark.ActiveSelf).Select(mark => mark.Name));
+        status.Setup(quest);
+        Assert.Equal(inList, Shown());
+        status.SetupDetail(quest);
+        Assert.Equal(inDetail, Shown());
     }
 
     [Fact]

@@ -154,7 +154,7 @@ public partial class cQuestMapDetail : WindowCreatePage
         m_questName?.Text = data.Name;
         m_questDesc?.Text = data.Text;
         QuestStar.Show(m_starts, data.Rank);
-        m_clearStatus.Setup(data);
+        m_clearStatus.SetupDetail(data);
         m_recommendLevelText?.SetText(data.RecommendLevel);
         m_rewardExpText?.SetText(data.PlayerExp);
         m_rewardUnitExpText?.SetText(data.UnitExp);

@@ -15,11 +15,19 @@ public sealed class cQuestClearStatus : Component
         m_complete?.SetActive(isComplete);
     }
 
+    /// <summary>A list row shows one of clear and complete: complete stands in for clear.</summary>
     public void Setup(QuestData quest)
     {
-        var isComplete = quest is { IsClear: true, Rank: >= QuestStar.FullRank } && quest.CanSkipQuestCategory();
+        var isComplete = IsComplete(quest);
         Setup(isNew: !quest.IsPlayed, isClear: quest.IsClear && !isComplete, isComplete);
     }
+
+    /// <summary>The detail popup shows the clear mark beside complete, since it has room for both.</summary>
+    public void SetupDetail(QuestData quest) =>
+        Setup(isNew: !quest.IsPlayed, isClear: quest.IsClear, IsComplete(quest));
+
+    private static bool IsComplete(QuestData quest) =>
+        quest is { IsClear: true, Rank: >= QuestStar.FullRank } && quest.CanSkipQuestCategory();
 
     internal static cQuestClearStatus Compose() =>
         Theme.Make<cQuestClearStatus>(status =>
