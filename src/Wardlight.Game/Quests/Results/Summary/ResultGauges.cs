@@ -7,9 +7,14 @@ public abstract class ResultGauge : ClipBehaviour
     private int m_level;
     private bool m_isFirstLevelup;
 
-    /// <summary>Only the gain is scaled, so both ends are exact however large the totals.</summary>
+    /// <summary>
+    /// The total between both ends, rounded to the nearest with halves to even; worked in double, so both ends
+    /// are exact however large the totals.
+    /// </summary>
     public static long Interpolate(long from, long to, float rate) =>
-        rate >= 1 ? to : from + (long)Math.Round((to - from) * (double)Math.Max(rate, 0));
+        rate >= 1 ? to
+        : rate <= 0 ? from
+        : (long)Math.Round(from + (to - from) * (double)rate, MidpointRounding.ToEven);
 
     public override void OnGraphStart() => (m_level, m_isFirstLevelup) = (0, false);
 
@@ -60,8 +65,8 @@ public sealed class cTimelinePlayerGauge : ResultGauge
 
         var middle = before.SimulateReinforce(
             exp - before.LevelExp,
-            Interpolate(0, after.SkillLevelExp - before.SkillLevelExp, rate),
-            Interpolate(0, after.CostLevelExp - before.CostLevelExp, rate)
+            Interpolate(before.SkillLevelExp, after.SkillLevelExp, rate) - before.SkillLevelExp,
+            Interpolate(before.CostLevelExp, after.CostLevelExp, rate) - before.CostLevelExp
         );
         if (GameDataFactory.Instance.CreatePlayerData(middle) is not { } record)
             return;
