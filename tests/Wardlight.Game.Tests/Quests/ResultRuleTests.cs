@@ -26,6 +26,21 @@ public sealed class ResultRuleTests
         );
     }
 
+    [Fact]
+    public void A_reward_list_that_came_empty_keeps_its_group_and_one_left_out_has_none()
+    {
+        var data = Data(Victory);
+        data.Res = new FinishQuestResponseData(
+            new(report: new(master_rewards: [], loot_rewards: [new("item.ore", 2)]))
+        );
+
+        var groups = data.GetRewardsWithType();
+
+        Assert.Equal([eRewardType.QuestFirstComplete, eRewardType.QuestDrop], groups.Keys);
+        Assert.Empty(groups[eRewardType.QuestFirstComplete]);
+        Assert.Equal(["item.ore"], data.GetAllRewords().Select(reward => reward.rid));
+    }
+
     [Theory]
     [InlineData("oil", 5, false)]
     [InlineData("oil", 6, true)]
@@ -55,12 +70,19 @@ public sealed class ResultRuleTests
     }
 
     [Theory]
-    [InlineData(0, 16_777_217)]
-    [InlineData(-1, 16_777_217)]
-    [InlineData(0.5f, 16_777_222)]
-    [InlineData(1, 16_777_227)]
-    public void A_gauge_is_exact_beyond_what_a_float_holds(float rate, long expected) =>
-        Assert.Equal(expected, ResultGauge.Interpolate(16_777_217, 16_777_227, rate));
+    [InlineData(16_777_217, 16_777_227, 0, 16_777_217)]
+    [InlineData(16_777_217, 16_777_227, -1, 16_777_217)]
+    [InlineData(16_777_217, 16_777_227, 0.5f, 16_777_222)]
+    [InlineData(16_777_217, 16_777_227, 1, 16_777_227)]
+    [InlineData(101, 106, 0.5f, 104)]
+    [InlineData(100, 105, 0.5f, 102)]
+    [InlineData(0, 3, 0.5f, 2)]
+    public void A_gauge_rounds_its_total_halves_to_even_and_is_exact_beyond_what_a_float_holds(
+        long from,
+        long to,
+        float rate,
+        long expected
+    ) => Assert.Equal(expected, ResultGauge.Interpolate(from, to, rate));
 
     private static cResultData Data(eResultPageTemplateData type) =>
         new(type)

@@ -19,14 +19,17 @@ public abstract class FinishQuestResponseBase(int questId, QuestRegularRewards? 
     public long unit_exp { get; init; } = regular?.unit_exp ?? 0;
     public long unit_pt { get; init; } = regular?.unit_pt ?? 0;
     public long gold { get; init; } = regular?.gold ?? 0;
-    public List<ItemData> initial_rewards { get; init; } = [];
-    public List<ItemData> master_rewards { get; init; } = [];
-    public List<ItemData> clear_rewards { get; init; } = [];
-    public List<ItemData> loot_rewards { get; init; } = [];
+
+    // The grouped reward lists stay null when the answer leaves them out, which the result tells apart from an
+    // empty list.
+    public List<ItemData>? initial_rewards { get; set; }
+    public List<ItemData>? master_rewards { get; set; }
+    public List<ItemData>? clear_rewards { get; set; }
+    public List<ItemData>? loot_rewards { get; set; }
     public List<ItemData> auto_generate { get; init; } = [];
     public List<ItemData> delegate_rewards { get; init; } = [];
     public List<PlayerSubSkill> sub_skill_rewards { get; init; } = [];
-    public List<ItemData> wild_hunt_rewards { get; init; } = [];
+    public List<ItemData>? wild_hunt_rewards { get; set; }
 
     /// <summary>Goes with the upload of this battle's log.</summary>
     public string? team_log_key { get; init; }
@@ -40,12 +43,12 @@ public sealed class FinishQuestResponseData : FinishQuestResponseBase
         team_log_key = data.team_log_key;
         if (data.report is not { } report)
             return;
-        initial_rewards = report.initial_rewards.ToItemData();
-        master_rewards = report.master_rewards.ToItemData();
-        clear_rewards = report.clear_rewards.ToItemData();
-        loot_rewards = report.loot_rewards.ToItemData();
+        initial_rewards = report.initial_rewards?.ToItemData();
+        master_rewards = report.master_rewards?.ToItemData();
+        clear_rewards = report.clear_rewards?.ToItemData();
+        loot_rewards = report.loot_rewards?.ToItemData();
         sub_skill_rewards = report.sub_skill_rewards.ToSubSkills();
-        wild_hunt_rewards = report.wild_hunt_rewards.ToItemData();
+        wild_hunt_rewards = report.wild_hunt_rewards?.ToItemData();
     }
 
     public string result { get; set; } = "";
@@ -57,8 +60,8 @@ public sealed class SkipQuestResponseData : FinishQuestResponseBase
         : base(data.quest_id, data.report?.regular_rewards)
     {
         var report = data.report ?? new();
-        clear_rewards = report.clear_rewards.ToItemData();
-        loot_rewards = report.loot_rewards.ToItemData();
+        clear_rewards = report.clear_rewards?.ToItemData();
+        loot_rewards = report.loot_rewards?.ToItemData();
         delegate_rewards = report.skip_rewards.ToItemData();
         sub_skill_rewards = report.sub_skill_rewards.ToSubSkills();
         num_of_exec = data.num_of_exec;

@@ -17,10 +17,10 @@ public sealed partial class cResultData
 
     public IEnumerable<ItemData> GetRewards() => GetRewardsWithType().Values.SelectMany(rewards => rewards);
 
-    /// <summary>The groups that have any reward, in the order that they are shown.</summary>
+    /// <summary>One group for each list that the answer carried, even an empty one, in the order they are shown.</summary>
     public OrderedDictionary<eRewardType, List<ItemData>> GetRewardsWithType()
     {
-        KeyValuePair<eRewardType, List<ItemData>>[] groups =
+        KeyValuePair<eRewardType, List<ItemData>?>[] groups =
         [
             new(eRewardType.QuestFirstClear, Res.initial_rewards),
             new(eRewardType.QuestFirstComplete, Res.master_rewards),
@@ -28,7 +28,9 @@ public sealed partial class cResultData
             new(eRewardType.QuestClear, Res.clear_rewards),
             new(eRewardType.WildHunt, Res.wild_hunt_rewards),
         ];
-        return new(groups.Where(group => group.Value.Count > 0));
+        return new(
+            groups.Where(group => group.Value is not null).Select(group => KeyValuePair.Create(group.Key, group.Value!))
+        );
     }
 
     public IEnumerable<ItemData> GetDelegateRewards() => Res.delegate_rewards;
@@ -36,14 +38,14 @@ public sealed partial class cResultData
     /// <summary>Everything that went into the wallets, also what has no icon.</summary>
     public List<ItemData> GetAllRewords() =>
         [
-            .. Res.initial_rewards,
-            .. Res.master_rewards,
-            .. Res.loot_rewards,
-            .. Res.clear_rewards,
+            .. Res.initial_rewards ?? [],
+            .. Res.master_rewards ?? [],
+            .. Res.loot_rewards ?? [],
+            .. Res.clear_rewards ?? [],
             .. Res.delegate_rewards,
             .. Res.auto_generate,
             .. Res.gold > 0 ? [new(GoldRid, Res.gold)] : Array.Empty<ItemData>(),
-            .. Res.wild_hunt_rewards,
+            .. Res.wild_hunt_rewards ?? [],
         ];
 
     /// <summary>Whether a reward was more than its wallet had room for.</summary>

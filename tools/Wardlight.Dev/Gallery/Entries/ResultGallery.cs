@@ -14,8 +14,8 @@ internal static class ResultGallery
         var data = Sample(Victory);
         ServerAccessManager.Instance.SkipQuest(QuestId, deckNo: 1, count: 3, answer => data.Res = answer);
         driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
-        data.Res.initial_rewards.AddRange([new("unit.3", 1), new("wallet.unit_exp.r_all", 3)]);
-        data.Res.master_rewards.Add(new("wallet.point.free_coin", 50));
+        data.Res.initial_rewards = [new("unit.3", 1), new("wallet.unit_exp.r_all", 3)];
+        data.Res.master_rewards = [new("wallet.point.free_coin", 50)];
         WindowPageResult.OpenResult(data);
         Shoot(stage, "flourish", after: 0.8);
         Shoot(stage, "gauges", after: 2.1);
