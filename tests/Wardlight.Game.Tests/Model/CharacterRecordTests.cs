@@ -353,6 +353,24 @@ public sealed class CharacterRecordTests : IDisposable
         Assert.Equal(expected, enemy.Life);
     }
 
+    [Fact]
+    public void A_battles_damage_and_healing_totals_stop_at_the_largest_instead_of_turning_negative()
+    {
+        var counts = new CharacterStatistics();
+        foreach (var hit in new[] { 2_000_000_000, 2_000_000_000, 5 })
+        {
+            counts.AddGivenDamage(hit);
+            counts.AddTakenDamage(hit);
+            counts.AddGivenHealing(hit);
+            counts.AddTakenHealing(hit);
+        }
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue),
+            (counts.GivenDamage, counts.TakenDamage, counts.GivenHealing, counts.TakenHealing)
+        );
+    }
+
     private static PlayerData Build(PlayerUnit unit) => Factory.CreatePlayerData(new UnitBasisData(unit))!;
 
     private static cUnitCard Card(int id, int tribe = 0, int ability = 0, int nextId = 0, int[]? skills = null) =>

@@ -49,13 +49,16 @@ public sealed class CharacterStatistics
 
     public void ResetExistenceTime() => ExistenceTime = 0;
 
-    public void AddGivenDamage(int damage) => GivenDamage += damage;
+    public void AddGivenDamage(int damage) => GivenDamage = Sum(GivenDamage, damage);
 
-    public void AddTakenDamage(int damage) => TakenDamage += damage;
+    public void AddTakenDamage(int damage) => TakenDamage = Sum(TakenDamage, damage);
 
-    public void AddGivenHealing(int healing) => GivenHealing += healing;
+    public void AddGivenHealing(int healing) => GivenHealing = Sum(GivenHealing, healing);
 
-    public void AddTakenHealing(int healing) => TakenHealing += healing;
+    public void AddTakenHealing(int healing) => TakenHealing = Sum(TakenHealing, healing);
+
+    /// <summary>A long battle of great hits stops at the largest total instead of turning round to a negative one.</summary>
+    private static int Sum(int total, int amount) => (int)Math.Clamp((long)total + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Takes over another record's counters, but for the indomitable count and the abilities' counts.</summary>
     public void CopyFrom(CharacterStatistics src)
