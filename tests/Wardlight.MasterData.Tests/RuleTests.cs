@@ -15,6 +15,10 @@ public class RuleTests
         Assert.Equal((level, gauge), (Curve.GetLevel(exp), Curve.GetNextExpRate(level, exp)));
 
     [Fact]
+    public void An_empty_curve_says_so_rather_than_failing_on_an_index() =>
+        Assert.Throws<InvalidDataException>(() => new ExpTable().GetNextExp(1, 0));
+
+    [Fact]
     public void An_unknown_rarity_is_a_default_row_or_an_error()
     {
         var curves = new UnitRarityExperienceTable

@@ -12,7 +12,9 @@ public class ExpTable
     public long this[uint level] => Math.Max(level, 1) <= table.Length ? table[Math.Max(level, 1) - 1] : -1;
 
     public long GetDifferenceExp(int targetLevel, long totalExp) =>
-        table[Math.Clamp(targetLevel, 1, table.Length) - 1] - totalExp;
+        table.Length == 0
+            ? throw new InvalidDataException("An experience curve has no levels; the content check names it.")
+            : table[Math.Clamp(targetLevel, 1, table.Length) - 1] - totalExp;
 
     public long GetNextExp(int nowLevel, long totalExp) => GetDifferenceExp(nowLevel + 1, totalExp);
 
