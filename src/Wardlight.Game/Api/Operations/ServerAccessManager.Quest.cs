@@ -147,7 +147,7 @@ public sealed partial class ServerAccessManager
         Action<Exception>? onError = null
     ) =>
         Request(
-            Create<ReadStoryRequestService>().SetRequest(new((int)category, int.Parse(storyId), id)),
+            Create<ReadStoryRequestService>().SetRequest(new((int)category, storyId.IdNumber(), id)),
             onSuccess,
             onError
         );

@@ -12,7 +12,7 @@ public sealed class GachaState
     /// <summary>A full card gives way to the next, and the last to the first again.</summary>
     public static GachaStampCardState MakeGachaStampCardState(GachaStampRecord record)
     {
-        var stampId = int.Parse((record.id ?? "").Split('.')[^1]);
+        var stampId = record.id.LastIdNumber();
         var gachas = GachaDataBase.Instance;
         var lastCell = gachas.GetGachaStampCells(stampId, record.step).Max(cell => (int?)cell.cell_index);
         return record.in_progress && record.cell_index == lastCell

@@ -95,7 +95,11 @@ public sealed partial class ShopState
             switch (counter.id?.Split('.'))
             {
                 case ["shop", .., var id]:
-                    SetPurchasedCount(int.Parse(id), counter.times, ClientTime.FromUnixTimeSeconds(counter.counted_at));
+                    SetPurchasedCount(
+                        id.IdNumber(counter.id),
+                        counter.times,
+                        ClientTime.FromUnixTimeSeconds(counter.counted_at)
+                    );
                     break;
                 // The server lists a favour's counter once the favour has been received, whatever its count.
                 case [ServerAccessManager.LimitCounterKey_ShopSpecialFavor, .., var number]
@@ -110,7 +114,7 @@ public sealed partial class ShopState
     {
         foreach (var period in periods)
         {
-            var itemId = int.Parse(period.Id.Split('.')[^1]);
+            var itemId = period.Id.LastIdNumber();
             SetStartAt(itemId, period.StartDateTime);
             SetEndtAt(itemId, period.EndDateTime);
         }

@@ -126,7 +126,7 @@ public sealed class PlayerSubSkill : Base
     public PlayerSubSkill(ResourceOrder order)
     {
         resourceId = order.rid.Required();
-        subSkillId = int.Parse(resourceId.Split('.')[^1]);
+        subSkillId = resourceId.LastIdNumber();
         count = order.val;
     }
 }

@@ -68,8 +68,8 @@ public static partial class ServerResponseExtension
         story.id?.Split('.') switch
         {
             ["story", var category, var storyId, var number, ..] => new(
-                (StoryCategory)int.Parse(category),
-                int.Parse(number),
+                (StoryCategory)category.IdNumber(story.id),
+                number.IdNumber(story.id),
                 storyId
             )
             {
