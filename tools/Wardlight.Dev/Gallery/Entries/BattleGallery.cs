@@ -14,6 +14,8 @@ internal static class BattleGallery
             bot.Play(20 * Global.FrameRate);
             stage.Shot($"fight-{shot}");
         }
+        battle.Select(battle.Units[0]);
+        stage.Shot("selected");
         bot.PlayToEnd();
         stage.Driver.Wait(3);
         stage.Shot("end");
