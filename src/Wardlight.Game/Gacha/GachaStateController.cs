@@ -221,19 +221,14 @@ public sealed partial class GachaStateController : WindowStateController
         if (path == "")
             yield break;
 
-        cGachaStatePageNormal? page = null;
-        yield return LoadAssetAsync<Template>(
-            path,
-            template =>
-            {
-                if (template is not null && IsShowing())
-                    page = template
-                        .Instantiate(WindowPageManager.Instance.GetWindowParent())
-                        .Require<cGachaStatePageNormal>();
-            }
-        );
-        if (page is null)
+        Template? template = null;
+        yield return LoadAssetAsync<Template>(path, loaded => template = loaded);
+        // A template from the cache comes at once, maybe while the state is still changing to this one.
+        while (this.IsAlive() && (m_stateManager.IsChanging() || SceneChanger.Instance.IsChanging))
+            yield return null;
+        if (template is null || !IsShowing())
             yield break;
+        var page = template.Instantiate(WindowPageManager.Instance.GetWindowParent()).Require<cGachaStatePageNormal>();
 
         page.Object.SetActive(false);
         m_enclosure = page;

@@ -33,15 +33,12 @@ public sealed class TutorialJourneys : IDisposable
 
         Resume();
         Play("expect 道をふさぐ仲間を呼びましょう。 120", "lesson", "win");
-        PassResultInto(() => Driver.IsAtHome());
-        _driver.WaitUntil(() => Progress == 350, () => "The last deck change was not saved.");
+        PassResultInto(() => Driver.IsAtHome() && _driver.Sees("「クエスト」を選んでください。"));
         Assert.Equal((350, 57), (Progress, FirstDeck[3]));
 
         Resume();
         FourthQuest();
         Assert.Equal(500, Progress);
-
-        Resume();
         Draw();
         Assert.Equal(600, Progress);
         Assert.Single(_driver.Launcher.Server.ReadGachaHistory());
@@ -159,8 +156,7 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>Passes the result pages and their popups, which the tutorial's first clears add to.</summary>
-    private void PassResultInto(Func<bool> arrived) =>
-        _driver.TapOnUntil(arrived, ["WindowPageHelp/WindowBase/CloseButton", "OK", "次へ", "スキップ"]);
+    private void PassResultInto(Func<bool> arrived) => _driver.TapOnUntil(arrived, Driver.ResultOnward);
 
     private void Play(params string[] lines)
     {

@@ -39,6 +39,13 @@ public sealed partial class Driver
             seconds ?? 4 * Patience
         );
 
+    /// <summary>What the result pages and the popups of a tutorial's first clears are passed by, in this order.</summary>
+    public static readonly string[] ResultOnward = ["WindowPageHelp/WindowBase/CloseButton", "OK", "次へ", "スキップ"];
+
+    [ScriptCommand("pass-result-into", "passes the result pages and their popups until a text or an object is there")]
+    private static void PassResultIntoCommand(Driver driver, string target) =>
+        driver.TapOnUntil(() => driver.Sees(target), ResultOnward);
+
     [ScriptCommand("lesson", "taps through the guide's messages until one waits for something else, or none is up")]
     private static void LessonCommand(Driver driver)
     {

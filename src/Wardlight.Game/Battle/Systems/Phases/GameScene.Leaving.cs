@@ -64,7 +64,14 @@ public sealed partial class GameScene
             return;
         }
 
-        if (TutorialManager.Instance.CurrentTutorialStep is eTutorialStep.Trans_Last_Home or eTutorialStep.Trans_Quest4)
+        // The tutorial goes on from home itself: after the third battle's deck change, the fourth quest, and the fifth.
+        if (
+            TutorialManager.Instance.CurrentTutorialStep
+            is eTutorialStep.Battle_Quest3_Deck
+                or eTutorialStep.Trans_Quest4
+                or eTutorialStep.Trans_Gacha
+                or eTutorialStep.Trans_Last_Home
+        )
             HomeScene.BackHomeData = new HomeStateController.StateCmd();
         else
             HomeScene.BackHomeData ??= QuestMenuCommand(phase);
