@@ -18,31 +18,35 @@ public sealed partial class StoryChapterContent
 {
     internal static StoryChapterContent Compose(float width) =>
         Make<StoryChapterContent>(row =>
-        {
-            var root = Column(
-                    Bar(Icon(Pictogram.Book, 28), row.m_titleText = Subheading().FillWidth(), Icon(Pictogram.Down, 24))
-                        .Named("ChapterHeader")
-                        .Gap(Unit)
-                        .FillWidth()
-                        .Clickable(row.OnAnimation),
-                    row.m_storyNode = StoryFoldNode.Compose(
-                        row.m_storyMainContentParent = Column(
-                                row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive()
-                            )
-                            .Gap(Unit / 2)
-                            .Pad(Unit, Unit / 2)
-                            .FillWidth()
-                    )
-                )
-                .Gap(Unit / 2)
-                .Width(width);
-            row.m_animationCurve = root.Add<CurveAnimation>();
-            (row.m_verticalLayoutGroup, row.m_contentSizeFitter) = (
-                root.Require<LinearLayout>(),
-                root.GetOrAdd<LayoutItem>()
-            );
-            return root;
-        });
+            row.ComposeFolding(
+                Bar(Icon(Pictogram.Book, 28), row.m_titleText = Subheading().FillWidth(), Icon(Pictogram.Down, 24))
+                    .Named("ChapterHeader")
+                    .Gap(Unit)
+                    .FillWidth()
+                    .Clickable(row.OnAnimation),
+                row.m_storyMainContentParent = Column(
+                    row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive()
+                ),
+                width
+            )
+        );
+}
+
+public abstract partial class StoryFoldingChapter
+{
+    /// <summary>The header above the column of stories that folds beneath it, laid out at the row's width.</summary>
+    private protected SceneObject ComposeFolding(EngineObject header, SceneObject stories, float width)
+    {
+        var root = Column(
+                header,
+                m_storyNode = StoryFoldNode.Compose(stories.Gap(Unit / 2).Pad(Unit, Unit / 2).FillWidth())
+            )
+            .Gap(Unit / 2)
+            .Width(width);
+        m_animationCurve = root.Add<CurveAnimation>();
+        (m_verticalLayoutGroup, m_contentSizeFitter) = (root.Require<LinearLayout>(), root.GetOrAdd<LayoutItem>());
+        return root;
+    }
 }
 
 public sealed partial class StoryMainContent

@@ -59,22 +59,10 @@ public sealed partial class StoryChapterScrollView : Component
 }
 
 /// <summary>A chapter's header, which folds its quests' stories open and shut.</summary>
-public sealed partial class StoryChapterContent : Component
+public sealed partial class StoryChapterContent : StoryFoldingChapter
 {
     [Serialized]
     internal Label m_titleText = null!;
-
-    [Serialized]
-    internal CurveAnimation m_animationCurve = null!;
-
-    [Serialized]
-    internal StoryFoldNode m_storyNode = null!;
-
-    [Serialized]
-    internal LinearLayout m_verticalLayoutGroup = null!;
-
-    [Serialized]
-    internal LayoutItem m_contentSizeFitter = null!;
 
     [Serialized]
     internal StoryMainContent m_storyMainContent = null!;
@@ -84,11 +72,8 @@ public sealed partial class StoryChapterContent : Component
 
     private readonly List<StoryMainContent> m_storyMainContentList = [];
     private int m_chapterId;
-    private bool m_isOpenAnimation;
 
     public int ChapterId => m_chapterId;
-
-    public bool IsOpen => m_isOpenAnimation;
 
     public string TitleText => m_titleText.Text;
 
@@ -152,17 +137,6 @@ public sealed partial class StoryChapterContent : Component
         OnStoryPlayCompleteAction?.Invoke(this);
         next?.PlayStory(isNextPlay: true);
     }
-
-    internal void Fold(Action? onEnd) =>
-        StoryFolding.Fold(
-            m_animationCurve,
-            m_storyNode,
-            m_verticalLayoutGroup,
-            m_contentSizeFitter,
-            () => m_isOpenAnimation,
-            open => m_isOpenAnimation = open,
-            onEnd
-        );
 }
 
 /// <summary>One quest's stories in a chapter.</summary>
@@ -208,34 +182,43 @@ public sealed partial class StoryMainContent : Component
     }
 }
 
-/// <summary>The fold of a chapter row: shut while open, open while shut, and touchable only when open.</summary>
-internal static class StoryFolding
+/// <summary>A chapter row whose stories fold open and shut beneath its header, touchable only when open.</summary>
+public abstract partial class StoryFoldingChapter : Component
 {
-    public static void Fold(
-        CurveAnimation curve,
-        StoryFoldNode node,
-        LinearLayout column,
-        LayoutItem fitter,
-        Func<bool> isOpen,
-        Action<bool> setOpen,
-        Action? onEnd
-    )
+    [Serialized]
+    internal CurveAnimation m_animationCurve = null!;
+
+    [Serialized]
+    internal StoryFoldNode m_storyNode = null!;
+
+    [Serialized]
+    internal LinearLayout m_verticalLayoutGroup = null!;
+
+    [Serialized]
+    internal LayoutItem m_contentSizeFitter = null!;
+
+    private protected bool m_isOpenAnimation;
+
+    public bool IsOpen => m_isOpenAnimation;
+
+    /// <summary>Shuts the row if open, opens it if shut; a fold under way is let finish.</summary>
+    private protected void Fold(Action? onEnd)
     {
-        if (curve.IsPlaying)
+        if (m_animationCurve.IsPlaying)
             return;
-        var wasOpen = isOpen();
-        curve.Play(
+        var wasOpen = m_isOpenAnimation;
+        m_animationCurve.Play(
             value =>
             {
-                node.SetScale(wasOpen ? 1 - value : value);
+                m_storyNode.SetScale(wasOpen ? 1 - value : value);
                 // The row's column and its size follow the fold on every step.
-                Layout.MarkDirty(column.Object);
-                Layout.MarkDirty(fitter.Object);
+                Layout.MarkDirty(m_verticalLayoutGroup.Object);
+                Layout.MarkDirty(m_contentSizeFitter.Object);
             },
             () =>
             {
-                setOpen(!wasOpen);
-                node.SetTouchable(!wasOpen);
+                m_isOpenAnimation = !wasOpen;
+                m_storyNode.SetTouchable(!wasOpen);
                 onEnd?.Invoke();
             }
         );

@@ -25,44 +25,30 @@ public sealed partial class StoryGroupChapterContent
         Make<StoryGroupChapterContent>(row =>
         {
             row.m_iconSlotList = [.. Enumerable.Range(0, Slots).Select(_ => StoryGroupIconSlot.Compose(SlotSide))];
-            var root = Column(
-                    Bar(
-                            Column(
-                                    Row(
-                                            row.m_LockImageObj = Icon(Pictogram.Lock, 24).Named("ChapterLock").Object,
-                                            row.m_title = Subheading().FillWidth()
-                                        )
-                                        .Gap(Unit),
-                                    Row(row.m_iconSlotList).Named("Units").Gap(Unit / 2)
-                                )
-                                .Gap(Unit / 2)
-                                .FillWidth(),
-                            Icon(Pictogram.Down, 24)
-                        )
-                        .Named("ChapterHeader")
-                        .Gap(Unit)
-                        .FillWidth()
-                        // The bar grows to hold the unit icons under the title.
-                        .FitHeight()
-                        .Pad(2 * Unit, Unit)
-                        .Clickable(row.OnAnimation),
-                    row.m_storyNode = StoryFoldNode.Compose(
-                        row.m_contentParent = Column(
-                                row.m_content = StoryGroupContent.Compose(width - 2 * Unit).Inactive()
+            return row.ComposeFolding(
+                Bar(
+                        Column(
+                                Row(
+                                        row.m_LockImageObj = Icon(Pictogram.Lock, 24).Named("ChapterLock").Object,
+                                        row.m_title = Subheading().FillWidth()
+                                    )
+                                    .Gap(Unit),
+                                Row(row.m_iconSlotList).Named("Units").Gap(Unit / 2)
                             )
                             .Gap(Unit / 2)
-                            .Pad(Unit, Unit / 2)
-                            .FillWidth()
+                            .FillWidth(),
+                        Icon(Pictogram.Down, 24)
                     )
-                )
-                .Gap(Unit / 2)
-                .Width(width);
-            row.m_animationCurve = root.Add<CurveAnimation>();
-            (row.m_verticalLayoutGroup, row.m_contentSizeFitter) = (
-                root.Require<LinearLayout>(),
-                root.GetOrAdd<LayoutItem>()
+                    .Named("ChapterHeader")
+                    .Gap(Unit)
+                    .FillWidth()
+                    // The bar grows to hold the unit icons under the title.
+                    .FitHeight()
+                    .Pad(2 * Unit, Unit)
+                    .Clickable(row.OnAnimation),
+                row.m_contentParent = Column(row.m_content = StoryGroupContent.Compose(width - 2 * Unit).Inactive()),
+                width
             );
-            return root;
         });
 }
 

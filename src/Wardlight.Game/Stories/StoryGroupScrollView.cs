@@ -43,25 +43,13 @@ public sealed partial class StoryGroupScrollView : Component
 }
 
 /// <summary>A group-story chapter: its title, the units it features, and its stories folded beneath.</summary>
-public sealed partial class StoryGroupChapterContent : Component
+public sealed partial class StoryGroupChapterContent : StoryFoldingChapter
 {
     [Serialized]
     internal StoryGroupContent m_content = null!;
 
     [Serialized]
     internal SceneObject m_contentParent = null!;
-
-    [Serialized]
-    internal CurveAnimation m_animationCurve = null!;
-
-    [Serialized]
-    internal StoryFoldNode m_storyNode = null!;
-
-    [Serialized]
-    internal LinearLayout m_verticalLayoutGroup = null!;
-
-    [Serialized]
-    internal LayoutItem m_contentSizeFitter = null!;
 
     [Serialized]
     internal Label m_title = null!;
@@ -74,13 +62,11 @@ public sealed partial class StoryGroupChapterContent : Component
 
     private readonly List<StoryGroupContent> m_contentList = [];
     private int m_chapterId;
-    private bool m_isOpenAnimation;
     private bool m_isLockedChapter;
     private ToastFastObject? m_fastToast;
     private Action? m_onCloseUnitDetailAction;
 
     public int ChapterId => m_chapterId;
-    public bool IsOpen => m_isOpenAnimation;
     public bool IsLockedChapter => m_isLockedChapter;
     public IReadOnlyList<StoryGroupContent> ContentList => m_contentList;
     public IReadOnlyList<StoryGroupIconSlot> IconSlots => m_iconSlotList;
@@ -116,15 +102,7 @@ public sealed partial class StoryGroupChapterContent : Component
             m_fastToast?.Play(eMessage.GROUP_STORY_NOT_POSS_UNIT.Text());
             return;
         }
-        StoryFolding.Fold(
-            m_animationCurve,
-            m_storyNode,
-            m_verticalLayoutGroup,
-            m_contentSizeFitter,
-            () => m_isOpenAnimation,
-            open => m_isOpenAnimation = open,
-            null
-        );
+        Fold(null);
     }
 
     public void SetupUnitIcon()
