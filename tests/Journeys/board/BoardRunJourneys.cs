@@ -1,5 +1,7 @@
+using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
 using Wardlight.Server;
+using static Wardlight.Dev.Driver;
 
 namespace Wardlight.Journeys;
 
@@ -7,7 +9,13 @@ namespace Wardlight.Journeys;
 public sealed class BoardRunJourneys : IDisposable
 {
     private const string Pass = "wallet.sugoroku.lantern_pass";
+
+    // The finished account of the server's switch: a player with the tutorial behind them and a deck to fight with.
     private readonly Driver _driver = new(finishedAccount: true);
+
+    /// <summary>The toasts and pages that the steered run has shown since it last looked.</summary>
+    private readonly HashSet<string> _seen = [];
+    private bool _bonusMapSeen;
 
     public void Dispose() => _driver.Dispose();
 
@@ -70,6 +78,110 @@ public sealed class BoardRunJourneys : IDisposable
             _driver.Step();
         }
         _driver.Wait(1);
+        AssertResultShowsThePayout(before, gathered);
+    }
+
+    [Fact]
+    public void One_steered_run_takes_its_branches_dice_cells_laps_and_battles_to_the_bonus_map_and_a_result_paid_once()
+    {
+        var server = _driver.Launcher.Server;
+        // The server's draws in the order it makes them: each turn's roll, then the step lanterns passed (the gold),
+        // the random cell's target and the first chest; the rest comes from the seed.
+        server.Switches.Dice = new ScriptedDice(
+            4,
+            (6, 2),
+            (10, 0),
+            (6, 1),
+            (6, 1),
+            (10, 0),
+            (3, 0),
+            (6, 5),
+            (6, 2),
+            (6, 5),
+            (10, 0),
+            (6, 3),
+            (10, 0)
+        );
+        // Each unit fights once a run: six more than the first deck's, so that the guardian still meets a full one.
+        _driver.LogIn();
+        foreach (var card in new[] { 7, 10, 11, 17, 19, 23 })
+            server.Give($"unit.card.{card}", 1);
+        _driver.Restart();
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        var before = server.ReadHoldings().Balances;
+        var cells = scene.Context.CellDataList;
+        int At() => cells[SugorokuScene.Current!.Context.CurrentCellIndex].cell_number;
+        int Dice() => SugorokuScene.Current!.Context.DiceCount;
+        Assert.Equal(8, Dice());
+
+        // Three cells: over the step lantern, whose toast and popup show, and onto the spring, which gives a die.
+        Assert.Equal(BoardStop.Command, Roll(scene));
+        Assert.Equal((4, 8), (At(), Dice()));
+        Assert.Contains(eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), _seen);
+        Assert.Contains(nameof(SugorokuCellSummaryItem), _seen);
+
+        // Two: the fork waits, the second arrow is tapped, and the stream takes a die.
+        Assert.Equal(BoardStop.Branch, Roll(scene));
+        Assert.Equal(5, At());
+        _driver.TapBranchArrow(scene, 1);
+        Assert.Equal(BoardStop.Command, PlayOut(scene));
+        Assert.Equal((10, 6), (At(), Dice()));
+
+        // Two: the random cell names the spring, whose die it gives.
+        Assert.Equal(BoardStop.Command, Roll(scene));
+        Assert.Equal((12, 6), (At(), Dice()));
+        Assert.Contains("random target 4", _seen);
+
+        // The fixed die of three walks three where the server would have rolled six: past the waystone to the
+        // cell that sends the piece two back, over the waystone again, which counts the first lap.
+        _driver.Tap("アイテム");
+        _driver.Tap("3の目");
+        _driver.Tap("はい");
+        _seen.Clear();
+        Assert.Equal(BoardStop.Command, Roll(scene));
+        Assert.Equal(3, scene.Context.LastDiceNumber);
+        Assert.Equal(1, scene.Context.LoopCount);
+        Assert.Equal((9, 5), (At(), Dice()));
+        Assert.Contains(eMessage.SUGOROKU_LOOP_COUNT_TOAST.Text(1), _seen);
+
+        // Three: to the battle that must be fought, won, and back on its cell with its die.
+        Assert.Equal(BoardStop.Battle, Roll(scene));
+        Assert.Equal(16, At());
+        scene = FightAndWin(scene);
+        // The board takes the die again once it has settled on the cell.
+        Assert.Equal(BoardStop.Command, PlayOut(scene));
+        Assert.Equal((16, 5), (At(), Dice()));
+
+        // Six: the second fork's first arrow climbs to the chest; four more reach the goal, whose guardian is beaten.
+        Assert.Equal(BoardStop.Branch, Roll(scene));
+        _driver.TapBranchArrow(scene, 0);
+        Assert.Equal(BoardStop.Command, PlayOut(scene));
+        Assert.Equal(22, At());
+        Assert.Equal(BoardStop.Battle, Roll(scene));
+        Assert.Equal(26, At());
+        scene = FightAndWin(scene);
+
+        // The map's clear leads into the bonus garden, played until the dice are gone.
+        var gathered = server.ReadBoardLedger()!;
+        for (var frame = 0; Page<SugorokuResultView>() is null; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run did not end.");
+            gathered = server.ReadBoardLedger() ?? gathered;
+            if (SugorokuScene.Current is { } current && current != scene)
+                scene = current;
+            PlayOn(scene);
+            _driver.Step();
+        }
+        Assert.Contains(nameof(SugorokuMapClearView), _seen);
+        Assert.True(_bonusMapSeen, "The bonus map was never played.");
+        _driver.Wait(1);
+        AssertResultShowsThePayout(before, gathered);
+    }
+
+    private void AssertResultShowsThePayout(IReadOnlyDictionary<string, int> before, ResourceOrder[] gathered)
+    {
+        var server = _driver.Launcher.Server;
         Assert.NotEmpty(gathered);
 
         // Each reward of the run's ledger is on the result, as much as the server paid, and paid once.
@@ -181,9 +293,97 @@ public sealed class BoardRunJourneys : IDisposable
     private static T? Page<T>()
         where T : WindowPage => Scenes.Find<T>() is { IsStartClosing: false } page ? page : null;
 
+    /// <summary>Taps the die and plays the roll out, as the driver does, noting each toast and popup on the way.</summary>
+    private BoardStop Roll(SugorokuScene scene)
+    {
+        _seen.Clear();
+        _driver.Tap("サイコロを振る");
+        _driver.WaitUntil(() => !scene.Game!.IsWaitCommand, () => "The die was not thrown.");
+        return PlayOut(scene);
+    }
+
+    private BoardStop PlayOut(SugorokuScene scene)
+    {
+        for (var frame = 0; frame < 30 * 120; frame++)
+        {
+            Look();
+            if (scene.Board.BranchSelector!.IsShow)
+                return BoardStop.Branch;
+            if (Page<cQuestMapDetail>() is not null)
+                return BoardStop.Battle;
+            if (scene.Game!.IsWaitCommand && !scene.Board.Player!.IsMoving && !_driver.Sees("OK"))
+                return BoardStop.Command;
+            if (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)
+            {
+                _driver.Wait(0.5);
+                _driver.Tap("OK");
+            }
+            _driver.Step();
+        }
+        throw new DriverException("The roll did not end.");
+    }
+
+    private void Look()
+    {
+        string[] toasts = [eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), eMessage.SUGOROKU_LOOP_COUNT_TOAST.Text(1)];
+        _seen.UnionWith(toasts.Where(_driver.Sees));
+        if (Page<SugorokuCellSummaryItem>() is not null)
+            _seen.Add(nameof(SugorokuCellSummaryItem));
+        if (SugorokuScene.Current?.Context is { RandomCellIndex: >= 0 and var target } context)
+            _seen.Add($"random target {context.CellDataList[target].cell_number}");
+        if (Page<SugorokuMapClearView>() is not null)
+            _seen.Add(nameof(SugorokuMapClearView));
+        _bonusMapSeen |=
+            SugorokuScene.Current?.Context is { MapId: var map }
+            && map == SugorokuScene.Current.Context.Data.bonus_map_id;
+    }
+
+    /// <summary>Fights the shown battle with the board's own deck, won by the bot, and waits for the board to come back.</summary>
+    private SugorokuScene FightAndWin(SugorokuScene scene)
+    {
+        var dice = scene.Context.DiceCount;
+        _driver.Wait(0.5);
+        _driver.Tap("出撃準備");
+        _driver.Wait(1);
+        _driver.Tap("おまかせ");
+        _driver.Tap("出撃");
+        _driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The board battle did not begin.");
+        var battle = TestBattle.Join(_driver);
+        new BattleBot(battle, seed: 1).PlayToEnd();
+        Assert.Equal(eGamePhase.Victory, battle.Outcome);
+        string[] onward = ["OK", "スキップ", "次へ"];
+        _driver.WaitUntil(
+            () =>
+            {
+                if (SugorokuScene.Current is { Game.IsStarted: true } back && back != scene && back.IsFinishStartLoad())
+                    return true;
+                if (Scenes.Find<AdvScene>() is not null)
+                    _driver.PassStory();
+                else if (onward.FirstOrDefault(_driver.Sees) is { } button)
+                    _driver.TapWhileThere(button);
+                return false;
+            },
+            () => "The board did not come back from its battle.",
+            2 * _driver.Patience
+        );
+        var resumed = SugorokuScene.Current!;
+        Assert.Equal(scene.Context.CurrentCellIndex, resumed.Context.CurrentCellIndex);
+        return resumed;
+    }
+
+    /// <summary>A seeded source whose next draws are the scripted ones, each taken only by a draw of its range.</summary>
+    private sealed class ScriptedDice(int seed, params (int Range, int Value)[] script) : Random(seed)
+    {
+        private readonly Queue<(int Range, int Value)> _script = new(script);
+
+        public override int Next(int maxValue) =>
+            _script.TryPeek(out var next) && next.Range == maxValue ? _script.Dequeue().Value : base.Next(maxValue);
+    }
+
     /// <summary>One step of a player who throws, takes the first way, declines every battle and closes each page.</summary>
     private void PlayOn(SugorokuScene scene)
     {
+        Look();
         if (Page<cQuestMapDetail>() is not null)
         {
             _driver.Wait(0.5);

@@ -73,8 +73,8 @@ public sealed partial class Driver
         );
     }
 
-    // The pages move on by themselves too, so a button may be gone before it can be reached.
-    private void TapWhileThere(string target)
+    /// <summary>Taps a button of a page that moves on by itself too, so that the button may be gone before it can be reached.</summary>
+    public void TapWhileThere(string target)
     {
         var patience = Patience;
         Patience = 1;
