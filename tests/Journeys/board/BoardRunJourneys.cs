@@ -85,6 +85,47 @@ public sealed class BoardRunJourneys : IDisposable
     public void One_steered_run_takes_its_branches_dice_cells_laps_and_battles_to_the_bonus_map_and_a_result_paid_once()
     {
         var server = _driver.Launcher.Server;
+        var scene = FightAndWin(PlayToTheGuardian(spareUnits: true, out var before));
+
+        // The map's clear leads into the bonus garden, played until the dice are gone.
+        var gathered = server.ReadBoardLedger()!;
+        for (var frame = 0; Page<SugorokuResultView>() is null; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run did not end.");
+            gathered = server.ReadBoardLedger() ?? gathered;
+            if (SugorokuScene.Current is { } current && current != scene)
+                scene = current;
+            PlayOn(scene);
+            _driver.Step();
+        }
+        Assert.Contains(nameof(SugorokuMapClearView), _seen);
+        Assert.True(_bonusMapSeen, "The bonus map was never played.");
+        _driver.Wait(1);
+        AssertResultShowsThePayout(before, gathered);
+    }
+
+    [Fact]
+    public void A_guardian_met_with_every_unit_spent_ends_the_run_with_its_popup_and_pays_what_was_gathered()
+    {
+        var server = _driver.Launcher.Server;
+        PlayToTheGuardian(spareUnits: false, out var before);
+        var gathered = server.ReadBoardLedger()!;
+        _driver.Wait(0.5);
+        _driver.Tap("出撃準備");
+        _driver.Expect(eMessage.SUGOROKU_NOT_EXIST_SORTIE_UNIT_END.GetMessage().title);
+        _driver.Tap("OK");
+        _driver.WaitUntil(() => Page<SugorokuResultView>() is not null, () => "The run did not end.");
+        _driver.Wait(1);
+        AssertResultShowsThePayout(before, gathered);
+    }
+
+    /// <summary>
+    /// Plays the steered run from its start to the goal's guardian, through a fork's second way, the dice cells, the
+    /// random cell, the fixed die, a lap and the battle that must be fought, checking each on the way.
+    /// </summary>
+    private SugorokuScene PlayToTheGuardian(bool spareUnits, out IReadOnlyDictionary<string, int> before)
+    {
+        var server = _driver.Launcher.Server;
         // The server's draws in the order it makes them: each turn's roll, then the step lanterns passed (the gold),
         // the random cell's target and the first chest; the rest comes from the seed.
         server.Switches.Dice = new ScriptedDice(
@@ -102,14 +143,14 @@ public sealed class BoardRunJourneys : IDisposable
             (6, 3),
             (10, 0)
         );
-        // Each unit fights once a run: six more than the first deck's, so that the guardian still meets a full one.
+        // Each unit fights once a run: six more than the first deck's, so that the guardian can still meet a full one.
         _driver.LogIn();
-        foreach (var card in new[] { 7, 10, 11, 17, 19, 23 })
+        foreach (var card in spareUnits ? [7, 10, 11, 17, 19, 23] : Array.Empty<int>())
             server.Give($"unit.card.{card}", 1);
         _driver.Restart();
         _driver.LogIn();
         var scene = _driver.EnterBoard();
-        var before = server.ReadHoldings().Balances;
+        before = server.ReadHoldings().Balances;
         var cells = scene.Context.CellDataList;
         int At() => cells[SugorokuScene.Current!.Context.CurrentCellIndex].cell_number;
         int Dice() => SugorokuScene.Current!.Context.DiceCount;
@@ -151,32 +192,16 @@ public sealed class BoardRunJourneys : IDisposable
         scene = FightAndWin(scene);
         // The board takes the die again once it has settled on the cell.
         Assert.Equal(BoardStop.Command, PlayOut(scene));
-        Assert.Equal((16, 5), (At(), Dice()));
+        Assert.Equal((16, 5, 1), (At(), Dice(), scene.Context.BattleWinCount));
 
-        // Six: the second fork's first arrow climbs to the chest; four more reach the goal, whose guardian is beaten.
+        // Six: the second fork's first arrow climbs to the chest; four more reach the goal and its guardian.
         Assert.Equal(BoardStop.Branch, Roll(scene));
         _driver.TapBranchArrow(scene, 0);
         Assert.Equal(BoardStop.Command, PlayOut(scene));
         Assert.Equal(22, At());
         Assert.Equal(BoardStop.Battle, Roll(scene));
         Assert.Equal(26, At());
-        scene = FightAndWin(scene);
-
-        // The map's clear leads into the bonus garden, played until the dice are gone.
-        var gathered = server.ReadBoardLedger()!;
-        for (var frame = 0; Page<SugorokuResultView>() is null; frame++)
-        {
-            Assert.True(frame < 30 * 600, "The run did not end.");
-            gathered = server.ReadBoardLedger() ?? gathered;
-            if (SugorokuScene.Current is { } current && current != scene)
-                scene = current;
-            PlayOn(scene);
-            _driver.Step();
-        }
-        Assert.Contains(nameof(SugorokuMapClearView), _seen);
-        Assert.True(_bonusMapSeen, "The bonus map was never played.");
-        _driver.Wait(1);
-        AssertResultShowsThePayout(before, gathered);
+        return scene;
     }
 
     private void AssertResultShowsThePayout(IReadOnlyDictionary<string, int> before, ResourceOrder[] gathered)

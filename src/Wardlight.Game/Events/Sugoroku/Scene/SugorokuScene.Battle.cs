@@ -101,18 +101,12 @@ public sealed partial class SugorokuScene
         else if (!battle.IsBoss && !battle.IsForceBattle)
             detail.PlayToast(eMessage.SUGOROKU_NOT_EXIST_SORTIE_UNIT.Text());
         else
-            WindowMessagePopup.Open(
+            // A battle that cannot be refused ends the run; closing its page says so to the rules.
+            WindowMessagePopupManager.BaseOkWindow(
                 (detail.GetSortingOrderOpt() ?? BattleDetailOrder) + 50,
                 eMessage.SUGOROKU_NOT_EXIST_SORTIE_UNIT_END.GetMessage(),
-                popup =>
-                    popup.SetupOkButton(
-                        eMessage.COMMON_BUTTON_OK.Text(),
-                        close =>
-                        {
-                            close();
-                            detail.Close();
-                        }
-                    )
+                eMessage.COMMON_BUTTON_OK.Text(),
+                detail.Close
             );
     }
 }
