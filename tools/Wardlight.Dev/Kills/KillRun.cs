@@ -170,13 +170,6 @@ internal sealed class KillRun
             var words = line.Split(' ', 2);
             if (!Enum.TryParse<KillMoment>(words[0], out var said))
                 return;
-            // The kill can fall in the middle of a long line, which then arrives cut off.
-            if (
-                said != KillMoment.Failed
-                && line.Contains('=')
-                && !line.EndsWith($" {KillTarget.LineEnd}", StringComparison.Ordinal)
-            )
-                return;
             var pairs = ChildTool.Pairs(line);
             var (tally, due) = (Tally.From(pairs, KillTarget.HeldKey), Tally.From(pairs, KillTarget.DueKey));
             // The gold that payments move is no win's. An interrupted payment is settled first, so that its gold is.

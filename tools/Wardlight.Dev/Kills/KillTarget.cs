@@ -21,11 +21,6 @@ internal static partial class KillTarget
     /// <summary>The key of the steady counts that a payment may move besides what is due, by the server's choice.</summary>
     public const string LooseKey = "loose";
 
-    /// <summary>
-    /// The last word of a line that tells counts. A line that lacks it was cut off by the kill, and tells nothing.
-    /// </summary>
-    public const string LineEnd = ".";
-
     public const string Gold = "wallet.point.gold";
 
     private const string StaminaRid = "wallet.instant.stamina";
@@ -111,7 +106,7 @@ internal static partial class KillTarget
     private static void Arrive(Driver driver)
     {
         // What the last start left, before this one gives what its payments take.
-        Console.WriteLine($"{KillMoment.Title} {HeldBeforeLogin(driver)?.Pair(HeldKey)} {LineEnd}");
+        Console.WriteLine($"{KillMoment.Title} {HeldBeforeLogin(driver)?.Pair(HeldKey)}");
         driver.GoToTitle();
         Refill(driver);
         driver.Tap("StartText");
@@ -180,10 +175,10 @@ internal static partial class KillTarget
     {
         var names = due.Names.Union(kept).ToArray();
         var looseText = loose is null ? "" : $" {LooseKey}={string.Join(',', loose)}";
-        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}{looseText} {LineEnd}");
+        Console.WriteLine($"{moment} {Held(driver).Only(names).Pair(HeldKey)} {due.Pair(DueKey)}{looseText}");
         send();
         // All of it, since a payment may move steady counts besides its own: a bingo draw opens a number or gives a point.
-        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)} {LineEnd}");
+        Console.WriteLine($"{KillMoment.Paid} {Held(driver).Pair(HeldKey)}");
     }
 
     /// <summary>Sends a request of the game's own and waits for its answer, which must be a success.</summary>
@@ -256,9 +251,7 @@ internal static partial class KillTarget
     private static void Say(KillMoment moment) => Console.WriteLine($"{moment}");
 
     private static void Say(KillMoment moment, GoldAndWins held, Driver driver, string more = "") =>
-        Console.WriteLine(
-            $"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {more} {LineEnd}"
-        );
+        Console.WriteLine($"{moment} gold={held.Gold} wins={held.Wins} {BonusStamp.Pair(Stamps(driver))} {more}");
 
     /// <summary>A count of the rewards of some resources, by their ids as the server spells them.</summary>
     private static Tally Rewards(IEnumerable<cReward> rewards) =>
