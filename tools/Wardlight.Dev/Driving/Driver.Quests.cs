@@ -12,7 +12,12 @@ public sealed partial class Driver
         Array.ForEach(questIds, Launcher.Server.MarkCleared);
         Restart();
         LogIn();
+        NoteUnlockNotices();
+    }
 
+    /// <summary>Tells the server that the player has seen every notice of what the quests won so far unlock.</summary>
+    public void NoteUnlockNotices()
+    {
         var tutorial = TutorialManager.Instance;
         while (tutorial.AfterTutorialUnlockQuest(Note) || tutorial.AfterTutorialUnlockRental(Note)) { }
 

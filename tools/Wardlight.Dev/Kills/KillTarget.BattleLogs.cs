@@ -71,13 +71,16 @@ internal static partial class KillTarget
 
     /// <summary>
     /// Sets off into the copper door with a key given for it; the battle is left, and the next sortie supersedes it.
-    /// The quest before the door is marked won on the first start, which the game learns of at its next.
+    /// The quest before the door is marked won on the first start, which the game learns of at its next, and what it
+    /// unlocks is noted as told.
     /// </summary>
     private static void EnterDungeon(Driver driver)
     {
         var server = driver.Launcher.Server;
         if (server.ReadQuestTries(DungeonOpener) == 0)
             server.MarkCleared(DungeonOpener);
+        // The quest opens the rental too, whose notice would otherwise cover the next sortie.
+        driver.NoteUnlockNotices();
         var quest = QuestDataBase.Instance.GetDataFromId(Dungeon);
         server.Give(DungeonKey, quest.mana);
         Pay(
