@@ -43,15 +43,11 @@ internal static class GachaGallery
     private static void Rates(Stage stage)
     {
         stage.Driver.LogIn();
-        stage.Driver.Tap("FooterGacha");
-        stage.Driver.Wait(1);
+        OpenGacha(stage.Driver);
         Show(stage, "提供割合", "rates-pickup");
         Show(stage, "確定枠", "rates-pickup-guaranteed");
         Show(stage, "ガチャ詳細", "rates-detail");
-        stage.Driver.Tap("CloseButton");
-        stage.Driver.Wait(1);
-        stage.Driver.Tap(BannerAt(3));
-        stage.Driver.Wait(1);
+        ToBanner(stage.Driver, 3);
         Show(stage, "提供割合", "rates-daily");
     }
 
@@ -59,17 +55,14 @@ internal static class GachaGallery
     private static void History(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.Dice = new Random(22);
-        driver.LogIn();
-        driver.Tap("FooterGacha");
-        driver.Wait(1);
+        LogInSeeded(driver);
+        OpenGacha(driver);
         Show(stage, "履歴", "history-empty");
         driver.Tap("CloseButton");
         foreach (var button in new[] { "1", "10" })
         {
             driver.Wait(1);
-            driver.Tap(button);
-            driver.Tap("ガチャを引く");
+            Draw(driver, button);
             SkipToResults(driver);
             driver.Tap("閉じる");
             driver.Wait(1);
@@ -81,15 +74,12 @@ internal static class GachaGallery
     private static void Stamps(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.Dice = new Random(22);
-        driver.LogIn();
+        LogInSeeded(driver);
         var server = driver.Launcher.Server;
         server.Give("wallet.point.paid_coin", 20);
         Reenter(driver);
-        driver.Tap("FooterGacha");
-        driver.Wait(1);
-        driver.Tap("10");
-        driver.Tap("ガチャを引く");
+        OpenGacha(driver);
+        Draw(driver, "10");
         driver.Wait(1.2);
         stage.Shot("stamp-struck");
         SkipToResults(driver);
@@ -97,15 +87,9 @@ internal static class GachaGallery
         driver.Wait(1);
         Show(stage, "スタンプカード", "stamps-12");
         Show(stage, "Next", "stamps-12-second");
-        driver.Tap("CloseButton");
-        driver.Wait(1);
-        driver.Tap(BannerAt(1));
-        driver.Wait(1);
+        ToBanner(driver, 1);
         Show(stage, "スタンプカード", "stamps-10");
-        driver.Tap("CloseButton");
-        driver.Wait(1);
-        driver.Tap(BannerAt(3));
-        driver.Wait(1);
+        ToBanner(driver, 3);
         Show(stage, "スタンプカード", "stamps-15");
     }
 
@@ -113,12 +97,9 @@ internal static class GachaGallery
     private static void Results(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.Dice = new Random(22);
-        driver.LogIn();
-        driver.Tap("FooterGacha");
-        driver.Wait(1);
-        driver.Tap("10");
-        driver.Tap("ガチャを引く");
+        LogInSeeded(driver);
+        OpenGacha(driver);
+        Draw(driver, "10");
         driver.Tap("スキップ");
         driver.ExpectGone("スキップ");
         driver.Wait(1);
@@ -131,12 +112,9 @@ internal static class GachaGallery
     private static void Stage(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.Dice = new Random(22);
-        driver.LogIn();
-        driver.Tap("FooterGacha");
-        driver.Wait(1);
-        driver.Tap("10");
-        driver.Tap("ガチャを引く");
+        LogInSeeded(driver);
+        OpenGacha(driver);
+        Draw(driver, "10");
         driver.Expect("StageSkip");
         foreach (
             var (at, name) in new[]
@@ -155,8 +133,7 @@ internal static class GachaGallery
         driver.ExpectGone("スキップ");
         driver.Tap("閉じる");
         driver.Wait(1);
-        driver.Tap("1");
-        driver.Tap("ガチャを引く");
+        Draw(driver, "1");
         driver.Expect("StageSkip");
         driver.Wait(2.4);
         stage.Shot("stage-single");
@@ -238,6 +215,34 @@ internal static class GachaGallery
             return;
         driver.Tap("OK");
         driver.ExpectGone("報酬獲得");
+    }
+
+    /// <summary>With the dice set, every draw brings the same units.</summary>
+    private static void LogInSeeded(Driver driver)
+    {
+        driver.Launcher.Server.Switches.Dice = new Random(22);
+        driver.LogIn();
+    }
+
+    private static void OpenGacha(Driver driver)
+    {
+        driver.Tap("FooterGacha");
+        driver.Wait(1);
+    }
+
+    private static void Draw(Driver driver, string button)
+    {
+        driver.Tap(button);
+        driver.Tap("ガチャを引く");
+    }
+
+    /// <summary>From a page opened over the gacha screen, back to it and to another banner.</summary>
+    private static void ToBanner(Driver driver, int index)
+    {
+        driver.Tap("CloseButton");
+        driver.Wait(1);
+        driver.Tap(BannerAt(index));
+        driver.Wait(1);
     }
 
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
