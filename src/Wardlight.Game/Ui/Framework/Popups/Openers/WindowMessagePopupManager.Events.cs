@@ -6,22 +6,13 @@ namespace Wardlight.Game.Ui.Framework;
 public static partial class WindowMessagePopupManager
 {
     public static Routine? OpenCanOtherDrawGacha(int orderInLayer, Action? onDecide, Action? onCancel) =>
-        BaseYesNoWindow(
-            orderInLayer,
-            GACHA_CAN_DRAW_OTHER.GetMessage(),
-            "ガチャを引く",
-            COMMON_CANCEL1.Text(),
-            onDecide,
-            onCancel,
-            OnLockedPanel
-        );
+        AskOrCancel(orderInLayer, GACHA_CAN_DRAW_OTHER.GetMessage(), "ガチャを引く", onDecide, onCancel, OnLockedPanel);
 
     public static Routine? OpenNextBoxGachaConfirm(int orderInLayer, Action? onDecide) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             EVENT_BOXGACHA_CHANGE_NEXT_BOX.GetMessage(),
             COMMON_CHANGE_TEXT.Text(),
-            COMMON_CANCEL1.Text(),
             onDecide,
             null,
             OnPanel
@@ -44,14 +35,5 @@ public static partial class WindowMessagePopupManager
         int orderInLayer,
         Action? decideAction,
         Action? cancelAction
-    ) =>
-        BaseYesNoWindow(
-            orderInLayer,
-            contentMessage,
-            COMMON_VOTE.Text(),
-            COMMON_CANCEL1.Text(),
-            decideAction,
-            cancelAction,
-            OnPanel
-        );
+    ) => AskOrCancel(orderInLayer, contentMessage, COMMON_VOTE.Text(), decideAction, cancelAction, OnPanel);
 }

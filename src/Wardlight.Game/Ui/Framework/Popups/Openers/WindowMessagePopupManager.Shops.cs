@@ -13,11 +13,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         Opener? callback = null
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             SHORTAGE_STONE.GetMessage(itemName),
             COMMON_PURCHASE.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             callback

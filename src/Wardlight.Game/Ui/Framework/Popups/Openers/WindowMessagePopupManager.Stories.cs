@@ -14,11 +14,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         Opener? callback = null
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             (isNextPlayMode ? STORY_NEXT_PLAY : STORY_PLAY).GetMessage(storyTitle),
             COMMON_PLAY.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             callback
@@ -51,11 +50,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         Opener? callback = null
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             STORY_MOVE_LEVEL_UP.GetMessage(needLevel),
             UNIT_AUTO_SELECT_REINFORCE_TITLE.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             callback
@@ -82,11 +80,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         Opener? callback = null
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             STORY_NOT_POSS_STORY_MOVE_SHOP.GetMessage(itemNameText),
             COMMON_MOVE_SHOP.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             callback
@@ -98,11 +95,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         Opener? callback = null
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             STORY_CHECK_NEXT_PLAY.GetMessage(),
             COMMON_PLAY.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             callback

@@ -6,22 +6,20 @@ namespace Wardlight.Game.Ui.Framework;
 public static partial class WindowMessagePopupManager
 {
     public static Routine? OpenSuspensionPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             SUGOROKU_MENU_SUSPENSION_TEXT.GetMessage(),
             COMMON_SUSPENSION.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             OnPanel
         );
 
     public static Routine? OpenGiveUpPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             SUGOROKU_MENU_GIVE_UP_TEXT.GetMessage(),
             COMMON_GIVE_UP.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             OnPanel

@@ -98,6 +98,16 @@ public static partial class WindowMessagePopupManager
     private static Routine? Ask(int orderInLayer, MessageData question, Action? onYes, Action? onNo, Opener open) =>
         BaseYesNoWindow(orderInLayer, question, COMMON_BUTTON_YES.Text(), COMMON_BUTTON_NO.Text(), onYes, onNo, open);
 
+    /// <summary>A question whose no button is the usual cancel.</summary>
+    private static Routine? AskOrCancel(
+        int orderInLayer,
+        MessageData question,
+        string yesText,
+        Action? onYes,
+        Action? onCancel,
+        Opener? open = null
+    ) => BaseYesNoWindow(orderInLayer, question, yesText, COMMON_CANCEL1.Text(), onYes, onCancel, open);
+
     private static Opener YesNo(string yesText, string noText, Action? onYes, Action? onNo) =>
         popup => popup.SetupYesNoButton(yesText, noText, ThenClose(onYes), ThenClose(onNo));
 
