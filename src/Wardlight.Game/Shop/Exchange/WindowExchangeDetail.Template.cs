@@ -74,6 +74,10 @@ public partial class WindowExchangeDetail
             .Object.Named("CountSlider")
             .Set(it => it.SetActive(false));
 
+    /// <summary>A balance's line: its label, and what it is before and after the exchange.</summary>
+    protected static SceneObject ChangeField(string label, string name, out Label? before, out Label? after) =>
+        Field(label, Change().Named(name).Expose(out before, "Before").Expose(out after, "After"));
+
     private SceneObject Balances(EngineObject? extra) =>
         m_resourceContentArea = Well(
                 m_coinText = Caption(),
@@ -84,26 +88,23 @@ public partial class WindowExchangeDetail
                     m_priceItemNameText = Small().Toned(Tone.Muted),
                     m_priceItemValueText = Number().Named("Price")
                 ),
-                m_possession = Field(
+                m_possession = ChangeField(
                     "所持",
-                    Change()
-                        .Named("PriceBalance")
-                        .Expose(out m_beforePriceItemValueText, "Before")
-                        .Expose(out m_afterPriceItemValueText, "After")
+                    "PriceBalance",
+                    out m_beforePriceItemValueText,
+                    out m_afterPriceItemValueText
                 ),
-                m_staminaImage = Field(
+                m_staminaImage = ChangeField(
                     "スタミナ",
-                    Change()
-                        .Named("StaminaChange")
-                        .Expose(out m_staminaBeforeText, "Before")
-                        .Expose(out m_StaminaAfterText, "After")
+                    "StaminaChange",
+                    out m_staminaBeforeText,
+                    out m_StaminaAfterText
                 ),
-                m_playerRankImage = Field(
+                m_playerRankImage = ChangeField(
                     "ランク",
-                    Change()
-                        .Named("RankChange")
-                        .Expose(out m_playerRankBeforeText, "Before")
-                        .Expose(out m_playerRankAfterText, "After")
+                    "RankChange",
+                    out m_playerRankBeforeText,
+                    out m_playerRankAfterText
                 ),
                 extra
             )
@@ -121,12 +122,11 @@ public sealed partial class WindowExchangeAwakePointDetail
             window =>
                 window.Compose(
                     countControl: false,
-                    Field(
+                    ChangeField(
                         "覚醒pt",
-                        Change()
-                            .Named("AwakePointChange")
-                            .Expose(out window.m_awakePointBeforeText, "Before")
-                            .Expose(out window.m_awakePointAfterText, "After")
+                        "AwakePointChange",
+                        out window.m_awakePointBeforeText,
+                        out window.m_awakePointAfterText
                     )
                 )
         );
