@@ -71,6 +71,12 @@ public sealed partial class cSugorokuGame
             await step;
         }
         catch (OperationCanceledException) { }
+        catch (RequestFailedException error)
+        {
+            // The request layer has logged the failure and shown its dialog; the run stays open on the server.
+            Log.Warning($"Board step stopped in {m_phase}: {error.InnerException?.Message}");
+            StepFailed?.Invoke(error);
+        }
         catch (Exception error)
         {
             Log.Error($"Board step failed in {m_phase}: {error.Message}");
@@ -78,11 +84,17 @@ public sealed partial class cSugorokuGame
         }
     }
 
+    /// <summary>A step's request that failed, already reported by the request layer.</summary>
+    private sealed class RequestFailedException(Exception inner) : Exception(inner.Message, inner);
+
     /// <summary>A request as a task: its answer, its failure, or a cancellation when it was dropped or refused.</summary>
     private static async Task<T> RequestAsync<T>(Func<Action<T>, Action<Exception>, RequestHandle?> send)
     {
         var answer = new TaskCompletionSource<T>();
-        var handle = send(result => answer.TrySetResult(result), error => answer.TrySetException(error));
+        var handle = send(
+            result => answer.TrySetResult(result),
+            error => answer.TrySetException(new RequestFailedException(error))
+        );
         if (handle is null)
             answer.TrySetCanceled();
         else if (!answer.Task.IsCompleted)
