@@ -51,6 +51,9 @@ public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
     {
         var released = QuestDataBase.Instance.GetAllReleasedQuestBaseData().ToList();
         var groups = new Dictionary<int, List<SubStoryBannerNode>>();
+        // The first tab is there even when it has nothing to hold.
+        if (subStories.Count == 0)
+            groups[1] = [];
         for (var offset = 0; offset < subStories.Count; offset += groupSize)
             groups[offset / groupSize + 1] =
             [
