@@ -58,6 +58,20 @@ public sealed class ContentLintTests
         1,
         "story 1 names no scenario script 'nowhere'"
     )]
+    [InlineData(
+        "EmptySubStoryTabs",
+        "tables/property_sheet.yaml",
+        "m_propertyInt:\n  - { m_key: Game_Quest_SubQuestGroupSize, m_value: 0 }",
+        1,
+        "a tab of sub stories must hold one at least"
+    )]
+    [InlineData(
+        "BossLevelsWithGaps",
+        "tables/quest_data.yaml",
+        "- { id: 1200, category: BossChallenge }\n- { id: 1202, category: BossChallenge }",
+        2,
+        "boss level 3 has no quest 1201 below it"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,
