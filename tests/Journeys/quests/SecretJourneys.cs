@@ -24,7 +24,8 @@ public sealed class SecretJourneys : IDisposable
         Play(ToTop);
         Assert.Equal([1, 2], Scenes.Find<cQuestStatePageSecretTop>()!.Nodes.Select(node => node.Id));
 
-        // On and off again before leaving: nothing changed, so the server keeps what it had.
+        // On and off again before leaving: nothing changed, so nothing is sent.
+        _driver.ForgetGameLog();
         Play(
             "tap ランキング表示",
             "tap 表示する",
@@ -35,12 +36,17 @@ public sealed class SecretJourneys : IDisposable
             "back",
             "wait 1"
         );
+        Assert.Equal(0, PrefsSent());
         Play("restart", "login", ToTop);
         Assert.False(IsRankingShown);
 
+        _driver.ForgetGameLog();
         Play("tap ランキング表示", "tap 表示する", "wait 1");
         Assert.True(Scenes.Find<QuestSecretListContent>()!.m_wildHuntRakingText.Object.ActiveSelf);
-        Play("back", "wait 1", "restart", "login", ToTop);
+        Assert.Equal(0, PrefsSent());
+        Play("back", "wait 1");
+        Assert.Equal(1, PrefsSent());
+        Play("restart", "login", ToTop);
         Assert.True(IsRankingShown);
     }
 
@@ -63,6 +69,9 @@ public sealed class SecretJourneys : IDisposable
         Assert.Equal(30202, detail.QuestData.Id);
         Assert.False(detail.m_shiftButtonRoot!.ActiveSelf);
     }
+
+    private int PrefsSent() =>
+        _driver.GameLog.Count(line => line.Text.Contains("Url: prefs/set", StringComparison.Ordinal));
 
     private void Play(params string[] lines)
     {
