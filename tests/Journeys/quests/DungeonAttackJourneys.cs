@@ -25,6 +25,21 @@ public sealed class DungeonAttackJourneys : IDisposable
         Assert.Equal(40801, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
     }
 
+    [Fact]
+    public void An_old_gold_key_is_exchanged_for_three_copper_ones_and_both_balances_follow()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
+        _driver.Launcher.Server.Give("wallet.quest_key.ancient", 2);
+        Play("restart", "login", "tap FooterQuest", "tap 塔の攻略", "expect \"古塔 二階\"", "wait 1");
+        var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
+        Assert.Equal(("2", "5"), (page.m_keyNum.Text, page.CostKeyViews[0].View.m_before!.Text));
+
+        Play("tap 交換所", "expect ExchangeButton", "wait 1", "tap ExchangeButton", "expect 報酬獲得", "wait 1");
+        Assert.Equal(("1", "8"), (page.m_keyNum.Text, page.CostKeyViews[0].View.m_before!.Text));
+        Play("tap OK", "expect-gone 報酬獲得", "wait 1", "back", "wait 1");
+        Assert.Empty(page.CostKeyViews);
+    }
+
     private void Play(params string[] lines)
     {
         if (new Script("tower", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
