@@ -51,6 +51,29 @@ public class BattleLogTests : ServerRig
     }
 
     [Fact]
+    public void A_log_that_has_made_way_for_newer_ones_holds_no_place_among_the_shared()
+    {
+        // An hour between battles gives back the stamina of one.
+        string Rested()
+        {
+            Pass(60);
+            return Upload(Me, Meadow);
+        }
+        var oldest = Rested();
+        var logs = Enumerable.Range(0, 29).Select(_ => Rested()).ToArray();
+        foreach (var log in (string[])[logs[^1], oldest])
+        {
+            Ok(Me, new KroShareBattleLogRequest(log, "fwr", null));
+            Pass(1);
+        }
+        // One battle more, and the oldest log, shared last, is no longer kept: the limit of two counts only the other.
+        Rested();
+        Ok(Me, new KroShareBattleLogRequest(logs[0], "fwr", null));
+
+        Assert.Equal([logs[^1], logs[0]], SharedOwn());
+    }
+
+    [Fact]
     public void A_retried_share_or_like_is_answered_as_before_and_changes_nothing_again()
     {
         var (mine, theirs) = (Upload(Me, Meadow), Upload(_other, Meadow));

@@ -79,6 +79,9 @@ internal sealed class SharedLogs(Account account)
         )
             throw Refusal.Invalid(nameof(comment), "is too long or holds a word that may not be shown");
 
+        // The share of a log that has since made way for newer ones is seen by nobody, and holds no place.
+        foreach (var stale in Shares.All().Where(share => account.BattleLogs.Find(share.LogName) is null))
+            Shares.Remove(stale.LogName);
         var others = Shares.All().Where(share => share.LogName != name).OrderBy(share => share.SharedAt).ToList();
         while (others.Count >= account.Tables[Game_BattleLog_ShareLimitNum])
         {
