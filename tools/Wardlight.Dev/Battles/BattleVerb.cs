@@ -49,6 +49,10 @@ internal static class BattleVerb
         {
             Description = "Fight the seeded players' battle logs anew and write them into the server's table.",
         };
+        var seeded = new Option<bool>("--seeded")
+        {
+            Description = "Only replay the seeded players' battle logs, each to the end that it recorded.",
+        };
         var command = new Command("battle", "Let a bot play the quests, and compare each battle with its replay.")
         {
             quest,
@@ -56,15 +60,16 @@ internal static class BattleVerb
             first,
             digest,
             recordSeeded,
+            seeded,
         };
         command.SetAction(given =>
-            given.GetValue(recordSeeded)
-                ? SeededLogs.Record(Console.Out)
-                : Run(
-                    given.GetValue(quest),
-                    Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
-                    given.GetValue(digest)
-                )
+            given.GetValue(recordSeeded) ? SeededLogs.Record(Console.Out)
+            : given.GetValue(seeded) ? RunSeeded()
+            : Run(
+                given.GetValue(quest),
+                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
+                given.GetValue(digest)
+            )
         );
         return command;
     }
@@ -103,6 +108,30 @@ internal static class BattleVerb
             $"battles={all.Length} won={all.Count(IsWon)} diverged={diverged + seeded.Length} errors={errors}"
         );
         return all.Length > 0 && diverged + errors + seeded.Length == 0 ? 0 : 1;
+    }
+
+    /// <summary>Replays the seeded logs alone; a log that ends otherwise than recorded has diverged.</summary>
+    private static int RunSeeded()
+    {
+        var (battles, won, diverged, errors) = (0, 0, 0, 0);
+        foreach (var row in SeededTable().table)
+        {
+            battles++;
+            try
+            {
+                var replayed = SeededLogs.Replay(new() { table = [row] }).Single();
+                won += replayed.Won ? 1 : 0;
+                diverged += replayed.Fault is null ? 0 : 1;
+                Console.WriteLine(replayed.Fault ?? $"{row.name}: {(replayed.Won ? "won" : "lost")} as recorded");
+            }
+            catch (Exception failure)
+            {
+                errors++;
+                Console.WriteLine($"{row.name}: {failure.Message}");
+            }
+        }
+        Console.WriteLine($"battles={battles} won={won} diverged={diverged} errors={errors}");
+        return battles > 0 && diverged + errors == 0 ? 0 : 1;
     }
 
     private static SeededBattleLogTable SeededTable() =>

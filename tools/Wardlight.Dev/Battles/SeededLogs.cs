@@ -66,38 +66,48 @@ public static class SeededLogs
 
     /// <summary>Replays every seeded log of the built content.</summary>
     /// <returns>What differs from the table, log by log.</returns>
-    public static IEnumerable<string> Check(SeededBattleLogTable table)
+    public static IEnumerable<string> Check(SeededBattleLogTable table) =>
+        Replay(table).Select(replayed => replayed.Fault).OfType<string>();
+
+    /// <summary>Replays every seeded log of the built content, each to its end, and says how each ended.</summary>
+    public static IEnumerable<Replayed> Replay(SeededBattleLogTable table)
     {
         var version = ContentOutput
             .Locate()
             .LoadMaster()
             .Get<Property>()
             .GeData(ExtraDefine.Int.Game_BattleLog_BattleVersion);
-        foreach (var row in table.table)
-        {
-            if (row.battleVersion != version)
-            {
-                yield return $"{row.name} was recorded for battle version {row.battleVersion}, not {version}";
-                continue;
-            }
-            // Read plainly: the document's units can be made only inside a game.
-            var seed = (int?)System.Text.Json.Nodes.JsonNode.Parse(row.replay)?["seed"] ?? 0;
-            var plan = BattleVerb.PlanFor(row.quest, seed);
-            plan.Level = row.units.FirstOrDefault()?.level ?? plan.Level;
-            using var replay = plan.Replay(row.replay);
-            replay.KeepsFrames = false;
-            replay.RunToEnd();
-            var state = GameSystem.Instance;
-            (int, int, int, bool) ended = (
-                replay.Frame,
-                state.KillCount,
-                state.CoreLife,
-                replay.Outcome == eGamePhase.Victory
+        return table.table.Select(row => Replay(row, version));
+    }
+
+    private static Replayed Replay(SeededBattleLog row, int version)
+    {
+        if (row.battleVersion != version)
+            return new(
+                row.name,
+                false,
+                $"{row.name} was recorded for battle version {row.battleVersion}, not {version}"
             );
-            (int, int, int, bool) recorded = (row.frames, row.kills, row.coreLife, row.rating > 0);
-            if (ended != recorded)
-                yield return $"{row.name} replays to (frame, kills, life, won) {ended}, not {recorded}";
-        }
+        // Read plainly: the document's units can be made only inside a game.
+        var seed = (int?)System.Text.Json.Nodes.JsonNode.Parse(row.replay)?["seed"] ?? 0;
+        var plan = BattleVerb.PlanFor(row.quest, seed);
+        plan.Level = row.units.FirstOrDefault()?.level ?? plan.Level;
+        using var replay = plan.Replay(row.replay);
+        replay.KeepsFrames = false;
+        replay.RunToEnd();
+        var state = GameSystem.Instance;
+        (int, int, int, bool) ended = (
+            replay.Frame,
+            state.KillCount,
+            state.CoreLife,
+            replay.Outcome == eGamePhase.Victory
+        );
+        (int, int, int, bool) recorded = (row.frames, row.kills, row.coreLife, row.rating > 0);
+        return new(
+            row.name,
+            ended.Item4,
+            ended == recorded ? null : $"{row.name} replays to (frame, kills, life, won) {ended}, not {recorded}"
+        );
     }
 
     /// <summary>A loss is fought by units at the first level.</summary>
@@ -164,6 +174,10 @@ public static class SeededLogs
 
     // A JSON string is a YAML scalar in double quotes.
     private static string Quote(string text) => JsonSerializer.Serialize(text, Quoted);
+
+    /// <summary>How a seeded log's replay ended.</summary>
+    /// <param name="Fault">What differs from the table; none when the replay ends as recorded.</param>
+    public sealed record Replayed(string Name, bool Won, string? Fault);
 
     private sealed record Fought(eGamePhase? Outcome, int Frames, int Kills, int CoreLife, int Rating, string Replay);
 }
