@@ -69,6 +69,31 @@ public sealed class BingoPageTests : IDisposable
     }
 
     [Fact]
+    public void A_flow_that_a_switched_off_page_cannot_begin_ends_at_once_and_leaves_room_for_the_next()
+    {
+        var page = Page;
+        var played = 0;
+        driver.WaitUntil(() => !IsCovered, () => "The page was still covered.");
+        page.Object.SetActive(false);
+        page.StartFlow(() => Flow());
+
+        Assert.False(page.IsPlayingFlow);
+        Assert.False(IsCovered);
+
+        page.Object.SetActive(true);
+        page.StartFlow(() => Flow());
+        driver.WaitUntil(() => !page.IsPlayingFlow, () => "The second flow did not end.");
+        Assert.Equal(1, played);
+        Assert.False(IsCovered);
+
+        IEnumerator Flow()
+        {
+            yield return null;
+            played++;
+        }
+    }
+
+    [Fact]
     public void A_campaign_past_its_end_says_so_at_the_next_action_and_closes_the_page()
     {
         driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromDays(12 * 366);

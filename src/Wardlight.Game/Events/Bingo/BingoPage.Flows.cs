@@ -13,6 +13,10 @@ public sealed partial class BingoPage
     private IEnumerator? m_playingFlow;
     private IDisposable? m_flowCover;
 
+    /// <summary>Runs the flow held in <see cref="m_playingFlow"/> while the page is on; the flow's end calls
+    /// <see cref="OnEndFlow"/>, and so does a flow that a switched-off page cannot begin.</summary>
+    private Func<Routine> m_flowRoutineObservable = null!;
+
     public bool IsPlayingFlow => m_playingFlow != null;
 
     /// <summary>Drops the flow when another is playing: its request has been made all the same.</summary>
@@ -22,7 +26,7 @@ public sealed partial class BingoPage
             return;
         SetFlowCover(true);
         m_playingFlow = flowFunc();
-        StartRoutine(RunFlow(m_playingFlow));
+        m_flowRoutineObservable();
     }
 
     /// <summary>The flow has ended, or the page has been switched off.</summary>
@@ -219,6 +223,17 @@ public sealed partial class BingoPage
     }
 
     private static HashSet<int> OwnedCards() => [.. User.GetAllPossUnitData().Select(unit => unit.CharaId)];
+
+    private void SetupFlowRunner() =>
+        m_flowRoutineObservable = () =>
+        {
+            var flow = m_playingFlow!;
+            var routine = StartRoutine(RunFlow(flow));
+            // A routine that never began never reaches its own ending.
+            if (routine.IsDone && m_playingFlow == flow)
+                OnEndFlow();
+            return routine;
+        };
 
     private IEnumerator RunFlow(IEnumerator flow)
     {

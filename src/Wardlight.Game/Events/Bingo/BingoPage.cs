@@ -79,6 +79,7 @@ public sealed partial class BingoPage : WindowCreatePage
             m_showHeader = home.IfAlive()?.Header.HideUI();
         });
         AddStartCloseFunction(() => m_showHeader?.Invoke());
+        SetupFlowRunner();
         SetupToast();
         SetupStandingPicture(m_bingoData.StandingPicture, CharacterType.DrawIllust.Normal);
         SetupBingoSheet(state);
