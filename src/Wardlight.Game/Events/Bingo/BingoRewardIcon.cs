@@ -27,9 +27,11 @@ public sealed class BingoRewardIcon : cIconBase
     private readonly List<(cIconKeysData Icon, long Count)> m_popupIcons = [];
     private Action<cIconKeysData>? m_onReceiveCallback;
     private List<BingoWalletData> m_walletData = [];
+    private bool m_isRewardReceivePossible;
+    private bool m_isRewardReceived;
 
-    public bool IsRewardReceivePossible { get; private set; }
-    public bool IsRewardReceived { get; private set; }
+    public bool IsRewardReceivePossible => m_isRewardReceivePossible;
+    public bool IsRewardReceived => m_isRewardReceived;
 
     public static new BingoRewardIcon Compose(float size) =>
         Theme
@@ -93,7 +95,7 @@ public sealed class BingoRewardIcon : cIconBase
 
     public void SetRewardReceivePossible(bool isPossible)
     {
-        IsRewardReceivePossible = isPossible;
+        m_isRewardReceivePossible = isPossible;
         m_rewardReceiveEffect.SetActive(isPossible);
         m_receiveTag.SetActive(isPossible);
     }
@@ -102,7 +104,7 @@ public sealed class BingoRewardIcon : cIconBase
     public void SetRewardReceived(bool isReceived)
     {
         m_rewardReceivedRoot.SetActive(isReceived);
-        IsRewardReceived = isReceived;
+        m_isRewardReceived = isReceived;
         if (m_walletData is [var first, ..])
             SetItemCountText(first.Count);
         if (IsRewardReceivePossible)
