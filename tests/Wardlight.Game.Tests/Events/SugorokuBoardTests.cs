@@ -171,6 +171,34 @@ public sealed class SugorokuBoardTests : OfflineTest
         Assert.InRange(gliding, away.X + 0.01f, look.X - 0.5f);
     }
 
+    [Fact]
+    public void The_whole_map_shows_every_cell_and_going_back_puts_the_camera_where_it_was()
+    {
+        var camera = Camera.Main!.GetMainScrollCamera();
+        var before = (camera.Camera.OrthographicSize, camera.Object.LocalPosition);
+        m_board.SetWholeMap(true);
+        m_board.SetWholeMap(true);
+
+        var view = camera.Camera;
+        var half = new Vector2(
+            view.OrthographicSize * Screen.ReferenceWidth / Screen.ReferenceHeight,
+            view.OrthographicSize
+        );
+        var centre = camera.Object.LocalPosition.XY();
+        // A cell is whole on screen when its middle is at least its own half-width inside the edge.
+        var margin = 0.5f;
+        var hidden = m_board
+            .CellList.Where(cell =>
+                Math.Abs(cell.BoardPosition.X - centre.X) > half.X - margin
+                || Math.Abs(cell.BoardPosition.Y - centre.Y) > half.Y - margin
+            )
+            .Select(cell => cell.CellIndex + 1);
+        Assert.Empty(hidden);
+
+        m_board.SetWholeMap(false);
+        Assert.Equal(before, (camera.Camera.OrthographicSize, camera.Object.LocalPosition));
+    }
+
     private List<Vector3> Positions(params int[] cells) =>
         [.. cells.Select(cell => m_board.CellList[cell].BoardPosition)];
 }

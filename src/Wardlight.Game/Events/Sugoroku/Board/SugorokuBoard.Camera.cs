@@ -50,6 +50,8 @@ public sealed partial class SugorokuBoard
         {
             m_savedCameraState = (zoom.NowScale, zoom.Object.LocalPosition);
             zoom.OnManualPinchAction(0);
+            // The map's middle, so that a map larger than the farthest zoom still shows as much as it can.
+            camera.ResetScroll();
         }
         else if (m_savedCameraState is { } saved)
         {
