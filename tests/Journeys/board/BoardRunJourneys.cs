@@ -161,6 +161,7 @@ public sealed class BoardRunJourneys : IDisposable
         Assert.Equal((4, 8), (At(), Dice()));
         Assert.Contains(eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), _seen);
         Assert.Contains(nameof(SugorokuCellSummaryItem), _seen);
+        Assert.DoesNotContain("popup over the die", _seen);
 
         // Two: the fork waits, the second arrow is tapped, and the stream takes a die.
         Assert.Equal(BoardStop.Branch, Roll(scene));
@@ -353,7 +354,11 @@ public sealed class BoardRunJourneys : IDisposable
         string[] toasts = [eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), eMessage.SUGOROKU_LOOP_COUNT_TOAST.Text(1)];
         _seen.UnionWith(toasts.Where(_driver.Sees));
         if (Page<SugorokuCellSummaryItem>() is not null)
+        {
             _seen.Add(nameof(SugorokuCellSummaryItem));
+            if (SugorokuScene.Current?.MainView?.DiceRoll is { IsHidden: false })
+                _seen.Add("popup over the die");
+        }
         if (SugorokuScene.Current?.Context is { RandomCellIndex: >= 0 and var target } context)
             _seen.Add($"random target {context.CellDataList[target].cell_number}");
         if (Page<SugorokuMapClearView>() is not null)

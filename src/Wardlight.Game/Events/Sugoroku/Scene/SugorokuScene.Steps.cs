@@ -76,6 +76,8 @@ public sealed partial class SugorokuScene
     private IEnumerator coCellSummaryStepReward(cSugorokuInventory rewards)
     {
         using var suspension = CreateDisableTimeScaleScope();
+        // The thrown die has done its part once the piece walks; it would stand over the popup.
+        m_sugorokuMainView?.DiceRoll?.Hide();
         yield return WhilePageOpen<SugorokuCellSummaryItem>(
             SugorokuCellSummaryItem.StepRewardTemplatePath,
             page => page.Setup(rewards, null),
