@@ -48,6 +48,53 @@ public sealed class QuestSelectJourneys : IDisposable
     }
 
     [Fact]
+    public void Enemies_stand_as_figures_an_unknown_one_grey_and_a_flyer_lower_in_the_enemy_view()
+    {
+        _driver.LogInHavingCleared(10100, 10101);
+        Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        Open(10102);
+        _driver.WaitUntil(() => Page.Enemies.All(icon => icon.Figure is not null), () => "The figures did not load.");
+        var known = Page.Enemies[0];
+        Assert.False(known.IsUnknown);
+        Assert.Equal(new Vector3(20, 20, 0), known.Figure!.Object.LocalScale);
+        Assert.Null(known.Figure.Object.Get<SkeletonRenderer>()!.Silhouette);
+
+        // The sample world's maps name every enemy; a map may leave one unknown.
+        var info = new MapCreateElement.MapInformationData
+        {
+            enemyIndex = known.EnemyData!.Id,
+            appCount = 4,
+            unknownFlag = true,
+        };
+        known.Setup(info, 0);
+        _driver.WaitUntil(() => known.Figure is not null, () => "The unknown figure did not load.");
+        Assert.Equal(Global.MenuGray, known.Figure!.Object.Get<SkeletonRenderer>()!.Silhouette);
+        Assert.True(known.m_unknownObje.ActiveSelf);
+        Assert.True(known.IsUnknown);
+
+        // Each figure is loaded once, however quickly the enemies are tapped.
+        var (ground, flyer) = (
+            Page.Enemies.First(icon => icon.EnemyData!.MoveType == CharacterType.Move.Ground),
+            Page.Enemies.First(icon => icon.EnemyData!.MoveType == CharacterType.Move.Fly)
+        );
+        Page.SetEnemyDialog(ground.EnemyData!);
+        Page.SetEnemyDialog(flyer.EnemyData!);
+        _driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
+        Play("wait 1");
+        Assert.True(Page.IsEnemyViewShown);
+        Assert.Single(Page.m_unitView.Children);
+        var flying = Page.EnemyFigure!.Object.LocalPosition.Y;
+        Page.SetEnemyDialog(ground.EnemyData!);
+        _driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
+        Play("wait 1");
+        // 50 of the page's pixels lower, in the figure holder's scale.
+        Assert.Equal(-50f, (flying - Page.EnemyFigure!.Object.LocalPosition.Y) * Page.m_unitView.LocalScale.Y, 3);
+        Assert.Equal(new Vector3(20, 20, 0), Page.EnemyFigure.Object.LocalScale);
+        Play("expect マップを見る", "tap クエストへ戻る", "wait 1");
+        Assert.False(Page.IsEnemyViewShown);
+    }
+
+    [Fact]
     public void A_quest_won_with_three_stars_is_delegated_from_the_page()
     {
         _driver.LogInHavingCleared(10100);

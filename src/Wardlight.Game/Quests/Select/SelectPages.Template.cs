@@ -7,16 +7,25 @@ public sealed partial class WindowPageQuestSelect
     private const int SelectTitle = 411;
     private const float PreviewWidth = 528,
         PreviewHeight = 297,
-        EnemySize = 64,
-        MapFadeSeconds = 0.12f;
+        EnemySize = 72,
+        MapFadeSeconds = 0.12f,
+        EnemyViewFigureSize = 200,
+        EnemyViewFigureScale = 8;
 
     [Template(TemplatePath)]
     private static SceneObject Template([FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape)
     {
         var root = Compose(mapShape);
-        // The map is drawn by sprites, which must come just in front of the page's canvas.
+        // The map and the figures are drawn by the world, and must come just in front of the page's canvas.
         var (page, order) = (root.Require<WindowPageQuestSelect>(), root.Require<CanvasOrderController>());
-        order.m_sortingGroup = [page.m_mapParent.Require<SortingGroup>()];
+        page.m_BaseCanvas = order;
+        order.m_sortingGroup =
+        [
+            page.m_mapParent.Require<SortingGroup>(),
+            page.m_scroll.Require<SortingGroup>(),
+            page.m_unitView.Require<SortingGroup>(),
+        ];
+        page.AddFades(root);
         return root;
     }
 
@@ -26,6 +35,7 @@ public sealed partial class WindowPageQuestSelect
             page.m_headerCustomId = SelectTitle;
             var enemies = ScrollRow().Height(EnemySize + 30);
             page.m_scroll = enemies.Content.Object;
+            page.m_scroll.Add(new SortingGroup { SortingOrder = 1 });
             return
             [
                 // The page that opened this one stays behind it, hidden.
@@ -43,7 +53,7 @@ public sealed partial class WindowPageQuestSelect
                                     Small("マップの広さ").Toned(Tone.Muted),
                                     page.m_mapSize = Small(),
                                     Spacer(),
-                                    page.MapButton()
+                                    page.m_MapTapZone = page.MapButton()
                                 ),
                                 enemies,
                                 page.m_icon = cQuestEnemyIcon.Compose(EnemySize).Inactive(),
@@ -65,22 +75,66 @@ public sealed partial class WindowPageQuestSelect
     private SceneObject QuestView()
     {
         var detail = m_questDetail = cQuestDetail.Compose();
-        return m_questView = detail.Object;
+        m_QuestDetail = detail.m_rewardRow;
+        m_questView = detail.Object.Fading();
+        m_questViewMotion = m_questView.Require<MotionObject>();
+        return m_questView;
     }
 
-    private SceneObject EnemyView() =>
+    private SceneObject EnemyView()
+    {
         m_enemyView = Column(
                 Row(
-                        m_unitView = IconCell(120),
+                        Stack(Glow(EnemyViewFigureSize).At(Anchor.Bottom), EnemyFigureHolder().At(Anchor.Bottom, 0, 64))
+                            .Named("Figure")
+                            .Size(EnemyViewFigureSize),
                         Column(m_unitName = Heading(), Row(m_Attribute = Picture(32, 32), m_unitType = Text()))
+                            .Gap(Unit)
                     )
-                    .Gap(2 * Unit),
+                    .Gap(4 * Unit),
                 m_unitDesc = Body().FillWidth().FillHeight().Align(Anchor.TopLeft),
                 Row(Spacer(), QuietButton("クエストへ戻る", OnCancelButton).Compact())
             )
             .Named("EnemyView")
             .Gap(2 * Unit)
-            .Fill();
+            .Fill()
+            .Fading();
+        m_enemyViewMotion = m_enemyView.Require<MotionObject>();
+        return m_enemyView;
+    }
+
+    // The enemy's figure stands on the middle of the panel's lower edge, drawn in front of the page.
+    private SceneObject EnemyFigureHolder()
+    {
+        var figure = m_unitView = Empty("UnitView").Size(0);
+        figure.LocalScale = new Vector3(EnemyViewFigureScale, EnemyViewFigureScale, 1);
+        figure.Add(new SortingGroup { SortingOrder = 1 });
+        return figure;
+    }
+
+    /// <summary>One sequence fades what the canvas does not: the enemy's figure on one track, the map on the other.</summary>
+    private void AddFades(SceneObject root)
+    {
+        var holder = new SceneObject("Fades", root);
+        m_sdFadeColorSetter = holder.Add(
+            new cTimelineSkeletonFadeProxyRegister { m_trackName = "Figure", m_clipName = "Fade" }
+        );
+        m_mapFadeColorSetter = holder.Add(
+            new cTimelineMapViewFadeProxyRegister { m_trackName = "Map", m_clipName = "Fade" }
+        );
+        var figure = new cTimelineSkeletonFadeTrack { Name = m_sdFadeColorSetter.m_trackName }.With(
+            new() { Name = m_sdFadeColorSetter.m_clipName },
+            at: 0,
+            over: MapFadeSeconds
+        );
+        var map = new cTimelineMapViewFadeTrack { Name = m_mapFadeColorSetter.m_trackName, Binding = m_fadeBase }.With(
+            new() { Name = m_mapFadeColorSetter.m_clipName },
+            at: 0,
+            over: MapFadeSeconds
+        );
+        m_fadeAnimation = holder.AddSequence(sequence => sequence.Track(figure).Track(map), playOnAwake: false);
+        m_sdFadeColorSetter.m_timeline = m_mapFadeColorSetter.m_timeline = m_fadeAnimation;
+    }
 
     private SceneObject MapButton()
     {
@@ -98,14 +152,6 @@ public sealed partial class WindowPageQuestSelect
         _ = new SceneObject("Mask", map).Add(new SpriteMask { Sprite = shape });
 
         m_fadeBase = map.Add<cTimelineMapViewFadeBase>();
-        var fade = m_mapFadeColorSetter = map.Add(
-            new cTimelineMapViewFadeProxyRegister { m_trackName = "Map", m_clipName = "Fade" }
-        );
-        var track = new cTimelineMapViewFadeTrack { Name = fade.m_trackName, Binding = m_fadeBase };
-        m_fadeAnimation = fade.m_timeline = map.AddSequence(
-            sequence => sequence.Track(track.With(new() { Name = fade.m_clipName }, at: 0, over: MapFadeSeconds)),
-            playOnAwake: false
-        );
         return Stack(map).Named("Preview").Size(PreviewWidth + Unit, PreviewHeight + Unit).Skinned(Skin.Panel);
     }
 }
@@ -135,13 +181,14 @@ public sealed partial class cQuestDetail
                 }),
             ];
             block.m_icons = [.. Enumerable.Range(0, 5).Select(_ => IconCell(72))];
+            block.m_rewardRow = Row(block.m_icons).Gap(Unit);
             return Column(
                     Row([.. block.m_categoryObjects.Select(mark => mark.Object), block.m_name = Heading().FillWidth()])
                         .Gap(Unit),
                     Row([Text("推奨Lv").Toned(Tone.Muted), block.m_baseLevel = Number(), Spacer(), .. block.m_stars]),
                     block.m_detail = Body().FillWidth().Height(120).Align(Anchor.TopLeft),
                     Section("ドロップ"),
-                    Row(block.m_icons).Gap(Unit)
+                    Stack(block.m_rewardRow.At(Anchor.Left)).FillWidth().Height(72)
                 )
                 .Named("QuestView")
                 .Gap(2 * Unit)
@@ -151,30 +198,44 @@ public sealed partial class cQuestDetail
 
 public sealed partial class cQuestEnemyIcon
 {
+    private const float FigureFadeSeconds = 0.12f;
+
     internal static cQuestEnemyIcon Compose(float size) =>
         Make<cQuestEnemyIcon>(icon =>
-            Column(
-                    Stack(
-                            icon.m_unitView = IconCell(size),
-                            icon.m_attribute = Picture(24, 24).At(Anchor.TopLeft, -4, -4),
-                            // An enemy not met yet shows only as a grey shape.
-                            icon.m_unknownObje = Stack(
-                                    Block(Global.MenuGray.WithAlpha(0.92f)).Cover(),
-                                    Subheading("？").At(Anchor.Center)
-                                )
-                                .Cover()
-                                .Inactive()
-                        )
-                        .Size(size),
-                    icon.m_count = Small()
-                )
-                .Gap(2)
-                .Width(size + 8)
-                .Named("EnemyIcon")
-                .Clickable(icon.OnSelctButton)
-                .Set(button => icon.m_button = button)
-                .Object
+                Column(
+                        Stack(
+                                Slot(size),
+                                icon.FigureHolder(size).At(Anchor.Bottom, 0, size / 8),
+                                icon.m_attribute = Picture(24, 24).At(Anchor.TopLeft, -4, -4),
+                                // An enemy not met yet is only a grey shape, with this mark.
+                                icon.m_unknownObje = Badge("？").Inactive()
+                            )
+                            .Size(size),
+                        icon.m_count = Small()
+                    )
+                    .Gap(2)
+                    .Width(size + 8)
+                    .Clickable(icon.OnSelctButton)
+                    .Set(button => icon.m_button = button)
+                    .Object
+            )
+            .Named("EnemyIcon");
+
+    private SceneObject FigureHolder(float size)
+    {
+        var figure = m_unitView = Empty("UnitView").Size(0);
+        var scale = size / 24;
+        figure.LocalScale = new Vector3(scale, scale, 1);
+        var fade = m_sdFadeColorSetter = figure.With<cTimelineSkeletonFadeProxyRegister>();
+        (fade.m_trackName, fade.m_clipName) = ("Figure", "Fade");
+        var track = new cTimelineSkeletonFadeTrack { Name = fade.m_trackName }.With(
+            new() { Name = fade.m_clipName },
+            at: 0,
+            over: FigureFadeSeconds
         );
+        m_fadeAnimation = fade.m_timeline = figure.AddSequence(sequence => sequence.Track(track), playOnAwake: false);
+        return figure;
+    }
 }
 
 public sealed partial class WindowPageMapConfirm

@@ -12,6 +12,19 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     private const int FadeSteps = 10;
     private const int NeededRankToDelegate = 3;
 
+    /// <summary>The enemy icons are drawn this far below the page's canvas.</summary>
+    public const int UnderUILayer = -3;
+
+    /// <summary>How far the enemy view's figure stands from the ground: a flyer hangs lower, so that it stays in view.</summary>
+    public static readonly IReadOnlyDictionary<CharacterType.Move, float> EnemyPositions = new Dictionary<
+        CharacterType.Move,
+        float
+    >
+    {
+        [CharacterType.Move.Ground] = 0,
+        [CharacterType.Move.Fly] = -50,
+    };
+
     [Serialized]
     internal SceneObject m_mapParent = null!;
 
@@ -22,8 +35,21 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     internal SceneObject m_enemyView = null!,
         m_questView = null!;
 
+    /// <summary>The enemy view's figure stands here.</summary>
     [Serialized]
-    internal cIconBase m_unitView = null!;
+    internal SceneObject m_unitView = null!;
+
+    [Serialized]
+    internal MotionObject m_enemyViewMotion = null!,
+        m_questViewMotion = null!;
+
+    /// <summary>Hidden while the enemy view comes, so that nothing behind it can be pressed meanwhile.</summary>
+    [Serialized]
+    internal SceneObject m_QuestDetail = null!,
+        m_MapTapZone = null!;
+
+    [Serialized]
+    internal CanvasOrderController m_BaseCanvas = null!;
 
     [Serialized]
     internal Label m_unitName = null!,
@@ -46,12 +72,15 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     [Serialized]
     internal SceneObject? m_backGround;
 
-    /// <summary>The map's sprites do not fade with the page's canvas: this sequence fades them.</summary>
+    /// <summary>The map and the enemy's figure are drawn by the world and do not fade with the page's canvas.</summary>
     [Serialized]
     internal SequencePlayer m_fadeAnimation = null!;
 
     [Serialized]
     internal cTimelineMapViewFadeProxyRegister m_mapFadeColorSetter = null!;
+
+    [Serialized]
+    internal cTimelineSkeletonFadeProxyRegister m_sdFadeColorSetter = null!;
 
     [Serialized]
     internal cTimelineMapViewFadeBase m_fadeBase = null!;
@@ -63,6 +92,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     private MapManager? m_mapManager;
     private SceneObject? m_createMapObject;
     private Routine? m_mapRoutine;
+    private Routine? m_figureLoading;
     private bool m_isShowMapDetail;
 
     /// <summary>Runs a delegation of the quest, as the page that opened this one runs it.</summary>
@@ -71,6 +101,9 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     public QuestData Quest => QuestDataBase.Instance.GetDataFromId(m_stateData.selectQuestIndex);
     public IReadOnlyList<cQuestEnemyIcon> Enemies => m_enemys;
     public bool IsEnemyViewShown => m_enemyView.ActiveSelf;
+
+    /// <summary>The enemy view's figure, once it has loaded.</summary>
+    public GeneralDrawObject? EnemyFigure { get; private set; }
     public SceneObject? MapObject => m_createMapObject;
 
     /// <summary>While the whole map is shown, this page is put away.</summary>
@@ -88,19 +121,20 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
         byCategory[Quest.Category] = stateData.selectQuestIndex;
         cSaveUtl.Save(byCategory, cSaveUtl.SaveKind.SelectQuestInCategory);
+        m_BaseCanvas.SetupUICanvas(stateData.canvasOrderInLayer);
+        SetDialog();
         // While the whole map is shown, it is that page's, and not to be faded from here.
         AddOnEnableFunction(() =>
         {
             if (!m_isShowMapDetail)
-                FadeMap(Color.Clear, Color.White);
+                FadeInObject();
         });
         AddOnDisableFunction(() =>
         {
             if (!m_isShowMapDetail)
-                FadeMap(Color.White, Color.Clear);
+                FadeOutObject();
         });
-        AddStartCloseFunction(() => FadeMap(Color.White, Color.Clear));
-        SetDialog();
+        AddStartCloseFunction(FadeOutObject);
     }
 
     public void OnDecideButton() =>
@@ -161,10 +195,21 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     /// <summary>Shows an enemy in place of the quest; another enemy tapped meanwhile just takes its place.</summary>
     public void SetEnemyDialog(EnemyData enemy)
     {
-        m_questView.SetActive(false);
-        m_enemyView.SetActive(true);
-        m_mapParent.SetActive(false);
-        m_unitView.Setup(new cIconKeysDataEnemy(eIconType.EnemyPicture, enemy.Id));
+        if (!m_enemyView.ActiveSelf)
+        {
+            m_questView.SetActive(true);
+            Fade(Color.Clear, Color.Clear, Color.White, Color.Clear);
+            m_questViewMotion.PlayFadeOut(() =>
+            {
+                m_enemyView.SetActive(true);
+                Fade(Color.Clear, Color.White, Color.Clear, Color.Clear);
+                m_enemyViewMotion.PlayFadeIn(ShowQuestParts);
+            });
+            // Nothing behind the view may be pressed while it comes.
+            m_QuestDetail.SetActive(false);
+            m_MapTapZone.SetActive(false);
+        }
+        LoadEnemyFigure(enemy);
         m_unitName.Text = enemy.FullName;
         m_unitType.Text = eMessage.UNIT_TYPE.Text(enemy.TribeName);
         m_unitDesc.Text = GameDataFactory.Instance.GetPictureBookData(enemy.PictureTextId)?.Text ?? "";
@@ -173,16 +218,69 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
 
     public void CloseEnemyDialog()
     {
-        m_enemyView.SetActive(false);
-        m_questView.SetActive(true);
-        m_mapParent.SetActive(true);
-        FadeMap(Color.Clear, Color.White);
+        m_enemyView.SetActive(true);
+        Fade(Color.White, Color.Clear, Color.Clear, Color.Clear);
+        m_enemyViewMotion.PlayFadeOut(() =>
+        {
+            m_questView.SetActive(true);
+            Fade(Color.Clear, Color.Clear, Color.Clear, Color.White);
+            m_questViewMotion.PlayFadeIn(ShowQuestParts);
+        });
     }
 
-    private void FadeMap(Color from, Color to)
+    private void ShowQuestParts()
+    {
+        m_QuestDetail.SetActive(true);
+        m_MapTapZone.SetActive(true);
+    }
+
+    private void LoadEnemyFigure(EnemyData enemy)
+    {
+        m_figureLoading?.Stop();
+        EnemyFigure = null;
+        foreach (var child in m_unitView.Children.ToList())
+            child.Destroy();
+        m_figureLoading = GameDataFactory.Instance.LoadEnemyUnitSDAsyncToUI(
+            enemy.Id,
+            m_unitView,
+            m_stateData.canvasOrderInLayer,
+            figure =>
+            {
+                if (figure == null || !figure.Object.IsAlive())
+                    return;
+                figure.Object.LocalScale = new Vector3(cQuestEnemyIcon.EnemyIconScale, 0);
+                // The offset is in the page's pixels, and the figure stands in a scaled holder.
+                var offset = EnemyPositions.GetValueOrDefault(enemy.MoveType) / m_unitView.LocalScale.Y;
+                figure.Object.LocalPosition += new Vector3(0, offset, 0);
+                EnemyFigure = figure;
+                m_fadeAnimation.Stop();
+                cSequenceUtl.Bind(
+                    m_fadeAnimation,
+                    m_sdFadeColorSetter.TrackName,
+                    figure.Object.GetInChildren<SkeletonPlayer>()
+                );
+            }
+        );
+    }
+
+    private void FadeInObject()
+    {
+        Fade(Color.Clear, Color.White, Color.Clear, Color.White);
+        m_enemys.ForEach(icon => icon.Fade(Color.Clear, Color.White));
+    }
+
+    private void FadeOutObject()
+    {
+        Fade(Color.White, Color.Clear, Color.White, Color.Clear);
+        m_enemys.ForEach(icon => icon.Fade(Color.White, Color.Clear));
+    }
+
+    /// <summary>Both tracks play together: the enemy's figure and the map.</summary>
+    private void Fade(Color figureFrom, Color figureTo, Color mapFrom, Color mapTo)
     {
         m_fadeAnimation.Stop();
-        m_mapFadeColorSetter.SetData(from, to);
+        m_sdFadeColorSetter.SetData(figureFrom, figureTo);
+        m_mapFadeColorSetter.SetData(mapFrom, mapTo);
         m_fadeAnimation.Play();
     }
 
@@ -204,9 +302,10 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         foreach (var info in map.GetEnemyInformation())
         {
             var icon = m_icon.Object.Clone(m_scroll).Require<cQuestEnemyIcon>();
-            icon.Setup(info, m_stateData.canvasOrderInLayer + cQuestEnemyIcon.UnderUILayer);
+            icon.Setup(info, m_stateData.canvasOrderInLayer + UnderUILayer);
             icon.OnSelectAction = SetEnemyDialog;
             icon.Object.SetActive(true);
+            icon.Fade(Color.Clear, Color.White);
             m_enemys.Add(icon);
         }
         yield return map.AfterLoadData();
@@ -232,7 +331,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         m_fadeBase.m_fadeObjects.AddRange(m_mapObjects);
         m_fadeBase.m_fadeParticles.Clear();
         m_fadeBase.m_fadeParticles.AddRange(m_mapParticles);
-        FadeMap(Color.Clear, Color.White);
+        m_fadeAnimation.Stop();
         Array.ForEach(m_mapTapZones, zone => zone.SetActive(true));
     }
 }

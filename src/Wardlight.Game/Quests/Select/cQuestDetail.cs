@@ -17,6 +17,9 @@ public sealed partial class cQuestDetail : Component
     [Serialized]
     internal cIconBase[] m_icons = [];
 
+    [Serialized]
+    internal SceneObject m_rewardRow = null!;
+
     public void Setup(QuestData quest)
     {
         (m_name.Text, m_detail.Text, m_baseLevel.Text) = (quest.Name, quest.Text, $"{quest.RecommendLevel}");
@@ -47,14 +50,15 @@ public sealed partial class cQuestDetail : Component
     }
 }
 
-/// <summary>One enemy of the quest select page's row: its picture, how many come, and its element.</summary>
+/// <summary>One enemy of the quest select page's row: its figure, how many come, and its element.</summary>
 public sealed partial class cQuestEnemyIcon : Component
 {
-    /// <summary>The icons are drawn this far below the page's canvas.</summary>
-    public const int UnderUILayer = -3;
+    /// <summary>A known enemy's figure is drawn at this scale, facing the way it walks in battle.</summary>
+    public static readonly Vector2 EnemyIconScale = new(20, 20);
 
+    /// <summary>Where the figure stands; it also carries the figure's fade.</summary>
     [Serialized]
-    internal cIconBase m_unitView = null!;
+    internal SceneObject m_unitView = null!;
 
     [Serialized]
     internal SceneObject m_unknownObje = null!;
@@ -68,27 +72,77 @@ public sealed partial class cQuestEnemyIcon : Component
     [Serialized]
     internal Button m_button = null!;
 
+    /// <summary>The figure is drawn by the world, not by the page's canvas: this sequence fades it with the page.</summary>
+    [Serialized]
+    internal SequencePlayer m_fadeAnimation = null!;
+
+    [Serialized]
+    internal cTimelineSkeletonFadeProxyRegister m_sdFadeColorSetter = null!;
+
     private EnemyData? m_enemyData;
+    private Routine? m_loading;
 
     public Action<EnemyData>? OnSelectAction { get; set; }
     public EnemyData? EnemyData => m_enemyData;
     public bool IsUnknown => !m_button.Interactable;
+
+    /// <summary>The figure, once it has loaded.</summary>
+    public GeneralDrawObject? Figure { get; private set; }
 
     /// <summary>An enemy not met yet is a grey shape that cannot be looked at.</summary>
     public void Setup(MapCreateElement.MapInformationData info, int orderInLayer)
     {
         m_enemyData = GameDataFactory.Instance.CreateEnemyData(info.enemyIndex, 100);
         m_button.Interactable = !info.unknownFlag;
-        m_unitView.Setup(new cIconKeysDataEnemy(eIconType.EnemyPicture, info.enemyIndex));
-        m_unitView.OnIconSelectAction = _ => OnSelctButton();
+        m_unknownObje.SetActive(false);
+        LoadFigure(info, orderInLayer);
         m_count.Text = $"×{info.appCount}";
         m_attribute.LoadStockOfImageSprite(m_enemyData?.Attribute?.GetTypeIconPath());
-        m_unknownObje.SetActive(info.unknownFlag);
     }
 
     public void OnSelctButton()
     {
-        if (m_enemyData != null && m_button.Interactable)
+        if (m_enemyData != null)
             OnSelectAction?.Invoke(m_enemyData);
+    }
+
+    public void Fade(Color start, Color end)
+    {
+        m_fadeAnimation.Stop();
+        m_sdFadeColorSetter.SetData(start, end);
+        m_fadeAnimation.Play();
+    }
+
+    private void LoadFigure(MapCreateElement.MapInformationData info, int orderInLayer)
+    {
+        // A figure still on its way would otherwise arrive beside the new one.
+        m_loading?.Stop();
+        Figure = null;
+        foreach (var child in m_unitView.Children.ToList())
+            child.Destroy();
+        m_loading = GameDataFactory.Instance.LoadEnemyUnitSDAsyncToUI(
+            info.enemyIndex,
+            m_unitView,
+            orderInLayer,
+            figure =>
+            {
+                if (figure == null || !figure.Object.IsAlive() || !m_unitView.IsAlive())
+                    return;
+                if (info.unknownFlag)
+                {
+                    figure.CreateSilhouette(Global.MenuGray, showMaskGraphic: false);
+                    m_unknownObje.SetActive(true);
+                }
+                else
+                    figure.Object.LocalScale = new Vector3(EnemyIconScale, 0);
+                Figure = figure;
+                m_fadeAnimation.Stop();
+                cSequenceUtl.Bind(
+                    m_fadeAnimation,
+                    m_sdFadeColorSetter.TrackName,
+                    figure.Object.GetInChildren<SkeletonPlayer>()
+                );
+            }
+        );
     }
 }

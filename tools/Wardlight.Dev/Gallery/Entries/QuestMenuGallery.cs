@@ -64,6 +64,8 @@ internal static class QuestMenuGallery
         select.Enemies[0].Setup(unknown, 0);
         driver.Wait(0.5);
         stage.Shot("unknown");
+        // A flyer stands lower in the enemy view, so that it keeps within the panel.
+        Show(stage, "EnemyIcon#2", "enemy-flying");
     }
 
     [Gallery("quests/bosses")]

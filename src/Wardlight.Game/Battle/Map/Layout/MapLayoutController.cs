@@ -85,7 +85,7 @@ public sealed partial class MapLayoutController
         cache ??= [];
         yield return SummonPoint.Preload(m_mapLocationData.Points, m_mapPointAddData, isSimpleDraw, cache);
         CreateSummonPoints(parent, manager, isSimpleDraw, cache);
-        CreateCores(parent, summonPointCallback);
+        yield return CreateCores(parent, summonPointCallback);
         if (isSimpleDraw)
             yield break;
 
@@ -156,12 +156,13 @@ public sealed partial class MapLayoutController
         m_mapLocationData.Routes.ForEach(manager.AddPlayerRoute);
     }
 
-    private void CreateCores(SceneObject? parent, Action<SceneObject>? callback)
+    // Waited for, so that a map is whole when it has been built: a preview collects its sprites then.
+    private IEnumerator CreateCores(SceneObject? parent, Action<SceneObject>? callback)
     {
         CoreManager.Instance.Clear();
-        foreach (var position in m_mapLocationData.CorePos)
-            CoreManager.Instance.Add(position.WithZ(), callback);
         if (parent is not null)
             CoreManager.Instance.SetParent(parent);
+        foreach (var position in m_mapLocationData.CorePos)
+            yield return CoreManager.Instance.Add(position.WithZ(), callback);
     }
 }
