@@ -20,12 +20,14 @@ public sealed class cQuestDelegationDungeonWindow : DelegationWindow
 
     private string m_itemImagePath = "";
     private string m_ticketImagePath = "";
+    private cIconKeysData? m_keyData;
+    private cIconKeysData? m_ticketData;
 
     protected override long Runs => USE_VALUE;
 
     protected override void Fill()
     {
-        var (ticket, key) = (SkipTicket.Icon, m_questData.ConsumptionItem);
+        var (ticket, key) = (m_ticketData, m_keyData) = (SkipTicket.Icon, m_questData.ConsumptionItem);
         m_mainText.Text = eMessage.DELEGATE_START_TEXT.Text(ticket.IconName, key?.IconName);
         SetKeyImage(key?.IconPath, ticket.IconPath);
         (m_ticketItemName.Text, m_keyNameText.Text) = (ticket.IconName, key?.IconName ?? "");
