@@ -55,7 +55,8 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                                 )
                         )
                         .Pad(Theme.Unit / 2)
-                        .Height(200),
+                        // Two whole rows, with the list's own margins.
+                        .Height(2 * RowSize.Y + 4 * Theme.Unit),
                     Theme
                         .Row(
                             Theme.Plate(
