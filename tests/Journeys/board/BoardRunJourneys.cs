@@ -9,6 +9,7 @@ namespace Wardlight.Journeys;
 public sealed class BoardRunJourneys : IDisposable
 {
     private const string Pass = "wallet.sugoroku.lantern_pass";
+    private const int ForcedBattle = 81030;
 
     // The finished account of the server's switch: a player with the tutorial behind them and a deck to fight with.
     private readonly Driver _driver = new(finishedAccount: true);
@@ -85,7 +86,8 @@ public sealed class BoardRunJourneys : IDisposable
     public void One_steered_run_takes_its_branches_dice_cells_laps_and_battles_to_the_bonus_map_and_a_result_paid_once()
     {
         var server = _driver.Launcher.Server;
-        var scene = FightAndWin(PlayToTheGuardian(spareUnits: true, out var before));
+        // The finished tutorial's six units: two fight the forced battle, and the guardian meets the other four.
+        var scene = FightAndWin(PlayToTheGuardian(everyUnitInTheForcedBattle: false, out var before));
 
         // The map's clear leads into the bonus garden, played until the dice are gone.
         var gathered = server.ReadBoardLedger()!;
@@ -108,7 +110,7 @@ public sealed class BoardRunJourneys : IDisposable
     public void A_guardian_met_with_every_unit_spent_ends_the_run_with_its_popup_and_pays_what_was_gathered()
     {
         var server = _driver.Launcher.Server;
-        PlayToTheGuardian(spareUnits: false, out var before);
+        PlayToTheGuardian(everyUnitInTheForcedBattle: true, out var before);
         var gathered = server.ReadBoardLedger()!;
         _driver.Wait(0.5);
         _driver.Tap("出撃準備");
@@ -123,7 +125,12 @@ public sealed class BoardRunJourneys : IDisposable
     /// Plays the steered run from its start to the goal's guardian, through a fork's second way, the dice cells, the
     /// random cell, the fixed die, a lap and the battle that must be fought, checking each on the way.
     /// </summary>
-    private SugorokuScene PlayToTheGuardian(bool spareUnits, out IReadOnlyDictionary<string, int> before)
+    /// <param name="everyUnitInTheForcedBattle">Whether the forced battle's deck holds every unit, as a board of
+    /// larger decks would let it.</param>
+    private SugorokuScene PlayToTheGuardian(
+        bool everyUnitInTheForcedBattle,
+        out IReadOnlyDictionary<string, int> before
+    )
     {
         var server = _driver.Launcher.Server;
         // The server's draws in the order it makes them: each turn's roll, then the step lanterns passed (the gold),
@@ -143,12 +150,9 @@ public sealed class BoardRunJourneys : IDisposable
             (6, 3),
             (10, 0)
         );
-        // Each unit fights once a run: six more than the first deck's, so that the guardian can still meet a full one.
         _driver.LogIn();
-        foreach (var card in spareUnits ? [7, 10, 11, 17, 19, 23] : Array.Empty<int>())
-            server.Give($"unit.card.{card}", 1);
-        _driver.Restart();
-        _driver.LogIn();
+        if (everyUnitInTheForcedBattle)
+            SugorokuDataBase.Instance.GetSugorokuQuestData(ForcedBattle)!.deck_max = 6;
         var scene = _driver.EnterBoard();
         before = server.ReadHoldings().Balances;
         var cells = scene.Context.CellDataList;
