@@ -1,4 +1,5 @@
 using Wardlight.Game.Core;
+using Wardlight.Game.Home;
 using Wardlight.Game.Quests;
 using Wardlight.MasterData;
 
@@ -22,6 +23,8 @@ public sealed class QuestSelectJourneys : IDisposable
         Assert.Equal(10101, cSaveUtl.Load(cSaveUtl.SaveKind.SelectQuest, 0));
         var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
         Assert.Equal(10101, byCategory[eQuestCategory.StoryNormal]);
+        Assert.Equal(10101, Assert.IsType<QuestStateController.StateCmd>(HomeScene.BackHomeData).Id);
+        Assert.Equal(("", ""), (Global.GetCheckAcquisitionTargetEquipment(), Global.GetCheckAcquisitionTargetPiece()));
 
         // Not yet won with three stars.
         Play("tap 委任", "wait 0.5");
@@ -106,6 +109,9 @@ public sealed class QuestSelectJourneys : IDisposable
 
     private void Open(int questId)
     {
+        // As a unit's equipment would have it, sent to find a piece.
+        Global.SetCheckAcquisitionTargetEquipment("equipment.sword");
+        Global.SetCheckAcquisitionTargetPiece("piece.sword");
         Scenes.Find<cQuestStatePageMain>()!.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(questId));
         Play("expect マップを見る");
         _driver.WaitUntil(() => Page.MapObject is not null, () => "The map of the page was not built.");

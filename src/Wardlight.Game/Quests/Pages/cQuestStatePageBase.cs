@@ -76,6 +76,10 @@ public abstract partial class cQuestStatePageBase : WindowCreatePage
                     }
                 );
                 page.OnDelegationAction = quest => OnDelegation(quest, onComplete: null);
+                // A battle started from here comes back to this quest, and not to a piece that was being sought.
+                HomeScene.BackHomeData = new QuestStateController.StateCmd(data.Id);
+                Global.SetCheckAcquisitionTargetEquipment("");
+                Global.SetCheckAcquisitionTargetPiece("");
                 WindowPageManager.Instance.OpenPage(
                     page,
                     WindowPageManager.Adjunct.BackAndHeaderTitle,
