@@ -64,6 +64,26 @@ public sealed class BattleLogPageTests : OfflineTest
         );
     }
 
+    [Fact]
+    public void Unfolding_every_banner_lengthens_the_list_by_the_banners_out_of_view_too()
+    {
+        var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
+        page.Setup(
+            [.. Enumerable.Range(0, 8).Select(index => Info($"log{index}", createdHoursAgo: 1 + index))],
+            [],
+            null
+        );
+        Driver.Step(2);
+        page.OnAllShowButton();
+        Driver.Step(30);
+        // As the first touch of the wheel after the fold does.
+        page.tabDatas[0].Scroll.ForceUpdateNode();
+
+        var banner = page.tabDatas[0].BannerTemplate;
+        var unfolded = banner.Rect.Bounds.Height + banner.m_bottomAreaContent.Rect!.Bounds.Height;
+        Assert.All(page.tabDatas[0].State.Nodes, node => Assert.Equal(unfolded, node.NodeSize.Y));
+    }
+
     [Theory]
     [InlineData(13 * 24 + 23, false)]
     [InlineData(14 * 24, true)]

@@ -271,6 +271,19 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         }
     }
 
+    /// <summary>
+    /// Sizes a node that no row shows, as its row would be, so that the list is as long as its rows once they are
+    /// all unfolded, not only those in view.
+    /// </summary>
+    public override void ActUpdateNodeSizeInTemplate(IRecycleScrollNode node)
+    {
+        if (node is not cFoldableScrollNode foldable)
+            return;
+        var folded = Rect.Bounds;
+        var depth = m_bottomAreaContent.Rect!.Bounds.Height * OpenShareOf(foldable);
+        foldable.NodeSize = new(folded.Width, folded.Height + depth);
+    }
+
     protected override void ActUpdateNodeSize()
     {
         if (Node is not { } node)
