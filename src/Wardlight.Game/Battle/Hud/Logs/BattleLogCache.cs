@@ -24,21 +24,12 @@ public sealed class BattleLogCache
     /// <param name="onComplete">Gets the own logs and the shared ones. It is not called when a request fails.</param>
     public void LoadInfoAsync(Action<LogList, LogList>? onComplete)
     {
-        if (!ShouldReloadInfo)
-        {
-            onComplete?.Invoke(infos!, shareInfos!);
-            return;
-        }
-        infos = shareInfos = null;
-        GetBattleLogAllResponseData? own = null;
-        Server.GetBattleLogInfoAll(answer => own = answer);
-        Server.GetGetSocialSharedLogFeed(feed =>
-        {
-            if (own is null)
-                return;
-            Store(own, feed);
-            onComplete?.Invoke(infos!, shareInfos!);
-        });
+        if (ShouldReloadInfo)
+            infos = shareInfos = null;
+        if (infos is not null && shareInfos is not null)
+            onComplete?.Invoke(infos, shareInfos);
+        else
+            LoadLogs(onComplete);
     }
 
     /// <param name="onComplete">Gets the replay document.</param>
@@ -64,23 +55,27 @@ public sealed class BattleLogCache
     /// <summary>The next request for the lists fetches them anew. Downloaded replays stay.</summary>
     public void ClearCache() => (infos, shareInfos, viewLog) = (null, null, null);
 
+    /// <summary>Asks for the own logs and then the feed; the lists are made once both have come.</summary>
+    private void LoadLogs(Action<LogList, LogList>? onComplete)
+    {
+        viewLog ??= BattleLogViewLog.Load();
+        GetBattleLogAllResponseData? own = null;
+        Server.GetBattleLogInfoAll(answer => own = answer);
+        Server.GetGetSocialSharedLogFeed(feed =>
+        {
+            if (own is null)
+                return;
+            Store(own, feed);
+            onComplete?.Invoke(infos!, shareInfos!);
+        });
+    }
+
     /// <summary>Takes the server's two lists, and forgets the marks and replays of logs that have left them.</summary>
     internal void Store(GetBattleLogAllResponseData own, GetSocialSharedLogFeedResponseData feed)
     {
         var marks = viewLog ??= BattleLogViewLog.Load();
-        infos =
-        [
-            .. from log in own.battleLogs
-            select new BattleLogInfo(log, ProfileOf(log, own.sharedLogProfs), true, isLiked: false, isReaded: true),
-        ];
-        shareInfos =
-        [
-            .. from log in feed.battleLogs
-            let name = log.log_file_name ?? ""
-            let profile = ProfileOf(log, feed.sharedLogProfs)
-            where profile is not null
-            select new BattleLogInfo(log, profile, false, feed.listOfLikes.Contains(name), marks.Contains(name)),
-        ];
+        infos = CreateInfos(own.battleLogs, own.sharedLogProfs, null, marks);
+        shareInfos = [.. CreateInfos(feed.battleLogs, feed.sharedLogProfs, feed.listOfLikes, marks).Where(IsShared)];
 
         marks.Update(feed.sharedLogProfs);
         if (shareInfos.Min(info => info.SharedAt) is { } oldest)
@@ -88,8 +83,24 @@ public sealed class BattleLogCache
         foreach (var name in logs.Keys.Except(infos.Concat(shareInfos).Select(info => info.FileName)).ToArray())
             logs.Remove(name);
         ClientTime.UpdateTimestampByNow(TimestampKey);
+
+        static bool IsShared(BattleLogInfo info) => info.IsShared;
     }
 
-    private static SharedLogProfile? ProfileOf(BattleLog log, SharedLogProfile[] profiles) =>
-        Array.Find(profiles, profile => profile.log_file_name == log.log_file_name);
+    /// <summary>One record for each log, in the server's order.</summary>
+    /// <param name="likes">The feed's logs that the player likes; none for the player's own logs, which are always read.</param>
+    private static BattleLogInfo[] CreateInfos(
+        BattleLog[] logs,
+        SharedLogProfile[] profiles,
+        string[]? likes,
+        BattleLogViewLog marks
+    ) =>
+        [
+            .. from log in logs
+            let name = log.log_file_name ?? ""
+            let profile = Array.Find(profiles, known => known.log_file_name == name)
+            select likes is null
+                ? new BattleLogInfo(log, profile, isMine: true, isLiked: false, isReaded: true)
+                : new BattleLogInfo(log, profile, isMine: false, likes.Contains(name), marks.Contains(name)),
+        ];
 }

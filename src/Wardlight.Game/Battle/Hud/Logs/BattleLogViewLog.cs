@@ -9,6 +9,9 @@ public sealed class BattleLogViewLog
     private readonly OrderedDictionary<string, long> m_viewLogs = [];
     private bool m_isDirty;
 
+    /// <summary>The names that a clean-up removes, kept for the next one.</summary>
+    private List<string>? m_removeCache;
+
     public BattleLogViewLog(SaveData? data)
     {
         foreach (var log in data?.Logs ?? [])
@@ -43,8 +46,14 @@ public sealed class BattleLogViewLog
 
     public void RemoveGarbage(DateTime oldestListed)
     {
+        (m_removeCache ??= []).Clear();
         var threshold = ClientTime.ToUnixTimestamp(oldestListed - KeptFor);
-        foreach (var (name, _) in m_viewLogs.Where(mark => mark.Value < threshold).ToArray())
+        foreach (var (name, sharedAt) in m_viewLogs)
+        {
+            if (sharedAt < threshold)
+                m_removeCache.Add(name);
+        }
+        foreach (var name in m_removeCache)
             m_isDirty |= m_viewLogs.Remove(name);
     }
 
