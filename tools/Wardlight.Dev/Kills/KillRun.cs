@@ -57,6 +57,7 @@ internal sealed class KillRun
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(3);
 
+    private readonly KillMoment[] _moments;
     private readonly string _dataFolder;
     private readonly Random _random;
     private readonly SettleLedger _ledger;
@@ -64,9 +65,13 @@ internal sealed class KillRun
     private readonly List<string> _failures = [];
     private int _missed;
 
-    public KillRun(int seed, string dataFolder)
+    /// <param name="moments">Where the kills may fall; none or empty for anywhere.</param>
+    public KillRun(int seed, string dataFolder, KillMoment[]? moments = null)
     {
         (_dataFolder, _random) = (dataFolder, new(seed));
+        _moments = moments is [_, ..] ? [.. moments.Where(Moments.Contains)] : Moments;
+        if (_moments.Length == 0)
+            throw new LaunchException($"None of {string.Join(", ", moments!)} is a moment to kill at.");
         var master = ContentOutput.Locate().LoadMaster();
         _ledger = new(GoldPerWin(master), stamp => BonusGold(master, stamp));
     }
@@ -75,7 +80,7 @@ internal sealed class KillRun
     {
         for (var kill = 1; kill <= times; kill++)
         {
-            var moment = Moments[_random.Next(Moments.Length)];
+            var moment = _moments[_random.Next(_moments.Length)];
             var delay = TimeSpan.FromMilliseconds(_random.NextDouble() * LongestDelayMs(moment));
             Console.WriteLine($"kill {kill}: {moment} +{delay.TotalMilliseconds:0} ms: {Start(moment, delay)}");
         }

@@ -14,6 +14,11 @@ internal static class KillVerb
             Description = "The data folder to play in; otherwise a new one, removed afterwards.",
             HelpName = "DIR",
         };
+        var at = new Option<KillMoment[]>("--at")
+        {
+            Description = "Kill only at these moments (Share, Like, DungeonSortie…); otherwise at any.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var play = new Option<bool>("--play") { Hidden = true };
         var command = new Command(
             "kill",
@@ -23,22 +28,23 @@ internal static class KillVerb
             seed,
             times,
             data,
+            at,
             play,
         };
         command.SetAction(given =>
             given.GetValue(play)
                 ? KillTarget.Play(given.GetValue(data) ?? throw new LaunchException("The game to kill needs --data."))
-                : Run(given.GetValue(seed), given.GetValue(times), given.GetValue(data))
+                : Run(given.GetValue(seed), given.GetValue(times), given.GetValue(data), given.GetValue(at))
         );
         return command;
     }
 
-    private static int Run(int seed, int times, string? dataFolder)
+    private static int Run(int seed, int times, string? dataFolder, KillMoment[]? moments)
     {
         var folder = dataFolder ?? Directory.CreateTempSubdirectory("wardlight-kill-").FullName;
         try
         {
-            return new KillRun(seed, Directory.CreateDirectory(folder).FullName).Run(times);
+            return new KillRun(seed, Directory.CreateDirectory(folder).FullName, moments).Run(times);
         }
         finally
         {
