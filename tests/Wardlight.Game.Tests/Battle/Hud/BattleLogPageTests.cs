@@ -11,6 +11,7 @@ public sealed class BattleLogPageTests : OfflineTest
     {
         DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         GameDataFactory.Instance.Init();
+        EventDataBase.Instance.Init();
         QuestDataBase.Instance.Init();
         cWalletManager.Instance.Init();
     }
@@ -33,6 +34,18 @@ public sealed class BattleLogPageTests : OfflineTest
         var banner = Bound(Info("a"), isShared: false);
         banner.SetLikeText(count);
         Assert.Equal(shown, banner.m_likeText.Text);
+    }
+
+    [Theory]
+    [InlineData(FirstQuest, BattleLogBanner.BannerType.Default)]
+    [InlineData(40200, BattleLogBanner.BannerType.TrainingEvent)]
+    public void A_training_quests_log_shows_its_rank_in_place_of_stars(int quest, BattleLogBanner.BannerType type)
+    {
+        Assert.Equal(type, BattleLogBanner.GetBannerType(QuestDataBase.Instance.GetDataFromId(quest)));
+        var banner = Bound(Info("a", quest: quest, trainingRank: 4), isShared: false);
+        var isTraining = type == BattleLogBanner.BannerType.TrainingEvent;
+        Assert.Equal((isTraining, !isTraining), (banner.trainingRank.ActiveSelf, banner.questStar.Object.ActiveSelf));
+        Assert.Equal("4", banner.trainingRankText.Text);
     }
 
     [Fact]
@@ -253,16 +266,19 @@ public sealed class BattleLogPageTests : OfflineTest
         bool isShared = false,
         DateTime? sharedAt = null,
         int battleVersion = 1,
-        int createdHoursAgo = 1
+        int createdHoursAgo = 1,
+        int quest = FirstQuest,
+        int trainingRank = 0
     )
     {
         var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5));
         var log = new BattleLog(
             "HOTARU23",
             name,
-            FirstQuest,
+            quest,
             "COMPLETE",
             3,
+            training_rank: trainingRank,
             team: new(units: [new(1, unit)]),
             version: battleVersion,
             created_at: ClientTime.ToUnixTimestamp(ClientTime.Now.AddHours(-createdHoursAgo))

@@ -107,11 +107,12 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
     public BattleLogInfo Info => m_infoData;
     public Action? onReplay { get; set; }
 
+    /// <summary>How the log's result is counted. A quest as listed knows its training event only by its chapter.</summary>
     public static BannerType GetBannerType(QuestData quest) =>
         quest switch
         {
             { IsEndless: true } => BannerType.EndlessChallenge,
-            { IsTrainingEvent: true } => BannerType.TrainingEvent,
+            _ when EventDataBase.Instance.IsTrainingEventForChapter(quest.Chapter) => BannerType.TrainingEvent,
             { IsEveryoneKillEvent: true } => BannerType.EveryonesKill,
             { IsWildHunt: true } => BannerType.Secret,
             _ => BannerType.Default,
