@@ -91,10 +91,14 @@ internal static class BattleLogGallery
             (40300, 1, 212, 0, 0),
             (30202, 1, -1, 0, 37),
         ];
-        BattleLogInfo[] mine = [.. kinds.Select((kind, index) => Log($"mine-{index}", kind, isMine: true))];
-        BattleLogInfo[] shared = [.. kinds.Select((kind, index) => Log($"shared-{index}", kind, isMine: false))];
+        // One clock for all, so that the logs keep their order however the seconds fall.
+        var now = ClientTime.ToUnixTimestamp(ClientTime.Now);
+        BattleLogInfo[] mine = [.. kinds.Select((kind, index) => Log($"mine-{index}", kind, isMine: true, now))];
+        BattleLogInfo[] shared = [.. kinds.Select((kind, index) => Log($"shared-{index}", kind, isMine: false, now))];
         PopupGallery.Show(stage, "page-folded", () => OpenPage(mine, shared, page => { }));
         PopupGallery.Show(stage, "page-open", () => OpenPage(mine, shared, page => page.SetFoldAll(false)));
+        // The last banners, of a kill count and of a wild hunt's score.
+        PopupGallery.Show(stage, "page-end", () => OpenPage(mine, shared, page => { }, select: mine[^1].FileName));
         PopupGallery.Show(
             stage,
             "page-shared",
@@ -168,12 +172,17 @@ internal static class BattleLogGallery
         );
     }
 
-    private static void OpenPage(BattleLogInfo[] mine, BattleLogInfo[] shared, Action<HomeWindowPageBattleLog> then) =>
+    private static void OpenPage(
+        BattleLogInfo[] mine,
+        BattleLogInfo[] shared,
+        Action<HomeWindowPageBattleLog> then,
+        string? select = null
+    ) =>
         Open<HomeWindowPageBattleLog>(
             HomeWindowPageBattleLog.TemplatePath,
             page =>
             {
-                page.Setup(mine, shared, null);
+                page.Setup(mine, shared, select);
                 then(page);
             }
         );
@@ -189,10 +198,10 @@ internal static class BattleLogGallery
     private static BattleLogInfo Log(
         string name,
         (int Quest, int Rank, int Defeat, int Training, int Score) kind,
-        bool isMine
+        bool isMine,
+        long now
     )
     {
-        var now = ClientTime.ToUnixTimestamp(ClientTime.Now);
         var log = new BattleLog(
             isMine ? "ME" : "HOTARU23",
             name,
