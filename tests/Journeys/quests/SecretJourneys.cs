@@ -24,6 +24,10 @@ public sealed class SecretJourneys : IDisposable
         Play(ToTop);
         Assert.Equal([1, 2], Scenes.Find<cQuestStatePageSecretTop>()!.Nodes.Select(node => node.Id));
 
+        // The setting left unanswered leaves the toggle as the setting is.
+        Play("tap ランキング表示", "expect 表示する", "wait 1", "back", "expect-gone 表示する", "wait 1");
+        Assert.Equal(IsRankingShown, Scenes.Find<cQuestStatePageSecretTop>()!.m_rankingDrawButton.ButtonState);
+
         // On and off again before leaving: nothing changed, so nothing is sent.
         _driver.ForgetGameLog();
         Play(

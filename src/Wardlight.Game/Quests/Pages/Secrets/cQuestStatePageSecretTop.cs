@@ -60,12 +60,17 @@ public sealed partial class cQuestStatePageSecretTop : cQuestStatePageBase
         var isOn = IsRankingDisplayed;
         m_rankingDrawButton.SetState(isOn);
         m_defineRankingDisplayed = isOn;
-        m_rankingDrawButton.Button?.OnClick.Add(() =>
-            WindowMessagePopupManager.OpenSecretRankingViewSetting(
-                SettingOrder,
-                () => ChangeRankingDraw(true),
-                () => ChangeRankingDraw(false)
-            )
+        // Told after the toggle has switched itself: only an answer switches it, and the setting may be left unanswered.
+        m_rankingDrawButton.SetPressEvent(
+            (_, _) =>
+            {
+                m_rankingDrawButton.SetState(IsRankingDisplayed);
+                WindowMessagePopupManager.OpenSecretRankingViewSetting(
+                    SettingOrder,
+                    () => ChangeRankingDraw(true),
+                    () => ChangeRankingDraw(false)
+                );
+            }
         );
         return isOn;
     }
