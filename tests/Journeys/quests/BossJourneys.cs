@@ -14,10 +14,12 @@ public sealed class BossJourneys : IDisposable
     public void Only_a_bosss_top_open_level_has_a_card_whose_popup_lists_the_lower_ones_and_whose_sortie_skips_the_detail()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
-        Play("tap FooterQuest", "tap ボス戦", "expect 夜の王の影", "wait 1");
+        _driver.Launcher.Server.Give("wallet.event.trophy_001", 7);
+        Play("restart", "login", "tap FooterQuest", "tap ボス戦", "expect 夜の王の影", "wait 1");
         var page = Scenes.Find<cQuestStatePageBossChallenge>()!;
         Assert.Equal([70300, 70200, 70102], page.Cards.Select(card => card.QuestData!.Id));
-        Assert.Equal("0", page.Cards[0].m_killCountText!.Text);
+        // The endless card: the best kill count, none yet, and the trophies that the player holds.
+        Assert.Equal(("0", "7"), (page.Cards[0].m_killCountText!.Text, page.Cards[0].m_shopPointView!.m_before!.Text));
 
         Play("tap レベル", "expect レベル選択", "wait 1");
         Assert.Equal([70101, 70100], Scenes.Find<cQuestBossChallengePopup>()!.Nodes.Select(node => node.QuestData!.Id));
