@@ -19,6 +19,8 @@ public sealed class DungeonJourneys : IDisposable
         Play("tap FooterQuest", "tap ダンジョン", "expect \"銀の扉 星の宝物庫\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeon>()!;
         Assert.Equal(["5", "2"], page.CostKeyViews.Select(pair => pair.View.m_before!.Text));
+        // Each entry names the prize that matters most: the copper door's featured one, the vault's unique one.
+        Assert.True(_driver.Sees("遠見の術") && _driver.Sees("先手必勝"));
 
         Play(
             "tap \"銅の扉 草原の洞\"",

@@ -17,8 +17,12 @@ public sealed partial class cQuestStatePageDungeon
             [
                 Row(
                         QuestGuide.Compose(out page.m_standingPicture, out _, out _).FillWidth().FillHeight(),
-                        List("銅の扉", Pictogram.Key, page.m_scrollView = QuestViewController.Compose()),
-                        List("銀の扉", Pictogram.Key, page.m_premiumScrollView = QuestViewController.Compose())
+                        List("銅の扉", Pictogram.Key, page.m_scrollView = QuestViewController.Compose(DungeonEntry())),
+                        List(
+                            "銀の扉",
+                            Pictogram.Key,
+                            page.m_premiumScrollView = QuestViewController.Compose(DungeonEntry())
+                        )
                     )
                     .Gap(2 * Unit)
                     .Fill(),
@@ -29,6 +33,17 @@ public sealed partial class cQuestStatePageDungeon
     /// <summary>A key's balance for the header, as the currencies there look.</summary>
     internal static CostView KeyBalance() =>
         CostView(Pictogram.Key).Set(view => view.m_before!.Width(72)).Set(view => view.Object.Skinned(Skin.Plate));
+
+    /// <summary>A dungeon's entry: the key that it takes in place of stamina, and the prize that it names.</summary>
+    private static cQuestContentDungeon DungeonEntry() =>
+        cQuestContent.Compose<cQuestContentDungeon>(entry =>
+            Row(
+                    entry.m_uniqueSubSkillText = Small().Toned(Tone.Accent).Named("UniquePrize").Inactive(),
+                    entry.m_featuredSubSkillText = Small().Named("FeaturedPrize").Inactive(),
+                    entry.m_prizeSubSkillGetImage = Icon(Pictogram.Check, 20).Inactive()
+                )
+                .Gap(4)
+        );
 
     private static SceneObject List(string title, Pictogram sign, QuestViewController list) =>
         Column(Row(Icon(sign, 32), Subheading(title)), list.Object.FillHeight())
