@@ -19,6 +19,10 @@ public sealed class DungeonAttackJourneys : IDisposable
         Assert.Equal(["5", "2"], page.CostKeyViews.Select(pair => pair.View.m_before!.Text));
         Assert.Equal([2801, 2802, 2803, 2804, 2805], page.MissionNodes.Select(node => node.MissionId));
         Assert.Equal(ScrollLimit.Elastic, page.m_missionScroll.ScrollView.Limit);
+        // A floor takes a copper key, so its entry is one that shows the key where others show stamina.
+        var entries = Scenes.FindAll<cQuestContent>().Where(entry => entry.Object.IsActive).ToList();
+        Assert.Equal(2, entries.Count);
+        Assert.All(entries, entry => Assert.IsType<cQuestContentConsumption>(entry));
 
         Play("tap 詳細", "expect MissionPopup", "wait 1", "back", "expect-gone MissionPopup", "wait 1");
         Play("tap \"古塔 二階\"", "expect 敵情報", "wait 1");

@@ -33,7 +33,9 @@ public sealed partial class cQuestStatePageDungeonAttack
                 Row(
                         Column(
                                 Row(Icon(Pictogram.Crown, 32), Subheading("塔の階")),
-                                page.m_scrollView = QuestViewController.Compose()
+                                page.m_scrollView = QuestViewController.Compose(
+                                    cQuestContent.Compose<cQuestContentConsumption>()
+                                )
                             )
                             .Skinned(Skin.Panel)
                             .Pad(Unit)
