@@ -75,6 +75,41 @@ public sealed class PopularVoteViewTests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_to_no_sort_shows_a_random_order_drawn_anew_and_not_the_last_sort()
+    {
+        Open([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14], picks: [], limit: 3);
+        var drawnFirst = ShownCards();
+
+        SortBy("属性");
+        var byAttribute = ShownCards();
+        Assert.NotEqual(drawnFirst, byAttribute);
+
+        SortBy(eMessage.SORT_UNSPECIFIED.Text());
+        var drawnAgain = ShownCards();
+        Assert.Equal(drawnFirst.Order(), drawnAgain.Order());
+        Assert.NotEqual(byAttribute, drawnAgain);
+        Assert.NotEqual(drawnFirst, drawnAgain);
+
+        void SortBy(string sort)
+        {
+            foreach (var target in (string[])["並べ替え・絞り込み", sort, "決定"])
+            {
+                driver.Tap(target);
+                driver.Wait(0.4);
+            }
+            driver.ExpectGone("決定");
+        }
+
+        List<int> ShownCards() =>
+            [
+                .. Page
+                    .m_characterScrollView.IconKeysDatas.OfType<cIconKeysDataUnit>()
+                    .Where(unit => !unit.Exclude)
+                    .Select(unit => unit.UnitData!.Id),
+            ];
+    }
+
+    [Fact]
     public void The_ranking_shows_each_warden_with_the_badge_of_its_rank_and_its_share_and_leaves_out_other_things()
     {
         PopularVoteRankingView.Open(
