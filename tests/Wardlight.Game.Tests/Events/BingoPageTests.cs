@@ -68,6 +68,59 @@ public sealed class BingoPageTests : IDisposable
         Assert.False(IsCovered);
     }
 
+    [Theory]
+    [InlineData(10, 1)] // the sheet is full at the first of ten: the other nine are not drawn, and it says so
+    [InlineData(1, 0)] // the only draw asked for fills it: nothing was cut short
+    public void A_lottery_that_fills_the_sheet_before_its_last_draw_says_it_stopped_once_after_the_sheets_reward(
+        int draws,
+        int stopNotices
+    )
+    {
+        // Thirty-five cells open in three lotteries and a half, sent before the page is built; then the last one.
+        var server = driver.Launcher.Server;
+        server.Give("wallet.ticket.bingo", 35);
+        server.Switches.Dice = new Drawing([.. Enumerable.Range(0, 35)]);
+        foreach (var count in (int[])[10, 10, 10, 5])
+            Await(ServerAccessManager.Instance.LotteryBingoCampaign(UserData.Instance.BingoState!.data.ID, count));
+        server.Switches.Dice = new Drawing(35);
+        driver.Tap("BackButton");
+        driver.ExpectGone("抽選する");
+        driver.Tap("ビンゴ");
+        driver.Expect("抽選する");
+
+        driver.Tap("抽選する");
+        driver.WaitUntil(
+            () => Scenes.Find<BingoLotteryConfirmWindow>() is { IsOpening: false },
+            () => "The lottery window did not open."
+        );
+        Scenes.Find<BingoLotteryConfirmWindow>()!.m_useCountSlider.m_slider.Value = draws;
+        Scenes.Find<BingoLotteryConfirmWindow>()!.OnDecisionButton();
+        driver.WaitUntil(() => Page.IsPlayingFlow, () => "The lottery started no flow.");
+
+        var stopped = eMessage.BINGO_LOTTERY_COMPLETE_BREAK.Text();
+        var (notices, shown) = (0, false);
+        List<string> received = [];
+        for (var settled = 0.0; settled < 3; settled = Page.IsPlayingFlow ? 0 : settled + 0.25)
+        {
+            if (Scenes.Find<WindowPageRewardItemViewBase>() is { IsOpening: false, IsClosing: false })
+                driver.Tap("OK");
+            driver.Wait(0.25);
+            foreach (var line in Page.SheetData.LineList.Where(line => line.IsRewardReceived))
+                if (!received.Contains($"{line.LineType}{line.LineIndex}"))
+                    received.Add($"{line.LineType}{line.LineIndex}");
+            var seen = driver.Sees(stopped);
+            notices += seen && !shown ? 1 : 0;
+            Assert.False(seen && Page.IsPlayingFlow, "It said so before the sheet's reward.");
+            shown = seen;
+        }
+
+        // The last cell completes the bottom row, the right column and the falling diagonal, received in that order.
+        Assert.Equal(["Row5", "Col5", "BackSlash0"], received);
+        Assert.True(Page.SheetData.IsCompleteRewardReceived);
+        Assert.Equal(stopNotices, notices);
+        Assert.False(IsCovered);
+    }
+
     [Fact]
     public void A_flow_that_a_switched_off_page_cannot_begin_ends_at_once_and_leaves_room_for_the_next()
     {
@@ -153,6 +206,14 @@ public sealed class BingoPageTests : IDisposable
             driver.WaitUntil(() => Page.IsPlayingFlow, () => $"Opening {number} started no flow.");
             driver.WaitUntil(() => !Page.IsPlayingFlow, () => $"Opening {number} did not end.");
         }
+    }
+
+    /// <summary>The server's dice, drawing the given cells in turn.</summary>
+    private sealed class Drawing(params int[] cells) : Random
+    {
+        private int m_next;
+
+        public override int Next(int maxValue) => cells[m_next++ % cells.Length];
     }
 
     private void Await(RequestHandle? request) =>
