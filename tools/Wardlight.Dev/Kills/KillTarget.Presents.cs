@@ -5,24 +5,28 @@ internal static partial class KillTarget
 {
     private const int PresentGold = 7;
 
-    /// <summary>Received in one request, so that a kill can fall in the middle of it.</summary>
-    private const int PresentsReceived = 5;
+    /// <summary>More than one request may open, so that a full box is received as the bulk button does: in two.</summary>
+    private const int PresentsReceived = 150;
     private const string SoldMaterial = "item.material.ember";
     private const int SoldCount = 2;
 
-    /// <summary>Presents of gold, posted for the purpose and received together by their numbers.</summary>
+    /// <summary>
+    /// Presents of gold, posted for the purpose and received by their numbers, a hundred and then the fifty left, each
+    /// request a payment that a kill can cut off.
+    /// </summary>
     private static void ReceivePresent(Driver driver)
     {
         var server = driver.Launcher.Server;
         server.Post(Gold, PresentGold, PresentsReceived);
         int[] nos = [.. server.ReadPresents().Waiting.Select(present => present.no).Order().TakeLast(PresentsReceived)];
-        Pay(
-            driver,
-            KillMoment.PresentReceipt,
-            new([(Gold, PresentGold * PresentsReceived), (Presents, -PresentsReceived)]),
-            [],
-            () => Request(driver, "present receipt", () => ServerAccessManager.Instance.OpenPresents("main", nos))
-        );
+        foreach (var some in nos.Chunk(HomeWindowPagePresent.BulkReceiveLimit))
+            Pay(
+                driver,
+                KillMoment.PresentReceipt,
+                new([(Gold, PresentGold * some.Length), (Presents, -some.Length)]),
+                [],
+                () => Request(driver, "present receipt", () => ServerAccessManager.Instance.OpenPresents("main", some))
+            );
     }
 
     /// <summary>Two embers, given for the purpose, sold at their price.</summary>
