@@ -8,6 +8,10 @@ public sealed class PresentJourneys : IDisposable
 {
     private const string Gold = "wallet.point.gold";
     private const string SkipTicket = "wallet.ticket.quest_skip";
+    private const string RareTicket = "wallet.sel_ticket.rare";
+
+    /// <summary>The rare ticket's choice of a unit.</summary>
+    private const int TicketChoice = 512;
 
     private readonly Driver _driver = new(finishedAccount: true);
 
@@ -56,8 +60,14 @@ public sealed class PresentJourneys : IDisposable
         Assert.Equal("0", Page.m_ListCountText.Text);
         Assert.False(Page.m_BulkReceivedButton.Interactable);
 
+        // More than the server sends in one page: the history is read to its end.
         _driver.Tap("HistoryTab");
         _driver.WaitUntil(() => Page.IsHistoryMode && _driver.Sees("受け取った日時"), () => "No history was shown.");
+        Assert.True(received.Length > 100);
+        _driver.WaitUntil(
+            () => Page.m_RecycleScroll.GetRowNum() == received.Length,
+            () => $"The history lists {Page.m_RecycleScroll.GetRowNum()} of {received.Length}."
+        );
         _driver.Tap("Ok");
         _driver.Expect("BulkReceive");
         _driver.Tap("Ok");
@@ -82,5 +92,37 @@ public sealed class PresentJourneys : IDisposable
         Assert.True(HasBadge);
         Page.OnPresentOpenEnd!(0);
         Assert.False(HasBadge);
+    }
+
+    /// <summary>A ticket that the box did not hand over is not traded, though the player holds another.</summary>
+    [Fact]
+    public void A_select_ticket_that_the_box_no_longer_holds_is_not_traded_for_the_one_the_player_holds()
+    {
+        _driver.LogIn();
+        Server.Post(RareTicket, 1, 1);
+        Server.Give(RareTicket, 1);
+        _driver.Tap("プレゼント");
+        _driver.Expect("BulkReceive");
+        _driver.WaitUntil(
+            () => Page.AcceptNodes.Any(node => node.PresentData.RewardRid == RareTicket),
+            () => "The ticket is not in the box."
+        );
+        var ticket = Page.AcceptNodes.First(node => node.PresentData.RewardRid == RareTicket);
+        // Received meanwhile, as on another device: the box refuses its number and opens nothing.
+        var elsewhere = ServerAccessManager.Instance.OpenPresents(
+            HomeWindowPagePresent.BoxNamePresent,
+            [ticket.PresentData.no]
+        );
+        _driver.WaitUntil(() => elsewhere?.IsOver ?? true, () => "The other receive did not end.");
+        var before = Server.ReadHoldings();
+
+        var choice = DataBaseManager.Table<cShopDataTable>().GetData(TicketChoice)!;
+        var trade = CanvasManager.Instance.StartRoutine(Page.OpenSelectTicketPlayerPresent([ticket], choice, 1));
+        _driver.WaitUntil(() => trade.IsDone, () => "The trade did not end.");
+
+        var after = Server.ReadHoldings();
+        Assert.Equal(before.Balances[RareTicket], after.Balances[RareTicket]);
+        Assert.Equal(before.Units.Count, after.Units.Count);
+        Assert.False(_driver.Sees("報酬獲得"));
     }
 }

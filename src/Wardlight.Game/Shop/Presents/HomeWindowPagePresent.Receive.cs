@@ -153,16 +153,13 @@ public partial class HomeWindowPagePresent
         bool allAccepted
     )
     {
-        HashSet<int> newFaces = [];
-        List<(cIconKeysData Data, bool IsNew)> acquisitions = [];
-        foreach (var present in acceptPresentDataList)
+        List<cIconKeysData> icons = [.. acceptPresentDataList.Select(IconOf)];
+        foreach (var skin in icons.OfType<cIconKeysDataUnitSkin>())
         {
-            var icon = cWalletManager.Instance.CreateIconData(present.RewardRid);
-            if (icon is cIconKeysDataUnitSkin skin && skin.UnitData is { } skinned)
+            if (skin.UnitData is { } skinned)
                 UserData.Instance.AddSkin(skinned.Id, skin.SkinId);
-            else if (icon is cIconKeysDataUnit { IsBomUnitIcon: false } unit)
-                acquisitions.Add((unit, !ownedBefore.Contains(unit.Id) && newFaces.Add(unit.Id)));
         }
+        var acquisitions = WindowPurchaseBase.JoiningUnits(icons, ownedBefore);
 
         if (acquisitions.Count > 0)
         {
