@@ -103,7 +103,12 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
 
     public void OnItemSaleButton() => AfterCurrentWindow(OpenItemSaleWindow);
 
-    public void OpenItemSaleWindow() => ShopItemSaleDialog.Open(null);
+    public void OpenItemSaleWindow() =>
+        ShopItemSaleDialog.Open(dialog =>
+        {
+            m_currentWindow = dialog;
+            dialog.SetBackAction(BackFromWindow);
+        });
 
     public void UpdateAttention(eShopWindowType type)
     {

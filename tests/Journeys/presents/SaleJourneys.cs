@@ -65,4 +65,23 @@ public sealed class SaleJourneys : IDisposable
         _driver.Tap("SaleResultOk");
         _driver.ExpectGone("SaleResultOk");
     }
+
+    [Fact]
+    public void The_sale_is_one_of_the_shop_pages_windows_and_a_category_pressed_over_it_closes_it_first()
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterShop");
+        _driver.Wait(1);
+        _driver.Tap("売却");
+        _driver.Expect("MaterialTab");
+
+        _driver.Tap($"Shop{eShopWindowType.ExchangePage}");
+        _driver.ExpectGone("MaterialTab");
+        _driver.WaitUntil(() => Scenes.Find<WindowPurchaseBase>() is not null, () => "The exchanges did not open.");
+        Assert.Null(Scenes.Find<ShopItemSaleDialog>());
+
+        _driver.Tap("売却");
+        _driver.Expect("MaterialTab");
+        _driver.WaitUntil(() => Scenes.Find<WindowPurchaseBase>() is null, () => "The exchanges stayed open.");
+    }
 }

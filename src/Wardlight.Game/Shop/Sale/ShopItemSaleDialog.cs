@@ -60,21 +60,21 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
 
     private static cWalletManager Wallets => cWalletManager.Instance;
 
-    /// <summary>Makes the dialog, opens it over the shop and plays its entrance.</summary>
-    public static Routine? Open(Action? onSaleCompleted) =>
+    /// <summary>Makes the dialog and opens it as the shop page's own window: no close button, nothing behind it.</summary>
+    public static Routine? Open(Action<ShopItemSaleDialog>? callback) =>
         WindowPageManager.CreateWindowAsync<ShopItemSaleDialog>(
             TemplatePath,
             dialog =>
             {
                 dialog.DisableCloseButton();
-                dialog.OnSaleCompleted = onSaleCompleted;
                 dialog.Setup();
+                dialog.AddStartOpenFunction(() => dialog.PlayAnimation(WindowPurchaseBase.PurchaseWindowType.ShopPage));
                 WindowPageManager.Instance.OpenPage(
                     dialog,
-                    WindowPageManager.Adjunct.PanelBack,
+                    WindowPageManager.Adjunct.None,
                     WindowPageController.ParentType.TopPopup
                 );
-                dialog.PlayAnimation(WindowPurchaseBase.PurchaseWindowType.ShopPage);
+                callback?.Invoke(dialog);
             }
         );
 
