@@ -150,28 +150,7 @@ public sealed partial class TalentActionTests
                     b,
                     $"OpenHelpWindow, param: [{b.Plan.Master.Get<cHelpWindowDataTable>().table[0].id}]"
                 ),
-            [CallTalkEvent] = b =>
-            {
-                // A chain that leads back to its start.
-                b.Plan.Add(
-                    new OtherStoryData
-                    {
-                        id = 990,
-                        next_id = 991,
-                        scenario_name = "a",
-                    }
-                );
-                b.Plan.Add(
-                    new OtherStoryData
-                    {
-                        id = 991,
-                        next_id = 990,
-                        scenario_name = "b",
-                    }
-                );
-                GoesOnUnbuilt(b, "CallTalkEvent, param: [990]");
-                Assert.Equal(["a", "b"], TalentActionCallTalkEvent.GetScenarioNames(990));
-            },
+            [CallTalkEvent] = HoldsForTheTalk,
             [TutorialMessage] = HoldsForTheGuidesChain,
             [TutorialButtonCoverEnable] = b =>
             {
@@ -432,11 +411,54 @@ public sealed partial class TalentActionTests
         Assert.True(b.Battle.Frame > heldAt);
     }
 
-    private static void GoesOnUnbuilt(TalentBench b, string talent)
+    /// <summary>
+    /// A chain that leads back to its start is told once, each of its scenarios in turn, over a battle that is held and
+    /// cannot be touched; then the battle goes on.
+    /// </summary>
+    private static void HoldsForTheTalk(TalentBench b)
     {
-        var before = b.Battle.Frame;
-        b.Run(talent, frames: 10);
-        Assert.Equal((1, before + 10), (NotBuilt.Features.Count, b.Battle.Frame));
+        b.Plan.Add(
+            new OtherStoryData
+            {
+                id = 990,
+                next_id = 991,
+                scenario_name = "talk_10201",
+            }
+        );
+        b.Plan.Add(
+            new OtherStoryData
+            {
+                id = 991,
+                next_id = 990,
+                scenario_name = "talk_10203",
+            }
+        );
+        var driver = b.Battle.Driver;
+        var told = new List<string>();
+        driver.Stepped += () =>
+        {
+            if (
+                Scenes.Find<AdvScene>()?.Engine is { IsBootLoading: false, StartLabel.Length: > 0 } engine
+                && told.LastOrDefault() != engine.StartLabel
+            )
+                told.Add(engine.StartLabel);
+        };
+        b.Run("CallTalkEvent, param: [990]", frames: 0);
+        Assert.Equal(["talk_10201", "talk_10203"], TalentActionCallTalkEvent.GetScenarioNames(990));
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The talk did not begin.");
+        var heldAt = b.Battle.Frame;
+        driver.Step(30);
+        Assert.Equal(heldAt, b.Battle.Frame);
+        Assert.True(AdvScene.FrozenCount > 0);
+        Assert.False(b.Battle.Scene.MainCamera!.PicksColliders);
+
+        driver.PassStory();
+        driver.Step(60);
+        Assert.Equal(["talk_10201", "talk_10203"], told);
+        Assert.Null(Scenes.Find<AdvScene>());
+        Assert.Equal(0, AdvScene.FrozenCount);
+        Assert.True(b.Battle.Scene.MainCamera!.PicksColliders);
+        Assert.True(b.Battle.Frame > heldAt);
     }
 
     /// <summary>Where the one effect stands that the talent makes.</summary>

@@ -27,9 +27,12 @@ public sealed class TalentActionPopupGameWindow : MainPhaseTalentAction
     }
 }
 
-/// <summary>Plays a conversation in the middle of the battle. Parameter: the first of a chain of other-story rows.</summary>
+/// <summary>
+/// Plays a conversation in the middle of the battle, which is held until the story scene has been taken off. A replay
+/// plays none. Parameter: the first of a chain of other-story rows.
+/// </summary>
 [TalentOf(TalentType.CallTalkEvent)]
-public sealed class TalentActionCallTalkEvent : OneStepTalentAction
+public sealed class TalentActionCallTalkEvent : MainPhaseTalentAction
 {
     public override int ParamRequiredCount => 1;
 
@@ -47,10 +50,19 @@ public sealed class TalentActionCallTalkEvent : OneStepTalentAction
         return chain.ConvertAll(row => row.scenario_name);
     }
 
-    protected override void Perform(MainPhaseFunctionData data)
+    protected override IEnumerator ExecuteFunction(MainPhaseFunctionData data)
     {
-        if (!data.Replay && GameScene.Current is not null && GetScenarioNames(GetParam(0)).Count > 0)
-            NotBuilt.Reached("story");
+        if (data.Replay || GameScene.Current is not { } scene)
+            yield break;
+        var names = GetScenarioNames(GetParam(0));
+        if (names.Count == 0)
+            yield break;
+
+        var isFinished = false;
+        scene.PrepareTalkEvent(() => isFinished = true);
+        AdvScene.CallAdvScene(names, isCanvas: false, isBgmStop: false, isRestartBgm: true);
+        while (!isFinished)
+            yield return null;
     }
 }
 
