@@ -51,17 +51,23 @@ public sealed class StoryJourneys : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
-    [Fact]
-    public void A_second_quest_tells_one_story_before_its_battle_and_another_after_its_result()
+    [Theory]
+    [InlineData(new int[0], "はじめての灯守", "main_0101")]
+    [InlineData(new[] { 10100 }, "駆けぬける影", "main_0102")]
+    public void A_main_quest_tells_one_story_before_its_battle_and_another_after_its_result(
+        int[] cleared,
+        string quest,
+        string scenario
+    )
     {
-        _driver.LogInHavingCleared(10100);
+        _driver.LogInHavingCleared(cleared);
         var told = RecordTold();
 
-        Sortie("駆けぬける影");
-        Assert.Equal(["main_0102_a", "main_0102_b"], told);
+        Sortie(quest);
+        Assert.Equal([$"{scenario}_a", $"{scenario}_b"], told);
         BattleCommands.Win(_driver);
         _driver.PassResult();
-        Assert.Equal(["main_0102_a", "main_0102_b", "main_0101_c", "main_0101_d"], told);
+        Assert.Equal([$"{scenario}_a", $"{scenario}_b", $"{scenario}_c", $"{scenario}_d"], told);
     }
 
     [Fact]

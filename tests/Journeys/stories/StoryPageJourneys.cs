@@ -109,7 +109,19 @@ public sealed class StoryPageJourneys : IDisposable
         Play("expect 続けて「駆けぬける影」を再生しますか？", "tap 再生");
         _driver.PassStory();
         Play("expect ChapterHeader");
-        Assert.Equal(["main_0101_a", "main_0101_b", "main_0102_a", "main_0102_b", "main_0101_c", "main_0101_d"], told);
+        Assert.Equal(
+            [
+                "main_0101_a",
+                "main_0101_b",
+                "main_0101_c",
+                "main_0101_d",
+                "main_0102_a",
+                "main_0102_b",
+                "main_0102_c",
+                "main_0102_d",
+            ],
+            told
+        );
     }
 
     [Fact]
