@@ -54,7 +54,7 @@ public sealed partial class StoryGroupChapterContent
 
 public sealed partial class StoryGroupContent
 {
-    private const float RewardSide = 56;
+    private const float RewardSide = StoryScrollViewContentBase.RewardSide;
 
     internal static StoryGroupContent Compose(float width) =>
         Make<StoryGroupContent>(row =>
@@ -74,10 +74,7 @@ public sealed partial class StoryGroupContent
                         )
                         .Gap(Unit)
                         .FillWidth(),
-                    row.m_LockImageObj = Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 3 * Unit, 0))
-                        .Named("Lock")
-                        .Cover()
-                        .Inactive()
+                    row.m_LockImageObj = StoryScrollViewContentBase.LockVeil()
                 )
                 .Named("GroupStory")
                 .Width(width)

@@ -79,7 +79,13 @@ public sealed partial class StoryScrollView
 
 public partial class StoryScrollViewContentBase
 {
-    private const float RewardSide = 56;
+    internal const float RewardSide = 56;
+
+    /// <summary>
+    /// The veil of a locked story row. Its mark stands left of the reward, whose count would be cut by it.
+    /// </summary>
+    internal static SceneObject LockVeil() =>
+        Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 2 * Unit + RewardSide + Unit, 0)).Named("Lock").Cover().Inactive();
 
     internal static StoryScrollViewContentBase Compose(float width) =>
         Make<StoryScrollViewContentBase>(row =>
@@ -104,10 +110,7 @@ public partial class StoryScrollViewContentBase
                         )
                         .Gap(Unit)
                         .FillWidth(),
-                    row.m_lockRoot = Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 3 * Unit, 0))
-                        .Named("Lock")
-                        .Cover()
-                        .Inactive()
+                    row.m_lockRoot = LockVeil()
                 )
                 .Named("StoryRow")
                 .Width(width)

@@ -108,9 +108,11 @@ public sealed class StoryPageTests : OfflineTest
     }
 
     [Fact]
-    public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold()
+    public void Only_chapters_that_tell_a_main_story_are_listed_once_and_the_first_opens_without_its_fold()
     {
-        var quests = new[] { 10300, 10100, 10301, 10200 }
+        // Of the sample world's chapters only the first tells main stories: the prologue and chapters 2 and 3 would
+        // fold open on nothing.
+        var quests = new[] { 10300, 10100, 10000, 10101, 10200 }
             .Select(id => QuestDataBase.Instance.GetTargetUnlockedQuests([id]).Single())
             .ToList();
         var list = Place(() => StoryChapterScrollView.Compose(500));
@@ -119,11 +121,10 @@ public sealed class StoryPageTests : OfflineTest
         list.SetupChapterContent(quests.Take(1));
         list.OpenContent();
 
-        Assert.Equal([1, 2, 3], list.ChapterContents.Select(row => row.ChapterId));
+        Assert.Equal([1], list.ChapterContents.Select(row => row.ChapterId));
         Assert.Equal("第1章 たそがれの草原", list.GetChapter(0)!.TitleText);
-        Assert.Null(list.GetChapter(3));
+        Assert.Null(list.GetChapter(1));
         Assert.True(list.GetChapter(0)!.IsOpen);
-        Assert.False(list.GetChapter(1)!.IsOpen);
     }
 
     [Fact]
@@ -155,6 +156,27 @@ public sealed class StoryPageTests : OfflineTest
         window.Close();
         Driver.Step(30);
         Assert.False(window.IsAlive());
+    }
+
+    [Fact]
+    public void The_lock_of_a_story_row_stands_clear_of_the_reward_and_its_count()
+    {
+        var unit = Place(() => StoryScrollViewContentBase.Compose(400));
+        var group = Place(() => StoryGroupContent.Compose(400));
+        foreach (var (veil, reward) in new[] { (unit.m_lockRoot, unit.m_itemIcon), (group.m_LockImageObj, group.m_itemIcon) })
+        {
+            veil.SetActive(true);
+            Driver.Step(2);
+            var (markLeft, markRight) = Span(veil.GetAllInChildren<Image>()[^1].Object);
+            var (rewardLeft, _) = Span(reward.Object);
+            Assert.True(markRight <= rewardLeft, $"The lock ({markLeft}..{markRight}) covers the reward at {rewardLeft}.");
+        }
+
+        static (float Left, float Right) Span(SceneObject part)
+        {
+            var corners = part.Rect!.GetWorldCorners();
+            return (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        }
     }
 
     [Theory]
