@@ -20,7 +20,8 @@ public sealed class StoryViewJourneys
         driver.Expect("ChapterHeader");
         var window = WindowPageManager.Instance.FindPageType<StoryViewWindow>()!;
         Assert.Equal(1450, window.CanvasSortingOrder);
-        Assert.Equal([1, 2], window.ChapterScrollView.ChapterContents.Select(row => row.ChapterId));
+        // The second chapter tells no main story, and so has no row.
+        Assert.Equal([1], window.ChapterScrollView.ChapterContents.Select(row => row.ChapterId));
         Assert.True(window.ChapterScrollView.GetChapter(0)!.IsOpen);
 
         driver.Tap("第1章");

@@ -55,22 +55,30 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Fact]
-    public void A_retry_starts_its_battle_and_the_second_win_pauses_for_the_rank_up()
+    public void A_second_win_pauses_for_the_rank_up_and_its_retry_starts_the_battle_again()
     {
         var stamina = Player.Stamina;
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        Play("win", "expect クエストクリア", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "tap もう一度");
+        // The first clear of a quest that tells a story after its result offers no retry.
+        Play("win", "expect クエストクリア", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "expect 次へ 60");
+        Assert.False(_driver.Sees("もう一度"));
+        Play("tap 次へ", "expect-home");
         Assert.Equal(15, Player.Exp);
         Assert.True(QuestDataBase.Instance.GetDataFromId(FirstQuest + 1).IsUnlocked);
 
-        Play("tap 出撃する", "expect 戦闘開始");
+        QuestDeparture.Start(FirstQuest, playScenario: false);
+        Play("expect 戦闘開始");
         Assert.Equal(stamina - 2 - 4, Player.Stamina);
-
         Play("win", "tap スキップ", "expect ランクアップ！", "wait 3");
         Assert.False(_driver.Sees("次へ"));
-        Play("tap OK", "tap 次へ", "expect-home");
+        Play("tap OK", "expect もう一度 10");
         Assert.Equal((2, 2), (Player.Level, Quest.ClearCount));
         Assert.False(Player.IsLevelup);
+
+        // The rank-up has filled the stamina again.
+        var refilled = Player.Stamina;
+        Play("tap もう一度", "tap 出撃する", "expect 戦闘開始");
+        Assert.Equal(refilled - 4, Player.Stamina);
     }
 
     [Fact]

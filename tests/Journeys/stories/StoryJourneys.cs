@@ -37,10 +37,13 @@ public sealed class StoryJourneys : IDisposable
     private void Sortie(string quest)
     {
         Play("tap FooterQuest", "tap メインクエスト", $"tap {quest}", "tap 出撃準備", "expect SortieButton", "wait 1");
-        Play("tap SortieButton", "tap はい");
+        // The level warning asks only when the deck is under the quest's level.
+        Play("tap SortieButton");
         _driver.WaitUntil(
             () =>
             {
+                if (Story is null && Sight.Reach("はい") is not null)
+                    _driver.Tap("はい");
                 if (Story is not null)
                     _driver.PassStory();
                 return GameScene.Current is { Phase: eGamePhase.Main };
@@ -70,19 +73,30 @@ public sealed class StoryJourneys : IDisposable
         Assert.Equal([$"{scenario}_a", $"{scenario}_b", $"{scenario}_c", $"{scenario}_d"], told);
     }
 
-    [Fact]
-    public void A_talk_over_the_icy_crossroads_stops_the_battle_and_its_input_keeps_its_music_and_hands_back()
+    /// <summary>The icy crossroads tell theirs when an enemy arrives, the three valleys theirs at a moment of the battle.</summary>
+    [Theory]
+    [InlineData(IcyCrossroads, 0, "来ました、北の道からです！", eGamePhase.Event)]
+    [InlineData("三つの谷", 36, "たいへんです、谷の下からも来ています！", eGamePhase.Main)]
+    public void A_talk_over_a_battle_holds_it_and_its_input_keeps_its_music_and_hands_back(
+        string quest,
+        int foughtSeconds,
+        string line,
+        eGamePhase phase
+    )
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200);
-        Sortie(IcyCrossroads);
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.");
-        _driver.Expect("来ました、北の道からです！");
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
+        Sortie(quest);
+        // The bot holds the road until shortly before the talk.
+        if (foughtSeconds > 0)
+            new BattleBot(TestBattle.Join(_driver), seed: 1).Play(foughtSeconds * 30);
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
+        _driver.Expect(line);
         var battle = GameScene.Current!;
         var music = SoundManager.Instance.GetCurrentBgm();
         var frame = GameSystem.Instance.GameTime;
         _driver.Wait(1);
 
-        Assert.Equal(eGamePhase.Event, battle.Phase);
+        Assert.Equal(phase, battle.Phase);
         Assert.Equal(frame, GameSystem.Instance.GameTime);
         Assert.True(AdvScene.FrozenCount > 0);
         Assert.False(battle.MainCamera!.PicksColliders);
