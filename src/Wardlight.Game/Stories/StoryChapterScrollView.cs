@@ -40,7 +40,9 @@ public sealed partial class StoryChapterScrollView : Component
             var chapterId in list.Select(quest => quest.Chapter)
                 .Distinct()
                 .Order()
-                .Where(chapter => StoryDataBase.Instance.GetMainQuestChapterStory(category, chapter, clearOnly: false).Count > 0)
+                .Where(chapter =>
+                    StoryDataBase.Instance.GetMainQuestChapterStory(category, chapter, clearOnly: false).Count > 0
+                )
         )
         {
             var row = template.Clone(m_scrollRect.Content.Object).Require<StoryChapterContent>();

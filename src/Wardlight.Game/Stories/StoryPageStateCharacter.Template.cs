@@ -85,7 +85,10 @@ public partial class StoryScrollViewContentBase
     /// The veil of a locked story row. Its mark stands left of the reward, whose count would be cut by it.
     /// </summary>
     internal static SceneObject LockVeil() =>
-        Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 2 * Unit + RewardSide + Unit, 0)).Named("Lock").Cover().Inactive();
+        Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 2 * Unit + RewardSide + Unit, 0))
+            .Named("Lock")
+            .Cover()
+            .Inactive();
 
     internal static StoryScrollViewContentBase Compose(float width) =>
         Make<StoryScrollViewContentBase>(row =>

@@ -163,13 +163,18 @@ public sealed class StoryPageTests : OfflineTest
     {
         var unit = Place(() => StoryScrollViewContentBase.Compose(400));
         var group = Place(() => StoryGroupContent.Compose(400));
-        foreach (var (veil, reward) in new[] { (unit.m_lockRoot, unit.m_itemIcon), (group.m_LockImageObj, group.m_itemIcon) })
+        foreach (
+            var (veil, reward) in new[] { (unit.m_lockRoot, unit.m_itemIcon), (group.m_LockImageObj, group.m_itemIcon) }
+        )
         {
             veil.SetActive(true);
             Driver.Step(2);
             var (markLeft, markRight) = Span(veil.GetAllInChildren<Image>()[^1].Object);
             var (rewardLeft, _) = Span(reward.Object);
-            Assert.True(markRight <= rewardLeft, $"The lock ({markLeft}..{markRight}) covers the reward at {rewardLeft}.");
+            Assert.True(
+                markRight <= rewardLeft,
+                $"The lock ({markLeft}..{markRight}) covers the reward at {rewardLeft}."
+            );
         }
 
         static (float Left, float Right) Span(SceneObject part)
