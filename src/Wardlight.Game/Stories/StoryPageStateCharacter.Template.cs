@@ -79,7 +79,8 @@ public sealed partial class StoryScrollView
 
 public partial class StoryScrollViewContentBase
 {
-    internal const float RewardSide = 56;
+    // Wide enough for a count of four figures, which a narrower cell cuts.
+    internal const float RewardSide = 64;
 
     /// <summary>
     /// The veil of a locked story row. Its mark stands left of the reward, whose count would be cut by it.

@@ -159,18 +159,63 @@ public sealed class StoryPageTests : OfflineTest
     }
 
     [Fact]
-    public void The_lock_of_a_story_row_stands_clear_of_the_reward_and_its_count()
+    public void A_locked_story_row_shows_a_reward_of_four_figures_whole_and_its_lock_beside_it()
     {
         var unit = Place(() => StoryScrollViewContentBase.Compose(400));
         var group = Place(() => StoryGroupContent.Compose(400));
+        var reward = new cRewardTable
+        {
+            m_rewards =
+            [
+                new()
+                {
+                    m_walletCategory = "point",
+                    m_walletName = "gold",
+                    m_count = 3000,
+                },
+            ],
+        };
+        unit.Setup(
+            new()
+            {
+                [
+                    new UnitStoryData
+                    {
+                        id = 1,
+                        title = "消えない火",
+                        rewardtable = reward,
+                    }
+                ] = new(),
+            }
+        );
+        group.Setup(
+            new StoryMap<StoryData>
+            {
+                [
+                    new GroupStoryData
+                    {
+                        id = 2,
+                        title = "三人の夜番",
+                        rewardtable = reward,
+                    }
+                ] = new(),
+            },
+            null
+        );
+
         foreach (
-            var (veil, reward) in new[] { (unit.m_lockRoot, unit.m_itemIcon), (group.m_LockImageObj, group.m_itemIcon) }
+            var (veil, icon) in new[] { (unit.m_lockRoot, unit.m_itemIcon), (group.m_LockImageObj, group.m_itemIcon) }
         )
         {
             veil.SetActive(true);
             Driver.Step(2);
+            var count = icon
+                .Object.GetAllInChildren<Label>()
+                .Single(label => label.Object.Name == "Value" && label.Object.IsActive);
+            Assert.Equal("3000", count.Text);
+            Assert.False(count.IsOverflowing, "The count is cut.");
             var (markLeft, markRight) = Span(veil.GetAllInChildren<Image>()[^1].Object);
-            var (rewardLeft, _) = Span(reward.Object);
+            var (rewardLeft, _) = Span(icon.Object);
             Assert.True(
                 markRight <= rewardLeft,
                 $"The lock ({markLeft}..{markRight}) covers the reward at {rewardLeft}."
