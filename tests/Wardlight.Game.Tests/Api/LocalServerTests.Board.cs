@@ -64,6 +64,8 @@ public sealed partial class LocalServerTests
             switch (gameEvent)
             {
                 case cSugorokuMoveRouteEvent move:
+                    // The laps counter moves on only once the walk has shown the laps that it reaches.
+                    Assert.All(move.LoopPoints?.Values ?? [], lap => Assert.True(lap > context.LoopCount));
                     foreach (var cell in move.MoveRoute.Distinct())
                     {
                         if (move.StepRewardInventoryDict?.GetValueOrDefault(cell) is { } found)

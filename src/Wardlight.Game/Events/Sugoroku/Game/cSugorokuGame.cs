@@ -214,9 +214,11 @@ public sealed partial class cSugorokuGame : IDisposable
                     $"移動開始地点エラー wayIndex:{m_apiWayIndex} startWay:{startWay} currentCell:{Cells[start].cell_number}"
                 );
             }
-            await InvokeEventAsync(
-                new cSugorokuMoveRouteEvent(start, route, destinations, StepRewards(n), LoopPoints(route))
-            );
+            var loops = LoopPoints(route);
+            await InvokeEventAsync(new cSugorokuMoveRouteEvent(start, route, destinations, StepRewards(n), loops));
+            // The walk shows each lap as it is reached; the counter moves on once it has been shown.
+            if (loops is not null)
+                m_context.SetLoopCount(m_context.LoopCount + loops.Count);
         }
 
         if (m_apiBranchSource is { } branchAnswer)
@@ -280,7 +282,7 @@ public sealed partial class cSugorokuGame : IDisposable
         return rewards;
     }
 
-    /// <summary>The lap shown at each loop point of the walk; the laps counter moves on by as many.</summary>
+    /// <summary>The lap shown at each loop point of the walk.</summary>
     private Dictionary<int, int>? LoopPoints(List<int> route)
     {
         Dictionary<int, int>? loops = null;
@@ -289,8 +291,6 @@ public sealed partial class cSugorokuGame : IDisposable
             loops ??= [];
             loops[index] = m_context.LoopCount + loops.Count + 1;
         }
-        if (loops is not null)
-            m_context.SetLoopCount(m_context.LoopCount + loops.Count);
         return loops;
     }
 
