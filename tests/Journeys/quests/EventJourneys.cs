@@ -124,6 +124,38 @@ public sealed class EventJourneys : IDisposable
         Assert.False(_driver.Sees("第二夜の開幕"));
     }
 
+    [Fact]
+    public void An_unwish_quests_menus_wait_for_its_clear_and_a_sortie_that_brings_nothing_new_asks_first()
+    {
+        _driver.LogInHavingCleared(10100, 40400);
+        OpenUnwish(40401);
+        Play("tap LockedMenu", "expect クエストをクリアすると解放されます", "wait 1");
+        Assert.Equal("0", Scenes.Find<CharaUnWishEventQuestMapDetail>()!.rankText.Text);
+
+        Play("tap CloseButton", "expect-gone 修練メニュー", "wait 1");
+        OpenUnwish(40400);
+        var detail = Scenes.Find<CharaUnWishEventQuestMapDetail>()!;
+        // The line of the next reward stands clear of the buttons below it.
+        Assert.False(
+            UiSpace
+                .ScreenBounds(detail.m_nextRewardText.Rect)
+                .Overlaps(UiSpace.ScreenBounds(detail.m_sortieButton.Object.Rect!))
+        );
+        // No menu on is rank 0, no higher than the best so far, so the sortie asks.
+        Play("tap 出撃準備", "expect 出撃の確認");
+    }
+
+    private void OpenUnwish(int questId)
+    {
+        cQuestMapDetail.Open(
+            CharaUnWishEventQuestMapDetail.TemplatePath,
+            detail => detail.Setup(QuestDataBase.Instance.GetDataFromId(questId), (_, _, _) => { }, null),
+            (int)OrderInLayer.EntranceCanvas,
+            WindowPageManager.Adjunct.PanelBack
+        );
+        Play("expect 修練メニュー", "wait 1");
+    }
+
     private static cQuestStatePageSubStory Page => Scenes.Find<cQuestStatePageSubStory>()!;
 
     private static int[] ShownIds() =>

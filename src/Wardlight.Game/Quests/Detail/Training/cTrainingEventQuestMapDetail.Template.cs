@@ -28,7 +28,8 @@ public partial class cTrainingEventQuestMapDetail
                         menuToggleScrollView = ScrollList(
                                 menuToggleTemplate = TrainingEventQuestMapDetailMenuToggle.Compose()
                             )
-                            .Height(4 * (TargetSize + Unit) + 2 * Unit),
+                            // A line below takes the room of one menu, which the list then scrolls to.
+                            .Height((below == null ? 4 : 3) * (TargetSize + Unit) + 2 * Unit),
                         Well(menuScrollView = ScrollList(menuTemplate = TrainingEventQuestMapDetailMenu.Compose()))
                             .Height(88),
                         Row(
