@@ -149,21 +149,27 @@ public class cMissionListContent : ScrollContentBase<cMissionListNode>
 
     /// <summary>A row of the given size, for the lists of missions and of panels.</summary>
     /// <param name="beside">Stands after the name, such as a group's fold handle.</param>
-    internal static T Compose<T>(Vector2 size, EngineObject? beside = null)
+    /// <param name="isCountOnIcon">The reward is a bare count, which reads as the icon's, in its corner.</param>
+    internal static T Compose<T>(Vector2 size, EngineObject? beside = null, bool isCountOnIcon = false)
         where T : cMissionListContent, new() =>
         Theme.Make<T>(row =>
-            Theme
+        {
+            var reward = row.m_Reward = isCountOnIcon
+                ? Theme.Small().Outlined().Named("Reward")
+                : Theme.Caption().Named("Reward");
+            return Theme
                 .ListRow(
                     Theme
                         .Stack(
                             row.m_IconObject = Theme.Icon(Pictogram.Present, 56).At(Anchor.Center).Object,
-                            row.m_IconBase = Theme.IconCell(80)
+                            row.m_IconBase = Theme.IconCell(80),
+                            isCountOnIcon ? reward.At(Anchor.BottomRight, 6, 2) : null
                         )
                         .Size(80, 80),
                     Theme
                         .Column(
                             Theme.Row(row.m_MissionName = Theme.Text().Named("MissionName").FillWidth(), beside),
-                            row.m_Reward = Theme.Caption().Named("Reward"),
+                            isCountOnIcon ? null : reward,
                             Theme
                                 .Row(
                                     row.m_slider = Theme.Gauge(Hue.Gold, 0).FillWidth(),
@@ -203,6 +209,6 @@ public class cMissionListContent : ScrollContentBase<cMissionListNode>
                 .Gap(2 * Theme.Unit)
                 .Size(size.X, size.Y)
                 .At(Anchor.Center)
-                .Inactive()
-        );
+                .Inactive();
+        });
 }

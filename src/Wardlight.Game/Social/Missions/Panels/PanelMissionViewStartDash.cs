@@ -50,7 +50,8 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                                 .RecyclingList()
                                 .Holding(
                                     page.m_missionListContent = cMissionListContent.Compose<cMissionListPanelContent>(
-                                        RowSize
+                                        RowSize,
+                                        isCountOnIcon: true
                                     )
                                 )
                         )
