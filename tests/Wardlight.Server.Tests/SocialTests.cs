@@ -35,6 +35,8 @@ public sealed class SocialTests : ServerRig
     [InlineData("player.name", "大馬鹿")]
     [InlineData("player.name", "ともしび\U0001F600")]
     [InlineData("player.bio", "連絡は me@home へ")]
+    [InlineData("player.name", "大馬\n鹿者")]
+    [InlineData("player.bio", "よろしく大馬\r\n鹿者です")]
     public void A_name_or_bio_with_a_forbidden_word_or_an_emoji_is_refused(string key, string text)
     {
         AssertRefused(400, new KroUpdateSocialUserTextRequest(key, text));

@@ -70,9 +70,12 @@ internal static class PlayerEndpoints
     private static string Limited(string? text, int longest) =>
         text?.Length <= longest ? text : throw Refusal.Invalid("text", "is missing or too long");
 
-    /// <summary>Names and bios are for others to read, so they pass the same filter as on the device.</summary>
+    /// <summary>
+    /// Names and bios are for others to read, so they pass the same filter as on the device. It reads them on one line,
+    /// as the device stores them, so that a line break cannot split a word past it.
+    /// </summary>
     private static string Fit(string? text, int longest) =>
-        cNgWordData.IsEnableWord(Limited(text, longest))
+        cNgWordData.IsEnableWord(Limited(text, longest).ReplaceLineEndings(""))
             ? text!
             : throw Refusal.Invalid("text", "has a word that is not allowed");
 }
