@@ -13,7 +13,7 @@ public sealed partial class ProfileMain
                     main.m_profileView = ProfileView.Compose(main, isOwn),
                     Theme.Section("貸し出しているユニット"),
                     main.m_unitProfileParent = Theme
-                        .Row(main.m_unitProfileStatus = Slot().Inactive())
+                        .Row(main.m_unitProfileStatus = Slot(isOwn).Inactive())
                         .Gap(Theme.Unit)
                         .Named("LendSlots")
                 )
@@ -21,5 +21,6 @@ public sealed partial class ProfileMain
                 .Fill()
         );
 
-    private static UnitProfileStatus Slot() => UnitProfileStatus.Compose(SlotWidth, SlotHeight).Named("LendSlot");
+    private static UnitProfileStatus Slot(bool isOwn) =>
+        UnitProfileStatus.Compose(SlotWidth, SlotHeight, isOwn).Named("LendSlot");
 }

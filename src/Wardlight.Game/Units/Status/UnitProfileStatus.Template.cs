@@ -6,7 +6,8 @@ public sealed partial class UnitProfileStatus
 
     /// <summary>A lent-unit slot of a profile: the icon and skill over the chief parameters and the skill choice, or,
     /// empty, one button that asks for a unit.</summary>
-    public static UnitProfileStatus Compose(float width, float height) =>
+    /// <param name="isOwn">On another player's profile an empty slot only says that nothing is lent there.</param>
+    public static UnitProfileStatus Compose(float width, float height, bool isOwn = true) =>
         Theme.Make<UnitProfileStatus>(slot =>
             Theme
                 .Stack(
@@ -41,8 +42,8 @@ public sealed partial class UnitProfileStatus
                         .Cover(new Padding(Theme.Unit, Theme.Unit, Theme.Unit, Theme.Unit)),
                     slot.m_emptyButton = Theme
                         .Column(
-                            Theme.Icon(Pictogram.Plus, 32).Toned(Tone.Muted),
-                            Theme.Text("ユニットを選ぶ").Toned(Tone.Muted)
+                            isOwn ? Theme.Icon(Pictogram.Plus, 32).Toned(Tone.Muted) : null,
+                            Theme.Text(isOwn ? "ユニットを選ぶ" : "貸し出しなし").Toned(Tone.Muted)
                         )
                         .Gap(4)
                         .Align(Anchor.Center)
