@@ -8,6 +8,7 @@ public sealed partial class OtherProfilePage
             Theme
                 .Row(
                     Theme.Icon(Pictogram.Clock, 28),
+                    Theme.Small("最終ログイン"),
                     page.m_playerLoginDateText = Theme.Text().Named("LastLogin"),
                     Theme.Spacer().FillWidth(),
                     Theme.Small("フォロー"),
