@@ -61,6 +61,16 @@ public sealed class QuestSelectJourneys : IDisposable
         Assert.False(known.IsUnknown);
         Assert.Equal(new Vector3(20, 20, 0), known.Figure!.Object.LocalScale);
         Assert.Null(known.Figure.Object.Get<SkeletonRenderer>()!.Silhouette);
+        // The row scrolls under a clip that world figures ignore: its own mask keeps them within it.
+        var mask = Page.m_figureMask;
+        Assert.All(
+            known.Figure.Object.GetAllInChildren<Drawable>(),
+            part =>
+            {
+                Assert.Equal(MaskMode.Inside, part.MaskMode);
+                Assert.InRange(part.SortingOrder, mask.BackOrder, mask.FrontOrder);
+            }
+        );
 
         // The sample world's maps name every enemy; a map may leave one unknown.
         var info = new MapCreateElement.MapInformationData
@@ -69,7 +79,7 @@ public sealed class QuestSelectJourneys : IDisposable
             appCount = 4,
             unknownFlag = true,
         };
-        known.Setup(info, 0);
+        known.Setup(info, Page.EnemyIconOrder);
         _driver.WaitUntil(() => known.Figure is not null, () => "The unknown figure did not load.");
         Assert.Equal(Global.MenuGray, known.Figure!.Object.Get<SkeletonRenderer>()!.Silhouette);
         Assert.True(known.m_unknownObje.ActiveSelf);

@@ -36,6 +36,16 @@ public sealed partial class WindowPageQuestSelect
             var enemies = ScrollRow().Height(EnemySize + 30);
             page.m_scroll = enemies.Content.Object;
             page.m_scroll.Add(new SortingGroup { SortingOrder = 1 });
+            // The figures are drawn by the world, which the row's clip does not reach: they keep within this.
+            page.m_figureMask = new SceneObject("FigureMask", enemies.Viewport.Object).Add(
+                new SpriteMask
+                {
+                    Sprite = new Sprite(Texture.Paint(1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)))
+                    {
+                        PixelsPerUnit = 1,
+                    },
+                }
+            );
             return
             [
                 // The page that opened this one stays behind it, hidden.

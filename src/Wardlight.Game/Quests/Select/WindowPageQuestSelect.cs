@@ -70,6 +70,9 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     internal cQuestEnemyIcon m_icon = null!;
 
     [Serialized]
+    internal SpriteMask m_figureMask = null!;
+
+    [Serialized]
     internal SceneObject? m_backGround;
 
     /// <summary>The map and the enemy's figure are drawn by the world and do not fade with the page's canvas.</summary>
@@ -101,6 +104,9 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     public QuestData Quest => QuestDataBase.Instance.GetDataFromId(m_stateData.selectQuestIndex);
     public IReadOnlyList<cQuestEnemyIcon> Enemies => m_enemys;
     public bool IsEnemyViewShown => m_enemyView.ActiveSelf;
+
+    /// <summary>The sorting order of the enemy row's figures.</summary>
+    public int EnemyIconOrder => m_stateData.canvasOrderInLayer + UnderUILayer;
 
     /// <summary>The enemy view's figure, once it has loaded.</summary>
     public GeneralDrawObject? EnemyFigure { get; private set; }
@@ -263,6 +269,15 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         );
     }
 
+    /// <summary>Covers the row's viewport, for the figures drawn from this order up to the page's.</summary>
+    private void FitFigureMask(int orderInLayer)
+    {
+        var viewport = m_figureMask.Object.Parent!.Rect!.Bounds;
+        m_figureMask.Object.LocalPosition = viewport.Center.WithZ();
+        m_figureMask.Object.LocalScale = new Vector3(viewport.Size, 1);
+        (m_figureMask.BackOrder, m_figureMask.FrontOrder) = (orderInLayer, m_stateData.canvasOrderInLayer - 1);
+    }
+
     private void FadeInObject()
     {
         Fade(Color.Clear, Color.White, Color.Clear, Color.White);
@@ -302,12 +317,13 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         foreach (var info in map.GetEnemyInformation())
         {
             var icon = m_icon.Object.Clone(m_scroll).Require<cQuestEnemyIcon>();
-            icon.Setup(info, m_stateData.canvasOrderInLayer + UnderUILayer);
+            icon.Setup(info, EnemyIconOrder);
             icon.OnSelectAction = SetEnemyDialog;
             icon.Object.SetActive(true);
             icon.Fade(Color.Clear, Color.White);
             m_enemys.Add(icon);
         }
+        FitFigureMask(EnemyIconOrder);
         yield return map.AfterLoadData();
 
         yield return map.CreateObjectData(

@@ -128,6 +128,9 @@ public sealed partial class cQuestEnemyIcon : Component
             {
                 if (figure == null || !figure.Object.IsAlive() || !m_unitView.IsAlive())
                     return;
+                // The row scrolls, and its clip does not reach what the world draws.
+                foreach (var part in figure.Object.GetAllInChildren<Drawable>(includeInactive: true))
+                    part.MaskMode = MaskMode.Inside;
                 if (info.unknownFlag)
                 {
                     figure.CreateSilhouette(Global.MenuGray, showMaskGraphic: false);

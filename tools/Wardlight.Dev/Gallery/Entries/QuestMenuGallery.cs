@@ -61,11 +61,18 @@ internal static class QuestMenuGallery
             appCount = 4,
             unknownFlag = true,
         };
-        select.Enemies[0].Setup(unknown, 0);
+        select.Enemies[0].Setup(unknown, select.EnemyIconOrder);
         driver.Wait(0.5);
         stage.Shot("unknown");
         // A flyer stands lower in the enemy view, so that it keeps within the panel.
         Show(stage, "EnemyIcon#2", "enemy-flying");
+        driver.Back();
+        driver.Wait(1);
+        // A large map, which fits the preview and opens to the whole screen.
+        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10203));
+        driver.Wait(2.5);
+        stage.Shot("large");
+        Show(stage, "マップを見る", "large-map");
     }
 
     [Gallery("quests/bosses")]
