@@ -43,7 +43,10 @@ public sealed class QuestSelectJourneys : IDisposable
             Play("tap マップを見る", "expect-gone マップを見る", "wait 1");
             Assert.True(page.IsShowMapDetail);
             Assert.NotEqual(parent, page.MapObject.Parent);
-            Play("back", "expect マップを見る", "wait 1");
+            // The screen goes dark before the page closes.
+            Play("back", "wait 0.2");
+            Assert.True(page.IsShowMapDetail);
+            Play("expect マップを見る", "wait 1");
             Assert.Equal((parent, position), (page.MapObject.Parent, page.MapObject.LocalPosition));
         }
 

@@ -33,11 +33,18 @@ public sealed partial class WindowPageMapConfirm : WindowCreatePage
         m_hideZone.LocalPosition = new Vector3(size.X * 10, size.Y * 10, 0);
         AddStartOpenFunction(OpenAction);
         AddStartCloseFunction(CloseAction);
+        // The screen goes dark first, and the page closes as it clears.
         SetBackAction(() =>
         {
-            CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: false);
-            CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: true);
-            Close();
+            CanvasCoverManager.Instance.FadeScreen(
+                FadeSteps,
+                fadeout: false,
+                () =>
+                {
+                    CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: true);
+                    Close();
+                }
+            );
             return true;
         });
         Camera?.AddLateCameraUpdateFunction(UpdateArrowState);

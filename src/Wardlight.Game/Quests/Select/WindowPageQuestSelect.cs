@@ -174,7 +174,17 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     {
         if (m_createMapObject == null || m_mapManager == null)
             return;
-        CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: false);
+        // The screen goes dark first, and clears over the whole map.
+        CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: false, ShowMapInfo);
+    }
+
+    private void ShowMapInfo()
+    {
+        if (m_createMapObject == null || m_mapManager == null || IsStartClosing)
+        {
+            CanvasCoverManager.Instance.FadeScreen(FadeSteps, fadeout: true);
+            return;
+        }
         WindowPageManager.CreateWindowAsync<WindowPageMapConfirm>(
             WindowPageMapConfirm.TemplatePath,
             confirm =>
