@@ -60,6 +60,24 @@ public sealed class MissionListViewTests : MissionRig
     }
 
     [Fact]
+    public void A_receipt_that_the_server_refused_whole_shows_no_rewards_and_the_list_afresh()
+    {
+        UseMissions(Mission(1, eMissionType.Daily));
+        SetStatus(MissionStatus.Achieved, 1);
+        var isRebuilt = false;
+        var view = Place(() => MissionListView.Compose(rowWidth: 700));
+        view.Setup(null, receivedCallback: () => isRebuilt = true);
+        Driver.Step(3);
+
+        PayOnly();
+        view.OnAllReceive();
+        WaitForReceipt();
+
+        Driver.WaitUntil(() => isRebuilt, () => "The list waited for a popup of nothing.");
+        Assert.Null(Scenes.Find<WindowPageRewardItemViewBase>());
+    }
+
+    [Fact]
     public void A_story_mission_alone_greys_receive_all_but_its_own_row_still_receives_it()
     {
         var story = Mission(1, eMissionType.Daily);

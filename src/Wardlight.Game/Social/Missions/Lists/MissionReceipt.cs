@@ -36,8 +36,29 @@ public static class MissionReceipt
         );
     }
 
-    /// <summary>Shows the rewards and waits until their popup has closed; then a new rank, if any, in the same way.</summary>
+    /// <summary>
+    /// Shows the rewards and waits until their popup has closed; then a new rank, if any, in the same way. When the
+    /// server paid nothing, as for a mission whose period ended while the list was open, there is no popup of nothing.
+    /// </summary>
     public static IEnumerator ShowRewards(cMissionUIData[] received, bool isComplete, int sortingOrder)
+    {
+        if (received.Length > 0)
+            yield return ShowPaid(received, isComplete, sortingOrder);
+
+        if (UserData.Instance.IsLevelup)
+        {
+            var isRanked = false;
+            WindowPlayerRankupPage.UpdateRank(
+                () => isRanked = true,
+                WindowPageController.ParentType.Main,
+                sortingOrder
+            );
+            while (!isRanked)
+                yield return null;
+        }
+    }
+
+    private static IEnumerator ShowPaid(cMissionUIData[] received, bool isComplete, int sortingOrder)
     {
         var message = (isComplete ? eMessage.GET_REWARD_ITEM_TEXT : eMessage.GET_REWARD_ITEM_PARTIAL_TEXT).GetMessage();
         var isClosed = false;
@@ -52,17 +73,5 @@ public static class MissionReceipt
         isClosed |= opening == null;
         while (!isClosed)
             yield return null;
-
-        if (UserData.Instance.IsLevelup)
-        {
-            var isRanked = false;
-            WindowPlayerRankupPage.UpdateRank(
-                () => isRanked = true,
-                WindowPageController.ParentType.Main,
-                sortingOrder
-            );
-            while (!isRanked)
-                yield return null;
-        }
     }
 }
