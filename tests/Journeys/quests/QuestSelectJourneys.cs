@@ -106,7 +106,9 @@ public sealed class QuestSelectJourneys : IDisposable
         // 50 of the page's pixels lower, in the figure holder's scale.
         Assert.Equal(-50f, (flying - Page.EnemyFigure!.Object.LocalPosition.Y) * Page.m_unitView.LocalScale.Y, 3);
         Assert.Equal(new Vector3(20, 20, 0), Page.EnemyFigure.Object.LocalScale);
-        Play("expect マップを見る", "tap クエストへ戻る", "wait 1");
+        // The map has faded out: it cannot be opened before the quest comes back.
+        Assert.False(_driver.Sees("マップを見る"));
+        Play("tap クエストへ戻る", "wait 1", "expect マップを見る");
         Assert.False(Page.IsEnemyViewShown);
     }
 

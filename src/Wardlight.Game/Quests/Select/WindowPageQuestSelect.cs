@@ -219,7 +219,8 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
             {
                 m_enemyView.SetActive(true);
                 Fade(Color.Clear, Color.White, Color.Clear, Color.Clear);
-                m_enemyViewMotion.PlayFadeIn(ShowQuestParts);
+                // The map has faded out under the enemy view, so the way to the whole map waits for the quest.
+                m_enemyViewMotion.PlayFadeIn(() => m_QuestDetail.SetActive(true));
             });
             // Nothing behind the view may be pressed while it comes.
             m_QuestDetail.SetActive(false);
