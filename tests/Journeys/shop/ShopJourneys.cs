@@ -143,6 +143,29 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(70, cWalletManager.Instance.GetValue("point", "stone"));
     }
 
+    [Fact]
+    public void The_headers_stones_open_the_stone_page_from_home_and_turn_the_shop_to_it_from_another_page()
+    {
+        _driver.LogIn();
+        _driver.Tap("Stone");
+        ExpectPage(eShopWindowType.StonePage);
+
+        _driver.Tap($"Shop{eShopWindowType.ExchangePage}");
+        ExpectPage(eShopWindowType.ExchangePage);
+        _driver.Tap("Stone");
+        ExpectPage(eShopWindowType.StonePage);
+        _driver.WaitUntil(
+            () => Scenes.FindAll<WindowPurchaseBase>().Count() == 1,
+            () => "The exchanges stayed open under the stones."
+        );
+    }
+
+    private void ExpectPage(eShopWindowType type) =>
+        _driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()?.CurrentTab?.window_type == type,
+            () => $"The shop is not on its {type}."
+        );
+
     private void Buy(int shopId, int quantity)
     {
         var request = ServerAccessManager.Instance.ExchangeShopItem(shopId, quantity);
