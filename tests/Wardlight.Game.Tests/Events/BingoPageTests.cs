@@ -53,6 +53,26 @@ public sealed class BingoPageTests : IDisposable
         Assert.False(driver.Sees("選ぶのをやめる"));
     }
 
+    [Theory]
+    [InlineData(3000, "持ちきれない分はプレゼントボックスに送られました。")] // the row's gold just fits
+    [InlineData(1000, "所持上限のため、受け取れないものがありました。")] // two thousand of it do not
+    public void A_row_whose_gold_would_pass_the_cap_says_that_not_all_was_received(int room, string says)
+    {
+        const long GoldCap = 9_999_999;
+        driver.Launcher.Server.Give("wallet.point.gold", (int)(GoldCap - room - Gold));
+        Await(ServerAccessManager.Instance.GetWallets());
+
+        driver.Tap("数字を選ぶ");
+        foreach (var number in (string[])["12", "20", "31", "40", "55"])
+            OpenChosen(number);
+        OpenChosen("65", untilSettled: false);
+
+        driver.Expect(says);
+        driver.Tap("OK");
+        driver.WaitUntil(() => !Page.IsPlayingFlow, () => "The flow did not end.");
+        Assert.Equal(GoldCap, Gold);
+    }
+
     [Fact]
     public void Leaving_the_page_during_a_flow_ends_it_and_its_cover()
     {

@@ -87,6 +87,22 @@ public sealed class BingoSheetTests : OfflineTest
     }
 
     [Theory]
+    [InlineData("point", "gold", 5, false)]
+    [InlineData("point", "gold", 6, true)] // one past the cap of the wallet, which is held under its long id
+    [InlineData("point", "stone", 600, false)] // nothing held: nothing to overflow
+    [InlineData("item", "item.material.ember", 2, true)]
+    public void A_reward_overflows_only_past_the_cap_of_what_is_held(string category, string name, int count, bool over)
+    {
+        var holdings = new Dictionary<string, int[]>
+        {
+            ["wallet.point.gold"] = [95, 100],
+            ["item.material.ember"] = [9, 10],
+        };
+
+        Assert.Equal(over, new BingoWalletData(category, name, count).IsOverflowReceive(holdings));
+    }
+
+    [Theory]
     [InlineData(25, 1, 10, "24", "15")]
     [InlineData(3, 1, 3, "2", "0")]
     [InlineData(25, 3, 8, "22", "1")] // a draw of three tickets: the window offers what they pay for

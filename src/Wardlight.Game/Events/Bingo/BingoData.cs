@@ -53,7 +53,18 @@ public sealed record BingoWalletData(string WalletCategory, string WalletName, i
     public string Rid { get; } = cWalletManager.GetWalletRid(WalletCategory, WalletName);
 
     /// <summary>Whether it is more than the player has room for.</summary>
-    public bool IsOverflowReceive() =>
-        cWalletManager.Instance.GetWalletNumDictionary().GetValueOrDefault(Rid) is [var owned, var max]
+    public bool IsOverflowReceive() => IsOverflowReceive(cWalletManager.Instance.GetWalletNumDictionary());
+
+    /// <summary>
+    /// Whether it is more than there was room for in the given holdings. A receipt judges by those taken before its
+    /// request: afterwards they hold the reward already, and it would count twice. Wallets are kept under the long form
+    /// of their id, which a reward does not use.
+    /// </summary>
+    public bool IsOverflowReceive(IReadOnlyDictionary<string, int[]> holdings) =>
+        (
+            holdings.GetValueOrDefault(Rid)
+            ?? holdings.FirstOrDefault(held => cWalletManager.IsMatchRewardRid(held.Key, Rid)).Value
+        )
+            is [var owned, var max]
         && (long)owned + Count > max;
 }

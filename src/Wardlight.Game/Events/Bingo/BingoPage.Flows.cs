@@ -113,7 +113,7 @@ public sealed partial class BingoPage
     /// <summary>A refused receipt leaves the reward receivable, to be tapped again.</summary>
     public IEnumerator CoReceiveLineReward(BingoLineData line)
     {
-        var ownedBefore = OwnedCards();
+        var before = HeldBefore.Now();
         var success = false;
         yield return ServerAccessManager.Instance.ReceiveLineReward(
             m_bingoData.ID,
@@ -124,14 +124,14 @@ public sealed partial class BingoPage
         if (!success)
             yield break;
 
-        yield return SetReceivedData(line.Reward ?? [], ownedBefore);
+        yield return SetReceivedData(line.Reward ?? [], before);
         line.SetIsRewardReceived(true);
         m_sheetView.GetLineView(line)?.SetRewardReceived(true);
     }
 
     public IEnumerator CoReceiveCompleteReward()
     {
-        var ownedBefore = OwnedCards();
+        var before = HeldBefore.Now();
         var success = false;
         yield return ServerAccessManager.Instance.ReceiveCompleteReward(
             m_bingoData.ID,
@@ -144,16 +144,17 @@ public sealed partial class BingoPage
         if (!success)
             yield break;
 
-        yield return SetReceivedData(m_sheetData.CompleteReward, ownedBefore);
+        yield return SetReceivedData(m_sheetData.CompleteReward, before);
         m_completeReward.SetRewardReceived(true);
         SetBingoCompletedDisableButton();
     }
 
     /// <summary>
     /// Presents the units that joined, then the dialog of everything received. A unit is a new face only when the player
-    /// did not own it before the request, and only its first copy.
+    /// did not own it before the request, and only its first copy; a reward is short of what it paid when it did not fit
+    /// in what the player held before the request.
     /// </summary>
-    public IEnumerator SetReceivedData(List<BingoWalletData> rewardData, IReadOnlySet<int> ownedBefore)
+    public IEnumerator SetReceivedData(List<BingoWalletData> rewardData, HeldBefore before)
     {
         List<(cIconKeysData Icon, long Count)> icons = [];
         List<(cIconKeysData Data, bool IsNew)> units = [];
@@ -165,8 +166,8 @@ public sealed partial class BingoPage
             if (icon is cIconKeysDataUnitSkin skin)
                 User.AddSkin(skin.UnitData?.Id ?? 0, skin.SkinId);
             else if (icon is cIconKeysDataUnit { IsBomUnitIcon: false } unit)
-                units.Add((unit, !ownedBefore.Contains(unit.Id) && newFaces.Add(unit.Id)));
-            overflow = overflow || reward.IsOverflowReceive();
+                units.Add((unit, !before.Cards.Contains(unit.Id) && newFaces.Add(unit.Id)));
+            overflow = overflow || reward.IsOverflowReceive(before.Holdings);
             icons.Add((icon, reward.Count));
         }
 
@@ -222,7 +223,12 @@ public sealed partial class BingoPage
         }
     }
 
-    private static HashSet<int> OwnedCards() => [.. User.GetAllPossUnitData().Select(unit => unit.CharaId)];
+    /// <summary>What the player held before a receipt, against which its rewards are presented.</summary>
+    public sealed record HeldBefore(IReadOnlySet<int> Cards, IReadOnlyDictionary<string, int[]> Holdings)
+    {
+        public static HeldBefore Now() =>
+            new(WindowPurchaseBase.OwnedCards(), cWalletManager.Instance.GetWalletNumDictionary());
+    }
 
     private void SetupFlowRunner() =>
         m_flowRoutineObservable = () =>
