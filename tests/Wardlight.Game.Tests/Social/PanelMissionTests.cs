@@ -31,6 +31,8 @@ public sealed class PanelMissionTests : MissionRig
             0
         );
 
+    private static CanvasCoverManager Covers => CanvasCoverManager.Instance;
+
     private PanelMissionViewBase Open(params PanelData[] panels)
     {
         PanelMissionViewBase? opened = null;
@@ -114,6 +116,8 @@ public sealed class PanelMissionTests : MissionRig
         Assert.DoesNotContain(Server.Paths, path => path.StartsWith("prefs/set", StringComparison.Ordinal));
         Assert.Equal(1, page.CurrentSelectPanelId);
         Driver.WaitUntil(() => page.CurrentSelectPanelId == 2, () => "The new panel was not selected.");
+        // The page could not be touched while it staged the panel, and can be again.
+        Assert.False(Covers.IsAnyCoverCalled());
         Assert.Contains(Server.Paths, path => path.StartsWith("prefs/set", StringComparison.Ordinal));
         var future = Scenes.FindAll<PanelMissionToggleIcon>().Single(icon => icon.Object.Name == "Panel_3");
         Assert.False(future.ToggleButton.Button!.Interactable);
@@ -128,13 +132,17 @@ public sealed class PanelMissionTests : MissionRig
     {
         SetStatus(MissionStatus.Received, 10, 11, 12);
         var page = Open(Panel(1, 0));
+        var prefs = UserData.Instance.PanelMissionPrefs;
+        Server.Data(new SetPrefsResponse200Data(new KroPrefs(prefs.Category, payload: prefs.ToJson())));
 
         page.StartComplete();
         page.StartComplete();
         Driver.Step(2);
 
         Assert.Single(Scenes.FindAll<HomeWindowPageBeginnerCompleteEffect>());
+        Assert.True(Covers.IsCoverCalled(CanvasCoverManager.Type.CanvasCover));
         Assert.Equal([1], UserData.Instance.PanelMissionPrefs.GetAsIntList(PanelMissionViewBase.DisplayedCompleteKey));
         Driver.WaitUntil(() => Scenes.Find<HomeWindowPageBeginnerCompleteEffect>() is null, () => "The effect stayed.");
+        Assert.False(Covers.IsAnyCoverCalled());
     }
 }
