@@ -57,6 +57,32 @@ public sealed class RanchViewTests : IDisposable
     }
 
     [Fact]
+    public void Gold_past_the_cap_asks_first_and_no_leaves_everything_counting_as_it_was()
+    {
+        const long GoldCap = 9_999_999;
+        driver.Launcher.Server.Give("wallet.point.gold", (int)(GoldCap - 100 - Gold));
+        OpenAfter(minutes: 30.5);
+        var gold = Gold;
+        Assert.Equal(GoldCap - 100, gold);
+        var over = eMessage.COMMON_REWARD_RECEIVE_OVER.GetMessage().message.Split("<br>")[0];
+
+        driver.Tap("受け取る");
+        driver.Expect(over);
+        var elapsed = Page!.m_elapsedTimeText.Text;
+        driver.Tap(eMessage.COMMON_BUTTON_NO.Text());
+        driver.ExpectGone(over);
+        driver.WaitUntil(() => Page.m_elapsedTimeText.Text != elapsed, () => "The clock stopped.");
+        Assert.Equal(gold, Gold);
+        Assert.False(IsCovered());
+
+        driver.Tap("受け取る");
+        driver.Tap(eMessage.COMMON_BUTTON_YES.Text());
+        driver.Expect("報酬獲得");
+        driver.Tap("OK");
+        driver.WaitUntil(() => Gold == GoldCap, () => "The gold did not come.");
+    }
+
+    [Fact]
     public void A_receipt_whose_answer_fails_leaves_no_cover_up()
     {
         OpenAfter(minutes: 20);
