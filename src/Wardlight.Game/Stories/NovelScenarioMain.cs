@@ -162,14 +162,21 @@ public sealed class NovelScenarioMain : NovelViewBase
             (int)Math.Floor(viewport.Height * screenHeight)
         );
 
-    public Texture CaptureScreen()
+    public Texture CaptureScreen() =>
+        Crop(Renderer.Capture(), CaptureRect(LetterBoxCamera.CachedViewportRect, Screen.Width, Screen.Height));
+
+    /// <summary>The letter-box part of a picture of the screen, as a picture of its own.</summary>
+    public static Texture Crop(Texture screen, (int X, int Y, int Width, int Height) rect)
     {
-        var (x, y, width, height) = CaptureRect(LetterBoxCamera.CachedViewportRect, Screen.Width, Screen.Height);
-        var screen = Renderer.Capture();
         // The viewport counts from the bottom of the screen, the picture from its top.
-        var top = Screen.Height - y - height;
-        using var part = screen.Image.Subset(SkiaSharp.SKRectI.Create(x, top, width, height));
-        return new Texture(part?.ToRasterImage() ?? screen.Image);
+        var top = screen.Height - rect.Y - rect.Height;
+        if (screen.Image.Subset(SkiaSharp.SKRectI.Create(rect.X, top, rect.Width, rect.Height)) is not { } part)
+            return screen;
+        // A part of a picture in memory is already one: disposing it would leave the save with a picture freed.
+        var own = part.ToRasterImage();
+        if (!ReferenceEquals(own, part))
+            part.Dispose();
+        return new Texture(own);
     }
 
     protected override void OnWake() => m_engine.OnEndText += CaptureScreenOnSavePoint;

@@ -93,6 +93,18 @@ public sealed class ScenarioFileTests
     }
 
     [Fact]
+    public void The_picture_of_a_save_is_the_letter_box_and_outlives_the_screens_picture()
+    {
+        var screen = new Texture(64, 48);
+        var picture = NovelScenarioMain.Crop(screen, (8, 4, 32, 40));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((32, 40), (picture.Width, picture.Height));
+        Assert.NotEmpty(picture.EncodePng());
+    }
+
+    [Fact]
     public void The_scenario_list_sorts_by_key_and_finds_only_the_exact_key()
     {
         var list = new oNovelScenarioList();
