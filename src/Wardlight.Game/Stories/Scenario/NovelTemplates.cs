@@ -185,6 +185,12 @@ public static class NovelTemplates
     {
         var view = new NovelSaveLoadView { m_engine = engine, m_title = Theme.Heading("セーブ") };
         view.m_pictures = [.. Enumerable.Range(0, 3).Select(i => Theme.Picture(160, 90).Named($"Picture{i}"))];
+        view.m_noPictures =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => Theme.Icon(Pictogram.Story, 40).Named($"NoPicture{i}").Inactive().Object),
+        ];
         view.m_texts = [.. Enumerable.Range(0, 3).Select(i => Theme.Caption("空き").Literal().Named($"Text{i}"))];
         Theme
             .Stack(
@@ -198,7 +204,7 @@ public static class NovelTemplates
                             .Select(i =>
                                 Theme
                                     .ListRow(
-                                        Theme.Slot(96, view.m_pictures[i]),
+                                        Theme.Slot(96, view.m_noPictures[i], view.m_pictures[i]).Size(160, 90),
                                         view.m_texts[i].FillWidth(),
                                         Theme.Button($"スロット{i + 1}").Calls(view.OnTapSlot, i).Named($"Slot{i}")
                                     )

@@ -291,6 +291,10 @@ public sealed class NovelSaveLoadView : NovelViewBase
     [Serialized]
     internal Image[] m_pictures = [];
 
+    /// <summary>Stands in for the picture of a save made before the story's first save point, which has none.</summary>
+    [Serialized]
+    internal SceneObject[] m_noPictures = [];
+
     [Serialized]
     internal Label[] m_texts = [];
 
@@ -350,6 +354,7 @@ public sealed class NovelSaveLoadView : NovelViewBase
             m_texts[i].Text = save is null ? "空き" : save.Text.Replace("\n", "");
             m_pictures[i].Sprite = save?.Capture is { } capture ? new Sprite(capture) : null;
             m_pictures[i].Object.SetActive(save?.Capture is not null);
+            m_noPictures[i].SetActive(save is { Capture: null });
         }
     }
 }

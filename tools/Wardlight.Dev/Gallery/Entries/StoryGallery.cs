@@ -100,6 +100,13 @@ internal static class StoryGallery
         driver.Expect("ProfileBack");
         stage.Shot("profile");
         driver.Tap("ProfileBack");
+        // The page after the save point has its picture taken, which the slot shows.
+        for (var taps = 0; taps < 12 && !driver.Sees("灯守のお仕事は、大灯を守ること。"); taps++)
+        {
+            driver.Tap("640,300");
+            driver.Wait(0.5);
+        }
+        driver.Wait(2);
         driver.Tap("Save");
         driver.Expect("スロット1");
         driver.Tap("スロット1");
