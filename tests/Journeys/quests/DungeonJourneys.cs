@@ -48,9 +48,18 @@ public sealed class DungeonJourneys : IDisposable
         _driver.Launcher.Server.Switches.Dice = new FirstChoice();
         Play("tap FooterQuest", "tap ダンジョン", "tap \"銀の扉 星の宝物庫\"", "expect 先手必勝", "wait 1");
         Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
+        var hasStoryPlayed = false;
         _driver.WaitUntil(
             () =>
             {
+                // The vault's story follows the battle that won its secret art.
+                if (_driver.IsStoryShown)
+                {
+                    _driver.Expect("宝物庫");
+                    hasStoryPlayed = true;
+                    _driver.PassStory();
+                    return false;
+                }
                 if (_driver.Sees("サブスキル獲得"))
                     return true;
                 // The result's pages move on by themselves as well, so a button may be covered or gone by now.
@@ -68,6 +77,7 @@ public sealed class DungeonJourneys : IDisposable
             seconds: 90
         );
         Play("expect \"「銀の扉 星の宝物庫」の特別なサブスキルを獲得しました！\"", "tap OK", "wait 1");
+        Assert.True(hasStoryPlayed);
         Play("tap \"銀の扉 星の宝物庫\"", "expect 不動の構え", "wait 1");
         Assert.Equal("silver_vault_after", Scenes.Find<cQuestMapDetail>()!.m_addDungeonDetail!.PrizeTable!.id);
     }
