@@ -17,6 +17,13 @@ public sealed class SugorokuRulesTests : StateRig
                         cell_category = eSugorokuCellCategory.ForceBattle,
                         ability_id = eSugorokuAbilityType.ForceBattle,
                     },
+                    new() { cell_category = eSugorokuCellCategory.Start, ability_id = eSugorokuAbilityType.None },
+                    new()
+                    {
+                        cell_category = eSugorokuCellCategory.Forward,
+                        ability_id = eSugorokuAbilityType.MoveForward,
+                    },
+                    new() { cell_category = eSugorokuCellCategory.Random, ability_id = eSugorokuAbilityType.Random },
                 ],
             }
         );
@@ -151,6 +158,63 @@ public sealed class SugorokuRulesTests : StateRig
                     ),
                 ]
         );
+    }
+
+    /// <summary>
+    /// A run resumed on a cell whose battle is pending runs that cell's effect. A move with no way on, or a random cell
+    /// that stands for a random cell, would run the same effect again without end: the cell's step ends instead.
+    /// </summary>
+    [Theory]
+    [InlineData(eSugorokuCellCategory.Forward, "Start CellEventStart MoveEnd TurnEnd")]
+    [InlineData(eSugorokuCellCategory.Random, "Start CellEventStart TurnEnd")]
+    public void A_cell_effect_that_would_run_itself_again_ends_the_cells_step(
+        eSugorokuCellCategory category,
+        string events
+    )
+    {
+        List<cSugorokuCellData> cells =
+        [
+            new()
+            {
+                cell_number = 1,
+                cell_category = eSugorokuCellCategory.Start,
+                connections = [2],
+            },
+            new()
+            {
+                cell_number = 2,
+                cell_category = category,
+                values = [2],
+                connections = [],
+                back_connections = [1],
+            },
+        ];
+        var context = new cSugorokuContext(
+            "txid",
+            new cSugorokuData { map_id = 101, bonus_map_id = 102 },
+            0,
+            101,
+            0,
+            1
+        );
+        context.SetCellDataList(cells);
+        context.SetCurrentCellIndex(1);
+        context.SetDiceCount(3);
+        using var game = new cSugorokuGame(context);
+        List<eSugorokuGameEvent> seen = [];
+        game.SetEventFunc(gameEvent =>
+        {
+            seen.Add(gameEvent.EventType);
+            // A step that repeats itself is left waiting here, rather than without end.
+            if (seen.Count < 20)
+                gameEvent.Resolve();
+            return true;
+        });
+
+        game.Start(new(map_ctx: new(map_no: 1), turn_ctx: new(phase: "WAIT_BATTLE", waypoints: [new(id: 2)])));
+
+        Assert.Equal(events, string.Join(" ", seen));
+        Assert.True(game.IsWaitCommand);
     }
 
     private static void AssertMove(
