@@ -318,9 +318,13 @@ public partial class PanelMissionViewBase : WindowCreatePage
 
         var isFullComplete = IsPanelAllComplete();
         SendPrefs(Prefs.UpdateDisplayed(DisplayedCompleteKey, panelId, true));
-        PlayEffect(HomeWindowPageBeginnerCompleteEffect.CompleteTemplatePath, isFullComplete, () => { });
+        CompleteAnimation(isFullComplete);
         MissionClearTrackingService(m_toggleButtonGroup.GetToggleButtonIndex(panelId));
     }
+
+    /// <summary>In its full form when the whole frame is complete.</summary>
+    private static void CompleteAnimation(bool isFullComplete) =>
+        PlayEffect(HomeWindowPageBeginnerCompleteEffect.CompleteTemplatePath, isFullComplete, () => { });
 
     /// <summary>A row's challenge button: goes where the mission is done, and closes the page.</summary>
     public virtual void TransitionMissionTarget(cMissionData mission)
