@@ -83,11 +83,15 @@ public sealed class RanchViewTests : IDisposable
     }
 
     [Fact]
-    public void A_receipt_whose_answer_fails_leaves_no_cover_up()
+    public void A_receipt_whose_answer_fails_counts_again_and_leaves_no_cover_up()
     {
         OpenAfter(minutes: 20);
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, "farming/yield", 1);
         driver.Tap("受け取る");
+        driver.Expect("タイトルへ");
+        // The receipt has ended, and the page counts again behind the request's own dialog.
+        var elapsed = Page!.m_elapsedTimeText.Text;
+        driver.WaitUntil(() => Page.m_elapsedTimeText.Text != elapsed, () => "The clock did not start again.");
         driver.Tap("タイトルへ");
         driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
         driver.WaitUntil(() => !IsCovered(), () => "The cover stayed up.");
