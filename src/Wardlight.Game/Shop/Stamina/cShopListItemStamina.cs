@@ -22,6 +22,9 @@ public sealed class cShopListItemStamina : Component
     private Action<cIconKeysDataWallet, int>? m_onUseButton;
     private int m_orderInLayer;
 
+    /// <summary>What one use takes: the stones' price for stones, one of anything else.</summary>
+    private int m_staminaPrice = 1;
+
     public static cShopListItemStamina Compose() =>
         Theme.Make<cShopListItemStamina>(row =>
             Theme.ListRow(
@@ -45,6 +48,7 @@ public sealed class cShopListItemStamina : Component
     public void Setup(cIconKeysDataWallet iconData, Action<cIconKeysDataWallet, int>? onUse, int orderInLayer)
     {
         (m_iconData, m_onUseButton, m_orderInLayer) = (iconData, onUse, orderInLayer);
+        m_staminaPrice = StaminaOffer.Of(iconData).Price;
         m_icon.Setup(iconData);
         m_icon.OnIconSelectAction = m_icon.OnIconLongSelectAction = OnIconSelect;
         UpdateButtonState();
@@ -66,7 +70,7 @@ public sealed class cShopListItemStamina : Component
 
     public void OnIconSelect(cIconKeysData icon) => icon.OpenSimpleDetailPage(m_orderInLayer);
 
-    public void OnPurchaseButton() => m_onUseButton?.Invoke(m_iconData, StaminaOffer.Of(m_iconData).Price);
+    public void OnPurchaseButton() => m_onUseButton?.Invoke(m_iconData, m_staminaPrice);
 
     protected override void OnStart()
     {
