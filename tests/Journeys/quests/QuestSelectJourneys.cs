@@ -19,7 +19,10 @@ public sealed class QuestSelectJourneys : IDisposable
     {
         _driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        var list = Scenes.Find<cQuestStatePageMain>()!;
         Open(10101);
+        Play("wait 1");
+        Assert.False(list.Object.ActiveSelf);
         Assert.Equal(10101, cSaveUtl.Load(cSaveUtl.SaveKind.SelectQuest, 0));
         var byCategory = cSaveUtl.Load<Dictionary<eQuestCategory, int>>(cSaveUtl.SaveKind.SelectQuestInCategory, []);
         Assert.Equal(10101, byCategory[eQuestCategory.StoryNormal]);
@@ -50,7 +53,9 @@ public sealed class QuestSelectJourneys : IDisposable
             Assert.Equal((parent, position), (page.MapObject.Parent, page.MapObject.LocalPosition));
         }
 
-        Play("tap 出撃準備", "expect SortieButton", "wait 1", "back", "expect マップを見る");
+        Play("tap 出撃準備", "expect SortieButton", "wait 1", "back", "expect マップを見る", "wait 1");
+        Play("back", "expect-gone マップを見る", "wait 1");
+        Assert.True(list.Object.ActiveSelf);
     }
 
     [Fact]

@@ -129,6 +129,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         cSaveUtl.Save(byCategory, cSaveUtl.SaveKind.SelectQuestInCategory);
         m_BaseCanvas.SetupUICanvas(stateData.canvasOrderInLayer);
         SetDialog();
+        SetHideBehind();
         // While the whole map is shown, it is that page's, and not to be faded from here.
         AddOnEnableFunction(() =>
         {
