@@ -1,6 +1,6 @@
 namespace Wardlight.Server;
 
-/// <summary>The stories that have opened for the player. Main and event stories go by quests, and have no record until read.</summary>
+/// <summary>The stories that have opened for the player. Main and event stories go by quests, and have no record until read; a shared-kill event's episodes open with it.</summary>
 internal static class StoryEndpoints
 {
     public static string IdOf(StoryData story) => $"story.{(int)story.story_category}.{story.story_id}.{story.id}";
@@ -130,6 +130,16 @@ internal static class StoryEndpoints
                         ? account.Stories.Find(IdOf(story)) is not null
                         : account.Now.IsIn(story)
                             && (!int.TryParse(story.unlock_condition_value, out var id) || Passed(id))
+                ),
+            // The episodes of a shared-kill event open with the event, whose id they carry; when each may be read
+            // is the event's own rule.
+            .. tables
+                .Get<StoryDataTable>()
+                .table.Where(story =>
+                    story.story_category == StoryCategory.EveryonesKill
+                    && int.TryParse(story.story_id, out var eventId)
+                    && tables.Get<cEventDataTable>().GetData(eventId) is { } row
+                    && account.Now.IsIn(row)
                 ),
         ];
 

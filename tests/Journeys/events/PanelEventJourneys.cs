@@ -1,10 +1,11 @@
 using Wardlight.Game.Events;
+using Wardlight.Game.Quests;
 using Wardlight.Game.State;
 using Wardlight.Game.Units;
 
 namespace Wardlight.Journeys;
 
-/// <summary>The enhance, growth and box-draw events, reached from home's banners, against the real server.</summary>
+/// <summary>The panels of the shared-kill, enhance, growth and box-draw events, against the real server.</summary>
 public sealed class PanelEventJourneys : IDisposable
 {
     private const string Box = "gacha.box.lantern";
@@ -115,6 +116,49 @@ public sealed class PanelEventJourneys : IDisposable
         Play("restart", "login", "tap Banner302", "expect 報酬を見る", "wait 1");
         Assert.Equal(before + 3000, Held("wallet.point.gold"));
     }
+
+    [Fact]
+    public void The_shared_kill_panel_counts_explains_a_locked_episode_and_opens_the_next_once_one_is_read()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {KillSlot}", "expect 第1話", "wait 1");
+        Assert.Equal(
+            [
+                eKillEventEpisodeLockReason.UnLock,
+                eKillEventEpisodeLockReason.UnAlreadyRead,
+                eKillEventEpisodeLockReason.LessReleaseCount,
+            ],
+            EpisodeLocks()
+        );
+        Assert.Equal(3, Scenes.FindAll<cQuestEveryonesKillEventScore>().Count(score => score.Object.IsActive));
+        Play("tap 第2話", "expect 先に前のエピソードを読みましょう", "wait 2");
+
+        Play("tap 第1話");
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The episode did not play.");
+        _driver.PassStory();
+        Play("expect 第2話", "wait 1");
+        // The page was not reloaded: the second episode is open on the same panel.
+        Assert.Equal(
+            [
+                eKillEventEpisodeLockReason.UnLock,
+                eKillEventEpisodeLockReason.UnLock,
+                eKillEventEpisodeLockReason.LessReleaseCount,
+            ],
+            EpisodeLocks()
+        );
+        Play("tap 第2話");
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The second episode did not play.");
+    }
+
+    private const string KillSlot = "120,184";
+
+    private static eKillEventEpisodeLockReason[] EpisodeLocks() =>
+        [
+            .. Scenes
+                .FindAll<cQuestEveryonesKillEventEpisode>()
+                .Where(episode => episode.Object.IsActive)
+                .Select(episode => episode.LockReason),
+        ];
 
     private const int RunStoppingSeed = 7;
 
