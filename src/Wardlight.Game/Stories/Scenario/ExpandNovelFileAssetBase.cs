@@ -108,7 +108,7 @@ public sealed class ExpandNovelFileAssetBase : NovelFileBase
             NovelFileType.Sound => (Sound = asset as AudioClip) is not null,
             NovelFileType.Texture => (Texture = asset as Texture) is not null,
             NovelFileType.Text => (Text = asset as TextAsset) is not null,
-            _ => (UnityObject = asset) is not null,
+            _ => (OtherObject = asset) is not null,
         };
         if (!isStored)
             SetLoadError(LoadErrorText);
@@ -132,7 +132,7 @@ public sealed class ExpandNovelFileAssetBase : NovelFileBase
 
     public override void Unload()
     {
-        (Sound, Texture, Text, UnityObject) = (null, null, null, null);
+        (Sound, Texture, Text, OtherObject) = (null, null, null, null);
         IsLoadEnd = false;
         Priority = DownloadOnlyPriority;
     }

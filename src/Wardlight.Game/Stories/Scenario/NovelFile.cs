@@ -31,7 +31,7 @@ public abstract class NovelFileBase(NovelFileManager fileManager, NovelFileInfo 
 
     public AudioClip? Sound { get; protected set; }
 
-    public object? UnityObject { get; protected set; }
+    public object? OtherObject { get; protected set; }
 
     public int Priority { get; protected set; }
 

@@ -112,7 +112,7 @@ public sealed class NovelStage : Component
                 Show(m_mask, file, path);
                 break;
             case "pose":
-                if (file?.UnityObject is Template template)
+                if (file?.OtherObject is Template template)
                     PutPose(
                         step.Argument(0),
                         template,
@@ -131,7 +131,7 @@ public sealed class NovelStage : Component
             case "particle":
                 foreach (var child in m_particles.Children.ToArray())
                     child.Destroy();
-                if (file?.UnityObject is Template particle)
+                if (file?.OtherObject is Template particle)
                     particle.Instantiate(m_particles);
                 break;
             case "bgm":
@@ -208,7 +208,7 @@ public sealed class NovelStage : Component
         Loop(NovelChannel.Ambience, Loaded(state.Ambience, NovelFileType.Sound), state.Ambience);
         foreach (var (unit, (path, animation, place)) in state.Poses)
         {
-            if (Loaded(path, NovelFileType.Other)?.UnityObject is Template template)
+            if (Loaded(path, NovelFileType.Other)?.OtherObject is Template template)
                 PutPose(unit, template, path, animation, place);
         }
 
