@@ -78,7 +78,7 @@ public sealed partial class StoryGroupContent
                 )
                 .Named("GroupStory")
                 .Width(width)
-                .Height(72)
+                .Height(StoryScrollViewContentBase.RowHeight)
                 .Clickable(row.OnPlayStory)
         );
 }

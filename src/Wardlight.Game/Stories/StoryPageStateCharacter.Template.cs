@@ -82,6 +82,9 @@ public partial class StoryScrollViewContentBase
     // Wide enough for a count of four figures, which a narrower cell cuts.
     internal const float RewardSide = 64;
 
+    /// <summary>The reward between the row's padding above and below, so that the card and its veil are one.</summary>
+    internal const float RowHeight = RewardSide + 2 * 12;
+
     /// <summary>
     /// The veil of a locked story row. Its mark stands left of the reward, whose count would be cut by it.
     /// </summary>
@@ -118,7 +121,7 @@ public partial class StoryScrollViewContentBase
                 )
                 .Named("StoryRow")
                 .Width(width)
-                .Height(72)
+                .Height(RowHeight)
                 .Clickable(row.OnPlayButton)
         );
 }
