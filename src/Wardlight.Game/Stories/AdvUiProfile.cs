@@ -41,9 +41,10 @@ public sealed class AdvUiProfile : Component
         m_profileText.Text = entry?.Text ?? "";
         m_profileNameText.Text = eMessage.COMMON_NAME_TEXT.Text(unit.Name);
         m_profileTypeText.Object.SetActive(true);
-        m_profileTypeText.Text = entry is { Type.Length: > 0 }
-            ? eMessage.COMMON_UNIT_TYPE_NAME_TEXT.Text(entry.Type)
-            : unit.Nickname;
+        // The nickname stands in the type's brackets, as on the unit's profile page.
+        m_profileTypeText.Text = eMessage.COMMON_UNIT_TYPE_NAME_TEXT.Text(
+            entry is { Type.Length: > 0 } ? entry.Type : unit.Nickname
+        );
     }
 
     public void Close() => Object.SetActive(false);

@@ -1,5 +1,6 @@
 using Wardlight.Content;
 using Wardlight.Game.Stories;
+using Wardlight.Game.Stories.Scenario;
 
 namespace Wardlight.Game.Tests.Stories;
 
@@ -227,6 +228,20 @@ public sealed class StoryPageTests : OfflineTest
             var corners = part.Rect!.GetWorldCorners();
             return (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
         }
+    }
+
+    [Theory]
+    [InlineData(30005)]
+    [InlineData(1)]
+    public void A_speakers_profile_names_the_type_or_else_the_nickname_in_brackets_like_the_profile_page(int cardId)
+    {
+        var profile = Place(() => NovelTemplates.Profile(null!));
+        var unit = GameDataFactory.Instance.CreatePlayerData(cardId)!;
+        var type = GameDataFactory.Instance.GetPictureBookData(unit.PictureTextId)?.Type;
+
+        profile.Setup(new ScenarioPage("", "", cardId, IsSavePoint: false));
+
+        Assert.Equal($"［{(type is { Length: > 0 } ? type : unit.Nickname)}］", profile.m_profileTypeText.Text);
     }
 
     [Theory]

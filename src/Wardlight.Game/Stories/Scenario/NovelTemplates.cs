@@ -219,7 +219,7 @@ public static class NovelTemplates
         return view;
     }
 
-    private static AdvUiProfile Profile(NovelEngine engine)
+    internal static AdvUiProfile Profile(NovelEngine engine)
     {
         var profile = new AdvUiProfile
         {
