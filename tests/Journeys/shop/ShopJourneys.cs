@@ -160,6 +160,27 @@ public sealed class ShopJourneys : IDisposable
         );
     }
 
+    [Fact]
+    public void A_featured_offer_opens_its_page_and_tab_with_its_own_exchange_already_open()
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterShop");
+        ExpectPage(eShopWindowType.StonePage);
+        var pickUp = Scenes.Find<ShopMainPickUp>()!;
+        var featured = pickUp.Shown[0];
+        var tab = ShopDataBase.Instance.GetShopTabData(featured.tab_category)!;
+        Assert.NotEqual(eShopWindowType.StonePage, tab.window_type);
+
+        pickUp.SelectIcon(0);
+
+        ExpectPage(tab.window_type);
+        _driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<WindowExchangeDetail>()?.ShopData?.id == featured.id,
+            () => $"The exchange of {featured.name} did not open."
+        );
+        Assert.Equal(tab.id, WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!.CurrentTab!.id);
+    }
+
     private void ExpectPage(eShopWindowType type) =>
         _driver.WaitUntil(
             () => WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()?.CurrentTab?.window_type == type,
