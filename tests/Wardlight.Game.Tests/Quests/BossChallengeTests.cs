@@ -57,6 +57,37 @@ public sealed class BossChallengeTests : StateRig
         Assert.Equal(shown, card.m_killCountText!.Text);
     }
 
+    [Theory]
+    [InlineData("attachable", "11", true, "疾風の型")]
+    [InlineData("point", "stone", false, "30")]
+    public void A_first_clear_sub_skill_is_named_and_any_other_reward_shown_by_its_icon_and_count(
+        string category,
+        string name,
+        bool isSkill,
+        string shown
+    )
+    {
+        new SceneObject("Loader").Add<GeneralResourceLoader>();
+        DataBaseManager.Install(new cAttachAbilityDataTable { table = [new() { id = 11, name = "疾風の型" }] });
+        var quest = new QuestData(
+            new cQuestData
+            {
+                id = 1200,
+                category = eQuestCategory.BossChallenge,
+                beginningRewardtable = Rewards(category, name, isSkill ? 1 : 30),
+            },
+            null
+        );
+        var card = cQuestBossChallengeContent.ComposeCard(isEndless: false);
+        card.Setup(quest, null);
+
+        var reward = card.m_reward!;
+        Assert.Equal((isSkill, !isSkill), (reward.m_rewardSkillRoot!.ActiveSelf, reward.m_rewardBaseRoot!.ActiveSelf));
+        Assert.Equal(shown, (isSkill ? reward.m_rewardSkillText : reward.m_rewardNum)!.Text);
+        // Not won yet, so the mark of a received first-clear reward is off.
+        Assert.False(reward.m_firstRewardGetRoot!.ActiveSelf);
+    }
+
     private static QuestData Quest(int id, bool endless = false, string closes = "") =>
         new(
             new cQuestData
