@@ -118,6 +118,51 @@ public sealed class QuestSelectJourneys : IDisposable
     }
 
     [Fact]
+    public void A_large_map_zooms_in_and_moves_within_its_edges_and_a_small_one_stays_whole()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        Open(10100);
+        Play("tap マップを見る", "wait 1", "wheel MapView 5", "wait 0.5");
+        var view = Scenes.Find<MapConfirmView>()!;
+        Assert.Equal((1f, Vector2.Zero), (view.CurrentZoomScale, view.Reach));
+        Assert.Empty(Arrows());
+        Play("back", "expect マップを見る", "wait 1", "back", "expect-gone マップを見る", "wait 1");
+
+        Open(10203);
+        Play("tap マップを見る", "wait 1");
+        view = Scenes.Find<MapConfirmView>()!;
+        Assert.Empty(Arrows());
+        Play("wheel MapView 5", "wait 0.5");
+        Assert.True(view.CurrentZoomScale > 1);
+        Assert.Equal(["Left", "Right", "Up", "Down"], Arrows());
+
+        // Dragged far to the right, the map shows its left edge and goes no further.
+        Play("drag 200,360 1200,360", "wait 0.5");
+        Assert.Equal(view.Reach.X, view.Offset.X, 3);
+        Assert.DoesNotContain("Left", Arrows());
+        Assert.Contains("Right", Arrows());
+
+        // Given back and lent again, the map is whole and in the middle once more.
+        Play("back", "expect マップを見る", "wait 1", "tap マップを見る", "wait 1");
+        view = Scenes.Find<MapConfirmView>()!;
+        Assert.Equal((1f, Vector2.Zero), (view.CurrentZoomScale, view.Offset));
+    }
+
+    private static string[] Arrows()
+    {
+        var page = Scenes.Find<WindowPageMapConfirm>()!;
+        (string Name, SceneObject Arrow)[] arrows =
+        [
+            ("Left", page.m_leftObj),
+            ("Right", page.m_rightObj),
+            ("Up", page.m_upObj),
+            ("Down", page.m_downObj),
+        ];
+        return [.. arrows.Where(arrow => arrow.Arrow.ActiveSelf).Select(arrow => arrow.Name)];
+    }
+
+    [Fact]
     public void A_quest_won_with_three_stars_is_delegated_from_the_page()
     {
         _driver.LogInHavingCleared(10100);

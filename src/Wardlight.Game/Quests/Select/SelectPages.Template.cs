@@ -257,14 +257,30 @@ public sealed partial class WindowPageMapConfirm
             var map = page.m_map = Empty("Map").Size(0).At(Anchor.Center);
             var scale = Sprite.StandardPixelsPerUnit;
             map.LocalScale = new Vector3(scale, scale, 1);
+            // The view moves and scales the content, whose resting place is the middle of the screen.
+            var content = Stack(map)
+                .Named("Content")
+                .Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y)
+                .At(Anchor.Center);
+            var frame = Stack(content).Named("MapView").Cover().Pickable();
+            frame.With<MapConfirmView>(view =>
+            {
+                view.m_baseRectTransform = frame.EnsureRect();
+                view.m_viewContent = content.EnsureRect();
+                page.m_view = view;
+            });
             return
             [
-                Stack(map).Cover(),
-                page.m_leftObj = Icon(Pictogram.Left, 48).At(Anchor.Left, 16).Object,
-                page.m_rightObj = Icon(Pictogram.Right, 48).At(Anchor.Right, -16).Object,
-                page.m_upObj = Icon(Pictogram.Up, 48).At(Anchor.Top, 0, 16).Object,
-                page.m_downObj = Icon(Pictogram.Down, 48).At(Anchor.Bottom, 0, -16).Object,
+                frame,
+                page.m_leftObj = EdgeArrow(Pictogram.Left).At(Anchor.Left, 16),
+                page.m_rightObj = EdgeArrow(Pictogram.Right).At(Anchor.Right, 16),
+                page.m_upObj = EdgeArrow(Pictogram.Up).At(Anchor.Top, 0, 16),
+                page.m_downObj = EdgeArrow(Pictogram.Down).At(Anchor.Bottom, 0, 16),
                 page.m_hideZone = Empty("HideZone"),
             ];
         });
+
+    // On a dark disc, so that it shows over snow as over grass.
+    private static SceneObject EdgeArrow(Pictogram pictogram) =>
+        Stack(Icon(pictogram, 36)).Named("Arrow").Size(56).Skinned(Skin.Pill(Hue.Night)).Pickable(false);
 }

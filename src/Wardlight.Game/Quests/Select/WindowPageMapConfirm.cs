@@ -1,13 +1,16 @@
 namespace Wardlight.Game.Quests;
 
 /// <summary>
-/// A quest's map over the whole screen. It borrows the map that the quest select page built and gives it back as it
-/// was; arrows at the edges show where the camera can still go.
+/// A quest's map over the whole screen, to be moved and zoomed. It borrows the map that the quest select page built
+/// and gives it back as it was; arrows at the edges show where more of the map lies.
 /// </summary>
 public sealed partial class WindowPageMapConfirm : WindowCreatePage
 {
     public const string TemplatePath = "UI/Quest/Quest_MapConfirm";
     private const int FadeSteps = 10;
+
+    /// <summary>Less than this from an edge counts as at the edge.</summary>
+    private const float EdgeMargin = 0.5f;
 
     [Serialized]
     internal SceneObject m_leftObj = null!,
@@ -17,13 +20,14 @@ public sealed partial class WindowPageMapConfirm : WindowCreatePage
         m_hideZone = null!,
         m_map = null!;
 
+    [Serialized]
+    internal MapConfirmView m_view = null!;
+
     private SceneObject? m_createMapObject;
     private MapManager? m_mapManager;
     private List<SpriteRenderer> m_mapObjects = [];
     private SceneObject? m_parentOrigin;
     private Vector3 m_positionOrigin;
-
-    private static ScrollCamera? Camera => Scenes.Find<ScrollCamera>();
 
     public void Setup(SceneObject createMapObject, MapManager mapManager, IEnumerable<SpriteRenderer> mapObjects)
     {
@@ -47,18 +51,18 @@ public sealed partial class WindowPageMapConfirm : WindowCreatePage
             );
             return true;
         });
-        Camera?.AddLateCameraUpdateFunction(UpdateArrowState);
+        m_view.OnViewChanged = UpdateArrowState;
         UpdateArrowState();
     }
 
-    /// <summary>An arrow shows on each side where the camera is not at the edge. Without a camera the map fits whole.</summary>
+    /// <summary>An arrow shows on each side where more of the map lies beyond the screen.</summary>
     public void UpdateArrowState()
     {
-        var camera = Camera;
-        m_leftObj.SetActive(camera?.IsScrollLeftEdge() == false);
-        m_rightObj.SetActive(camera?.IsScrollRightEdge() == false);
-        m_upObj.SetActive(camera?.IsScrollTopEdge() == false);
-        m_downObj.SetActive(camera?.IsScrollBottomEdge() == false);
+        var (at, reach) = (m_view.Offset, m_view.Reach);
+        m_leftObj.SetActive(at.X < reach.X - EdgeMargin);
+        m_rightObj.SetActive(at.X > -reach.X + EdgeMargin);
+        m_upObj.SetActive(at.Y > -reach.Y + EdgeMargin);
+        m_downObj.SetActive(at.Y < reach.Y - EdgeMargin);
     }
 
     public void OpenAction()
@@ -68,8 +72,10 @@ public sealed partial class WindowPageMapConfirm : WindowCreatePage
         root.SetParent(m_map);
         root.LocalPosition = Vector3.Zero;
         m_mapObjects.ForEach(sprite => sprite.MaskMode = MaskMode.None);
-        if (m_mapManager != null)
-            Camera?.Scroll(m_mapManager.GetStartViewPoint());
+        // A map is fitted to the screen as it is built; as in battle, only a large one zooms in.
+        var size = m_mapManager?.GetMapSizeType() ?? MapSize.Small;
+        var zoom = MapCreateElement.IsEnableZoom(size) ? 1 / MapCreateElement.GetZoomExpansionLimitRate(size) : 1;
+        m_view.Setup((m_mapManager?.GetMapSize() ?? Canvas.ReferenceSize) * root.LocalScale.XY(), zoom);
     }
 
     public void CloseAction()
@@ -79,7 +85,8 @@ public sealed partial class WindowPageMapConfirm : WindowCreatePage
             root.SetParent(parent);
             root.LocalPosition = m_positionOrigin;
         }
-        Camera?.RemoveLateCameraUpdateFunction(UpdateArrowState);
+        m_view.OnViewChanged = null;
+        m_view.AllReset();
         m_mapObjects.ForEach(sprite => sprite.MaskMode = MaskMode.Inside);
     }
 }

@@ -73,6 +73,9 @@ internal static class QuestMenuGallery
         driver.Wait(2.5);
         stage.Shot("large");
         Show(stage, "マップを見る", "large-map");
+        driver.Wheel("MapView", 5);
+        driver.Wait(1);
+        stage.Shot("large-map-zoomed");
     }
 
     [Gallery("quests/bosses")]
