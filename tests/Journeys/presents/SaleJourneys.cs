@@ -83,5 +83,14 @@ public sealed class SaleJourneys : IDisposable
         _driver.Tap("売却");
         _driver.Expect("MaterialTab");
         _driver.WaitUntil(() => Scenes.Find<WindowPurchaseBase>() is null, () => "The exchanges stayed open.");
+
+        // The back key, as over a catalogue, leaves the shop with its window.
+        _driver.Wait(1);
+        _driver.Back();
+        _driver.WaitUntil(
+            () => Scenes.Find<Wardlight.Game.Home.HomeStateController>() is not null,
+            () => "The back key did not leave the shop."
+        );
+        Assert.Null(Scenes.Find<ShopItemSaleDialog>());
     }
 }
