@@ -120,6 +120,25 @@ public sealed class FriendViewTests : MissionRig
         Assert.Equal(asked == 0 ? -1 : 230, UserData.Instance.FollowerCountGraterThan100);
     }
 
+    [Fact]
+    public void Another_players_profile_shows_them_even_when_their_code_is_the_own_nickname()
+    {
+        UserData.Instance.MetaData = new UserMetaData("MINE0001")
+        {
+            Nickname = "KOHAKU77",
+            PlayerText = new("こはくファン", ""),
+        };
+        Friends.UpdateByFriends([Player("KOHAKU77", "こはく", rank: 5, follower: true)]);
+
+        OtherProfilePage? page = null;
+        OtherProfilePage.Open("KOHAKU77", 1100, opened => page = opened);
+        Driver.WaitUntil(() => page != null, () => "The profile did not open.");
+
+        var shown = page!.ProfileMain.LendUnitStateData;
+        Assert.Equal(("KOHAKU77", "こはく"), (shown.metaData.Code, shown.metaData.PlayerText.Name));
+        Driver.Expect("こはく");
+    }
+
     private FriendView Show(eFriendViewTab tab)
     {
         var view = Place(() => FriendView.Compose(800));
