@@ -20,8 +20,8 @@ public sealed class StoryViewJourneys
         driver.Expect("ChapterHeader");
         var window = WindowPageManager.Instance.FindPageType<StoryViewWindow>()!;
         Assert.Equal(1450, window.CanvasSortingOrder);
-        // The second chapter tells no main story, and so has no row.
-        Assert.Equal([1], window.ChapterScrollView.ChapterContents.Select(row => row.ChapterId));
+        // The second chapter tells no main story: its row is listed and folds open on nothing.
+        Assert.Equal([1, 2], window.ChapterScrollView.ChapterContents.Select(row => row.ChapterId));
         Assert.True(window.ChapterScrollView.GetChapter(0)!.IsOpen);
 
         driver.Tap("第1章");

@@ -35,15 +35,7 @@ public sealed partial class StoryChapterScrollView : Component
         var template = m_storyChapterContent.Object;
         template.SetActive(true);
         var category = list.Count > 0 ? list[0].Category : eQuestCategory.StoryNormal;
-        // A chapter that tells no main story at all, like the prologue's, would fold open on nothing for ever.
-        foreach (
-            var chapterId in list.Select(quest => quest.Chapter)
-                .Distinct()
-                .Order()
-                .Where(chapter =>
-                    StoryDataBase.Instance.GetMainQuestChapterStory(category, chapter, clearOnly: false).Count > 0
-                )
-        )
+        foreach (var chapterId in list.Select(quest => quest.Chapter).Distinct().Order())
         {
             var row = template.Clone(m_scrollRect.Content.Object).Require<StoryChapterContent>();
             row.OnStoryPlayCompleteAction = OnCompleteAction;

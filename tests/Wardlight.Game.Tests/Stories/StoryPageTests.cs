@@ -109,11 +109,10 @@ public sealed class StoryPageTests : OfflineTest
     }
 
     [Fact]
-    public void Only_chapters_that_tell_a_main_story_are_listed_once_and_the_first_opens_without_its_fold()
+    public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold()
     {
-        // Of the sample world's chapters only the first tells main stories: the prologue and chapters 2 and 3 would
-        // fold open on nothing.
-        var quests = new[] { 10300, 10100, 10000, 10101, 10200 }
+        // The prologue tells no main story: its row is listed all the same, and folds open on nothing.
+        var quests = new[] { 10300, 10100, 10000, 10301, 10200 }
             .Select(id => QuestDataBase.Instance.GetTargetUnlockedQuests([id]).Single())
             .ToList();
         var list = Place(() => StoryChapterScrollView.Compose(500));
@@ -122,10 +121,11 @@ public sealed class StoryPageTests : OfflineTest
         list.SetupChapterContent(quests.Take(1));
         list.OpenContent();
 
-        Assert.Equal([1], list.ChapterContents.Select(row => row.ChapterId));
-        Assert.Equal("第1章 たそがれの草原", list.GetChapter(0)!.TitleText);
-        Assert.Null(list.GetChapter(1));
+        Assert.Equal([0, 1, 2, 3], list.ChapterContents.Select(row => row.ChapterId));
+        Assert.Equal("第1章 たそがれの草原", list.GetChapter(1)!.TitleText);
+        Assert.Null(list.GetChapter(4));
         Assert.True(list.GetChapter(0)!.IsOpen);
+        Assert.False(list.GetChapter(1)!.IsOpen);
     }
 
     [Fact]
