@@ -106,7 +106,7 @@ public sealed partial class QuestStateController : WindowStateController
         var path = state.GetTemplatePath(m_eventTag);
         if (World.Current.Templates.Find(path) == null)
         {
-            NotBuilt.Reached($"quest page {state}");
+            Log.Error($"The quest page {state} has no template \"{path}\".");
             if (!WindowPageManager.Instance.IsAnyOpened())
                 SelectEntrance();
             return;

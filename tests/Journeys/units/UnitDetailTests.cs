@@ -155,7 +155,6 @@ public sealed class UnitDetailTests : IDisposable
 
         Tap("RaiseSkill");
         driver.Expect("スキルレベルは最大です");
-        Assert.False(driver.Sees("準備中"));
         Tap("RaiseAbility");
         driver.Expect("スキルレベルは最大です");
     }

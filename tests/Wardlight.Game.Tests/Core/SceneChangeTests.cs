@@ -115,6 +115,20 @@ public sealed class SceneChangeTests : OfflineTest
     }
 
     [Fact]
+    public void A_move_to_a_scene_without_a_template_is_refused_and_logged()
+    {
+        var home = Arrive(SceneType.Home);
+        var log = Log.Capture();
+        Changer.MoveScene(SceneType.ViewerGacha);
+        Host.RunFor(1);
+
+        Assert.False(Changer.IsChanging);
+        Assert.Same(home, Changer.GetNowScene());
+        Assert.Empty(Story.Value);
+        Assert.Contains(log, line => line.Text.Contains("viewer_gacha scene is not found"));
+    }
+
+    [Fact]
     public void A_move_forced_at_any_frame_of_another_leaves_nothing_behind()
     {
         for (var frame = 28; frame < 40; frame++)

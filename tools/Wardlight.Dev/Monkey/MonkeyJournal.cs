@@ -22,7 +22,6 @@ internal sealed class MonkeyJournal
     private readonly OrderedDictionary<string, int> _pages = [];
     private readonly OrderedDictionary<string, int> _battles = [];
     private readonly OrderedDictionary<string, int> _notes = [];
-    private readonly List<string> _notBuilt = [];
     private HashSet<WindowPage> _openPages = [];
     private BaseScene? _scene;
     private eHomeStateData _state;
@@ -64,8 +63,6 @@ internal sealed class MonkeyJournal
         Follow($"{place} {Time.FrameCount}");
         SeeScene();
         SeePages(pages);
-        foreach (var feature in NotBuilt.Features)
-            _notBuilt.AddUnique(feature);
     }
 
     /// <summary>Counts the pages that have opened since the last look. Some show for less than an input takes.</summary>
@@ -88,7 +85,6 @@ internal sealed class MonkeyJournal
         var beyond = unopened[true].Select(page => $"{page} ({OutOfReach[page]})");
         output.WriteLine($"built but out of reach, {unopened[true].Count()}: {string.Join(", ", beyond)}");
         output.WriteLine($"battles: {List(_battles)}");
-        output.WriteLine($"not built yet: {string.Join(", ", _notBuilt)}");
         output.WriteLine($"notes: {List(_notes)}");
         output.WriteLine($"trail: {_trail:x16}");
     }
@@ -105,7 +101,7 @@ internal sealed class MonkeyJournal
 
     /// <summary>
     /// The kinds of page that the game can make: those with a template of their own, or of a page that they extend.
-    /// The rest are bases of others, or not built yet.
+    /// The rest have no template to be made from.
     /// </summary>
     public static IReadOnlyList<string> BuiltPages()
     {

@@ -105,7 +105,7 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     {
         if (Object.World.Templates.Find(Scenes.Folder + next.GetSceneName()) == null)
         {
-            NotBuilt.Reached($"{next} scene");
+            Log.Error($"The {next.GetSceneName()} scene is not found.");
             return false;
         }
 

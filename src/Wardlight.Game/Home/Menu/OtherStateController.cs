@@ -31,13 +31,7 @@ public sealed class OtherStateController : WindowStateController
             return OtherFriendsPage.Open(FriendsOrder, eFriendViewTab.None, null);
         if (state == MainState.Profile)
             return MyProfilePage.Open(UserData.Instance.MetaData?.Nickname ?? "", ProfileOrder, null);
-        if (TemplateOf(state) is not { } path)
-            return null;
-        if (World.Current.Templates.Find(path) != null)
-            return WindowPageManager.CreateWindowAsync(path, callback);
-
-        NotBuilt.Reached($"menu page {state}");
-        return null;
+        return TemplateOf(state) is { } path ? WindowPageManager.CreateWindowAsync(path, callback) : null;
     }
 
     public override void ActSetActiveUI(bool show) => Object.SetActive(show);

@@ -1,6 +1,6 @@
 namespace Wardlight.Game.Units;
 
-/// <summary>What the unit and bom detail pages share: their layer, their paging, their picture and their dialogs.</summary>
+/// <summary>What the unit and bom detail pages share: their layer, their paging and their picture.</summary>
 internal static class DetailPages
 {
     /// <summary>Opens a detail page in the detail layer of the scene that is showing, with a back button and a title.</summary>
@@ -34,16 +34,4 @@ internal static class DetailPages
             .Stack(Theme.Glow(height).At(Anchor.Bottom), picture = Theme.StandingPicture(height).At(Anchor.Bottom))
             .FillWidth()
             .FillHeight();
-
-    /// <param name="feature">Named in the notice when the dialog's template is not there.</param>
-    public static Routine? CreateDialog<T>(string path, string feature, Action<T> setUp)
-        where T : WindowPage
-    {
-        if (World.Current.Templates.Find(path) == null)
-        {
-            NotBuilt.Reached(feature);
-            return null;
-        }
-        return WindowPageManager.CreateWindowAsync(path, setUp);
-    }
 }

@@ -69,9 +69,8 @@ public sealed partial class HomeWindowPageBomDetail
 
     private void OpenRaiseDialog<T>(string path, Action<T> setUp)
         where T : WindowCreatePage =>
-        DetailPages.CreateDialog<T>(
+        WindowPageManager.CreateWindowAsync<T>(
             path,
-            "bom skills",
             dialog =>
             {
                 setUp(dialog);

@@ -35,7 +35,6 @@ public sealed partial class HomeWindowPageUnitDetailRework
         }
         CreateGrowthDialog<cPopupUnitLevelUp>(
             cPopupUnitLevelUp.TemplatePath,
-            "level up",
             popup =>
             {
                 popup.Setup(IconId, unit, m_deckData, DialogOrder, SetPlayerData, PlayVoice);
@@ -61,7 +60,6 @@ public sealed partial class HomeWindowPageUnitDetailRework
             return;
         CreateGrowthDialog<EquipDialog>(
             EquipDialog.TemplatePath,
-            "unit equipment",
             dialog =>
             {
                 dialog.Setup(IconId, DialogOrder, selectEquipSlot);
@@ -88,7 +86,6 @@ public sealed partial class HomeWindowPageUnitDetailRework
             return;
         CreateGrowthDialog<AwakeAbilityDialog>(
             AwakeAbilityDialog.TemplatePath,
-            "awakening",
             dialog =>
             {
                 dialog.Setup(m_invId, PreviewCardId, unit.MaxAwakingCost, GetAwakeData(unit), SetAwakingAbility);
@@ -138,13 +135,12 @@ public sealed partial class HomeWindowPageUnitDetailRework
 
     private int PreviewCardId => m_isEnableMaxLevel ? m_basePlayerData?.Id ?? 0 : 0;
 
-    /// <summary>Loads a dialog's template and opens it as the page's current one, or tells that it is coming.</summary>
-    private void CreateGrowthDialog<T>(string path, string feature, Action<T> setUp)
+    /// <summary>Loads a dialog's template and opens it as the page's current one.</summary>
+    private void CreateGrowthDialog<T>(string path, Action<T> setUp)
         where T : WindowCreatePage
     {
-        DetailPages.CreateDialog<T>(
+        WindowPageManager.CreateWindowAsync<T>(
             path,
-            feature,
             dialog =>
             {
                 setUp(dialog);

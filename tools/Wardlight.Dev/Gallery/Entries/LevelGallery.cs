@@ -21,7 +21,6 @@ internal static class LevelGallery
         );
         OpenLevelUp();
         stage.Driver.Expect("LevelUpDecide");
-        stage.Driver.ExpectGone("準備中");
     }
 
     [Gallery("levels/level-up-states")]

@@ -66,9 +66,6 @@ internal static class WidgetGallery
             stage.Shot($"{type}");
             stage.Driver.Wait(3);
         }
-        NotBuilt.Reached("gallery");
-        stage.Driver.Wait(0.6);
-        stage.Shot("not-built");
     }
 
     [Gallery("widgets/loading")]

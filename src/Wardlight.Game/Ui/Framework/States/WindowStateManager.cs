@@ -49,11 +49,6 @@ public sealed partial class WindowStateManager
     {
         if (MicroMaintenance.Instance.ShowDialogIfInMaintenance(command))
             return false;
-        if (m_stateDictionary.GetValueOrDefault(command.State)?.Object.Get<UnbuiltState>() is { } unbuilt)
-        {
-            NotBuilt.Reached(unbuilt.Feature);
-            return false;
-        }
         m_nextState = command;
         return true;
     }
