@@ -59,9 +59,9 @@ public sealed class ResultJourneys : IDisposable
     {
         var stamina = Player.Stamina;
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        // The first clear of a quest that tells a story after its result offers no retry.
+        // Started with stories off, the first clear has no story after its result to cut short: a retry is offered.
         Play("win", "expect クエストクリア", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "expect 次へ 60");
-        Assert.False(_driver.Sees("もう一度"));
+        Assert.True(_driver.Sees("もう一度"));
         Play("tap 次へ", "expect-home");
         Assert.Equal(15, Player.Exp);
         Assert.True(QuestDataBase.Instance.GetDataFromId(FirstQuest + 1).IsUnlocked);

@@ -69,6 +69,9 @@ public sealed class StoryJourneys : IDisposable
         Sortie(quest);
         Assert.Equal([$"{scenario}_a", $"{scenario}_b"], told);
         BattleCommands.Win(_driver);
+        // A retry would cut the story after the result short.
+        _driver.TapOnUntil(() => _driver.Sees("次へ"), ["OK"]);
+        Assert.False(_driver.Sees("もう一度"));
         _driver.PassResult();
         Assert.Equal([$"{scenario}_a", $"{scenario}_b", $"{scenario}_c", $"{scenario}_d"], told);
     }

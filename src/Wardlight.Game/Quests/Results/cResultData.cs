@@ -28,6 +28,9 @@ public sealed partial class cResultData(eResultPageTemplateData callType)
     public bool IsSugoroku { get; set; }
     public eMessage RetireConfirmMessage { get; set; }
 
+    /// <summary>The quest's after-battle story plays once the result is over.</summary>
+    public bool IsStoryAfter { get; set; }
+
     public bool IsDelegate => CallType == eResultPageTemplateData.Delegate;
 
     /// <summary>As it stands now, with this run counted.</summary>

@@ -42,6 +42,10 @@ public sealed partial class GameScene
         && QuestDataBase.Instance.GetDataFromId(m_questId) is { IsValid: true } quest
         && (quest.Category != eQuestCategory.PremiumDungeon || quest.IsAcquiredUniqueSubSkill());
 
+    /// <summary>Whether the quest's after-battle story plays once the result is over: a run started with stories off has none.</summary>
+    private bool TellsStoryAfterResult(bool playScenario) =>
+        playScenario && m_playScenario && m_QuestData.BtlAfterStoryChapterId != "";
+
     private void LeaveWithoutResult() => MoveHomeScene(playScenario: false, eGamePhase.None);
 
     private void LeaveResult(eGamePhase phase, cResultData result)
@@ -76,7 +80,7 @@ public sealed partial class GameScene
         else
             HomeScene.BackHomeData ??= QuestMenuCommand(phase);
 
-        if (playScenario && m_playScenario && m_QuestData.BtlAfterStoryChapterId != "")
+        if (TellsStoryAfterResult(playScenario))
             PlayStory(m_QuestData.BtlAfterStoryChapterId, m_QuestData.BtlAfterStoryId, then: MoveNextScene);
         else
             MoveNextScene();

@@ -45,6 +45,7 @@ public sealed partial class GameScene
     {
         var result = cResultData.Snapshot(phase.GetResultType(m_QuestData), BattleDeck);
         result.QuestMode = Battle.QuestMode;
+        result.IsStoryAfter = TellsStoryAfterResult(CanPlayScenario(phase));
         result.FinishCallback = () => LeaveResult(phase, result);
         return result;
     }

@@ -27,13 +27,16 @@ public partial class WindowPageResultSummary : WindowCreatePage
     /// <summary>What the button for playing the quest again does.</summary>
     public Action? OnAgainAction { get; set; }
 
-    /// <summary>A plain retry would cut a board game, a training, the tutorial or a first clear's story short.</summary>
+    /// <summary>
+    /// A plain retry would cut a board game, a training, the tutorial or a first clear's story short; a run started
+    /// with stories off has no story to cut.
+    /// </summary>
     private bool OffersAgain =>
         m_data.IsDelegate
         || (
             m_data is { IsSugoroku: false, IsTrainingEvent: false }
             && TutorialManager.IsEndTutorial
-            && m_data.Quest is not { ClearCount: 1, BtlAfterStoryChapterId.Length: > 0 }
+            && !(m_data.IsStoryAfter && m_data.Quest.ClearCount == 1)
         );
 
     public virtual void Setup(cResultData data, eMessage? popupMessage, Action? onCloseAction)
