@@ -3,7 +3,7 @@ using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 namespace Wardlight.Game.Events;
 
 /// <summary>What every box of a box draw holds: a tab for each box, opening on the current one.</summary>
-public sealed partial class BoxGachaListView : WindowCreatePageAdvance
+public sealed partial class BoxGachaListView : WindowCreatePageAdvance, IBoxGachaPage
 {
     public const string TemplatePath = "UI/BoxGacha/BoxGachaListView";
 
@@ -23,20 +23,7 @@ public sealed partial class BoxGachaListView : WindowCreatePageAdvance
         Action<BoxGachaListView>? callback,
         int sortingOrder,
         ParentType parentType
-    ) =>
-        WindowPageManager.CreateWindowAsync<BoxGachaListView>(
-            TemplatePath,
-            page =>
-            {
-                page.SetupCanvas(BoxGachaView.OrderOver(sortingOrder));
-                page.Init(boxGachaId);
-                page.Setup(boxGachaId);
-                WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack, parentType);
-                callback?.Invoke(page);
-            },
-            ignoreIfExists: true,
-            ignoreIfExistsOpen: true
-        );
+    ) => BoxGachaPages.Open(TemplatePath, boxGachaId, callback, sortingOrder, parentType);
 
     public void Init(string boxGachaId)
     {

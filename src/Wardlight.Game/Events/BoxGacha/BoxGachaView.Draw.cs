@@ -59,7 +59,7 @@ public sealed partial class BoxGachaView
                 popup.AddFinishCloseFunction(() => chestOpen = false);
             }
         );
-        yield return WaitWhileShown(() => chestOpen, opening, () => chest is { IsDestroyed: false });
+        yield return WindowPageManager.WaitWhileShown(() => chestOpen, opening, () => chest is { IsDestroyed: false });
 
         List<(cIconKeysData Icon, long Count)> prizes =
         [
@@ -67,21 +67,7 @@ public sealed partial class BoxGachaView
         ];
         var units = WindowPurchaseBase.JoiningUnits(prizes.Select(prize => prize.Icon), ownedBefore);
         if (units.Count > 0)
-        {
-            var presenting = true;
-            var presentation = WindowPageUnitAcquisition.Open(
-                units,
-                skipAcquired: false,
-                AcquisitionOrder,
-                () => presenting = false
-            );
-            var pages = WindowPageManager.Instance;
-            yield return WaitWhileShown(
-                () => presenting,
-                presentation,
-                () => pages.IsOpened<WindowPageUnitAcquisition>() || pages.IsOpenStandBy<WindowPageUnitAcquisition>()
-            );
-        }
+            yield return WindowPageUnitAcquisition.Present(units, AcquisitionOrder);
 
         if (answer.derivedPrizes.Count > 0)
         {
@@ -103,7 +89,11 @@ public sealed partial class BoxGachaView
                 },
                 onAbandoned: () => changedShown = false
             );
-            yield return WaitWhileShown(() => changedShown, changing, () => changed is { IsDestroyed: false });
+            yield return WindowPageManager.WaitWhileShown(
+                () => changedShown,
+                changing,
+                () => changed is { IsDestroyed: false }
+            );
         }
 
         var difNum = playCount - answer.actualExecNum;
@@ -141,15 +131,4 @@ public sealed partial class BoxGachaView
     }
 
     private int PopupOrder() => IsDestroyed ? OrderOver(LowestOrder) + OrderAbove : NextCanvasSortingOrder;
-
-    /// <summary>Waits while the flag holds, and no longer than what it waits on exists.</summary>
-    private static IEnumerator WaitWhileShown(Func<bool> isShown, Routine? creation, Func<bool> isThere)
-    {
-        while (isShown())
-        {
-            if ((creation is null || creation.IsDone) && !isThere())
-                yield break;
-            yield return null;
-        }
-    }
 }

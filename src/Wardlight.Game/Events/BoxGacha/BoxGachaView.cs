@@ -6,7 +6,7 @@ namespace Wardlight.Game.Events;
 /// The page of a box draw: the box's number and stock, the cost item, the play buttons, the prizes of the current box,
 /// the way to the next box and to the list of every box, and the check box that stops a run at a featured prize.
 /// </summary>
-public sealed partial class BoxGachaView : WindowCreatePageAdvance
+public sealed partial class BoxGachaView : WindowCreatePageAdvance, IBoxGachaPage
 {
     public const string TemplatePath = "UI/BoxGacha/BoxGachaView";
     private const int LowestOrder = 1100;
@@ -87,19 +87,7 @@ public sealed partial class BoxGachaView : WindowCreatePageAdvance
             if (!catalog.Succeeded)
                 yield break;
         }
-        yield return WindowPageManager.CreateWindowAsync<BoxGachaView>(
-            TemplatePath,
-            page =>
-            {
-                page.SetupCanvas(OrderOver(sortingOrder));
-                page.Init(boxGachaId);
-                page.Setup(boxGachaId);
-                WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack, parentType);
-                callback?.Invoke(page);
-            },
-            ignoreIfExists: true,
-            ignoreIfExistsOpen: true
-        );
+        yield return BoxGachaPages.Open(TemplatePath, boxGachaId, callback, sortingOrder, parentType);
     }
 
     public void Init(string boxGachaId)

@@ -52,7 +52,7 @@ public sealed partial class OtherItemPage
         ];
         var units = UnitPairs(rewards, ownedBefore);
         if (!offer.present_box && units.Count > 0)
-            yield return PresentUnits(units);
+            yield return WindowPageUnitAcquisition.Present(units, AcquisitionOrder);
 
         var message = offer.present_box ? eMessage.GET_REWARD_PRESENT_ITEM_TEXT : eMessage.GET_REWARD_ITEM_TEXT;
         WindowPageRewardItemViewBase.Open(
@@ -98,7 +98,11 @@ public sealed partial class OtherItemPage
                 popup.AddFinishCloseFunction(() => chestOpen = false);
             }
         );
-        yield return WaitWhileShown(() => chestOpen, chestOpening, () => chest is { IsDestroyed: false });
+        yield return WindowPageManager.WaitWhileShown(
+            () => chestOpen,
+            chestOpening,
+            () => chest is { IsDestroyed: false }
+        );
 
         List<(cIconKeysData Icon, long Count)> rewards =
         [
@@ -106,7 +110,7 @@ public sealed partial class OtherItemPage
         ];
         var units = UnitPairs(rewards, ownedBefore);
         if (units.Count > 0)
-            yield return PresentUnits(units);
+            yield return WindowPageUnitAcquisition.Present(units, AcquisitionOrder);
 
         WindowPageRewardItemViewBase.Open(
             rewards,
@@ -134,38 +138,6 @@ public sealed partial class OtherItemPage
             where unit is { IsBomUnitIcon: false }
             select ((cIconKeysData)unit, !ownedBefore.Contains(unit.Id) && seen.Add(unit.Id)),
         ];
-    }
-
-    private static IEnumerator PresentUnits(List<(cIconKeysData Data, bool IsNew)> units)
-    {
-        var presenting = true;
-        var opening = WindowPageUnitAcquisition.Open(
-            units,
-            skipAcquired: false,
-            AcquisitionOrder,
-            () => presenting = false
-        );
-        var pages = WindowPageManager.Instance;
-        yield return WaitWhileShown(
-            () => presenting,
-            opening,
-            // The presentation waits its turn to open, and is there meanwhile too.
-            () => pages.IsOpened<WindowPageUnitAcquisition>() || pages.IsOpenStandBy<WindowPageUnitAcquisition>()
-        );
-    }
-
-    /// <summary>
-    /// Waits while the flag holds, and no longer than the page that it waits on exists: one that was given up before
-    /// it was made, or destroyed by a change of state, never clears it.
-    /// </summary>
-    private static IEnumerator WaitWhileShown(Func<bool> isShown, Routine? creation, Func<bool> isThere)
-    {
-        while (isShown())
-        {
-            if ((creation is null || creation.IsDone) && !isThere())
-                yield break;
-            yield return null;
-        }
     }
 
     private void ShowItemTab()

@@ -84,6 +84,20 @@ public sealed partial class WindowPageUnitAcquisition : WindowCreatePage
         );
     }
 
+    /// <summary>Presents the units and waits until the presentation has closed, or was never made.</summary>
+    public static IEnumerator Present(IEnumerable<(cIconKeysData Data, bool IsNew)> units, int orderInLayer)
+    {
+        var presenting = true;
+        var opening = Open(units, skipAcquired: false, orderInLayer, () => presenting = false);
+        var pages = WindowPageManager.Instance;
+        yield return WindowPageManager.WaitWhileShown(
+            () => presenting,
+            opening,
+            // The presentation waits its turn to open, and is there meanwhile too.
+            () => pages.IsOpened<WindowPageUnitAcquisition>() || pages.IsOpenStandBy<WindowPageUnitAcquisition>()
+        );
+    }
+
     public void Setup(
         IEnumerable<(cIconKeysData Data, bool IsNew)> getUnits,
         bool skipAcquired,

@@ -2,6 +2,20 @@ namespace Wardlight.Game.Ui.Framework;
 
 public sealed partial class WindowPageManager
 {
+    /// <summary>
+    /// Waits while the flag holds, and no longer than the page that it waits on exists: one that was given up before
+    /// it was made, or destroyed by a change of state, never clears it.
+    /// </summary>
+    public static IEnumerator WaitWhileShown(Func<bool> isShown, Routine? creation, Func<bool> isThere)
+    {
+        while (isShown())
+        {
+            if ((creation is null || creation.IsDone) && !isThere())
+                yield break;
+            yield return null;
+        }
+    }
+
     /// <inheritdoc cref="CreateWindowAsync{T}(string, Action{T}, CanvasCoverManager.Type, bool, bool, bool, Func{SceneObject, SceneObject}, System.Action)"/>
     public static Routine? CreateWindowAsync<T>(
         string path,
