@@ -143,10 +143,16 @@ public class EventBackEveryonesKill : EventBackBase
                                     )
                                 )
                                 .Gap(Unit),
-                            Row(panel.m_episodeOrigin = cQuestEveryonesKillEventEpisode.Compose()).Gap(Unit)
+                            // Two to a row, under the two scores, so that no episode reaches under the quest list.
+                            Grid(
+                                2,
+                                300 - Unit / 2,
+                                TargetSize,
+                                panel.m_episodeOrigin = cQuestEveryonesKillEventEpisode.Compose()
+                            )
                         )
-                        .Gap(Unit * 2)
-                        .At(Anchor.Left, 4 * Unit),
+                        .Gap(Unit)
+                        .At(Anchor.TopLeft, 4 * Unit, HeaderHeight + Unit),
                     panel.m_fastToast = FastToast()
                 )
                 .Cover()

@@ -90,10 +90,16 @@ public sealed class cQuestEveryonesKillEventEpisode : Component
 
     internal static cQuestEveryonesKillEventEpisode Compose() =>
         Theme.Make<cQuestEveryonesKillEventEpisode>(episode =>
+        {
             episode.m_button = Theme
                 .Button<ExpandButton>("", episode.OnEpisodeSelect)
                 .Named("Episode")
-                .Expose(out episode.m_title)
-                .Holding(episode.m_lockImage = Theme.Icon(Pictogram.Lock, 28).At(Anchor.Left, 16).Object)
-        );
+                .Expose(out episode.m_title);
+            // The lock stands before the title, in its row, where it covers none of it.
+            var lockIcon = Theme.Icon(Pictogram.Lock, 28);
+            episode.m_button.Holding(lockIcon);
+            lockIcon.Object.SiblingIndex = episode.m_title.Object.SiblingIndex;
+            episode.m_lockImage = lockIcon.Object;
+            return episode.m_button;
+        });
 }
