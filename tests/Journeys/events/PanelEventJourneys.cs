@@ -1,4 +1,7 @@
+using Wardlight.Game.Core;
 using Wardlight.Game.Events;
+using Wardlight.Game.Home;
+using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
 using Wardlight.Game.Units;
@@ -148,6 +151,35 @@ public sealed class PanelEventJourneys : IDisposable
         );
         Play("tap 第2話");
         _driver.WaitUntil(() => _driver.IsStoryShown, () => "The second episode did not play.");
+    }
+
+    [Fact]
+    public void The_exchange_panel_of_a_replayed_event_shows_its_seeds_and_follows_a_purchase_made_from_it()
+    {
+        _driver.LogInHavingCleared(10100);
+        _driver.Launcher.Server.Give(Seeds, 100);
+        Play("restart", "login");
+        ToEvent("harvest");
+        Play("expect MoveShopButton", "wait 1");
+        // An event played again as a sub story calls its shop an exchange.
+        Assert.Equal(("100", "交換所"), (Text("ShopPoints"), Scenes.Find<EventBackMoveShop>()!.m_buttonText.Text));
+
+        Play("tap MoveShopButton", "expect 実りの交換所", "wait 1", "tap BuyButton", "expect ExchangeButton");
+        Play("tap ExchangeButton", "expect 報酬獲得", "wait 1", "tap OK", "expect-gone 報酬獲得", "wait 1");
+        Assert.Equal("100", Text("ShopPoints"));
+        // The balance is read again once the window has closed.
+        Play("tap CloseButton", "expect-gone 実りの交換所", "wait 1");
+        Assert.Equal((60, "60"), (Held(Seeds), Text("ShopPoints")));
+    }
+
+    private const string Seeds = "wallet.point.harvest_pt";
+
+    private void ToEvent(string tag)
+    {
+        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
+        toEvent.Option = tag;
+        Global.NowScene!.ChangeState(toEvent);
+        _driver.Wait(2);
     }
 
     private const string KillSlot = "120,184";

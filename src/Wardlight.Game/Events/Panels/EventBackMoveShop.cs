@@ -62,17 +62,22 @@ public class EventBackMoveShop : EventBackBase
             WindowPurchaseBase.PurchaseWindowType.BasicPage
         );
 
+    /// <summary>The harvest festival, played again as a sub story, keeps its exchange open beside its quests.</summary>
+    [Template("Event/harvest/event_back")]
+    private static SceneObject HarvestTemplate([FromPack("Event/harvest/event_back.png")] Sprite back) => Compose(back);
+
     /// <summary>The panel on a background, as an event with an exchange shop places it.</summary>
-    internal static SceneObject Compose(Sprite back) =>
+    private static SceneObject Compose(Sprite back) =>
         Make<EventBackMoveShop>(panel =>
             Stack(
                     Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
                     Panel(
-                            Row(panel.m_icon = Picture(40, 40), panel.m_text = BigNumber()).Gap(Unit),
-                            panel.m_moveShop = MainButton("").WithIcon(Pictogram.Shop)
+                            Row(panel.m_icon = Picture(40, 40), panel.m_text = BigNumber().Named("ShopPoints"))
+                                .Gap(Unit),
+                            panel.m_moveShop = MainButton("").WithIcon(Pictogram.Shop).Named("MoveShopButton")
                         )
                         .Width(320)
-                        .At(Anchor.BottomLeft, 6 * Unit)
+                        .At(Anchor.Left, 6 * Unit)
                 )
                 .Cover()
                 .Set(_ => panel.m_buttonText = panel.m_moveShop.Label!)

@@ -20,7 +20,7 @@ internal static class EventPanelGallery
         driver.Tap("120,184");
         driver.Wait(2);
         stage.Shot("everyones-kill");
-        driver.Tap("310,580");
+        driver.Tap("第2話");
         driver.Wait(0.3);
         stage.Shot("everyones-kill-locked");
 
@@ -53,6 +53,11 @@ internal static class EventPanelGallery
         driver.Expect("BoxGachaButton");
         driver.Wait(1);
         stage.Shot("box");
+
+        ToEvent(driver, "harvest");
+        driver.Expect("MoveShopButton");
+        driver.Wait(1);
+        stage.Shot("exchange");
 
         // The portal's buttons: the chapters that have quests, and the festival's features.
         driver.Tap("FooterQuest");
