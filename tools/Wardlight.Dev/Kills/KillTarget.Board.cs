@@ -9,53 +9,60 @@ internal static partial class KillTarget
     private const int BoardStage = 1;
 
     /// <summary>
-    /// A run left open by an earlier start is resumed, not paid for again; a new one is given the passes that it costs.
-    /// One throw, then the end, whose payout is what the server's ledger of the run holds.
+    /// A run left open by an earlier start is resumed, not paid for again, and ended where it stands; then a new run is
+    /// begun, given the passes that it costs, so that every start reaches each of the board's moments. One throw, then
+    /// the end. Each end pays what the server's ledger of its run holds.
     /// </summary>
     private static void PlayBoard(Driver driver)
     {
-        var server = driver.Launcher.Server;
-        var board = SugorokuDataBase.Instance.GetData(BoardStage)!;
         var version = StageVersion(driver);
         StartSugorokuGameResponseData? run = null;
-        if (server.ReadBoardLedger() is not null)
+        if (driver.Launcher.Server.ReadBoardLedger() is not null)
             Request(
                 driver,
                 "board resume",
                 () => ServerAccessManager.Instance.StartSugorokuGame(BoardStage, version, 0, 0, 0, kept => run = kept)
             );
-        else
-        {
-            server.Give(BoardPass, board.consumption_num);
-            Pay(
-                driver,
-                KillMoment.BoardStart,
-                new([(BoardPass, -board.consumption_num)]),
-                [],
-                () =>
-                    Request(
-                        driver,
-                        "board start",
-                        () =>
-                            ServerAccessManager.Instance.StartSugorokuGame(
-                                BoardStage,
-                                version,
-                                1,
-                                1,
-                                UserData.Instance.HomeUnitId.CharaId,
-                                started => run = started
-                            )
-                    )
-            );
-        }
-        var txid = run!.txid;
-        if (run.context.turn_ctx?.PhaseIs() is null or SugorokuTurnContext.EnumPhase.READY)
-        {
-            Say(KillMoment.BoardThrow);
-            Request(driver, "board throw", () => ServerAccessManager.Instance.ExecSugorokuIngameTurn(txid, null, 0));
-        }
+        if (run is not null)
+            EndBoardRun(driver, run.txid);
+        var txid = StartBoardRun(driver, version).txid;
+        Say(KillMoment.BoardThrow);
+        Request(driver, "board throw", () => ServerAccessManager.Instance.ExecSugorokuIngameTurn(txid, null, 0));
+        EndBoardRun(driver, txid);
+    }
+
+    private static StartSugorokuGameResponseData StartBoardRun(Driver driver, string version)
+    {
+        var board = SugorokuDataBase.Instance.GetData(BoardStage)!;
+        driver.Launcher.Server.Give(BoardPass, board.consumption_num);
+        StartSugorokuGameResponseData? run = null;
+        Pay(
+            driver,
+            KillMoment.BoardStart,
+            new([(BoardPass, -board.consumption_num)]),
+            [],
+            () =>
+                Request(
+                    driver,
+                    "board start",
+                    () =>
+                        ServerAccessManager.Instance.StartSugorokuGame(
+                            BoardStage,
+                            version,
+                            1,
+                            1,
+                            UserData.Instance.HomeUnitId.CharaId,
+                            started => run = started
+                        )
+                )
+        );
+        return run!;
+    }
+
+    private static void EndBoardRun(Driver driver, string txid)
+    {
         var gathered = new Tally(
-            from order in server.ReadBoardLedger() ?? []
+            from order in driver.Launcher.Server.ReadBoardLedger() ?? []
             where order.val > 0
             select (order.rid ?? "", (long)order.val)
         );
