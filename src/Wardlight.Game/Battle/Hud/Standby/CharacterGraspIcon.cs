@@ -73,7 +73,7 @@ public sealed partial class CharacterGraspIcon : Component
     {
         if (!m_IsMoveOnlyObject && m_SummonIcon is null)
             return;
-        var mayGoOn = m_SummonIcon?.GetStandbyData()!.IsReady() ?? GraspingCharacterFunc?.Invoke() ?? false;
+        var mayGoOn = m_SummonIcon?.IsSummonPossible ?? GraspingCharacterFunc?.Invoke() ?? false;
         if (!mayGoOn || IsInterrupted)
             Clear();
         else if (InputManager.IsTouching())

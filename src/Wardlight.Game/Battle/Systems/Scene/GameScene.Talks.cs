@@ -244,14 +244,23 @@ public sealed partial class GameScene
         }
     }
 
-    /// <summary>The lesson on boms stops time until one has been placed.</summary>
+    /// <summary>
+    /// The lesson on boms stops time until one has been placed. Time stands still before a bom has charged, so the
+    /// boms count as ready until then.
+    /// </summary>
     private void UpdateGameTutorialStep()
     {
         if (Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomBefore_Active))
         {
             m_TimeUpdateFlag = false;
             Tutorial.SetStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can);
+            foreach (var slot in PlayerManager.Instance.StandbyPlayerController.StandbyDataList)
+            {
+                if (slot.Data.IsBom)
+                    Tutorial.AddIconForceReady(slot.Data.Id);
+            }
             m_PlayerIconScrollView.SetBomIconsVisible(true);
+            m_PlayerIconScrollView.ActUpdate();
             Tutorial.GameButtonCover?.SetRectByCoverID(GameTutorialButtonCover.CoverID.Bom);
         }
         else if (Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Active))
@@ -259,6 +268,8 @@ public sealed partial class GameScene
             m_TimeUpdateFlag = true;
             Tutorial.SetStep(GameTutorialManager.Step.Quest_Tutorial);
             Tutorial.GameButtonCover?.SetActive(false);
+            if (Tutorial.ClearIconForceReady())
+                m_PlayerIconScrollView.ActUpdate();
         }
     }
 }

@@ -1,0 +1,105 @@
+using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.MasterData;
+using Wardlight.Game.Title;
+
+namespace Wardlight.Journeys;
+
+/// <summary>
+/// The lesson on boms, which a player meets after the tutorial, in the first quest that has one, until it is won; and
+/// a replay of that battle, which teaches nothing.
+/// </summary>
+public sealed class BomLessonJourneys : IDisposable
+{
+    private const string Bom = "Standby_9001";
+
+    private readonly Driver _driver = new(finishedAccount: true);
+
+    private static GameTutorialManager Tutorial => GameTutorialManager.Instance;
+
+    private static int Frame => GameSystem.Instance.GameTime;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Time_waits_for_the_bom_under_its_cover_and_a_replay_of_the_battle_gives_no_lesson()
+    {
+        _driver.LogIn();
+        SortieIntoTheBomQuest();
+        Play("expect WindowPageHelp", "wait 1");
+        Assert.True(Tutorial.IsTutorialBattle());
+
+        Play("tap WindowPageHelp/WindowBase/CloseButton", "expect-gone WindowPageHelp", "wait 1");
+        var heldAt = Frame;
+        Play("wait 2");
+        Assert.Equal(heldAt, Frame);
+        Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can));
+        Assert.True(Tutorial.GameButtonCover!.IsActive);
+        // Only the bom's hole lets the pointer through: a unit's icon cannot be reached.
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "520,380"));
+
+        // Out of its hole, the bom's drag takes the cover away; let go over the drag's cancel, where it cannot be placed,
+        // and the cover comes back.
+        Play($"press {Bom}", "move 640,300", "wait 0.5");
+        Assert.False(Tutorial.GameButtonCover.IsActive);
+        Play("move TokenCancel", "wait 0.2", "release", "wait 1");
+        Assert.True(Tutorial.GameButtonCover.IsActive);
+        Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can));
+        Assert.Equal(heldAt, Frame);
+
+        // Placed, the bom plays its cut-in; then time runs again, and the cover is gone.
+        Play($"drag {Bom} 1000,340");
+        _driver.WaitUntil(
+            () => Frame > heldAt + 30,
+            () =>
+                $"Time did not run again: {Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Active)}."
+        );
+        Assert.False(Tutorial.GameButtonCover.IsActive);
+        Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_Tutorial));
+
+        // The lesson's battle keeps no log; once it is won, the quest teaches nothing more, and its battles are kept.
+        Play("win");
+        _driver.PassResult();
+        Assert.True(QuestDataBase.Instance.GetQuestClear(10005));
+        SortieIntoTheBomQuest();
+        Play("wait 2");
+        Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.IsTutorialBattle());
+        Play("win");
+        _driver.PassResult();
+
+        Play(
+            "tap FooterHome",
+            "expect バトルログ",
+            "tap バトルログ",
+            "expect これまでの戦いを再生できます。",
+            "wait 1"
+        );
+        Play("tap Unfold", "wait 1", "tap 再生");
+        _driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The replay did not begin.");
+        _driver.WaitUntil(
+            () =>
+            {
+                Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover?.IsActive == true);
+                Assert.False(Tutorial.MessageWindow?.Object.ActiveSelf == true);
+                Assert.False(Tutorial.IsSetStep);
+                return GameScene.Current is { Phase: eGamePhase.Result };
+            },
+            () => "The replay did not end.",
+            seconds: 120
+        );
+        Play("expect リプレイ終了", "tap 閉じる", "expect これまでの戦いを再生できます。");
+    }
+
+    private void SortieIntoTheBomQuest()
+    {
+        // The prologue's tab, above the first chapter's that the list opens on.
+        Play("tap FooterQuest", "tap メインクエスト", "expect 第1章", "wait 1", "tap 621,123", "tap ボムの力");
+        Play("tap 出撃準備", "wait 1", "tap SortieButton");
+        _driver.WaitUntil(() => GameScene.Current is not null, () => "The battle did not begin.");
+    }
+
+    private void Play(params string[] lines)
+    {
+        if (new Script("bom-lesson", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
+            Assert.Fail(failure);
+    }
+}
