@@ -14,6 +14,8 @@ public class BattleLogTests : ServerRig
     [InlineData("all", null, 400)]
     [InlineData("fwr", "九文字のひとこと長い", 400)]
     [InlineData("fwr", "ばかやろう", 400)]
+    [InlineData("fwr", "ばか\nやろう", 400)]
+    [InlineData("fnd", "ばかや\r\nろう", 400)]
     [InlineData("fwr", "灯を ともす", 400)]
     public void A_share_takes_a_known_scope_and_a_short_clean_comment(string scope, string? comment, int status)
     {

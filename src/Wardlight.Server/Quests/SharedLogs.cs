@@ -63,7 +63,10 @@ internal sealed class SharedLogs(Account account)
         || Feed().Any(entry => entry.Log.log_file_name == log.log_file_name)
         || ClearDecks.Of(account, log.quest_id).Any(deck => deck.log_file_name == log.log_file_name);
 
-    /// <summary>Shares an own log. At the limit, the earliest shared of the others is no longer shared.</summary>
+    /// <summary>
+    /// Shares an own log. At the limit, the earliest shared of the others is no longer shared. The comment is read on one
+    /// line, as the device sends it, so that a line break cannot split a forbidden word past the filter.
+    /// </summary>
     public void Share(string? name, string? scope, string? comment)
     {
         if (account.BattleLogs.Find(name) is null)
@@ -74,7 +77,7 @@ internal sealed class SharedLogs(Account account)
             comment is not null
             && (
                 comment.Length > account.Tables[Game_BattleLog_ShareCommentLimitNum]
-                || !cNgWordData.IsEnableWord(comment)
+                || !cNgWordData.IsEnableWord(comment.ReplaceLineEndings(""))
             )
         )
             throw Refusal.Invalid(nameof(comment), "is too long or holds a word that may not be shown");
