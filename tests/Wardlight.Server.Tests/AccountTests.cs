@@ -86,6 +86,7 @@ public class AccountTests : ServerRig
     public void A_borrowed_unit_earns_its_owner_points_and_the_win_is_not_unaided()
     {
         AssertRefused(400, new KroUpdateSocialRentalUnitsRequest(new(s1: 77)));
+        AssertRefused(400, new KroUpdateSocialRentalUnitsRequest(new(s1: 2, s3: 2)));
         Me.Send(new KroUpdateSocialRentalUnitsRequest(new(s3: 2)));
         var borrower = NewPlayer();
         var txid = borrower.Get(new KroStartQuestRequest(Meadow, new(FirstDeck, Me.Code, 2))).txid;

@@ -99,6 +99,10 @@ internal static class SocialEndpoints
         int[] ids = request.rental_units is { } slots ? [slots.s1, slots.s2, slots.s3] : [];
         if (ids is [] || ids.Any(id => id != 0 && account.Units.Find(id) is null))
             throw Refusal.Invalid(nameof(request.rental_units));
+        // A unit is lent from one slot at most: the device never offers a unit that another slot holds.
+        var lent = ids.Where(id => id != 0).ToArray();
+        if (lent.Distinct().Count() != lent.Length)
+            throw Refusal.Invalid(nameof(request.rental_units), "lends one unit in two slots");
         account.Profile = account.Profile with { Lent = ids };
     }
 
