@@ -10,9 +10,14 @@ public sealed partial class GachaStateController
             StartRoutine(RequestGachaProbabilities(gacha));
     }
 
-    /// <summary>Both tables one after the other; a table whose request failed is handed on as none.</summary>
+    /// <summary>
+    /// Both tables one after the other; an alternative table whose request failed is handed on as none. When the normal
+    /// table's request failed, the request layer has told the player, and no page opens; nor does one when the screen
+    /// changed while the server was being asked, as a failure that leads to the title changes it.
+    /// </summary>
     public IEnumerator RequestGachaProbabilities(cGachaEnclosureData gacha)
     {
+        var stateWatch = new StateChangeWatch();
         cGachaRate.GachaRateData? normal = null;
         yield return ServerAccessManager.Instance.GetGachaProbabilities(
             gacha.id,
@@ -28,6 +33,8 @@ public sealed partial class GachaStateController
                 answer => alternative = ConvertToGachaRateData(gacha, answer, isAlternative: true)
             );
 
+        if (stateWatch.End() || normal is null)
+            yield break;
         WindowPageManager.CreateWindowAsync<cGachaRate>(
             eGachaPopupTemplateData.Gacha_ProvisionRate.GetTemplatePath(),
             page =>
