@@ -28,17 +28,27 @@ public sealed partial class StoryPageStateDetail
                 .Gap(Unit)
                 .Pad(2 * Unit, 2 * Unit)
                 .Fill();
+            // The lock hangs on the button's corner, clear of a long name; the buttons scroll within the panel.
             var voices = Column(
-                    page.m_buttonContent = Grid(
-                            3,
-                            180,
-                            56,
-                            page.m_buttonOrigin = ToggleTab("", isOnOnly: false)
-                                .Holding(Icon(Pictogram.Lock, 20).Named("Lock").At(Anchor.Right, Unit, 0).Inactive())
-                                .Inactive()
+                    ScrollList(
+                            page.m_buttonContent = Grid(
+                                    3,
+                                    168,
+                                    56,
+                                    page.m_buttonOrigin = ToggleTab("", isOnOnly: false)
+                                        .Holding(
+                                            Icon(Pictogram.Lock, 20)
+                                                .Named("Lock")
+                                                .At(Anchor.TopRight, -6, -6)
+                                                .Inactive()
+                                        )
+                                        .Inactive()
+                                )
+                                .Named("VoiceButtons")
+                                .Gap(Unit)
                         )
-                        .Named("VoiceButtons")
-                        .Gap(Unit)
+                        .Named("VoiceList")
+                        .Fill()
                 )
                 .Pad(2 * Unit, 2 * Unit)
                 .Fill()
