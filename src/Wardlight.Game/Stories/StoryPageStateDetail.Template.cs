@@ -131,7 +131,8 @@ public partial class StandingFullPicturePage
     {
         var root = Overlay<StandingFullPicturePage>(page =>
         {
-            var picture = StandingPicture(1000);
+            // The whole figure at rest, head to feet; zooming brings it closer.
+            var picture = StandingPicture(700);
             page.m_standingPicture = picture;
             return
             [
