@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
@@ -23,10 +24,15 @@ public sealed class HeadlessHost : Host
     /// <summary>Turn it off to let errors gather for <see cref="TakeErrors"/>.</summary>
     public bool ThrowsErrors { get; set; } = true;
 
+    /// <summary>How long the last step waited for I/O before its frame began.</summary>
+    public TimeSpan LastIoWait { get; private set; }
+
     public override void Step()
     {
+        var started = Stopwatch.GetTimestamp();
         if (HoldsTimeForIo && !World.WaitForIo(LongestIo))
             throw new TimeoutException($"I/O was still in flight after {LongestIo.TotalSeconds} s.");
+        LastIoWait = Stopwatch.GetElapsedTime(started);
         World.Step();
         ThrowErrors();
     }

@@ -138,6 +138,11 @@ public sealed partial class Monkey : IDisposable
         if (now > _lastReal)
             _clock.Advance(now - _lastReal);
         _lastReal = now;
+        _journal.Frame(
+            _driver.LastFrameTime - ((HeadlessHost)_driver.Host).LastIoWait,
+            IsHeld(),
+            SceneChanger.Instance is { IsChanging: true }
+        );
         _journal.SeePages();
     }
 

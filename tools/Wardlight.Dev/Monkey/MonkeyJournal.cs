@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime;
+
 namespace Wardlight.Dev;
 
 /// <summary>Where the monkey has been: scenes, home states, pages and popups, battles, and what it noted on the way.</summary>
@@ -17,12 +20,21 @@ internal sealed class MonkeyJournal
         ["cMissionRecivedReward"] = "nothing opens it",
     };
 
+    /// <summary>Begins the line that names the pages whose first openings took longest.</summary>
+    internal const string SlowestFirstOpenings = "slowest first openings: ";
+    private const int SlowestShown = 8;
+
     private readonly OrderedDictionary<string, int> _scenes = [];
     private readonly OrderedDictionary<string, int> _states = [];
     private readonly OrderedDictionary<string, int> _pages = [];
     private readonly OrderedDictionary<string, int> _battles = [];
     private readonly OrderedDictionary<string, int> _notes = [];
+    private readonly Dictionary<string, (double Ms, double JitMs)> _firstOpenMs = [];
     private HashSet<WindowPage> _openPages = [];
+    private double _openingMs;
+    private double _openingJitMs;
+    private TimeSpan _jitBefore;
+    private bool _wasFree = true;
     private BaseScene? _scene;
     private eHomeStateData _state;
     private GameScene? _battle;
@@ -68,10 +80,36 @@ internal sealed class MonkeyJournal
     /// <summary>Counts the pages that have opened since the last look. Some show for less than an input takes.</summary>
     public void SeePages() => SeePages([.. OpenPages()]);
 
+    /// <summary>
+    /// Times what the game does while it holds input after a free frame: what a page costs from the tap that asks for
+    /// it until it shows. A change of scene is no page's opening, and its frames count for none.
+    /// </summary>
+    /// <remarks>The time that the frames spent compiling code is kept apart too, since a fresh process pays it.</remarks>
+    public void Frame(TimeSpan took, bool isHeld, bool isChangingScene)
+    {
+        var jit = JitInfo.GetCompilationTime(currentThread: true);
+        var jitMs = (jit - _jitBefore).TotalMilliseconds;
+        _jitBefore = jit;
+        var isStart = isChangingScene || _wasFree;
+        _openingMs = isChangingScene ? 0 : (isStart ? 0 : _openingMs) + took.TotalMilliseconds;
+        _openingJitMs = isChangingScene ? 0 : (isStart ? 0 : _openingJitMs) + jitMs;
+        _wasFree = !isHeld;
+    }
+
+    /// <summary>The pages' first openings in this process, the slowest first, with the part spent compiling.</summary>
+    public IEnumerable<(string Page, double Ms, double JitMs)> FirstOpenings() =>
+        _firstOpenMs
+            .OrderByDescending(entry => entry.Value.Ms)
+            .Select(entry => (entry.Key, entry.Value.Ms, entry.Value.JitMs));
+
     private void SeePages(List<WindowPage> pages)
     {
         foreach (var page in pages.Where(page => !_openPages.Contains(page)))
-            Count(_pages, page.GetType().Name);
+        {
+            var kind = page.GetType().Name;
+            _firstOpenMs.TryAdd(kind, (_openingMs, _openingJitMs));
+            Count(_pages, kind);
+        }
         _openPages = [.. pages];
     }
 
@@ -85,6 +123,15 @@ internal sealed class MonkeyJournal
         var beyond = unopened[true].Select(page => $"{page} ({OutOfReach[page]})");
         output.WriteLine($"built but out of reach, {unopened[true].Count()}: {string.Join(", ", beyond)}");
         output.WriteLine($"battles: {List(_battles)}");
+        var slowest = FirstOpenings()
+            .Take(SlowestShown)
+            .Select(opening =>
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{opening.Page} {opening.Ms:0.#}ms (compiling {opening.JitMs:0})"
+                )
+            );
+        output.WriteLine($"{SlowestFirstOpenings}{string.Join(", ", slowest)}");
         output.WriteLine($"notes: {List(_notes)}");
         output.WriteLine($"trail: {_trail:x16}");
     }
