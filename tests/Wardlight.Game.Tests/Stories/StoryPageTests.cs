@@ -129,6 +129,24 @@ public sealed class StoryPageTests : OfflineTest
     }
 
     [Fact]
+    public void The_main_tab_builds_its_chapter_rows_once_and_keeps_them_on_a_second_setup()
+    {
+        var main = Place(() => StoryPageMain.Compose());
+
+        main.Setup(new StoryPageStateData());
+        var rows = main.ChapterScrollView.ChapterContents.ToList();
+        main.Setup(new StoryPageStateData());
+
+        Assert.NotEmpty(rows);
+        Assert.Equal(rows, main.ChapterScrollView.ChapterContents);
+        Assert.Equal(
+            rows.Count,
+            main.ChapterScrollView.m_scrollRect.Content.Object.Children.Count(row => row.ActiveSelf)
+        );
+        Assert.False(main.ChapterScrollView.m_storyChapterContent.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void The_story_view_stands_above_its_floor_and_refuses_to_close_while_a_story_plays()
     {
         StoryViewWindow? window = null;
