@@ -144,10 +144,11 @@ public sealed partial class ServerAccessManager
         string storyId,
         int id,
         Action<ResponseDataBase>? onSuccess = null,
-        Action<Exception>? onError = null
+        Action<Exception>? onError = null,
+        bool ignoreError = false
     ) =>
         Request(
-            Create<ReadStoryRequestService>().SetRequest(new((int)category, storyId.IdNumber(), id)),
+            Create<ReadStoryRequestService>().SetRequest(new((int)category, storyId.IdNumber(), id), ignoreError),
             onSuccess,
             onError
         );

@@ -34,8 +34,12 @@ public sealed partial class HomeStateController
 
     private IEnumerator FinishTutorial()
     {
-        foreach (var story in User.StoryState.AllStories.Where(story => !story.IsAlreadyRead).ToList())
-            yield return Server.ReadStory(story.Category, story.StoryId, story.Id);
+        // The first read ends the tutorial on the server, and goes as any request does. The rest only mark stories
+        // read: one that the server refuses, such as an event's episode not yet released, stays unread, and the
+        // player is not told of it.
+        var unread = User.StoryState.AllStories.Where(story => !story.IsAlreadyRead).ToList();
+        foreach (var (story, index) in unread.Select((story, index) => (story, index)))
+            yield return Server.ReadStory(story.Category, story.StoryId, story.Id, ignoreError: index > 0);
         TrackingService.SendTutorialCompletionEvent((int)eTutorialStep.End);
         yield return DateChangeProcess(() => StartFlow(AfterDateChangeProcessFlow(isTutorialEnd: true)));
     }
