@@ -20,6 +20,8 @@ internal static partial class KillTarget
     /// <summary>
     /// Shares the newest own log that is not shared, with a comment, to followers and to mutual follows in turn; at the
     /// limit, stops sharing the earliest shared instead, so that the count goes up and down by one. Comes after a win.
+    /// The shares counted are all that the server holds: a shared log that later wins push out of the kept ones leaves
+    /// its share behind until the next share clears it away, so that nothing but sharing moves the count.
     /// </summary>
     private static void ShareLog(Driver driver)
     {
@@ -28,11 +30,12 @@ internal static partial class KillTarget
         var isFull = shared.Length >= ExtraDefine.GetDefineData(ExtraDefine.Int.Game_BattleLog_ShareLimitNum);
         if (own.Length == 0)
             throw new DriverException("The win left no battle log.");
+        var stale = driver.Launcher.Server.ReadLogSharing().Shared.Length - shared.Length;
         var server = ServerAccessManager.Instance;
         Pay(
             driver,
             KillMoment.Share,
-            new([(SharedLogs, isFull || unshared is null ? -1 : 1)]),
+            new([(SharedLogs, isFull || unshared is null ? -1 : 1 - stale)]),
             [LikedLogs],
             () =>
                 Request(
@@ -112,7 +115,7 @@ internal static partial class KillTarget
 
     private static IEnumerable<(string, long)> Logged(GameServer server) =>
         [
-            (SharedLogs, OwnShared(server).Shared.Length),
+            (SharedLogs, server.ReadLogSharing().Shared.Length),
             (LikedLogs, server.ReadLogSharing().Liked.Length),
             (DungeonTries, server.ReadQuestTries(Dungeon)),
         ];
