@@ -111,8 +111,14 @@ internal static partial class KillTarget
         Refill(driver);
         driver.Tap("StartText");
         Say(KillMoment.Login);
+        // The first day of a new login bonus sheet tells its story over the home scene.
         driver.WaitUntil(
-            () => Driver.IsAtHome() || driver.Sees("DownloadButton"),
+            () =>
+            {
+                if (driver.IsStoryShown)
+                    driver.PassStory();
+                return Driver.IsAtHome() || driver.Sees("DownloadButton");
+            },
             () => "Nothing to download, no home."
         );
         if (!Driver.IsAtHome())
