@@ -118,4 +118,7 @@ public enum KillMoment
 
     /// <summary>Not a moment either: the game has met an error, and says which.</summary>
     Failed,
+
+    /// <summary>Not a moment either: the stamina is spent, and the start ends without its moment having come.</summary>
+    Spent,
 }

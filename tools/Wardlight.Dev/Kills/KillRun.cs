@@ -147,7 +147,7 @@ internal sealed class KillRun
             DeletePacks();
         var lines = new BlockingCollection<string>();
         var clock = Stopwatch.StartNew();
-        var (isDue, hasReachedHome, isKilled) = (false, false, false);
+        var (isDue, hasReachedHome, isKilled, isSpent) = (false, false, false, false);
         using var child = new ChildTool(["kill", "--play", "--data", _dataFolder], lines.Add);
         using var watcher = WatchFiles(moment, KillSoon);
 
@@ -162,6 +162,11 @@ internal sealed class KillRun
         foreach (var line in lines.GetConsumingEnumerable())
             Read(line);
 
+        if (exitCode == 0 && isSpent && hasReachedHome)
+        {
+            _missed++;
+            return "missed its moment, its stamina spent";
+        }
         if (exitCode is not null)
             return Fail($"the game ended by itself, with {exitCode}");
         if (!isKilled && !hasReachedHome)
@@ -196,6 +201,9 @@ internal sealed class KillRun
                     break;
                 case KillMoment.Paid when tally is not null:
                     _payments.Answered(tally);
+                    break;
+                case KillMoment.Spent:
+                    isSpent = true;
                     break;
                 case KillMoment.Failed:
                     _failures.Add($"The game failed: {(words.Length > 1 ? words[1] : "")}");

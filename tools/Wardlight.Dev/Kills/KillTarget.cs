@@ -93,8 +93,12 @@ internal static partial class KillTarget
             // After a win, so that there is always a log of the player's own to share.
             PlayQuest(driver);
             ShareLog(driver);
-            while (true)
+            // A start whose moment never comes plays until its stamina is spent, and then ends by itself without a
+            // fault: it has missed its moment, as a start that outlives the longest one has.
+            while (HasStaminaForQuest(driver))
                 PlayQuest(driver);
+            Say(KillMoment.Spent);
+            return 0;
         }
         catch (Exception failure)
         {
@@ -130,6 +134,9 @@ internal static partial class KillTarget
         driver.DismissPopups();
         Say(KillMoment.Home, Won(driver), driver, Held(driver).Pair(HeldKey));
     }
+
+    private static bool HasStaminaForQuest(Driver driver) =>
+        driver.Launcher.Server.ReadHoldings().Stamina >= QuestDataBase.Instance.GetDataFromId(Quest).mana;
 
     private static void PlayQuest(Driver driver)
     {
