@@ -23,11 +23,12 @@ public sealed partial class Monkey
         "TouchArea",
     ];
 
-    /// <summary>The same, in a battle, which a player who wants to go home gives up.</summary>
+    /// <summary>The same, in a battle, which a player who wants to go home gives up, or retreats from on the board.</summary>
     private static readonly string[] WaysOutOfBattle =
     [
         "クエストをあきらめる",
         "あきらめる",
+        "撤退する",
         "OK",
         "閉じる",
         "次へ",
