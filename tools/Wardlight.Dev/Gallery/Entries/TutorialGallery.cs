@@ -90,6 +90,22 @@ internal static class TutorialGallery
             stage.Driver.Wait(0.5);
             stage.Shot($"{id}");
         }
+        // The holes keep to their icons at another size: a full-HD picture, and the one of a 1024 × 768 window, which
+        // shows the game at 1024 × 576 between bars.
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1024, 576)])
+        {
+            Screen.Resize(width, height);
+            foreach (
+                var id in (ReadOnlySpan<GameTutorialButtonCover.CoverID>)
+                    [GameTutorialButtonCover.CoverID.StandbyUnitPlayer2, GameTutorialButtonCover.CoverID.Bom]
+            )
+            {
+                cover.SetRectByCoverID(id);
+                stage.Driver.Wait(0.5);
+                stage.Shot($"{id}-{width}x{height}");
+            }
+        }
+        Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
     }
 
     /// <summary>A battle of three units and a bom, with the tutorial's objects put up as a lesson puts them.</summary>
