@@ -172,6 +172,15 @@ public sealed class PanelEventJourneys : IDisposable
         Assert.Equal((60, "60"), (Held(Seeds), Text("ShopPoints")));
     }
 
+    [Fact]
+    public void A_wish_event_reached_by_its_tag_shows_its_panel_for_a_quest_of_its_own()
+    {
+        _driver.LogInHavingCleared(10100, 40400);
+        ToEvent("unwish_yukiha");
+        Play("expect 最高ランク", "wait 1");
+        Assert.Equal(204, Scenes.Find<cQuestStatePageEvent>()!.SelectQuest?.Chapter);
+    }
+
     private const string Seeds = "wallet.point.harvest_pt";
 
     private void ToEvent(string tag)

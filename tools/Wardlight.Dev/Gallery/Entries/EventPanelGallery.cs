@@ -12,7 +12,8 @@ internal static class EventPanelGallery
         var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
         toEvent.Option = "unwish_yukiha";
         Global.NowScene!.ChangeState(toEvent);
-        driver.Wait(2);
+        driver.Expect("最高ランク");
+        driver.Wait(1);
         stage.Shot("unwish");
 
         driver.Tap("FooterQuest");

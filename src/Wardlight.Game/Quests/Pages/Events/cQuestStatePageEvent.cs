@@ -67,8 +67,9 @@ public partial class cQuestStatePageEvent : cQuestStatePageBase
         m_quests = ChapterQuests();
         placementData.QuestDataArray = m_quests;
         Log.Info($"chapter:{row.chapter} {m_quests.Count}");
+        // A link by the event's tag brings the newest quest of the category, which may be another event's.
         m_selectedQuest =
-            questId != 0 ? m_quests.Find(quest => quest.Id == questId) : strategy.SelectQuest(row, m_quests);
+            (questId != 0 ? m_quests.Find(quest => quest.Id == questId) : null) ?? strategy.SelectQuest(row, m_quests);
         placementData.QuestStartAction = entry => SetupQuestDetail(entry.Data);
         if (m_scrollView != null)
         {
