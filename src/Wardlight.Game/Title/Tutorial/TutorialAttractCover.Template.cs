@@ -7,7 +7,7 @@ public partial class TutorialAttractCover
     /// <summary>The guide's figure is drawn one above.</summary>
     public const int SortingOrder = (int)OrderInLayer.DefaultScreenOutCover - 10;
 
-    private const float BalloonWidth = 360;
+    private const float BalloonWidth = 400;
     private const float PictureHeight = 250;
 
     [Template(TemplatePath)]
