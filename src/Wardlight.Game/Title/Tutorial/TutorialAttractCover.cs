@@ -13,7 +13,7 @@ public partial class TutorialAttractCover : Component
     {
         [TUTORIAL_QUEST_4_FOOTER] = new(77, -200, 0),
         [TUTORIAL_QUEST_4_ENTRANCE] = new(430, -20, 0),
-        [TUTORIAL_QUEST_4_SELECT] = new(415, 70, 0),
+        [TUTORIAL_QUEST_4_SELECT] = new(415, -170, 0),
         [TUTORIAL_QUEST_4_ENTER] = new(420, -65, 0),
         [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
@@ -27,7 +27,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_DECK_ENTER] = new(-220, -100, 0),
         [TUTORIAL_QUEST_5_FOOTER] = new(77, -200, 0),
         [TUTORIAL_QUEST_5_ENTRANCE] = new(430, -20, 0),
-        [TUTORIAL_QUEST_5_SELECT] = new(415, 70, 0),
+        [TUTORIAL_QUEST_5_SELECT] = new(415, -170, 0),
         [TUTORIAL_QUEST_5_ENTER] = new(420, -65, 0),
         [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
     };
