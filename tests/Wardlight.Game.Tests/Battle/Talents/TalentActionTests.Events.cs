@@ -372,7 +372,7 @@ public sealed partial class TalentActionTests
 
     /// <summary>
     /// A chain that leads back to its start is shown once, each message until it is read, with the battle held; then the
-    /// battle goes on.
+    /// battle goes on. So does one that leads to a missing row.
     /// </summary>
     private static void HoldsForTheGuidesChain(TalentBench b)
     {
@@ -406,6 +406,25 @@ public sealed partial class TalentActionTests
             Assert.Equal((message, heldAt), (window.PlayingMessageType, b.Battle.Frame));
             driver.Tap("TutorialMessageWindow/Speech");
         }
+        driver.Step(60);
+        Assert.False(window.Object.ActiveSelf);
+        Assert.True(b.Battle.Frame > heldAt);
+
+        // One that leads to a row that is not there ends after the last that is.
+        b.Plan.Add(
+            new cTutorialMessageData
+            {
+                id = 3,
+                msg_key = nameof(eMessage.GAME_TUTORIAL_10000_ENEMY_LOOK),
+                next_id = 404,
+            }
+        );
+        b.Run("TutorialMessage, param: [3]", frames: 0);
+        driver.Step(30);
+        heldAt = b.Battle.Frame;
+        driver.Step(30);
+        Assert.Equal((eMessage.GAME_TUTORIAL_10000_ENEMY_LOOK, heldAt), (window.PlayingMessageType, b.Battle.Frame));
+        driver.Tap("TutorialMessageWindow/Speech");
         driver.Step(60);
         Assert.False(window.Object.ActiveSelf);
         Assert.True(b.Battle.Frame > heldAt);
