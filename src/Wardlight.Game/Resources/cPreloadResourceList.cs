@@ -44,7 +44,6 @@ public static class cPreloadResourceList
     public static void SetupMenu()
     {
         SpriteAtlasAsset.PreloadResident();
-        Landscape.PaintAhead();
         SetupIcons();
         Loader.AddPreload<TutorialAttractCover>(TutorialAttractCover.TemplatePath);
         SetupSearchPresets();
