@@ -14,6 +14,7 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
     private UnitBasisData? m_targetUnit;
 
     /// <returns>The creation, or null when nothing is made.</returns>
+    /// <remarks>It is no purchase: a price in stones is not tested for affordability.</remarks>
     public static Routine? Open(
         ParentType parentType,
         int sortingOrder,
@@ -21,16 +22,17 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
         int targetUnitId,
         Action<WindowExchangeAwakePointDetail>? callback
     ) =>
-        WindowPageManager.CreateWindowAsync<WindowExchangeAwakePointDetail>(
+        OpenAs<WindowExchangeAwakePointDetail>(
             TemplatePath,
+            parentType,
+            sortingOrder,
+            isPurchase: false,
             window =>
             {
-                window.SetupCanvas(sortingOrder + OrderAbove);
                 window.m_targetUnit = UserData.Instance.GetPossUnitFromInvId(targetUnitId);
                 window.Setup(shopId);
-                WindowPageManager.Instance.OpenPage(window, WindowPageManager.Adjunct.PanelBack, parentType);
-                callback?.Invoke(window);
-            }
+            },
+            callback
         );
 
     protected override void SetupItemData(cShopData shopData)

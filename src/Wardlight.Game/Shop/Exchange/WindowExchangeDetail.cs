@@ -87,14 +87,29 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         int sortingOrder,
         int shopId,
         Action<WindowExchangeDetail>? callback
-    ) =>
-        WindowPageManager.CreateWindowAsync<WindowExchangeDetail>(
-            TemplatePath,
+    ) => OpenAs(TemplatePath, parentType, sortingOrder, isPurchase: true, window => window.Setup(shopId), callback);
+
+    /// <summary>
+    /// What every exchange window does once it is made: it takes its order above the one that opened it, is set up,
+    /// and opens with the panel back.
+    /// </summary>
+    /// <param name="isPurchase">Whether a price in stones is tested for affordability.</param>
+    protected static Routine? OpenAs<T>(
+        string path,
+        ParentType parentType,
+        int sortingOrder,
+        bool isPurchase,
+        Action<T> setUp,
+        Action<T>? callback
+    )
+        where T : WindowExchangeDetail =>
+        WindowPageManager.CreateWindowAsync<T>(
+            path,
             window =>
             {
-                window.IsPurchase = true;
+                window.IsPurchase = isPurchase;
                 window.SetupCanvas(sortingOrder + OrderAbove);
-                window.Setup(shopId);
+                setUp(window);
                 WindowPageManager.Instance.OpenPage(window, WindowPageManager.Adjunct.PanelBack, parentType);
                 callback?.Invoke(window);
             }

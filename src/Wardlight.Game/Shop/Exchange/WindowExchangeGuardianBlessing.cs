@@ -15,18 +15,7 @@ public sealed partial class WindowExchangeGuardianBlessing : WindowExchangeDetai
         Action<WindowExchangeGuardianBlessing>? callback,
         ParentType parentType,
         int sortingOrder
-    ) =>
-        WindowPageManager.CreateWindowAsync<WindowExchangeGuardianBlessing>(
-            TemplatePath,
-            window =>
-            {
-                window.IsPurchase = true;
-                window.SetupCanvas(sortingOrder + OrderAbove);
-                window.Setup(node);
-                WindowPageManager.Instance.OpenPage(window, WindowPageManager.Adjunct.PanelBack, parentType);
-                callback?.Invoke(window);
-            }
-        );
+    ) => OpenAs(TemplatePath, parentType, sortingOrder, isPurchase: true, window => window.Setup(node), callback);
 
     public cShopData? Setup(GuardianBlessingNode node)
     {
