@@ -12,11 +12,10 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction,
         MessageData contentText
     ) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             contentText,
             COMMON_RETIRE.Text(),
-            COMMON_CANCEL1.Text(),
             decideAction,
             cancelAction,
             SetUpThen(popup => popup.SetSequenceTimeUpdateModeInUnscaledGameTime(), OnPanel)
@@ -68,22 +67,20 @@ public static partial class WindowMessagePopupManager
         );
 
     public static Routine? OpenBattleLogShareOver(int orderInLayer, Action? onDecide, Action? onCancel) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             BATTLE_LOG_SHARE_OVER_CONFIRM.GetMessage(),
             COMMON_DECISION_BUTTON.Text(),
-            COMMON_CANCEL1.Text(),
             onDecide,
             onCancel,
             OnPanel
         );
 
     public static Routine? OpenBattleLogUnshareConfirm(int orderInLayer, Action? onDecide, Action? onCancel) =>
-        BaseYesNoWindow(
+        AskOrCancel(
             orderInLayer,
             BATTLE_LOG_UNSHARE_CONFIRM.GetMessage(),
             COMMON_DECISION_BUTTON.Text(),
-            COMMON_CANCEL1.Text(),
             onDecide,
             onCancel,
             OnPanel
