@@ -41,6 +41,26 @@ public sealed class EveryonesKillPanelTests : OfflineTest
         Assert.Equal("160,150", panel.m_everyonesTotalKillScore.m_killScore!.Text);
     }
 
+    [Fact]
+    public void An_episode_whose_story_is_missing_is_not_offered()
+    {
+        Stories((FirstStory, read: false), (SecondStory, read: false), (3003, read: false));
+        Counts(everyone: 10);
+        var second = DataBaseManager
+            .Table<cEveryonesKillEventEpisodeTable>()
+            .GetData(TableId)!
+            .episodeData.Single(row => row.story_id == SecondStory);
+        second.story_id = 9999;
+        try
+        {
+            Assert.Equal([true, false, true], Episodes(Panel()).Select(button => button.Object.ActiveSelf));
+        }
+        finally
+        {
+            second.story_id = SecondStory;
+        }
+    }
+
     [Theory]
     // The count is reached at the release count itself.
     [InlineData(true, true, 500, 500, 0, false, Reason.UnLock)]

@@ -71,7 +71,8 @@ public class EventBackEveryonesKill : EventBackBase
             var button = m_episodeOrigin
                 .Object.Clone(m_episodeOrigin.Object.Parent)
                 .Require<cQuestEveryonesKillEventEpisode>();
-            button.Object.SetActive(true);
+            // An episode whose story is missing has nothing to play: it is kept in its place, unseen.
+            button.Object.SetActive(story != null);
             if (story != null)
             {
                 List<string> scenarios =
