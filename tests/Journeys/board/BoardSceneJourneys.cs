@@ -95,6 +95,26 @@ public sealed class BoardSceneJourneys : IDisposable
     }
 
     [Fact]
+    public void The_legend_and_the_item_pages_hold_the_run_still_until_they_close()
+    {
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        Legend_or_items<SugorokuCellDesc>(scene, scene.OnCellDescButton);
+        Legend_or_items<SugorokuItemSelectView>(scene, scene.OnItemButton);
+    }
+
+    private void Legend_or_items<T>(SugorokuScene scene, Action open)
+        where T : WindowPage
+    {
+        open();
+        _driver.WaitUntil(() => WindowPageManager.Instance.IsOpened<T>(), () => $"{typeof(T).Name} did not open.");
+        _driver.Step();
+        Assert.True(scene.Context.IsPaused, $"The run went on under {typeof(T).Name}.");
+        WindowPageManager.Instance.FindPageType<T>()!.Close();
+        _driver.WaitUntil(() => !scene.Context.IsPaused, () => $"The run stayed paused after {typeof(T).Name} closed.");
+    }
+
+    [Fact]
     public void A_battle_on_a_cell_hands_off_to_the_battle_scene_and_the_board_comes_back_to_the_same_cell()
     {
         _driver.LogIn();

@@ -42,28 +42,28 @@ public sealed partial class SugorokuScene
     }
 
     public void OnCellDescButton() =>
-        OpenPage<SugorokuCellDesc>(SugorokuCellDesc.TemplatePath, page => page.Setup(m_context), PanelBack);
+        OpenPaused<SugorokuCellDesc>(SugorokuCellDesc.TemplatePath, page => page.Setup(m_context));
 
     public void OnItemButton() =>
-        OpenPage<SugorokuItemSelectView>(SugorokuItemSelectView.TemplatePath, page => page.Setup(m_context), PanelBack);
+        OpenPaused<SugorokuItemSelectView>(SugorokuItemSelectView.TemplatePath, page => page.Setup(m_context));
 
     /// <summary>A tapped cell tells what it does, as the legend does.</summary>
     public void OnCellClick(SugorokuCell cell)
     {
         if (SugorokuDataBase.Instance.GetCellInfoData(cell.Category) is not { ability_cell_text.Length: > 0 } info)
             return;
-        OpenAtUsualSpeed<SugorokuCellClickDetail>(
+        OpenPaused<SugorokuCellClickDetail>(
             SugorokuCellClickDetail.TemplatePath,
             page => page.Setup((int)cell.Category, info.ability_cell_text)
         );
     }
 
-    /// <summary>A page that the player opens holds the speed at 1 until it has closed.</summary>
-    private void OpenAtUsualSpeed<T>(string path, Action<T> setup)
+    /// <summary>A page that the player opens from the board holds the run still until it has closed.</summary>
+    private void OpenPaused<T>(string path, Action<T> setup)
         where T : WindowPage
     {
-        var suspension = CreateDisableTimeScaleScope();
-        OpenPage(path, setup, PanelBack, suspension.Dispose);
+        var pause = CreatePauseScope();
+        OpenPage(path, setup, PanelBack, pause.Dispose);
     }
 
     /// <summary>
