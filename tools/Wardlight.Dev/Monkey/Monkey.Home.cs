@@ -12,6 +12,7 @@ public sealed partial class Monkey
     private static readonly string[] WaysOut =
     [
         "閉じる",
+        "CloseButton",
         "OK",
         "いいえ",
         "キャンセル",
