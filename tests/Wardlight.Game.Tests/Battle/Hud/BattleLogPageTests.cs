@@ -77,6 +77,23 @@ public sealed class BattleLogPageTests : OfflineTest
         );
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void The_button_that_unfolds_every_banner_stands_only_over_a_tab_that_has_banners(int logs, bool shown)
+    {
+        var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
+        page.Setup(
+            [.. Enumerable.Range(0, logs).Select(index => Info($"log{index}", createdHoursAgo: 1 + index))],
+            [],
+            null
+        );
+        Driver.Step(2);
+
+        Assert.Equal(shown, page.allShowButton.Object.ActiveSelf);
+        Assert.False(page.allFoldButton.Object.ActiveSelf);
+    }
+
     [Fact]
     public void Unfolding_every_banner_lengthens_the_list_by_the_banners_out_of_view_too()
     {

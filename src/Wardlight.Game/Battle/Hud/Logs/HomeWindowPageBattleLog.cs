@@ -127,8 +127,10 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
         var selected = tabDatas[tabId].State;
         emptyText.SetActive(selected.Nodes.Count == 0);
         emptyText.GetInChildren<Label>(includeInactive: true)?.Text = tabDatas[tabId].EmptyMessage;
-        allShowButton.Object.SetActive(selected.IsAllFold);
-        allFoldButton.Object.SetActive(!selected.IsAllFold);
+        // An empty tab has nothing to unfold or fold.
+        var hasNodes = selected.Nodes.Count > 0;
+        allShowButton.Object.SetActive(hasNodes && selected.IsAllFold);
+        allFoldButton.Object.SetActive(hasNodes && !selected.IsAllFold);
         foreach (var (index, tab) in tabDatas.Index())
         {
             tab.Scroll.Object.SetActive(index == tabId);
