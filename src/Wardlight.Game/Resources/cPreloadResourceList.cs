@@ -44,6 +44,7 @@ public static class cPreloadResourceList
     public static void SetupMenu()
     {
         SpriteAtlasAsset.PreloadResident();
+        Landscape.PaintAhead();
         SetupIcons();
         Loader.AddPreload<TutorialAttractCover>(TutorialAttractCover.TemplatePath);
         SetupSearchPresets();

@@ -26,6 +26,16 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky)
 
     private Color Haze => Color.Lerp(sky[2], sky[3], 0.55f);
 
+    /// <summary>
+    /// Paints every hour's backdrop on worker threads. A page that shows one would otherwise paint it the first time
+    /// that it opens, which takes longer than a tap should wait.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        foreach (var scenery in Enum.GetValues<Scenery>())
+            Task.Run(() => SpriteOf(scenery));
+    }
+
     public static Sprite SpriteOf(Scenery scenery) =>
         Sprites.GetOrAdd(scenery, static hour => new Lazy<Sprite>(() => Paint(hour))).Value;
 
