@@ -95,10 +95,18 @@ public sealed class TutorialJourneys : IDisposable
         PassResultInto(() => _driver.Sees("配置できるマスには、種類があります。"));
     }
 
-    /// <summary>A placed unit is moved to a point nearer the core; the first clear brings a knight.</summary>
+    /// <summary>
+    /// The points that the guide speaks of are lit; moving is taught only once a unit stands on the field, and the
+    /// placed unit is then moved to a point nearer the core. The first clear brings a knight.
+    /// </summary>
     private void SecondLesson()
     {
-        Play("expect 配置できるマスには、種類があります。 120", "lesson", "drag Standby_1 1000,260");
+        Play("expect 配置できるマスには、種類があります。 120", "tap TutorialMessageWindow/Speech");
+        Play("expect 道の上のマスには");
+        Assert.True(GameTutorialManager.Instance.GameButtonCover?.IsActive);
+        Play("lesson", "wait 12");
+        Assert.False(_driver.Sees("置いた仲間は"));
+        Play("drag Standby_1 1000,260");
         Play("expect 置いた仲間は 60", "lesson", "tap 1000,240", "tap 移動", "tap 480,420");
         _driver.WaitUntil(
             () => GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter() is not null,
