@@ -5,7 +5,7 @@ public partial class Label : Graphic, IContentSize
 {
     private List<StyledCharacter>? _characters;
     private TextLayout? _unbroken;
-    private TextLayout? _fullSize;
+    private (TextFrame Requested, TextLayout Layout)? _fullSize;
     private (Vector2 Room, TextLayout Layout)? _shown;
 
     public Label() => IsPickable = false;
@@ -62,6 +62,17 @@ public partial class Label : Graphic, IContentSize
         set => Restyle(ref field, value);
     } = true;
 
+    /// <summary>
+    /// Wraps into lines as even as the line count allows, so that no line is left with a word or two. For short
+    /// words in a balloon or a card; the text keeps to the rectangle's left edge as before.
+    /// </summary>
+    [field: Serialized]
+    public bool Balanced
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
     /// <summary>Shrinks the text, down to <see cref="MinFontSize"/>, until it fits the rectangle.</summary>
     [field: Serialized]
     public bool AutoSize
@@ -116,8 +127,12 @@ public partial class Label : Graphic, IContentSize
         _characters ??= RichText.Parse(Text, new TextStyle(FontSize, Bold), ReadsTags);
 
     private TextFrame Frame => new(Rect.Size.X, Wrap, FontSize, LineHeight);
-    private TextLayout FullSize =>
-        _fullSize?.Frame == Frame ? _fullSize : _fullSize = new TextLayout(Characters, Frame);
+    private TextLayout FullSize => _fullSize?.Requested == Frame ? _fullSize.Value.Layout : LayOutFullSize();
+
+    private TextLayout LayOutFullSize() => (_fullSize = (Frame, LayOut(Frame))).Value.Layout;
+
+    private TextLayout LayOut(TextFrame frame) =>
+        Balanced ? TextLayout.Balanced(Characters, frame) : new TextLayout(Characters, frame);
 
     private TextLayout Shown
     {
@@ -142,7 +157,7 @@ public partial class Label : Graphic, IContentSize
     {
         var layout = FullSize;
         for (var size = FontSize - 1; AutoSize && size >= MinFontSize && !layout.Fits(room); size--)
-            layout = new TextLayout(Characters, Frame with { Scale = size / FontSize });
+            layout = LayOut(Frame with { Scale = size / FontSize });
         return Ellipsis && CharacterCount > 1 && !layout.Fits(room) ? Shorten(layout.Frame, room) : layout;
     }
 

@@ -36,6 +36,25 @@ internal sealed class TextLayout
             AddLine(text.Count, text.Count);
     }
 
+    /// <summary>Wrapped in the narrowest width that takes no more lines than the frame's own.</summary>
+    public static TextLayout Balanced(List<StyledCharacter> text, TextFrame frame)
+    {
+        var layout = new TextLayout(text, frame);
+        if (!frame.Wrap || layout.Lines.Count < 2)
+            return layout;
+
+        var (tooNarrow, wide) = (layout.Size.X / layout.Lines.Count - 1, layout);
+        while (wide.Frame.Width - tooNarrow > 1)
+        {
+            var trial = new TextLayout(text, frame with { Width = (tooNarrow + wide.Frame.Width) / 2 });
+            if (trial.Lines.Count > layout.Lines.Count)
+                tooNarrow = trial.Frame.Width;
+            else
+                wide = trial;
+        }
+        return wide;
+    }
+
     public TextFrame Frame { get; }
     public PlacedCharacter[] Characters { get; }
     public List<TextLine> Lines { get; } = [];

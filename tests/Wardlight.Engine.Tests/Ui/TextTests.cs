@@ -56,6 +56,25 @@ public sealed class TextTests : UiTest
         Assert.Equal(lines, string.Join('|', broken));
     }
 
+    [Theory]
+    [InlineData("あいうえおかきく", "あいうえ|おかきく")]
+    [InlineData("あいうえおか。", "あいうえおか。")]
+    [InlineData("あいうえおかき。", "あいうえ|おかき。")]
+    [InlineData("あいうえおかきくけこさしすせそた", "あいうえおか|きくけこさし|すせそた")]
+    [InlineData("あい\nうえおかきくけこ", "あい\n|うえおか|きくけこ")]
+    public void Balanced_lines_seven_characters_wide_take_no_more_lines_and_leave_none_short(string text, string lines)
+    {
+        var layout = TextLayout.Balanced(
+            RichText.Parse(text, new TextStyle(20), true),
+            new TextFrame(140, true, 20, 1)
+        );
+        var broken = layout.Lines.Select(line =>
+            string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.Source.CodePoint))
+        );
+
+        Assert.Equal(lines, string.Join('|', broken));
+    }
+
     [Fact]
     public void Text_that_is_too_long_shrinks_to_its_least_size_and_is_then_cut()
     {

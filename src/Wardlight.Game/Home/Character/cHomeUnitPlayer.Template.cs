@@ -24,7 +24,7 @@ public sealed partial class cHomeUnitPlayer
     private cFadeSpeech ComposeBalloon()
     {
         var frame = Theme
-            .SpeechBalloon(m_speechText = Theme.Body().Named("Speech").FillWidth())
+            .SpeechBalloon(m_speechText = Theme.Body().Named("Speech").FillWidth().Set(label => label.Balanced = true))
             .Width(BalloonWidth)
             .At(Anchor.Left)
             .Inactive();

@@ -16,7 +16,7 @@ public partial class TutorialAttractCover
             .Make<TutorialAttractCover>(cover =>
             {
                 var balloon = Theme
-                    .Card(cover.m_speechRichText = Theme.Body().Named("SpeechText"))
+                    .Card(cover.m_speechRichText = Theme.Body().Named("SpeechText").Set(label => label.Balanced = true))
                     .Named("Balloon")
                     .Width(BalloonWidth)
                     .Pickable(false);

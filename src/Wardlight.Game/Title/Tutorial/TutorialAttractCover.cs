@@ -14,7 +14,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_4_FOOTER] = new(77, -200, 0),
         [TUTORIAL_QUEST_4_ENTRANCE] = new(430, -20, 0),
         [TUTORIAL_QUEST_4_SELECT] = new(415, -170, 0),
-        [TUTORIAL_QUEST_4_ENTER] = new(420, -65, 0),
+        [TUTORIAL_QUEST_4_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
         [TUTORIAL_GACHA_FOOTER] = new(240, -200, 0),
@@ -28,7 +28,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_5_FOOTER] = new(77, -200, 0),
         [TUTORIAL_QUEST_5_ENTRANCE] = new(430, -20, 0),
         [TUTORIAL_QUEST_5_SELECT] = new(415, -170, 0),
-        [TUTORIAL_QUEST_5_ENTER] = new(420, -65, 0),
+        [TUTORIAL_QUEST_5_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
     };
 
