@@ -108,6 +108,22 @@ public sealed class PanelEventJourneys : IDisposable
     }
 
     [Fact]
+    public void A_step_whose_quest_is_not_cleared_stays_locked_when_the_step_below_it_is_chosen()
+    {
+        // Only the first quest is cleared: each kind is capped at its first step.
+        _driver.LogInHavingCleared(40900);
+        Play("tap Banner301", "expect 封印を解く", "wait 1", "tap 封印を解く", "expect 封印解放", "wait 1");
+        Play("tap Step1_1", "tap Step1_2", "wait 0.3");
+        Assert.Equal(
+            (eEventEnhanceSelectState.Selected_Latest, eEventEnhanceSelectState.Lock, "40"),
+            (StepState(1, 1), StepState(1, 2), Popup.m_pointCount.Text)
+        );
+        Play("expect \"「灯台の封印 二」をクリアすると解放されます\"", "tap 決定", "wait 1");
+        Assert.Equal([(1, 1)], Decided());
+        Assert.Null(Scenes.Find<WindowConnectionErrorPopupPage>());
+    }
+
+    [Fact]
     public void Growth_rows_are_covered_once_the_stars_reach_them_and_paid_once()
     {
         _driver.LogInHavingCleared(41000);

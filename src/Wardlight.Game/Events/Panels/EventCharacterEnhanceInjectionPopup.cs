@@ -279,7 +279,9 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
                     .Holding(
                         step.m_image = Picture(120, 56).Cover(),
                         Column(Small($"{no}段階"), step.m_pointText = Number()).At(Anchor.Center),
-                        no == StepsOfEachKind
+                        // Every step above the first waits for a quest. One without a lock would be opened by the
+                        // step below it even beyond the cap, and the decision would then be refused.
+                        no > 1
                             ? step.m_lockImageObj = Icon(Pictogram.Lock, 24).At(Anchor.TopRight).Object
                             : null
                     );

@@ -131,7 +131,7 @@ internal static class EventPanelGallery
         );
     }
 
-    /// <summary>The enhance popup over a record made up here: levels reached to the first step, one kind capped.</summary>
+    /// <summary>The enhance popup over a record made up here: levels reached to the first step, the other kinds capped below their last step and their first.</summary>
     [Gallery("events/enhance")]
     private static void Enhance(Stage stage)
     {
@@ -149,7 +149,7 @@ internal static class EventPanelGallery
                 lock_toast_text = "クエスト「封印の間」をクリアすると解放されます",
             },
         ];
-        var record = new SealedCharaEventRecord(0, 80, [new(1, 1, 3), new(2, 0, 3), new(3, 0, 2)]);
+        var record = new SealedCharaEventRecord(0, 80, [new(1, 1, 3), new(2, 0, 2), new(3, 0, 1)]);
         PopupGallery.Show(
             stage,
             "popup",
