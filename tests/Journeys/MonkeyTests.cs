@@ -56,6 +56,21 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_monkey_backs_out_of_a_board_run_by_suspending_it_from_the_menu()
+    {
+        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        driver.EnterBoard();
+        driver.Tap("マスの説明");
+        driver.Expect("閉じる");
+
+        var home = monkey.TryGoHome();
+        Assert.True(home, MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
+        Assert.NotEqual(0, UserData.Instance.SugorokuState.PlayId);
+    }
+
+    [Fact]
     public void A_scene_change_that_meets_maintenance_leaves_its_popup_to_be_answered()
     {
         using var monkey = new Monkey(seed: 1, withFaults: true, TextWriter.Null);

@@ -36,6 +36,22 @@ public sealed partial class Monkey
         "ホームへ",
     ];
 
+    /// <summary>
+    /// The same, on the board, whose back key does nothing: a run is left, to be resumed, by suspending it from its menu,
+    /// once any page over the board is closed.
+    /// </summary>
+    private static readonly string[] WaysOutOfBoard =
+    [
+        "中断する",
+        "閉じる",
+        "CloseButton",
+        "OK",
+        "キャンセル",
+        "次へ",
+        "ホームへ",
+        "メニュー",
+    ];
+
     private void CheckHome()
     {
         if (TryGoHome())
@@ -64,7 +80,7 @@ public sealed partial class Monkey
             )
                 TapWayOut();
             // The back key pauses a battle and then resumes it, and would never leave it.
-            else if (IsInBattle() && TapNamedWayOut()) { }
+            else if ((IsInBattle() || IsOnBoard()) && TapNamedWayOut()) { }
             // The back key opens a story's backlog and closes it again; a story is left by skipping to its end.
             else if (Scenes.Find<Wardlight.Game.Stories.AdvScene>() is not null)
                 LeaveStory();
@@ -82,6 +98,8 @@ public sealed partial class Monkey
         WaitWhileBlocked();
         return IsOnHomePage();
     }
+
+    private static bool IsOnBoard() => SceneChanger.Instance.GetNowScene() is SugorokuScene && !IsInBattle();
 
     private static bool IsInHomeScene() => Driver.IsAtHome() && !IsInBattle();
 
@@ -118,9 +136,14 @@ public sealed partial class Monkey
         if (IsBlocked())
             return false;
         var usable = Sight.Usable();
-        var ways = IsInBattle() ? WaysOutOfBattle : WaysOut;
+        var ways =
+            IsInBattle() ? WaysOutOfBattle
+            : IsOnBoard() ? WaysOutOfBoard
+            : WaysOut;
+        // A question over a page may offer a button named as the one that opened it, which it covers.
         foreach (var word in preferred is null ? ways : [preferred, .. ways])
-            if (usable.Find(target => Names(target, word)) is { } way && Sight.Reach(way) is { } point)
+        foreach (var way in usable.Where(target => Names(target, word)))
+            if (Sight.Reach(way) is { } point)
             {
                 _driver.Tap(Driver.PointAt(point));
                 return true;
