@@ -19,18 +19,34 @@ public sealed class UserMetaData(string? code = null)
     /// <summary>Where a change of nickname is announced; only the player's own record has one.</summary>
     public NoticeChannel<UserData.Param>? Subject { get; set; }
 
+    /// <summary>The name that others see: the one the player chose, or else the nickname of the account.</summary>
+    public string ShownName => PlayerText.Name != "" ? PlayerText.Name : Nickname ?? "";
+
     /// <summary>Answers carry only some of the values, so an empty one changes nothing.</summary>
     public void Update(UserMetaData data)
     {
-        if (!string.IsNullOrEmpty(data.Nickname) && data.Nickname != Nickname)
-        {
+        var shown = ShownName;
+        if (!string.IsNullOrEmpty(data.Nickname))
             Nickname = data.Nickname;
-            Subject?.Send(UserData.Param.PlayerName);
-        }
         if (data.PlayerText.Name != "")
             PlayerText.Name = data.PlayerText.Name;
         if (data.PlayerText.Bio != "")
             PlayerText.Bio = data.PlayerText.Bio;
         TutorialProgress = Math.Max(TutorialProgress, data.TutorialProgress);
+        AnnounceName(shown);
+    }
+
+    /// <summary>Keeps the name that the server has just stored.</summary>
+    public void Rename(string name)
+    {
+        var shown = ShownName;
+        PlayerText.Name = name;
+        AnnounceName(shown);
+    }
+
+    private void AnnounceName(string before)
+    {
+        if (ShownName != before)
+            Subject?.Send(UserData.Param.PlayerName);
     }
 }

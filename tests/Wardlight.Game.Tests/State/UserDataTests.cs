@@ -65,6 +65,20 @@ public class UserDataTests : StateRig
     }
 
     [Fact]
+    public void The_shown_name_is_the_chosen_one_and_each_change_of_it_is_announced_once()
+    {
+        var heard = Notices();
+        Sync.SyncMetaData(new("ME") { Nickname = "あかり" });
+        Assert.Equal("あかり", User.MetaData!.ShownName);
+
+        User.MetaData.Rename("ともしび");
+        Sync.SyncMetaData(new("ME") { Nickname = "あかり", PlayerText = new("ともしび", "") });
+        Sync.SyncMetaData(new("ME") { Nickname = "ひかり" });
+
+        Assert.Equal(("ともしび", 2), (User.MetaData.ShownName, heard.Count));
+    }
+
+    [Fact]
     public void Only_units_first_seen_after_the_login_are_new()
     {
         Own(1, 2);

@@ -66,7 +66,7 @@ public sealed partial class cHeader : PlayerReadout
     public override void NotificateUserData(UserData user)
     {
         base.NotificateUserData(user);
-        m_userName.Text = user.MetaData?.Nickname ?? "";
+        m_userName.Text = user.MetaData?.ShownName ?? "";
     }
 
     public void NotificateStaminaReciver(UserData user) =>

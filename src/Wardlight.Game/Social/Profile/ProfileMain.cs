@@ -142,7 +142,7 @@ public sealed partial class ProfileMain : Component
             _ =>
             {
                 text.Text = name;
-                User.MetaData?.PlayerText.Name = name;
+                User.MetaData?.Rename(name);
             }
         );
 

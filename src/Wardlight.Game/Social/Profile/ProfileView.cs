@@ -28,7 +28,7 @@ public sealed partial class ProfileView : Component
             : (user.GetUserCurrentExp(level, total), user.GetUserToNextExp(level));
 
         var meta = lendUnitStateData.metaData;
-        m_nameText.Text = meta.PlayerText is { Name: not "" } text ? text.Name : meta.Nickname ?? "";
+        m_nameText.Text = meta.ShownName;
         m_playerCodeText.Text = meta.Code ?? "";
         m_rankText.Text = $"{level}";
         (m_currentExpText.Text, m_nextExpText.Text) = ($"{current}", $"{next}");
