@@ -9,26 +9,31 @@ public sealed class SocialTests : ServerRig
     private const int Mutual = 2;
 
     [Fact]
-    public void The_friend_badges_name_the_first_link_unseen_and_end_once_checked_off()
+    public void The_friend_badges_name_the_first_link_that_another_made_unseen_and_end_once_checked_off()
     {
         var welcomed = Now();
         Assert.Equal([(Follower, welcomed)], Badges());
+        CheckOff(Follower, welcomed);
+        Assert.Equal([(Follower, 0)], Badges());
 
         Pass(10);
-        Me.Get(new KroEntrySocialFollowRequest(Admirer));
-        var mutual = Now();
-        Assert.Equal([(Follower, mutual), (Mutual, mutual)], Badges());
-
-        CheckOff(Follower, mutual);
-        CheckOff(Mutual, mutual);
+        var friend = NewPlayer();
+        Me.Get(new KroEntrySocialFollowRequest(friend.Code));
+        Pass(10);
+        friend.Get(new KroEntrySocialFollowRequest(Me.Code));
+        var answered = Now();
+        Me.Get(new KroGetSocialFollowerListRequest(100));
+        Assert.Equal([(Follower, answered), (Mutual, answered)], Badges());
+        CheckOff(Follower, answered);
+        CheckOff(Mutual, answered);
         Assert.Equal([(Follower, 0), (Mutual, 0)], Badges());
 
+        // Following back one who followed long ago is the player's own doing, and news to nobody.
+        Assert.Equal(200, Me.Send(new KroDeleteSocialFollowRequest(friend.Code)).Status);
         Pass(10);
-        NewPlayer().Get(new KroEntrySocialFollowRequest(Me.Code));
-        var later = Now();
-        Me.Get(new KroGetSocialFollowerListRequest(100));
-        Assert.Equal([(Follower, later), (Mutual, 0)], Badges());
-        Assert.Equal(404, Me.Send(new KroCheckoffRevisionedReminderRequest(FriendGroup, 7, later)).Status);
+        Me.Get(new KroEntrySocialFollowRequest(Admirer));
+        Assert.Equal([(Follower, 0), (Mutual, 0)], Badges());
+        Assert.Equal(404, Me.Send(new KroCheckoffRevisionedReminderRequest(FriendGroup, 7, answered)).Status);
     }
 
     [Theory]

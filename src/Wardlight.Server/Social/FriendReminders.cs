@@ -48,7 +48,11 @@ internal sealed class FriendReminders(Account account)
         Review();
     }
 
-    /// <summary>The time of each link of the kind, as the lists give it to the client.</summary>
+    /// <summary>
+    /// The time of each link of the kind that another player made: a follow, and a follow that answered the player's
+    /// own. A follow-back by the player tells the player nothing new. The lists give each row the later of the two
+    /// follows, so a row is never older than its badge.
+    /// </summary>
     private IEnumerable<long> Links(Kind kind)
     {
         var friends = account.Friends;
@@ -56,10 +60,8 @@ internal sealed class FriendReminders(Account account)
         {
             var theirs = new Account(account.Visit, code).Friends.Following.Find(account.Code)!.LinkedAt;
             var mine = friends.Following.Find(code)?.LinkedAt;
-            if (kind == Kind.Follower)
-                yield return Math.Max(theirs, mine ?? 0);
-            else if (mine is { } both)
-                yield return Math.Max(theirs, both);
+            if (kind == Kind.Follower || theirs > mine)
+                yield return theirs;
         }
     }
 
