@@ -32,6 +32,12 @@ public enum KillMoment
     /// <summary>A unit's awakening is being unlocked, bought or reset.</summary>
     Awaken,
 
+    /// <summary>A unit's class is being changed, which takes gold and empties its slots.</summary>
+    ClassChange,
+
+    /// <summary>A unit's skill is being raised a level for the materials of its recipe.</summary>
+    SkillUp,
+
     /// <summary>Two sub-skills are being combined into another.</summary>
     Combine,
 

@@ -27,6 +27,8 @@ internal sealed class KillRun
         KillMoment.Create,
         KillMoment.Reinforce,
         KillMoment.Awaken,
+        KillMoment.ClassChange,
+        KillMoment.SkillUp,
         KillMoment.Combine,
         KillMoment.Lottery,
         KillMoment.Open,

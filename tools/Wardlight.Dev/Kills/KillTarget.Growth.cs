@@ -13,6 +13,17 @@ internal static partial class KillTarget
     private static string ExpOf(int card) => $"exp.card{card}";
 
     /// <summary>
+    /// The growing unit, for a player whose starts were all killed before the first win that brings it, as a draw
+    /// could bring it too.
+    /// </summary>
+    private static void StockGrowingUnit(Driver driver)
+    {
+        var server = driver.Launcher.Server;
+        if (server.ReadHoldings().Units.All(unit => unit.card_id != GrowingCard))
+            server.Give($"unit.card.{GrowingCard}", 1);
+    }
+
+    /// <summary>
     /// Feeds one bright light to the unit. It stops short of the maximum level, where experience would be lost, and
     /// says the moment all the same.
     /// </summary>
@@ -45,34 +56,48 @@ internal static partial class KillTarget
     /// <summary>The first empty slot of any unit, with the piece that its pattern asks for there.</summary>
     private static void Fit(Driver driver)
     {
+        var fitting = EmptySlots(driver.Launcher.Server.ReadHoldings().Units.OrderBy(unit => unit.instance_id))
+            .FirstOrDefault();
+        if (fitting.Piece is not { } piece)
+        {
+            Say(KillMoment.Fit);
+            return;
+        }
+        FitPiece(driver, fitting.Unit, fitting.Slot, piece);
+    }
+
+    /// <summary>Every empty slot of the unit, each fitted as a payment of its own.</summary>
+    private static void FitPattern(Driver driver, int invId)
+    {
+        var unit = driver.Launcher.Server.ReadHoldings().Units.Where(unit => unit.instance_id == invId);
+        foreach (var (_, slot, piece) in EmptySlots(unit).ToArray())
+            FitPiece(driver, invId, slot, piece);
+    }
+
+    /// <summary>The empty slots of the units, with the piece that each one's pattern asks for there.</summary>
+    private static IEnumerable<(int Unit, int Slot, cEquipment Piece)> EmptySlots(IEnumerable<KroPlayerUnit> units)
+    {
         var equipment = DataBaseManager.Table<cEquipmentTable>().table;
-        var fitting = (
-            from unit in driver.Launcher.Server.ReadHoldings().Units.OrderBy(unit => unit.instance_id)
+        return from unit in units
             let pattern = GameDataFactory.Instance.GetTargetEquipmentPatterns(unit.card_id, unit.rank)
             where pattern is not null
             from slot in Enumerable.Range(0, GearSlots)
             where Slots(unit.gear_set)[slot] == 0
             let wanted = Array.Find(equipment, row => row.item_id == pattern.pattern[slot])
             where wanted is not null
-            select (Unit: unit.instance_id, Slot: slot, Piece: wanted)
-        ).FirstOrDefault();
-        if (fitting.Piece is not { } piece)
-        {
-            Say(KillMoment.Fit);
-            return;
-        }
+            select (unit.instance_id, slot, wanted);
+    }
+
+    /// <summary>The piece, given for the purpose, fitted into the slot.</summary>
+    private static void FitPiece(Driver driver, int invId, int slot, cEquipment piece)
+    {
         driver.Launcher.Server.Give(piece.item_id, 1);
         Pay(
             driver,
             KillMoment.Fit,
             new([(piece.item_id, -1), (Fitted, 1)]),
             [],
-            () =>
-                Request(
-                    driver,
-                    "fitting",
-                    () => ServerAccessManager.Instance.SetEquipment(fitting.Unit, fitting.Slot, piece.id)
-                )
+            () => Request(driver, "fitting", () => ServerAccessManager.Instance.SetEquipment(invId, slot, piece.id))
         );
     }
 
@@ -115,14 +140,16 @@ internal static partial class KillTarget
     }
 
     /// <summary>
-    /// A made weapon below its top level, with whetstones of one kind that add up to a certain success, so that the
-    /// level rises as surely as the stones go.
+    /// A made weapon below its top level, with one whetstone of the weakest kind. The server decides by its chance
+    /// whether the level rises, so that the few levels of the sample weapons last a long run of starts; the stone goes
+    /// either way.
     /// </summary>
     private static void ReinforceWeapon(Driver driver)
     {
         var whetstone = DataBaseManager
             .Table<cUniqueWeaponReinforceItemTable>()
-            .table.FirstOrDefault(item => item.rate > 0 && cUniqueWeaponReinforceItemTable.MaxRate % item.rate == 0);
+            .table.Where(item => item.rate > 0)
+            .MinBy(item => item.rate);
         var unit = WeaponUnits(driver)
             .FirstOrDefault(unit => unit.Unit.uqw_lv > 0 && unit.Levels.Any(row => row.level == unit.Unit.uqw_lv + 1))
             .Unit;
@@ -131,19 +158,19 @@ internal static partial class KillTarget
             Say(KillMoment.Reinforce);
             return;
         }
-        var count = cUniqueWeaponReinforceItemTable.MaxRate / whetstone.rate;
-        driver.Launcher.Server.Give(whetstone.resource_id, count);
+        driver.Launcher.Server.Give(whetstone.resource_id, 1);
         Pay(
             driver,
             KillMoment.Reinforce,
-            new([(whetstone.resource_id, -count), (WeaponOf(unit.card_id), 1)]),
+            new([(whetstone.resource_id, -1)]),
             [],
             () =>
                 Request(
                     driver,
                     "reinforcement",
-                    () => ServerAccessManager.Instance.ReinforceUniqueWeapon(unit.instance_id, [(whetstone.id, count)])
-                )
+                    () => ServerAccessManager.Instance.ReinforceUniqueWeapon(unit.instance_id, [(whetstone.id, 1)])
+                ),
+            loose: [WeaponOf(unit.card_id)]
         );
     }
 
@@ -254,5 +281,7 @@ internal static partial class KillTarget
                 }
             )
             .Concat(holdings.Units.Select(unit => (WeaponOf(unit.card_id), (long)unit.uqw_lv)))
+            .Append((Ranks, holdings.Units.Sum(unit => (long)unit.rank)))
+            .Append(SkillsRaised(holdings))
             .Append((Fitted, holdings.Units.Sum(unit => Slots(unit.gear_set).Count(id => id != 0))));
 }

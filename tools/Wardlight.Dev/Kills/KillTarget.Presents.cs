@@ -29,18 +29,19 @@ internal static partial class KillTarget
             );
     }
 
-    /// <summary>Two embers, given for the purpose, sold at their price.</summary>
-    private static void Sell(Driver driver)
+    /// <summary>Embers, two or as many as make the gold asked for, given for the purpose and sold at their price.</summary>
+    private static void Sell(Driver driver, long goldWanted = 0)
     {
         var server = driver.Launcher.Server;
-        server.Give(SoldMaterial, SoldCount);
         var price = DataBaseManager.Table<cItemTemplateTable>().GetData(SoldMaterial)!.sale_price;
+        var count = (int)Math.Max(SoldCount, (goldWanted + price - 1) / price);
+        server.Give(SoldMaterial, count);
         Pay(
             driver,
             KillMoment.Sale,
-            new([(SoldMaterial, -SoldCount), (Gold, price * SoldCount)]),
+            new([(SoldMaterial, -count), (Gold, (long)price * count)]),
             [],
-            () => Request(driver, "sale", () => ServerAccessManager.Instance.SellItem([(SoldMaterial, SoldCount)]))
+            () => Request(driver, "sale", () => ServerAccessManager.Instance.SellItem([(SoldMaterial, count)]))
         );
     }
 }

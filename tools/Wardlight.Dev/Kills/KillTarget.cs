@@ -30,7 +30,7 @@ internal static partial class KillTarget
 
     /// <summary>
     /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
-    /// weapons, the fitted pieces, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
+    /// weapons, the fitted pieces, the ranks, the skills' levels, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
     /// opened, the tickets exchanged, the presents of the gift code, the shared and liked logs, the dungeon's sorties,
     /// the box's drawn prizes and the enhance steps. The rest also move with wins, drops, missions and what a start
     /// gives.
@@ -50,6 +50,8 @@ internal static partial class KillTarget
                 or LikedLogs
                 or BoxDrawn
                 or EnhanceSteps
+                or Ranks
+                or SkillLevels
         || name == DungeonTries
         || name == ExpOf(GrowingCard)
         || name == AwakeOf("used")
@@ -69,6 +71,8 @@ internal static partial class KillTarget
             MakeWeapon(driver);
             ReinforceWeapon(driver);
             Awaken(driver);
+            ChangeClass(driver);
+            RaiseSkill(driver);
             Combine(driver);
             DrawBingo(driver);
             OpenBingo(driver);
@@ -165,6 +169,7 @@ internal static partial class KillTarget
         {
             driver.Launcher.Server.Give(StaminaRid, StaminaEachStart);
             StockCombine(driver);
+            StockGrowingUnit(driver);
             StockPanels(driver);
         }
         catch (InvalidOperationException) { }
