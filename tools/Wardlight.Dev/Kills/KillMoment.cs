@@ -50,6 +50,9 @@ public enum KillMoment
     /// <summary>The reward of a full bingo line is being received.</summary>
     LineReceipt,
 
+    /// <summary>The reward of a full bingo sheet is being received.</summary>
+    SheetReceipt,
+
     /// <summary>The rewards of an event of shared kills are being asked for.</summary>
     SharedKills,
 
@@ -70,6 +73,9 @@ public enum KillMoment
 
     /// <summary>A select box is being traded for one of its choices.</summary>
     SelectBox,
+
+    /// <summary>Stamina is being restored with a potion.</summary>
+    StaminaRestore,
 
     /// <summary>Presents of the present box are being received, several in one request.</summary>
     PresentReceipt,

@@ -33,6 +33,7 @@ internal sealed class KillRun
         KillMoment.Lottery,
         KillMoment.Open,
         KillMoment.LineReceipt,
+        KillMoment.SheetReceipt,
         KillMoment.SharedKills,
         KillMoment.Yield,
         KillMoment.Exchange,
@@ -40,6 +41,7 @@ internal sealed class KillRun
         KillMoment.Vote,
         KillMoment.Purchase,
         KillMoment.SelectBox,
+        KillMoment.StaminaRestore,
         KillMoment.PresentReceipt,
         KillMoment.Sale,
         KillMoment.LootBox,
@@ -110,6 +112,7 @@ internal sealed class KillRun
             (>= KillMoment.Draw and <= KillMoment.PassReceipt)
             or KillMoment.Purchase
             or KillMoment.SelectBox
+            or KillMoment.StaminaRestore
             or KillMoment.PresentReceipt
             or (>= KillMoment.Sale and <= KillMoment.DungeonSortie) => 100,
             _ => 500,

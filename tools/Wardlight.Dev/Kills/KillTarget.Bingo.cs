@@ -4,12 +4,15 @@ using Wardlight.Server;
 namespace Wardlight.Dev;
 
 // The lantern festival's bingo, by its requests: a draw for a ticket, a chosen number for duplication points, and the
-// receipt of a full line.
+// receipts of a full line and of the full sheet.
 internal static partial class KillTarget
 {
     private const int BingoId = 1;
     private const string OpenCells = "bingo.cells";
     private const string ReceivedLines = "bingo.lines";
+
+    /// <summary>1 once the full sheet's reward has been received.</summary>
+    private const string ReceivedSheet = "bingo.sheet";
 
     /// <summary>The open numbers and the duplication points: each draw gives one or the other.</summary>
     private const string BingoDrawn = "bingo.drawn";
@@ -98,6 +101,23 @@ internal static partial class KillTarget
         );
     }
 
+    /// <summary>The reward of the full sheet, once every number is open; a player receives it once.</summary>
+    private static void ReceiveBingoSheet(Driver driver)
+    {
+        if (Sheet(driver).BingoStatusIs() != BingoRecord.EnumBingoStatus.complete)
+        {
+            Say(KillMoment.SheetReceipt);
+            return;
+        }
+        Pay(
+            driver,
+            KillMoment.SheetReceipt,
+            Rewards(Bingo.rewards.Rewards).Plus(new([(ReceivedSheet, 1)])),
+            [],
+            () => Request(driver, "bingo sheet", () => ServerAccessManager.Instance.ReceiveCompleteReward(BingoId))
+        );
+    }
+
     private const int BingoCells = 36;
 
     private static BingoRecord Sheet(Driver driver) => Sheet(driver.Launcher.Server);
@@ -117,6 +137,7 @@ internal static partial class KillTarget
                 ReceivedLines,
                 sheet.line_statuses?.Count(line => line.LineStatusIs() == KroLineStatus.EnumLineStatus.received) ?? 0
             ),
+            (ReceivedSheet, sheet.BingoStatusIs() == BingoRecord.EnumBingoStatus.received ? 1 : 0),
         ];
     }
 }

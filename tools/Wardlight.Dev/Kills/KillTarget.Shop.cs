@@ -1,6 +1,7 @@
 namespace Wardlight.Dev;
 
-// What the shop sells for stones, and a select box traded for its choice. Neither gives gold, which the wins count.
+// What the shop sells for stones, a select box traded for its choice, and stamina restored by a potion. None gives
+// gold, which the wins count.
 internal static partial class KillTarget
 {
     /// <summary>A soup for stones, on sale without a limit.</summary>
@@ -8,6 +9,8 @@ internal static partial class KillTarget
 
     private const string FreeStones = "wallet.point.free_coin";
     private const string StarterBox = "wallet.selectbox.starter";
+
+    private const string StaminaPotion = "wallet.potion.stamina_s";
 
     /// <summary>Three tickets, the choice whose goods are counted by the wallets.</summary>
     private const int StarterTickets = 5102;
@@ -36,6 +39,34 @@ internal static partial class KillTarget
             Rewards(choice.ShopRewards).Plus(new([(StarterBox, -1)])),
             [],
             () => Request(driver, "select box", () => ServerAccessManager.Instance.ExchangeShopItem(choice.id, 1))
+        );
+    }
+
+    /// <summary>
+    /// One potion, given for the purpose and used while its stamina fits under the cap. Stamina comes back with time,
+    /// so only the potion is counted.
+    /// </summary>
+    private static void RestoreStamina(Driver driver)
+    {
+        var server = driver.Launcher.Server;
+        var potion = DataBaseManager.Table<cWalletTemplateTable>().GetData(StaminaPotion)!;
+        if (server.ReadHoldings().Stamina + potion.potion_eff_val > UserData.Instance.StaminaMaxCap)
+        {
+            Say(KillMoment.StaminaRestore);
+            return;
+        }
+        server.Give(StaminaPotion, 1);
+        Pay(
+            driver,
+            KillMoment.StaminaRestore,
+            new([(StaminaPotion, -1)]),
+            [],
+            () =>
+                Request(
+                    driver,
+                    "stamina restore",
+                    () => ServerAccessManager.Instance.RestoreStamina(new cWalletData(potion, 1), 1)
+                )
         );
     }
 }

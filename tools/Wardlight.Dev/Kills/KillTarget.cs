@@ -42,6 +42,7 @@ internal static partial class KillTarget
                 or Made
                 or OpenCells
                 or ReceivedLines
+                or ReceivedSheet
                 or PassReceived
                 or OpenedBoxes
                 or TicketExchanges
@@ -77,6 +78,7 @@ internal static partial class KillTarget
             DrawBingo(driver);
             OpenBingo(driver);
             ReceiveBingoLine(driver);
+            ReceiveBingoSheet(driver);
             ConfirmSharedKills(driver);
             YieldRanch(driver);
             Exchange(driver);
@@ -84,6 +86,7 @@ internal static partial class KillTarget
             Vote(driver);
             Purchase(driver);
             TradeSelectBox(driver);
+            RestoreStamina(driver);
             ReceivePresent(driver);
             Sell(driver);
             OpenLootBoxes(driver);
