@@ -13,7 +13,7 @@ public sealed class PlainHttpClient : HttpClientBase
 
     protected override byte[] Wrap(string payload, HttpMethod method) => Encoding.UTF8.GetBytes(payload);
 
-    protected override byte[] Unwrap(byte[] body) => body;
+    protected override byte[] Unwrap(byte[] body, IReadOnlyDictionary<string, string> headers) => body;
 }
 
 /// <summary>Enciphers both ways with the login's password.</summary>
@@ -31,7 +31,8 @@ public sealed class AesHttpClient(ISecretString? password) : HttpClientBase
 
     protected override byte[] Wrap(string payload, HttpMethod method) => Aes.Encrypt(payload);
 
-    protected override byte[] Unwrap(byte[] body) => IsResponseEncrypted ? Aes.Decrypt(body) : body;
+    protected override byte[] Unwrap(byte[] body, IReadOnlyDictionary<string, string> headers) =>
+        IsEncrypted(headers) ? Aes.Decrypt(body) : body;
 }
 
 /// <summary>Signs with a key pair of its own, which alone can read the answer.</summary>
@@ -60,6 +61,6 @@ public sealed class RsaHttpClient : HttpClientBase
             _ => throw new NotSupportedException($"Http method {method} is not supported."),
         };
 
-    protected override byte[] Unwrap(byte[] body) =>
-        IsResponseEncrypted ? RsaCryptUtil.DecordByChunkedCrypto(Rsa, Encoding.UTF8.GetString(body)) : body;
+    protected override byte[] Unwrap(byte[] body, IReadOnlyDictionary<string, string> headers) =>
+        IsEncrypted(headers) ? RsaCryptUtil.DecordByChunkedCrypto(Rsa, Encoding.UTF8.GetString(body)) : body;
 }

@@ -25,6 +25,28 @@ public static class HttpTransport
     public static Task<HttpAnswer> SendAsync(HttpRequestMessage request, int timeout, CancellationToken cancel) =>
         World.Current.TrackIo(Task.Run(() => Exchange(request, timeout, cancel), cancel));
 
+    /// <summary>
+    /// Makes the request, exchanges it and reads the answer, all on another thread: for work on the bodies too slow
+    /// for a frame. The request is disposed once answered.
+    /// </summary>
+    public static Task<(HttpAnswer Answer, T Read)> SendAsync<T>(
+        Func<HttpRequestMessage> makeRequest,
+        Func<HttpAnswer, T> read,
+        int timeout,
+        CancellationToken cancel
+    ) =>
+        World.Current.TrackIo(
+            Task.Run(
+                async () =>
+                {
+                    using var request = makeRequest();
+                    var answer = await Exchange(request, timeout, cancel);
+                    return (answer, read(answer));
+                },
+                cancel
+            )
+        );
+
     public static void SetHeader(this HttpRequestMessage request, string name, string value)
     {
         if (!request.Headers.TryAddWithoutValidation(name, value))
