@@ -54,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="finish">Returns only once the graphics driver has drawn it, for timing.</param>
     public void ShowPicture(bool finish = false) => _surface.Show(finish);
 
+    /// <summary>The game has moved to another scene, whose pictures are mostly others.</summary>
+    public void SceneLeft() => _surface.SceneLeft();
+
     public void Dispose()
     {
         _surface.Dispose();

@@ -18,8 +18,12 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private const int FramesBetweenCleanups = 30;
     private const long WorthTrimming = 8L << 20;
 
+    // A scene that has been left took its textures' users with it, so those need not wait out the five seconds.
+    private const int FramesForNextScene = 30;
+
     private int _framesShown;
     private bool _canTrim = true;
+    private (int Frame, long Time)? _sceneLeft;
 
     /// <summary>Null when this machine has no OpenGL that Skia can use.</summary>
     public static OpenGlSurface? TryOpen(bool waitsForDisplay)
@@ -52,14 +56,26 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     {
         skia.Flush(submit: true, synchronous: finish);
         SDL_GL_SwapWindow(Window);
-        if (++_framesShown % FramesBetweenCleanups == 0)
-            CleanUp();
+        ++_framesShown;
+        if (_sceneLeft is { } left && _framesShown - left.Frame >= FramesForNextScene)
+        {
+            CleanUp(Environment.TickCount64 - left.Time);
+            _sceneLeft = null;
+        }
+        else if (_framesShown % FramesBetweenCleanups == 0)
+            CleanUp(UnusedMilliseconds);
     }
 
-    private void CleanUp()
+    /// <summary>
+    /// Once the next scene has drawn for a second, lets go of every texture that nothing has drawn since: the
+    /// scene that was left would otherwise hold a battle's worth of them for five seconds more.
+    /// </summary>
+    public override void SceneLeft() => _sceneLeft = (_framesShown, Environment.TickCount64);
+
+    private void CleanUp(long unusedMilliseconds)
     {
         skia.GetResourceCacheUsage(out _, out var before);
-        skia.PurgeUnusedResources(UnusedMilliseconds);
+        skia.PurgeUnusedResources(Math.Min(unusedMilliseconds, UnusedMilliseconds));
         skia.GetResourceCacheUsage(out _, out var after);
         // With a software driver, the texture memory is the process's own.
         if (_canTrim && before - after >= WorthTrimming)

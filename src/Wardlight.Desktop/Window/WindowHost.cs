@@ -65,6 +65,7 @@ public sealed class WindowHost : Host
         if (Scenes.Active == _scene)
             return;
         _scene = Scenes.Active;
+        _window.SceneLeft();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -37,6 +37,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public abstract void Show(bool finish);
 
+    /// <summary>The game has moved to another scene, and what the last one drew may be let go of.</summary>
+    public virtual void SceneLeft() { }
+
     public void Dispose()
     {
         Surface?.Dispose();
