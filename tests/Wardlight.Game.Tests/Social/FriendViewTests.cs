@@ -38,6 +38,18 @@ public sealed class FriendViewTests : MissionRig
         Assert.False(view.m_toggleSortTypeButton.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void The_search_bar_shows_the_code_entered_and_its_prompt_again_when_the_code_is_cleared()
+    {
+        var view = Show(eFriendViewTab.Search);
+        var prompt = view.m_searchPlayerCodeText.Text;
+
+        view.SetSearchCode("HOTARU23");
+        Assert.Equal("HOTARU23", view.m_searchPlayerCodeText.Text);
+        view.SetSearchCode("");
+        Assert.Equal((prompt, false), (view.m_searchPlayerCodeText.Text, prompt == ""));
+    }
+
     [Theory]
     [InlineData(99, 150, "99")]
     [InlineData(120, 150, "150")]

@@ -63,17 +63,15 @@ public sealed partial class FriendView
         return button;
     }
 
+    private const string SearchPrompt = "プレイヤーIDを入力";
+
     private SceneObject SearchBar() =>
         Theme
             .Row(
                 Theme
                     .Plate(
                         Theme.Icon(Pictogram.Search, 28),
-                        m_searchPlayerCodeText = Theme
-                            .Text("プレイヤーIDを入力")
-                            .Literal()
-                            .Named("SearchCode")
-                            .FillWidth()
+                        m_searchPlayerCodeText = Theme.Text(SearchPrompt).Literal().Named("SearchCode").FillWidth()
                     )
                     .FillWidth()
                     .Clickable(OnInputSearchId)

@@ -168,18 +168,17 @@ public sealed partial class FriendView : Component
     public void OnInputSearchId() =>
         cPopupInputDeckName.Create(popup =>
         {
-            popup.Setup(
-                eMessage.INPUT_ID,
-                m_searchPlayerCode,
-                code => m_searchPlayerCodeText.Text = m_searchPlayerCode = code,
-                CodeLength
-            );
+            popup.Setup(eMessage.INPUT_ID, m_searchPlayerCode, SetSearchCode, CodeLength);
             WindowPageManager.Instance.OpenPage(
                 popup,
                 WindowPageManager.Adjunct.PanelBack,
                 WindowPageController.ParentType.Main
             );
         });
+
+    /// <summary>The code to search for; none brings the prompt back.</summary>
+    public void SetSearchCode(string code) =>
+        m_searchPlayerCodeText.Text = (m_searchPlayerCode = code) == "" ? SearchPrompt : code;
 
     public void OnSearch() => StartRoutine(Search());
 
