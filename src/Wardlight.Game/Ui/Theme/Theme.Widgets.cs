@@ -119,7 +119,8 @@ public static partial class Theme
     public static ArrowToggleScrollView ScrollingTabs() =>
         Make<ArrowToggleScrollView>(bar =>
         {
-            var scroll = ScrollRow().Cover(new Padding(TargetSize + 4, 0));
+            const float arrowRoom = TargetSize + 4;
+            var scroll = ScrollRow().Cover(new Padding(arrowRoom, 0));
             var (row, prototype) = (scroll.Content.Object, AttentionTab("").Inactive());
             bar.m_toggleScrollView = scroll.With<ToggleScrollView>(tabs =>
                 (tabs.m_scroll, tabs.m_parent, tabs.m_toggleButton, tabs.m_toggleButtonGroup) = (
@@ -129,7 +130,9 @@ public static partial class Theme
                     row.Grouped()
                 )
             );
-            var arrows = bar.m_arrowScrollView = scroll.With<ArrowScrollView>(view => view.m_scroll = scroll);
+            var arrows = bar.m_arrowScrollView = scroll.With<ArrowScrollView>(view =>
+                (view.m_scroll, view.m_arrowRoom) = (scroll, arrowRoom)
+            );
             scroll.OnValueChanged.Bind(arrows.OnValueChanged);
             return Stack(
                     scroll,

@@ -105,13 +105,24 @@ public sealed class WidgetTests : OfflineTest
     }
 
     [Fact]
-    public void Tabs_that_fit_stay_at_the_start_and_show_no_arrows()
+    public void Tabs_that_fit_stay_at_the_start_show_no_arrows_and_leave_no_room_for_them()
     {
         var bar = PlaceTabs(count: 2);
         bar.SelectToggle(1);
         Driver.Step();
-        Assert.Equal(0, bar.Object.GetInChildren<ScrollView>()!.Content.AnchoredPosition.X, tolerance: 0.1);
+        var scroll = bar.Object.GetInChildren<ScrollView>()!;
+        Assert.Equal(0, scroll.Content.AnchoredPosition.X, tolerance: 0.1);
         Assert.False(Driver.Sees("LeftButton") || Driver.Sees("RightButton"));
+        Assert.Equal(
+            UiSpace.ScreenBounds(bar.Object.Rect!).Left,
+            UiSpace.ScreenBounds(scroll.Viewport).Left,
+            tolerance: 0.1
+        );
+
+        for (var id = 2; id < 8; id++)
+            bar.CreateToggle(id, tab => tab.SetText($"棚{id}"));
+        bar.UpdateArrow();
+        Assert.True(UiSpace.ScreenBounds(scroll.Viewport).Left > UiSpace.ScreenBounds(bar.Object.Rect!).Left + 50);
     }
 
     [Fact]

@@ -12,13 +12,19 @@ public class ArrowScrollView : Component
     protected internal Button m_leftArrowButton = null!,
         m_rightArrowButton = null!;
 
+    /// <summary>The room kept for an arrow at each end of the row; a row that needs no arrows is given it back.</summary>
+    [Serialized]
+    protected internal float m_arrowRoom;
+
     public virtual void Init() => ShowArrows(left: false, right: false);
 
     /// <summary>To be called whenever the row has changed.</summary>
     public virtual void Setup()
     {
-        Layout.Flush();
+        KeepArrowRoom(m_arrowRoom);
         m_scroll.Enabled = m_scroll.Content.Size.X > m_scroll.Viewport.Size.X;
+        if (!m_scroll.Enabled)
+            KeepArrowRoom(0);
         var position = m_scroll.NormalizedPosition;
         m_scroll.NormalizedPosition = position;
         OnValueChanged(position);
@@ -26,6 +32,13 @@ public class ArrowScrollView : Component
 
     public virtual void OnValueChanged(Vector2 position) =>
         ShowArrows(m_scroll.Enabled && position.X > EndTolerance, m_scroll.Enabled && position.X < 1 - EndTolerance);
+
+    private void KeepArrowRoom(float room)
+    {
+        if (m_arrowRoom > 0)
+            m_scroll.Object.Rect!.SetOffsets(new(room, 0), new(-room, 0));
+        Layout.Flush();
+    }
 
     private void ShowArrows(bool left, bool right)
     {
