@@ -108,6 +108,8 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
         {
             m_currentWindow = dialog;
             dialog.SetBackAction(BackFromWindow);
+            // The dialog covers the shop, so its 戻る goes back to the shop's first page rather than leave none.
+            dialog.OnBack = OpenStonePage;
         });
 
     public void UpdateAttention(eShopWindowType type)

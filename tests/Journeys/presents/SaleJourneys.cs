@@ -84,6 +84,19 @@ public sealed class SaleJourneys : IDisposable
         _driver.Expect("MaterialTab");
         _driver.WaitUntil(() => Scenes.Find<WindowPurchaseBase>() is null, () => "The exchanges stayed open.");
 
+        // 戻る leads back to the shop's first page, where it left the shop showing none.
+        _driver.Wait(1);
+        _driver.Tap("戻る");
+        _driver.ExpectGone("MaterialTab");
+        _driver.WaitUntil(
+            () => Scenes.Find<WindowPurchaseBase>() is { ShopType: eShopWindowType.StonePage },
+            () => "The shop's first page did not open."
+        );
+        Assert.Null(Scenes.Find<ShopItemSaleDialog>());
+
+        _driver.Tap("売却");
+        _driver.Expect("MaterialTab");
+
         // The back key, as over a catalogue, leaves the shop with its window.
         _driver.Wait(1);
         _driver.Back();

@@ -78,6 +78,8 @@ public partial class WindowPurchaseBase : WindowCreatePage
 
     public cShopTab? CurrentTab => m_shopTabs.GetValueOrDefault(m_currentTabId);
 
+    public eShopWindowType ShopType => m_shopType;
+
     public int BaseCanvasOrder => m_canvasOrderController.BaseCanvasSortingOrder;
 
     public IReadOnlyList<ShopScrollNode> Nodes => m_nodeList;

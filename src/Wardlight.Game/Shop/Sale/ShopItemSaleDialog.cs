@@ -90,6 +90,11 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
 
     public void DisableCloseButton() => closeButton.SetActive(false);
 
+    /// <summary>Where 戻る leads; without it the dialog only closes.</summary>
+    public Action? OnBack { get; set; }
+
+    public void OnBackButton() => (OnBack ?? Close)();
+
     public void PlayAnimation(WindowPurchaseBase.PurchaseWindowType windowType) =>
         animator?.Play(windowType == WindowPurchaseBase.PurchaseWindowType.BasicPage ? "Normal" : "Shop1");
 
