@@ -34,20 +34,19 @@ internal static partial class KillTarget
         }
         FeedToTop(driver, unit);
         FitPattern(driver, unit.instance_id);
-        var price = cost.cost_resource;
-        var missing = cost.cost_num - server.ReadHoldings().Balances.GetValueOrDefault(price);
-        if (missing > 0 && price == Gold)
+        var missing = cost.cost_num - server.ReadHoldings().Balances.GetValueOrDefault(Gold);
+        if (missing > 0)
             Sell(driver, missing);
         Pay(
             driver,
             KillMoment.ClassChange,
-            new([(price, -cost.cost_num), (Ranks, 1), (Fitted, -GearSlots)]),
+            new([(Gold, -cost.cost_num), (Ranks, 1), (Fitted, -GearSlots)]),
             [],
             () => Request(driver, "class change", () => ServerAccessManager.Instance.ClassChange(unit.instance_id))
         );
     }
 
-    /// <summary>The units that can change class once ready, those nearest to ready first.</summary>
+    /// <summary>The units that can change class for gold once ready, those nearest to ready first.</summary>
     private static IEnumerable<KroPlayerUnit> ClassChangers(GameServer server) =>
         server
             .ReadHoldings()
@@ -55,8 +54,9 @@ internal static partial class KillTarget
                 unit.card_id != GrowingCard
                 && GameDataFactory.Instance.GetPlayerUnitCard(unit.card_id) is { } card
                 && DataBaseManager.Table<cJobDataTable>().HasNextRank(card.classId, unit.rank)
-                && ClassChangeCostOf(unit) is not null
-                && GameDataFactory.Instance.GetTargetEquipmentPatterns(unit.card_id, unit.rank) is not null
+                && ClassChangeCostOf(unit)?.cost_resource == Gold
+                && GameDataFactory.Instance.GetTargetEquipmentPatterns(unit.card_id, unit.rank) is { } pattern
+                && pattern.pattern.All(piece => DataBaseManager.Table<cEquipmentTable>().GetData(piece) is not null)
             )
             .OrderByDescending(unit => Slots(unit.gear_set).Count(id => id != 0))
             .ThenByDescending(unit => unit.t_exp)
