@@ -222,6 +222,9 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: what the open board run of whoever logged in last has gathered; null without one.</summary>
     public ResourceOrder[]? ReadBoardLedger() => Read(SugorokuEndpoints.LedgerOf);
 
+    /// <summary>For tests: how often the die of the open board run of whoever logged in last has been thrown on its map.</summary>
+    public int? ReadBoardThrows() => Read(SugorokuEndpoints.ThrowsOf);
+
     /// <summary>For tests: the open board run of whoever logged in last was begun on an older file of its board.</summary>
     public void AgeBoardRun() => Edit(SugorokuEndpoints.AgeRun);
 

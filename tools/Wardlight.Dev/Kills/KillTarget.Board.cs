@@ -8,10 +8,13 @@ internal static partial class KillTarget
     private const string BoardPass = "wallet.sugoroku.lantern_pass";
     private const int BoardStage = 1;
 
+    /// <summary>The throws of the open run on its map, none without a run.</summary>
+    private const string BoardThrows = "board.throws";
+
     /// <summary>
     /// A run left open by an earlier start is resumed, not paid for again, and ended where it stands; then a new run is
     /// begun, given the passes that it costs, so that every start reaches each of the board's moments. One throw, then
-    /// the end. Each end pays what the server's ledger of its run holds.
+    /// the end. The throw must count once on the run, and each end pays what the server's ledger of its run holds.
     /// </summary>
     private static void PlayBoard(Driver driver)
     {
@@ -26,8 +29,14 @@ internal static partial class KillTarget
         if (run is not null)
             EndBoardRun(driver, run.txid);
         var txid = StartBoardRun(driver, version).txid;
-        Say(KillMoment.BoardThrow);
-        Request(driver, "board throw", () => ServerAccessManager.Instance.ExecSugorokuIngameTurn(txid, null, 0));
+        Pay(
+            driver,
+            KillMoment.BoardThrow,
+            new([(BoardThrows, 1)]),
+            [],
+            () =>
+                Request(driver, "board throw", () => ServerAccessManager.Instance.ExecSugorokuIngameTurn(txid, null, 0))
+        );
         EndBoardRun(driver, txid);
     }
 
@@ -74,6 +83,9 @@ internal static partial class KillTarget
             () => Request(driver, "board end", () => ServerAccessManager.Instance.EndSugorokuGame(txid))
         );
     }
+
+    private static IEnumerable<(string, long)> Boarded(Wardlight.Server.GameServer server) =>
+        [(BoardThrows, server.ReadBoardThrows() ?? 0)];
 
     private static string StageVersion(Driver driver)
     {

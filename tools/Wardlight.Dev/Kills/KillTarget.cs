@@ -233,6 +233,7 @@ internal static partial class KillTarget
                 .Concat(Spent(server))
                 .Concat(Logged(server))
                 .Concat(Panels(server))
+                .Concat(Boarded(server))
         );
     }
 

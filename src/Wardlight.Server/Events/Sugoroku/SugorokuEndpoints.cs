@@ -28,6 +28,9 @@ internal static class SugorokuEndpoints
     /// <summary>For tests: what the open run has gathered, which its end is to pay; null without one.</summary>
     internal static ResourceOrder[]? LedgerOf(Account account) => Runs(account).Find(RunKey)?.ledger;
 
+    /// <summary>For tests: how often the die has been thrown on the open run's map; null without a run.</summary>
+    internal static int? ThrowsOf(Account account) => Runs(account).Find(RunKey)?.map.times_of_rolled;
+
     /// <summary>For tests: the open run is taken for one begun on another version of its board's file.</summary>
     internal static void AgeRun(Account account)
     {
