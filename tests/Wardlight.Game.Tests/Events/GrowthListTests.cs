@@ -20,16 +20,25 @@ public sealed class GrowthListTests : StateRig
             " ",
             view.m_scroll.Content.Object.Children.Where(row => row.ActiveSelf)
                 .Select(row => row.Require<EventCharacterGrowthListContent>())
-                .Select(row => row.m_startValueText.Text + (row.m_cover.ActiveSelf ? "*" : ""))
+                .Select(row => Mark(row) + (row.m_cover.ActiveSelf ? "*" : ""))
         );
+
+    /// <summary>A row of no stars is marked as won by the clear, where a star and 0 said nothing.</summary>
+    private static string Mark(EventCharacterGrowthListContent row) =>
+        (row.m_starMark.ActiveSelf, row.m_clearMark.ActiveSelf) switch
+        {
+            (true, false) => row.m_startValueText.Text,
+            (false, true) => "clear",
+            _ => "?",
+        };
 
     [Theory]
     // Rows are covered once reached, and the quest-clear row once the quest is cleared or a rank won. Before the
     // clear, the rows from the rank up come first.
-    [InlineData(3, true, "5 0* 1* 3*")]
-    [InlineData(3, false, "3* 5 0* 1*")]
-    [InlineData(0, false, "0 1 3 5")]
-    [InlineData(5, true, "0* 1* 3* 5*")]
+    [InlineData(3, true, "5 clear* 1* 3*")]
+    [InlineData(3, false, "3* 5 clear* 1*")]
+    [InlineData(0, false, "clear 1 3 5")]
+    [InlineData(5, true, "clear* 1* 3* 5*")]
     public void A_wish_list_covers_the_rows_that_the_best_rank_reaches(int rank, bool isClear, string shown)
     {
         var view = EventCharacterGrowthScrollView.Compose(300);

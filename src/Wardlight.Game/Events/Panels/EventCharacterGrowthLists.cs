@@ -10,13 +10,18 @@ public sealed class EventCharacterGrowthListContent : Component
         m_text = null!;
 
     [Serialized]
-    internal SceneObject m_cover = null!;
+    internal SceneObject m_cover = null!,
+        m_starMark = null!,
+        m_clearMark = null!;
 
     /// <param name="isNotReached">The cover shows exactly when this is false.</param>
     public void Setup(bool isNotReached, EventCharacterGrowthData row)
     {
         m_text.Text = row.list_text;
         m_startValueText.Text = $"{row.star_count}";
+        // A row of no stars is reached by clearing the quest, which "★ 0" would not say.
+        m_starMark.SetActive(row.star_count != 0);
+        m_clearMark.SetActive(row.star_count == 0);
         SetupClearGrowth(isNotReached);
     }
 
@@ -27,8 +32,15 @@ public sealed class EventCharacterGrowthListContent : Component
         Make<EventCharacterGrowthListContent>(row =>
                 Stack(
                         Row(
-                                Icon(Pictogram.Star, 28),
-                                row.m_startValueText = Number().Width(48),
+                                Stack(
+                                        row.m_starMark = Row(
+                                                Icon(Pictogram.Star, 28),
+                                                row.m_startValueText = Number().Width(48)
+                                            )
+                                            .Gap(Unit),
+                                        row.m_clearMark = Tag("クリア").Inactive()
+                                    )
+                                    .Width(28 + Unit + 48),
                                 row.m_text = Body().FillWidth()
                             )
                             .Gap(Unit)

@@ -129,6 +129,24 @@ internal static class EventPanelGallery
                     }
                 )
         );
+        // An event whose first row is won by clearing a quest.
+        PopupGallery.Show(
+            stage,
+            "clear-row",
+            () =>
+                WindowPageManager.CreateWindowAsync<EventCharacterGrowthListPopup>(
+                    EventCharacterGrowthListPopup.TemplatePath,
+                    popup =>
+                    {
+                        popup.Setup(
+                            [],
+                            EventDataBase.Instance.GetEventCharacterGrowthDataFromEventId(9),
+                            isSort: false
+                        );
+                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+                    }
+                )
+        );
     }
 
     /// <summary>The enhance popup over a record made up here: levels reached to the first step, the other kinds capped below their last step and their first.</summary>
