@@ -10,8 +10,13 @@ public static partial class Theme
     private const float NoticeMaxWidth = 880;
 
     /// <summary>A page's own toast, hidden until it is played.</summary>
-    public static ToastFastObject FastToast() =>
-        Toast<ToastFastObject>(Notice(), Anchor.Center, seconds: 1.5f)
+    public static ToastFastObject FastToast() => FastToast(Anchor.Center, inset: null);
+
+    /// <summary>A dialog's own toast over its heading, for a dialog whose middle holds what the toast speaks of.</summary>
+    public static ToastFastObject HeadingToast() => FastToast(Anchor.Top, inset: 2 * Unit);
+
+    private static ToastFastObject FastToast(Anchor place, float? inset) =>
+        Toast<ToastFastObject>(Notice(), place, seconds: 1.5f, inset)
             .Set(toast => toast.m_NotAutoDestroy = true)
             .Inactive();
 
@@ -24,7 +29,8 @@ public static partial class Theme
             .MinSize(280);
 
     /// <summary>Makes a toast of a face, whose label named "Text" takes the message. It rises in, stays and fades.</summary>
-    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2)
+    /// <param name="inset">From the edge of its place; by default clear of the screen's header or footer.</param>
+    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2, float? inset = null)
         where T : ToastObject, new() =>
         Make<T>(toast =>
         {
@@ -32,12 +38,13 @@ public static partial class Theme
                 .At(
                     place,
                     0,
-                    place switch
-                    {
-                        Anchor.Top => HeaderHeight + Unit,
-                        Anchor.Bottom => FooterHeight + 5 * Unit,
-                        _ => 0,
-                    }
+                    inset
+                        ?? place switch
+                        {
+                            Anchor.Top => HeaderHeight + Unit,
+                            Anchor.Bottom => FooterHeight + 5 * Unit,
+                            _ => 0,
+                        }
                 )
                 .Expose(out toast.m_text, "Text");
             var body = Stack(face).With<CanvasGroup>(group => group.Alpha = 0).Object;

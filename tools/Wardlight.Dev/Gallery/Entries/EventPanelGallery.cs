@@ -181,5 +181,20 @@ internal static class EventPanelGallery
                     }
                 )
         );
+        // The toast of a step still locked, clear of the steps.
+        PopupGallery.Show(
+            stage,
+            "lock-toast",
+            () =>
+                WindowPageManager.CreateWindowAsync<EventCharacterEnhanceInjectionPopup>(
+                    EventCharacterEnhanceInjectionPopup.TemplatePath,
+                    popup =>
+                    {
+                        popup.Setup(new() { reward_card_id = 17 }, steps, new(record));
+                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
+                        popup.AddFinishOpenFunction(() => popup.PlayToast(steps[0].lock_toast_text));
+                    }
+                )
+        );
     }
 }
