@@ -76,11 +76,11 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
     {
         foreach (var content in m_contentList)
         {
-            if (!m_enhanceData!.ModStateDict.TryGetValue((int)content.ModType, out var mod))
-            {
-                content.Object.SetActive(false);
+            // A kind that a later record brings shows its steps again.
+            var hasKind = m_enhanceData!.ModStateDict.TryGetValue((int)content.ModType, out var mod);
+            content.Object.SetActive(hasKind);
+            if (!hasKind)
                 continue;
-            }
             var row = GetModsData(content.ModType, content.No);
             content.Setup(row?.cost ?? 0, row?.lock_toast_text ?? "", GetContentState(content, mod.Activated, mod.Cap));
         }
