@@ -25,6 +25,9 @@ public sealed class Texture : Asset
             new SKSamplingOptions(SKFilterMode.Linear)
         );
 
+    /// <summary>True where the pictures are drawn on a graphics card, which keeps its own copy of each; false on any thread but the world's.</summary>
+    public static bool GoesToCard => World.CurrentOrNull?.Local<Platform>().HasGraphicsCard == true;
+
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of those.</summary>
     /// <remarks>
     /// Where the pictures go to a graphics card, which keeps its own copy, the texture holds only the file: Skia
@@ -39,7 +42,7 @@ public sealed class Texture : Asset
         var encoded = SKImage.FromEncodedData(data);
         if (encoded is null)
             return null;
-        if (World.CurrentOrNull?.Local<Platform>().HasGraphicsCard == true)
+        if (GoesToCard)
             return new Texture(encoded);
         using (encoded)
         {
@@ -52,7 +55,21 @@ public sealed class Texture : Asset
     }
 
     /// <summary>A texture painted by code, in pixels from the top left.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(Render(width, height, paint));
+    /// <param name="asFile">
+    /// Keeps the pixels only as a PNG, which Skia decodes as it uploads them, as it does a picture read from a file:
+    /// for a large picture that a graphics card keeps, and that would otherwise lie in memory twice.
+    /// </param>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool asFile = false)
+    {
+        var image = Render(width, height, paint);
+        if (!asFile)
+            return new(image);
+        using (image)
+        {
+            using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+            return new(SKImage.FromEncodedData(file));
+        }
+    }
 
     /// <summary>Shows another picture, and takes it over: the previous one is disposed.</summary>
     public void Replace(SKImage image)

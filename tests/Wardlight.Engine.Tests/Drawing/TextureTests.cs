@@ -29,6 +29,22 @@ public sealed class TextureTests
         Assert.Equal(original.Pixels, readBack.Pixels);
     }
 
+    [Fact]
+    public void A_painted_picture_kept_as_its_file_is_read_again_with_every_pixel_as_painted()
+    {
+        using var host = Start();
+        var painted = Picture();
+        var asFile = Picture(asFile: true);
+
+        Assert.False(painted.Image.IsLazyGenerated);
+        Assert.True(asFile.Image.IsLazyGenerated);
+        Assert.Equal((painted.Width, painted.Height), (asFile.Width, asFile.Height));
+        var expected = Drawn(painted);
+        Assert.Equal(expected, Drawn(asFile));
+        SKGraphics.PurgeResourceCache();
+        Assert.Equal(expected, Drawn(asFile));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -51,7 +67,7 @@ public sealed class TextureTests
         return host;
     }
 
-    private static Texture Picture() =>
+    private static Texture Picture(bool asFile = false) =>
         Texture.Paint(
             40,
             40,
@@ -59,7 +75,14 @@ public sealed class TextureTests
             {
                 for (var i = 0; i < Quarters.Length; i++)
                     canvas.DrawRect(SKRect.Create(i % 2 * 20, i / 2 * 20, 20, 20), new SKPaint { Color = Quarters[i] });
-            }
+                canvas.DrawCircle(
+                    20,
+                    20,
+                    9.5f,
+                    new SKPaint { Color = SKColors.Black.WithAlpha(128), IsAntialias = true }
+                );
+            },
+            asFile
         );
 
     private static SKColor[] Drawn(Texture texture)

@@ -32,14 +32,19 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky)
     /// </summary>
     public static void PaintAhead()
     {
+        var asFile = Texture.GoesToCard;
         foreach (var scenery in Enum.GetValues<Scenery>())
-            Task.Run(() => SpriteOf(scenery));
+            Task.Run(() => SpriteOf(scenery, asFile));
     }
 
-    public static Sprite SpriteOf(Scenery scenery) =>
-        Sprites.GetOrAdd(scenery, static hour => new Lazy<Sprite>(() => Paint(hour))).Value;
+    public static Sprite SpriteOf(Scenery scenery) => SpriteOf(scenery, Texture.GoesToCard);
 
-    private static Sprite Paint(Scenery scenery)
+    // A graphics card keeps the pixels of the hour that is shown, so each hour's own are kept as a PNG of about a tenth
+    // of their size: three backdrops of full HD would otherwise hold 25 MB for as long as the game runs.
+    private static Sprite SpriteOf(Scenery scenery, bool asFile) =>
+        Sprites.GetOrAdd(scenery, static (hour, asFile) => new Lazy<Sprite>(() => Paint(hour, asFile)), asFile).Value;
+
+    private static Sprite Paint(Scenery scenery, bool asFile)
     {
         string[] sky = scenery switch
         {
@@ -51,7 +56,8 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky)
             Width,
             Height,
             canvas => new Landscape(canvas, Array.ConvertAll(sky, Color.Hex)).Paint(),
-            density: 1.5f
+            density: 1.5f,
+            asFile: asFile
         );
     }
 

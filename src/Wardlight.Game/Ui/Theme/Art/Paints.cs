@@ -9,12 +9,14 @@ public static class Paints
     public const float Density = 2;
 
     /// <summary>Paints in reference pixels from the top left.</summary>
+    /// <param name="asFile">Keeps a large picture that a graphics card holds only as a PNG, as <see cref="Texture.Paint"/> tells.</param>
     public static Sprite Sprite(
         float width,
         float height,
         Action<SKCanvas> paint,
         float border = 0,
-        float density = Density
+        float density = Density,
+        bool asFile = false
     )
     {
         var texture = Texture.Paint(
@@ -24,7 +26,8 @@ public static class Paints
             {
                 canvas.Scale(density);
                 paint(canvas);
-            }
+            },
+            asFile
         );
         return new Sprite(texture)
         {
