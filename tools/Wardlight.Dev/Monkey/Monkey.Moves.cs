@@ -74,7 +74,8 @@ public sealed partial class Monkey
             "BulkReceive",
             "OK",
         ],
-        // A starter's page, tapped twice to open, and what grows it there: levels, equipment, awakening and its weapon.
+        // A starter's page, tapped twice to open, and what grows it there: levels and the bonus that they bring,
+        // equipment, awakening and its weapon.
         [
             "FooterUnit",
             "Card6",
@@ -82,6 +83,7 @@ public sealed partial class Monkey
             "PlusButton",
             "おまかせ",
             "LevelUpDecide",
+            "LvBuffBonus",
             "Equip",
             "AllEquip",
             "EquipDecide",

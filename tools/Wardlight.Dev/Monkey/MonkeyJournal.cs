@@ -15,8 +15,6 @@ internal sealed class MonkeyJournal
         ["WindowLongTextViewPage"] = "nothing opens it",
         ["WindowPageQuestSelect"] = "no quest page opens it",
         ["WindowPageMapConfirm"] = "only the quest select page opens it, and no quest page opens that",
-        ["cUnitLvBuffBonusPopup"] =
-            "only the unit page's level bonus button opens it, and no unit of the sample world earns a bonus by level",
         ["cMissionRecivedReward"] = "nothing opens it",
     };
 

@@ -49,7 +49,12 @@ internal static class DeckGallery
         ]);
         Show(stage, "not-owned");
         stage.Driver.Tap("OK");
-        cUnitLvBuffBonusPopup.Open(missing[0]!, (int)OrderInLayer.EntranceCanvas, WindowPageController.ParentType.Main);
+        // At the top level, where a unit has every bonus of its class.
+        cUnitLvBuffBonusPopup.Open(
+            factory.CreateMaxLevelPlayerData(Recruits[0])!,
+            (int)OrderInLayer.EntranceCanvas,
+            WindowPageController.ParentType.Main
+        );
         Show(stage, "level-bonus");
     }
 
