@@ -56,4 +56,14 @@ public class CharacterEventTests : ServerRig
         Assert.Equal(("43", 5, 43), (string.Join(',', second.achieved_list!), second.sum_star_count, second.last_id));
         Assert.Equal(gold + 7, Balance("gold"));
     }
+
+    [Fact]
+    public void A_tower_that_is_attacked_is_confirmed_like_a_growth_event_and_another_kind_is_refused()
+    {
+        var tower = Me.Get(new KroConfirmGrowCharaRequest(DungeonEvent));
+        Assert.Empty(tower.achieved_list!);
+        Assert.Empty(tower.alternative_list!);
+
+        AssertRefused(EventRejectedReason.INVALID_EVENT_ID, new KroConfirmGrowCharaRequest(EnhanceEvent));
+    }
 }

@@ -1,12 +1,14 @@
 namespace Wardlight.Server.Tests;
 
-// A training event whose third menu waits for the first, and an event of shared kills with three episodes.
+// A training event whose third menu waits for the first, an event of shared kills with three episodes, and a tower to
+// attack that has no growth rows.
 internal static partial class SmallWorld
 {
     public const int Training = 11;
     public const int KillQuest = 12;
     public const int TrainingEvent = 1;
     public const int KillEvent = 2;
+    public const int DungeonEvent = 5;
 
     private static MasterAsset[] Events() =>
         [
@@ -38,6 +40,12 @@ internal static partial class SmallWorld
                         id = GrowthEvent,
                         event_type = EventCategory.CharacterGrowthEvent,
                         chapter = 80,
+                    },
+                    new()
+                    {
+                        id = DungeonEvent,
+                        event_type = EventCategory.DungeonAttack,
+                        chapter = 90,
                     },
                 ],
             },

@@ -55,12 +55,19 @@ internal static class CharacterEventEndpoints
         return new(record with { is_entered = true });
     }
 
-    /// <summary>Pays every growth row that the stars have reached and that has not been paid.</summary>
+    /// <summary>
+    /// Pays every growth row that the stars have reached and that has not been paid. The battle confirms a tower's
+    /// after each attack, as a growth event's.
+    /// </summary>
     [Handler]
     private static ConfirmGrowCharaResponse200Data ConfirmGrowChara(Account account, KroConfirmGrowCharaRequest request)
     {
         var row = account.Tables.Get<cEventDataTable>().GetData(request.event_id)
-            is { event_type: EventCategory.CharacterGrowthEvent or EventCategory.CharaUnwishEvent } found
+            is {
+                event_type: EventCategory.CharacterGrowthEvent
+                    or EventCategory.CharaUnwishEvent
+                    or EventCategory.DungeonAttack
+            } found
             ? found
             : throw Refusal.Because(EventRejectedReason.INVALID_EVENT_ID);
         if (!account.Now.IsIn(row))
