@@ -64,10 +64,20 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>From the desktop's window coordinates to the game's screen.</summary>
-    internal Vector2 ToScreen(float x, float y)
+    public Vector2 ToScreen(float x, float y)
     {
         var (picture, density) = (Picture, SDL_GetWindowPixelDensity(Handle));
         return new(x * density - picture.Left, picture.Bottom - y * density);
+    }
+
+    /// <summary>From the game's screen to the nearest whole point of the desktop's window coordinates.</summary>
+    public (int X, int Y) ToWindow(Vector2 screenPoint)
+    {
+        var (picture, density) = (Picture, SDL_GetWindowPixelDensity(Handle));
+        return (
+            (int)MathF.Round((screenPoint.X + picture.Left) / density),
+            (int)MathF.Round((picture.Bottom - screenPoint.Y) / density)
+        );
     }
 
     internal SDL_Rect ToWindow(Rect area)

@@ -19,6 +19,12 @@ public sealed class BattleBot(TestBattle battle, int seed)
     /// <summary>Also pauses, changes speed, previews skills and has pictures drawn: none of it may change the battle.</summary>
     public bool Fidgets { get; init; }
 
+    /// <summary>
+    /// Only drags units from their icons onto the field, by the pointer, as a player new to the game would: nothing
+    /// of the battle is done but through the interface.
+    /// </summary>
+    public bool OnlyPlaces { get; init; }
+
     private static GameCmdExecuter Commands => GameCmdExecuter.Instance;
 
     public void PlayToEnd()
@@ -56,6 +62,12 @@ public sealed class BattleBot(TestBattle battle, int seed)
 
     private void TakeTurn()
     {
+        if (OnlyPlaces)
+        {
+            if (!GameSystem.Instance.IsSuspended && AnyOf(battle.Standby) is { } ready)
+                Drop(ready);
+            return;
+        }
         if (OnceIn(40))
             battle.Scene.OnAutoSkillButton();
         if (AnyOf([.. battle.Units.Where(unit => !unit.IsLost && !unit.IsDeleteStandby)]) is { } unit)
@@ -99,6 +111,12 @@ public sealed class BattleBot(TestBattle battle, int seed)
         {
             Commands.CallSummonAction(standby.Index, point, point.GetPosition(), false);
         }
+    }
+
+    private void Drop(CharacterStandbyData standby)
+    {
+        if (standby.IsReady() && standby.Data is not (TokenData or BomData) && BestPoint(standby.Data) is { } point)
+            battle.Drop(standby.Data.Id, point.GetPosition());
     }
 
     private SummonPoint? BestPoint(PlayerData unit)

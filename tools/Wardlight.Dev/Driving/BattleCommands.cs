@@ -7,7 +7,7 @@ internal static class BattleCommands
     public static void Win(Driver driver)
     {
         var battle = TestBattle.Join(driver);
-        new BattleBot(battle, seed: 1).PlayToEnd();
+        new BattleBot(battle, seed: 1) { OnlyPlaces = driver.HasDesktopPointer }.PlayToEnd();
         Check(battle, eGamePhase.Victory);
     }
 

@@ -21,6 +21,11 @@ internal static class DriveVerb
         {
             Description = "With --window, as fast as it can, to be measured.",
         };
+        var desktopPointer = new Option<bool>("--desktop-pointer")
+        {
+            Description =
+                "With --window, point and click by the desktop's own pointer, through xdotool, and press no keys.",
+        };
         var data = new Option<string?>("--data")
         {
             Description = "Keep the saves here; otherwise a new player starts.",
@@ -31,24 +36,40 @@ internal static class DriveVerb
             Description = "Print each frame that takes longer than this, with the page on the screen.",
             HelpName = "MS",
         };
-        var command = new Command("drive", "Play the game by a script.") { script, window, unpaced, data, slow };
+        var command = new Command("drive", "Play the game by a script.")
+        {
+            script,
+            window,
+            unpaced,
+            desktopPointer,
+            data,
+            slow,
+        };
         command.SetAction(given =>
             Run(
                 given.GetRequiredValue(script),
                 given.GetValue(data),
                 given.GetValue(window),
                 given.GetValue(unpaced),
+                given.GetValue(desktopPointer),
                 given.GetValue(slow)
             )
         );
         return command;
     }
 
-    private static int Run(string path, string? dataFolder, bool inWindow, bool isUnpaced, int? slowFrameMs)
+    private static int Run(
+        string path,
+        string? dataFolder,
+        bool inWindow,
+        bool isUnpaced,
+        bool desktopPointer,
+        int? slowFrameMs
+    )
     {
         var result =
             path == "-" || File.Exists(path)
-                ? Play(path, dataFolder, inWindow, isUnpaced, slowFrameMs)
+                ? Play(path, dataFolder, inWindow, isUnpaced, desktopPointer, slowFrameMs)
                 : new(0, $"There is no file {path}.");
         if (result.Failure is not null)
             Console.WriteLine(result.Failure);
@@ -57,13 +78,20 @@ internal static class DriveVerb
         return failed;
     }
 
-    private static ScriptResult Play(string path, string? dataFolder, bool inWindow, bool isUnpaced, int? slowFrameMs)
+    private static ScriptResult Play(
+        string path,
+        string? dataFolder,
+        bool inWindow,
+        bool isUnpaced,
+        bool desktopPointer,
+        int? slowFrameMs
+    )
     {
         var script =
             path == "-"
                 ? new Script("input", new StreamReader(Console.OpenStandardInput()).ReadToEnd())
                 : Script.Load(path);
-        using var driver = new Driver(dataFolder, inWindow, isUnpaced && inWindow);
+        using var driver = new Driver(dataFolder, inWindow, isUnpaced && inWindow, desktopPointer: desktopPointer);
         if (slowFrameMs is { } limit)
             _ = new SlowFrames(driver, TimeSpan.FromMilliseconds(limit), Console.Out);
         return script.Run(driver);

@@ -34,8 +34,8 @@ public sealed partial class Driver
 
     public void Press(string target)
     {
-        Input.Feed.MoveMouse(Aim(target));
-        Input.Feed.PressMouse();
+        _pointer.Move(Aim(target));
+        _pointer.Press();
         Deliver();
     }
 
@@ -47,14 +47,14 @@ public sealed partial class Driver
         var frames = Math.Max(1, (int)Math.Round(seconds * World.FrameRate));
         for (var frame = 1; frame <= frames; frame++)
         {
-            Input.Feed.MoveMouse(Vector2.Lerp(from, to, (float)frame / frames));
+            _pointer.Move(Vector2.Lerp(from, to, (float)frame / frames));
             Deliver();
         }
     }
 
     public void Release()
     {
-        Input.Feed.ReleaseMouse();
+        _pointer.Release();
         Deliver();
         Step();
     }
@@ -62,14 +62,15 @@ public sealed partial class Driver
     /// <param name="notches">Positive turns the wheel away from the player: up a list, or into the map.</param>
     public void Wheel(string target, float notches)
     {
-        Input.Feed.MoveMouse(Aim(target));
+        _pointer.Move(Aim(target));
         Deliver();
-        Input.Feed.TurnWheel(new(0, notches));
+        _pointer.Turn(notches);
         Step(2);
     }
 
     public void Type(string text)
     {
+        RefuseKeys();
         WaitUntil(() => Input.Feed.TextEntryArea is not null, () => "No text field is being edited.", seconds: 1);
         Input.Feed.TypeText(text);
         Step(2);
@@ -77,6 +78,7 @@ public sealed partial class Driver
 
     public void PressKey(Key key)
     {
+        RefuseKeys();
         Input.Feed.PressKey(key);
         Step(2);
     }
@@ -85,8 +87,16 @@ public sealed partial class Driver
 
     public void RightClick()
     {
+        RefuseKeys();
         Input.Feed.PressSecondary();
         Step(2);
+    }
+
+    /// <summary>With the desktop's pointer, all input comes through the window: none is slipped in beside it.</summary>
+    private void RefuseKeys()
+    {
+        if (HasDesktopPointer)
+            throw new DriverException("With the desktop's pointer the driver uses no keys and no other button.");
     }
 
     private void Deliver()

@@ -30,7 +30,7 @@ public sealed partial class Driver
                 if (arrived())
                     return true;
                 if (onward.FirstOrDefault(target => Sight.Reach(target) is not null) is { } reachable)
-                    Tap(reachable);
+                    TapWhileThere(reachable);
                 else
                     Step();
                 return false;

@@ -12,6 +12,7 @@ public sealed class DriverException(string message) : Exception(message);
 public sealed partial class Driver : IDisposable
 {
     private readonly GameWindow? _window;
+    private readonly IPointer _pointer;
     private readonly bool _isUnpaced;
     private readonly string? _dataFolder;
     private readonly bool _finishedAccount;
@@ -22,6 +23,9 @@ public sealed partial class Driver : IDisposable
     /// <param name="dataFolder">Null for a temporary one, and so a new player.</param>
     /// <param name="inWindow">Plays in a real window in real time, to be watched.</param>
     /// <param name="isUnpaced">Lets that window run as fast as it can, to be measured.</param>
+    /// <param name="desktopPointer">
+    /// In the window, the pointer is the desktop's own, moved by xdotool, and the keys are the player's alone.
+    /// </param>
     /// <param name="finishedAccount">
     /// A new player has the tutorial behind them and the first deck that checks are tuned to, as with the script's
     /// <c>server-finished-account</c>; otherwise the game begins as it does for anyone.
@@ -30,17 +34,22 @@ public sealed partial class Driver : IDisposable
         string? dataFolder = null,
         bool inWindow = false,
         bool isUnpaced = false,
-        bool finishedAccount = false
+        bool finishedAccount = false,
+        bool desktopPointer = false
     )
     {
         _dataFolder = dataFolder;
         _finishedAccount = finishedAccount;
         _isUnpaced = isUnpaced;
         _window = inWindow ? new GameWindow(waitsForDisplay: !isUnpaced) : null;
+        _pointer = desktopPointer && _window is not null ? new DesktopPointer(_window, this) : new FedPointer();
         Host = CreateHost();
     }
 
     public Host Host { get; private set; }
+
+    /// <summary>Whether every press, move and release comes through the desktop, as a player's does.</summary>
+    public bool HasDesktopPointer => _pointer is DesktopPointer;
 
     /// <summary>The data folder and the server, made at first use and kept over restarts.</summary>
     public Launcher Launcher => _launcher ??= CreateLauncher();
