@@ -31,6 +31,12 @@ public sealed partial class Driver
             () => "The board's page did not open."
         );
         Tap("出発する");
+        return WaitForBoard();
+    }
+
+    /// <summary>Waits until a board has opened and its rules take commands.</summary>
+    public SugorokuScene WaitForBoard()
+    {
         WaitUntil(
             () => SugorokuScene.Current is { Game.IsWaitCommand: true } scene && scene.IsFinishStartLoad(),
             () => "The board did not open.",
@@ -92,5 +98,22 @@ public sealed partial class Driver
         Tap("戦わない");
         Tap("はい");
         ExpectGone("戦わない");
+    }
+
+    [ScriptCommand(
+        "roll",
+        "throws the die on the board and plays the roll out, taking a branch's first way and no battle, until the next throw"
+    )]
+    private static void RollCommand(Driver driver)
+    {
+        var scene = driver.WaitForBoard();
+        for (var stop = driver.RollOnBoard(scene); stop is BoardStop.Branch or BoardStop.Battle; )
+        {
+            if (stop == BoardStop.Branch)
+                driver.TapBranchArrow(scene, 0);
+            else
+                driver.DeclineBoardBattle();
+            stop = driver.PlayOnBoard(scene);
+        }
     }
 }
