@@ -25,7 +25,11 @@ public sealed partial class StoryChapterContent
                     .FillWidth()
                     .Clickable(row.OnAnimation),
                 row.m_storyMainContentParent = Column(
-                    row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive()
+                    row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive(),
+                    row.m_emptyNote = ListRow(Caption("クエストをクリアすると、ここで見返せます。"))
+                        .Named("EmptyNote")
+                        .Width(width - 2 * Unit)
+                        .Inactive()
                 ),
                 width
             )

@@ -70,6 +70,10 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
     [Serialized]
     internal SceneObject m_storyMainContentParent = null!;
 
+    /// <summary>Says, in a chapter with no quest won yet, what would fill it.</summary>
+    [Serialized]
+    internal SceneObject m_emptyNote = null!;
+
     private readonly List<StoryMainContent> m_storyMainContentList = [];
     private int m_chapterId;
 
@@ -113,6 +117,7 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
             m_storyMainContentList.Add(row);
         }
         template.SetActive(false);
+        m_emptyNote.SetActive(m_storyMainContentList.Count == 0);
     }
 
     public void SetTitleText(string text) => m_titleText.Text = text;

@@ -111,7 +111,8 @@ public sealed class StoryPageTests : OfflineTest
     [Fact]
     public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold()
     {
-        // The prologue tells no main story: its row is listed all the same, and folds open on nothing.
+        // The prologue tells no main story: its row is listed all the same, and folds open on a note of why.
+        QuestDataBase.Instance.Update([new PlayerQuest { questId = 10100, wins = 1 }]);
         var quests = new[] { 10300, 10100, 10000, 10301, 10200 }
             .Select(id => QuestDataBase.Instance.GetTargetUnlockedQuests([id]).Single())
             .ToList();
@@ -126,6 +127,10 @@ public sealed class StoryPageTests : OfflineTest
         Assert.Null(list.GetChapter(4));
         Assert.True(list.GetChapter(0)!.IsOpen);
         Assert.False(list.GetChapter(1)!.IsOpen);
+        Assert.Equal(
+            [(0, true), (1, false), (0, true)],
+            list.ChapterContents.Take(3).Select(row => (row.MainContents.Count, row.m_emptyNote.ActiveSelf))
+        );
     }
 
     [Fact]
