@@ -165,6 +165,17 @@ public class QuestTests : ServerRig
     }
 
     [Fact]
+    public void A_secret_quest_marked_won_and_a_hunt_given_a_score_count_in_their_category_without_its_track()
+    {
+        var gold = Balance("gold");
+        Server.MarkCleared(SecretDaily);
+        Server.RecordScore(Hunt, 500);
+
+        Assert.Equal([new(1, 3, 99)], Me.Get(new KroGetQuestRecordSecretRequest()).quest_secrets!);
+        Assert.Equal(gold, Balance("gold"));
+    }
+
+    [Fact]
     public void A_secret_category_has_a_record_only_once_it_has_begun()
     {
         int[] Listed() =>

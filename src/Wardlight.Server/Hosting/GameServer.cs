@@ -77,16 +77,32 @@ public sealed class GameServer : IDisposable
             account.Update(unit with { aa = new(slots[0], slots[1], slots[2], slots[3]) });
         });
 
-    /// <summary>For tests: records a three-star win, without its rewards, for whoever logged in last.</summary>
+    /// <summary>
+    /// For tests: records a three-star win, without its rewards, for whoever logged in last. A secret quest's stars
+    /// count in its category, as a win's do.
+    /// </summary>
     public void MarkCleared(int questId) =>
-        Edit(account => new QuestProgress(account, questId).RecordWins(1, QuestProgress.BestRating, unaided: true));
+        Edit(account =>
+        {
+            var progress = new QuestProgress(account, questId);
+            progress.RecordWins(1, QuestProgress.BestRating, unaided: true);
+            new QuestSpoils(account, progress).SettleSecretCategory(paysTrack: false);
+        });
 
     /// <summary>For tests: counts a deed, such as "quest_clear", for the missions of whoever logged in last.</summary>
     public void CountDeed(string deed, int times = 1) => Edit(account => account.Missions.Count(deed, times));
 
-    /// <summary>For tests: records a run's score, such as an endless quest's kills, for whoever logged in last.</summary>
+    /// <summary>
+    /// For tests: records a run's score, such as an endless quest's kills, for whoever logged in last. A wild hunt's
+    /// best counts in its category, without the steps of the category's track.
+    /// </summary>
     public void RecordScore(int questId, int score) =>
-        Edit(account => new QuestProgress(account, questId).RecordScore(score));
+        Edit(account =>
+        {
+            var progress = new QuestProgress(account, questId);
+            progress.RecordScore(score);
+            new QuestSpoils(account, progress).SettleSecretCategory(paysTrack: false);
+        });
 
     /// <summary>For tests: how often whoever logged in last has set off on a quest, won or not.</summary>
     public int ReadQuestTries(int questId) => Read(account => new QuestProgress(account, questId).Record.tries);

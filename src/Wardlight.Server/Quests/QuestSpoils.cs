@@ -79,7 +79,8 @@ internal sealed class QuestSpoils(Account account, QuestProgress progress)
     }
 
     /// <summary>Brings the quest's secret category up to date, and gives the steps of its track that a new best has passed.</summary>
-    public ResourceOrder[] SettleSecretCategory()
+    /// <param name="paysTrack">Without, the category's stars and best are kept and its track pays nothing.</param>
+    public ResourceOrder[] SettleSecretCategory(bool paysTrack = true)
     {
         var groups = account.Tables.Get<QuestSecretGroupDataTable>();
         if (groups.GetData(Quest.id)?.category_id is not { } category)
@@ -92,6 +93,8 @@ internal sealed class QuestSpoils(Account account, QuestProgress progress)
         var best = records.Max(member => member.Record.wh_best_score);
         var stars = records.Where(member => !member.Quest.isWildHunt).Sum(member => member.Record.record_rating);
         account.SecretQuests.Put(new(category, stars, best));
+        if (!paysTrack)
+            return [];
 
         var track = account.Tables.Get<QuestSecretCategoryDataTable>().GetData(category)?.hunt_track_rewards_id ?? 0;
         return Give(
