@@ -50,6 +50,9 @@ internal static class EventQuestGallery
         driver.Back();
         driver.Wait(1);
         stage.Shot("portal");
+        Show(stage, "交換所", "exchange");
+        driver.Tap("CloseButton");
+        driver.Wait(1);
         Show(stage, "第一夜 流れ星の丘", "first-night");
         Show(stage, "星見の広場", "detail");
     }
