@@ -67,6 +67,9 @@ internal sealed class KillRun
     private readonly SettleLedger _ledger;
     private readonly PaymentLedger _payments = new(KillTarget.IsSteady);
     private readonly List<string> _failures = [];
+
+    /// <summary>The longest time that each kind of payment has been seen to take, from its telling to its answer.</summary>
+    private readonly Dictionary<KillMoment, TimeSpan> _sendingTimes = [];
     private int _missed;
 
     /// <param name="moments">Where the kills may fall; none or empty for anywhere.</param>
@@ -82,10 +85,12 @@ internal sealed class KillRun
 
     public int Run(int times)
     {
+        // Every payment comes before the first sortie, so that each is timed before a kill is aimed at it.
+        Console.WriteLine($"first start: {Start(KillMoment.Sortie, TimeSpan.Zero)}");
         for (var kill = 1; kill <= times; kill++)
         {
             var moment = _moments[_random.Next(_moments.Length)];
-            var delay = TimeSpan.FromMilliseconds(_random.NextDouble() * LongestDelayMs(moment));
+            var delay = _random.NextDouble() * LongestDelay(moment);
             Console.WriteLine($"kill {kill}: {moment} +{delay.TotalMilliseconds:0} ms: {Start(moment, delay)}");
         }
         Console.WriteLine($"last start: {Start(KillMoment.Home, TimeSpan.Zero)}");
@@ -100,6 +105,13 @@ internal sealed class KillRun
         );
         return _failures.Count + _ledger.Faults.Count + _payments.Faults.Count == 0 ? 0 : 1;
     }
+
+    // A payment that an earlier start was seen to send is cut off before its answer has come or a little after: some go
+    // by way of screens that outlast a delay meant for a bare request, and a bare request is answered well within one.
+    private TimeSpan LongestDelay(KillMoment moment) =>
+        _sendingTimes.TryGetValue(moment, out var sending)
+            ? sending * 1.5
+            : TimeSpan.FromMilliseconds(LongestDelayMs(moment));
 
     // A download or a battle lasts seconds, the rest far less. A write is caught in the act, or just after, and a
     // payment mostly before its answer has come.
@@ -153,6 +165,7 @@ internal sealed class KillRun
         var lines = new BlockingCollection<string>();
         var clock = Stopwatch.StartNew();
         var (isDue, hasReachedHome, isKilled, isSpent) = (false, false, false, false);
+        (KillMoment Moment, TimeSpan At)? sent = null;
         using var child = new ChildTool(["kill", "--play", "--data", _dataFolder], lines.Add);
         using var watcher = WatchFiles(moment, KillSoon);
 
@@ -206,6 +219,12 @@ internal sealed class KillRun
                     break;
                 case KillMoment.Paid when tally is not null:
                     _payments.Answered(tally);
+                    if (sent is { } paid)
+                        _sendingTimes[paid.Moment] = Max(
+                            _sendingTimes.GetValueOrDefault(paid.Moment),
+                            clock.Elapsed - paid.At
+                        );
+                    sent = null;
                     break;
                 case KillMoment.Spent:
                     isSpent = true;
@@ -218,6 +237,7 @@ internal sealed class KillRun
                         .GetValueOrDefault(KillTarget.LooseKey)
                         ?.Split(',', StringSplitOptions.RemoveEmptyEntries);
                     _payments.Sending(said, tally, due, loose);
+                    sent = (said, clock.Elapsed);
                     break;
             }
             if (said == moment)
@@ -243,6 +263,8 @@ internal sealed class KillRun
             return reason;
         }
     }
+
+    private static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     private void DeletePacks()
     {
