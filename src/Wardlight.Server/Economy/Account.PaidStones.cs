@@ -36,6 +36,19 @@ internal sealed partial class Account
         SetHolding(Rid.PaidStones, Math.Max(0, held - lapsed.Sum(batch => batch.amount)));
     }
 
+    /// <summary>Moves every batch back in time, as if its stones had been bought that long before.</summary>
+    public void AgePaidStones(long seconds)
+    {
+        foreach (var batch in PaidBatches.All().ToList())
+            PaidBatches.Put(
+                batch with
+                {
+                    granted_at = batch.granted_at - seconds,
+                    expire_at = batch.expire_at - seconds,
+                }
+            );
+    }
+
     private void KeepPaidStoneBatch(int amount) =>
         PaidBatches.Put(new(NextNumber("paid_batch"), amount, Now.Seconds, Now.Seconds + PaidStoneLifetime));
 

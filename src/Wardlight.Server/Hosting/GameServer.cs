@@ -244,6 +244,9 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: the open board run of whoever logged in last was begun on an older file of its board.</summary>
     public void AgeBoardRun() => Edit(SugorokuEndpoints.AgeRun);
 
+    /// <summary>For tests: the paid stones that whoever logged in last holds were bought that long ago.</summary>
+    public void AgePaidStones(TimeSpan age) => Edit(account => account.AgePaidStones((long)age.TotalSeconds));
+
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 

@@ -15,8 +15,8 @@ public sealed partial class Monkey
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
-        // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, and a gift
-        // code tried.
+        // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, a gift
+        // code tried, where an equipment is found, and a select box's choice.
         [
             "FooterHome",
             "メニュー",
@@ -34,6 +34,10 @@ public sealed partial class Monkey
             "ExchangeButton",
             "OK",
             "シリアルコード",
+            "EquipmentTab",
+            "wallet.selectbox.starter",
+            "Choice",
+            "DecideButton",
         ],
         // The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
         // way, the legend and the menu's pages, and the run suspended.
@@ -55,13 +59,15 @@ public sealed partial class Monkey
             "獲得した報酬",
             "中断する",
         ],
-        // The shop and what it trades: a purchase, an exchange, the stones' details, a sale, and the present box.
+        // The shop and what it trades: a purchase, an exchange, awakening points for a unit, the stones' details, a sale,
+        // and the present box.
         [
             "FooterShop",
             "BuyButton",
             "Plus",
             "ExchangeButton",
             "ShopExchangePage",
+            "覚醒ポイント",
             "有効期限",
             "StoneExpiryTab",
             "売却",
@@ -97,7 +103,7 @@ public sealed partial class Monkey
             "はい",
             "OK",
         ],
-        // What else pays from home: a gacha draw, bingo and the missions.
+        // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
         [
             "FooterGacha",
             "ガチャを引く",
@@ -105,6 +111,7 @@ public sealed partial class Monkey
             "ビンゴ",
             "抽選する",
             "数字を選ぶ",
+            "Selectable",
             "開ける",
             "FooterMission",
             "ReceiveAll",
@@ -158,7 +165,7 @@ public sealed partial class Monkey
             "OK",
         ],
         // The quest menu's other doors: dungeons and their prizes, bosses, the tower, secret hunts, sub-stories and the
-        // welcome event, and the battle logs, shared and liked.
+        // welcome event, and the battle logs, shared, liked, replayed and their decks copied.
         [
             "FooterQuest",
             "ダンジョン",
@@ -174,7 +181,72 @@ public sealed partial class Monkey
             "共有されたログ",
             "Unfold",
             "LikeButton",
+            "再生",
+            "編成をコピー",
+            "はい",
+            "貼り付け",
         ],
+        // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
+        // the login bonus.
+        [
+            "FooterHome",
+            "メニュー",
+            "よくある質問",
+            "cFAQContent",
+            "ギャラリー",
+            "ムービー",
+            "再生",
+            "守護灯の演出",
+            "データ引き継ぎ",
+            "登録する",
+            "ログインボーナス",
+            "閉じる",
+            "OK",
+        ],
+        // What opens once the second chapter is won: the secret hunts with their stories and prizes, a sub-story's
+        // story, a training delegated and delegated again, and a boss's levels.
+        [
+            "FooterQuest",
+            "秘境の狩り",
+            "QuestSecretListContent",
+            "ストーリー",
+            "cQuestContentWildHunt",
+            "TrophyButton",
+            "サブストーリー",
+            "OutlineButton",
+            "ストーリーを見る",
+            "SubStoryBanner",
+            "cTrainingEventQuestContent",
+            "委任",
+            "委任する",
+            "スキップ",
+            "もう一度委任",
+            "ボス戦",
+            "レベル",
+        ],
+        // Sub-skills combined from their recipes, and a starter grown to the top level changes class.
+        [
+            "FooterUnit",
+            "RecipeTab",
+            "SubSkillRecipeBannerBase",
+            "合成",
+            "Material1",
+            "Material2",
+            "SetMaterial",
+            "AllSetButton",
+            "CombineButton",
+            "DecideCombine",
+            "UnitTab",
+            "Card6",
+            "Equip",
+            "AllEquip",
+            "EquipDecide",
+            "ClassChange",
+            "はい",
+            "OK",
+        ],
+        // Into a battle of the tower.
+        ["FooterQuest", "塔の攻略", "cQuestContentConsumption", "出撃準備", "SortieButton", "はい", "OK"],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];

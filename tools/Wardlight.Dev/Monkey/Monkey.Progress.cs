@@ -1,13 +1,17 @@
 namespace Wardlight.Dev;
 
 // Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as
-// a new player, the server records the first chapter, the first daily, the endless trial and the first quest of the
-// enhance, growth and box-draw events as won with three stars, gives some keys for the box, and pays what those first
-// wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
-// dailies, the trials and delegation are open from then on, and the monkey's own wins go on from there. The endless
-// trial's record passes its check points, from which a run may start; the player has just spent all stamina,
-// so that the next sortie offers a refill; the player holds the passes of a few board runs; and the player has an
-// account on another device, with a password, that the title's data transfer can bring over.
+// a new player, the server records the first two chapters, the first daily, the endless trial, the first training and
+// the first quest of the enhance, growth and box-draw events as won with three stars, gives some keys for the box, and
+// pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
+// dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are open from then on,
+// and the monkey's own wins go on from there. The endless trial's record passes its check points, from which a run may
+// start; the player has just spent all stamina, so that the next sortie offers a refill; the player holds the passes
+// of a few board runs, and what two chapters' drops would have brought by then: experience lanterns enough for a
+// starter's top level, a class's equipment, awakening lanterns, the materials of a few unique weapons, whetstones,
+// sub-skill recipes and their sub-skills; the player has drawn some bingo numbers twice, and bought stones almost a
+// year ago, which run out within the week; and the player has an account on another device, with a password, that
+// the title's data transfer can bring over.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -17,8 +21,14 @@ public sealed partial class Monkey
         (10102, 0),
         (10103, 0),
         (10104, 0),
+        (10200, 0),
+        (10201, 0),
+        (10202, 0),
+        (10203, 0),
+        (10204, 0),
         (30100, 0),
         (30200, 60),
+        (40200, 0),
         (40900, 0),
         (41000, 0),
         (41100, 0),
@@ -31,6 +41,35 @@ public sealed partial class Monkey
     private const string BoxKeyRid = "wallet.point.lantern_key";
 
     private const int BoxKeys = 12;
+
+    /// <summary>What the drops of the first two chapters would have given a player by then.</summary>
+    private static readonly (string Rid, int Count)[] DropsForTheNewPlayer =
+    [
+        ("wallet.unit_exp.ssr_all", 8),
+        ("item.equip.1", 1),
+        ("item.equip.4", 1),
+        ("item.equip.6", 1),
+        ("item.equip.7", 1),
+        ("item.awake_lantern.1", 2),
+        ("item.awake_lantern.2", 2),
+        ("item.awake_lantern.3", 2),
+        ("item.awake_lantern.4", 2),
+        ("item.uw.lantern_iron", 5),
+        ("item.uw.star_thread", 5),
+        ("item.uw.elder_core", 4),
+        ("item.uw.whetstone_s", 3),
+        ("item.sskill_rcp.1", 2),
+        ("item.sskill_rcp.2", 1),
+        ("skill.attachable.1", 3),
+        ("skill.attachable.2", 2),
+        ("wallet.point.bingo_dupli", 3),
+    ];
+
+    /// <summary>Stones bought so long ago that they run out within the week, which the next day's start warns of.</summary>
+    private const string PaidStoneRid = "wallet.point.paid_coin";
+
+    private const int OldPaidStones = 300;
+    private static readonly TimeSpan OldPaidStonesAge = TimeSpan.FromDays(360);
 
     /// <summary>The codes of the players that have been given their progress.</summary>
     private readonly HashSet<string> _seeded = [];
@@ -56,9 +95,15 @@ public sealed partial class Monkey
         }
         server.Give(BoardPass, BoardPassesForTheNewPlayer);
         server.Give(BoxKeyRid, BoxKeys);
+        foreach (var (rid, count) in DropsForTheNewPlayer)
+            server.Give(rid, count);
+        server.Give(PaidStoneRid, OldPaidStones);
+        server.AgePaidStones(OldPaidStonesAge);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
         _codes.Add(server.AddPlayerToMove(Password));
-        _journal.Note("the first chapter, a daily, a trial and the panel events' first quests won on the server");
+        _journal.Note(
+            "the first two chapters, a daily, a trial, a training and the panel events' first quests won on the server"
+        );
         RestartGame();
     }
 

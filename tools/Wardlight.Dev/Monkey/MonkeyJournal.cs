@@ -16,6 +16,9 @@ internal sealed class MonkeyJournal
         ["WindowPageQuestSelect"] = "no quest page opens it",
         ["WindowPageMapConfirm"] = "only the quest select page opens it, and no quest page opens that",
         ["cMissionRecivedReward"] = "nothing opens it",
+        ["cPresentAcceptPage"] = "nothing opens it",
+        ["ItemQuestPopup"] = "nothing opens it: the item box opens only the equipment's form",
+        ["cQuestDelegationDungeonWindow"] = "no quest page opens it",
     };
 
     /// <summary>Begins the line that names the pages whose first openings took longest.</summary>
