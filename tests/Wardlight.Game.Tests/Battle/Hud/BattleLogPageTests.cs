@@ -49,6 +49,15 @@ public sealed class BattleLogPageTests : OfflineTest
     }
 
     [Fact]
+    public void A_training_run_without_menus_shows_only_whether_it_was_won()
+    {
+        var banner = Bound(Info("a", quest: 40200, trainingRank: 0), isShared: false);
+
+        Assert.False(banner.trainingRank.ActiveSelf || banner.questStar.Object.ActiveSelf);
+        Assert.True(banner.questResult.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_log_of_another_battle_version_cannot_be_replayed_liked_or_copied_but_its_units_can_be_looked_at()
     {
         var banner = Bound(Info("old", isShared: true, battleVersion: 0), isShared: true);
