@@ -27,22 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => _surface is OpenGlSurface;
 
-    /// <summary>
-    /// The largest area of the game's shape in the middle of the window, in pixels from the top left.
-    /// Maps and backdrops are painted for that shape, so the rest stays black.
-    /// </summary>
+    /// <summary>The part of the window that the game fills, in pixels from the top left.</summary>
     public SKRectI Picture
     {
         get
         {
-            var size = _surface.PixelSize;
-            var scale = Math.Min(
-                (float)size.Width / Screen.ReferenceWidth,
-                (float)size.Height / Screen.ReferenceHeight
-            );
-            var width = (int)MathF.Round(Screen.ReferenceWidth * scale);
-            var height = (int)MathF.Round(Screen.ReferenceHeight * scale);
-            return SKRectI.Create((size.Width - width) / 2, (size.Height - height) / 2, width, height);
+            var (x, y, width, height) = Screen.PictureIn(_surface.PixelSize.Width, _surface.PixelSize.Height);
+            return SKRectI.Create(x, y, width, height);
         }
     }
 

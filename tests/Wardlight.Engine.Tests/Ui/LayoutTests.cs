@@ -23,6 +23,25 @@ public sealed class LayoutTests : UiTest
         Assert.True(covered.Min.Length() < 0.01f && Vector2.Distance(covered.Max, new(width, height)) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1024, 768, 0, 96, 1024, 576)]
+    [InlineData(2000, 800, 289, 0, 1422, 800)]
+    public void A_window_of_another_shape_shows_the_game_as_large_as_fits_in_its_middle(
+        int windowWidth,
+        int windowHeight,
+        int x,
+        int y,
+        int width,
+        int height
+    )
+    {
+        Assert.Equal((x, y, width, height), Screen.PictureIn(windowWidth, windowHeight));
+
+        Screen.FitWindow(windowWidth, windowHeight);
+        Assert.Equal(new Vector2(width, height), Screen.Size);
+    }
+
     [Fact]
     public void A_page_made_at_the_root_gets_its_own_placement_back_when_it_is_nested()
     {

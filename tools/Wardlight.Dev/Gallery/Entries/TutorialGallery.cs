@@ -90,11 +90,11 @@ internal static class TutorialGallery
             stage.Driver.Wait(0.5);
             stage.Shot($"{id}");
         }
-        // The holes keep to their icons at another size: a full-HD picture, and the one of a 1024 × 768 window, which
-        // shows the game at 1024 × 576 between bars.
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1024, 576)])
+        // The holes keep to their icons in other windows: a full-HD one, and a 4:3 one, which shows the game between
+        // bars.
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1024, 768)])
         {
-            Screen.Resize(width, height);
+            Screen.FitWindow(width, height);
             foreach (
                 var id in (ReadOnlySpan<GameTutorialButtonCover.CoverID>)
                     [GameTutorialButtonCover.CoverID.StandbyUnitPlayer2, GameTutorialButtonCover.CoverID.Bom]
