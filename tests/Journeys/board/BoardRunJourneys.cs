@@ -1,5 +1,7 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
+using Wardlight.Game.Home;
+using Wardlight.Game.Title;
 using Wardlight.Server;
 using static Wardlight.Dev.Driver;
 
@@ -276,6 +278,38 @@ public sealed class BoardRunJourneys : IDisposable
             (cell, dice),
             (SugorokuScene.Current!.Context.CurrentCellIndex, SugorokuScene.Current.Context.DiceCount)
         );
+    }
+
+    // The board keeps the deck being chosen as it closes, and the failure's dialog may open on the board's canvases just
+    // before they are unloaded.
+    [Fact]
+    public void A_deck_kept_as_the_board_closes_whose_answer_fails_asks_the_player_in_the_next_scene()
+    {
+        _driver.Launcher.Server.Switches.Dice = new(2);
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        for (var frame = 0; Page<cQuestMapDetail>() is null; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run never came to a battle.");
+            if (scene.Board.BranchSelector is { IsShow: true })
+                _driver.TapBranchArrow(scene, 0);
+            else
+                PlayOn(scene);
+            _driver.Step();
+        }
+        _driver.Wait(0.5);
+        _driver.Tap("出撃準備");
+        _driver.Wait(1);
+        _driver.Tap("おまかせ");
+        _driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, "sugoroku/ingame/deck/save");
+        // Each answer comes within the frame that asks for it, as over a quick connection.
+        _driver.Stepped += () => World.Current.WaitForIo(TimeSpan.FromSeconds(60));
+
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        _driver.WaitUntil(() => Scenes.Find<HomeScene>() is not null, () => "The home scene did not load.");
+        _driver.Expect("通信エラー");
+        _driver.Tap("タイトルへ");
+        _driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not open.");
     }
 
     [Fact]

@@ -79,6 +79,8 @@ public class RequestScreen : IRequestScreen
         ResetAllCover();
         attachActions();
         popup.AddFinishCloseFunction(question.Close);
+        // A scene that is unloaded takes its pages with it, closed or not, and this one with them if it opened there.
+        popup.Lifetime.Register(question.Close);
         // Only a button may close it, because the request waits for one; pages that a state change opens go beneath.
         popup.SetBackAction(() => true);
         popup.StaysOnTop = true;
@@ -90,6 +92,7 @@ public class RequestScreen : IRequestScreen
     private sealed class Question(Action? onLost)
     {
         private bool isAnswered;
+        private bool isClosed;
 
         public Action? Answering(Action? action) =>
             action is null
@@ -100,8 +103,12 @@ public class RequestScreen : IRequestScreen
                     action();
                 };
 
+        /// <summary>Once, whether the dialog closed or went with its scene.</summary>
         public void Close()
         {
+            if (isClosed)
+                return;
+            isClosed = true;
             if (!isAnswered)
                 onLost?.Invoke();
         }
