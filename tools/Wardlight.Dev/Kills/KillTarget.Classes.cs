@@ -34,9 +34,7 @@ internal static partial class KillTarget
         }
         FeedToTop(driver, unit);
         FitPattern(driver, unit.instance_id);
-        var missing = cost.cost_num - server.ReadHoldings().Balances.GetValueOrDefault(Gold);
-        if (missing > 0)
-            Sell(driver, missing);
+        RaiseGold(driver, cost.cost_num);
         Pay(
             driver,
             KillMoment.ClassChange,

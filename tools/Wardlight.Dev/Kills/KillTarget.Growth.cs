@@ -101,15 +101,14 @@ internal static partial class KillTarget
         );
     }
 
-    /// <summary>The weapon of the first unit that has one to make and the gold for it, from its recipe.</summary>
+    /// <summary>The weapon of the first unit that has one to make, from its recipe, with the gold raised by a sale if short.</summary>
     private static void MakeWeapon(Driver driver)
     {
-        var gold = driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(Gold);
         var made = (
             from unit in WeaponUnits(driver)
             where unit.Unit.uqw_lv == 0
             let level1 = Array.Find(unit.Levels, row => row.level == 1)
-            where level1 is not null && level1.cost_gold <= gold
+            where level1 is not null
             select (unit.Unit, First: level1)
         ).FirstOrDefault();
         if (made.First is not { } first)
@@ -117,6 +116,7 @@ internal static partial class KillTarget
             Say(KillMoment.Create);
             return;
         }
+        RaiseGold(driver, first.cost_gold);
         foreach (var material in first.recipe)
             driver.Launcher.Server.Give(material.recipe, material.count);
         var due = new Tally(
@@ -176,7 +176,8 @@ internal static partial class KillTarget
 
     /// <summary>
     /// The awakening of the growing unit, round and round: the next slot when its points suffice, a point bought with
-    /// the unit's lantern when they do not, and a reset for gold once every slot is open or no point can be bought.
+    /// the unit's lantern when they do not, and a reset for gold once every slot is open or no point can be bought. The
+    /// server refuses a reset to a player short of its gold, so a sale raises it first.
     /// </summary>
     private static void Awaken(Driver driver)
     {
@@ -222,6 +223,8 @@ internal static partial class KillTarget
             );
         }
         else if (unlocked.Length > 0)
+        {
+            RaiseGold(driver, AwakeningResetGold);
             Pay(
                 driver,
                 KillMoment.Awaken,
@@ -234,6 +237,7 @@ internal static partial class KillTarget
                         () => ServerAccessManager.Instance.UpdateAwakingAbility(invId, [])
                     )
             );
+        }
         else
             Say(KillMoment.Awaken);
     }

@@ -29,6 +29,14 @@ internal static partial class KillTarget
             );
     }
 
+    /// <summary>Sells for the gold that the player lacks of what a payment asks, as a player short of it would.</summary>
+    private static void RaiseGold(Driver driver, long wanted)
+    {
+        var missing = wanted - driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(Gold);
+        if (missing > 0)
+            Sell(driver, missing);
+    }
+
     /// <summary>Embers, two or as many as make the gold asked for, given for the purpose and sold at their price.</summary>
     private static void Sell(Driver driver, long goldWanted = 0)
     {
