@@ -13,6 +13,7 @@ public abstract class AndroidServerRequestService<TReq, TRes> : PlainRequestServ
 
     public override void Initialize() => OlqSdk.Initialize();
 
+    /// <summary>Runs on another thread: signing may first make a key pair, which would cost the frame.</summary>
     protected abstract Dictionary<string, string> GetPostParameter();
 
     protected abstract void CreateResponseData(JsonObject answer);
@@ -20,7 +21,9 @@ public abstract class AndroidServerRequestService<TReq, TRes> : PlainRequestServ
     protected override async Task DoRequest()
     {
         Log.Info($"Start MakerRequestAPI. Request URL =  {Request.API}");
-        var result = await OlqSdk.MakeRequest(MakeUrl(), GetPostParameter(), Request.Timeout, CancellationToken);
+        var url = MakeUrl();
+        var parameters = await World.Current.TrackIo(Task.Run(GetPostParameter, CancellationToken));
+        var result = await OlqSdk.MakeRequest(url, parameters, Request.Timeout, CancellationToken);
         Request.HttpStatusCode = result.HttpStatus;
         if (result.Error is { } error)
             throw new ServerRequestException(error.Message);
