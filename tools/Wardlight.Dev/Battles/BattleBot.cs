@@ -115,15 +115,28 @@ public sealed class BattleBot(TestBattle battle, int seed)
 
     private void Drop(CharacterStandbyData standby)
     {
-        if (standby.IsReady() && standby.Data is not (TokenData or BomData) && BestPoint(standby.Data) is { } point)
+        if (
+            standby.IsReady()
+            && standby.Data is not (TokenData or BomData)
+            && BestPoint(standby.Data, IsOnScreen) is { } point
+        )
             battle.Drop(standby.Data.Id, point.GetPosition());
     }
 
-    private SummonPoint? BestPoint(PlayerData unit)
+    /// <summary>Whether the pointer could be let go over the point: one off the screen is out of a player's reach.</summary>
+    private static bool IsOnScreen(SummonPoint point)
+    {
+        var pixel = Camera.Main!.WorldToScreen(point.GetPosition());
+        return pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Screen.Width && pixel.Y < Screen.Height;
+    }
+
+    private SummonPoint? BestPoint(PlayerData unit, Func<SummonPoint, bool>? isReachable = null)
     {
         var reach = Math.Max(unit.AttackRange / Sprite.StandardPixelsPerUnit, MeleeReach);
         return GameSystem
-            .Instance.SummonPointManager!.Points.Where(point => point.Object.IsActive && point.CanSummon(unit))
+            .Instance.SummonPointManager!.Points.Where(point =>
+                point.Object.IsActive && point.CanSummon(unit) && isReachable?.Invoke(point) != false
+            )
             .MaxBy(point =>
                 _road.Count(spot => Vector2.Distance(spot, point.GetPosition().XY()) < reach)
                 * (1 + _random.NextSingle())
