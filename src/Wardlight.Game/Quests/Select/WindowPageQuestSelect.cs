@@ -254,29 +254,21 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
 
     private void LoadEnemyFigure(EnemyData enemy)
     {
-        m_figureLoading?.Stop();
         EnemyFigure = null;
-        foreach (var child in m_unitView.Children.ToList())
-            child.Destroy();
-        m_figureLoading = GameDataFactory.Instance.LoadEnemyUnitSDAsyncToUI(
-            enemy.Id,
+        m_figureLoading = EnemyFigures.Replace(
+            m_figureLoading,
             m_unitView,
+            enemy.Id,
             m_stateData.canvasOrderInLayer,
+            m_fadeAnimation,
+            m_sdFadeColorSetter,
             figure =>
             {
-                if (figure == null || !figure.Object.IsAlive())
-                    return;
                 figure.Object.LocalScale = new Vector3(cQuestEnemyIcon.EnemyIconScale, 0);
                 // The offset is in the page's pixels, and the figure stands in a scaled holder.
                 var offset = EnemyPositions.GetValueOrDefault(enemy.MoveType) / m_unitView.LocalScale.Y;
                 figure.Object.LocalPosition += new Vector3(0, offset, 0);
                 EnemyFigure = figure;
-                m_fadeAnimation.Stop();
-                cSequenceUtl.Bind(
-                    m_fadeAnimation,
-                    m_sdFadeColorSetter.TrackName,
-                    figure.Object.GetInChildren<SkeletonPlayer>()
-                );
             }
         );
     }

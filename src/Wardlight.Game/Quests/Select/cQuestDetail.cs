@@ -115,19 +115,16 @@ public sealed partial class cQuestEnemyIcon : Component
 
     private void LoadFigure(MapCreateElement.MapInformationData info, int orderInLayer)
     {
-        // A figure still on its way would otherwise arrive beside the new one.
-        m_loading?.Stop();
         Figure = null;
-        foreach (var child in m_unitView.Children.ToList())
-            child.Destroy();
-        m_loading = GameDataFactory.Instance.LoadEnemyUnitSDAsyncToUI(
-            info.enemyIndex,
+        m_loading = EnemyFigures.Replace(
+            m_loading,
             m_unitView,
+            info.enemyIndex,
             orderInLayer,
+            m_fadeAnimation,
+            m_sdFadeColorSetter,
             figure =>
             {
-                if (figure == null || !figure.Object.IsAlive() || !m_unitView.IsAlive())
-                    return;
                 // The row scrolls, and its clip does not reach what the world draws.
                 foreach (var part in figure.Object.GetAllInChildren<Drawable>(includeInactive: true))
                     part.MaskMode = MaskMode.Inside;
@@ -139,12 +136,6 @@ public sealed partial class cQuestEnemyIcon : Component
                 else
                     figure.Object.LocalScale = new Vector3(EnemyIconScale, 0);
                 Figure = figure;
-                m_fadeAnimation.Stop();
-                cSequenceUtl.Bind(
-                    m_fadeAnimation,
-                    m_sdFadeColorSetter.TrackName,
-                    figure.Object.GetInChildren<SkeletonPlayer>()
-                );
             }
         );
     }
