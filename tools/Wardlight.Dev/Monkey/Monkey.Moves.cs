@@ -247,6 +247,20 @@ public sealed partial class Monkey
         ],
         // Into a battle of the tower.
         ["FooterQuest", "塔の攻略", "cQuestContentConsumption", "出撃準備", "SortieButton", "はい", "OK"],
+        // Into a battle of an event: the growth event's from its banner, or the training's from the sub-stories.
+        [
+            "FooterHome",
+            "Banner302",
+            "cQuestContent",
+            "FooterQuest",
+            "サブストーリー",
+            "SubStoryBanner",
+            "cTrainingEventQuestContent",
+            "出撃準備",
+            "SortieButton",
+            "はい",
+            "OK",
+        ],
     ];
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];

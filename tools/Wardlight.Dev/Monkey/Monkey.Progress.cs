@@ -1,17 +1,17 @@
 namespace Wardlight.Dev;
 
-// Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as
-// a new player, the server records the first two chapters, the first daily, the endless trial, the first training and
-// the first quest of the enhance, growth and box-draw events as won with three stars, gives some keys for the box, and
-// pays what those first wins pay a player: their units, boms, stones and skip tickets. The later chapters, the
-// dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are open from then on,
-// and the monkey's own wins go on from there. The endless trial's record passes its check points, from which a run may
-// start; the player has just spent all stamina, so that the next sortie offers a refill; the player holds the passes
-// of a few board runs, and what two chapters' drops would have brought by then: experience lanterns enough for a
-// starter's top level, a class's equipment, awakening lanterns, the materials of a few unique weapons, whetstones,
-// sub-skill recipes and their sub-skills; the player has drawn some bingo numbers twice, and bought stones almost a
-// year ago, which run out within the week; and the player has an account on another device, with a password, that
-// the title's data transfer can bring over.
+// Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as a
+// new player, the server records the first two chapters, the first daily, the endless trial, the first training and the
+// first quest of the enhance, growth and box-draw events and a boss's first level as won with three stars, gives some
+// keys for the box, and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later
+// chapters, the dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are open
+// from then on, and the monkey's own wins go on from there. The endless trial's record passes its check points, from
+// which a run may start; the player has just spent all stamina, so that the next sortie offers a refill; the player
+// holds the passes of a few board runs, and what two chapters' drops would have brought by then: experience lanterns
+// enough for a starter's top level, a class's equipment, awakening lanterns, the materials of a few unique weapons,
+// whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of one; the player has
+// drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the week; and the player
+// has an account on another device, with a password, that the title's data transfer can bring over.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -29,6 +29,7 @@ public sealed partial class Monkey
         (30100, 0),
         (30200, 60),
         (40200, 0),
+        (70100, 0),
         (40900, 0),
         (41000, 0),
         (41100, 0),
@@ -65,6 +66,11 @@ public sealed partial class Monkey
         ("wallet.point.bingo_dupli", 3),
     ];
 
+    /// <summary>Starters that wear both copies of a sub-skill, so that one who wants it takes it off them.</summary>
+    private static readonly int[] WearersOfTheSecondSubSkill = [1, 2];
+
+    private const int SecondSubSkill = 2;
+
     /// <summary>Stones bought so long ago that they run out within the week, which the next day's start warns of.</summary>
     private const string PaidStoneRid = "wallet.point.paid_coin";
 
@@ -97,6 +103,8 @@ public sealed partial class Monkey
         server.Give(BoxKeyRid, BoxKeys);
         foreach (var (rid, count) in DropsForTheNewPlayer)
             server.Give(rid, count);
+        foreach (var card in WearersOfTheSecondSubSkill)
+            server.Attach(card, SecondSubSkill);
         server.Give(PaidStoneRid, OldPaidStones);
         server.AgePaidStones(OldPaidStonesAge);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
