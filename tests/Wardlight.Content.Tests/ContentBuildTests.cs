@@ -174,6 +174,13 @@ public sealed class ContentBuildTests : IDisposable
         "nextId leads round in a loop: 2 → 3 → 2"
     )]
     [InlineData("tables/bonus_pass_data.yaml", "- id: 1\n  start_dt: soon", 2, "not a date")]
+    [InlineData("tables/story_data_main.yaml", "- id: 1\n  story_id: main_01", 2, "'main_01' is not a whole number")]
+    [InlineData(
+        "tables/gacha_prize_data.yaml",
+        "- id: a\n  prizes:\n    - { no: 1, prize_type: item, prize_name: potion }\n    - { no: 2, prize_type: unit, prize_name: one }",
+        4,
+        "prize_name: 'one' is not a whole number"
+    )]
     [InlineData("tables/UnitCard/a.yaml", "- id: 1\n- id: 1", 2, "same name in the same pack")]
     [InlineData("messages/b.yaml", "FAQ: x\nHLEP: y", 2, "eMessage has no value 'HLEP'")]
     [InlineData("messages/b.yaml", "FAQ: x\nHELP: y", 2, "already has a text")]

@@ -16,6 +16,9 @@ public sealed class cGachaPrizeData
     public int no;
     public int prize_num;
     public string prize_type = "";
+
+    /// <summary>A unit's is its card's id.</summary>
+    [NumberText(When = nameof(prize_type), Is = "unit")]
     public string prize_name = "";
     public bool pickup;
     public bool status;

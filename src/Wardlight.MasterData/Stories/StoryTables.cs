@@ -18,6 +18,7 @@ public class StoryData : cArtifactDataBase
     public StoryCategory story_category;
 
     /// <summary>As decimal text: the quest of a main story, the card of a unit story, or an NPC.</summary>
+    [NumberText]
     public string story_id = "";
 
     public string title = "";

@@ -43,6 +43,18 @@ public sealed class AscendingAttribute(params string[] fields) : Attribute
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class DateTextAttribute : Attribute;
 
+/// <summary>
+/// The text is a whole number, which look-ups read as one; or empty for none. The content build rejects one that does
+/// not parse. With <see cref="When"/>, only rows whose field of that name holds <see cref="Is"/> are held to it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NumberTextAttribute : Attribute
+{
+    public string? When { get; init; }
+
+    public string Is { get; init; } = "";
+}
+
 /// <summary>The array holds at least one element. The content build rejects an empty one.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NotEmptyAttribute : Attribute;

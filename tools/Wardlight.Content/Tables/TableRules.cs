@@ -4,7 +4,7 @@ using System.Reflection;
 
 namespace Wardlight.Content;
 
-/// <summary>Holds stored records to the rules that their classes declare: references, chains, order, dates and sizes.</summary>
+/// <summary>Holds stored records to the rules that their classes declare: references, chains, order, dates, numbers and sizes.</summary>
 public sealed class TableRules(TableSources tables)
 {
     private readonly Dictionary<FieldInfo, Attribute[]> _rules = [];
@@ -23,6 +23,7 @@ public sealed class TableRules(TableSources tables)
                     ChainAttribute => CheckChain(value),
                     AscendingAttribute order => CheckOrder(value, order),
                     NotEmptyAttribute => CheckNotEmpty(value),
+                    NumberTextAttribute number => CheckNumbers(value, number),
                     _ => CheckDates(value),
                 }
                 select problem
@@ -40,6 +41,15 @@ public sealed class TableRules(TableSources tables)
         from text in value.Items.Cast<string>()
         where text.Length > 0 && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)
         select new Problem(value.Place, $"{value.Field.Name}: '{text}' is not a date and time");
+
+    private static IEnumerable<Problem> CheckNumbers(StoredValue value, NumberTextAttribute rule) =>
+        rule.When is { } field && KeyOf(FieldOf(value.Owner, field)) != rule.Is
+            ? []
+            : from text in value.Items.Cast<string>()
+            where
+                text.Length > 0
+                && !int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            select new Problem(value.Place, $"{value.Field.Name}: '{text}' is not a whole number");
 
     // A table that no source writes is left to the checks of what is missing.
     private IEnumerable<Problem> CheckNotEmpty(StoredValue value) =>
@@ -138,6 +148,7 @@ public sealed class TableRules(TableSources tables)
                                 or AscendingAttribute
                                 or DateTextAttribute
                                 or NotEmptyAttribute
+                                or NumberTextAttribute
                     ),
             ];
 }
