@@ -65,10 +65,14 @@ public sealed class TemplateRegistry
                     ? ConvertTo(parameter.ParameterType, given[parameter.Position])
                     : parameter.DefaultValue
         );
-        return new Template(
-            path[(path.LastIndexOf('/') + 1)..],
-            () => (SceneObject)definition.Function.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null)!
-        );
+        // A call through reflection first compiles a stub for its method, which no build can do ahead of time.
+        var make =
+            values.Length == 0 && definition.Function.IsStatic
+                ? definition.Function.CreateDelegate<Func<SceneObject>>()
+                : () =>
+                    (SceneObject)
+                        definition.Function.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null)!;
+        return new Template(path[(path.LastIndexOf('/') + 1)..], make);
     }
 
     private static object ConvertTo(Type type, object value) =>
