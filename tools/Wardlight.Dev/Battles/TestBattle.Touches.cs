@@ -6,12 +6,8 @@ public sealed partial class TestBattle
     /// <summary>Longer than the wait for a second tap.</summary>
     private const double SingleTapSeconds = 0.5;
 
-    /// <summary>A place on the field, as the driver's words want it.</summary>
-    public static string OnScreen(Vector3 place)
-    {
-        var pixel = Camera.Main!.WorldToScreen(place);
-        return FormattableString.Invariant($"{pixel.X:F0},{Screen.Height - pixel.Y:F0}");
-    }
+    /// <summary>A place on the field, as the driver's words want it: in the reference picture, at any screen size.</summary>
+    public static string OnScreen(Vector3 place) => Driver.PointAt(Camera.Main!.WorldToScreen(place));
 
     /// <summary>Picks the standby icon of that card up and holds it over a place, without letting go.</summary>
     public void Carry(int cardId, Vector3 place)

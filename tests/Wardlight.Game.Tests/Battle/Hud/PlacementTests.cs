@@ -30,6 +30,18 @@ public sealed class PlacementTests : HudTest
         static eSummonPointType KindOf(int id) => id < Roadside ? eSummonPointType.Near : eSummonPointType.Far;
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 576)] // the picture of a 4:3 window
+    public void An_icon_dropped_on_a_point_lands_there_at_any_screen_size(int width, int height)
+    {
+        var battle = Battle;
+        Screen.Resize(width, height);
+        Driver.Step();
+
+        Assert.Equal(Fighter, battle.Drop(Fighter, Road).Data.Id);
+    }
+
     [Fact]
     public void A_drop_on_open_ground_on_a_taken_point_or_without_the_cost_places_and_records_nothing()
     {
