@@ -20,26 +20,11 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
     [Serialized]
     internal SceneObject m_sdRoot = null!;
 
-    /// <summary>Life, power, defence, magic defence, attack range, attack speed and attack interval: before, after.</summary>
+    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>: before, after.</summary>
     [Serialized]
-    internal cParamBox m_lifeView = null!,
-        m_powerView = null!,
-        m_defenseView = null!,
-        m_magicDefenseView = null!,
-        m_attackRangeView = null!,
-        m_attackSpeedView = null!,
-        m_attackIntervalView = null!;
+    internal cParamBox[] m_statViews = [];
 
-    internal cParamBox[] StatViews =>
-        [
-            m_lifeView,
-            m_powerView,
-            m_defenseView,
-            m_magicDefenseView,
-            m_attackRangeView,
-            m_attackSpeedView,
-            m_attackIntervalView,
-        ];
+    internal cParamBox[] StatViews => m_statViews;
 
     [Serialized]
     internal eVoiceType m_voiceType = eVoiceType.AwakingAbility;
@@ -143,17 +128,7 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
                                 .Column(
                                     popup.m_abilityText = Theme.Caption().FillWidth(),
                                     Theme
-                                        .Column(
-                                            UniqueWeaponStats.ComposeLines(
-                                                out popup.m_lifeView,
-                                                out popup.m_powerView,
-                                                out popup.m_defenseView,
-                                                out popup.m_magicDefenseView,
-                                                out popup.m_attackRangeView,
-                                                out popup.m_attackSpeedView,
-                                                out popup.m_attackIntervalView
-                                            )
-                                        )
+                                        .Column(popup.m_statViews = UniqueWeaponStats.ComposeLines())
                                         .Gap(4)
                                         .FillWidth()
                                 )

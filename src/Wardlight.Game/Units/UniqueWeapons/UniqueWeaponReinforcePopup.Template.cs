@@ -66,20 +66,7 @@ public sealed partial class UniqueWeaponReinforcePopup
                     )
                     .Gap(12),
                 Theme.Caption("次の強化で上がる値").Toned(Tone.Muted),
-                Theme
-                    .Column(
-                        UniqueWeaponStats.ComposeLines(
-                            out m_lifeView,
-                            out m_powerView,
-                            out m_defenseView,
-                            out m_magicResistView,
-                            out m_attackRangeView,
-                            out m_attackSpeedView,
-                            out m_attackIntervalView
-                        )
-                    )
-                    .Gap(4)
-                    .FillWidth()
+                Theme.Column(m_statViews = UniqueWeaponStats.ComposeLines()).Gap(4).FillWidth()
             )
             .Gap(12)
             .Width(380);

@@ -18,26 +18,11 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
     internal Label m_currentReinforceCount = null!,
         m_afterReinforceCount = null!;
 
-    /// <summary>Life, power, defence, magic resistance, attack range, attack speed and attack interval.</summary>
+    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>.</summary>
     [Serialized]
-    internal cParamBox m_lifeView = null!,
-        m_powerView = null!,
-        m_defenseView = null!,
-        m_magicResistView = null!,
-        m_attackRangeView = null!,
-        m_attackSpeedView = null!,
-        m_attackIntervalView = null!;
+    internal cParamBox[] m_statViews = [];
 
-    internal cParamBox[] StatViews =>
-        [
-            m_lifeView,
-            m_powerView,
-            m_defenseView,
-            m_magicResistView,
-            m_attackRangeView,
-            m_attackSpeedView,
-            m_attackIntervalView,
-        ];
+    internal cParamBox[] StatViews => m_statViews;
 
     [Serialized]
     internal SceneObject m_itemArea = null!;

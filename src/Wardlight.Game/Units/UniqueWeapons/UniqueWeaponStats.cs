@@ -27,27 +27,7 @@ public static class UniqueWeaponStats
     /// <summary>"+" before a positive value.</summary>
     public static string Signed(int value) => value > 0 ? $"+{value}" : $"{value}";
 
-    /// <summary>One labelled line for each bonus, handed out one by one to the view's fields.</summary>
-    public static cParamBox[] ComposeLines(
-        out cParamBox life,
-        out cParamBox power,
-        out cParamBox defense,
-        out cParamBox magicResist,
-        out cParamBox attackRange,
-        out cParamBox attackSpeed,
-        out cParamBox attackInterval
-    )
-    {
-        cParamBox[] lines = [.. Titles.Select(title => cParamBox.Compose().Set(line => line.m_title!.Text = title))];
-        (life, power, defense, magicResist, attackRange, attackSpeed, attackInterval) = (
-            lines[0],
-            lines[1],
-            lines[2],
-            lines[3],
-            lines[4],
-            lines[5],
-            lines[6]
-        );
-        return lines;
-    }
+    /// <summary>One labelled line for each bonus, in the order of <see cref="Titles"/>.</summary>
+    public static cParamBox[] ComposeLines() =>
+        [.. Titles.Select(title => cParamBox.Compose().Set(line => line.m_title!.Text = title))];
 }

@@ -9,26 +9,11 @@ public sealed class UniqueWeaponStatusView : Component
     [Serialized]
     internal Label m_abilityText = null!;
 
-    /// <summary>Life, power, defence, magic resistance, attack range, attack speed and attack interval.</summary>
+    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>.</summary>
     [Serialized]
-    internal cParamBox m_lifeView = null!,
-        m_powerView = null!,
-        m_defenseView = null!,
-        m_magicResistView = null!,
-        m_attackRangeView = null!,
-        m_attackSpeedView = null!,
-        m_attackIntervalView = null!;
+    internal cParamBox[] m_statViews = [];
 
-    internal cParamBox[] StatViews =>
-        [
-            m_lifeView,
-            m_powerView,
-            m_defenseView,
-            m_magicResistView,
-            m_attackRangeView,
-            m_attackSpeedView,
-            m_attackIntervalView,
-        ];
+    internal cParamBox[] StatViews => m_statViews;
 
     public static UniqueWeaponStatusView Compose() =>
         Theme.Make<UniqueWeaponStatusView>(view =>
@@ -36,20 +21,7 @@ public sealed class UniqueWeaponStatusView : Component
                 .Column(
                     view.m_nameView = UniqueWeaponNameView.Compose(),
                     view.m_abilityText = Theme.Caption().FillWidth(),
-                    Theme
-                        .Column(
-                            UniqueWeaponStats.ComposeLines(
-                                out view.m_lifeView,
-                                out view.m_powerView,
-                                out view.m_defenseView,
-                                out view.m_magicResistView,
-                                out view.m_attackRangeView,
-                                out view.m_attackSpeedView,
-                                out view.m_attackIntervalView
-                            )
-                        )
-                        .Gap(4)
-                        .FillWidth()
+                    Theme.Column(view.m_statViews = UniqueWeaponStats.ComposeLines()).Gap(4).FillWidth()
                 )
                 .Named("StatusView")
                 .Gap(12)
