@@ -54,6 +54,7 @@ public class WireTests : ServerRig
     [Theory]
     [InlineData(-1, "")]
     [InlineData(int.MaxValue, "unit.card.x.9")]
+    [InlineData(1, "unit.card.x")]
     public void Every_endpoint_answers_odd_values_in_every_field_within_its_contract(int number, string text)
     {
         foreach (
