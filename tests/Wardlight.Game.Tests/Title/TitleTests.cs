@@ -1,6 +1,7 @@
 using Wardlight.Content;
 using Wardlight.Dev;
 using Wardlight.Game.Title;
+using Wardlight.Server;
 
 namespace Wardlight.Game.Tests.Title;
 
@@ -96,6 +97,19 @@ public sealed class TitleTests
         driver.Tap("リトライ");
 
         driver.ExpectHome();
+    }
+
+    // The driver's waits stand still while a request is out; only the request's own limit runs on real time.
+    [Fact]
+    public void An_answer_slower_than_the_game_would_wait_for_fails_no_check_that_does_not_test_it()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        driver.GoToTitle();
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, delaySeconds: 6);
+
+        driver.LogIn();
+
+        Assert.Equal(0, driver.Launcher.Server.Switches.PendingFaults);
     }
 
     [Fact]

@@ -75,11 +75,23 @@ public sealed partial class Driver : IDisposable
     /// <summary>Drops the lines of <see cref="GameLog"/> so far, and goes on gathering.</summary>
     public void ForgetGameLog() => GameLog = Log.Capture();
 
+    /// <summary>
+    /// For how many seconds of real time the game's requests wait for the server; null keeps the game's own limits.
+    /// The driver's waits run on the game's time, which stands still while a request is out, so the limit on real time
+    /// is all that a loaded machine can run out of: checks that do not test it give it room.
+    /// </summary>
+    public static int? RequestPatience { get; set; }
+
     public void StartGame()
     {
         Launcher.StartGame();
         GameLog = Log.Capture();
         Step();
+        if (RequestPatience is { } seconds && ServerAccessManager.Exists)
+            (ServerAccessManager.Instance.DefaultTimeout, ServerAccessManager.Instance.AssetVersionTimeout) = (
+                seconds,
+                seconds
+            );
     }
 
     /// <summary>Closes the game and starts it again on the same saves and server.</summary>

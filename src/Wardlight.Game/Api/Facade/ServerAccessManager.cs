@@ -30,6 +30,9 @@ public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessMan
     /// <summary>For how many seconds the server may stay silent, unless a request says otherwise.</summary>
     public int DefaultTimeout { get; set; } = 5;
 
+    /// <summary>The start waits on the asset version, so it is not given longer when the others are.</summary>
+    public int AssetVersionTimeout { get; set; } = 5;
+
     public string URL
     {
         get;

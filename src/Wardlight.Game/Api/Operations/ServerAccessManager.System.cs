@@ -5,9 +5,6 @@ public sealed partial class ServerAccessManager
     private const string Provider = "olq";
     private const string ClientVariation = "unknown";
 
-    /// <summary>The start waits on this one, so it is never given longer, whatever the others are allowed.</summary>
-    private const int AssetVersionTimeout = 5;
-
     /// <summary>The platform edition that every request with a provider names.</summary>
     public static string GetProvider() => Provider;
 
