@@ -35,6 +35,8 @@ public sealed partial class Monkey
             "OK",
             "シリアルコード",
             "EquipmentTab",
+            "item.equip.1",
+            "item.equip.6",
             "wallet.selectbox.starter",
             "Choice",
             "DecideButton",
@@ -59,15 +61,14 @@ public sealed partial class Monkey
             "獲得した報酬",
             "中断する",
         ],
-        // The shop and what it trades: a purchase, an exchange, awakening points for a unit, the stones' details, a sale,
-        // and the present box.
+        // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
         [
             "FooterShop",
             "BuyButton",
             "Plus",
             "ExchangeButton",
             "ShopExchangePage",
-            "覚醒ポイント",
+            "衣装屋",
             "有効期限",
             "StoneExpiryTab",
             "売却",
@@ -165,7 +166,7 @@ public sealed partial class Monkey
             "OK",
         ],
         // The quest menu's other doors: dungeons and their prizes, bosses, the tower, secret hunts, sub-stories and the
-        // welcome event, and the battle logs, shared, liked, replayed and their decks copied.
+        // welcome event, a quest's clear decks copied, and the battle logs, shared, liked, replayed and their decks copied.
         [
             "FooterQuest",
             "ダンジョン",
@@ -176,6 +177,8 @@ public sealed partial class Monkey
             "サブストーリー",
             "歓迎イベント",
             "cQuestContent",
+            "クリア編成",
+            "コピー",
             "FooterHome",
             "バトルログ",
             "共有されたログ",

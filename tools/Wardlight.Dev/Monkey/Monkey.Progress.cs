@@ -3,15 +3,16 @@ namespace Wardlight.Dev;
 // Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as a
 // new player, the server records the first two chapters, the first daily, the endless trial, the first training and the
 // first quest of the enhance, growth and box-draw events and a boss's first level as won with three stars, gives some
-// keys for the box, and pays what those first wins pay a player: their units, boms, stones and skip tickets. The later
-// chapters, the dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are open
-// from then on, and the monkey's own wins go on from there. The endless trial's record passes its check points, from
-// which a run may start; the player has just spent all stamina, so that the next sortie offers a refill; the player
-// holds the passes of a few board runs, and what two chapters' drops would have brought by then: experience lanterns
-// enough for a starter's top level, a class's equipment, awakening lanterns, the materials of a few unique weapons,
-// whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of one; the player has
-// drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the week; and the player
-// has an account on another device, with a password, that the title's data transfer can bring over.
+// keys for the box, and pays what those first wins pay a player: their units, boms, stones, skip tickets and rank. The
+// later chapters, the dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are
+// open from then on, and the monkey's own wins go on from there. The endless trial's record passes its check points,
+// from which a run may start; the player has just spent all stamina, so that the next sortie offers a refill; the
+// player holds the passes of a few board runs, and what two chapters' drops would have brought by then: experience
+// lanterns enough for a starter's top level, the first equipment of every class, awakening lanterns, the materials of a
+// few unique weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of
+// one; the player has drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the
+// week; and the player has an account on another device, with a password, that the title's data transfer can bring
+// over.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -48,7 +49,10 @@ public sealed partial class Monkey
     [
         ("wallet.unit_exp.ssr_all", 8),
         ("item.equip.1", 1),
+        ("item.equip.2", 1),
+        ("item.equip.3", 1),
         ("item.equip.4", 1),
+        ("item.equip.5", 1),
         ("item.equip.6", 1),
         ("item.equip.7", 1),
         ("item.awake_lantern.1", 2),
@@ -65,6 +69,9 @@ public sealed partial class Monkey
         ("skill.attachable.2", 2),
         ("wallet.point.bingo_dupli", 3),
     ];
+
+    /// <summary>The experience of the player's rank, which each first win pays too.</summary>
+    private const string PlayerExpRid = "wallet.instant.pexp";
 
     /// <summary>Starters that wear both copies of a sub-skill, so that one who wants it takes it off them.</summary>
     private static readonly int[] WearersOfTheSecondSubSkill = [1, 2];
@@ -98,6 +105,8 @@ public sealed partial class Monkey
                 server.RecordScore(id, kills);
             foreach (var reward in rewards.Where(reward => reward.IsSet && reward.Count > 0))
                 server.Give(WireId(reward), (int)reward.Count);
+            if (!quest.IsClear && row.playerExp > 0)
+                server.Give(PlayerExpRid, row.playerExp);
         }
         server.Give(BoardPass, BoardPassesForTheNewPlayer);
         server.Give(BoxKeyRid, BoxKeys);
