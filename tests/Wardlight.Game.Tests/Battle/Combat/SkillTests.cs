@@ -31,6 +31,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(0, 0, 1, 600, 4, 200)]
     [InlineData(FiveLevels, 0, 1, 1000, 1, 100)]
     [InlineData(FiveLevels, 0, 3, 800, 2, 150)] // A cost of 2.5 goes to its even neighbour.
+    [InlineData(FiveLevels, 3, 2, 800, 2, 150)] // Set up at 5 first: no added rate is left over from there.
     [InlineData(FiveLevels, 3, 3, 600, 4, 200)]
     [InlineData(FiveLevels, 3, 4, 600, 4, 250)]
     public void The_level_scales_times_cost_and_talents(
@@ -139,11 +140,43 @@ public sealed class SkillTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 9, 0, 10)]
-    [InlineData(3, 0, 59, 90)]
-    [InlineData(3, 0, 60, 80)]
-    [InlineData(4, 9, 60, 100)]
-    public void A_class_action_is_charged_by_what_the_unit_does(int type, int attacks, int frames, int left)
+    [InlineData(1, 0, 9, 0, 10)]
+    [InlineData(1, 4, 9, 0, 10)] // Attacks counted before the action was made earn nothing.
+    [InlineData(3, 0, 0, 59, 90)]
+    [InlineData(3, 0, 0, 60, 80)]
+    [InlineData(4, 0, 9, 60, 100)]
+    public void A_class_action_is_charged_by_what_the_unit_does(
+        int type,
+        int earlier,
+        int attacks,
+        int frames,
+        int left
+    )
+    {
+        unit.Statistics.AttackCount += earlier;
+        var action = ClassActionOf(type);
+
+        unit.Statistics.AttackCount += attacks;
+        Charge(action, frames);
+        action.ActUpdate();
+
+        Assert.Equal(left, action.GetWaitTime());
+    }
+
+    [Fact]
+    public void A_time_on_the_field_that_is_reset_counts_again_from_nothing()
+    {
+        var action = ClassActionOf(3);
+        Charge(action, 45);
+
+        unit.Statistics.ResetExistenceTime();
+        action.ActUpdate();
+        Charge(action, 30);
+
+        Assert.Equal(80, action.GetWaitTime());
+    }
+
+    private ClassAction ClassActionOf(int type)
     {
         var action = new ClassAction(
             new()
@@ -155,16 +188,16 @@ public sealed class SkillTests : IDisposable
             unit
         );
         action.ResetWaitTime();
+        return action;
+    }
 
-        unit.Statistics.AttackCount += attacks;
+    private void Charge(ClassAction action, int frames)
+    {
         for (var i = 0; i < frames; i++)
         {
             unit.Statistics.IncrementExistenceTime();
             action.ActUpdate();
         }
-        action.ActUpdate();
-
-        Assert.Equal(left, action.GetWaitTime());
     }
 
     [Theory]

@@ -28,14 +28,24 @@ public sealed class ClassAction(cClassActionData data, PlayerData ownerData) : S
     }
 
     /// <summary>Turns the growth of one of the unit's statistics into points.</summary>
-    private sealed class ActionCounter(int type, int addPoint, PlayerData ownerData)
+    private sealed class ActionCounter
     {
         private const int Attacks = 1;
         private const int Defeats = 2;
         private const int TimeOnField = 3;
         private const int EXISTANCE_COUNTUP_FRAME = 30;
 
+        private readonly int type;
+        private readonly int addPoint;
+        private readonly PlayerData ownerData;
         private int mPrevCount;
+
+        /// <summary>Counts from what the unit has already done.</summary>
+        public ActionCounter(int type, int addPoint, PlayerData ownerData)
+        {
+            (this.type, this.addPoint, this.ownerData) = (type, addPoint, ownerData);
+            Setup();
+        }
 
         /// <summary>Starts counting from now.</summary>
         public void Setup() => mPrevCount = GetTypeCount();
@@ -44,6 +54,7 @@ public sealed class ClassAction(cClassActionData data, PlayerData ownerData) : S
         public int CountDown()
         {
             var count = GetTypeCount();
+            // A reset of the time on the field starts it again, rather than holding back its points until it passes the old mark.
             if (type == TimeOnField)
                 mPrevCount = Math.Min(mPrevCount, count);
 
