@@ -60,7 +60,7 @@ public sealed partial class GachaStateController
                 if (prize is ItemDataUnit won)
                     (level, isDup, dupItems) = (won.level, won.isDup, won.dupItems);
             }
-            drawn.Add(new(icon, isNew, isPointUp, isDup, level, dupItems));
+            drawn.Add(new(icon, isNew, isPointUp, isDup, level, dupItems) { Count = prize.count });
         }
         return drawn;
     }

@@ -17,6 +17,9 @@ public sealed class cGachaStateData
         /// <summary>The server counted the unit as a duplicate.</summary>
         public bool IsDup { get; set; }
 
+        /// <summary>How many of the prize came: one for a unit.</summary>
+        public long Count { get; set; } = 1;
+
         /// <summary>The unit's level as the server reports it.</summary>
         public int Level { get; set; }
 

@@ -34,6 +34,25 @@ public sealed class GachaResultTests : OfflineTest
     }
 
     [Fact]
+    public void A_prize_other_than_a_unit_shows_how_many_came_when_more_than_one_did()
+    {
+        var record = Record(Ten, ("unit.card.1", true, false));
+        record.gachaDataArray =
+        [
+            .. record.gachaDataArray,
+            .. GachaStateController.GetMainPrizes(
+                [new ItemData("wallet.point.gold", 2000), new ItemData("wallet.point.friend_pt", 1)],
+                []
+            ),
+        ];
+
+        var cells = Open(record).m_content.GetAllInChildren<cGachaResultIcon>().ToList();
+
+        Assert.Equal([false, true, false], cells.Select(cell => cell.m_countText.Object.ActiveSelf));
+        Assert.Equal(eMessage.CROSS_COUNT.Text(2000), cells[1].m_countText.Text);
+    }
+
+    [Fact]
     public void New_and_point_up_marks_and_the_level_are_those_of_the_record()
     {
         var page = Open(Record(Ten, ("unit.card.1", true, false), ("unit.card.1", false, true)));

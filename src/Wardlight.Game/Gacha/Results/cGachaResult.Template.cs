@@ -61,7 +61,12 @@ public sealed partial class cGachaResult
     private static cGachaResultIcon ResultIcon() =>
         Make<cGachaResultIcon>(cell =>
             {
-                var root = cell.Rooted(Stack(cell.IconPlace()));
+                var root = cell.Rooted(
+                    Stack(
+                        cell.IconPlace(),
+                        cell.m_countText = IconParts.Value().At(Anchor.BottomRight, 4, 2).Inactive()
+                    )
+                );
                 cell.m_timeline = root.AddSequence(pop =>
                     pop.Fade(root, 0, 1, at: 0, over: 0.15f).Scale(root, 0.6f, 1, at: 0, over: 0.3f, Ease.OutBack)
                 );

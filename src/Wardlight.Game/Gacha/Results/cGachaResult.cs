@@ -129,6 +129,7 @@ public sealed partial class cGachaResult : WindowCreatePage
             {
                 cell.OnIconSelectAction = null;
                 cell.SetButtonEnabled(false);
+                cell.ShowCount(prize.Count);
             }
             m_drawIconFunctionDataDictionary[prize] = cell;
         }

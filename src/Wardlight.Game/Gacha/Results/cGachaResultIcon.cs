@@ -6,11 +6,22 @@ public sealed partial class cGachaResultIcon : cIconBase
     [Serialized]
     internal SequencePlayer? m_timeline;
 
+    /// <summary>How many of a prize other than a unit came, when more than one did.</summary>
+    [Serialized]
+    internal Label m_countText = null!;
+
     private readonly List<SceneObject> m_effects = [];
 
     public IReadOnlyList<SceneObject> Effects => m_effects;
 
     public void PlayEvent() => m_timeline?.Play();
+
+    public void ShowCount(long count)
+    {
+        m_countText.Object.SetActive(count >= 2);
+        if (count >= 2)
+            m_countText.Text = eMessage.CROSS_COUNT.Text(count);
+    }
 
     /// <summary>Whether a tap reaches the icon; the results let only units be tapped.</summary>
     public void SetButtonEnabled(bool enabled) => Object.Get<Button>()?.Interactable = enabled;
