@@ -30,6 +30,19 @@ public sealed class CameraTests : OfflineTest
     }
 
     [Fact]
+    public void A_map_narrower_than_the_view_keeps_it_centred_across()
+    {
+        camera.Setup(new(1000, 1440), Unlocked, Vector2.Zero, NearestZoom, enable: true);
+        camera.SetActive(true);
+
+        foreach (var amount in (float[])[99, -99])
+        {
+            camera.Scroll(new(amount));
+            Assert.Equal(new(0, Math.Sign(amount) * 3.6f), Position);
+        }
+    }
+
+    [Fact]
     public void The_wheel_zooms_in_on_the_pointer_within_both_limits()
     {
         Setup(Unlocked);
