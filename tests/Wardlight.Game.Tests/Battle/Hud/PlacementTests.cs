@@ -100,21 +100,32 @@ public sealed class PlacementTests : HudTest
     [Fact]
     public void A_crowded_row_is_no_wider_than_eleven_icons_and_runs_from_dear_to_cheap()
     {
-        const float Side = PlayerIconScrollView.IconSide;
-        Assert.Equal(PlayerIconScrollView.IconGap, PlayerIconScrollView.SpacingFor(11));
-        Assert.Equal(
-            11 * Side + 10 * PlayerIconScrollView.IconGap,
-            14 * Side + 13 * PlayerIconScrollView.SpacingFor(14),
-            2
-        );
-
         Plan.Deck(1, 10, 57, 19, 6);
         int[] costs =
         [
             .. Battle.Scene.Object.GetAllInChildren<PlayerIcon>().Select(i => i.GetStandbyData()!.SummonCost),
         ];
         Assert.Equal(Battle.Standby.Select(slot => slot.SummonCost).OrderDescending(), costs);
+
+        // Nine more icons of the first slot make a row of fourteen, as wide as eleven at the row's own spacing.
+        float[] lefts = [.. IconBounds().Select(bounds => bounds.Min.X).Order()];
+        var width = IconBounds().First().Width;
+        var gap = lefts[1] - lefts[0] - width;
+        var view = Battle.Scene.Object.GetAllInChildren<PlayerIconScrollView>().Single();
+        for (var i = 0; i < 9; i++)
+            view.AddIcon(Battle.Standby.First(), checkExistence: false);
+        Battle.Step();
+        var right = IconBounds().Max(bounds => bounds.Max.X);
+        Assert.Equal(11 * width + 10 * gap, right - lefts[0], 1);
     }
+
+    private IEnumerable<Rect> IconBounds() =>
+        Battle
+            .Scene.Object.GetAllInChildren<PlayerIcon>()
+            .Select(icon => new Rect(
+                icon.Object.Rect!.Bounds.Min + icon.Object.LocalPosition.XY(),
+                icon.Object.Rect.Bounds.Size
+            ));
 
     [Fact]
     public void Icons_of_one_cost_run_from_the_last_slot_of_the_deck_to_the_first()

@@ -3,7 +3,7 @@ namespace Wardlight.Game.Battle.Hud;
 public sealed partial class PlayerIconScrollView
 {
     public const float IconSide = 88;
-    public const float IconGap = 12;
+    private const float IconGap = 12;
 
     [Serialized]
     internal SceneObject m_rows = null!,

@@ -7,12 +7,19 @@ public sealed partial class PlayerIconScrollView : Component
     public const int ICON_OVERLAP = 12;
 
     private readonly List<PlayerIcon> m_Icons = [];
+    private float m_UnitInitalSpacing;
+    private float m_AddBattleMemberInitalSpacing;
 
-    /// <summary>The spacing at which a row is never wider than one icon short of <see cref="ICON_OVERLAP"/> would be.</summary>
-    public static float SpacingFor(int count)
+    /// <summary>
+    /// The spacing at which a row of icons of that width is never wider than one icon short of
+    /// <see cref="ICON_OVERLAP"/> would be at the row's own spacing.
+    /// </summary>
+    private static float SpacingFor(int count, float iconWidth, float initialSpacing)
     {
         const int Fitting = ICON_OVERLAP - 1;
-        return count <= Fitting ? IconGap : ((Fitting - count) * IconSide + (Fitting - 1) * IconGap) / (count - 1);
+        return count <= Fitting
+            ? initialSpacing
+            : ((Fitting - count) * iconWidth + (Fitting - 1) * initialSpacing) / (count - 1);
     }
 
     /// <summary>Loads the icons that the battle's views make on the spot. As a rule the menus have done so already.</summary>
@@ -34,6 +41,7 @@ public sealed partial class PlayerIconScrollView : Component
         }
         GraspIconView.Setup();
         SwitchIconScrollContents(false);
+        (m_UnitInitalSpacing, m_AddBattleMemberInitalSpacing) = (SpacingOf(false).Spacing, SpacingOf(true).Spacing);
     }
 
     public void ActUpdate()
@@ -107,6 +115,8 @@ public sealed partial class PlayerIconScrollView : Component
     private SceneObject RowOf(bool isAddBattleMember) =>
         isAddBattleMember ? m_AddBattleMemberIconScrollContents : m_UnitIconScrollContents;
 
+    private LinearLayout SpacingOf(bool isAddBattleMember) => RowOf(isAddBattleMember).Require<LinearLayout>();
+
     private PlayerIcon[] IconsOf(bool isAddBattleMember) =>
         [.. m_Icons.Where(icon => icon.Object.Parent == RowOf(isAddBattleMember))];
 
@@ -128,7 +138,9 @@ public sealed partial class PlayerIconScrollView : Component
     private void UpdateContent(bool isAddBattleMember)
     {
         var icons = IconsOf(isAddBattleMember);
-        RowOf(isAddBattleMember).Gap(SpacingFor(icons.Length));
+        var initial = isAddBattleMember ? m_AddBattleMemberInitalSpacing : m_UnitInitalSpacing;
+        var width = icons.FirstOrDefault()?.Object.Rect?.Size.X ?? 0;
+        SpacingOf(isAddBattleMember).Spacing = SpacingFor(icons.Length, width, initial);
         foreach (var icon in icons)
             icon.ActiveShadowEffect(icons.Length < ICON_OVERLAP);
     }
