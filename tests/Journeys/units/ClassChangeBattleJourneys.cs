@@ -27,6 +27,10 @@ public sealed class ClassChangeBattleJourneys : IDisposable
         Play(
             "tap FooterUnit",
             "tap Card6",
+            // Her level bonus is explained once, the first time her page opens.
+            "expect WindowPageHelp",
+            "tap CloseButton",
+            "expect-gone WindowPageHelp",
             "tap Equip",
             "expect \"Lv 40/40　灯の騎士\"",
             "tap ClassChange",
