@@ -248,8 +248,19 @@ public sealed partial class Monkey
             "はい",
             "OK",
         ],
-        // Into a battle of the tower.
-        ["FooterQuest", "塔の攻略", "cQuestContentConsumption", "出撃準備", "SortieButton", "はい", "OK"],
+        // Into a battle of the tower or of a secret hunt.
+        [
+            "FooterQuest",
+            "塔の攻略",
+            "cQuestContentConsumption",
+            "秘境の狩り",
+            "QuestSecretListContent",
+            "cQuestContentWildHunt",
+            "出撃準備",
+            "SortieButton",
+            "はい",
+            "OK",
+        ],
         // Into a battle of an event: the growth event's from its banner, or the training's from the sub-stories.
         [
             "FooterHome",
