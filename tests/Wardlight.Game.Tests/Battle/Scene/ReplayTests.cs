@@ -147,6 +147,24 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void A_command_short_of_its_parameters_is_logged_and_left_out_of_the_document()
+    {
+        using var battle = Skirmish().Start();
+        var log = Log.Capture();
+
+        // Kept without its parameters, it would replay at frame 0 as the first standby unit placed mid-field.
+        GameRecorder.Instance.Add(eUserRecordType.Summon, ["0", "1"]);
+        battle.Place(Archer, PracticeStage.Roadside);
+
+        Assert.Equal(
+            ["Summon shortage param"],
+            log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text)
+        );
+        var placed = Assert.Single(GameRecorderData.Format.Parse(battle.Recording)!.action!);
+        Assert.Equal(5, placed!.param!.Length);
+    }
+
+    [Fact]
     public void A_listener_hears_each_command_as_a_line_that_names_the_unit_and_the_point()
     {
         using var battle = Skirmish().Start();
