@@ -105,26 +105,10 @@ public sealed partial class StoryGroupContent : Component
 
     private void SetupReward()
     {
-        var reward = m_beginningStory.rewardtable.Rewards.FirstOrDefault(reward => reward.Count > 0);
-        m_itemIcon.Object.SetActive(reward != null);
-        if (reward != null)
-        {
-            m_itemIcon.Setup(cWalletManager.Instance.CreateIconData(reward.Category, reward.Name));
-            m_itemIcon.OnIconSelectAction = OpenDetail;
-            m_itemIcon.OnIconLongSelectAction = OpenDetail;
-            var canReceive = m_beginningStory.CanAcceptance();
-            m_ItemGetImageObj.SetActive(!canReceive);
-            if (canReceive && m_itemIcon.GetIcon() is ItemIcon item)
-                item.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, reward.Count);
-        }
+        StoryReward.Show(m_beginningStory, m_itemIcon, m_ItemGetImageObj);
         UpdateRewardTouch();
     }
 
-    private void UpdateRewardTouch()
-    {
-        var canTouch = !IsLocked && m_beginningStory.CanAcceptance();
-        m_itemIconCanvasGroup.Interactable = m_itemIconCanvasGroup.BlocksPointer = canTouch;
-    }
-
-    private static void OpenDetail(cIconKeysData data) => data.OpenSimpleDetailPage(0);
+    private void UpdateRewardTouch() =>
+        StoryReward.SetTouch(m_itemIconCanvasGroup, !IsLocked && m_beginningStory.CanAcceptance());
 }

@@ -54,23 +54,16 @@ public sealed partial class StoryGroupChapterContent
 
 public sealed partial class StoryGroupContent
 {
-    private const float RewardSide = StoryScrollViewContentBase.RewardSide;
-
     internal static StoryGroupContent Compose(float width) =>
         Make<StoryGroupContent>(row =>
             Stack(
                     ListRow(
                             Icon(Pictogram.Story, 28),
                             row.m_title = Body().FillWidth(),
-                            Stack(
-                                    row.m_itemIcon = IconCell(RewardSide),
-                                    row.m_ItemGetImageObj = Veil(Icon(Pictogram.Tick, 28))
-                                        .Named("ItemGet")
-                                        .Size(RewardSide)
-                                        .Inactive()
-                                )
-                                .With<CanvasGroup>(group => row.m_itemIconCanvasGroup = group)
-                                .Size(RewardSide)
+                            row.m_itemIconCanvasGroup = StoryReward.Compose(
+                                out row.m_itemIcon,
+                                out row.m_ItemGetImageObj
+                            )
                         )
                         .Gap(Unit)
                         .FillWidth(),

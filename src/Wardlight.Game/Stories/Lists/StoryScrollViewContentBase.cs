@@ -83,26 +83,13 @@ public partial class StoryScrollViewContentBase : Component
 
     private void SetupRewardIcon(StoryData beginning)
     {
-        var reward = beginning.rewardtable.Rewards.FirstOrDefault(reward => reward.Count > 0);
-        m_itemIcon.Object.SetActive(reward != null);
-        if (reward == null)
-            return;
-
-        m_itemIcon.Setup(cWalletManager.Instance.CreateIconData(reward.Category, reward.Name));
-        m_itemIcon.OnIconSelectAction = OpenDetail;
-        m_itemIcon.OnIconLongSelectAction = OpenDetail;
-        var canReceive = beginning.CanAcceptance();
-        m_ItemGetImage.SetActive(!canReceive);
-        if (canReceive && m_itemIcon.GetIcon() is ItemIcon item)
-            item.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, reward.Count);
-        UpdateRewardTouch();
+        if (StoryReward.Show(beginning, m_itemIcon, m_ItemGetImage))
+            UpdateRewardTouch();
     }
 
-    private void UpdateRewardTouch()
-    {
-        var canTouch = !m_isLocked && m_storyes.Count > 0 && BeginningStory().CanAcceptance();
-        m_itemIconCanvasGroup.Interactable = m_itemIconCanvasGroup.BlocksPointer = canTouch;
-    }
-
-    private static void OpenDetail(cIconKeysData data) => data.OpenSimpleDetailPage(0);
+    private void UpdateRewardTouch() =>
+        StoryReward.SetTouch(
+            m_itemIconCanvasGroup,
+            !m_isLocked && m_storyes.Count > 0 && BeginningStory().CanAcceptance()
+        );
 }

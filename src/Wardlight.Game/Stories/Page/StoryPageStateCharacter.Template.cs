@@ -63,69 +63,6 @@ public sealed partial class StoryPageStateCharacter
         });
 }
 
-public sealed partial class StoryScrollView
-{
-    internal static StoryScrollView Compose(float width) =>
-        Make<StoryScrollView>(list =>
-            list.m_scrollRect = ScrollList(
-                    list.m_storyScrollViewContent = StoryScrollViewContentBase.Compose(width - 2 * Unit).Inactive()
-                )
-                .Named("StoryList")
-                .Width(width)
-                .Height(list.m_maxViewSize)
-                .Skinned(Skin.Card)
-        );
-}
-
-public partial class StoryScrollViewContentBase
-{
-    // Wide enough for a count of four figures, which a narrower cell cuts.
-    internal const float RewardSide = 64;
-
-    /// <summary>The reward between the row's padding above and below, so that the card and its veil are one.</summary>
-    internal const float RowHeight = RewardSide + 2 * 12;
-
-    /// <summary>
-    /// The veil of a locked story row. Its mark stands left of the reward, whose count would be cut by it.
-    /// </summary>
-    internal static SceneObject LockVeil() =>
-        Veil(Icon(Pictogram.Lock, 32).At(Anchor.Right, 2 * Unit + RewardSide + Unit, 0))
-            .Named("Lock")
-            .Cover()
-            .Inactive();
-
-    internal static StoryScrollViewContentBase Compose(float width) =>
-        Make<StoryScrollViewContentBase>(row =>
-            Stack(
-                    ListRow(
-                            Icon(Pictogram.Story, 28),
-                            Column(
-                                    row.m_CostumeStoryLabelImage = Tag("コスチューム", Hue.Violet).Inactive(),
-                                    row.m_titleText = Body().FillWidth()
-                                )
-                                .Gap(2)
-                                .FillWidth(),
-                            Stack(
-                                    row.m_itemIcon = IconCell(RewardSide),
-                                    row.m_ItemGetImage = Veil(Icon(Pictogram.Tick, 28))
-                                        .Named("ItemGet")
-                                        .Size(RewardSide)
-                                        .Inactive()
-                                )
-                                .With<CanvasGroup>(group => row.m_itemIconCanvasGroup = group)
-                                .Size(RewardSide)
-                        )
-                        .Gap(Unit)
-                        .FillWidth(),
-                    row.m_lockRoot = LockVeil()
-                )
-                .Named("StoryRow")
-                .Width(width)
-                .Height(RowHeight)
-                .Clickable(row.OnPlayButton)
-        );
-}
-
 public sealed partial class StoryPageMain
 {
     internal static StoryPageMain Compose() =>
