@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wardlight.Game.Gacha;
 
 // A draw, from the button to the results and back to the page.
@@ -67,11 +65,7 @@ public sealed partial class GachaStateController
 
     /// <summary>The featured units of the table that the gacha draws from now.</summary>
     internal static List<int> PickupUnitIds(cGachaEnclosureData gacha) =>
-        [
-            .. (GachaDataBase.Instance.GetPrizeData(gacha.PrizeTableId)?.prizes ?? [])
-                .Where(prize => prize is { pickup: true, prize_type: cWalletManager.WalletCategory_Unit })
-                .Select(prize => int.Parse(prize.prize_name, CultureInfo.InvariantCulture)),
-        ];
+        [.. GachaDataBase.Instance.GetPickupUnitIds(gacha.PrizeTableId)];
 
     /// <summary>What the player holds of each bonus prize before the draw, for the results to compare.</summary>
     internal static void TakeExtraPrevData(cGachaStateData record, cGachaEnclosureData gacha)

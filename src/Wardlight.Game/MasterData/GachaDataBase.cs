@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Game.MasterData;
 
 /// <summary>The gachas with their steps, prizes and stamp cards, and which of them the server offers now.</summary>
@@ -119,10 +121,11 @@ public sealed class GachaDataBase : Singleton<GachaDataBase>
     public IEnumerable<cGachaStampCellData> GetGachaStampCells(int stampId, int step) =>
         m_stampCellTable.table.Where(cell => cell.stamp_id == stampId && cell.step == step);
 
+    /// <summary>The units that the prize table features, in its order.</summary>
     public IEnumerable<int> GetPickupUnitIds(string id) =>
         (GetPrizeData(id)?.prizes ?? [])
             .Where(prize => prize is { pickup: true, prize_type: cWalletManager.WalletCategory_Unit })
-            .Select(prize => int.Parse(prize.prize_name));
+            .Select(prize => int.Parse(prize.prize_name, CultureInfo.InvariantCulture));
 
     private static IEnumerable<cGachaStampSheetData> SheetsOf(int stampId) =>
         m_stampSheetTable.table.Where(sheet => sheet.id == stampId);
