@@ -56,11 +56,7 @@ public sealed class ExpiredItemData : IHasTerm
     public Term Term => new(StartDate, EndDate);
     public bool AnyPeriodId => period_key != "";
 
-    // The hours may exceed a day, which TimeSpan.Parse would read as days.
-    public TimeSpan? ViewTimeSpan =>
-        view_time_span.Split(':') is [var hours, var minutes, var seconds]
-            ? new TimeSpan(int.Parse(hours), int.Parse(minutes), int.Parse(seconds))
-            : null;
+    public TimeSpan? ViewTimeSpan => SpanText.Parse(view_time_span);
 
     public DateTime? ViewDateTime(DateTime? expiry) => expiry - ViewTimeSpan;
 }

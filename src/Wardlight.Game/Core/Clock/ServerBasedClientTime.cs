@@ -70,10 +70,7 @@ public class ServerBasedClientTime : IClientTime
         return time.Kind == DateTimeKind.Utc ? new DateTimeOffset(time).ToOffset(OffsetFromUtc).DateTime : time;
     }
 
-    public TimeSpan? ParseTimeSpan(string text) =>
-        text.Split(':') is [var hours, var minutes, var seconds]
-            ? new TimeSpan(int.Parse(hours), int.Parse(minutes), int.Parse(seconds))
-            : null;
+    public TimeSpan? ParseTimeSpan(string text) => SpanText.Parse(text);
 
     // In ticks, so that the calendar's first hours, which stand for "never", do not underflow.
     private long GameDay(DateTime reading) =>
