@@ -1,0 +1,27 @@
+using static Wardlight.Server.Tests.SmallWorld;
+
+namespace Wardlight.Server.Tests.Progress;
+
+public class StoryTests : ServerRig
+{
+    private static KroReadStoryRequest ReadUnitStory(int id = 70, int unit = 1) =>
+        new((int)StoryCategory.Unit, unit, id);
+
+    [Fact]
+    public void An_open_story_is_read_once_and_its_reward_waits_in_the_present_box()
+    {
+        AssertRefused(ReadStoryRejectedReason.HAS_INVALID_STORY_ID, ReadUnitStory());
+        Win(Meadow);
+        AssertRefused(ReadStoryRejectedReason.HAS_INVALID_STORY_ID, ReadUnitStory(id: 71));
+        AssertRefused(ReadStoryRejectedReason.HAS_INVALID_STORY_ID, ReadUnitStory(unit: 2));
+        AssertRefused(ReadStoryRejectedReason.HAS_INVALID_CATEGORY_ID, new KroReadStoryRequest(1, 10100, 70));
+
+        var read = Me.Succeed(ReadUnitStory());
+        Assert.Equal(new KroStory("story.4.1.70", is_already_read: true), Synced(read.sync!.story_record).Single());
+        AssertRefused(ReadStoryRejectedReason.IS_ALREADY_READ, ReadUnitStory());
+
+        var rewards = new List<ResourceOrder>();
+        Server.Edit(account => rewards.AddRange(account.Presents.All().Select(present => present.reward!)));
+        Assert.Equal([new(Rid.Stones, 30)], rewards);
+    }
+}
