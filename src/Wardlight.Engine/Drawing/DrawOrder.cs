@@ -4,12 +4,14 @@ namespace Wardlight.Engine;
 public static class DrawOrder
 {
     /// <summary>Negative when <paramref name="a"/> is painted before, and so behind, <paramref name="b"/>.</summary>
-    public static int Compare(Drawable a, Drawable b)
+    public static int Compare(Drawable a, Drawable b) => Compare(new Ranked(a), new Ranked(b));
+
+    internal static int Compare(in Ranked a, in Ranked b)
     {
         if (a.IsOverlay != b.IsOverlay)
             return a.IsOverlay ? 1 : -1;
-        var byCamera = (a.OnlyCamera?.Depth ?? 0).CompareTo(b.OnlyCamera?.Depth ?? 0);
-        return byCamera != 0 ? byCamera : Compare(new Placed(a), new Placed(b));
+        var byCamera = a.CameraDepth.CompareTo(b.CameraDepth);
+        return byCamera != 0 ? byCamera : Compare(a.Place, b.Place);
     }
 
     internal static int Compare(Placed a, Placed b)
@@ -23,6 +25,18 @@ public static class DrawOrder
                 b = new Placed(b.Group!);
         }
         return a.Key.CompareTo(b.Key);
+    }
+
+    /// <summary>
+    /// A drawable with all that decides its order worked out once, for sorting drawables that may stand in front of
+    /// different cameras: each of these walks up the tree.
+    /// </summary>
+    internal readonly struct Ranked(Drawable drawable)
+    {
+        public readonly Drawable Drawable = drawable;
+        public readonly bool IsOverlay = drawable.IsOverlay;
+        public readonly int CameraDepth = drawable.OnlyCamera?.Depth ?? 0;
+        public readonly Placed Place = new(drawable);
     }
 
     /// <summary>A drawable with its place worked out once, for sorting.</summary>

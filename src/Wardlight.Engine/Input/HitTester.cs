@@ -4,6 +4,7 @@ namespace Wardlight.Engine;
 internal sealed class HitTester
 {
     private readonly List<Canvas> _canvases = [];
+    private readonly List<DrawOrder.Ranked> _ranked = [];
     private readonly List<Collider> _colliders = [];
     private readonly List<PointerHit> _front = [];
 
@@ -47,14 +48,17 @@ internal sealed class HitTester
 
     private void ListCanvases()
     {
-        _canvases.Clear();
+        _ranked.Clear();
         foreach (var canvas in Canvas.Running)
         {
             canvas.FitToScreen();
             if (canvas.IsDrawn && canvas.Camera?.Target is null && IsBlockingAbove(canvas.Object.Parent))
-                _canvases.Add(canvas);
+                _ranked.Add(new(canvas));
         }
-        _canvases.Sort(static (a, b) => DrawOrder.Compare(b, a));
+        _ranked.Sort(static (a, b) => DrawOrder.Compare(b, a));
+        _canvases.Clear();
+        foreach (var ranked in _ranked)
+            _canvases.Add((Canvas)ranked.Drawable);
     }
 
     private readonly record struct Search(

@@ -89,8 +89,15 @@ public sealed partial class Monkey
 
     private void SeedProgress()
     {
-        if (!IsOnHomePage() || UserData.Instance.MetaData?.Code is not { Length: > 0 } code || !_seeded.Add(code))
+        // Whether home is shown takes hit tests to find out, and each step asks: the seeded player is ruled out first.
+        if (
+            !IsInHomeScene()
+            || UserData.Instance.MetaData?.Code is not { Length: > 0 } code
+            || _seeded.Contains(code)
+            || !IsOnHomePage()
+        )
             return;
+        _seeded.Add(code);
         var server = _driver.Launcher.Server;
         foreach (var (id, kills) in WonForTheNewPlayer)
         {
