@@ -118,6 +118,14 @@ public sealed class HomeSceneTests : IDisposable
         driver.Wait(2);
 
         Assert.Throws<DriverException>(() => driver.Tap("BackButton"));
+        // The dimming panel around the dialog is the dialog's: a tap there leaves both it and the quests.
+        var dialog = Scenes.Find<WindowConnectionErrorPopupPage>();
+        Assert.NotNull(dialog);
+        driver.Tap("20,700");
+        driver.Wait(1);
+        Assert.Equal(eHomeStateData.Quest, Home.GetNowState());
+        Assert.Same(dialog, Scenes.Find<WindowConnectionErrorPopupPage>());
+        Assert.False(retried);
         driver.Tap("リトライ");
         driver.WaitUntil(() => retried, () => "The retry was not answered.");
         driver.Tap("BackButton");
