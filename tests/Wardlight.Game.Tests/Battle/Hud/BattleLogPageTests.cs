@@ -49,11 +49,12 @@ public sealed class BattleLogPageTests : OfflineTest
     }
 
     [Fact]
-    public void A_training_run_without_menus_shows_only_whether_it_was_won()
+    public void A_training_run_without_menus_shows_its_rank_of_0_beside_whether_it_was_won()
     {
         var banner = Bound(Info("a", quest: 40200, trainingRank: 0), isShared: false);
 
-        Assert.False(banner.trainingRank.ActiveSelf || banner.questStar.Object.ActiveSelf);
+        Assert.Equal((true, false), (banner.trainingRank.ActiveSelf, banner.questStar.Object.ActiveSelf));
+        Assert.Equal("0", banner.trainingRankText.Text);
         Assert.True(banner.questResult.Object.ActiveSelf);
     }
 

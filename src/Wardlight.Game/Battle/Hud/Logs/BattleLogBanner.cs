@@ -316,8 +316,8 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         questStar.SetStarCount(m_infoData.Rank);
         questKillCount.SetActive(type is BannerType.EndlessChallenge or BannerType.EveryonesKill);
         killCountText.Text = $"{m_infoData.Defeat}";
-        // A run with no training menus has no rank to tell of; it reads as a plain win or loss.
-        trainingRank.SetActive(type == BannerType.TrainingEvent && m_infoData.TrainingRank > 0);
+        // Also a run with no training menus, whose rank of 0 its result page showed as well.
+        trainingRank.SetActive(type == BannerType.TrainingEvent);
         trainingRankText.Text = $"{m_infoData.TrainingRank}";
         m_wildHuntScoreRoot.SetActive(type == BannerType.Secret);
         cTextUtl.SetText(m_wildHuntScoreText, m_infoData.WildHuntScore);
