@@ -31,18 +31,7 @@ public sealed partial class cUnitStatusDialog
                                                 view.m_traitsText = Theme.Small().Toned(Tone.Muted)
                                             )
                                             .Gap(4),
-                                        Theme
-                                            .Row(
-                                                Theme.Small("Lv").Toned(Tone.Muted),
-                                                view.m_level = Theme.Number().Toned(Tone.Accent),
-                                                Theme.Small("/").Toned(Tone.Muted),
-                                                view.m_maxLevel = Theme.Small(),
-                                                Theme.Spacer(),
-                                                view.m_nextLevelTitle = Theme.Small("次まで").Toned(Tone.Muted),
-                                                view.m_nextLevel = Theme.Small(),
-                                                view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
-                                            )
-                                            .Gap(4),
+                                        cUnitStatusView.LevelRow(view, "次まで"),
                                         Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
                                         Trait(
                                                 Theme.Tag("種族", Hue.Violet),

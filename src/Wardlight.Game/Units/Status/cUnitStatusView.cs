@@ -40,18 +40,7 @@ public sealed class cUnitStatusView : Component
                         view.m_rarity = Theme.Picture(40, 40)
                     ),
                     view.m_traitsText = Theme.Caption(),
-                    Theme
-                        .Row(
-                            Theme.Small("Lv").Toned(Tone.Muted),
-                            view.m_level = Theme.Number().Toned(Tone.Accent),
-                            Theme.Small("/").Toned(Tone.Muted),
-                            view.m_maxLevel = Theme.Small(),
-                            Theme.Spacer(),
-                            view.m_nextLevelTitle = Theme.Small("次のレベルまで").Toned(Tone.Muted),
-                            view.m_nextLevel = Theme.Small(),
-                            view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
-                        )
-                        .Gap(4),
+                    LevelRow(view, "次のレベルまで"),
                     Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
                     Theme.Space(4),
                     view.m_unitParamsView = cUnitParamsView.Compose()
@@ -59,6 +48,21 @@ public sealed class cUnitStatusView : Component
                 .Gap(4)
                 .Set(_ => view.m_expBar!.Rect!.Pivot = Anchor.Left.ToPivot())
         );
+
+    /// <summary>The level out of the most, and what the next level still needs, or MAX at the top.</summary>
+    internal static SceneObject LevelRow(cUnitStatusView view, string toNext) =>
+        Theme
+            .Row(
+                Theme.Small("Lv").Toned(Tone.Muted),
+                view.m_level = Theme.Number().Toned(Tone.Accent),
+                Theme.Small("/").Toned(Tone.Muted),
+                view.m_maxLevel = Theme.Small(),
+                Theme.Spacer(),
+                view.m_nextLevelTitle = Theme.Small(toNext).Toned(Tone.Muted),
+                view.m_nextLevel = Theme.Small(),
+                view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
+            )
+            .Gap(4);
 
     /// <param name="unitIndex">An owned unit's inventory id; -1 hides the view.</param>
     public void Setup(int unitIndex)
