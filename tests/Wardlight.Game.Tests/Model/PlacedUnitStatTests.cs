@@ -19,7 +19,7 @@ public sealed class PlacedUnitStatTests : ActorTest
     [Theory]
     [InlineData(1, false, 1260, 270)] // the class's least: 1200 × 105 %
     [InlineData(16, false, 2142, 483)] // 15/30 of the way: 2040 × 105 %, 270 + 190 = 460, × 105 % for the level-5 bonus
-    [InlineData(16, true, 2142, 546)] // 460 × 108 % = 496, × 105 % = 521, then the sword's 25
+    [InlineData(16, true, 2142, 546)] // the level bonus first, then the sub-skill: 483 × 108 % = 521, then the sword's 25
     public void Level_sub_skills_and_equipment_make_the_stats(int level, bool geared, int life, int power)
     {
         Plan.Level = level;
