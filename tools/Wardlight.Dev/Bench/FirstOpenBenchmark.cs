@@ -1,22 +1,71 @@
+using System.Diagnostics;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Wardlight.Dev;
 
 /// <summary>
-/// The slowest first opening of any page in a process that nothing else has used: the monkey plays a fresh game, and
-/// times each kind of page from the input that asks for it until it shows, the first time that kind opens.
+/// The slowest first opening of any page in a process that nothing else has used. Monkeys play fresh games in child
+/// processes, each with a seed and a first errand of its own, so that between them they open every page that a
+/// player can reach; each times every kind of page from the input that asks for it until it shows, the first time
+/// that kind opens. The figure is the slowest of them all.
 /// </summary>
-internal sealed partial class FirstOpenBenchmark : Benchmark
+internal sealed class FirstOpenBenchmark : Benchmark
 {
-    private const int Steps = 2000;
+    private const int Steps = 4000;
+
+    /// <summary>The monkeys, each set off on a different errand first; the last ones meet failing answers and maintenance.</summary>
+    private const int Runs = 8;
+    private const int RunsWithFaults = 2;
+
+    /// <summary>At most this many play at once, so that they leave each other, and the machine, cores to spare.</summary>
+    private const int MostAtOnce = 4;
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(20);
 
     public override IReadOnlyList<Figure> Measure()
     {
+        var start = Stopwatch.GetTimestamp();
+        var loadBefore = LoadAverage();
+        var atOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, MostAtOnce);
+        var outputs = new List<string>[Runs];
+        Parallel.For(
+            0,
+            Runs,
+            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
+            run =>
+                outputs[run] = Play(
+                    seed: run + 1,
+                    firstErrand: run * Monkey.ErrandCount / Runs,
+                    withFaults: run >= Runs - RunsWithFaults
+                )
+        );
+        var first = Slowest(outputs, MonkeyJournal.FirstOpeningsLine);
+        var second = Slowest(outputs, MonkeyJournal.SecondOpeningsLine);
+        var took = Stopwatch.GetElapsedTime(start);
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Runs} monkeys of {Steps} inputs, {RunsWithFaults} with faults, {atOnce} at a time, played for "
+                    + $"{took.TotalMinutes:0.0} min; load average {loadBefore} before, {LoadAverage()} after"
+            )
+        );
+        Console.WriteLine($"timed, {first.Count} kinds, the slowest first: {List(first)}");
+        Console.WriteLine($"at their second opening, {second.Count} kinds: {List(second)}");
+        var unopened = MonkeyJournal
+            .BuiltPages()
+            .Where(page => !first.Exists(opening => opening.Page == page))
+            .ToLookup(MonkeyJournal.OutOfReach.ContainsKey);
+        Console.WriteLine($"not reached, {unopened[false].Count()}: {string.Join(", ", unopened[false])}");
+        Console.WriteLine($"out of reach, {unopened[true].Count()}: {string.Join(", ", unopened[true])}");
+        return [new("first_open_ms", first.Count > 0 ? first[0].Ms : double.NaN, Limit: 100)];
+    }
+
+    /// <summary>A fresh monkey's whole output, once it has played its way through.</summary>
+    private static List<string> Play(int seed, int firstErrand, bool withFaults)
+    {
         List<string> output = [];
+        string[] arguments = ["monkey", "--seed", $"{seed}", "--steps", $"{Steps}", "--errand", $"{firstErrand}"];
         using var child = new ChildTool(
-            ["monkey", "--seed", "1", "--steps", $"{Steps}"],
+            withFaults ? [.. arguments, "--faults"] : arguments,
             line =>
             {
                 lock (output)
@@ -26,19 +75,35 @@ internal sealed partial class FirstOpenBenchmark : Benchmark
         var isOver = child.WaitForExit(LongestPlay);
         lock (output)
         {
-            var slowest = output.Find(line =>
-                line.StartsWith(MonkeyJournal.SlowestFirstOpenings, StringComparison.Ordinal)
-            );
-            if (!isOver || slowest is null || Opening().Match(slowest) is not { Success: true } first)
-                throw new DriverException($"The monkey did not play its way through:\n{string.Join('\n', output)}");
-            Console.WriteLine(slowest);
-            return
-            [
-                new("first_open_ms", double.Parse(first.Groups[1].Value, CultureInfo.InvariantCulture), Limit: 100),
-            ];
+            if (
+                !isOver
+                || !output.Exists(line => line.StartsWith(MonkeyJournal.FirstOpeningsLine, StringComparison.Ordinal))
+            )
+                throw new DriverException(
+                    $"The monkey of seed {seed} did not play its way through:\n{string.Join('\n', output)}"
+                );
+            return [.. output];
         }
     }
 
-    [GeneratedRegex(@": \S+ ([0-9.]+)ms")]
-    private static partial Regex Opening();
+    /// <summary>Each kind of page at its slowest over all the runs, the slowest first.</summary>
+    internal static List<(string Page, double Ms)> Slowest(IEnumerable<List<string>> outputs, string beginning) =>
+        outputs
+            .Select(output => output.Find(line => line.StartsWith(beginning, StringComparison.Ordinal)))
+            .OfType<string>()
+            .SelectMany(MonkeyJournal.ReadOpenings)
+            .GroupBy(opening => opening.Page)
+            .Select(page => (page.Key, page.Max(opening => opening.Ms)))
+            .OrderByDescending(page => page.Item2)
+            .ToList();
+
+    /// <summary>The load average of the last minute, where the system tells it.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    private static string List(List<(string Page, double Ms)> openings) =>
+        string.Join(
+            ", ",
+            openings.Select(opening => string.Create(CultureInfo.InvariantCulture, $"{opening.Page} {opening.Ms:0.#}"))
+        );
 }

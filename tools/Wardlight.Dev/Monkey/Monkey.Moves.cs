@@ -370,7 +370,7 @@ public sealed partial class Monkey
         if (inBattle)
             _errandUntil = 0;
         else if (_step % ErrandInterval == 0)
-            (_errand, _errandUntil) = (Errands[(_step / ErrandInterval - 1) % Errands.Length], _step + ErrandLength);
+            (_errand, _errandUntil) = (ErrandAt(_step / ErrandInterval - 1), _step + ErrandLength);
         if (_step < _errandUntil && _random.NextDouble() < 0.9)
         {
             if (Pick(usable, prefer: _errand) is not { } next)
@@ -418,6 +418,13 @@ public sealed partial class Monkey
         _driver.Step(2);
         return true;
     }
+
+    /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
+    private string[] ErrandAt(int count) =>
+        Errands[((_firstErrand + count) % Errands.Length + Errands.Length) % Errands.Length];
+
+    /// <summary>The number of errands, one after another.</summary>
+    internal static int ErrandCount => Errands.Length;
 
     /// <summary>In a battle, mostly a unit's icon onto a point of the map; elsewhere, anything onto anything.</summary>
     private void Drag((SceneObject Target, Vector2 Point) from, List<SceneObject> usable)

@@ -16,6 +16,7 @@ public sealed partial class Monkey : IDisposable
 
     private readonly Random _random;
     private readonly bool _withFaults;
+    private readonly int _firstErrand;
     private readonly TextWriter _output;
     private readonly Driver _driver = new(finishedAccount: true);
     private readonly VirtualClock _clock;
@@ -25,9 +26,11 @@ public sealed partial class Monkey : IDisposable
     private int _errors;
     private int _stuck;
 
-    public Monkey(int seed, bool withFaults, TextWriter output)
+    /// <param name="firstErrand">The errand to set off on first; the others follow in their order.</param>
+    public Monkey(int seed, bool withFaults, TextWriter output, int firstErrand = 0)
     {
         (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
+        _firstErrand = firstErrand;
         _clock = new VirtualClock(StartOfRun());
         var switches = _driver.Launcher.Server.Switches;
         switches.Clock = _clock;

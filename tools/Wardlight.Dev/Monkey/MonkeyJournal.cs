@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Runtime;
+using System.Text.RegularExpressions;
 
 namespace Wardlight.Dev;
 
 /// <summary>Where the monkey has been: scenes, home states, pages and popups, battles, and what it noted on the way.</summary>
-internal sealed class MonkeyJournal
+internal sealed partial class MonkeyJournal
 {
     /// <summary>
     /// Built pages that no player can open in this game with the sample world, and why. They are listed apart from
@@ -21,9 +22,11 @@ internal sealed class MonkeyJournal
         ["cQuestDelegationDungeonWindow"] = "no quest page opens it",
     };
 
-    /// <summary>Begins the line that names the pages whose first openings took longest.</summary>
-    internal const string SlowestFirstOpenings = "slowest first openings: ";
-    private const int SlowestShown = 8;
+    /// <summary>Begins the line that names every page that opened with its first opening's time, the slowest first.</summary>
+    internal const string FirstOpeningsLine = "first openings, the slowest first: ";
+
+    /// <summary>Begins the line that names the second openings of the same pages, once the first has paid for itself.</summary>
+    internal const string SecondOpeningsLine = "second openings, the slowest first: ";
 
     private readonly OrderedDictionary<string, int> _scenes = [];
     private readonly OrderedDictionary<string, int> _states = [];
@@ -31,6 +34,7 @@ internal sealed class MonkeyJournal
     private readonly OrderedDictionary<string, int> _battles = [];
     private readonly OrderedDictionary<string, int> _notes = [];
     private readonly Dictionary<string, (double Ms, double JitMs)> _firstOpenMs = [];
+    private readonly Dictionary<string, (double Ms, double JitMs)> _secondOpenMs = [];
     private HashSet<WindowPage> _openPages = [];
     private double _openingMs;
     private double _openingJitMs;
@@ -97,9 +101,11 @@ internal sealed class MonkeyJournal
         _wasFree = !isHeld;
     }
 
-    /// <summary>The pages' first openings in this process, the slowest first, with the part spent compiling.</summary>
-    public IEnumerable<(string Page, double Ms, double JitMs)> FirstOpenings() =>
-        _firstOpenMs
+    /// <summary>The pages' openings in this process, the slowest first, with the part spent compiling.</summary>
+    private static IEnumerable<(string Page, double Ms, double JitMs)> Slowest(
+        Dictionary<string, (double Ms, double JitMs)> openings
+    ) =>
+        openings
             .OrderByDescending(entry => entry.Value.Ms)
             .Select(entry => (entry.Key, entry.Value.Ms, entry.Value.JitMs));
 
@@ -108,7 +114,8 @@ internal sealed class MonkeyJournal
         foreach (var page in pages.Where(page => !_openPages.Contains(page)))
         {
             var kind = page.GetType().Name;
-            _firstOpenMs.TryAdd(kind, (_openingMs, _openingJitMs));
+            if (!_firstOpenMs.TryAdd(kind, (_openingMs, _openingJitMs)))
+                _secondOpenMs.TryAdd(kind, (_openingMs, _openingJitMs));
             Count(_pages, kind);
         }
         _openPages = [.. pages];
@@ -124,18 +131,33 @@ internal sealed class MonkeyJournal
         var beyond = unopened[true].Select(page => $"{page} ({OutOfReach[page]})");
         output.WriteLine($"built but out of reach, {unopened[true].Count()}: {string.Join(", ", beyond)}");
         output.WriteLine($"battles: {List(_battles)}");
-        var slowest = FirstOpenings()
-            .Take(SlowestShown)
-            .Select(opening =>
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{opening.Page} {opening.Ms:0.#}ms (compiling {opening.JitMs:0})"
-                )
-            );
-        output.WriteLine($"{SlowestFirstOpenings}{string.Join(", ", slowest)}");
+        output.WriteLine($"{FirstOpeningsLine}{Openings(_firstOpenMs)}");
+        output.WriteLine($"{SecondOpeningsLine}{Openings(_secondOpenMs)}");
         output.WriteLine($"notes: {List(_notes)}");
         output.WriteLine($"trail: {_trail:x16}");
     }
+
+    private static string Openings(Dictionary<string, (double Ms, double JitMs)> openings) =>
+        string.Join(", ", Slowest(openings).Select(opening => FormatOpening(opening.Page, opening.Ms, opening.JitMs)));
+
+    /// <summary>How a page's opening is written, and read back by <see cref="ReadOpenings"/>.</summary>
+    private static string FormatOpening(string page, double ms, double jitMs) =>
+        string.Create(CultureInfo.InvariantCulture, $"{page} {ms:0.#}ms (compiling {jitMs:0})");
+
+    /// <summary>The pages' openings from a line that <see cref="Print"/> wrote, after its beginning.</summary>
+    internal static IEnumerable<(string Page, double Ms, double JitMs)> ReadOpenings(string line) =>
+        Opening()
+            .Matches(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])
+            .Select(match =>
+                (
+                    match.Groups[1].Value,
+                    double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture),
+                    double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture)
+                )
+            );
+
+    [GeneratedRegex(@"(\S+) ([0-9.]+)ms \(compiling ([0-9.]+)\)")]
+    private static partial Regex Opening();
 
     /// <summary>
     /// Folds each look's place, and the frame of the game that it came in, into a fingerprint of the run, which the same

@@ -22,6 +22,11 @@ internal static class MonkeyVerb
             Description =
                 "Drops, delays and corrupts some of the server's answers, and now and then puts it into maintenance.",
         };
+        var errand = new Option<int>("--errand")
+        {
+            Description = "The errand to set off on first, counted from 0; the others follow in their order.",
+            DefaultValueFactory = _ => 0,
+        };
         var command = new Command(
             "monkey",
             "Play the whole game by seeded random input; count errors, stuck input and balances unlike the server's."
@@ -30,14 +35,17 @@ internal static class MonkeyVerb
             seed,
             steps,
             faults,
+            errand,
         };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(steps), given.GetValue(faults)));
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(steps), given.GetValue(faults), given.GetValue(errand))
+        );
         return command;
     }
 
-    private static int Run(int seed, int steps, bool withFaults)
+    private static int Run(int seed, int steps, bool withFaults, int firstErrand)
     {
-        using var monkey = new Monkey(seed, withFaults, Console.Out);
+        using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand);
         var result = monkey.Run(steps);
         Console.WriteLine($"steps={result.Steps} errors={result.Errors} stuck={result.Stuck}");
         return result.Errors + result.Stuck == 0 ? 0 : 1;
