@@ -12,7 +12,6 @@ public sealed class WindowHost : Host
     private readonly AudioDevice? _audio;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly FramePacer _pacer = new();
-    private string _scene = "";
 
     public WindowHost(GameWindow window)
         : base(Launcher.GameAssembly)
@@ -55,19 +54,7 @@ public sealed class WindowHost : Host
         return seconds;
     }
 
-    /// <summary>
-    /// What a scene held is garbage once another has replaced it, but the collector would keep the room that it
-    /// took for as long as the game runs. The next scene is still building itself under the loading cover, where one
-    /// long frame goes unseen.
-    /// </summary>
-    private void HandBackLeftScene()
-    {
-        if (Scenes.Active == _scene)
-            return;
-        _scene = Scenes.Active;
-        _window.SceneLeft();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+    protected override void SceneLeft() => _window.SceneLeft();
 
     private void FitScreen()
     {

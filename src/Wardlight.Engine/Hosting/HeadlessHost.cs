@@ -24,6 +24,12 @@ public sealed class HeadlessHost : Host
     /// <summary>Turn it off to let errors gather for <see cref="TakeErrors"/>.</summary>
     public bool ThrowsErrors { get; set; } = true;
 
+    /// <summary>
+    /// Whether memory is handed back when a scene is left, as the window does. Off, tests change scenes too often to
+    /// pay for it; a run that times what a player waits for turns it on.
+    /// </summary>
+    public bool HandsBackLeftScenes { get; set; }
+
     /// <summary>How long the last step waited for I/O before its frame began.</summary>
     public TimeSpan LastIoWait { get; private set; }
 
@@ -34,6 +40,8 @@ public sealed class HeadlessHost : Host
             throw new TimeoutException($"I/O was still in flight after {LongestIo.TotalSeconds} s.");
         LastIoWait = Stopwatch.GetElapsedTime(started);
         World.Step();
+        if (HandsBackLeftScenes)
+            HandBackLeftScene();
         ThrowErrors();
     }
 

@@ -5,6 +5,8 @@ namespace Wardlight.Engine;
 /// <summary>Owns a world and decides when its frames run.</summary>
 public abstract class Host(params Assembly[] templateSources) : IDisposable
 {
+    private string _scene = "";
+
     public World World { get; } = new(templateSources);
 
     /// <summary>Runs one frame.</summary>
@@ -31,6 +33,23 @@ public abstract class Host(params Assembly[] templateSources) : IDisposable
         }
         return true;
     }
+
+    /// <summary>
+    /// What a scene held is garbage once another has replaced it, but the collector would keep the room that it
+    /// took for as long as the game runs. The next scene is still building itself under the loading cover, where one
+    /// long frame goes unseen.
+    /// </summary>
+    protected void HandBackLeftScene()
+    {
+        if (Scenes.Active == _scene)
+            return;
+        _scene = Scenes.Active;
+        SceneLeft();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Lets go of what the host itself kept for the scene that was left.</summary>
+    protected virtual void SceneLeft() { }
 
     public virtual void Dispose() => World.Dispose();
 }

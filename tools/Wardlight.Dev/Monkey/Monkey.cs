@@ -125,10 +125,12 @@ public sealed partial class Monkey : IDisposable
         AfterStart();
     }
 
-    // Errors gather rather than throw, to be counted. Battles draw from the seed, not from the clock.
+    // Errors gather rather than throw, to be counted. Battles draw from the seed, not from the clock. Pages open over
+    // the heap that a player's game holds, which is collected whenever a scene is left.
     private void AfterStart()
     {
-        ((HeadlessHost)_driver.Host).ThrowsErrors = false;
+        var host = (HeadlessHost)_driver.Host;
+        (host.ThrowsErrors, host.HandsBackLeftScenes) = (false, true);
         GameRandom.FixedSeed = _random.Next();
         _lastReal = Time.Real;
     }
