@@ -17,6 +17,26 @@ public sealed class Stage(Driver driver, Action<string> shoot)
 
     /// <summary>Takes one of several pictures: a state of a screen, or one of a family such as the figures.</summary>
     public void Shot(string name) => shoot(name);
+
+    /// <summary>Taps each target in turn, gives the screen that many seconds to settle, and takes a picture.</summary>
+    public void Shot(string name, double settle, params string[] taps)
+    {
+        foreach (var target in taps)
+            Driver.Tap(target);
+        Driver.Wait(settle);
+        Shot(name);
+    }
+
+    /// <summary>As <see cref="Shot(string, double, string[])"/>, once the toast of a mission achieved, which stands over
+    /// the screen, has gone too.</summary>
+    public void ShotClear(string name, double settle, params string[] taps)
+    {
+        foreach (var target in taps)
+            Driver.Tap(target);
+        Driver.Wait(settle);
+        Driver.ExpectGone("ミッションを達成しました");
+        Shot(name);
+    }
 }
 
 public sealed record GalleryEntry(string Name, Action<Stage> Arrange)

@@ -16,11 +16,11 @@ internal static class BattleLogGallery
         driver.Tap("はじめての灯守");
         driver.Expect("クリア編成");
         driver.Wait(1);
-        Show(stage, "クリア編成", "dialog");
-        Show(stage, "キャラ使用率", "usage");
+        stage.Shot("dialog", 1, "クリア編成");
+        stage.Shot("usage", 1, "キャラ使用率");
         driver.Back();
         driver.Wait(1);
-        Show(stage, "フォロー", "followed");
+        stage.Shot("followed", 1, "フォロー");
     }
 
     [Gallery("logs/battle-logs")]
@@ -28,21 +28,21 @@ internal static class BattleLogGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        Show(stage, "バトルログ", "mine-empty");
-        Show(stage, "共有されたログ", "share-empty");
+        stage.Shot("mine-empty", 1, "バトルログ");
+        stage.Shot("share-empty", 1, "共有されたログ");
         driver.Back();
         driver.ExpectGone("共有されたログ");
         driver.Wait(1);
 
         FightAndFollow(driver);
-        Show(stage, "バトルログ", "mine");
-        Show(stage, "Unfold", "mine-open");
-        Show(stage, "共有する", "share-dialog");
+        stage.Shot("mine", 1, "バトルログ");
+        stage.Shot("mine-open", 1, "Unfold");
+        stage.Shot("share-dialog", 1, "共有する");
         driver.Tap("キャンセル");
         driver.ExpectGone("BattleLogSharePopup");
         driver.Wait(1);
-        Show(stage, "共有されたログ", "share");
-        Show(stage, "すべて開く", "share-open");
+        stage.Shot("share", 1, "共有されたログ");
+        stage.Shot("share-open", 1, "すべて開く");
     }
 
     /// <summary>Wins the first quest, and follows the authors of its first two clear decks.</summary>
@@ -246,11 +246,4 @@ internal static class BattleLogGallery
             ],
             KroJson.Serialize(new KroPlayerUnit(card_id: 5, r_unit_lv: 20))
         );
-
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        stage.Driver.Wait(1);
-        stage.Shot(name);
-    }
 }

@@ -22,16 +22,10 @@ internal static class BoardGallery
             () => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false },
             () => "The board did not show."
         );
-        Show(stage, "board");
+        stage.Shot("board", 1);
         driver.Tap("まとめて挑戦");
         driver.Expect("挑戦する");
-        Show(stage, "several");
-    }
-
-    private static void Show(Stage stage, string name, double seconds = 1)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
+        stage.Shot("several", 1);
     }
 }
 
@@ -99,11 +93,11 @@ internal static class BoardRunGallery
             () => "The run did not start.",
             60
         );
-        Show(stage, "board");
+        stage.Shot("board", 1);
         driver.Tap("アイテム");
-        Show(stage, "items");
+        stage.Shot("items", 1);
         driver.Tap("3の目");
-        Show(stage, "use-item", 0.5);
+        stage.Shot("use-item", 0.5);
         driver.Tap("はい");
         driver.Tap("サイコロを振る");
         driver.Wait(0.3);
@@ -113,17 +107,17 @@ internal static class BoardRunGallery
         stage.Shot("dice-three");
         UntilNextCommand(stage);
         driver.Tap("マスの説明");
-        Show(stage, "legend");
+        stage.Shot("legend", 1);
         driver.Tap("閉じる");
         driver.Tap("×1");
-        Show(stage, "speed-3");
+        stage.Shot("speed-3", 1);
         driver.Tap("全体を見る");
-        Show(stage, "whole-map");
+        stage.Shot("whole-map", 1);
         driver.Tap("もどる");
         driver.Tap("メニュー");
-        Show(stage, "menu");
+        stage.Shot("menu", 1);
         driver.Tap("獲得した報酬");
-        Show(stage, "rewards");
+        stage.Shot("rewards", 1);
     }
 
     /// <summary>Plays the turn out, taking a shot of the first popup on the way and closing each.</summary>
@@ -189,14 +183,8 @@ internal static class BoardRunGallery
             }
         );
         stage.Driver.WaitUntil(() => opened is not null, () => $"{path} did not open.");
-        Show(stage, shot);
+        stage.Shot(shot, 1);
         opened!.Close();
         stage.Driver.WaitUntil(() => opened.IsDestroyed, () => $"{path} did not close.");
-    }
-
-    private static void Show(Stage stage, string name, double seconds = 1)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
     }
 }

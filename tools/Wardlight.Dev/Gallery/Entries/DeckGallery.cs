@@ -9,16 +9,16 @@ internal static class DeckGallery
     private static void Editor(Stage stage)
     {
         Open(stage);
-        Show(stage, "first");
-        Show(stage, "auto-select", "おまかせ", "火");
+        stage.ShotClear("first", 1);
+        stage.ShotClear("auto-select", 1, "おまかせ", "火");
         stage.Driver.Tap("火");
         stage.Driver.Tap("編成する");
         AttachSubSkills();
         UserData.Instance.GetPossUnitFromCardId(10)!.Skills[1] = new SkillBasisData(level: 1, unlocked: true);
-        Show(stage, "full", "DeckTab2", "DeckTab1");
-        Show(stage, "copy", "コピー", "DeckTab2");
-        Show(stage, "paste", "貼り付け");
-        Show(stage, "rename", "はい", "Rename2");
+        stage.ShotClear("full", 1, "DeckTab2", "DeckTab1");
+        stage.ShotClear("copy", 1, "コピー", "DeckTab2");
+        stage.ShotClear("paste", 1, "貼り付け");
+        stage.ShotClear("rename", 1, "はい", "Rename2");
     }
 
     [Gallery("decks/pickers")]
@@ -26,12 +26,12 @@ internal static class DeckGallery
     {
         Open(stage);
         UserData.Instance.GetPossUnitFromCardId(6)!.LevelExp = 1500;
-        Show(stage, "unit", "Slot1/Row/cIconBase");
-        Show(stage, "remove", "Remove");
-        Show(stage, "bundle", "BackButton", "まとめて編成", "Card10");
-        Show(stage, "bom", "BackButton", "SubBomSlot", "Card9002");
-        Show(stage, "rental", "決定", "借りる");
-        Show(stage, "chosen", "決定");
+        stage.ShotClear("unit", 1, "Slot1/Row/cIconBase");
+        stage.ShotClear("remove", 1, "Remove");
+        stage.ShotClear("bundle", 1, "BackButton", "まとめて編成", "Card10");
+        stage.ShotClear("bom", 1, "BackButton", "SubBomSlot", "Card9002");
+        stage.ShotClear("rental", 1, "決定", "借りる");
+        stage.ShotClear("chosen", 1, "決定");
     }
 
     [Gallery("decks/popups")]
@@ -47,7 +47,7 @@ internal static class DeckGallery
         cDeckViewNotPossUnitPopup.Open([
             .. missing.Select((it, id) => new cIconKeysDataUnit(eIconType.DeckUnit, it, id)),
         ]);
-        Show(stage, "not-owned");
+        stage.ShotClear("not-owned", 1);
         stage.Driver.Tap("OK");
         // At the top level, where a unit has every bonus of its class.
         cUnitLvBuffBonusPopup.Open(
@@ -55,7 +55,7 @@ internal static class DeckGallery
             (int)OrderInLayer.EntranceCanvas,
             WindowPageController.ParentType.Main
         );
-        Show(stage, "level-bonus");
+        stage.ShotClear("level-bonus", 1);
     }
 
     private static void Open(Stage stage) =>
@@ -70,14 +70,5 @@ internal static class DeckGallery
     {
         foreach (var (index, slot) in cDeckStateUtl.SelectedDeck.GetDeckSlots().Index().Where(it => it.Index % 3 != 1))
             slot.SetAttachAbility(0, index + 1);
-    }
-
-    private static void Show(Stage stage, string name, params string[] taps)
-    {
-        foreach (var target in taps)
-            stage.Driver.Tap(target);
-        stage.Driver.Wait(1);
-        stage.Driver.ExpectGone("ミッションを達成しました");
-        stage.Shot(name);
     }
 }

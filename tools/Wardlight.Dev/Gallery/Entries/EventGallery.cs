@@ -15,28 +15,28 @@ internal static class EventGallery
         Await(driver, ServerAccessManager.Instance.GetWallets());
         driver.Tap("ビンゴ");
         driver.Expect("抽選する");
-        Show(stage, "sheet");
+        stage.Shot("sheet", 1);
 
         driver.Tap("抽選する");
         driver.Expect("何回抽選しますか？");
         driver.Wait(0.5);
         driver.Drag("478,432", "900,432");
-        Show(stage, "lottery", 0.5);
+        stage.Shot("lottery", 0.5);
         driver.Tap("抽選する#2");
         driver.Expect("抽選結果");
-        Show(stage, "announcement", 0.6);
+        stage.Shot("announcement", 0.6);
         driver.Expect("ダブり！ ダブりPt+1", 30);
-        Show(stage, "repeat", 0.4);
+        stage.Shot("repeat", 0.4);
         driver.WaitUntil(() => Page is { IsPlayingFlow: false }, () => "The draws did not end.", 60);
 
         driver.Tap("数字を選ぶ");
-        Show(stage, "select-mode", 0.5);
+        stage.Shot("select-mode", 0.5);
         driver.Tap("43");
-        Show(stage, "choose");
+        stage.Shot("choose", 1);
         driver.Tap("キャンセル");
         driver.Tap("選ぶのをやめる");
         driver.Tap("782,250");
-        Show(stage, "line-preview");
+        stage.Shot("line-preview", 1);
         driver.Tap("OK");
 
         Page!.Close();
@@ -48,17 +48,11 @@ internal static class EventGallery
         );
         BingoPage.Open((int)OrderInLayer.HomeCommonCanvas, null);
         driver.Expect("抽選する");
-        Show(stage, "complete");
+        stage.Shot("complete", 1);
     }
 
     private static BingoPage? Page => Scenes.Find<BingoPage>();
 
     private static void Await(Driver driver, RequestHandle? request) =>
         driver.WaitUntil(() => request.Succeeded, () => "The request did not succeed.");
-
-    private static void Show(Stage stage, string name, double seconds = 1)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
-    }
 }

@@ -15,24 +15,24 @@ internal static class EventQuestGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 40200);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "サブストーリー", "sub-stories");
+        stage.Shot("entrance", 2.5, "FooterQuest");
+        stage.Shot("sub-stories", 2.5, "サブストーリー");
         driver.Tap("その2");
         driver.Wait(0.3);
         stage.Shot("sub-stories-locked");
-        Show(stage, "OutlineButton", "sub-story-outline");
+        stage.Shot("sub-story-outline", 2.5, "OutlineButton");
         driver.Back();
         driver.Wait(1);
-        Show(stage, SecondBanner, "training");
-        Show(stage, "修練の二 十字路の型", "training-detail");
-        Show(stage, "かげりの怒り", "training-detail-menu");
+        stage.Shot("training", 2.5, SecondBanner);
+        stage.Shot("training-detail", 2.5, "修練の二 十字路の型");
+        stage.Shot("training-detail-menu", 2.5, "かげりの怒り");
         driver.Tap("LockedMenu");
         driver.Wait(0.3);
         stage.Shot("training-detail-locked");
-        Show(stage, "マップ／情報", "training-detail-info");
+        stage.Shot("training-detail-info", 2.5, "マップ／情報");
         BackToEntrance(driver);
-        Show(stage, KillSlot, "everyones-kill");
-        Show(stage, "かげり退治 草原", "everyones-kill-detail");
+        stage.Shot("everyones-kill", 2.5, KillSlot);
+        stage.Shot("everyones-kill-detail", 2.5, "かげり退治 草原");
     }
 
     [Gallery("quests/portal")]
@@ -40,21 +40,21 @@ internal static class EventQuestGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 40600, 40601);
-        Show(stage, "FooterQuest", "entrance");
+        stage.Shot("entrance", 2.5, "FooterQuest");
         // The welcome event gives way to the sub stories, so it is seen here, before they open.
-        Show(stage, "歓迎イベント", "welcome");
+        stage.Shot("welcome", 2.5, "歓迎イベント");
         driver.Back();
         driver.Wait(1);
-        Show(stage, PortalSlot, "notice");
-        Show(stage, "OK", "chapter");
+        stage.Shot("notice", 2.5, PortalSlot);
+        stage.Shot("chapter", 2.5, "OK");
         driver.Back();
         driver.Wait(1);
         stage.Shot("portal");
-        Show(stage, "交換所", "exchange");
+        stage.Shot("exchange", 2.5, "交換所");
         driver.Tap("CloseButton");
         driver.Wait(1);
-        Show(stage, "第一夜 流れ星の丘", "first-night");
-        Show(stage, "星見の広場", "detail");
+        stage.Shot("first-night", 2.5, "第一夜 流れ星の丘");
+        stage.Shot("detail", 2.5, "星見の広場");
     }
 
     /// <summary>The detail of an unwish quest, before its first clear and after it.</summary>
@@ -196,12 +196,5 @@ internal static class EventQuestGallery
             driver.Back();
             driver.Wait(1);
         }
-    }
-
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        stage.Driver.Wait(2.5);
-        stage.Shot(name);
     }
 }

@@ -9,9 +9,9 @@ internal static class GachaGallery
     private static void Pages(Stage stage)
     {
         stage.Driver.LogIn();
-        Show(stage, "FooterGacha", "pickup");
+        stage.ShotClear("pickup", 1, "FooterGacha");
         foreach (var (banner, name) in new[] { (1, "standard"), (2, "stepup"), (3, "daily") })
-            Show(stage, BannerAt(banner), name);
+            stage.ShotClear(name, 1, BannerAt(banner));
     }
 
     [Gallery("gacha/confirm")]
@@ -22,21 +22,21 @@ internal static class GachaGallery
         var server = driver.Launcher.Server;
         server.Give("wallet.point.paid_coin", 120);
         Reenter(driver);
-        Show(stage, "FooterGacha", "pickup");
-        Show(stage, "10", "confirm-free-then-paid");
+        stage.ShotClear("pickup", 1, "FooterGacha");
+        stage.ShotClear("confirm-free-then-paid", 1, "10");
         driver.Tap("キャンセル");
 
         server.Take("wallet.point.free_coin", 2900);
         Reenter(driver);
-        Show(stage, "FooterGacha", "pickup");
-        Show(stage, "10", "confirm-short");
+        stage.ShotClear("pickup", 1, "FooterGacha");
+        stage.ShotClear("confirm-short", 1, "10");
         driver.Tap("キャンセル");
 
         driver.Wait(1);
         GachaDataBase.Instance.GetEnclosure("gacha.standard.single")!.cost_num = 0;
         driver.Tap(BannerAt(1));
         driver.Wait(1);
-        Show(stage, "1", "confirm-free");
+        stage.ShotClear("confirm-free", 1, "1");
     }
 
     [Gallery("gacha/rates")]
@@ -44,11 +44,11 @@ internal static class GachaGallery
     {
         stage.Driver.LogIn();
         OpenGacha(stage.Driver);
-        Show(stage, "提供割合", "rates-pickup");
-        Show(stage, "確定枠", "rates-pickup-guaranteed");
-        Show(stage, "ガチャ詳細", "rates-detail");
+        stage.ShotClear("rates-pickup", 1, "提供割合");
+        stage.ShotClear("rates-pickup-guaranteed", 1, "確定枠");
+        stage.ShotClear("rates-detail", 1, "ガチャ詳細");
         ToBanner(stage.Driver, 3);
-        Show(stage, "提供割合", "rates-daily");
+        stage.ShotClear("rates-daily", 1, "提供割合");
     }
 
     [Gallery("gacha/history")]
@@ -57,7 +57,7 @@ internal static class GachaGallery
         var driver = stage.Driver;
         LogInSeeded(driver);
         OpenGacha(driver);
-        Show(stage, "履歴", "history-empty");
+        stage.ShotClear("history-empty", 1, "履歴");
         driver.Tap("CloseButton");
         foreach (var button in new[] { "1", "10" })
         {
@@ -67,7 +67,7 @@ internal static class GachaGallery
             driver.Tap("閉じる");
             driver.Wait(1);
         }
-        Show(stage, "履歴", "history");
+        stage.ShotClear("history", 1, "履歴");
     }
 
     [Gallery("gacha/stamps")]
@@ -85,12 +85,12 @@ internal static class GachaGallery
         SkipToResults(driver);
         driver.Tap("閉じる");
         driver.Wait(1);
-        Show(stage, "スタンプカード", "stamps-12");
-        Show(stage, "Next", "stamps-12-second");
+        stage.ShotClear("stamps-12", 1, "スタンプカード");
+        stage.ShotClear("stamps-12-second", 1, "Next");
         ToBanner(driver, 1);
-        Show(stage, "スタンプカード", "stamps-10");
+        stage.ShotClear("stamps-10", 1, "スタンプカード");
         ToBanner(driver, 3);
-        Show(stage, "スタンプカード", "stamps-15");
+        stage.ShotClear("stamps-15", 1, "スタンプカード");
     }
 
     [Gallery("gacha/results")]
@@ -252,19 +252,6 @@ internal static class GachaGallery
         driver.LogIn();
     }
 
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        Show(stage, name);
-    }
-
     /// <summary>The place of a banner in the row, counted from 0 at the top.</summary>
     private static string BannerAt(int index) => $"148,{138 + 83 * index}";
-
-    private static void Show(Stage stage, string name)
-    {
-        stage.Driver.Wait(1);
-        stage.Driver.ExpectGone("ミッションを達成しました");
-        stage.Shot(name);
-    }
 }

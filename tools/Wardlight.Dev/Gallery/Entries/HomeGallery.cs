@@ -13,11 +13,11 @@ internal static class HomeGallery
         driver.LogIn();
         driver.ExpectGone("MissionNotification");
         driver.Tap("392,200");
-        Show(stage, "speech");
+        stage.Shot("speech", 1);
 
         UserData.Instance.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 57, 14 });
         driver.Tap("UnitSelectButton");
-        Show(stage, "unit-select");
+        stage.Shot("unit-select", 1);
         driver.Tap("Slot1");
         driver.Tap("決定");
         driver.ExpectGone("決定");
@@ -26,14 +26,14 @@ internal static class HomeGallery
         stage.Shot("events-and-badges");
 
         driver.Tap("HideUiButton");
-        Show(stage, "hidden");
+        stage.Shot("hidden", 1);
         driver.Tap("ShowUiButton");
 
         HomeScene.Current!.Header.MotionPlayerZone((cHeader.HeaderType)~0 & ~cHeader.HeaderType.Normal);
         UserData.Instance.UpdateMissionState(
             new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
         );
-        Show(stage, "simple-header-and-mission");
+        stage.Shot("simple-header-and-mission", 1);
     }
 
     /// <summary>The sample world has no events, so their buttons are switched on by hand.</summary>
@@ -60,11 +60,5 @@ internal static class HomeGallery
         board.m_periodPlate!.SetActive(true);
         board.m_periodText!.Object.SetActive(true);
         board.m_periodText.Text = string.Format(board.m_periodDayFormat, 3);
-    }
-
-    private static void Show(Stage stage, string name)
-    {
-        stage.Driver.Wait(1);
-        stage.Shot(name);
     }
 }

@@ -21,26 +21,26 @@ internal static class ItemBoxGallery
         driver.Expect("ギャラリー");
         driver.Tap("アイテム");
         driver.Expect("ItemTab");
-        Show(stage, "items", 1.5);
+        stage.Shot("items", 1.5);
         driver.Tap("MaterialTab");
-        Show(stage, "materials", 0.5);
+        stage.Shot("materials", 0.5);
         driver.Tap("SubSkillTab");
-        Show(stage, "sub-skills-empty", 0.5);
+        stage.Shot("sub-skills-empty", 0.5);
         driver.Tap("EquipmentTab");
-        Show(stage, "equipment", 0.5);
+        stage.Shot("equipment", 0.5);
 
         driver.Tap("item.equip_shard.iron");
-        Show(stage, "shard-detail", 1);
+        stage.Shot("shard-detail", 1);
         driver.Back();
         driver.Tap("ItemTab");
         driver.Tap("wallet.lootbox.bronze");
         driver.Expect("Use");
-        Show(stage, "use-zero", 1);
+        stage.Shot("use-zero", 1);
         for (var step = 0; step < 10; step++)
             driver.Tap("Plus");
-        Show(stage, "use-most", 0.3);
+        stage.Shot("use-most", 0.3);
         driver.Tap("Plus");
-        Show(stage, "use-beyond", 0.3);
+        stage.Shot("use-beyond", 0.3);
         driver.Back();
     }
 
@@ -61,7 +61,7 @@ internal static class ItemBoxGallery
         driver.Expect("EquipmentTab");
         driver.Wait(1);
         driver.Tap("item.equip.1");
-        Show(stage, "equipment", 1.5);
+        stage.Shot("equipment", 1.5);
         driver.Back();
 
         var shard = (cIconKeysDataItem)cWalletManager.Instance.CreateIconData("item.material.ember");
@@ -73,7 +73,7 @@ internal static class ItemBoxGallery
                 WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
             }
         );
-        Show(stage, "item", 1.5);
+        stage.Shot("item", 1.5);
     }
 
     [Gallery("menus/expiring-items")]
@@ -90,10 +90,10 @@ internal static class ItemBoxGallery
             new(null, 80) { rid = "wallet.point.paid_coin" },
         ];
         WindowPageExpiredItemViewPopup.Open(batches, (int)OrderInLayer.TopCanvas, null);
-        Show(stage, "soonest-first", 1.5);
+        stage.Shot("soonest-first", 1.5);
         driver.Back();
         WindowPageExpiredItemViewPopup.Open([], (int)OrderInLayer.TopCanvas, null);
-        Show(stage, "none", 1.5);
+        stage.Shot("none", 1.5);
 
         static ExpiredItem Batch(DateTime expiry, int count) => new(expiry, count) { rid = "wallet.point.paid_coin" };
     }
@@ -115,12 +115,6 @@ internal static class ItemBoxGallery
                 WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
             }
         );
-        Show(stage, "list", 1.5);
-    }
-
-    private static void Show(Stage stage, string name, double seconds)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
+        stage.Shot("list", 1.5);
     }
 }

@@ -28,10 +28,10 @@ internal static class LevelGallery
     {
         Arrive(stage.Driver, "wallet.unit_exp.r_all:12", "wallet.unit_exp.sr_all:6", "wallet.unit_exp.lr_all:3");
         OpenLevelUp();
-        Show(stage, "empty");
-        Show(stage, "chosen", "PlusButton", "PlusButton", "PlusButton#2");
-        Show(stage, "auto", "おまかせ");
-        Show(stage, "maximum", "LevelUpDecide");
+        stage.Shot("empty", 2.5);
+        stage.Shot("chosen", 2.5, "PlusButton", "PlusButton", "PlusButton#2");
+        stage.Shot("auto", 2.5, "おまかせ");
+        stage.Shot("maximum", 2.5, "LevelUpDecide");
     }
 
     /// <summary>The starter at level 1 with its first set held and nothing fitted.</summary>
@@ -61,12 +61,12 @@ internal static class LevelGallery
         driver.Restart();
         driver.LogIn();
         OpenEquipment();
-        Show(stage, "held");
-        Show(stage, "fit-four", "AllEquip");
+        stage.Shot("held", 2.5);
+        stage.Shot("fit-four", 2.5, "AllEquip");
         driver.Tap("キャンセル");
-        Show(stage, "fit-one", "EquipSlotB");
-        Show(stage, "fitted-one", "EquipDecide");
-        Show(stage, "fit-three", "AllEquip");
+        stage.Shot("fit-one", 2.5, "EquipSlotB");
+        stage.Shot("fitted-one", 2.5, "EquipDecide");
+        stage.Shot("fit-three", 2.5, "AllEquip");
         driver.Tap("EquipDecide");
         driver.Wait(2);
         driver.Tap("CloseButton");
@@ -75,22 +75,22 @@ internal static class LevelGallery
         driver.Restart();
         driver.LogIn();
         OpenEquipment();
-        Show(stage, "full-set");
-        Show(stage, "class-change-short", "ClassChange");
+        stage.Shot("full-set", 2.5);
+        stage.Shot("class-change-short", 2.5, "ClassChange");
         driver.Tap("やめる");
         driver.Launcher.Server.Give("wallet.point.gold", 4000);
         driver.Restart();
         driver.LogIn();
         OpenEquipment();
-        Show(stage, "class-change-payable", "ClassChange");
+        stage.Shot("class-change-payable", 2.5, "ClassChange");
         driver.Tap("ClassChangeDecide");
         driver.Wait(0.6);
         stage.Shot("class-change-playing");
         driver.Expect("クラスチェンジしました！");
         driver.ExpectGone("クラスチェンジしました！");
-        Show(stage, "rank-one");
-        Show(stage, "rank-one-fit", "EquipSlotA");
-        Show(stage, "rank-one-fitted", "EquipDecide");
+        stage.Shot("rank-one", 2.5);
+        stage.Shot("rank-one-fit", 2.5, "EquipSlotA");
+        stage.Shot("rank-one-fitted", 2.5, "EquipDecide");
     }
 
     /// <summary>The starter at its maximum level with its first set held: one step from the class change.</summary>
@@ -129,9 +129,9 @@ internal static class LevelGallery
     {
         Arrive(stage.Driver, "wallet.unit_exp.sr_all:6", "wallet.unit_exp.ssr_all:2");
         ClassicUnitPageRig.Open(UnitId);
-        Show(stage, "empty");
-        Show(stage, "chosen", "606,322", "718,322", "718,322");
-        Show(stage, "lowered", "750,290", "750,290");
+        stage.Shot("empty", 2.5);
+        stage.Shot("chosen", 2.5, "606,322", "718,322", "718,322");
+        stage.Shot("lowered", 2.5, "750,290", "750,290");
     }
 
     /// <summary>What a type bonus adds at an achievement of 12.5 and of 0.55 percent.</summary>
@@ -200,14 +200,6 @@ internal static class LevelGallery
                 );
             }
         );
-
-    private static void Show(Stage stage, string name, params string[] taps)
-    {
-        foreach (var target in taps)
-            stage.Driver.Tap(target);
-        stage.Driver.Wait(2.5);
-        stage.Shot(name);
-    }
 
     /// <summary>Stands in for the classic unit page: it answers the panel from a simulated unit and sends the level-up.</summary>
     private sealed class ClassicUnitPageRig : WindowCreatePage

@@ -8,10 +8,10 @@ internal static class PassGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        Show(stage, "home-button", 0.5);
+        stage.Shot("home-button", 0.5);
         driver.Tap("パス");
         driver.Expect("ReceiveAll");
-        Show(stage, "new", 1.5);
+        stage.Shot("new", 1.5);
         driver.Back();
         driver.ExpectGone("ReceiveAll");
 
@@ -20,19 +20,13 @@ internal static class PassGallery
         driver.LogIn();
         driver.Tap("パス");
         driver.Expect("ReceiveAll");
-        Show(stage, "six-tiers", 1.5);
+        stage.Shot("six-tiers", 1.5);
         driver.Tap("ReceiveAll");
         driver.Expect("OK");
-        Show(stage, "received", 1);
+        stage.Shot("received", 1);
         driver.Tap("OK");
-        Show(stage, "after", 1);
+        stage.Shot("after", 1);
         driver.Tap("Slot0");
-        Show(stage, "reward-detail", 1);
-    }
-
-    private static void Show(Stage stage, string name, double seconds)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
+        stage.Shot("reward-detail", 1);
     }
 }

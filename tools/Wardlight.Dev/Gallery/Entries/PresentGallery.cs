@@ -11,18 +11,12 @@ internal static class PresentGallery
         driver.Launcher.Server.Post("wallet.point.gold", 100, 12);
         driver.Launcher.Server.Post("wallet.ticket.quest_skip", 9999, 1);
         driver.Tap("プレゼント");
-        Show(stage, "presents");
+        stage.Shot("presents", 1);
         driver.Tap("BulkReceive");
-        Show(stage, "presents-received");
+        stage.Shot("presents-received", 1);
         driver.Tap("OK");
         driver.Wait(1);
         driver.Tap("HistoryTab");
-        Show(stage, "presents-history");
-    }
-
-    private static void Show(Stage stage, string name)
-    {
-        stage.Driver.Wait(1);
-        stage.Shot(name);
+        stage.Shot("presents-history", 1);
     }
 }

@@ -9,14 +9,14 @@ internal static class QuestGallery
     private static void NewPlayer(Stage stage)
     {
         stage.Driver.LogIn();
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "デイリー", "nothing-yet");
+        stage.Shot("entrance", 1.5, "FooterQuest");
+        stage.Shot("nothing-yet", 1.5, "デイリー");
         stage.Driver.Back();
-        Show(stage, "メインクエスト", "story");
-        Show(stage, "はじめての灯守", "detail");
-        Show(stage, "敵情報", "enemies");
+        stage.Shot("story", 1.5, "メインクエスト");
+        stage.Shot("detail", 1.5, "はじめての灯守");
+        stage.Shot("enemies", 1.5, "敵情報");
         stage.Driver.Back();
-        Show(stage, "出撃準備", "sortie");
+        stage.Shot("sortie", 1.5, "出撃準備");
     }
 
     [Gallery("quests/later")]
@@ -24,18 +24,18 @@ internal static class QuestGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 30100);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "メインクエスト", "story");
-        Show(stage, "第1章 たそがれの草原", "chapter");
-        Show(stage, "夕空の羽音", "detail");
-        Show(stage, "LeftButton", "detail-previous");
-        Show(stage, "委任", "delegation");
+        stage.Shot("entrance", 1.5, "FooterQuest");
+        stage.Shot("story", 1.5, "メインクエスト");
+        stage.Shot("chapter", 1.5, "第1章 たそがれの草原");
+        stage.Shot("detail", 1.5, "夕空の羽音");
+        stage.Shot("detail-previous", 1.5, "LeftButton");
+        stage.Shot("delegation", 1.5, "委任");
         driver.Tap("キャンセル");
         driver.Tap("CloseButton");
         driver.Tap("BackButton");
-        Show(stage, "デイリー", "daily");
+        stage.Shot("daily", 1.5, "デイリー");
         driver.Tap("腕だめし");
-        Show(stage, "真夜中の大行進", "detail-hunt");
+        stage.Shot("detail-hunt", 1.5, "真夜中の大行進");
     }
 
     /// <summary>The dialogs that the sample world's first quests do not lead to.</summary>
@@ -98,12 +98,5 @@ internal static class QuestGallery
             stage.Driver.Back();
             stage.Driver.Wait(0.5);
         }
-    }
-
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        stage.Driver.Wait(1.5);
-        stage.Shot(name);
     }
 }

@@ -10,16 +10,16 @@ internal static class QuestMenuGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "ダンジョン", "dungeons");
-        Show(stage, "銅の扉 草原の洞", "normal-detail");
-        Show(stage, "一覧", "prizes");
+        stage.Shot("entrance", 2, "FooterQuest");
+        stage.Shot("dungeons", 2, "ダンジョン");
+        stage.Shot("normal-detail", 2, "銅の扉 草原の洞");
+        stage.Shot("prizes", 2, "一覧");
         driver.Back();
         driver.Wait(1);
         driver.Back();
         driver.Wait(1);
-        Show(stage, "銀の扉 星の宝物庫", "premium-detail");
-        Show(stage, "一覧", "premium-prizes");
+        stage.Shot("premium-detail", 2, "銀の扉 星の宝物庫");
+        stage.Shot("premium-prizes", 2, "一覧");
     }
 
     [Gallery("quests/dungeon-attack")]
@@ -27,9 +27,9 @@ internal static class QuestMenuGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "塔の攻略", "tower");
-        Show(stage, "古塔 二階", "detail");
+        stage.Shot("entrance", 2, "FooterQuest");
+        stage.Shot("tower", 2, "塔の攻略");
+        stage.Shot("detail", 2, "古塔 二階");
     }
 
     /// <summary>The quest select page, which no page of the sample world opens, over the main quests.</summary>
@@ -39,14 +39,14 @@ internal static class QuestMenuGallery
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100);
         driver.Tap("FooterQuest");
-        Show(stage, "メインクエスト", "story");
+        stage.Shot("story", 2, "メインクエスト");
         var page = Scenes.Find<cQuestStatePageMain>()!;
         page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10100));
         driver.Wait(2.5);
         stage.Shot("known");
-        Show(stage, "EnemyIcon", "enemy");
-        Show(stage, "クエストへ戻る", "quest-again");
-        Show(stage, "マップを見る", "map");
+        stage.Shot("enemy", 2, "EnemyIcon");
+        stage.Shot("quest-again", 2, "クエストへ戻る");
+        stage.Shot("map", 2, "マップを見る");
         driver.Back();
         driver.Wait(2);
         driver.Back();
@@ -65,14 +65,14 @@ internal static class QuestMenuGallery
         driver.Wait(0.5);
         stage.Shot("unknown");
         // A flyer stands lower in the enemy view, so that it keeps within the panel.
-        Show(stage, "EnemyIcon#2", "enemy-flying");
+        stage.Shot("enemy-flying", 2, "EnemyIcon#2");
         driver.Back();
         driver.Wait(1);
         // A large map, which fits the preview and opens to the whole screen.
         page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10203));
         driver.Wait(2.5);
         stage.Shot("large");
-        Show(stage, "マップを見る", "large-map");
+        stage.Shot("large-map", 2, "マップを見る");
         driver.Wheel("MapView", 5);
         driver.Wait(1);
         stage.Shot("large-map-zoomed");
@@ -83,12 +83,12 @@ internal static class QuestMenuGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "ボス戦", "bosses");
-        Show(stage, "レベル", "levels");
+        stage.Shot("entrance", 2, "FooterQuest");
+        stage.Shot("bosses", 2, "ボス戦");
+        stage.Shot("levels", 2, "レベル");
         driver.Back();
         driver.Wait(1);
-        Show(stage, "詳細", "detail");
+        stage.Shot("detail", 2, "詳細");
     }
 
     [Gallery("quests/secrets")]
@@ -96,21 +96,14 @@ internal static class QuestMenuGallery
     {
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 30201, 50200);
-        Show(stage, "FooterQuest", "entrance");
-        Show(stage, "秘境の狩り", "top");
-        Show(stage, "真夜中の大行進", "midnight");
-        Show(stage, "日没までの90秒", "detail");
+        stage.Shot("entrance", 2, "FooterQuest");
+        stage.Shot("top", 2, "秘境の狩り");
+        stage.Shot("midnight", 2, "真夜中の大行進");
+        stage.Shot("detail", 2, "日没までの90秒");
         driver.Back();
         driver.Wait(1);
-        Show(stage, "BackButton", "top-again");
-        Show(stage, "凍てつく湖の狩り", "frozen-lake");
-        Show(stage, "OutOfPeriod", "out-of-period");
-    }
-
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        stage.Driver.Wait(2);
-        stage.Shot(name);
+        stage.Shot("top-again", 2, "BackButton");
+        stage.Shot("frozen-lake", 2, "凍てつく湖の狩り");
+        stage.Shot("out-of-period", 2, "OutOfPeriod");
     }
 }

@@ -9,28 +9,28 @@ internal static class RanchGallery
         var driver = stage.Driver;
         driver.LogIn();
         Open(driver);
-        Show(stage, "fresh", 1.5);
+        stage.Shot("fresh", 1.5);
         driver.Tap("Receive");
-        Show(stage, "nothing-yet", 0.3);
+        stage.Shot("nothing-yet", 0.3);
         driver.Tap("閉じる");
         driver.ExpectGone("Receive");
 
         ComeBackAfter(driver, TimeSpan.FromMinutes(90.5));
         Open(driver);
-        Show(stage, "ninety-minutes", 1.5);
+        stage.Shot("ninety-minutes", 1.5);
         driver.Tap("Receive");
-        Show(stage, "flying", 0.3);
+        stage.Shot("flying", 0.3);
         driver.Expect("OK", 10);
-        Show(stage, "received", 0.5);
+        stage.Shot("received", 0.5);
         driver.Tap("OK");
-        Show(stage, "after", 1);
+        stage.Shot("after", 1);
         driver.Tap("閉じる");
         driver.ExpectGone("Receive");
 
         ComeBackAfter(driver, TimeSpan.FromHours(13));
-        Show(stage, "home-badge", 0.5);
+        stage.Shot("home-badge", 0.5);
         Open(driver);
-        Show(stage, "full", 1.5);
+        stage.Shot("full", 1.5);
     }
 
     private static void ComeBackAfter(Driver driver, TimeSpan away)
@@ -44,11 +44,5 @@ internal static class RanchGallery
     {
         driver.Tap("牧場");
         driver.Expect("Receive");
-    }
-
-    private static void Show(Stage stage, string name, double seconds)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
     }
 }

@@ -19,25 +19,19 @@ internal static class SaleGallery
         driver.Tap("FooterShop");
         driver.Wait(1);
         driver.Tap("売却");
-        Show(stage, "sale");
+        stage.Shot("sale", 1);
         driver.Tap("MaterialTab");
         driver.Tap("AutoSelect");
-        Show(stage, "sale-auto-select");
+        stage.Shot("sale-auto-select", 1);
         driver.Tap("AutoSelectOk");
-        Show(stage, "sale-auto-selected");
+        stage.Shot("sale-auto-selected", 1);
         driver.Tap("Sell");
-        Show(stage, "sale-confirm-over-cap");
+        stage.Shot("sale-confirm-over-cap", 1);
         driver.Tap("SaleCheck");
         driver.Tap("SaleOk");
-        Show(stage, "sale-result");
+        stage.Shot("sale-result", 1);
         driver.Tap("SaleResultOk");
         driver.Tap("SubSkillTab");
-        Show(stage, "sale-subskills");
-    }
-
-    private static void Show(Stage stage, string name)
-    {
-        stage.Driver.Wait(1);
-        stage.Shot(name);
+        stage.Shot("sale-subskills", 1);
     }
 }

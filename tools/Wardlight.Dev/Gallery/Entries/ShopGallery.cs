@@ -15,15 +15,15 @@ internal static class ShopGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        Show(stage, "FooterShop", "stone-page");
-        Show(stage, "StoneInfoButton", "stone-info");
+        stage.Shot("stone-page", 1, "FooterShop");
+        stage.Shot("stone-info", 1, "StoneInfoButton");
         driver.Tap("CloseButton");
-        Show(stage, "StepupButton", "stepup");
+        stage.Shot("stepup", 1, "StepupButton");
         driver.Tap("CloseButton");
-        Show(stage, "ShopExchangePage", "exchange");
-        Show(stage, "衣装屋", "exchange-skins");
-        Show(stage, "ShopGachaPointPage", "medals");
-        Show(stage, "ShopRecommend", "bargains");
+        stage.Shot("exchange", 1, "ShopExchangePage");
+        stage.Shot("exchange-skins", 1, "衣装屋");
+        stage.Shot("medals", 1, "ShopGachaPointPage");
+        stage.Shot("bargains", 1, "ShopRecommend");
     }
 
     /// <summary>The stone page's featured row under its banner, and its two bundles with 8 and 9 bonuses.</summary>
@@ -35,11 +35,11 @@ internal static class ShopGallery
         driver.Tap("FooterShop");
         driver.Wait(1);
         driver.Wheel("月見のスープ", -3);
-        Show(stage, "banner-row");
-        Show(stage, "BannerDetailButton", "banner-detail");
+        stage.Shot("banner-row", 1);
+        stage.Shot("banner-detail", 1, "BannerDetailButton");
         driver.Back();
         driver.Wheel("灯祭りの記念セット", -6);
-        Show(stage, "bundle-rows");
+        stage.Shot("bundle-rows", 1);
     }
 
     /// <summary>Bought stones in three batches, a month apart, and the popup's two tabs.</summary>
@@ -57,8 +57,8 @@ internal static class ShopGallery
         driver.Restart();
         driver.LogIn();
         driver.Tap("FooterShop");
-        Show(stage, "StoneDetailButton", "stone-details");
-        Show(stage, "StoneExpiryTab", "stone-expiry");
+        stage.Shot("stone-details", 1, "StoneDetailButton");
+        stage.Shot("stone-expiry", 1, "StoneExpiryTab");
     }
 
     [Gallery("shop/skin")]
@@ -70,17 +70,17 @@ internal static class ShopGallery
         driver.Wait(1);
         var kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
-        Show(stage, "skin-purchase");
+        stage.Shot("skin-purchase", 1);
         driver.Tap("閉じる");
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: true, canPurchase: false, kimono, 1400, null);
-        Show(stage, "skin-short");
+        stage.Shot("skin-short", 1);
         driver.Tap("閉じる");
         // Other screens show a skin among their rewards like this.
         driver.Tap("FooterHome");
         driver.Wait(2);
         ShopExchangeSkinShopWindow.OpenViewOnlyWindow(Akari, 1, -1);
         driver.Wait(2);
-        Show(stage, "skin-view-only");
+        stage.Shot("skin-view-only", 1);
     }
 
     [Gallery("shop/selectbox")]
@@ -89,21 +89,9 @@ internal static class ShopGallery
         var driver = stage.Driver;
         driver.LogIn();
         ShopSelectBoxView.Open(StarterBox, null, 1100, WindowPageController.ParentType.TopPopup);
-        Show(stage, "selectbox");
-        Show(stage, "DecideButton", "selectbox-nothing-chosen");
-        Show(stage, "カナデ", "selectbox-chosen");
-        Show(stage, "DecideButton", "selectbox-confirm");
-    }
-
-    private static void Show(Stage stage, string tapped, string name)
-    {
-        stage.Driver.Tap(tapped);
-        Show(stage, name);
-    }
-
-    private static void Show(Stage stage, string name)
-    {
-        stage.Driver.Wait(1);
-        stage.Shot(name);
+        stage.Shot("selectbox", 1);
+        stage.Shot("selectbox-nothing-chosen", 1, "DecideButton");
+        stage.Shot("selectbox-chosen", 1, "カナデ");
+        stage.Shot("selectbox-confirm", 1, "DecideButton");
     }
 }

@@ -12,19 +12,19 @@ internal static class UnitDetailGallery
         var factory = GameDataFactory.Instance;
         var lio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
         HomeWindowPageUnitDetailRework.Open(lio, NextOwned, null);
-        Show(stage, "normal");
+        stage.ShotClear("normal", 1);
         foreach (
             var (name, button) in new[] { ("level-up", "LevelUp"), ("equipment", "Equip"), ("awakening", "Awakening") }
         )
         {
-            Show(stage, name, button);
+            stage.ShotClear(name, 1, button);
             stage.Driver.Back();
         }
         stage.Driver.Back();
         foreach (var pattern in (HomeWindowPageUnitDetailRework.DetailPattern[])[Rental, View, Picture])
         {
             HomeWindowPageUnitDetailRework.Open(factory.CreatePlayerData(10), null, pattern: pattern);
-            Show(stage, $"{pattern}".ToLowerInvariant());
+            stage.ShotClear($"{pattern}".ToLowerInvariant(), 1);
             stage.Driver.Back();
         }
         HomeWindowPageUnitDetailRework.Open(
@@ -34,7 +34,7 @@ internal static class UnitDetailGallery
             isEnableMaxLevel: true,
             pattern: HomeWindowPageUnitDetailRework.DetailPattern.Gacha
         );
-        Show(stage, "gacha");
+        stage.ShotClear("gacha", 1);
     }
 
     [Gallery("units/bom-detail")]
@@ -43,10 +43,10 @@ internal static class UnitDetailGallery
         Open(stage);
         var owned = UserData.Instance.GetPossBomFromCardId(9002)!.InvId;
         HomeWindowPageBomDetail.Open(owned, null, null);
-        Show(stage, "owned");
+        stage.ShotClear("owned", 1);
         stage.Driver.Back();
         HomeWindowPageBomDetail.Open(GameDataFactory.Instance.CreateBomData(9003), null);
-        Show(stage, "record");
+        stage.ShotClear("record", 1);
     }
 
     [Gallery("units/bom-buff")]
@@ -55,14 +55,14 @@ internal static class UnitDetailGallery
         Open(stage);
         stage.Driver.Wait(1);
         BomStaticBuffView.Open(cDeckStateUtl.SelectedDeck);
-        Show(stage, "panel");
-        Show(stage, "next-steps", "NextSteps");
+        stage.ShotClear("panel", 1);
+        stage.ShotClear("next-steps", 1, "NextSteps");
         foreach (var bom in UserData.Instance.GetAllPossBomData())
             bom.AbilityLevel = 9;
         stage.Driver.Tap("OK");
         stage.Driver.Tap("BuffOn");
         BomStaticBuffView.Open(cDeckStateUtl.SelectedDeck);
-        Show(stage, "last-steps", "NextSteps");
+        stage.ShotClear("last-steps", 1, "NextSteps");
     }
 
     [Gallery("units/skins")]
@@ -72,16 +72,16 @@ internal static class UnitDetailGallery
         UserData.Instance.AddSkin(6, 1);
         var akari = UserData.Instance.GetPossUnitFromCardId(6)!.InvId;
         HomeWindowPageUnitDetailRework.Open(akari, null, null);
-        Show(stage, "menu", "SkinChange");
-        Show(stage, "owned", "SkinIcon#2");
+        stage.ShotClear("menu", 1, "SkinChange");
+        stage.ShotClear("owned", 1, "SkinIcon#2");
         stage.Driver.Back();
         stage.Driver.Back();
         stage.Driver.Back();
         var rio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
         HomeWindowPageUnitDetailRework.Open(rio, null, null);
-        Show(stage, "base-only", "SkinChange", "SkinIcon#1");
+        stage.ShotClear("base-only", 1, "SkinChange", "SkinIcon#1");
         stage.Driver.Back();
-        Show(stage, "not-owned", "SkinIcon#2");
+        stage.ShotClear("not-owned", 1, "SkinIcon#2");
     }
 
     [Gallery("units/param-view")]
@@ -94,9 +94,9 @@ internal static class UnitDetailGallery
             SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
         );
         view.Setup(GameDataFactory.Instance.CreateMaxLevelPlayerData(57), (int)OrderInLayer.TopPopupCanvas);
-        Show(stage, "max-level");
+        stage.ShotClear("max-level", 1);
         view.Setup(UserData.Instance.GetPossUnitFromCardId(1)!.InvId, (int)OrderInLayer.TopPopupCanvas);
-        Show(stage, "owned");
+        stage.ShotClear("owned", 1);
     }
 
     /// <summary>A made-up run of the board game with a deck of five, one of whose units has already fought.</summary>
@@ -112,8 +112,8 @@ internal static class UnitDetailGallery
         run.SetDeckData(deck);
         run.AlreadySortieUnitInvIdList.Add(owned[1].InvId);
         cQuestSortieSugoroku.Open(run, 0, null);
-        Show(stage, "deck");
-        Show(stage, "locked", "LockedSlot6");
+        stage.ShotClear("deck", 1);
+        stage.ShotClear("locked", 1, "LockedSlot6");
     }
 
     private static HomeWindowPageUnitDetailRework.DetailPattern Rental =>
@@ -135,13 +135,4 @@ internal static class UnitDetailGallery
 
     private static void Open(Stage stage) =>
         stage.Driver.OpenDeckEditor([.. Recruits.Select(card => $"unit.card.{card}"), "bom.card.9002"]);
-
-    private static void Show(Stage stage, string name, params string[] taps)
-    {
-        foreach (var target in taps)
-            stage.Driver.Tap(target);
-        stage.Driver.Wait(1);
-        stage.Driver.ExpectGone("ミッションを達成しました");
-        stage.Shot(name);
-    }
 }

@@ -9,10 +9,10 @@ internal static class UnitMenuGallery
     private static void Menu(Stage stage)
     {
         Open(stage, "unit.card.10", "bom.card.9002", "item.sskill_rcp.1", "skill.attachable.1", "skill.attachable.1");
-        Show(stage, "units", "Card2");
-        Show(stage, "boms", "BomTab");
-        Show(stage, "unique-weapons", "UniqueWeaponTab");
-        Show(stage, "recipes", "RecipeTab");
+        stage.Shot("units", 1, "Card2");
+        stage.Shot("boms", 1, "BomTab");
+        stage.Shot("unique-weapons", 1, "UniqueWeaponTab");
+        stage.Shot("recipes", 1, "RecipeTab");
     }
 
     [Gallery("units/combine")]
@@ -31,15 +31,15 @@ internal static class UnitMenuGallery
             "skill.attachable.13"
         );
         stage.Driver.Tap("RecipeTab");
-        Show(stage, "popup", "ひと休み");
-        Show(stage, "select-sub-skill", "Material1");
-        Show(stage, "rarity-chosen", "Candidate5");
-        Show(stage, "set-all", "AllSetButton");
-        Show(stage, "all-set", "SetMaterial");
-        Show(stage, "confirm", "CombineButton");
+        stage.Shot("popup", 1, "ひと休み");
+        stage.Shot("select-sub-skill", 1, "Material1");
+        stage.Shot("rarity-chosen", 1, "Candidate5");
+        stage.Shot("set-all", 1, "AllSetButton");
+        stage.Shot("all-set", 1, "SetMaterial");
+        stage.Shot("confirm", 1, "CombineButton");
         stage.Driver.Tap("DecideCombine");
         stage.Driver.Expect("合成成功");
-        Show(stage, "made");
+        stage.Shot("made", 1);
     }
 
     [Gallery("units/unit-select")]
@@ -55,7 +55,7 @@ internal static class UnitMenuGallery
         stage.Driver.Tap("攻撃の心得 上級");
         stage.Driver.Tap("Material1");
         stage.Driver.Tap("SetMaterial");
-        Show(stage, "holders", "Material2");
+        stage.Shot("holders", 1, "Material2");
     }
 
     private static void Open(Stage stage, params string[] gifts)
@@ -67,13 +67,5 @@ internal static class UnitMenuGallery
         stage.Driver.LogIn();
         stage.Driver.Tap("FooterUnit");
         stage.Driver.Expect("UnitTab");
-    }
-
-    private static void Show(Stage stage, string name, params string[] taps)
-    {
-        foreach (var target in taps)
-            stage.Driver.Tap(target);
-        stage.Driver.Wait(1);
-        stage.Shot(name);
     }
 }

@@ -24,7 +24,7 @@ internal static class UnitSkillGallery
         cSKillView classic = null!;
         Place(() => Theme.Card((classic = cSKillView.Compose()).Object.Width(560)).At(Anchor.Center));
         classic.Setup(hikari);
-        Show(stage, "classic");
+        stage.ShotClear("classic", 1);
     }
 
     [Gallery("units/attach")]
@@ -32,11 +32,11 @@ internal static class UnitSkillGallery
     {
         stage.Driver.OpenDeckEditor(Gifts);
         HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(1)!.InvId, null, null);
-        Show(stage, "detail");
-        Show(stage, "groups", "SubSkillSlot1");
-        Show(stage, "attack-only", "Category0");
+        stage.ShotClear("detail", 1);
+        stage.ShotClear("groups", 1, "SubSkillSlot1");
+        stage.ShotClear("attack-only", 1, "Category0");
         stage.Driver.Tap("Category0");
-        Show(stage, "not-held", "Category2");
+        stage.ShotClear("not-held", 1, "Category2");
     }
 
     [Gallery("units/ex-skill")]
@@ -44,13 +44,13 @@ internal static class UnitSkillGallery
     {
         stage.Driver.OpenDeckEditor([.. Gifts, .. Enumerable.Repeat("item.material.ember", 3)]);
         OpenDetail(57);
-        Show(stage, "one-skill", "ExSkill");
+        stage.ShotClear("one-skill", 1, "ExSkill");
         stage.Driver.Back();
         stage.Driver.Back();
 
         OpenDetail(1);
-        Show(stage, "three-skills", "ExSkill");
-        Show(stage, "locked", "ExSkillLock3");
+        stage.ShotClear("three-skills", 1, "ExSkill");
+        stage.ShotClear("locked", 1, "ExSkillLock3");
         stage.Driver.Back();
         stage.Driver.Back();
 
@@ -58,8 +58,8 @@ internal static class UnitSkillGallery
         rio.Skills[0] = new SkillBasisData(level: 5, unlocked: true);
         rio.Skills[1] = new SkillBasisData(level: 1, unlocked: true);
         OpenDetail(1);
-        Show(stage, "top-level", "ExSkill");
-        Show(stage, "second", "ExSkill2");
+        stage.ShotClear("top-level", 1, "ExSkill");
+        stage.ShotClear("second", 1, "ExSkill2");
         stage.Driver.Back();
         stage.Driver.Back();
 
@@ -71,7 +71,7 @@ internal static class UnitSkillGallery
                 WindowPageManager.Instance.OpenPage(dialog, WindowPageManager.Adjunct.PanelBack);
             }
         );
-        Show(stage, "change");
+        stage.ShotClear("change", 1);
     }
 
     [Gallery("units/bom-raise")]
@@ -79,9 +79,9 @@ internal static class UnitSkillGallery
     {
         stage.Driver.OpenDeckEditor(Enumerable.Repeat("item.material.ember", 3));
         HomeWindowPageBomDetail.Open(UserData.Instance.GetAllPossBomData()[0].InvId, null, null);
-        Show(stage, "skill", "RaiseSkill");
+        stage.ShotClear("skill", 1, "RaiseSkill");
         stage.Driver.Back();
-        Show(stage, "ability", "RaiseAbility");
+        stage.ShotClear("ability", 1, "RaiseAbility");
     }
 
     [Gallery("units/npc")]
@@ -90,10 +90,10 @@ internal static class UnitSkillGallery
         stage.Driver.OpenDeckEditor(Gifts);
         NpcDetail.Open(6, null, 1400, WindowPageController.ParentType.TopPopup);
         stage.Driver.Wait(1);
-        Show(stage, "card");
+        stage.ShotClear("card", 1);
         stage.Driver.Back();
         OpenDetail(1);
-        Show(stage, "token", "SubSkillSlot1", "Category2", "NpcDetail");
+        stage.ShotClear("token", 1, "SubSkillSlot1", "Category2", "NpcDetail");
     }
 
     private static void OpenDetail(int cardId) =>
@@ -104,13 +104,4 @@ internal static class UnitSkillGallery
             () => Theme.Stack(Theme.Backdrop(), compose()).Cover(),
             SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
         );
-
-    private static void Show(Stage stage, string name, params string[] taps)
-    {
-        foreach (var target in taps)
-            stage.Driver.Tap(target);
-        stage.Driver.Wait(1);
-        stage.Driver.ExpectGone("ミッションを達成しました");
-        stage.Shot(name);
-    }
 }

@@ -12,37 +12,31 @@ internal static class VoteGallery
         driver.LogIn();
         driver.Tap("人気投票");
         driver.Expect("1日に3人まで投票できます");
-        Show(stage, "ballot", 1);
+        stage.Shot("ballot", 1);
         driver.Tap($"{Candidate}#1");
         driver.Tap($"{Candidate}#4");
-        Show(stage, "two-picks", 0.5);
+        stage.Shot("two-picks", 0.5);
         driver.Tap("投票する");
-        Show(stage, "confirm-fewer", 0.8);
+        stage.Shot("confirm-fewer", 0.8);
         driver.Tap("キャンセル");
         driver.Tap($"{Candidate}#4");
-        Show(stage, "already-picked", 0.3);
+        stage.Shot("already-picked", 0.3);
         driver.Tap($"{Candidate}#9");
         driver.Tap($"{Candidate}#2");
-        Show(stage, "full", 0.3);
+        stage.Shot("full", 0.3);
         driver.Tap("投票する");
         driver.Tap("投票する#2");
         driver.Expect("投票のお礼");
-        Show(stage, "reward", 1);
+        stage.Shot("reward", 1);
         driver.Tap("OK");
         driver.ExpectGone("投票のお礼");
 
         driver.Tap("人気投票");
         driver.Expect("1日に3人まで投票できます");
         driver.Tap($"{Candidate}#3");
-        Show(stage, "voted", 0.3);
+        stage.Shot("voted", 0.3);
         driver.Tap("ランキング");
         driver.Expect("人気投票ランキング");
-        Show(stage, "ranking", 1);
-    }
-
-    private static void Show(Stage stage, string name, double seconds)
-    {
-        stage.Driver.Wait(seconds);
-        stage.Shot(name);
+        stage.Shot("ranking", 1);
     }
 }
