@@ -100,7 +100,10 @@ public sealed class WeaponReinforceTests : IDisposable
             Popup.m_rateFontSettings[0].Text,
             Popup.m_rateFontSettings.Single(band => band.Text!.Object.IsActive).Text
         );
-        Assert.All(Popup.StatViews.Where(view => view.Object.IsActive), view => Assert.Equal("--", view.Param1!.Text));
+        Assert.All(
+            Popup.m_statLines.Lines.Where(view => view.Object.IsActive),
+            view => Assert.Equal("--", view.Param1!.Text)
+        );
         Add(1, 1);
         Assert.Equal(0, UseNum(1));
         Press();

@@ -20,11 +20,9 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
     [Serialized]
     internal SceneObject m_sdRoot = null!;
 
-    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>: before, after.</summary>
+    /// <summary>The statistics that a weapon changes, each before and after.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
-
-    internal cParamBox[] StatViews => m_statViews;
+    internal UniqueWeaponStatLines m_statLines = null!;
 
     [Serialized]
     internal eVoiceType m_voiceType = eVoiceType.AwakingAbility;
@@ -65,7 +63,7 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
             m_abilityText.Object.SetActive(ability != null);
         }
         var (was, now) = (UniqueWeaponStats.Of(before), UniqueWeaponStats.Of(after));
-        foreach (var (index, view) in StatViews.Index())
+        foreach (var (index, view) in m_statLines.Lines.Index())
         {
             view.Param1!.Text = $"{was[index]}";
             view.Param2!.Text = $"{now[index]}";
@@ -127,10 +125,7 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
                             Theme
                                 .Column(
                                     popup.m_abilityText = Theme.Caption().FillWidth(),
-                                    Theme
-                                        .Column(popup.m_statViews = UniqueWeaponStats.ComposeLines())
-                                        .Gap(4)
-                                        .FillWidth()
+                                    popup.m_statLines = UniqueWeaponStatLines.Compose()
                                 )
                                 .Gap(12)
                                 .Width(360)

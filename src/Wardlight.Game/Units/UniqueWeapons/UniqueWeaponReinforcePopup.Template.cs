@@ -66,7 +66,7 @@ public sealed partial class UniqueWeaponReinforcePopup
                     )
                     .Gap(12),
                 Theme.Caption("次の強化で上がる値").Toned(Tone.Muted),
-                Theme.Column(m_statViews = UniqueWeaponStats.ComposeLines()).Gap(4).FillWidth()
+                m_statLines = UniqueWeaponStatLines.Compose()
             )
             .Gap(12)
             .Width(380);

@@ -18,11 +18,9 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
     internal Label m_currentReinforceCount = null!,
         m_afterReinforceCount = null!;
 
-    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>.</summary>
+    /// <summary>What the next level adds to each bonus.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
-
-    internal cParamBox[] StatViews => m_statViews;
+    internal UniqueWeaponStatLines m_statLines = null!;
 
     [Serialized]
     internal SceneObject m_itemArea = null!;
@@ -180,7 +178,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
         if (m_nextLevelData is { } next)
         {
             var gains = UniqueWeaponStats.Of(next).Zip(values, (after, before) => after - before).ToArray();
-            foreach (var (view, gain) in StatViews.Zip(gains))
+            foreach (var (view, gain) in m_statLines.Lines.Zip(gains))
             {
                 view.Param1!.Text = UniqueWeaponStats.Signed(gain);
                 view.Object.SetActive(gain != 0);
@@ -193,7 +191,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             var gains = previous is null
                 ? values
                 : [.. values.Zip(UniqueWeaponStats.Of(previous), (now, before) => now - before)];
-            foreach (var (view, gain) in StatViews.Zip(gains))
+            foreach (var (view, gain) in m_statLines.Lines.Zip(gains))
             {
                 view.Param1!.Text = m_invalidParamLabel;
                 view.Object.SetActive(gain != 0);

@@ -9,11 +9,9 @@ public sealed class UniqueWeaponStatusView : Component
     [Serialized]
     internal Label m_abilityText = null!;
 
-    /// <summary>One line for each bonus, in the order of <see cref="UniqueWeaponStats.Titles"/>.</summary>
+    /// <summary>The bonuses, each with its value.</summary>
     [Serialized]
-    internal cParamBox[] m_statViews = [];
-
-    internal cParamBox[] StatViews => m_statViews;
+    internal UniqueWeaponStatLines m_statLines = null!;
 
     public static UniqueWeaponStatusView Compose() =>
         Theme.Make<UniqueWeaponStatusView>(view =>
@@ -21,7 +19,7 @@ public sealed class UniqueWeaponStatusView : Component
                 .Column(
                     view.m_nameView = UniqueWeaponNameView.Compose(),
                     view.m_abilityText = Theme.Caption().FillWidth(),
-                    Theme.Column(view.m_statViews = UniqueWeaponStats.ComposeLines()).Gap(4).FillWidth()
+                    view.m_statLines = UniqueWeaponStatLines.Compose()
                 )
                 .Named("StatusView")
                 .Gap(12)
@@ -39,7 +37,7 @@ public sealed class UniqueWeaponStatusView : Component
         var ability = AbilityDataBase.Instance.GetUniqueWeaponAbilityData(row.ability_id);
         m_abilityText.Text = UniqueWeaponStats.AbilityText(ability);
         m_abilityText.Object.SetActive(ability != null);
-        foreach (var (view, value) in StatViews.Zip(UniqueWeaponStats.Of(row)))
+        foreach (var (view, value) in m_statLines.Lines.Zip(UniqueWeaponStats.Of(row)))
         {
             view.Param1!.Text = UniqueWeaponStats.Signed(value);
             view.Object.SetActive(value != 0);
