@@ -56,14 +56,7 @@ public sealed partial class ClearDeckBanner : ScrollContentBase<ClearDeckBannerN
         m_enableBattlelogShare.SetActive(canSeeLogs);
         m_disableBattlelogShare.SetActive(!canSeeLogs);
 
-        m_iconKeysDataUnitList.Clear();
-        m_iconKeysDataUnitList.AddRange(
-            info.Units.Take(unitSlots.Length).Select(CreateIconKeysData).OfType<cIconKeysDataUnit>()
-        );
-        foreach (var slot in unitSlots)
-            slot.SetupBeforeLoad();
-        m_mainBomSlot = BattleLogBanner.SetupBomSlots(info.Boms, bomSlot, bomPairSlot_Main, bomPairSlot_Sub);
-        rentalSlot.SetupBeforeLoad();
+        m_mainBomSlot = DeckSlots.Prepare(info, m_iconKeysDataUnitList);
         SetupWildHuntScore(info.WildHuntScore);
     }
 
@@ -75,15 +68,10 @@ public sealed partial class ClearDeckBanner : ScrollContentBase<ClearDeckBannerN
 
     public static cIconKeysDataUnit? CreateIconKeysData(PlayerData? unit) => BattleLogBanner.CreateIconKeysData(unit);
 
-    public void OnIconLoaded()
-    {
-        var info = m_node.Info;
-        foreach (var (index, slot) in unitSlots.Index())
-            slot.Setup(m_iconKeysDataUnitList.ElementAtOrDefault(index), m_iconSelectAction, m_iconSelectAction);
-        m_mainBomSlot.Setup(CreateIconKeysData(info.Boms[0]), m_iconSelectAction, m_iconSelectAction);
-        bomPairSlot_Sub.Setup(CreateIconKeysData(info.Boms[1]), m_iconSelectAction, m_iconSelectAction);
-        rentalSlot.Setup(CreateIconKeysData(info.RentalUnit), m_iconSelectAction, m_iconSelectAction);
-    }
+    public void OnIconLoaded() =>
+        DeckSlots.Fill(m_node.Info, m_node.Info.RentalUnit, m_iconKeysDataUnitList, m_mainBomSlot, m_iconSelectAction);
+
+    private BannerDeckSlots DeckSlots => new(unitSlots, bomSlot, bomPairSlot_Main, bomPairSlot_Sub, rentalSlot);
 
     /// <summary>With every follow slot taken, nothing is asked of the server.</summary>
     public void OnFollowButton()

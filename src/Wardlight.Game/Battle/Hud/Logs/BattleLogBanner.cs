@@ -118,6 +118,8 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
             _ => BannerType.Default,
         };
 
+    private BannerDeckSlots DeckSlots => new(unitSlots, bomSlot, bomPairSlot_Main, bomPairSlot_Sub, rentalSlot);
+
     public static cIconKeysDataUnit? CreateIconKeysData(PlayerData? unit) =>
         unit is null ? null : new cIconKeysDataUnit(eIconType.DeckUnit, unit, unit.Id);
 
@@ -142,14 +144,7 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         dateText.Text = m_infoData.CreatedAt.ToString(m_dateFormat, CultureInfo.InvariantCulture);
         timeText.Text = m_infoData.CreatedAt.ToString(m_timeFormat, CultureInfo.InvariantCulture);
 
-        m_iconKeysDataUnitList.Clear();
-        m_iconKeysDataUnitList.AddRange(
-            m_infoData.Units.Take(unitSlots.Length).Select(CreateIconKeysData).OfType<cIconKeysDataUnit>()
-        );
-        foreach (var slot in unitSlots)
-            slot.SetupBeforeLoad();
-        m_mainBomSlot = SetupBomSlots(m_infoData.Boms, bomSlot, bomPairSlot_Main, bomPairSlot_Sub);
-        rentalSlot.SetupBeforeLoad();
+        m_mainBomSlot = DeckSlots.Prepare(m_infoData, m_iconKeysDataUnitList);
 
         this.onReplay = onReplay;
         replayButton.Interactable = buttonsEnabled;
@@ -170,14 +165,8 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         m_derivedBehaviour?.UpdateAppearance();
     }
 
-    public void OnIconLoaded()
-    {
-        foreach (var (index, slot) in unitSlots.Index())
-            slot.Setup(m_iconKeysDataUnitList.ElementAtOrDefault(index), m_iconSelectAction, m_iconSelectAction);
-        m_mainBomSlot.Setup(CreateIconKeysData(m_infoData.Boms[0]), m_iconSelectAction, m_iconSelectAction);
-        bomPairSlot_Sub.Setup(CreateIconKeysData(m_infoData.Boms[1]), m_iconSelectAction, m_iconSelectAction);
-        rentalSlot.Setup(CreateIconKeysData(m_infoData.RentalUnit), m_iconSelectAction, m_iconSelectAction);
-    }
+    public void OnIconLoaded() =>
+        DeckSlots.Fill(m_infoData, m_infoData.RentalUnit, m_iconKeysDataUnitList, m_mainBomSlot, m_iconSelectAction);
 
     /// <param name="count">None leaves the text empty.</param>
     public void SetLikeText(int? count)
@@ -369,5 +358,48 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         );
 
         public virtual void UpdateAppearance() { }
+    }
+}
+
+/// <summary>The slots in which a banner shows a deck: its units, its bom alone or beside the sub bom, and the rented unit.</summary>
+internal readonly record struct BannerDeckSlots(
+    BattleLogBannerUnitSlot[] Units,
+    BattleLogBannerUnitSlot Bom,
+    BattleLogBannerUnitSlot PairMain,
+    BattleLogBannerUnitSlot PairSub,
+    BattleLogBannerUnitSlot Rental
+)
+{
+    /// <summary>
+    /// Empties the slots until the deck's icons have loaded, keeps the icons of the units that the slots can show, and
+    /// gives the slot that shows the main bom.
+    /// </summary>
+    public BattleLogBannerUnitSlot Prepare(IBattleTeamInfo deck, List<cIconKeysDataUnit> unitIcons)
+    {
+        unitIcons.Clear();
+        unitIcons.AddRange(
+            deck.Units.Take(Units.Length).Select(BattleLogBanner.CreateIconKeysData).OfType<cIconKeysDataUnit>()
+        );
+        foreach (var slot in Units)
+            slot.SetupBeforeLoad();
+        var mainBom = BattleLogBanner.SetupBomSlots(deck.Boms, Bom, PairMain, PairSub);
+        Rental.SetupBeforeLoad();
+        return mainBom;
+    }
+
+    /// <summary>Shows the deck once its icons have loaded; a tap or a long press on any of them selects it.</summary>
+    public void Fill(
+        IBattleTeamInfo deck,
+        PlayerData? rental,
+        IReadOnlyList<cIconKeysDataUnit> unitIcons,
+        BattleLogBannerUnitSlot mainBom,
+        Action<cIconKeysData> select
+    )
+    {
+        foreach (var (index, slot) in Units.Index())
+            slot.Setup(unitIcons.ElementAtOrDefault(index), select, select);
+        mainBom.Setup(BattleLogBanner.CreateIconKeysData(deck.Boms[0]), select, select);
+        PairSub.Setup(BattleLogBanner.CreateIconKeysData(deck.Boms[1]), select, select);
+        Rental.Setup(BattleLogBanner.CreateIconKeysData(rental), select, select);
     }
 }
