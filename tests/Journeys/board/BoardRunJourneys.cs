@@ -82,6 +82,12 @@ public sealed class BoardRunJourneys : IDisposable
         }
         _driver.Wait(1);
         AssertResultShowsThePayout(before, gathered);
+
+        // The back key leaves the result as its button does, for the board's choice at home.
+        _driver.Back();
+        _driver.ExpectGone("すごろくの結果");
+        _driver.Expect("灯りの道すごろく");
+        Assert.Equal(eHomeStateData.Home, SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState());
     }
 
     [Fact]

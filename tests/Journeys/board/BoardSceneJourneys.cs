@@ -1,5 +1,7 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
+using Wardlight.Game.Quests;
+using Wardlight.Game.Units;
 using static Wardlight.Dev.Driver;
 
 namespace Wardlight.Journeys;
@@ -112,6 +114,29 @@ public sealed class BoardSceneJourneys : IDisposable
         Assert.True(scene.Context.IsPaused, $"The run went on under {typeof(T).Name}.");
         WindowPageManager.Instance.FindPageType<T>()!.Close();
         _driver.WaitUntil(() => !scene.Context.IsPaused, () => $"The run stayed paused after {typeof(T).Name} closed.");
+    }
+
+    [Fact]
+    public void Over_the_board_the_back_key_closes_the_page_on_top_and_only_that()
+    {
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        var pages = WindowPageManager.Instance;
+        PlayUntil(scene, BoardStop.Battle);
+        _driver.Tap("出撃準備");
+        _driver.Tap("まとめて編成");
+        _driver.WaitUntil(() => pages.IsOpened<cDeckViewPageMulti>(), () => "The deck's bundle page did not open.");
+
+        // The back key waits, as for anyone, until no page is moving.
+        _driver.WaitUntil(() => !pages.IsPlayingPage(), () => "The bundle page did not settle.");
+        _driver.Back();
+        _driver.WaitUntil(() => !pages.IsOpened<cDeckViewPageMulti>(), () => "The back key left the bundle page open.");
+        Assert.True(pages.IsOpened<cQuestSortieSugoroku>(), "The back key closed the sortie under the bundle page.");
+
+        _driver.WaitUntil(() => !pages.IsPlayingPage(), () => "The sortie did not come forward.");
+        _driver.Back();
+        _driver.WaitUntil(() => !pages.IsOpened<cQuestSortieSugoroku>(), () => "The back key left the sortie open.");
+        Assert.True(pages.IsOpened<cQuestMapDetail>(), "The back key closed the battle's page under the sortie.");
     }
 
     [Fact]

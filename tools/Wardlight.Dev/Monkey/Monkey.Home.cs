@@ -37,8 +37,8 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// The same, on the board, whose back key does nothing: a run is left, to be resumed, by suspending it from its menu,
-    /// once any page over the board is closed.
+    /// The same, on the board, whose back key closes only the pages over it: a run is left, to be resumed, by suspending it
+    /// from its menu, once any page over the board is closed.
     /// </summary>
     private static readonly string[] WaysOutOfBoard =
     [

@@ -110,6 +110,12 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
     public void Setup(cSugorokuContext? context, int? sortingOrder, int eventId)
     {
         m_eventId = eventId;
+        // Closed any other way, the result would leave the board with nothing more to run.
+        SetBackAction(() =>
+        {
+            OnNextButton();
+            return true;
+        });
         if (sortingOrder is { } order)
             SetupCanvas(order);
         if (context is null)

@@ -32,6 +32,12 @@ public sealed partial class SugorokuScene
     public void OnSpeedChange(cSugorokuContext.eSpeedLevel level) =>
         UserData.Instance.SugorokuState.SavePlaySetting(playData.Value.eventId, level);
 
+    /// <summary>
+    /// The back key, and with it the back buttons and dimming panels of the pages over the board, goes back on the page
+    /// on top. With no page open it does nothing: the board is left from its menu.
+    /// </summary>
+    protected override bool ActOnBackFunction() => WindowPageManager.Instance.BackAction();
+
     /// <summary>Leaves the board; the run stays open on the server, to be resumed.</summary>
     public void OnSuspension()
     {
