@@ -80,13 +80,6 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     /// <summary>Runs once, at the end of the next take.</summary>
     public void SetTakeFinishFunction(Action? callback) => m_takeFinishFunction = callback;
 
-    /// <summary>Lets whoever waits for a take go on, when the scene that was to be put is not shown after all.</summary>
-    public void SkipPutScene()
-    {
-        RunOnce(ref m_takeStartFunction);
-        RunOnce(ref m_takeFinishFunction);
-    }
-
     /// <summary>Makes a scene that was built by hand the current one and sets it up, with no fade and no loading.</summary>
     public void Adopt(BaseScene scene) => StartRoutine((m_baseScene = scene).Setup());
 

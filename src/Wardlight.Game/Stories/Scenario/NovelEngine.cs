@@ -117,8 +117,6 @@ public sealed partial class NovelEngine : Component
     /// <summary>Puts the stage at this order and the player's screens over it.</summary>
     public void SetSortingOrder(int order) => m_uiCanvas.SortingOrder = m_stage.SetSortingOrder(order);
 
-    public bool HasBook(string name) => m_books.ContainsKey(name);
-
     /// <summary>Replaces what the player knows with the settings chapter and the books.</summary>
     internal void Boot(NovelConfig config, IEnumerable<ScenarioBook> books)
     {
