@@ -54,7 +54,7 @@ public sealed class CheckMicroMaintenanceRequestService()
         {
             EnumType.quest when item == "sub_story" => SubCategory.SubStory,
             EnumType.quest when int.TryParse(item, out var kind) => GetQuestSubCategory((eQuestCategory)kind),
-            EnumType.shop when int.TryParse(item, out var page) => MicroMaintenance.GetSubCategory(
+            EnumType.shop when int.TryParse(item, out var page) => MicroMaintenance.GetShopSubCategory(
                 (eShopWindowType)page
             ),
             _ => SubCategory.None,

@@ -7,7 +7,7 @@ public sealed partial class MicroMaintenance
         command switch
         {
             QuestStateController.StateCmd quest => GetSubCategory(quest),
-            ShopStateController.StateCmd shop => GetSubCategory(shop.m_windowType),
+            ShopStateController.StateCmd shop => GetShopSubCategory(shop.m_windowType),
             _ => SubCategory.None,
         };
 

@@ -52,7 +52,7 @@ public sealed partial class MicroMaintenance : Singleton<MicroMaintenance>
             _ => Category.None,
         };
 
-    public static SubCategory GetSubCategory(eShopWindowType page) =>
+    public static SubCategory GetShopSubCategory(eShopWindowType page) =>
         page switch
         {
             eShopWindowType.StonePage => SubCategory.StoneShop,
@@ -108,7 +108,7 @@ public sealed partial class MicroMaintenance : Singleton<MicroMaintenance>
     public bool ShowDialogIfInGachaMaintenance(string? enclosureId) => ShowDialogIf(InGachaMaintenance(enclosureId));
 
     public bool ShowDialogIfInShopMaintenance(eShopWindowType page) =>
-        ShowDialogIf(InMaintenance(Category.Shop) || InMaintenance(GetSubCategory(page)));
+        ShowDialogIf(InMaintenance(Category.Shop) || InMaintenance(GetShopSubCategory(page)));
 
     private bool ShowDialogIf(bool isClosed)
     {
