@@ -151,15 +151,21 @@ public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
             bannerTemplate,
             (banner, node) => banner.Setup(node, ChangeToEventPage)
         );
-        sortButton.SetState(cSaveUtl.Load(cSaveUtl.SaveKind.SubStoryBannerSort, false));
-        filterButton.SetState(false);
-        sortButton.SetPressEvent((_, _) => OnSortButton());
-        filterButton.SetPressEvent((_, _) => OnFilterButton());
+        SetupSortFilter();
         SetupTab(m_subStoryNodeGroup);
 
         var initial = GetTabIdFromEventTag(m_eventTag);
         m_toggleGroup.Select(initial);
         SelectTab(initial);
+    }
+
+    /// <summary>The sort starts as it was last left; the filter always starts off.</summary>
+    private void SetupSortFilter()
+    {
+        sortButton.SetState(cSaveUtl.Load(cSaveUtl.SaveKind.SubStoryBannerSort, false));
+        filterButton.SetState(false);
+        sortButton.SetPressEvent((_, _) => OnSortButton());
+        filterButton.SetPressEvent((_, _) => OnFilterButton());
     }
 
     protected override void OnEnable()
