@@ -27,17 +27,6 @@ public sealed partial class ServerAccessManager
     public static bool IsDateChanged =>
         ClientTime.TryGetTimestamp(DateChangeStampKey) is { } stamp && ClientTime.IsAheadDateInGame(stamp);
 
-    /// <summary>The text for a data transfer's refusal.</summary>
-    public static eMessage GetMessage(DataLinkRejectedReason reason) =>
-        reason switch
-        {
-            DataLinkRejectedReason.INVALID_INPUT_PARAMS => eMessage.DATA_COOPERATION_INVALID_INPUT,
-            DataLinkRejectedReason.TARGET_OWN => eMessage.DATA_COOPERATION_TARGET_OWN,
-            DataLinkRejectedReason.PASSWORD_EXPIRED => eMessage.DATA_COOPERATION_PASSWORD_EXPIRED,
-            DataLinkRejectedReason.ALREADY_LINKED_OLQ => eMessage.DATA_COOPERATION_ALREADY_LINKED_OLQ,
-            _ => eMessage.NETWORK_ERROR_UNKNOWN,
-        };
-
     private bool Refuses(Type requestType, Action<Exception>? onError)
     {
         if (errorTaskCache.TryGetValue(requestType, out var failed))
@@ -196,7 +185,9 @@ public sealed partial class ServerAccessManager
 
     internal static MessageData WithDataLinkReason(MessageData message, IResponseKro? response)
     {
-        var reason = GetMessage((response as Response422<DataLinkRejectedReason>)?.data?.RejectedReasonIs() ?? default);
+        var reason = ConfirmDataLinkPasswordRequestService.GetMessage(
+            (response as Response422<DataLinkRejectedReason>)?.data?.RejectedReasonIs() ?? default
+        );
         // A row of its own: setting messageBase would leave the reason in the table for every later error.
         return reason == eMessage.NETWORK_ERROR_UNKNOWN
             ? message
