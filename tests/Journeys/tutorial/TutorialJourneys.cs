@@ -120,7 +120,9 @@ public sealed class TutorialJourneys : IDisposable
     {
         Play("expect 「クエスト」を選んでください。");
         Assert.True(TutorialManager.Instance.TutorialFooterBlock(eHomeStateData.Gacha));
-        Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "tap メインクエスト");
+        Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "wait 2");
+        Assert.False(_driver.Sees("Guide/Balloon"), "The quest page's guide spoke beside the tutorial's.");
+        Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 敵の様子を確かめたら");
         Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
         Play("expect 近接で足止めして 120", "lesson", "win");

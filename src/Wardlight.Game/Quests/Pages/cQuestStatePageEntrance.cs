@@ -108,7 +108,12 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
         if (m_unitViwer == null)
             return;
         SetGuideMessage(eQuestGuideType.Recommended);
-        CreateUnitStandingPicture(GuideResourceId, m_unitViwer, () => guideRoot.IfAlive()?.SetActive(true));
+        // While the tutorial's guide points at a door, she alone speaks: two balloons at once would read as a quarrel.
+        CreateUnitStandingPicture(
+            GuideResourceId,
+            m_unitViwer,
+            () => guideRoot.IfAlive()?.SetActive(QuestLesson.Current is null)
+        );
     }
 
     protected override void ActFinishOpenFunction() => TutorialStepAction();
