@@ -31,7 +31,7 @@ public partial class WindowExchangeDetail
                     m_itemPoss = Small("所持").Toned(Tone.Muted),
                     m_itemPossName = Small("0").Named("Possession")
                 ),
-                m_itemDescription = Small().Toned(Tone.Muted).Named("Description").Width(260),
+                m_itemDescription = Caption().Named("Description").Align(Anchor.Center).Width(260),
                 m_stockRoot = Row(
                         Small("残り").Toned(Tone.Muted),
                         Change()
