@@ -35,6 +35,9 @@ public sealed partial class GachaStagePlayer
         new(4.8f, 1.5f),
     ];
 
+    /// <summary>The stage's pictures and figures, painted once for each world: every draw makes its stage anew.</summary>
+    private static readonly WorldLocal<Dictionary<string, object>> Painted = new(() => []);
+
     [Template("UI/Gacha/Gacha_Stage_Normal", false)]
     private static SceneObject Normal() => Compose(isYoukai: false);
 
@@ -55,12 +58,15 @@ public sealed partial class GachaStagePlayer
         );
         var stage = root.Add(new GachaStagePlayer());
 
-        SceneObject.Build(() => Theme.Picture(1280, 720, Sky(isYoukai)).Named("Sky").Cover().Object, root);
+        SceneObject.Build(
+            () => Theme.Picture(1280, 720, Once($"Sky{isYoukai}", () => Sky(isYoukai))).Named("Sky").Cover().Object,
+            root
+        );
         var world = new SceneObject("World", root) { LocalScale = new(Engine.Sprite.StandardPixelsPerUnit) };
         world.EnsureRect();
 
-        Figure(world, "Lantern", Lantern(), LanternOrder, LanternAt);
-        Figure(world, StageFigureName, Keeper(), KeeperOrder, new(-5.4f, -2.7f));
+        Figure(world, "Lantern", Once("Lantern", Lantern), LanternOrder, LanternAt);
+        Figure(world, StageFigureName, Once("Keeper", Keeper), KeeperOrder, new(-5.4f, -2.7f));
         stage.m_CharaNodeList =
         [
             .. Enumerable
@@ -91,6 +97,14 @@ public sealed partial class GachaStagePlayer
         return root;
     }
 
+    private static T Once<T>(string key, Func<T> paint)
+        where T : class
+    {
+        if (!Painted.Value.TryGetValue(key, out var made))
+            Painted.Value.Add(key, made = paint());
+        return (T)made;
+    }
+
     private static SceneObject Figure(SceneObject parent, string name, SkeletonAsset asset, int order, Vector2 at)
     {
         var figure = new SceneObject(name, parent) { LocalPosition = new(at, 0) };
@@ -102,11 +116,12 @@ public sealed partial class GachaStagePlayer
     private static SceneObject Prize(SceneObject parent, string name, Color[] colors, bool rainbow)
     {
         var figure = new SceneObject(name, parent);
-        figure.AddSkeleton(Wisp(colors, rainbow), "hidden");
+        figure.AddSkeleton(Once($"Wisp{name}", () => Wisp(colors, rainbow)), "hidden");
         figure.SetActive(false);
         return figure;
     }
 
+    // Gradients and soft hills need no more than the reference size, which paints in a quarter of the time.
     private static Sprite Sky(bool isYoukai) =>
         Sprite(
             1280,
@@ -126,7 +141,8 @@ public sealed partial class GachaStagePlayer
                 canvas.Halo(640, 330, 330, (isYoukai ? Palette.Rose : Palette.Gold).WithAlpha(0.35f));
                 canvas.Shape("M0 560Q320 500 640 540T1280 530V720H0Z", Solid(Color.Hex("#141226")));
                 canvas.Shape("M0 610Q300 580 620 620T1280 600V720H0Z", Solid(Color.Hex("#0C0B18")));
-            }
+            },
+            density: 1
         );
 
     private static SkeletonAsset Asset(SkeletonData data, Dictionary<string, Sprite> sprites) =>
