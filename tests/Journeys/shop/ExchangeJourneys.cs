@@ -78,10 +78,51 @@ public sealed class ExchangeJourneys : IDisposable
         Assert.Equal("3", Row(MoonsilverForPoints).m_remainingNumber.Text);
     }
 
+    [Fact]
+    public void An_awakening_point_from_the_shop_goes_to_the_unit_chosen_for_it_and_costs_one_lantern()
+    {
+        _driver.LogIn();
+        Server.Give(CommonLantern, 2);
+        _driver.Restart();
+        _driver.LogIn();
+        var points = AwakePointsOf(Rio);
+        OpenTab("覚醒ポイント");
+        Row(CommonFighterPoint).OnPurchaseButton();
+        // Only the units of the offer's rarity and class are offered.
+        _driver.Expect("ユニット選択");
+        var select = WindowPageManager.Instance.FindPageType<cMenuUnitSelect>()!;
+        var offered = select
+            .Object.GetAllInChildren<cIconBase>()
+            .Select(icon => icon.Object.Name)
+            .Where(name => name.StartsWith("Card", StringComparison.Ordinal))
+            .ToHashSet();
+        Assert.Contains($"Card{Rio}", offered);
+        Assert.Subset(CommonFighters, offered);
+        _driver.Tap($"Card{Rio}");
+        _driver.Expect("ExchangeButton");
+        Assert.NotNull(WindowPageManager.Instance.FindPageType<WindowExchangeAwakePointDetail>());
+
+        _driver.Tap("ExchangeButton");
+        _driver.Expect("覚醒ポイントを獲得しました。");
+        Assert.Equal(points + 1, AwakePointsOf(Rio));
+        Assert.Equal(1, Server.ReadHoldings().Balances[CommonLantern]);
+        Assert.Equal(1, cWalletManager.Instance.CreateIconData("item", CommonLantern).GetPossNum());
+    }
+
+    private const string CommonLantern = "item.awake_lantern.1";
+    private const int CommonFighterPoint = 4111;
+    private const int Rio = 1;
+    private static readonly HashSet<string> CommonFighters = ["Card1", "Card3"];
+
+    private int AwakePointsOf(int card) =>
+        Server.ReadHoldings().Units.Single(unit => unit.card_id == card).upa?.all_pt ?? 0;
+
     private const string UnitPoints = "wallet.point.unit_pt";
     private const int MoonsilverForPoints = 6202;
 
     private static string? StockText(Label? label) => label?.Text;
+
+    private static WindowPurchaseBase Window => WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!;
 
     private static cShopListItemBase Row(int shopId) =>
         WindowPageManager
@@ -93,7 +134,16 @@ public sealed class ExchangeJourneys : IDisposable
     {
         _driver.Tap("FooterShop");
         _driver.Tap("ShopExchangePage");
-        _driver.Tap(tab);
+        _driver.Expect("道具屋");
+        _driver.Wait(1);
+        // A tab that does not fit is reached by the arrow, which selects the next tab each time.
+        if (Sight.Reach(tab) is not null)
+            _driver.Tap(tab);
+        for (var next = 0; Window.CurrentTab?.tab_name != tab && next < 12; next++)
+        {
+            _driver.Tap("RightButton");
+            _driver.Wait(0.5);
+        }
         _driver.Wait(1);
     }
 }

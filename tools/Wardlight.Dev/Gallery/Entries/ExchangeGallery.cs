@@ -9,7 +9,6 @@ internal static class ExchangeGallery
 {
     private const int MoonSoup = 1010;
     private const int WeeklyMaterials = 3001;
-    private const int AwakePoint = 4101;
 
     [Gallery("shop/exchange")]
     private static void Exchange(Stage stage)
@@ -17,7 +16,8 @@ internal static class ExchangeGallery
         var driver = stage.Driver;
         driver.LogIn();
         driver.Launcher.Server.Give("wallet.point.gold", 9_000);
-        driver.Launcher.Server.Give("item.awake_lantern.1", 3);
+        for (var rarity = 1; rarity <= 4; rarity++)
+            driver.Launcher.Server.Give($"item.awake_lantern.{rarity}", 3);
         var wallets = ServerAccessManager.Instance.GetWallets();
         driver.WaitUntil(() => wallets.Succeeded, () => "The wallets did not come.");
 
@@ -35,8 +35,41 @@ internal static class ExchangeGallery
         driver.Tap("キャンセル");
 
         var unit = Wardlight.Game.State.UserData.Instance.GetAllPossUnitInvIds().First();
-        WindowExchangeAwakePointDetail.Open(ParentType.TopPopup, 1100, AwakePoint, unit, null);
+        var factory = Wardlight.Game.Model.GameDataFactory.Instance;
+        var offer = factory.GetUnitAwakeItem(factory.CreatePossUnitFromInvId(unit))!.shop_id;
+        WindowExchangeAwakePointDetail.Open(ParentType.TopPopup, 1100, offer, unit, null);
         Shot(stage, "exchange-awake-point");
+    }
+
+    /// <summary>The shop's awakening points: their tab, the units that an offer is for, and the exchange for one.</summary>
+    [Gallery("shop/awakening")]
+    private static void Awakening(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        driver.Launcher.Server.Give("item.awake_lantern.1", 2);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("FooterShop");
+        driver.Tap("ShopExchangePage");
+        driver.Expect("道具屋");
+        driver.Wait(1);
+        var shop = WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!;
+        for (var next = 0; shop.CurrentTab?.tab_name != "覚醒ポイント" && next < 12; next++)
+        {
+            driver.Tap("RightButton");
+            driver.Wait(0.5);
+        }
+        Shot(stage, "tab");
+        driver.Tap("BuyButton");
+        driver.Expect("ユニット選択");
+        Shot(stage, "units");
+        driver.Tap("Card1");
+        driver.Expect("ExchangeButton");
+        Shot(stage, "exchange");
+        driver.Tap("ExchangeButton");
+        driver.Expect("覚醒ポイントを獲得しました。");
+        Shot(stage, "received");
     }
 
     private static void Shot(Stage stage, string name)
