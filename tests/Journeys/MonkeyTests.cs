@@ -1,3 +1,4 @@
+using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
 using Wardlight.Game.Quests;
 using Wardlight.Game.Social;
@@ -68,6 +69,54 @@ public sealed class MonkeyTests
         var home = monkey.TryGoHome();
         Assert.True(home, MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
         Assert.NotEqual(0, UserData.Instance.SugorokuState.PlayId);
+    }
+
+    [Fact]
+    public void A_battle_of_the_event_errand_is_played_to_a_win_whose_stars_reach_the_next_growth_row()
+    {
+        var report = new StringWriter();
+        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        var driver = monkey.Driver;
+        // The start has three stars of the first quest behind it; three more reach the next row.
+        driver.LogIn();
+        monkey.GiveTheStart();
+        // The start leaves no stamina, which a refill would bring back.
+        driver.Launcher.Server.Give("wallet.instant.stamina", 10);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("Banner302");
+        driver.Tap("丘の上の花");
+        driver.Tap("出撃準備");
+        // The first sortie after the chapters explains the helpers.
+        driver.Tap("WindowPageHelp/WindowBase/CloseButton");
+        driver.Tap("おまかせ");
+        driver.Tap("編成する");
+        driver.Wait(1);
+        driver.Tap("SortieButton");
+        // The deck's level is below the quest's.
+        driver.Tap("はい");
+        driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The battle did not begin.");
+        monkey.SetOffOn(Monkey.EventBattleErrand);
+
+        var opened = monkey.TakeStepsUntil(
+            () => monkey.Journal.HasOpened(nameof(EventCharacterGrowthRewardPopup)),
+            steps: 100
+        );
+        monkey.Journal.Print(report);
+        Assert.True(opened, report.ToString());
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+    }
+
+    [Fact]
+    public void A_new_player_monkey_gets_through_the_tutorial_and_its_first_clears_show_the_character_reward()
+    {
+        var report = new StringWriter();
+        using var monkey = new Monkey(seed: 1, withFaults: false, report, asNewPlayer: true);
+        monkey.Start();
+
+        var ended = monkey.TakeStepsUntil(() => TutorialManager.IsEndTutorial, steps: 3000);
+        Assert.True(ended, MonkeyJournal.PlaceNow());
+        Assert.True(monkey.Journal.HasOpened(nameof(EventCharacterRewardPopup)), report.ToString());
     }
 
     [Fact]

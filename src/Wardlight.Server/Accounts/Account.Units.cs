@@ -72,6 +72,10 @@ internal sealed partial class Account
             : unit;
     }
 
+    /// <summary>Gives the unit what experience it lacks for the level.</summary>
+    public KroPlayerUnit RaiseTo(KroPlayerUnit unit, int level) =>
+        AddUnitExp(unit, Math.Max(0, UnitCurves.GetExp(RarityOf(unit.card_id).id, level) - unit.t_exp));
+
     /// <summary>The highest level of the unit's rarity at its rank, which a class change raises.</summary>
     public int MaxLevelOf(KroPlayerUnit unit) =>
         RarityOf(unit.card_id).GetMaxLevel(Tables.Get<cUnitRankInfoTable>().GetData(unit.rank));

@@ -78,6 +78,17 @@ public sealed class GameServer : IDisposable
         });
 
     /// <summary>
+    /// For tests: raises each unit of whoever logged in last, but those of the cards named, to at least the level, as
+    /// far as its rank allows.
+    /// </summary>
+    public void RaiseUnits(int level, params int[] exceptCards) =>
+        Edit(account =>
+        {
+            foreach (var unit in account.Units.All().ToList().Where(unit => !exceptCards.Contains(unit.card_id)))
+                account.RaiseTo(unit, level);
+        });
+
+    /// <summary>
     /// For tests: records a three-star win, without its rewards, for whoever logged in last. A secret quest's stars
     /// count in its category, as a win's do.
     /// </summary>

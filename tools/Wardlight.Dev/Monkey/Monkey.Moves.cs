@@ -12,6 +12,54 @@ public sealed partial class Monkey
     private const int ErrandInterval = 250;
     private const int ErrandLength = 150;
 
+    /// <summary>
+    /// The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
+    /// way and the battles on them, the legend and the menu's pages, and the run suspended.
+    /// </summary>
+    private static readonly string[] BoardErrand =
+    [
+        "FooterHome",
+        "すごろく",
+        "挑戦中",
+        "再開する",
+        "出発する",
+        "アイテム",
+        "3の目",
+        "はい",
+        "サイコロを振る",
+        "OK",
+        "出撃準備",
+        "おまかせ",
+        "出撃",
+        "マスの説明",
+        "閉じる",
+        "メニュー",
+        "ユニット一覧",
+        "獲得した報酬",
+        "中断する",
+    ];
+
+    /// <summary>
+    /// Into a battle of an event, with the deck filled by the game's own choice: the growth event's from its banner,
+    /// whose wins add up to its rewards, or the training's from the sub-stories.
+    /// </summary>
+    internal static readonly string[] EventBattleErrand =
+    [
+        "FooterHome",
+        "Banner302",
+        "cQuestContent",
+        "FooterQuest",
+        "サブストーリー",
+        "SubStoryBanner",
+        "cTrainingEventQuestContent",
+        "出撃準備",
+        "おまかせ",
+        "編成する",
+        "SortieButton",
+        "はい",
+        "OK",
+    ];
+
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
@@ -41,33 +89,17 @@ public sealed partial class Monkey
             "Choice",
             "DecideButton",
         ],
-        // The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
-        // way, the legend and the menu's pages, and the run suspended.
-        [
-            "FooterHome",
-            "すごろく",
-            "挑戦中",
-            "再開する",
-            "出発する",
-            "アイテム",
-            "3の目",
-            "はい",
-            "サイコロを振る",
-            "OK",
-            "マスの説明",
-            "閉じる",
-            "メニュー",
-            "ユニット一覧",
-            "獲得した報酬",
-            "中断する",
-        ],
-        // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
+        BoardErrand,
+        // The shop and what it trades: a purchase, an exchange, an awakening point for a unit of its choice, a skin, the
+        // stones' details, a sale, and the present box.
         [
             "FooterShop",
             "BuyButton",
             "Plus",
             "ExchangeButton",
             "ShopExchangePage",
+            "RightButton",
+            "覚醒ポイント",
             "衣装屋",
             "有効期限",
             "StoneExpiryTab",
@@ -261,21 +293,24 @@ public sealed partial class Monkey
             "はい",
             "OK",
         ],
-        // Into a battle of an event: the growth event's from its banner, or the training's from the sub-stories.
-        [
-            "FooterHome",
-            "Banner302",
-            "cQuestContent",
-            "FooterQuest",
-            "サブストーリー",
-            "SubStoryBanner",
-            "cTrainingEventQuestContent",
-            "出撃準備",
-            "SortieButton",
-            "はい",
-            "OK",
-        ],
+        EventBattleErrand,
     ];
+
+    /// <summary>The errands whose battles a player means to win, and so plays with care.</summary>
+    private static readonly string[][] ErrandsThatWin = [BoardErrand, EventBattleErrand];
+
+    /// <summary>
+    /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
+    /// where it covers most of the roads, as soon as it can be, and nothing else.
+    /// </summary>
+    private void PlayToWin()
+    {
+        var battle = TestBattle.Join(_driver);
+        new BattleBot(battle, _random.Next()) { OnlyPlaces = true }.PlayToEnd();
+        _journal.Note(
+            battle.Outcome == eGamePhase.Victory ? "a battle played with care won" : "a battle played with care lost"
+        );
+    }
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
 
@@ -367,6 +402,12 @@ public sealed partial class Monkey
             return true;
         }
         var inBattle = IsInBattle();
+        if (inBattle && _step < _errandUntil && ErrandsThatWin.Contains(_errand))
+        {
+            _errandUntil = 0;
+            PlayToWin();
+            return true;
+        }
         if (inBattle)
             _errandUntil = 0;
         else if (_step % ErrandInterval == 0)

@@ -1,18 +1,18 @@
 namespace Wardlight.Dev;
 
 // Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as a
-// new player, the server records the first two chapters, the first daily, the endless trial, the first training and the
-// first quest of the enhance, growth and box-draw events and a boss's first level as won with three stars, gives some
-// keys for the box, and pays what those first wins pay a player: their units, boms, stones, skip tickets and rank. The
-// later chapters, the dailies, the trials, the secret hunts, unique weapons, the training's story and delegation are
-// open from then on, and the monkey's own wins go on from there. The endless trial's record passes its check points,
-// from which a run may start; the player has just spent all stamina, so that the next sortie offers a refill; the
-// player holds the passes of a few board runs, and what two chapters' drops would have brought by then: experience
-// lanterns enough for a starter's top level, the first equipment of every class, awakening lanterns, the materials of a
-// few unique weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of
-// one; the player has drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the
-// week; and the player has an account on another device, with a password, that the title's data transfer can bring
-// over.
+// new player with the tutorial behind them, the server records the first two chapters, the first daily, the endless
+// trial, the first training and the first quest of the enhance, growth and box-draw events and a boss's first level as
+// won with three stars, gives some keys for the box, and pays what those first wins pay a player: their units, boms,
+// stones, skip tickets and rank. The later chapters, the dailies, the trials, the secret hunts, unique weapons, the
+// training's story and delegation are open from then on, and the monkey's own wins go on from there. The endless
+// trial's record passes its check points, from which a run may start; the player has just spent all stamina, so that
+// the next sortie offers a refill; the units have the levels that those battles would have given them; the player holds
+// the passes of a few board runs, and what two chapters' drops would have brought by then: experience lanterns enough
+// for a starter's top level, the first equipment of every class, awakening lanterns, the materials of a few unique
+// weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of one; the player
+// has drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the week; and the player
+// has an account on another device, with a password, that the title's data transfer can bring over.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -70,6 +70,14 @@ public sealed partial class Monkey
         ("wallet.point.bingo_dupli", 3),
     ];
 
+    /// <summary>
+    /// The level that the units have by then, as the experience of those battles would have raised them; all but the
+    /// starter that the growth errand raises, which still has its first level bonus ahead.
+    /// </summary>
+    private const int LevelForTheNewPlayer = 12;
+
+    private const int GrowingStarter = 6;
+
     /// <summary>The experience of the player's rank, which each first win pays too.</summary>
     private const string PlayerExpRid = "wallet.instant.pexp";
 
@@ -92,12 +100,23 @@ public sealed partial class Monkey
         // Whether home is shown takes hit tests to find out, and each step asks: the seeded player is ruled out first.
         if (
             !IsInHomeScene()
+            || !TutorialManager.IsEndTutorial
             || UserData.Instance.MetaData?.Code is not { Length: > 0 } code
             || _seeded.Contains(code)
             || !IsOnHomePage()
         )
             return;
         _seeded.Add(code);
+        GiveTheStart();
+        _journal.Note(
+            "the first two chapters, a daily, a trial, a training and the panel events' first quests won on the server"
+        );
+        RestartGame();
+    }
+
+    /// <summary>Gives whoever logged in last what a player has by the end of the second chapter.</summary>
+    internal void GiveTheStart()
+    {
         var server = _driver.Launcher.Server;
         foreach (var (id, kills) in WonForTheNewPlayer)
         {
@@ -124,11 +143,8 @@ public sealed partial class Monkey
         server.Give(PaidStoneRid, OldPaidStones);
         server.AgePaidStones(OldPaidStonesAge);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
+        server.RaiseUnits(LevelForTheNewPlayer, exceptCards: GrowingStarter);
         _codes.Add(server.AddPlayerToMove(Password));
-        _journal.Note(
-            "the first two chapters, a daily, a trial, a training and the panel events' first quests won on the server"
-        );
-        RestartGame();
     }
 
     /// <summary>The id of a reward as the server spells it.</summary>

@@ -18,7 +18,7 @@ public sealed partial class Monkey : IDisposable
     private readonly bool _withFaults;
     private readonly int _firstErrand;
     private readonly TextWriter _output;
-    private readonly Driver _driver = new(finishedAccount: true);
+    private readonly Driver _driver;
     private readonly VirtualClock _clock;
     private readonly MonkeyJournal _journal = new();
     private double _lastReal;
@@ -27,10 +27,12 @@ public sealed partial class Monkey : IDisposable
     private int _stuck;
 
     /// <param name="firstErrand">The errand to set off on first; the others follow in their order.</param>
-    public Monkey(int seed, bool withFaults, TextWriter output, int firstErrand = 0)
+    /// <param name="asNewPlayer">Each player begins at the tutorial's start, as anyone does, rather than after it.</param>
+    public Monkey(int seed, bool withFaults, TextWriter output, int firstErrand = 0, bool asNewPlayer = false)
     {
         (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
         _firstErrand = firstErrand;
+        _driver = new(finishedAccount: !asNewPlayer);
         _clock = new VirtualClock(StartOfRun());
         var switches = _driver.Launcher.Server.Switches;
         switches.Clock = _clock;
@@ -40,25 +42,14 @@ public sealed partial class Monkey : IDisposable
 
     internal Driver Driver => _driver;
 
+    internal MonkeyJournal Journal => _journal;
+
     private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
 
     public MonkeyResult Run(int steps)
     {
-        WarmUpServer();
-        StartGame();
-        for (_step = 1; _step <= steps; _step++)
-        {
-            try
-            {
-                TakeStep();
-            }
-            catch (Exception failure) when (failure is DriverException or TimeoutException)
-            {
-                CountStuck(failure.Message);
-            }
-            TakeErrors();
-        }
-        _step = steps;
+        Start();
+        TakeStepsUntil(() => false, steps);
         EndMaintenance();
         if (!TryGoHome())
             CountStuck("Home could not be reached at the end.");
@@ -69,6 +60,31 @@ public sealed partial class Monkey : IDisposable
     }
 
     public void Dispose() => _driver.Dispose();
+
+    /// <summary>Gives inputs, as a run does, until the condition holds or as many have been given.</summary>
+    /// <returns>Whether the condition holds.</returns>
+    internal bool TakeStepsUntil(Func<bool> condition, int steps)
+    {
+        for (var end = _step + steps; _step < end && !condition(); )
+        {
+            _step++;
+            try
+            {
+                TakeStep();
+            }
+            catch (Exception failure) when (failure is DriverException or TimeoutException)
+            {
+                CountStuck(failure.Message);
+            }
+            TakeErrors();
+        }
+        return condition();
+    }
+
+    /// <summary>Sets off on an errand at once.</summary>
+    internal void SetOffOn(string[] errand) => (_errand, _errandUntil) = (errand, _step + ErrandLength);
+
+    internal int ErrorsAndStuck => _errors + _stuck;
 
     // 03:00 in Japan today: the game's day changes at 05:00, which a long run passes.
     private static DateTimeOffset StartOfRun()
@@ -94,7 +110,8 @@ public sealed partial class Monkey : IDisposable
         SeedProgress();
         if (_withFaults)
             Spoil();
-        if (_step % HomeCheckInterval == 0 && !IsInBattle() && !IsInMaintenance)
+        // The tutorial leads the way home by itself, and holds back what it has not come to yet.
+        if (_step % HomeCheckInterval == 0 && !IsInBattle() && !IsInMaintenance && TutorialManager.IsEndTutorial)
             CheckHome();
     }
 
@@ -111,6 +128,12 @@ public sealed partial class Monkey : IDisposable
                 .Dispose();
         }
         catch (HttpRequestException) { }
+    }
+
+    internal void Start()
+    {
+        WarmUpServer();
+        StartGame();
     }
 
     private void StartGame()

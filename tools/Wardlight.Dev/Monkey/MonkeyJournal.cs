@@ -71,6 +71,8 @@ internal sealed partial class MonkeyJournal
 
     public void Note(string what) => Count(_notes, what);
 
+    public bool HasOpened(string page) => _pages.ContainsKey(page);
+
     public void See(Driver driver)
     {
         var pages = OpenPages().ToList();

@@ -27,6 +27,11 @@ internal static class MonkeyVerb
             Description = "The errand to set off on first, counted from 0; the others follow in their order.",
             DefaultValueFactory = _ => 0,
         };
+        var newPlayer = new Option<bool>("--new-player")
+        {
+            Description =
+                "Starts each player at the tutorial's start rather than after it, as the game starts for anyone.",
+        };
         var command = new Command(
             "monkey",
             "Play the whole game by seeded random input; count errors, stuck input and balances unlike the server's."
@@ -36,16 +41,23 @@ internal static class MonkeyVerb
             steps,
             faults,
             errand,
+            newPlayer,
         };
         command.SetAction(given =>
-            Run(given.GetValue(seed), given.GetValue(steps), given.GetValue(faults), given.GetValue(errand))
+            Run(
+                given.GetValue(seed),
+                given.GetValue(steps),
+                given.GetValue(faults),
+                given.GetValue(errand),
+                given.GetValue(newPlayer)
+            )
         );
         return command;
     }
 
-    private static int Run(int seed, int steps, bool withFaults, int firstErrand)
+    private static int Run(int seed, int steps, bool withFaults, int firstErrand, bool asNewPlayer)
     {
-        using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand);
+        using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand, asNewPlayer);
         var result = monkey.Run(steps);
         Console.WriteLine($"steps={result.Steps} errors={result.Errors} stuck={result.Stuck}");
         return result.Errors + result.Stuck == 0 ? 0 : 1;
