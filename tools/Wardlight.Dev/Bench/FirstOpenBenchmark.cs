@@ -21,25 +21,28 @@ internal sealed class FirstOpenBenchmark : Benchmark
     private const int MostAtOnce = 4;
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(20);
 
+    /// <summary>The slowest openings named with the monkey that met them, to be played again.</summary>
+    private const int SlowestNamed = 10;
+
     public override IReadOnlyList<Figure> Measure()
     {
         var start = Stopwatch.GetTimestamp();
         var loadBefore = LoadAverage();
         var atOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, MostAtOnce);
+        var monkeys = Enumerable
+            .Range(0, Runs)
+            .Select(run => new MonkeyRun(run + 1, run * Monkey.ErrandCount / Runs, run >= Runs - RunsWithFaults))
+            .ToList();
         var outputs = new List<string>[Runs];
         Parallel.For(
             0,
             Runs,
             new ParallelOptions { MaxDegreeOfParallelism = atOnce },
-            run =>
-                outputs[run] = Play(
-                    seed: run + 1,
-                    firstErrand: run * Monkey.ErrandCount / Runs,
-                    withFaults: run >= Runs - RunsWithFaults
-                )
+            run => outputs[run] = Play(monkeys[run])
         );
-        var first = Slowest(outputs, MonkeyJournal.FirstOpeningsLine);
-        var second = Slowest(outputs, MonkeyJournal.SecondOpeningsLine);
+        var played = monkeys.Zip(outputs).ToList();
+        var first = Slowest(played, MonkeyJournal.FirstOpeningsLine);
+        var second = Slowest(played, MonkeyJournal.SecondOpeningsLine);
         var took = Stopwatch.GetElapsedTime(start);
         Console.WriteLine(
             string.Create(
@@ -48,6 +51,12 @@ internal sealed class FirstOpenBenchmark : Benchmark
                     + $"{took.TotalMinutes:0.0} min; load average {loadBefore} before, {LoadAverage()} after"
             )
         );
+        var named = first
+            .Take(SlowestNamed)
+            .Select(opening =>
+                string.Create(CultureInfo.InvariantCulture, $"{opening.Page} {opening.Ms:0.#} ({opening.Monkey})")
+            );
+        Console.WriteLine($"slowest: {string.Join(", ", named)}");
         Console.WriteLine($"timed, {first.Count} kinds, the slowest first: {List(first)}");
         Console.WriteLine($"at their second opening, {second.Count} kinds: {List(second)}");
         var unopened = MonkeyJournal
@@ -60,12 +69,11 @@ internal sealed class FirstOpenBenchmark : Benchmark
     }
 
     /// <summary>A fresh monkey's whole output, once it has played its way through.</summary>
-    private static List<string> Play(int seed, int firstErrand, bool withFaults)
+    private static List<string> Play(MonkeyRun monkey)
     {
         List<string> output = [];
-        string[] arguments = ["monkey", "--seed", $"{seed}", "--steps", $"{Steps}", "--errand", $"{firstErrand}"];
         using var child = new ChildTool(
-            withFaults ? [.. arguments, "--faults"] : arguments,
+            monkey.Arguments(),
             line =>
             {
                 lock (output)
@@ -79,31 +87,53 @@ internal sealed class FirstOpenBenchmark : Benchmark
                 !isOver
                 || !output.Exists(line => line.StartsWith(MonkeyJournal.FirstOpeningsLine, StringComparison.Ordinal))
             )
-                throw new DriverException(
-                    $"The monkey of seed {seed} did not play its way through:\n{string.Join('\n', output)}"
-                );
+                throw new DriverException($"The {monkey} did not play its way through:\n{string.Join('\n', output)}");
             return [.. output];
         }
     }
 
-    /// <summary>Each kind of page at its slowest over all the runs, the slowest first.</summary>
-    internal static List<(string Page, double Ms)> Slowest(IEnumerable<List<string>> outputs, string beginning) =>
-        outputs
-            .Select(output => output.Find(line => line.StartsWith(beginning, StringComparison.Ordinal)))
-            .OfType<string>()
-            .SelectMany(MonkeyJournal.ReadOpenings)
+    /// <summary>Each kind of page at its slowest over all the runs, with the run that met it, the slowest first.</summary>
+    internal static List<(string Page, double Ms, MonkeyRun Monkey)> Slowest(
+        IEnumerable<(MonkeyRun Monkey, List<string> Output)> played,
+        string beginning
+    ) =>
+        played
+            .SelectMany(run =>
+                run.Output.Where(line => line.StartsWith(beginning, StringComparison.Ordinal))
+                    .Take(1)
+                    .SelectMany(MonkeyJournal.ReadOpenings)
+                    .Select(opening => (opening.Page, opening.Ms, run.Monkey))
+            )
             .GroupBy(opening => opening.Page)
-            .Select(page => (page.Key, page.Max(opening => opening.Ms)))
-            .OrderByDescending(page => page.Item2)
+            .Select(page => page.MaxBy(opening => opening.Ms))
+            .OrderByDescending(page => page.Ms)
             .ToList();
 
     /// <summary>The load average of the last minute, where the system tells it.</summary>
     private static string LoadAverage() =>
         File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
-    private static string List(List<(string Page, double Ms)> openings) =>
+    private static string List(List<(string Page, double Ms, MonkeyRun Monkey)> openings) =>
         string.Join(
             ", ",
             openings.Select(opening => string.Create(CultureInfo.InvariantCulture, $"{opening.Page} {opening.Ms:0.#}"))
         );
+
+    /// <summary>One of the monkeys, and the command that plays its game again.</summary>
+    internal sealed record MonkeyRun(int Seed, int FirstErrand, bool WithFaults)
+    {
+        public string[] Arguments() =>
+            [
+                "monkey",
+                "--seed",
+                $"{Seed}",
+                "--steps",
+                $"{Steps}",
+                "--errand",
+                $"{FirstErrand}",
+                .. WithFaults ? ["--faults"] : Array.Empty<string>(),
+            ];
+
+        public override string ToString() => string.Join(' ', Arguments());
+    }
 }
