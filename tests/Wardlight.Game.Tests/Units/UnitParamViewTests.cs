@@ -34,16 +34,23 @@ public sealed class UnitParamViewTests : OfflineTest
         Assert.Equal($"{fresh.NextLevelExp}", view.m_nextLevel!.Text);
     }
 
-    [Fact]
-    public void Only_the_icon_named_for_the_class_system_shows()
+    [Theory]
+    [InlineData(1, Pictogram.Sword)] // a swordsman
+    [InlineData(2, Pictogram.Shield)] // a guard, who blocks
+    [InlineData(13, Pictogram.Bow)] // an archer
+    [InlineData(14, Pictogram.Wand)] // a mage
+    [InlineData(57, Pictogram.Heal)] // a healer
+    [InlineData(12, Pictogram.Note)] // a standard-bearer, who supports
+    public void Only_the_icon_of_the_unit_s_class_system_shows(int card, Pictogram pictogram)
     {
         var view = Place(cUnitParamView.Compose);
-        var unit = GameDataFactory.Instance.CreatePlayerData(57)!;
+        var unit = GameDataFactory.Instance.CreatePlayerData(card)!;
 
         view.Setup(unit, 0);
 
-        var shown = view.m_ClassIconRoot!.Children.Where(icon => icon.IsActive).Select(icon => icon.Name);
-        Assert.Equal([$"Icon{unit.JobSystemId}"], shown);
+        var shown = view.m_ClassIconRoot!.Children.Where(icon => icon.IsActive).ToList();
+        Assert.Equal([$"Icon{unit.JobSystemId}"], shown.Select(icon => icon.Name));
+        Assert.Same(Pictograms.SpriteOf(pictogram, 36), shown[0].Get<Image>()!.Sprite);
     }
 
     /// <summary>A unit that fights hand to hand has no attack range: the panel draws its block range, as the battle does.</summary>

@@ -88,14 +88,15 @@ public partial class cUnitParamView
 
     private static readonly int[] ClassSystems = [1, 2, 3, 4, 5, 6];
 
+    // Fighters, blockers, shooters, casters, healers, and those who support the rest.
     private static Pictogram ClassPictogram(int system) =>
         system switch
         {
             1 => Pictogram.Sword,
-            2 => Pictogram.Bow,
-            3 => Pictogram.Wand,
-            4 => Pictogram.Heal,
-            5 => Pictogram.Shield,
+            2 => Pictogram.Shield,
+            3 => Pictogram.Bow,
+            4 => Pictogram.Wand,
+            5 => Pictogram.Heal,
             _ => Pictogram.Note,
         };
 
