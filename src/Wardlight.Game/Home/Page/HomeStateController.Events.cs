@@ -30,6 +30,9 @@ public sealed partial class HomeStateController
 
     private static BingoData? RunningBingo => BingoDataBase.Instance.GetIsSessionBingoData(isMyPageOnly: true);
 
+    /// <summary>The sales button counts down, and follows the sales, from the moment home loads.</summary>
+    private void SetupShopSales() => m_shopSalesPeriodButton.Setup();
+
     public void OnBingoButton()
     {
         if (RunningBingo is { } campaign)

@@ -84,7 +84,7 @@ public sealed partial class HomeStateController : WindowStateController
         User.SubScribe(_ => UpdateBattleLogUnreadBadge(), this, UserData.Param.RevisionedReminderUpdate);
         User.SubScribe(_ => ShowFriendReminder(), this, UserData.Param.RevisionedReminderUpdateFriend);
         cWalletManager.Instance.SubScribe(_ => ShowSubMenuNum(), this);
-        m_shopSalesPeriodButton.Setup();
+        SetupShopSales();
     }
 
     protected override IEnumerator ActLoadingResources()
