@@ -60,6 +60,26 @@ public class BoardTests : ServerRig
     }
 
     [Fact]
+    public void A_run_resumed_before_its_roll_names_the_die_chosen_for_it_and_never_the_one_used_up()
+    {
+        var txid = Begin().txid;
+        Assert.Empty(EffectItemsOnResume());
+        Sent(new KroSelectSugorokuItemInGameRequest(txid, "fix_dice_3"));
+        Assert.Equal(["fix_dice_3"], EffectItemsOnResume());
+
+        Assert.Equal(3, Exec(txid).dice_roll);
+        Sent(new KroEndSugorokuIngameTurnRequest(txid));
+        Assert.Empty(EffectItemsOnResume());
+    }
+
+    private string[] EffectItemsOnResume()
+    {
+        var turn = Me.Get(new KroStartSugorokuGameRequest(BoardStage, null, 0, 0, 0)).context!.turn_ctx!;
+        Assert.Equal("READY", turn.phase);
+        return turn.effect_items ?? [];
+    }
+
+    [Fact]
     public void A_fork_foretells_each_way_from_the_turns_start_and_the_chosen_way_goes_as_foretold()
     {
         var txid = Begin().txid;

@@ -25,12 +25,21 @@ internal sealed record SugorokuRun(
 )
 {
     public const int NotLoopedFlag = 1;
+    public const string ReadyPhase = "READY";
     public const int ClearedFlag = 4;
 
     /// <summary>At a branch: how the run goes on along each way, as the turn's <c>branches</c> foretell it.</summary>
     public SugorokuRun? PreviewOf(int choice) => previews is { } ways && choice < ways.Length ? ways[choice] : null;
 
-    public SugorokuContext Context => new(game_lv, cost_batch, map, turn, dice, used_units, items, ReservedRewards);
+    public SugorokuContext Context =>
+        new(game_lv, cost_batch, map, TurnAsTold, dice, used_units, items, ReservedRewards);
+
+    /// <summary>
+    /// While the run waits for a roll, the turn's items in effect are the die chosen for that roll: the client takes the
+    /// last of them as its choice, and the die that the last roll used up is no longer held.
+    /// </summary>
+    private SugorokuTurnContext TurnAsTold =>
+        turn.phase == ReadyPhase ? turn with { effect_items = selected_item is null ? [] : [selected_item] } : turn;
 
     /// <summary>What has been gathered so far, shown as the run's rewards when it resumes.</summary>
     private SugorokuCellReward[] ReservedRewards => ledger.Length == 0 ? [] : [new(map.map_no, 0, 0, ledger)];
