@@ -14,6 +14,12 @@ public enum KillMoment
     /// <summary>A gacha's draw is being sent.</summary>
     Draw,
 
+    /// <summary>A gacha's ten-draw is being sent.</summary>
+    TenDraw,
+
+    /// <summary>A gacha's draw for a ticket is being sent.</summary>
+    TicketDraw,
+
     /// <summary>The missions that the mission page offers are being received.</summary>
     Receipt,
 
@@ -37,6 +43,12 @@ public enum KillMoment
 
     /// <summary>A unit's skill is being raised a level for the materials of its recipe.</summary>
     SkillUp,
+
+    /// <summary>A bom's skill is being raised a level for the materials of its recipe.</summary>
+    BomSkillUp,
+
+    /// <summary>A won quest is being skipped for a ticket and its stamina, and pays as a win would.</summary>
+    QuestSkip,
 
     /// <summary>Two sub-skills are being combined into another.</summary>
     Combine,

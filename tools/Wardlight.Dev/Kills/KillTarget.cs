@@ -29,8 +29,8 @@ internal static partial class KillTarget
     private const int StaminaEachStart = 8;
 
     /// <summary>
-    /// Whether only the payments of a start change a count: the draws, a growing unit's experience, awakening and
-    /// weapons, the fitted pieces, the ranks, the skills' levels, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
+    /// Whether only the payments of a start change a count: the draws of each kind, a growing unit's experience,
+    /// awakening and weapons, the fitted pieces, the ranks, the skills' levels of units and boms, the quest's skips, the combined sub-skill, the bingo sheet, the pass's received tiers, the loot boxes
     /// opened, the tickets exchanged, the presents of the gift code, the shared and liked logs, the dungeon's sorties,
     /// the box's drawn prizes and the enhance steps. The rest also move with wins, drops, missions and what a start
     /// gives.
@@ -53,6 +53,10 @@ internal static partial class KillTarget
                 or EnhanceSteps
                 or Ranks
                 or SkillLevels
+                or TenDraws
+                or TicketDraws
+                or BomSkillLevels
+                or Skips
         || name == DungeonTries
         || name == ExpOf(GrowingCard)
         || name == AwakeOf("used")
@@ -66,6 +70,8 @@ internal static partial class KillTarget
             using var driver = new Driver(dataFolder, finishedAccount: true);
             Arrive(driver);
             Draw(driver);
+            DrawTen(driver);
+            DrawForTicket(driver);
             ReceiveMissions(driver);
             LevelUp(driver);
             Fit(driver);
@@ -74,6 +80,7 @@ internal static partial class KillTarget
             Awaken(driver);
             ChangeClass(driver);
             RaiseSkill(driver);
+            RaiseBomSkill(driver);
             Combine(driver);
             DrawBingo(driver);
             OpenBingo(driver);
@@ -100,6 +107,8 @@ internal static partial class KillTarget
             // After a win, so that there is always a log of the player's own to share.
             PlayQuest(driver);
             ShareLog(driver);
+            // After the win that opens the next quest, which is the one skipped.
+            SkipQuest(driver);
             // A start whose moment never comes plays until its stamina is spent, and then ends by itself without a
             // fault: it has missed its moment, as a start that outlives the longest one has.
             while (HasStaminaForQuest(driver))
@@ -234,6 +243,8 @@ internal static partial class KillTarget
                 .Concat(Logged(server))
                 .Concat(Panels(server))
                 .Concat(Boarded(server))
+                .Concat(Skipped(server))
+                .Append(BomSkillsRaised(holdings))
         );
     }
 

@@ -22,7 +22,7 @@ internal static class KillVerb
         var play = new Option<bool>("--play") { Hidden = true };
         var command = new Command(
             "kill",
-            "Kill the game at random moments and start it again: each start must work, and every win, draw, receipt, growth, combine, bingo, exchange, yield, purchase, sale, opening, redemption, box draw and enhance decision be paid and kept once."
+            "Kill the game at random moments and start it again: each start must work, and every win, draw, receipt, growth, combine, bingo, exchange, yield, purchase, sale, opening, redemption, box draw, enhance decision and quest skip be paid and kept once."
         )
         {
             seed,

@@ -2,11 +2,19 @@ using Wardlight.Server;
 
 namespace Wardlight.Dev;
 
-// A gacha's single draw, through its screen: the price in stones, one draw more in the history.
+// A gacha's single draw, through its screen: the price in stones, one draw more in the history. Beside it the same
+// banner's ten-draw and a draw for a ticket, each sent as the screen sends it.
 internal static partial class KillTarget
 {
     /// <summary>The first banner's single draw.</summary>
     public const string GachaId = "gacha.pickup_snow.single";
+
+    private const string TenDrawId = "gacha.pickup_snow.ten";
+    private const string TicketDrawId = "gacha.ticket_standard.single";
+    private const string TenDraws = "draws.ten";
+    private const string TicketDraws = "draws.ticket";
+    private const string DrawTicket = "wallet.ticket.gacha_standard";
+    private const string FreeStoneRid = "wallet.point.free_coin";
 
     /// <summary>Its banner's end date, which shows once the gacha screen is there.</summary>
     private const string Banner = "2027/6/30まで";
@@ -61,14 +69,62 @@ internal static partial class KillTarget
         driver.ExpectHome();
     }
 
-    /// <summary>The stones, free and paid, and the draws of the gacha that the history keeps.</summary>
-    private static IEnumerable<(string, long)> Drawn(GameServer server, Holdings holdings) =>
+    /// <summary>The banner's ten-draw, for stones.</summary>
+    private static void DrawTen(Driver driver) =>
+        DrawDirectly(driver, KillMoment.TenDraw, TenDrawId, FreeStoneRid, "stones", TenDraws);
+
+    /// <summary>A draw for a ticket.</summary>
+    private static void DrawForTicket(Driver driver) =>
+        DrawDirectly(driver, KillMoment.TicketDraw, TicketDrawId, DrawTicket, DrawTicket, TicketDraws);
+
+    /// <summary>Sends a draw as its screen does, once the player has been given its price.</summary>
+    /// <param name="cost">What the draw is paid with.</param>
+    /// <param name="spent">The count that its price comes off.</param>
+    /// <param name="drawn">The count of its draws that the history keeps.</param>
+    private static void DrawDirectly(
+        Driver driver,
+        KillMoment moment,
+        string gachaId,
+        string cost,
+        string spent,
+        string drawn
+    )
+    {
+        if (driver.Launcher.Server.ReadGachaHistory().Length >= HistoryKept)
+        {
+            Say(moment);
+            return;
+        }
+        var price = DataBaseManager.Table<cGachaEnclosureDataTable>().GetEnclosure(gachaId)!.cost_num;
+        driver.Launcher.Server.Give(cost, price);
+        Pay(
+            driver,
+            moment,
+            new([(spent, -price), (drawn, 1)]),
+            [],
+            () =>
+                Request(
+                    driver,
+                    $"draw of {gachaId}",
+                    () => ServerAccessManager.Instance.DrawGacha(gachaId, 1, interruption: false)
+                )
+        );
+    }
+
+    /// <summary>The stones, free and paid, and the draws of each gacha that the history keeps.</summary>
+    private static IEnumerable<(string, long)> Drawn(GameServer server, Holdings holdings)
+    {
+        var history = server.ReadGachaHistory();
+        return
         [
             (
                 "stones",
-                holdings.Balances.GetValueOrDefault("wallet.point.free_coin")
+                holdings.Balances.GetValueOrDefault(FreeStoneRid)
                     + holdings.Balances.GetValueOrDefault("wallet.point.paid_coin")
             ),
-            ("draws", server.ReadGachaHistory().Count(draw => draw.gacha_id == GachaId)),
+            ("draws", history.Count(draw => draw.gacha_id == GachaId)),
+            (TenDraws, history.Count(draw => draw.gacha_id == TenDrawId)),
+            (TicketDraws, history.Count(draw => draw.gacha_id == TicketDrawId)),
         ];
+    }
 }

@@ -28,19 +28,34 @@ internal static partial class KillTarget
             Say(KillMoment.SkillUp);
             return;
         }
+        RaiseByRecipe(
+            driver,
+            KillMoment.SkillUp,
+            price,
+            SkillLevels,
+            "skill level-up",
+            () => ServerAccessManager.Instance.ReinforceExSkill(raising.Unit, raising.Slot)
+        );
+    }
+
+    /// <summary>Gives the materials of a recipe's level, and sends the level-up that spends them and raises a count.</summary>
+    private static void RaiseByRecipe(
+        Driver driver,
+        KillMoment moment,
+        PecipeSet price,
+        string raised,
+        string what,
+        Func<RequestHandle?> send
+    )
+    {
         foreach (var material in price.recipe)
             driver.Launcher.Server.Give(material.recipe, material.count);
         Pay(
             driver,
-            KillMoment.SkillUp,
-            new(price.recipe.Select(material => (material.recipe, (long)-material.count)).Append((SkillLevels, 1))),
+            moment,
+            new(price.recipe.Select(material => (material.recipe, (long)-material.count)).Append((raised, 1))),
             [],
-            () =>
-                Request(
-                    driver,
-                    "skill level-up",
-                    () => ServerAccessManager.Instance.ReinforceExSkill(raising.Unit, raising.Slot)
-                )
+            () => Request(driver, what, send)
         );
     }
 
