@@ -67,7 +67,7 @@ public abstract class HttpClientBase : IHttpClient
 
     public virtual void Dispose() { }
 
-    protected static bool IsEncrypted(IReadOnlyDictionary<string, string> headers) =>
+    protected static bool IsResponseEncrypted(IReadOnlyDictionary<string, string> headers) =>
         headers.TryGetValue(ApiHeaders.Protocol, out var protocol)
         && int.Parse(protocol, CultureInfo.InvariantCulture) > (int)CryptoProtocol.Plain;
 

@@ -32,7 +32,7 @@ public sealed class AesHttpClient(ISecretString? password) : HttpClientBase
     protected override byte[] Wrap(string payload, HttpMethod method) => Aes.Encrypt(payload);
 
     protected override byte[] Unwrap(byte[] body, IReadOnlyDictionary<string, string> headers) =>
-        IsEncrypted(headers) ? Aes.Decrypt(body) : body;
+        IsResponseEncrypted(headers) ? Aes.Decrypt(body) : body;
 }
 
 /// <summary>Signs with a key pair of its own, which alone can read the answer.</summary>
@@ -62,5 +62,5 @@ public sealed class RsaHttpClient : HttpClientBase
         };
 
     protected override byte[] Unwrap(byte[] body, IReadOnlyDictionary<string, string> headers) =>
-        IsEncrypted(headers) ? RsaCryptUtil.DecordByChunkedCrypto(Rsa, Encoding.UTF8.GetString(body)) : body;
+        IsResponseEncrypted(headers) ? RsaCryptUtil.DecordByChunkedCrypto(Rsa, Encoding.UTF8.GetString(body)) : body;
 }
