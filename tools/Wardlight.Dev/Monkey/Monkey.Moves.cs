@@ -296,7 +296,10 @@ public sealed partial class Monkey
         EventBattleErrand,
     ];
 
-    /// <summary>The errands whose battles a player means to win, and so plays with care.</summary>
+    /// <summary>
+    /// The errands whose battles a player means to win, and so plays with care. They last until the next errand, since
+    /// a battle takes many inputs.
+    /// </summary>
     private static readonly string[][] ErrandsThatWin = [BoardErrand, EventBattleErrand];
 
     /// <summary>
@@ -333,6 +336,9 @@ public sealed partial class Monkey
     private int _errandUntil;
 
     private string[] _errand = [];
+
+    /// <summary>The last battle that the monkey played with care, which goes on to its result as any other does.</summary>
+    private GameScene? _battlePlayed;
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits { get; }
@@ -402,16 +408,23 @@ public sealed partial class Monkey
             return true;
         }
         var inBattle = IsInBattle();
-        if (inBattle && _step < _errandUntil && ErrandsThatWin.Contains(_errand))
+        // The errands that mean to win go on after their battles: a board run has more on the way.
+        if (
+            inBattle
+            && _step < _errandUntil
+            && ErrandsThatWin.Contains(_errand)
+            && Scenes.Find<GameScene>() is { } battle
+            && battle != _battlePlayed
+        )
         {
-            _errandUntil = 0;
+            _battlePlayed = battle;
             PlayToWin();
             return true;
         }
         if (inBattle)
             _errandUntil = 0;
         else if (_step % ErrandInterval == 0)
-            (_errand, _errandUntil) = (ErrandAt(_step / ErrandInterval - 1), _step + ErrandLength);
+            SetOffOn(ErrandAt(_step / ErrandInterval - 1));
         if (_step < _errandUntil && _random.NextDouble() < 0.9)
         {
             if (Pick(usable, prefer: _errand) is not { } next)

@@ -106,7 +106,6 @@ public sealed partial class Monkey
             || !IsOnHomePage()
         )
             return;
-        _seeded.Add(code);
         GiveTheStart();
         _journal.Note(
             "the first two chapters, a daily, a trial, a training and the panel events' first quests won on the server"
@@ -117,6 +116,8 @@ public sealed partial class Monkey
     /// <summary>Gives whoever logged in last what a player has by the end of the second chapter.</summary>
     internal void GiveTheStart()
     {
+        if (UserData.Instance.MetaData?.Code is { Length: > 0 } code)
+            _seeded.Add(code);
         var server = _driver.Launcher.Server;
         foreach (var (id, kills) in WonForTheNewPlayer)
         {
