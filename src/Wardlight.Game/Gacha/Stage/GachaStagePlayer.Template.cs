@@ -150,6 +150,10 @@ public sealed partial class GachaStagePlayer
 
     private static Sprite Picture(float width, float height, Action<SKCanvas> paint) => Sprite(width, height, paint);
 
+    /// <summary>A soft round light, which like the sky needs no more than the reference size.</summary>
+    private static Sprite Glow(float size, Color color) =>
+        Sprite(size, size, canvas => canvas.Halo(size / 2, size / 2, size / 2, color), density: 1);
+
     /// <summary>The great lantern, whose light takes the colour of the best prize.</summary>
     private static SkeletonAsset Lantern()
     {
@@ -169,7 +173,7 @@ public sealed partial class GachaStagePlayer
                     canvas.Shape("M100 0V20", Solid(Palette.Brass).Stroke(6));
                 }
             ),
-            ["light"] = Picture(400, 400, canvas => canvas.Halo(200, 200, 200, Color.White)),
+            ["light"] = Glow(400, Color.White),
             ["flame"] = Picture(
                 60,
                 90,
@@ -430,7 +434,7 @@ public sealed partial class GachaStagePlayer
     {
         Dictionary<string, Sprite> sprites = new()
         {
-            ["glow"] = Picture(200, 200, canvas => canvas.Halo(100, 100, 100, colors[0])),
+            ["glow"] = Glow(200, colors[0]),
             ["core"] = Picture(
                 90,
                 90,
