@@ -6,9 +6,9 @@ public sealed class FirstOpenBenchmarkTests
     public void Each_page_counts_at_its_slowest_first_opening_over_all_the_monkeys_with_the_one_that_met_it()
     {
         var (calm, faulty, idle) = (
-            new FirstOpenBenchmark.MonkeyRun(1, 0),
-            new FirstOpenBenchmark.MonkeyRun(2, 7, WithFaults: true),
-            new FirstOpenBenchmark.MonkeyRun(3, 9, IsNewPlayer: true)
+            new FirstOpenBenchmark.MonkeyRun(1, 0, false),
+            new FirstOpenBenchmark.MonkeyRun(2, 7, true),
+            new FirstOpenBenchmark.MonkeyRun(3, 9, false)
         );
         List<(FirstOpenBenchmark.MonkeyRun, List<string>)> played =
         [
@@ -36,6 +36,5 @@ public sealed class FirstOpenBenchmarkTests
         Assert.Equal([("BingoPage", 96.2, faulty), ("cWindowTitle", 80.5, calm), ("RanchView", 5, faulty)], slowest);
         Assert.Equal([("BingoPage", 140, calm)], FirstOpenBenchmark.Slowest(played, MonkeyJournal.SecondOpeningsLine));
         Assert.Equal("monkey --seed 2 --steps 4000 --errand 7 --faults", $"{faulty}");
-        Assert.Equal("monkey --seed 3 --steps 4000 --errand 9 --new-player", $"{idle}");
     }
 }

@@ -13,12 +13,8 @@ internal sealed class FirstOpenBenchmark : Benchmark
 {
     private const int Steps = 4000;
 
-    /// <summary>
-    /// The monkeys, each set off on a different errand first: the first starts as a new player, at the tutorial, and
-    /// the last ones meet failing answers and maintenance.
-    /// </summary>
+    /// <summary>The monkeys, each set off on a different errand first; the last ones meet failing answers and maintenance.</summary>
     private const int Runs = 8;
-    private const int NewPlayerRun = 0;
     private const int RunsWithFaults = 2;
 
     /// <summary>At most this many play at once, so that they leave each other, and the machine, cores to spare.</summary>
@@ -35,12 +31,7 @@ internal sealed class FirstOpenBenchmark : Benchmark
         var atOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, MostAtOnce);
         var monkeys = Enumerable
             .Range(0, Runs)
-            .Select(run => new MonkeyRun(
-                run + 1,
-                run * Monkey.ErrandCount / Runs,
-                WithFaults: run >= Runs - RunsWithFaults,
-                IsNewPlayer: run == NewPlayerRun
-            ))
+            .Select(run => new MonkeyRun(run + 1, run * Monkey.ErrandCount / Runs, run >= Runs - RunsWithFaults))
             .ToList();
         var outputs = new List<string>[Runs];
         Parallel.For(
@@ -56,9 +47,8 @@ internal sealed class FirstOpenBenchmark : Benchmark
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Runs} monkeys of {Steps} inputs, one a new player and {RunsWithFaults} with faults, {atOnce} at a "
-                    + $"time, played for {took.TotalMinutes:0.0} min; load average {loadBefore} before, "
-                    + $"{LoadAverage()} after"
+                $"{Runs} monkeys of {Steps} inputs, {RunsWithFaults} with faults, {atOnce} at a time, played for "
+                    + $"{took.TotalMinutes:0.0} min; load average {loadBefore} before, {LoadAverage()} after"
             )
         );
         var named = first
@@ -130,7 +120,7 @@ internal sealed class FirstOpenBenchmark : Benchmark
         );
 
     /// <summary>One of the monkeys, and the command that plays its game again.</summary>
-    internal sealed record MonkeyRun(int Seed, int FirstErrand, bool WithFaults = false, bool IsNewPlayer = false)
+    internal sealed record MonkeyRun(int Seed, int FirstErrand, bool WithFaults)
     {
         public string[] Arguments() =>
             [
@@ -142,7 +132,6 @@ internal sealed class FirstOpenBenchmark : Benchmark
                 "--errand",
                 $"{FirstErrand}",
                 .. WithFaults ? ["--faults"] : Array.Empty<string>(),
-                .. IsNewPlayer ? ["--new-player"] : Array.Empty<string>(),
             ];
 
         public override string ToString() => string.Join(' ', Arguments());
