@@ -15,6 +15,10 @@ internal sealed class BattleBenchmark : Benchmark
         "{ talentId: Burn, timing: Attack, range: Guest, param: [100, 40, 270] }",
     ];
 
+    /// <summary>How many times each crowd is measured, in turn, so that a change in the machine's other work between
+    /// one crowd and the next does not decide the growth.</summary>
+    private const int Rounds = 5;
+
     public override IReadOnlyList<Figure> Measure()
     {
         // For nothing, so that the code has been compiled in its final form. The runtime recompiles hot code in the
@@ -22,11 +26,19 @@ internal sealed class BattleBenchmark : Benchmark
         // catch that recompilation, and its slowest steps would swing by half a millisecond from run to run.
         for (var i = 0; i < WarmUpCrowds; i++)
             MeasureSteps(enemies: 100);
-        var (crowd, horde) = (MeasureSteps(enemies: 100), MeasureSteps(enemies: 400));
+        var (steps, growths) = (new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            var (crowd, horde) = (MeasureSteps(enemies: 100), MeasureSteps(enemies: 400));
+            steps.AddRange(crowd.Select(step => step.Wall));
+            growths.Add(
+                Median(horde.ConvertAll(step => step.Processor)) / Median(crowd.ConvertAll(step => step.Processor))
+            );
+        }
         return
         [
-            new("step_p99_ms", crowd.Order().ElementAt(Frames * 99 / 100), Limit: 2),
-            new("growth", Median(horde) / Median(crowd), Limit: 5),
+            new("step_p99_ms", steps.Order().ElementAt(steps.Count * 99 / 100), Limit: 2),
+            new("growth", Median(growths), Limit: 5),
             new("realtime", MeasureRealtime(), Least: 100),
         ];
     }
@@ -59,10 +71,18 @@ internal sealed class BattleBenchmark : Benchmark
         return battle.Enemies.Count >= enemies ? battle : throw new DriverException("The crowd has thinned out.");
     }
 
-    private static List<double> MeasureSteps(int enemies)
+    /// <summary>Each step's length, and the processor time that this thread spent on it.</summary>
+    private static List<(double Wall, double Processor)> MeasureSteps(int enemies)
     {
         using var battle = StartCrowd(enemies);
-        return [.. Enumerable.Range(0, Frames).Select(_ => Milliseconds(battle.Driver.Host.Step))];
+        var steps = new List<(double, double)>(Frames);
+        for (var i = 0; i < Frames; i++)
+        {
+            var processor = 0.0;
+            var wall = Milliseconds(() => processor = ProcessorMilliseconds(battle.Driver.Host.Step));
+            steps.Add((wall, processor));
+        }
+        return steps;
     }
 
     private static double MeasureRealtime()

@@ -18,5 +18,13 @@ public abstract class Benchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The processor time that the work took on this thread, in milliseconds.</summary>
+    protected static double ProcessorMilliseconds(Action work)
+    {
+        var start = ThreadClock.Now();
+        work();
+        return ThreadClock.Now() - start;
+    }
+
     protected static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
 }
