@@ -116,7 +116,7 @@ public sealed partial class BuffParamData
     {
         for (var timing = BuffTiming.Normal; timing <= BuffTiming.Extra; timing++)
         {
-            if (mParamFixed[Cell(target, timing)] is var value and not FixedDefaultValue)
+            if (mCells[CellOf(target, timing)].Fixed is var value and not FixedDefaultValue)
                 return value;
         }
         return null;
@@ -124,8 +124,8 @@ public sealed partial class BuffParamData
 
     private Layer LayerOf(BuffTarget target, BuffTiming timing)
     {
-        var cell = Cell(target, timing);
-        return new(mParamPlusRate[cell], mParamMinusRate[cell], mParamPlusActual[cell], mParamMinusActual[cell]);
+        ref readonly var cell = ref mCells[CellOf(target, timing)];
+        return new(cell.PlusRate, cell.MinusRate, cell.PlusActual, cell.MinusActual);
     }
 
     private readonly record struct Layer(int PlusRate, int MinusRate, int PlusActual, int MinusActual)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wardlight.Game.Model;
 
 /// <summary>
@@ -11,12 +13,9 @@ public sealed partial class BuffParamData
 
     private const int CellCount = (int)BuffTarget.Max * (int)BuffTiming.Max;
 
-    // Each grid has a cell for every target and timing.
-    private readonly int[] mParamPlusRate = new int[CellCount];
-    private readonly int[] mParamMinusRate = new int[CellCount];
-    private readonly int[] mParamPlusActual = new int[CellCount];
-    private readonly int[] mParamMinusActual = new int[CellCount];
-    private readonly int[] mParamFixed = new int[CellCount];
+    // A cell for every target and timing holds the value of each grid: the plus and minus rates and amounts, and the
+    // fixed value. A target's cells lie side by side, so that working out a stat reads one place in memory, not five.
+    private readonly Cell[] mCells = new Cell[CellCount];
 
     // The targets whose cells a buff has set since the last clear; all other cells hold their defaults.
     private readonly bool[] mIsTouched = new bool[(int)BuffTarget.Max];
@@ -26,7 +25,7 @@ public sealed partial class BuffParamData
     private HashSet<BuffParam> thisFrameBuffs = [];
     private HashSet<BuffParam> lastFrameBuffs = [];
 
-    public BuffParamData() => Array.Fill(mParamFixed, FixedDefaultValue);
+    public BuffParamData() => Array.Fill(mCells, Cell.Empty);
 
     /// <summary>A new collector that holds buffs on a record, outside the field.</summary>
     public static BuffParamData Of(IEnumerable<BuffParam> buffs)
@@ -57,13 +56,7 @@ public sealed partial class BuffParamData
         // A character carries few buffs, so only their rows are reset.
         foreach (var target in mTouchedTargets)
         {
-            var row = Cell(target, BuffTiming.Normal);
-            const int Length = (int)BuffTiming.Max;
-            Array.Clear(mParamPlusRate, row, Length);
-            Array.Clear(mParamMinusRate, row, Length);
-            Array.Clear(mParamPlusActual, row, Length);
-            Array.Clear(mParamMinusActual, row, Length);
-            Array.Fill(mParamFixed, FixedDefaultValue, row, Length);
+            Array.Fill(mCells, Cell.Empty, CellOf(target, BuffTiming.Normal), (int)BuffTiming.Max);
             mIsTouched[(int)target] = false;
         }
         mTouchedTargets.Clear();
@@ -103,12 +96,15 @@ public sealed partial class BuffParamData
     {
         var (isPlus, target, type) = buffData;
         var isDebuff = isPlus == IsOppositeBuffTarget(target);
-        if ((isDebuff && statusResistance?.IsMax(target) == true) || GetTargetParams(type, isPlus) is not { } grid)
+        if (
+            (isDebuff && statusResistance?.IsMax(target) == true)
+            || type is not (BuffType.Rate or BuffType.Actual or BuffType.Fixed)
+        )
             return;
 
         Touch(target);
         UpdateTargetParam(
-            ref grid[Cell(target, buffParams.Timing)],
+            ref mCells[CellOf(target, buffParams.Timing)].Of(type, isPlus),
             type,
             target,
             CalcReferenceValue(buffParams, owner)
@@ -136,7 +132,7 @@ public sealed partial class BuffParamData
         mTouchedTargets.Add(target);
     }
 
-    private static int Cell(BuffTarget target, BuffTiming timing) =>
+    private static int CellOf(BuffTarget target, BuffTiming timing) =>
         (int)target * (int)BuffTiming.Max + Math.Max((int)timing, (int)BuffTiming.Normal);
 
     private static void UpdateTargetParam(ref int cell, BuffType type, BuffTarget target, int value) =>
@@ -145,12 +141,25 @@ public sealed partial class BuffParamData
             : type == BuffType.Fixed ? value
             : int.CreateSaturating((long)cell + value);
 
-    private int[]? GetTargetParams(BuffType buffType, bool isPlus) =>
-        buffType switch
+    private struct Cell
+    {
+        public static readonly Cell Empty = new() { Fixed = FixedDefaultValue };
+
+        public int PlusRate;
+        public int MinusRate;
+        public int PlusActual;
+        public int MinusActual;
+        public int Fixed;
+
+        /// <summary>The value of one grid: a rate, an amount or the fixed value.</summary>
+        [UnscopedRef]
+        public ref int Of(BuffType type, bool isPlus)
         {
-            BuffType.Rate => isPlus ? mParamPlusRate : mParamMinusRate,
-            BuffType.Actual => isPlus ? mParamPlusActual : mParamMinusActual,
-            BuffType.Fixed => mParamFixed,
-            _ => null,
-        };
+            if (type == BuffType.Fixed)
+                return ref Fixed;
+            if (type == BuffType.Rate)
+                return ref isPlus ? ref PlusRate : ref MinusRate;
+            return ref isPlus ? ref PlusActual : ref MinusActual;
+        }
+    }
 }
