@@ -108,7 +108,7 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void A_new_player_monkey_gets_through_the_tutorial_and_its_first_clears_show_the_character_reward()
+    public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {
         var report = new StringWriter();
         using var monkey = new Monkey(seed: 1, withFaults: false, report, asNewPlayer: true);
@@ -117,6 +117,8 @@ public sealed class MonkeyTests
         var ended = monkey.TakeStepsUntil(() => TutorialManager.IsEndTutorial, steps: 3000);
         Assert.True(ended, MonkeyJournal.PlaceNow());
         Assert.True(monkey.Journal.HasOpened(nameof(EventCharacterRewardPopup)), report.ToString());
+        // Then it plays on, and once home the player is given the start that the others have.
+        Assert.True(monkey.TakeStepsUntil(() => monkey.HasGivenTheStart, steps: 300), MonkeyJournal.PlaceNow());
     }
 
     [Fact]

@@ -81,8 +81,11 @@ public sealed partial class Monkey
     /// <summary>The experience of the player's rank, which each first win pays too.</summary>
     private const string PlayerExpRid = "wallet.instant.pexp";
 
-    /// <summary>Starters that wear both copies of a sub-skill, so that one who wants it takes it off them.</summary>
-    private static readonly int[] WearersOfTheSecondSubSkill = [1, 2];
+    /// <summary>
+    /// Starters that wear both copies of a sub-skill, so that one who wants it takes it off them: the first two that the
+    /// player holds, since one who played the tutorial has no guard.
+    /// </summary>
+    private static readonly int[] WearersOfTheSecondSubSkill = [1, 2, 13];
 
     private const int SecondSubSkill = 2;
 
@@ -113,6 +116,9 @@ public sealed partial class Monkey
         RestartGame();
     }
 
+    /// <summary>Whether some player has been given the start.</summary>
+    internal bool HasGivenTheStart => _seeded.Count > 0;
+
     /// <summary>Gives whoever logged in last what a player has by the end of the second chapter.</summary>
     internal void GiveTheStart()
     {
@@ -139,7 +145,8 @@ public sealed partial class Monkey
         server.Give(BoxKeyRid, BoxKeys);
         foreach (var (rid, count) in DropsForTheNewPlayer)
             server.Give(rid, count);
-        foreach (var card in WearersOfTheSecondSubSkill)
+        var held = server.ReadHoldings().Units.Select(unit => unit.card_id).ToHashSet();
+        foreach (var card in WearersOfTheSecondSubSkill.Where(held.Contains).Take(2))
             server.Attach(card, SecondSubSkill);
         server.Give(PaidStoneRid, OldPaidStones);
         server.AgePaidStones(OldPaidStonesAge);
