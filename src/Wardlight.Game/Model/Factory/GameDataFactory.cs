@@ -9,6 +9,8 @@ public sealed partial class GameDataFactory : Singleton<GameDataFactory>
 
     public IEnumerable<cUnitCard> UnitCards => m_unitCards.Values;
 
+    public IEnumerable<cUnitCard> BomCards => m_bomCards.Values;
+
     /// <summary>Indexes the cards. Run it again whenever the master data have been loaded anew.</summary>
     public void Init()
     {
