@@ -36,6 +36,11 @@ internal static partial class KillTarget
         );
     }
 
-    private static IEnumerable<(string, long)> Skipped(GameServer server) =>
-        [(Skips, Math.Max(0, server.ReadQuestTries(SkippedQuest) - 1))];
+    private static IEnumerable<(string, long)> Skipped(GameServer server) => [(Skips, SkipsMade(server))];
+
+    private static long SkipsMade(GameServer server) => Math.Max(0, server.ReadQuestTries(SkippedQuest) - 1);
+
+    /// <summary>Each skip pays the quest's gold, as a win of it would.</summary>
+    private static long GoldFromSkips(Driver driver) =>
+        SkipsMade(driver.Launcher.Server) * DataBaseManager.Table<cQuestDataTable>().GetData(SkippedQuest)!.gold;
 }

@@ -261,10 +261,10 @@ internal static partial class KillTarget
         }
     }
 
-    /// <summary>The gold that the draws gave is no win's, and is left out.</summary>
+    /// <summary>The gold that the draws and the skips gave is no win's, and is left out.</summary>
     private static GoldAndWins Won(Driver driver) =>
         new(
-            cWalletManager.Instance.GetValue("point", "gold") - GoldFromDraws(driver),
+            cWalletManager.Instance.GetValue("point", "gold") - GoldFromDraws(driver) - GoldFromSkips(driver),
             QuestDataBase.Instance.GetDataFromId(Quest).ClearCount
         );
 
