@@ -14,6 +14,9 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How long input may stay blocked before the game counts as stuck: far longer than any wait of ours.</summary>
     private const double LongestBlock = 120;
 
+    /// <summary>How many inputs a battle may take before the monkey gives it up: far more than any battle lasts.</summary>
+    private const int LongestBattle = 3000;
+
     private readonly Random _random;
     private readonly bool _withFaults;
     private readonly int _firstErrand;
@@ -23,6 +26,8 @@ public sealed partial class Monkey : IDisposable
     private readonly MonkeyJournal _journal = new();
     private double _lastReal;
     private int _step;
+    private GameScene? _battle;
+    private int _battleSteps;
     private int _errors;
     private int _stuck;
 
@@ -111,8 +116,16 @@ public sealed partial class Monkey : IDisposable
         SeedProgress();
         if (_withFaults)
             Spoil();
-        // The tutorial leads the way home by itself, and holds back what it has not come to yet.
-        if (_step % HomeCheckInterval == 0 && !IsInBattle() && !IsInMaintenance && TutorialManager.IsEndTutorial)
+        // The tutorial leads the way home by itself, and holds back what it has not come to yet. A battle is left to
+        // run its course, unless it has held the monkey so long that a player would give it up.
+        var battle = Scenes.Find<GameScene>();
+        (_battle, _battleSteps) = (battle, battle is not null && battle == _battle ? _battleSteps + 1 : 0);
+        if (
+            _step % HomeCheckInterval == 0
+            && (battle is null || _battleSteps > LongestBattle)
+            && !IsInMaintenance
+            && TutorialManager.IsEndTutorial
+        )
             CheckHome();
     }
 
