@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wardlight.Journeys;
 
 /// <summary>A journey is worth nothing unless the driver fails where a player would.</summary>
@@ -41,21 +39,6 @@ public sealed class DriverTests
         Assert.Contains("went back to the title", result.Failure);
         Assert.Contains("The game logged:", result.Failure);
         Assert.Contains("The assets are out of date", result.Failure);
-    }
-
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_wait_lasts_its_seconds_of_real_time_too_where_the_driver_says_so(bool inRealTimeToo, bool isMet)
-    {
-        using var driver = new Driver(finishedAccount: true) { Patience = 0.2, WaitsInRealTimeToo = inRealTimeToo };
-        // As what another thread loads: done after four real seconds, however many of the game's have passed.
-        var started = Stopwatch.GetTimestamp();
-        bool IsLoaded() => Stopwatch.GetElapsedTime(started) > TimeSpan.FromSeconds(4);
-
-        var met = Record.Exception(() => driver.WaitUntil(IsLoaded, () => "not loaded", seconds: 5)) is null;
-
-        Assert.Equal(isMet, met);
     }
 
     [Fact]

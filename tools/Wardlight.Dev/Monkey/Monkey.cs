@@ -37,7 +37,7 @@ public sealed partial class Monkey : IDisposable
     {
         (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
         _firstErrand = firstErrand;
-        _driver = new(finishedAccount: !asNewPlayer) { WaitsInRealTimeToo = false };
+        _driver = new(finishedAccount: !asNewPlayer);
         _clock = new VirtualClock(StartOfRun());
         var switches = _driver.Launcher.Server.Switches;
         switches.Clock = _clock;

@@ -82,16 +82,6 @@ public sealed partial class Driver : IDisposable
     /// </summary>
     public static int? RequestPatience { get; set; }
 
-    /// <summary>
-    /// Whether a driver's waits also last as many seconds of real time as of the game's, unless it says otherwise. The
-    /// game's time runs ahead of the clock while frames are cheap, but what loads and decodes on other threads takes
-    /// real time, which a loaded machine stretches. Checks set it; the monkey, whose taps may miss, does not wait so.
-    /// </summary>
-    public static bool ChecksWaitInRealTime { get; set; }
-
-    /// <summary>Whether this driver's waits also last as many seconds of real time as of the game's.</summary>
-    public bool WaitsInRealTimeToo { get; set; } = ChecksWaitInRealTime;
-
     public void StartGame()
     {
         Launcher.StartGame();
@@ -132,24 +122,15 @@ public sealed partial class Driver : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * World.FrameRate));
 
-    /// <summary>
-    /// Steps until the condition holds, for as many of the game's seconds as given, and with
-    /// <see cref="WaitsInRealTimeToo"/> for at least as many real ones.
-    /// </summary>
     /// <param name="complaint">What to say when the time is up.</param>
     public void WaitUntil(Func<bool> condition, Func<string> complaint, double? seconds = null)
     {
-        var patience = seconds ?? Patience;
-        var deadline = Time.Real + patience;
-        var started = Stopwatch.GetTimestamp();
+        var deadline = Time.Real + (seconds ?? Patience);
         while (!condition())
         {
             if (Platform.Current.IsQuitting)
                 throw new DriverException($"The game has quit. {complaint()}");
-            if (
-                Time.Real >= deadline
-                && (!WaitsInRealTimeToo || Stopwatch.GetElapsedTime(started).TotalSeconds >= patience)
-            )
+            if (Time.Real >= deadline)
                 throw new DriverException(complaint());
             Step();
         }
