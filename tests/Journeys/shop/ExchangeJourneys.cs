@@ -79,14 +79,17 @@ public sealed class ExchangeJourneys : IDisposable
     }
 
     [Fact]
-    public void An_awakening_point_from_the_shop_goes_to_the_unit_chosen_for_it_and_costs_one_lantern()
+    public void An_awakening_point_from_the_shop_goes_to_the_unit_chosen_for_it_and_costs_one_lantern_of_its_tab()
     {
         _driver.LogIn();
         Server.Give(CommonLantern, 2);
         _driver.Restart();
         _driver.LogIn();
         var points = AwakePointsOf(Rio);
-        OpenTab("覚醒ポイント");
+        OpenTab("覚醒ポイント・銅");
+        // The header shows what the tab's points are paid with.
+        Assert.Equal("目覚めの灯・銅", Window.m_walletNameText?.Text);
+        Assert.Equal("2", Window.m_walletCount?.Text);
         Row(CommonFighterPoint).OnPurchaseButton();
         // Only the units of the offer's rarity and class are offered.
         _driver.Expect("ユニット選択");

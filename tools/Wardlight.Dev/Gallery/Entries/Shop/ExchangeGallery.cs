@@ -55,7 +55,7 @@ internal static class ExchangeGallery
         driver.Expect("道具屋");
         driver.Wait(1);
         var shop = WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!;
-        for (var next = 0; shop.CurrentTab?.tab_name != "覚醒ポイント" && next < 12; next++)
+        for (var next = 0; shop.CurrentTab?.tab_name != "覚醒ポイント・銅" && next < 12; next++)
         {
             driver.Tap("RightButton");
             driver.Wait(0.5);
