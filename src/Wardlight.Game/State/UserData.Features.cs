@@ -133,9 +133,6 @@ public sealed partial class UserData
 
     public void SetVotesCampaignSummary(VotesCampaignSummary[] summaries) => PopularVoteState.SetSessionData(summaries);
 
-    public void SetLoginBonusStamp(int sheetId, LoginBonusStatus status) =>
-        LoginBonusState.SetLoginBonusStamp(sheetId, status);
-
     public void AddTodayAcceptedLoginBonusSheetId(IEnumerable<int> sheetIds)
     {
         foreach (var sheetId in sheetIds)

@@ -446,7 +446,7 @@ public sealed class FeatureDataBaseTests : StateRig
 
         SetClock(Noon.AddHours(1));
         Assert.True(state.ShouldLoginBonusApi);
-        state.SetLoginBonusStamp(2, new(2, 1, 0));
+        state.AddTodayAcceptedLoginBonusSheetId(2);
         Assert.False(state.ShouldLoginBonusApi);
         state.ClearTodayAcceptedLoginBonusSheetIds();
         Assert.True(state.ShouldLoginBonusApi);

@@ -154,7 +154,7 @@ public abstract partial class WindowStateController
     {
         foreach (var sheet in sheets)
         {
-            UserData.Instance.SetLoginBonusStamp(sheet.sheet_id, sheet);
+            UserData.Instance.LoginBonusState.AddTodayAcceptedLoginBonusSheetId(sheet.sheet_id);
             if (sheet.prev_progress < sheet.progress)
                 TrackingService.SendLoginBonusEvent(sheet.sheet_id, sheet.progress);
         }
