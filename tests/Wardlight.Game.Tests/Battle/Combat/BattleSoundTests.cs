@@ -4,7 +4,7 @@ namespace Wardlight.Game.Tests.Battle;
 
 /// <summary>
 /// What a battle plays over and over is read before it is first needed. Reading and decoding a clip costs about
-/// 130 KB and a millisecond, which used to fall in whichever battle frame needed it first, often one full of hits.
+/// 130 KB and a millisecond, which would otherwise fall in whichever battle frame needed it first, often one full of hits.
 /// </summary>
 public sealed class BattleSoundTests
 {
