@@ -317,16 +317,8 @@ public sealed partial class OtherItemPage : cOtherStatePageBase
         return all;
     }
 
-    private IScrollContent CreateCell()
-    {
-        var cell = cIconTypeExpand
-            .Preloaded<Template>(cIconBase.TemplatePath)
-            .Instantiate(m_scroll.GetContent().Object)
-            .Require<cIconBase>()
-            .Size(m_iconSize.X, m_iconSize.Y);
-        (cell.OnIconSelectAction, cell.OnIconLongSelectAction) = (OnIconSelect, OnIconLongSelect);
-        return cell;
-    }
+    private IScrollContent CreateCell() =>
+        cIconBase.InstantiateCell(m_scroll.GetContent().Object, m_iconSize, OnIconSelect, OnIconLongSelect);
 
     private static void BindCell(IScrollContent content, IRecycleScrollNode node)
     {

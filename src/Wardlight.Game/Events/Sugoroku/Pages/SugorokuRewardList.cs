@@ -38,16 +38,8 @@ public static class SugorokuRewardList
 
     public static void SelectAction(cIconKeysData icon) => icon.OpenSimpleDetailPage();
 
-    private static IScrollContent CreateCell(cPoolingScroll scroll, Vector2 iconSize)
-    {
-        var cell = cIconTypeExpand
-            .Preloaded<Template>(cIconBase.TemplatePath)
-            .Instantiate(scroll.GetContent().Object)
-            .Require<cIconBase>()
-            .Size(iconSize.X, iconSize.Y);
-        (cell.OnIconSelectAction, cell.OnIconLongSelectAction) = (SelectAction, SelectAction);
-        return cell;
-    }
+    private static IScrollContent CreateCell(cPoolingScroll scroll, Vector2 iconSize) =>
+        cIconBase.InstantiateCell(scroll.GetContent().Object, iconSize, SelectAction, SelectAction);
 
     private static void BindCell(IScrollContent content, IRecycleScrollNode node)
     {

@@ -30,6 +30,23 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
     public static cIconBase Compose(float size = IconParts.Side) =>
         Theme.Make<cIconBase>(cell => cell.Rooted(Theme.Stack(cell.IconPlace()))).Size(size);
 
+    /// <summary>A cell of a recycled list, made from the preloaded template under the list's content.</summary>
+    public static cIconBase InstantiateCell(
+        SceneObject content,
+        Vector2 size,
+        Action<cIconKeysData> onSelect,
+        Action<cIconKeysData> onLongSelect
+    )
+    {
+        var cell = cIconTypeExpand
+            .Preloaded<Template>(TemplatePath)
+            .Instantiate(content)
+            .Require<cIconBase>()
+            .Size(size.X, size.Y);
+        (cell.OnIconSelectAction, cell.OnIconLongSelectAction) = (onSelect, onLongSelect);
+        return cell;
+    }
+
     /// <summary>Shows a record, and says whether an icon had to be made for it.</summary>
     /// <param name="onSetup">Is given the icon before it is filled.</param>
     /// <param name="resizeSelectedFrame">Gives the ring of a selected record the size of its node.</param>
