@@ -39,7 +39,6 @@ public sealed partial class SugorokuDeckViewController : Component
     private cDeckViewStateData m_stateData = new();
     private DeckData m_deckData = new(-1, DeckData.MaxSlots);
     private cSugorokuContext? m_context;
-    private readonly List<SceneObject> m_lockedClones = [];
 
     private int PickerOrder => m_stateData.canvasOrderInLayer + PickerOrderOffset;
 
@@ -53,7 +52,7 @@ public sealed partial class SugorokuDeckViewController : Component
         {
             slot.Object.SetActive(index < m_deckData.SlotCount);
             if (index >= m_deckData.SlotCount)
-                m_lockedClones.Add(CloneLockedSlot(index));
+                CloneLockedSlot(index);
         }
 
         m_deckData.RemoveInvIds(context.AlreadySortieUnitInvIdList);
@@ -200,12 +199,11 @@ public sealed partial class SugorokuDeckViewController : Component
         }
     }
 
-    private SceneObject CloneLockedSlot(int index)
+    private void CloneLockedSlot(int index)
     {
         var clone = m_lockedSlot.Clone(m_lockedSlot.Parent);
         clone.Name = $"LockedSlot{index + 1}";
         clone.SetActive(true);
-        return clone;
     }
 
     /// <summary>The best of the units that have not fought in the run yet; nothing is set when there is none.</summary>
