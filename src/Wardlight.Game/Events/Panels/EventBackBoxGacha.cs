@@ -69,7 +69,7 @@ public class EventBackBoxGacha : EventBackBase
     private static SceneObject LanternBoxTemplate([FromPack("Event/lantern_box/event_back.png")] Sprite back) =>
         Make<EventBackBoxGacha>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     Panel(
                             Subheading("灯りの福箱"),
                             (panel.m_boxGachaButton = EventBackBoxGachaButton.Compose(panel.OnOpenBoxGachaView)).Object,

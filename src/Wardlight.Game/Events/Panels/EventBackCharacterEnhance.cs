@@ -90,7 +90,7 @@ public class EventBackCharacterEnhance : EventBackBase
     private static SceneObject SealedTemplate([FromPack("Event/sealed/event_back.png")] Sprite back) =>
         Make<EventBackCharacterEnhance>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     Panel(
                             Subheading("封印解放ポイント"),
                             Row(Icon(Pictogram.Star, 32), panel.m_text = BigNumber().Named("EnhancePoints")).Gap(Unit),

@@ -124,7 +124,7 @@ public class EventBackEveryonesKill : EventBackBase
     private static SceneObject SubdueTemplate([FromPack("Event/subdue/event_back.png")] Sprite back) =>
         Make<EventBackEveryonesKill>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     Column(
                             panel.m_everyonesTotalKillScore = cQuestEveryonesKillEventScore.Compose(
                                 RewardType.EVERYONE_COUNT,

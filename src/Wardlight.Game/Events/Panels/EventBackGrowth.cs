@@ -74,7 +74,7 @@ public class EventBackCharacterGrowth : EventBackBase
     private static SceneObject GrowthTemplate([FromPack("Event/growth/event_back.png")] Sprite back) =>
         Make<EventBackCharacterGrowth>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     Panel(
                             Subheading("成長報酬"),
                             Caption("この章のクエストで集めた星の数に応じて、報酬を受け取れます。"),
@@ -149,7 +149,7 @@ public class EventBackCharaUnWish : EventBackBase
     private static SceneObject UnwishTemplate([FromPack("Event/unwish/event_back.png")] Sprite back) =>
         Make<EventBackCharaUnWish>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     panel.m_contents = Panel(
                             Row(Subheading("最高ランク"), panel.m_maxRankText = BigNumber()).Gap(Unit),
                             panel.m_costText = Caption(),

@@ -70,7 +70,7 @@ public class EventBackMoveShop : EventBackBase
     private static SceneObject Compose(Sprite back) =>
         Make<EventBackMoveShop>(panel =>
             Stack(
-                    Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                    ScreenPicture(back),
                     Panel(
                             Row(panel.m_icon = Picture(40, 40), panel.m_text = BigNumber().Named("ShopPoints"))
                                 .Gap(Unit),

@@ -79,6 +79,10 @@ public static partial class Theme
     public static Image Backdrop(Scenery scenery = Scenery.Dusk) =>
         Empty("Backdrop").Cover().Add(new Image { Sprite = Landscape.SpriteOf(scenery) });
 
+    /// <summary>A painting of the screen's size, over the whole of its parent, cut where the window is narrower.</summary>
+    public static SceneObject ScreenPicture(Sprite picture) =>
+        Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, picture).At(Anchor.Center)).Cover();
+
     /// <summary>Darkens, and keeps the pointer from, all that is behind it.</summary>
     public static Image Shade() => Block(Palette.Shade).Named("Shade").Cover().Pickable();
 

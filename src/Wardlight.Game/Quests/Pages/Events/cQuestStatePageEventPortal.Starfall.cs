@@ -35,7 +35,7 @@ public partial class cQuestStatePageEventPortal
             page.m_buttons = buttons;
             return
             [
-                Clip(Picture(Screen.ReferenceWidth, Screen.ReferenceHeight, back).At(Anchor.Center)).Cover(),
+                ScreenPicture(back),
                 Column(Row(buttons[0], buttons[1]).Gap(2 * Unit), Grid(3, 196 + Unit, TargetSize + Unit, buttons[2..]))
                     .Gap(3 * Unit)
                     .At(Anchor.Left, 6 * Unit),
