@@ -7,6 +7,12 @@ internal sealed partial class Account
     public KroPlayerUnit? UnitOfCard(int cardId) =>
         Units.All().FirstOrDefault(unit => Tables.FamilyOf(unit.card_id) == Tables.FamilyOf(cardId));
 
+    /// <summary>The player's unit of this instance; a request that names one the player lacks is refused.</summary>
+    public KroPlayerUnit OwnedUnit(int instanceId) => Units.Find(instanceId) ?? throw Refusal.NotFound(instanceId);
+
+    /// <summary>The card of a unit; a unit whose card the tables lack is refused.</summary>
+    public cUnitCard CardOf(KroPlayerUnit unit) => Tables.Card(unit.card_id) ?? throw Refusal.NotFound(unit.card_id);
+
     public PlayerBom? BomOfCard(int cardId) => Boms.All().FirstOrDefault(bom => bom.card_id == cardId);
 
     public KroPlayerUnit AddUnit(int cardId, int level = 1) => Units.Put(NewUnit(NextInstanceId(), cardId, level));

@@ -12,7 +12,7 @@ internal static class AwakeningEndpoints
     [Handler]
     private static void Awaken(Account account, KroAwakeningUnitRequest request)
     {
-        var unit = account.Units.Find(request.instance_id) ?? throw Refusal.NotFound(request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var awakening = unit.upa ?? new(skills: []);
         var unlocked = awakening.skills ?? [];
         var slots = request.skills ?? [];
@@ -26,7 +26,7 @@ internal static class AwakeningEndpoints
             return;
         }
 
-        var card = account.Tables.Card(unit.card_id) ?? throw Refusal.NotFound(unit.card_id);
+        var card = account.CardOf(unit);
         if (slots.Any(slot => slot is < 1 or > Slots) || slots.Distinct().Count() != slots.Length)
             throw Refusal.Because(AwakeningRejectedReason.HAS_INVALID_SLOT);
         if (slots.Any(unlocked.Contains))
@@ -43,7 +43,7 @@ internal static class AwakeningEndpoints
     [Handler]
     private static void BuyPoint(Account account, KroExchangeUnitAwakingPtRequest request)
     {
-        var unit = account.Units.Find(request.instance_id) ?? throw Refusal.NotFound(request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var offer =
             account.Tables.Get<cShopDataTable>().GetData(request.shop_id) ?? throw Refusal.NotFound(request.shop_id);
         if (!IsAwakeningOffer(account, unit, offer.id))

@@ -7,7 +7,7 @@ internal static class ClassEndpoints
     [Handler]
     private static EnhanceUnitResponse200Data LevelUp(Account account, KroEnhanceUnitRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var materials = request.materials ?? [];
         if (materials.Length == 0)
             throw Refusal.Invalid(nameof(request.materials), "is empty");
@@ -32,7 +32,7 @@ internal static class ClassEndpoints
     [Handler]
     private static void Fit(Account account, KroEquipGearRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var fittings = request.equip ?? [];
         if (fittings.Length == 0)
             throw Refusal.Invalid(nameof(request.equip), "is empty");
@@ -57,8 +57,8 @@ internal static class ClassEndpoints
     [Handler]
     private static UpgradeUnitResponse200Data ChangeClass(Account account, KroUpgradeUnitRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
-        var card = account.Tables.Card(unit.card_id) ?? throw Refusal.NotFound(unit.card_id);
+        var unit = account.OwnedUnit(request.instance_id);
+        var card = account.CardOf(unit);
         if (!account.Tables.Get<cJobDataTable>().HasNextRank(card.classId, unit.rank))
             throw Refusal.Because(UpgradeUnitRejectedReason.THERE_NO_UPGRADE);
         var gear = unit.gear_set ?? new();
@@ -81,9 +81,6 @@ internal static class ClassEndpoints
             )
         );
     }
-
-    private static KroPlayerUnit OwnedUnit(Account account, int instanceId) =>
-        account.Units.Find(instanceId) ?? throw Refusal.NotFound(instanceId);
 
     private static cWalletTemplate? ExpItem(Account account, string? rid) =>
         account.Tables.Get<cWalletTemplateTable>().GetData(rid ?? "")

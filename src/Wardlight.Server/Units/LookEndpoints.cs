@@ -19,11 +19,11 @@ internal static class LookEndpoints
     [Handler]
     private static void ChooseSkill(Account account, KroEquipExSkillRequest request)
     {
-        var unit = account.Units.Find(request.instance_id) ?? throw Refusal.NotFound(request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var mode = request.ModeIs();
         if (mode == KroEquipExSkillRequest.EnumMode.unknown)
             throw Refusal.Invalid(nameof(request.mode));
-        var card = account.Tables.Card(unit.card_id) ?? throw Refusal.NotFound(unit.card_id);
+        var card = account.CardOf(unit);
         var slot = request.slot_no;
         if (slot is < 1 or > 3 || card.SkillIds[slot - 1] == 0 || !unit.IsExSkillUnlocked(slot))
             throw Refusal.Because(SkillSlotRejectedReason.INVALID_SKILL_SLOT);

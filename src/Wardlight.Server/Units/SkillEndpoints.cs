@@ -7,8 +7,8 @@ internal static class SkillEndpoints
     [Handler]
     private static void Attach(Account account, KroAttachSkillRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
-        var card = CardOf(account, unit);
+        var unit = account.OwnedUnit(request.instance_id);
+        var card = account.CardOf(unit);
         var slot = request.slot_no;
         if (!IsOpenSlot(account, card, unit, slot))
             throw Refusal.Because(AttachSkillRejectedReason.INVALID_SKILL_SLOT);
@@ -33,9 +33,9 @@ internal static class SkillEndpoints
     [Handler]
     private static void Detach(Account account, KroDetachSkillRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var slot = request.slot_no;
-        if (!IsOpenSlot(account, CardOf(account, unit), unit, slot))
+        if (!IsOpenSlot(account, account.CardOf(unit), unit, slot))
             throw Refusal.Because(SkillSlotRejectedReason.INVALID_SKILL_SLOT);
         var slots = SlotsOf(unit);
         if (slots[slot - 1] == 0)
@@ -49,8 +49,8 @@ internal static class SkillEndpoints
     [Handler]
     private static EnhanceUnitExSkillResponse200Data RaiseExSkill(Account account, KroEnhanceUnitExSkillRequest request)
     {
-        var unit = OwnedUnit(account, request.instance_id);
-        var card = CardOf(account, unit);
+        var unit = account.OwnedUnit(request.instance_id);
+        var card = account.CardOf(unit);
         var slot = request.slot_no;
         if (slot is < 1 or > 3 || card.SkillIds[slot - 1] == 0 || !unit.IsExSkillUnlocked(slot))
             throw Refusal.Invalid(nameof(request.slot_no), "names no unlocked skill of the unit");
@@ -84,9 +84,4 @@ internal static class SkillEndpoints
 
     private static int[] SlotsOf(KroPlayerUnit unit) => unit.aa is { } aa ? [aa.s1, aa.s2, aa.s3, aa.s4] : new int[4];
 
-    private static KroPlayerUnit OwnedUnit(Account account, int instanceId) =>
-        account.Units.Find(instanceId) ?? throw Refusal.NotFound(instanceId);
-
-    private static cUnitCard CardOf(Account account, KroPlayerUnit unit) =>
-        account.Tables.Card(unit.card_id) ?? throw Refusal.NotFound(unit.card_id);
 }

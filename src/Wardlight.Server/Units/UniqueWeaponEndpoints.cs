@@ -6,7 +6,7 @@ internal static class UniqueWeaponEndpoints
     [Handler]
     internal static EnhanceUniqueWeaponResponse200Data Enhance(Account account, KroEnhanceUniqueWeaponRequest request)
     {
-        var unit = account.Units.Find(request.instance_id) ?? throw Refusal.NotFound(request.instance_id);
+        var unit = account.OwnedUnit(request.instance_id);
         var weapons = account.Tables.Get<cUniqueWeaponTable>();
         var levels = weapons.GroupByCard().FirstOrDefault(card => card.CardId == unit.card_id).Levels;
         if (levels is null)
