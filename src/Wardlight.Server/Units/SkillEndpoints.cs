@@ -83,5 +83,4 @@ internal static class SkillEndpoints
         account.Tables.Get<cAttachAbilityDataTable>().GetData(Rid.SubSkillIdOf(rid));
 
     private static int[] SlotsOf(KroPlayerUnit unit) => unit.aa is { } aa ? [aa.s1, aa.s2, aa.s3, aa.s4] : new int[4];
-
 }
