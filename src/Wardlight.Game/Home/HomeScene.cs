@@ -68,19 +68,31 @@ public sealed partial class HomeScene : BaseScene
 
     public void CallChangeStateOfManager(WindowStateManager.SceneStateCmd cmd) => m_stateManager.ChangeState(cmd);
 
-    public void OpenProfile() =>
-        ChangeState(new HomeStateController.StateCmd(HomeStateController.AddState.OpenProfile));
+    // The header's shortcuts do nothing while the first-run tutorial leads the way. Its covers leave only the next
+    // button open, and a tap that came before a cover would lead off to where none of them points.
+
+    public void OpenProfile()
+    {
+        if (TutorialManager.IsEndTutorial)
+            ChangeState(new HomeStateController.StateCmd(HomeStateController.AddState.OpenProfile));
+    }
 
     public void OpenFriend() =>
         SceneChanger
             .Instance.GetNowScene()
             ?.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.Friend));
 
-    public void OpenStaminaPlus() => WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
+    public void OpenStaminaPlus()
+    {
+        if (TutorialManager.IsEndTutorial)
+            WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
+    }
 
     /// <summary>The shop's stone page: in the shop it changes page, from elsewhere it goes there.</summary>
     public void OpenStonePage()
     {
+        if (!TutorialManager.IsEndTutorial)
+            return;
         if (m_stateManager.NowStateController is ShopStateController { Page: { } shop })
             shop.OpenStonePage();
         else

@@ -132,6 +132,10 @@ public sealed class TutorialJourneys : IDisposable
     private void Draw()
     {
         Play("expect 「ガチャ」を選んでください。", "tap FooterGacha", "expect 仲間を呼んでみましょう。");
+        // A tap on the header's stones that comes before the guide's cover leads nowhere: the tutorial keeps its way.
+        TutorialManager.Instance.DeleteTutorialButtonCover();
+        Play("tap Stone", "wait 1");
+        Assert.Equal(eHomeStateData.Gacha, HomeScene.Current!.GetStateManager().GetNowState());
         Play("tap cGachaButton", "expect ガチャを引けます。", "tap ガチャを引く", "tap スキップ");
         Play("expect 頼もしい仲間が来てくれましたね！ 60", "wait 1", "tap 閉じる");
         Play("expect 「編成」を選んでください。");
