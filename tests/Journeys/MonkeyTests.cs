@@ -119,6 +119,7 @@ public sealed class MonkeyTests
         Assert.True(monkey.Journal.HasOpened(nameof(EventCharacterRewardPopup)), report.ToString());
         // Then it plays on, and once home the player is given the start that the others have.
         Assert.True(monkey.TakeStepsUntil(() => monkey.HasGivenTheStart, steps: 300), MonkeyJournal.PlaceNow());
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
     }
 
     [Fact]

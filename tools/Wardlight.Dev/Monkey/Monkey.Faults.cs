@@ -29,6 +29,9 @@ public sealed partial class Monkey
     private int _maintenanceExcusedUntil = -1;
     private double _maintenanceRememberedUntil = double.NegativeInfinity;
 
+    /// <summary>The last input given at the tutorial's last home, whose help ends the tutorial once it closes.</summary>
+    private int _tutorialsLastHomeAt = -1;
+
     private bool IsInMaintenance => Switches(_driver).InMaintenance;
 
     private void Spoil()
@@ -101,6 +104,11 @@ public sealed partial class Monkey
     {
         if (!line.Text.Contains("ServerRequestService", StringComparison.Ordinal))
             return false;
+        if (IsStoryNotYetOpenAtTheTutorialsEnd(line))
+        {
+            _journal.Note("failed requests logged, stories not yet open read at the tutorial's end");
+            return true;
+        }
         if (_withFaults && IsInitialisationWithoutLogin(line))
         {
             _journal.Note("failed requests logged, the player's initialisation after a failed login");
@@ -117,6 +125,16 @@ public sealed partial class Monkey
         _journal.Note("failed requests logged, of spoiled answers");
         return true;
     }
+
+    /// <summary>
+    /// The tutorial's end marks every story of the player read, one after another, and says nothing of those that the
+    /// server refuses: a shared-kill event lists all its episodes from its start, though each opens only with its count.
+    /// The request layer logs each refusal all the same.
+    /// </summary>
+    private bool IsStoryNotYetOpenAtTheTutorialsEnd(LogLine line) =>
+        _step - _tutorialsLastHomeAt <= ExcuseSteps
+        && line.Text.StartsWith($"{new KroReadStoryRequest(0, 0, 0).API} ", StringComparison.Ordinal)
+        && line.Text.Contains($"\"{ReadStoryRejectedReason.HAS_INVALID_STORY_ID}\"", StringComparison.Ordinal);
 
     /// <summary>
     /// The title initialises the player after every login, also one that a spoiled answer or a maintenance failed. Before

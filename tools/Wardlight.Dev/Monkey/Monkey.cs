@@ -108,6 +108,8 @@ public sealed partial class Monkey : IDisposable
             RestartGame();
             return;
         }
+        if (TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Last_Home)
+            _tutorialsLastHomeAt = _step;
         var acted = !IsHeld() && Act(Sight.Usable());
         if (!acted)
             WaitWhileBlocked();
