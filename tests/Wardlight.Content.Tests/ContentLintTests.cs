@@ -51,6 +51,7 @@ public sealed class ContentLintTests
         "leads to 'Se/house_night/house_night', not into Bg/"
     )]
     [InlineData("Scripts", "stories/a.txt", "*a\n@jump b", 2, "unknown command \"jump\"")]
+    [InlineData("Scripts", "stories/a.txt", "*a\n森🦊", 2, "no glyph for '🦊'")]
     [InlineData(
         "NamedScenarios",
         "tables/story_data_unit.yaml",

@@ -1,4 +1,3 @@
-using System.Text;
 using Wardlight.Content.Stories;
 using Wardlight.Game.Stories;
 using Wardlight.Game.Stories.Scenario;
@@ -36,14 +35,8 @@ internal static class StoryChecks
                     yield return new Problem(place, $"'{step.Argument(0)}' is no unit's resource id");
                 foreach (var text in (string?[])[step.Page?.Speaker, step.Page?.Text])
                 {
-                    var missing = string.Concat(
-                        (text ?? "")
-                            .EnumerateRunes()
-                            .Where(rune => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune.Value))
-                            .Distinct()
-                    );
-                    if (missing.Length > 0)
-                        yield return new Problem(place, $"the font has no glyph for '{missing}'");
+                    if (TextChecks.MissingGlyphs(text, place) is { } problem)
+                        yield return problem;
                 }
             }
         }

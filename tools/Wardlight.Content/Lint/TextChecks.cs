@@ -36,14 +36,21 @@ internal static class TextChecks
 
         foreach (var (text, place) in stored.Concat(content.Literals))
         {
-            var missing = string.Concat(
-                text.EnumerateRunes()
-                    .Where(rune => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune.Value))
-                    .Distinct()
-            );
-            if (missing.Length > 0)
-                yield return new Problem(place, $"the font has no glyph for '{missing}'");
+            if (MissingGlyphs(text, place) is { } problem)
+                yield return problem;
         }
+    }
+
+    /// <summary>The characters of a text that the font cannot draw, or null when it draws them all.</summary>
+    internal static Problem? MissingGlyphs(string? text, Place place)
+    {
+        var missing = string.Concat(
+            (text ?? "")
+                .EnumerateRunes()
+                .Where(rune => !Rune.IsControl(rune) && !Typeface.Regular.Has(rune.Value))
+                .Distinct()
+        );
+        return missing.Length > 0 ? new Problem(place, $"the font has no glyph for '{missing}'") : null;
     }
 
     private static bool IsFormat(string text)
