@@ -32,12 +32,7 @@ public sealed partial class cQuestStatePageDungeon : cQuestStatePageBase
         m_quests = [.. listed];
 
         AddCostKeyViews(m_costKeyViews, m_costKeyViewOrigin, listed.Select(quest => quest.ConsumptionItem));
-        AddStartOpenFunction(() => header?.AddAdvanceView([.. m_costKeyViews.Select(pair => pair.View.Object)]));
-        AddStartCloseFunction(() =>
-        {
-            header?.RemoveAdvanceView();
-            m_costKeyViews.Clear();
-        });
+        ShowCostKeysInHeader(this, header, m_costKeyViews);
 
         PlacementQuestIcon(m_normalPlacementData, m_premiumPlacementData);
         SelectFirst(questId);
@@ -101,6 +96,21 @@ public sealed partial class cQuestStatePageDungeon : cQuestStatePageBase
             view.SetCost(cWalletManager.Instance.GetValue(wallet.WalletData.Category, wallet.WalletData.Name));
             views.Add((wallet, view));
         }
+    }
+
+    /// <summary>The keys stand in the header while the page is open, and are let go when it closes.</summary>
+    internal static void ShowCostKeysInHeader(
+        WindowPage page,
+        cHeader? header,
+        List<(cIconKeysData Icon, CostView View)> views
+    )
+    {
+        page.AddStartOpenFunction(() => header?.AddAdvanceView([.. views.Select(pair => pair.View.Object)]));
+        page.AddStartCloseFunction(() =>
+        {
+            header?.RemoveAdvanceView();
+            views.Clear();
+        });
     }
 
     internal static void RefreshCostKeyViews(List<(cIconKeysData Icon, CostView View)> views)

@@ -64,12 +64,7 @@ public sealed partial class cQuestStatePageDungeonAttack : cQuestStatePageBase
         );
         ShowAncientKeys();
         m_starNum.Text = $"{m_quests.Sum(quest => quest.Rank)}";
-        AddStartOpenFunction(() => header?.AddAdvanceView([.. m_costKeyViews.Select(pair => pair.View.Object)]));
-        AddStartCloseFunction(() =>
-        {
-            header?.RemoveAdvanceView();
-            m_costKeyViews.Clear();
-        });
+        cQuestStatePageDungeon.ShowCostKeysInHeader(this, header, m_costKeyViews);
 
         PlacementQuestIcon(m_dungeonPlacementData);
         if ((m_selectedQuest = m_quests.Find(quest => quest.Id == questId)) != null)
