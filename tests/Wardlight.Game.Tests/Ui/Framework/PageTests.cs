@@ -111,6 +111,29 @@ public sealed class PageTests : OfflineTest
         Assert.False(Pages.IsAnyOpened());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_is_unloaded_before_a_page_has_started_opening_takes_the_page_only_if_it_was_placed(
+        bool isPlaced
+    )
+    {
+        var below = Open("A");
+        var page = Make("B");
+        page.SetHideBehind();
+        Pages.OpenPage(page, Adjunct.PanelBack, immediately: isPlaced);
+        Assert.Equal(isPlaced, below.IsAnimating && !page.IsOpening);
+
+        World.Current.Templates.Substitute(Scenes.Folder + nameof(Elsewhere), Elsewhere);
+        Scenes.Load(nameof(Elsewhere));
+        Settle();
+
+        Assert.Equal((isPlaced, !isPlaced), (page.IsDestroyed, page.Object.IsActive));
+        Assert.Equal(!isPlaced, Pages.IsAnyOpened());
+    }
+
+    private static SceneObject Elsewhere() => new(nameof(Elsewhere));
+
     [Fact]
     public void A_locked_panel_ignores_taps_and_adjuncts_sort_round_their_page()
     {

@@ -62,13 +62,25 @@ public class WindowCreatePage : WindowPage
 
     protected override void ActFinishCloseFunction() => m_pageObject.IfAlive()?.Destroy();
 
+    /// <summary>
+    /// Made beside the page, and so kept across scenes as the page is until it is placed. Once placed it goes with its
+    /// scene, and the page with it: outside the object that shows it, a page could never be seen nor end its opening.
+    /// </summary>
     private SceneObject GetPageObject()
     {
         if (m_pageObject == null)
         {
             m_pageObject = new SceneObject("Page").FillParent();
             m_pageObject.SetActive(false);
+            m_pageObject.SetParent(Object.Parent);
+            m_pageObject.EnsureRect().Lifetime.Register(GoWithPageObject);
         }
         return m_pageObject;
+    }
+
+    private void GoWithPageObject()
+    {
+        if (Object.IsAlive() && !Object.World.IsDisposed)
+            Object.Destroy();
     }
 }

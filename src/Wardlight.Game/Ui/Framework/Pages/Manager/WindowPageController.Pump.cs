@@ -89,7 +89,8 @@ public sealed partial class WindowPageController
             return false;
 
         var waitingFor = m_hideFunctionStandbyData.hidePageList;
-        if (!waitingFor.Any(static page => page.IsAnimating))
+        // One that has gone, as with its scene, may have been cut off in the middle of a motion.
+        if (!waitingFor.Any(static page => page.IsAlive() && page.IsAnimating))
         {
             m_isHiding = false;
             m_hideFunctionStandbyData.Run();
