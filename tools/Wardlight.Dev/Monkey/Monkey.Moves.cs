@@ -381,7 +381,7 @@ public sealed partial class Monkey
         if (CanvasCoverManager.Instance.IsAnyCoverCalled())
             return $"A cover is up: {CanvasCoverManager.Instance.GetCanvasCoverName()}. {WhatIsShown()}";
         if (WindowPageManager.Instance.IsPlayingPage())
-            return "A page is moving.";
+            return $"A page is moving: {WindowPageManager.Instance.DescribePlayingPages()}. {WhatIsShown()}";
         return $"Nothing can be tapped. {WhatIsShown()}";
     }
 

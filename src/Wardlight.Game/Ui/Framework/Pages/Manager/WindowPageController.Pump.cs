@@ -35,6 +35,25 @@ public sealed partial class WindowPageController
         }
     }
 
+    /// <summary>The pages that keep the pump playing, and what each is doing, for a report of input held too long.</summary>
+    internal string DescribePlaying()
+    {
+        var parts = new List<string>();
+        Add("closing", m_closingPageList);
+        Add("coming to the front", m_actionNextFrontPageList);
+        Add("opening", m_openingPageList);
+        if (m_isHiding)
+            Add("hiding before an opening", m_hideFunctionStandbyData.hidePageList);
+        return parts.Count == 0 ? "none" : string.Join("; ", parts);
+
+        void Add(string what, List<WindowPage> pages) =>
+            parts.Add($"{what}: [{string.Join(", ", pages.Select(Describe))}]");
+
+        static string Describe(WindowPage page) =>
+            $"{page.GetType().Name} (opening {page.IsOpening}, closing {page.IsClosing}, animating {page.IsAnimating}, "
+            + $"destroyed {page.IsDestroyed})";
+    }
+
     /// <summary>Keeps only the pages that pass the test, and tells whether any is left.</summary>
     private static bool IsExistActive(List<WindowPage> list, Predicate<WindowPage> test)
     {

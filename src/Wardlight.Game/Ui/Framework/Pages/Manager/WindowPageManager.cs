@@ -57,6 +57,9 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
 
     public bool IsPlayingPage() => m_windowPageController.IsPlaying;
 
+    /// <summary>Which pages keep <see cref="IsPlayingPage"/> true, and why.</summary>
+    internal string DescribePlayingPages() => m_windowPageController.DescribePlaying();
+
     public bool IsOpened<T>()
         where T : WindowPage => FindPageType<T>() != null;
 
