@@ -344,6 +344,18 @@ public class RuleTests
         );
     }
 
+    [Theory]
+    [InlineData("unit_skin.1203")]
+    [InlineData("unit_skin.x_2")]
+    [InlineData("unit_skin.12_-1")]
+    public void A_skin_whose_name_holds_no_card_and_skin_fails_with_its_name(string name)
+    {
+        var reward = new cReward { m_walletCategory = "item", m_walletName = name };
+
+        var error = Assert.Throws<InvalidDataException>(() => (reward.UnitSkinUnitCardId, reward.UnitSkinSkinId));
+        Assert.Contains($"\"{name}\"", error.Message);
+    }
+
     [Fact]
     public void A_main_chapter_wins_over_an_earlier_event_that_contains_it()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.MasterData;
 
 /// <summary>An amount of a resource. The client shows these; the server decides what the player gets.</summary>
@@ -25,8 +27,19 @@ public class cReward
 
     public bool IsCategoryItemMuch(string category, string itemName) => Category == category && Name == itemName;
 
-    // A skin is named "unit_skin.<card>_<skin>".
-    private int SkinKeyPart(int index) => IsUnitSkin ? int.Parse(Name.Split('.')[^1].Split('_')[index]) : 0;
+    // A skin is named "unit_skin.<card>_<skin>". The name may come in a server's answer, so one that breaks that
+    // rule fails with the name, not on an index or a format.
+    private int SkinKeyPart(int index)
+    {
+        if (!IsUnitSkin)
+            return 0;
+        var parts = Name.Split('.')[^1].Split('_');
+        return
+            index < parts.Length
+            && int.TryParse(parts[index], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new InvalidDataException($"The skin \"{Name}\" is not named unit_skin.CARD_SKIN.");
+    }
 }
 
 /// <summary>A reward with its chance in percent.</summary>
