@@ -50,7 +50,8 @@ public sealed class ReadyGlow : Component
             };
             glow.m_burst = Emit(new SceneObject("Burst", root), sparks with { Burst = 14, Speed = (40, 110) }, false);
             glow.m_loop = Emit(new SceneObject("Loop", root), rings, loop: true);
-            Emit(glow.m_loop.Object, sparks with { Duration = 1, Rate = 10 }, loop: true);
+            // The pulse keeps its sparkles off the bottom of the rim, where the button's caption hangs.
+            Emit(glow.m_loop.Object, sparks with { Duration = 1, Rate = 10, Direction = (-35, 215) }, loop: true);
             return root;
 
             // A selection slows the battle, but not its buttons.
