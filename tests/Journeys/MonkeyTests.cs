@@ -108,6 +108,26 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_battle_log_replayed_during_an_errand_that_means_to_win_is_left_to_play_itself()
+    {
+        var report = new StringWriter();
+        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        var log = ContentOutput.Locate().LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)!.table[0];
+        GameScene.PlayReplay(log.quest, log.replay, log.name);
+        driver.WaitUntil(
+            () => Scenes.Find<GameScene>() is { IsReplay: true } && !Monkey.IsHeld(),
+            () => "The replay did not begin."
+        );
+        monkey.SetOffOn(Monkey.EventBattleErrand);
+
+        // Its units' icons lie under the replay's cover, where a player's drag could never reach them.
+        monkey.TakeStepsUntil(() => false, steps: 10);
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+    }
+
+    [Fact]
     public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {
         var report = new StringWriter();

@@ -408,12 +408,13 @@ public sealed partial class Monkey
             return true;
         }
         var inBattle = IsInBattle();
-        // The errands that mean to win go on after their battles: a board run has more on the way.
+        // The errands that mean to win go on after their battles: a board run has more on the way. A battle log that
+        // is replayed meanwhile plays itself.
         if (
             inBattle
             && _step < _errandUntil
             && ErrandsThatWin.Contains(_errand)
-            && Scenes.Find<GameScene>() is { } battle
+            && Scenes.Find<GameScene>() is { IsReplay: false } battle
             && battle != _battlePlayed
         )
         {
