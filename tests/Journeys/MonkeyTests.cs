@@ -42,6 +42,26 @@ public sealed class MonkeyTests
         Assert.Equal(isExcused, Monkey.IsCountedEarly(client, server, due, now));
     }
 
+    [Theory]
+    [InlineData(12, 13, 0.3, true)] // the server's point has come, the client's next tick not yet
+    [InlineData(12, 13, 0.999, true)]
+    [InlineData(12, 13, 1.0, false)] // the clocks are never a whole second apart
+    [InlineData(12, 13, -0.1, false)] // past on the client's clock too: its tick has counted it
+    [InlineData(11, 13, 0.3, false)] // only the one point
+    [InlineData(13, 12, 0.3, false)]
+    [InlineData(12, 13, null, false)] // none came: stamina was full
+    public void Only_a_point_given_within_the_second_excuses_a_client_one_behind_on_stamina(
+        int client,
+        int server,
+        double? secondsToGiven,
+        bool isExcused
+    )
+    {
+        var now = new DateTime(2027, 1, 4, 12, 0, 0);
+        DateTime? given = secondsToGiven is { } seconds ? now.AddSeconds(seconds) : null;
+        Assert.Equal(isExcused, Monkey.IsCountedLate(client, server, given, now));
+    }
+
     [Fact]
     public void The_monkey_backs_out_of_a_battle_from_a_question_over_its_pause_page()
     {

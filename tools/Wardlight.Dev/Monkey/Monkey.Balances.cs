@@ -37,8 +37,17 @@ public sealed partial class Monkey
                 yield return (rid, $"{client}", $"{server.Balances.GetValueOrDefault(rid)}");
 
         var (stamina, due) = (UserData.Instance.Stamina, ClientTime.FromUnixTimeSeconds(server.StaminaDueAt));
-        if (stamina != server.Stamina && !IsCountedEarly(stamina, server.Stamina, due, ClientTime.Now))
-            yield return ("stamina", $"{stamina}", $"{server.Stamina}");
+        var interval = TimeSpan.FromSeconds(UserData.Instance.m_staminaRecoverInterval);
+        if (
+            stamina != server.Stamina
+            && !IsCountedEarly(stamina, server.Stamina, due, ClientTime.Now)
+            && !IsCountedLate(stamina, server.Stamina, due - interval, ClientTime.Now)
+        )
+            yield return (
+                "stamina",
+                $"{stamina}",
+                $"{server.Stamina} (its next point due at {due:HH:mm:ss}, the client's clock at {ClientTime.Now:HH:mm:ss.fff})"
+            );
 
         var units = UserData
             .Instance.GetAllPossUnitData()
@@ -92,6 +101,13 @@ public sealed partial class Monkey
     /// </summary>
     internal static bool IsCountedEarly(int client, int server, DateTime? serverDue, DateTime clientNow) =>
         client == server + 1 && serverDue - clientNow is { TotalSeconds: > 0 and < 1 };
+
+    /// <summary>
+    /// Whether the client lacks only the point that the server gave at <paramref name="serverGaveAt"/>, which its own
+    /// clock, behind by less than a second, has not reached: its tick once a second may not yet have come round.
+    /// </summary>
+    internal static bool IsCountedLate(int client, int server, DateTime? serverGaveAt, DateTime clientNow) =>
+        client == server - 1 && serverGaveAt - clientNow is { TotalSeconds: > 0 and < 1 };
 
     /// <summary>What growth gives a unit, as one word: its class, its awakening, its weapon and what it wears.</summary>
     private static string Growth(
