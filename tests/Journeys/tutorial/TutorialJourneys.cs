@@ -68,6 +68,8 @@ public sealed class TutorialJourneys : IDisposable
     /// <summary>Time stands still while the guide speaks; only the lit icon moves, and only onto the lit point.</summary>
     private void FirstLesson()
     {
+        // Before the guide speaks, the icons cannot be taken up, or a unit placed early would leave the lesson waiting.
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "560,400"));
         Play("expect 宵闇の魔物がやってきました！ 120", "wait 1");
         var frame = GameSystem.Instance.GameTime;
         Play("tap 1100,200", "wait 2");

@@ -100,6 +100,10 @@ public sealed partial class GameScene
         m_secretCategoryId = IsWildHunt ? QuestDataBase.Instance.GetSecretCategoryIdByQuestId(m_questId) : 0;
         ChangePhase(eGamePhase.Start);
         OpenCoverPage();
+        // The first lesson lets the icons be touched only while it asks for a unit: one placed before it asks would
+        // leave it waiting for a placement that can no longer be made.
+        if (Tutorial.IsSetStep && m_questId == FirstTutorialQuest)
+            m_PlayerIconScrollView.SetPlayerIconTrigger(false);
         if (!m_isReplay)
             StartRecording();
         if (!HasOpeningTalk)
