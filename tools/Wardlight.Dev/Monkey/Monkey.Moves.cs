@@ -488,11 +488,23 @@ public sealed partial class Monkey
         var points = usable.FindAll(target => target.Name.StartsWith("SummonPoint_", StringComparison.Ordinal));
         Vector2? to = null;
         if (icons.Count > 0 && points.Count > 0 && _random.NextDouble() < 0.8 && Pick(icons) is { } icon)
-            (from, to) = (icon, Pick(_random.NextDouble() < 0.7 ? GoodPoints(icon.Target, points) : points)?.Point);
+        {
+            var aims = _random.NextDouble() < 0.7 ? GoodPoints(icon.Target, points) : points;
+            (from, to) = (icon, Pick(aims)?.Point ?? LitPoint(aims));
+        }
         else if (_random.NextDouble() < 0.5)
             to = Pick(usable)?.Point;
         _driver.Drag(Driver.PointAt(from.Point), Driver.PointAt(to ?? RandomPoint()), 0.2 + 0.6 * _random.NextDouble());
     }
+
+    /// <summary>
+    /// While the guide waits for a unit to be placed, its cover lies over the map and leaves only the icon open, but the
+    /// point that it lights shows through, and the icon is dragged there.
+    /// </summary>
+    private Vector2? LitPoint(List<SceneObject> points) =>
+        GameTutorialManager.Instance.IsWaitingForSummon && points.Count > 0
+            ? Sight.AreaOf(points[_random.Next(points.Count)]).Center
+            : null;
 
     /// <summary>
     /// Where a player who has learnt the map puts the unit of an icon: the few points that may take it and that lie near

@@ -28,6 +28,10 @@ public sealed partial class Monkey : IDisposable
     private int _step;
     private GameScene? _battle;
     private int _battleSteps;
+    private eTutorialStep _tutorialStep;
+
+    /// <summary>The last input at which the tutorial moved on, or the game started.</summary>
+    private int _tutorialMovedAt;
     private int _errors;
     private int _stuck;
 
@@ -56,8 +60,11 @@ public sealed partial class Monkey : IDisposable
         Start();
         TakeStepsUntil(() => false, steps);
         EndMaintenance();
-        if (!TryGoHome())
-            CountStuck("Home could not be reached at the end.");
+        // A player who began again, after deleting the account, may still be in the tutorial, which cannot be left.
+        if (!TutorialManager.IsEndTutorial)
+            CheckTutorial(atTheEnd: true);
+        else if (!TryGoHome())
+            CountStuck($"Home could not be reached at the end. {WhatIsShown()}");
         CompareBalances();
         TakeErrors();
         _journal.Print(_output);
@@ -108,8 +115,7 @@ public sealed partial class Monkey : IDisposable
             RestartGame();
             return;
         }
-        if (TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Last_Home)
-            _tutorialsLastHomeAt = _step;
+        FollowTheTutorial();
         var acted = !IsHeld() && Act(Sight.Usable());
         if (!acted)
             WaitWhileBlocked();
@@ -122,13 +128,34 @@ public sealed partial class Monkey : IDisposable
         // run its course, unless it has held the monkey so long that a player would give it up.
         var battle = Scenes.Find<GameScene>();
         (_battle, _battleSteps) = (battle, battle is not null && battle == _battle ? _battleSteps + 1 : 0);
-        if (
-            _step % HomeCheckInterval == 0
-            && (battle is null || _battleSteps > LongestBattle)
-            && !IsInMaintenance
-            && TutorialManager.IsEndTutorial
-        )
+        if (_step % HomeCheckInterval != 0 || IsInMaintenance)
+            return;
+        if (!TutorialManager.IsEndTutorial)
+            CheckTutorial(atTheEnd: false);
+        else if (battle is null || _battleSteps > LongestBattle)
             CheckHome();
+    }
+
+    private void FollowTheTutorial()
+    {
+        var step = TutorialManager.Instance.CurrentTutorialStep;
+        if (step != _tutorialStep)
+            (_tutorialStep, _tutorialMovedAt) = (step, _step);
+        if (step == eTutorialStep.Trans_Last_Home)
+            _tutorialsLastHomeAt = _step;
+    }
+
+    /// <summary>
+    /// The tutorial cannot be left, and none of its stages takes a player as long as a battle that the monkey gives up.
+    /// </summary>
+    private void CheckTutorial(bool atTheEnd)
+    {
+        if (_step - _tutorialMovedAt > LongestBattle)
+            CountStuck(
+                $"The tutorial stayed at {_tutorialStep} for {_step - _tutorialMovedAt} inputs. {WhatIsShown()}"
+            );
+        else if (atTheEnd)
+            _journal.Note("ends in the tutorial");
     }
 
     // A server that has just started, on a busy machine, may take longer for its first answer than the game waits.
@@ -172,6 +199,7 @@ public sealed partial class Monkey : IDisposable
         (host.ThrowsErrors, host.HandsBackLeftScenes) = (false, true);
         GameRandom.FixedSeed = _random.Next();
         _lastReal = Time.Real;
+        _tutorialMovedAt = _step;
     }
 
     // A request of this frame reads the server's clock before it moves on, and not when its thread happens to run.
