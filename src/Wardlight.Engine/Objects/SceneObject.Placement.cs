@@ -16,11 +16,14 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <remarks>Setting a value that the object already has leaves the matrices below it as they are.</remarks>
     public Vector3 LocalScale
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             InvalidateMatrix();
         }
@@ -32,6 +35,8 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             InvalidateMatrix();
         }

@@ -78,6 +78,27 @@ public sealed class BuffFormulaTests
         Assert.Equal(100, buffs.CalcParamNum(100, Target.Power));
     }
 
+    [Fact]
+    public void A_clear_takes_back_a_buff_on_any_stat()
+    {
+        var stats = Enum.GetValues<eBuffType>()
+            .Where(type => !type.IsBoost() && type <= ParamBuffMax)
+            .Select(type => (Type: type, Data: cBuffTypeExpand.GetBuffData(type)))
+            .Where(entry => entry.Data is { BuffType: not BuffParamData.BuffType.None })
+            .ToList();
+        Assert.True(stats.Select(entry => entry.Data!.BuffTarget).Distinct().Count() > 50);
+
+        var (buffs, none) = (new BuffParamData(), new BuffParamData());
+        foreach (var (type, data) in stats)
+        {
+            var plain = none.CalcParamNum(50, data!.BuffTarget);
+            buffs.Enter([Buff(type, 7)]);
+            Assert.NotEqual(plain, buffs.CalcParamNum(50, data.BuffTarget));
+            buffs.Clear();
+            Assert.Equal(plain, buffs.CalcParamNum(50, data.BuffTarget));
+        }
+    }
+
     [Theory]
     [InlineData(20, 5, 145)] // 20 + 15 + 10
     [InlineData(20, 15, 125)] // 20 + 5

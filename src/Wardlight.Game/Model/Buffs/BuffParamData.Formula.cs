@@ -18,7 +18,7 @@ public sealed partial class BuffParamData
         if (buffTarget is < BuffTarget.Life or >= BuffTarget.Max)
             return 0;
         // Every layer at its default fixes nothing and leaves the base as it is.
-        var isTouched = mIsTouched[(int)buffTarget];
+        var isTouched = IsTouched(buffTarget);
         if (isTouched && FixedValue(buffTarget) is { } fixedValue)
             return fixedValue;
 

@@ -17,9 +17,9 @@ public sealed partial class BuffParamData
     // fixed value. A target's cells lie side by side, so that working out a stat reads one place in memory, not five.
     private readonly Cell[] mCells = new Cell[CellCount];
 
-    // The targets whose cells a buff has set since the last clear; all other cells hold their defaults.
-    private readonly bool[] mIsTouched = new bool[(int)BuffTarget.Max];
-    private readonly List<BuffTarget> mTouchedTargets = [];
+    // The targets whose cells a buff has set since the last clear, a bit for each; all other cells hold their
+    // defaults. Every stat of every character asks it every frame, so it lies in the collector itself.
+    private UInt128 mTouched;
     private readonly List<(int Value, int DuplicatePenalty)>[] mBoosts = CharacterStatusBoost.CreateLists();
     private bool mHasBoosts;
     private HashSet<BuffParam> thisFrameBuffs = [];
@@ -54,12 +54,12 @@ public sealed partial class BuffParamData
     public void Clear()
     {
         // A character carries few buffs, so only their rows are reset.
-        foreach (var target in mTouchedTargets)
+        for (var touched = mTouched; touched != 0; touched &= touched - 1)
         {
+            var target = (BuffTarget)(int)UInt128.TrailingZeroCount(touched);
             Array.Fill(mCells, Cell.Empty, CellOf(target, BuffTiming.Normal), (int)BuffTiming.Max);
-            mIsTouched[(int)target] = false;
         }
-        mTouchedTargets.Clear();
+        mTouched = 0;
         (lastFrameBuffs, thisFrameBuffs) = (thisFrameBuffs, lastFrameBuffs);
         thisFrameBuffs.Clear();
         mAuraEffectData = mInitialAuraEffectData;
@@ -124,13 +124,9 @@ public sealed partial class BuffParamData
     public IReadOnlyList<(int Value, int DuplicatePenalty)> GetBoostList(CharacterStatusBoost.Type type) =>
         mBoosts[(int)type];
 
-    private void Touch(BuffTarget target)
-    {
-        if (mIsTouched[(int)target])
-            return;
-        mIsTouched[(int)target] = true;
-        mTouchedTargets.Add(target);
-    }
+    private void Touch(BuffTarget target) => mTouched |= UInt128.One << (int)target;
+
+    private bool IsTouched(BuffTarget target) => (mTouched & UInt128.One << (int)target) != 0;
 
     private static int CellOf(BuffTarget target, BuffTiming timing) =>
         (int)target * (int)BuffTiming.Max + Math.Max((int)timing, (int)BuffTiming.Normal);

@@ -46,6 +46,9 @@ public sealed partial class AttackData
     public eDamageCalcType HitType { get; set; }
     public eAttackType AttackType { get; private set; }
 
+    /// <summary>The missile in use bursts in a half circle. Kept with the attack type, as stats ask it every frame.</summary>
+    public bool IsSemicircleBlast { get; private set; }
+
     /// <summary>How far above the maximum life this attack's heals may go.</summary>
     public int HealingLimit { get; set; }
 
@@ -89,8 +92,12 @@ public sealed partial class AttackData
         UpdateAttackType();
     }
 
-    public void UpdateAttackType() =>
-        AttackType = UseMissileResourceData.MissileId != 0 ? eAttackType.Far : eAttackType.Near;
+    public void UpdateAttackType()
+    {
+        var resource = UseMissileResourceData;
+        AttackType = resource.MissileId != 0 ? eAttackType.Far : eAttackType.Near;
+        IsSemicircleBlast = resource.MissileData?.blastShape == eRangeShape.Semicircle;
+    }
 
     /// <summary>Raises the critical rate of this attack's hits; it is never lowered.</summary>
     public void SetCritical(int critical, BattleObject? blocker)

@@ -24,8 +24,7 @@ public abstract partial class BattleObject
     public int AdditiveReflectRate { get; protected set; }
     public virtual int Hate => m_hate;
 
-    private bool HasSemicircleAttack =>
-        AttackData?.UseMissileResourceData?.MissileData?.blastShape == eRangeShape.Semicircle;
+    private bool HasSemicircleAttack => AttackData?.IsSemicircleBlast == true;
 
     /// <summary>Buffs can at most halve a base stat, or multiply it by ten.</summary>
     public static int ClampStatusParam(int value, int baseValue) =>
