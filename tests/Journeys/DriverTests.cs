@@ -41,6 +41,23 @@ public sealed class DriverTests
         Assert.Contains("The assets are out of date", result.Failure);
     }
 
+    // Over a restart too: each world's time starts again from nothing.
+    [Fact]
+    public void A_script_moves_the_server_clock_by_the_games_time_and_not_the_walls()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        var switches = driver.Launcher.Server.Switches;
+        var start = switches.Clock.GetUtcNow();
+        var frames = 0;
+        driver.Stepped += () => frames++;
+
+        var result = new Script("test", "login\nwait 90\nrestart\nwait 60").Run(driver);
+
+        Assert.Null(result.Failure);
+        var moved = (switches.Clock.GetUtcNow() - start).TotalSeconds;
+        Assert.InRange(moved - frames * World.FrameSeconds, 0, 10);
+    }
+
     [Fact]
     public void A_covered_button_is_tapped_only_once_the_cover_has_gone()
     {

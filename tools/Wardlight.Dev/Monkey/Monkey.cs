@@ -22,9 +22,7 @@ public sealed partial class Monkey : IDisposable
     private readonly int _firstErrand;
     private readonly TextWriter _output;
     private readonly Driver _driver;
-    private readonly VirtualClock _clock;
     private readonly MonkeyJournal _journal = new();
-    private double _lastReal;
     private int _step;
     private GameScene? _battle;
     private int _battleSteps;
@@ -42,10 +40,8 @@ public sealed partial class Monkey : IDisposable
         (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
         _firstErrand = firstErrand;
         _driver = new(finishedAccount: !asNewPlayer);
-        _clock = new VirtualClock(StartOfRun());
-        var switches = _driver.Launcher.Server.Switches;
-        switches.Clock = _clock;
-        switches.Dice = new Random(seed);
+        _driver.KeepServerOnGameTime(StartOfRun());
+        _driver.Launcher.Server.Switches.Dice = new Random(seed);
         _driver.Stepped += FollowTheGame;
     }
 
@@ -198,18 +194,11 @@ public sealed partial class Monkey : IDisposable
         var host = (HeadlessHost)_driver.Host;
         (host.ThrowsErrors, host.HandsBackLeftScenes) = (false, true);
         GameRandom.FixedSeed = _random.Next();
-        _lastReal = Time.Real;
         _tutorialMovedAt = _step;
     }
 
-    // A request of this frame reads the server's clock before it moves on, and not when its thread happens to run.
     private void FollowTheGame()
     {
-        SettleRequests();
-        var now = Time.Real;
-        if (now > _lastReal)
-            _clock.Advance(now - _lastReal);
-        _lastReal = now;
         _journal.Frame(
             _driver.LastFrameTime - ((HeadlessHost)_driver.Host).LastIoWait,
             IsHeld(),

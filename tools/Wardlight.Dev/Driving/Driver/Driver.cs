@@ -106,6 +106,7 @@ public sealed partial class Driver : IDisposable
     {
         Host.Dispose();
         Host = CreateHost();
+        _serverClockFollowed = 0;
     }
 
     public void Step(int frames = 1)
@@ -116,6 +117,7 @@ public sealed partial class Driver : IDisposable
             Host.Step();
             LastFrameTime = Stopwatch.GetElapsedTime(started);
             ThrowWindowErrors();
+            MoveServerClock();
             Stepped?.Invoke();
         }
     }

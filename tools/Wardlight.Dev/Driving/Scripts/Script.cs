@@ -33,7 +33,10 @@ public sealed partial class Script(string name, string text)
 
     public static Script Load(string path) => new(Path.GetFileName(path), File.ReadAllText(path));
 
-    /// <summary>Starts the game, unless the script shows something else first, and plays up to the first failure.</summary>
+    /// <summary>
+    /// Starts the game, unless the script shows something else first, and plays up to the first failure. A script that
+    /// starts the game puts the server's clock on the game's time, which its waits keep to.
+    /// </summary>
     /// <param name="startsGame">False to go on in a game that is running.</param>
     public ScriptResult Run(Driver driver, bool startsGame = true)
     {
@@ -55,7 +58,10 @@ public sealed partial class Script(string name, string text)
                 {
                     isStartDue = false;
                     if (command != ScriptCommands.ShowCommand)
+                    {
+                        driver.KeepServerOnGameTime();
                         driver.StartGame();
+                    }
                 }
                 Execute(driver, command, arguments);
             }
