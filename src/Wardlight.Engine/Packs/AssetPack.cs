@@ -3,12 +3,21 @@ using System.Text.Json;
 
 namespace Wardlight.Engine;
 
-/// <summary>A loaded pack. Each asset is decoded when it is first asked for, and then shared.</summary>
+/// <summary>
+/// A loaded pack. Each asset is decoded when it is first asked for, or ahead of that on another thread, and then
+/// shared.
+/// </summary>
 public sealed class AssetPack : EngineObject
 {
+    /// <summary>How deep a template's pictures are followed through the templates that it is made with.</summary>
+    private const int DeepestAhead = 3;
+
     private readonly PackFile _file;
     private readonly RecordFormat _records;
     private readonly object?[] _decoded;
+
+    /// <summary>Decodes under way on other threads, or done and not yet taken. Only the world's thread uses it.</summary>
+    private readonly Dictionary<int, Task<Decoded>> _ahead = [];
 
     /// <summary>A pack that stands apart from <see cref="AssetPacks"/>, and so is never unloaded with them.</summary>
     public AssetPack(PackFile file, RecordFormat records)
@@ -37,6 +46,19 @@ public sealed class AssetPack : EngineObject
     public T? Load<T>(string name)
         where T : class => (T?)Load(name, typeof(T));
 
+    /// <summary>
+    /// Starts decoding, on other threads, the pictures, records and skeletons that a load of that name would take,
+    /// and the pictures that a template of that name is made with, so that the frame that loads them does not pay for
+    /// them. The task that comes back ends on the world's thread, as I/O does.
+    /// </summary>
+    /// <returns>Null when there is nothing left to decode.</returns>
+    public Task? DecodeAhead(string name)
+    {
+        List<Task<Decoded>> started = [];
+        StartAhead(name, Texture.GoesToCard, started, DeepestAhead);
+        return started.Count == 0 ? null : World.Current.TrackIo(Task.WhenAll(started));
+    }
+
     /// <summary>Every asset of the type, in the pack's order.</summary>
     public List<T> LoadAll<T>()
         where T : class => [.. Indices.Select(index => Take(index, typeof(T))).OfType<T>()];
@@ -48,6 +70,8 @@ public sealed class AssetPack : EngineObject
         {
             foreach (var asset in _decoded.OfType<EngineObject>())
                 asset.DestroyNow();
+            foreach (var ahead in _ahead.Values.Where(ahead => ahead.IsCompletedSuccessfully))
+                (ahead.GetAwaiter().GetResult().Asset as EngineObject)?.DestroyNow();
         }
         DestroyNow();
     }
@@ -55,6 +79,7 @@ public sealed class AssetPack : EngineObject
     protected internal override void Release()
     {
         Array.Clear(_decoded);
+        _ahead.Clear();
         AssetPacks.Forget(this);
     }
 
@@ -70,36 +95,81 @@ public sealed class AssetPack : EngineObject
             .Select(index => Take(index, type))
             .FirstOrDefault(asset => asset is not null);
 
+    private bool IsDecoded(int index) =>
+        _decoded[index]
+            is not (null or EngineObject { IsDestroyed: true } or SpriteAtlas { Texture.IsDestroyed: true });
+
     private object? Take(int index, Type type)
     {
-        if (_decoded[index] is null or EngineObject { IsDestroyed: true } or SpriteAtlas { Texture.IsDestroyed: true })
-            _decoded[index] = TryDecode(index);
+        // A decode ahead that is still under way is waited for: it is further on than a fresh one would be.
+        if (!IsDecoded(index))
+            _decoded[index] = Taken(
+                _ahead.Remove(index, out var ahead)
+                    ? ahead.GetAwaiter().GetResult()
+                    : TryDecodeElsewhere(index, Texture.GoesToCard)
+            );
         var asset = _decoded[index];
         if (asset is SpriteAtlas picture && _file.Entries[index].Kind == AssetKind.Picture)
             asset = type == typeof(Texture) ? picture.Texture : picture.Sprites[0];
         return ViewOf(asset, type);
     }
 
+    private void StartAhead(string name, bool goesToCard, List<Task<Decoded>> started, int depth)
+    {
+        foreach (var index in Indices.Where(index => IsNamed(_file.Entries[index], name) && !IsDecoded(index)))
+        {
+            var entry = _file.Entries[index];
+            if (entry.Kind is AssetKind.Template && depth > 0)
+                StartAheadForArguments(entry, goesToCard, started, depth - 1);
+            else if (entry.Kind is AssetKind.Picture or AssetKind.Atlas or AssetKind.Record or AssetKind.Skeleton)
+            {
+                if (!_ahead.TryGetValue(index, out var ahead))
+                    _ahead[index] = ahead = Task.Run(() => TryDecodeElsewhere(index, goesToCard));
+                if (!ahead.IsCompleted)
+                    started.Add(ahead);
+            }
+        }
+    }
+
+    private void StartAheadForArguments(PackEntry entry, bool goesToCard, List<Task<Decoded>> started, int depth)
+    {
+        foreach (var argument in entry.Arguments.Where(argument => argument.Pack is not null))
+            (argument.Pack == Name ? this : AssetPacks.Find(argument.Pack!))?.StartAhead(
+                argument.Value,
+                goesToCard,
+                started,
+                depth
+            );
+    }
+
+    /// <summary>The asset, once the world has heard of any failure.</summary>
+    private static object? Taken(Decoded decoded)
+    {
+        if (decoded.Failure is not null)
+            World.Current.Report(decoded.Failure);
+        return decoded.Asset;
+    }
+
     // An entry that this version of the program cannot read is a missing asset to the game, and an error to the host.
-    private object? TryDecode(int index)
+    // Templates need the world; everything else may be decoded on any thread.
+    private Decoded TryDecodeElsewhere(int index, bool goesToCard)
     {
         var entry = _file.Entries[index];
         try
         {
-            var asset = Decode(entry, _file.Read(index));
+            var asset = Decode(entry, _file.Read(index), goesToCard);
             if (asset is Asset named)
                 named.Name =
                     entry.Kind == AssetKind.Template ? entry.Name : Path.GetFileNameWithoutExtension(entry.Name);
-            return asset;
+            return new(asset, null);
         }
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException)
         {
-            World.Current.Report(new InvalidDataException($"The asset {entry.Name} cannot be read: {e.Message}", e));
-            return null;
+            return new(null, new InvalidDataException($"The asset {entry.Name} cannot be read: {e.Message}", e));
         }
     }
 
-    private object? Decode(PackEntry entry, byte[] data) =>
+    private object? Decode(PackEntry entry, byte[] data, bool goesToCard) =>
         entry.Kind switch
         {
             AssetKind.Record => _records.Read(
@@ -108,7 +178,7 @@ public sealed class AssetPack : EngineObject
             ),
             AssetKind.Text => new TextAsset(Encoding.UTF8.GetString(data)),
             AssetKind.Picture or AssetKind.Atlas => new SpriteAtlas(
-                Texture.Decode(data) ?? throw Unknown("picture format in", entry.Name),
+                Texture.Decode(data, goesToCard) ?? throw Unknown("picture format in", entry.Name),
                 entry.Regions
             ),
             AssetKind.Audio => AudioClip.FromWav(data),
@@ -137,4 +207,6 @@ public sealed class AssetPack : EngineObject
             : (argument.Pack == Name ? this : AssetPacks.Find(argument.Pack))?.Load(argument.Value, type);
 
     private static InvalidDataException Unknown(string what, string name) => new($"Unknown {what} '{name}'.");
+
+    private readonly record struct Decoded(object? Asset, Exception? Failure);
 }
