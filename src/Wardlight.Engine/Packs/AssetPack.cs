@@ -49,14 +49,14 @@ public sealed class AssetPack : EngineObject
     /// <summary>
     /// Starts decoding, on other threads, the pictures, records and skeletons that a load of that name would take,
     /// and the pictures that a template of that name is made with, so that the frame that loads them does not pay for
-    /// them. The task that comes back ends on the world's thread, as I/O does.
+    /// them. The task that comes back ends on the world's thread.
     /// </summary>
     /// <returns>Null when there is nothing left to decode.</returns>
     public Task? DecodeAhead(string name)
     {
         List<Task<Decoded>> started = [];
         StartAhead(name, Texture.GoesToCard, started, DeepestAhead);
-        return started.Count == 0 ? null : World.Current.TrackIo(Task.WhenAll(started));
+        return started.Count == 0 ? null : World.Current.TrackWork(Task.WhenAll(started));
     }
 
     /// <summary>Every asset of the type, in the pack's order.</summary>
@@ -70,8 +70,6 @@ public sealed class AssetPack : EngineObject
         {
             foreach (var asset in _decoded.OfType<EngineObject>())
                 asset.DestroyNow();
-            foreach (var ahead in _ahead.Values.Where(ahead => ahead.IsCompletedSuccessfully))
-                (ahead.GetAwaiter().GetResult().Asset as EngineObject)?.DestroyNow();
         }
         DestroyNow();
     }
@@ -79,6 +77,15 @@ public sealed class AssetPack : EngineObject
     protected internal override void Release()
     {
         Array.Clear(_decoded);
+        // What was decoded ahead and never taken belongs to no one, whether or not its decode is over yet.
+        var world = World.Current;
+        foreach (var ahead in _ahead.Values)
+            ahead.ContinueWith(
+                done => world.Post(() => (done.GetAwaiter().GetResult().Asset as EngineObject)?.DestroyNow()),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion,
+                TaskScheduler.Default
+            );
         _ahead.Clear();
         AssetPacks.Forget(this);
     }
