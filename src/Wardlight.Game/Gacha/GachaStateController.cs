@@ -90,13 +90,20 @@ public sealed partial class GachaStateController : WindowStateController
             child.Destroy();
     }
 
+    // The rates and the history do nothing while the first-run tutorial leads the way. They can be tapped before the
+    // page with the guide's cover has opened, and a page of theirs would then lie under the cover, out of reach.
+
     public void OnOpenDetail()
     {
-        if (m_enclosure?.EnclosureDataGroup is { } group)
+        if (TutorialManager.IsEndTutorial && m_enclosure?.EnclosureDataGroup is { } group)
             ShowGachaDetail(group);
     }
 
-    public void OnOpenGachaHistory() => GachaHistoryView.Open(null, 1100, WindowPageController.ParentType.TopPopup);
+    public void OnOpenGachaHistory()
+    {
+        if (TutorialManager.IsEndTutorial)
+            GachaHistoryView.Open(null, 1100, WindowPageController.ParentType.TopPopup);
+    }
 
     /// <summary>Browses the units that the group's largest gacha can give, round and round.</summary>
     public void ShowGachaUnitDetail(cGachaEnclosureDataGroup group)

@@ -1,4 +1,5 @@
 using Wardlight.Game.Battle.Systems;
+using Wardlight.Game.Gacha;
 using Wardlight.Game.Home;
 using Wardlight.Game.Title;
 
@@ -138,6 +139,11 @@ public sealed class TutorialJourneys : IDisposable
         TutorialManager.Instance.DeleteTutorialButtonCover();
         Play("tap Stone", "wait 1");
         Assert.Equal(eHomeStateData.Gacha, HomeScene.Current!.GetStateManager().GetNowState());
+        // So do the rates and the history, which stand beside the page before it has opened.
+        Play("tap 提供割合", "tap 履歴", "wait 1");
+        Assert.False(
+            WindowPageManager.Instance.IsOpened<cGachaRate>() || WindowPageManager.Instance.IsOpened<GachaHistoryView>()
+        );
         Play("tap cGachaButton", "expect ガチャを引けます。", "tap ガチャを引く", "tap スキップ");
         Play("expect 頼もしい仲間が来てくれましたね！ 60", "wait 1", "tap 閉じる");
         Play("expect 「編成」を選んでください。");
