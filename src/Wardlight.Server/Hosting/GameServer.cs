@@ -100,6 +100,17 @@ public sealed class GameServer : IDisposable
             new QuestSpoils(account, progress).SettleSecretCategory(paysTrack: false);
         });
 
+    /// <summary>For tests: takes the boms out of every deck of whoever logged in last.</summary>
+    public void TakeBomsOutOfDecks() =>
+        Edit(account =>
+        {
+            foreach (var deck in account.Decks.All())
+            {
+                var kept = (deck.slots ?? []).Zip(deck.Places()).Where(slot => slot.Second.t != SlotFormat.Bom);
+                account.Decks.Put(deck with { slots = [.. kept.Select(slot => slot.First)] });
+            }
+        });
+
     /// <summary>For tests: counts a deed, such as "quest_clear", for the missions of whoever logged in last.</summary>
     public void CountDeed(string deed, int times = 1) => Edit(account => account.Missions.Count(deed, times));
 

@@ -89,6 +89,25 @@ public sealed class BomLessonJourneys : IDisposable
         Play("expect リプレイ終了", "tap 閉じる", "expect これまでの戦いを再生できます。");
     }
 
+    [Fact]
+    public void A_deck_without_a_bom_is_given_no_lesson_and_its_battle_runs_on()
+    {
+        _driver.LogIn();
+        _driver.Launcher.Server.TakeBomsOutOfDecks();
+        _driver.Restart();
+        _driver.LogIn();
+        SortieIntoTheBomQuest();
+        _driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The battle did not begin.");
+        var startedAt = Frame;
+        Play("wait 3");
+
+        Assert.True(Frame > startedAt);
+        Assert.False(
+            _driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.GameButtonCover?.IsActive == true
+        );
+        Play("tap MenuButton", "expect はじめからやり直す");
+    }
+
     private void SortieIntoTheBomQuest()
     {
         // The prologue's tab, above the first chapter's that the list opens on.

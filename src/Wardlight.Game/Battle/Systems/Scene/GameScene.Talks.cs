@@ -191,6 +191,11 @@ public sealed partial class GameScene
     {
         var tutorial = Tutorial;
         tutorial.SetStep(m_isReplay || m_QuestData.IsClear ? GameTutorialManager.Step.None : LessonOf(m_questId));
+        // The lesson on boms holds the battle until a bom is placed, which a deck without one never could.
+        if (
+            tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomBefore_Can) && m_formationBoms is not [{ }, ..]
+        )
+            tutorial.SetStep(GameTutorialManager.Step.None);
         if (m_questId == FirstTutorialQuest && tutorial.IsSetStep)
         {
             (tutorial.IsEvacuateBan, tutorial.IsMoveBan) = (true, true);
