@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Data.Sqlite;
@@ -21,6 +23,7 @@ public sealed class GameServer : IDisposable
     private Realm _realm;
     private WebApplication _app;
     private bool _isStopped;
+    private Socket? _heldPort;
 
     /// <param name="tables">Null for those of the content build.</param>
     /// <exception cref="ServerStartException"/>
@@ -39,6 +42,7 @@ public sealed class GameServer : IDisposable
     public void Restart()
     {
         Stop();
+        ReleasePort();
         (_realm, _app) = Start(Url.AbsoluteUri);
         _isStopped = false;
     }
@@ -272,9 +276,16 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: the login-bonus sheets of whoever logged in last, each as it was last stamped.</summary>
     public LoginBonus[] ReadLoginBonusSheets() => Read(account => LoginBonusEndpoints.Sheets(account).All());
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        ReleasePort();
+    }
 
-    /// <summary>Nothing answers from now on, unless <see cref="Restart"/> follows.</summary>
+    /// <summary>
+    /// Nothing answers from now on, unless <see cref="Restart"/> follows. The port stays taken, and every connection to
+    /// it is cut off at once, so that no other program can take it before the restart.
+    /// </summary>
     public void Stop()
     {
         if (_isStopped)
@@ -286,6 +297,45 @@ public sealed class GameServer : IDisposable
             await _app.DisposeAsync();
         });
         _realm.Dispose();
+        _heldPort = HoldPort(Url);
+    }
+
+    /// <summary>Null when another program has taken the port already; then the restart cannot have it either.</summary>
+    private static Socket? HoldPort(Uri url)
+    {
+        if (!IPAddress.TryParse(url.IdnHost, out var address))
+            return null;
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(address, url.Port));
+            socket.Listen();
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            return null;
+        }
+        // Not on the caller's thread, which may be a world's, whose continuations run only when it steps.
+        _ = Task.Run(() => CutOff(socket));
+        return socket;
+    }
+
+    // Closed before a word is said, and not a silence that the caller would wait out.
+    private static async Task CutOff(Socket listener)
+    {
+        try
+        {
+            while (true)
+                (await listener.AcceptAsync()).Dispose();
+        }
+        catch (Exception ended) when (ended is SocketException or ObjectDisposedException) { }
+    }
+
+    private void ReleasePort()
+    {
+        _heldPort?.Dispose();
+        _heldPort = null;
     }
 
     private T Read<T>(Func<Account, T> read) =>
@@ -321,7 +371,7 @@ public sealed class GameServer : IDisposable
                         or SqliteException
                         or FormatException
                         or InvalidOperationException
-                        or System.Net.Sockets.SocketException
+                        or SocketException
             )
         {
             realm?.Dispose();

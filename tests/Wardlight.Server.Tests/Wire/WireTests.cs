@@ -120,6 +120,21 @@ public class WireTests : ServerRig
         Assert.NotEqual(first.data!.txid, NewPlayer().Get(start).txid);
     }
 
+    // Another program that took the port while the server was stopped would leave it nowhere to start again.
+    [Fact]
+    public void A_stopped_server_answers_nothing_but_keeps_its_port_for_the_restart()
+    {
+        var address = new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, Server.Url.Port);
+        Server.Stop();
+
+        Assert.Throws<HttpRequestException>(() => Me.Get(new KroGetPlayerRequest(["stamina"])));
+        var other = new System.Net.Sockets.TcpListener(address);
+        Assert.Throws<System.Net.Sockets.SocketException>(other.Start);
+
+        Server.Restart();
+        Assert.Equal(200, Me.Send(new KroGetPlayerRequest(["stamina"])).Status);
+    }
+
     [Fact]
     public void Copies_of_a_request_that_arrive_together_are_carried_out_once()
     {
