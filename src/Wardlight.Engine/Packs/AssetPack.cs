@@ -49,7 +49,8 @@ public sealed class AssetPack : EngineObject
     /// <summary>
     /// Starts decoding, on other threads, the pictures, records and skeletons that a load of that name would take,
     /// and the pictures that a template of that name is made with, so that the frame that loads them does not pay for
-    /// them. The task that comes back ends on the world's thread.
+    /// them. The task that comes back ends on the world's thread. Where pictures go to a graphics card, only records
+    /// and skeletons are decoded ahead.
     /// </summary>
     /// <returns>Null when there is nothing left to decode.</returns>
     public Task? DecodeAhead(string name)
@@ -128,7 +129,7 @@ public sealed class AssetPack : EngineObject
             var entry = _file.Entries[index];
             if (entry.Kind is AssetKind.Template && depth > 0)
                 StartAheadForArguments(entry, goesToCard, started, depth - 1);
-            else if (entry.Kind is AssetKind.Picture or AssetKind.Atlas or AssetKind.Record or AssetKind.Skeleton)
+            else if (IsDecodedAhead(entry.Kind, goesToCard))
             {
                 if (!_ahead.TryGetValue(index, out var ahead))
                     _ahead[index] = ahead = Task.Run(() => TryDecodeElsewhere(index, goesToCard));
@@ -137,6 +138,13 @@ public sealed class AssetPack : EngineObject
             }
         }
     }
+
+    /// <summary>
+    /// A picture that goes to a graphics card is decoded as it is uploaded, whatever is done here, so decoding it
+    /// ahead would only keep its load waiting for a frame.
+    /// </summary>
+    private static bool IsDecodedAhead(AssetKind kind, bool goesToCard) =>
+        kind is AssetKind.Record or AssetKind.Skeleton || (!goesToCard && kind is AssetKind.Picture or AssetKind.Atlas);
 
     private void StartAheadForArguments(PackEntry entry, bool goesToCard, List<Task<Decoded>> started, int depth)
     {

@@ -54,6 +54,16 @@ public sealed class AssetPackTests : IDisposable
         Assert.Null(other.Load<Texture>("sea"));
     }
 
+    [Fact]
+    public void Where_pictures_go_to_a_graphics_card_they_are_left_to_the_upload_and_load_at_once()
+    {
+        Platform.Current.HasGraphicsCard = true;
+        var pack = Load(("sky.png", AssetKind.Picture, Png(SKColors.Blue)));
+
+        Assert.Null(pack.DecodeAhead("sky"));
+        Assert.Equal(SKColors.Blue, Pixel(pack.Load<Texture>("sky")!));
+    }
+
     [Template("Test/Field")]
     private static SceneObject Field(Sprite ground) =>
         new SceneObject("Field").Add(new Picture { Sprite = ground }).Object;
