@@ -20,6 +20,10 @@ public sealed class PageTests : OfflineTest
         story.Clear();
         Pages.OpenPage(above, immediately: true);
         Assert.True(IsBlocked && below.IsAnimating && !above.IsOpening);
+        Assert.EndsWith(
+            "waiting to open: [WindowCreatePageAdvance (opening False, closing False, animating False, destroyed False)]",
+            Pages.DescribePlayingPages()
+        );
         Settle();
         Assert.False(below.Object.IsActive);
 
@@ -31,6 +35,34 @@ public sealed class PageTests : OfflineTest
 
         Assert.Equal(["A behind", "B opens", "B open", "B behind", "B closes", "B closed", "A front"], story);
         Assert.True(above.IsDestroyed && below.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, true, true)]
+    public void Two_pages_that_start_in_one_pump_both_open_though_the_second_hides_the_first_as_it_opens(
+        bool changesSceneBetween,
+        bool hides,
+        bool staysOnTop
+    )
+    {
+        var first = Make("first");
+        Pages.OpenPage(first, Adjunct.PanelBack);
+        if (changesSceneBetween)
+        {
+            World.Current.Templates.Substitute(Scenes.Folder + nameof(Elsewhere), Elsewhere);
+            Scenes.Load(nameof(Elsewhere));
+        }
+        var second = Make("second");
+        second.SetHideBehind(hides);
+        second.StaysOnTop = staysOnTop;
+        Pages.OpenPage(second);
+        Settle();
+
+        Assert.Equal((false, false), (first.IsOpening, second.IsOpening));
+        Assert.Equal((!hides, true), (first.Object.IsActive, second.Object.IsActive));
     }
 
     [Fact]

@@ -43,7 +43,10 @@ public sealed partial class WindowPageController
         Add("coming to the front", m_actionNextFrontPageList);
         Add("opening", m_openingPageList);
         if (m_isHiding)
+        {
             Add("hiding before an opening", m_hideFunctionStandbyData.hidePageList);
+            Add("waiting to open", [.. m_hideFunctionStandbyData.Waiting]);
+        }
         return parts.Count == 0 ? "none" : string.Join("; ", parts);
 
         void Add(string what, List<WindowPage> pages) =>
@@ -176,7 +179,7 @@ public sealed partial class WindowPageController
         var hidden = SendBehind(page, below);
         m_pageList.Insert(place < 0 ? m_pageList.Count : place, page);
         page.SetupCloseFunction(this);
-        m_hideFunctionStandbyData.function = () => StartOpening(page, hidden);
+        m_hideFunctionStandbyData.Defer(page, () => StartOpening(page, hidden));
         m_isHiding = true;
     }
 
@@ -219,6 +222,17 @@ public sealed partial class WindowPageController
         public readonly List<WindowPage> hidePageList = [];
         public Action? function;
 
-        public void Run() => Interlocked.Exchange(ref function, null)?.Invoke();
+        /// <summary>The page whose start is put off, for a report of input held too long.</summary>
+        public IEnumerable<WindowPage> Waiting => waiting is { } page ? [page] : [];
+
+        private WindowPage? waiting;
+
+        public void Defer(WindowPage page, Action start) => (waiting, function) = (page, start);
+
+        public void Run()
+        {
+            waiting = null;
+            Interlocked.Exchange(ref function, null)?.Invoke();
+        }
     }
 }
