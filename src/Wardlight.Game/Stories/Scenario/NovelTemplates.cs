@@ -98,7 +98,7 @@ public static class NovelTemplates
             .Clickable(window.OnTapSpeaker)
             .Object;
         window.m_text = Theme.Body().Named("Message").Literal();
-        window.m_nextMark = Theme.Icon(Pictogram.Down, 28).Named("NextMark").At(Anchor.BottomRight, -24, 16).Object;
+        window.m_nextMark = Theme.Icon(Pictogram.Down, 28).Named("NextMark").At(Anchor.BottomRight, 24, 16).Object;
         window.m_window = Theme
             .Panel(window.m_text.FillWidth())
             .Named("MessageWindow")
@@ -130,7 +130,7 @@ public static class NovelTemplates
             .Named("MenuButtons")
             .Pickable()
             .Gap(8)
-            .At(Anchor.TopRight, -16, -12);
+            .At(Anchor.TopRight, 16, 12);
     }
 
     private static NovelBacklog Backlog(NovelEngine engine)
