@@ -51,7 +51,7 @@ public sealed partial class cHomeUnitPlayer : cSpeechUnitPlayer
         else if (!IsVoicePlaying)
             m_noOperationCounter += Time.Delta;
 
-        if (m_noOperationCounter < m_standingTime || IsVoicePlaying || !IsRunning)
+        if (m_noOperationCounter < m_standingTime || IsVoicePlaying || !IsRunning || IsGuideSpeaking)
             return;
         SetNoOperationVoiceTime();
         PlayVoice(eVoiceType.Alone);
@@ -66,9 +66,13 @@ public sealed partial class cHomeUnitPlayer : cSpeechUnitPlayer
         {
             while (m_isCreating)
                 yield return null;
-            PlayVoice(GetPlayableVoice());
+            if (!IsGuideSpeaking)
+                PlayVoice(GetPlayableVoice());
         }
     }
+
+    /// <summary>While the tutorial leads, the guide has the word, and the unit keeps quiet under her.</summary>
+    private static bool IsGuideSpeaking => !TutorialManager.IsEndTutorial;
 
     public void OnCharacterTouchButton() =>
         PlayVoice(GetTouchVoice(Input.MousePosition) is not eVoiceType.None and var voice ? voice : GetPlayableVoice());
