@@ -4,7 +4,9 @@ namespace Wardlight.Game.Shop;
 
 public partial class HomeWindowPagePresent
 {
-    private const float ListHeight = 3 * (115 + Unit);
+    // Three rows, low enough that the whole window stands clear of the screen's edges.
+    private static readonly Vector2 RowSize = new(868, 100);
+    private static readonly float ListHeight = 3 * (RowSize.Y + Unit);
 
     // The two tabs with the order and filter of waiting presents; the list; the bulk receive under it.
     [Template(TemplatePath)]
@@ -13,6 +15,7 @@ public partial class HomeWindowPagePresent
             DialogSize.Large,
             page =>
             {
+                page.m_ListSize = RowSize;
                 page.m_PresenListTemplate = cPresentListContent.Compose(page.m_ListSize);
                 var filter = page.m_FilterMenu = SortFilterMenu();
                 var bulk = Row(
