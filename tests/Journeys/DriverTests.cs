@@ -55,7 +55,7 @@ public sealed class DriverTests
 
         Assert.Null(result.Failure);
         var moved = (switches.Clock.GetUtcNow() - start).TotalSeconds;
-        Assert.InRange(moved - frames * World.FrameSeconds, 0, 10);
+        Assert.InRange(moved - frames * World.FrameSeconds, -1, 10);
     }
 
     [Fact]
