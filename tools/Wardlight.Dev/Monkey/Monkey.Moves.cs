@@ -8,9 +8,14 @@ public sealed partial class Monkey
     /// <summary>After this many inputs in one place, backing out becomes likely, so that no page holds the run.</summary>
     private const int LongStay = 40;
 
-    /// <summary>How often the monkey sets off on an errand, in inputs, and how long it keeps to that.</summary>
+    /// <summary>
+    /// How often the monkey may set off on an errand, in inputs, and how long it keeps to that. The errands that mean to
+    /// win keep to it until the next may begin; a board run, which takes a player a while to bring to its goal, over two of
+    /// those, and the errand after it waits.
+    /// </summary>
     private const int ErrandInterval = 250;
     private const int ErrandLength = 150;
+    private const int BoardRunErrandLength = 2 * ErrandInterval;
 
     /// <summary>
     /// The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
@@ -37,6 +42,29 @@ public sealed partial class Monkey
         "ユニット一覧",
         "獲得した報酬",
         "中断する",
+    ];
+
+    /// <summary>
+    /// A board run brought on towards its goal and the bonus map after it: the die thrown, an item used, what the cells
+    /// give closed and each battle on the way fought, and nothing that leads off the board.
+    /// </summary>
+    private static readonly string[] BoardRunErrand =
+    [
+        "FooterHome",
+        "すごろく",
+        "挑戦中",
+        "再開する",
+        "出発する",
+        "サイコロを振る",
+        "アイテム",
+        "3の目",
+        "はい",
+        "OK",
+        "閉じる",
+        "出撃準備",
+        "おまかせ",
+        "出撃",
+        "次へ",
     ];
 
     /// <summary>
@@ -239,7 +267,7 @@ public sealed partial class Monkey
             "OK",
         ],
         // What opens once the second chapter is won: the secret hunts with their stories and prizes, a sub-story's
-        // story, a training delegated and delegated again, and a boss's levels.
+        // story, the wish event's quest, a training delegated and delegated again, and a boss's levels.
         [
             "FooterQuest",
             "秘境の狩り",
@@ -251,6 +279,7 @@ public sealed partial class Monkey
             "OutlineButton",
             "ストーリーを見る",
             "SubStoryBanner",
+            "クエスト詳細",
             "cTrainingEventQuestContent",
             "委任",
             "委任する",
@@ -294,13 +323,14 @@ public sealed partial class Monkey
             "OK",
         ],
         EventBattleErrand,
+        BoardRunErrand,
     ];
 
     /// <summary>
     /// The errands whose battles a player means to win, and so plays with care. They last until the next errand, since
     /// a battle takes many inputs.
     /// </summary>
-    private static readonly string[][] ErrandsThatWin = [BoardErrand, EventBattleErrand];
+    private static readonly string[][] ErrandsThatWin = [BoardErrand, EventBattleErrand, BoardRunErrand];
 
     /// <summary>
     /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
@@ -314,6 +344,8 @@ public sealed partial class Monkey
             battle.Outcome == eGamePhase.Victory ? "a battle played with care won" : "a battle played with care lost"
         );
     }
+
+    private const string GiveUp = "あきらめる";
 
     private static readonly string[] Words = ["あ", "灯", "ワード", "ライト", "123", "Aa", " ", "！", "よろしく"];
 
@@ -336,6 +368,9 @@ public sealed partial class Monkey
     private int _errandUntil;
 
     private string[] _errand = [];
+
+    /// <summary>How many errands the monkey has set off on by itself, which numbers the next.</summary>
+    private int _errandsSetOff;
 
     /// <summary>The last battle that the monkey played with care, which goes on to its result as any other does.</summary>
     private GameScene? _battlePlayed;
@@ -400,6 +435,9 @@ public sealed partial class Monkey
     /// <returns>False when nothing could be reached.</returns>
     private bool Act(List<SceneObject> usable)
     {
+        // A player who means to win does not give up on the way, as the board's menu offers.
+        if (_step < _errandUntil && ErrandsThatWin.Contains(_errand))
+            usable = usable.FindAll(target => !Names(target, GiveUp));
         // What is asked for is typed at once; anything else only now and then.
         var answer = Input.Feed.TextEntryArea is null ? null : Answer();
         if (Input.Feed.TextEntryArea is not null && _random.NextDouble() < (answer is null ? 0.5 : 0.9))
@@ -422,19 +460,13 @@ public sealed partial class Monkey
             PlayToWin();
             return true;
         }
-        if (inBattle)
+        // An errand into a battle ends there, unless it has played the battle to win and goes on after it.
+        if (inBattle && Scenes.Find<GameScene>() != _battlePlayed)
             _errandUntil = 0;
-        else if (_step % ErrandInterval == 0)
-            SetOffOn(ErrandAt(_step / ErrandInterval - 1));
-        if (_step < _errandUntil && _random.NextDouble() < 0.9)
-        {
-            if (Pick(usable, prefer: _errand) is not { } next)
-                return false;
-            _driver.Tap(Driver.PointAt(next.Point));
-            _driver.Step(2);
-            return true;
-        }
-        // A player who meets a form fills it in, and then sends it, before pressing what else it offers.
+        else if (!inBattle && _step % ErrandInterval == 0 && _step >= _errandUntil)
+            SetOffOn(ErrandAt(_errandsSetOff++));
+        // A player who meets a form, on an errand or not, fills it in, and then sends it, before pressing what else it
+        // offers.
         if (
             !inBattle
             && FormStep(usable) is { } formStep
@@ -443,6 +475,14 @@ public sealed partial class Monkey
         )
         {
             _driver.Tap(Driver.PointAt(formTarget.Point));
+            _driver.Step(2);
+            return true;
+        }
+        if (_step < _errandUntil && _random.NextDouble() < 0.9)
+        {
+            if (Pick(usable, prefer: _errand) is not { } next)
+                return false;
+            _driver.Tap(Driver.PointAt(next.Point));
             _driver.Step(2);
             return true;
         }
@@ -477,6 +517,11 @@ public sealed partial class Monkey
     /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
     private string[] ErrandAt(int count) =>
         Errands[((_firstErrand + count) % Errands.Length + Errands.Length) % Errands.Length];
+
+    private static int LengthOf(string[] errand) =>
+        errand == BoardRunErrand ? BoardRunErrandLength
+        : ErrandsThatWin.Contains(errand) ? ErrandInterval
+        : ErrandLength;
 
     /// <summary>The number of errands, one after another.</summary>
     internal static int ErrandCount => Errands.Length;

@@ -90,8 +90,7 @@ public sealed partial class Monkey : IDisposable
     }
 
     /// <summary>Sets off on an errand at once.</summary>
-    internal void SetOffOn(string[] errand) =>
-        (_errand, _errandUntil) = (errand, _step + (ErrandsThatWin.Contains(errand) ? ErrandInterval : ErrandLength));
+    internal void SetOffOn(string[] errand) => (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
 
     internal int ErrorsAndStuck => _errors + _stuck;
 
