@@ -148,6 +148,22 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_monkey_backs_out_of_a_replayed_battle_log_by_ending_it_from_its_pause_page()
+    {
+        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        var log = ContentOutput.Locate().LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)!.table[0];
+        GameScene.PlayReplay(log.quest, log.replay, log.name);
+        driver.WaitUntil(
+            () => Scenes.Find<GameScene>() is { IsReplay: true } && !Monkey.IsHeld(),
+            () => "The replay did not begin."
+        );
+
+        Assert.True(monkey.TryGoHome(), MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
+    }
+
+    [Fact]
     public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {
         var report = new StringWriter();

@@ -24,12 +24,16 @@ public sealed partial class Monkey
         "TouchArea",
     ];
 
-    /// <summary>The same, in a battle, which a player who wants to go home gives up, or retreats from on the board.</summary>
+    /// <summary>
+    /// The same, in a battle, which a player who wants to go home gives up, or retreats from on the board, or whose
+    /// replay they end.
+    /// </summary>
     private static readonly string[] WaysOutOfBattle =
     [
         "クエストをあきらめる",
         "あきらめる",
         "撤退する",
+        "再生を終える",
         "OK",
         "閉じる",
         "次へ",
