@@ -164,6 +164,21 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_battle_played_with_care_drags_only_the_icons_in_view()
+    {
+        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        driver.SortieInto("はじめての灯守");
+        var battle = TestBattle.Join(driver);
+        // As behind the switch to the helpers' icons.
+        GameScene.Current!.m_PlayerIconScrollView.SetIconsVisible(false);
+
+        new BattleBot(battle, seed: 1) { OnlyPlaces = true }.Play(300);
+        Assert.Empty(battle.Units);
+    }
+
+    [Fact]
     public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {
         var report = new StringWriter();

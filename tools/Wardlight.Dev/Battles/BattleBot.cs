@@ -21,7 +21,7 @@ public sealed class BattleBot(TestBattle battle, int seed)
 
     /// <summary>
     /// Only drags units from their icons onto the field, by the pointer, as a player new to the game would: nothing
-    /// of the battle is done but through the interface.
+    /// of the battle is done but through the interface, and only an icon in view is dragged.
     /// </summary>
     public bool OnlyPlaces { get; init; }
 
@@ -118,6 +118,7 @@ public sealed class BattleBot(TestBattle battle, int seed)
         if (
             standby.IsReady()
             && standby.Data is not (TokenData or BomData)
+            && Sight.Reach($"Standby_{standby.Data.Id}") is not null
             && BestPoint(standby.Data, IsOnScreen) is { } point
         )
             battle.Drop(standby.Data.Id, point.GetPosition());
