@@ -23,6 +23,20 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void A_wait_that_runs_out_tells_what_the_game_last_complained_of_and_a_script_tells_it_once()
+    {
+        using var driver = new Driver(finishedAccount: true) { Patience = 0.2 };
+        driver.StartGame();
+        Log.Warning("The lamp is out of oil.");
+
+        var failure = Assert.Throws<DriverException>(() => driver.Expect("明かりがともりました")).Message;
+        var result = new Script("test", "expect 明かりがともりました").Run(driver, startsGame: false);
+
+        Assert.EndsWith("is not on the screen.\nThe game logged:\nThe lamp is out of oil.", failure);
+        Assert.Single(result.Failure!.Split("The game logged:")[1..]);
+    }
+
+    [Fact]
     public void A_quest_that_ends_at_the_title_stops_the_script_at_once_with_what_the_game_logged()
     {
         using var driver = new Driver(finishedAccount: true);

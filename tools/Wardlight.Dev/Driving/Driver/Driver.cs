@@ -3,7 +3,11 @@ using System.Diagnostics;
 namespace Wardlight.Dev;
 
 /// <summary>The game did not show, or did not allow, what a script or a test asked for.</summary>
-public sealed class DriverException(string message) : Exception(message);
+/// <param name="tellsComplaints">Whether the message ends with what the game last complained of.</param>
+public sealed class DriverException(string message, bool tellsComplaints = false) : Exception(message)
+{
+    public bool TellsComplaints { get; } = tellsComplaints;
+}
 
 /// <summary>
 /// Plays the game as a person would, by the pointer and the keyboard. It begins with an empty world, which
@@ -133,7 +137,7 @@ public sealed partial class Driver : IDisposable
             if (Platform.Current.IsQuitting)
                 throw new DriverException($"The game has quit. {complaint()}");
             if (Time.Real >= deadline)
-                throw new DriverException(complaint());
+                throw new DriverException(complaint() + Complaints(), tellsComplaints: true);
             Step();
         }
     }
@@ -149,6 +153,17 @@ public sealed partial class Driver : IDisposable
         WaitUntil(() => !Sees(target), () => $"'{target}' is still on the screen.", seconds);
 
     public bool Sees(string target) => Sight.Find(target).Count > 0;
+
+    /// <summary>
+    /// The last warnings and errors that the game logged, each on a line of its own after a heading, or nothing. They
+    /// often say why the game did something else than what was waited for.
+    /// </summary>
+    public string Complaints()
+    {
+        const int Shown = 5;
+        List<string> lines = [.. GameLog.Where(line => line.Level != LogLevel.Info).Select(line => line.Text)];
+        return lines.Count == 0 ? "" : $"\nThe game logged:\n{string.Join('\n', lines.TakeLast(Shown))}";
+    }
 
     /// <summary>Writes a PNG of the next frame.</summary>
     public void Shot(string path)

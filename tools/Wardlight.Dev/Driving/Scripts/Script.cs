@@ -68,21 +68,14 @@ public sealed partial class Script(string name, string text)
             catch (Exception failure)
             {
                 var reason = failure is DriverException ? failure.Message : failure.ToString();
+                var complaints = failure is DriverException { TellsComplaints: true } ? "" : driver.Complaints();
                 return new(
                     steps,
-                    $"{name}:{index + 1}: {line.Trim()}\n{reason}{Complaints(driver)}\nOn the screen:\n{driver.Tree()}"
+                    $"{name}:{index + 1}: {line.Trim()}\n{reason}{complaints}\nOn the screen:\n{driver.Tree()}"
                 );
             }
         }
         return new(steps, steps == 0 ? $"{name} has no commands." : null);
-    }
-
-    /// <summary>The last warnings and errors that the game logged, which often say why it did something else.</summary>
-    private static string Complaints(Driver driver)
-    {
-        const int Shown = 5;
-        List<string> lines = [.. driver.GameLog.Where(line => line.Level != LogLevel.Info).Select(line => line.Text)];
-        return lines.Count == 0 ? "" : $"\nThe game logged:\n{string.Join('\n', lines.TakeLast(Shown))}";
     }
 
     private static void Execute(Driver driver, string command, string[] words)
