@@ -11,8 +11,9 @@ public sealed partial class cShopStatePageMain
 
     private const float SideWidth = 240;
     private const float CategoryHeight = 46;
-    private const float KeeperHeight = 230;
-    private const float KeeperSunk = 70;
+
+    // Small enough to stand between the pick-up and the footer with her face clear of the icons.
+    private const float KeeperHeight = 180;
     private const int PickUpIcons = 3;
 
     private static readonly (eShopWindowType Type, Pictogram Pictogram, string Caption)[] Kinds =
@@ -73,9 +74,8 @@ public sealed partial class cShopStatePageMain
         Make<ShopMainUnit>(keeper =>
         {
             keeper.resourceId = KeeperResourceId;
-            // She stands behind the footer as behind a counter, so that her face shows below the pick-up.
             var picture = keeper.standingPicture = StandingPicture(KeeperHeight)
-                .At(Anchor.BottomLeft, 60, FooterHeight - KeeperSunk);
+                .At(Anchor.BottomLeft, 84, FooterHeight - 4);
             picture.Pickable().With<Button>().OnClick.Bind(keeper.OnClick);
             var balloon = Stack(
                     SpeechBalloon(keeper.balloonText = Body().Named("ShopkeeperLine").FillWidth()).Width(SideWidth)
