@@ -14,6 +14,7 @@ public sealed partial class cShopStatePageMain
 
     // Small enough to stand between the pick-up and the footer with her face clear of the icons.
     private const float KeeperHeight = 180;
+    private const float BalloonHeight = 160;
     private const int PickUpIcons = 3;
 
     private static readonly (eShopWindowType Type, Pictogram Pictogram, string Caption)[] Kinds =
@@ -77,11 +78,14 @@ public sealed partial class cShopStatePageMain
             var picture = keeper.standingPicture = StandingPicture(KeeperHeight)
                 .At(Anchor.BottomLeft, 84, FooterHeight - 4);
             picture.Pickable().With<Button>().OnClick.Bind(keeper.OnClick);
+            // Her words stand on the footer and grow upwards, for a line of four rows as for one of two.
             var balloon = Stack(
-                    SpeechBalloon(keeper.balloonText = Body().Named("ShopkeeperLine").FillWidth()).Width(SideWidth)
+                    SpeechBalloon(keeper.balloonText = Body().Named("ShopkeeperLine").FillWidth())
+                        .Width(SideWidth)
+                        .At(Anchor.Bottom)
                 )
                 .Named("Balloon")
-                .Size(SideWidth, 96)
+                .Size(SideWidth, BalloonHeight)
                 .At(Anchor.BottomLeft, 24, FooterHeight + 4);
             keeper.fadeSpeech = balloon.With<cFadeSpeech>(fade => fade.m_canvasGroup = balloon.Add<CanvasGroup>());
             return Stack(picture, balloon).Named("Keeper");
