@@ -60,7 +60,6 @@ public sealed partial class cUnitStatePageUnitSelect : WindowCreatePage
             m_defaltOpenUniqueWeapon = !string.IsNullOrEmpty(command.UniqueWeaponMaterialId);
         }
 
-        m_addInfo.IconData = UpdateIconData();
         (m_addInfo.IconSelectAction, m_addInfo.IconLongSelectAction, m_addInfo.DrawIconFunction) = (
             DoSelectIcon,
             LongTabIcon,
@@ -117,8 +116,8 @@ public sealed partial class cUnitStatePageUnitSelect : WindowCreatePage
     {
         context.LoadOptions();
         context.LoadOptionState();
-        var remembered = m_addInfo
-            .IconData?.OfType<cIconKeysDataUnit>()
+        var remembered = UpdateIconData()
+            .OfType<cIconKeysDataUnit>()
             .FirstOrDefault(icon => icon.Id == m_selectedInvId[TabType.Unit]);
         if (remembered != null && context.FilterOption?.BuildFilterFunc(context)(remembered) == false)
         {
