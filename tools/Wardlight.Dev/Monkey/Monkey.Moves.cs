@@ -68,14 +68,25 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// Into a battle of an event, with the deck filled by the game's own choice: the growth event's from its banner,
-    /// whose wins add up to its rewards, or the training's from the sub-stories.
+    /// Into a battle of the growth event, from its banner at home, whose wins add up to its rewards, with the deck filled
+    /// by the game's own choice.
     /// </summary>
     internal static readonly string[] EventBattleErrand =
     [
         "FooterHome",
         "Banner302",
         "cQuestContent",
+        "出撃準備",
+        "おまかせ",
+        "編成する",
+        "SortieButton",
+        "はい",
+        "OK",
+    ];
+
+    /// <summary>The same into a battle of the training, from the sub-stories.</summary>
+    private static readonly string[] TrainingBattleErrand =
+    [
         "FooterQuest",
         "サブストーリー",
         "SubStoryBanner",
@@ -324,13 +335,20 @@ public sealed partial class Monkey
         ],
         EventBattleErrand,
         BoardRunErrand,
+        TrainingBattleErrand,
     ];
 
     /// <summary>
     /// The errands whose battles a player means to win, and so plays with care. They last until the next errand, since
     /// a battle takes many inputs.
     /// </summary>
-    private static readonly string[][] ErrandsThatWin = [BoardErrand, EventBattleErrand, BoardRunErrand];
+    private static readonly string[][] ErrandsThatWin =
+    [
+        BoardErrand,
+        EventBattleErrand,
+        BoardRunErrand,
+        TrainingBattleErrand,
+    ];
 
     /// <summary>
     /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
@@ -368,6 +386,9 @@ public sealed partial class Monkey
     private int _errandUntil;
 
     private string[] _errand = [];
+
+    /// <summary>Which of its words the errand has pressed, by their places in it.</summary>
+    private readonly HashSet<int> _errandPressed = [];
 
     /// <summary>How many errands the monkey has set off on by itself, which numbers the next.</summary>
     private int _errandsSetOff;
@@ -480,8 +501,14 @@ public sealed partial class Monkey
         }
         if (_step < _errandUntil && _random.NextDouble() < 0.9)
         {
-            if (Pick(usable, prefer: _errand) is not { } next)
+            if (AwaitsBanner())
+            {
+                _driver.Wait(2);
+                return true;
+            }
+            if (Pick(usable, prefer: Ahead()) is not { } next)
                 return false;
+            _errandPressed.Add(Array.FindIndex(_errand, word => Names(next.Target, word)));
             _driver.Tap(Driver.PointAt(next.Point));
             _driver.Step(2);
             return true;
@@ -512,6 +539,40 @@ public sealed partial class Monkey
             _driver.Tap(Driver.PointAt(picked.Point));
         _driver.Step(2);
         return true;
+    }
+
+    /// <summary>
+    /// What the errand prefers from here. On its way to a battle, a footer's button leads into its part of the game; once
+    /// the errand has pressed what comes after it, or while that part is up, it would only start that part over and lead
+    /// back to where the errand has been. Other errands go from one door to the next by their footers.
+    /// </summary>
+    private string[] Ahead()
+    {
+        if (!ErrandsThatWin.Contains(_errand))
+            return _errand;
+        var state = Driver.IsAtHome()
+            ? SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState()
+            : eHomeStateData.None;
+        return
+        [
+            .. _errand.Where(
+                (word, index) =>
+                    !word.StartsWith("Footer", StringComparison.Ordinal)
+                    || (!_errandPressed.Contains(index + 1) && word != $"Footer{state}")
+            ),
+        ];
+    }
+
+    /// <summary>
+    /// A banner of home's carousel that the errand leads to comes round by itself: a player at home mostly waits for one,
+    /// rather than set off by the footer.
+    /// </summary>
+    private bool AwaitsBanner()
+    {
+        if (!IsOnHomePage())
+            return false;
+        var banners = _errand.Where(word => word.StartsWith("Banner", StringComparison.Ordinal) && Sight.Holds(word));
+        return banners.Any() && banners.All(banner => Sight.Reach(banner) is null) && _random.NextDouble() < 0.95;
     }
 
     /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>

@@ -90,7 +90,11 @@ public sealed partial class Monkey : IDisposable
     }
 
     /// <summary>Sets off on an errand at once.</summary>
-    internal void SetOffOn(string[] errand) => (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
+    internal void SetOffOn(string[] errand)
+    {
+        (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
+        _errandPressed.Clear();
+    }
 
     internal int ErrorsAndStuck => _errors + _stuck;
 

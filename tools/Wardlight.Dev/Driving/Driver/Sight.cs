@@ -38,6 +38,9 @@ internal static partial class Sight
         return exact.Count > 0 ? exact : objects.FindAll(o => TextOf(o)?.Contains(target) == true && IsShown(o));
     }
 
+    /// <summary>Whether an active object has this name, shown or not, such as a row scrolled out of its list's view.</summary>
+    public static bool Holds(string name) => ActiveObjects().Any(found => found.Name == name);
+
     /// <summary>A point at which the pointer gets to the target; null while there is none.</summary>
     public static Vector2? Reach(string target) =>
         Find(target)
