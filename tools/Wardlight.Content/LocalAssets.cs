@@ -7,7 +7,6 @@ public static class LocalAssets
     public static GeneralResourceLoader Install(ContentOutput? output = null)
     {
         AssetSource.Current.Downloader = new FolderDownloader(output ?? ContentOutput.Locate());
-        AssetSource.Current.DecodesAhead = false;
         if (!GeneralResourceLoader.Exists)
             new SceneObject(nameof(GeneralResourceLoader)).Add<GeneralResourceLoader>();
         return GeneralResourceLoader.Instance;

@@ -34,11 +34,7 @@ public sealed class Texture : Asset
     /// decodes it as it uploads, and again whenever it has let go of its copy. Elsewhere the pixels are decoded now,
     /// or Skia would do it in the middle of a frame, and again when its cache is full.
     /// </remarks>
-    public static Texture? Decode(ReadOnlySpan<byte> file) => Decode(file, GoesToCard);
-
-    /// <inheritdoc cref="Decode(ReadOnlySpan{byte})"/>
-    /// <param name="goesToCard">What <see cref="GoesToCard"/> says on the world's thread, for a decode on another.</param>
-    public static Texture? Decode(ReadOnlySpan<byte> file, bool goesToCard)
+    public static Texture? Decode(ReadOnlySpan<byte> file)
     {
         if (file.IsEmpty)
             return null;
@@ -46,7 +42,7 @@ public sealed class Texture : Asset
         var encoded = SKImage.FromEncodedData(data);
         if (encoded is null)
             return null;
-        if (goesToCard)
+        if (GoesToCard)
             return new Texture(encoded);
         using (encoded)
         {

@@ -30,16 +30,11 @@ public sealed class HeadlessHost : Host
     /// </summary>
     public bool HandsBackLeftScenes { get; set; }
 
-    /// <summary>
-    /// How long the last step waited for I/O before its frame began. The wait for the world's own work on other
-    /// threads is no part of it: that is time that the game spends.
-    /// </summary>
+    /// <summary>How long the last step waited for I/O before its frame began.</summary>
     public TimeSpan LastIoWait { get; private set; }
 
     public override void Step()
     {
-        if (HoldsTimeForIo && !World.WaitForWork(LongestIo))
-            throw new TimeoutException($"Work was still under way after {LongestIo.TotalSeconds} s.");
         var started = Stopwatch.GetTimestamp();
         if (HoldsTimeForIo && !World.WaitForIo(LongestIo))
             throw new TimeoutException($"I/O was still in flight after {LongestIo.TotalSeconds} s.");

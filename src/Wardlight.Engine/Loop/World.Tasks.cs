@@ -11,9 +11,6 @@ public sealed partial class World
     private readonly List<(int Frame, Task Work, Action Deliver)> _io = [];
     private int _pendingIo;
 
-    /// <summary>How many of <see cref="_pendingIo"/> are the world's own work, done on other threads.</summary>
-    private int _pendingWork;
-
     /// <summary>Runs the action on the world's thread, after the next update. Any thread may call this.</summary>
     public void Post(Action action) => _mainThread.Post(static state => ((Action)state!)(), action);
 
@@ -36,29 +33,12 @@ public sealed partial class World
         return result.Task;
     }
 
-    /// <summary>
-    /// Marks work that the world's thread would otherwise do itself, such as decoding, as done on another thread. It
-    /// is tracked as I/O is, but a host that times its frames counts the wait for it, since no server or disk is
-    /// waited for: see <see cref="WaitForWork"/>.
-    /// </summary>
-    public Task TrackWork(Task work)
-    {
-        var result = new TaskCompletionSource();
-        WhenIoEnds(work, () => result.SetFromTask(work), isWork: true);
-        return result.Task;
-    }
-
     /// <summary>Blocks until no tracked task is in flight; false if that took too long.</summary>
-    public bool WaitForIo(TimeSpan limit) => WaitUntilNone(ref _pendingIo, limit);
-
-    /// <summary>Blocks until no work of <see cref="TrackWork"/> is in flight; false if that took too long.</summary>
-    public bool WaitForWork(TimeSpan limit) => WaitUntilNone(ref _pendingWork, limit);
-
-    private bool WaitUntilNone(ref int pending, TimeSpan limit)
+    public bool WaitForIo(TimeSpan limit)
     {
         lock (_ioGate)
         {
-            while (Volatile.Read(ref pending) > 0)
+            while (_pendingIo > 0)
             {
                 if (!Monitor.Wait(_ioGate, limit))
                     return false;
@@ -67,19 +47,15 @@ public sealed partial class World
         }
     }
 
-    private void WhenIoEnds(Task work, Action deliver, bool isWork = false)
+    private void WhenIoEnds(Task work, Action deliver)
     {
         Interlocked.Increment(ref _pendingIo);
-        if (isWork)
-            Interlocked.Increment(ref _pendingWork);
         _io.Add((Clock.FrameCount, work, deliver));
         work.ContinueWith(
             _ =>
             {
                 lock (_ioGate)
                 {
-                    if (isWork)
-                        Interlocked.Decrement(ref _pendingWork);
                     Interlocked.Decrement(ref _pendingIo);
                     Monitor.PulseAll(_ioGate);
                 }

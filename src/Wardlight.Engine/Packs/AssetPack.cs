@@ -3,21 +3,12 @@ using System.Text.Json;
 
 namespace Wardlight.Engine;
 
-/// <summary>
-/// A loaded pack. Each asset is decoded when it is first asked for, or ahead of that on another thread, and then
-/// shared.
-/// </summary>
+/// <summary>A loaded pack. Each asset is decoded when it is first asked for, and then shared.</summary>
 public sealed class AssetPack : EngineObject
 {
-    /// <summary>How deep a template's pictures are followed through the templates that it is made with.</summary>
-    private const int DeepestAhead = 3;
-
     private readonly PackFile _file;
     private readonly RecordFormat _records;
     private readonly object?[] _decoded;
-
-    /// <summary>Decodes under way on other threads, or done and not yet taken. Only the world's thread uses it.</summary>
-    private readonly Dictionary<int, Task<Decoded>> _ahead = [];
 
     /// <summary>A pack that stands apart from <see cref="AssetPacks"/>, and so is never unloaded with them.</summary>
     public AssetPack(PackFile file, RecordFormat records)
@@ -46,20 +37,6 @@ public sealed class AssetPack : EngineObject
     public T? Load<T>(string name)
         where T : class => (T?)Load(name, typeof(T));
 
-    /// <summary>
-    /// Starts decoding, on other threads, the pictures, records and skeletons that a load of that name would take,
-    /// and the pictures that a template of that name is made with, so that the frame that loads them does not pay for
-    /// them. The task that comes back ends on the world's thread. Where pictures go to a graphics card, only records
-    /// and skeletons are decoded ahead.
-    /// </summary>
-    /// <returns>Null when there is nothing left to decode.</returns>
-    public Task? DecodeAhead(string name)
-    {
-        List<Task<Decoded>> started = [];
-        StartAhead(name, Texture.GoesToCard, started, DeepestAhead);
-        return started.Count == 0 ? null : World.Current.TrackWork(Task.WhenAll(started));
-    }
-
     /// <summary>Every asset of the type, in the pack's order.</summary>
     public List<T> LoadAll<T>()
         where T : class => [.. Indices.Select(index => Take(index, typeof(T))).OfType<T>()];
@@ -78,16 +55,6 @@ public sealed class AssetPack : EngineObject
     protected internal override void Release()
     {
         Array.Clear(_decoded);
-        // What was decoded ahead and never taken belongs to no one, whether or not its decode is over yet.
-        var world = World.Current;
-        foreach (var ahead in _ahead.Values)
-            ahead.ContinueWith(
-                done => world.Post(() => (done.GetAwaiter().GetResult().Asset as EngineObject)?.DestroyNow()),
-                CancellationToken.None,
-                TaskContinuationOptions.OnlyOnRanToCompletion,
-                TaskScheduler.Default
-            );
-        _ahead.Clear();
         AssetPacks.Forget(this);
     }
 
@@ -103,88 +70,36 @@ public sealed class AssetPack : EngineObject
             .Select(index => Take(index, type))
             .FirstOrDefault(asset => asset is not null);
 
-    private bool IsDecoded(int index) =>
-        _decoded[index]
-            is not (null or EngineObject { IsDestroyed: true } or SpriteAtlas { Texture.IsDestroyed: true });
-
     private object? Take(int index, Type type)
     {
-        // A decode ahead that is still under way is waited for: it is further on than a fresh one would be.
-        if (!IsDecoded(index))
-            _decoded[index] = Taken(
-                _ahead.Remove(index, out var ahead)
-                    ? ahead.GetAwaiter().GetResult()
-                    : TryDecodeElsewhere(index, Texture.GoesToCard)
-            );
+        if (_decoded[index] is null or EngineObject { IsDestroyed: true } or SpriteAtlas { Texture.IsDestroyed: true })
+            _decoded[index] = TryDecode(index);
         var asset = _decoded[index];
         if (asset is SpriteAtlas picture && _file.Entries[index].Kind == AssetKind.Picture)
             asset = type == typeof(Texture) ? picture.Texture : picture.Sprites[0];
         return ViewOf(asset, type);
     }
 
-    private void StartAhead(string name, bool goesToCard, List<Task<Decoded>> started, int depth)
-    {
-        foreach (var index in Indices.Where(index => IsNamed(_file.Entries[index], name) && !IsDecoded(index)))
-        {
-            var entry = _file.Entries[index];
-            if (entry.Kind is AssetKind.Template && depth > 0)
-                StartAheadForArguments(entry, goesToCard, started, depth - 1);
-            else if (IsDecodedAhead(entry.Kind, goesToCard))
-            {
-                if (!_ahead.TryGetValue(index, out var ahead))
-                    _ahead[index] = ahead = Task.Run(() => TryDecodeElsewhere(index, goesToCard));
-                if (!ahead.IsCompleted)
-                    started.Add(ahead);
-            }
-        }
-    }
-
-    /// <summary>
-    /// A picture that goes to a graphics card is decoded as it is uploaded, whatever is done here, so decoding it
-    /// ahead would only keep its load waiting for a frame.
-    /// </summary>
-    private static bool IsDecodedAhead(AssetKind kind, bool goesToCard) =>
-        kind is AssetKind.Record or AssetKind.Skeleton || (!goesToCard && kind is AssetKind.Picture or AssetKind.Atlas);
-
-    private void StartAheadForArguments(PackEntry entry, bool goesToCard, List<Task<Decoded>> started, int depth)
-    {
-        foreach (var argument in entry.Arguments.Where(argument => argument.Pack is not null))
-            (argument.Pack == Name ? this : AssetPacks.Find(argument.Pack!))?.StartAhead(
-                argument.Value,
-                goesToCard,
-                started,
-                depth
-            );
-    }
-
-    /// <summary>The asset, once the world has heard of any failure.</summary>
-    private static object? Taken(Decoded decoded)
-    {
-        if (decoded.Failure is not null)
-            World.Current.Report(decoded.Failure);
-        return decoded.Asset;
-    }
-
     // An entry that this version of the program cannot read is a missing asset to the game, and an error to the host.
-    // Templates need the world; everything else may be decoded on any thread.
-    private Decoded TryDecodeElsewhere(int index, bool goesToCard)
+    private object? TryDecode(int index)
     {
         var entry = _file.Entries[index];
         try
         {
-            var asset = Decode(entry, _file.Read(index), goesToCard);
+            var asset = Decode(entry, _file.Read(index));
             if (asset is Asset named)
                 named.Name =
                     entry.Kind == AssetKind.Template ? entry.Name : Path.GetFileNameWithoutExtension(entry.Name);
-            return new(asset, null);
+            return asset;
         }
         catch (Exception e) when (e is InvalidDataException or JsonException or FormatException)
         {
-            return new(null, new InvalidDataException($"The asset {entry.Name} cannot be read: {e.Message}", e));
+            World.Current.Report(new InvalidDataException($"The asset {entry.Name} cannot be read: {e.Message}", e));
+            return null;
         }
     }
 
-    private object? Decode(PackEntry entry, byte[] data, bool goesToCard) =>
+    private object? Decode(PackEntry entry, byte[] data) =>
         entry.Kind switch
         {
             AssetKind.Record => _records.Read(
@@ -193,7 +108,7 @@ public sealed class AssetPack : EngineObject
             ),
             AssetKind.Text => new TextAsset(Encoding.UTF8.GetString(data)),
             AssetKind.Picture or AssetKind.Atlas => new SpriteAtlas(
-                Texture.Decode(data, goesToCard) ?? throw Unknown("picture format in", entry.Name),
+                Texture.Decode(data) ?? throw Unknown("picture format in", entry.Name),
                 entry.Regions
             ),
             AssetKind.Audio => AudioClip.FromWav(data),
@@ -222,6 +137,4 @@ public sealed class AssetPack : EngineObject
             : (argument.Pack == Name ? this : AssetPacks.Find(argument.Pack))?.Load(argument.Value, type);
 
     private static InvalidDataException Unknown(string what, string name) => new($"Unknown {what} '{name}'.");
-
-    private readonly record struct Decoded(object? Asset, Exception? Failure);
 }

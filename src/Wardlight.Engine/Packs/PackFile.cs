@@ -74,18 +74,14 @@ public sealed class PackFile
         return stream.ToArray();
     }
 
-    /// <summary>Any thread may read, one at a time, since the members share the archive's stream.</summary>
     public byte[] Read(int index)
     {
-        lock (_archive)
-        {
-            var member =
-                _archive.GetEntry($"{index}") ?? throw new InvalidDataException($"Pack {Name} lacks entry {index}.");
-            using var source = member.Open();
-            var data = new MemoryStream();
-            source.CopyTo(data);
-            return data.ToArray();
-        }
+        var member =
+            _archive.GetEntry($"{index}") ?? throw new InvalidDataException($"Pack {Name} lacks entry {index}.");
+        using var source = member.Open();
+        var data = new MemoryStream();
+        source.CopyTo(data);
+        return data.ToArray();
     }
 
     private static void AddMember(ZipArchive archive, string name, byte[] data, bool compress)

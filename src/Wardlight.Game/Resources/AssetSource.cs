@@ -20,12 +20,6 @@ public sealed class AssetSource
         set;
     }
 
-    /// <summary>
-    /// Whether the loads decode pictures on other threads, over the frames that follow. Off, every load that has its
-    /// pack at hand finishes before it returns.
-    /// </summary>
-    public bool DecodesAhead { get; set; } = true;
-
     public Downloader Downloader
     {
         get => field ??= new Downloader(new PackCache(Path.Combine(Platform.Current.DataFolder, "packs")));

@@ -16,22 +16,6 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void Waiting_for_the_worlds_own_work_on_other_threads_is_no_wait_for_input_and_output()
-    {
-        using var host = new HeadlessHost();
-        var decoding = host.World.TrackWork(Task.Delay(400));
-        host.Step();
-        Assert.True(decoding.IsCompleted);
-        Assert.True(host.LastIoWait < TimeSpan.FromMilliseconds(200), $"{host.LastIoWait}");
-
-        var reading = host.World.TrackIo(Task.Delay(400));
-        host.Step();
-        Assert.True(host.LastIoWait > TimeSpan.FromMilliseconds(200), $"{host.LastIoWait}");
-        host.RunUntil(() => decoding.IsCompleted && reading.IsCompleted);
-        Assert.Equal(2, Time.FrameCount);
-    }
-
-    [Fact]
     public void Tracked_work_ends_in_the_frame_after_it_began_and_in_the_order_that_it_began()
     {
         using var host = new HeadlessHost();

@@ -7,7 +7,6 @@ namespace Wardlight.Game.Tests.Resources;
 public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
 {
     private const string Shared = "Story/shared/text.txt";
-    private const string Dusk = "ImgData/Tips/dusk.png";
 
     private readonly HeadlessHost _host = new(typeof(LoaderTests).Assembly);
     private readonly GeneralResourceLoader _loader;
@@ -151,22 +150,6 @@ public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
         Assert.NotNull(cached.LoadAssetAsync<TextAsset>(Shared, null));
     }
 
-    [Fact]
-    public void A_picture_arrives_frames_later_and_whole_even_when_a_clear_unloads_its_pack_while_it_is_decoded()
-    {
-        AssetSource.Current.DecodesAhead = true;
-        Texture? dusk = null;
-
-        _loader.LoadAssetAsync<Texture>(Dusk, loaded => dusk = loaded);
-        Assert.Null(dusk);
-        AssetPackLoadExecuter.UnloadAssetPack(Dusk, true);
-        _host.RunUntil(() => dusk is not null);
-
-        Assert.True(dusk.IsAlive());
-        Assert.Equal((6, 4), (dusk.Width, dusk.Height));
-        Assert.NotNull(AssetPackLoadExecuter.GetLoadedAssetPackByName("ImgData/Tips"));
-    }
-
     [Theory]
     [InlineData("a/icon_1.png/icon_1.png", false, "a/icon_2.png/icon_2.png")]
     [InlineData("a/b/1.png", false, "a/b/9.png")]
@@ -221,12 +204,7 @@ public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
                 "assets/Font/FontDefine/DontClearFonts.yaml",
                 $"type: DontClearAssetPackList\nDontRemoveAb: ['{keptPrefix}']"
             );
-            Content.Build(
-                CaptionJob("UI/a/a", 1),
-                CaptionJob("UI/b/b", 2),
-                CaptionJob("UI/a/second", 3),
-                new(Dusk, output => output.Picture(Dusk, new(Texture.Paint(6, 4, canvas => canvas.Clear()).Image)))
-            );
+            Content.Build(CaptionJob("UI/a/a", 1), CaptionJob("UI/b/b", 2), CaptionJob("UI/a/second", 3));
         }
 
         public ScratchContent Content { get; } = new();

@@ -83,17 +83,7 @@ public sealed partial class AssetPackLoadExecuter(Component host) : GeneralResou
     {
         AssetPack? pack = null;
         if (TryGetAssetPackName(path, out var packName, out var fileName))
-        {
             yield return LoadPackOf(path, packName, loaded => pack = loaded);
-            // Pictures are decoded on other threads while the frames go on, rather than all in the frame that takes
-            // them. A change of scene may unload the pack meanwhile, and then it is loaded again, as by a later load.
-            if (AssetSource.Current.DecodesAhead && pack.IsAlive() && pack.DecodeAhead(fileName) is { } ahead)
-            {
-                yield return ahead;
-                if (!pack.IsAlive())
-                    yield return LoadPackOf(path, packName, loaded => pack = loaded);
-            }
-        }
         if (!pack.IsAlive())
         {
             Fail(CannotLoad<T>(path), callback);
