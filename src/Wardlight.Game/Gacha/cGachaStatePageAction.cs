@@ -122,6 +122,9 @@ public sealed partial class cGachaStatePageAction : WindowCreatePage
                 {
                     WindowStateManager.ChangeMusic(m_bgmId);
                     m_onCloseAction?.Invoke();
+                    // Left for another screen while the draw played: nothing comes to replace the results.
+                    if (!this.IsAlive())
+                        result.Close();
                 };
                 result.OnRedrawAction = m_onRedrawAction;
                 result.Setup(m_state);
