@@ -67,21 +67,24 @@ public sealed partial class Monkey
         "次へ",
     ];
 
-    /// <summary>
-    /// Into a battle of the growth event, from its banner at home, whose wins add up to its rewards, with the deck filled
-    /// by the game's own choice.
-    /// </summary>
-    internal static readonly string[] EventBattleErrand =
+    /// <summary>From a quest's page into its battle, with the deck filled by the game's own choice.</summary>
+    private static readonly string[] SortieWithTheGamesDeck =
     [
-        "FooterHome",
-        "Banner302",
-        "cQuestContent",
         "出撃準備",
         "おまかせ",
         "編成する",
         "SortieButton",
         "はい",
         "OK",
+    ];
+
+    /// <summary>Into a battle of the growth event, from its banner at home, whose wins add up to its rewards.</summary>
+    internal static readonly string[] EventBattleErrand =
+    [
+        "FooterHome",
+        "Banner302",
+        "cQuestContent",
+        .. SortieWithTheGamesDeck,
     ];
 
     /// <summary>The same into a battle of the training, from the sub-stories.</summary>
@@ -91,12 +94,7 @@ public sealed partial class Monkey
         "サブストーリー",
         "SubStoryBanner",
         "cTrainingEventQuestContent",
-        "出撃準備",
-        "おまかせ",
-        "編成する",
-        "SortieButton",
-        "はい",
-        "OK",
+        .. SortieWithTheGamesDeck,
     ];
 
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
