@@ -22,44 +22,65 @@ public sealed class MonkeyTests
     public void What_is_printed_as_out_of_reach_is_built() =>
         Assert.Empty(MonkeyJournal.OutOfReach.Keys.Except(MonkeyJournal.BuiltPages()));
 
-    [Theory]
-    [InlineData(13, 12, 0.4, true)] // the client counts the point once less than a second remains
-    [InlineData(13, 12, 0.999, true)]
-    [InlineData(13, 12, 1.0, false)] // a whole second: the client waits
-    [InlineData(13, 12, -0.1, false)] // past due on both clocks: the server should hold it
-    [InlineData(14, 12, 0.4, false)] // only the one point that is due
-    [InlineData(12, 13, 0.4, false)]
-    [InlineData(13, 12, null, false)] // nothing on its way
-    public void Only_a_point_due_within_the_second_excuses_a_client_one_ahead_on_stamina(
-        int client,
-        int server,
-        double? secondsToDue,
-        bool isExcused
-    )
+    public enum Stamina
     {
-        var now = new DateTime(2027, 1, 4, 12, 0, 0);
-        DateTime? due = secondsToDue is { } seconds ? now.AddSeconds(seconds) : null;
-        Assert.Equal(isExcused, Monkey.IsCountedEarly(client, server, due, now));
+        /// <summary>The client has counted the server's next point already.</summary>
+        Ahead,
+
+        /// <summary>The client has not yet counted the server's last point.</summary>
+        Behind,
+
+        /// <summary>The same, where that point filled stamina and the server keeps no time.</summary>
+        BehindAtTheCap,
     }
 
     [Theory]
-    [InlineData(12, 13, 0.3, true)] // the server's point has come, the client's next tick not yet
-    [InlineData(12, 13, 0.999, true)]
-    [InlineData(12, 13, 1.0, false)] // the clocks are never a whole second apart
-    [InlineData(12, 13, -0.1, false)] // past on the client's clock too: its tick has counted it
-    [InlineData(11, 13, 0.3, false)] // only the one point
-    [InlineData(13, 12, 0.3, false)]
-    [InlineData(12, 13, null, false)] // none came: stamina was full
-    public void Only_a_point_given_within_the_second_excuses_a_client_one_behind_on_stamina(
+    [InlineData(Stamina.Ahead, 13, 12, 0.4, true)] // the client counts the point once less than a second remains
+    [InlineData(Stamina.Ahead, 13, 12, 0.999, true)]
+    [InlineData(Stamina.Ahead, 13, 12, 1.0, false)] // a whole second: the client waits
+    [InlineData(Stamina.Ahead, 13, 12, -0.1, false)] // past due on both clocks: the server should hold it
+    [InlineData(Stamina.Ahead, 14, 12, 0.4, false)] // only the one point that is due
+    [InlineData(Stamina.Ahead, 12, 13, 0.4, false)]
+    [InlineData(Stamina.Ahead, 13, 12, null, false)] // nothing on its way
+    [InlineData(Stamina.Behind, 12, 13, 0.3, true)] // the server's point has come, the client's next tick not yet
+    [InlineData(Stamina.Behind, 12, 13, 0.999, true)]
+    [InlineData(Stamina.Behind, 12, 13, 1.0, false)] // the clocks are never a whole second apart
+    [InlineData(Stamina.Behind, 12, 13, -0.1, false)] // past on the client's clock too: its tick has counted it
+    [InlineData(Stamina.Behind, 11, 13, 0.3, false)] // only the one point
+    [InlineData(Stamina.Behind, 13, 12, 0.3, false)]
+    [InlineData(Stamina.Behind, 12, 13, null, false)] // none came, and the server is not full
+    [InlineData(Stamina.BehindAtTheCap, 61, 62, 0.4, true)] // the client's own point for it is still to come
+    [InlineData(Stamina.BehindAtTheCap, 61, 62, 1.0, false)] // too far off to be the same point
+    [InlineData(Stamina.BehindAtTheCap, 61, 62, -0.1, false)] // the client's point is past: it has lost one
+    [InlineData(Stamina.BehindAtTheCap, 60, 62, 0.4, false)]
+    public void Only_the_point_that_changes_hands_within_the_second_excuses_a_difference_in_stamina(
+        Stamina direction,
         int client,
         int server,
-        double? secondsToGiven,
+        double? secondsToPoint,
         bool isExcused
     )
     {
         var now = new DateTime(2027, 1, 4, 12, 0, 0);
-        DateTime? given = secondsToGiven is { } seconds ? now.AddSeconds(seconds) : null;
-        Assert.Equal(isExcused, Monkey.IsCountedLate(client, server, given, now));
+        var interval = TimeSpan.FromMinutes(3);
+        DateTime? point = secondsToPoint is { } seconds ? now.AddSeconds(seconds) : null;
+        var excused = direction switch
+        {
+            Stamina.Ahead => Monkey.IsCountedEarly(client, server, point, now),
+            Stamina.Behind => Monkey.IsCountedLate(
+                client,
+                server,
+                Monkey.LastPointAt(point + interval, interval, isFull: false, clientDue: now.AddSeconds(0.5)),
+                now
+            ),
+            _ => Monkey.IsCountedLate(
+                client,
+                server,
+                Monkey.LastPointAt(serverDue: null, interval, isFull: true, clientDue: point!.Value),
+                now
+            ),
+        };
+        Assert.Equal(isExcused, excused);
     }
 
     [Fact]

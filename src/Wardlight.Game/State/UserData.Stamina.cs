@@ -14,6 +14,9 @@ public sealed partial class UserData
     /// <summary>What the server last reported, plus what has come back since.</summary>
     public int Stamina => m_staminaMaxCounter.GetNum();
 
+    /// <summary>When the next point comes back by the client's own count.</summary>
+    internal DateTime StaminaDueAt => m_staminaMaxCounter.NextTime;
+
     /// <summary>Stamina comes back by itself up to here.</summary>
     public int StaminaMax { get; set; }
 

@@ -36,12 +36,14 @@ public sealed partial class Monkey
             if (client != server.Balances.GetValueOrDefault(rid))
                 yield return (rid, $"{client}", $"{server.Balances.GetValueOrDefault(rid)}");
 
-        var (stamina, due) = (UserData.Instance.Stamina, ClientTime.FromUnixTimeSeconds(server.StaminaDueAt));
-        var interval = TimeSpan.FromSeconds(UserData.Instance.m_staminaRecoverInterval);
+        var (user, due) = (UserData.Instance, ClientTime.FromUnixTimeSeconds(server.StaminaDueAt));
+        var stamina = user.Stamina;
+        var interval = TimeSpan.FromSeconds(user.m_staminaRecoverInterval);
+        var lastPoint = LastPointAt(due, interval, isFull: server.Stamina == user.StaminaMax, user.StaminaDueAt);
         if (
             stamina != server.Stamina
             && !IsCountedEarly(stamina, server.Stamina, due, ClientTime.Now)
-            && !IsCountedLate(stamina, server.Stamina, due - interval, ClientTime.Now)
+            && !IsCountedLate(stamina, server.Stamina, lastPoint, ClientTime.Now)
         )
             yield return (
                 "stamina",
@@ -106,8 +108,16 @@ public sealed partial class Monkey
     /// Whether the client lacks only the point that the server gave at <paramref name="serverGaveAt"/>, which its own
     /// clock, behind by less than a second, has not reached: its tick once a second may not yet have come round.
     /// </summary>
+    /// <remarks>The time comes from <see cref="LastPointAt"/>.</remarks>
     internal static bool IsCountedLate(int client, int server, DateTime? serverGaveAt, DateTime clientNow) =>
         client == server - 1 && serverGaveAt - clientNow is { TotalSeconds: > 0 and < 1 };
+
+    /// <summary>
+    /// When the server gave its last point: an interval before the next is due. Once a point has filled stamina, the
+    /// server keeps no time at all, and the time can only be the client's own for that point, while it is still to come.
+    /// </summary>
+    internal static DateTime? LastPointAt(DateTime? serverDue, TimeSpan interval, bool isFull, DateTime clientDue) =>
+        serverDue - interval ?? (isFull ? clientDue : null);
 
     /// <summary>What growth gives a unit, as one word: its class, its awakening, its weapon and what it wears.</summary>
     private static string Growth(

@@ -55,6 +55,9 @@ public sealed class cCountDownTimer
 
     public bool IsMax() => m_countDownData == null || MissingStamina <= 0;
 
+    /// <summary>When the pending point is due.</summary>
+    internal DateTime NextTime => m_nextTime;
+
     public int GetNum() => (m_countDownData?.OriginNum ?? 0) + m_localNum;
 
     public int GetMax() => m_countDownData?.MaxNum ?? 0;
