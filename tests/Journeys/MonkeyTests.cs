@@ -199,6 +199,86 @@ public sealed class MonkeyTests
         Assert.Empty(battle.Units);
     }
 
+    public enum Field
+    {
+        /// <summary>A guard holds three enemies that it cannot beat, a healer keeps it standing.</summary>
+        HeldForGood,
+
+        /// <summary>A guard holds an enemy, and neither can hurt the other: no blow is struck.</summary>
+        HeldWithoutABlow,
+
+        /// <summary>An enemy stops on the road, and nobody is near it.</summary>
+        StandingFree,
+    }
+
+    [Theory]
+    [InlineData(Field.HeldForGood, true)]
+    [InlineData(Field.HeldWithoutABlow, false)]
+    [InlineData(Field.StandingFree, false)]
+    public void Only_units_that_hold_every_enemy_and_trade_blows_for_a_game_minute_make_a_stand_off(
+        Field field,
+        bool isStandOff
+    )
+    {
+        var plan = new BattlePlan { Level = 12 }.Deck(2, 57);
+        _ = field switch
+        {
+            Field.HeldForGood => plan.Rules(quest => quest.enemyRevision = 190).Enemy(2003).Enemy(2006).Enemy(2002),
+            Field.HeldWithoutABlow => plan.Card(2, card => card.power = 0)
+                .EnemyRow(2001, enemy => enemy.power = 0)
+                .Enemy(2001),
+            _ => plan.EnemyRow(2001, enemy => enemy.moveSpeed = 0).Enemy(2001),
+        };
+        using var battle = plan.Start();
+        if (field != Field.StandingFree)
+        {
+            battle.Place(2);
+            battle.Place(57, PracticeStage.Roadside);
+        }
+        var standOff = new StandOff(battle);
+        var placed = battle.Frame;
+
+        while (!standOff.HasLasted && battle.Outcome is null && battle.Frame < placed + 3 * StandOff.Lasting)
+            battle.Step(30);
+        Assert.Null(battle.Outcome);
+        Assert.Equal(isStandOff, standOff.HasLasted);
+        Assert.True(battle.Frame >= placed + StandOff.Lasting);
+    }
+
+    [Fact]
+    public void A_battle_given_up_from_its_pause_menu_keeps_its_stamina_spent_shows_no_result_and_leads_home()
+    {
+        var report = new StringWriter();
+        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        var stamina = server.ReadHoldings().Stamina;
+        var wins = QuestDataBase.Instance.GetDataFromId(10100).ClearCount;
+        driver.SortieInto("はじめての灯守");
+        TestBattle.Join(driver);
+        var spent = stamina - server.ReadHoldings().Stamina;
+
+        monkey.GiveUpBattle();
+        driver.WaitUntil(
+            () => Driver.IsAtHome() && Scenes.Find<GameScene>() is null && !Monkey.IsHeld(),
+            () => "Home did not come back."
+        );
+        Assert.True(spent > 0);
+        Assert.Equal((stamina - spent, stamina - spent), (server.ReadHoldings().Stamina, UserData.Instance.Stamina));
+        Assert.Equal(wins, QuestDataBase.Instance.GetDataFromId(10100).ClearCount);
+        string[] results =
+        [
+            nameof(WindowPageResultDefeat),
+            nameof(WindowPageResultVictory),
+            nameof(WindowPageResultSummary),
+        ];
+        Assert.DoesNotContain(results, monkey.Journal.HasOpened);
+        monkey.Journal.Print(report);
+        Assert.Contains("10100 entered 1, 10100 given up 1", report.ToString());
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+    }
+
     [Fact]
     public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {

@@ -27,12 +27,17 @@ public sealed class BattleBot(TestBattle battle, int seed)
 
     private static GameCmdExecuter Commands => GameCmdExecuter.Instance;
 
-    public void PlayToEnd()
+    /// <param name="givesUp">Asked between turns: whether the player would leave the battle undecided.</param>
+    /// <returns>False when the battle was left undecided.</returns>
+    public bool PlayToEnd(Func<bool>? givesUp = null)
     {
         while (battle.Outcome is null && battle.Frame < TestBattle.LongestBattle)
+        {
+            if (givesUp?.Invoke() == true)
+                return false;
             Play(FramesBetweenTurns);
-        if (battle.Outcome is null)
-            throw new DriverException("The battle does not end.");
+        }
+        return battle.Outcome is not null ? true : throw new DriverException("The battle does not end.");
     }
 
     public void Play(int frames)

@@ -89,7 +89,8 @@ internal sealed class BattleBenchmark : Benchmark
     {
         using var battle = BattleVerb.PlanFor(OrdinaryQuest, seed: 1).Start();
         battle.KeepsFrames = false;
-        var spent = Milliseconds(new BattleBot(battle, seed: 1).PlayToEnd);
+        var bot = new BattleBot(battle, seed: 1);
+        var spent = Milliseconds(() => bot.PlayToEnd());
         return 1000.0 * battle.Frame / Global.FrameRate / spent;
     }
 }

@@ -350,15 +350,47 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
-    /// where it covers most of the roads, as soon as it can be, and nothing else.
+    /// where it covers most of the roads, as soon as it can be, and nothing else. Units placed so that they hold the
+    /// enemies for good, with nobody falling, leave nothing more to do: after a game minute of that the player gives
+    /// the battle up from its pause menu, and sets off elsewhere.
     /// </summary>
     private void PlayToWin()
     {
         var battle = TestBattle.Join(_driver);
-        new BattleBot(battle, _random.Next()) { OnlyPlaces = true }.PlayToEnd();
-        _journal.Note(
-            battle.Outcome == eGamePhase.Victory ? "a battle played with care won" : "a battle played with care lost"
+        var standOff = new StandOff(battle);
+        if (new BattleBot(battle, _random.Next()) { OnlyPlaces = true }.PlayToEnd(() => standOff.HasLasted))
+        {
+            _journal.Note(
+                battle.Outcome == eGamePhase.Victory
+                    ? "a battle played with care won"
+                    : "a battle played with care lost"
+            );
+            return;
+        }
+        GiveUpBattle();
+        _journal.Note("a battle played with care given up in a stand-off");
+        _errandUntil = 0;
+    }
+
+    /// <summary>What a player taps to give a battle up, in turn: the pause menu, its retire page, and the question after.</summary>
+    private static readonly string[] WayToGiveUp = ["MenuButton", "クエストをあきらめる", GiveUp];
+
+    /// <summary>A board's boss or forced battle asks once more, since giving it up ends the run.</summary>
+    private const string Retreat = "撤退する";
+
+    internal void GiveUpBattle()
+    {
+        var quest = GameSystem.Instance.QuestID;
+        _journal.See(_driver);
+        foreach (var target in WayToGiveUp)
+            _driver.Tap(target);
+        _driver.WaitUntil(
+            () => _driver.Sees(Retreat) || GameScene.Current is not { Phase: not eGamePhase.None },
+            () => "Giving the battle up did not leave it."
         );
+        if (_driver.Sees(Retreat))
+            _driver.Tap(Retreat);
+        _journal.GiveUp(quest);
     }
 
     private const string GiveUp = "あきらめる";

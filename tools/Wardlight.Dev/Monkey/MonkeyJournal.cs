@@ -235,6 +235,13 @@ internal sealed partial class MonkeyJournal
         }
     }
 
+    /// <summary>Counts the battle that was being played as left undecided.</summary>
+    public void GiveUp(int quest)
+    {
+        _isBattleDecided = true;
+        Count(_battles, $"{quest} given up");
+    }
+
     public static IEnumerable<WindowPage> OpenPages() =>
         World.Current.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<WindowPage>());
 
