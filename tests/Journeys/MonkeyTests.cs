@@ -8,6 +8,22 @@ namespace Wardlight.Journeys;
 
 public sealed class MonkeyTests
 {
+    /// <summary>A monkey whose player has logged in, as each player does before the monkey takes over.</summary>
+    private static Monkey LoggedIn(TextWriter report)
+    {
+        var monkey = new Monkey(seed: 1, withFaults: false, report);
+        try
+        {
+            monkey.Driver.LogIn();
+            return monkey;
+        }
+        catch
+        {
+            monkey.Dispose();
+            throw;
+        }
+    }
+
     [Theory]
     [InlineData(nameof(WindowPageHelp), true)]
     [InlineData(nameof(cQuestStatePageDaily), true)] // by the template of the page that it extends
@@ -86,9 +102,8 @@ public sealed class MonkeyTests
     [Fact]
     public void The_monkey_backs_out_of_a_battle_from_a_question_over_its_pause_page()
     {
-        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        using var monkey = LoggedIn(TextWriter.Null);
         var driver = monkey.Driver;
-        driver.LogIn();
         driver.SortieInto("はじめての灯守");
         driver.Tap("MenuButton");
         driver.Tap("はじめからやり直す");
@@ -100,9 +115,8 @@ public sealed class MonkeyTests
     [Fact]
     public void The_monkey_backs_out_of_a_board_run_by_suspending_it_from_the_menu()
     {
-        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        using var monkey = LoggedIn(TextWriter.Null);
         var driver = monkey.Driver;
-        driver.LogIn();
         driver.EnterBoard();
         driver.Tap("マスの説明");
         driver.Expect("閉じる");
@@ -152,9 +166,8 @@ public sealed class MonkeyTests
     public void A_battle_log_replayed_during_an_errand_that_means_to_win_is_left_to_play_itself()
     {
         var report = new StringWriter();
-        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        using var monkey = LoggedIn(report);
         var driver = monkey.Driver;
-        driver.LogIn();
         var log = ContentOutput.Locate().LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)!.table[0];
         GameScene.PlayReplay(log.quest, log.replay, log.name);
         driver.WaitUntil(
@@ -171,9 +184,8 @@ public sealed class MonkeyTests
     [Fact]
     public void The_monkey_backs_out_of_a_replayed_battle_log_by_ending_it_from_its_pause_page()
     {
-        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        using var monkey = LoggedIn(TextWriter.Null);
         var driver = monkey.Driver;
-        driver.LogIn();
         var log = ContentOutput.Locate().LoadRecord<SeededBattleLogTable>(SeededBattleLogTable.AssetPath)!.table[0];
         GameScene.PlayReplay(log.quest, log.replay, log.name);
         driver.WaitUntil(
@@ -187,9 +199,8 @@ public sealed class MonkeyTests
     [Fact]
     public void A_battle_played_with_care_drags_only_the_icons_in_view()
     {
-        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
+        using var monkey = LoggedIn(TextWriter.Null);
         var driver = monkey.Driver;
-        driver.LogIn();
         driver.SortieInto("はじめての灯守");
         var battle = TestBattle.Join(driver);
         // As behind the switch to the helpers' icons.
@@ -249,9 +260,8 @@ public sealed class MonkeyTests
     public void A_battle_given_up_from_its_pause_menu_keeps_its_stamina_spent_shows_no_result_and_leads_home()
     {
         var report = new StringWriter();
-        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        using var monkey = LoggedIn(report);
         var driver = monkey.Driver;
-        driver.LogIn();
         var server = driver.Launcher.Server;
         var stamina = server.ReadHoldings().Stamina;
         var wins = QuestDataBase.Instance.GetDataFromId(10100).ClearCount;
