@@ -132,6 +132,9 @@ public sealed partial class GachaStateController
         }
 
         CanvasCoverManager.Instance.SetInputCover(true);
+        // The stage, the units joining and the results leave the header uncovered, and a screen that it led to
+        // would have nothing to come back to.
+        m_drawHold ??= HomeScene.Current?.HoldWaysOff();
         var handle = ServerAccessManager.Instance.DrawGacha(
             gacha.id,
             1,
@@ -148,12 +151,21 @@ public sealed partial class GachaStateController
 
     private void RebuildScreen() => m_stateManager.ChangeState(new StateCommandFactory().CreateGachaStateCommand(""));
 
-    private static IEnumerator LowerCoverUnlessDrawn(RequestHandle? handle)
+    private IEnumerator LowerCoverUnlessDrawn(RequestHandle? handle)
     {
         if (handle is not null)
             yield return handle;
-        if (!handle.Succeeded)
-            CanvasCoverManager.Instance.SetInputCover(false);
+        if (handle.Succeeded)
+            yield break;
+        CanvasCoverManager.Instance.SetInputCover(false);
+        EndDrawHold();
+    }
+
+    /// <summary>The draw is over, or never came: the bars lead off the screen again.</summary>
+    private void EndDrawHold()
+    {
+        m_drawHold?.Dispose();
+        m_drawHold = null;
     }
 
     private void GachaAction(
@@ -192,7 +204,7 @@ public sealed partial class GachaStateController
                 cGachaStatePageAction.TemplatePath,
                 page =>
                 {
-                    var close = onClose + FadeInDecorations + AllowBack;
+                    var close = onClose + FadeInDecorations + AllowBack + EndDrawHold;
                     page.Setup(record, bgmId, onRedraw, close, isPickup, isSimple: false);
                     page.AddStartOpenFunction(FadeOutDecorations);
                     CanvasCoverManager.Instance.SetInputCover(false);

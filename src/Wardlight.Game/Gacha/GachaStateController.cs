@@ -24,6 +24,9 @@ public sealed partial class GachaStateController : WindowStateController
     private bool m_isGachaOutsideRangeBackButton;
     private Vector2? m_defaultStandingPictureSize;
 
+    /// <summary>Keeps the header and the footer still from the decision until the results close.</summary>
+    private IDisposable? m_drawHold;
+
     /// <summary>The page that is shown, if any.</summary>
     public cGachaStatePageNormal? Enclosure => m_enclosure;
 
@@ -43,6 +46,8 @@ public sealed partial class GachaStateController : WindowStateController
     public override void ActSubFunction(WindowStateManager.SceneStateCmd command)
     {
         var gachaCommand = command as StateCmd;
+        // The screen is built anew, which ends a draw that was on it.
+        EndDrawHold();
         ClearUIElements();
         var gachas = GachaDataBase.Instance;
         var groups = gachas
@@ -149,6 +154,7 @@ public sealed partial class GachaStateController : WindowStateController
 
     protected override IEnumerator ActLoadingEnd()
     {
+        EndDrawHold();
         m_standingPicture?.DestroyObject();
         yield break;
     }

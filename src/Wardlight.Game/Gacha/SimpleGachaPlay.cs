@@ -15,8 +15,22 @@ public sealed class SimpleGachaPlay
     private cGachaStateData m_gachaStateData = new();
     private SceneObject? m_Bg;
 
+    /// <summary>The stage leaves the header and the footer uncovered; they lead nowhere until the draw is over.</summary>
+    private IDisposable? m_waysOffHold;
+
     /// <summary>The draw is over: its results have closed, or it was never made.</summary>
-    public bool IsEnd { get; private set; }
+    public bool IsEnd
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (!value)
+                return;
+            m_waysOffHold?.Dispose();
+            m_waysOffHold = null;
+        }
+    }
 
     public cGachaStateData StateData => m_gachaStateData;
 
@@ -25,6 +39,7 @@ public sealed class SimpleGachaPlay
     public void StartGacha(cGachaEnclosureData gacha)
     {
         IsEnd = false;
+        m_waysOffHold ??= HomeScene.Current?.HoldWaysOff();
         m_gachaStateData = new()
         {
             gachaId = gacha.id,

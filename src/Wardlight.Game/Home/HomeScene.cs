@@ -13,6 +13,8 @@ public sealed partial class HomeScene : BaseScene
 
     private static readonly WorldLocal<WindowStateManager.SceneStateCmd?> backHomeData = new(() => null);
 
+    private int m_waysOffHolds;
+
     [Serialized]
     internal cHeader m_header = null!;
 
@@ -68,12 +70,30 @@ public sealed partial class HomeScene : BaseScene
 
     public void CallChangeStateOfManager(WindowStateManager.SceneStateCmd cmd) => m_stateManager.ChangeState(cmd);
 
+    /// <summary>While a hold is kept, the header's shortcuts and the footer take the player nowhere.</summary>
+    public bool AreWaysOffHeld => m_waysOffHolds > 0;
+
+    /// <summary>
+    /// Keeps the header and the footer from leading off a screen while what it pays for plays out on it, under pages
+    /// that leave the bars uncovered. Ends when disposed, once however often.
+    /// </summary>
+    public IDisposable HoldWaysOff()
+    {
+        m_waysOffHolds++;
+        var isHeld = true;
+        return R3.Disposable.Create(() =>
+        {
+            if (isHeld)
+                (isHeld, m_waysOffHolds) = (false, m_waysOffHolds - 1);
+        });
+    }
+
     // The header's shortcuts do nothing while the first-run tutorial leads the way. Its covers leave only the next
     // button open, and a tap that came before a cover would lead off to where none of them points.
 
     public void OpenProfile()
     {
-        if (TutorialManager.IsEndTutorial)
+        if (TutorialManager.IsEndTutorial && !AreWaysOffHeld)
             ChangeState(new HomeStateController.StateCmd(HomeStateController.AddState.OpenProfile));
     }
 
@@ -84,14 +104,14 @@ public sealed partial class HomeScene : BaseScene
 
     public void OpenStaminaPlus()
     {
-        if (TutorialManager.IsEndTutorial)
+        if (TutorialManager.IsEndTutorial && !AreWaysOffHeld)
             WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
     }
 
     /// <summary>The shop's stone page: in the shop it changes page, from elsewhere it goes there.</summary>
     public void OpenStonePage()
     {
-        if (!TutorialManager.IsEndTutorial)
+        if (!TutorialManager.IsEndTutorial || AreWaysOffHeld)
             return;
         if (m_stateManager.NowStateController is ShopStateController { Page: { } shop })
             shop.OpenStonePage();
@@ -222,6 +242,8 @@ public sealed partial class HomeScene : BaseScene
 
     private void OnSelectFooter(eHomeStateData state)
     {
+        if (AreWaysOffHeld)
+            return;
         if (state == eHomeStateData.Home)
         {
             // These stand on the home state itself, so no change of state would close them.

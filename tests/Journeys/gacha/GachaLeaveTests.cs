@@ -1,11 +1,15 @@
 using Wardlight.Game.Gacha;
+using Wardlight.Game.Shop;
 using Wardlight.Game.Title;
 
 namespace Wardlight.Journeys;
 
-/// <summary>Leaving the gacha screen before its page has come.</summary>
+/// <summary>Ways off the gacha screen: before its page has come, and while a draw plays.</summary>
 public sealed class GachaLeaveTests : IDisposable
 {
+    /// <summary>The header's stone shortcut, which the page under the draw leaves uncovered.</summary>
+    private const string Stones = "1184,36";
+
     private readonly Driver _driver = new(finishedAccount: true);
 
     public void Dispose() => _driver.Dispose();
@@ -48,5 +52,55 @@ public sealed class GachaLeaveTests : IDisposable
         Assert.Null(WindowPageManager.Instance.FindPageType<cGachaRate>());
         // The request layer has logged the refused request; the rates page has nothing of its own to report.
         Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error && line.Text.Contains("Ratio"));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(20)]
+    public void The_header_leads_nowhere_while_a_draw_plays_and_its_results_close_back_to_the_gacha(int frames)
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterGacha");
+        _driver.Expect("2027/6/30まで");
+        _driver.Tap("10");
+        _driver.Tap("ガチャを引く");
+        _driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<cGachaStatePageAction>() is not null,
+            () => "The draw did not begin."
+        );
+        _driver.Step(frames);
+        _driver.Tap(Stones);
+
+        // Later taps may land on the stage, which skips it.
+        _driver.WaitUntil(
+            () =>
+            {
+                if (_driver.Sees("スキップ"))
+                    _driver.TapWhileThere("スキップ");
+                return _driver.Sees("ガチャ結果") && !_driver.Sees("スキップ");
+            },
+            () => "The draw did not come to its results."
+        );
+        // The results hold input while their rewards show; the bars are in reach once the results are done.
+        _driver.WaitUntil(
+            () => !CanvasCoverManager.Instance.IsAnyCoverCalled() && !WindowPageManager.Instance.IsPlayingPage(),
+            () => "The results did not settle."
+        );
+        _driver.Tap(Stones);
+        _driver.Wait(1);
+        _driver.Expect("ガチャ結果");
+        _driver.Tap("閉じる");
+        _driver.ExpectGone("ガチャ結果");
+        _driver.Expect("2027/6/30まで");
+        Assert.Null(WindowPageManager.Instance.FindPageType<cShopStatePageMain>());
+        Assert.Equal(eHomeStateData.Gacha, SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState());
+
+        var server = _driver.Launcher.Server.ReadHoldings();
+        foreach (var rid in (string[])["wallet.point.free_coin", "wallet.point.paid_coin"])
+            Assert.Equal(
+                server.Balances.GetValueOrDefault(rid),
+                cWalletManager.Instance.GetPossessCountByResourceId(rid)
+            );
+        Assert.Equal(server.Units.Count, UserData.Instance.GetAllPossUnitData().Count());
     }
 }

@@ -11,6 +11,7 @@ namespace Wardlight.Journeys;
 public sealed class ItemBoxJourneys
 {
     private const string SilverBox = "wallet.lootbox.silver";
+    private const string GachaTicket = "wallet.ticket.gacha_standard";
 
     [Fact]
     public void Three_loot_boxes_open_through_the_chest_a_new_unit_and_the_reward_popup_and_three_fewer_remain()
@@ -84,27 +85,34 @@ public sealed class ItemBoxJourneys
     public void A_gacha_ticket_draws_in_the_simple_layout_and_returns_to_the_tab_with_one_less()
     {
         using var driver = new Driver(finishedAccount: true);
-        driver.LogIn();
-        driver.Launcher.Server.Give("wallet.ticket.gacha_standard", 2);
-        driver.Restart();
-        driver.LogIn();
-        OpenItemBox(driver);
-
-        driver.Tap("wallet.ticket.gacha_standard");
-        driver.Tap("使用");
+        UseGachaTicket(driver, held: 2);
         driver.Expect("StageSkip");
         driver.Tap("StageSkip");
-        while (!driver.Sees("OK"))
-        {
-            if (driver.Sees("スキップ"))
-                driver.Tap("スキップ");
-            driver.Wait(0.5);
-        }
-        driver.Tap("OK");
-        driver.WaitUntil(() => driver.Sees("ItemTab"), () => "The item box did not come back.");
+        PlayDrawBackToTheBox(driver);
 
-        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances["wallet.ticket.gacha_standard"]);
-        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId("wallet.ticket.gacha_standard"));
+        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances[GachaTicket]);
+        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket));
+    }
+
+    [Fact]
+    public void The_footer_and_the_header_lead_nowhere_while_a_ticket_draw_plays_and_the_box_comes_back()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        UseGachaTicket(driver, held: 1);
+        driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<Wardlight.Game.Gacha.cGachaStatePageAction>() is not null,
+            () => "The draw did not begin."
+        );
+        driver.Step(10);
+        driver.Tap("FooterHome");
+        driver.Step(10);
+        // The header's stones.
+        driver.Tap("1184,36");
+        PlayDrawBackToTheBox(driver);
+
+        Assert.Equal(0, driver.Launcher.Server.ReadHoldings().Balances[GachaTicket]);
+        Assert.Equal(0, cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket));
+        Assert.Equal(driver.Launcher.Server.ReadHoldings().Units.Count, UserData.Instance.GetAllPossUnitData().Count());
     }
 
     [Fact]
@@ -287,6 +295,31 @@ public sealed class ItemBoxJourneys
         }
         driver.Tap("OK");
         driver.ExpectGone("OK");
+    }
+
+    /// <summary>A player with tickets to draw uses one of them in the item box.</summary>
+    private static void UseGachaTicket(Driver driver, int held)
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Give(GachaTicket, held);
+        driver.Restart();
+        driver.LogIn();
+        OpenItemBox(driver);
+        driver.Tap(GachaTicket);
+        driver.Tap("使用");
+    }
+
+    /// <summary>Skips the stage and the units joining, and closes the results.</summary>
+    private static void PlayDrawBackToTheBox(Driver driver)
+    {
+        while (!driver.Sees("OK"))
+        {
+            if (driver.Sees("スキップ"))
+                driver.TapWhileThere("スキップ");
+            driver.Wait(0.5);
+        }
+        driver.Tap("OK");
+        driver.WaitUntil(() => driver.Sees("ItemTab"), () => "The item box did not come back.");
     }
 
     private static void OpenItemBox(Driver driver)
