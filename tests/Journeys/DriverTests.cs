@@ -36,6 +36,22 @@ public sealed class DriverTests
         Assert.Single(result.Failure!.Split("The game logged:")[1..]);
     }
 
+    // As in a check of a second device, whose game a launcher of the check's own starts in the driver's world.
+    [Fact]
+    public void A_wait_that_runs_out_tells_what_the_game_complained_of_also_when_the_driver_did_not_start_it()
+    {
+        using var driver = new Driver(finishedAccount: true) { Patience = 0.2 };
+        var folder = Path.Combine(driver.Launcher.DataFolder, "device");
+        using var device = new Desktop.Launcher(folder, driver.Launcher.ServerUrl);
+        device.StartGame();
+        driver.Step();
+        Log.Warning("The lamp is out of oil.");
+
+        var failure = Assert.Throws<DriverException>(() => driver.Expect("明かりがともりました")).Message;
+
+        Assert.EndsWith("is not on the screen.\nThe game logged:\nThe lamp is out of oil.", failure);
+    }
+
     [Fact]
     public void A_quest_that_ends_at_the_title_stops_the_script_at_once_with_what_the_game_logged()
     {

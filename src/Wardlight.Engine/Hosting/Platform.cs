@@ -18,6 +18,12 @@ public sealed class Platform : IDisposable
     public Uri? ServerUrl { get; set; }
 
     /// <summary>
+    /// For how many seconds of real time the game waits for the server's answer to any request, from the first; null
+    /// leaves each request the game's own limit.
+    /// </summary>
+    public int? ServerPatience { get; set; }
+
+    /// <summary>
     /// True where pictures are drawn by a graphics card, which keeps a copy of each texture that it draws. Textures
     /// read from files then hold only the file, and the card's copy is made again from it whenever it is needed.
     /// </summary>

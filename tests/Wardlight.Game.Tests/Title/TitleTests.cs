@@ -99,17 +99,27 @@ public sealed class TitleTests
         driver.ExpectHome();
     }
 
-    // The driver's waits stand still while a request is out; only the request's own limit runs on real time.
-    [Fact]
-    public void An_answer_slower_than_the_game_would_wait_for_fails_no_check_that_does_not_test_it()
+    // The driver's waits stand still while a request is out; only the request's own limit runs on real time. The
+    // first request goes out in the game's first frame, on a cold server, where a loaded machine is slowest.
+    [Theory]
+    [InlineData("at the title")]
+    [InlineData("first")]
+    [InlineData("first, on a device that the check starts itself")]
+    public void An_answer_slower_than_the_game_would_wait_for_fails_no_check_that_does_not_test_it(string answer)
     {
         using var driver = new Driver(finishedAccount: true);
-        driver.GoToTitle();
-        driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, delaySeconds: 6);
+        var switches = driver.Launcher.Server.Switches;
+        if (answer == "at the title")
+            driver.GoToTitle();
+        switches.Spoil(AnswerFault.Delay, delaySeconds: 6);
+        using var device = answer.EndsWith("itself", StringComparison.Ordinal)
+            ? new Desktop.Launcher(Path.Combine(driver.Launcher.DataFolder, "device"), driver.Launcher.ServerUrl)
+            : null;
+        device?.StartGame();
 
         driver.LogIn();
 
-        Assert.Equal(0, driver.Launcher.Server.Switches.PendingFaults);
+        Assert.Equal(0, switches.PendingFaults);
     }
 
     [Fact]

@@ -65,7 +65,12 @@ public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessMan
         DropReservedTasks();
     }
 
-    protected override void ActAwake() => client = CoreScope.Resolve<IKroServerRequestService>();
+    protected override void ActAwake()
+    {
+        client = CoreScope.Resolve<IKroServerRequestService>();
+        if (Platform.Current.ServerPatience is { } seconds)
+            (DefaultTimeout, AssetVersionTimeout) = (seconds, seconds);
+    }
 
     // Late, so that a routine that has just had its answer gets its next request out in the same frame.
     protected override void OnLateUpdate()

@@ -23,6 +23,7 @@ public sealed partial class Driver : IDisposable
     private readonly List<Exception> _windowErrors = [];
     private DirectoryInfo? _scratch;
     private Launcher? _launcher;
+    private World? _loggedWorld;
 
     /// <param name="dataFolder">Null for a temporary one, and so a new player.</param>
     /// <param name="inWindow">Plays in a real window in real time, to be watched.</param>
@@ -82,20 +83,16 @@ public sealed partial class Driver : IDisposable
     /// <summary>
     /// For how many seconds of real time the game's requests wait for the server; null keeps the game's own limits.
     /// The driver's waits run on the game's time, which stands still while a request is out, so the limit on real time
-    /// is all that a loaded machine can run out of: checks that do not test it give it room.
+    /// is all that a loaded machine can run out of: checks that do not test it give it room. It holds for every game
+    /// started in the driver's world, by the driver or by a launcher of its own, from its first request.
     /// </summary>
     public static int? RequestPatience { get; set; }
 
     public void StartGame()
     {
         Launcher.StartGame();
-        GameLog = Log.Capture();
+        CaptureGameLog();
         Step();
-        if (RequestPatience is { } seconds && ServerAccessManager.Exists)
-            (ServerAccessManager.Instance.DefaultTimeout, ServerAccessManager.Instance.AssetVersionTimeout) = (
-                seconds,
-                seconds
-            );
     }
 
     /// <summary>Closes the game and starts it again on the same saves and server.</summary>
@@ -117,6 +114,9 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // The game's start switches its log off, also where a check's own launcher started it in this world.
+            if (_loggedWorld != Host.World || !Log.Enabled)
+                CaptureGameLog();
             var started = Stopwatch.GetTimestamp();
             Host.Step();
             LastFrameTime = Stopwatch.GetElapsedTime(started);
@@ -210,7 +210,14 @@ public sealed partial class Driver : IDisposable
         if (_window is not null)
             host.World.Failed += _windowErrors.Add;
         Platform.Current.UrlRequested += OpenedUrls.Add;
+        Platform.Current.ServerPatience = RequestPatience;
         return host;
+    }
+
+    private void CaptureGameLog()
+    {
+        GameLog = Log.Capture();
+        _loggedWorld = Host.World;
     }
 
     private void ThrowWindowErrors()
