@@ -63,7 +63,7 @@ public sealed class TimelineTests : OfflineTest
         player.Advance(0.5f);
         foreach (var shown in (int[])[0, 1, 2, 0])
         {
-            Assert.Equal(icon.Marks[shown], Assert.Single(icon.Marks, mark => mark.Obj.Object.IsActive));
+            Assert.Equal(icon.Marks[shown], Assert.Single(icon.Marks, mark => mark.Obj!.Object.IsActive));
             player.Advance(1);
         }
     }

@@ -126,6 +126,31 @@ public sealed class IconGridTests : IDisposable
         Assert.Equal((1, eSortType.Attribute), (applied, grid.SearchContext!.SortOption!.MainSortType));
     }
 
+    [Fact]
+    public void An_icon_makes_a_text_when_it_first_shows_it_in_its_place_and_dimmed_with_its_cell()
+    {
+        var grid = Show(2);
+        var (dim, lit) = (grid.GetIcon(Shown(grid)[0])!, grid.GetIcon(Shown(grid)[1])!);
+        dim.SetColorEffectiveness(false);
+        var texts = ((UnitIcon)dim.GetIcon()).m_face.Object.Find("Entries")!;
+        var before = texts.Children.Count;
+
+        foreach (var cell in (cIconBase[])[dim, lit])
+            ((UnitIcon)cell.GetIcon()).ShowFooterStatus(eUnitIconFaceType.Name, eUnitIconFaceType.HP);
+        var made = texts.Children.Select(text => text.Name).ToList();
+        Assert.Equal(before + 2, made.Count);
+        Assert.True(made.IndexOf("HP") < made.IndexOf("Name"));
+        var (dimmed, shown) = (Name(dim), Name(lit));
+        Assert.NotEmpty(dimmed.Text);
+        Assert.Equal((shown.Color * DimmableColors.Dim).WithAlpha(shown.Alpha), dimmed.Color);
+
+        dim.SetColorEffectiveness(true);
+        Assert.Equal(shown.Color, dimmed.Color);
+
+        static Label Name(cIconBase cell) =>
+            ((UnitIcon)cell.GetIcon()).m_face.Object.Find("Entries/Name")!.GetAllInChildren<Label>()[0];
+    }
+
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>
         [.. grid.IconKeysDatas.OfType<cIconKeysDataUnit>().Where(unit => !unit.Exclude)];
 

@@ -33,14 +33,17 @@ public class IconFadeBase : Component
         var parts = GetFadeObjects();
         for (var i = 0; i < parts.Count; i++)
         {
-            parts[i].Obj.SetActiveExpand(i == m_loopNum % parts.Count);
-            parts[i].Obj.Alpha = parts.Count == 1 ? 1 : alpha;
+            if (parts[i].Obj is not { } part)
+                continue;
+            part.SetActiveExpand(i == m_loopNum % parts.Count);
+            part.Alpha = parts.Count == 1 ? 1 : alpha;
         }
     }
 
-    public class IconObjectFadeBase(CanvasGroup part)
+    public class IconObjectFadeBase(CanvasGroup? part)
     {
-        public CanvasGroup Obj { get; } = part;
+        /// <summary>The part's root; null while a part that is made when first shown has not been.</summary>
+        public CanvasGroup? Obj { get; protected set; } = part;
 
         /// <summary>Whether the part has anything to show.</summary>
         public bool Status { get; set; }

@@ -143,6 +143,14 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
             m_graphicList.Paint(isLit: false);
     }
 
+    /// <summary>Dims with the rest a part that the icon has made since it was adopted.</summary>
+    internal void TakeLaterPart(SceneObject part)
+    {
+        m_graphicList.Collect(part);
+        if (m_isGrayout)
+            m_graphicList.Paint(isLit: false);
+    }
+
     private void Report(Action<cIconKeysData>? action)
     {
         if (Data is { Selectble: true })

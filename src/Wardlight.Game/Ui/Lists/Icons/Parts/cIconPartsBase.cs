@@ -32,11 +32,20 @@ public abstract class cIconPartsBase<T> : IconFadeBase
     /// <summary>Makes an entry of a part, for a template. Its labels named "Label" and "Value" are the ones filled in.</summary>
     internal SceneObject Entry(T type, SceneObject part)
     {
-        m_iconObjects.Add(new IconObject(type, part.Add<CanvasGroup>(), Find("Label"), Find("Value")));
+        m_iconObjects.Add(IconObject.Of(type, part));
         return part.Named($"{type}").Inactive();
+    }
 
-        Label? Find(string name) =>
-            part.GetAllInChildren<Label>(includeInactive: true).Find(label => label.Name == name);
+    /// <summary>
+    /// Entries whose parts are made the first time that they are shown, in a holder over the whole of the parent that
+    /// keeps them in this order. A list makes many icons at once, and most of their texts are never shown.
+    /// </summary>
+    internal SceneObject LaterEntries(params (T Type, Func<SceneObject> Make)[] entries)
+    {
+        var holder = Theme.Stack().Named("Entries").Cover();
+        foreach (var (type, make) in entries)
+            m_iconObjects.Add(new IconObject(type, make, holder));
+        return holder;
     }
 
     private void ShowStatus(T type, bool isShown, StatusText value, string? label)
@@ -44,21 +53,51 @@ public abstract class cIconPartsBase<T> : IconFadeBase
         m_fadeObjects.Clear();
         foreach (var entry in m_iconObjects)
         {
-            if (EqualityComparer<T>.Default.Equals(entry.Type, type))
-                entry.Fill(value, label).Show(isShown);
+            if (EqualityComparer<T>.Default.Equals(entry.Type, type) && (isShown || entry.IsMade))
+                Made(entry).Fill(value, label).Show(isShown);
             if (entry.Status)
                 m_fadeObjects.Add(entry);
         }
         ActLateShowStatus(type, isShown);
     }
 
+    /// <summary>The entry with its part, which a later entry places after those before it that have been made.</summary>
+    private IconObject Made(IconObject entry)
+    {
+        if (!entry.IsMade)
+            entry.Make(m_iconObjects.TakeWhile(other => other != entry).Count(other => other.IsMadeBeside(entry)));
+        return entry;
+    }
+
     public readonly record struct StatusText(string? StringValue, long? LongValue);
 
-    public sealed class IconObject(T type, CanvasGroup root, Label? label, Label? text) : IconObjectFadeBase(root)
+    public sealed class IconObject : IconObjectFadeBase
     {
-        public T Type { get; } = type;
-        public Label? Label { get; } = label;
-        public Label? Text { get; } = text;
+        /// <summary>What makes the part, and where it goes, until it is made.</summary>
+        private Func<SceneObject>? m_make;
+        private readonly SceneObject? m_holder;
+
+        private IconObject(T type, CanvasGroup root, Label? label, Label? text)
+            : base(root) => (Type, Label, Text) = (type, label, text);
+
+        internal IconObject(T type, Func<SceneObject> make, SceneObject holder)
+            : base(null) => (Type, m_make, m_holder) = (type, make, holder);
+
+        public T Type { get; }
+        public Label? Label { get; private set; }
+        public Label? Text { get; private set; }
+        public bool IsMade => Obj is not null;
+
+        internal static IconObject Of(T type, SceneObject part)
+        {
+            var labels = part.GetAllInChildren<Label>(includeInactive: true);
+            return new(
+                type,
+                part.Add<CanvasGroup>(),
+                labels.Find(label => label.Name == "Label"),
+                labels.Find(label => label.Name == "Value")
+            );
+        }
 
         internal IconObject Fill(StatusText value, string? label)
         {
@@ -71,7 +110,36 @@ public abstract class cIconPartsBase<T> : IconFadeBase
             return this;
         }
 
-        internal void Show(bool isShown) => Obj.SetActiveExpand(Status = isShown);
+        internal void Show(bool isShown)
+        {
+            Status = isShown;
+            Obj?.SetActiveExpand(isShown);
+        }
+
+        internal bool IsMadeBeside(IconObject other) => IsMade && m_holder is not null && m_holder == other.m_holder;
+
+        /// <summary>Makes a later entry's part, as the holder's child at that place.</summary>
+        internal void Make(int place)
+        {
+            if (m_make is not { } make || m_holder is null)
+                return;
+            m_make = null;
+            IconObject? made = null;
+            var part = SceneObject.Build(
+                () =>
+                {
+                    var built = make().Named($"{Type}").Inactive();
+                    made = Of(Type, built);
+                    return built;
+                },
+                m_holder
+            );
+            (Obj, Label, Text) = (made!.Obj, made.Label, made.Text);
+            // Its texts take their tone from where they now stand.
+            m_holder.Holding(part);
+            part.SiblingIndex = place;
+            m_holder.GetInParents<cIconBase>()?.TakeLaterPart(part);
+        }
     }
 }
 
