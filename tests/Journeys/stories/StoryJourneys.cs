@@ -116,6 +116,29 @@ public sealed class StoryJourneys : IDisposable
         Assert.Equal(music, SoundManager.Instance.GetCurrentBgm());
     }
 
+    /// <summary>The careful bot of the long runs plays on through a talk that covers the icon that it reaches for.</summary>
+    [Fact]
+    public void A_talk_that_covers_the_icon_being_reached_for_is_read_before_the_unit_is_dropped()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
+        Sortie(IcyCrossroads);
+        var battle = TestBattle.Join(_driver);
+        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
+        var standby = battle.Standby.First(slot => slot.Data is not (TokenData or BomData));
+        var point = GameSystem.Instance.SummonPointManager!.Points.First(point => point.CanSummon(standby.Data));
+        _driver.Patience = 2;
+
+        Assert.False(battle.TryDrop(standby.Data.Id, point.GetPosition()));
+        Assert.True(_driver.IsStoryShown);
+        Assert.Empty(battle.Units);
+
+        battle.Step();
+        Assert.False(_driver.IsStoryShown);
+        battle.RunUntil(standby.IsReady);
+        Assert.True(battle.TryDrop(standby.Data.Id, point.GetPosition()));
+        Assert.Equal(standby.Data, Assert.Single(battle.Units).Data);
+    }
+
     [Fact]
     public void The_warden_steps_sheet_tells_its_scene_on_its_first_day_and_never_again()
     {

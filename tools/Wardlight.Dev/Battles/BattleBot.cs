@@ -126,7 +126,7 @@ public sealed class BattleBot(TestBattle battle, int seed)
             && Sight.Reach($"Standby_{standby.Data.Id}") is not null
             && BestPoint(standby.Data, IsOnScreen) is { } point
         )
-            battle.Drop(standby.Data.Id, point.GetPosition());
+            battle.TryDrop(standby.Data.Id, point.GetPosition());
     }
 
     /// <summary>Whether the pointer could be let go over the point: one off the screen is out of a player's reach.</summary>

@@ -22,6 +22,26 @@ public sealed partial class TestBattle
         Driver.Release();
     }
 
+    /// <summary>
+    /// Drops the unit, unless a talk that the stage tells over the battle comes up while the icon is reached for and
+    /// covers it: a player reads the talk first, as <see cref="Step"/> does, and reaches again after it.
+    /// </summary>
+    /// <returns>Whether the unit was dropped.</returns>
+    public bool TryDrop(int cardId, Vector3 place)
+    {
+        try
+        {
+            Driver.Press($"Standby_{cardId}");
+        }
+        catch (DriverException) when (Driver.IsStoryShown)
+        {
+            return false;
+        }
+        Driver.MoveTo(OnScreen(place));
+        Driver.Release();
+        return true;
+    }
+
     public Player Drop(int cardId, int point)
     {
         Drop(cardId, Point(point).GetPosition());
