@@ -7,15 +7,25 @@ public sealed partial class UserData
 
     private static ServerAccessManager Server => ServerAccessManager.Instance;
 
+    /// <summary>Whom the player follows decides which shared battle logs they may watch, so those are fetched anew.</summary>
     public void ServerAccessFollowFriend(string playerCode, Action<ResponseDataBase>? complete) =>
-        Server.FollowFriend(playerCode, complete);
+        Server.FollowFriend(
+            playerCode,
+            response =>
+            {
+                BattleLog.ClearCache();
+                complete?.Invoke(response);
+            }
+        );
 
+    /// <inheritdoc cref="ServerAccessFollowFriend"/>
     public void ServerAccessUnFollowFriend(string playerCode, Action<ResponseDataBase>? complete) =>
         Server.UnfollowFriend(
             playerCode,
             response =>
             {
                 FriendState.UnFollowFriend(playerCode);
+                BattleLog.ClearCache();
                 complete?.Invoke(response);
             }
         );

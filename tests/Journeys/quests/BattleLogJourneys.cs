@@ -1,3 +1,4 @@
+using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Hud;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Quests;
@@ -202,6 +203,42 @@ public sealed class BattleLogJourneys : IDisposable
         var stored = Logs.tabDatas[0].State.Nodes.Select(node => node.Info).ToArray();
         Assert.Equal(2, stored.Count(log => log.IsShared));
         Assert.False(stored.Single(log => log.FileName == first.FileName).IsShared);
+    }
+
+    [Fact]
+    public void Following_fetches_the_shared_logs_anew_and_a_listed_log_whose_share_ended_says_so_and_goes()
+    {
+        const string Hotaru = "HOTARU23";
+        _driver.LogIn();
+        Play("tap FooterHome", "expect バトルログ", "wait 1");
+        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1", "tap 共有されたログ", "wait 1");
+        Assert.Empty(Logs.tabDatas[1].State.Nodes);
+        Play("back", "expect-gone これまでの戦いを再生できます。", "wait 0.5");
+
+        // Within the lists' five minutes: the follow alone makes them old.
+        UserData.Instance.ServerAccessFollowFriend(Hotaru, null);
+        _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The follow was not answered.");
+        Play(
+            "tap バトルログ",
+            "expect これまでの戦いを再生できます。",
+            "wait 1",
+            "tap 共有されたログ",
+            "expect ほたる"
+        );
+        Assert.NotEmpty(Logs.tabDatas[1].State.Nodes);
+
+        // The lost battle is no clear deck, which anyone may watch. The unfollow is as from another device: the page
+        // does not hear of it.
+        var lost = Logs.tabDatas[1].State.Nodes.FindIndex(node => node.Info.FileName == "seeded-hotaru-10102-lost");
+        ServerAccessManager.Instance.UnfollowFriend(Hotaru);
+        _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The unfollow was not answered.");
+        Play("wait 1", "tap すべて開く", "wait 1", $"tap 再生#{lost + 1}");
+        Play("expect このバトルログは共有が終わったため、再生できません。");
+        Assert.Null(Scenes.Find<WindowConnectionErrorPopupPage>());
+        Play("tap 閉じる", "expect-gone このバトルログは共有が終わったため、再生できません。", "wait 1");
+        Assert.Empty(Logs.tabDatas[1].State.Nodes);
+        Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
+        Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error);
     }
 
     private void Play(params string[] lines)

@@ -121,6 +121,38 @@ public class RequestQueueTests : RequestRig
         Assert.Equal((RequestOutcome.Failed, true, 0), (quiet!.Outcome, next.Succeeded, Shown.Covers));
     }
 
+    /// <summary>A log listed a moment ago may since have been unshared: the page says so, and the queue goes on.</summary>
+    [Theory]
+    [InlineData(400, true, null, RequestOutcome.Succeeded)]
+    [InlineData(400, false, "status 400 code 90900400", RequestOutcome.Dropped)]
+    [InlineData(503, true, "TITLE_MAINTENANCE", RequestOutcome.Dropped)]
+    public void A_refusal_that_the_caller_takes_opens_no_dialog_and_keeps_the_waiting_requests(
+        int status,
+        bool isTaken,
+        string? dialog,
+        RequestOutcome next
+    )
+    {
+        Shown.IsTitleShown = true;
+        Server.Refuse(status, status == 503 ? ApiCode.Maintenance : 90_900_000 + status);
+        var (gone, failures) = (0, 0);
+        var asked = Api.GetBattleLogUrl(
+            "gone",
+            _ => Assert.Fail("success"),
+            _ => failures++,
+            isTaken ? () => gone++ : null
+        );
+        var waiting = Api.InitializePlayer();
+        Settle();
+        Assert.Equal(dialog, Shown.Dialog?.Text);
+        if (dialog is not null)
+            Press();
+        Settle();
+
+        Assert.Equal((isTaken && dialog is null ? 1 : 0, 1), (gone, failures));
+        Assert.Equal((RequestOutcome.Failed, next, 0), (asked!.Outcome, waiting!.Outcome, Shown.Covers));
+    }
+
     [Fact]
     public void Maintenance_is_remembered_for_thirty_seconds_for_that_kind_of_request()
     {

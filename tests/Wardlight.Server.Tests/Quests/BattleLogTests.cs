@@ -119,7 +119,7 @@ public class BattleLogTests : ServerRig
     }
 
     [Fact]
-    public void A_replay_is_given_for_own_feed_and_clear_deck_logs_and_not_for_another_unshared_loss()
+    public void A_replay_is_given_for_own_feed_and_clear_deck_logs_and_not_for_a_loss_unshared_or_no_longer_followed()
     {
         var (mine, lost, won) = (Upload(Me, Meadow), Upload(_other, Meadow, rating: 0), Upload(_other, Meadow));
         Me.Get(new KroEntrySocialFollowRequest(_other.Code));
@@ -131,6 +131,14 @@ public class BattleLogTests : ServerRig
         Ok(_other, new KroShareBattleLogRequest(lost, "fwr", null));
         Assert.Equal("灯灯灯", Download(Me.Get(new KroGetBattleLogRequest(lost)).log_url!));
         Assert.Equal(404, (int)Get(Server.Url + "replays/guessed").StatusCode);
+
+        // A log listed a moment ago, whose share has since ended for the player.
+        Ok(Me, new KroDeleteSocialFollowRequest(_other.Code));
+        AssertRefused(400, new KroGetBattleLogRequest(lost));
+        Me.Get(new KroEntrySocialFollowRequest(_other.Code));
+        Ok(_other, new KroUnshareBattleLogRequest(lost));
+        AssertRefused(400, new KroGetBattleLogRequest(lost));
+        Assert.Equal("灯灯灯", Download(Me.Get(new KroGetBattleLogRequest(won)).log_url!));
     }
 
     [Fact]

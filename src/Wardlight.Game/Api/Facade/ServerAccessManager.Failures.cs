@@ -52,20 +52,30 @@ public sealed partial class ServerAccessManager
             EndTask(task, RequestOutcome.Failed);
             return;
         }
-        if (!task.Service.CanRetry)
-            DropReservedTasks();
-        // Guarded, because without the dialog the task would never end.
-        World.Current.Guard(() => onError?.Invoke(error));
-
-        Action<RequestTask> followUp = task.Code switch
+        Action<RequestTask>? followUp = task.Code switch
         {
             ApiCode.Maintenance => OnMaintenance,
             ApiCode.ClientUpdateRequired => OnClientVersionChange,
             ApiCode.AssetVersionChanged => OnAssetPackVersionChange,
             ApiCode.MicroMaintenance => OnMicroMaintenance,
+            _ when task.Service.IsRefusalTaken => null,
             _ => OnConnectionError,
         };
-        followUp(task);
+        // The requests behind a refusal that the caller takes still make sense.
+        if (!task.Service.CanRetry && followUp is not null)
+            DropReservedTasks();
+        // Guarded, because without the dialog the task would never end.
+        World.Current.Guard(() => onError?.Invoke(error));
+        if (followUp is not null)
+            followUp(task);
+        else
+            OnRefused(task);
+    }
+
+    private void OnRefused(RequestTask task)
+    {
+        EndTask(task, RequestOutcome.Failed);
+        World.Current.Guard(() => task.Service.TakeRefusal());
     }
 
     private void OnMaintenance(RequestTask task)

@@ -70,11 +70,21 @@ public sealed partial class ServerAccessManager
         return Request(batches[^1], onSuccess, onError);
     }
 
+    /// <param name="onGone">
+    /// Runs in place of the error dialog when the server refuses the log: it is no longer one that the player may
+    /// watch, since its owner stopped sharing it or is no longer followed, or it has aged out, after it was listed.
+    /// </param>
     public RequestHandle? GetBattleLogUrl(
         string logFileName,
         Action<GetBattleLogResponseData>? onSuccess = null,
-        Action<Exception>? onError = null
-    ) => Request(Create<GetBattleLogRequestService>().SetRequest(new(logFileName)), onSuccess, onError);
+        Action<Exception>? onError = null,
+        Action? onGone = null
+    ) =>
+        Request(
+            Create<GetBattleLogRequestService>().SetRequest(new(logFileName)).OnRefused(onGone),
+            onSuccess,
+            onError
+        );
 
     /// <summary>
     /// Downloads a replay, beside the queue. The handle ends with the first attempt; a retry reaches the caller only

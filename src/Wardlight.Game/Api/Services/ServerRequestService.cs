@@ -14,6 +14,15 @@ public interface IServerRequestService
     /// <summary>The connecting cover blocks input while the task runs.</summary>
     bool DisplayConnecting { get; set; }
 
+    /// <summary>
+    /// Whether the server refused the request (HTTP 400) and the caller takes that itself, in place of the error
+    /// dialog: what the player acted on has changed since it was shown, which is no fault of the connection.
+    /// </summary>
+    bool IsRefusalTaken { get; }
+
+    /// <summary>Tells the caller of the refusal that it takes.</summary>
+    void TakeRefusal();
+
     bool NeedContinue { get; }
 
     /// <summary>
@@ -47,10 +56,20 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
     public Action<Exception>? ErrorAction { get; private set; }
     public bool IgnoreError { get; set; }
     public bool DisplayConnecting { get; set; } = true;
+
+    /// <summary>Runs in place of the error dialog when the server refuses the request; see <see cref="IsRefusalTaken"/>.</summary>
+    public Action? RefusalAction { get; private set; }
+
+    public bool IsRefusalTaken => RefusalAction is not null && Request.HttpStatusCode == RefusalStatus;
+
+    public void TakeRefusal() => RefusalAction?.Invoke();
+
     public bool NeedContinue => ServerResponseExtension.NeedContinue(Request.Response?.ApiStatus);
     public bool CanRetry => Request.HttpStatusCode == 0 && !_wantsLogin;
 
     IRequestKro IServerRequestService.Request => Request;
+
+    private const int RefusalStatus = 400;
 
     private bool _wantsLogin;
 
@@ -76,6 +95,12 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
         return this;
     }
 
+    public ServerRequestService<TReq, TRes> OnRefused(Action? action)
+    {
+        RefusalAction = action;
+        return this;
+    }
+
     public virtual void Initialize() { }
 
     public async Task Execute()
@@ -92,7 +117,11 @@ public abstract class ServerRequestService<TReq, TRes> : IServerRequestService
         catch (Exception error)
         {
             _wantsLogin = error.InnerException is NotLoggedInException;
-            Log.Error($"{error.Message}\n{error.StackTrace}");
+            // A refusal that the caller expects is part of the game, and no error of it.
+            if (IsRefusalTaken)
+                Log.Warning(error.Message);
+            else
+                Log.Error($"{error.Message}\n{error.StackTrace}");
             World.Current.Guard(() => ErrorAction?.Invoke(error));
         }
     }

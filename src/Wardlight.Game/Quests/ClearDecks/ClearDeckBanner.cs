@@ -128,7 +128,6 @@ public sealed partial class ClearDeckBanner : ScrollContentBase<ClearDeckBannerN
     private void Followed(ClearDeckBannerNode node)
     {
         node.Info.IsFollow = true;
-        UserData.Instance.BattleLog.ClearCache();
         if (!IsDestroyed && m_node == node)
             ShowFollow(true);
     }

@@ -33,14 +33,16 @@ public sealed class BattleLogCache
     }
 
     /// <param name="onComplete">Gets the replay document.</param>
-    public void LoadLogAsync(string fileName, Action<string> onComplete)
+    /// <param name="onGone">Runs when the server no longer lets the player watch the log.</param>
+    public void LoadLogAsync(string fileName, Action<string> onComplete, Action? onGone = null)
     {
         if (logs.TryGetValue(fileName, out var known))
             onComplete(known);
         else
             Server.GetBattleLogUrl(
                 fileName,
-                answer => Server.GetBattleLogData(answer.logUrl, text => onComplete(logs[fileName] = text))
+                answer => Server.GetBattleLogData(answer.logUrl, text => onComplete(logs[fileName] = text)),
+                onGone: onGone
             );
     }
 

@@ -189,7 +189,28 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
         }
         Cache.LoadLogAsync(
             info.FileName,
-            text => GameScene.PlayReplay(info.QuestId, text, info.FileName, info.DefeatMax, isDebug: false)
+            text => GameScene.PlayReplay(info.QuestId, text, info.FileName, info.DefeatMax, isDebug: false),
+            OnGone
+        );
+    }
+
+    /// <summary>
+    /// A listed log that the server no longer lets the player watch: its share ended after the lists were fetched.
+    /// The player is told so, and both lists are fetched anew, the likes not yet sent going first.
+    /// </summary>
+    private void OnGone()
+    {
+        ShowMessagePopup(eMessage.BATTLE_LOG_GONE.GetMessage());
+        ExecLazyTasks();
+        Cache.ClearCache();
+        Cache.LoadInfoAsync(
+            (mine, shared) =>
+            {
+                if (IsDestroyed)
+                    return;
+                UpdateInfos(mine, shared, isClearQueue: true);
+                SelectTab(m_currentTabId, null, setupBoth: true);
+            }
         );
     }
 
