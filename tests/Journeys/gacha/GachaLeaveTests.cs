@@ -54,11 +54,17 @@ public sealed class GachaLeaveTests : IDisposable
         Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error && line.Text.Contains("Ratio"));
     }
 
+    /// <param name="frames">From the draw's page to the tap on the stones: the stage has not come at 7, and may at 20.</param>
+    /// <param name="dice">The server's, for the prizes; 5 brings a random bonus, whose popup the results open.</param>
     [Theory]
-    [InlineData(7)]
-    [InlineData(20)]
-    public void The_header_leads_nowhere_while_a_draw_plays_and_its_results_close_back_to_the_gacha(int frames)
+    [InlineData(7, 22)]
+    [InlineData(20, 5)]
+    public void The_header_leads_nowhere_while_a_draw_plays_and_its_results_close_back_to_the_gacha(
+        int frames,
+        int dice
+    )
     {
+        _driver.Launcher.Server.Switches.Dice = new Random(dice);
         _driver.LogIn();
         _driver.Tap("FooterGacha");
         _driver.Expect("2027/6/30まで");
@@ -81,9 +87,21 @@ public sealed class GachaLeaveTests : IDisposable
             },
             () => "The draw did not come to its results."
         );
-        // The results hold input while their rewards show; the bars are in reach once the results are done.
+        // The results hold input while they show the items of duplicates and the random bonuses, which come in a
+        // popup of their own; the bars are in reach once the results have stood still for a while.
+        var stillFrames = 0;
         _driver.WaitUntil(
-            () => !CanvasCoverManager.Instance.IsAnyCoverCalled() && !WindowPageManager.Instance.IsPlayingPage(),
+            () =>
+            {
+                if (_driver.Sees("報酬獲得"))
+                    _driver.TapWhileThere("OK");
+                var isStill =
+                    !_driver.Sees("報酬獲得")
+                    && !CanvasCoverManager.Instance.IsAnyCoverCalled()
+                    && !WindowPageManager.Instance.IsPlayingPage();
+                stillFrames = isStill ? stillFrames + 1 : 0;
+                return stillFrames > 15;
+            },
             () => "The results did not settle."
         );
         _driver.Tap(Stones);
