@@ -127,7 +127,7 @@ public sealed class IconGridTests : IDisposable
     }
 
     [Fact]
-    public void An_icon_makes_a_text_when_it_first_shows_it_in_its_place_and_dimmed_with_its_cell()
+    public void An_icon_makes_a_text_when_it_first_shows_it_in_its_place_and_dimmed_like_the_rest()
     {
         var grid = Show(2);
         var (dim, lit) = (grid.GetIcon(Shown(grid)[0])!, grid.GetIcon(Shown(grid)[1])!);
@@ -146,6 +146,21 @@ public sealed class IconGridTests : IDisposable
 
         dim.SetColorEffectiveness(true);
         Assert.Equal(shown.Color, dimmed.Color);
+
+        // The corner's ribbons have a dimming of their own, which the cell's leaves alone.
+        var (faded, plain) = ((UnitIcon)dim.GetIcon(), (UnitIcon)lit.GetIcon());
+        faded.SetRightTopEffective(false);
+        dim.SetColorEffectiveness(false);
+        foreach (var icon in (UnitIcon[])[faded, plain])
+            icon.UpdateSelectedText(true);
+        var (fadedRibbon, plainRibbon) = (Ribbon(faded), Ribbon(plain));
+        Assert.Equal((plainRibbon.Color * DimmableColors.Dim).WithAlpha(plainRibbon.Alpha), fadedRibbon.Color);
+        dim.SetColorEffectiveness(true);
+        faded.SetRightTopEffective(true);
+        Assert.Equal(plainRibbon.Color, fadedRibbon.Color);
+
+        static Label Ribbon(UnitIcon icon) =>
+            icon.IconRightTop.Object.GetAllInChildren<Label>().Single(label => label.Text == "選択中");
 
         static Label Name(cIconBase cell) =>
             ((UnitIcon)cell.GetIcon()).m_face.Object.Find("Entries/Name")!.GetAllInChildren<Label>()[0];

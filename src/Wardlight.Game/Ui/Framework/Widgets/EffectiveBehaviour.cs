@@ -11,6 +11,7 @@ public sealed class EffectiveComponent : EffectiveBehaviour
 {
     private readonly DimmableColors m_graphicList = new();
     private bool m_isInitialize;
+    private bool m_isUsable = true;
 
     public void Setup()
     {
@@ -22,10 +23,22 @@ public sealed class EffectiveComponent : EffectiveBehaviour
     /// <summary>For graphics that are made later.</summary>
     public void Add(SceneObject root) => m_graphicList.Collect(root);
 
+    /// <summary>For graphics that are made later, dimmed at once if the rest is.</summary>
+    public void AddLater(SceneObject root)
+    {
+        // Until it has gathered the rest, it will find these with them.
+        if (!m_isInitialize)
+            return;
+        Add(root);
+        if (!m_isUsable)
+            m_graphicList.Paint(isLit: false);
+    }
+
     public override void SetEffective(bool isUsable)
     {
         // Pages are filled before they wake.
         Setup();
+        m_isUsable = isUsable;
         m_graphicList.Paint(isUsable);
     }
 

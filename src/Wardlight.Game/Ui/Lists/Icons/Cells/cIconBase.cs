@@ -16,6 +16,9 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
 
     private readonly Dictionary<eIconType, SummonIcon> m_iconObject = [];
     private readonly DimmableColors m_graphicList = new();
+
+    /// <summary>The faces whose graphics <see cref="m_graphicList"/> took in with their icons.</summary>
+    private readonly HashSet<IconFadeBase> m_adoptedFaces = [];
     private bool m_isGrayout;
     private bool m_resizeSelectedFrame = true;
 
@@ -139,13 +142,16 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
             icon.RegistFadeObject(partsFadeController);
         m_iconObject[kind] = icon;
         m_graphicList.Collect(icon.Object);
+        m_adoptedFaces.UnionWith(icon.Object.GetAllInChildren<IconFadeBase>(includeInactive: true));
         if (m_isGrayout)
             m_graphicList.Paint(isLit: false);
     }
 
-    /// <summary>Dims with the rest a part that the icon has made since it was adopted.</summary>
-    internal void TakeLaterPart(SceneObject part)
+    /// <summary>Dims with the rest a part that a face of an icon made after the icon was adopted.</summary>
+    internal void TakeLaterPart(IconFadeBase face, SceneObject part)
     {
+        if (!m_adoptedFaces.Contains(face))
+            return;
         m_graphicList.Collect(part);
         if (m_isGrayout)
             m_graphicList.Paint(isLit: false);

@@ -8,18 +8,21 @@ public sealed class cIconFaceItem : cIconPartsBase<eItemIconFaceType>
     internal static cIconFaceItem Compose() =>
         Theme.Make<cIconFaceItem>(face =>
             Theme.Stack(
-                face.Entry(eItemIconFaceType.Count, Footer()),
-                face.Entry(eItemIconFaceType.Cost, CentredFooter()),
-                face.Entry(eItemIconFaceType.Possible, CentredFooter(Tone.Gain)),
-                face.Entry(eItemIconFaceType.ImPossible, CentredFooter(Tone.Danger)),
-                face.Entry(
-                    eItemIconFaceType.Plus,
-                    Theme.Icon(Pictogram.Plus, 28).Toned(Tone.Gain).At(Anchor.TopRight, 6, 6).Object
-                ),
-                face.Entry(eItemIconFaceType.Skip, Ribbon("おまかせ", Hue.Sky)),
-                face.Entry(eItemIconFaceType.Complete, Ribbon("コンプ", Hue.Gold)),
-                face.Entry(eItemIconFaceType.FirstClear, Ribbon("初回", Hue.Ember)),
-                face.Entry(eItemIconFaceType.FirstPromised, Ribbon("初回確定", Hue.Violet))
+                face.LaterEntries(
+                    Theme.Stack().Named("Entries").Cover(),
+                    (eItemIconFaceType.Count, static () => Footer()),
+                    (eItemIconFaceType.Cost, static () => CentredFooter()),
+                    (eItemIconFaceType.Possible, static () => CentredFooter(Tone.Gain)),
+                    (eItemIconFaceType.ImPossible, static () => CentredFooter(Tone.Danger)),
+                    (
+                        eItemIconFaceType.Plus,
+                        static () => Theme.Icon(Pictogram.Plus, 28).Toned(Tone.Gain).At(Anchor.TopRight, 6, 6).Object
+                    ),
+                    (eItemIconFaceType.Skip, static () => Ribbon("おまかせ", Hue.Sky)),
+                    (eItemIconFaceType.Complete, static () => Ribbon("コンプ", Hue.Gold)),
+                    (eItemIconFaceType.FirstClear, static () => Ribbon("初回", Hue.Ember)),
+                    (eItemIconFaceType.FirstPromised, static () => Ribbon("初回確定", Hue.Violet))
+                )
             )
         );
 
@@ -45,12 +48,12 @@ public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
         Theme
             .Make<cIconPartsCenter>(part =>
                 Theme.Stack(
-                    Theme
-                        .Column(
-                            part.Entry(eIconCenterText.NotBattle, Pill("出撃不可", Hue.Ember)),
-                            part.Entry(eIconCenterText.SkillExp, Pill("スキルUP", Hue.Leaf)),
-                            part.Entry(eIconCenterText.CostExp, Pill("コスト減", Hue.Sky)),
-                            part.Entry(eIconCenterText.LimitCount, Pill(null, Hue.Night))
+                    part.LaterEntries(
+                            Theme.Column(),
+                            (eIconCenterText.NotBattle, static () => Pill("出撃不可", Hue.Ember)),
+                            (eIconCenterText.SkillExp, static () => Pill("スキルUP", Hue.Leaf)),
+                            (eIconCenterText.CostExp, static () => Pill("コスト減", Hue.Sky)),
+                            (eIconCenterText.LimitCount, static () => Pill(null, Hue.Night))
                         )
                         .Named(cIconParts.CenterTextTopName)
                         .Gap(2)
@@ -73,18 +76,18 @@ public sealed class cIconPartsRightTop : cIconPartsBase<eRightTopText>
         Theme
             .Make<cIconPartsRightTop>(part =>
                 Theme.Stack(
-                    part.m_effective = Theme
-                        .Stack(
-                            part.Entry(eRightTopText.Activity, Ribbon("活動中", Hue.Leaf)),
-                            part.Entry(eRightTopText.Formation, Ribbon("編成中", Hue.Teal)),
-                            part.Entry(eRightTopText.Setting, Ribbon("設定中", Hue.Teal)),
-                            part.Entry(eRightTopText.Created, Ribbon("作成済", Hue.Leaf)),
-                            part.Entry(eRightTopText.NotPossUnit, Ribbon("未所持", Hue.Night)),
-                            part.Entry(eRightTopText.NotCreated, Ribbon("未作成", Hue.Night)),
-                            part.Entry(eRightTopText.AlreadySortie, Ribbon("出撃済", Hue.Ember)),
-                            part.Entry(eRightTopText.Selected, Ribbon("選択中", Hue.Gold)),
-                            part.Entry(eRightTopText.CreatedAndLevel, Ribbon(null, Hue.Leaf)),
-                            part.Entry(eRightTopText.Reinforced, Ribbon("強化済", Hue.Violet))
+                    part.m_effective = part.LaterEntries(
+                            Theme.Stack(),
+                            (eRightTopText.Activity, static () => Ribbon("活動中", Hue.Leaf)),
+                            (eRightTopText.Formation, static () => Ribbon("編成中", Hue.Teal)),
+                            (eRightTopText.Setting, static () => Ribbon("設定中", Hue.Teal)),
+                            (eRightTopText.Created, static () => Ribbon("作成済", Hue.Leaf)),
+                            (eRightTopText.NotPossUnit, static () => Ribbon("未所持", Hue.Night)),
+                            (eRightTopText.NotCreated, static () => Ribbon("未作成", Hue.Night)),
+                            (eRightTopText.AlreadySortie, static () => Ribbon("出撃済", Hue.Ember)),
+                            (eRightTopText.Selected, static () => Ribbon("選択中", Hue.Gold)),
+                            (eRightTopText.CreatedAndLevel, static () => Ribbon(null, Hue.Leaf)),
+                            (eRightTopText.Reinforced, static () => Ribbon("強化済", Hue.Violet))
                         )
                         .Named(cIconParts.RightTopTextTopName)
                         .With<EffectiveComponent>()

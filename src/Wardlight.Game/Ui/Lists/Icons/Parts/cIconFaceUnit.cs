@@ -133,16 +133,19 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     private IEnumerable<SceneObject> Footers() =>
         [
-            LaterEntries([
-                .. Enum.GetValues<Face>()
-                    .Where(type => type is Face.Level or (>= Face.PictureId and <= Face.SortieCost))
-                    .Select(type => (type, (Func<SceneObject>)(static () => Footer()))),
-                (Face.Cost, static () => Footer(Theme.Icon(Pictogram.Lantern, 20))),
-                (Face.FriendPoint, static () => Footer(Theme.Icon(Pictogram.Friends, 20))),
-                (Face.Stock, StockFooter),
-                (Face.Name, static () => CentredFooter()),
-                (Face.GeneralNumber, static () => CentredFooter()),
-            ]),
+            LaterEntries(
+                Theme.Stack().Named("Entries").Cover(),
+                [
+                    .. Enum.GetValues<Face>()
+                        .Where(type => type is Face.Level or (>= Face.PictureId and <= Face.SortieCost))
+                        .Select(type => (type, (Func<SceneObject>)(static () => Footer()))),
+                    (Face.Cost, static () => Footer(Theme.Icon(Pictogram.Lantern, 20))),
+                    (Face.FriendPoint, static () => Footer(Theme.Icon(Pictogram.Friends, 20))),
+                    (Face.Stock, StockFooter),
+                    (Face.Name, static () => CentredFooter()),
+                    (Face.GeneralNumber, static () => CentredFooter()),
+                ]
+            ),
         ];
 
     /// <summary>The cost is on its plate and a token's stock on the token part, which leaves only a bom's stock.</summary>

@@ -37,12 +37,11 @@ public abstract class cIconPartsBase<T> : IconFadeBase
     }
 
     /// <summary>
-    /// Entries whose parts are made the first time that they are shown, in a holder over the whole of the parent that
+    /// Entries whose parts are made the first time that they are shown, as children of a holder of their own that
     /// keeps them in this order. A list makes many icons at once, and most of their texts are never shown.
     /// </summary>
-    internal SceneObject LaterEntries(params (T Type, Func<SceneObject> Make)[] entries)
+    internal SceneObject LaterEntries(SceneObject holder, params (T Type, Func<SceneObject> Make)[] entries)
     {
-        var holder = Theme.Stack().Named("Entries").Cover();
         foreach (var (type, make) in entries)
             m_iconObjects.Add(new IconObject(type, make, holder));
         return holder;
@@ -65,8 +64,30 @@ public abstract class cIconPartsBase<T> : IconFadeBase
     private IconObject Made(IconObject entry)
     {
         if (!entry.IsMade)
-            entry.Make(m_iconObjects.TakeWhile(other => other != entry).Count(other => other.IsMadeBeside(entry)));
+        {
+            var part = entry.Make(
+                m_iconObjects.TakeWhile(other => other != entry).Count(other => other.IsMadeBeside(entry))
+            );
+            DimLikeTheRest(part);
+        }
         return entry;
+    }
+
+    /// <summary>
+    /// Hands a part made later to what dims this one's graphics: the dimming inside it, and the cell that it was part of
+    /// when the cell took it in. Graphics that they gathered before it was made would otherwise stay lit beside them.
+    /// </summary>
+    private void DimLikeTheRest(SceneObject? part)
+    {
+        if (part is null)
+            return;
+        for (var place = part.Parent; place is not null; place = place == Object ? null : place.Parent)
+            if (place.Get<EffectiveComponent>() is { } dimming)
+            {
+                dimming.AddLater(part);
+                break;
+            }
+        Object.GetInParents<cIconBase>()?.TakeLaterPart(this, part);
     }
 
     public readonly record struct StatusText(string? StringValue, long? LongValue);
@@ -119,10 +140,10 @@ public abstract class cIconPartsBase<T> : IconFadeBase
         internal bool IsMadeBeside(IconObject other) => IsMade && m_holder is not null && m_holder == other.m_holder;
 
         /// <summary>Makes a later entry's part, as the holder's child at that place.</summary>
-        internal void Make(int place)
+        internal SceneObject? Make(int place)
         {
             if (m_make is not { } make || m_holder is null)
-                return;
+                return null;
             m_make = null;
             IconObject? made = null;
             var part = SceneObject.Build(
@@ -138,7 +159,7 @@ public abstract class cIconPartsBase<T> : IconFadeBase
             // Its texts take their tone from where they now stand.
             m_holder.Holding(part);
             part.SiblingIndex = place;
-            m_holder.GetInParents<cIconBase>()?.TakeLaterPart(part);
+            return part;
         }
     }
 }
