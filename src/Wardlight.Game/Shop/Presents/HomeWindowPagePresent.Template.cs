@@ -50,7 +50,8 @@ public partial class HomeWindowPagePresent
                             page.m_emptyText = Body().Toned(Tone.Muted).Align(Anchor.Center).Cover().Inactive()
                         )
                         .Size(page.m_ListSize.X + 2 * Unit, ListHeight),
-                    bulk,
+                    // The bulk receive keeps its room on the history tab, so that the window keeps its height.
+                    Stack(bulk).FillWidth().Height(TargetSize),
                     ButtonRow(Button("閉じる", page.OnOkButton).Named("Ok")),
                 ];
             }

@@ -5,11 +5,17 @@ public sealed class WindowPurchaseStaminaPage : WindowCreatePageAdvance
 {
     private const string TemplatePath = "UI/Stamina/StaminaRecoveryItemList";
 
+    /// <summary>A little over three ways, so that a longer list shows that it scrolls.</summary>
+    private const float MostListHeight = 400;
+
     [Serialized]
     internal cShopListItemStamina m_staminaContentOrigin = null!;
 
     [Serialized]
     internal SceneObject m_contents = null!;
+
+    [Serialized]
+    internal SceneObject m_list = null!;
 
     [Serialized]
     internal CostViewDivWithSlider m_stamina = null!;
@@ -26,6 +32,10 @@ public sealed class WindowPurchaseStaminaPage : WindowCreatePageAdvance
             row.Require<cShopListItemStamina>().Setup(choice, OnUseButton, orderInLayer);
             row.SetActive(true);
         }
+        // A clip does not measure what it holds, so the list is given the height of its ways, up to its most.
+        Layout.Rebuild(m_contents);
+        m_list.Height(Math.Min(MostListHeight, m_contents.Rect!.Size.Y));
+        Layout.MarkDirty(m_list);
         ShowStamina(UserData.Instance);
     }
 
@@ -62,8 +72,8 @@ public sealed class WindowPurchaseStaminaPage : WindowCreatePageAdvance
                     ),
                     Theme
                         .ScrollList(page.m_staminaContentOrigin = cShopListItemStamina.Compose().Inactive())
-                        .Height(400)
-                        .Set(list => page.m_contents = list.Content.Object),
+                        .Height(MostListHeight)
+                        .Set(list => (page.m_list, page.m_contents) = (list.Object, list.Content.Object)),
                     Theme.CloseButton(page.Close),
                 ]
         );
