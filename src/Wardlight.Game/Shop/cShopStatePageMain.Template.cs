@@ -14,6 +14,11 @@ public sealed partial class cShopStatePageMain
 
     // Small enough to stand between the pick-up and the footer with her face clear of the icons.
     private const float KeeperHeight = 180;
+    private const float KeeperLeft = 4;
+
+    // Beside her, clear of her face, with the tail at her shoulder.
+    private const float BalloonLeft = KeeperLeft + KeeperHeight * 0.6f + 4;
+    private const float BalloonWidth = 24 + SideWidth + 2 * Unit - BalloonLeft;
     private const float BalloonHeight = 160;
     private const int PickUpIcons = 3;
 
@@ -76,17 +81,16 @@ public sealed partial class cShopStatePageMain
         {
             keeper.resourceId = KeeperResourceId;
             var picture = keeper.standingPicture = StandingPicture(KeeperHeight)
-                .At(Anchor.BottomLeft, 84, FooterHeight - 4);
+                .At(Anchor.BottomLeft, KeeperLeft, FooterHeight - 4);
             picture.Pickable().With<Button>().OnClick.Bind(keeper.OnClick);
-            // Her words stand on the footer and grow upwards, for a line of four rows as for one of two.
+            // Her words stand on the footer beside her, up to the catalogue's edge, and grow upwards.
+            var words = keeper.balloonText = Caption().Toned(Tone.Normal).Named("ShopkeeperLine").FillWidth();
             var balloon = Stack(
-                    SpeechBalloon(keeper.balloonText = Body().Named("ShopkeeperLine").FillWidth())
-                        .Width(SideWidth)
-                        .At(Anchor.Bottom)
+                    SpeechBalloon(words.Set(label => label.Balanced = true)).Width(BalloonWidth).At(Anchor.Bottom)
                 )
                 .Named("Balloon")
-                .Size(SideWidth, BalloonHeight)
-                .At(Anchor.BottomLeft, 24, FooterHeight + 4);
+                .Size(BalloonWidth, BalloonHeight)
+                .At(Anchor.BottomLeft, BalloonLeft, FooterHeight + 4);
             keeper.fadeSpeech = balloon.With<cFadeSpeech>(fade => fade.m_canvasGroup = balloon.Add<CanvasGroup>());
             return Stack(picture, balloon).Named("Keeper");
         });
