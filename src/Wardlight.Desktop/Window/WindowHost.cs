@@ -19,7 +19,7 @@ public sealed class WindowHost : Host
         _window = window;
         _input = new WindowInput(_window);
         _audio = AudioDevice.TryOpen(Mixer.Current);
-        Platform.Current.UrlRequested += url => SDL_OpenURL(url.AbsoluteUri);
+        Platform.Current.Browser = OpenInBrowser;
         Platform.Current.HasGraphicsCard = window.UsesOpenGl;
         World.On(FramePhase.Draw, Draw);
         FitScreen();
@@ -53,6 +53,18 @@ public sealed class WindowHost : Host
             Thread.Sleep(wait);
         return seconds;
     }
+
+    /// <summary>
+    /// On Linux the desktop's opener is a program of its own, which a system without a desktop may lack; the call
+    /// would then succeed and open nothing.
+    /// </summary>
+    private static bool OpenInBrowser(Uri address) =>
+        (!OperatingSystem.IsLinux() || IsOnPath("xdg-open")) && SDL_OpenURL(address.AbsoluteUri);
+
+    private static bool IsOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     protected override void SceneLeft() => _window.SceneLeft();
 

@@ -29,8 +29,14 @@ public sealed class Platform : IDisposable
     /// </summary>
     public bool HasGraphicsCard { get; set; }
 
-    /// <summary>Raised by <see cref="OpenUrl"/>. The window's host opens the browser.</summary>
+    /// <summary>Raised by <see cref="OpenUrl(string)"/> for each address that it accepts.</summary>
     public event Action<Uri>? UrlRequested;
+
+    /// <summary>
+    /// Hands an address to the system's browser or mail program, and says whether the system had one to take it. The
+    /// window's host sets it; without it an accepted address counts as opened.
+    /// </summary>
+    public Func<Uri, bool>? Browser { get; set; }
 
     /// <summary>The host ends the game after the current frame.</summary>
     public bool IsQuitting { get; private set; }
@@ -38,14 +44,20 @@ public sealed class Platform : IDisposable
     public void Quit() => IsQuitting = true;
 
     /// <summary>Opens a web or mail link. Addresses come from the server, so any other kind is refused.</summary>
-    public bool OpenUrl(string url)
+    public bool OpenUrl(string url) => OpenUrl(url, out _);
+
+    /// <inheritdoc cref="OpenUrl(string)"/>
+    /// <param name="opened">False when the link was refused, or when the system had nothing to open it with.</param>
+    public bool OpenUrl(string url, out bool opened)
     {
+        opened = false;
         if (
             !Uri.TryCreate(url, UriKind.Absolute, out var address)
             || address.Scheme is not ("http" or "https" or "mailto")
         )
             return false;
         UrlRequested?.Invoke(address);
+        opened = Browser?.Invoke(address) ?? true;
         return true;
     }
 

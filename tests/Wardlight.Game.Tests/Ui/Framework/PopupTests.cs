@@ -276,6 +276,27 @@ public sealed class PopupTests : OfflineTest
         Assert.Equal(opens ? [new Uri(address)] : [], Driver.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_that_no_browser_takes_shows_its_address_to_the_player(bool hasBrowser)
+    {
+        const string address = "https://example.com/guide";
+        Platform.Current.Browser = _ => hasBrowser;
+        Place(() => Theme.Text($"<link=\"{address}\">手引き</link>").Named("Linked").Pickable())
+            .Object.Add<Hyperlink>();
+        Driver.Tap("Linked");
+        Settle();
+
+        Assert.Equal(!hasBrowser, Driver.Sees("ページを開けませんでした") && Driver.Sees(address));
+        if (!hasBrowser)
+        {
+            Driver.Tap("OK");
+            Settle();
+            Assert.False(Pages.IsAnyOpened());
+        }
+    }
+
     [Fact]
     public void A_sole_popup_asked_for_while_a_page_moves_waits_for_it_and_then_blocks_input_while_it_loads()
     {

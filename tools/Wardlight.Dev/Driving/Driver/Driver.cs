@@ -209,8 +209,10 @@ public sealed partial class Driver : IDisposable
             : new WindowHost(_window) { IsUnpaced = _isUnpaced };
         if (_window is not null)
             host.World.Failed += _windowErrors.Add;
-        Platform.Current.UrlRequested += OpenedUrls.Add;
         Platform.Current.ServerPatience = RequestPatience;
+        // A script notes the links that it follows and opens no browser, in a window as without one.
+        Platform.Current.UrlRequested += OpenedUrls.Add;
+        Platform.Current.Browser = null;
         return host;
     }
 

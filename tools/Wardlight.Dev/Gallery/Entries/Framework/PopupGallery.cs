@@ -31,6 +31,8 @@ internal static class PopupGallery
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
         Show(stage, "follow", () => Messages.OpenFollowPopup("A1", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(potion, 12, 1, Order, null, null));
+        Platform.Current.Browser = _ => false;
+        Show(stage, "no-browser", () => NativeApi.OpenUrl("https://wardlight.example/guide"));
     }
 
     [Gallery("popups/others")]
