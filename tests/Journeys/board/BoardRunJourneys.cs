@@ -38,7 +38,7 @@ public sealed class BoardRunJourneys : IDisposable
         PlayTurnOut();
         _driver.Tap("メニュー");
         _driver.Tap("中断する");
-        _driver.Tap("中断する#2");
+        _driver.Tap("中断する");
         _driver.ExpectHome();
         var gathered = server.ReadBoardLedger()!;
         Assert.NotEmpty(gathered);
@@ -352,7 +352,7 @@ public sealed class BoardRunJourneys : IDisposable
 
         _driver.Tap("メニュー");
         _driver.Tap("中断する");
-        _driver.Tap("中断する#2");
+        _driver.Tap("中断する");
         _driver.ExpectHome();
         Assert.NotNull(server.ReadBoardLedger());
         _driver.Tap("挑戦中");

@@ -116,6 +116,9 @@ internal static class BoardRunGallery
         driver.Tap("もどる");
         driver.Tap("メニュー");
         stage.Shot("menu", 1);
+        driver.Tap("中断する");
+        stage.Shot("suspend", 1);
+        driver.Tap("キャンセル");
         driver.Tap("獲得した報酬");
         stage.Shot("rewards", 1);
     }

@@ -5,6 +5,16 @@ namespace Wardlight.Game.Ui.Framework;
 // The board game.
 public static partial class WindowMessagePopupManager
 {
+    /// <summary>
+    /// The board's menu is narrower than a question and taller, so its edges would show cut off above and below it;
+    /// it steps aside while it asks, and comes back when the player cancels.
+    /// </summary>
+    private static void InPlaceOfMenu(WindowMessagePopup popup)
+    {
+        popup.SetHideBehind();
+        OnPanel(popup);
+    }
+
     public static Routine? OpenSuspensionPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
         AskOrCancel(
             orderInLayer,
@@ -12,7 +22,7 @@ public static partial class WindowMessagePopupManager
             COMMON_SUSPENSION.Text(),
             decideAction,
             cancelAction,
-            OnPanel
+            InPlaceOfMenu
         );
 
     public static Routine? OpenGiveUpPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
@@ -22,7 +32,7 @@ public static partial class WindowMessagePopupManager
             COMMON_GIVE_UP.Text(),
             decideAction,
             cancelAction,
-            OnPanel
+            InPlaceOfMenu
         );
 
     public static Routine? OpenSugorokuItemUsePopup(
