@@ -218,6 +218,9 @@ public sealed class MonkeyTests
         /// <summary>A guard holds an enemy, and neither can hurt the other: no blow is struck.</summary>
         HeldWithoutABlow,
 
+        /// <summary>A guard holds an enemy that cannot hurt it and wears it down, too slowly to beat it in minutes.</summary>
+        WornDown,
+
         /// <summary>An enemy stops on the road, and nobody is near it.</summary>
         StandingFree,
     }
@@ -225,6 +228,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(Field.HeldForGood, true)]
     [InlineData(Field.HeldWithoutABlow, false)]
+    [InlineData(Field.WornDown, false)]
     [InlineData(Field.StandingFree, false)]
     public void Only_units_that_hold_every_enemy_and_trade_blows_for_a_game_minute_make_a_stand_off(
         Field field,
@@ -238,6 +242,14 @@ public sealed class MonkeyTests
             Field.HeldWithoutABlow => plan.Card(2, card => card.power = 0)
                 .EnemyRow(2001, enemy => enemy.power = 0)
                 .Enemy(2001),
+            Field.WornDown => plan.EnemyRow(
+                    2001,
+                    enemy =>
+                    {
+                        (enemy.life, enemy.power) = (200_000, 0);
+                    }
+                )
+                .Enemy(2001),
             _ => plan.EnemyRow(2001, enemy => enemy.moveSpeed = 0).Enemy(2001),
         };
         using var battle = plan.Start();
@@ -249,7 +261,7 @@ public sealed class MonkeyTests
         var standOff = new StandOff(battle);
         var placed = battle.Frame;
 
-        while (!standOff.HasLasted && battle.Outcome is null && battle.Frame < placed + 3 * StandOff.Lasting)
+        while (!standOff.HasLasted && battle.Outcome is null && battle.Frame < placed + 5 * StandOff.Lasting)
             battle.Step(30);
         Assert.Null(battle.Outcome);
         Assert.Equal(isStandOff, standOff.HasLasted);

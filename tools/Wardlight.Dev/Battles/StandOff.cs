@@ -2,9 +2,9 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// Watches a battle for a stand-off: the player's units hold every enemy on the field and trade blows with them, yet
-/// nobody falls, enters or gets through, and the core's life stays as it was. A player who meets one moves a unit or
-/// gives up. A battle that stands still in any other way, with an enemy that nobody holds or with no blow struck, is no
-/// stand-off: it runs on, to be reported as a battle that does not end.
+/// nobody falls, enters or gets through, the core's life stays as it was, and the enemies are not being worn down. A
+/// player who meets one moves a unit or gives up. A battle that stands still in any other way, with an enemy that nobody holds
+/// or with no blow struck, is no stand-off: it runs on, to be reported as a battle that does not end.
 /// </summary>
 public sealed class StandOff
 {
@@ -14,9 +14,17 @@ public sealed class StandOff
     /// <summary>Blows are still traded when some life changed within this many frames.</summary>
     private const int Lull = 10 * Global.FrameRate;
 
+    /// <summary>
+    /// The enemies are worn down when their life, all told, falls this part of its whole below where it stood when the
+    /// stand-off began: a held boss that the units beat slowly is no stand-off. Life that goes up and down as healers
+    /// mend it falls that far at first, and then no more.
+    /// </summary>
+    private const float WearingDown = 0.01f;
+
     private readonly TestBattle _battle;
     private List<BattleObject> _actors = [];
     private (int Kills, int Dead, int Core) _counts;
+    private long _enemiesLife;
     private int _lives;
     private int _since;
     private int? _lastBlow;
@@ -33,14 +41,21 @@ public sealed class StandOff
     private void Look()
     {
         var enemies = _battle.Enemies;
-        List<BattleObject> actors = [.. _battle.Units, .. enemies, .. TokenManager.Instance.GetBattleObjects()];
+        List<BattleObject> actors = [.. _battle.Units, .. TokenManager.Instance.GetBattleObjects(), .. enemies];
         var system = GameSystem.Instance;
         var counts = (system.KillCount, system.DeadCount, system.CoreLife);
         var lives = actors.Aggregate(new StableHash(), (hash, actor) => hash.Add(actor.Life)).Value;
+        var enemiesLife = enemies.Sum(enemy => (long)enemy.Life);
         var isHeld = enemies.Count > 0 && enemies.TrueForAll(enemy => enemy.IsBlocking);
-        if (!isHeld || counts != _counts || !actors.SequenceEqual(_actors))
+        if (
+            !isHeld
+            || counts != _counts
+            || !actors.SequenceEqual(_actors)
+            || enemiesLife < _enemiesLife - WearingDown * enemies.Sum(enemy => (long)enemy.MaxLife)
+        )
         {
-            (_actors, _counts, _lives, _since, _lastBlow) = (actors, counts, lives, _battle.Frame, null);
+            (_actors, _counts, _enemiesLife, _lives) = (actors, counts, enemiesLife, lives);
+            (_since, _lastBlow) = (_battle.Frame, null);
             return;
         }
         if (lives != _lives)

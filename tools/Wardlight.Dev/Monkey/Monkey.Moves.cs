@@ -351,8 +351,8 @@ public sealed partial class Monkey
     /// <summary>
     /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
     /// where it covers most of the roads, as soon as it can be, and nothing else. Units placed so that they hold the
-    /// enemies for good, with nobody falling, leave nothing more to do: after a game minute of that the player gives
-    /// the battle up from its pause menu, and sets off elsewhere.
+    /// enemies for good, neither beating them nor falling, leave nothing more to do: after a game minute of that the
+    /// player gives the battle up from its pause menu, and sets off elsewhere.
     /// </summary>
     private void PlayToWin()
     {
