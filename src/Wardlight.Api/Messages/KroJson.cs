@@ -15,6 +15,12 @@ public static class KroJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Builds the reading and writing of every request and answer ahead of the first of each.</summary>
+    public static void Prepare() =>
+        Options.Prepare(
+            ApiEndpoint.All.SelectMany(endpoint => endpoint.ResponseTypes.Values.Prepend(endpoint.RequestType))
+        );
+
     public static string Serialize(object message) => JsonSerializer.Serialize(message, message.GetType(), Options);
 
     public static object? Deserialize(ReadOnlySpan<byte> utf8, Type type) =>

@@ -114,6 +114,7 @@ public sealed partial class TitleScene : BaseScene
         var isShowing = true;
         logo.Setup(() => isShowing = false);
         logo.StartCount();
+        SerializersAhead.Start();
         yield return Wait.While(() => isShowing);
 
         yield return Covers.FadeInScreenAsync();

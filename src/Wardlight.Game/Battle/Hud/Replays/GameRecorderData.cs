@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wardlight.Api;
 
 namespace Wardlight.Game.Battle.Hud;
 
@@ -6,6 +7,9 @@ namespace Wardlight.Game.Battle.Hud;
 public static class GameRecorderData
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    /// <summary>Builds the reading and writing of the document ahead of the first battle's.</summary>
+    public static void Prepare() => Options.Prepare([typeof(Format)]);
 
     public sealed record Format(
         string? version = null,
