@@ -145,13 +145,15 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
     /// </summary>
     public void OnSelectTab(int tabId)
     {
-        if (tabId != (int)LogType.Share || !Cache.ShouldReloadInfo)
-        {
-            SelectTab(tabId, null, setupBoth: false);
-            return;
-        }
         SelectTab(tabId, null, setupBoth: false);
+        if (tabId != (int)LogType.Share || !Cache.ShouldReloadInfo)
+            return;
         ExecLazyTasks();
+        ShowListsFetched(tabId);
+    }
+
+    /// <summary>Fetches the lists if the cache has none, and shows both tabs on them, this one in sight.</summary>
+    private void ShowListsFetched(int tabId) =>
         Cache.LoadInfoAsync(
             (mine, shared) =>
             {
@@ -161,7 +163,6 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
                 SelectTab(tabId, null, setupBoth: true);
             }
         );
-    }
 
     public void SetupContent(string? selectLogFile, TabData tab)
     {
@@ -203,15 +204,7 @@ public sealed partial class HomeWindowPageBattleLog : WindowCreatePage
         ShowMessagePopup(eMessage.BATTLE_LOG_GONE.GetMessage());
         ExecLazyTasks();
         Cache.ClearCache();
-        Cache.LoadInfoAsync(
-            (mine, shared) =>
-            {
-                if (IsDestroyed)
-                    return;
-                UpdateInfos(mine, shared, isClearQueue: true);
-                SelectTab(m_currentTabId, null, setupBoth: true);
-            }
-        );
+        ShowListsFetched(m_currentTabId);
     }
 
     public void OnCanNotReplay() => PlayToast(eMessage.BATTLE_LOG_CANNOT_PLAY.Text());
