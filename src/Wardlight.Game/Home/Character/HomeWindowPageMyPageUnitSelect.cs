@@ -11,8 +11,7 @@ public sealed class HomeWindowPageMyPageUnitSelect : WindowCreatePage
     // The list of units: as many rows as the player's units take, up to three, so that a short list leaves no blank.
     private const int Columns = 9;
     private const int MostRows = 3;
-    private const float CellSize = 104,
-        CellGap = 12;
+    private const float CellSize = 104;
 
     [Serialized]
     internal UnitSlot[] m_unitSlots = [];
@@ -138,7 +137,8 @@ public sealed class HomeWindowPageMyPageUnitSelect : WindowCreatePage
             }
         );
 
-    private static float ListHeight(int rows) => Theme.TargetSize + 2 * Theme.Unit + rows * (CellSize + CellGap);
+    private static float ListHeight(int rows) =>
+        Theme.TargetSize + 2 * Theme.Unit + rows * (CellSize + Theme.IconGridGap);
 
     private void ActivePage()
     {

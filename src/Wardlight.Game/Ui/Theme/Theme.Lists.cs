@@ -29,6 +29,9 @@ public static partial class Theme
         });
     }
 
+    /// <summary>The room between the cells of an <see cref="IconGrid(int, float, bool)"/>, across and down.</summary>
+    public const float IconGridGap = 12;
+
     /// <summary>A scrolling grid of icons under a line with the owned count and the sort and filter button.</summary>
     public static HomeSummonIconController IconGrid(int columns, float size = 112, bool hasMenu = true) =>
         IconGrid<HomeSummonIconController>(columns, new Vector2(size), hasMenu);
@@ -53,7 +56,7 @@ public static partial class Theme
                     )
                     : null,
                 Stack(
-                    grid.m_scroll = RecyclingList(columns, gap: 12),
+                    grid.m_scroll = RecyclingList(columns, IconGridGap),
                     grid.m_emptyNote = EmptyNote(emptyText).Inactive()
                 )
             );
