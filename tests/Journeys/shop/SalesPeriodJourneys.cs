@@ -15,6 +15,8 @@ public sealed class SalesPeriodJourneys : IDisposable
     [Fact]
     public void The_sale_button_counts_whole_hours_past_a_day_with_two_figure_minutes_and_goes_when_the_sale_ends()
     {
+        // Minutes are read off: on the wall's clock, a loaded machine could spend one over the logins.
+        _driver.KeepServerOnGameTime();
         _driver.LogIn();
         Assert.Equal(("71", "59"), Shown());
         Assert.True(Button.m_button.Interactable);
