@@ -317,6 +317,47 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_account_to_bring_over_has_not_begun_the_tutorial_until_a_player_of_the_run_has_been_in_it()
+    {
+        var report = new StringWriter();
+        using var monkey = LoggedIn(report);
+        monkey.GiveTheStart();
+
+        BringOver(monkey);
+        Assert.False(TutorialManager.IsEndTutorial);
+        monkey.GiveTheStart();
+        BringOver(monkey);
+        Assert.True(TutorialManager.IsEndTutorial);
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+
+        // Moves the account at the title, logs in as its player, and lets the monkey see them.
+        static void BringOver(Monkey monkey)
+        {
+            var (driver, code) = (monkey.Driver, monkey.CodeToMove!);
+            driver.Restart();
+            driver.GoToTitle();
+            driver.Tap("データ連携");
+            Enter(driver, "プレイヤーIDを入力してください", code);
+            Enter(driver, "パスワードを入力してください", Monkey.Password);
+            foreach (var button in (string[])["確認する", "引き継ぐ", "閉じる"])
+                driver.Tap(button);
+            Scenes.Find<TitleScene>()!.FirstConnectFlag = false;
+            driver.Tap("StartText");
+            driver.WaitUntil(() => UserData.Instance.MetaData?.Code == code, () => "The player did not log in.");
+            monkey.TakeStepsUntil(() => false, steps: 1);
+        }
+
+        static void Enter(Driver driver, string field, string text)
+        {
+            driver.Tap(field);
+            driver.Tap("InputField");
+            driver.Type(text);
+            driver.Tap("決定");
+            driver.ExpectGone("InputField");
+        }
+    }
+
+    [Fact]
     public void A_scene_change_that_meets_maintenance_leaves_its_popup_to_be_answered()
     {
         using var monkey = new Monkey(seed: 1, withFaults: true, TextWriter.Null);

@@ -401,7 +401,7 @@ public sealed partial class Monkey
     private static readonly string[] Sends = ["登録する", "確認する"];
 
     /// <summary>The one password that the monkey gives whenever one is asked for, as a player keeps one.</summary>
-    private const string Password = "Lantern2027";
+    internal const string Password = "Lantern2027";
 
     /// <summary>The codes of the players that the monkey has been, or can bring over from another device.</summary>
     private readonly List<string> _codes = [];

@@ -12,7 +12,9 @@ namespace Wardlight.Dev;
 // for a starter's top level, the first equipment of every class, awakening lanterns, the materials of a few unique
 // weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of one; the player
 // has drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the week; and the player
-// has an account on another device, with a password, that the title's data transfer can bring over.
+// has an account on another device, with a password, that the title's data transfer can bring over. Until a player of
+// the run has been in the tutorial, that account is one that has not begun it, as a player might bring over from a
+// device on which they only started the game; later ones have been played as far as this one.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
@@ -98,6 +100,9 @@ public sealed partial class Monkey
     /// <summary>The codes of the players that have been given their progress.</summary>
     private readonly HashSet<string> _seeded = [];
 
+    /// <summary>Whether a player of this run has been in the tutorial.</summary>
+    private bool _hasMetTheTutorial;
+
     private void SeedProgress()
     {
         // Whether home is shown takes hit tests to find out, and each step asks: the seeded player is ruled out first.
@@ -152,8 +157,15 @@ public sealed partial class Monkey
         server.AgePaidStones(OldPaidStonesAge);
         server.Take(StaminaRid, server.ReadHoldings().Stamina);
         server.RaiseUnits(LevelForTheNewPlayer, exceptCards: GrowingStarter);
-        _codes.Add(server.AddPlayerToMove(Password));
+        var switches = Switches(_driver);
+        var isFinished = switches.FinishedAccounts;
+        switches.FinishedAccounts = isFinished && _hasMetTheTutorial;
+        _codes.Add(CodeToMove = server.AddPlayerToMove(Password));
+        switches.FinishedAccounts = isFinished;
     }
+
+    /// <summary>The code of the account that the last player given the start has on another device.</summary>
+    internal string? CodeToMove { get; private set; }
 
     /// <summary>The id of a reward as the server spells it.</summary>
     internal static string WireId(cReward reward) =>

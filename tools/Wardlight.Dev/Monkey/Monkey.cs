@@ -142,6 +142,8 @@ public sealed partial class Monkey : IDisposable
             (_tutorialStep, _tutorialMovedAt) = (step, _step);
         if (step == eTutorialStep.Trans_Last_Home)
             _tutorialsLastHomeAt = _step;
+        if (!_hasMetTheTutorial && UserData.Instance.MetaData is not null && !TutorialManager.IsEndTutorial)
+            _hasMetTheTutorial = true;
     }
 
     /// <summary>
