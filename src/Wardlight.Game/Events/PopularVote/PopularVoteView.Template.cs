@@ -51,7 +51,7 @@ public sealed partial class PopularVoteView
                         .Gap(2 * Theme.Unit)
                         .FillWidth(),
                     Theme.Divider(),
-                    page.m_characterScrollView = Theme.IconGrid(columns: 9, size: 104),
+                    page.m_characterScrollView = Theme.FittedIconGrid(columns: 9, size: 104, mostRows: 3),
                     Theme.CloseButton(page.Close),
                     page.m_fastToast = Theme.FastToast(),
                 ];

@@ -8,19 +8,11 @@ public sealed class HomeWindowPageMyPageUnitSelect : WindowCreatePage
     private const int MaxUnits = 5;
     private const float IconSize = 96;
 
-    // The list of units: as many rows as the player's units take, up to three, so that a short list leaves no blank.
-    private const int Columns = 9;
-    private const int MostRows = 3;
-    private const float CellSize = 104;
-
     [Serialized]
     internal UnitSlot[] m_unitSlots = [];
 
     [Serialized]
     internal HomeSummonIconController m_unitScrollView = null!;
-
-    [Serialized]
-    internal SceneObject m_unitList = null!;
 
     [Serialized]
     internal ExpandButton m_decisionButton = null!;
@@ -127,25 +119,16 @@ public sealed class HomeWindowPageMyPageUnitSelect : WindowCreatePage
                         )
                         .Gap(3 * Theme.Unit),
                     Theme.Divider(),
-                    page.m_unitList = Theme
-                        .Stack(page.m_unitScrollView = Theme.IconGrid(Columns, CellSize))
-                        .FillWidth()
-                        .Height(ListHeight(MostRows)),
+                    page.m_unitScrollView = Theme.FittedIconGrid(columns: 9, size: 104, mostRows: 3),
                     Theme.CloseButton(page.Close),
                     page.m_fastToast = Theme.FastToast(),
                 ];
             }
         );
 
-    private static float ListHeight(int rows) =>
-        Theme.TargetSize + 2 * Theme.Unit + rows * (CellSize + Theme.IconGridGap);
-
     private void ActivePage()
     {
         m_addInfo.IconData = UpdateIconData();
-        var rows = Math.Clamp((m_addInfo.IconData.Count() + Columns - 1) / Columns, 1, MostRows);
-        m_unitList.Height(ListHeight(rows));
-        Layout.MarkDirty(m_unitList);
         m_unitScrollView.SetData(m_addInfo);
         var units = m_unitScrollView.GetSelectableIcons<cIconKeysDataUnit>().ToList();
         Focus(units.Find(icon => CardOf(icon) == m_currentUnitId) ?? units.FirstOrDefault());

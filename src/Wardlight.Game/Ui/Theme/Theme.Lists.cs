@@ -36,6 +36,13 @@ public static partial class Theme
     public static HomeSummonIconController IconGrid(int columns, float size = 112, bool hasMenu = true) =>
         IconGrid<HomeSummonIconController>(columns, new Vector2(size), hasMenu);
 
+    /// <summary>
+    /// The same for a dialog, which it lets be no taller than its list: it takes the rows that its icons need, up to
+    /// <paramref name="mostRows"/>, and scrolls beyond them.
+    /// </summary>
+    public static HomeSummonIconController FittedIconGrid(int columns, float size, int mostRows) =>
+        IconGrid(columns, size).Set(grid => grid.FitRows((grid.m_mostRows = mostRows) * columns));
+
     /// <inheritdoc cref="IconGrid(int, float, bool)"/>
     public static T IconGrid<T>(
         int columns,

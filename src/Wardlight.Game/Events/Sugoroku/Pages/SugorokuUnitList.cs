@@ -104,7 +104,7 @@ public sealed class SugorokuUnitList : WindowCreatePage
                 [
                     Theme.Heading("ユニット一覧"),
                     Theme.Caption("この挑戦のバトルで戦ったユニットには「出撃済」と出ます。"),
-                    page.m_scrollView = Theme.IconGrid(columns: 9, size: 104),
+                    page.m_scrollView = Theme.FittedIconGrid(columns: 9, size: 104, mostRows: 3),
                     Theme.CloseButton(page.Close),
                 ]
         );

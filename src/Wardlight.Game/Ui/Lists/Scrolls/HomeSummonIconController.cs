@@ -32,6 +32,10 @@ public partial class HomeSummonIconController : Component
     [Serialized]
     internal eIconType[] m_categoies = [];
 
+    /// <summary>Above 0, the grid is only as tall as the rows of its icons, up to this many.</summary>
+    [Serialized]
+    internal int m_mostRows;
+
     private readonly List<cIconBase> m_iconBases = [];
     private List<cIconKeysData> m_iconKeysData = [];
     private eHomeScrollViewType m_baseViewType = eHomeScrollViewType.None;
@@ -94,13 +98,30 @@ public partial class HomeSummonIconController : Component
         m_possessCount.SetActiveExpand(data.CountDrawFunction != null);
         m_possessCount?.Find("Text")!.Require<Label>().Text = data.CountDrawFunction?.Invoke() ?? "";
         if (data.IconData is { } icons)
+        {
             Take(icons, data.RemoveFlag);
+            FitRows(m_iconKeysData.Count);
+        }
         UpdateIcon(data.DrawIconFunction);
         ApplySortFilter(ExecuteSortFilter(SearchContext), ignoreFilter);
         SetupScroll();
     }
 
     public AddInfo GetData() => m_nowPlacementData;
+
+    /// <summary>
+    /// A clip does not measure what it holds, so a grid that fits its rows is given their height, with the line of its
+    /// menu above them. The filter does not change it, so that the dialog stays still while the player sorts.
+    /// </summary>
+    internal void FitRows(int icons)
+    {
+        if (m_mostRows < 1)
+            return;
+        var rows = Math.Clamp((icons + m_scroll.LineNum - 1) / m_scroll.LineNum, 1, m_mostRows);
+        var menu = m_sortFilterObject is null ? 0 : Theme.TargetSize;
+        Object.Height(menu + 2 * Theme.Unit + rows * (m_iconSize.Y + Theme.IconGridGap));
+        Layout.MarkDirty(Object);
+    }
 
     public void SetActive(bool set)
     {
