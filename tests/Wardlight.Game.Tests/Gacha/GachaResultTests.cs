@@ -59,7 +59,7 @@ public sealed class GachaResultTests : OfflineTest
         var icons = page.Icons.Values.Select(cell => (UnitIcon)cell.GetIcon()).ToList();
         Assert.Equal(
             [(true, false), (false, true)],
-            icons.Select(icon => (icon.m_face.m_new.ActiveSelf, icon.m_face.m_pointUp.ActiveSelf))
+            icons.Select(icon => (icon.m_face.m_new?.ActiveSelf == true, icon.m_face.m_pointUp?.ActiveSelf == true))
         );
     }
 

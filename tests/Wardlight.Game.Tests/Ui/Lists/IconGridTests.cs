@@ -147,6 +147,18 @@ public sealed class IconGridTests : IDisposable
         dim.SetColorEffectiveness(true);
         Assert.Equal(shown.Color, dimmed.Color);
 
+        // The marks lie in their own order, whatever the order that they were first shown in.
+        var face = ((UnitIcon)lit.GetIcon()).m_face;
+        face.SetNew(true);
+        face.SetupAwakingNum(2, true);
+        face.SetRank(3, true);
+        face.SetLock(false);
+        Assert.Equal(
+            [("Rank", true), ("AwakeningCount", true), ("NewMark", true)],
+            face.m_marks.Children.Select(mark => (mark.Name, mark.ActiveSelf))
+        );
+        Assert.Equal(("3", "2"), (face.m_rankText!.Text, face.m_awakingNum!.Text));
+
         // The corner's ribbons have a dimming of their own, which the cell's leaves alone.
         var (faded, plain) = ((UnitIcon)dim.GetIcon(), (UnitIcon)lit.GetIcon());
         faded.SetRightTopEffective(false);

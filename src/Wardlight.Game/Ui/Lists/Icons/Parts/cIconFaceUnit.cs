@@ -11,23 +11,29 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     [Serialized]
     internal Image m_footerBase = null!,
-        m_topIconNumImage = null!,
         m_storyRewardCounterImage = null!;
 
     [Serialized]
-    internal SceneObject m_rank = null!,
-        m_new = null!,
-        m_pointUp = null!,
-        m_lock = null!,
-        m_topIconNumRoot = null!;
+    internal Image? m_topIconNumImage;
+
+    /// <summary>Where the marks that most icons never wear are made, the first time that each is shown.</summary>
+    [Serialized]
+    internal SceneObject m_marks = null!;
 
     [Serialized]
-    internal Label m_rankText = null!,
-        m_topIconNumText = null!,
-        m_awakingNum = null!;
+    internal SceneObject? m_rank,
+        m_new,
+        m_pointUp,
+        m_lock,
+        m_topIconNumRoot;
 
     [Serialized]
-    internal Animator m_topIconNumAnimator = null!;
+    internal Label? m_rankText,
+        m_topIconNumText,
+        m_awakingNum;
+
+    [Serialized]
+    internal Animator? m_topIconNumAnimator;
 
     /// <summary>In a battle the rank's place shows the cost, where even 0 is news.</summary>
     [Serialized]
@@ -40,18 +46,21 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     /// <summary>A unit that has not changed its class yet wears no star.</summary>
     public void SetRank(long? number, bool isShown)
     {
-        m_rank.SetActiveExpand(isShown && (m_isStandby || number > 0));
+        isShown &= m_isStandby || number > 0;
+        if (!isShown && m_rank is null)
+            return;
+        Rank().SetActiveExpand(isShown);
         if (number is { } rank)
-            m_rankText.SetText(rank);
+            m_rankText!.SetText(rank);
         else
-            m_rankText.Text = "";
+            m_rankText!.Text = "";
     }
 
-    public void SetNew(bool isShown) => m_new.SetActiveExpand(isShown);
+    public void SetNew(bool isShown) => Show(ref m_new, isShown, NewMark, nameof(NewMark));
 
-    public void SetLock(bool isShown) => m_lock.SetActiveExpand(isShown);
+    public void SetLock(bool isShown) => Show(ref m_lock, isShown, LockMark, nameof(LockMark));
 
-    public void SetPointUp(bool isShown) => m_pointUp.SetActiveExpand(isShown);
+    public void SetPointUp(bool isShown) => Show(ref m_pointUp, isShown, PointUpMark, nameof(PointUpMark));
 
     public void SetStoryRewardCounterWhite()
     {
@@ -62,18 +71,29 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     /// <summary>An empty path or a negative number leaves that half as it was.</summary>
     public void SetTopIconNum(bool isActive, long number, string? iconPath)
     {
-        m_topIconNumRoot.SetActiveExpand(isActive);
+        if (!isActive && m_topIconNumRoot is null && number < 0 && string.IsNullOrEmpty(iconPath))
+            return;
+        TopNumberRoot().SetActiveExpand(isActive);
         if (!string.IsNullOrEmpty(iconPath))
-            m_topIconNumStatus.Show(m_topIconNumImage, iconPath, isActive);
+            m_topIconNumStatus.Show(m_topIconNumImage!, iconPath, isActive);
         if (number >= 0)
-            m_topIconNumText.SetText(number);
+            m_topIconNumText!.SetText(number);
     }
 
-    public void SetTopIconNumAnimation(bool animate) =>
-        m_topIconNumAnimator.Play(animate ? TOP_ICON_NUM_ANIMATION_IN : TOP_ICON_NUM_ANIMATION_DEFAULT);
+    /// <summary>A number not yet made rests at its default, so only the one that pops in makes it.</summary>
+    public void SetTopIconNumAnimation(bool animate)
+    {
+        if (!animate && m_topIconNumRoot is null)
+            return;
+        TopNumberRoot();
+        m_topIconNumAnimator!.Play(animate ? TOP_ICON_NUM_ANIMATION_IN : TOP_ICON_NUM_ANIMATION_DEFAULT);
+    }
 
     public void SetupAwakingNum(int number, bool isShown)
     {
+        if (!isShown && m_awakingNum is null)
+            return;
+        m_awakingNum ??= Mark(nameof(AwakeningCount), AwakeningCount).Require<Label>();
         m_awakingNum.SetText(number);
         m_awakingNum.SetActiveExpand(isShown);
     }
@@ -88,28 +108,22 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     internal static cIconFaceUnit Compose(bool isStandby = false) =>
         Theme.Make<cIconFaceUnit>(face =>
-            Theme.Stack([
-                face.Marks(),
-                face.m_footerBase = Theme
-                    .Empty("FooterBase")
-                    .AtFoot()
-                    .Skinned(Skin.IconFooter)
-                    .Pickable(false)
-                    .Require<Image>()
-                    .Set(band => band.Alpha = 0),
-                .. isStandby ? face.StandbyFooters() : face.Footers(),
-                face.Entry(Face.StoryRewardCounter, Ribbon(null, Hue.Ember)).Expose(out face.m_storyRewardCounterImage),
-                face.m_rank = (isStandby ? face.CostPlate() : face.RankStar()).Inactive(),
-                face.m_awakingNum = AwakeningCount(),
-                face.m_lock = Theme
-                    .Icon(Pictogram.Lock, 24)
-                    .At(Anchor.BottomLeft, 3, FooterHeight + 2)
-                    .Inactive()
-                    .Object,
-                face.m_pointUp = Pill("UP", Hue.Leaf).At(Anchor.Right, -4).Inactive(),
-                face.m_new = Ribbon("NEW", Hue.Ember).Inactive(),
-                face.m_topIconNumRoot = face.TopNumber().Inactive(),
-            ])
+            Theme
+                .Stack([
+                    face.Marks(),
+                    face.m_footerBase = Theme
+                        .Empty("FooterBase")
+                        .AtFoot()
+                        .Skinned(Skin.IconFooter)
+                        .Pickable(false)
+                        .Require<Image>()
+                        .Set(band => band.Alpha = 0),
+                    .. isStandby ? face.StandbyFooters() : face.Footers(),
+                    face.Entry(Face.StoryRewardCounter, Ribbon(null, Hue.Ember))
+                        .Expose(out face.m_storyRewardCounterImage),
+                    face.m_marks = Theme.Stack().Named("Marks").Cover(),
+                ])
+                .Set(_ => face.MakeMarksFor(isStandby))
         );
 
     /// <summary>The number of a unit's awakenings, beside a heart that comes and goes with it.</summary>
@@ -120,6 +134,65 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
             .At(Anchor.BottomRight, 6, FooterHeight + 4)
             .Holding(Theme.Icon(Pictogram.Heart, 18).At(Anchor.Left, -19))
             .Inactive();
+
+    /// <summary>
+    /// The marks in the order that they lie in, the later over the earlier. A waiting unit in a battle shows its cost
+    /// from the start, and the dimming of a cost that cannot be paid gathers its graphics as it wakes, so it has all
+    /// of them made at once.
+    /// </summary>
+    private static readonly string[] MarkOrder =
+    [
+        nameof(Rank),
+        nameof(AwakeningCount),
+        nameof(LockMark),
+        nameof(PointUpMark),
+        nameof(NewMark),
+        nameof(TopNumber),
+    ];
+
+    private void MakeMarksFor(bool isStandby)
+    {
+        m_isStandby = isStandby;
+        if (!isStandby)
+            return;
+        m_rank = Mark(nameof(Rank), CostPlate, isComposing: true);
+        m_awakingNum = Mark(nameof(AwakeningCount), AwakeningCount, isComposing: true).Require<Label>();
+        m_lock = Mark(nameof(LockMark), LockMark, isComposing: true);
+        m_pointUp = Mark(nameof(PointUpMark), PointUpMark, isComposing: true);
+        m_new = Mark(nameof(NewMark), NewMark, isComposing: true);
+        m_topIconNumRoot = Mark(nameof(TopNumber), TopNumber, isComposing: true);
+    }
+
+    private SceneObject Rank() => m_rank ??= Mark(nameof(Rank), () => m_isStandby ? CostPlate() : RankStar());
+
+    private SceneObject TopNumberRoot() => m_topIconNumRoot ??= Mark(nameof(TopNumber), TopNumber);
+
+    private void Show(ref SceneObject? mark, bool isShown, Func<EngineObject> make, string name)
+    {
+        if (!isShown && mark is null)
+            return;
+        mark ??= Mark(name, make);
+        mark.SetActiveExpand(isShown);
+    }
+
+    /// <summary>Makes a mark, hidden, after those before it that have been made.</summary>
+    private SceneObject Mark(string name, Func<EngineObject> make, bool isComposing = false)
+    {
+        var mark = SceneObject.Build(() => make().Node.Named(name).Inactive(), m_marks);
+        m_marks.Holding(mark);
+        var order = Array.IndexOf(MarkOrder, name);
+        mark.SiblingIndex = m_marks.Children.Count(made => made != mark && Array.IndexOf(MarkOrder, made.Name) < order);
+        if (!isComposing)
+            DimLikeTheRest(mark);
+        return mark;
+    }
+
+    private static SceneObject NewMark() => Ribbon("NEW", Hue.Ember);
+
+    private static SceneObject PointUpMark() => Pill("UP", Hue.Leaf).At(Anchor.Right, -4);
+
+    private static SceneObject LockMark() =>
+        Theme.Icon(Pictogram.Lock, 24).At(Anchor.BottomLeft, 3, FooterHeight + 2).Object;
 
     [Template("UI/Icon/Icon_Face_Unit")]
     private static SceneObject Template() => Compose().Object;

@@ -77,7 +77,7 @@ public abstract class cIconPartsBase<T> : IconFadeBase
     /// Hands a part made later to what dims this one's graphics: the dimming inside it, and the cell that it was part of
     /// when the cell took it in. Graphics that they gathered before it was made would otherwise stay lit beside them.
     /// </summary>
-    private void DimLikeTheRest(SceneObject? part)
+    protected void DimLikeTheRest(SceneObject? part)
     {
         if (part is null)
             return;
