@@ -1,0 +1,357 @@
+namespace Wardlight.Dev;
+
+// Where the errands lead, and how long the monkey keeps to each.
+public sealed partial class Monkey
+{
+    /// <summary>
+    /// How often the monkey may set off on an errand, in inputs, and how long it keeps to that. The errands that mean to
+    /// win keep to it until the next may begin; a board run, which takes a player a while to bring to its goal, over two of
+    /// those, and the errand after it waits.
+    /// </summary>
+    private const int ErrandInterval = 250;
+    private const int ErrandLength = 150;
+    private const int BoardRunErrandLength = 2 * ErrandInterval;
+
+    /// <summary>
+    /// The board game from home: a run started or resumed, a fixed die chosen and thrown, what the cells give on the
+    /// way and the battles on them, the legend and the menu's pages, and the run suspended.
+    /// </summary>
+    private static readonly string[] BoardErrand =
+    [
+        "FooterHome",
+        "すごろく",
+        "挑戦中",
+        "再開する",
+        "出発する",
+        "アイテム",
+        "3の目",
+        "はい",
+        "サイコロを振る",
+        "OK",
+        "出撃準備",
+        "おまかせ",
+        "出撃",
+        "マスの説明",
+        "閉じる",
+        "メニュー",
+        "ユニット一覧",
+        "獲得した報酬",
+        "中断する",
+    ];
+
+    /// <summary>
+    /// A board run brought on towards its goal and the bonus map after it: the die thrown, an item used, what the cells
+    /// give closed and each battle on the way fought, and nothing that leads off the board.
+    /// </summary>
+    private static readonly string[] BoardRunErrand =
+    [
+        "FooterHome",
+        "すごろく",
+        "挑戦中",
+        "再開する",
+        "出発する",
+        "サイコロを振る",
+        "アイテム",
+        "3の目",
+        "はい",
+        "OK",
+        "閉じる",
+        "出撃準備",
+        "おまかせ",
+        "出撃",
+        "次へ",
+    ];
+
+    /// <summary>From a quest's page into its battle, with the deck filled by the game's own choice.</summary>
+    private static readonly string[] SortieWithTheGamesDeck =
+    [
+        "出撃準備",
+        "おまかせ",
+        "編成する",
+        "SortieButton",
+        "はい",
+        "OK",
+    ];
+
+    /// <summary>Into a battle of the growth event, from its banner at home, whose wins add up to its rewards.</summary>
+    internal static readonly string[] EventBattleErrand =
+    [
+        "FooterHome",
+        "Banner302",
+        "cQuestContent",
+        .. SortieWithTheGamesDeck,
+    ];
+
+    /// <summary>The same into a battle of the training, from the sub-stories.</summary>
+    private static readonly string[] TrainingBattleErrand =
+    [
+        "FooterQuest",
+        "サブストーリー",
+        "SubStoryBanner",
+        "cTrainingEventQuestContent",
+        .. SortieWithTheGamesDeck,
+    ];
+
+    /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
+    private static readonly string[][] Errands =
+    [
+        // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, a gift
+        // code tried, where an equipment is found, and a select box's choice.
+        [
+            "FooterHome",
+            "メニュー",
+            "アイテム",
+            "wallet.lootbox.bronze",
+            "wallet.lootbox.silver",
+            "Plus",
+            "Use",
+            "Skip",
+            "ScreenTouch",
+            "wallet.sel_ticket.rare",
+            "使用",
+            "Card5",
+            "交換する",
+            "ExchangeButton",
+            "OK",
+            "シリアルコード",
+            "EquipmentTab",
+            "item.equip.1",
+            "item.equip.6",
+            "wallet.selectbox.starter",
+            "Choice",
+            "DecideButton",
+        ],
+        BoardErrand,
+        // The shop and what it trades: a purchase, an exchange, an awakening point for a unit of its choice, a skin, the
+        // stones' details, a sale, and the present box.
+        [
+            "FooterShop",
+            "BuyButton",
+            "Plus",
+            "ExchangeButton",
+            "ShopExchangePage",
+            "RightButton",
+            "覚醒ポイント",
+            "衣装屋",
+            "有効期限",
+            "StoneExpiryTab",
+            "売却",
+            "AutoSelect",
+            "AutoSelectOk",
+            "Sell",
+            "SaleOk",
+            "FooterHome",
+            "プレゼント",
+            "BulkReceive",
+            "OK",
+        ],
+        // A starter's page, tapped twice to open, and what grows it there: levels and the bonus that they bring,
+        // equipment, awakening and its weapon.
+        [
+            "FooterUnit",
+            "Card6",
+            "LevelUp",
+            "PlusButton",
+            "おまかせ",
+            "LevelUpDecide",
+            "LvBuffBonus",
+            "Equip",
+            "AllEquip",
+            "EquipDecide",
+            "Awakening",
+            "AwakeItem",
+            "UniqueWeapon",
+            "CreateButton",
+            "ConfirmCreate",
+            "Whetstone",
+            "ReinforceButton",
+            "はい",
+            "OK",
+        ],
+        // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
+        [
+            "FooterGacha",
+            "ガチャを引く",
+            "スキップ",
+            "ビンゴ",
+            "抽選する",
+            "数字を選ぶ",
+            "Selectable",
+            "開ける",
+            "FooterMission",
+            "ReceiveAll",
+            "Receive",
+            "OK",
+        ],
+        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
+        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
+        // Into a battle.
+        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
+        // The events' panels from home's banners: the box draw and its list, the enhance steps, the growth rewards.
+        [
+            "FooterHome",
+            "Banner303",
+            "BoxGachaButton",
+            "InterruptionCheckBox",
+            "Play1Button",
+            "Play10Button",
+            "スキップ",
+            "OK",
+            "BoxListButton",
+            "NextBoxButton",
+            "CloseButton",
+            "Banner301",
+            "封印を解く",
+            "Step1_1",
+            "Step2_1",
+            "決定",
+            "閉じる",
+            "Banner302",
+            "報酬を見る",
+        ],
+        // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
+        // greeting and profile, and one's own.
+        [
+            "FooterHome",
+            "牧場",
+            "受け取る",
+            "人気投票",
+            "パス",
+            "まとめて受け取る",
+            "初心者",
+            "フレンド",
+            "Tab_Search",
+            "SearchButton",
+            "Tab_Follow",
+            "Greet",
+            "MyProfile",
+            "ProfileButton",
+            "閉じる",
+            "OK",
+        ],
+        // The quest menu's other doors: dungeons and their prizes, bosses, the tower, secret hunts, sub-stories and the
+        // welcome event, a quest's clear decks copied, and the battle logs, shared, liked, replayed and their decks copied.
+        [
+            "FooterQuest",
+            "ダンジョン",
+            "一覧",
+            "ボス戦",
+            "塔の攻略",
+            "秘境の狩り",
+            "サブストーリー",
+            "歓迎イベント",
+            "cQuestContent",
+            "クリア編成",
+            "コピー",
+            "FooterHome",
+            "バトルログ",
+            "共有されたログ",
+            "Unfold",
+            "LikeButton",
+            "再生",
+            "編成をコピー",
+            "はい",
+            "貼り付け",
+        ],
+        // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
+        // the login bonus.
+        [
+            "FooterHome",
+            "メニュー",
+            "よくある質問",
+            "cFAQContent",
+            "ギャラリー",
+            "ムービー",
+            "再生",
+            "守護灯の演出",
+            "データ引き継ぎ",
+            "登録する",
+            "ログインボーナス",
+            "閉じる",
+            "OK",
+        ],
+        // What opens once the second chapter is won: the secret hunts with their stories and prizes, a sub-story's
+        // story, the wish event's quest, a training delegated and delegated again, and a boss's levels.
+        [
+            "FooterQuest",
+            "秘境の狩り",
+            "QuestSecretListContent",
+            "ストーリー",
+            "cQuestContentWildHunt",
+            "TrophyButton",
+            "サブストーリー",
+            "OutlineButton",
+            "ストーリーを見る",
+            "SubStoryBanner",
+            "クエスト詳細",
+            "cTrainingEventQuestContent",
+            "委任",
+            "委任する",
+            "スキップ",
+            "もう一度委任",
+            "ボス戦",
+            "レベル",
+        ],
+        // Sub-skills combined from their recipes, and a starter grown to the top level changes class.
+        [
+            "FooterUnit",
+            "RecipeTab",
+            "SubSkillRecipeBannerBase",
+            "合成",
+            "Material1",
+            "Material2",
+            "SetMaterial",
+            "AllSetButton",
+            "CombineButton",
+            "DecideCombine",
+            "UnitTab",
+            "Card6",
+            "Equip",
+            "AllEquip",
+            "EquipDecide",
+            "ClassChange",
+            "はい",
+            "OK",
+        ],
+        // Into a battle of the tower or of a secret hunt.
+        [
+            "FooterQuest",
+            "塔の攻略",
+            "cQuestContentConsumption",
+            "秘境の狩り",
+            "QuestSecretListContent",
+            "cQuestContentWildHunt",
+            "出撃準備",
+            "SortieButton",
+            "はい",
+            "OK",
+        ],
+        EventBattleErrand,
+        BoardRunErrand,
+        TrainingBattleErrand,
+    ];
+
+    /// <summary>
+    /// The errands whose battles a player means to win, and so plays with care. They last until the next errand, since
+    /// a battle takes many inputs.
+    /// </summary>
+    private static readonly string[][] ErrandsThatWin =
+    [
+        BoardErrand,
+        EventBattleErrand,
+        BoardRunErrand,
+        TrainingBattleErrand,
+    ];
+
+    /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
+    private string[] ErrandAt(int count) =>
+        Errands[((_firstErrand + count) % Errands.Length + Errands.Length) % Errands.Length];
+
+    private static int LengthOf(string[] errand) =>
+        errand == BoardRunErrand ? BoardRunErrandLength
+        : ErrandsThatWin.Contains(errand) ? ErrandInterval
+        : ErrandLength;
+
+    /// <summary>The number of errands, one after another.</summary>
+    internal static int ErrandCount => Errands.Length;
+}
