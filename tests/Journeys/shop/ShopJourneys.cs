@@ -7,6 +7,9 @@ public sealed class ShopJourneys : IDisposable
 {
     private const string StarterBox = "wallet.selectbox.starter";
     private const int Kanade = 18;
+    private const int Akari = 6;
+    private const string KimonoSkin = "item.unit_skin.6_1";
+    private const string FreeStones = "wallet.point.free_coin";
 
     private readonly Driver _driver = new(finishedAccount: true);
 
@@ -93,31 +96,52 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(("500", "300"), (detail.m_paidCoin.m_before!.Text, detail.m_paidCoin.m_after!.Text));
     }
 
-    [Fact]
-    public void A_skin_bought_in_its_window_is_paid_in_free_stones_and_can_be_worn_at_once()
+    /// <param name="dropped">The first answer is lost, and the purchase is retried from the request's dialog.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skin_bought_from_its_row_asks_to_be_worn_with_no_way_off_until_then_and_is_paid_once(bool dropped)
     {
         _driver.LogIn();
         var before = Server.ReadHoldings().Balances;
-        var kimono = ShopDataBase.Instance.GetData(4001)!;
-        ShopExchangeSkinShopWindow.Open(
-            6,
-            1,
-            isExchange: false,
-            canPurchase: true,
-            kimono,
-            1400,
-            count => WindowPurchaseBase.OpenPurchaseResult(kimono, count, 1400, WindowPageController.ParentType.Main)
-        );
+        if (dropped)
+            Server.Switches.Spoil(Wardlight.Server.AnswerFault.Drop, "sales/exchange/item");
+        _driver.Tap("FooterShop");
+        _driver.Expect("灯守の支度袋・壱");
+        _driver.Tap("ShopExchangePage");
+        _driver.Tap("衣装屋");
+        _driver.Expect("宵祭りのアカリ");
+        _driver.Tap("BuyButton");
         _driver.Tap("SkinBuyButton");
-        _driver.Expect("はい");
+
+        var retried = false;
+        // From the tap to the question, the footer must never be in reach: a screen that it led to would take the
+        // result away with the window that shows it.
+        _driver.WaitUntil(
+            () =>
+            {
+                Assert.Null(Sight.Reach("FooterHome"));
+                if (_driver.Sees("リトライ"))
+                {
+                    retried = true;
+                    _driver.TapWhileThere("リトライ");
+                }
+                return _driver.Sees("はい");
+            },
+            () => "The purchase asked nothing."
+        );
+        Assert.Equal(dropped, retried);
         _driver.Tap("はい");
         _driver.ExpectGone("はい");
         _driver.Wait(1);
 
         var after = Server.ReadHoldings().Balances;
-        Assert.Equal(before["wallet.point.free_coin"] - kimono.price, after["wallet.point.free_coin"]);
-        Assert.Equal(1, after["item.unit_skin.6_1"]);
-        Assert.Equal(1, UserData.Instance.GetSkin(6)!.CurrentSkinId);
+        var price = ShopDataBase.Instance.GetData(4001)!.price;
+        Assert.Equal(before[FreeStones] - price, after[FreeStones]);
+        Assert.Equal(after[FreeStones], cWalletManager.Instance.GetPossessCountByResourceId(FreeStones));
+        Assert.Equal(1, after[KimonoSkin]);
+        Assert.Equal(1, UserData.Instance.GetSkin(Akari)!.CurrentSkinId);
+        Assert.NotNull(Sight.Reach("FooterHome"));
     }
 
     [Fact]
