@@ -183,6 +183,18 @@ public sealed class ResultJourneys : IDisposable
         Assert.Equal((stones - 50, 0), (wallets.GetValue("point", "stone"), wallets.GetValue("potion", "stamina_s")));
     }
 
+    [Fact]
+    public void The_stamina_popup_is_as_tall_as_its_ways_and_leaves_no_blank_under_them()
+    {
+        WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
+        Play("expect 使う", "wait 1");
+
+        var page = Scenes.Find<WindowPurchaseStaminaPage>()!;
+        var (list, ways) = (page.m_list.Rect!.Size.Y, page.m_contents.Rect!.Size.Y);
+        Assert.InRange(ways, 1, 399);
+        Assert.Equal(ways, list, 0.5f);
+    }
+
     private void Play(params string[] lines)
     {
         if (new Script("results", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
