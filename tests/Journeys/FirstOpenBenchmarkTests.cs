@@ -16,15 +16,16 @@ public sealed class FirstOpenBenchmarkTests
                 calm,
                 [
                     "pages and popups, 2 kinds: BingoPage 1, cWindowTitle 1",
-                    "first openings, the slowest first: cWindowTitle 80.5ms (compiling 7), BingoPage 12ms (compiling 0)",
-                    "second openings, the slowest first: BingoPage 140ms (compiling 0)",
+                    "first openings, the slowest first: cWindowTitle 80.5ms (compiling 7, processor 40), "
+                        + "BingoPage 12ms (compiling 0, processor 11)",
+                    "second openings, the slowest first: BingoPage 140ms (compiling 0, processor 9)",
                 ]
             ),
             (
                 faulty,
                 [
-                    "first openings, the slowest first: BingoPage 96.2ms (compiling 3), cWindowTitle 61ms (compiling 2), "
-                        + "RanchView 5ms (compiling 1)",
+                    "first openings, the slowest first: BingoPage 96.2ms (compiling 3, processor 20), "
+                        + "cWindowTitle 61ms (compiling 2, processor 58), RanchView 5ms (compiling 1, processor 5)",
                 ]
             ),
             // A monkey that opened nothing at all.
@@ -35,6 +36,10 @@ public sealed class FirstOpenBenchmarkTests
 
         Assert.Equal([("BingoPage", 96.2, faulty), ("cWindowTitle", 80.5, calm), ("RanchView", 5, faulty)], slowest);
         Assert.Equal([("BingoPage", 140, calm)], FirstOpenBenchmark.Slowest(played, MonkeyJournal.SecondOpeningsLine));
+        Assert.Equal(
+            [("cWindowTitle", 58, faulty), ("BingoPage", 20, faulty), ("RanchView", 5, faulty)],
+            FirstOpenBenchmark.Slowest(played, MonkeyJournal.FirstOpeningsLine, opening => opening.ProcessorMs)
+        );
         Assert.Equal("monkey --seed 2 --steps 4000 --errand 7 --faults", $"{faulty}");
     }
 }

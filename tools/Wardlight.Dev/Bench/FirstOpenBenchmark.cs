@@ -58,6 +58,9 @@ internal sealed class FirstOpenBenchmark : Benchmark
             );
         Console.WriteLine($"slowest: {string.Join(", ", named)}");
         Console.WriteLine($"timed, {first.Count} kinds, the slowest first: {List(first)}");
+        // The wall clock counts the time that a loaded machine keeps the game waiting for a core; this does not.
+        var byProcessor = Slowest(played, MonkeyJournal.FirstOpeningsLine, opening => opening.ProcessorMs);
+        Console.WriteLine($"by processor time, the slowest first: {List([.. byProcessor.Take(SlowestNamed)])}");
         Console.WriteLine($"at their second opening, {second.Count} kinds: {List(second)}");
         var unopened = MonkeyJournal
             .BuiltPages()
@@ -92,17 +95,21 @@ internal sealed class FirstOpenBenchmark : Benchmark
         }
     }
 
-    /// <summary>Each kind of page at its slowest over all the runs, with the run that met it, the slowest first.</summary>
+    /// <summary>
+    /// Each kind of page at its slowest over all the runs, with the run that met it, the slowest first: by its time,
+    /// or by another of its measures.
+    /// </summary>
     internal static List<(string Page, double Ms, MonkeyRun Monkey)> Slowest(
         IEnumerable<(MonkeyRun Monkey, List<string> Output)> played,
-        string beginning
+        string beginning,
+        Func<MonkeyJournal.Opening, double>? measure = null
     ) =>
         played
             .SelectMany(run =>
                 run.Output.Where(line => line.StartsWith(beginning, StringComparison.Ordinal))
                     .Take(1)
                     .SelectMany(MonkeyJournal.ReadOpenings)
-                    .Select(opening => (opening.Page, opening.Ms, run.Monkey))
+                    .Select(each => (each.Page, Ms: (measure ?? (opening => opening.Ms))(each.Opening), run.Monkey))
             )
             .GroupBy(opening => opening.Page)
             .Select(page => page.MaxBy(opening => opening.Ms))

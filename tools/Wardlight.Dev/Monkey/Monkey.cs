@@ -206,6 +206,7 @@ public sealed partial class Monkey : IDisposable
     {
         _journal.Frame(
             _driver.LastFrameTime - ((HeadlessHost)_driver.Host).LastIoWait,
+            _driver.LastFrameProcessorMs,
             IsHeld(),
             SceneChanger.Instance is { IsChanging: true }
         );

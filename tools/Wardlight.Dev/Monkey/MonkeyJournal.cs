@@ -33,11 +33,12 @@ internal sealed partial class MonkeyJournal
     private readonly OrderedDictionary<string, int> _pages = [];
     private readonly OrderedDictionary<string, int> _battles = [];
     private readonly OrderedDictionary<string, int> _notes = [];
-    private readonly Dictionary<string, (double Ms, double JitMs)> _firstOpenMs = [];
-    private readonly Dictionary<string, (double Ms, double JitMs)> _secondOpenMs = [];
+    private readonly Dictionary<string, Opening> _firstOpenMs = [];
+    private readonly Dictionary<string, Opening> _secondOpenMs = [];
     private HashSet<WindowPage> _openPages = [];
     private double _openingMs;
     private double _openingJitMs;
+    private double _openingProcessorMs;
     private TimeSpan _jitBefore;
     private bool _wasFree = true;
     private BaseScene? _scene;
@@ -91,8 +92,11 @@ internal sealed partial class MonkeyJournal
     /// Times what the game does while it holds input after a free frame: what a page costs from the tap that asks for
     /// it until it shows. A change of scene is no page's opening, and its frames count for none.
     /// </summary>
-    /// <remarks>The time that the frames spent compiling code is kept apart too, since a fresh process pays it.</remarks>
-    public void Frame(TimeSpan took, bool isHeld, bool isChangingScene)
+    /// <remarks>
+    /// The time that the frames spent compiling code is kept apart too, since a fresh process pays it, and so is the
+    /// processor time that they took, which other work on the machine lengthens far less than the wall clock.
+    /// </remarks>
+    public void Frame(TimeSpan took, double processorMs, bool isHeld, bool isChangingScene)
     {
         var jit = JitInfo.GetCompilationTime(currentThread: true);
         var jitMs = (jit - _jitBefore).TotalMilliseconds;
@@ -100,24 +104,22 @@ internal sealed partial class MonkeyJournal
         var isStart = isChangingScene || _wasFree;
         _openingMs = isChangingScene ? 0 : (isStart ? 0 : _openingMs) + took.TotalMilliseconds;
         _openingJitMs = isChangingScene ? 0 : (isStart ? 0 : _openingJitMs) + jitMs;
+        _openingProcessorMs = isChangingScene ? 0 : (isStart ? 0 : _openingProcessorMs) + processorMs;
         _wasFree = !isHeld;
     }
 
-    /// <summary>The pages' openings in this process, the slowest first, with the part spent compiling.</summary>
-    private static IEnumerable<(string Page, double Ms, double JitMs)> Slowest(
-        Dictionary<string, (double Ms, double JitMs)> openings
-    ) =>
-        openings
-            .OrderByDescending(entry => entry.Value.Ms)
-            .Select(entry => (entry.Key, entry.Value.Ms, entry.Value.JitMs));
+    /// <summary>The pages' openings in this process, the slowest first.</summary>
+    private static IEnumerable<(string Page, Opening Opening)> Slowest(Dictionary<string, Opening> openings) =>
+        openings.OrderByDescending(entry => entry.Value.Ms).Select(entry => (entry.Key, entry.Value));
 
     private void SeePages(List<WindowPage> pages)
     {
         foreach (var page in pages.Where(page => !_openPages.Contains(page)))
         {
             var kind = page.GetType().Name;
-            if (!_firstOpenMs.TryAdd(kind, (_openingMs, _openingJitMs)))
-                _secondOpenMs.TryAdd(kind, (_openingMs, _openingJitMs));
+            var opening = new Opening(_openingMs, _openingJitMs, _openingProcessorMs);
+            if (!_firstOpenMs.TryAdd(kind, opening))
+                _secondOpenMs.TryAdd(kind, opening);
             Count(_pages, kind);
         }
         _openPages = [.. pages];
@@ -139,27 +141,34 @@ internal sealed partial class MonkeyJournal
         output.WriteLine($"trail: {_trail:x16}");
     }
 
-    private static string Openings(Dictionary<string, (double Ms, double JitMs)> openings) =>
-        string.Join(", ", Slowest(openings).Select(opening => FormatOpening(opening.Page, opening.Ms, opening.JitMs)));
+    private static string Openings(Dictionary<string, Opening> openings) =>
+        string.Join(", ", Slowest(openings).Select(each => FormatOpening(each.Page, each.Opening)));
 
     /// <summary>How a page's opening is written, and read back by <see cref="ReadOpenings"/>.</summary>
-    private static string FormatOpening(string page, double ms, double jitMs) =>
-        string.Create(CultureInfo.InvariantCulture, $"{page} {ms:0.#}ms (compiling {jitMs:0})");
+    private static string FormatOpening(string page, Opening opening) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{page} {opening.Ms:0.#}ms (compiling {opening.JitMs:0}, processor {opening.ProcessorMs:0})"
+        );
 
     /// <summary>The pages' openings from a line that <see cref="Print"/> wrote, after its beginning.</summary>
-    internal static IEnumerable<(string Page, double Ms, double JitMs)> ReadOpenings(string line) =>
-        Opening()
+    internal static IEnumerable<(string Page, Opening Opening)> ReadOpenings(string line) =>
+        OpeningPattern()
             .Matches(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])
             .Select(match =>
                 (
                     match.Groups[1].Value,
-                    double.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture),
-                    double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture)
+                    new Opening(Number(match.Groups[2]), Number(match.Groups[3]), Number(match.Groups[4]))
                 )
             );
 
-    [GeneratedRegex(@"(\S+) ([0-9.]+)ms \(compiling ([0-9.]+)\)")]
-    private static partial Regex Opening();
+    private static double Number(Group group) => double.Parse(group.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"(\S+) ([0-9.]+)ms \(compiling ([0-9.]+), processor ([0-9.]+)\)")]
+    private static partial Regex OpeningPattern();
+
+    /// <summary>A page's opening: its time, the part of it spent compiling, and the processor time that it took.</summary>
+    internal readonly record struct Opening(double Ms, double JitMs, double ProcessorMs);
 
     /// <summary>
     /// Folds each look's place, and the frame of the game that it came in, into a fingerprint of the run, which the same

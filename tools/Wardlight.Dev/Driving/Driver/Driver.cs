@@ -68,6 +68,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>How long the last frame that the driver stepped took, in real time.</summary>
     public TimeSpan LastFrameTime { get; private set; }
 
+    /// <summary>The processor time that the last frame took on the game's thread, in milliseconds.</summary>
+    public double LastFrameProcessorMs { get; private set; }
+
     /// <summary>The script line being played, to tell what a frame was doing.</summary>
     public string Doing { get; set; } = "";
 
@@ -118,8 +121,10 @@ public sealed partial class Driver : IDisposable
             if (_loggedWorld != Host.World || !Log.Enabled)
                 CaptureGameLog();
             var started = Stopwatch.GetTimestamp();
+            var processorBefore = ThreadClock.Now();
             Host.Step();
             LastFrameTime = Stopwatch.GetElapsedTime(started);
+            LastFrameProcessorMs = ThreadClock.Now() - processorBefore;
             ThrowWindowErrors();
             MoveServerClock();
             Stepped?.Invoke();
