@@ -1,3 +1,4 @@
+using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Gacha;
 using Wardlight.Game.Home;
@@ -87,7 +88,11 @@ public sealed class TutorialJourneys : IDisposable
 
         Play("drag Standby_1 560,400", "expect その調子です！");
         Assert.False(GameTutorialManager.Instance.IsWaitingForSummon);
-        Play("lesson", "expect EXスキルの準備ができました！ 60", "lesson");
+        Play("lesson", "expect EXスキルの準備ができました！ 60");
+        // She asks for the skill to be used, and so it must be ready to use when she says it is.
+        var skill = PlayerManager.Instance.GetBattleObjects().Single().Skill;
+        Assert.True(skill?.IsEndCoolTime, $"{skill?.GetWaitTime()} frames to wait at {GameSystem.Instance.GameTime}");
+        Play("lesson");
         Play("expect 空を飛ぶ魔物は足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
         Play("drag Standby_13 760,250", "expect お見事です！", "lesson");
 
