@@ -31,6 +31,7 @@ internal sealed partial class MonkeyJournal
     private readonly OrderedDictionary<string, int> _scenes = [];
     private readonly OrderedDictionary<string, int> _states = [];
     private readonly OrderedDictionary<string, int> _pages = [];
+    private readonly OrderedDictionary<string, int> _tutorialPages = [];
     private readonly OrderedDictionary<string, int> _battles = [];
     private readonly OrderedDictionary<string, int> _notes = [];
     private readonly Dictionary<string, Opening> _firstOpenMs = [];
@@ -121,15 +122,22 @@ internal sealed partial class MonkeyJournal
             if (!_firstOpenMs.TryAdd(kind, opening))
                 _secondOpenMs.TryAdd(kind, opening);
             Count(_pages, kind);
+            if (IsInTutorial)
+                Count(_tutorialPages, kind);
         }
         _openPages = [.. pages];
     }
+
+    /// <summary>A player has logged in and has not yet finished the tutorial.</summary>
+    private static bool IsInTutorial => UserData.Instance.MetaData is not null && !TutorialManager.IsEndTutorial;
 
     public void Print(TextWriter output)
     {
         output.WriteLine($"scenes: {List(_scenes)}");
         output.WriteLine($"home states: {List(_states)}");
         output.WriteLine($"pages and popups, {_pages.Count} kinds: {List(_pages)}");
+        if (_tutorialPages.Count > 0)
+            output.WriteLine($"of them in the tutorial, {_tutorialPages.Count} kinds: {List(_tutorialPages)}");
         var unopened = BuiltPages().Where(page => !_pages.ContainsKey(page)).ToLookup(OutOfReach.ContainsKey);
         output.WriteLine($"built but never opened, {unopened[false].Count()}: {string.Join(", ", unopened[false])}");
         var beyond = unopened[true].Select(page => $"{page} ({OutOfReach[page]})");
