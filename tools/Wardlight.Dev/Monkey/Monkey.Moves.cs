@@ -138,9 +138,14 @@ public sealed partial class Monkey
         var open = Sight
             .Describe()
             .Split('\n')
-            .Where(line => !line.TrimStart().StartsWith("covered", StringComparison.Ordinal));
+            .Where(line => !line.TrimStart().StartsWith("covered", StringComparison.Ordinal))
+            .ToList();
+        // Where all is covered, what covers it is the question.
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var over = EventSystem.Raycast(middle).Object is { } hit ? Sight.PathOf(hit) : "nothing";
         return $"Cover called: {covers.IsAnyCoverCalled()} ({covers.GetCanvasCoverName()}), pointer on: {EventSystem.IsOn}, "
-            + $"connecting: {ServerAccessManager.Instance.IsConnecting}. Not covered:\n{string.Join('\n', open)}";
+            + $"connecting: {ServerAccessManager.Instance.IsConnecting}, the screen's middle hits {over}. "
+            + $"Not covered:\n{string.Join('\n', open)}";
     }
 
     /// <returns>False when nothing could be reached.</returns>
