@@ -187,6 +187,44 @@ public sealed class IconGridTests : IDisposable
         return $"{(int)centre.X},{(int)(Screen.Height - centre.Y)}";
     }
 
+    /// <param name="rowsInSight">Of nine icons each, the grid keeping at most three in sight.</param>
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(10, 2)]
+    [InlineData(40, 3)]
+    public void A_fitted_grid_is_as_tall_as_the_rows_of_its_icons_up_to_its_most_and_leaves_no_blank(
+        int count,
+        int rowsInSight
+    )
+    {
+        const float Size = 104;
+        var scene = OfflineGame.Start();
+        OfflineGame.LoadWorld();
+        var grid = SceneObject
+            .Build(
+                () => Theme.Stack(Theme.Backdrop(), Theme.Column(Theme.FittedIconGrid(9, Size, mostRows: 3)).Cover()),
+                scene.GetUICanvas(UICanvasType.Bottom)
+            )
+            .GetInChildren<HomeSummonIconController>()!;
+        grid.Setup(eHomeScrollViewType.Normal, SearchContextFactory.CreatePlayerUnitSearchContext());
+        grid.SetData(new() { IconData = SampleUnitList.Units(count) });
+        _driver.Step(3);
+
+        var view = UiSpace.ScreenBounds(grid.m_scroll.Object.Rect!);
+        var rows = grid
+            .m_scroll.GetPoolContents()
+            .Cast<cIconBase>()
+            .Where(cell => cell.IsVisible)
+            .Select(cell => UiSpace.ScreenBounds(cell.Rect))
+            .Where(cell => cell.Bottom >= view.Bottom - 0.5f && cell.Top <= view.Top + 0.5f)
+            .Select(cell => cell.Bottom)
+            .Distinct()
+            .ToList();
+        Assert.Equal(rowsInSight, rows.Count);
+        // Rows run down from the top, and what is left under the lowest is the margin.
+        Assert.InRange(rows.Min() - view.Bottom, 0, Size / 2);
+    }
+
     private HomeSummonIconController Show(int count) => SampleUnitList.Show(count).Set(_ => _driver.Step(3));
 
     private void Tap(params string[] targets)
