@@ -133,6 +133,7 @@ public sealed partial class Monkey
             "RightButton",
             "覚醒ポイント",
             "衣装屋",
+            "SkinBuyButton",
             "有効期限",
             "StoneExpiryTab",
             "売却",
