@@ -16,12 +16,9 @@ public sealed class EffectiveComponent : EffectiveBehaviour
     public void Setup()
     {
         if (!m_isInitialize)
-            Add(Object);
+            m_graphicList.Collect(Object);
         m_isInitialize = true;
     }
-
-    /// <summary>For graphics that are made later.</summary>
-    public void Add(SceneObject root) => m_graphicList.Collect(root);
 
     /// <summary>For graphics that are made later, dimmed at once if the rest is.</summary>
     public void AddLater(SceneObject root)
@@ -29,7 +26,7 @@ public sealed class EffectiveComponent : EffectiveBehaviour
         // Until it has gathered the rest, it will find these with them.
         if (!m_isInitialize)
             return;
-        Add(root);
+        m_graphicList.Collect(root);
         if (!m_isUsable)
             m_graphicList.Paint(isLit: false);
     }

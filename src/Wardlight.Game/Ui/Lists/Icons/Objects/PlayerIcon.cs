@@ -63,7 +63,9 @@ public class PlayerIcon : UnitIcon, IPointerDown
 
     public void SetupToken(string? back, string? picture, string? frame, string? effect)
     {
-        m_token ??= GetParts(eIconParts.Token).Require<cIconPartsToken>().Set(token => m_component.Add(token.Object));
+        m_token ??= GetParts(eIconParts.Token)
+            .Require<cIconPartsToken>()
+            .Set(token => m_component.AddLater(token.Object));
         m_token.Setup(back, picture, frame, effect);
     }
 
