@@ -94,6 +94,22 @@ public sealed class PresentJourneys : IDisposable
         Assert.False(HasBadge);
     }
 
+    [Fact]
+    public void The_box_keeps_its_height_on_the_history_tab_where_the_bulk_receive_is_gone()
+    {
+        _driver.LogIn();
+        _driver.Tap("プレゼント");
+        _driver.Expect("BulkReceive");
+        _driver.Wait(1);
+        var close = Sight.Reach("Ok");
+
+        _driver.Tap("HistoryTab");
+        _driver.Wait(1);
+        Assert.Null(Sight.Reach("BulkReceive"));
+        Assert.NotNull(close);
+        Assert.Equal(close, Sight.Reach("Ok"));
+    }
+
     /// <summary>A ticket that the box did not hand over is not traded, though the player holds another.</summary>
     [Fact]
     public void A_select_ticket_that_the_box_no_longer_holds_is_not_traded_for_the_one_the_player_holds()
