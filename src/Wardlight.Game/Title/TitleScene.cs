@@ -155,6 +155,8 @@ public sealed partial class TitleScene : BaseScene
             yield return DataBaseManager.Instance.PreloadBeforeTitle();
             if (cWindowTitle.TitleCallPath is { Length: > 0 } voice)
                 yield return SoundManager.Instance.LoadVoice(voice, null);
+            // Its pictures take a long frame to read, which the player would feel as a tap on the movie that lags.
+            yield return Loader.LoadAssetAsync<SceneObject>(cWindowTitle.TemplatePath);
         }
 
         SetBackground(Theme.Backdrop(Scenery.Night));
