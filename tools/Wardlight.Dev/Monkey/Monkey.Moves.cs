@@ -163,9 +163,11 @@ public sealed partial class Monkey
         }
         var inBattle = IsInBattle();
         // The errands that mean to win go on after their battles: a board run has more on the way. A battle log that
-        // is replayed meanwhile plays itself.
+        // is replayed meanwhile plays itself. A battle of the tutorial, which a player brought over on an errand may
+        // meet, holds still until its guide is followed, and is played input by input.
         if (
             inBattle
+            && TutorialManager.IsEndTutorial
             && _step < _errandUntil
             && ErrandsThatWin.Contains(_errand)
             && Scenes.Find<GameScene>() is { IsReplay: false } battle
