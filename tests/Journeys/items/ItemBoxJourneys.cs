@@ -18,10 +18,7 @@ public sealed class ItemBoxJourneys
     {
         using var driver = new Driver(finishedAccount: true);
         driver.Launcher.Server.Switches.Dice = new Random(7);
-        driver.LogIn();
-        driver.Launcher.Server.Give(SilverBox, 5);
-        driver.Restart();
-        driver.LogIn();
+        LogInHolding(driver, SilverBox, 5);
         var unitsBefore = driver.Launcher.Server.ReadHoldings().Units.Count;
 
         OpenItemBox(driver);
@@ -49,8 +46,7 @@ public sealed class ItemBoxJourneys
         Assert.False(driver.Sees("報酬獲得"), "The rewards were shown over the unit that joins.");
         PassPresentation(driver);
 
-        Assert.Equal(2, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);
-        Assert.Equal(2, cWalletManager.Instance.GetPossessCountByResourceId(SilverBox));
+        AssertHeld(driver, SilverBox, 2);
         Assert.Equal(
             OtherItemPage.MainState.Item,
             WindowPageManager.Instance.FindPageType<OtherItemPage>()!.CurrentState
@@ -61,10 +57,7 @@ public sealed class ItemBoxJourneys
     public void An_opening_whose_answer_was_lost_and_then_retried_still_plays_its_chest_and_rewards()
     {
         using var driver = new Driver(finishedAccount: true);
-        driver.LogIn();
-        driver.Launcher.Server.Give(SilverBox, 2);
-        driver.Restart();
-        driver.LogIn();
+        LogInHolding(driver, SilverBox, 2);
         OpenItemBox(driver);
         driver.Tap(SilverBox);
         driver.Expect("Use");
@@ -77,8 +70,7 @@ public sealed class ItemBoxJourneys
         driver.Expect("Skip");
         driver.Tap("Skip");
         PassPresentation(driver);
-        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances[SilverBox]);
-        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(SilverBox));
+        AssertHeld(driver, SilverBox, 1);
     }
 
     [Fact]
@@ -90,8 +82,7 @@ public sealed class ItemBoxJourneys
         driver.Tap("StageSkip");
         PlayDrawBackToTheBox(driver);
 
-        Assert.Equal(1, driver.Launcher.Server.ReadHoldings().Balances[GachaTicket]);
-        Assert.Equal(1, cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket));
+        AssertHeld(driver, GachaTicket, 1);
     }
 
     [Fact]
@@ -110,8 +101,7 @@ public sealed class ItemBoxJourneys
         driver.Tap("1184,36");
         PlayDrawBackToTheBox(driver);
 
-        Assert.Equal(0, driver.Launcher.Server.ReadHoldings().Balances[GachaTicket]);
-        Assert.Equal(0, cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket));
+        AssertHeld(driver, GachaTicket, 0);
         Assert.Equal(driver.Launcher.Server.ReadHoldings().Units.Count, UserData.Instance.GetAllPossUnitData().Count());
     }
 
@@ -119,10 +109,7 @@ public sealed class ItemBoxJourneys
     public void An_equipment_entry_lists_its_quests_and_after_one_of_them_the_box_is_back_with_the_popup_open()
     {
         using var driver = new Driver(finishedAccount: true);
-        driver.LogIn();
-        driver.Launcher.Server.Give("item.equip.1", 1);
-        driver.Restart();
-        driver.LogIn();
+        LogInHolding(driver, "item.equip.1", 1);
         OpenItemBox(driver);
         driver.Tap("EquipmentTab");
         driver.Tap("item.equip.1");
@@ -268,10 +255,7 @@ public sealed class ItemBoxJourneys
 
     private static void OpenTicketPicker(Driver driver)
     {
-        driver.LogIn();
-        driver.Launcher.Server.Give(Ticket, 1);
-        driver.Restart();
-        driver.LogIn();
+        LogInHolding(driver, Ticket, 1);
         OpenItemBox(driver);
         driver.Tap(Ticket);
         driver.Tap("使用");
@@ -300,13 +284,26 @@ public sealed class ItemBoxJourneys
     /// <summary>A player with tickets to draw uses one of them in the item box.</summary>
     private static void UseGachaTicket(Driver driver, int held)
     {
-        driver.LogIn();
-        driver.Launcher.Server.Give(GachaTicket, held);
-        driver.Restart();
-        driver.LogIn();
+        LogInHolding(driver, GachaTicket, held);
         OpenItemBox(driver);
         driver.Tap(GachaTicket);
         driver.Tap("使用");
+    }
+
+    /// <summary>A player who is given items logs in again to find them held.</summary>
+    private static void LogInHolding(Driver driver, string item, int count)
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Give(item, count);
+        driver.Restart();
+        driver.LogIn();
+    }
+
+    /// <summary>The player holds this many of an item, on the server as in the game.</summary>
+    private static void AssertHeld(Driver driver, string item, int count)
+    {
+        Assert.Equal(count, driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(item));
+        Assert.Equal(count, cWalletManager.Instance.GetPossessCountByResourceId(item));
     }
 
     /// <summary>Skips the stage and the units joining, and closes the results.</summary>
