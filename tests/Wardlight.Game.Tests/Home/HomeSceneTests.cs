@@ -401,6 +401,31 @@ public sealed class HomeSceneTests : IDisposable
         Reenter();
     }
 
+    [Theory]
+    [InlineData(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_4_FOOTER)]
+    [InlineData(eHomeStateData.Gacha, eMessage.TUTORIAL_GACHA_FOOTER)]
+    [InlineData(eHomeStateData.Deck, eMessage.TUTORIAL_DECK_FOOTER)]
+    [InlineData(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_5_FOOTER)]
+    public void The_guide_pointing_at_the_footer_leaves_the_buttons_of_home_in_sight(
+        eHomeStateData state,
+        eMessage message
+    )
+    {
+        TutorialManager.Instance.FooterAttractCover(Home.Footer, state, message);
+        driver.Wait(1);
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        var balloon = cover.m_characterRoot.SelfAndDescendants().First(part => part.Name == "Balloon");
+        var speech = UiSpace.ScreenBounds(balloon.Rect!);
+        var hidden = Scenes
+            .FindAll<Button>()
+            .Where(button => button.Object.IsActive && button.Object.GetInParents<TutorialAttractCover>() is null)
+            .Where(button => button.Object.GetInParents<cHomeUnitPlayer>() is null)
+            .Where(button => UiSpace.ScreenBounds(button.Object.Rect!).Overlaps(speech))
+            .Select(button => button.Object.Name);
+        Assert.Empty(hidden);
+        TutorialManager.Instance.DeleteTutorialButtonCover();
+    }
+
     [Fact]
     public void Achieved_missions_share_one_toast_which_waits_while_stopped_and_is_dropped_while_excluded()
     {

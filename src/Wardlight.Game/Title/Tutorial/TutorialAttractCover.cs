@@ -11,13 +11,13 @@ public partial class TutorialAttractCover : Component
     /// <summary>Where the guide's words stand for each message that a cover shows, clear of what it points at.</summary>
     public static readonly IReadOnlyDictionary<eMessage, Vector3> Positions = new Dictionary<eMessage, Vector3>
     {
-        [TUTORIAL_QUEST_4_FOOTER] = new(77, -200, 0),
+        [TUTORIAL_QUEST_4_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_QUEST_4_ENTRANCE] = new(430, -20, 0),
         [TUTORIAL_QUEST_4_SELECT] = new(415, -170, 0),
         [TUTORIAL_QUEST_4_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
-        [TUTORIAL_GACHA_FOOTER] = new(240, -200, 0),
+        [TUTORIAL_GACHA_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
         [TUTORIAL_GACHA_START] = new(-330, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
@@ -25,7 +25,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_DECK_SLOT] = new(420, 0, 0),
         [TUTORIAL_DECK_CHARACTER] = new(430, -180, 0),
         [TUTORIAL_DECK_ENTER] = new(430, -200, 0),
-        [TUTORIAL_QUEST_5_FOOTER] = new(77, -200, 0),
+        [TUTORIAL_QUEST_5_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_QUEST_5_ENTRANCE] = new(430, -20, 0),
         [TUTORIAL_QUEST_5_SELECT] = new(415, -170, 0),
         [TUTORIAL_QUEST_5_ENTER] = new(-130, -250, 0),
