@@ -28,7 +28,7 @@ public partial class BonusPassPage
                     .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen())
                     .Named("Background")
                     .Ordered((OrderInLayer)BackgroundOffset),
-                page.m_standingPicture = Theme.StandingPicture(640).At(Anchor.BottomLeft, -90, 0),
+                page.m_standingPicture = Theme.StandingPicture(560).At(Anchor.BottomLeft, -105, 0),
                 page.Summary()
                     .At(
                         Anchor.TopLeft,
