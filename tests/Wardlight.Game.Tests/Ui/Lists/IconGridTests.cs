@@ -155,7 +155,7 @@ public sealed class IconGridTests : IDisposable
         face.SetLock(false);
         Assert.Equal(
             [("Rank", true), ("AwakeningCount", true), ("NewMark", true)],
-            face.m_marks.Children.Select(mark => (mark.Name, mark.ActiveSelf))
+            face.m_marks.Holder.Children.Select(mark => (mark.Name, mark.ActiveSelf))
         );
         Assert.Equal(("3", "2"), (face.m_rankText!.Text, face.m_awakingNum!.Text));
 

@@ -18,7 +18,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     /// <summary>Where the marks that most icons never wear are made, the first time that each is shown.</summary>
     [Serialized]
-    internal SceneObject m_marks = null!;
+    internal LaterParts m_marks = null!;
 
     [Serialized]
     internal SceneObject? m_rank,
@@ -121,7 +121,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
                     .. isStandby ? face.StandbyFooters() : face.Footers(),
                     face.Entry(Face.StoryRewardCounter, Ribbon(null, Hue.Ember))
                         .Expose(out face.m_storyRewardCounterImage),
-                    face.m_marks = Theme.Stack().Named("Marks").Cover(),
+                    (face.m_marks = LaterMarks()).Holder,
                 ])
                 .Set(_ => face.MakeMarksFor(isStandby))
         );
@@ -140,15 +140,14 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     /// from the start, and the dimming of a cost that cannot be paid gathers its graphics as it wakes, so it has all
     /// of them made at once.
     /// </summary>
-    private static readonly string[] MarkOrder =
-    [
-        nameof(Rank),
-        nameof(AwakeningCount),
-        nameof(LockMark),
-        nameof(PointUpMark),
-        nameof(NewMark),
-        nameof(TopNumber),
-    ];
+    private static LaterParts LaterMarks() =>
+        new LaterParts(Theme.Stack().Named("Marks").Cover())
+            .Place(nameof(Rank))
+            .Place(nameof(AwakeningCount))
+            .Place(nameof(LockMark))
+            .Place(nameof(PointUpMark))
+            .Place(nameof(NewMark))
+            .Place(nameof(TopNumber));
 
     private void MakeMarksFor(bool isStandby)
     {
@@ -175,13 +174,10 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         mark.SetActiveExpand(isShown);
     }
 
-    /// <summary>Makes a mark, hidden, after those before it that have been made.</summary>
+    /// <summary>Makes a mark, hidden, in its place.</summary>
     private SceneObject Mark(string name, Func<EngineObject> make, bool isComposing = false)
     {
-        var mark = SceneObject.Build(() => make().Node.Named(name).Inactive(), m_marks);
-        m_marks.Holding(mark);
-        var order = Array.IndexOf(MarkOrder, name);
-        mark.SiblingIndex = m_marks.Children.Count(made => made != mark && Array.IndexOf(MarkOrder, made.Name) < order);
+        var mark = m_marks.Make(name, () => make().Node);
         if (!isComposing)
             DimLikeTheRest(mark);
         return mark;

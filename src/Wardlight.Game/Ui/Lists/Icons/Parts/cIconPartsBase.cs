@@ -36,14 +36,12 @@ public abstract class cIconPartsBase<T> : IconFadeBase
         return part.Named($"{type}").Inactive();
     }
 
-    /// <summary>
-    /// Entries whose parts are made the first time that they are shown, as children of a holder of their own that
-    /// keeps them in this order. A list makes many icons at once, and most of their texts are never shown.
-    /// </summary>
+    /// <summary>Entries whose parts are made the first time that they are shown, in this order in the holder.</summary>
     internal SceneObject LaterEntries(SceneObject holder, params (T Type, Func<SceneObject> Make)[] entries)
     {
+        var parts = new LaterParts(holder);
         foreach (var (type, make) in entries)
-            m_iconObjects.Add(new IconObject(type, make, holder));
+            m_iconObjects.Add(new IconObject(type, make, parts.Place($"{type}")));
         return holder;
     }
 
@@ -60,16 +58,10 @@ public abstract class cIconPartsBase<T> : IconFadeBase
         ActLateShowStatus(type, isShown);
     }
 
-    /// <summary>The entry with its part, which a later entry places after those before it that have been made.</summary>
     private IconObject Made(IconObject entry)
     {
         if (!entry.IsMade)
-        {
-            var part = entry.Make(
-                m_iconObjects.TakeWhile(other => other != entry).Count(other => other.IsMadeBeside(entry))
-            );
-            DimLikeTheRest(part);
-        }
+            DimLikeTheRest(entry.Make());
         return entry;
     }
 
@@ -96,13 +88,13 @@ public abstract class cIconPartsBase<T> : IconFadeBase
     {
         /// <summary>What makes the part, and where it goes, until it is made.</summary>
         private Func<SceneObject>? m_make;
-        private readonly SceneObject? m_holder;
+        private readonly LaterParts? m_parts;
 
         private IconObject(T type, CanvasGroup root, Label? label, Label? text)
             : base(root) => (Type, Label, Text) = (type, label, text);
 
-        internal IconObject(T type, Func<SceneObject> make, SceneObject holder)
-            : base(null) => (Type, m_make, m_holder) = (type, make, holder);
+        internal IconObject(T type, Func<SceneObject> make, LaterParts parts)
+            : base(null) => (Type, m_make, m_parts) = (type, make, parts);
 
         public T Type { get; }
         public Label? Label { get; private set; }
@@ -137,28 +129,15 @@ public abstract class cIconPartsBase<T> : IconFadeBase
             Obj?.SetActiveExpand(isShown);
         }
 
-        internal bool IsMadeBeside(IconObject other) => IsMade && m_holder is not null && m_holder == other.m_holder;
-
-        /// <summary>Makes a later entry's part, as the holder's child at that place.</summary>
-        internal SceneObject? Make(int place)
+        /// <summary>Makes a later entry's part, in its place among the holder's.</summary>
+        internal SceneObject? Make()
         {
-            if (m_make is not { } make || m_holder is null)
+            if (m_make is not { } make || m_parts is null)
                 return null;
             m_make = null;
             IconObject? made = null;
-            var part = SceneObject.Build(
-                () =>
-                {
-                    var built = make().Named($"{Type}").Inactive();
-                    made = Of(Type, built);
-                    return built;
-                },
-                m_holder
-            );
+            var part = m_parts.Make($"{Type}", make, built => made = Of(Type, built));
             (Obj, Label, Text) = (made!.Obj, made.Label, made.Text);
-            // Its texts take their tone from where they now stand.
-            m_holder.Holding(part);
-            part.SiblingIndex = place;
             return part;
         }
     }
