@@ -1,6 +1,6 @@
 namespace Wardlight.Dev;
 
-// Where the errands lead, and how long the monkey keeps to each.
+// Where the errands lead, how long the monkey keeps to each, and how it follows one.
 public sealed partial class Monkey
 {
     /// <summary>
@@ -355,4 +355,56 @@ public sealed partial class Monkey
 
     /// <summary>The number of errands, one after another.</summary>
     internal static int ErrandCount => Errands.Length;
+
+    /// <summary>Until this input the monkey keeps to its errand; one into a battle ends there.</summary>
+    private int _errandUntil;
+
+    private string[] _errand = [];
+
+    /// <summary>Which of its words the errand has pressed, by their places in it.</summary>
+    private readonly HashSet<int> _errandPressed = [];
+
+    /// <summary>How many errands the monkey has set off on by itself, which numbers the next.</summary>
+    private int _errandsSetOff;
+
+    /// <summary>Sets off on an errand at once.</summary>
+    internal void SetOffOn(string[] errand)
+    {
+        (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
+        _errandPressed.Clear();
+    }
+
+    /// <summary>
+    /// What the errand prefers from here. On its way to a battle, a footer's button leads into its part of the game; once
+    /// the errand has pressed what comes after it, or while that part is up, it would only start that part over and lead
+    /// back to where the errand has been. Other errands go from one door to the next by their footers.
+    /// </summary>
+    private string[] Ahead()
+    {
+        if (!ErrandsThatWin.Contains(_errand))
+            return _errand;
+        var state = Driver.IsAtHome()
+            ? SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState()
+            : eHomeStateData.None;
+        return
+        [
+            .. _errand.Where(
+                (word, index) =>
+                    !word.StartsWith("Footer", StringComparison.Ordinal)
+                    || (!_errandPressed.Contains(index + 1) && word != $"Footer{state}")
+            ),
+        ];
+    }
+
+    /// <summary>
+    /// A banner of home's carousel that the errand leads to comes round by itself: a player at home mostly waits for one,
+    /// rather than set off by the footer.
+    /// </summary>
+    private bool AwaitsBanner()
+    {
+        if (!IsOnHomePage())
+            return false;
+        var banners = _errand.Where(word => word.StartsWith("Banner", StringComparison.Ordinal) && Sight.Holds(word));
+        return banners.Any() && banners.All(banner => Sight.Reach(banner) is null) && _random.NextDouble() < 0.95;
+    }
 }

@@ -89,13 +89,6 @@ public sealed partial class Monkey : IDisposable
         return condition();
     }
 
-    /// <summary>Sets off on an errand at once.</summary>
-    internal void SetOffOn(string[] errand)
-    {
-        (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
-        _errandPressed.Clear();
-    }
-
     internal int ErrorsAndStuck => _errors + _stuck;
 
     // 03:00 in Japan today: the game's day changes at 05:00, which a long run passes.
