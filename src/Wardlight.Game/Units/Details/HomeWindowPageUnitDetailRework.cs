@@ -30,8 +30,8 @@ public sealed partial class HomeWindowPageUnitDetailRework : WindowCreatePage
         UseRaw = 2,
     }
 
+    /// <summary>The level toggle's first button, which shows the unit at its highest class and level.</summary>
     private const int MaxLevelButton = 0;
-    private const int BaseLevelButton = 1;
 
     [Serialized]
     internal SceneObject m_shiftButtons = null!;

@@ -5,8 +5,7 @@ namespace Wardlight.Dev;
 /// <summary>The event pages of the quest menu, the sub stories and the details of the training quests.</summary>
 internal static class EventQuestGallery
 {
-    private const string TrainingSlot = "120,112",
-        KillSlot = "120,184",
+    private const string KillSlot = "120,184",
         SecondBanner = "635,230",
         PortalSlot = "120,256";
 
