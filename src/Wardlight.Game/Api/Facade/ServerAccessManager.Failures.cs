@@ -158,8 +158,9 @@ public sealed partial class ServerAccessManager
 
     /// <summary>
     /// Opens a dialog that the task waits on. Should it close unanswered, as when a scene change closes every page, or go
-    /// with a scene that is unloaded, it opens again once the pages are gone, if the task still waits. Not once the change is over: the next scene may
-    /// wait for requests that queue behind this one. A move to the title gives every request up when it ends.
+    /// with a scene that is unloaded, it opens again once the pages are gone, if the task still waits. Not once the
+    /// change is over: the next scene may wait for requests that queue behind this one. A move to the title gives every
+    /// request up when it ends.
     /// </summary>
     private void Ask(RequestTask task, Action<Action> open) => open(() => StartRoutine(AskAgain(task, open)));
 

@@ -3,7 +3,8 @@ namespace Wardlight.Game.Api;
 /// <summary>
 /// The one way from a feature to the game server. Requests run one at a time, oldest first. Every operation ends with
 /// an optional success callback, which runs after the player's state has been updated, and an optional error
-/// callback, which runs before the dialog that this class shows for every failure.
+/// callback, which runs before the dialog that this class shows for a failure. A refusal that the request's feature
+/// takes itself (<c>OnRefused</c>) gets no dialog: the feature tells the player.
 /// </summary>
 [BootManager(BootManagerAttribute.Services)]
 public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessManager>
