@@ -1,20 +1,22 @@
 namespace Wardlight.Dev;
 
 // Chance seldom wins a battle, and most of the game opens only after wins. So, whenever the monkey first gets home as a
-// new player with the tutorial behind them, the server records the first two chapters, the first daily, the endless
-// trial, the first training and the first quest of the enhance, growth and box-draw events and a boss's first level as
-// won with three stars, gives some keys for the box, and pays what those first wins pay a player: their units, boms,
-// stones, skip tickets and rank. The later chapters, the dailies, the trials, the secret hunts, unique weapons, the
-// training's story and delegation are open from then on, and the monkey's own wins go on from there. The endless
-// trial's record passes its check points, from which a run may start; the player has just spent all stamina, so that
-// the next sortie offers a refill; the units have the levels that those battles would have given them; the player holds
-// the passes of a few board runs, and what two chapters' drops would have brought by then: experience lanterns enough
-// for a starter's top level, the first equipment of every class, awakening lanterns, the materials of a few unique
-// weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear both copies of one; the player
-// has drawn some bingo numbers twice, and bought stones almost a year ago, which run out within the week; and the player
-// has an account on another device, with a password, that the title's data transfer can bring over. Until a player of
-// the run has been in the tutorial, that account is one that has not begun it, as a player might bring over from a
-// device on which they only started the game; later ones have been played as far as this one.
+// new player with the tutorial behind them, the server gives that player a start:
+// - won with three stars: the first two chapters, the first daily, the endless trial, the first training, the first
+//   quest of the enhance, growth and box-draw events, and a boss's first level; and paid what those first wins pay a
+//   player: their units, boms, stones, skip tickets and rank. The later chapters, the dailies, the trials, the secret
+//   hunts, unique weapons, the training's story and delegation are open from then on, and the monkey's own wins go on
+//   from there. The endless trial's record passes its check points, from which a run may start;
+// - the units have the levels that those battles would have given them;
+// - all stamina just spent, so that the next sortie offers a refill;
+// - some keys for the box, the passes of a few board runs, and what two chapters' drops would have brought by then:
+//   experience lanterns enough for a starter's top level, the first equipment of every class, awakening lanterns, the
+//   materials of a few unique weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear
+//   both copies of one;
+// - some bingo numbers drawn twice, and stones bought almost a year ago, which run out within the week;
+// - an account on another device, with a password, that the title's data transfer can bring over. Until a player of
+//   the run has been in the tutorial, that account is one that has not begun it, as a player might bring over from a
+//   device on which they only started the game; later ones have been played as far as this one.
 public sealed partial class Monkey
 {
     private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
