@@ -1,5 +1,6 @@
 namespace Wardlight.Game.Home;
 
+// The banners that turn in the carousel at the top right, and where a tap on one leads.
 public sealed partial class HomeStateController
 {
     [Serialized]

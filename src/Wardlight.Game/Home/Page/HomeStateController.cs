@@ -2,7 +2,9 @@ namespace Wardlight.Game.Home;
 
 /// <summary>
 /// The home page: the player's unit in the village, with the shortcuts, banners and badges round it. This file has
-/// the entering and leaving; what pops up afterwards is in the AfterEntry, NewDay and Tutorial files.
+/// the entering and leaving; what pops up afterwards is in the AfterEntry, NewDay and Tutorial files, the buttons in
+/// Buttons (those always there) and Events (those of an event that runs), their marks in Badges and the carousel in
+/// Banners.
 /// </summary>
 public sealed partial class HomeStateController : WindowStateController
 {
