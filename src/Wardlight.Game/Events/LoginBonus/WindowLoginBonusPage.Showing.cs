@@ -72,12 +72,15 @@ public sealed partial class WindowLoginBonusPage
 
         public IEnumerator Load()
         {
+            var pictures = LoadPictures();
             yield return LoadEach(SheetFolder, entries.Select(entry => entry.Sheet.layout_id), sheetTemplates);
             yield return LoadEach(
                 LoginBonusStamp.TemplateFolder,
                 entries.SelectMany(entry => entry.Cells.dayData, (_, day) => day.layout_id),
                 stampTemplates
             );
+            foreach (var picture in pictures)
+                yield return picture;
             if (entries.Count > 1)
                 yield return OpenBackCover();
         }
@@ -93,6 +96,28 @@ public sealed partial class WindowLoginBonusPage
             }
             backCover.IfAlive()?.SetVisible(false);
             backCover.IfAlive()?.Close();
+        }
+
+        /// <summary>
+        /// Begins to read what each sheet shows as it opens: its background, its logo and the day's character. They
+        /// come while the templates load, under the cover that is up for the coming home, and the sheets' first frames
+        /// find them in place.
+        /// </summary>
+        /// <remarks>A sheet's page can name a skin of its own, and reads it itself; this reads the default one.</remarks>
+        private List<Routine> LoadPictures()
+        {
+            var loader = GeneralResourceLoader.Instance;
+            List<Routine?> loads = [];
+            foreach (var (sheet, cells, progress) in entries)
+            {
+                if (sheet.bg_resources != "")
+                    loads.Add(loader.LoadAssetAsync<Sprite>(Sheets.GetBgPath(sheet.bg_resources)));
+                loads.Add(loader.LoadAssetAsync<Sprite>(TitleLogoPath(sheet.title_logo_resources)));
+                var today = cells.dayData.FirstOrDefault(day => day.day == progress) ?? cells.dayData.FirstOrDefault();
+                var resourceId = Speaker(today?.chara_id ?? 0)?.ResourceId ?? 0;
+                loads.Add(CanvasManager.Instance.StartRoutine(StandingPicture.LoadAhead(resourceId, DefaultSkin)));
+            }
+            return [.. loads.OfType<Routine>()];
         }
 
         private static IEnumerator LoadEach(

@@ -7,6 +7,7 @@ namespace Wardlight.Game.Events;
 public sealed partial class WindowLoginBonusPage : WindowCreatePage
 {
     private const string PlayTrigger = "Play";
+    private const CharacterType.DrawIllust DefaultSkin = 0;
 
     [Serialized]
     internal Animator m_animation = null!,
@@ -23,7 +24,7 @@ public sealed partial class WindowLoginBonusPage : WindowCreatePage
     internal SceneObject[] m_slots = [];
 
     [Serialized]
-    internal int m_skinType = 0;
+    internal int m_skinType = (int)DefaultSkin;
 
     [Serialized]
     internal StandingPicture m_standingPicture = null!;
@@ -228,13 +229,16 @@ public sealed partial class WindowLoginBonusPage : WindowCreatePage
 
     private void SetupTitleLogo(string name)
     {
-        var path =
-            name == ""
-                ? Sheets.GetBaseTitleLogoImagePath(ClientTime.GetPrevBeginningOfMonth(null, 1).Month)
-                : Sheets.GetTitleLogoImagePath(name);
+        var path = TitleLogoPath(name);
         if (path != m_titleLogoResources)
             m_titleLogo.LoadStockOfImageSprite(m_titleLogoResources = path);
     }
+
+    /// <summary>A sheet without a logo of its own wears the month's.</summary>
+    private static string TitleLogoPath(string name) =>
+        name == ""
+            ? Sheets.GetBaseTitleLogoImagePath(ClientTime.GetPrevBeginningOfMonth(null, 1).Month)
+            : Sheets.GetTitleLogoImagePath(name);
 
     private void SetupGridLayout(int lineValue)
     {
@@ -267,13 +271,18 @@ public sealed partial class WindowLoginBonusPage : WindowCreatePage
 
     private void ChooseSpeaker(LoginBonusStamp? day)
     {
-        var (factory, cardId) = (GameDataFactory.Instance, day?.CharaId ?? 0);
-        var unit =
-            cardId == 0 ? null
-            : UserData.Instance.GetPossUnitFromCardId(cardId) is { } owned ? factory.CreatePlayerData(owned)
-            : factory.CreatePlayerData(cardId);
+        var unit = Speaker(day?.CharaId ?? 0);
         (m_resourceId, m_unitName) = (unit?.ResourceId ?? 0, unit?.Name ?? "");
         (m_voiceType, m_speechText) = (day?.VoiceId ?? 0, day?.SpeechText ?? "");
+    }
+
+    /// <summary>The day's character: the player's own unit of that card, which wears its skin, or the card's.</summary>
+    private static PlayerData? Speaker(int cardId)
+    {
+        var factory = GameDataFactory.Instance;
+        return cardId == 0 ? null
+            : UserData.Instance.GetPossUnitFromCardId(cardId) is { } owned ? factory.CreatePlayerData(owned)
+            : factory.CreatePlayerData(cardId);
     }
 
     private void SetupUnit(int resourceId)

@@ -82,16 +82,28 @@ public sealed class StandingPicture : Component
             cUnitOffsetDataTable.Type.None
         );
 
+    /// <summary>
+    /// Reads a character's figure into the packs that standing pictures keep, for a picture that is to show it soon
+    /// and should find it there.
+    /// </summary>
+    public static IEnumerator LoadAhead(int resourceId, CharacterType.DrawIllust illustType)
+    {
+        if (resourceId == 0)
+            yield break;
+        using var loader = new LimitedResourceLoader(s_loaderStorage.Value);
+        yield return loader.Load<Template>(PosePath(resourceId, illustType), null);
+    }
+
     /// <summary>Only loads and places a figure. It gives none if another character has been chosen meanwhile.</summary>
     public IEnumerator CreateObject(Action<GeneralDrawObject?>? callback, cUnitOffsetDataTable.Type offsetType)
     {
         var wanted = ResourceId;
-        var path = GeneralResourceLoader.Instance.GetResourceChangePath(
-            cCharacterResourcePath.GetPosePath(wanted, (int)m_illustType)
-        );
         Template? pose = null;
         if (!IsDestroyed)
-            yield return (m_loader ??= new(s_loaderStorage.Value)).Load<Template>(path, loaded => pose = loaded);
+            yield return (m_loader ??= new(s_loaderStorage.Value)).Load<Template>(
+                PosePath(wanted, m_illustType),
+                loaded => pose = loaded
+            );
 
         var isStillWanted = m_characterBasePosObject.IsAlive() && ResourceId == wanted;
         callback?.Invoke(pose != null && isStillWanted ? Place(pose, offsetType) : null);
@@ -134,6 +146,11 @@ public sealed class StandingPicture : Component
     }
 
     protected override void OnDestroy() => m_loader?.Dispose();
+
+    private static string PosePath(int resourceId, CharacterType.DrawIllust illustType) =>
+        GeneralResourceLoader.Instance.GetResourceChangePath(
+            cCharacterResourcePath.GetPosePath(resourceId, (int)illustType)
+        );
 
     private SkeletonDrawObject Place(Template pose, cUnitOffsetDataTable.Type offsetType)
     {
