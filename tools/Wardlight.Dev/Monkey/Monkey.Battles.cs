@@ -4,6 +4,27 @@ namespace Wardlight.Dev;
 public sealed partial class Monkey
 {
     /// <summary>
+    /// The errands that mean to win go on after their battles: a board run has more on the way. A battle log that is
+    /// replayed meanwhile plays itself. A battle of the tutorial, which a player brought over on an errand may meet,
+    /// holds still until its guide is followed, and is played input by input.
+    /// </summary>
+    /// <returns>Whether the battle that is on was played through.</returns>
+    private bool PlayErrandsBattle()
+    {
+        if (
+            !TutorialManager.IsEndTutorial
+            || _step >= _errandUntil
+            || !ErrandsThatWin.Contains(_errand)
+            || Scenes.Find<GameScene>() is not { IsReplay: false } battle
+            || battle == _battlePlayed
+        )
+            return false;
+        _battlePlayed = battle;
+        PlayToWin();
+        return true;
+    }
+
+    /// <summary>
     /// Plays the battle that is starting as a player who has learnt the game would: each unit dragged from its icon to
     /// where it covers most of the roads, as soon as it can be, and nothing else. Units placed so that they hold the
     /// enemies for good, neither beating them nor falling, leave nothing more to do: after a game minute of that the

@@ -375,6 +375,35 @@ public sealed partial class Monkey
     }
 
     /// <summary>
+    /// An errand into a battle ends there, unless it has played the battle to win and goes on after it. Out of battle,
+    /// a new errand may begin once the last has run its length.
+    /// </summary>
+    private void KeepToErrand(bool inBattle)
+    {
+        if (inBattle && Scenes.Find<GameScene>() != _battlePlayed)
+            _errandUntil = 0;
+        else if (!inBattle && _step % ErrandInterval == 0 && _step >= _errandUntil)
+            SetOffOn(ErrandAt(_errandsSetOff++));
+    }
+
+    /// <summary>Waits for a banner that the errand leads to, or presses what it prefers from here.</summary>
+    /// <returns>False when nothing could be reached.</returns>
+    private bool StepOnErrand(List<SceneObject> usable)
+    {
+        if (AwaitsBanner())
+        {
+            _driver.Wait(2);
+            return true;
+        }
+        if (Pick(usable, prefer: Ahead()) is not { } next)
+            return false;
+        _errandPressed.Add(Array.FindIndex(_errand, word => Names(next.Target, word)));
+        _driver.Tap(Driver.PointAt(next.Point));
+        _driver.Step(2);
+        return true;
+    }
+
+    /// <summary>
     /// What the errand prefers from here. On its way to a battle, a footer's button leads into its part of the game; once
     /// the errand has pressed what comes after it, or while that part is up, it would only start that part over and lead
     /// back to where the errand has been. Other errands go from one door to the next by their footers.

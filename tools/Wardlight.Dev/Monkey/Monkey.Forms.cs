@@ -15,6 +15,31 @@ public sealed partial class Monkey
     /// <summary>The codes of the players that the monkey has been, or can bring over from another device.</summary>
     private readonly List<string> _codes = [];
 
+    /// <summary>What is asked for is typed at once; anything else only now and then.</summary>
+    private bool TypeWhereAsked()
+    {
+        if (Input.Feed.TextEntryArea is null)
+            return false;
+        var answer = Answer();
+        if (_random.NextDouble() >= (answer is null ? 0.5 : 0.9))
+            return false;
+        Type(answer);
+        return true;
+    }
+
+    /// <summary>
+    /// A player who meets a form, on an errand or not, fills it in, and then sends it, before pressing what else it
+    /// offers.
+    /// </summary>
+    private bool FillForm(List<SceneObject> usable)
+    {
+        if (FormStep(usable) is not { } formStep || _random.NextDouble() >= 0.5 || Pick(formStep) is not { } target)
+            return false;
+        _driver.Tap(Driver.PointAt(target.Point));
+        _driver.Step(2);
+        return true;
+    }
+
     private void Type(string? answer)
     {
         if (answer is not null && _random.NextDouble() < 0.9)

@@ -73,69 +73,36 @@ public sealed partial class Monkey
             + $"Not covered:\n{string.Join('\n', open)}";
     }
 
+    /// <summary>
+    /// One input: an answer where one is asked for, a battle that the errand means to win played through, a form filled
+    /// in, the errand's next step, or else something at random.
+    /// </summary>
     /// <returns>False when nothing could be reached.</returns>
     private bool Act(List<SceneObject> usable)
     {
         // A player who means to win does not give up on the way, as the board's menu offers.
         if (_step < _errandUntil && ErrandsThatWin.Contains(_errand))
             usable = usable.FindAll(target => !Names(target, GiveUp));
-        // What is asked for is typed at once; anything else only now and then.
-        var answer = Input.Feed.TextEntryArea is null ? null : Answer();
-        if (Input.Feed.TextEntryArea is not null && _random.NextDouble() < (answer is null ? 0.5 : 0.9))
-        {
-            Type(answer);
+        if (TypeWhereAsked())
             return true;
-        }
         var inBattle = IsInBattle();
-        // The errands that mean to win go on after their battles: a board run has more on the way. A battle log that
-        // is replayed meanwhile plays itself. A battle of the tutorial, which a player brought over on an errand may
-        // meet, holds still until its guide is followed, and is played input by input.
-        if (
-            inBattle
-            && TutorialManager.IsEndTutorial
-            && _step < _errandUntil
-            && ErrandsThatWin.Contains(_errand)
-            && Scenes.Find<GameScene>() is { IsReplay: false } battle
-            && battle != _battlePlayed
-        )
-        {
-            _battlePlayed = battle;
-            PlayToWin();
+        if (inBattle && PlayErrandsBattle())
             return true;
-        }
-        // An errand into a battle ends there, unless it has played the battle to win and goes on after it.
-        if (inBattle && Scenes.Find<GameScene>() != _battlePlayed)
-            _errandUntil = 0;
-        else if (!inBattle && _step % ErrandInterval == 0 && _step >= _errandUntil)
-            SetOffOn(ErrandAt(_errandsSetOff++));
-        // A player who meets a form, on an errand or not, fills it in, and then sends it, before pressing what else it
-        // offers.
-        if (
-            !inBattle
-            && FormStep(usable) is { } formStep
-            && _random.NextDouble() < 0.5
-            && Pick(formStep) is { } formTarget
-        )
-        {
-            _driver.Tap(Driver.PointAt(formTarget.Point));
-            _driver.Step(2);
+        KeepToErrand(inBattle);
+        if (!inBattle && FillForm(usable))
             return true;
-        }
         if (_step < _errandUntil && _random.NextDouble() < 0.9)
-        {
-            if (AwaitsBanner())
-            {
-                _driver.Wait(2);
-                return true;
-            }
-            if (Pick(usable, prefer: Ahead()) is not { } next)
-                return false;
-            _errandPressed.Add(Array.FindIndex(_errand, word => Names(next.Target, word)));
-            _driver.Tap(Driver.PointAt(next.Point));
-            _driver.Step(2);
-            return true;
-        }
-        // In a battle the back key only pauses, and a battle takes its time: it is won by placing units and waiting.
+            return StepOnErrand(usable);
+        return ActAtRandom(usable, inBattle);
+    }
+
+    /// <summary>
+    /// Something at random: mostly a tap, now and then a drag, the wheel, a hold, a wait or the back key. In a battle
+    /// the back key only pauses, and a battle takes its time: it is won by placing units and waiting.
+    /// </summary>
+    /// <returns>False when nothing could be reached.</returns>
+    private bool ActAtRandom(List<SceneObject> usable, bool inBattle)
+    {
         var backRate =
             inBattle ? 0.005
             : _journal.StayLength > LongStay ? 0.3
