@@ -159,7 +159,7 @@ public sealed class GachaResultTests : OfflineTest
     }
 
     [Fact]
-    public void In_the_tutorial_the_results_point_at_close_and_hold_back_their_rewards()
+    public void In_the_tutorial_the_results_point_at_close_show_the_new_unit_and_hold_back_their_rewards()
     {
         UserData.Instance.MetaData!.TutorialProgress = (int)eTutorialStep.Trans_Gacha;
         var cover = GeneralResourceLoader.Instance.PreLoadAsset<TutorialAttractCover>(
@@ -168,10 +168,21 @@ public sealed class GachaResultTests : OfflineTest
         Driver.WaitUntil(() => cover.IsDone, () => "The tutorial's cover did not load.");
         var record = Record("tutorial", ("unit.card.1", true, false));
         record.rndExtraDataArray = [new ResultItemData(new("wallet.point.friend_pt", 2))];
-        Open(record);
+        var page = Open(record);
         Driver.Wait(5);
         Driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
         Assert.Null(RewardPopup());
+
+        // The new unit is seen through the cover, and only the close button takes a tap.
+        var unit = UiSpace.ScreenBounds(
+            Assert.Single(page.m_content.GetAllInChildren<cGachaResultIcon>()).Object.Rect!
+        );
+        var holes = Scenes
+            .Find<TutorialButtonCover>()!
+            .StencilWriters.Where(hole => hole.Object.ActiveSelf)
+            .Select(hole => UiSpace.ScreenBounds(hole.Rect));
+        Assert.Contains(holes, hole => hole.Contains(unit.Min) && hole.Contains(unit.Max));
+        Assert.Null(EventSystem.Raycast(unit.Center).Object?.GetInParents<cGachaResultIcon>());
     }
 
     private static WindowPageRewardItemViewBase? RewardPopup() =>

@@ -185,7 +185,12 @@ public sealed partial class cGachaResult : WindowCreatePage
     public void TutorialStepAction()
     {
         if (!TutorialManager.IsEndTutorial && TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Deck)
+        {
             TutorialManager.Instance.SetupTutorial(m_closeButton, eMessage.TUTORIAL_GACHA_END.GetMessage());
+            // The guide welcomes the new unit, so it stays in sight; only the close button takes a tap.
+            foreach (var icon in m_content.Children.Where(cell => cell.ActiveSelf))
+                TutorialManager.Instance.KeepInSight(icon.Rect);
+        }
     }
 
     /// <summary>On the cover manager, so that the events run their course even if the page goes first.</summary>

@@ -49,6 +49,7 @@ public partial class TutorialAttractCover : Component
 
     private UiRect? m_target;
     private (Vector3, Vector3)? m_targetCorners;
+    private readonly List<UiRect> m_inSight = [];
 
     /// <summary>Opens the hole at a rectangle of this cover's own space, or of the world's.</summary>
     public virtual void Setup(Rect rect, bool isLocal) => SetupButtonCover(rect, isLocal);
@@ -70,6 +71,16 @@ public partial class TutorialAttractCover : Component
         m_target = rect;
         if (rect is not null)
             m_tutorialButtonCover.SetupRectTransform(rect);
+    }
+
+    /// <summary>
+    /// Lets an element be seen through the cover beside the hole, though not touched: what the guide speaks of, when
+    /// that is not what she asks the player to press.
+    /// </summary>
+    public void KeepInSight(UiRect rect)
+    {
+        m_inSight.Add(rect);
+        m_targetCorners = null;
     }
 
     /// <summary>The guide and her words; none for <see cref="NONE"/>, where only the hole is left.</summary>
@@ -113,6 +124,20 @@ public partial class TutorialAttractCover : Component
         if (m_targetCorners == (corners[0], corners[2]))
             return;
         m_targetCorners = (corners[0], corners[2]);
+        var holes = m_tutorialButtonCover.StencilWriters;
+        Array.ForEach(holes, hole => hole.Enabled = true);
         m_tutorialButtonCover.SetupRectTransform(target);
+        foreach (var seen in m_inSight)
+        {
+            if (seen.IfAlive() is null || Array.Find(holes, hole => !hole.Object.ActiveSelf) is not { } hole)
+                continue;
+            var around = seen.GetWorldCorners();
+            var cover = m_tutorialButtonCover.Object;
+            m_tutorialButtonCover.AddCoverMask(
+                Rect.FromMinMax(cover.ToLocal(around[0]).XY(), cover.ToLocal(around[2]).XY())
+            );
+            // A window with no golden rim, which would ask for a tap.
+            hole.Enabled = false;
+        }
     }
 }

@@ -31,6 +31,13 @@ public sealed partial class TutorialManager
         m_currentTutorialButtonCover = cover;
     }
 
+    /// <summary>Lets an element be seen, not touched, through the cover now shown.</summary>
+    public void KeepInSight(UiRect? rect)
+    {
+        if (rect.IfAlive() is { } seen)
+            m_currentTutorialButtonCover.IfAlive()?.KeepInSight(seen);
+    }
+
     /// <returns>Whether there was a cover to take away.</returns>
     public bool DeleteTutorialButtonCover()
     {
