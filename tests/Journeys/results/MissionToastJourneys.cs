@@ -6,7 +6,7 @@ using Wardlight.MasterData;
 
 namespace Wardlight.Journeys;
 
-/// <summary>Where the toast of an achieved mission lands on the pages that a battle passes through.</summary>
+/// <summary>Where the toast of an achieved mission lands at home and on the pages that a battle passes through.</summary>
 public sealed class MissionToastJourneys : IDisposable
 {
     private readonly Driver _driver = new(finishedAccount: true);
@@ -14,9 +14,13 @@ public sealed class MissionToastJourneys : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void The_mission_toast_covers_no_text_of_the_sortie_or_the_result()
+    public void The_mission_toast_covers_no_text_of_home_the_sortie_or_the_result()
     {
         _driver.LogIn();
+        Play("wait 1");
+        AssertNothingUnderToast();
+        _driver.ExpectGone(nameof(MissionNotification));
+
         Play("tap FooterQuest", "tap メインクエスト", "tap はじめての灯守", "tap 出撃準備", "wait 1");
         AssertNothingUnderToast();
 

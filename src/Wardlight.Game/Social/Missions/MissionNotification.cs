@@ -21,6 +21,10 @@ public sealed class MissionNotification : Component
     internal RestartSetting m_restartSetting = new(Enabled: true, ThresholdTime: SlideSeconds);
 
     private Routine? m_destroyTimerRoutine;
+    private Func<bool>? m_isBareHome;
+    private bool? m_isBelowBar;
+    private Vector2 m_place,
+        m_pivot;
 
     public Action? OnDestroyAction { get; private set; }
 
@@ -31,13 +35,35 @@ public sealed class MissionNotification : Component
     }
 
     /// <summary>
-    /// Moves the toast to the left half of the top edge. The home header's readouts begin at the middle, so there it
-    /// lies over a page's title or the player's name for a few seconds, and clear of the headings of popups.
+    /// Keeps the toast, for as long as it shows, clear of the words of the home scene's bar. The bare home page's bar
+    /// holds the player's name at the toast's place, and below it is only sky, so there the toast stands under the
+    /// bar. Over a page or a popup it stands on the left half of the top edge: the bar's readouts begin at the middle,
+    /// its left holds a page's title or lies dimmed, and a dialog's heading may stand just below the bar.
     /// </summary>
-    public void KeepLeftOfTheMiddle()
+    public void FollowHomeBar(Func<bool> isBareHome)
     {
-        m_face.Pivot = m_face.Pivot with { X = 1 };
-        m_face.AnchoredPosition = m_face.AnchoredPosition with { X = -Theme.Unit };
+        m_isBareHome = isBareHome;
+        (m_place, m_pivot) = (m_face.AnchoredPosition, m_face.Pivot);
+        Place();
+    }
+
+    protected override void OnUpdate() => Place();
+
+    private void Place()
+    {
+        if (m_isBareHome is null)
+            return;
+        var below = m_isBareHome();
+        if (below == m_isBelowBar)
+            return;
+        m_isBelowBar = below;
+        m_face.Pivot = below ? m_pivot : m_pivot with { X = 1 };
+        m_face.AnchoredPosition = below
+            ? m_place - new Vector2(0, Theme.HeaderHeight)
+            : m_place with
+            {
+                X = -Theme.Unit,
+            };
     }
 
     public void StartDestroyTimer()

@@ -65,7 +65,9 @@ public sealed class MissionNotificationManager : Singleton<MissionNotificationMa
                 .Require<MissionNotification>();
             m_missionNotification.Setup(() => m_missionNotification = null);
             if (scene is HomeScene)
-                m_missionNotification.KeepLeftOfTheMiddle();
+                m_missionNotification.FollowHomeBar(() =>
+                    scene.GetNowState() == eHomeStateData.Home && !WindowPageManager.Instance.IsAnyOpened()
+                );
         }
     }
 }
