@@ -26,7 +26,7 @@ public sealed partial class OtherFriendsPage
                     .Gap(Theme.Unit)
                     .Size(BodyWidth, BodyHeight)
                     .At(Anchor.TopRight, 3 * Theme.Unit, Theme.HeaderHeight + Theme.Unit),
-                page.m_fastToast = Theme.FastToast(),
+                page.m_fastToast = Theme.SideToast(),
             ];
         });
         return SocialBackdrop.Adopt(root);

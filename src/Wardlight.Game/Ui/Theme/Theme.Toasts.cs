@@ -7,7 +7,8 @@ public static partial class Theme
         TopToastHeight = 5 * Unit;
 
     private const float ToastFadeSeconds = 0.18f;
-    private const float NoticeMaxWidth = 880;
+    private const float NoticeMaxWidth = 880,
+        SideNoticeMaxWidth = 300;
 
     /// <summary>A page's own toast, hidden until it is played.</summary>
     public static ToastFastObject FastToast() => FastToast(Anchor.Center, inset: null);
@@ -15,14 +16,24 @@ public static partial class Theme
     /// <summary>A dialog's own toast over its heading, for a dialog whose middle holds what the toast speaks of.</summary>
     public static ToastFastObject HeadingToast() => FastToast(Anchor.Top, inset: 2 * Unit);
 
-    private static ToastFastObject FastToast(Anchor place, float? inset) =>
-        Toast<ToastFastObject>(Notice(), place, seconds: 1.5f, inset)
+    /// <summary>A page's own toast at the left edge, over the figure that stands beside a list whose rows it would hide.</summary>
+    public static ToastFastObject SideToast() =>
+        FastToast(Anchor.Left, inset: 0, across: 3 * Unit, wrapAt: SideNoticeMaxWidth);
+
+    private static ToastFastObject FastToast(
+        Anchor place,
+        float? inset,
+        float across = 0,
+        float wrapAt = NoticeMaxWidth
+    ) =>
+        Toast<ToastFastObject>(Notice(wrapAt: wrapAt), place, seconds: 1.5f, inset, across)
             .Set(toast => toast.m_NotAutoDestroy = true)
             .Inactive();
 
     /// <summary>The face of an ordinary toast.</summary>
-    public static SceneObject Notice(Pictogram? sign = null) =>
-        Row(sign is { } pictogram ? Icon(pictogram) : null, Body().Align(Anchor.Center).MaxWidth(NoticeMaxWidth))
+    /// <param name="wrapAt">The widest that its words run before they wrap.</param>
+    public static SceneObject Notice(Pictogram? sign = null, float wrapAt = NoticeMaxWidth) =>
+        Row(sign is { } pictogram ? Icon(pictogram) : null, Body().Align(Anchor.Center).MaxWidth(wrapAt))
             .Skinned(Skin.Panel)
             .Pad(4 * Unit, 2 * Unit)
             .Align(Anchor.Center)
@@ -30,14 +41,15 @@ public static partial class Theme
 
     /// <summary>Makes a toast of a face, whose label named "Text" takes the message. It rises in, stays and fades.</summary>
     /// <param name="inset">From the edge of its place; by default clear of the screen's header or footer.</param>
-    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2, float? inset = null)
+    /// <param name="across">From a side edge, for a place at one.</param>
+    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2, float? inset = null, float across = 0)
         where T : ToastObject, new() =>
         Make<T>(toast =>
         {
             face.Pickable(false)
                 .At(
                     place,
-                    0,
+                    across,
                     inset
                         ?? place switch
                         {
