@@ -1,6 +1,7 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
 using Wardlight.Game.Quests;
+using Wardlight.Game.Shop;
 using Wardlight.Game.Social;
 using Wardlight.Game.Ui.Framework;
 
@@ -159,6 +160,33 @@ public sealed class MonkeyTests
         );
         monkey.Journal.Print(report);
         Assert.True(opened, report.ToString());
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+    }
+
+    public static TheoryData<string[], string> PagesThatAnErrandLeadsTo =>
+        new() { { Monkey.AwakePointErrand, nameof(WindowExchangeAwakePointDetail) } };
+
+    [Theory]
+    [MemberData(nameof(PagesThatAnErrandLeadsTo))]
+    public void An_errand_opens_a_page_that_chance_seldom_reaches_and_leads_home_again(string[] errand, string page)
+    {
+        var report = new StringWriter();
+        using var monkey = LoggedIn(report);
+        var driver = monkey.Driver;
+        monkey.GiveTheStart();
+        driver.Restart();
+        driver.LogIn();
+
+        // A long run sets off on each errand many times; chance may lead the first go astray, but not two.
+        var opened = false;
+        for (var go = 0; go < 2 && !opened; go++)
+        {
+            monkey.SetOffOn(errand);
+            opened = monkey.TakeStepsUntil(() => monkey.Journal.HasOpened(page), steps: 150);
+        }
+        monkey.Journal.Print(report);
+        Assert.True(opened, report.ToString());
+        Assert.True(monkey.TryGoHome(), MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
         Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
     }
 

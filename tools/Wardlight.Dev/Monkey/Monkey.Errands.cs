@@ -92,6 +92,25 @@ public sealed partial class Monkey
         .. SortieWithTheGamesDeck,
     ];
 
+    /// <summary>
+    /// An awakening point for a common unit, from the exchange tab that the copper lanterns pay, beyond the tabs that
+    /// fit: a row of it bought, a unit of its rarity and class chosen, the point exchanged and its notice closed.
+    /// </summary>
+    internal static readonly string[] AwakePointErrand =
+    [
+        "FooterShop",
+        "ShopExchangePage",
+        "RightButton",
+        "フレンドPt交換所",
+        "覚醒ポイント・銅",
+        "BuyButton",
+        "Card1",
+        "Card2",
+        "Card3",
+        "ExchangeButton",
+        "OK",
+    ];
+
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
@@ -122,8 +141,7 @@ public sealed partial class Monkey
             "DecideButton",
         ],
         BoardErrand,
-        // The shop and what it trades: a purchase, an exchange, an awakening point for a unit of its choice, a skin, the
-        // stones' details, a sale, and the present box.
+        // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
         [
             "FooterShop",
             "BuyButton",
@@ -131,7 +149,6 @@ public sealed partial class Monkey
             "ExchangeButton",
             "ShopExchangePage",
             "RightButton",
-            "覚醒ポイント",
             "衣装屋",
             "SkinBuyButton",
             "有効期限",
@@ -330,6 +347,7 @@ public sealed partial class Monkey
         EventBattleErrand,
         BoardRunErrand,
         TrainingBattleErrand,
+        AwakePointErrand,
     ];
 
     /// <summary>
@@ -343,6 +361,16 @@ public sealed partial class Monkey
         BoardRunErrand,
         TrainingBattleErrand,
     ];
+
+    /// <summary>
+    /// Tabs that an errand into one part chooses before it goes on: its words after one wait until the tab is chosen.
+    /// </summary>
+    private static readonly HashSet<string> TabsToChoose = ["覚醒ポイント・銅"];
+
+    /// <summary>
+    /// The errands that go one way into one part of the game, in whose footer button the part would only start over.
+    /// </summary>
+    private static readonly string[][] ErrandsIntoOnePart = [.. ErrandsThatWin, AwakePointErrand];
 
     /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
     private string[] ErrandAt(int count) =>
@@ -404,26 +432,39 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// What the errand prefers from here. On its way to a battle, a footer's button leads into its part of the game; once
-    /// the errand has pressed what comes after it, or while that part is up, it would only start that part over and lead
-    /// back to where the errand has been. Other errands go from one door to the next by their footers.
+    /// What the errand prefers from here. On its way to a battle, or deep into one part of the game, a footer's button
+    /// leads into that part; while that part is up it would only start the part over and lead back to where the errand
+    /// has been, and so would it on the way to a battle once the errand has pressed what comes after it. Other errands
+    /// go from one door to the next by their footers.
     /// </summary>
     private string[] Ahead()
     {
-        if (!ErrandsThatWin.Contains(_errand))
+        if (!ErrandsIntoOnePart.Contains(_errand))
             return _errand;
         var state = Driver.IsAtHome()
             ? SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState()
             : eHomeStateData.None;
+        var isToBattle = ErrandsThatWin.Contains(_errand);
+        // The words up to a tab lead to it, and those after it would press another tab's rows until it is chosen.
+        var tab = Array.FindIndex(_errand, TabsToChoose.Contains);
+        var (from, to) =
+            tab < 0 ? (0, _errand.Length)
+            : IsChosenTab(_errand[tab]) ? (tab + 1, _errand.Length)
+            : (0, tab + 1);
         return
         [
-            .. _errand.Where(
-                (word, index) =>
-                    !word.StartsWith("Footer", StringComparison.Ordinal)
-                    || (!_errandPressed.Contains(index + 1) && word != $"Footer{state}")
-            ),
+            .. _errand[from..to]
+                .Where(
+                    (word, index) =>
+                        !word.StartsWith("Footer", StringComparison.Ordinal)
+                        || (word != $"Footer{state}" && !(isToBattle && _errandPressed.Contains(from + index + 1)))
+                ),
         ];
     }
+
+    /// <summary>Whether a tab of this name is shown as the chosen one.</summary>
+    private static bool IsChosenTab(string name) =>
+        Sight.Find(name).Exists(label => label.GetInParents<cToggleButtonBase>() is { ButtonState: true });
 
     /// <summary>
     /// A banner of home's carousel that the errand leads to comes round by itself: a player at home mostly waits for one,
