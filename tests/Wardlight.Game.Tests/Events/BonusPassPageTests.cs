@@ -67,6 +67,35 @@ public sealed class BonusPassPageTests : IDisposable
         Assert.False(Page.m_receiveButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(130)]
+    [InlineData(580)]
+    [InlineData(2000)]
+    public void The_rows_in_view_have_their_rewards_as_the_page_first_shows_and_the_rest_follow(int points)
+    {
+        if (points > 0)
+            driver.Launcher.Server.Give(Points, points);
+        driver.Tap("パス");
+        // The first frame in which the page is up at all.
+        driver.WaitUntil(() => Scenes.Find<BonusPassPage>() is not null, () => "The pass did not open.");
+
+        var view = UiSpace.ScreenBounds(Page.m_scrollRect.Viewport);
+        var inView = Page
+            .TierViews.Where(tier =>
+            {
+                var row = UiSpace.ScreenBounds(tier.Object.EnsureRect());
+                return row.Bottom < view.Top && row.Top > view.Bottom;
+            })
+            .ToList();
+        Assert.InRange(inView.Count, 4, 6);
+        Assert.All(inView, tier => Assert.All(tier.Tracks, track => Assert.NotEmpty(track.IconViews)));
+
+        driver.Wait(1);
+        Assert.All(Page.TierViews, tier => Assert.All(tier.Tracks, track => Assert.NotEmpty(track.IconViews)));
+        Assert.NotNull(Page.m_standingPicture!.Object.GetInChildren<SkeletonDrawObject>());
+    }
+
     private void Open(int points)
     {
         if (points > 0)

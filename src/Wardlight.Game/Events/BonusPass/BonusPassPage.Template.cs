@@ -9,6 +9,8 @@ public partial class BonusPassPage
     private const float SummaryWidth = 280;
     private const float Margin = 24;
     private const float RowHeight = 112;
+    private static readonly float TierListHeight =
+        Canvas.ReferenceSize.Y - Theme.HeaderHeight - Theme.FooterHeight - 16 - 32 - 8 - 16;
 
     /// <summary>The warden stands between the background and the page, so the background sorts by itself.</summary>
     private const int BackgroundOffset = -10;
@@ -91,7 +93,7 @@ public partial class BonusPassPage
                     .ScrollList(m_tierOrigin = TierRow())
                     .Named("Tiers")
                     .Width(TierListWidth)
-                    .Height(Canvas.ReferenceSize.Y - Theme.HeaderHeight - Theme.FooterHeight - 16 - 32 - 8 - 16)
+                    .Height(TierListHeight)
             )
             .Gap(8)
             .Align(Anchor.Top);

@@ -99,13 +99,13 @@ public partial class BonusPassPage : WindowCreatePage
         m_orderController?.SetupUICanvas(orderInLayer);
         SetupHeader();
         SetupStandingPicture(orderInLayer);
-        SetupTierViews();
+        SetupTierViews(TiersInView());
         if (m_subWindowImage != null && data.SubWindowSprite != null)
             m_subWindowImage.Sprite = data.SubWindowSprite;
         var max = data.GetMaxPoint();
         m_currentPointText.SetText(Math.Min(max, (int)data.Point));
         m_maxPointText.SetText(max);
-        UpdateView();
+        m_receiveButton?.Interactable = m_data.HasPendingReward();
     }
 
     public void UpdateView()
@@ -132,6 +132,19 @@ public partial class BonusPassPage : WindowCreatePage
     {
         base.ActStartOpenFunction();
         ScrollToLastAchievedTier();
+        StartRoutine(FinishOnceShown());
+    }
+
+    /// <summary>
+    /// The warden and the rewards of the tiers out of view come in the frame after the page first shows, so that
+    /// the player waits only for what the view holds. The warden fades in, so she is never seen to pop up.
+    /// </summary>
+    private IEnumerator FinishOnceShown()
+    {
+        yield return null;
+        if (m_standingPicture != null && m_data.BaseData.chara_id != 0)
+            m_standingPicture.CreateCharacter(eStandPictureAnimType.In);
+        UpdateView();
     }
 
     private void SetupHeader()
@@ -157,19 +170,39 @@ public partial class BonusPassPage : WindowCreatePage
             CharacterType.DrawIllust.Normal,
             orderInLayer + m_standingPictureOrderOffset
         );
-        m_standingPicture.CreateCharacter(eStandPictureAnimType.In);
     }
 
-    private void SetupTierViews()
+    /// <summary>Every tier has its row from the start, but only those in view have their rewards.</summary>
+    private void SetupTierViews(Range inView)
     {
         m_tierOrigin.Object.SetActive(false);
-        foreach (var row in m_data.BaseTierDatas)
+        var (first, count) = inView.GetOffsetAndLength(m_data.BaseTierDatas.Count);
+        for (var i = 0; i < m_data.BaseTierDatas.Count; i++)
         {
             var view = m_tierOrigin.Object.Clone(m_tierOrigin.Object.Parent).Require<BonusPassTierView>();
             view.Object.SetActive(true);
-            view.Setup(m_data, row.tier);
+            view.Setup(m_data, m_data.BaseTierDatas[i].tier, withRewards: i >= first && i < first + count);
             m_tierViews.Add(view);
         }
+    }
+
+    /// <summary>
+    /// The rows that the view shows once <see cref="ScrollToLastAchievedTier"/> has moved it, with one more on each
+    /// side: those that end with the first tier not reached, or the top or the bottom rows where the list can go no
+    /// further.
+    /// </summary>
+    private Range TiersInView()
+    {
+        var tiers = m_data.BaseTierDatas;
+        var rows = (int)MathF.Ceiling(TierListHeight / RowHeight) + 2;
+        var last = tiers.FindLastIndex(row => row.tier <= m_data.AchievedTier);
+        var next = last < 0 ? -1 : tiers.FindIndex(row => row.tier == tiers[last].tier + 1);
+        var end =
+            last < 0 ? 0
+            : next < 0 ? tiers.Count
+            : next + 2;
+        var start = Math.Clamp(end - rows, 0, Math.Max(tiers.Count - rows, 0));
+        return start..Math.Min(start + rows, tiers.Count);
     }
 
     private void ReceiveAll()

@@ -17,19 +17,25 @@ public sealed class BonusPassTierView : Component
 
     public IReadOnlyList<BonusPassTrackTierView> Tracks => m_tracks;
 
-    public void Setup(BonusPassData data, int tier)
+    /// <param name="withRewards">False leaves the reward icons to the next <see cref="UpdateView"/>.</param>
+    public void Setup(BonusPassData data, int tier, bool withRewards)
     {
         Tier = tier;
         for (var i = 0; i < m_tracks.Length; i++)
-            m_tracks[i].Setup(data, tier, track: i + 1);
-        UpdateView(data);
+            m_tracks[i].Setup(data, tier, track: i + 1, withRewards);
+        SetupView(data);
     }
 
     public void UpdateView(BonusPassData data)
     {
-        m_conditionValueText.SetText(data.GetBaseTierData(Tier)?.req ?? 0);
         foreach (var track in m_tracks)
             track.UpdateView(data);
+        SetupView(data);
+    }
+
+    private void SetupView(BonusPassData data)
+    {
+        m_conditionValueText.SetText(data.GetBaseTierData(Tier)?.req ?? 0);
         m_effectiveComponent?.SetEffective(data.AchievedTier >= Tier);
     }
 }
@@ -50,19 +56,27 @@ public sealed class BonusPassTrackTierView : Component
 
     public IReadOnlyList<BonusPassRewardIconView> IconViews => m_iconViews;
 
-    public void Setup(BonusPassData data, int tier, int track)
+    public void Setup(BonusPassData data, int tier, int track, bool withRewards)
     {
         (Tier, Track) = (tier, track);
-        UpdateView(data);
+        if (withRewards)
+            UpdateView(data);
+        else
+            m_effectiveComponent?.SetEffective(IsAchieved(data));
     }
 
-    /// <summary>A tier is achieved on a track that is open; rewards beyond the slots are not shown.</summary>
+    private bool IsAchieved(BonusPassData data) =>
+        Tier <= data.AchievedTier && data.GetTrackData(Track) is { IsLocked: false };
+
+    /// <summary>
+    /// A tier is achieved on a track that is open; rewards beyond the slots are not shown. The icons are made on
+    /// the first call.
+    /// </summary>
     public void UpdateView(BonusPassData data)
     {
-        var track = data.GetTrackData(Track);
         var row = data.GetBaseRewardData(Track, Tier);
-        var isAchieved = Tier <= data.AchievedTier && track is { IsLocked: false };
-        var isReceived = track?.ReceivedTier >= Tier;
+        var isAchieved = IsAchieved(data);
+        var isReceived = data.GetTrackData(Track)?.ReceivedTier >= Tier;
         for (var i = 0; row != null && i < row.rewards.Length && i < m_icons.Length; i++)
         {
             if (i < m_iconViews.Count)
