@@ -52,6 +52,9 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>Loads a piece and its intro without playing them, so that a change to it later finds them loaded.</summary>
+    public Routine LoadBgmAhead(eBgm bgm) => StartRoutine(ExecLoadBgm(BgmRow(bgm.GetBGMId()), static (_, _) => { }));
+
     /// <summary>Fades the music out, pauses, and fades a piece in. It replaces a staged change that is still under way.</summary>
     public cSoundPlayer UpdateBgm(
         int id,

@@ -19,6 +19,8 @@ public sealed partial class GameScene
     protected override IEnumerator ActLateStart()
     {
         InvokingCondition.Clear();
+        // Read beside the rest under the loading cover, and not in the frame in which the battle is decided.
+        var resultMusic = SoundManager.Instance.LoadBgmAhead(eBgm.BattleResult);
         yield return PreloadBarsAndMarkers();
         yield return LoadMap();
         DrawItemDrop();
@@ -46,6 +48,7 @@ public sealed partial class GameScene
         yield return SetupStartGameTime();
         yield return m_MapManager.LoadNPCResource();
         m_MapManager.CreateNPC(CreateShowNPCEffect);
+        yield return resultMusic;
         EnterBattle();
     }
 
