@@ -3,8 +3,9 @@ using Wardlight.Game.Battle.Hud;
 namespace Wardlight.Game.Core;
 
 /// <summary>
-/// Builds the JSON readers and writers of requests, answers and replays on a thread of their own while the splash
-/// screen shows. Built on first use instead, they cost the first screen of each request a good part of its opening.
+/// Builds the JSON readers and writers of requests, answers, replays and a battlefield's records on a thread of their
+/// own while the splash screen shows. Built on first use instead, they cost the first screen of each request, and the
+/// first quest's map preview, a good part of its opening.
 /// </summary>
 internal static class SerializersAhead
 {
@@ -21,6 +22,7 @@ internal static class SerializersAhead
         {
             KroJson.Prepare();
             GameRecorderData.Prepare();
+            MasterJson.Options.Prepare(MapFiles.RecordTypes);
         }
         // The first use builds whatever is missing, and reports there what cannot be built.
         catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)

@@ -18,6 +18,19 @@ public static class MapFiles
     public const string MapStageObjAddsFileName = "objadds_{0}";
     public const string MapStagePntAddsFileName = "pntadds_{0}";
 
+    /// <summary>The classes of those records.</summary>
+    public static IReadOnlyList<Type> RecordTypes { get; } =
+    [
+        typeof(oMapLayoutData),
+        typeof(oMapLocationData),
+        typeof(oMapObjectData),
+        typeof(oMapRouteContainerData),
+        typeof(oMapStageData),
+        typeof(oMapEntryContainerData),
+        typeof(oMapObjectAddData),
+        typeof(oMapPointAddData),
+    ];
+
     /// <summary>The asset path of one record, such as "MapStage/mapStage_7/entries_7.asset".</summary>
     public static string GetPath(string pack, string file, int id) => string.Format($"{pack}/{file}.asset", id);
 }
