@@ -51,6 +51,30 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_detail_shows_before_its_map_is_loaded_which_comes_in_under_the_loading_cover()
+    {
+        _driver.LogIn();
+        Play(ToStory, "expect はじめての灯守");
+        static bool IsLoadingMap() => CanvasCoverManager.Instance.IsCoverCalled(CanvasCoverManager.Type.LoadingUnit);
+        static bool ShowsMap() =>
+            Detail.Object.SelfAndDescendants().Any(part => part is { Name: "MapBackGround", IsActive: true });
+
+        bool? loadsUnseen = null;
+        Scenes
+            .Find<cQuestStatePageBase>()!
+            .SetupQuestDetail(QuestDataBase.Instance.GetDataFromId(10100), _ => loadsUnseen = IsLoadingMap());
+        _driver.WaitUntil(() => loadsUnseen is not null, () => "The dialog was never set up.");
+        Assert.False(loadsUnseen, "The map began to load while the dialog was still asleep.");
+
+        _driver.WaitUntil(() => Detail is { IsOpening: true }, () => "The dialog did not open.");
+        Assert.False(ShowsMap());
+        Assert.True(IsLoadingMap());
+        _driver.WaitUntil(() => !IsLoadingMap(), () => "The map was never built.");
+        Assert.True(ShowsMap());
+        Assert.Contains(Detail.GetEnemyIcons(), enemy => enemy.Id == 2001);
+    }
+
+    [Fact]
     public void An_empty_deck_a_low_level_and_low_stamina_each_stop_the_sortie()
     {
         _driver.LogInHavingCleared(10100, 10101);

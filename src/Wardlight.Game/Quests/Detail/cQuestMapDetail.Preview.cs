@@ -29,6 +29,7 @@ public partial class cQuestMapDetail
 
     private readonly Dictionary<int, MapObject> m_createMapObjects = [];
     private readonly Dictionary<string, Template?> m_mapObjectCache = [];
+    private bool m_hasStartedOpening;
 
     /// <summary>Null for the main camera.</summary>
     public Camera? MapCamera { get; set; }
@@ -86,13 +87,30 @@ public partial class cQuestMapDetail
         }
     }
 
+    protected override void ActStartOpenFunction()
+    {
+        base.ActStartOpenFunction();
+        m_hasStartedOpening = true;
+    }
+
     // On the canvas manager, because the dialog is still asleep when it is first set up.
     private void StartPreview(QuestData data)
     {
         if (m_mapParent != null)
-            CanvasManager.Instance.StartRoutine(SetupMapData(data.Id, m_mapParent));
+            CanvasManager.Instance.StartRoutine(OnceShowing(SetupMapData(data.Id, m_mapParent)));
         m_enemyLoadRoutine?.Stop();
-        m_enemyLoadRoutine = CanvasManager.Instance.StartRoutine(SetupEnemyIcons(data.MapId, data.EnemyRevision));
+        m_enemyLoadRoutine = CanvasManager.Instance.StartRoutine(
+            OnceShowing(SetupEnemyIcons(data.MapId, data.EnemyRevision))
+        );
+    }
+
+    // The map's first load and build take longer than the rest of the dialog, which would wait for them unseen; so
+    // the dialog shows first, and the map comes in under the loading cover while it opens.
+    private IEnumerator OnceShowing(IEnumerator build)
+    {
+        yield return Wait.Until(() => m_hasStartedOpening || IsLeaving);
+        if (!IsLeaving)
+            yield return build;
     }
 
     // Sprites do not fade with the dialog's canvas.
