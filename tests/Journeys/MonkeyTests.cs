@@ -3,6 +3,7 @@ using Wardlight.Game.Events;
 using Wardlight.Game.Quests;
 using Wardlight.Game.Shop;
 using Wardlight.Game.Social;
+using Wardlight.Game.Title;
 using Wardlight.Game.Ui.Framework;
 
 namespace Wardlight.Journeys;
@@ -236,6 +237,51 @@ public sealed class MonkeyTests
 
         new BattleBot(battle, seed: 1) { OnlyPlaces = true }.Play(300);
         Assert.Empty(battle.Units);
+    }
+
+    public enum Freeze
+    {
+        /// <summary>A lesson holds time for a placement, and every unit has been placed.</summary>
+        PlacementThatNobodyCanMake,
+
+        /// <summary>The battle is suspended, and nothing resumes it.</summary>
+        Suspended,
+    }
+
+    [Theory]
+    [InlineData(Freeze.PlacementThatNobodyCanMake, "a lesson waits for a placement")]
+    [InlineData(Freeze.Suspended, "the battle is suspended")]
+    public void A_battle_whose_frame_stands_still_ends_in_a_stuck_report_that_names_what_holds_it(
+        Freeze freeze,
+        string hold
+    )
+    {
+        using var battle = new BattlePlan().Deck(2).Enemy(2001).Start();
+        battle.Place(2);
+        var frame = battle.Frame;
+        var tutorial = GameTutorialManager.Instance;
+        try
+        {
+            if (freeze == Freeze.PlacementThatNobodyCanMake)
+            {
+                tutorial.SetStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can);
+                tutorial.IncrementTimePause();
+            }
+            else
+                GameSystem.Instance.Suspend();
+
+            var stuck = Assert.Throws<DriverException>(() =>
+                new BattleBot(battle, seed: 1) { OnlyPlaces = true }.PlayToEnd()
+            );
+            Assert.Contains($"frame {frame}", stuck.Message);
+            Assert.Contains(hold, stuck.Message);
+        }
+        finally
+        {
+            tutorial.SetStep(GameTutorialManager.Step.None);
+            tutorial.DecrementTimePause();
+            GameSystem.Instance.Resume();
+        }
     }
 
     public enum Field

@@ -90,6 +90,18 @@ public sealed class BomLessonJourneys : IDisposable
     }
 
     [Fact]
+    public void A_player_who_only_drags_closes_the_help_and_drags_the_bom_when_the_lesson_asks_for_it()
+    {
+        _driver.LogIn();
+        SortieIntoTheBomQuest();
+        var battle = TestBattle.Join(_driver);
+
+        new BattleBot(battle, seed: 1) { OnlyPlaces = true }.Play(60 * Global.FrameRate);
+        Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_Tutorial));
+        Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover!.IsActive);
+    }
+
+    [Fact]
     public void A_deck_without_a_bom_is_given_no_lesson_and_its_battle_runs_on()
     {
         _driver.LogIn();

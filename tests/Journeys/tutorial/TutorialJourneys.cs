@@ -67,6 +67,17 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Single(server.ReadGachaHistory());
     }
 
+    [Fact]
+    public void A_player_who_only_drags_units_wins_the_first_battle_by_the_icons_and_points_that_the_guide_lights()
+    {
+        Play("title", "tap StartText", "tap ダウンロード");
+        var battle = TestBattle.Join(_driver);
+
+        Assert.True(new BattleBot(battle, seed: 1) { OnlyPlaces = true }.PlayToEnd());
+        Assert.Equal(eGamePhase.Victory, battle.Outcome);
+        Assert.Equal([1, 13], battle.Units.Select(unit => unit.Data.Id).Take(2));
+    }
+
     /// <summary>Time stands still while the guide speaks; only the lit icon moves, and only onto the lit point.</summary>
     private void FirstLesson()
     {

@@ -13,6 +13,14 @@ public sealed class BattleBot(TestBattle battle, int seed)
     /// <summary>How far from a road a unit that fights hand to hand is still of use, in field units.</summary>
     private const float MeleeReach = 0.5f;
 
+    /// <summary>
+    /// A game minute of turns in which the battle did not move on: a player would long have seen that nothing they
+    /// could do moves it.
+    /// </summary>
+    private const int LongestStandStill = 60 * Global.FrameRate / FramesBetweenTurns;
+
+    private int _stillTurns;
+
     private readonly Random _random = new(seed);
     private readonly Vector2[] _road = [.. SampleRoads()];
 
@@ -44,10 +52,17 @@ public sealed class BattleBot(TestBattle battle, int seed)
     {
         for (var end = battle.Frame + frames; battle.Outcome is null && battle.Frame < end; )
         {
+            var before = battle.Frame;
             if (Fidgets)
                 Fidget();
             TakeTurn();
             battle.Step(_random.Next(1, 2 * FramesBetweenTurns));
+            _stillTurns = battle.Frame == before ? _stillTurns + 1 : 0;
+            if (_stillTurns > LongestStandStill)
+                throw new DriverException(
+                    $"The battle of quest {GameSystem.Instance.QuestID} stands still at frame {battle.Frame}: "
+                        + battle.WhatHolds()
+                );
         }
     }
 
@@ -69,7 +84,10 @@ public sealed class BattleBot(TestBattle battle, int seed)
     {
         if (OnlyPlaces)
         {
-            if (!GameSystem.Instance.IsSuspended && AnyOf(battle.Standby) is { } ready)
+            // A lesson that holds the battle for a placement shows the one icon to drag, and the player drags it.
+            if (GameTutorialManager.Instance.TakesPlacementWhileHeld)
+                DropAsTaught();
+            else if (!GameSystem.Instance.IsSuspended && AnyOf(battle.Standby) is { } ready)
                 Drop(ready);
             return;
         }
@@ -129,12 +147,54 @@ public sealed class BattleBot(TestBattle battle, int seed)
             battle.TryDrop(standby.Data.Id, point.GetPosition());
     }
 
-    /// <summary>Whether the pointer could be let go over the point: one off the screen is out of a player's reach.</summary>
-    private static bool IsOnScreen(SummonPoint point)
+    /// <summary>Drags what the lesson's cover leaves in view: a unit onto a lit point, or a bom onto the enemies.</summary>
+    private void DropAsTaught()
     {
-        var pixel = Camera.Main!.WorldToScreen(point.GetPosition());
+        var tutorial = GameTutorialManager.Instance;
+        var shown = battle.Standby.FindAll(standby =>
+            (standby.IsReady() || tutorial.IsIconForceReady(standby))
+            && Sight.Reach($"Standby_{standby.Data.Id}") is not null
+        );
+        if (AnyOf(shown) is not { } standby)
+            return;
+        if (standby.Data is BomData)
+        {
+            // A bom goes off where it is let go, and only near an enemy that it can hit: that may be one still coming
+            // on at the field's edge.
+            if (AnyOf(battle.Enemies) is { } enemy)
+                battle.TryDrop(
+                    standby.Data.Id,
+                    WithinScreen(enemy.GetPosition() - D.BATTLE_CHARACTER_PLACEMENT_POSITION)
+                );
+        }
+        else if (standby.Data is not TokenData && BestPoint(standby.Data, IsLit) is { } point)
+            battle.TryDrop(standby.Data.Id, point.GetPosition());
+    }
+
+    /// <summary>Whether the lesson's cover leaves the point open to a unit let go over it.</summary>
+    private static bool IsLit(SummonPoint point) =>
+        IsOnScreen(point) && cEventSystemUtl.RaycastByWorldPosition(point.Object.Position).Object?.Rect is null;
+
+    /// <summary>The place, or the nearest to it that lies well inside the screen.</summary>
+    private static Vector3 WithinScreen(Vector3 place)
+    {
+        var camera = Camera.Main!;
+        var margin = new Vector2(Screen.Height / 5f);
+        var size = new Vector2(Screen.Width, Screen.Height);
+        return camera
+            .ScreenToWorld(Vector2.Clamp(camera.WorldToScreen(place), margin, size - margin))
+            .XY()
+            .WithZ(place.Z);
+    }
+
+    private static bool IsOnScreen(Vector3 place)
+    {
+        var pixel = Camera.Main!.WorldToScreen(place);
         return pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Screen.Width && pixel.Y < Screen.Height;
     }
+
+    /// <summary>Whether the pointer could be let go over the point: one off the screen is out of a player's reach.</summary>
+    private static bool IsOnScreen(SummonPoint point) => IsOnScreen(point.GetPosition());
 
     private SummonPoint? BestPoint(PlayerData unit, Func<SummonPoint, bool>? isReachable = null)
     {

@@ -23,23 +23,21 @@ public sealed partial class TestBattle
     }
 
     /// <summary>
-    /// Drops the unit, unless a talk that the stage tells over the battle comes up while the icon is reached for and
-    /// covers it: a player reads the talk first, as <see cref="Step"/> does, and reaches again after it.
+    /// Drops the unit, unless a talk that the stage tells over the battle or a lesson of the guide comes up while the
+    /// icon is reached for and covers it: a player reads it first, as <see cref="Step"/> does, and reaches again after.
     /// </summary>
     /// <returns>Whether the unit was dropped.</returns>
     public bool TryDrop(int cardId, Vector3 place)
     {
         try
         {
-            Driver.Press($"Standby_{cardId}");
+            Drop(cardId, place);
+            return true;
         }
-        catch (DriverException) when (Driver.IsStoryShown)
+        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead)
         {
             return false;
         }
-        Driver.MoveTo(OnScreen(place));
-        Driver.Release();
-        return true;
     }
 
     public Player Drop(int cardId, int point)

@@ -83,26 +83,65 @@ public sealed partial class TestBattle : IDisposable
 
     /// <summary>
     /// Lets battle frames pass, and sits out any hold or cut-in, skips a talk that a stage tells over the battle, and
-    /// reads the guide's lessons as a person would. It stops early when the battle is decided, or when a lesson holds
-    /// it until the player places a unit.
+    /// reads the guide's lessons and closes the stage's help as a person would. It stops early when the battle is
+    /// decided, or when a lesson holds it until the player places a unit.
     /// </summary>
     public void Step(int frames = 1)
     {
         var end = Frame + frames;
         for (var idle = 0; Outcome is null && (Frame < end || Scene.IsHeld); idle++)
         {
+            // Pictures go on while the lesson waits, and a unit that has been let go takes a few of them to arrive.
             if (GameTutorialManager.Instance.TakesPlacementWhileHeld)
+            {
+                Driver.Step();
                 return;
+            }
             var before = Frame;
             if (Driver.IsStoryShown)
                 Driver.PassStory();
-            if (!Driver.ReadLesson())
+            if (!Driver.ReadLesson() && !CloseHelp())
                 Driver.Step();
             if (Frame != before)
                 idle = 0;
             else if (idle > LongestHold)
-                throw new DriverException($"The battle is stuck at frame {Frame}, in phase {Scene.Phase}.");
+                throw new DriverException(
+                    $"The battle is stuck at frame {Frame}, in phase {Scene.Phase}: {WhatHolds()}"
+                );
         }
+    }
+
+    private const string HelpClose = "WindowPageHelp/WindowBase/CloseButton";
+
+    /// <returns>Whether a help that the stage put up was closed.</returns>
+    private bool CloseHelp()
+    {
+        if (!WindowPageManager.Instance.IsOpened<WindowPageHelp>() || Sight.Reach(HelpClose) is null)
+            return false;
+        Driver.Tap(HelpClose);
+        return true;
+    }
+
+    /// <summary>What keeps battle time from running, as a report of a battle that stands still gives it.</summary>
+    public string WhatHolds()
+    {
+        var tutorial = GameTutorialManager.Instance;
+        List<string> holds = [];
+        if (GameSystem.Instance.IsSuspended)
+            holds.Add("the battle is suspended");
+        if (tutorial.MessageWindow.IfAlive() is { Object.IsActive: true, PlayingMessageType: { } lesson })
+            holds.Add($"the lesson {lesson} is up");
+        if (tutorial.TakesPlacementWhileHeld)
+            holds.Add("a lesson waits for a placement");
+        if (Driver.IsStoryShown)
+            holds.Add("a talk is told");
+        // The battle's own interface is a page of the plain kind; a dialog over it is one of its own.
+        var dialogs = MonkeyJournal.OpenPages().Where(page => page.GetType() != typeof(WindowCreatePage));
+        if (dialogs.Select(page => page.GetType().Name).ToList() is [_, ..] open)
+            holds.Add($"open: {string.Join(", ", open)}");
+        if (Scene.IsHeld)
+            holds.Add("time is held");
+        return holds.Count == 0 ? $"nothing holds it, in phase {Scene.Phase}." : $"{string.Join("; ", holds)}.";
     }
 
     public void RunUntil(
