@@ -36,7 +36,9 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
     {
         AddStartOpenFunction(() =>
         {
-            OpenStateCmdShopWindow(command);
+            // The greeting cuts the window's own line short before a word of it is heard, so that line is not even
+            // loaded.
+            OpenStateCmdShopWindow(command, saysWindowLine: false);
             m_shopMainUnit?.Say(eShopGuideType.Start);
         });
         if (m_pickUp is { } pickUp)
@@ -46,12 +48,15 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
         }
     }
 
-    public void OpenStateCmdShopWindow(ShopStateController.StateCmd? command)
+    public void OpenStateCmdShopWindow(ShopStateController.StateCmd? command) =>
+        OpenStateCmdShopWindow(command, saysWindowLine: true);
+
+    private void OpenStateCmdShopWindow(ShopStateController.StateCmd? command, bool saysWindowLine)
     {
         var type = command?.GetWindowType() ?? eShopWindowType.None;
         if (type == eShopWindowType.None)
             type = eShopWindowType.StonePage;
-        OpenShopDialog(type, command?.ShopTab?.id ?? 0, command?.m_shopItemId ?? 0);
+        OpenShopDialog(type, command?.ShopTab?.id ?? 0, command?.m_shopItemId ?? 0, saysWindowLine);
         m_toggleButtonGroup.Select((int)type);
     }
 
@@ -75,11 +80,15 @@ public sealed partial class cShopStatePageMain : WindowCreatePage
             OpenShopDialog(tab.window_type, tab.id, row.id);
     }
 
-    public void OpenShopDialog(eShopWindowType type, int tabId, int shopItemId)
+    public void OpenShopDialog(eShopWindowType type, int tabId, int shopItemId) =>
+        OpenShopDialog(type, tabId, shopItemId, saysWindowLine: true);
+
+    private void OpenShopDialog(eShopWindowType type, int tabId, int shopItemId, bool saysWindowLine)
     {
         if (MicroMaintenance.Instance.ShowDialogIfInShopMaintenance(type))
             return;
-        m_shopMainUnit?.Say(GetGuideType(type));
+        if (saysWindowLine)
+            m_shopMainUnit?.Say(GetGuideType(type));
         AfterCurrentWindow(() => StartOpenShopDialog(type, tabId, shopItemId));
     }
 

@@ -1,0 +1,34 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Shop;
+
+/// <summary>The shopkeeper's lines on the sample world's shop, against the real server.</summary>
+public sealed class ShopKeeperTests : IDisposable
+{
+    private readonly Driver driver = new(finishedAccount: true);
+
+    public ShopKeeperTests() => driver.LogIn();
+
+    public void Dispose() => driver.Dispose();
+
+    private static ShopMainUnit Keeper => Scenes.Find<ShopMainUnit>()!;
+
+    private static IEnumerable<string> Lines(eShopGuideType type) =>
+        DataBaseManager
+            .Table<cShopGuideMessageDataTable>()
+            .table.Where(line => line.guide_type == type)
+            .Select(line => line.message);
+
+    [Fact]
+    public void The_shop_opens_with_a_greeting_and_a_category_pressed_later_has_its_own_line()
+    {
+        driver.Tap("FooterShop");
+        driver.Expect("売却");
+        driver.Wait(1);
+        Assert.Contains(Keeper.Line, Lines(eShopGuideType.Start));
+
+        driver.Tap("交換所");
+        driver.Wait(1);
+        Assert.Contains(Keeper.Line, Lines(eShopGuideType.ExchangePage));
+    }
+}
