@@ -111,6 +111,25 @@ public sealed partial class Monkey
         "OK",
     ];
 
+    /// <summary>
+    /// The starter that the growth errand raises changes class: grown to the top level by the lanterns that the game
+    /// chooses, and fully equipped.
+    /// </summary>
+    internal static readonly string[] ClassChangeErrand =
+    [
+        "FooterUnit",
+        "Card6",
+        "LevelUp",
+        "おまかせ",
+        "LevelUpDecide",
+        "OK",
+        "Equip",
+        "AllEquip",
+        "EquipDecide",
+        "ClassChange",
+        "ClassChangeDecide",
+    ];
+
     /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
     private static readonly string[][] Errands =
     [
@@ -348,6 +367,7 @@ public sealed partial class Monkey
         BoardRunErrand,
         TrainingBattleErrand,
         AwakePointErrand,
+        ClassChangeErrand,
     ];
 
     /// <summary>
@@ -363,14 +383,19 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// Tabs that an errand into one part chooses before it goes on: its words after one wait until the tab is chosen.
+    /// Where an errand into one part must get before its later words count, which would lead astray until then: a tab
+    /// that is chosen, whose rows they press, or a button that has been pressed.
     /// </summary>
-    private static readonly HashSet<string> TabsToChoose = ["覚醒ポイント・銅"];
+    private static readonly Dictionary<string[], string> Waypoints = new()
+    {
+        [AwakePointErrand] = "覚醒ポイント・銅",
+        [ClassChangeErrand] = "おまかせ",
+    };
 
     /// <summary>
     /// The errands that go one way into one part of the game, in whose footer button the part would only start over.
     /// </summary>
-    private static readonly string[][] ErrandsIntoOnePart = [.. ErrandsThatWin, AwakePointErrand];
+    private static readonly string[][] ErrandsIntoOnePart = [.. ErrandsThatWin, AwakePointErrand, ClassChangeErrand];
 
     /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
     private string[] ErrandAt(int count) =>
@@ -445,12 +470,12 @@ public sealed partial class Monkey
             ? SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState()
             : eHomeStateData.None;
         var isToBattle = ErrandsThatWin.Contains(_errand);
-        // The words up to a tab lead to it, and those after it would press another tab's rows until it is chosen.
-        var tab = Array.FindIndex(_errand, TabsToChoose.Contains);
+        // The words up to the errand's waypoint lead there; those after it count once it is reached.
+        var stop = Waypoints.TryGetValue(_errand, out var waypoint) ? Array.IndexOf(_errand, waypoint) : -1;
         var (from, to) =
-            tab < 0 ? (0, _errand.Length)
-            : IsChosenTab(_errand[tab]) ? (tab + 1, _errand.Length)
-            : (0, tab + 1);
+            stop < 0 ? (0, _errand.Length)
+            : _errandPressed.Contains(stop) || IsChosenTab(waypoint!) ? (stop + 1, _errand.Length)
+            : (0, stop + 1);
         return
         [
             .. _errand[from..to]
