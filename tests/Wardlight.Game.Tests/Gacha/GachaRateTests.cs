@@ -80,6 +80,20 @@ public sealed class GachaRateTests : OfflineTest
         Assert.Equal(3, page.m_rarityView.GetAllInChildren<RareRateView>().Count(row => row.Object.ActiveSelf));
     }
 
+    [Fact]
+    public void A_fill_lays_the_list_out_as_often_for_many_rarities_as_for_one()
+    {
+        var page = Open(Rates((4, 3), (3, 5), (2, 8)), Rates((3, 1)), null);
+        long Layouts(int table)
+        {
+            var before = Layout.RebuildCount;
+            page.ShowGachaRatio(table);
+            return Layout.RebuildCount - before;
+        }
+
+        Assert.Equal(Layouts(1), Layouts(0));
+    }
+
     private static cIconKeysData Icon(string type, string name) => cWalletManager.Instance.CreateIconData(type, name);
 
     private static string Rarity(cIconKeysData icon) => GameDataFactory.Instance.GetRarity(icon.RarityId).idName;

@@ -119,6 +119,8 @@ public sealed partial class cGachaRate : WindowCreatePage
         SetupRareView(rates.itemRariryRate, m_otherRareView);
         SetupCharaView(rates.unitRariryRate, m_unitContentView);
         SetupCharaView(rates.itemRariryRate, m_itemContentView);
+        // A row's layout takes in the whole list that holds it, so the rows and blocks are laid out here, once for
+        // all, and not each as it is filled, which would make a fill cost the square of its length.
         Layout.Rebuild(m_rarityView);
         Layout.Rebuild(m_contentRarityView);
         Layout.Rebuild(m_categoryContentScrollRect.Content.Object);
@@ -141,7 +143,6 @@ public sealed partial class cGachaRate : WindowCreatePage
             var view = Reuse(inUse, index, m_rateOrigin, m_rarityView);
             view.SetData(GameDataFactory.Instance.GetRarity(ids[index]).GetLogoPath(), rates[ids[index]].Rate);
             view.Object.SetActive(true);
-            Layout.Rebuild(view.Object);
         }
         HideFrom(inUse, ids.Count);
     }
@@ -157,7 +158,6 @@ public sealed partial class cGachaRate : WindowCreatePage
             var block = Reuse(inUse, index, m_charaOrigin, m_contentRarityView);
             block.SetData(GameDataFactory.Instance.GetRarity(ids[index]), rates[ids[index]].Prizes);
             block.Object.SetActive(true);
-            Layout.Rebuild(block.Object);
         }
         HideFrom(inUse, ids.Count);
     }
@@ -225,7 +225,7 @@ public sealed class CharaRateViewList : Component
         SetupCharaView(prizes, m_views, m_origin);
     }
 
-    /// <summary>Featured prizes first, each part in the order given.</summary>
+    /// <summary>Featured prizes first, each part in the order given. The page lays the block out with its list.</summary>
     public void SetupCharaView(
         List<(cIconKeysData Icon, string Rate, bool IsPickup)> prizes,
         List<CharaRateView> inUse,
@@ -240,7 +240,6 @@ public sealed class CharaRateViewList : Component
             row.Object.SetActive(true);
         }
         cGachaRate.HideFrom(inUse, ordered.Count);
-        Layout.Rebuild(Object);
     }
 }
 
