@@ -27,6 +27,13 @@ public sealed class BingoPageTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
+    public void The_guide_comes_in_once_the_sheet_is_up()
+    {
+        driver.Wait(1);
+        Assert.NotNull(Page.m_standingPicture.Object.GetInChildren<SkeletonDrawObject>());
+    }
+
+    [Fact]
     public void Chosen_numbers_that_complete_a_row_receive_its_reward_by_themselves_under_a_cover_that_ends_with_each_flow()
     {
         var gold = Gold;

@@ -198,6 +198,16 @@ public sealed partial class BingoPage : WindowCreatePage
         if (resourceId == 0)
             return;
         m_standingPicture.Setup(resourceId, drawType, m_canvasOrderController.BaseCanvasSortingOrder - 1);
+        AddStartOpenFunction(() => StartRoutine(CreateCharacterOnceShown()));
+    }
+
+    /// <summary>
+    /// The guide comes in the frame after the page first shows, so that the player does not wait for her figure. She
+    /// fades in, so she is never seen to pop up.
+    /// </summary>
+    private IEnumerator CreateCharacterOnceShown()
+    {
+        yield return null;
         m_standingPicture.DestroyObject(() => m_standingPicture.CreateCharacter(eStandPictureAnimType.In));
     }
 
