@@ -112,8 +112,8 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// The starter that the growth errand raises changes class: grown to the top level by the lanterns that the game
-    /// chooses, and fully equipped.
+    /// The starter that the growth errand raises changes class, once grown to the top level by the lanterns that the
+    /// game chooses and fully equipped, as that errand may have left her.
     /// </summary>
     internal static readonly string[] ClassChangeErrand =
     [
@@ -159,6 +159,8 @@ public sealed partial class Monkey
             "Choice",
             "DecideButton",
         ],
+        // Before the shop's sale or a unit's own page can have spent the copper lanterns.
+        AwakePointErrand,
         BoardErrand,
         // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
         [
@@ -205,6 +207,8 @@ public sealed partial class Monkey
             "はい",
             "OK",
         ],
+        // Right after the growth, which may leave her at the top level and equipped.
+        ClassChangeErrand,
         // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
         [
             "FooterGacha",
@@ -366,8 +370,6 @@ public sealed partial class Monkey
         EventBattleErrand,
         BoardRunErrand,
         TrainingBattleErrand,
-        AwakePointErrand,
-        ClassChangeErrand,
     ];
 
     /// <summary>
@@ -386,11 +388,7 @@ public sealed partial class Monkey
     /// Where an errand into one part must get before its later words count, which would lead astray until then: a tab
     /// that is chosen, whose rows they press, or a button that has been pressed.
     /// </summary>
-    private static readonly Dictionary<string[], string> Waypoints = new()
-    {
-        [AwakePointErrand] = "覚醒ポイント・銅",
-        [ClassChangeErrand] = "おまかせ",
-    };
+    private static readonly Dictionary<string[], string> Waypoints = new() { [AwakePointErrand] = "覚醒ポイント・銅" };
 
     /// <summary>
     /// The errands that go one way into one part of the game, in whose footer button the part would only start over.
