@@ -130,7 +130,11 @@ public sealed partial class Monkey
         "ClassChangeDecide",
     ];
 
-    /// <summary>Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far.</summary>
+    /// <summary>
+    /// Where the errands lead, one after another: the names and texts on the way, which an errand prefers by far. The
+    /// bench's monkeys each set off first on one of the errands spread evenly over the list: the item box, the shop, the
+    /// gacha, a battle, home's events, the menu, sub-skills and the growth event's battle.
+    /// </summary>
     private static readonly string[][] Errands =
     [
         // The item box from the menu: loot boxes opened by the chosen number, a unit-select ticket exchanged, a gift
@@ -161,7 +165,6 @@ public sealed partial class Monkey
         ],
         // Before the shop's sale or a unit's own page can have spent the copper lanterns.
         AwakePointErrand,
-        BoardErrand,
         // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
         [
             "FooterShop",
@@ -182,6 +185,22 @@ public sealed partial class Monkey
             "FooterHome",
             "プレゼント",
             "BulkReceive",
+            "OK",
+        ],
+        BoardErrand,
+        // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
+        [
+            "FooterGacha",
+            "ガチャを引く",
+            "スキップ",
+            "ビンゴ",
+            "抽選する",
+            "数字を選ぶ",
+            "Selectable",
+            "開ける",
+            "FooterMission",
+            "ReceiveAll",
+            "Receive",
             "OK",
         ],
         // A starter's page, tapped twice to open, and what grows it there: levels and the bonus that they bring,
@@ -209,25 +228,30 @@ public sealed partial class Monkey
         ],
         // Right after the growth, which may leave her at the top level and equipped.
         ClassChangeErrand,
-        // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
-        [
-            "FooterGacha",
-            "ガチャを引く",
-            "スキップ",
-            "ビンゴ",
-            "抽選する",
-            "数字を選ぶ",
-            "Selectable",
-            "開ける",
-            "FooterMission",
-            "ReceiveAll",
-            "Receive",
-            "OK",
-        ],
-        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
-        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
         // Into a battle.
         ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
+        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
+        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
+        // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
+        // greeting and profile, and one's own.
+        [
+            "FooterHome",
+            "牧場",
+            "受け取る",
+            "人気投票",
+            "パス",
+            "まとめて受け取る",
+            "初心者",
+            "フレンド",
+            "Tab_Search",
+            "SearchButton",
+            "Tab_Follow",
+            "Greet",
+            "MyProfile",
+            "ProfileButton",
+            "閉じる",
+            "OK",
+        ],
         // The events' panels from home's banners: the box draw and its list, the enhance steps, the growth rewards.
         [
             "FooterHome",
@@ -250,23 +274,20 @@ public sealed partial class Monkey
             "Banner302",
             "報酬を見る",
         ],
-        // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
-        // greeting and profile, and one's own.
+        // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
+        // the login bonus.
         [
             "FooterHome",
-            "牧場",
-            "受け取る",
-            "人気投票",
-            "パス",
-            "まとめて受け取る",
-            "初心者",
-            "フレンド",
-            "Tab_Search",
-            "SearchButton",
-            "Tab_Follow",
-            "Greet",
-            "MyProfile",
-            "ProfileButton",
+            "メニュー",
+            "よくある質問",
+            "cFAQContent",
+            "ギャラリー",
+            "ムービー",
+            "再生",
+            "守護灯の演出",
+            "データ引き継ぎ",
+            "登録する",
+            "ログインボーナス",
             "閉じる",
             "OK",
         ],
@@ -293,23 +314,6 @@ public sealed partial class Monkey
             "編成をコピー",
             "はい",
             "貼り付け",
-        ],
-        // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
-        // the login bonus.
-        [
-            "FooterHome",
-            "メニュー",
-            "よくある質問",
-            "cFAQContent",
-            "ギャラリー",
-            "ムービー",
-            "再生",
-            "守護灯の演出",
-            "データ引き継ぎ",
-            "登録する",
-            "ログインボーナス",
-            "閉じる",
-            "OK",
         ],
         // What opens once the second chapter is won: the secret hunts with their stories and prizes, a sub-story's
         // story, the wish event's quest, a training delegated and delegated again, and a boss's levels.
