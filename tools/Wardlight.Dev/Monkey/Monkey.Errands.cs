@@ -163,8 +163,7 @@ public sealed partial class Monkey
             "Choice",
             "DecideButton",
         ],
-        // Before the shop's sale or a unit's own page can have spent the copper lanterns.
-        AwakePointErrand,
+        BoardErrand,
         // The shop and what it trades: a purchase, an exchange, a skin, the stones' details, a sale, and the present box.
         [
             "FooterShop",
@@ -187,7 +186,9 @@ public sealed partial class Monkey
             "BulkReceive",
             "OK",
         ],
-        BoardErrand,
+        // After the shop's errand, whose sale takes the copper lanterns too, and before a unit's own page spends them
+        // on its awakening.
+        AwakePointErrand,
         // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
         [
             "FooterGacha",
