@@ -171,6 +171,7 @@ public sealed class MonkeyTests
         {
             { Monkey.AwakePointErrand, nameof(WindowExchangeAwakePointDetail), 1 },
             { Monkey.ClassChangeErrand, nameof(cUnitClassChange), 2 },
+            { Monkey.SaleErrand, nameof(ShopItemSaleResultDialog), 1 },
         };
 
     [Theory]

@@ -112,6 +112,22 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
+    /// A sale from the shop of the materials chosen for it, ticked as sure and sold, and its result closed.
+    /// </summary>
+    internal static readonly string[] SaleErrand =
+    [
+        "FooterShop",
+        "売却",
+        "MaterialTab",
+        "AutoSelect",
+        "AutoSelectOk",
+        "Sell",
+        "SaleCheck",
+        "SaleOk",
+        "OK",
+    ];
+
+    /// <summary>
     /// The starter that the growth errand raises changes class, once grown to the top level by the lanterns that the
     /// game chooses and fully equipped, as that errand may have left her.
     /// </summary>
@@ -189,6 +205,8 @@ public sealed partial class Monkey
         // After the shop's errand, whose sale takes the copper lanterns too, and before a unit's own page spends them
         // on its awakening.
         AwakePointErrand,
+        // A sale that goes through to its result, after the awakening point has taken its lanterns.
+        SaleErrand,
         // What else pays from home: a gacha draw, bingo with a number of its own choice, and the missions.
         [
             "FooterGacha",
@@ -204,6 +222,10 @@ public sealed partial class Monkey
             "Receive",
             "OK",
         ],
+        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
+        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
+        // Into a battle.
+        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
         // A starter's page, tapped twice to open, and what grows it there: levels and the bonus that they bring,
         // equipment, awakening and its weapon.
         [
@@ -229,10 +251,6 @@ public sealed partial class Monkey
         ],
         // Right after the growth, which may leave her at the top level and equipped.
         ClassChangeErrand,
-        // Into a battle.
-        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
-        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
-        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
         // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
         // greeting and profile, and one's own.
         [
@@ -398,7 +416,13 @@ public sealed partial class Monkey
     /// <summary>
     /// The errands that go one way into one part of the game, in whose footer button the part would only start over.
     /// </summary>
-    private static readonly string[][] ErrandsIntoOnePart = [.. ErrandsThatWin, AwakePointErrand, ClassChangeErrand];
+    private static readonly string[][] ErrandsIntoOnePart =
+    [
+        .. ErrandsThatWin,
+        AwakePointErrand,
+        SaleErrand,
+        ClassChangeErrand,
+    ];
 
     /// <summary>The errand that comes after as many others, in a run that began with <see cref="_firstErrand"/>.</summary>
     private string[] ErrandAt(int count) =>
