@@ -172,6 +172,7 @@ public sealed class MonkeyTests
             { Monkey.AwakePointErrand, nameof(WindowExchangeAwakePointDetail), 1 },
             { Monkey.ClassChangeErrand, nameof(cUnitClassChange), 2 },
             { Monkey.SaleErrand, nameof(ShopItemSaleResultDialog), 1 },
+            { Monkey.SkinErrand, nameof(ShopExchangeSkinShopWindow), 1 },
         };
 
     [Theory]

@@ -128,6 +128,20 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
+    /// A skin from the exchange's tab of skins, its row opened for a look at the skin and bought if it can be.
+    /// </summary>
+    internal static readonly string[] SkinErrand =
+    [
+        "FooterShop",
+        "ShopExchangePage",
+        "RightButton",
+        "衣装屋",
+        "BuyButton",
+        "SkinBuyButton",
+        "はい",
+    ];
+
+    /// <summary>
     /// The starter that the growth errand raises changes class, once grown to the top level by the lanterns that the
     /// game chooses and fully equipped, as that errand may have left her.
     /// </summary>
@@ -293,6 +307,8 @@ public sealed partial class Monkey
             "Banner302",
             "報酬を見る",
         ],
+        // A skin's own window, which the shop's errand passes by on its way to a sale.
+        SkinErrand,
         // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
         // the login bonus.
         [
@@ -334,6 +350,27 @@ public sealed partial class Monkey
             "はい",
             "貼り付け",
         ],
+        // Sub-skills combined from their recipes, and a starter grown to the top level changes class.
+        [
+            "FooterUnit",
+            "RecipeTab",
+            "SubSkillRecipeBannerBase",
+            "合成",
+            "Material1",
+            "Material2",
+            "SetMaterial",
+            "AllSetButton",
+            "CombineButton",
+            "DecideCombine",
+            "UnitTab",
+            "Card6",
+            "Equip",
+            "AllEquip",
+            "EquipDecide",
+            "ClassChange",
+            "はい",
+            "OK",
+        ],
         // What opens once the second chapter is won: the secret hunts with their stories and prizes, a sub-story's
         // story, the wish event's quest, a training delegated and delegated again, and a boss's levels.
         [
@@ -355,27 +392,6 @@ public sealed partial class Monkey
             "もう一度委任",
             "ボス戦",
             "レベル",
-        ],
-        // Sub-skills combined from their recipes, and a starter grown to the top level changes class.
-        [
-            "FooterUnit",
-            "RecipeTab",
-            "SubSkillRecipeBannerBase",
-            "合成",
-            "Material1",
-            "Material2",
-            "SetMaterial",
-            "AllSetButton",
-            "CombineButton",
-            "DecideCombine",
-            "UnitTab",
-            "Card6",
-            "Equip",
-            "AllEquip",
-            "EquipDecide",
-            "ClassChange",
-            "はい",
-            "OK",
         ],
         // Into a battle of the tower or of a secret hunt.
         [
@@ -411,7 +427,11 @@ public sealed partial class Monkey
     /// Where an errand into one part must get before its later words count, which would lead astray until then: a tab
     /// that is chosen, whose rows they press, or a button that has been pressed.
     /// </summary>
-    private static readonly Dictionary<string[], string> Waypoints = new() { [AwakePointErrand] = "覚醒ポイント・銅" };
+    private static readonly Dictionary<string[], string> Waypoints = new()
+    {
+        [AwakePointErrand] = "覚醒ポイント・銅",
+        [SkinErrand] = "衣装屋",
+    };
 
     /// <summary>
     /// The errands that go one way into one part of the game, in whose footer button the part would only start over.
@@ -421,6 +441,7 @@ public sealed partial class Monkey
         .. ErrandsThatWin,
         AwakePointErrand,
         SaleErrand,
+        SkinErrand,
         ClassChangeErrand,
     ];
 
@@ -447,9 +468,13 @@ public sealed partial class Monkey
     /// <summary>How many errands the monkey has set off on by itself, which numbers the next.</summary>
     private int _errandsSetOff;
 
-    /// <summary>Sets off on an errand at once.</summary>
+    /// <summary>
+    /// Sets off on an errand at once. An errand given by its words, as a copy, is the list's own, whose kind and
+    /// waypoint the monkey knows it by.
+    /// </summary>
     internal void SetOffOn(string[] errand)
     {
+        errand = Errands.FirstOrDefault(known => known.SequenceEqual(errand)) ?? errand;
         (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
         _errandPressed.Clear();
     }
