@@ -173,6 +173,7 @@ public sealed class MonkeyTests
             { Monkey.ClassChangeErrand, nameof(cUnitClassChange), 2 },
             { Monkey.SaleErrand, nameof(ShopItemSaleResultDialog), 1 },
             { Monkey.SkinErrand, nameof(ShopExchangeSkinShopWindow), 1 },
+            { Monkey.SubSkillOfARarityErrand, nameof(SubSkillCombineSelectSubSkillPopup), 1 },
         };
 
     [Theory]

@@ -142,6 +142,18 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
+    /// A recipe's slot that takes any sub-skill of a rarity, filled from the list of those in stock.
+    /// </summary>
+    internal static readonly string[] SubSkillOfARarityErrand =
+    [
+        "FooterUnit",
+        "RecipeTab",
+        "体力の心得 上級",
+        "Material2",
+        "Candidate4",
+    ];
+
+    /// <summary>
     /// The starter that the growth errand raises changes class, once grown to the top level by the lanterns that the
     /// game chooses and fully equipped, as that errand may have left her.
     /// </summary>
@@ -236,10 +248,6 @@ public sealed partial class Monkey
             "Receive",
             "OK",
         ],
-        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
-        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
-        // Into a battle.
-        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
         // A starter's page, tapped twice to open, and what grows it there: levels and the bonus that they bring,
         // equipment, awakening and its weapon.
         [
@@ -265,6 +273,12 @@ public sealed partial class Monkey
         ],
         // Right after the growth, which may leave her at the top level and equipped.
         ClassChangeErrand,
+        // Into a battle.
+        ["FooterQuest", "メインクエスト", "cQuestContent", "出撃準備", "SortieButton", "はい", "OK"],
+        // The story page from home: a warden's episode played through with skipping, and a main chapter's quest.
+        ["FooterHome", "ストーリー", "StoryRow", "再生", "Skip", "OK", "QuestStory"],
+        // A slot of a rarity, which the sub-skills' errand seldom finds a sub-skill for.
+        SubSkillOfARarityErrand,
         // Home's events and friends: the ranch's yield, the vote, the pass, the beginners' panels, a friend's search,
         // greeting and profile, and one's own.
         [
@@ -307,8 +321,6 @@ public sealed partial class Monkey
             "Banner302",
             "報酬を見る",
         ],
-        // A skin's own window, which the shop's errand passes by on its way to a sale.
-        SkinErrand,
         // The menu's other pages: questions, the gallery, movies, the bom's cut-in, the data transfer's password and
         // the login bonus.
         [
@@ -326,6 +338,8 @@ public sealed partial class Monkey
             "閉じる",
             "OK",
         ],
+        // A skin's own window, which the shop's errand passes by on its way to a sale.
+        SkinErrand,
         // The quest menu's other doors: dungeons and their prizes, bosses, the tower, secret hunts, sub-stories and the
         // welcome event, a quest's clear decks copied, and the battle logs, shared, liked, replayed and their decks copied.
         [
@@ -431,6 +445,7 @@ public sealed partial class Monkey
     {
         [AwakePointErrand] = "覚醒ポイント・銅",
         [SkinErrand] = "衣装屋",
+        [SubSkillOfARarityErrand] = "体力の心得 上級",
     };
 
     /// <summary>
@@ -442,6 +457,7 @@ public sealed partial class Monkey
         AwakePointErrand,
         SaleErrand,
         SkinErrand,
+        SubSkillOfARarityErrand,
         ClassChangeErrand,
     ];
 

@@ -71,6 +71,8 @@ public sealed partial class Monkey
         ("item.sskill_rcp.2", 1),
         ("skill.attachable.1", 3),
         ("skill.attachable.2", 2),
+        // A rare one, which a recipe's slot of that rarity is filled with.
+        ("skill.attachable.4", 1),
         ("wallet.point.bingo_dupli", 3),
     ];
 
