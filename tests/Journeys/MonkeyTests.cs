@@ -174,6 +174,7 @@ public sealed class MonkeyTests
             { Monkey.SaleErrand, nameof(ShopItemSaleResultDialog), 1 },
             { Monkey.SkinErrand, nameof(ShopExchangeSkinShopWindow), 1 },
             { Monkey.SubSkillOfARarityErrand, nameof(SubSkillCombineSelectSubSkillPopup), 1 },
+            { Monkey.DeckCopyErrand, nameof(cDeckViewNotPossUnitPopup), 1 },
         };
 
     [Theory]

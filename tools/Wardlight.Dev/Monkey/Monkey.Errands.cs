@@ -154,6 +154,25 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
+    /// A clear deck of the first quest, whose chapter's tab is chosen on the way, copied and pasted into a deck of the
+    /// player's own, which leaves out the members that the player does not own and lists them. Once the clear decks
+    /// are open, the way there no longer counts: in the deck editor the quest's footer would only lead back.
+    /// </summary>
+    internal static readonly string[] DeckCopyErrand =
+    [
+        "FooterQuest",
+        "メインクエスト",
+        "第1章 たそがれの草原",
+        "はじめての灯守",
+        "クリア編成",
+        "コピー",
+        "はい",
+        "貼り付け",
+        "はい",
+        "OK",
+    ];
+
+    /// <summary>
     /// The starter that the growth errand raises changes class, once grown to the top level by the lanterns that the
     /// game chooses and fully equipped, as that errand may have left her.
     /// </summary>
@@ -299,6 +318,9 @@ public sealed partial class Monkey
             "閉じる",
             "OK",
         ],
+        // A clear deck pasted, as far as the list of its members that the player lacks, which the quest menu's other
+        // doors seldom reach at the end of their way.
+        DeckCopyErrand,
         // The events' panels from home's banners: the box draw and its list, the enhance steps, the growth rewards.
         [
             "FooterHome",
@@ -446,6 +468,7 @@ public sealed partial class Monkey
         [AwakePointErrand] = "覚醒ポイント・銅",
         [SkinErrand] = "衣装屋",
         [SubSkillOfARarityErrand] = "体力の心得 上級",
+        [DeckCopyErrand] = "クリア編成",
     };
 
     /// <summary>
@@ -458,6 +481,7 @@ public sealed partial class Monkey
         SaleErrand,
         SkinErrand,
         SubSkillOfARarityErrand,
+        DeckCopyErrand,
         ClassChangeErrand,
     ];
 
