@@ -30,11 +30,26 @@ public sealed class CoverTests : HudTest
         Assert.False(Reachable());
         scene.CloseCoverPage();
         Assert.True(Reachable());
+    }
 
-        bool Reachable()
-        {
-            Driver.Wait(0.3);
-            return Sight.Reach("SpeedButton") is not null;
-        }
+    [Fact]
+    public void A_cover_asked_away_in_the_step_that_raised_it_never_comes_up()
+    {
+        // As a run of events that ends, or decides the battle, before the page stack has taken the cover.
+        Battle.Step();
+        var scene = Battle.Scene;
+        scene.OpenCoverPage();
+        scene.CloseCoverPage();
+        Assert.True(Reachable());
+
+        scene.OpenCoverPage();
+        scene.ClearCoverPage();
+        Assert.True(Reachable());
+    }
+
+    private bool Reachable()
+    {
+        Driver.Wait(0.3);
+        return Sight.Reach("SpeedButton") is not null;
     }
 }

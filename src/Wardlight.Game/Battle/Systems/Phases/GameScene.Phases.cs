@@ -21,6 +21,9 @@ public sealed partial class GameScene
         if (IsDecided)
             CanvasCoverManager.Instance.SetActiveCover(CanvasCoverManager.Type.CanvasCover, false);
         m_Phase = phase;
+        // Once the battle is over, nothing on its field is there to be kept from touches.
+        if (phase is eGamePhase.Result or eGamePhase.None)
+            ClearCoverPage();
 
         if (phase == eGamePhase.Main)
             UpdateCoreLifeAnimation();

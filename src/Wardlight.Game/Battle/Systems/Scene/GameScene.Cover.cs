@@ -41,7 +41,15 @@ public sealed partial class GameScene
 
     private void ForgetCoverPage()
     {
-        m_CoverPage.IfAlive()?.Close();
+        // A page closes only once the stack has taken it. A cover asked away before then, as when a run of events
+        // ends or the battle is decided in the step that raised it, would otherwise come up afterwards for good.
+        if (m_CoverPage.IfAlive() is { } page)
+        {
+            if (WindowPageManager.Instance.IsOpenStandBy(page))
+                page.Object.DestroyNow();
+            else
+                page.Close();
+        }
         (m_CoverPage, m_CoverImage) = (null, null);
     }
 

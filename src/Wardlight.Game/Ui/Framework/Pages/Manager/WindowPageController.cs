@@ -34,6 +34,8 @@ public sealed partial class WindowPageController
 
     public bool IsOpenStandBy(Type pageType) => m_openFunctionList.Any(request => request.page.GetType() == pageType);
 
+    public bool IsOpenStandBy(WindowPage page) => m_openFunctionList.Any(request => request.page == page);
+
     public void SetPageParent(ParentType parentType, SceneObject? parent) => m_pageParent[parentType] = parent;
 
     public SceneObject? GetWindowParent(ParentType parentType) => m_pageParent.GetValueOrDefault(parentType).IfAlive();

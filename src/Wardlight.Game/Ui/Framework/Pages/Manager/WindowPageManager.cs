@@ -66,6 +66,9 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
     public bool IsOpenStandBy<T>()
         where T : WindowPage => m_windowPageController.IsOpenStandBy(typeof(T));
 
+    /// <summary>Whether the page's open is queued, and has yet to reach the stack.</summary>
+    public bool IsOpenStandBy(WindowPage page) => m_windowPageController.IsOpenStandBy(page);
+
     /// <summary>The lowest open page of exactly that class.</summary>
     public T? FindPageType<T>()
         where T : WindowPage => m_windowPageController.FindPageType(typeof(T)) as T;
