@@ -10,6 +10,9 @@ public sealed class DriverTests
     [InlineData("type あ", "No text field")]
     [InlineData("wait soon", "will not do")]
     [InlineData("tap", "Usage: tap TARGET")]
+    [InlineData("tap 雪あかりガチャ 10回", "A target that holds a space goes in quotes: tap \"雪あかりガチャ 10回\"")]
+    [InlineData("expect 明かりが ともりました", "goes in quotes: expect \"明かりが ともりました\"")]
+    [InlineData("hold 明かりを ともす 2", "goes in quotes: hold \"明かりを ともす\" 2")]
     [InlineData("jump", "no command")]
     public void A_script_stops_at_the_line_that_cannot_be_played(string line, string reason)
     {
@@ -86,6 +89,37 @@ public sealed class DriverTests
         Assert.Null(result.Failure);
         var moved = (switches.Clock.GetUtcNow() - start).TotalSeconds;
         Assert.InRange(moved - frames * World.FrameSeconds, -1, 10);
+    }
+
+    // The sortie's page announces the rental once the quest that earns it is won.
+    private const string ToSortieWithItsHelp =
+        "server-finished-account\nlogin\nserver-clear 10101\nrestart\nlogin\n"
+        + "tap FooterQuest\ntap メインクエスト\ntap はじめての灯守\ntap 出撃準備\nexpect WindowPageHelp\n";
+
+    [Fact]
+    public void Dismiss_closes_the_popup_over_a_screen_and_leaves_the_screen()
+    {
+        using var driver = new Driver();
+
+        var result = new Script("test", ToSortieWithItsHelp + "dismiss\nwait 1").Run(driver);
+
+        Assert.Null(result.Failure);
+        Assert.False(driver.Sees(nameof(WindowPageHelp)));
+        Assert.True(driver.Sees(nameof(Wardlight.Game.Quests.cQuestSortie)));
+    }
+
+    [Fact]
+    public void Dismiss_fails_at_a_popup_that_will_not_close_and_leaves_what_is_beneath()
+    {
+        using var driver = new Driver();
+        Assert.Null(new Script("test", ToSortieWithItsHelp).Run(driver).Failure);
+        driver.Expect(nameof(WindowPageHelp)).Require<WindowPageHelp>().SetBackAction(() => false);
+
+        var failure = Assert.Throws<DriverException>(driver.DismissPopups).Message;
+
+        Assert.Contains("WindowPageHelp, does not close by the back key", failure);
+        driver.Wait(1);
+        Assert.True(driver.Sees(nameof(Wardlight.Game.Quests.cQuestSortie)));
     }
 
     [Fact]

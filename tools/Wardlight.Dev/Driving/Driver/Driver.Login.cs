@@ -37,11 +37,15 @@ public sealed partial class Driver
         DismissPopups();
     }
 
-    /// <summary>Closes whatever opens, until nothing has for a while. A story that a login bonus tells is skipped.</summary>
+    /// <summary>
+    /// Closes the popups on top, one by one, until none has come for a while: the screen beneath them stays. A story
+    /// that a login bonus tells is skipped. A popup that does not take the back key stops it, since passing the key on
+    /// would close what lies beneath.
+    /// </summary>
     public void DismissPopups()
     {
         var (pages, quietFrames) = (WindowPageManager.Instance, 0);
-        WaitUntil(IsOver, () => "The popups did not end.", seconds: 2 * Patience);
+        WaitUntil(IsOver, () => $"The popups did not end; {DescribeTopPage()} stays on top.", seconds: 2 * Patience);
 
         bool IsOver()
         {
@@ -57,21 +61,35 @@ public sealed partial class Driver
                 || CanvasCoverManager.Instance.IsAnyCoverCalled()
                 || ServerAccessManager.Instance.IsConnecting
                 || GeneralResourceLoader.Instance.IsLoading;
-            if (!isBusy && pages.IsAnyOpened())
-                CloseTopPopup();
-            quietFrames = isBusy || pages.IsAnyOpened() ? 0 : quietFrames + 1;
+            var popup = pages.GetTopPage() is { } top && IsPopup(top) ? top : null;
+            if (!isBusy && popup is not null)
+                Close(popup);
+            quietFrames = isBusy || popup is not null ? 0 : quietFrames + 1;
             return quietFrames > World.FrameRate / 2;
         }
 
         // The login bonus does not take the back key.
-        void CloseTopPopup()
+        void Close(WindowPage popup)
         {
-            if (pages.FindPageType<WindowLoginBonusPage>() is { } bonus)
+            if (popup is WindowLoginBonusPage bonus)
                 bonus.OnSkip();
-            else
-                pages.BackAction();
+            else if (!popup.Back())
+                throw new DriverException(
+                    $"The popup on top, {DescribeTopPage()}, does not close by the back key: tap its own button."
+                );
         }
     }
+
+    /// <summary>
+    /// Whether a page stands over the screen rather than being one: a dialog, a page over a dimming panel, or one
+    /// that no home state opened as its own.
+    /// </summary>
+    private static bool IsPopup(WindowPage page) =>
+        page.ParentType != WindowPageController.ParentType.State
+        || page.Object.Get<PageLayer>() is { IsDialog: true }
+        || WindowPageManager.Instance.GetPanelBack(page) is not null;
+
+    private static string DescribeTopPage() => WindowPageManager.Instance.GetTopPage()?.GetType().Name ?? "nothing";
 
     /// <summary>Waits for the home scene, skipping a story that stands before it.</summary>
     public void ExpectHome() =>
@@ -95,7 +113,7 @@ public sealed partial class Driver
     [ScriptCommand("arrive", "goes through the title and any download, to the home scene")]
     private static void ArriveCommand(Driver driver) => driver.Arrive();
 
-    [ScriptCommand("dismiss", "closes popups until no more come")]
+    [ScriptCommand("dismiss", "closes the popups on top until no more come, and leaves the screen beneath")]
     private static void DismissCommand(Driver driver) => driver.DismissPopups();
 
     [ScriptCommand("login", "arrives, and dismisses the login bonus and the notices")]

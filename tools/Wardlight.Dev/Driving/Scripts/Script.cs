@@ -83,13 +83,21 @@ public sealed partial class Script(string name, string text)
         if (!Commands.TryGetValue(command, out var found))
             throw new DriverException($"There is no command '{command}'. These exist:\n{Help}");
         var parameters = found.Method.GetParameters()[1..];
-        if (words.Length > parameters.Length || words.Length < parameters.Count(p => !p.IsOptional))
+        if (words.Length > parameters.Length)
+            throw new DriverException(
+                $"Usage: {Usage(command)}.{Quoted(command, words, parameters, words.Length - parameters.Length)}"
+            );
+        if (words.Length < parameters.Count(p => !p.IsOptional))
             throw new DriverException($"Usage: {Usage(command)}");
-        var arguments = parameters.Select((p, i) => i < words.Length ? Parse(words[i], p) : p.DefaultValue);
+        var arguments = parameters.Select(
+            (p, i) =>
+                i < words.Length ? Parse(words[i], p, () => Quoted(command, words, parameters, i)) : p.DefaultValue
+        );
         Marked.Call(found.Method, [driver, .. arguments]);
     }
 
-    private static object Parse(string word, ParameterInfo parameter)
+    /// <param name="hint">What to add when the word will not do, such as how the line would have been meant.</param>
+    private static object Parse(string word, ParameterInfo parameter, Func<string> hint)
     {
         var type = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
         try
@@ -100,8 +108,22 @@ public sealed partial class Script(string name, string text)
         }
         catch (Exception failure) when (failure is FormatException or ArgumentException or OverflowException)
         {
-            throw new DriverException($"'{word}' will not do for {parameter.Name}.");
+            throw new DriverException($"'{word}' will not do for {parameter.Name}.{hint()}");
         }
+    }
+
+    /// <summary>
+    /// Words are split at spaces, so a target that holds one must be quoted. This tells how the line reads with the
+    /// words of its first text taken together up to the word at <paramref name="last"/>, which was one too many or
+    /// would not do for what follows; nothing if no text comes before it.
+    /// </summary>
+    private static string Quoted(string command, string[] words, ParameterInfo[] parameters, int last)
+    {
+        var text = Array.FindIndex(parameters, p => p.ParameterType == typeof(string));
+        if (text < 0 || text >= last)
+            return "";
+        string[] meant = [.. words[..text], $"\"{string.Join(' ', words[text..(last + 1)])}\"", .. words[(last + 1)..]];
+        return $" A {parameters[text].Name} that holds a space goes in quotes: {command} {string.Join(' ', meant)}";
     }
 
     private static string Usage(string command)

@@ -26,6 +26,9 @@ public sealed partial class WindowPageController
 
     public bool IsAnyOpened => m_pageList.Count > 0;
 
+    /// <summary>The page in front of all the others that are open; null when none is.</summary>
+    public WindowPage? TopPage => m_pageList.Count > 0 ? m_pageList[^1] : null;
+
     public bool IsAnyOpenStandBy => m_openFunctionList.Count > 0;
 
     public bool IsOpened(Type pageType) => FindPageType(pageType) != null;

@@ -75,6 +75,9 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
 
     public bool IsAnyOpened() => m_windowPageController.IsAnyOpened;
 
+    /// <summary>The page in front of all the others that are open; null when none is.</summary>
+    public WindowPage? GetTopPage() => m_windowPageController.TopPage;
+
     public bool IsAnyOpenStandBy() => m_windowPageController.IsAnyOpenStandBy;
 
     public void SetPageParent(ParentType parentType, SceneObject? parent) =>
