@@ -1,6 +1,8 @@
+using Wardlight.Content;
 using Wardlight.Dev;
 using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Model;
+using Xunit.Sdk;
 
 namespace Wardlight.Game.Tests.Model;
 
@@ -11,7 +13,17 @@ public sealed class RosterTests
     private const int Guard = 2;
     private const int Archer = 13;
 
-    public static TheoryData<int> Units => [.. Enumerable.Range(1, 23), 57];
+    /// <summary>Every card of the content that a player can field, so that a new warden is played here too.</summary>
+    private static readonly cUnitCard[] Roster =
+    [
+        .. ContentOutput
+            .Locate()
+            .LoadMaster()
+            .Records<cUnitCard>(DATA_FOLDER_CRAD_UNIT)
+            .Where(card => card.type == CardType.Unit),
+    ];
+
+    public static TheoryData<int> Units => [.. Roster.Select(card => card.id)];
 
     [Theory]
     [MemberData(nameof(Units))]
@@ -25,16 +37,47 @@ public sealed class RosterTests
         var factory = GameDataFactory.Instance;
         var standsOnRoad =
             factory.GetJobData(factory.GetPlayerUnitCard(card)!.classId)!.summonType == eSummonPointType.Near;
+        var place = standsOnRoad ? "on the road" : "beside the road";
         var unit = battle.Place(card, standsOnRoad ? PracticeStage.Road : PracticeStage.Roadside);
         if (!standsOnRoad)
             battle.Place(Guard).ChangeLife(30);
 
-        battle.RunUntil(() => Work(unit) > 0, 600);
+        Expect(
+            card,
+            $"placed {place}, it hurts an enemy or heals a unit within 20 s",
+            () => battle.RunUntil(() => Work(unit) > 0, 600)
+        );
         battle.UseSkill(unit);
-        Assert.True(unit.IsSkillActivated);
-        battle.RunUntil(() => !unit.IsSkillActivated || battle.Outcome is not null, 600);
+        Expect(card, "its skill starts when it is used", () => Assert.True(unit.IsSkillActivated));
+        Expect(
+            card,
+            "its skill ends within 20 s",
+            () => battle.RunUntil(() => !unit.IsSkillActivated || battle.Outcome is not null, 600)
+        );
 
-        Assert.DoesNotContain('[', unit.Skill!.GetText(unit.Data.RarityData) + unit.UnitData.JobText);
+        var texts = $"{unit.Skill!.GetText(unit.Data.RarityData)} / {unit.UnitData.JobText}";
+        Expect(
+            card,
+            $"its skill's and class's texts fill in every value: {texts}",
+            () => Assert.DoesNotContain('[', texts)
+        );
+    }
+
+    /// <summary>A step of a card's check, whose failure names the unit, what it did not do and where the card is.</summary>
+    private static void Expect(int card, string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure) when (failure is DriverException or XunitException)
+        {
+            var name = Roster.Single(unit => unit.id == card).charaName;
+            throw new XunitException(
+                $"Unit {card} ({name}, a card in content/tables/UnitCard/) fails: {what}. {failure.Message}",
+                failure
+            );
+        }
     }
 
     [Theory]
