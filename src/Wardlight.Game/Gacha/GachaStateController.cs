@@ -7,6 +7,9 @@ public sealed partial class GachaStateController : WindowStateController
     private const string TutorialMark = "tutorial";
     private const int StandingPictureOrder = -50;
 
+    /// <summary>What a banner's object is called before its group's id, so that a script can pick it by what it is.</summary>
+    public const string BannerNamePrefix = "GachaBanner_";
+
     [Serialized]
     internal cToggleButtonGroup m_toggleButtons = null!;
 
@@ -197,6 +200,7 @@ public sealed partial class GachaStateController : WindowStateController
         if (template is null || !m_toggleButtons.IsAlive() || m_banner.Exists(pair => pair.Group == group))
             return;
         var banner = template.Instantiate(m_toggleButtons.ToggleButtonNode).Require<cGachaBanner>();
+        banner.Object.Name = BannerNamePrefix + group.enclosure_id;
         banner.Setup(group);
         banner.SiblingIndex = siblingIndex;
 

@@ -68,6 +68,42 @@ public sealed partial class Driver
         Step(2);
     }
 
+    /// <summary>
+    /// Turns the wheel over the list that holds the object, a notch at a time, until the whole of it is in the list's
+    /// view, as a player would look for a row before tapping it. An object in no list is left as it is.
+    /// </summary>
+    /// <param name="what">How a failure names the object.</param>
+    public void ScrollIntoView(SceneObject target, string what)
+    {
+        const int MostNotches = 200;
+        if (target.GetInParents<ScrollView>() is not { } list || target.Rect is not { } rect)
+            return;
+        // A list that is still easing in may let a turn of the wheel pass.
+        var (turned, passed) = (0, 0);
+        while (true)
+        {
+            var (view, shown) = (UiSpace.ScreenBounds(list.Viewport), UiSpace.ScreenBounds(rect));
+            var (isPast, isBefore) = list.Vertical
+                ? (shown.Bottom < view.Bottom - 0.5f, shown.Top > view.Top + 0.5f)
+                : (shown.Right > view.Right + 0.5f, shown.Left < view.Left - 0.5f);
+            if (isPast == isBefore)
+                return;
+            if (turned == MostNotches)
+                throw new DriverException($"{what} did not come into its list's view.");
+            Vector2? point = null;
+            WaitUntil(
+                () => (point = Sight.Reach(list.Object)) is not null,
+                () => $"{what} lies out of its list's view, and {Sight.WhyOutOfReach(Sight.PathOf(list.Object))}"
+            );
+            var before = list.Content.AnchoredPosition;
+            Wheel(PointAt(point!.Value), isPast ? -1 : 1);
+            if (list.Content.AnchoredPosition != before)
+                turned++;
+            else if (++passed > World.FrameRate)
+                throw new DriverException($"{what} lies out of its list's view, and the list will not scroll to it.");
+        }
+    }
+
     public void Type(string text)
     {
         RefuseKeys();

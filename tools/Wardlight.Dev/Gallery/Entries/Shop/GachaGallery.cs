@@ -5,13 +5,19 @@ namespace Wardlight.Dev;
 /// <summary>The gacha screen as a new player finds it: every banner's page, the kinds of button, and confirmations.</summary>
 internal static class GachaGallery
 {
+    /// <summary>A picture of each banner's page, named by the banner's id, in the row's order.</summary>
     [Gallery("gacha/pages")]
     private static void Pages(Stage stage)
     {
-        stage.Driver.LogIn();
-        stage.ShotClear("pickup", 1, "FooterGacha");
-        foreach (var (banner, name) in new[] { (1, "standard"), (2, "stepup"), (3, "daily") })
-            stage.ShotClear(name, 1, BannerAt(banner));
+        var driver = stage.Driver;
+        driver.LogIn();
+        OpenGacha(driver);
+        driver.WaitUntil(() => driver.Sees("cGachaStatePageNormal"), () => "The gacha screen shows no banner's page.");
+        foreach (var banner in driver.BannerIds())
+        {
+            driver.ShowBanner(banner);
+            stage.ShotClear(banner, 1);
+        }
     }
 
     [Gallery("gacha/confirm")]
@@ -34,8 +40,7 @@ internal static class GachaGallery
 
         driver.Wait(1);
         GachaDataBase.Instance.GetEnclosure("gacha.standard.single")!.cost_num = 0;
-        driver.Tap(BannerAt(1));
-        driver.Wait(1);
+        driver.ShowBanner("standard");
         stage.ShotClear("confirm-free", 1, "1");
     }
 
@@ -47,7 +52,7 @@ internal static class GachaGallery
         stage.ShotClear("rates-pickup", 1, "提供割合");
         stage.ShotClear("rates-pickup-guaranteed", 1, "確定枠");
         stage.ShotClear("rates-detail", 1, "ガチャ詳細");
-        ToBanner(stage.Driver, 3);
+        ToBanner(stage.Driver, "daily");
         stage.ShotClear("rates-daily", 1, "提供割合");
     }
 
@@ -87,9 +92,9 @@ internal static class GachaGallery
         driver.Wait(1);
         stage.ShotClear("stamps-12", 1, "スタンプカード");
         stage.ShotClear("stamps-12-second", 1, "Next");
-        ToBanner(driver, 1);
+        ToBanner(driver, "standard");
         stage.ShotClear("stamps-10", 1, "スタンプカード");
-        ToBanner(driver, 3);
+        ToBanner(driver, "daily");
         stage.ShotClear("stamps-15", 1, "スタンプカード");
     }
 
@@ -237,12 +242,11 @@ internal static class GachaGallery
     }
 
     /// <summary>From a page opened over the gacha screen, back to it and to another banner.</summary>
-    private static void ToBanner(Driver driver, int index)
+    private static void ToBanner(Driver driver, string banner)
     {
         driver.Tap("CloseButton");
         driver.Wait(1);
-        driver.Tap(BannerAt(index));
-        driver.Wait(1);
+        driver.ShowBanner(banner);
     }
 
     /// <summary>The client reads the player's holdings anew only when it logs in.</summary>
@@ -251,7 +255,4 @@ internal static class GachaGallery
         driver.Restart();
         driver.LogIn();
     }
-
-    /// <summary>The place of a banner in the row, counted from 0 at the top.</summary>
-    private static string BannerAt(int index) => $"148,{138 + 83 * index}";
 }

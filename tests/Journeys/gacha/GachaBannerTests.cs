@@ -1,0 +1,76 @@
+using Wardlight.Game.Gacha;
+
+namespace Wardlight.Journeys;
+
+/// <summary>Scripts pick the gacha screen's banners by what they are, wherever a new banner puts them in the row.</summary>
+public sealed class GachaBannerTests : IDisposable
+{
+    private readonly Driver _driver = new(finishedAccount: true);
+
+    public void Dispose() => _driver.Dispose();
+
+    private static string? Shown => Scenes.Find<GachaStateController>()?.Enclosure?.EnclosureDataGroup?.enclosure_id;
+
+    [Fact]
+    public void A_banner_is_picked_by_its_id_its_groups_or_a_title_of_its_gachas()
+    {
+        OpenGacha();
+
+        foreach (
+            var (banner, meant) in new[]
+            {
+                ("stepup_lantern", "stepup_lantern"),
+                ("雪あかりガチャ 10回", "pickup_snow"),
+                ("gacha.stepup.lantern", "stepup_lantern"),
+                ("日替わり", "daily"),
+            }
+        )
+        {
+            _driver.ShowBanner(banner);
+            Assert.Equal(meant, Shown);
+        }
+    }
+
+    [Fact]
+    public void A_banner_that_is_not_in_the_row_or_a_title_of_several_fails_with_the_target_and_the_row()
+    {
+        OpenGacha();
+        _driver.Patience = 1;
+
+        var missing = Assert.Throws<DriverException>(() => _driver.ShowBanner("stepup_latern")).Message;
+        var several = Assert.Throws<DriverException>(() => _driver.ShowBanner("ガチャ")).Message;
+
+        Assert.StartsWith(
+            "Banner 'stepup_latern' is not on the screen; the banners are: pickup_snow (雪あかりガチャ 1回, 雪あかりガチャ 10回), "
+                + "standard (灯守ガチャ 1回, 灯守ガチャ 10回), stepup_lantern (ともしびステップアップガチャ), daily (",
+            missing
+        );
+        Assert.StartsWith("'ガチャ' is in the titles of more than one banner: pickup_snow, standard", several);
+    }
+
+    [Fact]
+    public void A_banner_below_the_rows_view_is_scrolled_to_before_it_is_tapped()
+    {
+        OpenGacha();
+        var row = Scenes.FindObject("Banners")!.Require<ScrollView>();
+        var daily = _driver.Expect(GachaStateController.BannerNamePrefix + "daily");
+        // As if the row held more banners than it shows: its view keeps only its top.
+        var view = row.Viewport;
+        view.AnchorMin = view.AnchorMin with { Y = 1 };
+        view.OffsetMin = view.OffsetMin with { Y = view.OffsetMax.Y - 120 };
+        _driver.Step(2);
+        Assert.False(_driver.Sees(daily.Name));
+
+        _driver.ShowBanner("daily");
+
+        Assert.Equal("daily", Shown);
+        Assert.NotEqual(Vector2.Zero, row.Content.AnchoredPosition);
+    }
+
+    private void OpenGacha()
+    {
+        _driver.LogIn();
+        _driver.Tap("FooterGacha");
+        _driver.WaitUntil(() => Shown is not null, () => "The gacha screen showed no banner's page.");
+    }
+}
