@@ -34,6 +34,8 @@ public static class ResourceId
     public static bool MatchesReward(string rid, string rewardRid) =>
         rewardRid.Split('.') switch
         {
+            // An item's id is the whole text, however many parts it has.
+            ["item", ..] => rid == rewardRid,
             [var category, var name] => Matches(rid, category, name),
             [_, var category, var name, ..] => Matches(rid, category, name),
             _ => false,

@@ -93,26 +93,32 @@ public sealed class GachaDrawTests : OfflineTest
     }
 
     [Fact]
-    public void Extras_are_summed_by_prize_and_a_card_still_being_filled_shows_its_next_stamp()
+    public void Extras_are_summed_by_prize_from_what_is_held_and_a_card_still_being_filled_shows_its_next_stamp()
     {
+        const string silver = "item.material.moonsilver";
         var gacha = Gacha("gacha.standard.ten");
-        var extras = GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId)!;
-        var row = extras.prizes[0];
-        extras.prizes =
+        GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId)!.prizes =
         [
-            row,
-            new()
-            {
-                prize_type = row.prize_type,
-                prize_name = row.prize_name,
-                prize_num = 2,
-            },
+            Extra("item", silver, 1),
+            Extra("point", "gold", 100),
+            Extra("item", "item.awake_lantern.1", 2),
+            Extra("item", silver, 3),
         ];
+        Hold(("gold", 70));
+        new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 5)]);
         new ResponseDataSynchronizer().SyncGachaStampRecords([new("stamp.1", 1, 4, true)]);
 
         var popup = Confirm(gacha, 10);
-        Assert.Equal("0>3 4>5", Lines(popup.m_extraContent));
+        Assert.Equal("5>9 0>2 70>170 4>5", Lines(popup.m_extraContent));
     }
+
+    private static cGachaExtraPrizeData Extra(string type, string name, int count) =>
+        new()
+        {
+            prize_type = type,
+            prize_name = name,
+            prize_num = count,
+        };
 
     private static cGachaEnclosureData Gacha(string id) => GachaDataBase.Instance.GetEnclosure(id)!;
 

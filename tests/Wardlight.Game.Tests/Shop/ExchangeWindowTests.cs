@@ -7,7 +7,10 @@ public sealed class ExchangeWindowTests : OfflineTest
     private const int ForGold = 91,
         ForStones = 92,
         Dear = 93,
-        ForUnit = 94;
+        ForUnit = 94,
+        ForSilver = 95;
+
+    private const string Silver = "item.material.moonsilver";
 
     public ExchangeWindowTests()
     {
@@ -21,6 +24,7 @@ public sealed class ExchangeWindowTests : OfflineTest
                     Offer(ForStones, "stone", 100, "potion", "stamina_s", 1),
                     Offer(Dear, "gold", 2_000_000_000, "potion", "stamina_s", 1),
                     Offer(ForUnit, "gold", 100, "unit", "1", 1),
+                    Offer(ForSilver, "gold", 100, "item", Silver, 1),
                 ],
             }
         );
@@ -120,6 +124,24 @@ public sealed class ExchangeWindowTests : OfflineTest
             Sync.SyncUnits([new PlayerUnit { invId = 1, cardId = 1 }]);
 
         Assert.Equal(blocks, cShopUtil.BlockingReward(offer) is not null);
+    }
+
+    [Fact]
+    public void An_item_at_its_limit_stops_the_exchange_with_the_count_held()
+    {
+        DataBaseManager.Install(new ItemLimitTable { table = [new() { item_rid = Silver, max_num = 5 }] });
+        Hold(("gold", 1_000));
+        Sync.SyncItems([new PlayerItem(Silver, 5)]);
+        var window = Open(ForSilver);
+
+        window.OnExChangeButton();
+        Driver.Step(10);
+
+        var popup = Scenes.Find<WindowPageRewardItemViewBase>()!;
+        Assert.Contains(
+            "月の銀|×5",
+            string.Join("|", popup.Object.GetAllInChildren<Label>().Select(label => label.Text))
+        );
     }
 
     private WindowExchangeDetail Open(int shopId)

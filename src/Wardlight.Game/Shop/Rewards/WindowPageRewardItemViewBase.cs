@@ -96,11 +96,7 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
         WindowType windowType = WindowType.None
     ) =>
         OpenAll(
-            [
-                .. limits.Select(row =>
-                    (Wallets.CreateIconData(row.item_rid), Wallets.GetPossessCountByResourceId(row.item_rid))
-                ),
-            ],
+            [.. limits.Select(row => Wallets.CreateIconData(row.item_rid)).Select(icon => (icon, icon.GetPossNum()))],
             (isExchange ? eMessage.SHOP_LIMIT_ITEM_EXCHANGE : eMessage.SHOP_LIMIT_ITEM_PURCHASE).GetMessage(),
             parentType,
             sortingOrder,

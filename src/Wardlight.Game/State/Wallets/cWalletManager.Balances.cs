@@ -15,14 +15,20 @@ public sealed partial class cWalletManager
     public static string[] GetOriginWalletName(string name) =>
         name == WalletName_Stone ? [WalletName_StoneFree, WalletName_StonePaid] : [name];
 
-    /// <summary>The spendable balance. A wallet whose row has no expiry at all counts as expired.</summary>
-    public long GetValue(string category, string name, bool ignoreExpireAt = false)
-    {
-        var now = ClientTime.Now;
-        return HeldOrigins(category, name)
-            .Where(wallet => ignoreExpireAt || wallet.Expire > now)
-            .Sum(wallet => wallet.Value);
-    }
+    /// <summary>
+    /// What the player holds of anything that a table names by kind and name: the count of an item, a piece of
+    /// equipment or a sub-skill, or else the spendable balance of a wallet, where one whose row has no expiry at all
+    /// counts as expired.
+    /// </summary>
+    public long GetValue(string category, string name, bool ignoreExpireAt = false) =>
+        category switch
+        {
+            WalletCategory_Item when IsEquipmentResourceId(name) => EquipmentManager.Instance.GetPossessCount(name),
+            WalletCategory_Item => GetValue(name),
+            WalletCategory_Equip => EquipmentManager.Instance.GetPossessCount(name.ToInt()),
+            WalletCategory_Attachable => AbilityDataBase.Instance.GetPossessCount(name.ToInt()),
+            _ => GetBalance(category, name, ignoreExpireAt),
+        };
 
     public long GetValue(string itemId) => m_items.GetValueOrDefault(itemId)?.Value ?? 0;
 
@@ -75,6 +81,14 @@ public sealed partial class cWalletManager
             .. Holdings().Where(held => held.Value == held.Cap).Select(held => held.Rid),
             .. EquipmentManager.Instance.GetMaxCountList(),
         ];
+
+    private long GetBalance(string category, string name, bool ignoreExpireAt)
+    {
+        var now = ClientTime.Now;
+        return HeldOrigins(category, name)
+            .Where(wallet => ignoreExpireAt || wallet.Expire > now)
+            .Sum(wallet => wallet.Value);
+    }
 
     private cWalletData? Held(string category, string name) =>
         m_wallets.Find(wallet => wallet.Category == category && wallet.Name == name);

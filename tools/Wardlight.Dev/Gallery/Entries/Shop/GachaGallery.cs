@@ -27,9 +27,16 @@ internal static class GachaGallery
         driver.LogIn();
         var server = driver.Launcher.Server;
         server.Give("wallet.point.paid_coin", 120);
+        server.Give("item.material.moonsilver", 5);
         Reenter(driver);
         stage.ShotClear("pickup", 1, "FooterGacha");
         stage.ShotClear("confirm-free-then-paid", 1, "10");
+        driver.Tap("キャンセル");
+
+        // The standard ten-draw's bonus is moon silver, which the player holds some of.
+        driver.Wait(1);
+        driver.ShowBanner("standard");
+        stage.ShotClear("confirm-extras", 1, "10");
         driver.Tap("キャンセル");
 
         server.Take("wallet.point.free_coin", 2900);
