@@ -153,7 +153,9 @@ internal static class BoardRunGallery
         driver.LogIn();
         var board = SugorokuDataBase.Instance.GetSessionSugorokuData(isMyPageOnly: true)!;
         var context = new cSugorokuContext("", board, 0, board.map_id, UserData.Instance.HomeUnitId.CharaId, 2);
-        context.SetCellDataList(DataBaseManager.Table<cSugorokuCellTable>().GetMapCells(board.map_id));
+        // Only the server reads the cells' table; the game takes a map's cells from its template.
+        var cells = ContentOutput.Locate().LoadRecord<cSugorokuCellTable>(TablePath(FILE_NAME_SUGOROKU_CELL_DATA))!;
+        context.SetCellDataList(cells.GetMapCells(board.map_id));
         context.AddPossItemData(eSugorokuItemType.FixDice_6, 2);
         context.SetUseItemType(eSugorokuItemType.FixDice_3);
         context.AddRewardData(new cRewardData("wallet.point.gold", 1500));
