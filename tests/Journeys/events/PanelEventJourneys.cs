@@ -207,7 +207,7 @@ public sealed class PanelEventJourneys : IDisposable
         _driver.Wait(2);
     }
 
-    private const string KillSlot = "120,184";
+    private const string KillSlot = "Event_everyones_kill";
 
     private static eKillEventEpisodeLockReason[] EpisodeLocks() =>
         [

@@ -8,9 +8,9 @@ namespace Wardlight.Journeys;
 /// <summary>The event pages and the sub stories, against the real server and the sample world.</summary>
 public sealed class EventJourneys : IDisposable
 {
-    private const string TrainingSlot = "120,112",
-        TrainingBanner = "636,231",
-        PortalSlot = "120,256",
+    private const string TrainingSlot = "Event_training_event",
+        TrainingBanner = "SubStory2/SubStoryBanner",
+        PortalSlot = "Event_starfall",
         FirstTraining = "\"修練の一 雪道の型\"";
 
     private readonly Driver _driver = new(finishedAccount: true);

@@ -145,6 +145,7 @@ public sealed class HomeWindowPageMyPageUnitSelect : WindowCreatePage
         if (cell.Data is not cIconKeysDataUnit unit || cell.GetIcon() is not UnitIcon icon)
             return;
 
+        cell.Object.Name = $"Card{CardOf(unit)}";
         var isChosen = m_unitSelectIdList.Contains(CardOf(unit));
         icon.UpdateSettingText(isChosen);
         cell.SetColorEffectiveness(!isChosen);

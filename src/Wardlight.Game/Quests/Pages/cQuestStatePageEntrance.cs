@@ -150,6 +150,8 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
         foreach (var (slot, banner) in eventButtons.Zip(banners))
         {
             var (unlocked, lockText) = IsEventUnlocked(banner.Option);
+            // Named by its event, since a new event moves the others down the column.
+            slot.Object.Name = $"Event_{banner.Option}";
             slot.Setup(banner.ImagePath, unlocked, lockText);
         }
     }

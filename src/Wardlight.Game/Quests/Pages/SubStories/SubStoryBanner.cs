@@ -34,6 +34,8 @@ public sealed partial class SubStoryBanner : ScrollContentBase<SubStoryBannerNod
     public void Setup(SubStoryBannerNode node, Action<cEventData?> onClick)
     {
         (m_node, m_onClick) = (node, onClick);
+        // A row is used again for another story as the list scrolls and sorts; its name follows.
+        Object.Name = $"SubStory{node.SubStoryData.id}";
         (EventDate, StarCount, IsCompleted) = (node.EventDateTime, node.StartCount, node.IsCompleted);
         var resourceId = node.EventData?.resource_id ?? "";
         SetupBannerImage(resourceId);

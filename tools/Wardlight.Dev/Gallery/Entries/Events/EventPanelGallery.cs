@@ -18,7 +18,7 @@ internal static class EventPanelGallery
 
         driver.Tap("FooterQuest");
         driver.Wait(1);
-        driver.Tap("120,184");
+        driver.Tap("Event_everyones_kill");
         driver.Wait(2);
         stage.Shot("everyones-kill");
         driver.Tap("第2話");
@@ -64,7 +64,7 @@ internal static class EventPanelGallery
         driver.Tap("FooterQuest");
         driver.Expect("歓迎イベント");
         driver.Wait(1);
-        driver.Tap("120,256");
+        driver.Tap("Event_starfall");
         driver.Expect("灯火パス");
         driver.Wait(1);
         stage.Shot("portal-buttons");

@@ -5,9 +5,9 @@ namespace Wardlight.Dev;
 /// <summary>The event pages of the quest menu, the sub stories and the details of the training quests.</summary>
 internal static class EventQuestGallery
 {
-    private const string KillSlot = "120,184",
-        SecondBanner = "635,230",
-        PortalSlot = "120,256";
+    private const string KillSlot = "Event_everyones_kill",
+        TrainingBanner = "SubStory2/SubStoryBanner",
+        PortalSlot = "Event_starfall";
 
     [Gallery("quests/events")]
     private static void Events(Stage stage)
@@ -22,7 +22,7 @@ internal static class EventQuestGallery
         stage.Shot("sub-story-outline", 2.5, "OutlineButton");
         driver.Back();
         driver.Wait(1);
-        stage.Shot("training", 2.5, SecondBanner);
+        stage.Shot("training", 2.5, TrainingBanner);
         stage.Shot("training-detail", 2.5, "修練の二 十字路の型");
         stage.Shot("training-detail-menu", 2.5, "かげりの怒り");
         driver.Tap("LockedMenu");
