@@ -112,6 +112,36 @@ public sealed class GachaDrawTests : OfflineTest
         Assert.Equal("5>9 0>2 70>170 4>5", Lines(popup.m_extraContent));
     }
 
+    [Fact]
+    public void The_page_shows_the_bonus_item_as_held_and_anew_with_the_wallets()
+    {
+        const string silver = "item.material.moonsilver";
+        new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 5)]);
+        var group = GachaDataBase.Instance.GetEnclosures(isAll: true).First(group => group.id == "standard");
+        cGachaStatePageNormal? page = null;
+        WindowPageManager.CreateWindowAsync<cGachaStatePageNormal>(
+            GachaDataBase.Instance.GetGachaTemplatePath(group),
+            made => page = made,
+            ignoreIfStateChanged: false
+        );
+        Driver.Step(10);
+        Host.Run(page!.Setup(0, group, null, null));
+        WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+        Driver.Step(10);
+        string Readout() =>
+            string.Join(
+                ' ',
+                page.m_extraPrizeRoot!.GetAllInChildren<CostView>()
+                    .Where(view => view.Object.ActiveSelf)
+                    .Select(view => $"{view.m_name!.Text}{view.m_before!.Text}")
+            );
+        Assert.Equal("月の銀 : 5 召喚メダル : 0", Readout());
+
+        new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 6)]);
+        Hold(("gold", 1));
+        Assert.Equal("月の銀 : 6 召喚メダル : 0", Readout());
+    }
+
     private static cGachaExtraPrizeData Extra(string type, string name, int count) =>
         new()
         {
