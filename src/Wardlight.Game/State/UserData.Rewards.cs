@@ -48,6 +48,11 @@ public sealed partial class UserData
         if (reward.IsInstant && reward.IsStamina)
             return CanStaminaReceive(amount);
         var wallets = cWalletManager.Instance;
+        if (reward.Category == cWalletManager.WalletCategory_Item)
+        {
+            var item = wallets.CreateIconData(reward.Category, reward.Name);
+            return item.GetPossNum() + amount <= item.GetMaxPossNum();
+        }
         return wallets.GetPossessCount(reward.Category, reward.Name) + amount
             <= wallets.GetMaxValue(reward.Category, reward.Name);
     }

@@ -176,16 +176,24 @@ public class UserDataTests : StateRig
     [Fact]
     public void Missions_are_received_together_only_as_far_as_their_rewards_fit()
     {
+        const string silver = "item.material.moonsilver";
+        DataBaseManager.Install(new cItemTemplateTable { table = [new() { item_id = silver, val_cap = 250 }] });
+        Wallets.Init();
         Hold("gold", 750);
-        cMissionData Paying(int id, string name) => new() { id = id, rewardtable = Rewards("point", name, 100) };
+        Sync.SyncItems([new PlayerItem(silver, 50)]);
+        cMissionData Paying(int id, string category, string name) =>
+            new() { id = id, rewardtable = Rewards(category, name, 100) };
 
         var received = User.WhereReceiveMissions([
-            Paying(1, "gold"),
-            Paying(2, "gold"),
-            Paying(3, "gold"),
-            Paying(4, "free_coin"),
+            Paying(1, "point", "gold"),
+            Paying(2, "point", "gold"),
+            Paying(3, "point", "gold"),
+            Paying(4, "point", "free_coin"),
+            Paying(5, "item", silver),
+            Paying(6, "item", silver),
+            Paying(7, "item", silver),
         ]);
-        Assert.Equal([1, 2, 4], received.Select(mission => mission.id));
+        Assert.Equal([1, 2, 4, 5, 6], received.Select(mission => mission.id));
     }
 
     [Theory]
