@@ -67,7 +67,7 @@ public sealed class GachaLeaveTests : IDisposable
         _driver.Launcher.Server.Switches.Dice = new Random(dice);
         _driver.LogIn();
         _driver.Tap("FooterGacha");
-        _driver.Expect("2027/6/30まで");
+        _driver.ShowBanner("pickup_snow");
         _driver.Tap("10");
         _driver.Tap("ガチャを引く");
         _driver.WaitUntil(

@@ -16,9 +16,6 @@ internal static partial class KillTarget
     private const string DrawTicket = "wallet.ticket.gacha_standard";
     private const string FreeStoneRid = "wallet.point.free_coin";
 
-    /// <summary>Its banner's end date, which shows once the gacha screen is there.</summary>
-    private const string Banner = "2027/6/30まで";
-
     /// <summary>The results' way back to the page.</summary>
     private const string Closing = "閉じる";
 
@@ -33,12 +30,12 @@ internal static partial class KillTarget
             Say(KillMoment.Draw);
             return;
         }
+        var gacha = DataBaseManager.Table<cGachaEnclosureDataTable>().GetEnclosure(GachaId)!;
         driver.Tap("FooterGacha");
-        driver.Expect(Banner);
-        driver.Wait(1);
+        driver.ShowBanner(gacha.enclosure_id);
         driver.Tap("1");
         driver.Expect("ガチャを引く");
-        var price = DataBaseManager.Table<cGachaEnclosureDataTable>().GetEnclosure(GachaId)!.cost_num;
+        var price = gacha.cost_num;
         var due = new Tally([("stones", -price), ("draws", 1)]);
         Pay(
             driver,

@@ -12,7 +12,6 @@ internal static class GachaGallery
         var driver = stage.Driver;
         driver.LogIn();
         OpenGacha(driver);
-        driver.WaitUntil(() => driver.Sees("cGachaStatePageNormal"), () => "The gacha screen shows no banner's page.");
         foreach (var banner in driver.BannerIds())
         {
             driver.ShowBanner(banner);
@@ -29,7 +28,8 @@ internal static class GachaGallery
         server.Give("wallet.point.paid_coin", 120);
         server.Give("item.material.moonsilver", 5);
         Reenter(driver);
-        stage.ShotClear("pickup", 1, "FooterGacha");
+        OpenGacha(driver);
+        stage.ShotClear("pickup", 1);
         stage.ShotClear("confirm-free-then-paid", 1, "10");
         driver.Tap("キャンセル");
 
@@ -41,7 +41,8 @@ internal static class GachaGallery
 
         server.Take("wallet.point.free_coin", 2900);
         Reenter(driver);
-        stage.ShotClear("pickup", 1, "FooterGacha");
+        OpenGacha(driver);
+        stage.ShotClear("pickup", 1);
         stage.ShotClear("confirm-short", 1, "10");
         driver.Tap("キャンセル");
 
@@ -236,10 +237,11 @@ internal static class GachaGallery
         driver.LogIn();
     }
 
+    /// <summary>The gacha screen at the pick-up banner, wherever that stands in the row.</summary>
     private static void OpenGacha(Driver driver)
     {
         driver.Tap("FooterGacha");
-        driver.Wait(1);
+        driver.ShowBanner("pickup_snow");
     }
 
     private static void Draw(Driver driver, string button)
