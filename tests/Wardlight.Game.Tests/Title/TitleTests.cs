@@ -75,6 +75,41 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void An_account_brought_over_keeps_none_of_the_last_accounts_stock()
+    {
+        const int SubSkill = 1;
+        const string Piece = "item.equip.1";
+        using var driver = new Driver(finishedAccount: true);
+        driver.LogIn();
+        var server = driver.Launcher.Server;
+        server.Give(AbilityDataBase.Instance.GetRid(SubSkill), 2);
+        server.Give(Piece, 1);
+        SceneChanger.Instance.MoveScene(SceneType.Title);
+        driver.LogIn();
+        Assert.Equal((2, 1), Stock());
+
+        var other = server.AddPlayerToMove(Password);
+        SceneChanger.Instance.MoveScene(SceneType.Title);
+        driver.GoToTitle();
+        driver.Tap("データ連携");
+        Enter(driver, "プレイヤーIDを入力してください", other);
+        Enter(driver, "パスワードを入力してください", Password);
+        foreach (var button in (string[])["確認する", "引き継ぐ", "閉じる"])
+            driver.Tap(button);
+        driver.LogIn();
+
+        Assert.Equal(other, UserData.Instance.MetaData!.Code);
+        var holdings = server.ReadHoldings().Balances;
+        Assert.Equal(
+            (holdings.GetValueOrDefault(AbilityDataBase.Instance.GetRid(SubSkill)), holdings.GetValueOrDefault(Piece)),
+            Stock()
+        );
+
+        (long, long) Stock() =>
+            (AbilityDataBase.Instance.GetPossessCount(SubSkill), EquipmentManager.Instance.GetPossessCount(Piece));
+    }
+
+    [Fact]
     public void A_missing_catalogue_is_reported_and_can_be_retried()
     {
         using var driver = new Driver(finishedAccount: true);

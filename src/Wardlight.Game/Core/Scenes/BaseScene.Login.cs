@@ -67,6 +67,7 @@ public abstract partial class BaseScene
         SoundManager.Instance.Init();
         yield return cUserStatusTableData.Instance.LoadUserStatusJsonData();
         EquipmentManager.Instance.Init();
+        AbilityDataBase.Instance.Init();
         UniqueWeaponDataBase.Instance.Init();
         yield return GachaDataBase.Instance.LoadGachaData();
         WindowPlayerRankupPage.UpdateRank(null);

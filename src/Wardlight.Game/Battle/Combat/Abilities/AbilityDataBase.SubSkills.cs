@@ -15,6 +15,9 @@ public sealed partial class AbilityDataBase
 
     public string GetRid(int key) => $"skill.attachable.{key}";
 
+    /// <summary>Forgets the stock, which the next login brings anew: it may be another account's.</summary>
+    public void Init() => m_possessAbilityDictionary.Clear();
+
     public void SetAbilityData(IEnumerable<PlayerSubSkill> subSkills)
     {
         foreach (var stock in subSkills)
