@@ -92,6 +92,90 @@ public sealed class ContentLintTests
         Assert.Equal(line, Assert.Single(problems, problem => problem.Reason.Contains(reason)).Place.Line);
     }
 
+    [Theory]
+    [InlineData("Art", "group tide has no picture GachaEnclosure/Banner/tide.png")]
+    [InlineData("Banner", "group tide has no picture GachaEnclosure/Art/tide.png")]
+    [InlineData("Banner Art", "gacha gacha.tide.two names the enclosure_id 'ebb', not its group's 'tide'", 7)]
+    public void A_banner_that_the_gacha_screen_cannot_show_is_a_problem_at_its_row(
+        string pictures,
+        string reason,
+        int line = 2
+    )
+    {
+        using var content = new ScratchContent().Write(
+            "tables/gacha_data.yaml",
+            """
+            # A banner.
+            - id: tide
+              enclosure_id: tide
+              anyBanner: true
+              enclosure:
+                - { id: gacha.tide.one, enclosure_id: tide }
+                - { id: gacha.tide.two, enclosure_id: ebb }
+            """
+        );
+        foreach (var picture in pictures.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            content.Write($"assets/GachaEnclosure/{picture}/tide.svg", """<svg width="4" height="4"/>""");
+
+        var problems = new ContentLint(content.Folders) { Build = BuildWithGachaTemplates(content) }.Run();
+
+        var problem = Assert.Single(problems, problem => problem.Reason.Contains(reason));
+        Assert.Equal(("gacha_data.yaml", line), (Path.GetFileName(problem.Place.File), problem.Place.Line));
+    }
+
+    [Fact]
+    public void A_banner_whose_id_cannot_name_a_template_is_a_problem_at_its_row()
+    {
+        using var content = new ScratchContent().Write(
+            "tables/gacha_data.yaml",
+            "- id: tide\n  enclosure_id: tide/ebb\n  anyBanner: true"
+        );
+
+        var problems = new ContentLint(content.Folders) { Build = BuildWithGachaTemplates(content) }.Run();
+
+        Assert.Equal(
+            2,
+            Assert.Single(problems, problem => problem.Reason.Contains("cannot name its banner's template")).Place.Line
+        );
+    }
+
+    [Theory]
+    [InlineData("event_type: BoxGachaEvent", 2)]
+    [InlineData("shop_id: 0", 2)]
+    [InlineData("event_type: TrainingEvent", 0)]
+    public void An_event_whose_kind_has_a_panel_needs_the_picture_beneath_it(string kind, int line)
+    {
+        using var content = new ScratchContent()
+            .Write("tables/event_list_data.yaml", $"# An event.\n- {{ id: 1, resource_id: moonview, {kind} }}")
+            .Write("tables/sub_story_data.yaml", "- { id: 1, event_id: 1, shop_id: 5 }")
+            .Write("tables/shop_tab.yaml", "- { id: 5 }");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = BuildWith(content, nameof(Events.EventTemplateStep)),
+            CheckFilter = _ => false,
+        }.Run();
+
+        Assert.Equal(
+            line == 0 ? [] : [line],
+            problems
+                .Where(problem =>
+                    problem.Reason.Contains("takes 'Event/moonview/event_back.png', which does not exist")
+                )
+                .Select(problem => problem.Place.Line)
+        );
+    }
+
+    private static ContentBuild BuildWithGachaTemplates(ScratchContent content) =>
+        BuildWith(content, nameof(Gacha.GachaTemplateStep));
+
+    private static ContentBuild BuildWith(ScratchContent content, string step) =>
+        new(content.Folders)
+        {
+            StepFilter = name =>
+                name.Split('.')[0] is nameof(TableStep) or nameof(AssetFileStep) || name.Split('.')[0] == step,
+        };
+
     [Fact]
     public void A_template_must_set_every_serialized_field_that_is_not_nullable()
     {

@@ -183,7 +183,7 @@ public sealed partial class GachaStateController : WindowStateController
             }
             var siblingIndex = requested++;
             GeneralResourceLoader.Instance.LoadAssetAsync<Template>(
-                $"GachaEnclosure/GachaEnclosure_{id}/Banner",
+                cGachaBanner.TemplatePathOf(id),
                 template => PlaceBanner(template, group, siblingIndex, selected, newBanners)
             );
         }

@@ -16,10 +16,14 @@ public sealed class cGachaBanner : Component
     internal SceneObject m_expire = null!;
 
     [Serialized]
-    internal Label? m_expireText;
+    internal Image m_picture = null!;
+
+    /// <summary>The group whose banner this template is, which names its picture.</summary>
+    [Serialized]
+    internal string m_enclosureId = "";
 
     [Serialized]
-    internal Image m_picture = null!;
+    internal Label? m_expireText;
 
     /// <summary>Where the banner stands in the row; the controller orders the row by it.</summary>
     public int SiblingIndex { get; set; }
@@ -28,10 +32,18 @@ public sealed class cGachaBanner : Component
 
     public int ButtonId => m_button.Id;
 
+    /// <summary>The template behind every group's banner, which the content lists under the group's path with its id.</summary>
+    public const string TemplateKey = "GachaEnclosure/Common/Banner";
+
+    /// <summary>The banner of the group whose <c>enclosure_id</c> this is.</summary>
+    public static string TemplatePathOf(string enclosureId) => $"GachaEnclosure/GachaEnclosure_{enclosureId}/Banner";
+
+    public static string PicturePathOf(string enclosureId) => $"GachaEnclosure/Banner/{enclosureId}.png";
+
     /// <summary>A date that cannot be read counts as the earliest.</summary>
     public void Setup(cGachaEnclosureDataGroup group)
     {
-        m_picture.LoadStockOfImageSprite($"GachaEnclosure/Banner/{group.enclosure_id}.png");
+        m_picture.LoadStockOfImageSprite(PicturePathOf(m_enclosureId));
         var end = group
             .enclosure.Select(gacha => ClientTime.Parse(gacha.end_at) ?? DateTime.MinValue)
             .DefaultIfEmpty(DateTime.MinValue)
@@ -40,14 +52,11 @@ public sealed class cGachaBanner : Component
         m_expireText?.Text = $"{end.ToString(D.DATE_FORMAT_YMD, CultureInfo.InvariantCulture)}まで";
     }
 
-    [Template("GachaEnclosure/GachaEnclosure_pickup_snow/Banner")]
-    [Template("GachaEnclosure/GachaEnclosure_standard/Banner")]
-    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Banner")]
-    [Template("GachaEnclosure/GachaEnclosure_daily/Banner")]
-    [Template("GachaEnclosure/GachaEnclosure_tutorial/Banner")]
-    private static SceneObject Template() =>
+    [Template(TemplateKey)]
+    private static SceneObject Template(string enclosureId) =>
         Make<cGachaBanner>(banner =>
         {
+            banner.m_enclosureId = enclosureId;
             var face = BannerButton(Width, Height).Ringed();
             banner.m_picture = face.Object.Children[0].Require<Image>();
             banner.m_button = face.Toggling<cToggleButton>();

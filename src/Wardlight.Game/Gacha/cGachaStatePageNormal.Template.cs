@@ -11,14 +11,19 @@ public sealed partial class cGachaStatePageNormal
     /// <summary>A page whose featured unit stands beside it leaves it the right of the screen.</summary>
     private const float BesideFigure = 300;
 
-    // A page of each group; a step-up group has one for each step, which marks the steps already passed.
-    [Template("GachaEnclosure/GachaEnclosure_pickup_snow/Enclosure", true, 0)]
-    [Template("GachaEnclosure/GachaEnclosure_standard/Enclosure", false, 0)]
-    [Template("GachaEnclosure/GachaEnclosure_daily/Enclosure", false, 0)]
-    [Template("GachaEnclosure/GachaEnclosure_tutorial/Enclosure", false, 0)]
-    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step1", false, 3)]
-    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step2", false, 3)]
-    [Template("GachaEnclosure/GachaEnclosure_stepup_lantern/Enclosure_step3", false, 3)]
+    /// <summary>
+    /// The template behind every group's page. The content lists a page for each group, and one for each step of a
+    /// step-up group, which marks the steps already passed.
+    /// </summary>
+    public const string TemplateKey = "GachaEnclosure/Common/Enclosure";
+
+    /// <summary>The page of the group whose <c>enclosure_id</c> this is, at a step of a step-up group.</summary>
+    public static string TemplatePathOf(string enclosureId, int? step = null) =>
+        $"GachaEnclosure/GachaEnclosure_{enclosureId}/Enclosure{(step is { } number ? $"_step{number}" : "")}";
+
+    public static string ArtPathOf(string enclosureId) => $"GachaEnclosure/Art/{enclosureId}.png";
+
+    [Template(TemplateKey)]
     private static SceneObject Template(bool withStandingPicture, int steps) =>
         HomePage<cGachaStatePageNormal>(page =>
         {

@@ -90,7 +90,7 @@ public sealed partial class cGachaStatePageNormal : WindowCreatePage
         );
         m_gachaDetailData = GachaDataBase.Instance.GetDetailData(group.enclosure_id);
         SetHelpId(GACHA_HELP_ID);
-        m_art.LoadStockOfImageSprite($"GachaEnclosure/Art/{group.enclosure_id}.png");
+        m_art.LoadStockOfImageSprite(ArtPathOf(group.enclosure_id));
         yield return SetupGachaView();
 
         DrawUpdate();

@@ -95,9 +95,9 @@ public sealed class GachaDataBase : Singleton<GachaDataBase>
     /// <summary>The group's page. A step-up group has one for each step.</summary>
     public string GetGachaTemplatePath(cGachaEnclosureDataGroup group)
     {
-        var step = group.IsStepupGacha ? $"_step{FindCurrentStepData(group.id)?.step_no ?? 1}" : "";
+        int? step = group.IsStepupGacha ? FindCurrentStepData(group.id)?.step_no ?? 1 : null;
         return GeneralResourceLoader.Instance.GetResourceChangePath(
-            $"GachaEnclosure/GachaEnclosure_{group.enclosure_id}/Enclosure{step}"
+            cGachaStatePageNormal.TemplatePathOf(group.enclosure_id, step)
         );
     }
 
@@ -124,7 +124,7 @@ public sealed class GachaDataBase : Singleton<GachaDataBase>
     /// <summary>The units that the prize table features, in its order.</summary>
     public IEnumerable<int> GetPickupUnitIds(string id) =>
         (GetPrizeData(id)?.prizes ?? [])
-            .Where(prize => prize is { pickup: true, prize_type: cWalletManager.WalletCategory_Unit })
+            .Where(prize => prize.IsPickupUnit)
             .Select(prize => int.Parse(prize.prize_name, CultureInfo.InvariantCulture));
 
     private static IEnumerable<cGachaStampSheetData> SheetsOf(int stampId) =>

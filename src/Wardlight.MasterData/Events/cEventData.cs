@@ -100,6 +100,9 @@ public sealed class cSubStoryDataTable : IdTable<cSubStoryData>
 {
     public cSubStoryData? GetDataFromEvent(int eventId) => Find(row => row.event_id == eventId);
 
+    /// <summary>A sub story's shop takes the place of its event's.</summary>
+    public int ShopOf(cEventData row) => GetDataFromEvent(row.id)?.shop_id ?? row.shop_id;
+
     /// <summary>Whether a sub story keeps the quests of a chapter open.</summary>
     public bool CoversChapter(int chapter, cEventDataTable events) =>
         table.Any(row => row.chapter == chapter)

@@ -22,6 +22,9 @@ public sealed class cGachaPrizeData
     public string prize_name = "";
     public bool pickup;
     public bool status;
+
+    /// <summary>A featured unit, which the banner's page shows as UP, and the first of which stands beside it.</summary>
+    public bool IsPickupUnit => pickup && prize_type == "unit";
 }
 
 public sealed class cGachaPrizeDataGroup : GachaPrizeGroup<cGachaPrizeData>;

@@ -1,8 +1,47 @@
+using Wardlight.Content.Gacha;
+using Wardlight.Game.Gacha;
+
 namespace Wardlight.Content;
 
-/// <summary>A gacha draws only prizes that the server can weigh and grant, and stamps only cards it can show.</summary>
+/// <summary>
+/// A gacha draws only prizes that the server can weigh and grant, stamps only cards it can show, and a group with a
+/// tab has the pictures of its banner and its page.
+/// </summary>
 internal static class GachaChecks
 {
+    [ContentCheck]
+    private static IEnumerable<Problem> BannersThatCannotShow(LintContext content)
+    {
+        foreach (var group in GachaTemplateStep.Banners(content.Master))
+        {
+            var id = group.enclosure_id;
+            if (!GachaTemplateStep.CanName(id))
+            {
+                yield return content.ProblemAt(
+                    group,
+                    $"the enclosure_id '{id}' of group {group.id} cannot name its banner's template: use letters, digits, '_', '-' and '.'",
+                    nameof(group.enclosure_id)
+                );
+                continue;
+            }
+            foreach (var picture in (string[])[cGachaBanner.PicturePathOf(id), cGachaStatePageNormal.ArtPathOf(id)])
+            {
+                if (!content.HasAsset(picture))
+                    yield return content.ProblemAt(
+                        group,
+                        $"group {group.id} has no picture {picture}: paint it with a poster"
+                    );
+            }
+            if (group.enclosure is [])
+                yield return content.ProblemAt(group, $"group {group.id} has a tab but no gacha under enclosure");
+            foreach (var gacha in group.enclosure.Where(gacha => gacha.enclosure_id != id))
+                yield return content.ProblemAt(
+                    gacha,
+                    $"gacha {gacha.id} names the enclosure_id '{gacha.enclosure_id}', not its group's '{id}', whose page a draw goes back to"
+                );
+        }
+    }
+
     private static readonly int[] StampSheetSizes = [10, 12, 15];
 
     [ContentCheck]

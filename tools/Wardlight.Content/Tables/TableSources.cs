@@ -19,6 +19,13 @@ public sealed class TableSources
         ReadBoards(folders, problems);
     }
 
+    private TableSources(SourceFile[] files)
+    {
+        Reader = new YamlReader([]);
+        foreach (var file in files)
+            ReadTableFile(file);
+    }
+
     /// <summary>The boards read from their sources, whose cells make the cell table.</summary>
     public List<Board> Boards { get; } = [];
 
@@ -36,6 +43,17 @@ public sealed class TableSources
     /// <summary>The tables' files, and the boards' sources, which make the cell table.</summary>
     public static SourceFile[] TableFiles(ContentFolders folders) =>
         [.. folders.Files("tables", "*.yaml"), .. Board.Files(folders)];
+
+    /// <summary>
+    /// Only the tables of these names, such as "gacha_data", as a step that needs a few of them reads them. Their
+    /// mistakes are left to the step that builds the tables.
+    /// </summary>
+    public static TableSources Only(ContentFolders folders, IReadOnlyCollection<string> tables) =>
+        new(FilesOf(folders, tables));
+
+    /// <summary>The files of the tables of these names.</summary>
+    public static SourceFile[] FilesOf(ContentFolders folders, IReadOnlyCollection<string> tables) =>
+        [.. folders.Files("tables", "*.yaml").Where(file => tables.Contains(NameOf(file)))];
 
     public static SourceFile[] MessageFiles(ContentFolders folders) => folders.Files("messages", "*.yaml");
 
@@ -81,9 +99,11 @@ public sealed class TableSources
         ];
     }
 
+    private static string NameOf(SourceFile file) => file.Stem.Split('/')[0];
+
     private void ReadTableFile(SourceFile file)
     {
-        var name = file.Stem.Split('/')[0];
+        var name = NameOf(file);
         foreach (var root in Reader.Open(file))
         {
             if (MasterCatalog.Sets.TryGetValue(name, out var recordType))

@@ -10,6 +10,27 @@ public class EventBackBase : Component
     protected int m_eventId;
     protected int m_chapterId;
 
+    /// <summary>The background of an event's quest page, a template where the event has a panel and else a picture.</summary>
+    public static string BackgroundPathOf(string resourceId) => $"Event/{resourceId}/event_back";
+
+    /// <summary>
+    /// The template of the panel that an event of the page's own layout has by its kind, or, for a plain one, by the
+    /// exchange shop that it or its sub story names; null where the background is only a picture.
+    /// </summary>
+    public static string? TemplateKeyOf(cEventData row, int shopId) =>
+        row.layout != eEventLayout.Default
+            ? null
+            : row.event_type switch
+            {
+                EventCategory.EnhanceCharaEvent => EventBackCharacterEnhance.TemplateKey,
+                EventCategory.CharacterGrowthEvent => EventBackCharacterGrowth.TemplateKey,
+                EventCategory.CharaUnwishEvent => EventBackCharaUnWish.TemplateKey,
+                EventCategory.BoxGachaEvent => EventBackBoxGacha.TemplateKey,
+                EventCategory.EveryonesKillEvent => EventBackEveryonesKill.TemplateKey,
+                EventCategory.None when shopId != 0 => EventBackMoveShop.TemplateKey,
+                _ => null,
+            };
+
     /// <summary>Null for a panel that is ready as soon as it has been set up.</summary>
     public RoutineRunner? SetupAsyncRunner { get; private set; }
 

@@ -65,8 +65,11 @@ public class EventBackBoxGacha : EventBackBase
         BoxGachaView.Open(m_boxGachaId, null, BoxPageOrder, WindowPageController.ParentType.TopPopup);
     }
 
-    [Template("Event/lantern_box/event_back")]
-    private static SceneObject LanternBoxTemplate([FromPack("Event/lantern_box/event_back.png")] Sprite back) =>
+    /// <summary>The template of a box draw event's panel, which the content lists under each such event's background.</summary>
+    public const string TemplateKey = "Event/Panel/BoxGacha";
+
+    [Template(TemplateKey)]
+    private static SceneObject LanternBoxTemplate(Sprite back) =>
         Make<EventBackBoxGacha>(panel =>
             Stack(
                     ScreenPicture(back),

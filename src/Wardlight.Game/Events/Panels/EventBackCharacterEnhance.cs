@@ -86,8 +86,11 @@ public class EventBackCharacterEnhance : EventBackBase
 
     public void SetText(string text) => m_text.Text = text;
 
-    [Template("Event/sealed/event_back")]
-    private static SceneObject SealedTemplate([FromPack("Event/sealed/event_back.png")] Sprite back) =>
+    /// <summary>The template of a sealed warden's panel, which the content lists under each such event's background.</summary>
+    public const string TemplateKey = "Event/Panel/CharacterEnhance";
+
+    [Template(TemplateKey)]
+    private static SceneObject SealedTemplate(Sprite back) =>
         Make<EventBackCharacterEnhance>(panel =>
             Stack(
                     ScreenPicture(back),

@@ -120,8 +120,11 @@ public class EventBackEveryonesKill : EventBackBase
         m_ownerPage?.RefreshQuestList();
     }
 
-    [Template("Event/subdue/event_back")]
-    private static SceneObject SubdueTemplate([FromPack("Event/subdue/event_back.png")] Sprite back) =>
+    /// <summary>The template of a shared-kill event's panel, which the content lists under each such event's background.</summary>
+    public const string TemplateKey = "Event/Panel/EveryonesKill";
+
+    [Template(TemplateKey)]
+    private static SceneObject SubdueTemplate(Sprite back) =>
         Make<EventBackEveryonesKill>(panel =>
             Stack(
                     ScreenPicture(back),

@@ -70,8 +70,11 @@ public class EventBackCharacterGrowth : EventBackBase
             }
         );
 
-    [Template("Event/growth/event_back")]
-    private static SceneObject GrowthTemplate([FromPack("Event/growth/event_back.png")] Sprite back) =>
+    /// <summary>The template of a growth event's panel, which the content lists under each such event's background.</summary>
+    public const string TemplateKey = "Event/Panel/CharacterGrowth";
+
+    [Template(TemplateKey)]
+    private static SceneObject GrowthTemplate(Sprite back) =>
         Make<EventBackCharacterGrowth>(panel =>
             Stack(
                     ScreenPicture(back),
@@ -145,8 +148,11 @@ public class EventBackCharaUnWish : EventBackBase
     /// <summary>For the panel's button.</summary>
     public void OnOpenQuestDetail() => m_ownerPage?.OpenDetail(0);
 
-    [Template("Event/unwish/event_back")]
-    private static SceneObject UnwishTemplate([FromPack("Event/unwish/event_back.png")] Sprite back) =>
+    /// <summary>The template of a wish event's panel, which the content lists under each such event's background.</summary>
+    public const string TemplateKey = "Event/Panel/CharaUnwish";
+
+    [Template(TemplateKey)]
+    private static SceneObject UnwishTemplate(Sprite back) =>
         Make<EventBackCharaUnWish>(panel =>
             Stack(
                     ScreenPicture(back),

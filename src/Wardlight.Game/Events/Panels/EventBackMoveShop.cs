@@ -62,9 +62,14 @@ public class EventBackMoveShop : EventBackBase
             WindowPurchaseBase.PurchaseWindowType.BasicPage
         );
 
-    /// <summary>The harvest festival, played again as a sub story, keeps its exchange open beside its quests.</summary>
-    [Template("Event/harvest/event_back")]
-    private static SceneObject HarvestTemplate([FromPack("Event/harvest/event_back.png")] Sprite back) => Compose(back);
+    /// <summary>
+    /// The template of the panel of a plain quest event with an exchange shop, such as one played again as a sub story,
+    /// which the content lists under each such event's background.
+    /// </summary>
+    public const string TemplateKey = "Event/Panel/MoveShop";
+
+    [Template(TemplateKey)]
+    private static SceneObject ShopTemplate(Sprite back) => Compose(back);
 
     /// <summary>The panel on a background, as an event with an exchange shop places it.</summary>
     private static SceneObject Compose(Sprite back) =>

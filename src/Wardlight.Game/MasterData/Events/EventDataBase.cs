@@ -80,5 +80,7 @@ public sealed partial class EventDataBase : Singleton<EventDataBase>
 
     /// <summary>A sub story's shop takes the place of its event's.</summary>
     public int? GetEventShopId(int eventId) =>
-        m_subStoryDataTable.GetDataFromEvent(eventId)?.shop_id ?? GetEventData(eventId)?.shop_id;
+        GetEventData(eventId) is { } row
+            ? m_subStoryDataTable.ShopOf(row)
+            : m_subStoryDataTable.GetDataFromEvent(eventId)?.shop_id;
 }

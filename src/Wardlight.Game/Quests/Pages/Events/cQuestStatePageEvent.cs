@@ -160,9 +160,11 @@ public partial class cQuestStatePageEvent : cQuestStatePageBase
     /// <summary>An event's background is its template when it has one, and otherwise its picture.</summary>
     private IEnumerator PlaceBackground(cEventData row)
     {
-        var path = GeneralResourceLoader.Instance.GetResourceChangePath($"Event/{row.resource_id}/event_back");
+        var path = GeneralResourceLoader.Instance.GetResourceChangePath(
+            EventBackBase.BackgroundPathOf(row.resource_id)
+        );
         Log.Info(path);
-        if (World.Current.Templates.Find(path) == null)
+        if (EventBackBase.TemplateKeyOf(row, EventDataBase.Instance.GetEventShopId(row.id) ?? 0) is null)
         {
             m_backPicture.LoadStockOfImageSprite($"{path}.png");
             yield break;
