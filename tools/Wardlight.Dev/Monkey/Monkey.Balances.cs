@@ -1,6 +1,7 @@
 namespace Wardlight.Dev;
 
-// What the client holds against what the server keeps: wallets, items, stamina, units and their growth, and boms.
+// What the client holds against what the server keeps: wallets, items, equipment and sub-skills in stock, stamina, units
+// and their growth, and boms.
 public sealed partial class Monkey
 {
     private const string StaminaRid = "wallet.instant.stamina";
@@ -31,6 +32,23 @@ public sealed partial class Monkey
                 DataBaseManager
                     .Table<cItemTemplateTable>()
                     .table.Select(row => (rid: row.item_id, Client: wallets.GetValue(row.item_id)))
+            )
+            .Concat(
+                DataBaseManager
+                    .Table<cEquipmentTable>()
+                    .table.Select(row =>
+                        (rid: row.item_id, Client: EquipmentManager.Instance.GetPossessCount(row.item_id))
+                    )
+            )
+            .Concat(
+                DataBaseManager
+                    .Table<cAttachAbilityDataTable>()
+                    .table.Select(row =>
+                        (
+                            rid: AbilityDataBase.Instance.GetRid(row.id),
+                            Client: AbilityDataBase.Instance.GetPossessCount(row.id)
+                        )
+                    )
             );
         foreach (var (rid, client) in rids)
             if (client != server.Balances.GetValueOrDefault(rid))
