@@ -4,7 +4,7 @@ namespace Wardlight.Journeys;
 public sealed class DriverTests
 {
     [Theory]
-    [InlineData("tap 第20の灯", "is not on the screen")]
+    [InlineData("tap 第99の灯", "is not on the screen")]
     [InlineData("expect 明かりがともりました", "is not on the screen")]
     [InlineData("expect-gone List", "still on the screen")]
     [InlineData("type あ", "No text field")]
@@ -23,6 +23,16 @@ public sealed class DriverTests
         Assert.Equal(2, result.Steps);
         Assert.StartsWith($"test:3: {line}", result.Failure);
         Assert.Contains(reason, result.Failure);
+    }
+
+    [Fact]
+    public void A_row_scrolled_out_of_its_lists_view_is_scrolled_to_and_tapped()
+    {
+        using var driver = new Driver(finishedAccount: true) { Patience = 1 };
+
+        var result = new Script("test", "show engine/input\ntap 第20の灯\nexpect 20番を選びました").Run(driver);
+
+        Assert.Null(result.Failure);
     }
 
     [Fact]

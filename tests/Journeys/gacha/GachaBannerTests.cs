@@ -48,8 +48,11 @@ public sealed class GachaBannerTests : IDisposable
         Assert.StartsWith("'ガチャ' is in the titles of more than one banner: pickup_snow, standard", several);
     }
 
-    [Fact]
-    public void A_banner_below_the_rows_view_is_scrolled_to_before_it_is_tapped()
+    /// <param name="line">As a script says it: by the banner, or by a plain tap of its name.</param>
+    [Theory]
+    [InlineData("banner daily")]
+    [InlineData("tap GachaBanner_daily")]
+    public void A_banner_below_the_rows_view_is_scrolled_to_before_it_is_tapped(string line)
     {
         OpenGacha();
         var row = Scenes.FindObject("Banners")!.Require<ScrollView>();
@@ -61,9 +64,9 @@ public sealed class GachaBannerTests : IDisposable
         _driver.Step(2);
         Assert.False(_driver.Sees(daily.Name));
 
-        _driver.ShowBanner("daily");
+        Assert.Null(new Script("test", line).Run(_driver, startsGame: false).Failure);
 
-        Assert.Equal("daily", Shown);
+        _driver.WaitUntil(() => Shown == "daily", () => "The daily banner's page did not open.");
         Assert.NotEqual(Vector2.Zero, row.Content.AnchoredPosition);
     }
 

@@ -1,7 +1,8 @@
 namespace Wardlight.Dev;
 
 // A target is a visible text, an object's name or the end of its path, or "x,y" as in a picture of the
-// screen: reference pixels from the top left. "#2" after a text or a name picks the second match.
+// screen: reference pixels from the top left. "#2" after a text or a name picks the second match. A target that is
+// tapped, pressed or wheeled over is scrolled to if it lies in a list out of the list's view.
 public sealed partial class Driver
 {
     private const int FramesToSettle = 12;
@@ -162,10 +163,35 @@ public sealed partial class Driver
         return point;
     }
 
+    /// <summary>
+    /// A target that lies in a list, scrolled out of its view, is scrolled to once, as a player would look for it. A
+    /// list that the wheel does not move, such as a carousel that turns by itself, is waited for instead.
+    /// </summary>
     private Vector2 WaitForReach(string target)
     {
         Vector2? point = null;
-        WaitUntil(() => (point = Sight.Reach(target)) is not null, () => Sight.WhyOutOfReach(target));
+        var (hasScrolled, scrolling) = (false, "");
+        WaitUntil(
+            () =>
+            {
+                point = Sight.Reach(target);
+                if (point is null && !hasScrolled && Sight.Find(target) is [] && Sight.ScrolledAway(target) is { } away)
+                {
+                    hasScrolled = true;
+                    try
+                    {
+                        ScrollIntoView(away, $"'{target}'");
+                    }
+                    catch (DriverException failure)
+                    {
+                        scrolling = $" {failure.Message}";
+                    }
+                    point = Sight.Reach(target);
+                }
+                return point is not null;
+            },
+            () => Sight.WhyOutOfReach(target) + scrolling
+        );
         return point!.Value;
     }
 }

@@ -38,6 +38,19 @@ internal static partial class Sight
         return exact.Count > 0 ? exact : objects.FindAll(o => TextOf(o)?.Contains(target) == true && IsShown(o));
     }
 
+    /// <summary>
+    /// An object that the target names by its exact text or name, in a list that is shown but scrolled so that the
+    /// object is not; null if there is none.
+    /// </summary>
+    public static SceneObject? ScrolledAway(string target) =>
+        ActiveObjects()
+            .FirstOrDefault(found =>
+                (TextOf(found) == target || EndsPath(found, target))
+                && found.GetInParents<ScrollView>() is { } list
+                && IsShown(list.Object)
+                && !IsShown(found)
+            );
+
     /// <summary>Whether an active object has this name, shown or not, such as a row scrolled out of its list's view.</summary>
     public static bool Holds(string name) => ActiveObjects().Any(found => found.Name == name);
 
