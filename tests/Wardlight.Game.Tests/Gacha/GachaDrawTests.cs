@@ -113,6 +113,39 @@ public sealed class GachaDrawTests : OfflineTest
     }
 
     [Fact]
+    public void Extras_of_equipment_sub_skills_and_tickets_start_from_what_is_held_of_each()
+    {
+        var gacha = Gacha("gacha.standard.ten");
+        GachaDataBase.Instance.GetExtraPrizeData(gacha.ExPrizeGroupId)!.prizes =
+        [
+            Extra("item", "item.equip.8", 1),
+            Extra("equip", "9", 2),
+            Extra("attachable", "2", 1),
+            Extra("ticket", "gacha_standard", 1),
+            Extra("item", "item.equip.8", 1),
+        ];
+        var sync = new ResponseDataSynchronizer();
+        sync.SyncEquipments([
+            new PlayerEquipment { equipmentId = "item.equip.8", count = 2 },
+            new PlayerEquipment { equipmentId = "item.equip.9", count = 1 },
+        ]);
+        sync.SyncSubSkills([new PlayerSubSkill { subSkillId = 2, count = 4 }]);
+        sync.SyncWallets([new PlayerWallet("wallet.ticket.gacha_standard", 3)]);
+
+        var popup = Confirm(gacha, 10);
+        Assert.Equal(
+            "月銀の剣 2>4 月銀の弓 1>3 体力の心得 初級 4>5 召喚券 3>4 スタンプ 0>1",
+            string.Join(
+                ' ',
+                popup
+                    .m_extraContent.GetAllInChildren<CostViewDiv>()
+                    .Where(line => line.Object.ActiveSelf)
+                    .Select(line => $"{line.m_name!.Text} {line.m_before!.Text}>{line.m_after!.Text}")
+            )
+        );
+    }
+
+    [Fact]
     public void The_page_shows_the_bonus_item_as_held_and_anew_with_the_wallets()
     {
         const string silver = "item.material.moonsilver";

@@ -106,6 +106,23 @@ public class WalletTests : StateRig
         Assert.False(cWalletManager.IsMatchRid(rid + "0", category, name));
     }
 
+    [Theory]
+    [InlineData("wallet.point.gold", "point.gold", true)]
+    [InlineData("wallet.point.gold", "wallet.point.gold", true)]
+    [InlineData("wallet.point.gold", "point.stone", false)]
+    [InlineData("unit.card.5", "unit.5", true)]
+    [InlineData("item.equip.301", "item.equip.301", true)]
+    [InlineData("item.equip.301", "equip.301", true)]
+    // An item is named by its whole id, never by its last parts.
+    [InlineData("item.material.ore", "item.material.ore", true)]
+    [InlineData("material.ore", "item.material.ore", false)]
+    [InlineData("item.material.ore", "item.material.glass", false)]
+    public void A_holding_matches_a_reward_that_names_it_in_any_of_its_forms(
+        string held,
+        string reward,
+        bool matches
+    ) => Assert.Equal(matches, cWalletManager.IsMatchRewardRid(held, reward));
+
     [Fact]
     public void Icons_keep_the_whole_name_of_what_they_show()
     {
