@@ -11,6 +11,8 @@ public sealed class DataBaseManager : SceneSingleton<DataBaseManager>
         set => set,
         _ => new List<cCharacterBase>()
     );
+    private readonly IReadOnlyList<string> m_preloadDataNameListBeforeTitle = MasterCatalog.BeforeTitle;
+    private readonly IReadOnlyList<string> m_preloadDataNameList = MasterCatalog.Preloaded;
 
     /// <summary>
     /// A loaded table, or an empty one in place of a missing one. Name the file only for a class that has several.
@@ -65,10 +67,10 @@ public sealed class DataBaseManager : SceneSingleton<DataBaseManager>
         callback?.Invoke(LoadFromCache<T>(dataAssetName));
     }
 
-    public IEnumerator PreloadBeforeTitle() => Reload(MasterCatalog.BeforeTitle, []);
+    public IEnumerator PreloadBeforeTitle() => Reload(m_preloadDataNameListBeforeTitle, []);
 
     public IEnumerator Preload() =>
-        Reload(MasterCatalog.Preloaded, [DATA_FOLDER_CRAD_UNIT, DATA_FOLDER_CRAD_BOM, DATA_FOLDER_CRAD_ENEMY]);
+        Reload(m_preloadDataNameList, [DATA_FOLDER_CRAD_UNIT, DATA_FOLDER_CRAD_BOM, DATA_FOLDER_CRAD_ENEMY]);
 
     public void Clear()
     {
