@@ -73,6 +73,13 @@ public sealed class ContentLintTests
         2,
         "boss level 3 has no quest 1201 below it"
     )]
+    [InlineData(
+        "BossesWithoutPictures",
+        "tables/quest_data.yaml",
+        "# A boss.\n- { id: 70400, category: BossChallenge }",
+        2,
+        "boss quest 70400 has no picture QuestBossChallenge/Thumbnail_704/picture.png"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,

@@ -1,6 +1,9 @@
 namespace Wardlight.Content;
 
-/// <summary>The shapes that the quest menu's pages count on: sub-story tabs that hold something, bosses whose levels follow on.</summary>
+/// <summary>
+/// The shapes that the quest menu's pages count on: sub-story tabs that hold something, bosses whose levels follow on
+/// and who have their pictures.
+/// </summary>
 internal static class QuestMenuChecks
 {
     [ContentCheck]
@@ -29,4 +32,12 @@ internal static class QuestMenuChecks
             where missing >= 0
             select content.ProblemAt(quest, $"boss level {quest.id % 100 + 1} has no quest {missing} below it");
     }
+
+    [ContentCheck]
+    private static IEnumerable<Problem> BossesWithoutPictures(LintContext content) =>
+        from quest in content.Master.Get<cQuestDataTable>().table
+        where quest.category == eQuestCategory.BossChallenge
+        let picture = Game.Quests.cQuestBossChallengeContentThumbnail.PicturePathOf(quest.id / 100)
+        where !content.HasAsset(picture)
+        select content.ProblemAt(quest, $"boss quest {quest.id} has no picture {picture}: paint it with a poster");
 }

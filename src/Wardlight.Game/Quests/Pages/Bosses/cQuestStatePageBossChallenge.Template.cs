@@ -132,20 +132,18 @@ public sealed partial class cQuestBossChallengeContent
 /// <summary>The pictures of the bosses, one for each level.</summary>
 public sealed partial class cQuestBossChallengeContentThumbnail
 {
-    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_00", 701, 0)]
-    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_01", 701, 1)]
-    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_02", 701, 2)]
-    [Template("QuestBossChallenge/Thumbnail_701/Thumbnail_03", 701, 3)]
-    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_00", 702, 0)]
-    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_01", 702, 1)]
-    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_02", 702, 2)]
-    [Template("QuestBossChallenge/Thumbnail_702/Thumbnail_03", 702, 3)]
-    [Template("QuestBossChallenge/Thumbnail_703/Thumbnail_00", 703, 0)]
+    /// <summary>The template behind each boss quest's picture, which the content lists under the quest's path.</summary>
+    public const string TemplateKey = "QuestBossChallenge/Thumbnail/Boss";
+
+    /// <summary>The picture of a boss, whose quests' ids are its number times 100 plus their level.</summary>
+    public static string PicturePathOf(int group) => $"QuestBossChallenge/Thumbnail_{group}/picture.png";
+
+    [Template(TemplateKey)]
     private static SceneObject Template(int group, int level) =>
         // Every level of a boss shows the same picture.
         Make<cQuestBossChallengeContentThumbnail>(thumbnail =>
         {
-            thumbnail.m_picturePath = $"QuestBossChallenge/Thumbnail_{group}/picture.png";
+            thumbnail.m_picturePath = PicturePathOf(group);
             return Stack(
                     thumbnail.m_picture = Picture(0, 0).Cover(),
                     thumbnail.m_activeObj = Empty("Lit").Cover(),
