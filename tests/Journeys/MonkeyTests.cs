@@ -457,4 +457,19 @@ public sealed class MonkeyTests
         driver.Tap("OK");
         driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not open.");
     }
+
+    [Fact]
+    public void What_the_game_logged_before_it_quit_is_counted_and_reported_once_it_has_started_again()
+    {
+        var report = new StringWriter();
+        using var monkey = LoggedIn(report);
+        Log.Error("The lantern went out.");
+        Platform.Current.Quit();
+
+        monkey.TakeStepsUntil(() => false, steps: 1);
+
+        Assert.False(Platform.Current.IsQuitting);
+        Assert.Equal(1, monkey.ErrorsAndStuck);
+        Assert.Matches("^error at step 1, .*: The log: The lantern went out.", report.ToString());
+    }
 }

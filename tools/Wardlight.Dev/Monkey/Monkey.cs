@@ -179,10 +179,20 @@ public sealed partial class Monkey : IDisposable
         AfterStart();
     }
 
+    /// <summary>
+    /// What the game met before it closed, and while it closed, counts as in any other step: the new game's log and
+    /// errors take the place of the old one's.
+    /// </summary>
     private void RestartGame()
     {
-        _driver.Restart();
-        AfterStart();
+        TakeErrors();
+        var (host, log) = ((HeadlessHost)_driver.Host, _driver.GameLog);
+        _driver.ClearWorld();
+        foreach (var error in host.TakeErrors())
+            CountError($"While the game closed: {error}");
+        foreach (var line in log.Where(line => line.Level == LogLevel.Error))
+            CountError($"While the game closed, the log: {line.Text}");
+        StartGame();
     }
 
     // Errors gather rather than throw, to be counted. Battles draw from the seed, not from the clock. Pages open over
