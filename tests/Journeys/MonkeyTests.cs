@@ -1,3 +1,4 @@
+using System.Reflection;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Events;
 using Wardlight.Game.Quests;
@@ -170,9 +171,9 @@ public sealed class MonkeyTests
         new()
         {
             { Monkey.AwakePointErrand, nameof(WindowExchangeAwakePointDetail), 1 },
-            { Monkey.ClassChangeErrand, nameof(cUnitClassChange), 2 },
+            { Monkey.ClassChangeErrand, nameof(cUnitClassChange), 3 },
             { Monkey.SaleErrand, nameof(ShopItemSaleResultDialog), 1 },
-            { Monkey.SkinErrand, nameof(ShopExchangeSkinShopWindow), 1 },
+            { Monkey.SkinErrand, nameof(ShopExchangeSkinShopWindow), 2 },
             { Monkey.SubSkillOfARarityErrand, nameof(SubSkillCombineSelectSubSkillPopup), 1 },
             { Monkey.DeckCopyErrand, nameof(cDeckViewNotPossUnitPopup), 1 },
         };
@@ -194,10 +195,105 @@ public sealed class MonkeyTests
         monkey.SetOffOn(errand);
 
         var opened = monkey.TakeStepsUntil(() => monkey.Journal.HasOpened(page), steps: 150);
-        monkey.Journal.Print(report);
-        Assert.True(opened, report.ToString());
+        Assert.True(opened, (monkey.ErrandFailure ?? $"The errand did not reach {page}.") + report);
         Assert.True(monkey.TryGoHome(), MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
         Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+    }
+
+    [Fact]
+    public void An_errand_scrolls_a_list_to_a_step_out_of_view_and_names_a_step_that_it_cannot_take()
+    {
+        var report = new StringWriter();
+        using var monkey = LoggedIn(report);
+        var driver = monkey.Driver;
+        monkey.GiveTheStart();
+        driver.Restart();
+        driver.LogIn();
+        // A sixth quest on top of chapter 1's list pushes its first quest, at the bottom, out of view.
+        AddQuest(
+            new cQuestData
+            {
+                id = 10105,
+                name = "六つめの丘",
+                category = eQuestCategory.StoryNormal,
+                chapter = 1,
+            },
+            10104
+        );
+        monkey.SetOffOn(Monkey.DeckCopyErrand);
+
+        var opened = monkey.TakeStepsUntil(() => monkey.Journal.HasOpened(nameof(cDeckViewNotPossUnitPopup)), 150);
+        Assert.True(opened, monkey.ErrandFailure ?? report.ToString());
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+
+        // A quest that the list does not hold: the errand sweeps the list to its ends and back, and tells where it stopped.
+        Assert.True(monkey.TryGoHome());
+        driver.Tap("FooterQuest");
+        driver.Tap("メインクエスト");
+        driver.Tap("第1章 たそがれの草原");
+        monkey.SetOffOn(["第1章 たそがれの草原", "七つめの丘", "クリア編成"]);
+        monkey.TakeStepsUntil(() => monkey.ErrandFailure is not null, 60);
+        Assert.Contains(
+            "could not take its step 2, '七つめの丘': it is not on the screen, nor in a list on it",
+            monkey.ErrandFailure
+        );
+        Assert.Contains("六つめの丘", monkey.ErrandFailure);
+    }
+
+    /// <summary>Adds a quest after another, of its chapter, that the game alone knows of.</summary>
+    internal static void AddQuest(cQuestData quest, int after)
+    {
+        var quests = DataBaseManager.Table<cQuestDataTable>();
+        var before = quests.GetData(after)!;
+        (quest.needQuestIndex, quest.mapDataIndex, quest.recommendLevel, quest.mana) = (
+            after,
+            before.mapDataIndex,
+            before.recommendLevel,
+            before.mana
+        );
+        quest.Prepare();
+        var grown = new cQuestDataTable { table = [.. quests.table, quest] };
+        DataBaseManager.Install(grown);
+        typeof(QuestDataBase)
+            .GetField("m_QuestDatabase", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(QuestDataBase.Instance, grown);
+    }
+
+    [Fact]
+    public void A_tap_on_a_list_presses_none_of_the_words_that_its_rows_carry()
+    {
+        using var monkey = LoggedIn(TextWriter.Null);
+        var driver = monkey.Driver;
+        monkey.GiveTheStart();
+        driver.Restart();
+        driver.LogIn();
+        const string Sixth = "六つめの丘";
+        AddQuest(
+            new cQuestData
+            {
+                id = 10105,
+                name = Sixth,
+                category = eQuestCategory.StoryNormal,
+                chapter = 1,
+            },
+            10104
+        );
+        driver.Tap("FooterQuest");
+        driver.Tap("メインクエスト");
+        driver.Tap("第1章 たそがれの草原");
+        // The quest's row, and the list of the rows, which takes a drag now that they do not fit.
+        var row = EventSystem.FindHandler<IPointerHandler>(driver.Expect(Sixth))!;
+        var list = EventSystem.FindHandler<IPointerHandler>(row.Parent)!;
+        monkey.SetOffOn(["FooterQuest", "メインクエスト", Sixth]);
+
+        Assert.False(Monkey.Names(list, Sixth));
+        monkey.PressOnErrand(list, Sight.Reach(list)!.Value);
+        Assert.False(monkey.HasPressed(Sixth));
+        // The tap landed on a row, whose quest's details are closed again.
+        driver.Tap("cQuestMapDetail/WindowBase/CloseButton");
+        driver.WaitUntil(() => Sight.Reach(row) is not null, () => Sight.WhyOutOfReach(Sixth));
+        monkey.PressOnErrand(row, Sight.Reach(row)!.Value);
+        Assert.True(monkey.HasPressed(Sixth));
     }
 
     [Fact]

@@ -517,6 +517,8 @@ public sealed partial class Monkey
         errand = Errands.FirstOrDefault(known => known.SequenceEqual(errand)) ?? errand;
         (_errand, _errandUntil) = (errand, _step + LengthOf(errand));
         _errandPressed.Clear();
+        (_sweep, ErrandFailure) = (null, null);
+        _swept.Clear();
     }
 
     /// <summary>
@@ -540,13 +542,28 @@ public sealed partial class Monkey
             _driver.Wait(2);
             return true;
         }
-        if (Pick(usable, prefer: Ahead()) is not { } next)
+        var ahead = Ahead();
+        if (NextStep(ahead) is { } step && ScrollTowards(step, usable))
+            return true;
+        if (Pick(usable, prefer: ahead) is not { } next)
             return false;
-        _errandPressed.Add(Array.FindIndex(_errand, word => Names(next.Target, word)));
-        _driver.Tap(Driver.PointAt(next.Point));
-        _driver.Step(2);
+        PressOnErrand(next.Target, next.Point);
         return true;
     }
+
+    /// <summary>Taps a target, counting the words of the errand that it carries as pressed.</summary>
+    internal void PressOnErrand(SceneObject target, Vector2 point)
+    {
+        var pressed = Array.FindIndex(_errand, word => Names(target, word));
+        _errandPressed.Add(pressed);
+        if (pressed >= 0)
+            ErrandFailure = null;
+        _driver.Tap(Driver.PointAt(point));
+        _driver.Step(2);
+    }
+
+    /// <summary>Whether the errand has pressed a target that carries this word of it.</summary>
+    internal bool HasPressed(string word) => _errandPressed.Contains(Array.IndexOf(_errand, word));
 
     /// <summary>
     /// What the errand prefers from here. On its way to a battle, or deep into one part of the game, a footer's button

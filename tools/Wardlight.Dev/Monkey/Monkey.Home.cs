@@ -155,6 +155,22 @@ public sealed partial class Monkey
         return false;
     }
 
-    private static bool Names(SceneObject target, string word) =>
-        target.Name == word || target.GetAllInChildren<Label>().Exists(label => label.PlainText == word);
+    /// <summary>
+    /// Whether the target is named so or carries the text. A text is carried by the innermost thing that could take the
+    /// pointer and holds it, even one switched off as a chosen tab is: a list carries none of its rows' words, nor a row
+    /// the words of a button on it.
+    /// </summary>
+    internal static bool Names(SceneObject target, string word) =>
+        target.Name == word
+        || target
+            .GetAllInChildren<Label>()
+            .Exists(label => label.PlainText == word && HolderOf(label.Object) == target);
+
+    private static SceneObject? HolderOf(SceneObject part)
+    {
+        for (SceneObject? holder = part; holder is not null; holder = holder.Parent)
+            if (holder.Components.Any(component => component is IPointerHandler))
+                return holder;
+        return null;
+    }
 }

@@ -79,6 +79,34 @@ internal static partial class Sight
             ]
             : [];
 
+    /// <summary>
+    /// The lists of things to tap on the screen that hold more than they show and that the pointer reaches, innermost
+    /// first, each with a point over it for the wheel. A text that scrolls is no list.
+    /// </summary>
+    public static List<(ScrollView List, Vector2 Point)> Lists() =>
+        [
+            .. ActiveObjects()
+                .Select(found => found.Get<ScrollView>())
+                .OfType<ScrollView>()
+                .Where(list =>
+                    list.IsRunning
+                    && list.Content.IsAlive()
+                    && Overflows(list)
+                    && list.Content.Object.Children.Count(row => Subtree(row).Any(TakesPointer)) > 1
+                )
+                .Select(list => (List: list, Point: Reach(list.Object)))
+                .Where(found => found.Point is not null)
+                .Select(found => (found.List, found.Point!.Value))
+                .Reverse(),
+        ];
+
+    private static bool Overflows(ScrollView list)
+    {
+        var content = list.Content.Size * list.Content.Object.LocalScale.XY();
+        var view = list.Viewport.Size;
+        return (list.Vertical && content.Y > view.Y + 1) || (list.Horizontal && content.X > view.X + 1);
+    }
+
     public static string WhyOutOfReach(string target)
     {
         if (Find(target) is not [var found, ..])
