@@ -1,6 +1,9 @@
 namespace Wardlight.Dev;
 
-/// <summary>What a battle costs: a crowded frame, how that grows with the crowd, and a whole quest.</summary>
+/// <summary>
+/// What a battle costs: a crowded step, how that grows with the crowd, and a whole quest. The step and the quest are
+/// measured against the reference workload, which runs after each step and between the bot's turns, by processor time.
+/// </summary>
 internal sealed class BattleBenchmark : Benchmark
 {
     private const int WarmUpCrowds = 3;
@@ -21,27 +24,37 @@ internal sealed class BattleBenchmark : Benchmark
 
     public override IReadOnlyList<Figure> Measure()
     {
+        var reference = new ReferenceWorkload();
         // For nothing, so that the code has been compiled in its final form. The runtime recompiles hot code in the
         // background, in two rounds, for a while after it first runs: after only one crowd, the measured one would
         // catch that recompilation, and its slowest steps would swing by half a millisecond from run to run.
         for (var i = 0; i < WarmUpCrowds; i++)
-            MeasureSteps(enemies: 100);
-        var (steps, growths) = (new List<double>(), new List<double>());
+            MeasureSteps(enemies: 100, reference);
+        var (steps, references, growths) = (new List<Timing>(), new List<Timing>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
         {
-            var (crowd, horde) = (MeasureSteps(enemies: 100), MeasureSteps(enemies: 400));
-            steps.AddRange(crowd.Select(step => step.Wall));
-            growths.Add(
-                Median(horde.ConvertAll(step => step.Processor)) / Median(crowd.ConvertAll(step => step.Processor))
-            );
+            var (crowd, horde) = (MeasureSteps(enemies: 100, reference), MeasureSteps(enemies: 400, reference));
+            steps.AddRange(crowd.Steps);
+            references.AddRange(crowd.References);
+            growths.Add(Median(Processor(horde.Steps)) / Median(Processor(crowd.Steps)));
         }
+        var (questFrameMs, questRatio) = MeasureQuest(reference);
         return
         [
-            new("step_p99_ms", steps.Order().ElementAt(steps.Count * 99 / 100), Limit: 2),
+            new("step_ms", Median(Wall(steps))),
+            new("step_p99_ms", Percentile99(Wall(steps))),
+            new("reference_ms", Median(Wall(references))),
+            new("step_ratio", ProcessorRatio(steps, references), Limit: 1.3),
+            new("step_p99_ratio", Percentile99(Processor(steps)) / Percentile99(Processor(references)), Limit: 2.5),
             new("growth", Median(growths), Limit: 5),
-            new("realtime", MeasureRealtime(), Least: 100),
+            new("realtime", 1000.0 / Global.FrameRate / questFrameMs),
+            new("quest_frame_ratio", questRatio, Limit: 0.28),
         ];
     }
+
+    private static List<double> Wall(List<Timing> timings) => timings.ConvertAll(timing => timing.Wall);
+
+    private static List<double> Processor(List<Timing> timings) => timings.ConvertAll(timing => timing.Processor);
 
     /// <summary>
     /// Twelve units, with missiles, auras and ailments, against a crowd that comes down the whole road. Nobody can die.
@@ -71,26 +84,35 @@ internal sealed class BattleBenchmark : Benchmark
         return battle.Enemies.Count >= enemies ? battle : throw new DriverException("The crowd has thinned out.");
     }
 
-    /// <summary>Each step's length, and the processor time that this thread spent on it.</summary>
-    private static List<(double Wall, double Processor)> MeasureSteps(int enemies)
+    /// <summary>Each step of a crowd, and the reference workload run after it.</summary>
+    private static (List<Timing> Steps, List<Timing> References) MeasureSteps(int enemies, ReferenceWorkload reference)
     {
         using var battle = StartCrowd(enemies);
-        var steps = new List<(double, double)>(Frames);
-        for (var i = 0; i < Frames; i++)
-        {
-            var processor = 0.0;
-            var wall = Milliseconds(() => processor = ProcessorMilliseconds(battle.Driver.Host.Step));
-            steps.Add((wall, processor));
-        }
-        return steps;
+        return InTurns(Frames, battle.Driver.Host.Step, () => reference.Run());
     }
 
-    private static double MeasureRealtime()
+    /// <summary>
+    /// An ordinary quest that the bot plays to its end: the length of its average frame, the bot's turns included, and
+    /// the processor time of the whole quest over that of the reference workload, run between the bot's turns, as
+    /// many times as the quest has turns.
+    /// </summary>
+    private static (double FrameMs, double Ratio) MeasureQuest(ReferenceWorkload reference)
     {
         using var battle = BattleVerb.PlanFor(OrdinaryQuest, seed: 1).Start();
         battle.KeepsFrames = false;
         var bot = new BattleBot(battle, seed: 1);
-        var spent = Milliseconds(() => bot.PlayToEnd());
-        return 1000.0 * battle.Frame / Global.FrameRate / spent;
+        var references = new List<Timing>();
+        var quest = Timed(() =>
+            bot.PlayToEnd(givesUp: () =>
+            {
+                references.Add(Timed(() => reference.Run()));
+                return false;
+            })
+        );
+        var (wall, processor) = (
+            quest.Wall - references.Sum(run => run.Wall),
+            quest.Processor - references.Sum(run => run.Processor)
+        );
+        return (wall / battle.Frame, processor / battle.Frame / Median(Processor(references)));
     }
 }

@@ -12,7 +12,11 @@ internal static class BenchVerb
             Description = "Only the benchmarks whose class names hold this text.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("bench", "Measure speed and memory; fails when a figure is over its limit.")
+        var command = new Command(
+            "bench",
+            "Measure speed and memory; fails when a figure is outside its limits. A limit on speed is on a ratio to a "
+                + "reference measured in the same run, so that it holds on a slow machine and a fast one alike."
+        )
         {
             filter,
         };

@@ -6,7 +6,11 @@ namespace Wardlight.Dev;
 /// <param name="Least">And when it is below this.</param>
 public sealed record Figure(string Name, double Value, double Limit = double.PositiveInfinity, double Least = 0);
 
-/// <summary>Measures a few related figures. ./dev bench runs every class derived from this, one at a time.</summary>
+/// <summary>
+/// Measures a few related figures. ./dev bench runs every class derived from this, one at a time. A figure that has
+/// a limit and depends on the machine's speed is a ratio to a reference that the same run measures beside it, so that
+/// the limit holds on a slow machine and a fast one alike; the times themselves are given too, to be read.
+/// </summary>
 public abstract class Benchmark
 {
     public abstract IReadOnlyList<Figure> Measure();
@@ -26,5 +30,42 @@ public abstract class Benchmark
         return ThreadClock.Now() - start;
     }
 
+    /// <summary>How long some work took, and the processor time that this thread spent on it, in milliseconds.</summary>
+    protected readonly record struct Timing(double Wall, double Processor);
+
+    protected static Timing Timed(Action work)
+    {
+        var (start, processor) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
+        work();
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Now() - processor);
+    }
+
+    /// <summary>
+    /// Times the subject and the reference in turns, so that whatever else the machine is doing meanwhile meets both
+    /// alike.
+    /// </summary>
+    protected static (List<Timing> Subject, List<Timing> Reference) InTurns(int times, Action subject, Action reference)
+    {
+        var (subjects, references) = (new List<Timing>(times), new List<Timing>(times));
+        for (var i = 0; i < times; i++)
+        {
+            subjects.Add(Timed(subject));
+            references.Add(Timed(reference));
+        }
+        return (subjects, references);
+    }
+
+    /// <summary>
+    /// The median of the ratios of the processor time of each subject to that of the reference timed beside it. A busy
+    /// machine keeps a thread waiting for a core, which lengthens its time on the clock, and the more so the more of the
+    /// work other threads do; it hardly changes the processor time that the thread itself spends.
+    /// </summary>
+    protected static double ProcessorRatio(IReadOnlyList<Timing> subjects, IReadOnlyList<Timing> references) =>
+        Median([.. subjects.Zip(references, (subject, reference) => subject.Processor / reference.Processor)]);
+
     protected static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
+
+    /// <summary>The value below which 99 in 100 of the samples lie.</summary>
+    protected static double Percentile99(IReadOnlyCollection<double> samples) =>
+        samples.Order().ElementAt(samples.Count * 99 / 100);
 }

@@ -56,6 +56,22 @@ internal sealed class BusyScene
         }
     }
 
+    /// <summary>
+    /// The same picture drawn by bare Skia calls into the window and shown, to the end of its drawing. The frame benches
+    /// take it as the reference that a frame is measured against: it spends its time as a frame does, on the drawing and
+    /// the processor, and none of it in the engine or the game.
+    /// </summary>
+    public void DrawBare(GameWindow window)
+    {
+        var canvas = window.BeginPicture()!;
+        var saved = canvas.Save();
+        canvas.Translate(window.Picture.Location);
+        canvas.Scale((float)window.Picture.Height / Screen.ReferenceHeight);
+        DrawBare(canvas);
+        canvas.RestoreToCount(saved);
+        window.ShowPicture(finish: true);
+    }
+
     /// <summary>The same picture, in reference pixels from the top left.</summary>
     public void DrawBare(SKCanvas canvas)
     {

@@ -7,7 +7,8 @@ namespace Wardlight.Dev;
 /// The slowest first opening of any page in a process that nothing else has used. Monkeys play fresh games in child
 /// processes, each with a seed and a first errand of its own, so that between them they open every page that a
 /// player can reach; each times every kind of page from the input that asks for it until it shows, the first time
-/// that kind opens. The figure is the slowest of them all.
+/// that kind opens. The figure is the slowest of them all; its limit is on the slowest by processor time, over that of
+/// the reference workload, run meanwhile.
 /// </summary>
 internal sealed class FirstOpenBenchmark : Benchmark
 {
@@ -20,6 +21,9 @@ internal sealed class FirstOpenBenchmark : Benchmark
     /// <summary>At most this many play at once, so that they leave each other, and the machine, cores to spare.</summary>
     private const int MostAtOnce = 4;
     private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(20);
+
+    /// <summary>How long the reference workload rests between its runs, so that it adds little to the load.</summary>
+    private static readonly TimeSpan ReferencePause = TimeSpan.FromMilliseconds(50);
 
     /// <summary>The slowest openings named with the monkey that met them, to be played again.</summary>
     private const int SlowestNamed = 10;
@@ -34,11 +38,13 @@ internal sealed class FirstOpenBenchmark : Benchmark
             .Select(run => new MonkeyRun(run + 1, run * Monkey.ErrandCount / Runs, run >= Runs - RunsWithFaults))
             .ToList();
         var outputs = new List<string>[Runs];
-        Parallel.For(
-            0,
-            Runs,
-            new ParallelOptions { MaxDegreeOfParallelism = atOnce },
-            run => outputs[run] = Play(monkeys[run])
+        var references = TimeReferenceMeanwhile(() =>
+            Parallel.For(
+                0,
+                Runs,
+                new ParallelOptions { MaxDegreeOfParallelism = atOnce },
+                run => outputs[run] = Play(monkeys[run])
+            )
         );
         var played = monkeys.Zip(outputs).ToList();
         var first = Slowest(played, MonkeyJournal.FirstOpeningsLine);
@@ -68,7 +74,45 @@ internal sealed class FirstOpenBenchmark : Benchmark
             .ToLookup(MonkeyJournal.OutOfReach.ContainsKey);
         Console.WriteLine($"not reached, {unopened[false].Count()}: {string.Join(", ", unopened[false])}");
         Console.WriteLine($"out of reach, {unopened[true].Count()}: {string.Join(", ", unopened[true])}");
-        return [new("first_open_ms", first.Count > 0 ? first[0].Ms : double.NaN, Limit: 100)];
+        var slowestByProcessor = byProcessor.Count > 0 ? byProcessor[0].Ms : double.NaN;
+        return
+        [
+            new("first_open_ms", first.Count > 0 ? first[0].Ms : double.NaN),
+            new("first_open_cpu_ms", slowestByProcessor),
+            new("first_open_ratio", slowestByProcessor / Median(references), Limit: 200),
+        ];
+    }
+
+    /// <summary>
+    /// The processor time of the reference workload, run now and then on a thread of its own while the monkeys play,
+    /// so that it meets the load that they and the machine's other work make. A first opening is measured against it
+    /// by its processor time, which, unlike its length, does not count the time that a busy machine kept it waiting for
+    /// a core.
+    /// </summary>
+    private static List<double> TimeReferenceMeanwhile(Action play)
+    {
+        List<double> times = [];
+        using var isOver = new ManualResetEventSlim();
+        var timer = new Thread(() =>
+        {
+            var reference = new ReferenceWorkload();
+            do times.Add(ProcessorMilliseconds(() => reference.Run()));
+            while (!isOver.Wait(ReferencePause));
+        })
+        {
+            IsBackground = true,
+        };
+        timer.Start();
+        try
+        {
+            play();
+        }
+        finally
+        {
+            isOver.Set();
+            timer.Join();
+        }
+        return times;
     }
 
     /// <summary>A fresh monkey's whole output, once it has played its way through.</summary>

@@ -17,27 +17,17 @@ internal sealed class FrameBenchmark : Benchmark
         var scene = new BusyScene();
         scene.Build();
 
-        // In turns, so that whatever else the machine is doing slows both alike.
-        List<double> engine = [],
-            bare = [];
-        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
-        {
-            engine.Add(Milliseconds(host.Step));
-            bare.Add(Milliseconds(() => DrawBare(window, scene)));
-        }
-        var (engineMs, bareMs) = (Median(engine[WarmUpFrames..]), Median(bare[WarmUpFrames..]));
-        return [new("frame_ms", engineMs), new("frame_ratio", engineMs / bareMs, Limit: 1.5)];
-    }
-
-    private static void DrawBare(GameWindow window, BusyScene scene)
-    {
-        var canvas = window.BeginPicture()!;
-        var saved = canvas.Save();
-        canvas.Translate(window.Picture.Location);
-        canvas.Scale((float)window.Picture.Height / Screen.ReferenceHeight);
-        scene.DrawBare(canvas);
-        canvas.RestoreToCount(saved);
-        window.ShowPicture(finish: true);
+        var (engine, bare) = InTurns(WarmUpFrames + Frames, host.Step, () => scene.DrawBare(window));
+        var (engineMs, bareMs) = (
+            Median([.. engine[WarmUpFrames..].Select(frame => frame.Wall)]),
+            Median([.. bare[WarmUpFrames..].Select(frame => frame.Wall)])
+        );
+        return
+        [
+            new("frame_ms", engineMs),
+            new("bare_frame_ms", bareMs),
+            new("frame_ratio", engineMs / bareMs, Limit: 1.5),
+        ];
     }
 }
 

@@ -2,7 +2,8 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// A quest's details standing still in the window: the slowest page to draw, as its map preview is seen through a
-/// rounded mask and lies over the quest list.
+/// rounded mask and lies over the quest list. Its limit is on its ratio to the frame benchmark's busy scene drawn by
+/// bare Skia calls, in the same window, a frame of each in turn, by the processor time of the game's thread.
 /// </summary>
 internal sealed class QuestDetailFrameBenchmark : Benchmark
 {
@@ -17,8 +18,13 @@ internal sealed class QuestDetailFrameBenchmark : Benchmark
         driver.Tap("メインクエスト");
         driver.Tap("はじめての灯守");
         driver.Expect("出撃準備");
-        driver.Step(WarmUpFrames);
-        var frames = Enumerable.Range(0, Frames).Select(_ => Milliseconds(driver.Host.Step)).ToList();
-        return [new("detail_frame_ms", Median(frames))];
+        var (window, bare) = (driver.Window!, new BusyScene());
+        InTurns(WarmUpFrames, driver.Host.Step, () => bare.DrawBare(window));
+        var (frames, bareFrames) = InTurns(Frames, driver.Host.Step, () => bare.DrawBare(window));
+        return
+        [
+            new("detail_frame_ms", Median([.. frames.Select(frame => frame.Wall)])),
+            new("detail_frame_ratio", ProcessorRatio(frames, bareFrames), Limit: 3.4),
+        ];
     }
 }

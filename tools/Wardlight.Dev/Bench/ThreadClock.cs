@@ -9,12 +9,18 @@ namespace Wardlight.Dev;
 /// </summary>
 internal static partial class ThreadClock
 {
+    private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;
 
     /// <summary>In milliseconds. Where the system has no such clock, the wall clock stands in.</summary>
-    public static double Now()
+    public static double Now() => Read(ThreadCpuTime);
+
+    /// <summary>The processor time that every thread of the process has spent, in milliseconds, in the same way.</summary>
+    public static double ProcessNow() => Read(ProcessCpuTime);
+
+    private static double Read(int clock)
     {
-        if (OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuTime, out var time) == 0)
+        if (OperatingSystem.IsLinux() && ClockGetTime(clock, out var time) == 0)
             return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
         return Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
     }

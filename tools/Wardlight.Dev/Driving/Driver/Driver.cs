@@ -53,6 +53,9 @@ public sealed partial class Driver : IDisposable
 
     public Host Host { get; private set; }
 
+    /// <summary>The window that the game plays in, if it plays in one.</summary>
+    internal GameWindow? Window => _window;
+
     /// <summary>Whether every press, move and release comes through the desktop, as a player's does.</summary>
     public bool HasDesktopPointer => _pointer is DesktopPointer;
 
