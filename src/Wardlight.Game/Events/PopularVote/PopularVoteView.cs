@@ -145,6 +145,8 @@ public sealed partial class PopularVoteView : WindowCreatePage
     {
         if (cell.Data is not cIconKeysDataUnit unit || cell.GetIcon() is not UnitIcon icon)
             return;
+        // A cell is used again for another unit as the list scrolls and sorts; its name follows.
+        cell.Object.Name = $"Card{CardOf(unit)}";
         var isPicked = m_characterSelectIdList.Contains(CardOf(unit));
         icon.UpdateSelectedText(isPicked);
         cell.SetColorEffectiveness(!isPicked);
