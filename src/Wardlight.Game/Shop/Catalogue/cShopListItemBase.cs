@@ -101,6 +101,8 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
     )
     {
         (m_Category, m_ShopKey) = (category, shopItemId);
+        // A row is used again for another product as the list scrolls; its name follows.
+        Object.Name = $"Product{shopItemId}";
         if (ShopData is not { } row)
             return;
         SetupIcon(row.iconWalletCategory, row.iconWalletName);
