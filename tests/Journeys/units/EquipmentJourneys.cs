@@ -45,8 +45,10 @@ public sealed class EquipmentJourneys : IDisposable
 
         Play(
             "tap AllEquip",
-            "expect EquipPiece#2",
-            "expect-gone EquipPiece#3",
+            "expect EquipPiece6",
+            "expect EquipPiece7",
+            "expect-gone EquipPiece1",
+            "expect-gone EquipPiece4",
             "tap EquipDecide",
             "expect-gone EquipDecide"
         );

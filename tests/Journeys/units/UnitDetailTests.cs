@@ -20,7 +20,7 @@ public sealed class UnitDetailTests : IDisposable
     {
         driver.OpenDeckEditor("item.unit_skin.6_1");
         OpenDetail(Akari);
-        Tap("SkinChange", "SkinIcon#2");
+        Tap("SkinChange", "Skin1");
         driver.Expect("桃色の着物に着がえたアカリ。");
 
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, "unit/skin/equip", delaySeconds: 3);
@@ -36,7 +36,7 @@ public sealed class UnitDetailTests : IDisposable
         Assert.Equal(1, UserData.Instance.GetPossUnitFromCardId(Akari)!.SkinId);
         Tap("FooterDeck");
         OpenDetail(Akari);
-        Tap("SkinChange", "SkinIcon#1", "着替える");
+        Tap("SkinChange", "Skin0", "着替える");
         Assert.Equal(6, Detail!.PlayerData!.ResourceId);
     }
 
@@ -45,7 +45,7 @@ public sealed class UnitDetailTests : IDisposable
     {
         driver.OpenDeckEditor();
         OpenDetail(Akari);
-        Tap("SkinChange", "SkinIcon#2", "ショップへ");
+        Tap("SkinChange", "Skin1", "ショップへ");
 
         driver.Expect("宵祭りのアカリ");
         Assert.False(driver.Sees("着せ替える姿を選んでください"));
@@ -56,7 +56,7 @@ public sealed class UnitDetailTests : IDisposable
     {
         driver.OpenDeckEditor();
         OpenDetail(Hikari);
-        Tap("SkinChange", "SkinIcon#2");
+        Tap("SkinChange", "Skin1");
 
         driver.Expect("麦わら帽子をかぶったヒカリ。");
         driver.Expect("この衣装は、いまは手に入りません。");

@@ -38,6 +38,8 @@ public sealed partial class cPopupEquipDialogAll : WindowCreatePage
         {
             var row = m_equipContents[index];
             row.Icon.Object.Parent?.SetActive(true);
+            // Named by the piece that it shows, since the pieces left to fit decide which rows are used.
+            row.Icon.Object.Parent?.Name = $"EquipPiece{data.EquipData?.Id}";
             row.Icon.Setup(data);
             row.Icon.SetEffectiveness(true);
             row.BeforText.Text = $"{EquipmentManager.Instance.GetPossessCount(data.EquipData?.ItemId ?? "")}";

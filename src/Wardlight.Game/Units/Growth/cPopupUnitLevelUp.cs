@@ -160,7 +160,7 @@ public sealed partial class cPopupUnitLevelUp : WindowCreatePage
             if (m_ItemIcons.Remove(key, out var kept))
                 m_ItemIcons.Add(key, kept);
             else
-                m_ItemIcons.Add(key, NewCell());
+                m_ItemIcons.Add(key, NewCell(name));
         }
 
         foreach (var (key, cell) in m_ItemIcons)
@@ -173,11 +173,12 @@ public sealed partial class cPopupUnitLevelUp : WindowCreatePage
     }
 
     // The position of a cell in the table is kept, so that the glow behind it stays in place.
-    private cLevelUpItemView NewCell()
+    private cLevelUpItemView NewCell(string item)
     {
         m_levelUpItemOriginal.Object.SetActive(true);
         var cell = m_levelUpItemOriginal.Object.Clone(m_ItemArea).Require<cLevelUpItemView>();
         m_levelUpItemOriginal.Object.SetActive(false);
+        cell.Object.Name = $"ExpItem_{item}";
         return cell;
     }
 

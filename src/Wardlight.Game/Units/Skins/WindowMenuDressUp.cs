@@ -37,6 +37,7 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
                 continue;
             var icon = m_iconTemplate.Clone(m_content).Require<CharaFaceResourceIcon>();
             icon.Object.SetActive(true);
+            icon.Object.Name = $"Skin{skin.skin_id}";
             icon.Setup(skin.resource_id, rarity, job, attr, TagOf(skin.skin_id), Select);
             iconList.Add(icon);
         }

@@ -9,6 +9,9 @@ internal static class LevelGallery
     /// <summary>The starter whose dialogs are shown.</summary>
     public const int Card = 6;
 
+    private const string SmallLight = "ExpItem_r_all/Row/PlusButton";
+    private const string BrightLight = "ExpItem_sr_all/Row/PlusButton";
+
     [Gallery("levels/level-up")]
     private static void LevelUp(Stage stage)
     {
@@ -29,7 +32,7 @@ internal static class LevelGallery
         Arrive(stage.Driver, "wallet.unit_exp.r_all:12", "wallet.unit_exp.sr_all:6", "wallet.unit_exp.lr_all:3");
         OpenLevelUp();
         stage.Shot("empty", 2.5);
-        stage.Shot("chosen", 2.5, "PlusButton", "PlusButton", "PlusButton#2");
+        stage.Shot("chosen", 2.5, SmallLight, SmallLight, BrightLight);
         stage.Shot("auto", 2.5, "おまかせ");
         stage.Shot("maximum", 2.5, "LevelUpDecide");
     }

@@ -73,15 +73,15 @@ internal static class UnitDetailGallery
         var akari = UserData.Instance.GetPossUnitFromCardId(6)!.InvId;
         HomeWindowPageUnitDetailRework.Open(akari, null, null);
         stage.ShotClear("menu", 1, "SkinChange");
-        stage.ShotClear("owned", 1, "SkinIcon#2");
+        stage.ShotClear("owned", 1, "Skin1");
         stage.Driver.Back();
         stage.Driver.Back();
         stage.Driver.Back();
         var rio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
         HomeWindowPageUnitDetailRework.Open(rio, null, null);
-        stage.ShotClear("base-only", 1, "SkinChange", "SkinIcon#1");
+        stage.ShotClear("base-only", 1, "SkinChange", "Skin0");
         stage.Driver.Back();
-        stage.ShotClear("not-owned", 1, "SkinIcon#2");
+        stage.ShotClear("not-owned", 1, "Skin1");
     }
 
     [Gallery("units/param-view")]
