@@ -173,6 +173,37 @@ public sealed class ContentLintTests
         );
     }
 
+    [Theory]
+    [InlineData("tag: plain", "", 2)]
+    [InlineData("tag: plain", "Event/moonview/event_back", 0)]
+    [InlineData("layout: EventPortal", "", 0)]
+    [InlineData("event_type: DungeonAttack", "", 0)]
+    [InlineData("event_type: BoxGachaEvent", "", 0)]
+    public void An_event_page_needs_the_background_that_it_asks_for(string kind, string picture, int line)
+    {
+        using var content = new ScratchContent().Write(
+            "tables/event_list_data.yaml",
+            $"# An event.\n- {{ id: 1, resource_id: moonview, {kind} }}"
+        );
+        if (picture != "")
+            content.Write($"assets/{picture}.svg", """<svg width="4" height="4"/>""");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".EventPagesWithoutBackgrounds"),
+        }.Run();
+
+        Assert.Equal(
+            line == 0 ? [] : [line],
+            problems
+                .Where(problem =>
+                    problem.Reason.Contains("event 1's page has no background Event/moonview/event_back.png")
+                )
+                .Select(problem => problem.Place.Line)
+        );
+    }
+
     private static ContentBuild BuildWithGachaTemplates(ScratchContent content) =>
         BuildWith(content, nameof(Gacha.GachaTemplateStep));
 

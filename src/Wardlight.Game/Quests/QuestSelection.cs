@@ -56,16 +56,30 @@ public readonly record struct QuestSelection(eQuestStateType Page, int Chapter, 
         if (found == null && chapter != 0)
             found = events.GetEventDataFromChapter(chapter);
 
-        return found switch
-        {
-            // A portal's template is found by the tag, which a jump to one of its quests does not bring.
-            { layout: eEventLayout.EventPortal } => this with
+        return found == null
+            ? this
+            : PageOf(found) switch
             {
-                Page = eQuestStateType.EventPortal,
-                EventTag = events.GetEventDataFromTag(EventTag ?? "") != null ? EventTag : found.tag,
-            },
-            { event_type: EventCategory.DungeonAttack } => this with { Page = eQuestStateType.DungeonAttack },
-            _ => this,
-        };
+                // A portal's template is found by the tag, which a jump to one of its quests does not bring.
+                eQuestStateType.EventPortal => this with
+                {
+                    Page = eQuestStateType.EventPortal,
+                    EventTag = events.GetEventDataFromTag(EventTag ?? "") != null ? EventTag : found.tag,
+                },
+                eQuestStateType.DungeonAttack => this with { Page = eQuestStateType.DungeonAttack },
+                _ => this,
+            };
     }
+
+    /// <summary>
+    /// The page that an event's quests open on: a portal's own, the tower's, or the event page, which alone shows the
+    /// event's background.
+    /// </summary>
+    public static eQuestStateType PageOf(cEventData row) =>
+        row switch
+        {
+            { layout: eEventLayout.EventPortal } => eQuestStateType.EventPortal,
+            { event_type: EventCategory.DungeonAttack } => eQuestStateType.DungeonAttack,
+            _ => eQuestStateType.Event,
+        };
 }

@@ -2,7 +2,7 @@ namespace Wardlight.Content;
 
 /// <summary>
 /// The shapes that the quest menu's pages count on: sub-story tabs that hold something, bosses whose levels follow on
-/// and who have their pictures.
+/// and who have their pictures, and events whose page shows a background that is there.
 /// </summary>
 internal static class QuestMenuChecks
 {
@@ -40,4 +40,20 @@ internal static class QuestMenuChecks
         let picture = Game.Quests.cQuestBossChallengeContentThumbnail.PicturePathOf(quest.id / 100)
         where !content.HasAsset(picture)
         select content.ProblemAt(quest, $"boss quest {quest.id} has no picture {picture}: paint it with a poster");
+
+    /// <summary>
+    /// The event page shows an event's background picture, or a panel over it that the build lists and checks. A portal
+    /// and a dungeon attack draw their own pages, so they ask for none.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> EventPagesWithoutBackgrounds(LintContext content)
+    {
+        var stories = content.Master.Get<cSubStoryDataTable>();
+        return from row in content.Master.Get<cEventDataTable>().table
+            where Game.Quests.QuestSelection.PageOf(row) == Game.Quests.eQuestStateType.Event
+            where Game.Events.EventBackBase.TemplateKeyOf(row, stories.ShopOf(row)) is null
+            let picture = $"{Game.Events.EventBackBase.BackgroundPathOf(row.resource_id)}.png"
+            where !content.HasAsset(picture)
+            select content.ProblemAt(row, $"event {row.id}'s page has no background {picture}: paint it with a poster");
+    }
 }
