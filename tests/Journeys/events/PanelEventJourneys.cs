@@ -180,7 +180,13 @@ public sealed class PanelEventJourneys : IDisposable
         // An event played again as a sub story calls its shop an exchange.
         Assert.Equal(("100", "交換所"), (Text("ShopPoints"), Scenes.Find<EventBackMoveShop>()!.m_buttonText.Text));
 
-        Play("tap MoveShopButton", "expect 実りの交換所", "wait 1", "tap BuyButton", "expect ExchangeButton");
+        Play(
+            "tap MoveShopButton",
+            "expect 実りの交換所",
+            "wait 1",
+            "tap Product10301/ListRow/Column/BuyButton",
+            "expect ExchangeButton"
+        );
         Play("tap ExchangeButton", "expect 報酬獲得", "wait 1", "tap OK", "expect-gone 報酬獲得", "wait 1");
         Assert.Equal("100", Text("ShopPoints"));
         // The balance is read again once the window has closed.

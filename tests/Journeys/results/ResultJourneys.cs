@@ -168,12 +168,12 @@ public sealed class ResultJourneys : IDisposable
         WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
 
         Play(
-            "tap 使う",
+            "tap Stamina_point_stone/Button",
             "tap 回復する",
             "expect スタミナが50回復しました。",
             "tap OK",
             "wait 1",
-            "tap 使う#2",
+            "tap Stamina_potion_stamina_s/Button",
             "wait 1"
         );
         Scenes.Find<WindowPurchaseStaminaChargePage>()!.OnValueCount(int.MaxValue);

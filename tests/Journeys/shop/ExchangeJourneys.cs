@@ -28,7 +28,7 @@ public sealed class ExchangeJourneys : IDisposable
         _driver.LogIn();
         var gold = Server.ReadHoldings().Balances[Gold];
         OpenTab("素材屋");
-        _driver.Tap("BuyButton");
+        _driver.Tap($"Product{HoneyForGold}/ListRow/Column/BuyButton");
         _driver.Expect("ExchangeButton");
         var window = WindowPageManager.Instance.FindPageType<WindowExchangeDetail>()!;
         Assert.Equal(HoneyForGold, window.ShopData?.id);

@@ -111,7 +111,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("ShopExchangePage");
         _driver.Tap("衣装屋");
         _driver.Expect("宵祭りのアカリ");
-        _driver.Tap("BuyButton");
+        _driver.Tap("Product4001/ListRow/Column/BuyButton");
         _driver.Tap("SkinBuyButton");
 
         var retried = false;
@@ -156,7 +156,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("FooterShop");
         _driver.Expect("灯守の支度袋・壱");
 
-        _driver.Tap("BuyButton");
+        _driver.Tap("Product1001/ListRow/Column/BuyButton");
         _driver.Tap("ExchangeButton");
         _driver.Expect("報酬獲得");
         _driver.Tap("OK");

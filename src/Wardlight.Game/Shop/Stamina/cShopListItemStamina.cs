@@ -49,6 +49,7 @@ public sealed class cShopListItemStamina : Component
     {
         (m_iconData, m_onUseButton, m_orderInLayer) = (iconData, onUse, orderInLayer);
         m_staminaPrice = StaminaOffer.Of(iconData).Price;
+        Object.Name = $"Stamina_{iconData.WalletData.Category}_{iconData.WalletData.Name}";
         m_icon.Setup(iconData);
         m_icon.OnIconSelectAction = m_icon.OnIconLongSelectAction = OnIconSelect;
         UpdateButtonState();

@@ -43,6 +43,8 @@ public class cMissionListContent : ScrollContentBase<cMissionListNode>
     public virtual void Setup(cMissionListNode node)
     {
         m_MissionData = node.MissionData;
+        // A row is used again for another mission as the list scrolls; its name follows.
+        Object.Name = $"Mission{m_MissionData.MissionId}";
         m_MissionName.Text = m_MissionData.MissionData?.text ?? "";
         DisableContent();
         SetupSlider(m_MissionData.Progress, m_MissionData.MissionData?.Count ?? 0);

@@ -102,11 +102,11 @@ internal static class ResultGallery
         Shoot(stage, "short");
         driver.Tap("回復する");
         Shoot(stage, "list");
-        driver.Tap("使う");
+        driver.Tap("Stamina_point_stone/Button");
         Shoot(stage, "stones");
         driver.Tap("キャンセル");
         driver.Wait(1);
-        driver.Tap("使う#2");
+        driver.Tap("Stamina_potion_stamina_s/Button");
         Shoot(stage, "potion");
     }
 

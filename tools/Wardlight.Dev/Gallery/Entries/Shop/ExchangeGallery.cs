@@ -61,7 +61,7 @@ internal static class ExchangeGallery
             driver.Wait(0.5);
         }
         Shot(stage, "tab");
-        driver.Tap("BuyButton");
+        driver.Tap("Product4111/ListRow/Column/BuyButton");
         driver.Expect("ユニット選択");
         Shot(stage, "units");
         driver.Tap("Card1");
