@@ -33,7 +33,7 @@ public sealed class QuestSelectJourneys : IDisposable
         Play("tap 委任", "wait 0.5");
         Assert.Null(Scenes.Find<DelegationWindow>());
 
-        Play("tap EnemyIcon", "expect クエストへ戻る", "wait 1");
+        Play("tap Enemy2001", "expect クエストへ戻る", "wait 1");
         Assert.True(Page.IsEnemyViewShown);
         Play("tap クエストへ戻る", "wait 1");
         Assert.False(Page.IsEnemyViewShown);

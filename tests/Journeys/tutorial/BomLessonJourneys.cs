@@ -123,7 +123,14 @@ public sealed class BomLessonJourneys : IDisposable
     private void SortieIntoTheBomQuest()
     {
         // The prologue's tab, above the first chapter's that the list opens on.
-        Play("tap FooterQuest", "tap メインクエスト", "expect 第1章", "wait 1", "tap 621,123", "tap ボムの力");
+        Play(
+            "tap FooterQuest",
+            "tap メインクエスト",
+            "expect 第1章",
+            "wait 1",
+            "tap \"序章 はじまりの灯\"",
+            "tap ボムの力"
+        );
         Play("tap 出撃準備", "wait 1", "tap SortieButton");
         _driver.WaitUntil(() => GameScene.Current is not null, () => "The battle did not begin.");
     }

@@ -322,6 +322,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
         {
             var icon = m_icon.Object.Clone(m_scroll).Require<cQuestEnemyIcon>();
             icon.Setup(info, EnemyIconOrder);
+            icon.Object.Name = $"Enemy{info.enemyIndex}";
             icon.OnSelectAction = SetEnemyDialog;
             icon.Object.SetActive(true);
             icon.Fade(Color.Clear, Color.White);

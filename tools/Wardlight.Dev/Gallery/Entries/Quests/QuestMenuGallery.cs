@@ -44,7 +44,7 @@ internal static class QuestMenuGallery
         page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10100));
         driver.Wait(2.5);
         stage.Shot("known");
-        stage.Shot("enemy", 2, "EnemyIcon");
+        stage.Shot("enemy", 2, "Enemy2001");
         stage.Shot("quest-again", 2, "クエストへ戻る");
         stage.Shot("map", 2, "マップを見る");
         driver.Back();
@@ -65,7 +65,7 @@ internal static class QuestMenuGallery
         driver.Wait(0.5);
         stage.Shot("unknown");
         // A flyer stands lower in the enemy view, so that it keeps within the panel.
-        stage.Shot("enemy-flying", 2, "EnemyIcon#2");
+        stage.Shot("enemy-flying", 2, "Enemy2004");
         driver.Back();
         driver.Wait(1);
         // A large map, which fits the preview and opens to the whole screen.
