@@ -147,6 +147,8 @@ public sealed class GuardianBlessingContent : ScrollContentBase
 
     public void Setup(GuardianBlessingNode node)
     {
+        // A row is used again for another blessing as the strip scrolls; its name follows.
+        Object.Name = $"Blessing{node.Entry.MasterData.id}";
         SetupIcon(node.IconSpritePath);
         SetupTimerText(node.RemainingTimeText);
     }

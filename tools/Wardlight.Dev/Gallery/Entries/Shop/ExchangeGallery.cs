@@ -96,7 +96,7 @@ internal static class BlessingGallery
         driver.Expect("Blessings");
         driver.Wait(2);
         stage.Shot("strip");
-        driver.Tap("Blessing");
+        driver.Tap("Blessing1");
         driver.Expect("ExchangeButton");
         driver.Wait(1);
         stage.Shot("exchange");
