@@ -17,7 +17,7 @@ public sealed class FriendToastJourneys : IDisposable
             "tap フレンド",
             "tap Tab_Follower",
             "expect ほたる",
-            "tap Follow",
+            "tap PlayerHOTARU23/Column/Follow",
             "tap フォローする",
             "expect フォローしました"
         );

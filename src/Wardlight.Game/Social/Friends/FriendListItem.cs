@@ -99,6 +99,8 @@ public sealed class FriendListItem : ScrollContentBase<FriendListNode>
     public void Setup(string friendPlayerCode)
     {
         m_playerCodeText.Text = m_friendPlayerCode = friendPlayerCode;
+        // A row is used again for another player as the list scrolls; its name follows.
+        Object.Name = $"Player{friendPlayerCode}";
         var friend = FriendData;
         (m_nameText.Text, m_rankText.Text, m_followerCountText.Text) = (
             friend?.Nickname ?? "",
