@@ -100,6 +100,52 @@ public sealed class ContentLintTests
     }
 
     [Theory]
+    [InlineData("bfr_btl_story_id: main_01", "bfr_btl_story_id names the chapter 'main_01', but")]
+    [InlineData("afr_btl_story_id: main_01", "afr_btl_story_id names the chapter 'main_01', but")]
+    [InlineData("before_story_chapter_id: a", "before_story_chapter_id names the script 'a', but")]
+    [InlineData("after_story_chapter_id: a, after_story_id: main_01", "")]
+    [InlineData("bfr_btl_story_chapter_id: a", "")]
+    [InlineData("afr_btl_story_chapter_id: a", "")]
+    public void A_quest_story_that_the_game_cannot_tell_is_a_problem_at_its_row(string fields, string reason)
+    {
+        using var content = new ScratchContent()
+            .Write("stories/a.txt", "*a\nx")
+            .Write("tables/quest_data.yaml", $"# A quest.\n- {{ id: 1, {fields} }}");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".NamedScenarios"),
+        }.Run();
+
+        Assert.Equal(
+            reason == "" ? [] : [2],
+            problems.Where(problem => problem.Reason.StartsWith("quest 1's")).Select(problem => problem.Place.Line)
+        );
+        if (reason != "")
+            Assert.Contains(problems, problem => problem.Reason.Contains(reason));
+    }
+
+    [Fact]
+    public void A_recipe_colour_that_the_palette_lacks_fails_the_build_at_the_recipe()
+    {
+        using var content = new ScratchContent()
+            .Write("figures/palette.yaml", "hair: 8a5a3c\naccent: e2543e")
+            .Write("figures/recipes/a.yaml", "# A warden.\n- { id: 1, colors: { hair: 5fc49a, acent: e0a030 } }");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = BuildWith(content, nameof(Figures.FigureStep)),
+        }.Run();
+
+        var problem = Assert.Single(problems, problem => problem.Reason.Contains("'acent'"));
+        Assert.Equal(
+            ("a.yaml", 2, "there is no colour 'acent'; the palette's colours are hair, accent"),
+            (Path.GetFileName(problem.Place.File), problem.Place.Line, problem.Reason)
+        );
+    }
+
+    [Theory]
     [InlineData("Art", "group tide has no picture GachaEnclosure/Banner/tide.png")]
     [InlineData("Banner", "group tide has no picture GachaEnclosure/Art/tide.png")]
     [InlineData("Banner Art", "gacha gacha.tide.two names the enclosure_id 'ebb', not its group's 'tide'", 7)]

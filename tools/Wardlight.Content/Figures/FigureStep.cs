@@ -66,6 +66,10 @@ internal static class FigureStep
 
     private static void Build(FigureRecipe recipe, FigureLibrary library, JobOutput output)
     {
+        if (recipe.Colors.Keys.FirstOrDefault(colour => !library.Colors.ContainsKey(colour)) is { } stray)
+            throw new InvalidDataException(
+                $"there is no colour '{stray}'; the palette's colours are {string.Join(", ", library.Colors.Keys)}"
+            );
         var name = recipe.Name;
         var field = new Figure(recipe, library, isStanding: false);
         var standing = new Figure(recipe, library, isStanding: true);

@@ -89,6 +89,31 @@ internal static class StoryChecks
                 if (name.Length > 0 && !books.Contains(name))
                     yield return content.ProblemAt(quest, $"quest {quest.id} names no scenario script '{name}'");
             }
+            foreach (var reason in UntoldStories(quest))
+                yield return content.ProblemAt(quest, $"quest {quest.id}'s {reason}");
+        }
+    }
+
+    /// <summary>
+    /// The stories of a quest that the game would tell with no script, or pass over: each pair's chapter needs its
+    /// script, and the talks on the battlefield need their chapter too.
+    /// </summary>
+    private static IEnumerable<string> UntoldStories(cQuestData quest)
+    {
+        foreach (
+            var (pair, script, chapter, needsChapter) in ((string, string, string, bool)[])
+                [
+                    ("bfr_btl_story", quest.bfr_btl_story_chapter_id, quest.bfr_btl_story_id, false),
+                    ("before_story", quest.before_story_chapter_id, quest.before_story_id, true),
+                    ("after_story", quest.after_story_chapter_id, quest.after_story_id, true),
+                    ("afr_btl_story", quest.afr_btl_story_chapter_id, quest.afr_btl_story_id, false),
+                ]
+        )
+        {
+            if (script.Length == 0 && chapter.Length > 0)
+                yield return $"{pair}_id names the chapter '{chapter}', but {pair}_chapter_id names no script to tell";
+            else if (needsChapter && script.Length > 0 && chapter.Length == 0)
+                yield return $"{pair}_chapter_id names the script '{script}', but {pair}_id names no chapter, without which it is not told";
         }
     }
 
