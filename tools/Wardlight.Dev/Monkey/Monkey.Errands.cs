@@ -94,7 +94,8 @@ public sealed partial class Monkey
 
     /// <summary>
     /// An awakening point for a common unit, from the exchange tab that the copper lanterns pay, beyond the tabs that
-    /// fit: a row of it bought, a unit of its rarity and class chosen, the point exchanged and its notice closed.
+    /// fit: a row of it bought, a unit of its rarity and class chosen, whichever the row's list holds, the point
+    /// exchanged and its notice closed.
     /// </summary>
     internal static readonly string[] AwakePointErrand =
     [
@@ -104,9 +105,8 @@ public sealed partial class Monkey
         "フレンドPt交換所",
         "覚醒ポイント・銅",
         "BuyButton",
-        "Card1",
-        "Card2",
-        "Card3",
+        // Which row is bought is chance, and each row's list holds only the units of its class.
+        "Card1|Card2|Card3",
         "ExchangeButton",
         "OK",
     ];

@@ -158,13 +158,15 @@ public sealed partial class Monkey
     /// <summary>
     /// Whether the target is named so or carries the text. A text is carried by the innermost thing that could take the
     /// pointer and holds it, even one switched off as a chosen tab is: a list carries none of its rows' words, nor a row
-    /// the words of a button on it.
+    /// the words of a button on it. A word of alternatives, parted by '|', is carried where one of them is.
     /// </summary>
     internal static bool Names(SceneObject target, string word) =>
-        target.Name == word
-        || target
-            .GetAllInChildren<Label>()
-            .Exists(label => label.PlainText == word && HolderOf(label.Object) == target);
+        word.Contains('|')
+            ? word.Split('|').Any(one => Names(target, one))
+            : target.Name == word
+                || target
+                    .GetAllInChildren<Label>()
+                    .Exists(label => label.PlainText == word && HolderOf(label.Object) == target);
 
     private static SceneObject? HolderOf(SceneObject part)
     {
