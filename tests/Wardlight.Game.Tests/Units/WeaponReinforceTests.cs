@@ -1,4 +1,5 @@
 using Wardlight.Dev;
+using Wardlight.Server;
 
 namespace Wardlight.Game.Tests.Units;
 
@@ -84,6 +85,22 @@ public sealed class WeaponReinforceTests : IDisposable
         driver.Wait(2);
         Assert.False(driver.Sees("強化に失敗しました…"));
         Assert.Equal(0, Reinforced);
+    }
+
+    [Fact]
+    public void A_reinforcement_whose_lost_answer_is_retried_shows_its_result_and_keeps_no_more_than_the_stock()
+    {
+        driver.Launcher.Server.Take("item.uw.whetstone_s", 4);
+        Restock();
+        Add(1, 1);
+        Seed(succeeds: false);
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "unit/enhancement/uniqueWeapon");
+        Press();
+        driver.Tap("リトライ");
+
+        driver.Expect("強化に失敗しました…");
+        driver.WaitUntil(() => UseNum(1) == 0, () => $"The whetstones kept {UseNum(1)}.");
+        Assert.Equal(0, cWalletManager.Instance.CreateIconData("item.uw.whetstone_s").GetPossNum());
     }
 
     [Fact]

@@ -262,7 +262,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
         ReinforceUniqueWeaponResponseData? answer = null;
         var failed = false;
         var items = m_itemViewList.Where(view => view.UseNum > 0).Select(view => (view.Id, view.UseNum)).ToList();
-        ServerAccessManager.Instance.ReinforceUniqueWeapon(
+        var request = ServerAccessManager.Instance.ReinforceUniqueWeapon(
             UserData.Instance.GetUnitIdToInvId(m_currentLevelData!.card_id),
             items,
             response => answer = response,
@@ -276,10 +276,18 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             yield return null;
         if (failed)
         {
-            // Nothing is shown for a request that failed: the request layer has told the player.
+            // No effect is shown for an attempt that failed: the request layer has told the player, who may try it
+            // again. Whatever the request ends in, the counts follow the stock, which a retry may have spent.
             m_sequence.Stop();
             OnBulletTweenEnd();
-            yield break;
+            cover.Dispose();
+            yield return Wait.While(() => request is { IsOver: false });
+            if (answer is null)
+            {
+                ResetItemViews(keepUseNum: true);
+                Recompute();
+                yield break;
+            }
         }
 
         cover.Dispose();
