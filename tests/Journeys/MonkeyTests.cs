@@ -195,7 +195,11 @@ public sealed class MonkeyTests
         monkey.SetOffOn(errand);
 
         var opened = monkey.TakeStepsUntil(() => monkey.Journal.HasOpened(page), steps: 150);
-        Assert.True(opened, (monkey.ErrandFailure ?? $"The errand did not reach {page}.") + report);
+        Assert.True(
+            opened,
+            (monkey.ErrandFailure ?? $"The errand did not reach {page}; it ended in {MonkeyJournal.PlaceNow()}.\n")
+                + report
+        );
         Assert.True(monkey.TryGoHome(), MonkeyJournal.PlaceNow() + "\n" + Sight.Describe());
         Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
     }
@@ -209,21 +213,17 @@ public sealed class MonkeyTests
         monkey.GiveTheStart();
         driver.Restart();
         driver.LogIn();
-        // A sixth quest on top of chapter 1's list pushes its first quest, at the bottom, out of view.
-        AddQuest(
-            new cQuestData
-            {
-                id = 10105,
-                name = "六つめの丘",
-                category = eQuestCategory.StoryNormal,
-                chapter = 1,
-            },
-            10104
-        );
+        // One more quest on top of chapter 1's list pushes its first quest, at the bottom, out of view.
+        AddQuestAtTheEndOfChapter1("六つめの丘");
         monkey.SetOffOn(Monkey.DeckCopyErrand);
 
         var opened = monkey.TakeStepsUntil(() => monkey.Journal.HasOpened(nameof(cDeckViewNotPossUnitPopup)), 150);
-        Assert.True(opened, monkey.ErrandFailure ?? report.ToString());
+        Assert.True(
+            opened,
+            monkey.ErrandFailure
+                ?? $"The errand did not reach {nameof(cDeckViewNotPossUnitPopup)}; it ended in {MonkeyJournal.PlaceNow()}.\n"
+                    + report
+        );
         Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
 
         // A quest that the list does not hold: the errand sweeps the list to its ends and back, and tells where it stopped.
@@ -240,8 +240,36 @@ public sealed class MonkeyTests
         Assert.Contains("六つめの丘", monkey.ErrandFailure);
     }
 
+    /// <summary>
+    /// Adds a main quest that the game alone knows of to chapter 1, with an id past those of the chapter's quests, after
+    /// the last of them that the player has won, so that it is open: wherever the content has taken the chapter.
+    /// </summary>
+    internal static void AddQuestAtTheEndOfChapter1(string name)
+    {
+        var quests = DataBaseManager.Table<cQuestDataTable>();
+        var chapter = quests
+            .table.Where(quest => quest.category == eQuestCategory.StoryNormal && quest.chapter == 1)
+            .ToList();
+        var last = chapter
+            .Where(quest => QuestDataBase.Instance.GetDataFromId(quest.id).IsClear)
+            .MaxBy(quest => quest.id)!;
+        var id = chapter.Max(quest => quest.id) + 1;
+        while (quests.GetData(id) is not null)
+            id++;
+        AddQuest(
+            new cQuestData
+            {
+                id = id,
+                name = name,
+                category = eQuestCategory.StoryNormal,
+                chapter = 1,
+            },
+            last.id
+        );
+    }
+
     /// <summary>Adds a quest after another, of its chapter, that the game alone knows of.</summary>
-    internal static void AddQuest(cQuestData quest, int after)
+    private static void AddQuest(cQuestData quest, int after)
     {
         var quests = DataBaseManager.Table<cQuestDataTable>();
         var before = quests.GetData(after)!;
@@ -268,16 +296,7 @@ public sealed class MonkeyTests
         driver.Restart();
         driver.LogIn();
         const string Sixth = "六つめの丘";
-        AddQuest(
-            new cQuestData
-            {
-                id = 10105,
-                name = Sixth,
-                category = eQuestCategory.StoryNormal,
-                chapter = 1,
-            },
-            10104
-        );
+        AddQuestAtTheEndOfChapter1(Sixth);
         driver.Tap("FooterQuest");
         driver.Tap("メインクエスト");
         driver.Tap("第1章 たそがれの草原");

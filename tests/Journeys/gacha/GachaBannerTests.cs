@@ -40,12 +40,26 @@ public sealed class GachaBannerTests : IDisposable
         var missing = Assert.Throws<DriverException>(() => _driver.ShowBanner("stepup_latern")).Message;
         var several = Assert.Throws<DriverException>(() => _driver.ShowBanner("ガチャ")).Message;
 
-        Assert.StartsWith(
-            "Banner 'stepup_latern' is not on the screen; the banners are: pickup_snow (雪あかりガチャ 1回, 雪あかりガチャ 10回), "
-                + "standard (灯守ガチャ 1回, 灯守ガチャ 10回), stepup_lantern (ともしびステップアップガチャ), daily (",
-            missing
-        );
-        Assert.StartsWith("'ガチャ' is in the titles of more than one banner: pickup_snow, standard", several);
+        // The failures name each banner of the row, whatever the content puts there, with the titles of its gachas.
+        var shown = _driver.BannerIds();
+        Assert.Contains("pickup_snow", shown);
+        var banners = GachaDataBase
+            .Instance.GetEnclosures(true)
+            .Where(banner => shown.Contains(banner.enclosure_id))
+            .ToList();
+        Assert.Equal(shown.Count, banners.Count);
+        Assert.StartsWith("Banner 'stepup_latern' is not on the screen; the banners are: ", missing);
+        foreach (var banner in banners)
+            Assert.Contains(
+                $"{banner.enclosure_id} ({string.Join(", ", banner.enclosure.Select(g => g.title))})",
+                missing
+            );
+        const string Several = "'ガチャ' is in the titles of more than one banner: ";
+        Assert.StartsWith(Several, several);
+        var named = several[Several.Length..].Split(". ")[0].Split(", ");
+        var holding = banners.Where(banner => banner.enclosure.Any(gacha => gacha.title.Contains("ガチャ")));
+        Assert.Equal(holding.Select(banner => banner.enclosure_id).Order(), named.Order());
+        Assert.True(named.Length > 1, several);
     }
 
     /// <param name="line">As a script says it: by the banner, or by a plain tap of its name.</param>
