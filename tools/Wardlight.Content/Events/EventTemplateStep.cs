@@ -18,14 +18,7 @@ internal static class EventTemplateStep
 
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
-        [
-            new("event backgrounds", output => List(folders, output))
-            {
-                Files = TableSources.FilesOf(folders, Tables),
-                Code = [YamlReader.Code],
-                Assemblies = [TemplateStep.Game],
-            },
-        ];
+        [TemplateStep.FromTables("event backgrounds", folders, Tables, List)];
 
     private static void List(ContentFolders folders, JobOutput output)
     {

@@ -30,14 +30,7 @@ internal static partial class GachaTemplateStep
 
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
-        [
-            new("gacha templates", output => List(folders, output))
-            {
-                Files = TableSources.FilesOf(folders, Tables),
-                Code = [YamlReader.Code],
-                Assemblies = [TemplateStep.Game],
-            },
-        ];
+        [TemplateStep.FromTables("gacha templates", folders, Tables, List)];
 
     private static void List(ContentFolders folders, JobOutput output)
     {

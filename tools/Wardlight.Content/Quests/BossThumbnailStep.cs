@@ -10,14 +10,7 @@ internal static class BossThumbnailStep
 
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
-        [
-            new("boss thumbnails", output => List(folders, output))
-            {
-                Files = TableSources.FilesOf(folders, Tables),
-                Code = [YamlReader.Code],
-                Assemblies = [TemplateStep.Game],
-            },
-        ];
+        [TemplateStep.FromTables("boss thumbnails", folders, Tables, List)];
 
     private static void List(ContentFolders folders, JobOutput output)
     {

@@ -7,6 +7,23 @@ internal static class TemplateStep
 {
     public static Assembly Game => typeof(GeneralResourceLoader).Assembly;
 
+    /// <summary>
+    /// A job that lists templates from the rows of a few tables, which runs again when those tables, the table reader
+    /// or the game change.
+    /// </summary>
+    public static BuildJob FromTables(
+        string name,
+        ContentFolders folders,
+        IReadOnlyCollection<string> tables,
+        Action<ContentFolders, JobOutput> list
+    ) =>
+        new(name, output => list(folders, output))
+        {
+            Files = TableSources.FilesOf(folders, tables),
+            Code = [YamlReader.Code],
+            Assemblies = [Game],
+        };
+
     public static bool IsBuiltIn(TemplateDefinition template) =>
         template.BuiltIn || template.Path.StartsWith(Scenes.Folder, StringComparison.Ordinal);
 
