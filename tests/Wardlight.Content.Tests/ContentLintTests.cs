@@ -219,6 +219,42 @@ public sealed class ContentLintTests
         );
     }
 
+    [Fact]
+    public void Events_that_share_their_resources_show_the_panel_of_the_first_that_has_one()
+    {
+        using var content = new ScratchContent().Write(
+            "tables/event_list_data.yaml",
+            """
+            # Events that share their pictures.
+            - { id: 1, resource_id: moonview, tag: plain }
+            - { id: 2, resource_id: moonview, event_type: BoxGachaEvent }
+            - { id: 3, resource_id: moonview, event_type: BoxGachaEvent }
+            - { id: 4, resource_id: moonview, event_type: EnhanceCharaEvent }
+            """
+        );
+
+        // The first event with a panel lists the background, which takes the picture beneath the panel; once that is
+        // there, an event with another panel over the same background is named.
+        Assert.Equal(
+            [(3, "'Event/moonview/event_back' takes 'Event/moonview/event_back.png', which does not exist")],
+            Problems()
+        );
+        content.Write("assets/Event/moonview/event_back.svg", """<svg width="4" height="4"/>""");
+        Assert.Equal(
+            [(5, "event 4 shares the resource_id 'moonview' with event 2, whose panel its page would show")],
+            Problems()
+        );
+
+        IEnumerable<(int, string)> Problems() =>
+            new ContentLint(content.Folders)
+            {
+                Build = BuildWith(content, nameof(Events.EventTemplateStep)),
+                CheckFilter = name => name.EndsWith(".EventsWithAnotherPanel"),
+            }
+                .Run()
+                .Select(problem => (problem.Place.Line, problem.Reason.Split(": give")[0]));
+    }
+
     [Theory]
     [InlineData("tag: plain", "", 2)]
     [InlineData("tag: plain", "Event/moonview/event_back", 0)]

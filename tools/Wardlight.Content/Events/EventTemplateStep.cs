@@ -16,6 +16,21 @@ internal static class EventTemplateStep
         ),
     ];
 
+    /// <summary>
+    /// The events whose background is listed, each with its panel's template. Events that share their resources share
+    /// one background, that of the first of them with a panel; one with no panel shows only its picture.
+    /// </summary>
+    public static IEnumerable<(cEventData Row, string Key)> Backgrounds(MasterSet master)
+    {
+        var stories = master.Get<cSubStoryDataTable>();
+        return master
+            .Get<cEventDataTable>()
+            .table.Select(row => (Row: row, Key: EventBackBase.TemplateKeyOf(row, stories.ShopOf(row))))
+            .Where(background => background.Key != null)
+            .Select(background => (background.Row, Key: background.Key!))
+            .DistinctBy(background => background.Row.resource_id);
+    }
+
     [BuildStep]
     private static IEnumerable<BuildJob> Plan(ContentFolders folders) =>
         [TemplateStep.FromTables("event backgrounds", folders, Tables, List)];
@@ -23,12 +38,8 @@ internal static class EventTemplateStep
     private static void List(ContentFolders folders, JobOutput output)
     {
         var tables = TableSources.Only(folders, Tables);
-        var stories = tables.Master.Get<cSubStoryDataTable>();
-        // Events that share their resources share their background, the first one's.
-        foreach (var row in tables.Master.Get<cEventDataTable>().table.DistinctBy(row => row.resource_id))
+        foreach (var (row, key) in Backgrounds(tables.Master))
         {
-            if (EventBackBase.TemplateKeyOf(row, stories.ShopOf(row)) is not { } key)
-                continue;
             var path = EventBackBase.BackgroundPathOf(row.resource_id);
             output.Place = tables.Reader.PlaceOf(row) ?? new Place(folders.Sources);
             output.Template(path, key, new AssetAt($"{path}.png"));

@@ -56,4 +56,24 @@ internal static class QuestMenuChecks
             where !content.HasAsset(picture)
             select content.ProblemAt(row, $"event {row.id}'s page has no background {picture}: paint it with a poster");
     }
+
+    /// <summary>Events that share their resources share one background, whose panel is the first of theirs.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> EventsWithAnotherPanel(LintContext content)
+    {
+        var stories = content.Master.Get<cSubStoryDataTable>();
+        var listed = Events
+            .EventTemplateStep.Backgrounds(content.Master)
+            .ToDictionary(background => background.Row.resource_id);
+        return from row in content.Master.Get<cEventDataTable>().table
+            let key = Game.Events.EventBackBase.TemplateKeyOf(row, stories.ShopOf(row))
+            where key != null
+            let first = listed[row.resource_id]
+            where first.Key != key
+            select content.ProblemAt(
+                row,
+                $"event {row.id} shares the resource_id '{row.resource_id}' with event {first.Row.id}, whose panel its page would show: give it a resource_id of its own",
+                nameof(row.resource_id)
+            );
+    }
 }
