@@ -124,18 +124,26 @@ public sealed class QuestBalanceTests
     private const int TrainingDaily = 30101;
     private const int DailyRuns = 5;
 
-    /// <summary>The main story's quests of a chapter, as the content lists them.</summary>
-    private static List<cQuestData> MainQuests(int chapter) =>
+    /// <summary>
+    /// The main story's quests of a chapter, as the content lists them; a chapter without any would leave the checks
+    /// over it nothing to measure.
+    /// </summary>
+    private static List<cQuestData> MainQuests(int chapter)
+    {
+        List<cQuestData> quests =
         [
             .. new BattlePlan()
                 .Master.Get<cQuestDataTable>()
                 .table.Where(quest => quest.category == eQuestCategory.StoryNormal && quest.chapter == chapter),
         ];
+        Assert.True(quests.Count > 0, $"Chapter {chapter} has no main quest (category StoryNormal) in {QuestRows}.");
+        return quests;
+    }
 
-    /// <summary>The quests that the payout is counted over, a daily once for each run.</summary>
     private static IEnumerable<cQuestData> Clears(MasterSet master, Func<cQuestData, bool> which) =>
         master.Get<cQuestDataTable>().table.Where(which);
 
+    /// <summary>The quests that the payout is counted over, a daily once for each run.</summary>
     private static IEnumerable<cQuestData> GrowthRuns(MasterSet master) =>
         [
             .. Clears(master, quest => quest.id is >= 10100 and < 10300),
