@@ -255,6 +255,32 @@ public sealed class ContentLintTests
                 .Select(problem => (problem.Place.Line, problem.Reason.Split(": give")[0]));
     }
 
+    [Fact]
+    public void A_portal_event_needs_a_portal_page_of_the_games_own()
+    {
+        using var content = new ScratchContent().Write(
+            "tables/event_list_data.yaml",
+            """
+            # Portals.
+            - { id: 1, resource_id: starfall, layout: EventPortal }
+            - { id: 2, resource_id: moonview, layout: EventPortal }
+            """
+        );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".PortalsWithoutPages"),
+        }.Run();
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(3, problem.Place.Line);
+        Assert.StartsWith(
+            "event 2 opens on a portal, but the game has no portal page Event/moonview/event_portal",
+            problem.Reason
+        );
+    }
+
     [Theory]
     [InlineData("tag: plain", "", 2)]
     [InlineData("tag: plain", "Event/moonview/event_back", 0)]

@@ -25,12 +25,15 @@ public static class cQuestStateTypeExpand
         kind switch
         {
             eQuestStateType.EventPortal => EventDataBase.Instance.GetEventDataFromTag(eventTag ?? "") is { } portal
-                ? $"Event/{portal.resource_id}/event_portal"
+                ? PortalTemplatePathOf(portal.resource_id)
                 : "",
             eQuestStateType.SecretTop => "UI/Quest/Quest_Secret_Top",
             eQuestStateType.SecretMain => "UI/Quest/Quest_Secret_Main",
             _ => $"UI/Quest/Quest_{kind}",
         };
+
+    /// <summary>The page of a portal event, a template of the game's own for each portal.</summary>
+    public static string PortalTemplatePathOf(string resourceId) => $"Event/{resourceId}/event_portal";
 
     /// <summary>Its level on the page stack. Opening a page closes those at its level and above.</summary>
     public static int GetHierarchy(this eQuestStateType kind) =>

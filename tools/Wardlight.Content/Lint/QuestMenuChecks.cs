@@ -76,4 +76,20 @@ internal static class QuestMenuChecks
                 nameof(row.resource_id)
             );
     }
+
+    /// <summary>A portal's page is a template of the game's own, which the content cannot make.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> PortalsWithoutPages(LintContext content)
+    {
+        var pages = TemplateRegistry.Scan(TemplateStep.Game).Select(template => template.Path).ToHashSet();
+        return from row in content.Master.Get<cEventDataTable>().table
+            where Game.Quests.QuestSelection.PageOf(row) == Game.Quests.eQuestStateType.EventPortal
+            let page = Game.Quests.cQuestStateTypeExpand.PortalTemplatePathOf(row.resource_id)
+            where !pages.Contains(page)
+            select content.ProblemAt(
+                row,
+                $"event {row.id} opens on a portal, but the game has no portal page {page}: a portal's page is code, a template in Quests/Pages/Events",
+                nameof(row.layout)
+            );
+    }
 }
