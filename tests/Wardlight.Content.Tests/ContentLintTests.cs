@@ -176,20 +176,19 @@ public sealed class ContentLintTests
         Assert.Equal(("gacha_data.yaml", line), (Path.GetFileName(problem.Place.File), problem.Place.Line));
     }
 
-    [Fact]
-    public void A_banner_whose_id_cannot_name_a_template_is_a_problem_at_its_row()
+    [Theory]
+    [InlineData("tide/ebb", "cannot name its banner's template")]
+    [InlineData("ticket_tide", "shows no banner whose enclosure_id holds 'ticket'")]
+    public void A_banner_whose_id_the_gacha_screen_cannot_show_is_a_problem_at_its_row(string id, string reason)
     {
         using var content = new ScratchContent().Write(
             "tables/gacha_data.yaml",
-            "- id: tide\n  enclosure_id: tide/ebb\n  anyBanner: true"
+            $"- id: tide\n  enclosure_id: {id}\n  anyBanner: true"
         );
 
         var problems = new ContentLint(content.Folders) { Build = BuildWithGachaTemplates(content) }.Run();
 
-        Assert.Equal(
-            2,
-            Assert.Single(problems, problem => problem.Reason.Contains("cannot name its banner's template")).Place.Line
-        );
+        Assert.Equal(2, Assert.Single(problems, problem => problem.Reason.Contains(reason)).Place.Line);
     }
 
     [Theory]

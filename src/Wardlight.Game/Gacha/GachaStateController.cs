@@ -7,6 +7,9 @@ public sealed partial class GachaStateController : WindowStateController
     private const string TutorialMark = "tutorial";
     private const int StandingPictureOrder = -50;
 
+    /// <summary>A group whose id holds this is never shown in the row nor opened.</summary>
+    public static bool IsTicketGroup(string enclosureId) => enclosureId.Contains(TicketMark, StringComparison.Ordinal);
+
     /// <summary>What a banner's object is called before its group's id, so that a script can pick it by what it is.</summary>
     public const string BannerNamePrefix = "GachaBanner_";
 
@@ -85,7 +88,7 @@ public sealed partial class GachaStateController : WindowStateController
             .FirstOrDefault(group =>
                 !maintenance.InGachaMaintenance(group.enclosure_id)
                 && !group.enclosure_id.Contains(TutorialMark, StringComparison.Ordinal)
-                && !group.enclosure_id.Contains(TicketMark, StringComparison.Ordinal)
+                && !IsTicketGroup(group.enclosure_id)
             )
             ?.enclosure_id;
     }
@@ -171,7 +174,7 @@ public sealed partial class GachaStateController : WindowStateController
         {
             var id = group.enclosure_id;
             if (
-                id.Contains(TicketMark, StringComparison.Ordinal)
+                IsTicketGroup(id)
                 || (step >= eTutorialStep.Trans_Quest5 && id.Contains(TutorialMark, StringComparison.Ordinal))
             )
                 continue;

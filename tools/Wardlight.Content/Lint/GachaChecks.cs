@@ -24,6 +24,15 @@ internal static class GachaChecks
                 );
                 continue;
             }
+            if (GachaStateController.IsTicketGroup(id))
+            {
+                yield return content.ProblemAt(
+                    group,
+                    $"the gacha screen shows no banner whose enclosure_id holds 'ticket', as '{id}' of group {group.id} does: rename it, or set anyBanner to false",
+                    nameof(group.enclosure_id)
+                );
+                continue;
+            }
             foreach (var picture in (string[])[cGachaBanner.PicturePathOf(id), cGachaStatePageNormal.ArtPathOf(id)])
             {
                 if (!content.HasAsset(picture))
