@@ -227,10 +227,12 @@ public sealed class MonkeyTests
         Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
 
         // A quest that the list does not hold: the errand sweeps the list to its ends and back, and tells where it stopped.
+        // No input strays from it meanwhile, which would leave the page before the sweep is done.
         Assert.True(monkey.TryGoHome());
         driver.Tap("FooterQuest");
         driver.Tap("メインクエスト");
         driver.Tap("第1章 たそがれの草原");
+        monkey.KeepsToErrand = true;
         monkey.SetOffOn(["第1章 たそがれの草原", "七つめの丘", "クリア編成"]);
         monkey.TakeStepsUntil(() => monkey.ErrandFailure is not null, 60);
         Assert.Contains(

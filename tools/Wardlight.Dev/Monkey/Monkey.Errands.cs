@@ -509,6 +509,12 @@ public sealed partial class Monkey
     private int _errandsSetOff;
 
     /// <summary>
+    /// Whether every input of an errand goes to it, with none at random in between: for a check of how the errand
+    /// itself goes, which a stray input would take elsewhere.
+    /// </summary>
+    internal bool KeepsToErrand { get; set; }
+
+    /// <summary>
     /// Sets off on an errand at once. An errand given by its words, as a copy, is the list's own, whose kind and
     /// waypoint the monkey knows it by.
     /// </summary>
@@ -533,7 +539,12 @@ public sealed partial class Monkey
             SetOffOn(ErrandAt(_errandsSetOff++));
     }
 
-    /// <summary>Waits for a banner that the errand leads to, or presses what it prefers from here.</summary>
+    /// <summary>
+    /// Waits for a banner that the errand leads to, brings its next step into view and takes it, or else presses what it
+    /// prefers from here. A step in reach is taken rather than rolled for: a roll among all that the errand prefers would
+    /// as often take a word that leads elsewhere, and the page that the errand is for is one that chance seldom reaches.
+    /// The monkey still strays on the inputs that it plays at random.
+    /// </summary>
     /// <returns>False when nothing could be reached.</returns>
     private bool StepOnErrand(List<SceneObject> usable)
     {
@@ -543,8 +554,16 @@ public sealed partial class Monkey
             return true;
         }
         var ahead = Ahead();
-        if (NextStep(ahead) is { } step && ScrollTowards(step, usable))
-            return true;
+        if (NextStep(ahead) is { } step)
+        {
+            if (ScrollTowards(step, usable))
+                return true;
+            if (Pick(usable.FindAll(target => Names(target, step.Word))) is { } taken)
+            {
+                PressOnErrand(taken.Target, taken.Point);
+                return true;
+            }
+        }
         if (Pick(usable, prefer: ahead) is not { } next)
             return false;
         PressOnErrand(next.Target, next.Point);

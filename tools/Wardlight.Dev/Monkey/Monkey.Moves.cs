@@ -91,7 +91,7 @@ public sealed partial class Monkey
         KeepToErrand(inBattle);
         if (!inBattle && FillForm(usable))
             return true;
-        if (_step < _errandUntil && _random.NextDouble() < 0.9)
+        if (_step < _errandUntil && (KeepsToErrand || _random.NextDouble() < 0.9))
             return StepOnErrand(usable);
         return ActAtRandom(usable, inBattle);
     }

@@ -10,27 +10,21 @@ namespace Wardlight.Dev;
 // - the units have the levels that those battles would have given them;
 // - all stamina just spent, so that the next sortie offers a refill;
 // - some keys for the box, the passes of a few board runs, and what two chapters' drops would have brought by then:
-//   experience lanterns enough for a starter's top level, the first equipment of every class, awakening lanterns, the
-//   materials of a few unique weapons, whetstones, sub-skill recipes and their sub-skills, of which two starters wear
-//   both copies of one;
+//   experience lanterns enough for a starter's top level, the materials that their battles drop, the first equipment of
+//   every class, awakening lanterns, the materials of a few unique weapons, whetstones, sub-skill recipes and their
+//   sub-skills, of which two starters wear both copies of one;
 // - some bingo numbers drawn twice, and stones bought almost a year ago, which run out within the week;
 // - an account on another device, with a password, that the title's data transfer can bring over. Until a player of
 //   the run has been in the tutorial, that account is one that has not begun it, as a player might bring over from a
 //   device on which they only started the game; later ones have been played as far as this one.
 public sealed partial class Monkey
 {
-    private static readonly (int Quest, int Kills)[] WonForTheNewPlayer =
+    /// <summary>The main chapters that the new player has won, whose quests are those that the content holds.</summary>
+    private static readonly int[] ChaptersWonForTheNewPlayer = [1, 2];
+
+    /// <summary>The quests past the main chapters that the new player has won, with the kills of a scored one.</summary>
+    private static readonly (int Quest, int Kills)[] OthersWonForTheNewPlayer =
     [
-        (10100, 0),
-        (10101, 0),
-        (10102, 0),
-        (10103, 0),
-        (10104, 0),
-        (10200, 0),
-        (10201, 0),
-        (10202, 0),
-        (10203, 0),
-        (10204, 0),
         (30100, 0),
         (30200, 60),
         (40200, 0),
@@ -52,6 +46,9 @@ public sealed partial class Monkey
     private static readonly (string Rid, int Count)[] DropsForTheNewPlayer =
     [
         ("wallet.unit_exp.ssr_all", 8),
+        // The materials that their battles drop, which a sale from the shop sells.
+        ("item.material.ember", 3),
+        ("item.material.glass", 2),
         ("item.equip.1", 1),
         ("item.equip.2", 1),
         ("item.equip.3", 1),
@@ -134,7 +131,7 @@ public sealed partial class Monkey
         if (UserData.Instance.MetaData?.Code is { Length: > 0 } code)
             _seeded.Add(code);
         var server = _driver.Launcher.Server;
-        foreach (var (id, kills) in WonForTheNewPlayer)
+        foreach (var (id, kills) in WonForTheNewPlayer())
         {
             var quest = QuestDataBase.Instance.GetDataFromId(id);
             if (quest.IsClear && quest.Rank >= QuestStar.FullRank)
@@ -167,6 +164,18 @@ public sealed partial class Monkey
         _codes.Add(CodeToMove = server.AddPlayerToMove(Password));
         switches.FinishedAccounts = isFinished;
     }
+
+    /// <summary>The quests that the new player has won: the main chapters' as the quest table holds them, then the others.</summary>
+    private static IEnumerable<(int Quest, int Kills)> WonForTheNewPlayer() =>
+        DataBaseManager
+            .Table<cQuestDataTable>()
+            .table.Where(quest =>
+                quest.category == eQuestCategory.StoryNormal && ChaptersWonForTheNewPlayer.Contains(quest.chapter)
+            )
+            .OrderBy(quest => quest.chapter)
+            .ThenBy(quest => quest.id)
+            .Select(quest => (quest.id, 0))
+            .Concat(OthersWonForTheNewPlayer);
 
     /// <summary>The code of the account that the last player given the start has on another device.</summary>
     internal string? CodeToMove { get; private set; }
