@@ -4,13 +4,15 @@ namespace Wardlight.Dev;
 
 /// <summary>
 /// How long a returning player waits from the title's touch to the home scene, at the window's pace. Much of that wait
-/// is the pace itself, which no machine shortens, so the limit is on the processor time that the whole process, the
-/// local server with it, spends on the login, over that of the reference workload run between the logins.
+/// is the pace itself, which no machine shortens, so the limit is on the processor time that the process, the local
+/// server with it, spends on the login, over that of the login's reference workload, run between the logins. The
+/// runtime's background compiler is left out of it: how much of its optimising falls into a login depends on when
+/// its timers fire, from a tenth to over half of the process's time in a login. Its time is given apart.
 /// </summary>
 internal sealed class LoginBenchmark : Benchmark
 {
     private const int Logins = 3;
-    private const int ReferenceRuns = 20;
+    private const int ReferenceRuns = 10;
 
     public override IReadOnlyList<Figure> Measure()
     {
@@ -20,21 +22,24 @@ internal sealed class LoginBenchmark : Benchmark
         driver.Tap("DownloadButton");
         driver.ExpectHome();
 
-        var reference = new ReferenceWorkload();
-        var (waits, processorTimes, references) = (new List<double>(), new List<double>(), new List<double>());
+        var reference = new LoginWorkload();
+        var (waits, logins, references) = (new List<double>(), new List<Login>(), new List<double>());
         TimeReference();
         for (var login = 0; login < Logins; login++)
         {
-            var (seconds, processorMs) = LogInAgain(driver);
+            var (seconds, spent) = LogInAgain(driver);
             waits.Add(seconds);
-            processorTimes.Add(processorMs);
+            logins.Add(spent);
             TimeReference();
         }
+        var processorMs = Median([.. logins.Select(login => login.ProcessorMs)]);
         return
         [
             new("login_s", Median(waits)),
-            new("login_cpu_ms", Median(processorTimes)),
-            new("login_ratio", Median(processorTimes) / Median(references), Limit: 10000),
+            new("login_cpu_ms", processorMs),
+            new("login_compiler_ms", Median([.. logins.Select(login => login.CompilerMs)])),
+            new("login_reference_ms", Median(references)),
+            new("login_ratio", processorMs / Median(references), Limit: 170),
         ];
 
         void TimeReference()
@@ -44,11 +49,14 @@ internal sealed class LoginBenchmark : Benchmark
         }
     }
 
+    /// <summary>The processor time that a login took, without the background compiler's, and the compiler's.</summary>
+    private readonly record struct Login(double ProcessorMs, double CompilerMs);
+
     /// <summary>
     /// Starts the game again, and gives the seconds from the title's touch until home can be used, with the processor
     /// time that the process spent meanwhile.
     /// </summary>
-    private static (double Seconds, double ProcessorMs) LogInAgain(Driver driver)
+    private static (double Seconds, Login Spent) LogInAgain(Driver driver)
     {
         driver.Restart();
         driver.GoToTitle();
@@ -57,13 +65,20 @@ internal sealed class LoginBenchmark : Benchmark
         // So that no thread collects the garbage of what came before while the login is timed.
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        var compiler = new CompilerClock();
         var (clock, processorTime) = (Stopwatch.StartNew(), ThreadClock.ProcessNow());
         driver.Tap("StartText");
-        while (!IsUsable() && clock.Elapsed.TotalSeconds < driver.Patience)
+        for (var frame = 1; !IsUsable() && clock.Elapsed.TotalSeconds < driver.Patience; frame++)
+        {
             StepInRealTime(driver);
+            if (frame % World.FrameRate == 0)
+                compiler.Read();
+        }
         if (!IsUsable())
             throw new DriverException($"Home could not be used {driver.Patience} s after the title's touch.");
-        return (clock.Elapsed.TotalSeconds, ThreadClock.ProcessNow() - processorTime);
+        var spent = ThreadClock.ProcessNow() - processorTime;
+        compiler.Read();
+        return (clock.Elapsed.TotalSeconds, new(spent - compiler.Elapsed, compiler.Elapsed));
     }
 
     private static bool IsUsable() => Driver.IsAtHome() && !CanvasCoverManager.Instance.IsAnyCoverCalled();
