@@ -171,6 +171,7 @@ public sealed partial class StoryPageStateCharacter : StoryPageStateBase
             || cell.GetIcon() is not UnitIcon icon
         )
             return;
+        cell.Object.Name = unit.UnitData is { } shown ? $"Card{shown.Id}" : "Card";
 
         icon.UpdateIconText(false, eRightTopText.None);
         icon.DrawNewObject(User.IsNewface(unit));
