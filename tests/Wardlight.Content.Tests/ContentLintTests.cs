@@ -311,6 +311,39 @@ public sealed class ContentLintTests
         );
     }
 
+    [Fact]
+    public void A_banner_and_a_sub_story_need_the_pictures_that_they_name()
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "tables/banner_data.yaml",
+                """
+                # Home's banners.
+                - { id: 1, location: HomeTopRight, imagePath: Banner/Home/moonview.png }
+                - { id: 2, location: HomeTopRight, imagePath: Banner/Home/drawn.png }
+                """
+            )
+            .Write("tables/event_list_data.yaml", "# An event.\n- { id: 1, resource_id: moonview }")
+            .Write("tables/sub_story_data.yaml", "# Its sub story.\n- { id: 1, event_id: 1 }")
+            .Write("assets/Banner/Home/drawn.svg", """<svg width="4" height="4"/>""")
+            .Write("assets/Event/moonview/event_sd.svg", """<svg width="4" height="4"/>""");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.Contains(nameof(BannerChecks)),
+        }.Run();
+
+        Assert.Equal(
+            [
+                "banner 1 has no picture Banner/Home/moonview.png: paint it with a poster",
+                "sub story 1 has no picture Banner/moonview/banner_subevent.png: paint it with a poster",
+            ],
+            problems.Select(problem => problem.Reason)
+        );
+        Assert.Equal([2, 2], problems.Select(problem => problem.Place.Line));
+    }
+
     private static ContentBuild BuildWithGachaTemplates(ScratchContent content) =>
         BuildWith(content, nameof(Gacha.GachaTemplateStep));
 
