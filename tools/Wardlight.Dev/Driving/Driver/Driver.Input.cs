@@ -79,6 +79,11 @@ public sealed partial class Driver
         const int MostNotches = 200;
         if (target.GetInParents<ScrollView>() is not { } list || target.Rect is not { } rect)
             return;
+        if (list is CarouselScrollRect && list.Object.GetInParents<Carousel>() is { } carousel)
+        {
+            TurnCarouselTo(carousel, target, what);
+            return;
+        }
         // A list that is still easing in may let a turn of the wheel pass.
         var (turned, passed) = (0, 0);
         while (true)
@@ -103,6 +108,25 @@ public sealed partial class Driver
             else if (++passed > World.FrameRate)
                 throw new DriverException($"{what} lies out of its list's view, and the list will not scroll to it.");
         }
+    }
+
+    /// <summary>
+    /// A carousel takes no wheel: the dot of the object's slide is tapped, as a player would, or without dots the
+    /// carousel is left to turn to it by itself.
+    /// </summary>
+    private void TurnCarouselTo(Carousel carousel, SceneObject target, string what)
+    {
+        var slide = carousel.Contents.Index().FirstOrDefault(slide => target.IsChildOf(slide.Item), (-1, null!)).Index;
+        if (slide < 0 || carousel.CurrentIndex % Math.Max(1, carousel.ContentCount) == slide)
+            return;
+        if (carousel.m_indicator.Object.Find($"Dot{slide}") is { } dot && Sight.Reach(dot) is { } point)
+            Tap(PointAt(point));
+        WaitUntil(
+            () => carousel.CurrentIndex % carousel.ContentCount == slide,
+            () => $"{what} is on a slide of a carousel that did not turn to it.",
+            seconds: 60
+        );
+        Step(FramesToSettle * 3);
     }
 
     public void Type(string text)
