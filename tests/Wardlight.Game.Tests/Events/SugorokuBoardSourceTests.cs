@@ -2,7 +2,7 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Events;
 
-/// <summary>What the content build makes of the sample board: the maps' templates, the board's file and the cell rows.</summary>
+/// <summary>What the content build makes of each board of the sample world: the maps' templates, the board's file and the cell rows.</summary>
 public sealed class SugorokuBoardSourceTests : IDisposable
 {
     private readonly HeadlessHost host = new(typeof(DataBaseManager).Assembly);
@@ -20,7 +20,8 @@ public sealed class SugorokuBoardSourceTests : IDisposable
         {
             var file = content.LoadRecord<SugorokuStageData>(SugorokuStageData.GetPath(board.stage_id))!;
             Assert.Equal((cells.VersionOf(board), board.stage_id), (file.DataVersion, file.Data.id));
-            Assert.Equal([board.map_id, board.bonus_map_id], file.Data.maps.Select(map => map.id));
+            int[] maps = board.bonus_map_id == 0 ? [board.map_id] : [board.map_id, board.bonus_map_id];
+            Assert.Equal(maps, file.Data.maps.Select(map => map.id));
             foreach (var map in file.Data.maps)
             {
                 var rows = cells.GetMapCells(map.id);

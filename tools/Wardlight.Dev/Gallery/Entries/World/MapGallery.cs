@@ -24,7 +24,7 @@ internal static class MapGallery
     {
         var master = Start();
         foreach (var board in master.Get<cSugorokuTable>().table)
-        foreach (var mapId in (int[])[board.map_id, board.bonus_map_id])
+        foreach (var mapId in board.bonus_map_id == 0 ? [board.map_id] : (int[])[board.map_id, board.bonus_map_id])
         {
             var map = Show(oSugorokuMapLayout.GetTemplatePath(mapId), Vector3.Zero);
             var size = map.Require<SugorokuMap>().MapSize;
