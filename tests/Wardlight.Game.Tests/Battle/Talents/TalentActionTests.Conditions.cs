@@ -273,7 +273,8 @@ public sealed partial class TalentActionTests
         return b.Friend;
     }
 
-    private static cUnitCard Card(TalentBench b) => b.Plan.Master.Records<cUnitCard>(DATA_FOLDER_CRAD_UNIT).First();
+    private static cUnitCard Card(TalentBench b) =>
+        b.Plan.Master.Records<cUnitCard>(DATA_FOLDER_CRAD_UNIT).First(card => card.id == HeroCard);
 
     private static Player PlaceFox(TalentBench b) =>
         b.HeroHas($"TokenOwner, param: [{Fox}]").Battle.Place(Fox, FreePoint);
