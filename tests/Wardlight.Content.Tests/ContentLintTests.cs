@@ -80,6 +80,13 @@ public sealed class ContentLintTests
         2,
         "boss quest 70400 has no picture QuestBossChallenge/Thumbnail_704/picture.png"
     )]
+    [InlineData(
+        "CardsWithoutFigures",
+        "tables/UnitCard/a.yaml",
+        "# A warden.\n- { id: 25, resource: 25 }",
+        2,
+        "card 25 has no figure: no recipe in content/figures/recipes has the id 25"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,
