@@ -152,6 +152,28 @@ public sealed class ContentLintTests
         );
     }
 
+    [Fact]
+    public void A_poster_that_casts_a_figure_without_a_recipe_fails_the_build_at_the_poster()
+    {
+        var scenery = ContentFolders.OfRepository().Files("scenery").ToList();
+        using var content = new ScratchContent()
+            .Write("figures/palette.yaml", "hair: 8a5a3c")
+            .Write("figures/recipes/a.yaml", "- { id: 1, colors: { hair: 5fc49a } }")
+            .Write("posters/a.yaml", "# A banner.\n- files: { A/b.png: [8, 8] }\n  cast: [{ id: 25, at: [4, 8] }]");
+        scenery.ForEach(file => content.Write($"scenery/{file.Name}", file.ReadText()));
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = BuildWith(content, nameof(PosterStep)),
+        }.Run();
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(
+            ("a.yaml", 2, "there is no figure 25: no recipe in content/figures/recipes has that id"),
+            (Path.GetFileName(problem.Place.File), problem.Place.Line, problem.Reason)
+        );
+    }
+
     [Theory]
     [InlineData("Art", "group tide has no picture GachaEnclosure/Banner/tide.png")]
     [InlineData("Banner", "group tide has no picture GachaEnclosure/Art/tide.png")]

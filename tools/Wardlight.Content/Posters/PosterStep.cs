@@ -29,14 +29,24 @@ internal static class PosterStep
 
     private static void PaintPosters(SourceFile source, Tableau tableau, JobOutput output)
     {
-        foreach (var poster in new YamlReader(output.Problems).Read<Poster[]>(source) ?? [])
-        foreach (var (path, size) in poster.Files)
+        var yaml = new YamlReader(output.Problems);
+        foreach (var poster in yaml.Read<Poster[]>(source) ?? [])
         {
-            // A file on the web carries no scale: it is shown pixel for pixel.
-            if (path.StartsWith(WebRoot, StringComparison.Ordinal))
-                output.WebFile(path, poster.Paint(tableau, size, scale: 1).EncodePng());
-            else
-                output.Picture(path, poster.Paint(tableau, size, scale: 1.5f));
+            try
+            {
+                foreach (var (path, size) in poster.Files)
+                {
+                    // A file on the web carries no scale: it is shown pixel for pixel.
+                    if (path.StartsWith(WebRoot, StringComparison.Ordinal))
+                        output.WebFile(path, poster.Paint(tableau, size, scale: 1).EncodePng());
+                    else
+                        output.Picture(path, poster.Paint(tableau, size, scale: 1.5f));
+                }
+            }
+            catch (InvalidDataException error)
+            {
+                output.Problems.Add(new Problem(yaml.PlaceOf(poster) ?? source.Place, error.Message));
+            }
         }
     }
 
