@@ -221,6 +221,45 @@ public sealed class ContentLintTests
     }
 
     [Theory]
+    [InlineData("gacha.tide.steps", "gacha_type: step", "steps", "")]
+    [InlineData("tide", "gacha_type: step", "steps", "names no step-up gacha of its own, whose draws its page counts in steps: give the group the id of its gacha gacha.tide.steps")]
+    [InlineData("tide", "gacha_type: normal", "steps", "give it a gacha with that id and gacha_type: step")]
+    [InlineData("gacha.tide.steps", "gacha_type: step", "tide", "has no steps: give gacha_step.yaml rows with the step_id 'steps'")]
+    public void A_step_up_banner_needs_its_gacha_under_its_own_id_and_that_gacha_steps(
+        string groupId,
+        string gachaType,
+        string stepId,
+        string reason
+    )
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "tables/gacha_data.yaml",
+                $$"""
+                # A step-up banner.
+                - id: {{groupId}}
+                  enclosure_id: tide
+                  gachaType: STEPUP
+                  anyBanner: true
+                  enclosure: [{ id: gacha.tide.steps, enclosure_id: tide, {{gachaType}} }]
+                """
+            )
+            .Write("tables/gacha_step.yaml", $"- {{ step_id: {stepId}, step_no: 1, step_start: 1 }}");
+
+        var problems = new ContentLint(content.Folders) { Build = BuildWithGachaTemplates(content) }.Run();
+
+        var steps = problems.Where(problem => problem.Reason.StartsWith("step-up group")).ToList();
+        if (reason == "")
+        {
+            Assert.Empty(steps);
+            return;
+        }
+        var problem = Assert.Single(steps);
+        Assert.Contains(reason, problem.Reason);
+        Assert.Equal(("gacha_data.yaml", 2), (Path.GetFileName(problem.Place.File), problem.Place.Line));
+    }
+
+    [Theory]
     [InlineData("event_type: BoxGachaEvent", 2)]
     [InlineData("shop_id: 0", 2)]
     [InlineData("event_type: TrainingEvent", 0)]

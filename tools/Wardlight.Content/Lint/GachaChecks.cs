@@ -51,6 +51,40 @@ internal static class GachaChecks
         }
     }
 
+    /// <summary>
+    /// The page of a step-up group marks the steps of the gacha that the group's id names, so a group whose id names
+    /// none of its step-up gachas, or one without steps, shows no steps and never moves on.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> StepUpBannersWithoutSteps(LintContext content)
+    {
+        var steps = content.Master.Get<cGachaStepupDataTable>();
+        foreach (var group in GachaTemplateStep.Banners(content.Master).Where(group => group.IsStepupGacha))
+        {
+            if (group.enclosure.FirstOrDefault(gacha => gacha.id == group.id) is not { IsStepupGacha: true } gacha)
+            {
+                var gachas = group.enclosure.Where(gacha => gacha.IsStepupGacha).Select(gacha => gacha.id).ToList();
+                yield return content.ProblemAt(
+                    group,
+                    $"step-up group {group.id} names no step-up gacha of its own, whose draws its page counts in steps: "
+                        + (
+                            gachas is []
+                                ? "give it a gacha with that id and gacha_type: step"
+                                : $"give the group the id of its gacha {string.Join(" or ", gachas)}"
+                        ),
+                    nameof(group.id)
+                );
+                continue;
+            }
+            if (!steps.FindsStepData(gacha.StepKey).Any())
+                yield return content.ProblemAt(
+                    group,
+                    $"step-up group {group.id} has no steps: give gacha_step.yaml rows with the step_id '{gacha.StepKey}', the last part of its gacha's id",
+                    nameof(group.id)
+                );
+        }
+    }
+
     private static readonly int[] StampSheetSizes = [10, 12, 15];
 
     [ContentCheck]
