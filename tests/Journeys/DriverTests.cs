@@ -14,6 +14,7 @@ public sealed class DriverTests
     [InlineData("expect 明かりが ともりました", "goes in quotes: expect \"明かりが ともりました\"")]
     [InlineData("hold 明かりを ともす 2", "goes in quotes: hold \"明かりを ともす\" 2")]
     [InlineData("jump", "no command")]
+    [InlineData("server-clear 10101", "Nobody has logged in yet: put login before this line.")]
     public void A_script_stops_at_the_line_that_cannot_be_played(string line, string reason)
     {
         using var driver = new Driver(finishedAccount: true) { Patience = 0.2 };
@@ -23,6 +24,7 @@ public sealed class DriverTests
         Assert.Equal(2, result.Steps);
         Assert.StartsWith($"test:3: {line}", result.Failure);
         Assert.Contains(reason, result.Failure);
+        Assert.DoesNotContain("   at ", result.Failure);
     }
 
     [Fact]

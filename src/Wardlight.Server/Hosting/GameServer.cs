@@ -50,6 +50,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Makes every token invalid, as a login from another device does.</summary>
     public void RevokeLogins() => _realm.Transact(visit => new Sessions(visit).RevokeAll());
 
+    /// <summary>For tests: whether anyone has logged in, whom the switches that edit a player would edit.</summary>
+    public bool HasPlayer => _realm.Transact(visit => new Sessions(visit).Latest() is not null);
+
     /// <summary>For tests: grants a resource to whoever logged in last. The client learns of it when it next reads.</summary>
     public void Give(string rid, int count) => Edit(account => account.Grant(rid, count, new Origin("")));
 

@@ -61,18 +61,40 @@ public sealed class EventJourneys : IDisposable
     [Fact]
     public void Sub_stories_lock_their_second_tab_keep_their_sort_and_lead_to_their_events_and_back()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 40100, 40101, 40102, 40200);
+        int[] cleared = [10100, 10101, 10102, 40100, 40101, 40102, 40200];
+        _driver.LogInHavingCleared(cleared);
         Play("tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
         Assert.False(_driver.Sees("FooterQuest"));
         Play("tap その2", "expect \"第2章 しろがねの峠をクリアすると解放\"", "wait 1");
         Assert.Equal(1, Page.SelectedTabId);
 
+        // The first tab holds the stories of the highest priority, the older first where priorities are equal; a
+        // story is complete once every quest of its chapter has been won with all stars.
+        var released = QuestDataBase.Instance.GetAllReleasedQuestBaseData().ToList();
+        var firstTab = EventDataBase
+            .Instance.GetSubStoryData()
+            .Take(ExtraDefine.GetDefineData(ExtraDefine.Int.Game_Quest_SubQuestGroupSize))
+            .ToList();
+        var incomplete = firstTab.Where(story =>
+            released.Any(quest => quest.chapter == story.chapter && !cleared.Contains(quest.id))
+        );
+        var newestFirst = firstTab
+            .OrderByDescending(story => story.sort_priority)
+            .ThenByDescending(story => story.EventDateTime)
+            .Select(story => story.id)
+            .ToList();
+        Assert.True(
+            incomplete.Count() < firstTab.Count,
+            "The first tab needs a story that the cleared quests complete, for the filter to hide; it holds "
+                + $"{string.Join(", ", firstTab.Select(story => story.id))}."
+        );
+
         Play("tap 未完了のみ", "wait 0.5");
-        Assert.Equal([1, 2, 3], ShownIds());
+        Assert.Equal(incomplete.Select(story => story.id), ShownIds());
         Play("tap 未完了のみ", "tap 新しい順", "wait 0.5");
-        Assert.Equal([1, 2, 3, 4], ShownIds());
+        Assert.Equal(newestFirst, ShownIds());
         Play("restart", "login", "tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
-        Assert.Equal([1, 2, 3, 4], ShownIds());
+        Assert.Equal(newestFirst, ShownIds());
 
         // The shared-kill event has no star yet, so its outline does not lead to the stories.
         Play("tap OutlineButton", "expect 挑戦する", "wait 1");

@@ -17,6 +17,9 @@ public sealed class QuestBalanceTests
 
     private const string Stages = "content/stages/";
 
+    /// <summary>The total experience at which each level begins.</summary>
+    private const string ExperienceCurve = "content/tables/unit_level_exp_table.yaml";
+
     /// <summary>The bot plays loosely, so it gets the three tries that a player would take.</summary>
     private static readonly int[] Tries = [1, 2, 3];
 
@@ -99,14 +102,19 @@ public sealed class QuestBalanceTests
         var master = new BattlePlan().Master;
         var cleared = Clears(master, quest => quest.id is >= 10100 and < LastQuest - 1).ToList();
         var experience = cleared.Sum(quest => (long)quest.unitExp);
-        var clearLevel = master.Get<UnitRarityExperienceTable>(FILE_NAME_UNIT_EXP_TABLE).GetLevel(1, experience);
+        var curve = master.Get<UnitRarityExperienceTable>(FILE_NAME_UNIT_EXP_TABLE);
+        var clearLevel = curve.GetLevel(1, experience);
         var clearWins = WinsOf(quest, StarterDeck, clearLevel);
         Assert.True(
             clearWins.Count == 0,
             $"The starter deck at level {clearLevel} won quest {quest} in {Of(clearWins)}. That level is what one "
                 + $"clear of each of the {cleared.Count} main quests from 10100 to {LastQuest - 2} brings a unit: "
-                + $"their `unitExp` summed to {experience}, to which each new main quest before it adds its own. The end of chapter 3 must ask for more growth than clears "
-                + $"give: lower the `unitExp` of the quests before it in {QuestRows}, or strengthen quest {quest} (its "
+                + $"their `unitExp` summed to {experience}, to which each new main quest before it adds its own. "
+                + $"Level {clearLevel} begins at {curve.GetExp(1, clearLevel)} and level {clearLevel + 1} at "
+                + $"{curve.GetExp(1, clearLevel + 1)} ({ExperienceCurve}), so a sum under "
+                + $"{curve.GetExp(1, clearLevel)} leaves the starters a level lower. The end of chapter 3 must ask for "
+                + $"more growth than clears give: lower the `unitExp` of the quests before it in {QuestRows}, or "
+                + $"strengthen quest {quest} (its "
                 + $"`enemyRevision` there, or its stage's enemies in {Stages}<mapDataIndex>.yaml)."
         );
 

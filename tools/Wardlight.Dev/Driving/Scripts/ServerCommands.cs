@@ -55,21 +55,27 @@ internal static class ServerCommands
 
     [ScriptCommand("server-give", "grants the logged-in player a resource; restart to see it")]
     private static void Give(Driver driver, string resource, int count = 1) =>
-        driver.Launcher.Server.Give(resource, count);
+        Player(driver).Give(resource, count);
 
     [ScriptCommand("server-post", "posts presents of a resource to the logged-in player's box")]
     private static void Post(Driver driver, string resource, int count = 1, int presents = 1) =>
-        driver.Launcher.Server.Post(resource, count, presents);
+        Player(driver).Post(resource, count, presents);
 
     [ScriptCommand("server-attach", "puts a sub-skill from stock on a unit of that card; restart to see it")]
-    private static void Attach(Driver driver, int card, int subSkill) => driver.Launcher.Server.Attach(card, subSkill);
+    private static void Attach(Driver driver, int card, int subSkill) => Player(driver).Attach(card, subSkill);
 
     [ScriptCommand("server-clear", "marks a quest as won; restart to see it")]
-    private static void Clear(Driver driver, int quest) => driver.Launcher.Server.MarkCleared(quest);
+    private static void Clear(Driver driver, int quest) => Player(driver).MarkCleared(quest);
 
     [ScriptCommand("server-count", "counts a deed of the missions, such as quest_clear; restart to see it")]
     private static void Count(Driver driver, string deed, int times = 1) =>
-        driver.Launcher.Server.CountDeed(deed, times);
+        Player(driver).CountDeed(deed, times);
+
+    /// <summary>The server, once there is a player for a switch that edits the one who logged in last.</summary>
+    private static GameServer Player(Driver driver) =>
+        driver.Launcher.Server is { HasPlayer: true } server
+            ? server
+            : throw new DriverException("Nobody has logged in yet: put login before this line.");
 
     private static ServerSwitches Switches(Driver driver) => driver.Launcher.Server.Switches;
 }
