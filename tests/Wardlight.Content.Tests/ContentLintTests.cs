@@ -162,10 +162,7 @@ public sealed class ContentLintTests
             .Write("posters/a.yaml", "# A banner.\n- files: { A/b.png: [8, 8] }\n  cast: [{ id: 25, at: [4, 8] }]");
         scenery.ForEach(file => content.Write($"scenery/{file.Name}", file.ReadText()));
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = BuildWith(content, nameof(PosterStep)),
-        }.Run();
+        var problems = new ContentLint(content.Folders) { Build = BuildWith(content, nameof(PosterStep)) }.Run();
 
         var problem = Assert.Single(problems);
         Assert.Equal(
@@ -222,9 +219,19 @@ public sealed class ContentLintTests
 
     [Theory]
     [InlineData("gacha.tide.steps", "gacha_type: step", "steps", "")]
-    [InlineData("tide", "gacha_type: step", "steps", "names no step-up gacha of its own, whose draws its page counts in steps: give the group the id of its gacha gacha.tide.steps")]
+    [InlineData(
+        "tide",
+        "gacha_type: step",
+        "steps",
+        "names no step-up gacha of its own, whose draws its page counts in steps: give the group the id of its gacha gacha.tide.steps"
+    )]
     [InlineData("tide", "gacha_type: normal", "steps", "give it a gacha with that id and gacha_type: step")]
-    [InlineData("gacha.tide.steps", "gacha_type: step", "tide", "has no steps: give gacha_step.yaml rows with the step_id 'steps'")]
+    [InlineData(
+        "gacha.tide.steps",
+        "gacha_type: step",
+        "tide",
+        "has no steps: give gacha_step.yaml rows with the step_id 'steps'"
+    )]
     public void A_step_up_banner_needs_its_gacha_under_its_own_id_and_that_gacha_steps(
         string groupId,
         string gachaType,
@@ -376,6 +383,53 @@ public sealed class ContentLintTests
                     problem.Reason.Contains("event 1's page has no background Event/moonview/event_back.png")
                 )
                 .Select(problem => problem.Place.Line)
+        );
+    }
+
+    // Three slots, open for good unless a case gives the third a term, and a fourth for an event of December.
+    [Theory]
+    [InlineData(5, "", "", new[] { 6 })]
+    [InlineData(40, "", "", new[] { 4 })]
+    [InlineData(5, "startAt: \"2026-11-01 05:00\", endAt: \"2026-12-01 05:00\"", "", new int[0])]
+    [InlineData(5, "", "endAt: \"2026-12-15 05:00\"", new int[0])]
+    [InlineData(5, "", "startAt: \"2026-11-01 05:00\", endAt: \"2027-02-01 05:00\"", new[] { 6 })]
+    public void An_event_slot_that_three_others_outrank_while_its_event_is_open_is_named(
+        int priority,
+        string fourth,
+        string third,
+        int[] lines
+    )
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "tables/event_list_data.yaml",
+                """
+                # Its event.
+                - { id: 1, tag: moonview, open_time: "2026-12-01 05:00", close_time: "2027-01-01 05:00" }
+                """
+            )
+            .Write(
+                "tables/banner_data.yaml",
+                $$"""
+                # The quest menu's slots.
+                - { id: 1, location: QuestBottomLeft, transition: QuestEvent, option: a, sort_priority: 30 }
+                - { id: 2, location: QuestBottomLeft, transition: QuestEvent, option: b, sort_priority: 20 }
+                - { id: 3, location: QuestBottomLeft, transition: QuestEvent, option: c, sort_priority: 10, {{third}} }
+                - { id: 4, location: HomeTopRight, transition: QuestEvent, option: d, sort_priority: 50 }
+                - { id: 5, location: QuestBottomLeft, transition: QuestEvent, option: moonview, sort_priority: {{priority}}, {{fourth}} }
+                """
+            );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".EventSlotsNeverShown"),
+        }.Run();
+
+        Assert.Equal(lines, problems.Select(problem => problem.Place.Line));
+        Assert.All(
+            problems,
+            problem => Assert.Contains("never shows on the quest menu, which shows three", problem.Reason)
         );
     }
 

@@ -92,4 +92,60 @@ internal static class QuestMenuChecks
                 nameof(row.layout)
             );
     }
+
+    /// <summary>
+    /// The quest menu shows the three event slots in term of the highest priority, the lower id first where priorities
+    /// are equal. A slot that three others outrank at every moment that it and its event are open is never seen.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> EventSlotsNeverShown(LintContext content)
+    {
+        const int slots = 3;
+        var events = content.Master.Get<cEventDataTable>().table;
+        var menu = content
+            .Master.Get<cBannerDataTable>()
+            .table.Where(row =>
+                row is { location: BannerLocation.QuestBottomLeft, transition: TransitionCategory.QuestEvent }
+            )
+            .OrderByDescending(row => row.sort_priority)
+            .ThenBy(row => $"{row.id}", StringComparer.Ordinal)
+            .ToList();
+        foreach (var (rank, slot) in menu.Index().Skip(slots))
+        {
+            var own = events.FirstOrDefault(row => row.tag == slot.option)?.Term ?? default;
+            var (start, end) = (Later(slot.Term.Start, own.Start), Earlier(slot.Term.End, own.End));
+            if (start >= end)
+                continue;
+            var above = menu.Take(rank).ToList();
+            // Who is in term changes only where a term starts or ends, so these moments are enough to look at.
+            var moments = above
+                .SelectMany(row => new[] { row.Term.Start, row.Term.End })
+                .OfType<DateTime>()
+                .Where(moment => !(moment < start) && !(moment >= end))
+                .Append(start ?? DateTime.MinValue);
+            if (moments.Any(moment => above.Count(row => row.Term.Contains(moment)) < slots))
+                continue;
+            var over = above.Where(row => row.Term.Contains(start ?? DateTime.MinValue)).Take(slots);
+            yield return content.ProblemAt(
+                slot,
+                $"event slot {slot.id} ({slot.option}) never shows on the quest menu, which shows three: "
+                    + $"{string.Join(", ", over.Select(row => $"{row.id} ({row.option}, {row.sort_priority})"))} "
+                    + "outrank it whenever it and its event are open; give it a sort_priority above one of theirs and "
+                    + "that one is hidden instead, or give the slots startAt and endAt that do not overlap",
+                nameof(slot.sort_priority)
+            );
+        }
+
+        static DateTime? Later(DateTime? a, DateTime? b) =>
+            a is null ? b
+            : b is null ? a
+            : a > b ? a
+            : b;
+
+        static DateTime? Earlier(DateTime? a, DateTime? b) =>
+            a is null ? b
+            : b is null ? a
+            : a < b ? a
+            : b;
+    }
 }

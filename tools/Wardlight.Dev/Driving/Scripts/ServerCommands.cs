@@ -54,8 +54,7 @@ internal static class ServerCommands
     private static void Seed(Driver driver, int seed) => Switches(driver).Dice = new(seed);
 
     [ScriptCommand("server-give", "grants the logged-in player a resource; restart to see it")]
-    private static void Give(Driver driver, string resource, int count = 1) =>
-        Player(driver).Give(resource, count);
+    private static void Give(Driver driver, string resource, int count = 1) => Player(driver).Give(resource, count);
 
     [ScriptCommand("server-post", "posts presents of a resource to the logged-in player's box")]
     private static void Post(Driver driver, string resource, int count = 1, int presents = 1) =>
@@ -68,8 +67,7 @@ internal static class ServerCommands
     private static void Clear(Driver driver, int quest) => Player(driver).MarkCleared(quest);
 
     [ScriptCommand("server-count", "counts a deed of the missions, such as quest_clear; restart to see it")]
-    private static void Count(Driver driver, string deed, int times = 1) =>
-        Player(driver).CountDeed(deed, times);
+    private static void Count(Driver driver, string deed, int times = 1) => Player(driver).CountDeed(deed, times);
 
     /// <summary>The server, once there is a player for a switch that edits the one who logged in last.</summary>
     private static GameServer Player(Driver driver) =>
