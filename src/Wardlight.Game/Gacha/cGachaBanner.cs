@@ -52,20 +52,29 @@ public sealed class cGachaBanner : Component
         m_expireText?.Text = $"{end.ToString(D.DATE_FORMAT_YMD, CultureInfo.InvariantCulture)}まで";
     }
 
+    /// <summary>
+    /// The end date stands under the picture, not on it, where it would hide whatever the picture says there. The
+    /// date is part of the banner's one button, by which the row orders and selects its banners.
+    /// </summary>
     [Template(TemplateKey)]
     private static SceneObject Template(string enclosureId) =>
         Make<cGachaBanner>(banner =>
         {
             banner.m_enclosureId = enclosureId;
-            var face = BannerButton(Width, Height).Ringed();
-            banner.m_picture = face.Object.Children[0].Require<Image>();
-            banner.m_button = face.Toggling<cToggleButton>();
             banner.m_expire = Row(banner.m_expireText = Small())
                 .Named("Expire")
                 .Skinned(Skin.Pill(Hue.Ember))
                 .Pad(10, 0)
-                .Height(26)
-                .At(Anchor.BottomRight, 6, 4);
-            return face.Object.Holding(banner.m_expire);
+                .Height(26);
+            var face = Column(banner.m_picture = Picture(Width, Height), banner.m_expire)
+                .Gap(4)
+                .Align(Anchor.TopRight)
+                .Width(Width)
+                .Named("Banner")
+                .Clickable()
+                .As<ExpandButton>()
+                .Ringed();
+            banner.m_button = face.Toggling<cToggleButton>();
+            return face;
         }).Object;
 }

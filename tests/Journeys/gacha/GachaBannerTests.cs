@@ -84,6 +84,23 @@ public sealed class GachaBannerTests : IDisposable
         Assert.NotEqual(Vector2.Zero, row.Content.AnchoredPosition);
     }
 
+    [Fact]
+    public void A_banners_end_date_leaves_its_whole_picture_in_view()
+    {
+        OpenGacha();
+        var banner = _driver.Expect(GachaStateController.BannerNamePrefix + "pickup_snow").Require<cGachaBanner>();
+        _driver.Expect("2027/6/30まで");
+
+        var picture = UiSpace.ScreenBounds(banner.m_picture.Object.Rect!);
+        var date = UiSpace.ScreenBounds(banner.m_expire.Rect!);
+        var button = UiSpace.ScreenBounds(banner.Button.Object.Rect!);
+        Assert.False(picture.Overlaps(date), $"The end date {date} covers the banner's picture {picture}.");
+        Assert.True(
+            button.Contains(date.Min) && button.Contains(date.Center),
+            $"The end date {date} lies outside the banner {button}."
+        );
+    }
+
     private void OpenGacha()
     {
         _driver.LogIn();

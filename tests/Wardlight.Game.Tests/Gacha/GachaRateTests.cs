@@ -81,6 +81,24 @@ public sealed class GachaRateTests : OfflineTest
     }
 
     [Fact]
+    public void A_rarity_that_units_and_other_prizes_share_is_listed_once_and_keeps_a_block_for_each_kind()
+    {
+        // The server words one rate for each rarity, over every prize of the table.
+        var rates = Rates((4, 1), (2, 2));
+        rates.itemRariryRate[2] = ("2%", [(Icon("point", "gold"), "1", false)]);
+        rates.itemRariryRate[1] = ("1%", [(Icon("point", "gold"), "2", false)]);
+        var page = Open(rates, null, null);
+
+        Assert.Equal(
+            ["4%", "2%", "1%"],
+            page.m_rarityView.GetAllInChildren<RareRateView>()
+                .Where(row => row.Object.ActiveSelf)
+                .Select(row => row.m_text!.Text)
+        );
+        Assert.Equal(["SSR", "HR", "HR", "R"], ShownBlocks(page));
+    }
+
+    [Fact]
     public void A_fill_lays_the_list_out_as_often_for_many_rarities_as_for_one()
     {
         var page = Open(Rates((4, 3), (3, 5), (2, 8)), Rates((3, 1)), null);

@@ -115,8 +115,10 @@ public sealed partial class cGachaRate : WindowCreatePage
             Log.Error($"ShowGachaRatio response is not found. id:{id}");
             return;
         }
-        SetupRareView(rates.unitRariryRate, m_unitRareView);
-        SetupRareView(rates.itemRariryRate, m_otherRareView);
+        // A rarity's rate is the server's one text for every prize of that rarity, units and others together, so a
+        // rarity that both kinds hold is listed once, with the units, and the list adds up to the whole.
+        SetupRareView(rates.unitRariryRate, m_unitRareView, []);
+        SetupRareView(rates.itemRariryRate, m_otherRareView, rates.unitRariryRate.Keys);
         SetupCharaView(rates.unitRariryRate, m_unitContentView);
         SetupCharaView(rates.itemRariryRate, m_itemContentView);
         // A row's layout takes in the whole list that holds it, so the rows and blocks are laid out here, once for
@@ -134,10 +136,11 @@ public sealed partial class cGachaRate : WindowCreatePage
 
     private void SetupRareView(
         Dictionary<int, (string Rate, List<(cIconKeysData Icon, string Rate, bool IsPickup)> Prizes)> rates,
-        List<RareRateView> inUse
+        List<RareRateView> inUse,
+        IEnumerable<int> listed
     )
     {
-        var ids = ByOrder(rates.Keys);
+        var ids = ByOrder(rates.Keys.Except(listed));
         for (var index = 0; index < ids.Count; index++)
         {
             var view = Reuse(inUse, index, m_rateOrigin, m_rarityView);
