@@ -10,7 +10,11 @@ internal static class BannerChecks
     private static IEnumerable<Problem> BannersWithoutPictures(LintContext content) =>
         from row in content.Master.Get<cBannerDataTable>().table
         where row.imagePath.Length > 0 && !content.HasAsset(row.imagePath)
-        select content.ProblemAt(row, $"banner {row.id} has no picture {row.imagePath}: paint it with a poster", "imagePath");
+        select content.ProblemAt(
+            row,
+            $"banner {row.id} has no picture {row.imagePath}: paint it with a poster",
+            "imagePath"
+        );
 
     [ContentCheck]
     private static IEnumerable<Problem> SubStoriesWithoutPictures(LintContext content)

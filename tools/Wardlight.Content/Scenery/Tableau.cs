@@ -129,7 +129,9 @@ internal sealed class Tableau
         if (!_cast.TryGetValue((id, isStanding), out var figure))
             _cast[(id, isStanding)] = figure = new Figure(
                 _recipes.FirstOrDefault(recipe => recipe.Id == id)
-                    ?? throw new InvalidDataException($"there is no figure {id}: no recipe in content/figures/recipes has that id"),
+                    ?? throw new InvalidDataException(
+                        $"there is no figure {id}: no recipe in content/figures/recipes has that id"
+                    ),
                 _library,
                 isStanding
             );
