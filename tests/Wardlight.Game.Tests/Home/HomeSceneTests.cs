@@ -226,6 +226,28 @@ public sealed class HomeSceneTests : IDisposable
         driver.Tap("FooterHome");
     }
 
+    // The end of the tutorial outlives the home page's states, but not the home: once a failure has sent the player
+    // to the title, it asks for no login bonus there, where the tables and the packs of the last login are put away.
+    [Fact]
+    public void A_tutorial_end_that_meets_maintenance_leaves_the_login_bonus_to_the_next_login()
+    {
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        // The fifth quest won: home shows the last help, and its closing ends the tutorial.
+        User.MetaData!.TutorialProgress = 900;
+        Reenter();
+        driver.Expect(nameof(WindowPageHelp));
+        driver.Launcher.Server.Switches.InMaintenance = true;
+        driver.Tap("CloseButton");
+        driver.Expect("メンテナンス中");
+        driver.Tap("OK");
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not come.");
+        driver.Launcher.Server.Switches.InMaintenance = false;
+        driver.Wait(3);
+
+        Assert.Null(Scenes.Find<WindowLoginBonusPage>());
+        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error && line.Text.Contains("not found"));
+    }
+
     [Fact]
     public void Every_caption_of_the_home_page_lies_whole_on_the_face_of_its_button()
     {

@@ -25,11 +25,17 @@ public sealed partial class HomeStateController
     private bool OpenLastHelp()
     {
         cSaveUtl.Save(true, cSaveUtl.SaveKind.OnceTutorialClear);
-        OpenHelp(
-            TutorialManager.TUTORIAL_LAST_HELP_ID,
-            help => help.AddFinishCloseFunction(() => CanvasManager.Instance.StartRoutine(FinishTutorial()))
-        );
+        OpenHelp(TutorialManager.TUTORIAL_LAST_HELP_ID, help => help.AddFinishCloseFunction(StartFinishingTutorial));
         return true;
+    }
+
+    // It outlives the states, which the player may change meanwhile, but not the home scene: after a failure that
+    // sends the player to the title, the title has put away this login's tables and packs, and the login bonus that the
+    // change of day would ask for there is the next login's.
+    private void StartFinishingTutorial()
+    {
+        var finishing = CanvasManager.Instance.StartRoutine(FinishTutorial());
+        Lifetime.Register(finishing.Stop);
     }
 
     private IEnumerator FinishTutorial()
