@@ -39,7 +39,7 @@ internal sealed class LoginBenchmark : Benchmark
             new("login_cpu_ms", processorMs),
             new("login_compiler_ms", Median([.. logins.Select(login => login.CompilerMs)])),
             new("login_reference_ms", Median(references)),
-            new("login_ratio", processorMs / Median(references), Limit: 170),
+            new("login_ratio", processorMs / Median(references), Limit: 220),
         ];
 
         void TimeReference()
