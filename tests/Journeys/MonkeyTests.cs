@@ -365,6 +365,21 @@ public sealed class MonkeyTests
         Assert.Empty(battle.Units);
     }
 
+    [Fact]
+    public void A_battle_played_with_care_puts_away_the_details_of_a_unit_tapped_before_and_drags_the_icons_again()
+    {
+        using var battle = new BattlePlan().Deck(2, 3).Enemy(2001, at: 9000).Start();
+        var placed = battle.Place(2);
+        // Until it has landed, a unit just placed takes no tap.
+        battle.Step(30);
+        // A tap selects the unit once the wait for a second tap is over, and its details take the icons' place.
+        battle.Select(placed);
+        Assert.True(battle.IsUnitShown);
+
+        new BattleBot(battle, seed: 1) { OnlyPlaces = true }.Play(300);
+        Assert.Contains(battle.Units, unit => unit.Data.Id == 3);
+    }
+
     public enum Freeze
     {
         /// <summary>A lesson holds time for a placement, and every unit has been placed.</summary>

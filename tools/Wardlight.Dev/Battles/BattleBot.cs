@@ -87,6 +87,9 @@ public sealed class BattleBot(TestBattle battle, int seed)
             // A lesson that holds the battle for a placement shows the one icon to drag, and the player drags it.
             if (GameTutorialManager.Instance.TakesPlacementWhileHeld)
                 DropAsTaught();
+            // A unit tapped before, at random or by the player, shows its details where the icons were.
+            else if (battle.IsUnitShown)
+                battle.PutUnitAway();
             else if (!GameSystem.Instance.IsSuspended && AnyOf(battle.Standby) is { } ready)
                 Drop(ready);
             return;

@@ -24,7 +24,8 @@ public sealed partial class TestBattle
 
     /// <summary>
     /// Drops the unit, unless a talk that the stage tells over the battle or a lesson of the guide comes up while the
-    /// icon is reached for and covers it: a player reads it first, as <see cref="Step"/> does, and reaches again after.
+    /// icon is reached for and covers it, or a unit tapped just before is selected and its details take the icons'
+    /// place: a player reads the talk first, as <see cref="Step"/> does, or puts the details away, and reaches again after.
     /// </summary>
     /// <returns>Whether the unit was dropped.</returns>
     public bool TryDrop(int cardId, Vector3 place)
@@ -34,10 +35,23 @@ public sealed partial class TestBattle
             Drop(cardId, place);
             return true;
         }
-        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead)
+        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead || IsUnitShown)
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Whether a unit's details take the standby icons' place: a tap on a unit selects it once the wait for a second tap
+    /// is over, which may fall while an icon is reached for.
+    /// </summary>
+    public bool IsUnitShown => Scene.m_PlayerInfoZone?.IsSelectEnable == true;
+
+    /// <summary>Taps the field where nothing stands, as a player puts a unit's details away to see the icons again.</summary>
+    public void PutUnitAway()
+    {
+        if (Sight.Reach(MapManager.BackGroundColliderName) is { } ground)
+            Driver.Tap(Driver.PointAt(ground));
     }
 
     public Player Drop(int cardId, int point)

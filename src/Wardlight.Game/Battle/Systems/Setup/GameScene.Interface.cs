@@ -3,7 +3,7 @@ namespace Wardlight.Game.Battle.Systems;
 // Makes the views around the field, and ties them to each other.
 public sealed partial class GameScene
 {
-    private PlayerInfoZone? m_PlayerInfoZone;
+    internal PlayerInfoZone? m_PlayerInfoZone;
     private TargetInfoZone? m_TargetInfoZone;
     private SortieDataView? m_SortieDataView;
     private PlayerActionView? m_PlayerActionView;
