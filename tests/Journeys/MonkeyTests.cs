@@ -380,6 +380,17 @@ public sealed class MonkeyTests
         Assert.Contains(battle.Units, unit => unit.Data.Id == 3);
     }
 
+    [Fact]
+    public void A_unit_reached_for_as_the_battle_ends_is_not_dropped_and_leaves_nothing_stuck()
+    {
+        using var battle = new BattlePlan().Deck(2, 3).Enemy(2001).Start();
+        battle.Place(2);
+        battle.RunUntil(() => battle.Outcome is not null);
+        battle.Driver.Patience = 1;
+
+        Assert.False(battle.TryDrop(3, battle.Point(PracticeStage.Road).GetPosition()));
+    }
+
     public enum Freeze
     {
         /// <summary>A lesson holds time for a placement, and every unit has been placed.</summary>

@@ -26,6 +26,7 @@ public sealed partial class TestBattle
     /// Drops the unit, unless a talk that the stage tells over the battle or a lesson of the guide comes up while the
     /// icon is reached for and covers it, or a unit tapped just before is selected and its details take the icons'
     /// place: a player reads the talk first, as <see cref="Step"/> does, or puts the details away, and reaches again after.
+    /// A battle that is won or lost meanwhile takes its icons away with the rest of its controls, and nothing is dropped.
     /// </summary>
     /// <returns>Whether the unit was dropped.</returns>
     public bool TryDrop(int cardId, Vector3 place)
@@ -35,7 +36,7 @@ public sealed partial class TestBattle
             Drop(cardId, place);
             return true;
         }
-        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead || IsUnitShown)
+        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead || IsUnitShown || Outcome is not null)
         {
             return false;
         }
