@@ -36,7 +36,8 @@ public sealed partial class TestBattle
             Drop(cardId, place);
             return true;
         }
-        catch (DriverException) when (Driver.IsStoryShown || Driver.IsLessonToRead || IsUnitShown || Outcome is not null)
+        catch (DriverException)
+            when (Driver.IsStoryShown || Driver.IsLessonToRead || IsUnitShown || Outcome is not null)
         {
             return false;
         }
