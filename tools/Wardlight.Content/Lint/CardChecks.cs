@@ -8,12 +8,9 @@ internal static class CardChecks
     [ContentCheck]
     private static IEnumerable<Problem> CardsWithoutFigures(LintContext content)
     {
-        var assets = content
-            .Assets.Select(asset => Path.ChangeExtension(asset.Path, null))
-            .ToHashSet(StringComparer.OrdinalIgnoreCase);
         return from folder in (string[])[MasterFile.DATA_FOLDER_CRAD_UNIT, MasterFile.DATA_FOLDER_CRAD_BOM]
             from card in content.Master.Records<cUnitCard>(folder)
-            where !assets.Contains(cCharacterResourcePath.GetSDTemplatePath(card.resource, 0))
+            where !content.HasAssetNamed(cCharacterResourcePath.GetSDTemplatePath(card.resource, 0))
             select content.ProblemAt(
                 card,
                 $"card {card.id} has no figure: no recipe in content/figures/recipes has the id {card.resource}, its resource",

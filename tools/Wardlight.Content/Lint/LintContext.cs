@@ -43,6 +43,17 @@ public sealed partial class LintContext
 
     public bool HasAsset(string path) => _paths.Contains(path);
 
+    /// <summary>Whether an asset lies at this path, whatever its extension, as templates and sounds are named.</summary>
+    public bool HasAssetNamed(string path) =>
+        (
+            _named ??= new(
+                Assets.Select(asset => Path.ChangeExtension(asset.Path, null)),
+                StringComparer.OrdinalIgnoreCase
+            )
+        ).Contains(path);
+
+    private HashSet<string>? _named;
+
     /// <summary>A problem at the line of a row, or of one of its fields.</summary>
     public Problem ProblemAt(object row, string reason, string? field = null) =>
         new(Tables.Reader.PlaceOf(row, field) ?? new Place(Folders.Sources), reason);

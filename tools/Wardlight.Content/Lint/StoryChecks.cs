@@ -10,9 +10,6 @@ internal static class StoryChecks
     [ContentCheck]
     private static IEnumerable<Problem> Scripts(LintContext content)
     {
-        var assets = content
-            .Assets.Select(asset => Path.ChangeExtension(asset.Path, null))
-            .ToHashSet(StringComparer.OrdinalIgnoreCase);
         foreach (var (file, book) in Books(content))
         {
             foreach (var problem in book.Problems)
@@ -28,7 +25,7 @@ internal static class StoryChecks
                             place,
                             $"'{step.Command} {string.Join(' ', step.Arguments)}' leads to '{path}', not into {asset.Folder}: its name must hold that folder's key before any other"
                         );
-                    else if (!assets.Contains(path))
+                    else if (!content.HasAssetNamed(path))
                         yield return new Problem(place, $"there is no asset '{path}'");
                 }
                 if (step.Command == "pose" && ScenarioCommands.Pose(step.Argument(0)) is null)
