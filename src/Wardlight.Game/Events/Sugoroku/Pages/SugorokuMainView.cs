@@ -54,6 +54,9 @@ public sealed partial class SugorokuMainView : Component
     public ToastFastObject FastToast => m_fastToast;
     public bool IsAfterLotteryDice { get; private set; }
 
+    /// <summary>A step of the run failed: the client no longer knows where the run stands, until it is resumed.</summary>
+    public bool IsStepFailed { get; private set; }
+
     public void Setup(
         cSugorokuContext context,
         Action? onDice,
@@ -86,14 +89,33 @@ public sealed partial class SugorokuMainView : Component
 
     public void SetDiceCount(int count) => m_diceCount.Text = $"{count}";
 
-    /// <summary>After a throw the buttons wait until the turn is over.</summary>
+    /// <summary>After a throw the buttons wait until the turn is over. A failed step has ended that wait for good.</summary>
     public void SetAfterLotteryDice(bool after)
     {
-        IsAfterLotteryDice = after;
-        m_itemButton.SetGrayOut(after);
-        m_diceButton.SetGrayOut(after);
-        foreach (var button in (Button[])[m_itemButton, m_diceButton, m_wholeMapButton, m_cellDescButton, m_menuButton])
-            button.Interactable = !after;
+        IsAfterLotteryDice = after && !IsStepFailed;
+        UpdateButtons();
+    }
+
+    /// <summary>
+    /// After a failed step the menu, the whole map and the legend are free, so that the player can leave the board and
+    /// resume the run; the item and dice buttons stay greyed and locked, for a choice of item or a throw would rest on
+    /// items and a turn that the server may have moved past. Only a resumed run, on a new board, frees them.
+    /// </summary>
+    public void SetStepFailed()
+    {
+        IsStepFailed = true;
+        IsAfterLotteryDice = false;
+        UpdateButtons();
+    }
+
+    private void UpdateButtons()
+    {
+        var commandsLocked = IsAfterLotteryDice || IsStepFailed;
+        m_itemButton.SetGrayOut(commandsLocked);
+        m_diceButton.SetGrayOut(commandsLocked);
+        m_itemButton.Interactable = m_diceButton.Interactable = !commandsLocked;
+        foreach (var button in (Button[])[m_wholeMapButton, m_cellDescButton, m_menuButton])
+            button.Interactable = !IsAfterLotteryDice;
     }
 
     public void SetSpeedLevel(cSugorokuContext.eSpeedLevel level)

@@ -68,9 +68,10 @@ public sealed partial class SugorokuScene
 
     /// <summary>
     /// A step that failed leaves the run open on the server, to be resumed; the menu must not stay locked, or the
-    /// player could not suspend it.
+    /// player could not suspend it, and the item and dice buttons must not open again on a run that the client no
+    /// longer knows.
     /// </summary>
-    private void OnStepFailed(Exception error) => m_sugorokuMainView?.SetAfterLotteryDice(false);
+    private void OnStepFailed(Exception error) => m_sugorokuMainView?.SetStepFailed();
 
     /// <summary>What the piece got on the way, shown where it got it.</summary>
     private IEnumerator coCellSummaryStepReward(cSugorokuInventory rewards)
