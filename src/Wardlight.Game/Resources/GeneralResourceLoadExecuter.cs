@@ -13,8 +13,12 @@ public abstract class GeneralResourceLoadExecuter
     public abstract IEnumerator GetDownloadSize(Action<string, int>? callBack, Action? onError);
 
     /// <summary>Calls back exactly once, with null for a missing asset.</summary>
-    public IEnumerator LoadAsset<T>(string path, bool useCache, Action<T?>? callback)
-        where T : class => ExcLoadAsset(path, useCache, callback);
+    /// <param name="onOvertaken">
+    /// Called before the callback's null when the asset is not missing, but a clear of the cache put its pack away
+    /// while the load waited for it.
+    /// </param>
+    public IEnumerator LoadAsset<T>(string path, bool useCache, Action<T?>? callback, Action? onOvertaken = null)
+        where T : class => ExcLoadAsset(path, useCache, callback, onOvertaken);
 
     /// <summary>Calls back for each asset of the type in a folder's pack, or once with null when there is no such pack.</summary>
     public IEnumerator LoadAssetAll<T>(string assetPath, bool useCache, Action<T?>? callback)
@@ -24,7 +28,12 @@ public abstract class GeneralResourceLoadExecuter
     public IEnumerator DownloadUpdateAsset(Action? onComplete, Action<long, long>? progress, Action? onError) =>
         ExecDownloadUpdateAsset(onComplete, progress, onError);
 
-    protected abstract IEnumerator ExcLoadAsset<T>(string path, bool useCache, Action<T?>? callback)
+    protected abstract IEnumerator ExcLoadAsset<T>(
+        string path,
+        bool useCache,
+        Action<T?>? callback,
+        Action? onOvertaken
+    )
         where T : class;
 
     protected abstract IEnumerator ExecLoadAssetAll<T>(string assetPath, bool useCache, Action<T?>? callback)

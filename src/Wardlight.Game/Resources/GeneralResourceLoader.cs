@@ -105,32 +105,39 @@ public sealed partial class GeneralResourceLoader : SceneSingleton<GeneralResour
 
     protected override void ActAwake() => m_loadExecuter = new AssetPackLoadExecuter(this);
 
+    // A load that a clear of the cache overtook finds nothing, but the content is not at fault.
     private IEnumerator CoActLoadStock<T>(string path, bool useCache, Action<T?>? callback)
         where T : class =>
         ExecLoadAssetAsync<T>(
             path,
             useCache,
-            asset =>
+            (asset, wasOvertaken) =>
             {
-                if (asset is null)
+                if (asset is null && !wasOvertaken)
                     Log.Error($"{path} is not found.");
                 callback?.Invoke(asset);
             }
         );
 
-    private IEnumerator ExecLoadAssetAsync<T>(string path, bool useCache, Action<T?> callback)
+    private IEnumerator ExecLoadAssetAsync<T>(string path, bool useCache, Action<T?, bool> callback)
         where T : class
     {
         T? result = null;
+        var wasOvertaken = false;
         m_activityCounter++;
         try
         {
-            yield return m_loadExecuter.LoadAsset<T>(path, useCache, asset => result = asset);
+            yield return m_loadExecuter.LoadAsset<T>(
+                path,
+                useCache,
+                asset => result = asset,
+                () => wasOvertaken = true
+            );
         }
         finally
         {
             m_activityCounter--;
         }
-        callback(result);
+        callback(result, wasOvertaken);
     }
 }

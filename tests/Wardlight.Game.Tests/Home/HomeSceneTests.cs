@@ -228,24 +228,51 @@ public sealed class HomeSceneTests : IDisposable
 
     // The end of the tutorial outlives the home page's states, but not the home: once a failure has sent the player
     // to the title, it asks for no login bonus there, where the tables and the packs of the last login are put away.
-    [Fact]
-    public void A_tutorial_end_that_meets_maintenance_leaves_the_login_bonus_to_the_next_login()
+    // The move fades before it closes the home: should the maintenance end as the player answers, the rest of the end
+    // must not ask for the bonus in the fade either, and load and show its sheets as the title puts the packs away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tutorial_end_that_meets_maintenance_leaves_the_login_bonus_to_the_next_login(bool endsAsAnswered)
     {
-        driver.Launcher.Server.Switches.SkipToNextDay();
+        var switches = driver.Launcher.Server.Switches;
+        switches.SkipToNextDay();
         // The fifth quest won: home shows the last help, and its closing ends the tutorial.
         User.MetaData!.TutorialProgress = 900;
         Reenter();
         driver.Expect(nameof(WindowPageHelp));
-        driver.Launcher.Server.Switches.InMaintenance = true;
+        switches.InMaintenance = true;
         driver.Tap("CloseButton");
         driver.Expect("メンテナンス中");
+        switches.InMaintenance = !endsAsAnswered;
+        driver.ForgetGameLog();
         driver.Tap("OK");
-        driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not come.");
-        driver.Launcher.Server.Switches.InMaintenance = false;
+        var sawSheet = SawSheetUntilTheTitle();
+        switches.InMaintenance = false;
         driver.Wait(3);
 
+        Assert.False(sawSheet);
         Assert.Null(Scenes.Find<WindowLoginBonusPage>());
-        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error && line.Text.Contains("not found"));
+        Assert.DoesNotContain(driver.GameLog, line => line.Text.Contains("loginbonus/get"));
+        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error);
+    }
+
+    // The home's entry goes on asking through the fade, and the login bonus comes after the move has begun.
+    [Fact]
+    public void A_login_bonus_that_answers_after_a_failure_sent_the_player_to_the_title_is_not_shown_there()
+    {
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "mission/list/category");
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.Expect("タイトルへ");
+        driver.ForgetGameLog();
+        driver.Tap("タイトルへ");
+        var sawSheet = SawSheetUntilTheTitle();
+        driver.Wait(3);
+
+        Assert.Contains(driver.GameLog, line => line.Text.Contains("loginbonus/get"));
+        Assert.False(sawSheet);
+        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -496,6 +523,18 @@ public sealed class HomeSceneTests : IDisposable
 
     private void Await(RequestHandle? request) =>
         driver.WaitUntil(() => request.Succeeded, () => "The request did not succeed.");
+
+    /// <summary>Waits for the title, and tells whether a login bonus sheet showed on the way.</summary>
+    private bool SawSheetUntilTheTitle()
+    {
+        var sawSheet = false;
+        driver.WaitUntil(
+            () =>
+                (sawSheet |= Scenes.Find<WindowLoginBonusPage>() is not null) || Scenes.Find<TitleScene>() is not null,
+            () => "The title did not come."
+        );
+        return sawSheet;
+    }
 
     private void Reenter()
     {

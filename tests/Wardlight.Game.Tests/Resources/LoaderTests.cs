@@ -10,8 +10,10 @@ public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
 
     private readonly HeadlessHost _host = new(typeof(LoaderTests).Assembly);
     private readonly GeneralResourceLoader _loader;
+    private readonly Sample _sample;
 
-    public LoaderTests(Sample sample) => _loader = LocalAssets.Install(sample.Content.Folders.Output);
+    public LoaderTests(Sample sample) =>
+        (_loader, _sample) = (LocalAssets.Install(sample.Content.Folders.Output), sample);
 
     public void Dispose() => _host.Dispose();
 
@@ -117,6 +119,33 @@ public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
         Assert.True(text.IsAlive());
     }
 
+    // A scene that is left clears the packs while its loads are still on their way. A pack that came before the clear
+    // and lost to it is no asset that the content lacks; an asset that is truly missing is still reported.
+    [Fact]
+    public void A_load_that_a_clear_overtakes_comes_back_empty_without_calling_its_asset_missing()
+    {
+        var shared = new HeldDownloader(_sample.Content.Folders.Output, "Story/shared");
+        AssetSource.Current.Downloader = shared;
+        _loader.PreLoadAsset<DontClearAssetPackList>(DontClearAssetPackList.AssetPath);
+        var log = Log.Capture();
+        var (caption, isDone) = ((Caption?)null, false);
+
+        _loader.LoadAssetAsync<Caption>("UI/a/a", loaded => (caption, isDone) = (loaded, true));
+        Assert.NotNull(AssetPackLoadExecuter.GetLoadedAssetPackByName("UI/a"));
+        _loader.Clear();
+        shared.Release();
+        _host.RunUntil(() => isDone);
+
+        Assert.Null(caption);
+        Assert.DoesNotContain(log, line => line.Level == LogLevel.Error);
+        _loader.LoadAssetAsync<Caption>("UI/a/missing");
+        _host.RunUntil(() => !_loader.IsLoading);
+        Assert.Equal(
+            ["UI/a/missing is not found."],
+            log.Where(line => line.Level == LogLevel.Error).Select(l => l.Text)
+        );
+    }
+
     [Fact]
     public void A_limited_loader_unloads_the_oldest_pack_that_nobody_holds()
     {
@@ -175,6 +204,24 @@ public sealed class LoaderTests : IClassFixture<LoaderTests.Sample>, IDisposable
     }
 
     private static string Pose(int index) => $"pose/pose_{index}/pose.txt";
+
+    /// <summary>Serves the built packs at once, but holds back one of them until it is released.</summary>
+    private sealed class HeldDownloader(ContentOutput output, string heldPack) : Downloader(cache: null)
+    {
+        private readonly TaskCompletionSource released = new();
+
+        public void Release() => released.SetResult();
+
+        protected override Task<byte[]?> GetAsync(string address, CancellationToken cancel)
+        {
+            var name = Path.GetFileName(address);
+            var file = name == ContentOutput.CatalogueName ? output.Catalogue : Path.Combine(output.Packs, name);
+            var bytes = File.Exists(file) ? File.ReadAllBytes(file) : null;
+            return name.EndsWith(AssetPackLoadExecuter.GetAssetPackFileName(heldPack), StringComparison.Ordinal)
+                ? released.Task.ContinueWith(_ => bytes, TaskScheduler.Default)
+                : Task.FromResult(bytes);
+        }
+    }
 
     private static IEnumerable<int> LoadedPoses() =>
         Enumerable

@@ -14,6 +14,7 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     private readonly Queue<BaseScene> m_pushScene = [];
     private BaseScene? m_baseScene;
     private BaseScene? m_setupScene;
+    private BaseScene? m_leavingScene;
     private bool m_isSceneLoading;
     private bool m_isChanging;
     private Routine? m_changeSceneRoutine;
@@ -32,6 +33,33 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
     public bool IsClosingPages { get; private set; }
 
     private static CanvasCoverManager Covers => CanvasCoverManager.Instance;
+
+    /// <summary>The scene that the last move led to. It stays while scenes are put over it.</summary>
+    public BaseScene? MovedTo => m_baseScene.IfAlive();
+
+    /// <summary>
+    /// Whether the scene is gone, or a move has begun that replaces it. A move fades before it closes the scene, and
+    /// the scene's own routines run on meanwhile; on the way to the title, it then puts away this login's packs.
+    /// </summary>
+    public bool IsLeaving(BaseScene? scene) =>
+        scene is not null && (!scene.IsAlive() || (m_isChanging && m_leavingScene == scene));
+
+    /// <summary>
+    /// Stops a routine that runs on a longer-lived host for the scene, once a move begins that leaves the scene, so
+    /// that it neither asks the server nor loads for a scene that is on its way out.
+    /// </summary>
+    public Routine StopOnLeaving(Routine routine, BaseScene? scene)
+    {
+        if (scene is not null && !routine.IsDone)
+            StartRoutine(StopWhenLeaving(routine, scene));
+        return routine;
+    }
+
+    private IEnumerator StopWhenLeaving(Routine routine, BaseScene scene)
+    {
+        yield return Wait.Until(() => routine.IsDone || IsLeaving(scene));
+        routine.Stop();
+    }
 
     /// <summary>The earliest scene that is still put, or else the one that was moved to.</summary>
     public BaseScene? GetNowScene() => (m_pushScene.TryPeek(out var put) ? put : m_baseScene).IfAlive();
@@ -112,7 +140,7 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         var isMove = type == SceneChangeType.Move;
         m_isChanging |= isMove;
         if (isMove)
-            MovingTo = next;
+            (MovingTo, m_leavingScene) = (next, m_baseScene);
         ShowLoadingCanvas();
         var coverType =
             m_baseScene?.SceneType == SceneType.Title ? CanvasCoverManager.Type.None : next.GetLoadingCoverType();
@@ -145,7 +173,7 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
         m_loadingCanvasObject.IfAlive()?.Destroy();
         m_isChanging &= !isMove;
         if (isMove)
-            MovingTo = null;
+            (MovingTo, m_leavingScene) = (null, null);
     }
 
     private void ShowLoadingCanvas()

@@ -126,9 +126,11 @@ public sealed partial class OtherSubMenuPage : cOtherStatePageBase
     private IEnumerator PreviewLoginBonus()
     {
         using var cover = new CanvasCoverWhileLoadingDialog();
+        var scene = SceneChanger.Instance.MovedTo;
         List<LoginBonusStatus>? sheets = null;
         yield return UserData.Instance.LoginBonusCache.GetList(list => sheets = list);
-        if (sheets == null || IsDestroyed)
+        // The page goes only as the move that leaves the scene has faded out; the sheets must not load meanwhile.
+        if (sheets == null || IsDestroyed || SceneChanger.Instance.IsLeaving(scene))
             yield break;
         if (sheets.Count == 0)
         {
@@ -142,7 +144,10 @@ public sealed partial class OtherSubMenuPage : cOtherStatePageBase
             (int)OrderInLayer.LoginBonus
         );
         var isLoaded = false;
-        var showing = WindowLoginBonusPage.ShowPreviewLoginBonus(sheets, complete: null, order, () => isLoaded = true);
+        var showing = SceneChanger.Instance.StopOnLeaving(
+            WindowLoginBonusPage.ShowPreviewLoginBonus(sheets, complete: null, order, () => isLoaded = true),
+            scene
+        );
         yield return Wait.Until(() => isLoaded || showing.IsDone);
     }
 }

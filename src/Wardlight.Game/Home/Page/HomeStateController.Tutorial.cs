@@ -30,12 +30,14 @@ public sealed partial class HomeStateController
     }
 
     // It outlives the states, which the player may change meanwhile, but not the home scene: after a failure that
-    // sends the player to the title, the title has put away this login's tables and packs, and the login bonus that the
-    // change of day would ask for there is the next login's.
+    // sends the player to the title, the title puts away this login's tables and packs, and the login bonus that the
+    // change of day would ask for is the next login's. It stops as the move begins, not as the scene goes after
+    // the move's fade, which would leave it the fade's time to ask for the bonus.
     private void StartFinishingTutorial()
     {
         var finishing = CanvasManager.Instance.StartRoutine(FinishTutorial());
         Lifetime.Register(finishing.Stop);
+        SceneChanger.Instance.StopOnLeaving(finishing, SceneChanger.Instance.MovedTo);
     }
 
     private IEnumerator FinishTutorial()

@@ -28,6 +28,9 @@ public sealed partial class AssetPackLoadExecuter
         Log.Info($"Unloaded {path}");
     }
 
+    /// <summary>How many clears have run: a load that sees this change knows that a clear came upon it.</summary>
+    private int m_clears;
+
     /// <summary>Does nothing until the keep list has been preloaded.</summary>
     public override void ClearCache()
     {
@@ -40,6 +43,7 @@ public sealed partial class AssetPackLoadExecuter
             pack.Unload(destroyAssets: false);
         }
         AssetPackRef.ClearUnloadedRefs();
+        m_clears++;
         Log.Info($"Loaded AB Count = {AssetPacks.Loaded.Count}");
     }
 

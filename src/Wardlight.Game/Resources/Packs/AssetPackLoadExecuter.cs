@@ -78,12 +78,27 @@ public sealed partial class AssetPackLoadExecuter(Component host) : GeneralResou
         }
     }
 
-    protected override IEnumerator ExcLoadAsset<T>(string path, bool useCache, Action<T?>? callback)
+    protected override IEnumerator ExcLoadAsset<T>(
+        string path,
+        bool useCache,
+        Action<T?>? callback,
+        Action? onOvertaken
+    )
         where T : class
     {
+        var clears = m_clears;
         AssetPack? pack = null;
         if (TryGetAssetPackName(path, out var packName, out var fileName))
             yield return LoadPackOf(path, packName, loaded => pack = loaded);
+        if (pack is not null && !pack.IsAlive() && clears != m_clears)
+        {
+            // The pack came, and a clear put it away while its dependencies were still on their way: the scene that
+            // asked has been left, and the content lacks nothing.
+            Log.Info($"{path} was put away by a clear of the cache while it loaded.");
+            onOvertaken?.Invoke();
+            callback?.Invoke(null);
+            yield break;
+        }
         if (!pack.IsAlive())
         {
             Fail(CannotLoad<T>(path), callback);

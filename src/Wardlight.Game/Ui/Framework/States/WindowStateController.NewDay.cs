@@ -35,9 +35,14 @@ public abstract partial class WindowStateController
         yield return ServerAccessManager.Instance.GetFlagList();
     }
 
-    /// <summary>Ends with its request. The callback runs when the player has seen every sheet.</summary>
+    /// <summary>
+    /// Ends with its request. The callback runs when the player has seen every sheet. The sheets belong to the scene
+    /// that asked for them: once a move leaves it, they are neither loaded nor shown, and the callback does not run.
+    /// </summary>
     public static IEnumerator ShowLoginBonus(Action? callback, Action? onFailure = null)
     {
+        var changer = SceneChanger.Exists ? SceneChanger.Instance : null;
+        var scene = changer?.MovedTo;
         yield return ServerAccessManager.Instance.GetPlayer();
 
         // Read before asking: a sheet whose period begins meanwhile was not in this answer, and stays due.
@@ -45,10 +50,15 @@ public abstract partial class WindowStateController
         var bonus = ServerAccessManager.Instance.UpdateLoginBonus(response =>
         {
             KeepStamps(response.sheets, inTermSheetIds);
-            WindowLoginBonusPage.ShowLoginBonus(
+            // A failure may have sent the player to the title while this was asked: the title puts away this
+            // login's tables and packs, and what is shown from here on is the next login's.
+            if (changer?.IsLeaving(scene) == true)
+                return;
+            var showing = WindowLoginBonusPage.ShowLoginBonus(
                 response.sheets,
                 (() => ShowGetFriendPointsDialog(response.getFriendsPoints)) + callback
             );
+            changer?.StopOnLeaving(showing, scene);
         });
         yield return bonus;
         if (!bonus.Succeeded)
