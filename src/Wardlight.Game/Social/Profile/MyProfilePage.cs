@@ -126,7 +126,11 @@ public partial class MyProfilePage : WindowCreatePage
 
     private static IEnumerator OpenAfterCount(string userCode, int orderInLayer, Action<WindowPage>? callback)
     {
+        var scene = SceneChanger.Instance.MovedTo;
         yield return GetFollowerCount(userCode, () => { });
+        // A count that failed may have sent the player to the title, whose move closes the pages only after its fade.
+        if (SceneChanger.Instance.IsLeaving(scene))
+            yield break;
         yield return WindowPageManager.CreateWindowAsync<MyProfilePage>(
             TemplatePath,
             page =>
