@@ -36,17 +36,13 @@ public sealed class BoardRunJourneys : IDisposable
         _driver.Expect("サイコロを振る");
         _driver.Tap("サイコロを振る");
         PlayTurnOut();
-        _driver.Tap("メニュー");
-        _driver.Tap("中断する");
-        _driver.Tap("中断する");
-        _driver.ExpectHome();
+        _driver.SuspendBoardRun();
         var gathered = server.ReadBoardLedger()!;
         Assert.NotEmpty(gathered);
         var goldBefore = server.ReadHoldings().Balances.GetValueOrDefault("wallet.point.gold");
 
         server.AgeBoardRun();
-        _driver.Tap("挑戦中");
-        _driver.Tap("再開する");
+        _driver.ResumeBoardRun();
         _driver.Expect(eMessage.SUGOROKU_VERSION_CHANGE_END.GetMessage().message);
         _driver.Tap("OK");
         _driver.Expect("すごろくの結果");
@@ -67,9 +63,7 @@ public sealed class BoardRunJourneys : IDisposable
     public void A_run_played_to_its_end_shows_in_its_result_what_the_server_paid_once()
     {
         var server = _driver.Launcher.Server;
-        server.Switches.Dice = new(8);
-        _driver.LogIn();
-        var scene = _driver.EnterBoard();
+        var scene = EnterBoardThrowing(8);
         var before = server.ReadHoldings().Balances;
         ResourceOrder[] gathered = [];
 
@@ -243,9 +237,7 @@ public sealed class BoardRunJourneys : IDisposable
     [InlineData(false)]
     public void A_game_quit_at_a_branch_or_a_battle_resumes_there_from_home(bool atBranch)
     {
-        _driver.Launcher.Server.Switches.Dice = new(2);
-        _driver.LogIn();
-        var scene = _driver.EnterBoard();
+        var scene = EnterBoardThrowing(2);
         bool IsThere() =>
             atBranch ? scene.Board.BranchSelector is { IsShow: true } : Page<cQuestMapDetail>() is not null;
         for (var frame = 0; !IsThere(); frame++)
@@ -271,8 +263,7 @@ public sealed class BoardRunJourneys : IDisposable
 
         _driver.Restart();
         _driver.LogIn();
-        _driver.Tap("挑戦中");
-        _driver.Tap("再開する");
+        _driver.ResumeBoardRun();
         _driver.WaitUntil(
             () =>
                 SugorokuScene.Current is { } again
@@ -291,9 +282,7 @@ public sealed class BoardRunJourneys : IDisposable
     [Fact]
     public void A_deck_kept_as_the_board_closes_whose_answer_fails_asks_the_player_in_the_next_scene()
     {
-        _driver.Launcher.Server.Switches.Dice = new(2);
-        _driver.LogIn();
-        var scene = _driver.EnterBoard();
+        var scene = EnterBoardThrowing(2);
         for (var frame = 0; Page<cQuestMapDetail>() is null; frame++)
         {
             Assert.True(frame < 30 * 600, "The run never came to a battle.");
@@ -322,9 +311,7 @@ public sealed class BoardRunJourneys : IDisposable
     public void A_branch_whose_answer_is_lost_leaves_the_menu_open_and_the_run_resumes_at_the_servers_word()
     {
         var server = _driver.Launcher.Server;
-        server.Switches.Dice = new(2);
-        _driver.LogIn();
-        var scene = _driver.EnterBoard();
+        var scene = EnterBoardThrowing(2);
         for (var frame = 0; scene.Board.BranchSelector is not { IsShow: true }; frame++)
         {
             Assert.True(frame < 30 * 600, "The run never came to a branch.");
@@ -350,14 +337,80 @@ public sealed class BoardRunJourneys : IDisposable
         while (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)
             PlayOn(scene);
 
-        _driver.Tap("メニュー");
-        _driver.Tap("中断する");
-        _driver.Tap("中断する");
-        _driver.ExpectHome();
+        _driver.SuspendBoardRun();
         Assert.NotNull(server.ReadBoardLedger());
-        _driver.Tap("挑戦中");
-        _driver.Tap("再開する");
+        _driver.ResumeBoardRun();
         _driver.WaitUntil(() => SugorokuScene.Current?.Game is { IsStarted: true }, () => "The run did not resume.");
+    }
+
+    // The server has thrown the fixed die and used it up, but its answer was lost: the client still holds the die.
+    [Fact]
+    public void A_throw_whose_answer_is_lost_frees_the_menu_and_keeps_the_items_and_dice_locked_until_the_run_resumes()
+    {
+        var server = _driver.Launcher.Server;
+        var scene = EnterBoardThrowing(2);
+        var view = scene.MainView!;
+        _driver.Tap("アイテム");
+        _driver.Tap(eSugorokuItemType.FixDice_3.GetItemName()!);
+        _driver.Tap("はい");
+        _driver.WaitUntil(
+            () => scene.Context.UseItemType == eSugorokuItemType.FixDice_3,
+            () => "The die was not chosen."
+        );
+        _driver.WaitUntil(() => !WindowPageManager.Instance.IsPlayingPage(), () => "The item page did not close.");
+
+        server.Switches.Spoil(AnswerFault.Drop, "sugoroku/ingame/turn/exec");
+        _driver.Tap("サイコロを振る");
+        _driver.Expect("リトライ");
+        _driver.WaitUntil(() => view.IsStepFailed, () => "The step did not fail.");
+        _driver.Tap("リトライ");
+        _driver.ExpectGone("リトライ");
+        _driver.Wait(1);
+
+        Assert.Equal((1L, eSugorokuItemType.FixDice_3), (Held(scene), scene.Context.UseItemType));
+        Assert.Equal(
+            (false, true, false, true),
+            (
+                view.m_itemButton.Interactable,
+                view.m_itemButton.IsGrayOut,
+                view.m_diceButton.Interactable,
+                view.m_diceButton.IsGrayOut
+            )
+        );
+        Assert.True(
+            view.m_menuButton.Interactable && view.m_wholeMapButton.Interactable && view.m_cellDescButton.Interactable
+        );
+        // A later turn's state does not lock the menu again, nor free the commands.
+        view.SetAfterLotteryDice(true);
+        view.SetAfterLotteryDice(false);
+        Assert.Equal(
+            (false, false, true),
+            (view.m_itemButton.Interactable, view.m_diceButton.Interactable, view.m_menuButton.Interactable)
+        );
+
+        _driver.SuspendBoardRun();
+        _driver.ResumeBoardRun();
+        _driver.WaitUntil(
+            () =>
+                SugorokuScene.Current is { Game.IsStarted: true } again && again != scene && again.IsFinishStartLoad(),
+            () => "The run did not resume."
+        );
+        var resumed = SugorokuScene.Current!;
+        Assert.Equal((0L, eSugorokuItemType.None), (Held(resumed), resumed.Context.UseItemType));
+
+        // The server threw the fixed die: the resumed run first walks that turn out.
+        Assert.Equal(BoardStop.Command, _driver.PlayRollOut(resumed, _driver.PlayOnBoard(resumed)));
+        _driver.WaitUntil(() => resumed.MainView is { IsAfterLotteryDice: false }, () => "The turn did not end.");
+        Assert.True(resumed.MainView!.m_itemButton.Interactable && resumed.MainView.m_diceButton.Interactable);
+        Assert.False(resumed.MainView.IsStepFailed);
+    }
+
+    /// <summary>Logs in with the server's dice throwing the number given, and starts a run of the lantern road.</summary>
+    private SugorokuScene EnterBoardThrowing(int face)
+    {
+        _driver.Launcher.Server.Switches.Dice = new(face);
+        _driver.LogIn();
+        return _driver.EnterBoard();
     }
 
     private static T? Page<T>()
@@ -507,4 +560,6 @@ public sealed class BoardRunJourneys : IDisposable
         }
         throw new DriverException("The turn did not end.");
     }
+
+    private static long Held(SugorokuScene scene) => scene.Context.GetPossItemCount(eSugorokuItemType.FixDice_3);
 }

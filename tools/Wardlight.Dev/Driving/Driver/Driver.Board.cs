@@ -100,6 +100,38 @@ public sealed partial class Driver
         ExpectGone("戦わない");
     }
 
+    /// <summary>
+    /// Plays a roll on from where it stopped, taking a branch's first way and no battle, until the rules take the next
+    /// command or the run's result is shown.
+    /// </summary>
+    public BoardStop PlayRollOut(SugorokuScene scene, BoardStop stop)
+    {
+        for (; stop is BoardStop.Branch or BoardStop.Battle; stop = PlayOnBoard(scene))
+        {
+            if (stop == BoardStop.Branch)
+                TapBranchArrow(scene, 0);
+            else
+                DeclineBoardBattle();
+        }
+        return stop;
+    }
+
+    /// <summary>Suspends the run from the board's menu, and waits for home.</summary>
+    public void SuspendBoardRun()
+    {
+        Tap("メニュー");
+        Tap("中断する");
+        Tap("中断する");
+        ExpectHome();
+    }
+
+    /// <summary>From home, takes up the suspended run. What the run shows first is the caller's to wait for.</summary>
+    public void ResumeBoardRun()
+    {
+        Tap("挑戦中");
+        Tap("再開する");
+    }
+
     [ScriptCommand(
         "roll",
         "throws the die on the board and plays the roll out, taking a branch's first way and no battle, until the next throw"
@@ -107,13 +139,6 @@ public sealed partial class Driver
     private static void RollCommand(Driver driver)
     {
         var scene = driver.WaitForBoard();
-        for (var stop = driver.RollOnBoard(scene); stop is BoardStop.Branch or BoardStop.Battle; )
-        {
-            if (stop == BoardStop.Branch)
-                driver.TapBranchArrow(scene, 0);
-            else
-                driver.DeclineBoardBattle();
-            stop = driver.PlayOnBoard(scene);
-        }
+        driver.PlayRollOut(scene, driver.RollOnBoard(scene));
     }
 }
