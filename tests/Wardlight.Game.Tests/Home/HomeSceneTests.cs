@@ -257,6 +257,26 @@ public sealed class HomeSceneTests : IDisposable
         Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error);
     }
 
+    // A move home, as after a micro maintenance, that comes while the sheets show: the next home has no change of day
+    // to run, and the toasts that the sheets held back must not wait for the next login.
+    [Fact]
+    public void A_login_bonus_whose_showing_a_move_stops_holds_no_toasts_back()
+    {
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        SceneChanger.Instance.MoveScene(SceneType.Home);
+        driver.WaitUntil(
+            () => Scenes.Find<WindowLoginBonusPage>() is not null && !SceneChanger.Instance.IsChanging,
+            () => "No sheet showed."
+        );
+        Assert.True(MissionNotificationManager.Instance.IsStop);
+
+        Reenter();
+        driver.Wait(3);
+
+        Assert.Null(Scenes.Find<WindowLoginBonusPage>());
+        Assert.False(MissionNotificationManager.Instance.IsStop);
+    }
+
     // The home's entry goes on asking through the fade, and the login bonus comes after the move has begun.
     [Fact]
     public void A_login_bonus_that_answers_after_a_failure_sent_the_player_to_the_title_is_not_shown_there()

@@ -46,19 +46,23 @@ public sealed class SceneChanger : SceneSingleton<SceneChanger>
 
     /// <summary>
     /// Stops a routine that runs on a longer-lived host for the scene, once a move begins that leaves the scene, so
-    /// that it neither asks the server nor loads for a scene that is on its way out.
+    /// that it neither asks the server nor loads for a scene that is on its way out. <paramref name="onStopped"/> runs
+    /// only when the routine was stopped so, before its end.
     /// </summary>
-    public Routine StopOnLeaving(Routine routine, BaseScene? scene)
+    public Routine StopOnLeaving(Routine routine, BaseScene? scene, Action? onStopped = null)
     {
         if (scene is not null && !routine.IsDone)
-            StartRoutine(StopWhenLeaving(routine, scene));
+            StartRoutine(StopWhenLeaving(routine, scene, onStopped));
         return routine;
     }
 
-    private IEnumerator StopWhenLeaving(Routine routine, BaseScene scene)
+    private IEnumerator StopWhenLeaving(Routine routine, BaseScene scene, Action? onStopped)
     {
         yield return Wait.Until(() => routine.IsDone || IsLeaving(scene));
+        if (routine.IsDone)
+            yield break;
         routine.Stop();
+        onStopped?.Invoke();
     }
 
     /// <summary>The earliest scene that is still put, or else the one that was moved to.</summary>

@@ -28,18 +28,22 @@ public abstract partial class WindowStateController
         UserData.Instance.LoginBonusCache.Clear();
         yield return ReloadMissions();
         MissionToasts.SetStopNotification(true);
+        // Sheets that are not shown because the scene is left release the toasts all the same, or they would wait
+        // for good in a next scene that has no change of day to run; what they queued comes with the next report.
         yield return ShowLoginBonus(
             MissionToasts.RestartNotification + complete,
-            onFailure: MissionToasts.RestartNotification
+            onFailure: MissionToasts.RestartNotification,
+            onLeft: () => MissionToasts.SetStopNotification(false)
         );
         yield return ServerAccessManager.Instance.GetFlagList();
     }
 
     /// <summary>
     /// Ends with its request. The callback runs when the player has seen every sheet. The sheets belong to the scene
-    /// that asked for them: once a move leaves it, they are neither loaded nor shown, and the callback does not run.
+    /// that asked for them: once a move leaves it, they are neither loaded nor shown, the callback does not run, and
+    /// <paramref name="onLeft"/> runs in its place.
     /// </summary>
-    public static IEnumerator ShowLoginBonus(Action? callback, Action? onFailure = null)
+    public static IEnumerator ShowLoginBonus(Action? callback, Action? onFailure = null, Action? onLeft = null)
     {
         var changer = SceneChanger.Exists ? SceneChanger.Instance : null;
         var scene = changer?.MovedTo;
@@ -53,12 +57,15 @@ public abstract partial class WindowStateController
             // A failure may have sent the player to the title while this was asked: the title puts away this
             // login's tables and packs, and what is shown from here on is the next login's.
             if (changer?.IsLeaving(scene) == true)
+            {
+                onLeft?.Invoke();
                 return;
+            }
             var showing = WindowLoginBonusPage.ShowLoginBonus(
                 response.sheets,
                 (() => ShowGetFriendPointsDialog(response.getFriendsPoints)) + callback
             );
-            changer?.StopOnLeaving(showing, scene);
+            changer?.StopOnLeaving(showing, scene, onLeft);
         });
         yield return bonus;
         if (!bonus.Succeeded)
