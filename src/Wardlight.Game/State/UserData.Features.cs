@@ -133,6 +133,9 @@ public sealed partial class UserData
 
     public void SetVotesCampaignSummary(VotesCampaignSummary[] summaries) => PopularVoteState.SetSessionData(summaries);
 
+    public void SetLoginBonusStamp(int sheetId, LoginBonusStatus status) =>
+        LoginBonusState.SetLoginBonusStamp(sheetId, status);
+
     public void AddTodayAcceptedLoginBonusSheetId(IEnumerable<int> sheetIds)
     {
         foreach (var sheetId in sheetIds)

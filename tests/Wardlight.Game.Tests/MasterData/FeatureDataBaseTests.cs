@@ -450,6 +450,12 @@ public sealed class FeatureDataBaseTests : StateRig
         Assert.False(state.ShouldLoginBonusApi);
         state.ClearTodayAcceptedLoginBonusSheetIds();
         Assert.True(state.ShouldLoginBonusApi);
+
+        // A sheet in the server's answer is kept with its status, the later answer's over the earlier, and accepted.
+        User.SetLoginBonusStamp(2, new LoginBonusStatus(2, progress: 1));
+        User.SetLoginBonusStamp(2, new LoginBonusStatus(2, progress: 2, prev_progress: 1));
+        Assert.Equal(2, state.LoginBonusStamps[2].progress);
+        Assert.False(state.ShouldLoginBonusApi);
     }
 
     [Fact]

@@ -171,7 +171,7 @@ public abstract partial class WindowStateController
     {
         foreach (var sheet in sheets)
         {
-            UserData.Instance.LoginBonusState.AddTodayAcceptedLoginBonusSheetId(sheet.sheet_id);
+            UserData.Instance.SetLoginBonusStamp(sheet.sheet_id, sheet);
             if (sheet.prev_progress < sheet.progress)
                 TrackingService.SendLoginBonusEvent(sheet.sheet_id, sheet.progress);
         }
