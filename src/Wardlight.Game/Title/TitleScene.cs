@@ -50,6 +50,8 @@ public sealed partial class TitleScene : BaseScene
 
     protected override IEnumerator ActStart()
     {
+        // The toasts that the last login held back announce what it achieved, maybe on another account.
+        MissionNotificationManager.Instance.Clear();
         UserData.Instance.Clear();
         ClientTime.ClearTimestamps();
         HomeScene.BackHomeData = null;

@@ -532,6 +532,27 @@ public sealed class HomeSceneTests : IDisposable
         }
     }
 
+    // A result that the player never saw holds its toasts back when a failure sends the player to the title. The next
+    // login, maybe of another account, has achieved nothing of them, and its own releases of the toasts announce none.
+    [Fact]
+    public void Missions_that_a_login_held_back_are_not_announced_at_the_next_login()
+    {
+        MissionNotificationManager.Instance.SetStopNotification(true);
+        User.UpdateMissionState(
+            new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
+        );
+        SceneChanger.Instance.MoveScene(SceneType.Title);
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
+
+        var sawToast = false;
+        driver.Stepped += () => sawToast |= Scenes.Find<MissionNotification>() is not null;
+        driver.LogIn();
+        MissionNotificationManager.Instance.RestartNotification();
+        driver.Wait(1);
+
+        Assert.False(sawToast);
+    }
+
     /// <summary>The asset server, without its news document.</summary>
     private sealed class WithoutNews(PackCache? cache) : Downloader(cache)
     {

@@ -37,7 +37,11 @@ public sealed class MissionNotificationManager : Singleton<MissionNotificationMa
             m_missionNotificationRoutine = CanvasCoverManager.Instance.StartRoutine(Show());
     }
 
-    protected override void ActClear() => UserData.Instance.AchievedMissionHook = null;
+    protected override void ActClear()
+    {
+        UserData.Instance.AchievedMissionHook = null;
+        m_missionNotificationRoutine?.Stop();
+    }
 
     private void Report(MissionState reported)
     {
