@@ -233,6 +233,33 @@ public sealed class StoryJourneys : IDisposable
         Assert.False(played);
     }
 
+    // A failure that sends the player to the title may come as a story is asked for: its read is answered in the move's
+    // fade. The title has put this login away, and the story is not told over it.
+    [Fact]
+    public void A_story_asked_for_as_the_player_is_sent_to_the_title_is_not_told_there()
+    {
+        _driver.LogIn();
+        var first = StoryDataBase.Instance.FindStory(601, StoryCategory.Unit)!;
+        var (ended, played) = (false, false);
+        _driver.Stepped += () => played |= Story is not null;
+
+        SceneChanger.Instance.MoveScene(SceneType.Title);
+        StoryDataBase.Instance.PreparationStoryPlay(
+            first,
+            new() { [first] = new() { [first] = null } },
+            _ => ended = true,
+            _ => ended = true
+        );
+        _driver.WaitUntil(
+            () => Scenes.Find<TitleScene>() is not null && !SceneChanger.Instance.IsChanging,
+            () => "The title did not come."
+        );
+        _driver.Wait(3);
+
+        Assert.False(played);
+        Assert.False(ended);
+    }
+
     private void Play(params string[] lines)
     {
         if (new Script("stories", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)

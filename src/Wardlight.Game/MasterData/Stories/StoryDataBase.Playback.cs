@@ -3,7 +3,8 @@ using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 namespace Wardlight.Game.MasterData;
 
 // Playback asks first, reports a rewarded story as read before it plays, and runs on the canvas manager, so that it
-// outlives the screen that asked for it. The completion runs once the story scene has been taken off.
+// outlives the screen that asked for it. It waits out a move, and plays after it unless the move went to the title. The
+// completion runs once the story scene has been taken off.
 public sealed partial class StoryDataBase
 {
     public const int PopupSortingOrder = 1600;
@@ -105,6 +106,9 @@ public sealed partial class StoryDataBase
     {
         while (SceneChanger.Instance.IsChanging)
             yield return null;
+        // A failure may have sent the player to the title meanwhile, which has put away this login and its screens.
+        if (SceneChanger.Instance.MovedTo?.SceneType == SceneType.Title)
+            yield break;
         AdvScene.CallAdvScene(GetScenarioList(playStory, stories), isCanvas: true, isBgmStop: true, isRestartBgm: true);
         SceneChanger.Instance.SetTakeFinishFunction(() => onComplete(playStory));
     }
