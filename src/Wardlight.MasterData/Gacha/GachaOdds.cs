@@ -14,10 +14,15 @@ public sealed class GachaOddsData : MasterAsset
     /// <summary>The boxes of the box gachas, whose prizes are known to the player only once fetched.</summary>
     public GachaBox[] boxes = [];
 
-    /// <summary>The weight of each row of a prize table by its number; a row left out is never drawn.</summary>
+    /// <summary>
+    /// The weight of each row of a prize table by its number; a row left out is never drawn. Of two weights of one
+    /// row the earlier holds.
+    /// </summary>
     public Dictionary<int, int> WeightsOf(string prizeTableId) =>
         weights
-            .Where(weight => weight.table_id == prizeTableId && weight.weight > 0)
+            .Where(weight => weight.table_id == prizeTableId)
+            .DistinctBy(weight => weight.no)
+            .Where(weight => weight.weight > 0)
             .ToDictionary(weight => weight.no, weight => weight.weight);
 }
 

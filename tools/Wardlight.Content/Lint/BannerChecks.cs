@@ -19,10 +19,12 @@ internal static class BannerChecks
     [ContentCheck]
     private static IEnumerable<Problem> SubStoriesWithoutPictures(LintContext content)
     {
-        var events = content.Master.Get<cEventDataTable>().table.ToDictionary(row => row.id);
+        // A story of a missing event is named by the build; of two events of one id, the game finds the first.
+        var events = content.Master.Get<cEventDataTable>();
         return from story in content.Master.Get<cSubStoryDataTable>().table
-            where events.ContainsKey(story.event_id)
-            let resource = events[story.event_id].resource_id
+            let owner = events.GetData(story.event_id)
+            where owner is not null
+            let resource = owner.resource_id
             from picture in new[] { $"Banner/{resource}/banner_subevent.png", $"Event/{resource}/event_sd.png" }
             where !content.HasAsset(picture)
             select content.ProblemAt(story, $"sub story {story.id} has no picture {picture}: paint it with a poster");

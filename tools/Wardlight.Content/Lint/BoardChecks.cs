@@ -13,7 +13,15 @@ internal static class BoardChecks
     [ContentCheck]
     private static IEnumerable<Problem> BoardMaps(LintContext content)
     {
-        var sources = content.Tables.Boards.ToDictionary(board => board.StageId);
+        Dictionary<int, Board> sources = [];
+        foreach (var board in content.Tables.Boards)
+        {
+            if (!sources.TryAdd(board.StageId, board))
+                yield return new Problem(
+                    PlaceOf(content, board),
+                    $"the stage id {board.StageId} is taken by the board at {PlaceOf(content, sources[board.StageId])}, which the game plays in its place"
+                );
+        }
         foreach (var row in content.Master.Get<cSugorokuTable>().table)
         {
             if (!sources.TryGetValue(row.stage_id, out var board))
@@ -32,12 +40,17 @@ internal static class BoardChecks
         }
     }
 
+    private static Place PlaceOf(LintContext content, Board board) =>
+        content.Tables.Reader.PlaceOf(board.Source) ?? new Place(Board.Folder);
+
     [ContentCheck]
     private static IEnumerable<Problem> BoardCells(LintContext content)
     {
+        // Of two rows of one kind, the board takes the first; the other is named by the check of repeated keys.
         var abilities = content
             .Master.Get<cSugorokuCellInfoTable>()
-            .table.ToDictionary(info => info.cell_category, info => info.ability_id);
+            .table.DistinctBy(info => info.cell_category)
+            .ToDictionary(info => info.cell_category, info => info.ability_id);
         foreach (var map in content.Master.Get<cSugorokuCellTable>().table.GroupBy(cell => cell.map_id))
         {
             var cells = map.OrderBy(cell => cell.cell_number).ToList();

@@ -14,13 +14,19 @@ public sealed class ContentLint(ContentFolders folders)
 
     public ContentBuild Build { get; init; } = new(folders);
 
+    /// <summary>Checks that a test runs besides the tool's own.</summary>
+    internal IReadOnlyList<(string Name, Func<LintContext, IEnumerable<Problem>> Call)> ExtraChecks { get; init; } = [];
+
     public IReadOnlyList<Problem> Run()
     {
         if (Build.Run().Problems is { Count: > 0 } broken)
             return broken;
 
         var context = new LintContext(folders, Build.Assets);
-        var checks = Marked.Methods<ContentCheckAttribute, Func<LintContext, IEnumerable<Problem>>>();
+        var checks = Marked
+            .Methods<ContentCheckAttribute, Func<LintContext, IEnumerable<Problem>>>()
+            .Select(check => (check.Name, check.Call))
+            .Concat(ExtraChecks);
         return
         [
             .. checks
@@ -35,7 +41,7 @@ public sealed class ContentLint(ContentFolders folders)
     {
         List<Problem> problems = [];
         using var world = new World(TemplateStep.Game);
-        world.Failed += error => problems.Add(new Problem(new Place(name), error.ToString()));
+        world.Failed += error => problems.Add(Failure(name, error, context));
         LocalAssets.Install(folders.Output);
         var tables = new SceneObject(nameof(DataBaseManager)).Add<DataBaseManager>();
         foreach (var (file, table) in context.Master.Tables)
@@ -47,5 +53,19 @@ public sealed class ContentLint(ContentFolders folders)
                 problems.Add(problem);
         });
         return problems;
+    }
+
+    /// <summary>
+    /// A check that throws has a fault of its own, which is named in one line: at the row that the exception names,
+    /// or else at the content.
+    /// </summary>
+    private static Problem Failure(string check, Exception error, LintContext context)
+    {
+        var named = error as ContentException ?? error.InnerException as ContentException;
+        var message = string.Join(' ', error.Message.Split('\n', StringSplitOptions.TrimEntries));
+        return new Problem(
+            named?.Problem.Place ?? new Place(context.Folders.Sources),
+            $"lint failed: its check {check} threw {error.GetType().Name}: {message}"
+        );
     }
 }
