@@ -50,6 +50,7 @@ public sealed class cSubSkillRecipeData
 }
 
 [MasterTable(FILE_NAME_SUBSKILL_RECIPE_DATA)]
+[Key("recipe_id")]
 public sealed class cSubSkillRecipeTable : RowTable<cSubSkillRecipeData>
 {
     public cSubSkillRecipeData? GetData(int id) => Find(row => row.recipe_id == id);

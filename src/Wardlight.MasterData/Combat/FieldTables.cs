@@ -40,6 +40,7 @@ public sealed class cDamageFieldData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_DAMAGE_FIELD)]
+[Key("damageFieldId")]
 public sealed class cDamageFieldDataTable : RowTable<cDamageFieldData>
 {
     public cDamageFieldData? GetData(int damageFieldId) => Find(row => row.damageFieldId == damageFieldId);

@@ -18,6 +18,8 @@ public sealed class cEffectData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_EFFECT)]
+[Key("effectId")]
+[Key("effect")]
 public sealed class cEffectDataTable : IdTable<cEffectData>
 {
     public cEffectData? GetDataFromEffectId(int effectId) => Find(row => row.effectId == effectId);

@@ -51,6 +51,7 @@ public sealed class cMissileData : cArtifactDataBase
 
 [MasterTable(FILE_NAME_MISSILE)]
 [MasterTable(FILE_NAME_SPECIAL_MISSILE_DATA)]
+[Key("missileId")]
 public sealed class cMissileDataTable : RowTable<cMissileData>
 {
     public cMissileData? GetData(int missileId) => Find(row => row.missileId == missileId);

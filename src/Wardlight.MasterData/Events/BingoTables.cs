@@ -50,6 +50,7 @@ public sealed class cBingoSheetData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_BINGO_SHEET_DATA)]
+[Key("bingo_id")]
 public sealed class cBingoSheetTable : RowTable<cBingoSheetData>
 {
     public cBingoSheetData? GetData(int bingoId) => Find(row => row.bingo_id == bingoId);
@@ -81,6 +82,7 @@ public sealed class cBingoLineDataTable
 }
 
 [MasterTable(FILE_NAME_BINGO_LINE_DATA)]
+[Key("lineData[0].group_id")]
 public sealed class cBingoLineTable : RowTable<cBingoLineDataTable>
 {
     public cBingoLineDataTable? GetLineDataTable(int groupId) =>

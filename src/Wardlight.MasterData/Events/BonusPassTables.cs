@@ -75,4 +75,5 @@ public sealed class cBonusPassTrackRewardData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_BONUS_PASS_TRACK_REWARD)]
+[Key("pass_id", "track", "tier")]
 public sealed class cBonusPassTrackRewardTable : cDataTableBase<cBonusPassTrackRewardData>;

@@ -39,6 +39,7 @@ public sealed class EventEnhanceCharaPropsData
 }
 
 [MasterTable(FILE_NAME_EVENT_ENHANCE_CHARA_PROPS)]
+[Key("event_id")]
 public sealed class EventEnhanceCharaPropsDataTable : RowTable<EventEnhanceCharaPropsData>
 {
     public EventEnhanceCharaPropsData? GetData(int eventId) => Find(row => row.event_id == eventId);
@@ -64,6 +65,7 @@ public sealed class EventEnhanceCharaModsData
 }
 
 [MasterTable(FILE_NAME_EVENT_ENHANCE_CHARA_MODS)]
+[Key("event_id", "mod_type", "no")]
 public sealed class EventEnhanceCharaModsDataTable : RowTable<EventEnhanceCharaModsData>
 {
     public EventEnhanceCharaModsData? GetData(int eventId) => Find(row => row.event_id == eventId);

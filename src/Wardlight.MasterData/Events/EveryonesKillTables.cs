@@ -29,6 +29,7 @@ public sealed class cEveryonesKillEventData : cArtifactDataBase, IHasTerm
 }
 
 [MasterTable(FILE_NAME_EVERYONES_KILLEVENT_DATA)]
+[Key("dataId")]
 public sealed class cEveryonesKillEventDataTable : RowTable<cEveryonesKillEventData>
 {
     public cEveryonesKillEventData? GetData(int id) => Find(row => row.dataId == id);
@@ -62,6 +63,7 @@ public sealed class cEveryonesKillEventEpisodeDataTable
 }
 
 [MasterTable(FILE_NAME_EVERYONES_KILLEVENT_EPISODE_DATA)]
+[Key("episodeData[0].episode_table_id")]
 public sealed class cEveryonesKillEventEpisodeTable : RowTable<cEveryonesKillEventEpisodeDataTable>
 {
     public cEveryonesKillEventEpisodeDataTable? GetData(int id) =>
@@ -78,6 +80,7 @@ public sealed class cEveryonesKillEventQuest : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_EVERYONES_KILLEVENT_QUEST_DATA)]
+[Key("questId")]
 public sealed class cEveryonesKillEventQuestTable : RowTable<cEveryonesKillEventQuest>
 {
     public cEveryonesKillEventQuest? GetQuestData(int questId) => Find(row => row.questId == questId);
@@ -105,6 +108,7 @@ public sealed class cEveryonesKillEventRewardDataTable
 }
 
 [MasterTable(FILE_NAME_EVERYONES_KILLEVENT_REWARD_DATA)]
+[Key("rewardData[0].reward_table_id")]
 public sealed class cEveryonesKillEventRewardTable : RowTable<cEveryonesKillEventRewardDataTable>
 {
     public cEveryonesKillEventRewardDataTable? GetData(int id) =>

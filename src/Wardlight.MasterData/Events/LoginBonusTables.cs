@@ -55,6 +55,7 @@ public sealed class cLoginBonusCellList
 }
 
 [MasterTable(FILE_NAME_LOGIN_BONUS_CELL)]
+[Key("dayData[0].id")]
 public sealed class cLoginBonusCellTable : RowTable<cLoginBonusCellList>
 {
     public cLoginBonusCellList? GetCellList(int id) => Find(list => list.dayData.FirstOrDefault()?.id == id);

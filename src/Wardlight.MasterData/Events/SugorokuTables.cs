@@ -47,6 +47,7 @@ public sealed class cSugorokuData : IHasTerm
 }
 
 [MasterTable(FILE_NAME_SUGOROKU_DATA)]
+[Key("stage_id")]
 public sealed class cSugorokuTable : RowTable<cSugorokuData>
 {
     public cSugorokuData? GetData(int stageId) => Find(row => row.stage_id == stageId);
@@ -85,6 +86,7 @@ public sealed class cSugorokuCellInfoData
 }
 
 [MasterTable(FILE_NAME_SUGOROKU_CELL_INFO_DATA)]
+[Key("cell_category")]
 public sealed class cSugorokuCellInfoTable : RowTable<cSugorokuCellInfoData>
 {
     public cSugorokuCellInfoData? GetData(eSugorokuCellCategory category) => Find(row => row.cell_category == category);

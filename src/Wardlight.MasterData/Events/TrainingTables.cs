@@ -66,6 +66,7 @@ public sealed class TrainingRankData
 }
 
 [MasterTable(FILE_NAME_TRAINING_RANK_DATA)]
+[Key("rank")]
 public sealed class TrainingRankDataTable : RowTable<TrainingRankData>
 {
     public TrainingRankData? GetData(int rank) => Find(row => row.rank == rank);

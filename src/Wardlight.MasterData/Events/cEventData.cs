@@ -63,6 +63,8 @@ public sealed class cEventData : cArtifactDataBase, IHasTerm
 }
 
 [MasterTable(FILE_NAME_EVENT_LIST_DATA)]
+[Key("tag")]
+[Key("event_dataTable_id")]
 public sealed class cEventDataTable : IdTable<cEventData>
 {
     /// <summary>The event whose main chapter this is, or failing that one that also contains it.</summary>
@@ -96,6 +98,7 @@ public sealed class cSubStoryData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_SUB_STORY_DATA)]
+[Key("event_id")]
 public sealed class cSubStoryDataTable : IdTable<cSubStoryData>
 {
     public cSubStoryData? GetDataFromEvent(int eventId) => Find(row => row.event_id == eventId);

@@ -4,6 +4,7 @@ namespace Wardlight.MasterData;
 /// How likely each prize of a gacha is, and what a draw may bring besides. Only the server reads it: the content build
 /// keeps it out of the packs that players download.
 /// </summary>
+[Key("weights.table_id", "weights.no")]
 public sealed class GachaOddsData : MasterAsset
 {
     public const string AssetPath = "Server/Gacha/gacha_odds.asset";

@@ -30,6 +30,7 @@ public sealed class cGachaPrizeData
 public sealed class cGachaPrizeDataGroup : GachaPrizeGroup<cGachaPrizeData>;
 
 [MasterTable(FILE_NAME_GACHA_PRIZE_DATA)]
+[Key("id")]
 public sealed class cGachaPrizeDataTable : RowTable<cGachaPrizeDataGroup>
 {
     public cGachaPrizeDataGroup[] Prizes => table;
@@ -48,6 +49,7 @@ public sealed class cGachaExtraPrizeData
 public sealed class cGachaExtraPrizeDataGroup : GachaPrizeGroup<cGachaExtraPrizeData>;
 
 [MasterTable(FILE_NAME_GACHA_EXTRA_PRIZE_DATA)]
+[Key("id")]
 public sealed class cGachaExtraPrizeDataTable : RowTable<cGachaExtraPrizeDataGroup>
 {
     public cGachaExtraPrizeDataGroup[] Prizes => table;
@@ -65,6 +67,7 @@ public sealed class cGachaDetailData
 }
 
 [MasterTable(FILE_NAME_GACHA_DETAIL_DATA)]
+[Key("enclosure_id")]
 public sealed class cGachaDetailDataTable : RowTable<cGachaDetailData>
 {
     public cGachaDetailData? GetData(string enclosureId) => Find(row => row.enclosure_id == enclosureId);
@@ -81,6 +84,7 @@ public sealed class cGachaStampSheetData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_GACHA_STAMP_SHEET_DATA)]
+[Key("id", "step")]
 public sealed class cGachaStampSheetDataTable : RowTable<cGachaStampSheetData>;
 
 public sealed class cGachaStampCellData

@@ -154,6 +154,8 @@ public sealed class cGachaEnclosureDataGroup
 }
 
 [MasterTable(FILE_NAME_GACHA_ENCLOSURE_DATA)]
+[Key("enclosure_id")]
+[Key("enclosure.id")]
 public sealed class cGachaEnclosureDataTable : RowTable<cGachaEnclosureDataGroup>
 {
     public cGachaEnclosureDataGroup[] Enclosures => table;
@@ -190,6 +192,7 @@ public sealed class cGachaStepupData
 }
 
 [MasterTable(FILE_NAME_GACHA_STEPUP_DATA)]
+[Key("step_id", "step_no")]
 public sealed class cGachaStepupDataTable : RowTable<cGachaStepupData>
 {
     public IEnumerable<cGachaStepupData> FindsStepData(string stepKey) => table.Where(step => step.step_id == stepKey);

@@ -38,6 +38,7 @@ public sealed class cSerialCodeCampaignData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_SERIAL_CODE_CAMPAIGN_DATA)]
+[Key("campaign_code")]
 public sealed class cSerialCodeCampaignDataTable : IdTable<cSerialCodeCampaignData>
 {
     public cSerialCodeCampaignData? GetDataByCampaignCode(string code) => Find(row => row.campaign_code == code);

@@ -41,6 +41,8 @@ public sealed class cWalletTemplate : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_WALLET_TEMPLATE)]
+[Key("category", "name")]
+[Key("unit_rarity", "class_system_id")]
 public sealed class cWalletTemplateTable : RowTable<cWalletTemplate>
 {
     private Dictionary<string, cWalletTemplate>? byRid;
@@ -72,6 +74,7 @@ public sealed class cItemTemplate
 }
 
 [MasterTable(FILE_NAME_ITEM_TEMPLATE)]
+[Key("item_id")]
 public sealed class cItemTemplateTable : RowTable<cItemTemplate>
 {
     public cItemTemplate? GetData(string rid) => Find(row => row.item_id == rid);

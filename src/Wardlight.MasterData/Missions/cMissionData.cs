@@ -153,4 +153,5 @@ public sealed class cMissionCategoryCollectiveData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_MISSION_CATEGORY_COLLECTIVE)]
+[Key("event_id")]
 public sealed class cMissionCategoryCollectiveTable : IdTable<cMissionCategoryCollectiveData>;

@@ -12,6 +12,7 @@ public sealed class GameDeckData
 }
 
 [MasterTable(FILE_NAME_COMPOSITION_TEMPLATE)]
+[Key("section")]
 public sealed class GameDeckDataTable : RowTable<GameDeckData>
 {
     public static string ConvertSection(int section) => section == 0 ? "unit_deck" : "";

@@ -71,6 +71,8 @@ public sealed class TalkEventBorder
 /// <summary>The rarities of units, or of gear. An unknown rarity is logged and reads as a default row.</summary>
 [MasterTable(FILE_NAME_RARITY_TABLE)]
 [MasterTable(FILE_NAME_WALLET_RARITY)]
+[Key("id")]
+[Key("idName")]
 public sealed class RarityTable : RowTable<Rarity>
 {
     private ILookup<int, Rarity>? idMap;
@@ -110,6 +112,7 @@ public sealed class GearRarityInfo : cArtifactDataBase
 
 [Ascending(nameof(GearRarityInfo.id))]
 [MasterTable(FILE_NAME_WALLET_GEAR_RARITY)]
+[Key("id")]
 public sealed class GearRarityInfoTable : RowTable<GearRarityInfo>
 {
     public GearRarityInfo this[int id] => SearchAlgorithm.ByRarity(table, id, row => row.id);

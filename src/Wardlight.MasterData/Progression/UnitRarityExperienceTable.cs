@@ -10,6 +10,7 @@ public sealed class ExpTableWithRarity : ExpTable
 [MasterTable(FILE_NAME_UNIT_EXP_TABLE)]
 [MasterTable(FILE_NAME_UNIT_EXP_SKILL_TABLE)]
 [MasterTable(FILE_NAME_UNIT_EXP_COST_TABLE)]
+[Key("rarityId")]
 public sealed class UnitRarityExperienceTable : MasterAsset
 {
     [Ascending(nameof(ExpTableWithRarity.rarityId))]

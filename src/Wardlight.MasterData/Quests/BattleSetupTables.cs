@@ -68,6 +68,7 @@ public sealed class cQuestTrainingData
 }
 
 [MasterTable(FILE_NAME_QUEST_TRAINING_DATA)]
+[Key("trainingId")]
 public sealed class cQuestTrainingDataTable : RowTable<cQuestTrainingData>
 {
     public cQuestTrainingData? GetData(int trainingId) =>

@@ -55,6 +55,7 @@ public sealed class cQuestSynopsisMessageData
 }
 
 [MasterTable(FILE_NAME_QUEST_SYNOPSIS_MESSAGE_DATA)]
+[Key("chapter_id")]
 public sealed class cQuestSynopsisMessageDataTable : RowTable<cQuestSynopsisMessageData>
 {
     public cQuestSynopsisMessageData? GetDataChapterId(int chapterId) => Find(row => row.chapter_id == chapterId);

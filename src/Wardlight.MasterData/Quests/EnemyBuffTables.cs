@@ -47,6 +47,7 @@ public sealed class cWildHuntLastEntryLoopBuffData
 }
 
 [MasterTable(FILE_NAME_WILD_HUNT_LAST_ENTRY_LOOP_BUFF_DATA)]
+[Key("secretCategoryId", "loop")]
 public sealed class cWildHuntLastEntryLoopBuffDataTable : RowTable<cWildHuntLastEntryLoopBuffData>
 {
     public cWildHuntLastEntryLoopBuffData? GetData(int secretCategoryId, int loopNumber) =>

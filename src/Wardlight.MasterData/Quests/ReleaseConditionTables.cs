@@ -31,6 +31,7 @@ public sealed class cQuestReleaseConditionTable
 }
 
 [MasterTable(FILE_NAME_QUEST_RELEASE_COND_DATA)]
+[Key("releaseConditionData[0].condition_id")]
 public sealed class cQuestReleaseConditionDataTable : RowTable<cQuestReleaseConditionTable>
 {
     public cQuestReleaseConditionTable? GetData(int id) =>

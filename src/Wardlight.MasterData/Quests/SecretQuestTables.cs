@@ -50,6 +50,7 @@ public sealed class QuestSecretGroupData
 }
 
 [MasterTable(FILE_NAME_QUEST_SECRET_GROUP_DATA)]
+[Key("quest_id")]
 public sealed class QuestSecretGroupDataTable : RowTable<QuestSecretGroupData>
 {
     public QuestSecretGroupData? GetData(int quest_id) => Find(row => row.quest_id == quest_id);

@@ -192,6 +192,7 @@ public sealed class cQuestData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_QUEST_DATA)]
+[Key("id")]
 public sealed class cQuestDataTable : RowTable<cQuestData>
 {
     private Dictionary<int, cQuestData>? m_dataIndex;

@@ -37,6 +37,7 @@ public sealed class cSubSkillPrizeTable
 }
 
 [MasterTable(FILE_NAME_SUB_SKILL_PRIZE_TABLE)]
+[Key("id")]
 public sealed class cSubSkillPrizeTableCollection : MasterAsset
 {
     public cSubSkillPrizeTable[] tables = [];

@@ -37,6 +37,7 @@ public sealed class cTermTemplate
 }
 
 [MasterTable(FILE_NAME_TERM_TEMPLATE)]
+[Key("id")]
 public sealed class cTermTemplateTable : MasterAsset
 {
     public cTermTemplate[] templates = [];

@@ -21,6 +21,10 @@ public sealed class PropString() : Prop<ExtraDefine.String, string>("");
 
 /// <summary>The property sheet: the game's tunable constants. A key that it lacks reads as zero or empty.</summary>
 [MasterTable(FILE_NAME_PROPERTY_SHEET)]
+[Key("m_propertyInt.m_key")]
+[Key("m_propertyIntArray.m_key")]
+[Key("m_propertyFloat.m_key")]
+[Key("m_propertyString.m_key")]
 public sealed class Property : MasterAsset
 {
     public PropInt[] m_propertyInt = [];

@@ -25,6 +25,7 @@ public sealed class cSoundVoiceData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_SOUND_VOICE_DATA)]
+[Key("define")]
 public sealed class cSoundVoiceDataTable : IdTable<cSoundVoiceData>
 {
     public cSoundVoiceData GetData(eVoiceType define) => Find(row => row.define == define) ?? new();

@@ -22,6 +22,7 @@ public class cArtifactDataBase
 }
 
 /// <summary>A table whose rows are looked up by id. Of two rows with one id the earlier wins.</summary>
+[Key("id")]
 public abstract class IdTable<TRow> : RowTable<TRow>
     where TRow : cArtifactDataBase
 {

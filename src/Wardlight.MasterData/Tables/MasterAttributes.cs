@@ -15,6 +15,18 @@ public sealed class RecordSetAttribute(string set) : Attribute
 }
 
 /// <summary>
+/// The game finds one row of this table by these fields together, so no two rows may share them: of two that do, it
+/// finds only one, and lint names the other. A field may be a path: <c>enclosure.id</c> looks into each element of the
+/// row's list <c>enclosure</c>, and <c>lineData[0].group_id</c> into its first. A row whose fields are all empty texts
+/// or 0 is not found by them. On a table or record without one list of rows, the paths begin at the whole.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = true)]
+public sealed class KeyAttribute(params string[] fields) : Attribute
+{
+    public IReadOnlyList<string> Fields { get; } = fields;
+}
+
+/// <summary>
 /// The field, or each of its elements, names a row of one of these tables or record sets. An empty text or a number
 /// below 1 names none. The content build rejects any other value that no row has.
 /// </summary>

@@ -62,6 +62,7 @@ public sealed class HelpHomeData
 }
 
 [MasterTable(FILE_NAME_HELP_HOME)]
+[Key("help_id")]
 public sealed class HelpHomeDataTable : RowTable<HelpHomeData>
 {
     public HelpHomeData? GetData(string helpId) => Find(row => row.help_id == helpId);
@@ -84,6 +85,7 @@ public sealed class DetailTextData
 }
 
 [MasterTable(FILE_NAME_DETAIL_TEXT_DATA)]
+[Key("id")]
 public sealed class DetailTextDataTable : RowTable<DetailTextData>
 {
     public DetailTextData? GetData(string key) => Find(row => row.id == key);

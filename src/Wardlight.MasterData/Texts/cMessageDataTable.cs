@@ -9,6 +9,7 @@ public sealed class cMessageData
 }
 
 [MasterTable(FILE_NAME_MESSAGE_DATA)]
+[Key("id")]
 public sealed class cMessageDataTable : RowTable<cMessageData>
 {
     private static readonly Dictionary<string, eMessage> IdsByName = Enum.GetNames<eMessage>()

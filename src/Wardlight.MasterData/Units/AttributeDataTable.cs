@@ -52,6 +52,7 @@ public sealed class AttributeData : IComparable
 }
 
 [MasterTable(FILE_NAME_ATTRIBUTE_DATA)]
+[Key("m_id")]
 public sealed class AttributeDataTable : MasterAsset
 {
     public AttributeData[] m_table = [];

@@ -31,6 +31,7 @@ public sealed class cEquipment : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_EQUIPMENT_FILE)]
+[Key("item_id")]
 public sealed class cEquipmentTable : IdTable<cEquipment>
 {
     public cEquipment? GetData(string id) => Find(row => row.item_id == id);
@@ -48,6 +49,7 @@ public sealed class cEquipmentCostExp
 }
 
 [MasterTable(FILE_NAME_EQUIPMENT_COST_EXP_TABLE)]
+[Key("rarity")]
 public sealed class cEquipmentCostExpTable : RowTable<cEquipmentCostExp>
 {
     public cEquipmentCostExp? GetData(int rarity) => Find(row => row.rarity == rarity);

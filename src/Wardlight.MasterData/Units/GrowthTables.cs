@@ -10,6 +10,7 @@ public sealed class cUnitRankInfo
 }
 
 [MasterTable(FILE_NAME_UNIT_RANK_INFO)]
+[Key("rank")]
 public sealed class cUnitRankInfoTable : RowTable<cUnitRankInfo>
 {
     public cUnitRankInfo GetData(int rank) => Find(row => row.rank == rank) ?? new();
@@ -54,6 +55,7 @@ public sealed class ClassChangeCost
 }
 
 [MasterTable(FILE_NAME_CLASS_CHANGE_COST_TABLE)]
+[Key("rarity", "times")]
 public sealed class ClassChangeCostTable : RowTable<ClassChangeCost>
 {
     public ClassChangeCost? GetData(int rarityId, int times) =>
@@ -73,6 +75,7 @@ public sealed class cItemUnitAwake : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_ITEM_UNIT_AWAKE)]
+[Key("rarityId", "job_category")]
 public sealed class cItemUnitAwakeTable : RowTable<cItemUnitAwake>
 {
     public cItemUnitAwake? GetData(int rarityId, int jobCategory) =>

@@ -19,6 +19,7 @@ public sealed class cCharacterUIOffsetData : cArtifactDataBase
 
 [MasterTable(FILE_NAME_UNIT_UI_OFFSET_DATA)]
 [MasterTable(FILE_NAME_ENEMY_UI_OFFSET_DATA)]
+[Key("id", "type")]
 public sealed class cCharacterUIOffsetDataTable : RowTable<cCharacterUIOffsetData>
 {
     public enum Type
@@ -75,6 +76,7 @@ public sealed class cUnitOffsetData
 }
 
 [MasterTable(FILE_NAME_UNIT_OFFSET_DATA)]
+[Key("unit_id", "skin_type")]
 public sealed class cUnitOffsetDataTable : RowTable<cUnitOffsetData>
 {
     public enum Type

@@ -63,6 +63,7 @@ public sealed class TokenBomData : cTokenData
 }
 
 [MasterTable(FILE_NAME_BOM_DATA_TABLE)]
+[Key("summonIndex")]
 public sealed class BomDataTable : IdTable<TokenBomData>
 {
     public TokenBomData? GetBomData(int cardId) => Find(row => row.summonIndex == cardId);

@@ -25,6 +25,7 @@ public sealed class cUniqueWeaponData
 }
 
 [MasterTable(FILE_NAME_UNIQUE_WEAPON_DATA)]
+[Key("uw_id")]
 public sealed class cUniqueWeaponTable : RowTable<cUniqueWeaponData>
 {
     public cUniqueWeaponData? GetData(int id) => Find(row => row.uw_id == id);
@@ -42,6 +43,7 @@ public sealed class cUniqueWeaponReinforceItemData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_UNIQUE_WEAPON_REINFORCE_ITEM)]
+[Key("resource_id")]
 public sealed class cUniqueWeaponReinforceItemTable : cDataTableBase<cUniqueWeaponReinforceItemData>
 {
     /// <summary>A reinforcement is sure at this rate, and no more may be put into one.</summary>

@@ -24,6 +24,8 @@ public sealed class cUnitSkin : IHasTerm
 }
 
 [MasterTable(FILE_NAME_UNIT_SKIN_DATA)]
+[Key("unit_card_id", "skin_id")]
+[Key("resource_id")]
 public sealed class cUnitSkinTable : RowTable<cUnitSkin>
 {
     public cUnitSkin? GetData(int unit_card_id, int skin_id) =>
