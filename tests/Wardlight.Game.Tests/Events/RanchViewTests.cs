@@ -97,6 +97,26 @@ public sealed class RanchViewTests : IDisposable
         driver.WaitUntil(() => !IsCovered(), () => "The cover stayed up.");
     }
 
+    [Fact]
+    public void A_receipt_whose_lost_answer_is_retried_shows_what_the_server_paid_and_counts_from_its_answer()
+    {
+        OpenAfter(minutes: 20.5);
+        var gold = Gold;
+        var emptied = Page!.ReceiveTime;
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "farming/yield");
+        driver.Tap("受け取る");
+        driver.Tap("リトライ");
+
+        driver.Expect("報酬獲得");
+        driver.Tap("OK");
+        driver.WaitUntil(() => Page!.ReceiveTime > emptied, () => "The page counts from the ranch's old start.");
+        var paid = driver.Launcher.Server.ReadHoldings().Balances["wallet.point.gold"] - gold;
+        Assert.Equal(gold + paid, Gold);
+        Assert.InRange(paid, 100, 110);
+        Assert.InRange(ClientTime.CalcTimeSpanToNow(Page!.ReceiveTime), TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        driver.WaitUntil(() => !IsCovered(), () => "The cover stayed up.");
+    }
+
     private static bool IsCovered() => CanvasCoverManager.Instance.IsCoverCalled(CoverType.CanvasCover);
 
     private void OpenAfter(double minutes)

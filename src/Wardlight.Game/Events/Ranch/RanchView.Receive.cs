@@ -40,9 +40,15 @@ public sealed partial class RanchView
                 yield return null;
             if (failed)
             {
-                // The request layer has told the player; the rewards are where they were, so show them again.
+                // The request layer has told the player, who may try it again. Until the request ends the rewards
+                // are where they were, and the page counts on; an answer that a retry brings is shown as any other.
+                EndCover();
                 UpdateUI(ElapsedTime, force: true);
-                yield break;
+                StartCount();
+                yield return Wait.While(() => request is { IsOver: false });
+                if (response is null)
+                    yield break;
+                StopCount();
             }
 
             WindowPageRewardItemViewBase? popup = null;
