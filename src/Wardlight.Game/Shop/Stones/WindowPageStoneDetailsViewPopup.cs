@@ -73,21 +73,24 @@ public sealed partial class WindowPageStoneDetailsViewPopup : WindowCreatePage
     public void StartGetVcrRecordList() => CanvasManager.Instance.StartRoutine(GetVcrRecordList());
 
     /// <summary>
-    /// Every page of the batches, the first and then one for each token; a page that fails ends the list with what
-    /// had arrived, rather than being asked for again and again.
+    /// Every page of the batches, the first and then one for each token. A page that fails ends the reading, rather
+    /// than being asked for again and again, and leaves the list unfilled: the request layer has told the player, and
+    /// a list of what had arrived, or the note that there are none, would pass for the player's whole stock.
     /// </summary>
     private IEnumerator GetVcrRecordList()
     {
         var server = ServerAccessManager.Instance;
         List<ExpiredItem> records = [];
+        var failed = false;
         yield return Paging.ReadAll<GetVcrRecordListResponseData>(
             take => server.GetVcrRecord(take),
             server.GetVcrRecordByToken,
-            page => records.AddRange(page.expiredItems)
+            page => records.AddRange(page.expiredItems),
+            () => failed = true
         );
         while (!IsDestroyed && IsOpening)
             yield return null;
-        if (IsDestroyed)
+        if (IsDestroyed || failed)
             yield break;
         m_expiredItemListScrollView.Setup(m_expiredItemListScrollView.CreateExpiredItemNodes(records));
     }
