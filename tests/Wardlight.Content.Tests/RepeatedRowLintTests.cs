@@ -68,6 +68,12 @@ public sealed class RepeatedRowLintTests
         "gacha_step.yaml(3)",
         "the step_id tide, step_no 1 is taken by the row at {0}/tables/gacha_step.yaml(1)"
     )]
+    [InlineData(
+        "levels of a recipe",
+        "--- tables/recipe_skill.yaml\n- id: 1\n  recipes:\n    - { level: 1 }\n    - { level: 1 }",
+        "recipe_skill.yaml(4)",
+        "the id 1, level 1 is taken by the row at {0}/tables/recipe_skill.yaml(3)"
+    )]
     // The build names these, as each card is a file of its own.
     [InlineData(
         "cards of a record set",

@@ -23,6 +23,7 @@ public sealed class cSkillRecipeData : cArtifactDataBase
 
 [MasterTable(FILE_NAME_SKILL_RECIPE_DATA)]
 [MasterTable(FILE_NAME_ABILITY_RECIPE_DATA)]
+[Key("id", "recipes.level")]
 public sealed class cSkillRecipeTable : IdTable<cSkillRecipeData>
 {
     public PecipeSet? GetData(int id, int level) => GetData(id)?.recipes.FirstOrDefault(set => set.level == level);

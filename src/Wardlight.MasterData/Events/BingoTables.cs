@@ -83,6 +83,7 @@ public sealed class cBingoLineDataTable
 
 [MasterTable(FILE_NAME_BINGO_LINE_DATA)]
 [Key("lineData[0].group_id")]
+[Key("lineData[0].group_id", "lineData.lineType", "lineData.lineIndex")]
 public sealed class cBingoLineTable : RowTable<cBingoLineDataTable>
 {
     public cBingoLineDataTable? GetLineDataTable(int groupId) =>

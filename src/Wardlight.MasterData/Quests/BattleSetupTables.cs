@@ -50,6 +50,7 @@ public sealed class cBattleNPCGroupData : cArtifactDataBase
 }
 
 [MasterTable(FILE_NAME_BATTLE_NPC_DATA)]
+[Key("id", "dataList.summonPointId")]
 public sealed class cBattleNPCDataTable : IdTable<cBattleNPCGroupData>
 {
     public cBattleNPCGroupData? GetGroupData(int id) => GetData(id);

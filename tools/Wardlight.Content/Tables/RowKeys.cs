@@ -19,34 +19,48 @@ public static class RowKeys
     public static IEnumerable<KeyAttribute> KeysOf(Type type) => type.GetCustomAttributes<KeyAttribute>(inherit: true);
 
     /// <summary>
-    /// What the key names in a row, or in each element that its path looks into; nothing where it names nothing. The
+    /// What the key names in a row, or in each element that its paths look into; nothing where it names nothing. The
     /// text reads as "id 8", or "unit_card_id 1, skin_id 2".
     /// </summary>
-    public static IEnumerable<KeyedRow> Of(object row, KeyAttribute key) =>
-        Expand(row, [.. key.Fields.Select(field => field.Split('.'))]);
-
-    private static IEnumerable<KeyedRow> Expand(object holder, string[][] paths)
+    public static IEnumerable<KeyedRow> Of(object row, KeyAttribute key)
     {
-        var step = paths[0][0];
-        if (
-            paths.All(path => path.Length > 1 && path[0] == step)
-            && !step.EndsWith(First, StringComparison.Ordinal)
-            && MemberOf(holder, step) is IEnumerable elements and not string
-        )
-            return elements.Cast<object>().SelectMany(element => Expand(element, [.. paths.Select(path => path[1..])]));
-        var values = paths.Select(path => Walk(holder, path)).ToList();
-        return values.All(NamesNothing)
-            ? []
-            :
-            [
-                new KeyedRow(
-                    holder,
-                    string.Join(
-                        ", ",
-                        paths.Zip(values, (path, value) => $"{path[^1].Replace(First, "")} {TextOf(value)}")
-                    )
-                ),
-            ];
+        string[][] paths = [.. key.Fields.Select(field => field.Split('.'))];
+        return from found in Expand(row, paths)
+            where !found.Values.All(NamesNothing)
+            select new KeyedRow(
+                found.Row,
+                string.Join(
+                    ", ",
+                    paths.Zip(found.Values, (path, value) => $"{path[^1].Replace(First, "")} {TextOf(value)}")
+                )
+            );
+    }
+
+    /// <summary>
+    /// The values of the paths, in their order, for the holder or for each element of the one list that some of them
+    /// go on through; the others are read from the holder.
+    /// </summary>
+    private static IEnumerable<(object Row, object?[] Values)> Expand(object holder, string[][] paths)
+    {
+        bool GoesThrough(string[] path) =>
+            path.Length > 1
+            && !path[0].EndsWith(First, StringComparison.Ordinal)
+            && MemberOf(holder, path[0]) is IEnumerable and not string;
+        var through = paths.Where(GoesThrough).Select(path => path[0]).Distinct().ToList();
+        if (through is [])
+            return [(holder, [.. paths.Select(path => Walk(holder, path))])];
+        if (through is not [var list])
+            throw new ArgumentException($"a key looks into one list, not {string.Join(" and ", through)}");
+        var inner = paths.Where(GoesThrough).Select(path => path[1..]).ToArray();
+        return from element in ((IEnumerable)MemberOf(holder, list)!).Cast<object>()
+            from found in Expand(element, inner)
+            select (found.Row, Merge(found.Values));
+
+        object?[] Merge(object?[] innerValues)
+        {
+            var next = 0;
+            return [.. paths.Select(path => GoesThrough(path) ? innerValues[next++] : Walk(holder, path))];
+        }
     }
 
     private const string First = "[0]";
