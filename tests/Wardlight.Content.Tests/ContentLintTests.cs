@@ -386,18 +386,82 @@ public sealed class ContentLintTests
         );
     }
 
-    // Three slots, open for good unless a case gives the third a term, and a fourth for an event of December.
+    // Three slots, open for good unless a case gives the third a term, a fourth for an event of December, and a fifth
+    // where a case adds one. The menu puts the lower id first, as text, where priorities are equal.
+    private const string Open = "whenever it and its event are open",
+        AllOfIt = $"{Open}, from 2026-12-01 05:00 to 2027-01-01 05:00",
+        Three = "1 (a, 30), 2 (b, 20) and 3 (c, 10) outrank it",
+        Never = "never shows on the quest menu, which shows three:",
+        Part = "is hidden for part of the time when it and its event are open on the quest menu, which shows three:";
+
     [Theory]
-    [InlineData(5, "", "", new[] { 6 })]
-    [InlineData(40, "", "", new[] { 4 })]
-    [InlineData(5, "startAt: \"2026-11-01 05:00\", endAt: \"2026-12-01 05:00\"", "", new int[0])]
-    [InlineData(5, "", "endAt: \"2026-12-15 05:00\"", new int[0])]
-    [InlineData(5, "", "startAt: \"2026-11-01 05:00\", endAt: \"2027-02-01 05:00\"", new[] { 6 })]
-    public void An_event_slot_that_three_others_outrank_while_its_event_is_open_is_named(
+    [InlineData(5, 5, "", "", "", $"6: event slot 5 (moonview) {Never} {Three} {AllOfIt}")]
+    [InlineData(
+        5,
+        40,
+        "",
+        "",
+        "",
+        $"4: event slot 3 (c) {Never} 5 (moonview, 40), 1 (a, 30) and 2 (b, 20) outrank it {Open}"
+    )]
+    [InlineData(5, 5, "startAt: \"2026-11-01 05:00\", endAt: \"2026-12-01 05:00\"", "", "", "")]
+    [InlineData(
+        5,
+        5,
+        "",
+        "startAt: \"2026-11-01 05:00\", endAt: \"2027-02-01 05:00\"",
+        "",
+        $"6: event slot 5 (moonview) {Never} {Three} {AllOfIt}"
+    )]
+    [InlineData(
+        5,
+        5,
+        "",
+        "endAt: \"2026-12-15 05:00\"",
+        "",
+        $"6: event slot 5 (moonview) {Part} {Three} from 2026-12-01 05:00 to 2026-12-15 05:00"
+    )]
+    [InlineData(
+        5,
+        5,
+        "",
+        "startAt: \"2026-12-10 05:00\", endAt: \"2026-12-20 05:00\"",
+        "",
+        $"6: event slot 5 (moonview) {Part} {Three} from 2026-12-10 05:00 to 2026-12-20 05:00"
+    )]
+    [InlineData(5, 5, "startAt: \"2026-12-20 05:00\"", "endAt: \"2026-12-10 05:00\"", "", "")]
+    [InlineData(
+        5,
+        5,
+        "",
+        "endAt: \"2026-12-10 05:00\"",
+        "startAt: \"2026-12-20 05:00\"",
+        $"6: event slot 5 (moonview) {Part} {Three} from 2026-12-01 05:00 to 2026-12-10 05:00, and 1 (a, 30), 2 (b, 20) and 6 (e, 15) outrank it from 2026-12-20 05:00 to 2027-01-01 05:00"
+    )]
+    [InlineData(
+        5,
+        5,
+        "",
+        "endAt: \"2026-12-10 05:00\"",
+        "startAt: \"2026-12-10 05:00\"",
+        $"6: event slot 5 (moonview) {Never} {Three} from 2026-12-01 05:00 to 2026-12-10 05:00, and 1 (a, 30), 2 (b, 20) and 6 (e, 15) outrank it from 2026-12-10 05:00 to 2027-01-01 05:00"
+    )]
+    [InlineData(5, 10, "", "", "", $"6: event slot 5 (moonview) {Never} {Three} {AllOfIt}")]
+    [InlineData(
+        10,
+        10,
+        "",
+        "",
+        "",
+        $"4: event slot 3 (c) {Never} 1 (a, 30), 2 (b, 20) and 10 (moonview, 10) outrank it {Open}"
+    )]
+    public void An_event_slot_that_three_others_outrank_while_its_event_is_open_is_named_with_when_and_by_whom(
+        int id,
         int priority,
         string fourth,
         string third,
-        int[] lines
+        string fifth,
+        string expected
     )
     {
         using var content = new ScratchContent()
@@ -416,21 +480,24 @@ public sealed class ContentLintTests
                 - { id: 2, location: QuestBottomLeft, transition: QuestEvent, option: b, sort_priority: 20 }
                 - { id: 3, location: QuestBottomLeft, transition: QuestEvent, option: c, sort_priority: 10, {{third}} }
                 - { id: 4, location: HomeTopRight, transition: QuestEvent, option: d, sort_priority: 50 }
-                - { id: 5, location: QuestBottomLeft, transition: QuestEvent, option: moonview, sort_priority: {{priority}}, {{fourth}} }
+                - { id: {{id}}, location: QuestBottomLeft, transition: QuestEvent, option: moonview, sort_priority: {{priority}}, {{fourth}} }
+                {{(fifth == "" ? "" : Fifth(fifth))}}
                 """
             );
 
         var problems = new ContentLint(content.Folders)
         {
             Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".EventSlotsNeverShown"),
+            CheckFilter = name => name.EndsWith(".EventSlotsHidden"),
         }.Run();
 
-        Assert.Equal(lines, problems.Select(problem => problem.Place.Line));
-        Assert.All(
-            problems,
-            problem => Assert.Contains("never shows on the quest menu, which shows three", problem.Reason)
+        Assert.Equal(
+            expected == "" ? [] : [expected],
+            problems.Select(problem => $"{problem.Place.Line}: {problem.Reason.Split("; give it")[0]}")
         );
+
+        static string Fifth(string term) =>
+            $"- {{ id: 6, location: QuestBottomLeft, transition: QuestEvent, option: e, sort_priority: 15, {term} }}";
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Content;
 
 /// <summary>
@@ -95,10 +97,11 @@ internal static class QuestMenuChecks
 
     /// <summary>
     /// The quest menu shows the three event slots in term of the highest priority, the lower id first where priorities
-    /// are equal. A slot that three others outrank at every moment that it and its event are open is never seen.
+    /// are equal (as text, so 10 before 9). A slot that three others outrank at any moment when it and its event are
+    /// open is hidden then, and its event has no way in from the menu.
     /// </summary>
     [ContentCheck]
-    private static IEnumerable<Problem> EventSlotsNeverShown(LintContext content)
+    private static IEnumerable<Problem> EventSlotsHidden(LintContext content)
     {
         const int slots = 3;
         var events = content.Master.Get<cEventDataTable>().table;
@@ -113,28 +116,53 @@ internal static class QuestMenuChecks
         foreach (var (rank, slot) in menu.Index().Skip(slots))
         {
             var own = events.FirstOrDefault(row => row.tag == slot.option)?.Term ?? default;
-            var (start, end) = (Later(slot.Term.Start, own.Start), Earlier(slot.Term.End, own.End));
-            if (start >= end)
+            var open = new Term(Later(slot.Term.Start, own.Start), Earlier(slot.Term.End, own.End));
+            if (open.Start >= open.End)
                 continue;
-            var above = menu.Take(rank).ToList();
-            // Who is in term changes only where a term starts or ends, so these moments are enough to look at.
-            var moments = above
-                .SelectMany(row => new[] { row.Term.Start, row.Term.End })
-                .OfType<DateTime>()
-                .Where(moment => !(moment < start) && !(moment >= end))
-                .Append(start ?? DateTime.MinValue);
-            if (moments.Any(moment => above.Count(row => row.Term.Contains(moment)) < slots))
+            var hidden = HiddenSpans(open, menu.Take(rank).ToList(), slots).ToList();
+            if (hidden.Count == 0)
                 continue;
-            var over = above.Where(row => row.Term.Contains(start ?? DateTime.MinValue)).Take(slots);
+            var whole =
+                hidden[0].Term.Start == open.Start
+                && hidden[^1].Term.End == open.End
+                && hidden.Zip(hidden.Skip(1)).All(pair => pair.First.Term.End == pair.Second.Term.Start);
+            IEnumerable<string> spans =
+                hidden is [var only] && whole
+                    ?
+                    [
+                        $"{Listed(only.Over)} outrank it whenever it and its event are open{(open.IsBounded ? ", " : "")}{During(open)}",
+                    ]
+                    : hidden.Select(span => $"{Listed(span.Over)} outrank it {During(span.Term)}");
             yield return content.ProblemAt(
                 slot,
-                $"event slot {slot.id} ({slot.option}) never shows on the quest menu, which shows three: "
-                    + $"{string.Join(", ", over.Select(row => $"{row.id} ({row.option}, {row.sort_priority})"))} "
-                    + "outrank it whenever it and its event are open; give it a sort_priority above one of theirs and "
-                    + "that one is hidden instead, or give the slots startAt and endAt that do not overlap",
+                $"event slot {slot.id} ({slot.option}) "
+                    + (whole ? "never shows" : "is hidden for part of the time when it and its event are open")
+                    + $" on the quest menu, which shows three: {string.Join(", and ", spans)}; give it a "
+                    + "sort_priority above one of theirs and that one is hidden instead, or give the slots startAt and "
+                    + "endAt that do not overlap",
                 nameof(slot.sort_priority)
             );
         }
+
+        static string Listed(IReadOnlyList<cBannerData> rows) =>
+            string.Join(", ", rows.SkipLast(1).Select(Named)) + (rows.Count > 1 ? " and " : "") + Named(rows[^1]);
+
+        static string Named(cBannerData row) => $"{row.id} ({row.option}, {row.sort_priority})";
+
+        static string During(Term term) =>
+            term switch
+            {
+                { Start: { } start, End: { } end } => $"from {Date(start)} to {Date(end)}",
+                { Start: { } start } => $"from {Date(start)} on",
+                { End: { } end } => $"until {Date(end)}",
+                _ => "",
+            };
+
+        static string Date(DateTime moment) =>
+            moment.ToString(
+                moment.Second == 0 ? "yyyy-MM-dd HH:mm" : "yyyy-MM-dd HH:mm:ss",
+                CultureInfo.InvariantCulture
+            );
 
         static DateTime? Later(DateTime? a, DateTime? b) =>
             a is null ? b
@@ -148,4 +176,40 @@ internal static class QuestMenuChecks
             : a < b ? a
             : b;
     }
+
+    /// <summary>
+    /// The spans of a term in which at least so many of the slots above are in term, each with those slots; a span
+    /// runs on while the same slots outrank it.
+    /// </summary>
+    private static IEnumerable<HiddenSpan> HiddenSpans(Term open, List<cBannerData> above, int slots)
+    {
+        // Who is in term changes only where a term starts or ends, so these moments part the term into spans.
+        var cuts = above
+            .SelectMany(row => new[] { row.Term.Start, row.Term.End })
+            .OfType<DateTime>()
+            .Where(moment => !(moment <= open.Start) && !(moment >= open.End))
+            .Distinct()
+            .Order()
+            .Select(moment => (DateTime?)moment)
+            .Append(open.End)
+            .ToList();
+        (DateTime? Start, List<cBannerData> Over)? run = null;
+        var from = open.Start;
+        foreach (var to in cuts)
+        {
+            var over = above.Where(row => row.Term.Contains(from ?? DateTime.MinValue)).ToList();
+            if (run is { } going && !going.Over.SequenceEqual(over))
+            {
+                if (going.Over.Count >= slots)
+                    yield return new(new Term(going.Start, from), going.Over);
+                run = null;
+            }
+            run ??= (from, over);
+            from = to;
+        }
+        if (run is { Over.Count: var count } last && count >= slots)
+            yield return new(new Term(last.Start, open.End), last.Over);
+    }
+
+    private sealed record HiddenSpan(Term Term, List<cBannerData> Over);
 }
