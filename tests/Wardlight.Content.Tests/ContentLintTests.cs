@@ -500,6 +500,51 @@ public sealed class ContentLintTests
             $"- {{ id: 6, location: QuestBottomLeft, transition: QuestEvent, option: e, sort_priority: 15, {term} }}";
     }
 
+    /// <summary>
+    /// A new event that runs today, with a slot of its own dates, whether that stands above the sample world's slots or
+    /// below them.
+    /// </summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(5)]
+    public void The_sample_world_leaves_the_quest_menu_a_slot_for_a_new_event_of_today(int priority)
+    {
+        using var content = new ScratchContent();
+        // The slots, their events and the shops that those name.
+        string[] tables = ["banner_data", "event_list_data", "shop_tab"];
+        foreach (var table in ContentFolders.OfRepository().Files("tables"))
+            if (tables.Any(table.Name.StartsWith))
+                content.Write($"tables/{table.Name}", table.ReadText());
+        var today = DateTime.UtcNow.AddHours(9).Date;
+        var (opens, closes) = ($"{today.AddDays(-7):yyyy-MM-dd} 05:00", $"{today.AddDays(28):yyyy-MM-dd} 05:00");
+        content
+            .Write(
+                "tables/event_list_data/moonview.yaml",
+                $$"""
+                # A new event.
+                - { id: 90, tag: moonview, open_time: "{{opens}}", close_time: "{{closes}}" }
+                """
+            )
+            .Write(
+                "tables/banner_data/moonview.yaml",
+                $$"""
+                # Its slot.
+                - { id: 290, location: QuestBottomLeft, transition: QuestEvent, option: moonview, sort_priority: {{priority}},
+                  startAt: "{{opens}}", endAt: "{{closes}}" }
+                """
+            );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".EventSlotsHidden"),
+        }.Run();
+
+        Assert.Empty(
+            problems.Select(problem => $"{Path.GetFileName(problem.Place.File)}:{problem.Place.Line}: {problem.Reason}")
+        );
+    }
+
     [Fact]
     public void A_banner_and_a_sub_story_need_the_pictures_that_they_name()
     {

@@ -140,7 +140,7 @@ public sealed class PanelEventJourneys : IDisposable
     public void The_shared_kill_panel_counts_explains_a_locked_episode_and_opens_the_next_once_one_is_read()
     {
         _driver.LogInHavingCleared(10100);
-        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {KillSlot}", "expect 第1話", "wait 1");
+        Play($"tap {KillBanner}", "expect 第1話", "wait 1");
         Assert.Equal(
             [
                 eKillEventEpisodeLockReason.UnLock,
@@ -213,7 +213,8 @@ public sealed class PanelEventJourneys : IDisposable
         _driver.Wait(2);
     }
 
-    private const string KillSlot = "Event_everyones_kill";
+    /// <summary>Home's banner of the shared kill, which has no slot on the quest menu.</summary>
+    private const string KillBanner = "Banner202";
 
     private static eKillEventEpisodeLockReason[] EpisodeLocks() =>
         [

@@ -16,9 +16,9 @@ internal static class EventPanelGallery
         driver.Wait(1);
         stage.Shot("unwish");
 
-        driver.Tap("FooterQuest");
+        driver.Tap("FooterHome");
         driver.Wait(1);
-        driver.Tap("Event_everyones_kill");
+        driver.Tap("Banner202");
         driver.Wait(2);
         stage.Shot("everyones-kill");
         driver.Tap("第2話");

@@ -5,7 +5,7 @@ namespace Wardlight.Dev;
 /// <summary>The event pages of the quest menu, the sub stories and the details of the training quests.</summary>
 internal static class EventQuestGallery
 {
-    private const string KillSlot = "Event_everyones_kill",
+    private const string KillBanner = "Banner202",
         TrainingBanner = "SubStory2/SubStoryBanner",
         PortalSlot = "Event_starfall";
 
@@ -29,8 +29,9 @@ internal static class EventQuestGallery
         driver.Wait(0.3);
         stage.Shot("training-detail-locked");
         stage.Shot("training-detail-info", 2.5, "マップ／情報");
+        // The shared kill is reached from home's banners.
         BackToEntrance(driver);
-        stage.Shot("everyones-kill", 2.5, KillSlot);
+        stage.Shot("everyones-kill", 2.5, "FooterHome", KillBanner);
         stage.Shot("everyones-kill-detail", 2.5, "かげり退治 草原");
     }
 
