@@ -175,7 +175,7 @@ public sealed class PanelEventJourneys : IDisposable
         _driver.LogInHavingCleared(10100);
         _driver.Launcher.Server.Give(Seeds, 100);
         Play("restart", "login");
-        ToEvent("harvest");
+        _driver.ShowEvent("harvest");
         Play("expect MoveShopButton", "wait 1");
         // An event played again as a sub story calls its shop an exchange.
         Assert.Equal(("100", "交換所"), (Text("ShopPoints"), Scenes.Find<EventBackMoveShop>()!.m_buttonText.Text));
@@ -198,20 +198,12 @@ public sealed class PanelEventJourneys : IDisposable
     public void A_wish_event_reached_by_its_tag_shows_its_panel_for_a_quest_of_its_own()
     {
         _driver.LogInHavingCleared(10100, 40400);
-        ToEvent("unwish_yukiha");
+        _driver.ShowEvent("unwish_yukiha");
         Play("expect 最高ランク", "wait 1");
         Assert.Equal(204, Scenes.Find<cQuestStatePageEvent>()!.SelectQuest?.Chapter);
     }
 
     private const string Seeds = "wallet.point.harvest_pt";
-
-    private void ToEvent(string tag)
-    {
-        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
-        toEvent.Option = tag;
-        Global.NowScene!.ChangeState(toEvent);
-        _driver.Wait(2);
-    }
 
     /// <summary>Home's banner of the shared kill, which has no slot on the quest menu.</summary>
     private const string KillBanner = "Banner202";

@@ -28,6 +28,26 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>
+    /// Opens an event's own page by its tag, as a banner that leads to the event does, and waits until the page is up.
+    /// </summary>
+    public void ShowEvent(string tag)
+    {
+        var before = Scenes.Find<cQuestStatePageBase>();
+        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
+        toEvent.Option = tag;
+        Global.NowScene!.ChangeState(toEvent);
+        WaitUntil(
+            () =>
+                Scenes.Find<cQuestStatePageBase>() is { } page
+                && page != before
+                && page.SetupAsyncRunner is not { IsRunning: true }
+                && !WindowPageManager.Instance.IsPlayingPage()
+                && !CanvasCoverManager.Instance.IsAnyCoverCalled(),
+            () => $"The page of the event '{tag}' did not open."
+        );
+    }
+
     /// <summary>From the home scene, sorties into a main quest with the selected deck, and waits for its battle.</summary>
     public void SortieInto(string questName)
     {

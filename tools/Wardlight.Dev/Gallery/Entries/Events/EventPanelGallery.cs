@@ -9,9 +9,7 @@ internal static class EventPanelGallery
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 40400);
         // The wish event has no slot at the entrance; a link leads to its page.
-        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
-        toEvent.Option = "unwish_yukiha";
-        Global.NowScene!.ChangeState(toEvent);
+        driver.ShowEvent("unwish_yukiha");
         driver.Expect("最高ランク");
         driver.Wait(1);
         stage.Shot("unwish");
@@ -30,7 +28,7 @@ internal static class EventPanelGallery
         driver.Launcher.Server.MarkCleared(41100);
         driver.Restart();
         driver.LogIn();
-        ToEvent(driver, "sealed_marina");
+        driver.ShowEvent("sealed_marina");
         driver.Expect("封印を解く");
         driver.Wait(1);
         stage.Shot("enhance");
@@ -42,7 +40,7 @@ internal static class EventPanelGallery
         driver.Wait(0.3);
         stage.Shot("enhance-locked");
 
-        ToEvent(driver, "growth_momo");
+        driver.ShowEvent("growth_momo");
         driver.Expect("報酬を見る");
         driver.Wait(1);
         stage.Shot("growth");
@@ -50,12 +48,12 @@ internal static class EventPanelGallery
         driver.Wait(1);
         stage.Shot("growth-list");
 
-        ToEvent(driver, "lantern_box");
+        driver.ShowEvent("lantern_box");
         driver.Expect("BoxGachaButton");
         driver.Wait(1);
         stage.Shot("box");
 
-        ToEvent(driver, "harvest");
+        driver.ShowEvent("harvest");
         driver.Expect("MoveShopButton");
         driver.Wait(1);
         stage.Shot("exchange");
@@ -80,7 +78,7 @@ internal static class EventPanelGallery
         driver.Launcher.Server.Switches.Dice = new Random(3);
         driver.Restart();
         driver.LogIn();
-        ToEvent(driver, "lantern_box");
+        driver.ShowEvent("lantern_box");
         driver.Tap("BoxGachaButton");
         driver.Expect("PlayMaxButton");
         driver.Wait(1);
@@ -98,14 +96,6 @@ internal static class EventPanelGallery
         driver.Tap("Play10Button");
         driver.Wait(4);
         stage.Shot("drawn");
-    }
-
-    private static void ToEvent(Driver driver, string tag)
-    {
-        var toEvent = new StateCommandFactory().CreateQuestStateCommand(eQuestCategory.Event);
-        toEvent.Option = tag;
-        Global.NowScene!.ChangeState(toEvent);
-        driver.Wait(2);
     }
 
     [Gallery("events/growth-list")]

@@ -9,6 +9,19 @@ internal static class EventQuestGallery
         TrainingBanner = "SubStory2/SubStoryBanner",
         PortalSlot = "Event_starfall";
 
+    /// <summary>A picture of each event's own page, named by the event's tag, in the table's order.</summary>
+    [Gallery("quests/event-pages")]
+    private static void EventPages(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100);
+        foreach (var row in EventDataBase.Instance.GetEventDataTable().table)
+        {
+            driver.ShowEvent(row.tag);
+            stage.ShotClear(row.tag, 1.5);
+        }
+    }
+
     [Gallery("quests/events")]
     private static void Events(Stage stage)
     {
