@@ -14,6 +14,16 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer
     public static AudioDevice? TryOpen(Mixer mixer)
     {
         HushAlsa();
+        var drivers = SessionDrivers.Audio(
+            Enumerable.Range(0, SDL_GetNumAudioDrivers()).Select(SDL_GetAudioDriver).OfType<string>(),
+            Environment.GetEnvironmentVariable,
+            File.Exists,
+            SessionDrivers.IsFreeDesktop
+        );
+        if (drivers is "")
+            return null;
+        if (drivers is not null)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec

@@ -14,11 +14,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var drivers = SessionDrivers.Video(Environment.GetEnvironmentVariable, SessionDrivers.IsFreeDesktop);
+        if (drivers is "")
+            throw NoDisplay();
+        if (drivers is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         // Without a display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             SDL_Quit();
-            throw new LaunchException("Wardlight needs a graphical desktop, and no display was found.");
+            throw NoDisplay();
         }
         _surface = (WindowSurface?)OpenGlSurface.TryOpen(waitsForDisplay) ?? RasterSurface.Open();
         SDL_SetWindowMinimumSize(Handle, Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
@@ -82,4 +87,6 @@ public sealed unsafe class GameWindow : IDisposable
             h = (int)(area.Height / density),
         };
     }
+
+    private static LaunchException NoDisplay() => new("Wardlight needs a graphical desktop, and no display was found.");
 }
