@@ -122,7 +122,7 @@ public sealed class BoardSceneJourneys : IDisposable
         _driver.LogIn();
         var scene = _driver.EnterBoard();
         var pages = WindowPageManager.Instance;
-        PlayUntil(scene, BoardStop.Battle);
+        PlayUntil(scene, BoardStop.ForcedBattle);
         _driver.Tap("出撃準備");
         _driver.Tap("まとめて編成");
         _driver.WaitUntil(() => pages.IsOpened<cDeckViewPageMulti>(), () => "The deck's bundle page did not open.");
@@ -144,7 +144,7 @@ public sealed class BoardSceneJourneys : IDisposable
     {
         _driver.LogIn();
         var scene = _driver.EnterBoard();
-        PlayUntil(scene, BoardStop.Battle);
+        PlayUntil(scene, BoardStop.ForcedBattle);
         var cell = scene.Context.CurrentCellIndex;
         Assert.Equal(1, Time.Scale);
 
@@ -155,10 +155,8 @@ public sealed class BoardSceneJourneys : IDisposable
         _driver.Tap("MenuButton");
         _driver.Tap("クエストをあきらめる");
         _driver.Tap("あきらめる");
-        // A battle that must be fought asks once more, since giving it up ends the run.
-        _driver.Wait(1);
-        if (_driver.Sees("撤退する"))
-            _driver.Tap("撤退する");
+        // The gate's battle asks once more, since giving it up ends the run.
+        _driver.Tap("撤退する");
         _driver.WaitUntil(
             () => SugorokuScene.Current is { Game.IsStarted: true } back && back != scene && back.IsFinishStartLoad(),
             () => "The board did not come back from its battle.",

@@ -25,6 +25,9 @@ public sealed partial class cQuestDetailSugoroku : cQuestMapDetailExtendBehaviou
     private cQuestMapDetail? m_detail;
     private cSugorokuBattleEvent? m_battleEvent;
 
+    /// <summary>The battle that the page asks about, from the moment that the scene sets the page up.</summary>
+    public cSugorokuBattleEvent? Battle => m_battleEvent;
+
     public Action? OnSkipAction { get; private set; }
     public Action? OnDisableSkipAction { get; private set; }
 

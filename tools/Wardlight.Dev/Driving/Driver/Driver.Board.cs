@@ -10,7 +10,12 @@ public sealed partial class Driver
     {
         Command,
         Branch,
+
+        /// <summary>A battle that the player may refuse.</summary>
         Battle,
+
+        /// <summary>A gate's or the goal's battle, which has no way round: leaving its page ends the run.</summary>
+        ForcedBattle,
         Result,
     }
 
@@ -47,7 +52,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Throws the die and plays the roll out, closing the popups on the way, until the rules take the next command,
-    /// a branch offers its ways, a battle's quest is shown or the run's result is.
+    /// a branch offers its ways, a battle's quest is shown or the run's result is. A battle's stop says whether the
+    /// battle may be refused.
     /// </summary>
     public BoardStop RollOnBoard(SugorokuScene scene)
     {
@@ -67,8 +73,8 @@ public sealed partial class Driver
         {
             if (scene.Board.BranchSelector!.IsShow)
                 return BoardStop.Branch;
-            if (Scenes.Find<cQuestMapDetail>() is not null)
-                return BoardStop.Battle;
+            if (BoardBattleShown() is { } battle)
+                return battle.IsBoss || battle.IsForceBattle ? BoardStop.ForcedBattle : BoardStop.Battle;
             if (scene.Game!.Phase == eSugorokuPhase.Result)
                 return BoardStop.Result;
             if (scene.Game.IsWaitCommand && !scene.Board.Player!.IsMoving)
@@ -83,6 +89,12 @@ public sealed partial class Driver
         }
         throw new DriverException("The roll did not end.");
     }
+
+    /// <summary>The battle whose quest the board shows, once the scene has set its page up and until it closes.</summary>
+    private static cSugorokuBattleEvent? BoardBattleShown() =>
+        Scenes.Find<cQuestMapDetail>() is { IsStartClosing: false } detail
+            ? detail.GetExtendBehaviour<cQuestDetailSugoroku>()?.Battle
+            : null;
 
     /// <summary>Taps the arrow of a branch's way, by its place among the branch's ways.</summary>
     public void TapBranchArrow(SugorokuScene scene, int way)
@@ -101,8 +113,8 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// Plays a roll on from where it stopped, taking a branch's first way and no battle, until the rules take the next
-    /// command or the run's result is shown.
+    /// Plays a roll on from where it stopped, taking a branch's first way and refusing each battle that may be refused,
+    /// until the rules take the next command, a battle that must be fought is shown, or the run's result is.
     /// </summary>
     public BoardStop PlayRollOut(SugorokuScene scene, BoardStop stop)
     {
@@ -134,10 +146,13 @@ public sealed partial class Driver
 
     [ScriptCommand(
         "roll",
-        "throws the die on the board and plays the roll out, taking a branch's first way and no battle, until the next throw"
+        "throws the die on the board and plays the roll out, taking a branch's first way and refusing battles, until the "
+            + "next throw or a battle that cannot be refused"
     )]
     private static void RollCommand(Driver driver)
     {
+        if (BoardBattleShown() is not null)
+            throw new DriverException("The board waits on a battle that a roll cannot pass: fight it, or leave it.");
         var scene = driver.WaitForBoard();
         driver.PlayRollOut(scene, driver.RollOnBoard(scene));
     }
