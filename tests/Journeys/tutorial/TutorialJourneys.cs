@@ -55,9 +55,12 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(900, Progress);
 
         Resume();
-        Play("expect 灯守の旅へ", "wait 1", "tap CloseButton");
+        EndMeetingMaintenance();
+        Assert.Equal(900, Progress);
+        Play("tap StartText", "expect 灯守の旅へ", "wait 1", "tap CloseButton");
         _driver.WaitUntil(() => Progress == 9999, () => "The tutorial did not end.");
         Play("dismiss");
+        Assert.Equal(StoryRewardsOfRead(), _driver.Launcher.Server.ReadPresents().Waiting.Count(IsStoryReward));
         Assert.False(TutorialManager.Instance.TutorialFooterBlock(eHomeStateData.Shop));
         Play("tap FooterShop", "expect-gone TutorialAttractCover");
 
@@ -185,6 +188,32 @@ public sealed class TutorialJourneys : IDisposable
         Play("expect ユニットと魔物には、属性があります。 120", "lesson", "win");
         PassResultInto(() => _driver.Sees("灯守の旅へ"));
     }
+
+    /// <summary>
+    /// The last help closes as the server goes into maintenance, and the player is sent to the title before the server
+    /// has heard of the end: the next login shows the help again, and its closing ends the tutorial.
+    /// </summary>
+    private void EndMeetingMaintenance()
+    {
+        var switches = _driver.Launcher.Server.Switches;
+        Play("expect 灯守の旅へ", "wait 1");
+        switches.InMaintenance = true;
+        Play("tap CloseButton", "expect メンテナンス中");
+        switches.InMaintenance = false;
+        // The game takes a request that met the maintenance for failed again for half a minute, without asking.
+        Play("tap OK", "title", "wait 31");
+    }
+
+    /// <summary>What the stories that the player has read pay, once each: the end reads every one left unread.</summary>
+    private static int StoryRewardsOfRead() =>
+        UserData
+            .Instance.StoryState.AllStories.Where(story => story.IsAlreadyRead)
+            .Sum(story =>
+                StoryDataBase.Instance.FindStory(story.Id, story.Category)?.rewardtable.Rewards.Count(r => r.Count > 0)
+                ?? 0
+            );
+
+    private static bool IsStoryReward(MessageItem present) => present.message == "ストーリーの報酬";
 
     /// <summary>Closes the game and starts it again on the same data folder.</summary>
     private void Resume()
