@@ -8,6 +8,12 @@ namespace Wardlight.Dev;
 public sealed class GalleryAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
+
+    /// <summary>
+    /// Whether the pictures keep the note of a shifted server clock. The others leave it out: the entries shift the
+    /// local server's clock only to let time pass, and a player's server never shifts its own.
+    /// </summary>
+    public bool ShowsShiftedClock { get; init; }
 }
 
 /// <summary>What a gallery entry works with. One that takes no picture itself gets one when it returns.</summary>
@@ -39,7 +45,7 @@ public sealed class Stage(Driver driver, Action<string> shoot)
     }
 }
 
-public sealed record GalleryEntry(string Name, Action<Stage> Arrange)
+public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool ShowsShiftedClock = false)
 {
     /// <summary>Pages take 0.2 s to ease in.</summary>
     private const double SecondsToSettle = 0.5;
@@ -47,7 +53,11 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange)
     public static IEnumerable<GalleryEntry> All =>
         Marked
             .With<GalleryAttribute>()
-            .Select(entry => new GalleryEntry(entry.Mark.Name, stage => Marked.Call(entry.Method, stage)))
+            .Select(entry => new GalleryEntry(
+                entry.Mark.Name,
+                stage => Marked.Call(entry.Method, stage),
+                entry.Mark.ShowsShiftedClock
+            ))
             .OrderBy(entry => entry.Name, StringComparer.Ordinal);
 
     /// <summary>Writes the entry's pictures under a folder, and tells of each as it is written.</summary>
@@ -63,6 +73,9 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange)
 
         void Take(string picture)
         {
+            if (!ShowsShiftedClock)
+                foreach (var note in Scenes.FindAll<DispOffsetSec>())
+                    note.SetActiveCanvas(false);
             driver.Shot(Path.Combine(folder, picture + ".png"));
             taken++;
             written(picture);

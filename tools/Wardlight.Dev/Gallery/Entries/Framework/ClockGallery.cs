@@ -3,7 +3,7 @@ namespace Wardlight.Dev;
 /// <summary>The corner note that a test server's shifted clock shows.</summary>
 internal static class ClockGallery
 {
-    [Gallery("clock/offset")]
+    [Gallery("clock/offset", ShowsShiftedClock = true)]
     private static void Offset(Stage stage)
     {
         Theme.Backdrop().Object.SetParent(OfflineGame.Start().GetUICanvas(UICanvasType.Bottom));
