@@ -28,4 +28,24 @@ public static class Paging
             onPage?.Invoke(page);
         }
     }
+
+    /// <summary>
+    /// Hands the items of every page to <paramref name="onWhole"/> once the last page has come. A page that fails ends
+    /// the reading and hands over nothing: the request layer has told the player, and what had arrived, or the note
+    /// that nothing did, would pass for the whole list.
+    /// </summary>
+    public static IEnumerator ReadWhole<T, TItem>(
+        Func<Action<T>, RequestHandle?> first,
+        NextPage<T> next,
+        Func<T, IEnumerable<TItem>> items,
+        Action<List<TItem>> onWhole
+    )
+        where T : ResponseDataBase
+    {
+        List<TItem> whole = [];
+        var failed = false;
+        yield return ReadAll(first, next, page => whole.AddRange(items(page)), () => failed = true);
+        if (!failed)
+            onWhole(whole);
+    }
 }

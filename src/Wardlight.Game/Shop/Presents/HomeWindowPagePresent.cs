@@ -151,24 +151,27 @@ public partial class HomeWindowPagePresent : WindowCreatePage
 
     /// <summary>
     /// Reads a whole list, page by page. It runs on the canvas manager, so it may end after the page has closed: then
-    /// it shows nothing. A page that fails ends the list with what had arrived.
+    /// it shows nothing. Nor does a list whose reading failed, which leaves the list unfilled and without the note that
+    /// it is empty.
     /// </summary>
     public IEnumerator GetPresents(MenuMode mode, string boxName, int perView, int order, Action? callback)
     {
         var server = ServerAccessManager.Instance;
-        List<PresentItem> presents = [];
+        List<PresentItem>? presents = null;
         yield return mode == MenuMode.History
-            ? Paging.ReadAll<GetPresentsResponseData>(
+            ? Paging.ReadWhole<GetPresentsResponseData, PresentItem>(
                 take => server.GetPresentHistory(boxName, perView, order, take),
                 server.GetPresentHistoryByToken,
-                page => presents.AddRange(page.items)
+                page => page.items,
+                whole => presents = whole
             )
-            : Paging.ReadAll<GetPresentsResponseData>(
+            : Paging.ReadWhole<GetPresentsResponseData, PresentItem>(
                 take => server.GetPresents(boxName, perView, order, take),
                 server.GetPresentsByToken,
-                page => presents.AddRange(page.items)
+                page => page.items,
+                whole => presents = whole
             );
-        if (!this.IsAlive() || m_MenuMode != mode)
+        if (presents is null || !this.IsAlive() || m_MenuMode != mode)
             yield break;
 
         var now = ClientTime.Now;

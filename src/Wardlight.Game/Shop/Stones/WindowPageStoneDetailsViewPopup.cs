@@ -72,25 +72,20 @@ public sealed partial class WindowPageStoneDetailsViewPopup : WindowCreatePage
     /// <summary>On the canvas manager, which outlives the popup: a popup closed meanwhile is left alone.</summary>
     public void StartGetVcrRecordList() => CanvasManager.Instance.StartRoutine(GetVcrRecordList());
 
-    /// <summary>
-    /// Every page of the batches, the first and then one for each token. A page that fails ends the reading, rather
-    /// than being asked for again and again, and leaves the list unfilled: the request layer has told the player, and
-    /// a list of what had arrived, or the note that there are none, would pass for the player's whole stock.
-    /// </summary>
+    /// <summary>The batches, read page by page; if a page fails, none of them is shown.</summary>
     private IEnumerator GetVcrRecordList()
     {
         var server = ServerAccessManager.Instance;
-        List<ExpiredItem> records = [];
-        var failed = false;
-        yield return Paging.ReadAll<GetVcrRecordListResponseData>(
+        List<ExpiredItem>? records = null;
+        yield return Paging.ReadWhole<GetVcrRecordListResponseData, ExpiredItem>(
             take => server.GetVcrRecord(take),
             server.GetVcrRecordByToken,
-            page => records.AddRange(page.expiredItems),
-            () => failed = true
+            page => page.expiredItems,
+            whole => records = whole
         );
         while (!IsDestroyed && IsOpening)
             yield return null;
-        if (IsDestroyed || failed)
+        if (IsDestroyed || records is null)
             yield break;
         m_expiredItemListScrollView.Setup(m_expiredItemListScrollView.CreateExpiredItemNodes(records));
     }

@@ -1,0 +1,41 @@
+using Wardlight.Dev;
+using Wardlight.Server;
+
+namespace Wardlight.Game.Tests.Shop;
+
+/// <summary>The present box from home, against the real server.</summary>
+public sealed class PresentBoxTests : IDisposable
+{
+    private readonly Driver driver = new(finishedAccount: true);
+
+    public void Dispose() => driver.Dispose();
+
+    /// <summary>More presents than one page of the box holds, so that the list is read in two.</summary>
+    [Theory]
+    [InlineData("inbox/list/seq_start")]
+    [InlineData("inbox/list/seq_continue")]
+    public void A_read_of_the_box_that_fails_shows_neither_a_part_of_it_nor_that_it_is_empty(string failedPage)
+    {
+        driver.LogIn();
+        driver.WaitUntil(
+            () => Scenes.Find<HomeStateController>()!.PresentNumber.ActiveSelf,
+            () => "Home did not show its present marker."
+        );
+        driver.Launcher.Server.Post("wallet.point.gold", 1, 150);
+        driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, failedPage);
+        driver.Tap("プレゼント");
+        driver.Expect("タイトルへ");
+        driver.Tap("タイトルへ");
+
+        // The player has been told, and the box goes with the move to the title.
+        var empty = HomeWindowPagePresent.GetEmptyText(HomeWindowPagePresent.MenuMode.Accept);
+        Assert.NotNull(Scenes.Find<HomeWindowPagePresent>());
+        while (Scenes.Find<HomeWindowPagePresent>() is { } box)
+        {
+            Assert.False(driver.Sees(empty), "The box that failed says that there are no presents.");
+            Assert.Equal(0, box.m_RecycleScroll.GetRowNum());
+            driver.Step();
+        }
+        driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
+    }
+}
