@@ -7,6 +7,7 @@ using Wardlight.Game.Social;
 using Wardlight.Game.Title;
 using Wardlight.Game.Ui.Framework;
 using Wardlight.Game.Units;
+using Wardlight.Server;
 
 namespace Wardlight.Journeys;
 
@@ -599,6 +600,23 @@ public sealed class MonkeyTests
         driver.Launcher.Server.Switches.InMaintenance = false;
         driver.Tap("OK");
         driver.WaitUntil(() => Scenes.Find<TitleScene>() is not null, () => "The title did not open.");
+    }
+
+    [Fact]
+    public void A_long_delay_outlasts_the_games_own_limit_though_the_run_gives_requests_room()
+    {
+        var report = new StringWriter();
+        using var monkey = new Monkey(seed: 1, withFaults: true, report);
+        var driver = monkey.Driver;
+        driver.LogIn();
+        monkey.SpoilAnAnswer(AnswerFault.Delay, Monkey.LongDelay);
+
+        ServerAccessManager.Instance.GetBattleLogInfoAll();
+        driver.Expect("通信エラー");
+        monkey.TakeStepsUntil(() => false, steps: 1);
+
+        Assert.True(monkey.ErrorsAndStuck == 0, report.ToString());
+        Assert.Equal(Driver.RequestPatience, ServerAccessManager.Instance.DefaultTimeout);
     }
 
     [Fact]

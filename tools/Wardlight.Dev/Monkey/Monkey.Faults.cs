@@ -12,7 +12,13 @@ public sealed partial class Monkey
     private const int LongestMaintenance = 80;
 
     /// <summary>Longer than the game waits for an answer.</summary>
-    private const double LongDelay = 8;
+    internal const double LongDelay = ServerAccessManager.OwnTimeout + 3;
+
+    /// <summary>
+    /// For how many seconds of real time a request waits for the server. The monkey's waits stand still while a request
+    /// is out, so a loaded machine could fail one only by the game's limit on real time; a long delay meets that limit.
+    /// </summary>
+    internal const int RequestRoom = 30;
 
     /// <summary>How many inputs after a spoiled answer the game may log the failed request.</summary>
     private const int ExcuseSteps = 3;
@@ -64,15 +70,30 @@ public sealed partial class Monkey
     /// <summary>At most one answer at a time is spoiled, so that a retry can succeed.</summary>
     private void SpoilAnAnswer()
     {
-        var switches = Switches(_driver);
         NoteSpoiledAnswers();
-        if (switches.PendingFaults > 0)
+        if (Switches(_driver).PendingFaults > 0)
             return;
         var fault = (AnswerFault)_random.Next(3);
         var seconds = _random.NextDouble() < 0.8 ? 0.2 + 2 * _random.NextDouble() : LongDelay;
-        switches.Spoil(fault, path: null, seconds);
+        SpoilAnAnswer(fault, seconds);
+    }
+
+    internal void SpoilAnAnswer(AnswerFault fault, double seconds)
+    {
+        Switches(_driver).Spoil(fault, path: null, seconds);
         _pendingFault = fault is AnswerFault.Delay && seconds < LongDelay ? null : fault;
+        // Until the delay has met its request, that request waits no longer than the game itself would.
+        if (fault is AnswerFault.Delay && seconds >= LongDelay)
+            GiveRequests(ServerAccessManager.OwnTimeout);
         _journal.Note($"answers spoiled: {fault.ToString().ToLowerInvariant()}");
+    }
+
+    /// <summary>From the next request on; one that is queued already keeps its own limit.</summary>
+    private static void GiveRequests(int? seconds)
+    {
+        var requests = ServerAccessManager.Instance;
+        var limit = seconds ?? Platform.Current.ServerPatience ?? ServerAccessManager.OwnTimeout;
+        (requests.DefaultTimeout, requests.AssetVersionTimeout) = (limit, limit);
     }
 
     private void NoteSpoiledAnswers()
@@ -84,6 +105,7 @@ public sealed partial class Monkey
             return;
         _pendingFault = null;
         _excusedUntil = _step + ExcuseSteps;
+        GiveRequests(null);
     }
 
     /// <summary>

@@ -57,6 +57,7 @@ internal static class MonkeyVerb
 
     private static int Run(int seed, int steps, bool withFaults, int firstErrand, bool asNewPlayer)
     {
+        Driver.RequestPatience = Monkey.RequestRoom;
         using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand, asNewPlayer);
         var result = monkey.Run(steps);
         Console.WriteLine($"steps={result.Steps} errors={result.Errors} stuck={result.Stuck}");

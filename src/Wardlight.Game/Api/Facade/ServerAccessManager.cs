@@ -28,11 +28,14 @@ public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessMan
 
     public IRequestScreen Screen { get; set; } = new RequestScreen();
 
+    /// <summary>For how many seconds of real time the game lets the server stay silent, unless told otherwise.</summary>
+    public const int OwnTimeout = 5;
+
     /// <summary>For how many seconds the server may stay silent, unless a request says otherwise.</summary>
-    public int DefaultTimeout { get; set; } = 5;
+    public int DefaultTimeout { get; set; } = OwnTimeout;
 
     /// <summary>The start waits on the asset version, so it is not given longer when the others are.</summary>
-    public int AssetVersionTimeout { get; set; } = 5;
+    public int AssetVersionTimeout { get; set; } = OwnTimeout;
 
     public string URL
     {
