@@ -74,6 +74,12 @@ public sealed class RepeatedRowLintTests
         "recipe_skill.yaml(4)",
         "the id 1, level 1 is taken by the row at {0}/tables/recipe_skill.yaml(3)"
     )]
+    [InlineData(
+        "class ranks, which begin at 0",
+        "--- tables/unit_rank_info_table.yaml\n- { rank: 0, addMaxLevel: 0 }\n- { rank: 0, addMaxLevel: 5 }",
+        "unit_rank_info_table.yaml(2)",
+        "the rank 0 is taken by the row at {0}/tables/unit_rank_info_table.yaml(1)"
+    )]
     // The build names these, as each card is a file of its own.
     [InlineData(
         "cards of a record set",

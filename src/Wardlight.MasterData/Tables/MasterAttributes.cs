@@ -18,12 +18,16 @@ public sealed class RecordSetAttribute(string set) : Attribute
 /// The game finds one row of this table by these fields together, so no two rows may share them: of two that do, it
 /// finds only one, and lint names the other. A field may be a path: <c>enclosure.id</c> looks into each element of the
 /// row's list <c>enclosure</c>, and <c>lineData[0].group_id</c> into its first. A row whose fields are all empty texts
-/// or 0 is not found by them. On a table or record without one list of rows, the paths begin at the whole.
+/// or 0 is not found by them, unless <see cref="ZeroIsKey"/> says that 0 is a value like any other. On a table or
+/// record without one list of rows, the paths begin at the whole.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = true)]
 public sealed class KeyAttribute(params string[] fields) : Attribute
 {
     public IReadOnlyList<string> Fields { get; } = fields;
+
+    /// <summary>The game looks 0 up as it does any other number, as it does the lowest of ranks that begin at 0.</summary>
+    public bool ZeroIsKey { get; init; }
 }
 
 /// <summary>

@@ -10,7 +10,7 @@ public sealed class cUnitRankInfo
 }
 
 [MasterTable(FILE_NAME_UNIT_RANK_INFO)]
-[Key("rank")]
+[Key("rank", ZeroIsKey = true)]
 public sealed class cUnitRankInfoTable : RowTable<cUnitRankInfo>
 {
     public cUnitRankInfo GetData(int rank) => Find(row => row.rank == rank) ?? new();

@@ -26,7 +26,7 @@ public static class RowKeys
     {
         string[][] paths = [.. key.Fields.Select(field => field.Split('.'))];
         return from found in Expand(row, paths)
-            where !found.Values.All(NamesNothing)
+            where !found.Values.All(value => NamesNothing(value, key.ZeroIsKey))
             select new KeyedRow(
                 found.Row,
                 string.Join(
@@ -84,10 +84,11 @@ public static class RowKeys
         : holder.GetType().GetProperty(name) is { } property ? property.GetValue(holder)
         : throw new MissingMemberException(holder.GetType().Name, name);
 
-    private static bool NamesNothing(object? value) =>
+    private static bool NamesNothing(object? value, bool zeroIsKey) =>
         value is null or ""
         || (
-            value is not Enum
+            !zeroIsKey
+            && value is not Enum
             && value is IConvertible number
             && number.GetTypeCode() is >= TypeCode.SByte and <= TypeCode.Decimal
             && number.ToDecimal(CultureInfo.InvariantCulture) == 0
