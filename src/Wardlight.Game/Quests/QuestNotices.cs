@@ -25,6 +25,19 @@ public static class QuestNotices
         return !quest.IsWithinPlayableTerm;
     }
 
+    /// <summary>Tells the player what they lack for one more run of the quest, its item or stamina, if anything.</summary>
+    /// <returns>Whether they lack it.</returns>
+    public static bool TellIfShort(QuestData quest, StaminaOrder order)
+    {
+        if (quest.CanAfford(runs: 1))
+            return false;
+        if (quest.ConsumptionItem is { } item)
+            TellShortOf(item);
+        else
+            OfferStamina(order);
+        return true;
+    }
+
     public static void TellShortOf(cIconKeysData item, Action? onClosed = null) =>
         WindowMessagePopupManager.OpenNotEnoughItem(
             ShortageOrder,

@@ -113,6 +113,20 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Fact]
+    public void A_defeat_page_offers_stamina_for_a_retry_that_the_player_cannot_pay_for()
+    {
+        _driver.Launcher.Server.Take("wallet.instant.stamina", Player.Stamina - 2);
+        _driver.Restart();
+        _driver.LogIn();
+        QuestDeparture.Start(FirstQuest, playScenario: false);
+        Play("lose", "tap 再挑戦", "tap はい", "wait 1");
+
+        Assert.True(WindowPageManager.Instance.IsOpened<WindowPurchaseStaminaConfirmPage>());
+        Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
+        Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Delegating_again_and_again_pays_each_time_and_finishes_once()
     {
         _driver.Launcher.Server.MarkCleared(FirstQuest);

@@ -8,15 +8,11 @@ public sealed partial class WindowPageResult
         var quest = m_data.Quest;
         if (QuestNotices.TellIfEnded(quest, onClosed: OnClose))
             return;
-        if (!isStamina || quest.CanAfford(runs: 1))
+        if (!isStamina || !QuestNotices.TellIfShort(quest, StaminaOrder.OverQuestPage))
             OpenPage<cResultRetryConfirm>(
                 eResultPopupData.PopUp_4.GetTemplatePath(),
                 page => page.Setup(quest, 0, 0, isStamina, useChallenge: false, GoBattle)
             );
-        else if (quest.ConsumptionItem is { } item)
-            QuestNotices.TellShortOf(item);
-        else
-            QuestNotices.OfferStamina(StaminaOrder.OverQuestPage);
     }
 
     /// <summary>

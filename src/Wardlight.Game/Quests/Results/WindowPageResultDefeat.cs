@@ -107,6 +107,9 @@ public sealed partial class WindowPageResultDefeat : WindowCreatePage
         var quest = QuestDataBase.Instance.GetDataFromId(play.QuestId);
         if (QuestNotices.TellIfEnded(quest, onClosed: OnDecideButton))
             return;
+        // The server would refuse the start: the player is offered a refill and presses retry again.
+        if (QuestNotices.TellIfShort(quest, StaminaOrder.OverQuestPage))
+            return;
 
         var isTraining = EventDataBase.Instance.IsTrainingEventForChapter(quest.Chapter);
         ServerAccessManager.Instance.StartQuest(
