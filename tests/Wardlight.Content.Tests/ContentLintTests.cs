@@ -500,49 +500,39 @@ public sealed class ContentLintTests
             $"- {{ id: 6, location: QuestBottomLeft, transition: QuestEvent, option: e, sort_priority: 15, {term} }}";
     }
 
+    /// <summary>The sample world's banners that lead to an event, by id; those on the quest menu are its slots.</summary>
+    private static readonly int[] SampleEventBanners = [201, 202, 203, 301, 302, 303];
+
     /// <summary>
-    /// A new event that runs today, with a slot of its own dates, whether that stands above the sample world's slots or
-    /// below them.
+    /// The quest menu shows three of its slots in term, so the sample world's own are never more than two in term at
+    /// once, and a new event of any dates and priority shows beside them. An author's slots are no part of this, and
+    /// lint names one that others hide.
     /// </summary>
-    [Theory]
-    [InlineData(40)]
-    [InlineData(5)]
-    public void The_sample_world_leaves_the_quest_menu_a_slot_for_a_new_event_of_today(int priority)
+    [Fact]
+    public void The_sample_world_leaves_the_quest_menu_a_slot_for_a_new_event_of_today()
     {
-        using var content = new ScratchContent();
-        // The slots, their events and the shops that those name.
-        string[] tables = ["banner_data", "event_list_data", "shop_tab"];
-        foreach (var table in ContentFolders.OfRepository().Files("tables"))
-            if (tables.Any(table.Name.StartsWith))
-                content.Write($"tables/{table.Name}", table.ReadText());
-        var today = DateTime.UtcNow.AddHours(9).Date;
-        var (opens, closes) = ($"{today.AddDays(-7):yyyy-MM-dd} 05:00", $"{today.AddDays(28):yyyy-MM-dd} 05:00");
-        content
-            .Write(
-                "tables/event_list_data/moonview.yaml",
-                $$"""
-                # A new event.
-                - { id: 90, tag: moonview, open_time: "{{opens}}", close_time: "{{closes}}" }
-                """
+        var banners = TableSources
+            .Only(ContentFolders.OfRepository(), ["banner_data"])
+            .Master.Get<cBannerDataTable>()
+            .table.Where(row => SampleEventBanners.Contains(row.id))
+            .ToList();
+        Assert.Equal(SampleEventBanners, banners.Select(row => row.id).Order());
+
+        // The menu takes a slot in its own term, whatever its event's, and which are in term changes only where a
+        // term starts, so the fullest moments are among the starts.
+        var slots = banners
+            .Where(row =>
+                row is { location: BannerLocation.QuestBottomLeft, transition: TransitionCategory.QuestEvent }
             )
-            .Write(
-                "tables/banner_data/moonview.yaml",
-                $$"""
-                # Its slot.
-                - { id: 290, location: QuestBottomLeft, transition: QuestEvent, option: moonview, sort_priority: {{priority}},
-                  startAt: "{{opens}}", endAt: "{{closes}}" }
-                """
-            );
-
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".EventSlotsHidden"),
-        }.Run();
-
-        Assert.Empty(
-            problems.Select(problem => $"{Path.GetFileName(problem.Place.File)}:{problem.Place.Line}: {problem.Reason}")
-        );
+            .ToList();
+        var full =
+            from moment in slots.Select(row => row.Term.Start ?? DateTime.MinValue).Distinct()
+            let open = slots.Where(row => row.Term.Contains(moment)).ToList()
+            where open.Count > 2
+            select (moment == DateTime.MinValue ? "from the start" : $"from {moment:yyyy-MM-dd HH:mm}")
+                + ": "
+                + string.Join(", ", open.Select(row => $"{row.id} ({row.option})"));
+        Assert.Empty(full);
     }
 
     [Fact]
