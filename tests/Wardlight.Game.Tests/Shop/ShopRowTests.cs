@@ -1,15 +1,17 @@
+using System.Globalization;
 using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-/// <summary>The catalogue's bonus and banner rows.</summary>
+/// <summary>The catalogue's rows: their time left, and the bonus and banner rows.</summary>
 public sealed class ShopRowTests : OfflineTest
 {
     private const int Bonuses8 = 91,
         Bonuses9 = 92,
         Single = 93,
         UnitSecond = 94,
-        NoUnit = 95;
+        NoUnit = 95,
+        Dated = 96;
 
     public ShopRowTests()
     {
@@ -35,11 +37,43 @@ public sealed class ShopRowTests : OfflineTest
                         ]
                     ),
                     Offer(NoUnit, [Potion(0), Potion(2)]),
+                    Offer(Dated, Potions(1)),
                 ],
             }
         );
         cWalletManager.Instance.Init();
         ShopDataBase.Instance.Init();
+    }
+
+    /// <summary>Days from now of the sale's start and end, or none; whether it shows as over, and the days left.</summary>
+    [Theory]
+    [InlineData(-1, 3, false, 3)]
+    [InlineData(-1, null, false, null)]
+    [InlineData(null, 3, false, 3)]
+    [InlineData(null, null, false, null)]
+    [InlineData(-3, -1, true, null)]
+    public void A_row_counts_down_to_the_end_of_its_sale_and_shows_one_that_is_over(
+        int? startDays,
+        int? endDays,
+        bool over,
+        int? daysLeft
+    )
+    {
+        string DaysFromNow(int? days) =>
+            days is { } n
+                ? ClientTime.Now.AddDays(n).AddHours(1).ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture)
+                : "";
+        var offer = ShopDataBase.Instance.GetData(Dated)!;
+        (offer.startDate, offer.endDate) = (DaysFromNow(startDays), DaysFromNow(endDays));
+
+        var row = Place(() => cShopListItemBase.Compose(900));
+        row.Setup(cShopData.Category.Stone, Dated);
+
+        Assert.Equal(over, row.m_soldOutImage.Object.ActiveSelf);
+        Assert.Equal(daysLeft is not null, row.m_daysLeftRoot.ActiveSelf);
+        Assert.Equal(daysLeft is not null, row.m_daysLeftText.Object.ActiveSelf);
+        if (daysLeft is { } days)
+            Assert.Equal(eMessage.COMMON_REMAIN_DAY.Text(days), row.m_daysLeftText.Text);
     }
 
     [Theory]

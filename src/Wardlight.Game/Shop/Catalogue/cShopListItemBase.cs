@@ -280,17 +280,20 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
             SetButtonInteractable(false, eGrayOutStatus.NotEnough);
     }
 
-    /// <summary>A sale whose time is over, or that has no end to count to, shows as finished.</summary>
+    /// <summary>
+    /// A sale with an end counts down to it and shows as finished once it is over; a sale without one, even with a
+    /// start, shows neither.
+    /// </summary>
     private void SetupDaysLeft(cShopData row)
     {
-        if (!row.HasTerm)
+        if (row.EndAt is not { } end)
         {
             m_soldOutImage.SetActiveExpand(false);
             m_daysLeftText.SetActiveExpand(false);
             m_daysLeftRoot.SetActive(false);
             return;
         }
-        var left = row.EndAt is { } end ? ClientTime.CalcTimeSpanFronNow(end) : TimeSpan.Zero;
+        var left = ClientTime.CalcTimeSpanFronNow(end);
         var over = left <= TimeSpan.Zero || left == TimeSpan.MaxValue;
         m_soldOutImage.SetActiveExpand(over);
         m_daysLeftText.SetActiveExpand(!over);
