@@ -90,6 +90,18 @@ public sealed partial class cQuestStatePageEntrance
         return face.Clickable();
     }
 
+    /// <summary>
+    /// Makes a button of an event's picture, which has no room for a lock beside its words: locked, it is veiled, with
+    /// the lock before the condition.
+    /// </summary>
+    private Button Slot(SceneObject face, Guide subject, out SceneObject veil, out Label condition)
+    {
+        condition = Small().Outlined().FillWidth().Inactive().Set(label => label.Wrap = true);
+        veil = Veil(Row(Icon(Pictogram.Lock, 20).Named("Lock"), condition).Gap(2).Pad(4, 0).Cover()).Inactive();
+        face.Holding(veil).Add(new QuestEntranceHoverHandler { entrance = this, message = subject });
+        return face.Clickable();
+    }
+
     private Button Door(SceneObject face, Guide subject, LockableButton entry) =>
         entry.m_button = Door(face, subject, out entry.m_lock, out entry.m_text);
 
@@ -129,17 +141,20 @@ public sealed partial class cQuestStatePageEntrance
         {
             eventButtons[slot] = EventButton(
                 Stack(Picture(192, EventSlotHeight)).Size(192, EventSlotHeight).Inactive(),
-                Guide.Recommended
+                Guide.Recommended,
+                veiled: true
             );
             eventButtons[slot].button.Calls(OnEventButton, slot);
         }
         return Column(eventButtons).At(Anchor.TopLeft, -440);
     }
 
-    private QuestEntranceEventButton EventButton(SceneObject face, Guide subject) =>
+    private QuestEntranceEventButton EventButton(SceneObject face, Guide subject, bool veiled = false) =>
         Make<QuestEntranceEventButton>(view =>
         {
             view.image = face.Children[0].Require<Image>();
-            return view.button = Door(face, subject, out view.lockedObject, out view.lockedText);
+            return view.button = veiled
+                ? Slot(face, subject, out view.lockedObject, out view.lockedText)
+                : Door(face, subject, out view.lockedObject, out view.lockedText);
         });
 }
