@@ -46,6 +46,9 @@ public partial class ExpiredItemListScrollView
 
 public partial class ExpiredItemListContent
 {
+    /// <summary>Room for the longest expiry, "2028/12/31 23:59", so that every row's expiry starts at one place.</summary>
+    private const float ExpiryWidth = 27 * Unit;
+
     public static ExpiredItemListContent Compose(float width, float height) =>
         Make<ExpiredItemListContent>(row =>
                 Row(
@@ -56,7 +59,8 @@ public partial class ExpiredItemListContent
                                 Row(row.m_dateText = Text().Named("Date"), row.m_timerText = Text().Named("Time"))
                                     .Gap(Unit)
                             )
-                            .Gap(2),
+                            .Gap(2)
+                            .Width(ExpiryWidth),
                         row.m_numText = Number().Named("Amount").MinSize(80)
                     )
                     .Pad(Unit)
