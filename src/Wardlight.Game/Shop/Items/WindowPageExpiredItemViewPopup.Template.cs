@@ -14,8 +14,7 @@ public partial class WindowPageExpiredItemViewPopup
             [
                 Heading("期限が近いアイテム"),
                 popup.m_text = Body("次のアイテムは、もうすぐ有効期限が切れます。").Align(Anchor.Center),
-                Well(ExpiredItemListScrollView.Compose(RowWidth, RowHeight, out popup.m_expiredItemListScrollView))
-                    .Size(RowWidth + 6 * Unit, 3 * RowHeight + 4 * Unit),
+                ExpiredItemListScrollView.Compose(RowWidth, RowHeight, 3, out popup.m_expiredItemListScrollView),
                 ButtonRow(MainButton("OK", popup.Close)),
                 CloseButton(popup.Close),
             ]
@@ -27,20 +26,31 @@ public partial class WindowPageExpiredItemViewPopup
 
 public partial class ExpiredItemListScrollView
 {
-    /// <summary>The list with its row, which it copies, and its empty-list text.</summary>
+    /// <summary>
+    /// The list in its well, with its row, which it copies, and its empty-list text. The well is as tall as the rows
+    /// that it shows whole, so that none is cut at its foot.
+    /// </summary>
     public static SceneObject Compose(
         float rowWidth,
         float rowHeight,
+        int rowsShown,
         out ExpiredItemListScrollView list,
         string emptyText = "期限が近いアイテムはありません。"
     )
     {
-        list = RecyclingList<ExpiredItemListScrollView>(gap: Unit / 2);
+        list = RecyclingList<ExpiredItemListScrollView>();
         list.m_contentRoot = list.GetContent().Object;
         list.m_contentTemplateSize = new(rowWidth, rowHeight);
         list.m_contentTemplate = ExpiredItemListContent.Compose(rowWidth, rowHeight);
         list.m_nullText = EmptyNote(emptyText).Named("ExpiredEmptyNote");
-        return Stack(list.Object, list.m_contentTemplate.Object.Inactive(), list.m_nullText.Inactive());
+        var well = Well(Stack(list.Object, list.m_contentTemplate.Object.Inactive(), list.m_nullText.Inactive()));
+        // The list keeps as much room round its rows as between them, so the row after the last one shown begins at
+        // the well's foot.
+        var (margins, gap) = (
+            well.Require<LayoutGroup>().Padding.Total + (list.m_nodeLayoutSetting.PaddingOpt ?? default).Total,
+            list.m_nodeLayoutSetting.SpacingOpt?.Y ?? 0
+        );
+        return well.Size(rowWidth + margins.X, rowsShown * (rowHeight + gap) - gap + margins.Y);
     }
 }
 

@@ -5,8 +5,10 @@ namespace Wardlight.Game.Shop;
 public sealed partial class WindowPageStoneDetailsViewPopup
 {
     private const float RowWidth = 560;
-    private const float RowHeight = 96;
-    private const float TabHeight = 3 * RowHeight + 4 * Unit;
+    private const float RowHeight = 9 * Unit;
+
+    // Three rows in their well, under the two lines of the caption.
+    private const float TabHeight = 3 * RowHeight + 15 * Unit;
 
     // Two tabs over one place: the balance, or the bought stones by the day they end.
     [Template(TemplatePath)]
@@ -30,16 +32,13 @@ public sealed partial class WindowPageStoneDetailsViewPopup
                 .Size(RowWidth + 6 * Unit, TabHeight);
             var expired = Column(
                     Caption("有償の灯晶石は、手に入れた日から1年で期限が切れます。期限の近いものから使われます。"),
-                    Well(
-                            ExpiredItemListScrollView.Compose(
-                                RowWidth,
-                                RowHeight,
-                                out popup.m_expiredItemListScrollView,
-                                "期限のある灯晶石はありません。"
-                            )
-                        )
-                        .FillHeight()
-                        .FillWidth()
+                    ExpiredItemListScrollView.Compose(
+                        RowWidth,
+                        RowHeight,
+                        3,
+                        out popup.m_expiredItemListScrollView,
+                        "期限のある灯晶石はありません。"
+                    )
                 )
                 .Gap(Unit)
                 .Named("StoneExpiry")
