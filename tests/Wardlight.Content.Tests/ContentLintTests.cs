@@ -87,6 +87,34 @@ public sealed class ContentLintTests
         2,
         "card 25 has no figure: no recipe in content/figures/recipes has the id 25"
     )]
+    [InlineData(
+        "PricesAndIconsOfNothing",
+        "tables/shop_data.yaml",
+        "- id: 7\n  price: 100\n  price_category: point\n  price_name: glod",
+        4,
+        "product 7 is priced in point/glod, which no table describes"
+    )]
+    [InlineData(
+        "PricesAndIconsOfNothing",
+        "tables/shop_data.yaml",
+        "- id: 7\n  iconWalletCategory: potion\n  iconWalletName: stamina_z",
+        3,
+        "product 7 shows the icon of potion/stamina_z"
+    )]
+    [InlineData(
+        "ProductsWithoutPictures",
+        "tables/shop_data.yaml",
+        "- id: 7\n  backBannerName: fair",
+        2,
+        "product 7 has no picture Banner/Shop_Recipes/fair.png"
+    )]
+    [InlineData(
+        "ProductsWithoutPictures",
+        "tables/shop_data.yaml",
+        "- id: 7\n  badge_path: hot",
+        2,
+        "product 7 has no picture ImgData/Shop_Badge/hot.png"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,

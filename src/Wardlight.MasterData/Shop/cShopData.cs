@@ -81,6 +81,8 @@ public sealed class cShopData : cArtifactDataBase
     public IReadOnlyList<cReward> ShopRewards => shopItems.Rewards;
     public bool UseBackBanner => backBannerName != "";
     public string BackBannerImagePath => $"Banner/Shop_Recipes/{backBannerName}.png";
+    public bool HasBadge => badge_path != "";
+    public string BadgeImagePath => $"ImgData/Shop_Badge/{badge_path}.png";
     public bool IsAwakePoint => ShopRewards is [{ IsAwakePoint: true }, ..];
     public bool IsShowItemCount => show_item_count;
     public bool IsHidePossession => hide_possession;

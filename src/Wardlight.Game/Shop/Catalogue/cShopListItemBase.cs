@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Wardlight.Game.Shop;
 
 /// <summary>A row of the catalogue: one entry with its price, its limits and the button that buys it.</summary>
 public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
 {
-    private const string BadgePathFormat = "ImgData/Shop_Badge/{0}.png";
     private const string Yen = "￥";
     private const int MaxAwakingCost = 5;
 
@@ -117,11 +114,9 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
 
         if (row.badge_path != m_badgePath)
         {
-            m_badgeImage.SetActiveExpand(row.badge_path != "");
-            if (row.badge_path != "")
-                m_badgeImage.LoadStockOfImageSprite(
-                    string.Format(CultureInfo.InvariantCulture, BadgePathFormat, row.badge_path)
-                );
+            m_badgeImage.SetActiveExpand(row.HasBadge);
+            if (row.HasBadge)
+                m_badgeImage.LoadStockOfImageSprite(row.BadgeImagePath);
             m_badgePath = row.badge_path;
         }
 

@@ -1,0 +1,43 @@
+namespace Wardlight.Content;
+
+/// <summary>
+/// What a product names: the wallet of its price, the thing of its icon and the pictures of its row. A price in a
+/// wallet that no table describes can never be paid, and one that a free product names shows a name of nothing; a
+/// missing icon or picture leaves the row's frame empty.
+/// </summary>
+internal static class ShopChecks
+{
+    [ContentCheck]
+    private static IEnumerable<Problem> PricesAndIconsOfNothing(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        from named in Named(row)
+        where
+            !RewardChecks.IsDescribed(
+                new cReward { m_walletCategory = named.Category, m_walletName = named.Name },
+                content.Master
+            )
+        select content.ProblemAt(
+            row,
+            $"product {row.id} {named.Use} {named.Category}/{named.Name}, which no table describes",
+            named.Field
+        );
+
+    [ContentCheck]
+    private static IEnumerable<Problem> ProductsWithoutPictures(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        from picture in new (bool Shown, string Path, string Field, string Mend)[]
+        {
+            (row.UseBackBanner, row.BackBannerImagePath, nameof(row.backBannerName), "paint it with a poster"),
+            (row.HasBadge, row.BadgeImagePath, nameof(row.badge_path), "add it to content/assets"),
+        }
+        where picture.Shown && !content.HasAsset(picture.Path)
+        select content.ProblemAt(row, $"product {row.id} has no picture {picture.Path}: {picture.Mend}", picture.Field);
+
+    private static IEnumerable<(string Use, string Category, string Name, string Field)> Named(cShopData row)
+    {
+        // A free product may name no wallet for its price.
+        if (row.price > 0 || row.price_category != "" || row.price_name != "")
+            yield return ("is priced in", row.price_category, row.price_name, nameof(row.price_name));
+        yield return ("shows the icon of", row.iconWalletCategory, row.iconWalletName, nameof(row.iconWalletName));
+    }
+}
