@@ -47,7 +47,7 @@ public sealed class StoryPageTests : OfflineTest
         var list = Place(() => StoryScrollView.Compose(400));
         var factory = GameDataFactory.Instance;
 
-        StoryScrollViewContentBase Row(int cardId, cIconKeysDataUnit unit)
+        StoryScrollViewContentBase Row(int cardId, cIconKeysDataUnit unit, int unlockLevel = 10, string item = "")
         {
             var story = new UnitStoryData
             {
@@ -55,8 +55,10 @@ public sealed class StoryPageTests : OfflineTest
                 story_category = StoryCategory.Unit,
                 story_id = $"{cardId}",
                 always = true,
-                unlockLevel = 10,
+                unlockLevel = unlockLevel,
                 scenario_name = "unit_story_test",
+                requireItemCategory = item == "" ? "" : "item",
+                requireItemName = item,
             };
             list.CreateStoryContentAction = row => list.UnitStoryLockAction(row, unit, toast);
             list.CreateStoryContent(new() { [cardId] = new() { [story] = new() } });
@@ -72,6 +74,22 @@ public sealed class StoryPageTests : OfflineTest
         Assert.True(tooLow.IsLocked);
         Assert.NotNull(tooLow.LockedPlayAction);
         Assert.True(tooLow.m_lockRoot.ActiveSelf);
+
+        // An item that no shop sells still locks the row, after the unit's own locks.
+        const string glass = "item.material.glass";
+        var itemNotOwned = Row(lacking, new(eIconType.UnitList, factory.CreatePlayerData(lacking), 2), item: glass);
+        Assert.True(itemNotOwned.IsLocked);
+        itemNotOwned.OnPlayButton();
+        Assert.Equal(eMessage.TOAST_12.Text(), toast.m_text!.Text);
+
+        var itemTooLow = Row(owned, new(eIconType.UnitList, factory.CreatePossUnitFromInvId(1), 1), item: glass);
+        Assert.True(itemTooLow.IsLocked);
+        Assert.NotNull(itemTooLow.LockedPlayAction);
+
+        var itemMissing = Row(owned, new(eIconType.UnitList, factory.CreatePossUnitFromInvId(1), 1), 0, glass);
+        Assert.True(itemMissing.IsLocked);
+        itemMissing.OnPlayButton();
+        Assert.Equal(eMessage.TOAST_13.Text(cWalletManager.Instance.GetWalletName("item", glass)), toast.m_text!.Text);
     }
 
     [Theory]

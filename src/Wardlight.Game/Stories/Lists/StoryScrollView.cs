@@ -95,7 +95,7 @@ public sealed partial class StoryScrollView : Component
         if (row.AnyRequestItem())
             DecideByUnit(row, story, unit, toast);
         else
-            DecideByItem(row, story, toast);
+            DecideByItem(row, story, unit, toast);
     }
 
     private void OnPlayed(StoryData played)
@@ -126,11 +126,23 @@ public sealed partial class StoryScrollView : Component
         if (IsReachedThroughQuests(story))
             return;
 
+        if (!LockedByUnit(row, story, unit, toast))
+            row.Unlock();
+    }
+
+    /// <summary>Locks the row when the unit is not owned, is of another class or is under the story's level.</summary>
+    private bool LockedByUnit(
+        StoryScrollViewContentBase row,
+        UnitStoryData story,
+        cIconKeysDataUnit unit,
+        ToastFastObject toast
+    )
+    {
         if (User.GetPossUnitFromInvId(unit.Id) == null)
         {
             row.Lock();
             row.LockedPlayAction = () => PlayToast(toast, eMessage.TOAST_12.Text());
-            return;
+            return true;
         }
 
         var card = unit.UnitCard;
@@ -138,14 +150,11 @@ public sealed partial class StoryScrollView : Component
         {
             row.Lock();
             row.LockedPlayAction = () => WindowMessagePopupManager.OpenNotPossUnit(LockedPopupOrder, null);
-            return;
+            return true;
         }
 
         if (story.IsOverLevel(unit.UnitData?.Level ?? 0))
-        {
-            row.Unlock();
-            return;
-        }
+            return false;
 
         row.Lock();
         row.LockedPlayAction = () =>
@@ -160,9 +169,15 @@ public sealed partial class StoryScrollView : Component
                     ),
                 null
             );
+        return true;
     }
 
-    private void DecideByItem(StoryScrollViewContentBase row, UnitStoryData story, ToastFastObject toast)
+    private void DecideByItem(
+        StoryScrollViewContentBase row,
+        UnitStoryData story,
+        cIconKeysDataUnit unit,
+        ToastFastObject toast
+    )
     {
         var shop = ShopDataBase.Instance.GetData(story.shopId);
         var itemName = story.RequestItemName ?? "";
@@ -172,8 +187,16 @@ public sealed partial class StoryScrollView : Component
             row.LockedPlayAction = () => PlayToast(toast, eMessage.TOAST_13.Text(itemName));
             return;
         }
+        // No shop sells the item: the unit's own locks come first, and the missing item holds the rest.
         if (shop == null)
+        {
+            if (!LockedByUnit(row, story, unit, toast))
+            {
+                row.Lock();
+                row.LockedPlayAction = () => PlayToast(toast, eMessage.TOAST_13.Text(itemName));
+            }
             return;
+        }
 
         row.Lock();
         row.LockedPlayAction = () =>
