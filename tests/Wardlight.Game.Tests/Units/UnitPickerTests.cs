@@ -90,6 +90,21 @@ public sealed class UnitPickerTests : OfflineTest
         Assert.Equal(!ext || enableShop, popup.m_Ok.Require<Button>().Interactable);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_corner_cross_closes_every_popup_without_its_action(bool enableShop, bool ext)
+    {
+        var changed = 0;
+        OpenSkinPopup(popup => popup.Setup("浴衣。", enableShop, ext, () => changed++));
+
+        Driver.Tap("CloseButton");
+        Driver.Wait(0.5);
+        Assert.Equal(0, changed);
+        Assert.Null(WindowPageManager.Instance.FindPageType<WindowChangeSkinPopup>());
+    }
+
     private void OpenPicker()
     {
         WindowPageUnitSelectTicket.Open(Ticket, 700, null);

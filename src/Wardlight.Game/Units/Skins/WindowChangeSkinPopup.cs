@@ -72,6 +72,8 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
                             .Object.Inactive(),
                         popup.m_Close = Theme.Button("閉じる", popup.OnChange).Named("Close").Object.Inactive()
                     ),
+                    // Leaves as the player came, whatever the popup offers.
+                    Theme.CloseButton(popup.Close),
                 ]
         );
 }
