@@ -63,12 +63,14 @@ public sealed class ItemBoxTests : OfflineTest
         var dialog = OpenUseDialog(new Held(5), 10);
         List<long> used = [];
         dialog.OnUseAction = used.Add;
+        Assert.False(dialog.m_useButton.Interactable);
         dialog.OnUseButton();
         Driver.Step(5);
         Assert.Empty(used);
         Assert.True(WindowPageManager.Instance.IsOpened<ItemUseDetail>());
 
         dialog.m_itemUseSlider.m_slider.Value = 2;
+        Assert.True(dialog.m_useButton.Interactable);
         Assert.Equal("2", dialog.m_itemUseSlider.m_itemUseNumText.Text);
         dialog.OnUseButton();
         Assert.Equal([2L], used);

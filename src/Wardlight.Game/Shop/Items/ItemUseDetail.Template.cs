@@ -60,7 +60,9 @@ public sealed partial class ItemUseDetail
                 ),
                 ButtonRow(
                     QuietButton("キャンセル", dialog.Close),
-                    MainButton("使用", dialog.OnUseButton).Named("Use").Expose(out dialog.m_useButtonText)
+                    (dialog.m_useButton = MainButton("使用", dialog.OnUseButton).Named("Use")).Expose(
+                        out dialog.m_useButtonText
+                    )
                 ),
                 CloseButton(dialog.Close),
                 dialog.m_fastToast = FastToast(),

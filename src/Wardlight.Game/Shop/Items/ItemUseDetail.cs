@@ -33,6 +33,10 @@ public sealed partial class ItemUseDetail : WindowCreatePage
         m_windowText = null!,
         m_useButtonText = null!;
 
+    /// <summary>Offered only once there is something to use.</summary>
+    [Serialized]
+    internal Button m_useButton = null!;
+
     private cIconKeysData? m_useIconKyeData;
 
     public enum ItemCategory
@@ -122,6 +126,7 @@ public sealed partial class ItemUseDetail : WindowCreatePage
         var slider = m_itemUseSlider;
         slider.m_sliderPlusButton.SetGrayOut(slider.SliderValue >= slider.SliderMaxValue);
         slider.m_sliderMinusButton.SetGrayOut(slider.SliderValue <= slider.SliderMinValue);
+        m_useButton.Interactable = !slider.IsZero;
     }
 
     /// <summary>Moves by the step, or says why it cannot.</summary>
