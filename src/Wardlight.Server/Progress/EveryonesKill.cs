@@ -5,7 +5,8 @@ internal sealed record KillTally(int event_id, long total = 0, long best = 0, in
 
 /// <summary>
 /// The counts of an event of shared kills: the player's own total and best battle, and the total of all players. A
-/// reward is paid, into the present box, the first time that its count has reached its target when the player asks.
+/// reward is paid, into the present box, the first time that its count has reached its target when the player asks;
+/// one of the total of all players only once the player has a kill of their own in the event.
 /// </summary>
 internal static class EveryonesKill
 {
@@ -45,8 +46,14 @@ internal static class EveryonesKill
         var counts = Enum.GetValues<eEveryonesKillEventRewardType>()
             .ToDictionary(kind => kind, kind => Progress(account, row, kind));
 
+        // The shared count's rewards go to those who have joined in, with a kill of their own.
+        var hasJoined = tally.total > 0;
         var due = (rewards?.rewardData ?? [])
-            .Where(reward => !paid.Contains(reward.id) && reward.target_num <= counts[reward.reward_kind])
+            .Where(reward =>
+                !paid.Contains(reward.id)
+                && reward.target_num <= counts[reward.reward_kind]
+                && (hasJoined || reward.reward_kind != eEveryonesKillEventRewardType.EVERYONE_COUNT)
+            )
             .OrderBy(reward => reward.target_num)
             .ToList();
         Tallies(account).Put(tally with { paid = [.. paid, .. due.Select(reward => reward.id)] });

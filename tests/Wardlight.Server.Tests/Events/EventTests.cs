@@ -55,6 +55,20 @@ public class EventTests : ServerRig
     }
 
     [Fact]
+    public void The_shared_counts_reward_waits_until_the_player_has_joined_in()
+    {
+        var other = NewPlayer();
+        other.Succeed(new KroEndQuestRequest(other.Get(Start(KillQuest)).txid, "FAILURE", new(0, 10, [], [])));
+
+        var unjoined = Me.Get(Confirm());
+        Assert.Equal((0L, 100L), (unjoined.progress_of_self, unjoined.progress_of_everyone));
+        Assert.Empty(unjoined.rewards_of_everyone!);
+
+        Me.Succeed(new KroEndQuestRequest(Me.Get(Start(KillQuest)).txid, "FAILURE", new(0, 1, [], [])));
+        Assert.Equal(100L, Me.Get(Confirm()).rewards_of_everyone!.Single().progress_num);
+    }
+
+    [Fact]
     public void Everyones_count_adds_every_players_kills()
     {
         var other = NewPlayer();
