@@ -98,14 +98,20 @@ internal sealed class Friends(Account account)
         return new(greetings, gain, account.Holding(Rid.FriendPoints));
     }
 
-    /// <summary>Pays for the loans since the last time, and for the followers.</summary>
+    /// <summary>
+    /// Pays for the loans since the last time, and for the followers who followed before the game day began: one who
+    /// follows a player today has not yet been with them for a day.
+    /// </summary>
     public GetFriendPoints CollectDailyPoints()
     {
         var tables = account.Tables;
         var loans = UnpaidLoans.Value?.Count ?? 0;
         UnpaidLoans.Value = null;
         var rental = Earn(loans, tables[Game_FriendPoint_Rental], tables[Game_FriendPoint_Rental_Max]);
-        var follower = Earn(Followers.Count, tables[Game_FriendPoint_Follower], tables[Game_FriendPoint_Follower_Max]);
+        var followers = Followers.Count(code =>
+            account.Visit.FindAccount(code)?.Friends.Following.Find(account.Code)?.LinkedAt < account.Now.StartOfDay
+        );
+        var follower = Earn(followers, tables[Game_FriendPoint_Follower], tables[Game_FriendPoint_Follower_Max]);
         return new(account.Holding(Rid.FriendPoints), rental, follower);
     }
 

@@ -83,6 +83,14 @@ public class AccountTests : ServerRig
     }
 
     [Fact]
+    public void A_follower_earns_the_player_points_from_the_game_day_after_the_follow()
+    {
+        Assert.Equal(0, Me.Get(new KroGetLoginBonusRequest()).get_friend_points!.follower!.count);
+        Server.Switches.SkipToNextDay();
+        Assert.Equal(1, Me.Get(new KroGetLoginBonusRequest()).get_friend_points!.follower!.count);
+    }
+
+    [Fact]
     public void A_borrowed_unit_earns_its_owner_points_and_the_win_is_not_unaided()
     {
         AssertRefused(400, new KroUpdateSocialRentalUnitsRequest(new(s1: 77)));
