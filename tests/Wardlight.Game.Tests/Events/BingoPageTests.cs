@@ -176,7 +176,7 @@ public sealed class BingoPageTests : IDisposable
     [Fact]
     public void A_campaign_past_its_end_says_so_at_the_next_action_and_closes_the_page()
     {
-        driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromDays(12 * 366);
+        driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromDays(80 * 366);
         Await(ServerAccessManager.Instance.GetWallets());
         driver.Tap("抽選する");
         driver.Expect(eMessage.BINGO_OUT_OF_SCHEDULE.GetMessage().message);
