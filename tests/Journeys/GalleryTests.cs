@@ -16,7 +16,7 @@ public sealed class GalleryTests : IDisposable
         var entry = GalleryEntry.All.Single(entry => entry.Name == name);
         Dictionary<string, bool> pictures = [];
 
-        entry.Render(folder, picture => pictures[picture] = Sight.Find("DispOffsetSec/Canvas/Small").Count > 0);
+        entry.Render(folder, (picture, _) => pictures[picture] = Sight.Find("DispOffsetSec/Canvas/Small").Count > 0);
 
         Assert.NotEmpty(pictures);
         Assert.All(pictures, picture => Assert.Equal((picture.Key, noted), (picture.Key, picture.Value)));

@@ -114,7 +114,22 @@ public partial class Label : Graphic, IContentSize
     public float ShownFontSize => FontSize * Shown.Frame.Scale;
 
     /// <summary>Whether the text spills out of the rectangle or has been cut short.</summary>
-    public bool IsOverflowing => !Shown.Fits(Rect.Size) || Shown.Characters.Length < CharacterCount;
+    public bool IsOverflowing => !Shown.Fits(Rect.Size) || IsCut;
+
+    /// <summary>Whether the text has been cut short to end in "…".</summary>
+    public bool IsCut => Shown.Characters.Length < CharacterCount;
+
+    /// <summary>The local area that the lines of the text take up.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (lines, size) = (Shown.Lines, Shown.Size);
+            var corner = Rect.Bounds.Min + (Rect.Size - size) * Alignment.ToPivot();
+            var first = lines.Count == 1 ? (size.Y - size.Y / Shown.Frame.LineHeight) / 2 : 0;
+            return new Rect(corner + new Vector2(0, first), size with { Y = size.Y - 2 * first });
+        }
+    }
 
     /// <summary>The width at full size with no wrapping.</summary>
     public float PreferredWidth =>

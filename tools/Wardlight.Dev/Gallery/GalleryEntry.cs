@@ -60,8 +60,11 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool Shows
             ))
             .OrderBy(entry => entry.Name, StringComparer.Ordinal);
 
-    /// <summary>Writes the entry's pictures under a folder, and tells of each as it is written.</summary>
-    public void Render(string folder, Action<string> written)
+    /// <summary>
+    /// Writes the entry's pictures under a folder, and tells of each as it is written, with what the check of fit
+    /// found on its screen.
+    /// </summary>
+    public void Render(string folder, Action<string, FitReport> written)
     {
         using var driver = new Driver(finishedAccount: true);
         var taken = 0;
@@ -78,7 +81,7 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool Shows
                     note.SetActiveCanvas(false);
             driver.Shot(Path.Combine(folder, picture + ".png"));
             taken++;
-            written(picture);
+            written(picture, Fit.Check());
         }
     }
 }

@@ -5,6 +5,9 @@ namespace Wardlight.Dev;
 
 internal static class GalleryVerb
 {
+    /// <summary>Whether a picture with a part that does not fit its box fails; until then they are only listed.</summary>
+    private static readonly bool FailsOnUnfit = false;
+
     [Verb]
     private static Command Create()
     {
@@ -14,7 +17,10 @@ internal static class GalleryVerb
             Description = "Only the entries whose names hold this text.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("gallery", "Render screens, figures and maps to PNG, with contact sheets.")
+        var command = new Command(
+            "gallery",
+            "Render screens, figures and maps to PNG, with contact sheets, and list the parts that do not fit their boxes in unfit.txt."
+        )
         {
             folder,
             filter,
@@ -29,6 +35,8 @@ internal static class GalleryVerb
             .All.Where(entry => entry.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .ToList();
         var pictures = new ConcurrentQueue<string>();
+        var unfit = new ConcurrentQueue<string>();
+        var texts = 0;
         var failures = new ConcurrentQueue<string>();
         if (entries.Count == 0)
             failures.Enqueue($"No entry's name holds '{filter}'.");
@@ -41,7 +49,16 @@ internal static class GalleryVerb
             {
                 try
                 {
-                    entry.Render(folder, pictures.Enqueue);
+                    entry.Render(
+                        folder,
+                        (picture, fit) =>
+                        {
+                            pictures.Enqueue(picture);
+                            Interlocked.Add(ref texts, fit.Texts);
+                            foreach (var part in fit.Unfit)
+                                unfit.Enqueue($"{picture}: {part}");
+                        }
+                    );
                 }
                 catch (Exception failure)
                 {
@@ -53,9 +70,18 @@ internal static class GalleryVerb
         foreach (var area in pictures.Order(StringComparer.Ordinal).GroupBy(picture => picture.Split('/')[0]))
         foreach (var sheet in ContactSheet.Write(folder, area.Key, area))
             Console.WriteLine(sheet);
+        var unfitList = unfit.Order(StringComparer.Ordinal).ToList();
+        File.WriteAllLines(Path.Combine(folder, "unfit.txt"), unfitList);
+        foreach (var line in unfitList)
+            Console.WriteLine($"unfit {line}");
+        if (FailsOnUnfit)
+            foreach (
+                var picture in unfitList.Select(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]).Distinct()
+            )
+                failures.Enqueue($"{picture}: a part does not fit its box (unfit.txt)");
         foreach (var failure in failures)
             Console.WriteLine(failure);
-        Console.WriteLine($"pictures={pictures.Count} failed={failures.Count}");
+        Console.WriteLine($"pictures={pictures.Count} failed={failures.Count} texts={texts} unfit={unfitList.Count}");
         return failures.IsEmpty ? 0 : 1;
     }
 }

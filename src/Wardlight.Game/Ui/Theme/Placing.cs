@@ -87,6 +87,12 @@ public static class Placing
 
         public T Named(string name) => part.Set(_ => part.Name = name);
 
+        /// <summary>
+        /// Lets the part be cut short or stand past its box's edge, as a design means it to: a long player's name in a
+        /// narrow row, a badge over an icon's corner. Never for a dialog's message.
+        /// </summary>
+        public T MayBeCut() => part.Set(_ => part.Node.GetOrAdd<MayBeCut>());
+
         public T Inactive() => part.Set(_ => part.Node.SetActive(false));
 
         /// <summary>Whether its graphic stops the pointer. Surfaces and controls do; texts and pictures do not.</summary>

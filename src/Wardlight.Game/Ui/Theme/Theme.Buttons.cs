@@ -28,7 +28,7 @@ public static partial class Theme
 
     /// <summary>Sits on the upper right corner of its parent.</summary>
     public static Button CloseButton(Action? onClick = null) =>
-        IconButton(Pictogram.Close, onClick).At(Anchor.TopRight, -14, -14);
+        IconButton(Pictogram.Close, onClick).At(Anchor.TopRight, -14, -14).MayBeCut();
 
     /// <summary>Not named "BackButton": an input trigger on an object of that name also presses the back key.</summary>
     public static Button BackButton(Action? onClick = null) =>

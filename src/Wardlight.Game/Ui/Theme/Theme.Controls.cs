@@ -130,7 +130,7 @@ public static partial class Theme
         return track.Add(new ScrollBar { Handle = handle.Rect });
     }
 
-    private static SceneObject Knob() => Empty("Knob").Size(32).Skinned(Skin.Knob);
+    private static SceneObject Knob() => Empty("Knob").Size(32).Skinned(Skin.Knob).MayBeCut();
 
     private static SceneObject Still(this SceneObject control) =>
         control.Add(new ThemeLook { StaysStill = true }).Object;

@@ -64,6 +64,7 @@ public static partial class Theme
     public static SceneObject TimeLeftPlate(params IEnumerable<EngineObject?> texts) =>
         Row(texts)
             .Named("TimeLeft")
+            .MayBeCut()
             .Skinned(Skin.Pill(Hue.Ember))
             .Pickable(false)
             .Gap(0)
@@ -88,7 +89,7 @@ public static partial class Theme
 
     /// <summary>What someone who stands to its left is saying.</summary>
     public static SceneObject SpeechBalloon(Label words) =>
-        Card(Picture(20, 28, Ornaments.BalloonTail).At(Anchor.Left, -17), words)
+        Card(Picture(20, 28, Ornaments.BalloonTail).At(Anchor.Left, -17).MayBeCut(), words)
             .Named("SpeechBalloon")
             .Pad(20, 2 * Unit)
             .Pickable(false);

@@ -25,7 +25,7 @@ public static partial class Theme
 
     /// <summary>A count or a "!" on the upper right corner of its parent.</summary>
     public static SceneObject Badge(string text = "!") =>
-        Tag(text, Hue.Ember).Named("Badge").Skinned(Skin.Badge).Pad(8, 0).At(Anchor.TopRight, -8, -8);
+        Tag(text, Hue.Ember).Named("Badge").Skinned(Skin.Badge).Pad(8, 0).At(Anchor.TopRight, -8, -8).MayBeCut();
 
     /// <summary>A word on a coloured pill: "NEW", "クリア", "期間限定".</summary>
     public static SceneObject Tag(string text, Hue hue = Hue.Teal) =>

@@ -44,6 +44,7 @@ public sealed class ScreenOutCoverManager : SceneSingleton<ScreenOutCoverManager
         foreach (var side in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
         {
             var bar = new SceneObject("Bar", root).Add(new Image { Color = Color.Black }).Rect;
+            bar.Object.Add<MayBeCut>();
             bar.Size = size;
             bar.AnchoredPosition = side * (CanvasManager.CanvasSize + size) / 2;
         }

@@ -1,0 +1,67 @@
+namespace Wardlight.Engine.Tests.Ui;
+
+public sealed class FitTests : UiTest
+{
+    [Fact]
+    public void A_label_given_a_text_too_long_for_its_box_is_named_unless_it_may_be_cut()
+    {
+        var row = Target("Row", 300, 60);
+        var name = Text("灯りをともす者よ、かげりの夜をこえて", width: 200, height: 30, parent: row);
+        (name.Wrap, name.AutoSize, name.Ellipsis) = (false, true, true);
+        var spilling = Text("あいうえおかきくけこさしすせそ", width: 100, height: 30, parent: row);
+        (spilling.Wrap, spilling.AutoSize, spilling.Ellipsis) = (false, false, false);
+        spilling.Object.Name = "Spilling";
+        Host.Step();
+
+        var report = Fit.Check();
+        Assert.Equal(2, report.Texts);
+        Assert.Equal(
+            [
+                "Canvas/Row/Text: text cut: \"灯りをともす者よ、かげりの夜をこえて\"",
+                "Canvas/Row/Spilling: text spills out of its 100×30 box: \"あいうえおかきくけこさしすせそ\"",
+            ],
+            report.Unfit.Select(unfit => unfit.ToString())
+        );
+
+        name.Object.Add<MayBeCut>();
+        spilling.Text = "あいう";
+        Host.Step();
+        Assert.Empty(Fit.Check().Unfit);
+    }
+
+    [Fact]
+    public void A_part_outside_its_box_or_the_screen_is_named_once_and_a_list_may_hold_more_than_it_shows()
+    {
+        var card = Target("Card", 200, 100);
+        var thumbnail = Target("Thumbnail", 40, 40, card);
+        var mark = Box("Mark", 0, 0, thumbnail);
+        Target("Dot", 10, 10, mark);
+        var badge = Target("Badge", 30, 30, card);
+        badge.LocalPosition = new Vector3(100, 50, 0);
+        badge.Add<MayBeCut>();
+        Target("Mark", 20, 20, badge);
+        var list = Target("List", 200, 100);
+        list.Add<Mask>();
+        var content = Box("Content", 200, 1000, list).Rect!;
+        content.AnchorMin = content.AnchorMax = content.Pivot = Anchor.Top.ToPivot();
+        list.Add(new ScrollView { Content = content });
+        var rowBeyondView = Target("Row", 200, 60, content.Object);
+        rowBeyondView.LocalPosition = new Vector3(0, -400, 0);
+        Host.Step();
+        Assert.Empty(Fit.Check().Unfit);
+
+        thumbnail.LocalPosition = new Vector3(0, -60, 0);
+        rowBeyondView.Rect!.Size = new Vector2(260, 60);
+        var offScreen = Target("Banner", 100, 50);
+        offScreen.LocalPosition = new Vector3(640, 0, 0);
+        Host.Step();
+        Assert.Equal(
+            [
+                "Canvas/Card/Thumbnail: reaches 30 px past the bottom of Card",
+                "Canvas/List/Content/Row: reaches 30 px past the left of List",
+                "Canvas/Banner: reaches 50 px past the right of the screen",
+            ],
+            Fit.Check().Unfit.Select(unfit => unfit.ToString())
+        );
+    }
+}
