@@ -64,6 +64,15 @@ public sealed class cQuestData : cArtifactDataBase
     public string after_story_id = "";
     public string after_story_chapter_id = "";
 
+    /// <summary>The four stories, before and after the battle and on its field, as their script and chapter.</summary>
+    public (string Script, string Chapter)[] StoryReferences =>
+        [
+            (before_story_chapter_id, before_story_id),
+            (after_story_chapter_id, after_story_id),
+            (bfr_btl_story_chapter_id, bfr_btl_story_id),
+            (afr_btl_story_chapter_id, afr_btl_story_id),
+        ];
+
     /// <summary>Enemy strength in percent.</summary>
     public int enemyRevision = 100;
 

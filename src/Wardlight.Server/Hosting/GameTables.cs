@@ -20,6 +20,22 @@ public sealed class GameTables(
         .Concat(master.Records<cUnitCard>(DATA_FOLDER_CRAD_BOM))
         .ToLookup(card => card.id);
 
+    private readonly Lazy<ILookup<string, int>> _questsLeadingInto = new(() =>
+        (
+            from quest in master.Get<cQuestDataTable>().table
+            from story in quest.StoryReferences
+            where story.Script != ""
+            from scenario in StoryChains.ScenariosAfter(
+                story.Script,
+                story.Chapter,
+                master.Get<MainStoryDataTable>().table,
+                master.Get<StoryDataTable>().table,
+                master.Get<OtherStoryDataTable>().table
+            )
+            select (scenario, quest.id)
+        ).ToLookup(pair => pair.scenario, pair => pair.id)
+    );
+
     public NewAccountData NewAccount => newAccount;
 
     public SeededPlayerTable SeededPlayers => seededPlayers;
@@ -42,6 +58,9 @@ public sealed class GameTables(
 
     /// <summary>The card of a unit or a bom.</summary>
     public cUnitCard? Card(int id) => _cards[id].FirstOrDefault();
+
+    /// <summary>The quests whose stories play on into a scenario, which whoever may play one of them may read.</summary>
+    public IEnumerable<int> QuestsLeadingInto(string scenarioName) => _questsLeadingInto.Value[scenarioName];
 
     /// <summary>What a card has in common with those that class changes make of it.</summary>
     public int FamilyOf(int cardId) => Card(cardId)?.FamilyId ?? cardId;

@@ -111,11 +111,10 @@ internal static class StoryEndpoints
             .. tables
                 .Get<UnitStoryDataTable>()
                 .table.Where(story =>
-                    Owns(story.UnitCardId, story.unlockLevel)
-                    && (
+                    (
                         !story.IsRequestItem
                         || account.Holding(Rid.Of(story.requireItemCategory, story.requireItemName)) > 0
-                    )
+                    ) && (Owns(story.UnitCardId, story.unlockLevel) || IsReachedThroughQuests(story.scenario_name))
                 ),
             .. tables
                 .Get<GroupStoryDataTable>()
@@ -142,6 +141,10 @@ internal static class StoryEndpoints
                     && account.Now.IsIn(row)
                 ),
         ];
+
+        // A story that an unlocked quest's scenes lead into is open to everyone, as the story page shows it.
+        bool IsReachedThroughQuests(string scenario) =>
+            tables.QuestsLeadingInto(scenario).Any(quest => new QuestProgress(account, quest).IsUnlocked);
 
         bool Owns(int cardId, int level) => levels[tables.FamilyOf(cardId)].Any(owned => owned >= level);
 

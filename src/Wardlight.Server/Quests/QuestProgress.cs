@@ -31,6 +31,9 @@ internal sealed class QuestProgress(Account account, int questId)
 
     private GameTables Tables => account.Tables;
 
+    /// <summary>Whether a run may be made now, as the quest lists show it.</summary>
+    public bool IsUnlocked => IsInSchedule() && IsQualified() && !Quest.IsLimit(Record.tries, Record.wins);
+
     /// <summary>Refuses unless that many more runs may be made now.</summary>
     public void RequireOpen(int runs)
     {

@@ -24,4 +24,20 @@ public class StoryTests : ServerRig
         Server.Edit(account => rewards.AddRange(account.Presents.All().Select(present => present.reward!)));
         Assert.Equal([new(Rid.Stones, 30)], rewards);
     }
+
+    [Fact]
+    public void A_unit_story_that_an_unlocked_quest_plays_on_into_is_read_below_its_level()
+    {
+        var request = ReadUnitStory(id: ReachedThroughQuests, unit: 3);
+        AssertRefused(ReadStoryRejectedReason.HAS_INVALID_STORY_ID, request);
+
+        // Meadow's win gives unit 3 at level 1 and unlocks AfterMeadow, whose story after the battle runs on into hers.
+        Win(Meadow);
+        var read = Me.Succeed(request);
+        Assert.Equal(
+            new KroStory($"story.4.3.{ReachedThroughQuests}", is_already_read: true),
+            Synced(read.sync!.story_record).Single()
+        );
+        AssertRefused(ReadStoryRejectedReason.IS_ALREADY_READ, request);
+    }
 }

@@ -18,7 +18,11 @@ public class QuestTests : ServerRig
         Assert.Equal([new(Ore, 2)], report.loot_rewards!);
         Assert.Equal([new("skill.attachable.9", 1)], report.sub_skill_rewards!);
         Assert.Equal([(1, 2), (2, 2), (3, 1)], Synced(first.sync!.unit).Select(unit => (unit.card_id, unit.r_unit_lv)));
-        Assert.Equal("story.4.1.70", Synced(first.sync.story_record).Single().id);
+        // Unit 1's level opens one episode, and AfterMeadow, now unlocked, the one that its story leads into.
+        Assert.Equal(
+            ["story.4.1.70", $"story.4.3.{ReachedThroughQuests}"],
+            Synced(first.sync.story_record).Select(story => story.id)
+        );
         Assert.Equal(17, Stamina.amount);
 
         report = Win(Meadow).data!.report!;

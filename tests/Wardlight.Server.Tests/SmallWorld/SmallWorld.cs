@@ -16,6 +16,7 @@ internal static partial class SmallWorld
     public const int Miswritten = 8;
     public const int WithChest = 9;
     public const int SecretDaily = 10;
+    public const int ReachedThroughQuests = 72;
     public const int ForSaving = 4;
     public const int TooMuchOre = 5;
     public const int OnFirstPanel = 11;
@@ -221,7 +222,13 @@ internal static partial class SmallWorld
                         delegatetable = new() { m_rewards = [Ore(chance: 100)] },
                         subSkillPrizeTableId = "once",
                     },
-                    new() { id = AfterMeadow, needQuestIndex = Meadow },
+                    new()
+                    {
+                        id = AfterMeadow,
+                        needQuestIndex = Meadow,
+                        afr_btl_story_chapter_id = "after_meadow",
+                        afr_btl_story_id = "meadow",
+                    },
                     new() { id = ForRankThree, needRank = 3 },
                     new() { id = Closed, closeTime = "2027-01-04 12:00" },
                     new()
@@ -297,6 +304,22 @@ internal static partial class SmallWorld
                 table = [new() { id = 1, hunt_track_rewards_id = 1 }, new() { id = 2, start_at = "2027-01-05 12:00" }],
             },
             new RewardTrackTable { table = [Step(10), Step(20)] },
+            // The story after AfterMeadow's battle plays on into an episode of unit 3's, far above the level of hers that
+            // Meadow gives, which so opens to whoever may play AfterMeadow.
+            new MainStoryDataTable
+            {
+                table =
+                [
+                    new()
+                    {
+                        id = 1,
+                        chapter_name = "meadow",
+                        scenario_name = "after_meadow",
+                        next_id = 2,
+                    },
+                    new() { id = 2, scenario_name = "unit_3_side" },
+                ],
+            },
             new UnitStoryDataTable
             {
                 table =
@@ -319,6 +342,15 @@ internal static partial class SmallWorld
                                 },
                             ],
                         },
+                    },
+                    new()
+                    {
+                        id = ReachedThroughQuests,
+                        story_category = StoryCategory.Unit,
+                        story_id = "3",
+                        unlockLevel = 50,
+                        scenario_name = "unit_3_side",
+                        rewardtable = Rewards("point", "stone", 10),
                     },
                 ],
             },

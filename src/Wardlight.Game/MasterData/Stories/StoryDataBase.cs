@@ -68,6 +68,10 @@ public sealed partial class StoryDataBase : Singleton<StoryDataBase>
 
     public IReadOnlyList<MainStoryData> GetMainStories() => m_mainStoryDataTable.table;
 
+    /// <summary>The tables whose chains a quest's stories play on through: the main, event and other stories.</summary>
+    public IEnumerable<StoryData>[] ChainedTables =>
+        [m_mainStoryDataTable.table, m_eventStoryDataTable.table, m_otherStoryDataTable.table];
+
     public IReadOnlyList<UnitStoryData> GetUnitStories() => m_unitStories;
 
     public IReadOnlyList<OtherStoryData> GetOtherStories() => m_othreStories;

@@ -225,11 +225,11 @@ public sealed partial class StoryScrollView : Component
         );
     }
 
+    // The server opens such a story by the same rule, so that its reading is not refused.
     private static bool IsReachedThroughQuests(UnitStoryData story) =>
-        QuestDataBase
-            .Instance.GetAllUnlockedQuests()
-            .SelectMany(quest => quest.GetStoryIds())
-            .Any(pair =>
-                StoryDataBase.Instance.GetNextListInMainAndEvent(pair[1], pair[0]).Contains(story.scenario_name)
-            );
+        StoryChains.IsReachedThrough(
+            QuestDataBase.Instance.GetTargetCategoryQuestBaseData(unlockedOnly: true),
+            story.scenario_name,
+            StoryDataBase.Instance.ChainedTables
+        );
 }
