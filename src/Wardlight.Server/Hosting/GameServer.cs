@@ -61,7 +61,7 @@ public sealed class GameServer : IDisposable
         Edit(account =>
         {
             for (var i = 0; i < presents; i++)
-                account.PostPresent(new(rid, count), new Origin("テスト用の贈り物です。"));
+                account.PostPresent(new(rid, count), new Origin("灯守の詰所からの贈り物です。"));
         });
 
     /// <summary>For tests: takes what whoever logged in last holds of a resource, down to what is left.</summary>

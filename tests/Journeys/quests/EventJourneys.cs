@@ -49,7 +49,7 @@ public sealed class EventJourneys : IDisposable
         // Ranks 2 and 2 make 4, which earns 180 % of the quest's 100 points.
         Assert.Equal(("4", "180"), (Detail.rankText.Text, Detail.rewardEventPointText.Text));
 
-        Play("tap 出撃準備", "wait 1", "tap 出撃", "win", "tap スキップ", "expect 訓練ランク", "wait 1");
+        Play("tap 出撃準備", "wait 1", "tap 出撃", "win", "tap スキップ", "expect 修練ランク", "wait 1");
         Assert.Equal("4", Scenes.Find<ResultTrainingParamView>()!.m_TrainingRank.Text);
         var quest = QuestDataBase.Instance.GetDataFromId(40200);
         Assert.Equal((4, "2,3"), (quest.TrainingEventMaxRank, string.Join(",", quest.TrainingEventClearedMenuIds)));

@@ -79,6 +79,32 @@ public sealed class ExchangeJourneys : IDisposable
     }
 
     [Fact]
+    public void What_gold_pays_for_is_bought_and_what_points_pay_for_is_exchanged_on_the_row_and_in_its_window()
+    {
+        _driver.LogIn();
+        Server.Give(UnitPoints, 1000);
+        _driver.Restart();
+        _driver.LogIn();
+        OpenTab("素材屋");
+        foreach (
+            var (product, noun, verb) in new[]
+            {
+                (HoneyForGold, "購入", "購入する"),
+                (MoonsilverForPoints, "交換", "交換する"),
+            }
+        )
+        {
+            Assert.Equal(noun, Row(product).m_purchaseButton.Label?.Text);
+            Row(product).OnPurchaseButton();
+            _driver.Expect("ExchangeButton");
+            var window = WindowPageManager.Instance.FindPageType<WindowExchangeDetail>()!;
+            Assert.Equal((noun, verb), (window.m_title?.Text, window.m_exchange.Label?.Text));
+            _driver.Tap("キャンセル");
+            _driver.ExpectGone("ExchangeButton");
+        }
+    }
+
+    [Fact]
     public void An_awakening_point_from_the_shop_goes_to_the_unit_chosen_for_it_and_costs_one_lantern_of_its_tab()
     {
         _driver.LogIn();

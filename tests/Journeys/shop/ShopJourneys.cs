@@ -43,7 +43,7 @@ public sealed class ShopJourneys : IDisposable
         Server.Take(StarterBox, 1);
         var before = Server.ReadHoldings();
 
-        Choose("召喚券");
+        Choose("ガチャ券");
         _driver.Wait(3);
         Assert.False(_driver.Sees("報酬獲得"));
         var after = Server.ReadHoldings();

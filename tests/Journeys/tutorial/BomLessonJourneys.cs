@@ -129,7 +129,7 @@ public sealed class BomLessonJourneys : IDisposable
             "expect 第1章",
             "wait 1",
             "tap \"序章 はじまりの灯\"",
-            "tap ボムの力"
+            "tap 守護灯の力"
         );
         Play("tap 出撃準備", "wait 1", "tap SortieButton");
         _driver.WaitUntil(() => GameScene.Current is not null, () => "The battle did not begin.");

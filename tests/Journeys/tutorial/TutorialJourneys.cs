@@ -147,7 +147,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 敵の様子を確かめたら");
         Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
-        Play("expect 近接で足止めして 120", "lesson", "win");
+        Play("expect 近距離で足止めして 120", "lesson", "win");
         PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
     }
 

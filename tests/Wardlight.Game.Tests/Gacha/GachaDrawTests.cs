@@ -134,7 +134,7 @@ public sealed class GachaDrawTests : OfflineTest
 
         var popup = Confirm(gacha, 10);
         Assert.Equal(
-            "月銀の剣 2>4 月銀の弓 1>3 体力の心得 初級 4>5 召喚券 3>4 スタンプ 0>1",
+            "月銀の剣 2>4 月銀の弓 1>3 体力の心得 初級 4>5 ガチャ券 3>4 スタンプ 0>1",
             string.Join(
                 ' ',
                 popup
@@ -168,11 +168,11 @@ public sealed class GachaDrawTests : OfflineTest
                     .Where(view => view.Object.ActiveSelf)
                     .Select(view => $"{view.m_name!.Text}{view.m_before!.Text}")
             );
-        Assert.Equal("月の銀 : 5 召喚メダル : 0", Readout());
+        Assert.Equal("月の銀 : 5 ガチャメダル : 0", Readout());
 
         new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 6)]);
         Hold(("gold", 1));
-        Assert.Equal("月の銀 : 6 召喚メダル : 0", Readout());
+        Assert.Equal("月の銀 : 6 ガチャメダル : 0", Readout());
     }
 
     private static cGachaExtraPrizeData Extra(string type, string name, int count) =>

@@ -27,14 +27,14 @@ public sealed class ParamsViewTests : OfflineTest
         new()
         {
             // hp, atk, def, resist, range, speed, block, cost, critical, critical rate
-            { Zero, true, ["+0", "+0", "+0", "+0", "+0", "+0", "+0", "+0", "+0", "+0"] },
-            { Sample, false, ["1200", "340", "80", "20", "180", "45", "2", "9", "+20", "+50"] },
-            { -Sample, true, ["-1200", "-340", "-80", "-20", "-180", "-45", "-2", "-9", "-20", "-150"] },
+            { Zero, true, ["+0", "+0", "+0", "+0", "+0", "+0", "+0", "+0", "+0%", "+0%"] },
+            { Sample, false, ["1200", "340", "80", "20", "180", "45", "2", "9", "+20%", "+50%"] },
+            { -Sample, true, ["-1200", "-340", "-80", "-20", "-180", "-45", "-2", "-9", "-20%", "-150%"] },
         };
 
     [Theory]
     [MemberData(nameof(Shown))]
-    public void Critical_figures_are_always_signed_and_the_rate_counts_from_an_ordinary_hit(
+    public void Critical_figures_are_signed_percentages_and_the_rate_counts_from_an_ordinary_hit(
         UnitParamValues values,
         bool isDiff,
         string[] expected

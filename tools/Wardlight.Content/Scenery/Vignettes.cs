@@ -58,9 +58,31 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 430, "かげり"),
             Foe(2002, 570)
         );
-        Strip("roles", new(15, 70, "回復"), new(13, 260, "遠距離", "attack"), new(2, 420, "近距離"), Foe(2001, 540));
-        Strip("skill", new(57, 70, "", "win"), new(14, 290, "スキル", "special"), Foe(2001, 460), Foe(2003, 570));
+        Strip("placement", new(13, 200, "遠距離", "attack"), new(2, 400, "近距離"), Foe(2001, 520), Foe(2002, 610));
+        Strip(
+            "roles",
+            new(15, 70, "回復役"),
+            new(13, 260, "攻撃役", "attack"),
+            new(2, 420, "足止め役"),
+            Foe(2001, 540)
+        );
+        Strip(
+            "party",
+            new(15, 80, "", "win"),
+            new(1, 210),
+            new(13, 340, "", "win"),
+            new(2, 470),
+            new(57, 590, "", "win")
+        );
+        Strip("skill", new(14, 150, "スキル", "special"), new(9001, 330, "守護灯"), Foe(2001, 470), Foe(2003, 580));
+        Strip("bom", new(9002, 130), new(9001, 300, "守護灯", "attack"), new(9003, 470), Foe(2001, 600));
         Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
+        Strip(
+            "weapon",
+            new(1, 210, "はじまりの炎剣", "attack", Glows: true),
+            new(5, 460, "花火の手甲", "attack", Glows: true),
+            Foe(2001, 610)
+        );
         Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
 
         void Strip(string name, params Extra[] cast) =>
@@ -114,11 +136,20 @@ internal sealed class Vignettes(Tableau tableau)
         );
         foreach (var extra in cast)
         {
+            if (extra.Glows)
+                canvas.Halo(extra.X, StripGround - 60, 90, Palette.Gold.WithAlpha(0.45f));
             if (extra.Id is { } id)
                 tableau.Place(canvas, id, extra.X, StripGround, 1, extra.Action, 0.35f, facesRight: extra.FacesRight);
             Tableau.Letter(canvas, extra.Caption, extra.X, StripHeight - 16, 22, Solid(Palette.Parchment));
         }
     }
 
-    private sealed record Extra(int? Id, float X, string Caption = "", string Action = "wait", bool FacesRight = true);
+    private sealed record Extra(
+        int? Id,
+        float X,
+        string Caption = "",
+        string Action = "wait",
+        bool FacesRight = true,
+        bool Glows = false
+    );
 }

@@ -35,7 +35,7 @@ public static class SeededLogs
 
     private static readonly Spec[] Specs =
     [
-        new("HOTARU23", "seeded-hotaru-10100", 10100, 3, "fwr", 2, "はじめての方へ。道の上に近接をどうぞ", 12),
+        new("HOTARU23", "seeded-hotaru-10100", 10100, 3, "fwr", 2, "はじめての方へ。道の上に近距離をどうぞ", 12),
         new("KOHAKU77", "seeded-kohaku-10100", 10100, 20, "fnd", 18, "弓を多めにしました", 4),
         new("TOMOSU42", "seeded-tomosu-10100", 10100, 30),
         new("YUNAGI58", "seeded-yunagi-10102", 10102, 9, "fwr", 8, "", 2),

@@ -21,7 +21,7 @@ public sealed partial class WindowLoginBonusPage
                 page.Speech().At(Anchor.BottomLeft, 40, 28),
                 page.Sheet().At(Anchor.Right, 76),
                 page.m_touchButton = Theme
-                    .Stack(Theme.Plate(Theme.Text("画面をタッチしてください")).At(Anchor.BottomRight, 270, 12))
+                    .Stack(Theme.Plate(Theme.Text("画面をクリックしてください")).At(Anchor.BottomRight, 270, 12))
                     .Named("TouchButton")
                     .Clickable(page.Close)
                     .Set(button => button.Object.Require<ThemeLook>().StaysStill = true),

@@ -18,7 +18,7 @@ public sealed partial class GachaLootBoxBase
         var root = Overlay<GachaLootBoxBase>(page =>
             [
                 Block(Palette.Night.WithAlpha(0.55f)).Named("Skip").Cover().Clickable(page.OnSkip).Object,
-                Caption("タップでスキップ").Outlined().At(Anchor.Bottom, 0, 3 * Unit),
+                Caption("クリックでスキップ").Outlined().At(Anchor.Bottom, 0, 3 * Unit),
             ]
         );
         root.Require<GachaLootBoxBase>().m_canvasOrderController = root.Add<CanvasOrderController>();

@@ -20,6 +20,17 @@ public static class ShopRules
         public cIconKeysData GetPriceItem() =>
             cWalletManager.Instance.CreateIconData(offer.price_category, offer.price_name);
 
+        /// <summary>
+        /// Sold for money, stones or gold, and so bought; what costs medals, points or items is exchanged.
+        /// </summary>
+        public bool IsSale =>
+            offer.IsAnyStonePrice
+            || offer.IsMatchPrice(cWalletManager.WalletCategory_Point, cWalletManager.WalletName_Gold)
+            || offer.GetPriceItem().IconName == "￥";
+
+        /// <summary>What a row's button and the window that it opens call the deal: a purchase or an exchange.</summary>
+        public (string Noun, string Verb) Dealing => offer.IsSale ? ("購入", "購入する") : ("交換", "交換する");
+
         public bool CanPurchase() => offer.CanPurchaseNum(offer.GetPriceItem().GetPossNum(), offer.price) > 0;
 
         /// <summary>

@@ -9,7 +9,7 @@ public sealed partial class WindowPageResultDefeat
     [
         (
             "道をふさいで、後ろから撃とう",
-            "近接の灯守が道でかげりを足止めし、\n遠距離と回復の灯守がそれを支えます。",
+            "近距離の灯守が道でかげりを足止めし、\n遠距離と回復の灯守がそれを支えます。",
             [Pictogram.Shield, Pictogram.Bow, Pictogram.Heal]
         ),
         (

@@ -111,6 +111,7 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
         m_itemNumBg?.SetActive(row.IsShowItemCount);
         m_shopMainItemIcon.SetupItemNumText(row.ShopRewards is [var first, ..] ? first.Count : 0);
         m_itemCost.Text = priceMessage.Text(row.price);
+        m_purchaseButton.Label?.Text = row.Dealing.Noun;
 
         if (row.badge_path != m_badgePath)
         {
@@ -205,6 +206,8 @@ public partial class cShopListItemBase : ScrollContentBase<ShopScrollNode>
 
     /// <summary>A recycled row takes its button's look at once, not over the next frames.</summary>
     public void UpdateAnimators() => m_purchaseButton.ResetTriggers();
+
+    public void SetPurchaseCaption(string caption) => m_purchaseButton.Label?.Text = caption;
 
     public void OnPurchaseButton()
     {

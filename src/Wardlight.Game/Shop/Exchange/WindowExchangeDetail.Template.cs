@@ -11,7 +11,7 @@ public partial class WindowExchangeDetail
     /// <summary>The entry on the left; on the right the count, the price and the balances before and after.</summary>
     protected EngineObject?[] Compose(bool countControl, EngineObject? extra = null) =>
         [
-            Heading("交換"),
+            m_title = Heading("交換"),
             Row(Entry(), Column(countControl ? CountArea() : HiddenSlider(), Balances(extra)).Gap(Unit).FillWidth())
                 .Gap(2 * Unit)
                 .FillWidth(),
@@ -49,7 +49,7 @@ public partial class WindowExchangeDetail
     private SceneObject CountArea() =>
         m_exchangeNumAreaRect = Column(
                 Row(
-                        Text("交換数").Toned(Tone.Muted),
+                        Text("個数").Toned(Tone.Muted),
                         m_exChangeValueText = BigNumber("1").Named("Count").MinSize(72),
                         Text("/"),
                         m_exChangeMaxValueText = Number("1").Named("MostCount")

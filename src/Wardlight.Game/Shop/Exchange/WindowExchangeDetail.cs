@@ -51,6 +51,9 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     internal ExpandButton m_exchange = null!;
 
     [Serialized]
+    internal Label? m_title;
+
+    [Serialized]
     internal SceneObject? m_exchangeNumAreaRect,
         m_resourceContentArea;
 
@@ -123,6 +126,8 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
             return null;
 
         m_slider.Value = Math.Clamp(1, m_slider.MinValue, m_slider.MaxValue);
+        m_title?.Text = shopData.Dealing.Noun;
+        m_exchange.Label?.Text = shopData.Dealing.Verb;
         m_isStoneMode = shopData.IsAnyStonePrice;
         var affordable = !(m_isStoneMode && IsPurchase) || shopData.CanPurchase();
         if (m_isStoneMode)

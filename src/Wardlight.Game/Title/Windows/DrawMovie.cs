@@ -60,7 +60,9 @@ public sealed class DrawMovie : Component
             .Size(Width, Height)
             .At(Anchor.Center)
             .Holding(
-                Theme.Plate(Theme.Small("タッチでスキップ"), Theme.Icon(Pictogram.Skip, 20)).At(Anchor.TopRight, 24, 20)
+                Theme
+                    .Plate(Theme.Small("クリックでスキップ"), Theme.Icon(Pictogram.Skip, 20))
+                    .At(Anchor.TopRight, 24, 20)
             )
             .With<TextureImage>(picture => picture.IsPickable = true)
             .With<MoviePlayer>()

@@ -40,7 +40,7 @@ public sealed partial class WindowPageUnitAcquisition
                     .Ordered(OrderInLayer.TopUnitDetailCanvas + FadeAbove)
                     .Object.Add<ImageDrawObject>(),
                 page.m_screenTouch = Theme
-                    .Stack(Theme.Plate(Theme.Small("タッチで早送り")).At(Anchor.BottomRight, 24, 20))
+                    .Stack(Theme.Plate(Theme.Small("クリックで早送り")).At(Anchor.BottomRight, 24, 20))
                     .Named("ScreenTouch")
                     .Cover()
                     .Ordered(OrderInLayer.TopUnitDetailCanvas + ControlsAbove - 1)

@@ -102,12 +102,13 @@ public sealed partial class cUnitStatePageUnitSelect
                         Theme
                             .Column(
                                 page.m_tab = Theme
-                                    .Tabs(
-                                        Theme.ToggleTab("ユニット", (int)TabType.Unit).Named("UnitTab"),
-                                        Theme.ToggleTab("ボム", (int)TabType.Bom).Named("BomTab"),
-                                        Theme.ToggleTab("専用武器", (int)TabType.UniqueWeapon).Named("UniqueWeaponTab"),
-                                        Theme.ToggleTab("スキル合成", (int)TabType.SubSkillCombine).Named("RecipeTab")
+                                    .Row(
+                                        Tab("ユニット", TabType.Unit, "UnitTab"),
+                                        Tab("守護灯", TabType.Bom, "BomTab"),
+                                        Tab("専用武器", TabType.UniqueWeapon, "UniqueWeaponTab"),
+                                        Tab("サブスキル合成", TabType.SubSkillCombine, "RecipeTab")
                                     )
+                                    .Named("Tabs")
                                     .Grouped(),
                                 Theme
                                     .Panel(
@@ -138,6 +139,10 @@ public sealed partial class cUnitStatePageUnitSelect
                     .Gap(12),
             ];
         });
+
+    /// <summary>The tabs share the row by the length of their captions, so that the longest one is whole.</summary>
+    private static cToggleButton Tab(string caption, TabType type, string name) =>
+        Theme.ToggleTab(caption, (int)type).Named(name).FillWidth(caption.Length + 2).MinSize(0);
 
     private static SceneObject UniqueWeaponStatus(cUnitStatePageUnitSelect page) =>
         Theme

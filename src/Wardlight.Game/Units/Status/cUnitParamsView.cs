@@ -9,6 +9,9 @@ public class cUnitParamsView : Component
 
     private const string PlainFormat = "{0}";
 
+    /// <summary>The two critical figures are percentages.</summary>
+    private const string Percent = "%";
+
     /// <summary>A critical hit's rate is shown as what it adds to an ordinary hit.</summary>
     private const int OrdinaryHitRate = 100;
 
@@ -68,8 +71,8 @@ public class cUnitParamsView : Component
         SetText(m_attackSpeed, format, values.AttackSpeed);
         SetText(m_blockNum, format, values.BlockNum);
         SetText(m_cost, format, values.Cost);
-        SetText(m_critical, signed, values.Critical);
-        SetText(m_criticalRate, signed, values.CriticalRate - (isDiffValue ? 0 : OrdinaryHitRate));
+        SetText(m_critical, signed + Percent, values.Critical);
+        SetText(m_criticalRate, signed + Percent, values.CriticalRate - (isDiffValue ? 0 : OrdinaryHitRate));
     }
 
     private static SceneObject Line(SceneObject left, SceneObject right) => Theme.Row(left, right).Gap(2 * Theme.Unit);

@@ -217,7 +217,7 @@ public sealed partial class BattleLogBannerUnitSlot
         public SceneObject Layout() =>
             Row(
                     Grid(Units.Length / 2, Size, Size, Units),
-                    Column(Small("ボム").Toned(Tone.Muted), Row(Single, PairMain, PairSub).Gap(4)),
+                    Column(Small("守護灯").Toned(Tone.Muted), Row(Single, PairMain, PairSub).Gap(4)),
                     Column(Small("助っ人").Toned(Tone.Muted), Rental)
                 )
                 .Gap(2 * Unit);

@@ -14,7 +14,7 @@ public sealed class WindowPageResultTrainingEventVictory : ResultVictoryPage
             .Make<WindowPageResultTrainingEventVictory>(page =>
                 page.m_animation = Flourish(
                     Pictogram.Medal,
-                    "訓練完了",
+                    "修練完了",
                     Seconds,
                     Theme.Heading("またひとつ、強くなった！").Outlined()
                 )

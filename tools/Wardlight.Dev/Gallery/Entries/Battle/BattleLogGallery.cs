@@ -220,7 +220,7 @@ internal static class BattleLogGallery
         SharedLogProfile? profile =
             isMine && name != "mine-0"
                 ? null
-                : new(name, "ほたる", "fwr", 12, "道の上に近接を置くと、ぐっと楽になります", now - 1800);
+                : new(name, "ほたる", "fwr", 12, "道の上に近距離を置くと、ぐっと楽になります", now - 1800);
         return new(log, profile, isMine, isLiked: name == "shared-1", isReaded: name != "shared-0");
     }
 

@@ -161,7 +161,7 @@ internal static class ThemeGallery
                 Theme.Section("ボタン"),
                 Theme.Tabs(
                     Theme.Tab("すべて").Selected(),
-                    Theme.Tab("近接"),
+                    Theme.Tab("近距離"),
                     Theme.Tab("遠隔").Holding(Theme.Badge("3"))
                 ),
                 Theme.MainButton("出撃する").WithIcon(Pictogram.Sword).FillWidth(),
@@ -260,7 +260,7 @@ internal static class ThemeGallery
                 Theme.MenuButton(Pictogram.Quest, "クエスト").Selected(),
                 Theme.MenuButton(Pictogram.Unit, "ユニット"),
                 Theme.MenuButton(Pictogram.Deck, "編成"),
-                Theme.MenuButton(Pictogram.Gacha, "召喚").Holding(Theme.Badge()),
+                Theme.MenuButton(Pictogram.Gacha, "ガチャ").Holding(Theme.Badge()),
                 Theme.MenuButton(Pictogram.Shop, "ショップ"),
                 Theme.MenuButton(Pictogram.Story, "ストーリー")
             )
