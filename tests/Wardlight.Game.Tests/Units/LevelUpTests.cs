@@ -48,6 +48,17 @@ public sealed class LevelUpTests : OfflineTest
     }
 
     [Fact]
+    public void An_item_held_by_the_thousand_is_counted_with_digit_groups_after_its_cross()
+    {
+        var popup = OpenLevelUp(0, ("r_all", 12000));
+
+        var cell = popup.m_ItemArea.GetAllInChildren<cLevelUpItemView>()[0];
+        cell.UseNum = 1000;
+
+        Assert.Equal(("×1,000", "×12,000"), (cell.m_useNumText.Text, cell.m_possNumText.Text));
+    }
+
+    [Fact]
     public void At_the_maximum_level_nothing_can_be_added_and_decide_only_tells_the_opener()
     {
         var popup = OpenLevelUp(TopExp, ("r_all", 5));

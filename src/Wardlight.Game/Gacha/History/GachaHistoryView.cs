@@ -134,7 +134,7 @@ public sealed class GachaHistoryNode(Vector2 nodeSize, long logAt, string gachaI
 /// <summary>The row of one draw: which gacha, when, and the prizes as icons.</summary>
 public sealed partial class GachaHistoryContent : ScrollContentBase<GachaHistoryNode>
 {
-    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string TimeFormat = D.DATE_FORMAT_NOTIFICATION;
 
     [Serialized]
     internal Label m_titleText = null!;

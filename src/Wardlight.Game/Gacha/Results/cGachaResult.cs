@@ -311,8 +311,8 @@ public sealed partial class cGachaResult : WindowCreatePage
         }
         m_omakeText.Text = m_omakeTemplate
             .Replace("X1", first.IconName, StringComparison.Ordinal)
-            .Replace("X2", $"{before.GetNumAtInit():#,0}", StringComparison.Ordinal)
-            .Replace("X3", $"{first.GetPossNum():#,0}", StringComparison.Ordinal);
+            .Replace("X2", eMessage.SHOP_COMMMA_NUMBER.Text(before.GetNumAtInit()), StringComparison.Ordinal)
+            .Replace("X3", eMessage.SHOP_COMMMA_NUMBER.Text(first.GetPossNum()), StringComparison.Ordinal);
         m_omakeRoot.SetActive(true);
     }
 

@@ -19,7 +19,7 @@ public static class EveryonesKillCounts
             _ => 0,
         };
 
-    public static string Format(long count) => count.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Format(long count) => eMessage.SHOP_COMMMA_NUMBER.Text(count);
 
     /// <summary>"Name×count", the way the rewards of kill counts are named.</summary>
     public static string RewardName(cReward reward) =>

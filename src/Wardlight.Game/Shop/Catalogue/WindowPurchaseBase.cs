@@ -414,8 +414,8 @@ public partial class WindowPurchaseBase : WindowCreatePage
             return;
         m_dateRoot.SetActive(tab.IsTermData);
         var end = tab.ViewEndAt ?? tab.EndAt ?? DateTime.MaxValue;
-        m_dateText?.Text = end.ToString("yyyy/M/d", CultureInfo.InvariantCulture);
-        m_timerText?.Text = end.ToString("HH:mm", CultureInfo.InvariantCulture);
+        m_dateText?.Text = end.ToString(D.DATE_FORMAT_YMD, CultureInfo.InvariantCulture);
+        m_timerText?.Text = end.ToString(D.DATE_FORMAT_HM, CultureInfo.InvariantCulture);
     }
 
     private void SetupContent(cShopListItemBase item, int shopItemId, int tabId, IEnumerable<cShopData> rows)

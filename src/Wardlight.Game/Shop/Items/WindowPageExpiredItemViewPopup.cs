@@ -103,14 +103,14 @@ public partial class ExpiredItemListContent : ScrollContentBase<ExpiredItemNode>
     {
         if (node.IconKeyData is { } icon)
             SetupIconData(icon);
-        m_dateText?.Text = node.ExpiredTime?.ToString("yyyy/M/d", CultureInfo.InvariantCulture) ?? "";
-        m_timerText?.Text = node.ExpiredTime?.ToString("HH:mm", CultureInfo.InvariantCulture) ?? "";
+        m_dateText?.Text = node.ExpiredTime?.ToString(D.DATE_FORMAT_YMD, CultureInfo.InvariantCulture) ?? "";
+        m_timerText?.Text = node.ExpiredTime?.ToString(D.DATE_FORMAT_HM, CultureInfo.InvariantCulture) ?? "";
         if (m_numText == null)
             return;
         if (isPlainAmount)
             m_numText.SetText(node.count);
         else
-            m_numText.Text = $"×{node.count}";
+            m_numText.Text = eMessage.CROSS_COUNT.Text(node.count);
     }
 
     public void SetupIconData(cIconKeysData icon)

@@ -226,7 +226,7 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
     /// <summary>In 64 bits: twenty large holdings at high prices do not wrap.</summary>
     public long CalcTotalPrice() => selectedIndices.Sum(index => nodes[index].Item.Price * nodes[index].SaleCount);
 
-    public void RefreshTotalPrice() => totalPriceText.Text = $"{CalcTotalPrice():#,0}";
+    public void RefreshTotalPrice() => totalPriceText.Text = eMessage.SHOP_COMMMA_NUMBER.Text(CalcTotalPrice());
 
     /// <summary>
     /// Ticks the largest holdings of each rarity in turn, each with its whole count, up to twenty entries. A count

@@ -143,8 +143,8 @@ public sealed partial class ShopItemSaleResultDialog : WindowCreatePage
         bool isOverflow
     )
     {
-        beforeText.Text = $"{before:#,0}";
-        (isOverflow ? warningText : afterText).Text = $"{after:#,0}";
+        beforeText.Text = eMessage.SHOP_COMMMA_NUMBER.Text(before);
+        (isOverflow ? warningText : afterText).Text = eMessage.SHOP_COMMMA_NUMBER.Text(after);
         afterText.SetActiveExpand(!isOverflow);
         warningText.SetActiveExpand(isOverflow);
     }

@@ -93,7 +93,7 @@ public sealed partial class LevelUpDialog : Component
                 ? UnitGrowthRules.ItemExp(item, entry.Val)
                 : 0
         );
-        m_exp.Text = $"{total:#,0}";
+        m_exp.Text = eMessage.SHOP_COMMMA_NUMBER.Text(total);
         return m_onUpdateAction?.Invoke(total) ?? false;
     }
 

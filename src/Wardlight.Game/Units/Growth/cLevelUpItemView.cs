@@ -3,8 +3,6 @@ namespace Wardlight.Game.Units;
 /// <summary>One experience item of the level-up popup: how many are held, how many are chosen, add and maximum.</summary>
 public sealed class cLevelUpItemView : Component
 {
-    private const string CountFormat = "×{0}";
-
     /// <summary>Shown only while some are chosen.</summary>
     [Serialized]
     internal SceneObject m_useNumRoot = null!;
@@ -41,7 +39,7 @@ public sealed class cLevelUpItemView : Component
         set
         {
             m_materialData = m_materialData with { Num = value };
-            m_useNumText.Text = string.Format(CountFormat, value);
+            m_useNumText.Text = eMessage.CROSS_COUNT.Text(value);
             m_useNumRoot.SetActive(value > 0);
             // Only the button refresh gives the control back.
             if (value >= m_possNum)
@@ -55,7 +53,7 @@ public sealed class cLevelUpItemView : Component
         UseNum = materialData.Num;
         if (materialData.Item is { } item)
             cIcon.Setup(item, resizeSelectedFrame: true);
-        m_possNumText.Text = string.Format(CountFormat, possNum);
+        m_possNumText.Text = eMessage.CROSS_COUNT.Text(possNum);
         SetupAddButton(possNum > 0 && !playerData.IsLevelMax);
     }
 

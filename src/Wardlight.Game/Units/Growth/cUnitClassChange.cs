@@ -40,7 +40,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
         m_beforeMaxLevel.Text = $"{unit.MaxLevel}";
         m_afterMaxLevel.Text = $"{next.MaxLevel}";
         m_classText.Text = string.Format("{0}\n{1}", next.JobName, next.JobText);
-        m_costAmountText?.Text = $"{GetCostAmount():#,0}";
+        m_costAmountText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(GetCostAmount());
         m_classChangeButton?.SetGrayout(!HasCost());
     }
 

@@ -121,9 +121,9 @@ public sealed class UniqueWeaponReinforceItemView : Component
 
     public void UpdateView()
     {
-        m_useNumText.Text = $"×{m_useNum}";
+        m_useNumText.Text = eMessage.CROSS_COUNT.Text(m_useNum);
         m_useNumRoot.SetActive(m_useNum > 0);
-        m_possNumText.Text = $"×{m_possNum}";
+        m_possNumText.Text = eMessage.CROSS_COUNT.Text(m_possNum);
         m_icon.SetColorEffectiveness(true);
         m_itemIconButton.Interactable = m_possNum > 0;
     }
