@@ -232,9 +232,10 @@ public class QuestDataBaseTests : StateRig
         Load(ContentOutput.Locate().LoadMaster().Get<cMessageDataTable>());
         static QuestSecretCategoryData Season(string end) => new() { start_at = "2027-01-01", end_at = end };
 
+        // An end in a later year names its year, lest 1月1日 read as the next one.
         Assert.Equal(
-            ["1月31日まで開催", "開催期間外", null],
-            new[] { "2027-01-31", "2027-01-02", "" }.Select(end => Season(end).GetTimeInfoText())
+            ["1月31日まで開催", "2100年1月1日まで開催", "開催期間外", null],
+            new[] { "2027-01-31", "2100-01-01", "2027-01-02", "" }.Select(end => Season(end).GetTimeInfoText())
         );
     }
 

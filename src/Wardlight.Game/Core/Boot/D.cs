@@ -5,6 +5,7 @@ public static class D
 {
     public const string DATE_FORMAT = "yyyy年M月d日 H時mm分";
     public const string DATE_FORMAT_M_D = "M月d日";
+    public const string DATE_FORMAT_Y_M_D = "yyyy年M月d日";
     public const string DATE_FORMAT_NOTIFICATION = "yyyy-MM-dd HH:mm:ss";
     public const string DATE_FORMAT_BUG_REPORT_PATH = "yyyy/MM/dd";
     public const string DATE_FORMAT_YMD = "yyyy/M/d";

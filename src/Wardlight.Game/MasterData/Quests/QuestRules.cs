@@ -39,7 +39,10 @@ public static class QuestRules
         /// <summary>Until when the category runs, or that it is over; null for one without an end.</summary>
         public string? GetTimeInfoText() =>
             category.EntDateTime is not { } end ? null
-            : category.IsInTerm ? eMessage.QUEST_SECRET_TIME_INFO_IN.Text(end.ToString(D.DATE_FORMAT_M_D))
+            : category.IsInTerm
+                ? eMessage.QUEST_SECRET_TIME_INFO_IN.Text(
+                    end.ToString(end.Year == ClientTime.Now.Year ? D.DATE_FORMAT_M_D : D.DATE_FORMAT_Y_M_D)
+                )
             : eMessage.QUEST_SECRET_TIME_INFO_OUT.Text();
     }
 
