@@ -80,6 +80,10 @@ public sealed class cQuestContentWildHunt : cQuestContent
     [Serialized]
     internal SceneObject? m_disableRoot;
 
+    /// <summary>Says why, beside the entry's figures.</summary>
+    [Serialized]
+    internal SceneObject? m_disableNote;
+
     public override void Setup(cQuestContentData data)
     {
         SetHuntText(data.Data.TargetMaxKillCount);
@@ -88,5 +92,9 @@ public sealed class cQuestContentWildHunt : cQuestContent
 
     public void SetHuntText(int value) => m_huntValueText?.SetText(value);
 
-    public void SetupDisableRoot(bool isActive) => m_disableRoot?.SetActive(isActive);
+    public void SetupDisableRoot(bool isActive)
+    {
+        m_disableRoot?.SetActive(isActive);
+        m_disableNote?.SetActive(isActive);
+    }
 }

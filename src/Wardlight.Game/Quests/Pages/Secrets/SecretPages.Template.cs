@@ -71,16 +71,21 @@ public sealed partial class cQuestStatePageSecretMain
             ];
         });
 
-    /// <summary>A row of the list, and the cover that it wears out of the category's period.</summary>
+    /// <summary>
+    /// A row of the list, and what it wears out of the category's period: a veil, and a tag on its lower line, in
+    /// the room between the quest's figures and its clear status.
+    /// </summary>
     private static cQuestContentWildHunt Entry(cQuestStatePageSecretMain page, bool isWildHunt)
     {
         var entry = cQuestContent.Compose<cQuestContentWildHunt>(row =>
-            isWildHunt ? Row(Icon(Pictogram.Trophy, 24), row.m_huntValueText = Number()) : null
+            Row(
+                    isWildHunt ? Icon(Pictogram.Trophy, 24) : null,
+                    isWildHunt ? row.m_huntValueText = Number() : null,
+                    row.m_disableNote = Tag("期間外", Hue.Night).Named("OutOfPeriodTag").Inactive()
+                )
+                .Gap(4)
         );
-        entry.m_disableRoot = Veil(Plate(Icon(Pictogram.Clock, 24), Small("期間外")))
-            .Named("OutOfPeriod")
-            .Clickable(page.OnDisableTime)
-            .Object.Inactive();
+        entry.m_disableRoot = Veil().Named("OutOfPeriod").Clickable(page.OnDisableTime).Object.Inactive();
         entry.Object.Holding(entry.m_disableRoot);
         return entry;
     }
