@@ -163,7 +163,8 @@ public class EventBackCharaUnWish : EventBackBase
                             Button("クエスト詳細", panel.OnOpenQuestDetail).WithIcon(Pictogram.Quest)
                         )
                         .Width(460)
-                        .At(Anchor.Left, 6 * Unit)
+                        // The page has no list of its own, so the panel takes the list's place.
+                        .At(Anchor.Right, 6 * Unit)
                 )
                 .Cover()
         ).Object;
