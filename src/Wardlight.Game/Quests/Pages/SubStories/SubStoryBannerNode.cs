@@ -3,7 +3,7 @@ namespace Wardlight.Game.Quests;
 /// <summary>One sub story in the list, with the stars earned in its event's chapter.</summary>
 public sealed class SubStoryBannerNode : IRecycleScrollNode
 {
-    public static readonly Vector2 Size = new(386, 195);
+    public static readonly Vector2 Size = new(386, 214);
 
     public SubStoryBannerNode(cSubStoryData subStory, IEnumerable<cQuestData> releasedQuests)
     {
