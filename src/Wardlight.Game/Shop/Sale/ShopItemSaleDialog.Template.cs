@@ -128,17 +128,25 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
     internal static ShopItemSaleDialogSubSkillIcon Compose() =>
         Make<ShopItemSaleDialogSubSkillIcon>(cell =>
         {
+            // The plate keeps its shape, as wide as the cell and not as tall: the texts stand on it, beside its badge.
             var card = Stack(
                     cell.backImage = Picture(310, 90).Cover(),
                     Column(
-                            cell.nameText = Text().Outlined().Literal(),
+                            Row(
+                                    cell.nameText = Text().Outlined().Literal().Set(text => text.Ellipsis = true),
+                                    Spacer(),
+                                    cell.countHolder = Row(
+                                            Small("所持").Outlined(),
+                                            cell.countText = Small().Outlined()
+                                        )
+                                        .Gap(4)
+                                )
+                                .Gap(Unit)
+                                .FillWidth(),
                             cell.descText = Small().Outlined().Literal().Set(text => text.Ellipsis = true)
                         )
-                        .Gap(2)
-                        .Cover(new Padding(64, 10, Unit, 0)),
-                    cell.countHolder = Row(Small("所持").Outlined(), cell.countText = Small().Outlined())
-                        .Gap(4)
-                        .At(Anchor.BottomRight, Unit, 6),
+                        .Align(Anchor.Left)
+                        .Cover(new Padding(64, 14, 12, 18)),
                     cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
                 )
                 .Size(310, 90);
