@@ -28,20 +28,31 @@ public sealed class BingoLineView : Component
     public int LineIndex => m_lineIndex;
     public BingoRewardIcon RewardIcon => m_rewardIcon;
 
-    public static BingoLineView Compose(eBingoLineType type, int index) =>
-        Theme
+    /// <summary>The width of a line at the sheet's right, which has room for its reward's count beside the icon.</summary>
+    public const float WideSize = 2 * BingoCellView.Size;
+
+    /// <summary>A column's line stands under the sheet with its count on the icon; any other at the right, beside it.</summary>
+    public static BingoLineView Compose(eBingoLineType type, int index)
+    {
+        var isBeside = type != eBingoLineType.Col;
+        var count = isBeside ? IconParts.Value().Named("Count").At(Anchor.Right, 4, 0) : null;
+        return Theme
             .Make<BingoLineView>(line =>
             {
                 (line.m_lineType, line.m_lineIndex) = (type, index);
                 return Theme
                     .Stack(
                         line.m_lineSuccessImage = Theme.Highlight().Cover(-3).Object.Named("Success").Inactive(),
-                        line.m_rewardIcon = BingoRewardIcon.Compose(BingoCellView.Size - 8).At(Anchor.Center),
+                        line.m_rewardIcon = BingoRewardIcon
+                            .Compose(BingoCellView.Size - 8, count)
+                            .At(isBeside ? Anchor.Left : Anchor.Center, 4, 0),
+                        count,
                         line.SuccessEffect()
                     )
                     .Named($"{type}{index}");
             })
-            .Size(BingoCellView.Size);
+            .Size(isBeside ? WideSize : BingoCellView.Size, BingoCellView.Size);
+    }
 
     public void Setup(BingoLineData data, Action<BingoLineData>? onReceiveCallback)
     {

@@ -19,7 +19,7 @@ public sealed partial class BingoPage
                     .Named("Background")
                     .Ordered((OrderInLayer)BackgroundOffset),
                 page.m_standingPicture = Theme.StandingPicture(600).At(Anchor.BottomLeft, 10, 0),
-                page.m_sheetView = BingoSheetView.Compose().At(Anchor.TopLeft, 372, Theme.HeaderHeight + 12),
+                page.m_sheetView = BingoSheetView.Compose().At(Anchor.TopLeft, 356, Theme.HeaderHeight + 12),
                 page.Controls().At(Anchor.TopRight, 24, Theme.HeaderHeight + 12),
                 page.m_fastToast = Theme.FastToast(),
             ];

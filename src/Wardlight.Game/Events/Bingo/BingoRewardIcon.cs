@@ -33,14 +33,17 @@ public sealed class BingoRewardIcon : cIconBase
     public bool IsRewardReceivePossible => m_isRewardReceivePossible;
     public bool IsRewardReceived => m_isRewardReceived;
 
-    public static new BingoRewardIcon Compose(float size) =>
+    public static new BingoRewardIcon Compose(float size) => Compose(size, null);
+
+    /// <param name="count">Where the count stands beside the icon; without one, it stands on the icon's corner.</param>
+    public static BingoRewardIcon Compose(float size, Label? count) =>
         Theme
             .Make<BingoRewardIcon>(cell =>
                 cell.Rooted(
                     Theme.Stack(
                         cell.m_rewardReceiveEffect = ReceiveEffect(size),
                         cell.IconPlace(),
-                        cell.m_itemCountText = IconParts.Value().At(Anchor.BottomRight, 4, 2),
+                        count is null ? cell.m_itemCountText = IconParts.Value().At(Anchor.BottomRight, 4, 2) : null,
                         cell.m_receiveTag = Theme
                             .Tag("GET", Hue.Ember)
                             .At(Anchor.TopLeft, -6, -6)
@@ -53,7 +56,8 @@ public sealed class BingoRewardIcon : cIconBase
                     )
                 )
             )
-            .Size(size);
+            .Size(size)
+            .Set(cell => cell.m_itemCountText ??= count);
 
     public void Setup(
         List<BingoWalletData> rewardDatas,

@@ -59,7 +59,10 @@ public sealed class BingoSheetView : Component
                     Theme.Row(Theme.Row(views[side..(2 * side)]).Gap(Gap), views[2 * side + 1]).Gap(Gap)
                 )
                 .Gap(Gap);
-            var (width, height) = (gridWidth + Gap + BingoCellView.Size, gridWidth + 2 * (Gap + BingoCellView.Size));
+            var (width, height) = (
+                gridWidth + Gap + BingoLineView.WideSize,
+                gridWidth + 2 * (Gap + BingoCellView.Size)
+            );
             return Theme
                 .Stack(
                     Theme.Panel(board).Pad(Padding, Padding),
