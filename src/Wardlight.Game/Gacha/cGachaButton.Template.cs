@@ -13,7 +13,10 @@ public partial class cGachaButton
     [Template(cGachaStatePageNormal.StampCardButtonPath)]
     private static SceneObject StampCard() =>
         Make<GachaStampCardButton>(stamp =>
-                Button("スタンプカード", stamp.OnPressed).WithIcon(Pictogram.Star).Compact().At(Anchor.Bottom, 0, -56)
+                Button("スタンプカード", stamp.OnPressed)
+                    .WithIcon(Pictogram.Star)
+                    .Compact()
+                    .At(Anchor.Bottom, 0, -(TargetSize + Unit))
             )
             .Named("StampCardButton")
             .Object;
@@ -33,7 +36,8 @@ public partial class cGachaButton
                 .Skinned(Skin.MainButton);
             button.m_button = face.Clickable(button.OnDrawButton);
             button.m_textPaidRoot = Tag("有償限定", Hue.Violet).At(Anchor.TopLeft, 10, -12).Inactive();
-            return face.Holding(button.m_textPaidRoot, corner?.Invoke(button));
+            // The stamp card's button goes under the root and hangs below the face, a step away from it.
+            return Stack(face.Holding(button.m_textPaidRoot, corner?.Invoke(button))).Size(Width, Height);
         });
 
     private Label Count()
