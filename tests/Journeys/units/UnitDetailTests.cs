@@ -5,6 +5,7 @@ namespace Wardlight.Journeys;
 /// <summary>The unit and bom detail pages as the deck editor opens them, with what they change on the server.</summary>
 public sealed class UnitDetailTests : IDisposable
 {
+    private const int Rio = 1;
     private const int Akari = 6;
     private const int Hikari = 57;
 
@@ -63,6 +64,53 @@ public sealed class UnitDetailTests : IDisposable
         Assert.False(driver.Sees("着替える"));
         Tap("閉じる");
         Assert.Equal(0, UserData.Instance.GetSkin(Hikari)?.CurrentSkinId ?? 0);
+    }
+
+    [Fact]
+    public void A_level_bonus_and_a_weapon_move_no_button_and_leave_each_whole_on_the_screen()
+    {
+        driver.LogIn();
+        driver.Launcher.Server.MarkCleared(ExtraDefine.GetDefineData(ExtraDefine.Int.Game_UniqueWeapon_UnlockQuestId));
+        driver.Launcher.Server.Give("wallet.unit_exp.sr_all", 1);
+        driver.Restart();
+        driver.LogIn();
+        Tap("FooterDeck");
+        OpenDetail(Rio);
+        string[] buttons = ["SkinChange", "LevelUp", "Equip", "Awakening"];
+        var before = buttons.Select(Area).ToList();
+
+        Tap("LevelUp", "ExpItem_sr_all/Row/PlusButton", "LevelUpDecide");
+        driver.ExpectGone("レベルアップ！");
+        Tap("CloseButton");
+        driver.Expect("WindowPageHelp");
+        Tap("CloseButton");
+
+        Assert.Equal(before, buttons.Select(Area));
+        var all = buttons.Append("LvBuffBonus").Append("UniqueWeapon").Select(Area).ToList();
+        Assert.All(
+            all,
+            area =>
+                Assert.True(
+                    area.Min is { X: >= 0, Y: >= 0 } && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height
+                )
+        );
+        Assert.All(all, area => Assert.Single(all, other => other.Overlaps(area)));
+        foreach (
+            var (button, opens) in new[]
+            {
+                ("LvBuffBonus", "cUnitLvBuffBonusPopup"),
+                ("SkinChange", "WindowMenuDressUp"),
+                ("LevelUp", "cPopupUnitLevelUp"),
+                ("Equip", "EquipDialog"),
+                ("Awakening", "AwakeAbilityDialog"),
+            }
+        )
+        {
+            Tap(button);
+            driver.Expect(opens);
+            driver.Back();
+            driver.ExpectGone(opens);
+        }
     }
 
     [Fact]
@@ -184,6 +232,8 @@ public sealed class UnitDetailTests : IDisposable
         driver.Wait(1);
         Assert.Equal(cardId, Detail!.PlayerData!.Id);
     }
+
+    private static Rect Area(string target) => UiSpace.ScreenBounds(Sight.Find(target).Single().Rect!);
 
     private void Tap(params string[] targets)
     {

@@ -4,19 +4,19 @@ public sealed partial class HomeWindowPageUnitDetailRework
 {
     private const float PictureHeight = 460;
 
-    /// <summary>Where the back button and the header's title stand.</summary>
+    /// <summary>Where the back button and the header's title stand, over the picture's side only.</summary>
     private const float HeaderRoom = 56;
     private const float PictureWidth = 440;
     private const float PanelWidth = 600;
-    private const float StatusHeight = 300;
-    private const float SkillHeight = 172;
+    private const float StatusHeight = 296;
+    private const float SkillHeight = 196;
+    private const float WeaponIconSize = 64;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Theme.Page<HomeWindowPageUnitDetailRework>(page =>
             [
                 page.m_UnitDetailBg = Theme.Picture(0, 0).Cover().Named("UnitDetailBg").Inactive(),
-                Theme.Space(HeaderRoom),
                 Theme.Row(page.PictureArea(), page.Panels()).Gap(2 * Theme.Unit).Fill(),
                 page.m_fastToast = Theme.FastToast(),
             ]
@@ -26,6 +26,7 @@ public sealed partial class HomeWindowPageUnitDetailRework
     private SceneObject PictureArea() =>
         Theme
             .Column(
+                Theme.Space(HeaderRoom),
                 m_levelToggleGroup = Theme.TabGroup("最大レベル", "初期").Width(280),
                 DetailPages.Picture(PictureHeight, out m_unitStandingPicture),
                 Theme.Row(
@@ -46,6 +47,8 @@ public sealed partial class HomeWindowPageUnitDetailRework
             .Width(PictureWidth)
             .FillHeight();
 
+    // The panels reach up beside the header's title, so that the weapon's plate and the bonus buttons find room
+    // between them and the growth buttons without pushing those off the foot of the screen.
     private SceneObject Panels() =>
         Theme
             .Column(
@@ -65,7 +68,7 @@ public sealed partial class HomeWindowPageUnitDetailRework
                     .FillWidth(),
                 Theme.Row(
                     m_uniqueWeaponButton = UniqueWeaponNameView
-                        .Compose()
+                        .Compose(WeaponIconSize)
                         .Object.Clickable(OnUniqueWeaponButton)
                         .Named("UniqueWeapon")
                         .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),

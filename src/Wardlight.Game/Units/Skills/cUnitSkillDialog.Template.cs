@@ -15,7 +15,7 @@ public sealed partial class cUnitSkillDialog
                                 .Named("ExSkill"),
                             dialog.m_exSkillAttention = Theme
                                 .Badge()
-                                .At(Anchor.TopRight, -6, -6)
+                                .At(Anchor.TopRight, -14, -14)
                                 .Named("ExSkillAttention")
                                 .Inactive()
                         )

@@ -14,11 +14,11 @@ public sealed partial class UniqueWeaponNameView : Component
 
     private int m_id = -1;
 
-    public static UniqueWeaponNameView Compose() =>
+    public static UniqueWeaponNameView Compose(float iconSize = IconSize) =>
         Theme.Make<UniqueWeaponNameView>(view =>
             Theme
                 .Row(
-                    view.m_icon = Theme.IconCell(IconSize),
+                    view.m_icon = Theme.IconCell(iconSize),
                     Theme
                         .Column(
                             view.m_ownerText = Theme.Small().Toned(Tone.Muted),

@@ -74,8 +74,12 @@ internal static class UniqueWeaponGallery
     {
         var driver = stage.Driver;
         ArriveUnlocked(driver);
+        // Far enough up for a level bonus, so that the unit page holds all that it can.
+        UserData.Instance.GetPossUnitFromCardId(Card)!.LevelExp = 500;
         HomeWindowPageUnitDetailRework.Open(UnitId, null, null);
-        driver.Wait(1);
+        driver.Expect("WindowPageHelp");
+        driver.Tap("CloseButton");
+        stage.ShotClear("unit", 1);
         driver.Tap("UniqueWeapon");
         driver.Wait(1);
         stage.Shot("can-create");
