@@ -3,7 +3,7 @@ namespace Wardlight.Journeys;
 public sealed class FirstOpenBenchmarkTests
 {
     [Fact]
-    public void Each_page_counts_at_its_slowest_first_opening_over_all_the_monkeys_with_the_one_that_met_it()
+    public void Each_page_counts_at_its_slowest_first_opening_over_all_the_monkeys_or_its_least_with_the_one_that_met_it()
     {
         var (calm, faulty, idle) = (
             new FirstOpenBenchmark.MonkeyRun(1, 0, false),
@@ -39,6 +39,15 @@ public sealed class FirstOpenBenchmarkTests
         Assert.Equal(
             [("cWindowTitle", 58, faulty), ("BingoPage", 20, faulty), ("RanchView", 5, faulty)],
             FirstOpenBenchmark.Slowest(played, MonkeyJournal.FirstOpeningsLine, opening => opening.ProcessorMs)
+        );
+        Assert.Equal(
+            [("cWindowTitle", 40, calm), ("BingoPage", 11, calm), ("RanchView", 5, faulty)],
+            FirstOpenBenchmark.Slowest(
+                played,
+                MonkeyJournal.FirstOpeningsLine,
+                opening => opening.ProcessorMs,
+                atLeast: true
+            )
         );
         Assert.Equal("monkey --seed 2 --steps 4000 --errand 7 --faults", $"{faulty}");
     }

@@ -18,9 +18,11 @@ internal sealed class BattleBenchmark : Benchmark
         "{ talentId: Burn, timing: Attack, range: Guest, param: [100, 40, 270] }",
     ];
 
-    /// <summary>How many times each crowd is measured, in turn, so that a change in the machine's other work between
-    /// one crowd and the next does not decide the growth.</summary>
-    private const int Rounds = 5;
+    /// <summary>
+    /// How many times each crowd is measured, in turn with the other. The crowds play the same frames in every round,
+    /// so each frame's least ratio over the rounds is its cost on a machine that nothing else disturbed meanwhile.
+    /// </summary>
+    private const int Rounds = 12;
 
     public override IReadOnlyList<Figure> Measure()
     {
@@ -30,23 +32,24 @@ internal sealed class BattleBenchmark : Benchmark
         // catch that recompilation, and its slowest steps would swing by half a millisecond from run to run.
         for (var i = 0; i < WarmUpCrowds; i++)
             MeasureSteps(enemies: 100, reference);
-        var (steps, references, growths) = (new List<Timing>(), new List<Timing>(), new List<double>());
+        var (crowds, hordes) = (new List<InTurnsRound>(), new List<InTurnsRound>());
         for (var round = 0; round < Rounds; round++)
         {
-            var (crowd, horde) = (MeasureSteps(enemies: 100, reference), MeasureSteps(enemies: 400, reference));
-            steps.AddRange(crowd.Steps);
-            references.AddRange(crowd.References);
-            growths.Add(Median(Processor(horde.Steps)) / Median(Processor(crowd.Steps)));
+            crowds.Add(MeasureSteps(enemies: 100, reference));
+            hordes.Add(MeasureSteps(enemies: 400, reference));
         }
+        List<Timing> steps = [.. crowds.SelectMany(round => round.Subject)],
+            references = [.. crowds.SelectMany(round => round.Reference)];
+        var (crowd, horde) = (LeastRatios(crowds), LeastRatios(hordes));
         var (questFrameMs, questRatio) = MeasureQuest(reference);
         return
         [
             new("step_ms", Median(Wall(steps))),
             new("step_p99_ms", Percentile99(Wall(steps))),
             new("reference_ms", Median(Wall(references))),
-            new("step_ratio", ProcessorRatio(steps, references), Limit: 1.3),
-            new("step_p99_ratio", Percentile99(Processor(steps)) / Percentile99(Processor(references)), Limit: 2.5),
-            new("growth", Median(growths), Limit: 5),
+            new("step_ratio", Median(crowd), Limit: 1.3),
+            new("step_p99_ratio", Percentile99(crowd), Limit: 2.5),
+            new("growth", Median(horde) / Median(crowd), Limit: 5),
             new("realtime", 1000.0 / Global.FrameRate / questFrameMs),
             new("quest_frame_ratio", questRatio, Limit: 0.28),
         ];
@@ -85,7 +88,7 @@ internal sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>Each step of a crowd, and the reference workload run after it.</summary>
-    private static (List<Timing> Steps, List<Timing> References) MeasureSteps(int enemies, ReferenceWorkload reference)
+    private static InTurnsRound MeasureSteps(int enemies, ReferenceWorkload reference)
     {
         using var battle = StartCrowd(enemies);
         return InTurns(Frames, battle.Driver.Host.Step, () => reference.Run());

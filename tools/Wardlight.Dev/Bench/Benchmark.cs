@@ -31,7 +31,7 @@ public abstract class Benchmark
     }
 
     /// <summary>How long some work took, and the processor time that this thread spent on it, in milliseconds.</summary>
-    protected readonly record struct Timing(double Wall, double Processor);
+    protected internal readonly record struct Timing(double Wall, double Processor);
 
     protected static Timing Timed(Action work)
     {
@@ -44,7 +44,7 @@ public abstract class Benchmark
     /// Times the subject and the reference in turns, so that whatever else the machine is doing meanwhile meets both
     /// alike.
     /// </summary>
-    protected static (List<Timing> Subject, List<Timing> Reference) InTurns(int times, Action subject, Action reference)
+    protected static InTurnsRound InTurns(int times, Action subject, Action reference)
     {
         var (subjects, references) = (new List<Timing>(times), new List<Timing>(times));
         for (var i = 0; i < times; i++)
@@ -52,8 +52,26 @@ public abstract class Benchmark
             subjects.Add(Timed(subject));
             references.Add(Timed(reference));
         }
-        return (subjects, references);
+        return new(subjects, references);
     }
+
+    /// <summary>The subject's timings and those of the reference, each timed just after the subject's of its place.</summary>
+    protected internal sealed record InTurnsRound(List<Timing> Subject, List<Timing> Reference);
+
+    /// <summary>
+    /// For each place in rounds that do the same work in the same order, the least over the rounds of the subject's
+    /// processor time over that of the reference timed after it. A busy machine only ever adds to a time, and it adds
+    /// the more to the subject than to the reference the more of the subject's data it pushed out of the caches
+    /// meanwhile; the least is the round that it disturbed least, at that place.
+    /// </summary>
+    protected internal static List<double> LeastRatios(IReadOnlyList<InTurnsRound> rounds) =>
+        [
+            .. Enumerable
+                .Range(0, rounds.Min(round => round.Subject.Count))
+                .Select(place =>
+                    rounds.Min(round => round.Subject[place].Processor / round.Reference[place].Processor)
+                ),
+        ];
 
     /// <summary>
     /// The median of the ratios of the processor time of each subject to that of the reference timed beside it. A busy

@@ -8,7 +8,8 @@ namespace Wardlight.Dev;
 /// processes, each with a seed and a first errand of its own, so that between them they open every page that a
 /// player can reach; each times every kind of page from the input that asks for it until it shows, the first time
 /// that kind opens. The figure is the slowest of them all; its limit is on the slowest by processor time, over that of
-/// the reference workload, run meanwhile.
+/// the reference workload, run meanwhile, where each kind counts at its least over the monkeys that opened it: a busy
+/// machine only ever adds to a time, and one monkey's opening can meet a burst of other work that another's missed.
 /// </summary>
 internal sealed class FirstOpenBenchmark : Benchmark
 {
@@ -74,7 +75,8 @@ internal sealed class FirstOpenBenchmark : Benchmark
             .ToLookup(MonkeyJournal.OutOfReach.ContainsKey);
         Console.WriteLine($"not reached, {unopened[false].Count()}: {string.Join(", ", unopened[false])}");
         Console.WriteLine($"out of reach, {unopened[true].Count()}: {string.Join(", ", unopened[true])}");
-        var slowestByProcessor = byProcessor.Count > 0 ? byProcessor[0].Ms : double.NaN;
+        var quietest = Slowest(played, MonkeyJournal.FirstOpeningsLine, opening => opening.ProcessorMs, atLeast: true);
+        var slowestByProcessor = quietest.Count > 0 ? quietest[0].Ms : double.NaN;
         return
         [
             new("first_open_ms", first.Count > 0 ? first[0].Ms : double.NaN),
@@ -140,13 +142,14 @@ internal sealed class FirstOpenBenchmark : Benchmark
     }
 
     /// <summary>
-    /// Each kind of page at its slowest over all the runs, with the run that met it, the slowest first: by its time,
-    /// or by another of its measures.
+    /// Each kind of page at its slowest over all the runs, or at its least, with the run that met it, the slowest
+    /// first: by its time, or by another of its measures.
     /// </summary>
     internal static List<(string Page, double Ms, MonkeyRun Monkey)> Slowest(
         IEnumerable<(MonkeyRun Monkey, List<string> Output)> played,
         string beginning,
-        Func<MonkeyJournal.Opening, double>? measure = null
+        Func<MonkeyJournal.Opening, double>? measure = null,
+        bool atLeast = false
     ) =>
         played
             .SelectMany(run =>
@@ -156,7 +159,7 @@ internal sealed class FirstOpenBenchmark : Benchmark
                     .Select(each => (each.Page, Ms: (measure ?? (opening => opening.Ms))(each.Opening), run.Monkey))
             )
             .GroupBy(opening => opening.Page)
-            .Select(page => page.MaxBy(opening => opening.Ms))
+            .Select(page => atLeast ? page.MinBy(opening => opening.Ms) : page.MaxBy(opening => opening.Ms))
             .OrderByDescending(page => page.Ms)
             .ToList();
 
