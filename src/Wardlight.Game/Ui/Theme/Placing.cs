@@ -61,6 +61,9 @@ public static class Placing
 
         public T MaxWidth(float width) => part.Set(_ => ItemOf(part).MaxSize = ItemOf(part).MaxSize with { X = width });
 
+        public T MaxHeight(float height) =>
+            part.Set(_ => ItemOf(part).MaxSize = ItemOf(part).MaxSize with { Y = height });
+
         /// <summary>The margins inside a row, a column, a grid or a panel, or round a scroll list's content.</summary>
         public T Pad(Padding padding) => part.Set(_ => GroupOf(part).Padding = padding);
 

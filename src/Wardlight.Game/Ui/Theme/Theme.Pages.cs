@@ -55,10 +55,20 @@ public static partial class Theme
     public static SceneObject Dialog<T>(DialogSize size, Func<T, EngineObject?[]> parts)
         where T : Component, new() => Frame<T>(page => Window(size, parts(page)), isDialog: true);
 
+    /// <summary>The height that the parts of the tallest dialog share, between its padding.</summary>
+    public const float DialogRoom = Screen.ReferenceHeight - TallDialogTop - TallDialogBottom - 2 * DialogPaddingY;
+
+    private const float DialogPaddingX = 40,
+        DialogPaddingY = 28;
+
     /// <summary>A parchment window with its parts centred in a column. A heading that comes first gets a rule.</summary>
     public static SceneObject Window(DialogSize size, params IEnumerable<EngineObject?> parts)
     {
-        var window = Column(parts).Named("WindowBase").Skinned(Skin.Window).Pad(40, 28).Gap(2 * Unit);
+        var window = Column(parts)
+            .Named("WindowBase")
+            .Skinned(Skin.Window)
+            .Pad(DialogPaddingX, DialogPaddingY)
+            .Gap(2 * Unit);
         if (window.Children is [{ Name: HeadingName } heading, ..])
             heading.FillWidth().Height(60).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
         if (window.Fills(Axis.Vertical))

@@ -119,6 +119,28 @@ public sealed class PopupTests : OfflineTest
         Assert.False(Pages.IsAnyOpened());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(60, true)]
+    public void A_message_wraps_to_the_room_of_its_dialog_and_one_too_long_for_it_is_unfit(int repeats, bool cut)
+    {
+        var name = string.Concat(Enumerable.Repeat("灯りをともす者よ、かげりの夜をこえて、", repeats));
+        BattleLogShareBanner.OpenCopyConfirm(Order, name, () => { });
+        Settle();
+        var message = Pages.FindPageType<WindowMessagePopup>()!.m_messageText;
+        var window = UiSpace.ScreenBounds(message.Object.Parent!.Rect!);
+
+        Assert.InRange(message.LineCount, 2, int.MaxValue);
+        Assert.True(window.Bottom >= 0 && window.Top <= Screen.Height, $"{window} leaves the screen");
+        Assert.Equal(
+            cut ? [message.Object.Path] : [],
+            Fit.Check()
+                .Unfit.Where(unfit => unfit.Part.IsChildOf(message.Object.Parent!))
+                .Select(unfit => unfit.Part.Path)
+        );
+        Assert.Equal(cut, message.IsCut);
+    }
+
     [Fact]
     public void A_rise_in_rank_is_shown_once()
     {

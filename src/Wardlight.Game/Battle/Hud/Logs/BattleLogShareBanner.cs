@@ -90,8 +90,6 @@ public sealed partial class BattleLogShareBanner : BattleLogBanner.DerivedBase
                     _ => onCopy(),
                     close => close()
                 );
-                popup.SetEnableAutoSizing(true);
-                popup.SetEnableWordWrapping(false);
                 popup.OpenPage(WindowPageManager.Adjunct.PanelBack);
             }
         );

@@ -5,6 +5,12 @@ public partial class WindowMessagePopup
     /// <summary>The shade shrinks with the popup as it opens, so it starts out larger than the screen.</summary>
     private const float ShadeOverhang = 640;
 
+    /// <summary>
+    /// What the message may take of the tallest dialog beside a heading, its gaps and the buttons. Longer, it shrinks,
+    /// and is cut at last: it never makes the window taller than the screen.
+    /// </summary>
+    private const float MessageRoom = Theme.DialogRoom - 60 - Theme.TargetSize - 5 * Theme.Unit;
+
     /// <summary>The popup, with a variant's own parts between the message and the buttons.</summary>
     protected static SceneObject Compose<T>(Func<T, EngineObject?[]> body)
         where T : WindowMessagePopup, new()
@@ -19,7 +25,8 @@ public partial class WindowMessagePopup
                     .Body()
                     .Named("Text")
                     .Align(Anchor.Center)
-                    .MinSize(0, parts.Length == 0 ? 112 : 0),
+                    .MinSize(0, parts.Length == 0 ? 112 : 0)
+                    .MaxHeight(MessageRoom),
                 .. parts,
                 Theme.ButtonRow(
                     popup.m_noButton = Hidden(WayOut(Theme.QuietButton("", popup.OnCancelButton))),

@@ -137,10 +137,6 @@ public partial class WindowMessagePopup : WindowCreatePage
 
     public void SetBgFilterEnable(bool isShown) => m_bgFilter.Object.SetActive(isShown);
 
-    public void SetEnableAutoSizing(bool isOn) => m_messageText.AutoSize = isOn;
-
-    public void SetEnableWordWrapping(bool isOn) => m_messageText.Wrap = isOn;
-
     public void OnDecideButton() => OnDecideAction?.Invoke(Close);
 
     public void OnCancelButton() => OnCancelAction?.Invoke(Close);

@@ -164,6 +164,16 @@ internal static class BattleLogGallery
         );
         PopupGallery.Show(stage, "unshared", () => WindowMessagePopupManager.OpenBattleLogUnshared(Order));
         PopupGallery.Show(stage, "copy", () => BattleLogShareBanner.OpenCopyConfirm(Order, "<b>ほたる</b>", () => { }));
+        PopupGallery.Show(
+            stage,
+            "copy-long-name",
+            () =>
+                BattleLogShareBanner.OpenCopyConfirm(
+                    Order,
+                    "灯りをともす者よ、かげりの夜をこえて、灯りをともす者よ、かげりの夜をこえて、灯りをともす者",
+                    () => { }
+                )
+        );
         PopupGallery.Show(stage, "not-copyable", () => BattleLogShareBanner.OpenNotCopyPopup());
         PopupGallery.Show(
             stage,
