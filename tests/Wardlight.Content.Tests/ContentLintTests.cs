@@ -135,6 +135,43 @@ public sealed class ContentLintTests
     }
 
     [Theory]
+    [InlineData("item.material.glass", 2, "")]
+    [InlineData(
+        "item.material.ore",
+        2,
+        "unit story 202 needs item/item.material.ore and offers product 7, which does not sell it"
+    )]
+    [InlineData(
+        "item.material.glass",
+        0,
+        "unit story 202 needs item/item.material.glass and offers product 7, which stands on no tab of the shop"
+    )]
+    public void An_item_episode_offers_a_product_that_sells_its_item_on_a_tab(string item, int tab, string reason)
+    {
+        using var content = new ScratchContent()
+            .Write("tables/shop_tab.yaml", "- { id: 2, window_type: ExchangePage, tab_name: 素材屋 }")
+            .Write(
+                "tables/shop_data.yaml",
+                $"- {{ id: 7, tab_category: {tab}, shopItems: {{ m_rewards: [{{ m_walletCategory: item, m_walletName: item.material.glass, m_count: 1 }}] }} }}"
+            )
+            .Write(
+                "tables/story_data_unit.yaml",
+                $"# An episode.\n- {{ id: 202, story_id: \"2\", requireItemCategory: item, requireItemName: {item}, shopId: 7 }}"
+            );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".EpisodeShopsThatDoNotSell"),
+        }.Run();
+
+        Assert.Equal(
+            reason == "" ? [] : [(2, reason)],
+            problems.Select(problem => (problem.Place.Line, problem.Reason))
+        );
+    }
+
+    [Theory]
     [InlineData("bfr_btl_story_id: main_01", "bfr_btl_story_id names the chapter 'main_01', but")]
     [InlineData("afr_btl_story_id: main_01", "afr_btl_story_id names the chapter 'main_01', but")]
     [InlineData("before_story_chapter_id: a", "before_story_chapter_id names the script 'a', but")]

@@ -33,6 +33,29 @@ internal static class ShopChecks
         where picture.Shown && !content.HasAsset(picture.Path)
         select content.ProblemAt(row, $"product {row.id} has no picture {picture.Path}: {picture.Mend}", picture.Field);
 
+    /// <summary>
+    /// A unit's episode that waits for an item offers, while it is missing, the shop of the product that its shopId
+    /// names: that product must sell the item, from a tab of the shop. The build names a shopId of no product, and an
+    /// episode without one, whose item comes from elsewhere, offers no shop.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> EpisodeShopsThatDoNotSell(LintContext content) =>
+        from story in content.Master.Get<UnitStoryDataTable>().table
+        where story.IsRequestItem && story.shopId != 0
+        let product = content.Master.Get<cShopDataTable>().GetData(story.shopId)
+        where product is not null
+        let sells = product.ShopRewards.Any(reward =>
+            reward.m_walletCategory == story.requireItemCategory && reward.m_walletName == story.requireItemName
+        )
+        where !sells || product.tab_category == 0
+        select content.ProblemAt(
+            story,
+            $"unit story {story.id} needs {story.requireItemCategory}/{story.requireItemName} and offers product "
+                + $"{product.id}, which "
+                + (sells ? "stands on no tab of the shop" : "does not sell it"),
+            nameof(story.shopId)
+        );
+
     private static IEnumerable<(string Use, string Category, string Name, string Field)> Named(cShopData row)
     {
         // A free product may name no wallet for its price.
