@@ -138,8 +138,9 @@ public sealed partial class GameScene
                             .Named("Weather")
                             .Inactive(),
                         Theme.Spacer(),
+                        // Named for what it does: it uses the skills that are ready, and places nobody.
                         m_AutoSkillButton = Theme
-                            .Tab("オート", OnAutoSkillButton)
+                            .Tab("オートスキル", OnAutoSkillButton)
                             .Named("AutoSkillButton")
                             .MinSize(104),
                         Theme.Row(m_GameSpeedButtons = [.. Enumerable.Range(1, GameMaxSpeed).Select(SpeedButton)]),
