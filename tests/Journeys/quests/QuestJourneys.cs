@@ -36,6 +36,8 @@ public sealed class QuestJourneys : IDisposable
         Play(
             "tap 敵情報",
             "expect 魔法防御",
+            // Its element, which the lessons ask the player to match: カゲリン's is dark.
+            "expect 闇",
             "wait 1",
             "back",
             "tap 出撃準備",

@@ -13,6 +13,13 @@ public sealed class EnemyStatusView : Component
         m_magicResistText = null!,
         m_pictureText = null!;
 
+    /// <summary>The enemy's element, which the lessons ask the player to match.</summary>
+    [Serialized]
+    internal Label m_attributeText = null!;
+
+    [Serialized]
+    internal Image m_attributeImage = null!;
+
     public void Setup(EnemyData enemyData)
     {
         m_enemyNameText.Text = enemyData.FullName;
@@ -20,6 +27,8 @@ public sealed class EnemyStatusView : Component
         m_attackText.SetText(enemyData.Power);
         m_defenceText.SetText(enemyData.Defense);
         m_magicResistText.SetText(enemyData.MagicDefense);
+        m_attributeText.Text = enemyData.Attribute?.Name ?? "-";
+        m_attributeImage.LoadStockOfImageSprite(enemyData.Attribute?.GetTypeIconPath());
         SetupPictureText(enemyData.PictureTextId);
     }
 
@@ -34,7 +43,11 @@ public sealed class EnemyStatusView : Component
                             Stat(Pictogram.Heart, "HP", out view.m_hpText),
                             Stat(Pictogram.Sword, "攻撃力", out view.m_attackText),
                             Stat(Pictogram.Shield, "防御力", out view.m_defenceText),
-                            Stat(Pictogram.Orb, "魔法防御", out view.m_magicResistText)
+                            Stat(Pictogram.Orb, "魔法防御", out view.m_magicResistText),
+                            Row(
+                                view.m_attributeImage = Picture(28, 28).Named("Attribute"),
+                                Field("属性", view.m_attributeText = Text("-").Named("AttributeName"))
+                            )
                         )
                         .Gap(4),
                     view.m_pictureText = Body().Fill().Align(Anchor.TopLeft)
