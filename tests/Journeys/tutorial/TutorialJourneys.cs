@@ -87,6 +87,8 @@ public sealed class TutorialJourneys : IDisposable
         // Before the guide speaks, the icons cannot be taken up, or a unit placed early would leave the lesson waiting.
         Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "560,400"));
         Play("expect 宵闇の魔物がやってきました！ 120", "wait 1");
+        // Boms are taught after the first run: until then the deck's bom is not offered.
+        Assert.False(_driver.Sees("Standby_9001"));
         var frame = GameSystem.Instance.GameTime;
         Play("tap 1100,200", "wait 2");
         Assert.Equal(frame, GameSystem.Instance.GameTime);
@@ -106,7 +108,16 @@ public sealed class TutorialJourneys : IDisposable
         // She asks for the skill to be used, and so it must be ready to use when she says it is.
         var skill = PlayerManager.Instance.GetBattleObjects().Single().Skill;
         Assert.True(skill?.IsEndCoolTime, $"{skill?.GetWaitTime()} frames to wait at {GameSystem.Instance.GameTime}");
-        Play("lesson");
+        // Then she waits until it is used: a tap on her words does not pass it, and time stands still meanwhile.
+        Play("lesson", "expect ユニットを選んで", "wait 1");
+        var asked = GameSystem.Instance.GameTime;
+        Play("tap TutorialMessageWindow/Speech", "wait 1", "expect ユニットを選んで");
+        Assert.Equal(asked, GameSystem.Instance.GameTime);
+        Play("tap Player_0", "tap SkillButton", "expect-gone ユニットを選んで");
+        _driver.WaitUntil(
+            () => PlayerManager.Instance.GetBattleObjects().Single().IsSkillActivated,
+            () => "The skill that she asked for was not used."
+        );
         Play("expect 空を飛ぶ魔物は足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
         Play("drag Standby_13 760,250", "expect お見事です！", "lesson");
 
@@ -129,7 +140,16 @@ public sealed class TutorialJourneys : IDisposable
         Play("lesson", "wait 12");
         Assert.False(_driver.Sees("置いた仲間は"));
         Play("drag Standby_1 1000,260");
-        Play("expect 置いた仲間は 60", "lesson", "tap 1000,240", "tap 移動", "tap 480,420");
+        // She waits until it has been moved: a tap on her words does not pass it.
+        Play("expect 置いた仲間は 60", "lesson", "expect 「移動」を押し", "tap TutorialMessageWindow/Speech", "wait 1");
+        Play(
+            "expect 「移動」を押し",
+            "tap Player_0",
+            "tap MoveButton",
+            "tap SummonPoint_2",
+            "expect 敵の通り道に合わせて"
+        );
+        Play("lesson");
         _driver.WaitUntil(
             () => GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter() is not null,
             () => "The blocker did not reach the point nearer the core."
@@ -145,7 +165,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "wait 2");
         Assert.False(_driver.Sees("Guide/Balloon"), "The quest page's guide spoke beside the tutorial's.");
         Play("tap メインクエスト");
-        Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 敵の様子を確かめたら");
+        Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
         Play("expect 近距離で足止めして 120", "lesson", "win");
         PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
@@ -178,14 +198,11 @@ public sealed class TutorialJourneys : IDisposable
     private void FifthQuest()
     {
         Play("expect 新しい仲間と出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
-        Play(
-            "tap メインクエスト",
-            "expect 次はこのクエストです。",
-            "tap 属性を見きわめて",
-            "expect 敵の様子を確かめたら"
-        );
+        Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "tap SortieButton");
-        Play("expect ユニットと魔物には、属性があります。 120", "lesson", "win");
+        Play("expect ユニットと魔物には、属性があります。 120");
+        Assert.False(_driver.Sees("Standby_9001"));
+        Play("lesson", "win");
         PassResultInto(() => _driver.Sees("灯守の旅へ"));
     }
 

@@ -62,6 +62,44 @@ public sealed partial class TestBattle
         return Point(point).GetSummonCharacter() ?? throw new DriverException($"Card {cardId} is not on {point}.");
     }
 
+    /// <summary>
+    /// Does what a lesson that waits for the player asks of a placed unit, as a person would: taps the unit, then its
+    /// skill, or its move and a point that it can reach.
+    /// </summary>
+    /// <returns>Whether a lesson asked for it.</returns>
+    private bool DoAsTaught()
+    {
+        if (GameTutorialManager.Instance.MessageWindow.IfAlive() is not { Object.IsActive: true } lesson)
+            return false;
+        if (lesson.IsWaitEvent(GameTutorialManager.UseSkillEvent))
+        {
+            if (Units.Find(unit => unit.IsActiveSkillNoticeIcon()) is { } unit)
+                TapOn(unit, "SkillButton");
+            return true;
+        }
+        if (!lesson.IsWaitEvent(GameTutorialManager.MoveUnitEvent))
+            return false;
+        if (
+            Units.Find(unit => unit.IsMovePossible()) is { } walker
+            && TapOn(walker, "MoveButton")
+            && CharacterMovement.GetPickupableConnectPoint(walker) is [var point, ..]
+        )
+            Driver.Tap(OnScreen(point.GetPosition()));
+        return true;
+    }
+
+    /// <returns>Whether the unit's button was there to be tapped.</returns>
+    private bool TapOn(Player unit, string button)
+    {
+        if (!IsUnitShown)
+            Select(unit);
+        if (Sight.Reach(button) is null)
+            return false;
+        Driver.Tap(button);
+        Driver.Wait(SingleTapSeconds);
+        return true;
+    }
+
     public void Select(BattleObject actor)
     {
         Driver.Tap(OnScreen(actor.GetPosition() + new Vector3(0, 0.2f, 0)));

@@ -100,7 +100,7 @@ public sealed partial class TestBattle : IDisposable
             var before = Frame;
             if (Driver.IsStoryShown)
                 Driver.PassStory();
-            if (!Driver.ReadLesson() && !CloseHelp())
+            if (!Driver.ReadLesson() && !DoAsTaught() && !CloseHelp())
                 Driver.Step();
             if (Frame != before)
                 idle = 0;

@@ -17,6 +17,12 @@ public sealed partial class GameTutorialManager : Singleton<GameTutorialManager>
 
     public const string SummonUnitEvent = "SUMMON_UNIT";
 
+    /// <summary>The player has given a placed unit's skill to be used; it starts once time runs again.</summary>
+    public const string UseSkillEvent = "USE_SKILL";
+
+    /// <summary>The player has sent a placed unit to another point; it sets off once time runs again.</summary>
+    public const string MoveUnitEvent = "MOVE_UNIT";
+
     private const int EveryUnit = -1;
     private const int BomLessonQuest = 10005;
 
@@ -77,6 +83,10 @@ public sealed partial class GameTutorialManager : Singleton<GameTutorialManager>
         if (!data.IsToken && !data.IsBom)
             MessageWindow.IfAlive()?.ReceiveEvent(SummonUnitEvent);
     }
+
+    public void OnSkillGiven() => MessageWindow.IfAlive()?.ReceiveEvent(UseSkillEvent);
+
+    public void OnMoveGiven() => MessageWindow.IfAlive()?.ReceiveEvent(MoveUnitEvent);
 
     /// <summary>While the guide shows where to drag a unit, its hole in the cover gives way to the dragged icon.</summary>
     public void OnGraspIconStart()

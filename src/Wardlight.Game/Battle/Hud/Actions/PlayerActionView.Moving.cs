@@ -46,6 +46,7 @@ public sealed partial class PlayerActionView
         void MoveTargetPoint()
         {
             GameCmdExecuter.Give(commands => commands.ActMoveTargetPoint(player, point, isReplay: false));
+            Tutorial.OnMoveGiven();
             callback(false);
         }
     }

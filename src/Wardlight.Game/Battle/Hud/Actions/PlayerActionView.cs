@@ -73,6 +73,7 @@ public sealed partial class PlayerActionView : Component
         if (player is not { IsSkillBan: false })
             return false;
         GameCmdExecuter.Give(commands => commands.ActExecutePlayerSkill(player, isCheckAutoSkill: false));
+        Tutorial.OnSkillGiven();
         m_PlayerInfoSkillMeter.SkillEffectStop();
         m_CancelSelectAction?.Invoke();
         return true;

@@ -202,6 +202,10 @@ public sealed partial class GameScene
             m_AutoSkillButton.Object.SetActive(false);
         }
         tutorial.IsHideRetireButton = !TutorialManager.IsEndTutorial;
+        // Boms are taught after the first run, so until then the deck's bom stays out of the row, as it does before
+        // that lesson: it was there unexplained, and it could end the first battle alone.
+        if (tutorial.IsHideRetireButton && !m_isReplay)
+            m_PlayerIconScrollView.SetBomIconsVisible(false);
         if (tutorial.IsSetStep)
             yield return LoadTutorialObjects();
     }
