@@ -66,7 +66,7 @@ public sealed partial class GachaStagePlayer
         world.EnsureRect();
 
         Figure(world, "Lantern", Once("Lantern", Lantern), LanternOrder, LanternAt);
-        Figure(world, StageFigureName, Once("Keeper", Keeper), KeeperOrder, new(-5.4f, -2.7f));
+        Figure(world, StageFigureName, Once("Keeper", Keeper), KeeperOrder, new(-5.2f, -2.75f));
         stage.m_CharaNodeList =
         [
             .. Enumerable
@@ -279,107 +279,6 @@ public sealed partial class GachaStagePlayer
             Alpha = Curve.Of((0, alpha * 0.6f), (burst, alpha), (length, alpha)),
         };
     }
-
-    /// <summary>The warden who calls the lights: she raises her staff, whose lantern hints at what comes.</summary>
-    private static SkeletonAsset Keeper()
-    {
-        Dictionary<string, Sprite> sprites = new()
-        {
-            ["robe"] = Picture(
-                120,
-                150,
-                canvas =>
-                {
-                    canvas.Shape("M60 10Q100 20 108 140H12Q20 20 60 10Z", Solid(Palette.Teal));
-                    canvas.Shape("M60 10Q100 20 108 140H12Q20 20 60 10Z", Solid(Palette.Ink).Stroke(4));
-                    canvas.Shape("M20 120H100", Solid(Palette.Gold).Stroke(6));
-                }
-            ),
-            ["head"] = Picture(
-                110,
-                110,
-                canvas =>
-                {
-                    canvas.Disc(55, 60, 38, Solid(Color.Hex("#FFE3C4")));
-                    canvas.Shape("M17 58Q15 18 55 16Q95 18 93 58Q80 40 55 38Q30 40 17 58Z", Solid(Palette.Ember));
-                    canvas.Disc(55, 60, 38, Solid(Palette.Ink).Stroke(4));
-                    canvas.Disc(42, 66, 5, Solid(Palette.Ink));
-                    canvas.Disc(68, 66, 5, Solid(Palette.Ink));
-                    canvas.Disc(43, 64, 1.8f, Solid(Color.White));
-                    canvas.Disc(69, 64, 1.8f, Solid(Color.White));
-                }
-            ),
-            ["arm"] = Picture(30, 80, canvas => canvas.Box(new(6, 0, 24, 76), 9, Solid(Palette.Teal))),
-            ["staff_plain"] = Staff(Color.Hex("#B07A4A"), Palette.Amber),
-            ["staff_gold"] = Staff(Palette.Brass, Palette.Gold),
-            ["staff_rainbow"] = Staff(Palette.Violet, Palette.Rose),
-        };
-        var data = new SkeletonData
-        {
-            Bones =
-            [
-                new("root"),
-                new("Body", "root", Y: 0.75f),
-                new("Head", "Body", Y: 0.85f),
-                new("Arm", "Body", X: 0.3f, Y: 0.45f, Rotation: -20),
-            ],
-            Slots =
-            [
-                new("robe", "Body", "robe"),
-                new("head", "Head", "head"),
-                new(WeaponSlot, "Arm", "Weapon_A_n"),
-                new("arm", "Arm", "arm"),
-            ],
-            Attachments =
-            [
-                new("robe", "robe", "robe"),
-                new("head", "head", "head"),
-                new("arm", "arm", "arm", Y: -0.35f),
-                // Along the arm, the lantern at the far end.
-                new(WeaponSlot, "Weapon_A_n", "staff_plain", Y: -0.85f, Rotation: 180),
-                new(WeaponSlot, "Weapon_A_g", "staff_gold", Y: -0.85f, Rotation: 180),
-                new(WeaponSlot, "Weapon_B_r", "staff_rainbow", Y: -0.85f, Rotation: 180),
-            ],
-            Animations =
-            [
-                .. AllNames()
-                    .Select(name =>
-                    {
-                        var length = LengthOf(name);
-                        return new SkeletonAnimation(name, length)
-                        {
-                            Bones =
-                            [
-                                new("Arm")
-                                {
-                                    Rotation = Curve.Of(
-                                        (0, 0),
-                                        (0.7f, 150, Ease.OutBack),
-                                        (length - 0.5f, 150),
-                                        (length, 0, Ease.InOut)
-                                    ),
-                                },
-                                new("Body") { Y = Curve.Of((0, 0), (0.7f, 0.08f), (1.2f, 0), (length, 0)) },
-                            ],
-                        };
-                    }),
-            ],
-        };
-        return Asset(data, sprites);
-    }
-
-    private static Sprite Staff(Color wood, Color light) =>
-        Picture(
-            60,
-            160,
-            canvas =>
-            {
-                canvas.Shape("M30 50V160", Solid(wood).Stroke(8));
-                canvas.Halo(30, 30, 30, light.WithAlpha(0.8f));
-                canvas.Box(new(18, 14, 42, 50), 6, Solid(light));
-                canvas.Box(new(18, 14, 42, 50), 6, Solid(Palette.Ink).Stroke(3));
-            }
-        );
 
     /// <summary>An invisible figure whose body carries one prize: out of the lantern and on to its place.</summary>
     private static SkeletonAsset Node(int index)
