@@ -57,14 +57,23 @@ public sealed partial class WindowPageQuestSelect
                             .FillWidth()
                             .FillHeight(),
                         Column(
-                                page.Preview(mapShape),
-                                Row(
-                                    Icon(Pictogram.Quest, 24),
-                                    Small("マップの広さ").Toned(Tone.Muted),
-                                    page.m_mapSize = Small(),
-                                    Spacer(),
-                                    page.m_MapTapZone = page.MapButton()
-                                ),
+                                // The map, its frame and its size leave together while an enemy is shown, and leave
+                                // their room to the rest.
+                                Stack(
+                                        page.m_MapTapZone = Column(
+                                                page.Preview(mapShape),
+                                                Row(
+                                                    Icon(Pictogram.Quest, 24),
+                                                    Small("マップの広さ").Toned(Tone.Muted),
+                                                    page.m_mapSize = Small(),
+                                                    Spacer(),
+                                                    page.MapButton()
+                                                )
+                                            )
+                                            .Gap(Unit)
+                                            .Cover()
+                                    )
+                                    .Size(PreviewWidth + Unit, PreviewHeight + 2 * Unit + TargetSize),
                                 enemies,
                                 page.m_icon = cQuestEnemyIcon.Compose(EnemySize).Inactive(),
                                 Row(
