@@ -136,7 +136,6 @@ internal static class EventQuestGallery
     private static void BoardGameDetail(Stage stage)
     {
         BoardGameRehearsal(stage);
-        stage.Driver.Wait(1.5);
         stage.Shot("boss");
         stage.Driver.Tap("スキップ");
         stage.Driver.Wait(0.3);
@@ -148,12 +147,13 @@ internal static class EventQuestGallery
         stage.Shot("optional");
     }
 
-    /// <summary>A boss battle of the board game, before its run is cleared, for a script to play.</summary>
+    /// <summary>A boss battle of the board game, before its run is cleared, for a script to play, once its map is drawn.</summary>
     [Gallery("quests/board-game-rehearsal")]
     private static void BoardGameRehearsal(Stage stage)
     {
         stage.Driver.LogIn();
         Open(new(40300, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null));
+        stage.Driver.Wait(1.5);
     }
 
     private static void Open(cSugorokuBattleEvent battle) =>
