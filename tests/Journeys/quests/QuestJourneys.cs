@@ -77,6 +77,26 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_detail_shows_how_many_of_each_reward_come_as_the_result_does()
+    {
+        _driver.LogIn();
+        Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
+        var quest = QuestDataBase.Instance.GetDataFromId(10100);
+        cReward[] rewards =
+        [
+            .. quest.GetBeginningRewards(),
+            .. quest.GetClearRewardArrays(),
+            .. quest.GetDropRewardArrays(),
+        ];
+        var icons = Detail.Object.GetAllInChildren<QuestDropIcon>();
+
+        Assert.Equal(rewards.Length, icons.Count);
+        // A unit comes alone and its icon has no count.
+        foreach (var (reward, icon) in rewards.Zip(icons).Where(pair => pair.First.Category != "unit"))
+            Assert.Contains($"{reward.Count}", icon.Object.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void An_empty_deck_a_low_level_and_low_stamina_each_stop_the_sortie()
     {
         _driver.LogInHavingCleared(10100, 10101);

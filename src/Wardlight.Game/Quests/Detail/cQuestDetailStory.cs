@@ -13,6 +13,8 @@ public sealed class cQuestDetailStory : Component
     [Serialized]
     internal oQuestProbability m_questProbability = null!;
 
+    private const float IconSize = 72;
+
     private readonly List<QuestDropIcon> m_createIcons = [];
 
     public void Setup(QuestData quest, bool isActive)
@@ -27,10 +29,14 @@ public sealed class cQuestDetailStory : Component
     internal static cQuestDetailStory Compose(oQuestProbability probability) =>
         Theme.Make<cQuestDetailStory>(block =>
         {
-            var row = Theme.ScrollRow().Height(92);
+            var row = Theme.ScrollRow().Height(IconSize + QuestDropIcon.ProbabilityHeight + 20);
             (block.m_itemListParent, block.m_questProbability) = (row.Content.Object, probability);
             return block.m_acquiredItem = Theme
-                .Column(Theme.Section("獲得できる報酬"), row, block.m_iconOrigin = QuestDropIcon.Compose(72).Inactive())
+                .Column(
+                    Theme.Section("獲得できる報酬"),
+                    row,
+                    block.m_iconOrigin = QuestDropIcon.Compose(IconSize).Inactive()
+                )
                 .Gap(2);
         });
 
@@ -55,6 +61,7 @@ public sealed class cQuestDetailStory : Component
         var icon = m_iconOrigin.Object.Clone(m_itemListParent).Require<QuestDropIcon>();
         icon.Object.SetActive(true);
         icon.Setup(cWalletManager.Instance.CreateIconData(reward), OnIconLongPress, showsChance);
+        icon.SetupCount(reward.Count);
         m_createIcons.Add(icon);
         return icon;
     }

@@ -43,8 +43,8 @@ public partial class cQuestMapDetail
                     body(detail),
                     detail.Footer(footer?.Invoke(detail)),
                     detail.m_shiftButtonRoot = Stack(
-                            IconButton(Pictogram.Left).Calls(detail.OnShiftButton, -1).At(Anchor.Left, -28),
-                            IconButton(Pictogram.Right).Calls(detail.OnShiftButton, +1).At(Anchor.Right, -28)
+                            IconButton(Pictogram.Left).Calls(detail.OnShiftButton, -1).At(Anchor.Left, -28).MayBeCut(),
+                            IconButton(Pictogram.Right).Calls(detail.OnShiftButton, +1).At(Anchor.Right, -28).MayBeCut()
                         )
                         .Cover()
                         .Inactive(),

@@ -69,15 +69,23 @@ public sealed class QuestDropIcon : Component
 
     private string m_probabilityImagePath = "";
 
+    /// <summary>The room under the icon that its probability takes, leaving its corner to its amount.</summary>
+    public const float ProbabilityHeight = 24;
+
     public static QuestDropIcon Compose(float size = 80) =>
         Theme.Make<QuestDropIcon>(view =>
             Theme
                 .Stack(
-                    view.iconBase = Theme.IconCell(size),
-                    view.m_probabilityImage = Theme.Picture(64, 24).At(Anchor.TopLeft, -4, -6),
-                    view.m_probabilityText = IconParts.Value().At(Anchor.BottomRight, 7, 4)
+                    Theme
+                        .Stack(
+                            view.iconBase = Theme.IconCell(size),
+                            view.m_probabilityImage = Theme.Picture(64, 24).At(Anchor.TopLeft, -4, -6)
+                        )
+                        .Size(size)
+                        .At(Anchor.Top),
+                    view.m_probabilityText = Theme.Small().Named("Value").At(Anchor.Bottom)
                 )
-                .Size(size)
+                .Size(size, size + ProbabilityHeight)
         );
 
     public void Setup(cIconKeysData data, Action<cIconKeysData>? onSelect, bool showProbabilityImage)
@@ -86,6 +94,10 @@ public sealed class QuestDropIcon : Component
         iconBase.OnIconSelectAction = iconBase.OnIconLongSelectAction = onSelect;
         m_probabilityImage.SetActiveExpand(showProbabilityImage);
     }
+
+    /// <summary>How many of it come, on the icon's corner, as the result shows them; nothing for one that has no count.</summary>
+    public void SetupCount(long count) =>
+        (iconBase.GetIcon() as ItemIcon)?.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, count);
 
     public void SetupProbabilityImage(string path)
     {
