@@ -96,7 +96,8 @@ public class EconomyTests : ServerRig
         Assert.Equal([(1, 2), (1, 2)], Stamps());
         Server.Switches.SkipToNextDay();
         Assert.Equal([(0, 1), (2, 2)], Stamps());
-        Assert.Equal((2 + 20 + 1, 3 * 5), (Balance("gold"), Balance("friend_pt")));
+        // The follower brings points from the day after the follow: on the second and the third day.
+        Assert.Equal((2 + 20 + 1, 2 * 5), (Balance("gold"), Balance("friend_pt")));
 
         (int, int)[] Stamps() =>
             [.. Me.Get(new KroGetLoginBonusRequest()).sheets!.Select(sheet => (sheet.prev_progress, sheet.progress))];
