@@ -1,23 +1,59 @@
 namespace Wardlight.Engine;
 
-/// <summary>Where a line may end: anywhere in Japanese but beside certain marks, and between Western words.</summary>
+/// <summary>How good a place between two characters is for ending a line.</summary>
+internal enum Break
+{
+    /// <summary>Beside a mark that must not begin or end a line, or inside a Western word.</summary>
+    Never,
+
+    /// <summary>Between two Japanese characters of one phrase: only where no line could end between phrases.</summary>
+    InsideWord,
+
+    /// <summary>Where katakana and kanji meet inside a phrase, as between the words of a compound.</summary>
+    BetweenParts,
+
+    /// <summary>
+    /// Between phrases: after a space or a mark that closes a clause, before an opening mark, or where hiragana gives
+    /// way to a new word in kanji, katakana or Latin letters. Japanese writes no spaces, so its phrases are found by
+    /// how the script changes.
+    /// </summary>
+    BetweenWords,
+}
+
+/// <summary>Where a line may end, by the usual rules of Japanese and between Western words.</summary>
 internal static class LineBreaks
 {
+    /// <summary>Closing marks, small kana and the marks that lengthen or repeat: no line starts with one.</summary>
     private const string NeverFirst =
         "、。，．・：；？！゛゜ヽヾゝゞ々ー〜～…‥）］｝」』】〕〉》’”％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;?!)]}%";
 
     private const string NeverLast = "（［｛「『【〔〈《‘“＄￥([{$¥";
 
+    /// <summary>Marks that end a clause or a quotation; the next phrase starts after them.</summary>
+    private const string Closing = "、。，．：；？！…‥）］｝」』】〕〉》’”,.:;?!)]}";
+
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or '\u3000';
 
-    public static bool IsAllowed(int before, int after)
+    public static Break Between(int before, int after)
     {
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
-            return false;
-        return IsSpace(before) || IsWide(before) || IsWide(after);
+            return Break.Never;
+        if (IsSpace(before) || IsIn(Closing, before) || IsIn(NeverLast, after))
+            return Break.BetweenWords;
+        if (IsHiragana(before) && !IsHiragana(after))
+            return Break.BetweenWords;
+        if (IsKatakana(before) != IsKatakana(after) && (IsKanji(before) || IsKanji(after)))
+            return Break.BetweenParts;
+        return IsWide(before) || IsWide(after) ? Break.InsideWord : Break.Never;
     }
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 
     private static bool IsWide(int codePoint) => codePoint >= 0x2010;
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
+
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FF;
+
+    private static bool IsKanji(int codePoint) => codePoint is >= 0x4E00 and <= 0x9FFF or '々';
 }

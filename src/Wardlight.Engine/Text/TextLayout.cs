@@ -26,12 +26,25 @@ internal sealed class TextLayout
     /// <summary>How far the middle of a full-width character lies above the baseline, at size 1.</summary>
     private const float Middle = 0.38f;
 
+    /// <summary>A paragraph's last line with no more characters than this stands alone, unless it can take more.</summary>
+    private const int Lonely = 2;
+
+    private static readonly int BreakKinds = Enum.GetValues<Break>().Length;
+
     public TextLayout(List<StyledCharacter> text, TextFrame frame)
     {
         Frame = frame;
         Characters = new PlacedCharacter[text.Count];
-        for (var start = 0; start < text.Count; start = Lines[^1].End)
-            AddLine(start, FillLine(text, start));
+        var ends = new List<int>();
+        for (var start = 0; start < text.Count; start = ends[^1])
+        {
+            ends.Add(FillLine(text, start));
+            if (frame.Wrap)
+                KeepCompany(text, ends);
+        }
+        var from = 0;
+        foreach (var end in ends)
+            AddLine(from, from = end);
         if (text.Count == 0 || text[^1].CodePoint == '\n')
             AddLine(text.Count, text.Count);
     }
@@ -64,21 +77,75 @@ internal sealed class TextLayout
     public bool Fits(Vector2 room) =>
         Size.X <= room.X + Slack && (Lines.Count == 1 ? Size.Y / Frame.LineHeight : Size.Y) <= room.Y + Slack;
 
-    private int FillLine(List<StyledCharacter> text, int start)
+    /// <summary>
+    /// Ends the line at the last break between words that fits, else at the last where katakana meets kanji, else at
+    /// the last inside a word, else where the room runs out. Ends it at <paramref name="before"/> at the latest.
+    /// </summary>
+    private int FillLine(List<StyledCharacter> text, int start, int before = int.MaxValue)
     {
-        var (x, lastBreak) = (0f, start);
+        // The last place of each kind of break, and of each better one.
+        Span<int> last = stackalloc int[BreakKinds];
+        last.Fill(start);
+        var x = 0f;
         for (var index = start; index < text.Count; index++)
         {
-            if (index > start && LineBreaks.IsAllowed(text[index - 1].CodePoint, text[index].CodePoint))
-                lastBreak = index;
+            if (index == before)
+                return index;
+            var kind = index > start ? LineBreaks.Between(text[index - 1].CodePoint, text[index].CodePoint) : default;
+            last[1..((int)kind + 1)].Fill(index);
             var placed = Characters[index] = Place(text[index], x);
             if (placed.Source.CodePoint == '\n')
                 return index + 1;
             if (Frame.Wrap && index > start && !placed.IsBlank && placed.Right > Frame.Width + Slack)
-                return lastBreak > start ? lastBreak : index;
+            {
+                for (var best = BreakKinds - 1; best > 0; best--)
+                    if (last[best] > start)
+                        return last[best];
+                return index;
+            }
             x = placed.Right + placed.Source.Style.Spacing * Frame.Scale;
         }
         return text.Count;
+    }
+
+    /// <summary>
+    /// Gives a paragraph's lonely last line a word or more of the line above, where the last line has room for them and
+    /// the line above keeps some of its own.
+    /// </summary>
+    private void KeepCompany(List<StyledCharacter> text, List<int> ends)
+    {
+        var end = ends[^1];
+        var (start, above) = (ends.Count > 1 ? ends[^2] : 0, ends.Count > 2 ? ends[^3] : 0);
+        var endsParagraph = end == text.Count || text[end - 1].CodePoint == '\n';
+        if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > Lonely)
+            return;
+        // A word is split only where the line above already split one.
+        var least = LineBreaks.Between(text[start - 1].CodePoint, text[start].CodePoint);
+        for (var kind = Break.BetweenWords; kind >= least && kind > Break.Never; kind--)
+        for (var split = start - 1; split > above + 1; split--)
+        {
+            if (LineBreaks.Between(text[split - 1].CodePoint, text[split].CodePoint) != kind)
+                continue;
+            if (Shown(split, end) <= Lonely)
+                continue;
+            if (FillLine(text, split) != end)
+                break;
+            (ends[^2], ends[^1]) = (FillLine(text, above, before: split), end);
+            FillLine(text, split);
+            return;
+        }
+        // Nothing fitted: the trials moved characters of both lines.
+        FillLine(text, above);
+        FillLine(text, start);
+
+        int Shown(int from, int to)
+        {
+            var count = 0;
+            for (var index = from; index < to; index++)
+                if (text[index].CodePoint != '\n' && !LineBreaks.IsSpace(text[index].CodePoint))
+                    count++;
+            return count;
+        }
     }
 
     private PlacedCharacter Place(StyledCharacter character, float x)

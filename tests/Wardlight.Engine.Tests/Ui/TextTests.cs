@@ -36,7 +36,7 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
-    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえおかきく", "あいうえお|かきく")]
     [InlineData("あいうえお。か", "あいうえ|お。か")]
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
     [InlineData("あいうちょっと", "あいう|ちょっと")]
@@ -44,11 +44,67 @@ public sealed class TextTests : UiTest
     [InlineData("lantern warden", "lantern |warden")]
     [InlineData("ーーーーーーー", "ーーーーー|ーー")]
     [InlineData("あ\n\nい\n", "あ\n|\n|い\n|")]
-    [InlineData("・<indent=40>あいうえお", "・あいう|えお")]
+    [InlineData("・<indent=40>あいうえおか", "・あいう|えおか")]
     [InlineData("<cspace=1em>あいうえ", "あいう|え")]
     public void Lines_five_characters_wide_break_by_the_Japanese_rules(string text, string lines)
     {
         var layout = new TextLayout(RichText.Parse(text, new TextStyle(20), true), new TextFrame(100, true, 20, 1));
+        var broken = layout.Lines.Select(line =>
+            string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.Source.CodePoint))
+        );
+
+        Assert.Equal(lines, string.Join('|', broken));
+    }
+
+    [Theory]
+    [InlineData(
+        16,
+        "日が暮れると、かげりたちが街道をつたって大灯をめざします。",
+        "日が暮れると、かげりたちが|街道をつたって大灯をめざします。"
+    )]
+    [InlineData(12, "灯守のみなさん、はじめまして。", "灯守のみなさん、|はじめまして。")]
+    [InlineData(
+        15,
+        "灯の騎士、アカリです。いっしょに夜を守りましょう！",
+        "灯の騎士、アカリです。|いっしょに夜を守りましょう！"
+    )]
+    [InlineData(
+        14,
+        "ガチャでたまったメダルは、ここで品物に換えられます。",
+        "ガチャでたまったメダルは、|ここで品物に換えられます。"
+    )]
+    [InlineData(
+        18,
+        "レベルが上限に届いたユニットは、クラスチェンジでさらに強くなれます。",
+        "レベルが上限に届いたユニットは、|クラスチェンジでさらに強くなれます。"
+    )]
+    [InlineData(
+        20,
+        "剣士が剣豪になるように、ユニットには上のクラスがあります。",
+        "剣士が剣豪になるように、ユニットには上の|クラスがあります。"
+    )]
+    [InlineData(6, "サブスキル合成素材", "サブスキル|合成素材")]
+    [InlineData(
+        30,
+        "ボーナスの中身は、ユニット詳細のレベルボーナスから確かめられます。",
+        "ボーナスの中身は、ユニット詳細のレベルボーナスから|確かめられます。"
+    )]
+    [InlineData(8, "「灯りをともす者」", "「灯りをともす|者」")]
+    [InlineData(
+        9,
+        "いまはクエストで戦って、レベルを上げましょう。",
+        "いまはクエストで|戦って、レベルを|上げましょう。"
+    )]
+    public void Sentences_from_the_game_break_between_phrases_and_leave_no_word_alone(
+        int width,
+        string text,
+        string lines
+    )
+    {
+        var layout = new TextLayout(
+            RichText.Parse(text, new TextStyle(20), true),
+            new TextFrame(20 * width, true, 20, 1)
+        );
         var broken = layout.Lines.Select(line =>
             string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.Source.CodePoint))
         );
