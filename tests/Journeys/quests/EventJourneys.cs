@@ -131,7 +131,7 @@ public sealed class EventJourneys : IDisposable
             "wait 1"
         );
         Play("tap ショップ", "expect 灯守の支度袋・壱", "tap CloseButton", "expect-gone 灯守の支度袋・壱", "wait 1");
-        Play("tap 交換所", "expect 流れ星の灯石", "tap CloseButton", "expect-gone 流れ星の灯石", "wait 1");
+        Play("tap 交換所", "expect 流れ星の灯晶石", "tap CloseButton", "expect-gone 流れ星の灯晶石", "wait 1");
         Play("tap すごろく", "expect 灯りの道すごろく", "wait 1", "back", "expect-gone 灯りの道すごろく", "wait 1");
         Play("tap ビンゴ", "expect ビンゴ", "wait 1");
         Play(

@@ -102,7 +102,7 @@ public sealed partial class Monkey
         "FooterShop",
         "ShopExchangePage",
         "RightButton",
-        "フレンドPt交換所",
+        "フレンドポイント交換所",
         "覚醒ポイント・銅",
         "BuyButton",
         // Which row is bought is chance, and each row's list holds only the units of its class.

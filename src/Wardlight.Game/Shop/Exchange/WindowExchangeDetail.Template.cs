@@ -123,7 +123,7 @@ public sealed partial class WindowExchangeAwakePointDetail
                 window.Compose(
                     countControl: false,
                     ChangeField(
-                        "覚醒pt",
+                        "覚醒ポイント",
                         "AwakePointChange",
                         out window.m_awakePointBeforeText,
                         out window.m_awakePointAfterText

@@ -37,7 +37,7 @@ public sealed partial class OtherFriendsPage
             .Make<FriendPointView>(view =>
                 Theme.Plate(
                     Theme.Icon(Pictogram.Heart, 32),
-                    Theme.Small("フレンドPt"),
+                    Theme.Small("フレンドポイント"),
                     view.m_friendPointNumText = Theme.Number().Named("FriendPoints")
                 )
             )
@@ -46,7 +46,7 @@ public sealed partial class OtherFriendsPage
     private SceneObject Buttons()
     {
         var row = Theme.ButtonRow(
-            Theme.QuietButton("フレンドPt交換所", OnExchange).WithIcon(Pictogram.Shop),
+            Theme.QuietButton("フレンドポイント交換所", OnExchange).WithIcon(Pictogram.Shop),
             Theme.Button("プロフィール", OnProfileTransition).WithIcon(Pictogram.Profile).Named("MyProfile"),
             m_greetingAllButon = Theme
                 .MainButton("まとめてあいさつ", OnGreetingAll)
