@@ -86,7 +86,7 @@ public sealed class TutorialJourneys : IDisposable
     {
         // Before the guide speaks, the icons cannot be taken up, or a unit placed early would leave the lesson waiting.
         Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "560,400"));
-        Play("expect 宵闇の魔物がやってきました！ 120", "wait 1");
+        Play("expect 宵闇のかげりがやってきました！ 120", "wait 1");
         // Boms are taught after the first run: until then the deck's bom is not offered.
         Assert.False(_driver.Sees("Standby_9001"));
         var frame = GameSystem.Instance.GameTime;
@@ -118,7 +118,7 @@ public sealed class TutorialJourneys : IDisposable
             () => PlayerManager.Instance.GetBattleObjects().Single().IsSkillActivated,
             () => "The skill that she asked for was not used."
         );
-        Play("expect 空を飛ぶ魔物は足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
+        Play("expect 空を飛ぶかげりは足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
         Play("drag Standby_13 760,250", "expect お見事です！", "lesson");
 
         // Nothing on the pause page leaves the lesson.
@@ -200,7 +200,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("expect 新しい仲間と出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
         Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "tap SortieButton");
-        Play("expect ユニットと魔物には、属性があります。 120");
+        Play("expect ユニットにも、かげりにも、属性があります。 120");
         Assert.False(_driver.Sees("Standby_9001"));
         Play("lesson", "win");
         PassResultInto(() => _driver.Sees("灯守の旅へ"));
