@@ -99,6 +99,9 @@ public static class Fit
             found.Add(new Unfit(part, outside));
             return;
         }
+        // A box wholly off the screen, such as a bar that has slid away, shows nothing of what it holds.
+        if (IsBox(graphic) && !UiSpace.ScreenBounds(rect).Overlaps(Screen.SafeArea))
+            return;
 
         // What stands out by design takes what it holds along: that has only to keep inside it.
         var inner = InnerPlace(part, rect, graphic, accepted ? place with { Area = Everywhere } : place);

@@ -47,6 +47,9 @@ public sealed class FitTests : UiTest
         list.Add(new ScrollView { Content = content });
         var rowBeyondView = Target("Row", 200, 60, content.Object);
         rowBeyondView.LocalPosition = new Vector3(0, -400, 0);
+        var slidAway = Target("Bar", 200, 50);
+        slidAway.LocalPosition = new Vector3(0, -600, 0);
+        Target("Icon", 40, 40, slidAway).LocalPosition = new Vector3(0, 30, 0);
         Host.Step();
         Assert.Empty(Fit.Check().Unfit);
 
