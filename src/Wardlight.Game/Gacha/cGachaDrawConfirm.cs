@@ -178,7 +178,18 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
     public void TutorialStepAction()
     {
         if (!TutorialManager.IsEndTutorial && TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Gacha)
-            TutorialManager.Instance.SetupTutorial(m_decideButton, eMessage.TUTORIAL_GACHA_START.GetMessage());
+            PointAtDecideButton();
+    }
+
+    /// <summary>
+    /// The guide's cover over all but the decide button. The window stays in sight, not dimmed as if it could not be
+    /// used, for the player to read what the draw costs; only the button takes a tap.
+    /// </summary>
+    internal void PointAtDecideButton()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.SetupTutorial(m_decideButton, eMessage.TUTORIAL_GACHA_START.GetMessage());
+        tutorial.KeepInSight(Object.Find("WindowBase")?.Rect);
     }
 
     [Template("UI/Gacha/Gacha_Confirm")]

@@ -134,7 +134,8 @@ public partial class TutorialAttractCover : Component
             var around = seen.GetWorldCorners();
             var cover = m_tutorialButtonCover.Object;
             m_tutorialButtonCover.AddCoverMask(
-                Rect.FromMinMax(cover.ToLocal(around[0]).XY(), cover.ToLocal(around[2]).XY())
+                Rect.FromMinMax(cover.ToLocal(around[0]).XY(), cover.ToLocal(around[2]).XY()),
+                isExact: true
             );
             // A window with no golden rim, which would ask for a tap.
             hole.Enabled = false;

@@ -66,14 +66,17 @@ public sealed class TutorialButtonCover : Component
         AddCoverMask(rect);
     }
 
-    /// <summary>Shows one more hole, a little larger than the rectangle, if there is one to spare.</summary>
-    public void AddCoverMask(Rect rect)
+    /// <summary>
+    /// Shows one more hole, if there is one to spare: a little larger than the rectangle, for the rim round what is to
+    /// be pressed, or, <paramref name="isExact"/>, just as large, for a window that is only to be seen.
+    /// </summary>
+    public void AddCoverMask(Rect rect, bool isExact = false)
     {
         if (Array.Find(StencilWriters, hole => !hole.Object.ActiveSelf) is not { } hole)
             return;
 
         hole.Object.SetActive(true);
-        hole.Rect.SizeDelta = rect.Size + new Vector2(Math.Max(rect.Width, rect.Height) / 15 + 10);
+        hole.Rect.SizeDelta = rect.Size + new Vector2(isExact ? 0 : Math.Max(rect.Width, rect.Height) / 15 + 10);
         hole.Object.LocalPosition = rect.Center.WithZ();
     }
 

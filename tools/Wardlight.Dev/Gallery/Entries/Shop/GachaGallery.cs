@@ -50,6 +50,12 @@ internal static class GachaGallery
         GachaDataBase.Instance.GetEnclosure("gacha.standard.single")!.cost_num = 0;
         driver.ShowBanner("standard");
         stage.ShotClear("confirm-free", 1, "1");
+
+        // As the tutorial's first draw asks for it.
+        Scenes.Find<cGachaDrawConfirm>()!.PointAtDecideButton();
+        driver.Wait(1);
+        stage.Shot("confirm-tutorial");
+        TutorialManager.Instance.DeleteTutorialButtonCover();
     }
 
     [Gallery("gacha/rates")]
