@@ -35,7 +35,8 @@ public partial class cGachaButton
                 .Size(Width, Height)
                 .Skinned(Skin.MainButton);
             button.m_button = face.Clickable(button.OnDrawButton);
-            button.m_textPaidRoot = Tag("有償限定", Hue.Violet).At(Anchor.TopLeft, 10, -12).Inactive();
+            // Over the face's top edge, as a badge is.
+            button.m_textPaidRoot = Tag("有償限定", Hue.Violet).At(Anchor.TopLeft, 10, -12).MayBeCut().Inactive();
             // The stamp card's button goes under the root and hangs below the face, a step away from it.
             return Stack(face.Holding(button.m_textPaidRoot, corner?.Invoke(button))).Size(Width, Height);
         });
@@ -58,6 +59,7 @@ public sealed partial class LimitetGachaButton
                 .Pad(12, 0)
                 .Height(28)
                 .At(Anchor.TopRight, 10, -12)
+                .MayBeCut()
         ).Object;
 }
 

@@ -38,8 +38,15 @@ public sealed partial class cGachaStatePageNormal
             ];
         });
 
-    private SceneObject Art(float artWidth, int steps) =>
-        Stack(
+    private const float StatusInset = 28;
+
+    private SceneObject Art(float artWidth, int steps)
+    {
+        // A few draw buttons leave the lineup where it stands: the move puts its corner, which it is pinned by, on
+        // that of the picture.
+        var (width, height) = (artWidth + 24, ArtHeight + 24);
+        m_statusButtonMovePos = new(width / 2 - StatusInset, -height / 2 + StatusInset);
+        return Stack(
                 Clip((m_art = Picture(artWidth, ArtHeight)).At(Anchor.Center))
                     .Size(artWidth, ArtHeight)
                     .At(Anchor.Center),
@@ -48,10 +55,11 @@ public sealed partial class cGachaStatePageNormal
                 m_statusButton = Button("ラインナップ", OnUnitDetailButton)
                     .WithIcon(Pictogram.Unit)
                     .Compact()
-                    .At(Anchor.BottomRight, 28, 26)
+                    .At(Anchor.BottomRight, StatusInset, StatusInset)
             )
             .Skinned(Skin.Card)
-            .Size(artWidth + 24, ArtHeight + 24);
+            .Size(width, height);
+    }
 
     private SceneObject Foot() =>
         Row(
