@@ -17,6 +17,14 @@ public sealed partial class Driver
     /// <summary>Waits until the pointer can reach the target, and clicks it.</summary>
     public void Tap(string target) => Hold(target, 0);
 
+    /// <summary>Clicks the target, and again at the same place as soon as the pointer takes a click, as fast as a player can.</summary>
+    public void Tap(string target, int times)
+    {
+        var at = PointAt(Aim(target));
+        for (var click = 0; click < times; click++)
+            Tap(at);
+    }
+
     public void Hold(string target, double seconds)
     {
         Press(target);

@@ -15,8 +15,17 @@ internal static class ScriptCommands
     private static void ExpectGone(Driver driver, string target, double? seconds = null) =>
         driver.ExpectGone(target, seconds);
 
-    [ScriptCommand("tap", "waits until the pointer can reach the target, and clicks it")]
-    private static void Tap(Driver driver, string target) => driver.Tap(target);
+    [ScriptCommand(
+        "tap",
+        "waits until the pointer can reach the target, and clicks it; given a count, that often at once"
+    )]
+    private static void Tap(Driver driver, string target, int times = 1)
+    {
+        if (times == 1)
+            driver.Tap(target);
+        else
+            driver.Tap(target, times);
+    }
 
     [ScriptCommand("hold", "presses it for a while")]
     private static void Hold(Driver driver, string target, double seconds = 1) => driver.Hold(target, seconds);
