@@ -2,7 +2,7 @@ namespace Wardlight.Game.Units;
 
 public sealed partial class cUnitStatusDialog
 {
-    private const float ColumnWidth = 282;
+    private const float ColumnWidth = 256;
     private const float TopHeight = 204;
     private const float ClassHeight = 84;
 

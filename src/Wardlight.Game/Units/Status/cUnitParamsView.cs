@@ -40,7 +40,7 @@ public class cUnitParamsView : Component
                     Line(Param("魔法防御", out view.m_resist), Param("コスト", out view.m_cost)),
                     Line(Param("会心率", out view.m_critical), Param("会心威力", out view.m_criticalRate))
                 )
-                .Pad(12, Theme.Unit)
+                .Pad(Theme.Unit, Theme.Unit)
                 .Gap(2)
         );
 
@@ -75,7 +75,7 @@ public class cUnitParamsView : Component
         SetText(m_criticalRate, signed + Percent, values.CriticalRate - (isDiffValue ? 0 : OrdinaryHitRate));
     }
 
-    private static SceneObject Line(SceneObject left, SceneObject right) => Theme.Row(left, right).Gap(2 * Theme.Unit);
+    private static SceneObject Line(SceneObject left, SceneObject right) => Theme.Row(left, right).Gap(12);
 
     private static SceneObject Param(string title, out Label? value) =>
         Theme.Row(Theme.Small(title).Toned(Tone.Muted), Theme.Spacer(), value = Theme.Number()).Gap(0);

@@ -88,6 +88,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
                                         )
                                         .Gap(4)
                             )
+                            .Gap(2)
                             .FillWidth(),
                         row.m_npcDetailButton = Theme
                             .IconButton(Pictogram.Info, row.OpenNpcDetail)

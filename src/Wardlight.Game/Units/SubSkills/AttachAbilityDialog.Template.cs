@@ -4,7 +4,9 @@ public sealed partial class AttachAbilityDialog
 {
     private const float GroupWidth = 836;
     private const float RowWidth = 820;
-    private const float RowHeight = 84;
+
+    /// <summary>Room for two lines of what the sub-skill does over the player's counts.</summary>
+    private const float RowHeight = 104;
     private const int RowColumns = 1;
 
     // The category switches and the order over the groups of rarities; taking the sub-skill out at the bottom.
