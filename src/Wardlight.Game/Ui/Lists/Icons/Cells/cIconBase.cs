@@ -8,6 +8,9 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
 {
     public const string TemplatePath = "UI/Icon/Icon_SlotObject";
 
+    /// <summary>How far the ring of a selected record stands out round its icon.</summary>
+    private const float RingOutset = 4;
+
     [Serialized]
     internal SceneObject m_baseObject = null!;
 
@@ -96,8 +99,8 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
 
         frame.LocalScale = Vector3.One;
         if (m_resizeSelectedFrame)
-            frame.Size(Data.IconSize.X, Data.IconSize.Y);
-        frame.SetAsLastSibling();
+            frame.Size(Data.IconSize.X + 2 * RingOutset, Data.IconSize.Y + 2 * RingOutset);
+        frame.SetAsFirstSibling();
     }
 
     /// <summary>Dims or restores the icon, and with it takes away or gives back its record's taps.</summary>
@@ -125,9 +128,11 @@ public class cIconBase : ScrollContentBase<cIconKeysData>
     internal SceneObject IconPlace() => m_baseObject = Theme.Stack().Named("Base");
 
     /// <summary>Makes a part the root of this cell, with its ring and its button.</summary>
+    // The ring lies under the icon and round it, so that the icon's ribbons and counts stay whole over it.
     internal SceneObject Rooted(SceneObject root)
     {
-        root.Holding(m_selectedFrame = Theme.Highlight().Inactive().Object);
+        root.Holding(m_selectedFrame = Theme.Highlight().Cover(-RingOutset).MayBeCut().Inactive().Object);
+        m_selectedFrame.SetAsFirstSibling();
         root.Clickable(OnIconClick).OnHold(OnLongIconClick);
         return root;
     }
