@@ -45,13 +45,10 @@ public partial class cUnitSkillView
                 Theme
                     .Well(
                         Theme
-                            .Row(
+                            .Row([
                                 box.m_title = Theme.Text().Set(label => label.Ellipsis = true).FillWidth(),
-                                Theme.Small("Lv").Toned(Tone.Muted),
-                                view.m_level = Theme.Small(),
-                                Theme.Small("/").Toned(Tone.Muted),
-                                view.m_maxLevel = Theme.Small()
-                            )
+                                .. view.Levels(),
+                            ])
                             .Gap(4),
                         box.m_text = Theme.Caption().FillWidth().Height(2 * LineHeight)
                     )
@@ -59,6 +56,43 @@ public partial class cUnitSkillView
                     .Gap(2)
             )
         );
+
+    /// <summary>
+    /// The name and level between a picture and a control, over the text across the whole width, for a narrow slot
+    /// that shows a unit's skill beside its icon.
+    /// </summary>
+    public static cUnitSkillView ComposeBeside(EngineObject picture, EngineObject control, int textLines) =>
+        Theme.Make<cUnitSkillView>(view =>
+            view.m_textBox = Theme.Make<TextBox>(box =>
+                Theme
+                    .Column(
+                        Theme
+                            .Row(
+                                picture,
+                                Theme
+                                    .Column(
+                                        box.m_title = Theme.Text().Set(label => label.Ellipsis = true).FillWidth(),
+                                        Theme.Row(view.Levels()).Gap(4)
+                                    )
+                                    .Gap(2)
+                                    .FillWidth(),
+                                control
+                            )
+                            .Gap(Theme.Unit),
+                        box.m_text = Theme.Caption().FillWidth().Height(textLines * LineHeight)
+                    )
+                    .Gap(4)
+            )
+        );
+
+    /// <summary>"Lv", the level, "/" and the highest level.</summary>
+    private EngineObject[] Levels() =>
+        [
+            Theme.Small("Lv").Toned(Tone.Muted),
+            m_level = Theme.Small(),
+            Theme.Small("/").Toned(Tone.Muted),
+            m_maxLevel = Theme.Small(),
+        ];
 
     private const float LineHeight = 24;
 }

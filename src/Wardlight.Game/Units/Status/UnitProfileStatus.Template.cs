@@ -2,9 +2,12 @@ namespace Wardlight.Game.Units;
 
 public sealed partial class UnitProfileStatus
 {
-    private const float IconSize = 72;
+    private const float IconSize = 64;
 
-    /// <summary>A lent-unit slot of a profile: the icon and skill over the chief parameters and the skill choice, or,
+    /// <summary>A skill's text runs across the slot, under the icon and the skill's name.</summary>
+    private const int SkillTextLines = 3;
+
+    /// <summary>A lent-unit slot of a profile: the icon, the skill and the skill choice over the chief parameters, or,
     /// empty, one button that asks for a unit.</summary>
     /// <param name="isOwn">On another player's profile an empty slot only says that nothing is lent there.</param>
     public static UnitProfileStatus Compose(float width, float height, bool isOwn = true) =>
@@ -13,13 +16,16 @@ public sealed partial class UnitProfileStatus
                 .Stack(
                     Theme
                         .Column(
-                            Theme
-                                .Row(
+                            (
+                                slot.m_unitSkillView = cUnitSkillView.ComposeBeside(
                                     slot.m_iconBase = Theme.IconCell(IconSize).Named("LendUnitIcon"),
-                                    (slot.m_unitSkillView = cUnitSkillView.ComposeCompact()).Object.FillWidth()
+                                    slot.m_exSkillButton = Theme
+                                        .IconButton(Pictogram.Swap, slot.OnExSkillButton)
+                                        .Named("LendExSkill")
+                                        .As<ExpandButton>(),
+                                    SkillTextLines
                                 )
-                                .Gap(Theme.Unit)
-                                .Align(Anchor.Top),
+                            ).Object.FillWidth(),
                             (
                                 slot.m_unitParamView = Theme.Make<cUnitParamsView>(view =>
                                     Theme
@@ -30,13 +36,7 @@ public sealed partial class UnitProfileStatus
                                         .Pad(12, 6)
                                         .Gap(0)
                                 )
-                            ).Object.FillWidth(),
-                            slot.m_exSkillButton = Theme
-                                .Button("EXスキル", slot.OnExSkillButton)
-                                .Compact()
-                                .WithIcon(Pictogram.Swap)
-                                .Named("LendExSkill")
-                                .As<ExpandButton>()
+                            ).Object.FillWidth()
                         )
                         .Gap(6)
                         .Cover(new Padding(Theme.Unit, Theme.Unit, Theme.Unit, Theme.Unit)),
