@@ -125,8 +125,8 @@ public partial class cQuestMapDetail
 
     private SceneObject RewardValues() =>
         Well(
-                Amount(Pictogram.Crown, "ランクEXP", m_rewardExpText = Number()),
-                Amount(Pictogram.Exp, "ユニットEXP", m_rewardUnitExpText = Number()),
+                Amount(Pictogram.Crown, "ランク経験値", m_rewardExpText = Number()),
+                Amount(Pictogram.Exp, "ユニット経験値", m_rewardUnitExpText = Number()),
                 Amount(Pictogram.Gold, "ゴールド", m_rewardGoldText = Number()),
                 Amount(Pictogram.Star, "★3達成報酬", m_perfectRewardText = Number())
             )

@@ -60,7 +60,7 @@ public class ResultUserParamView : Component, IResultGaugeView
     public void Setup(long before, long end)
     {
         (BeforeValue, AddValue) = (before, end);
-        m_gain.Text = $"EXP +{end - before}";
+        m_gain.Text = $"経験値 +{end - before}";
         UiSound.Load(m_expAddSe);
         StartLevel = SetParam(before);
     }
