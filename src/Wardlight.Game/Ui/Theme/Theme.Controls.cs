@@ -4,7 +4,7 @@ public static partial class Theme
 {
     public static Toggle CheckBox(string text = "", Action<bool>? onChanged = null)
     {
-        var tick = Icon(Pictogram.Tick, 40).At(Anchor.Center, 3, 3);
+        var tick = Icon(Pictogram.Tick, 40).At(Anchor.Center, 3, 3).MayBeCut();
         return Choice("CheckBox", Stack(tick).Size(32).Skinned(Skin.Box), tick, text, onChanged);
     }
 

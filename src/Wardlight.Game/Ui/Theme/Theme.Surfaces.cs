@@ -39,8 +39,8 @@ public static partial class Theme
     /// <summary>An ornamental rule.</summary>
     public static Image Flourish() => Picture(360, 16, Ornaments.Flourish).Named("Flourish");
 
-    /// <summary>A pool of lantern light, to put behind something precious.</summary>
-    public static Image Glow(float size) => Picture(size, size, Ornaments.Glow).Named("Glow");
+    /// <summary>A pool of lantern light, to put behind something precious. It fades out, and may spill past its box.</summary>
+    public static Image Glow(float size) => Picture(size, size, Ornaments.Glow).Named("Glow").MayBeCut();
 
     /// <summary>The golden ring round what is chosen. It covers its parent.</summary>
     public static Image Highlight() => Layer(Skin.Highlight).Named("Highlight");

@@ -68,16 +68,21 @@ public sealed class TutorialButtonCover : Component
 
     /// <summary>
     /// Shows one more hole, if there is one to spare: a little larger than the rectangle, for the rim round what is to
-    /// be pressed, or, <paramref name="isExact"/>, just as large, for a window that is only to be seen.
+    /// be pressed, or, <paramref name="isExact"/>, just as large, for a window that is only to be seen. A rim keeps
+    /// inside the cover, so that the screen's edge does not cut it.
     /// </summary>
     public void AddCoverMask(Rect rect, bool isExact = false)
     {
         if (Array.Find(StencilWriters, hole => !hole.Object.ActiveSelf) is not { } hole)
             return;
 
+        var margin = new Vector2(isExact ? 0 : Math.Max(rect.Width, rect.Height) / 15 + 10) / 2;
+        var (cover, area) = (Object.EnsureRect().Bounds, Rect.FromMinMax(rect.Min - margin, rect.Max + margin));
+        if (!isExact && cover.Width > 0 && cover.Height > 0)
+            area = Rect.FromMinMax(Vector2.Max(area.Min, cover.Min), Vector2.Min(area.Max, cover.Max));
         hole.Object.SetActive(true);
-        hole.Rect.SizeDelta = rect.Size + new Vector2(isExact ? 0 : Math.Max(rect.Width, rect.Height) / 15 + 10);
-        hole.Object.LocalPosition = rect.Center.WithZ();
+        hole.Rect.SizeDelta = area.Size;
+        hole.Object.LocalPosition = area.Center.WithZ();
     }
 
     public void SetCoverMaskActive(int index, bool active)

@@ -65,7 +65,9 @@ internal static class ToastTemplates
                 .Gap(0)
                 .Pad(2 * Theme.Unit)
                 .Align(Anchor.Center)
-                .Width(Screen.ReferenceWidth + 2 * Theme.Unit),
+                // A little wider than the screen, so that the bar's ends lie beyond its edges.
+                .Width(Screen.ReferenceWidth + 2 * Theme.Unit)
+                .MayBeCut(),
             Anchor.Center,
             seconds: 1.6f
         );

@@ -31,6 +31,9 @@ internal static class ListGallery
         }
     }
 
+    /// <summary>As many rows of icons as the panel holds to a picture, the last with the widgets round icons.</summary>
+    private const int RowsToAPicture = 5;
+
     [Gallery("lists/things")]
     private static void Things(Stage stage)
     {
@@ -44,20 +47,35 @@ internal static class ListGallery
             .. ((int[])[1, 4, 8, 11]).Select(id => wallets.CreateIconData("attachable", $"{id}")),
             wallets.CreateIconData("loginbonus.unlock.1"),
         ];
-        foreach (var row in things.Index().Chunk(11))
+        var pages = things.Index().Chunk(11).Chunk(RowsToAPicture).ToList();
+        if (pages[^1].Length == RowsToAPicture)
+            pages.Add([]);
+        foreach (var (number, page) in pages.Index())
         {
-            var line = Add(sheet, () => Theme.Row());
-            foreach (var (i, thing) in row)
+            foreach (var shown in sheet.Children.ToList())
+                shown.DestroyNow();
+            foreach (var row in page)
             {
-                // A skin shows the unit that wears it.
-                if (Cell(line, thing).GetIcon() is not ItemIcon icon)
-                    continue;
-                icon.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, i * i * i + 1);
-                if (i % 9 == 8)
-                    icon.SetItemMark(eItemIconFaceType.Skip + i / 9 % 4);
+                var line = Add(sheet, () => Theme.Row());
+                foreach (var (i, thing) in row)
+                {
+                    // A skin shows the unit that wears it.
+                    if (Cell(line, thing).GetIcon() is not ItemIcon icon)
+                        continue;
+                    icon.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, i * i * i + 1);
+                    if (i % 9 == 8)
+                        icon.SetItemMark(eItemIconFaceType.Skip + i / 9 % 4);
+                }
             }
+            if (number == pages.Count - 1)
+                AddWidgets(sheet, things);
+            stage.Driver.Wait(0.2);
+            stage.Shot($"{number + 1}");
         }
+    }
 
+    private static void AddWidgets(SceneObject sheet, cIconKeysData[] things)
+    {
         var widgets = Add(sheet, () => Theme.Row().Gap(24));
         Add(widgets, () => CostIcon.Compose()).Setup(things[20], cost: 10, owned: 12);
         Add(widgets, () => CostIcon.Compose()).Setup(things[21], cost: 10, owned: 9);
@@ -67,7 +85,6 @@ internal static class ListGallery
         Add(widgets, () => ShopItemIcon.Compose()).Set(goods => goods.Setup(things[11])).SetupItemNumText(5);
         Add(widgets, () => ResultIcon.Compose()).Set(reward => reward.SetupIcon(things[0])).SetupItemCount(300);
         Add(widgets, ResultIcon.ComposeSubSkill).SetupAbilityContent(AbilityDataBase.Instance.GetAttachAbilityData(8)!);
-        stage.Driver.Wait(0.2);
     }
 
     [Gallery("lists/characters")]
