@@ -74,8 +74,20 @@ internal sealed class Vignettes(Tableau tableau)
             new(2, 470),
             new(57, 590, "", "win")
         );
-        Strip("skill", new(14, 150, "スキル", "special"), new(9001, 330, "守護灯"), Foe(2001, 470), Foe(2003, 580));
-        Strip("bom", new(9002, 130), new(9001, 300, "守護灯", "attack"), new(9003, 470), Foe(2001, 600));
+        Strip(
+            "skill",
+            new(14, 150, "スキル", "special"),
+            new(9001, 330, "守護灯", Scale: 1.25f),
+            Foe(2001, 470),
+            Foe(2003, 580)
+        );
+        Strip(
+            "bom",
+            new(9002, 130, Scale: 1.7f),
+            new(9001, 300, "守護灯", "attack", Scale: 1.7f),
+            new(9003, 470, Scale: 1.7f),
+            Foe(2001, 600)
+        );
         Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
         Strip(
             "weapon",
@@ -139,7 +151,16 @@ internal sealed class Vignettes(Tableau tableau)
             if (extra.Glows)
                 canvas.Halo(extra.X, StripGround - 60, 90, Palette.Gold.WithAlpha(0.45f));
             if (extra.Id is { } id)
-                tableau.Place(canvas, id, extra.X, StripGround, 1, extra.Action, 0.35f, facesRight: extra.FacesRight);
+                tableau.Place(
+                    canvas,
+                    id,
+                    extra.X,
+                    StripGround,
+                    extra.Scale,
+                    extra.Action,
+                    0.35f,
+                    facesRight: extra.FacesRight
+                );
             Tableau.Letter(canvas, extra.Caption, extra.X, StripHeight - 16, 22, Solid(Palette.Parchment));
         }
     }
@@ -150,6 +171,7 @@ internal sealed class Vignettes(Tableau tableau)
         string Caption = "",
         string Action = "wait",
         bool FacesRight = true,
-        bool Glows = false
+        bool Glows = false,
+        float Scale = 1
     );
 }
