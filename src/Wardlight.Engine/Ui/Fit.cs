@@ -124,7 +124,7 @@ public static class Fit
     /// <summary>Where a part's children must keep to.</summary>
     private static Place InnerPlace(SceneObject part, UiRect rect, Graphic? graphic, Place place)
     {
-        var masked = part.Get<Mask>() is { IsRunning: true };
+        var masked = Masks(part);
         if (!masked && !IsBox(graphic))
             return place;
         var area = Meet(place.Area, UiSpace.ScreenBounds(rect));
@@ -143,8 +143,13 @@ public static class Fit
     private static bool IsCropped(SceneObject part) =>
         part.Children.Count == 0
         && part.Get<Graphic>() is not Label
-        && part.Parent?.Get<Mask>() is { IsRunning: true } mask
-        && ScrollerOf(mask.Object) is null;
+        && part.Parent is { } holder
+        && Masks(holder)
+        && ScrollerOf(holder) is null;
+
+    /// <summary>Whether a part hides what of its children lies outside its rectangle, or outside its graphic's shape.</summary>
+    private static bool Masks(SceneObject part) =>
+        part.Get<Mask>() is { IsRunning: true } || part.Get<GraphicMask>() is { IsRunning: true };
 
     private static ScrollView? ScrollerOf(SceneObject viewport) =>
         (viewport.Get<ScrollView>() ?? viewport.Parent?.Get<ScrollView>()) is { IsRunning: true } list

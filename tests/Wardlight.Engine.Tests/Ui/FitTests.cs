@@ -30,7 +30,7 @@ public sealed class FitTests : UiTest
     }
 
     [Fact]
-    public void A_part_outside_its_box_or_the_screen_is_named_once_and_a_list_may_hold_more_than_it_shows()
+    public void A_part_outside_its_box_or_the_screen_is_named_once_and_a_list_or_a_mask_may_hold_more_than_it_shows()
     {
         var card = Target("Card", 200, 100);
         var thumbnail = Target("Thumbnail", 40, 40, card);
@@ -40,6 +40,9 @@ public sealed class FitTests : UiTest
         badge.LocalPosition = new Vector3(100, 50, 0);
         badge.Add<MayBeCut>();
         Target("Mark", 20, 20, badge);
+        var portrait = Box("Portrait", 50, 50, card);
+        portrait.Add<Mask>();
+        Target("Picture", 300, 300, portrait);
         var list = Target("List", 200, 100);
         list.Add<Mask>();
         var content = Box("Content", 200, 1000, list).Rect!;
