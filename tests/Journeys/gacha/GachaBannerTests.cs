@@ -89,7 +89,8 @@ public sealed class GachaBannerTests : IDisposable
     {
         OpenGacha();
         var banner = _driver.Expect(GachaStateController.BannerNamePrefix + "pickup_snow").Require<cGachaBanner>();
-        _driver.Expect("2027/6/30まで");
+        _driver.Expect("2100/1/1まで");
+        Assert.Equal("2100/1/1まで", banner.m_expireText!.Text);
 
         var picture = UiSpace.ScreenBounds(banner.m_picture.Object.Rect!);
         var date = UiSpace.ScreenBounds(banner.m_expire.Rect!);

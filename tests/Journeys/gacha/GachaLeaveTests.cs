@@ -109,7 +109,7 @@ public sealed class GachaLeaveTests : IDisposable
         _driver.Expect("ガチャ結果");
         _driver.Tap("閉じる");
         _driver.ExpectGone("ガチャ結果");
-        _driver.Expect("2027/6/30まで");
+        _driver.Expect("2100/1/1まで");
         Assert.Null(WindowPageManager.Instance.FindPageType<cShopStatePageMain>());
         Assert.Equal(eHomeStateData.Gacha, SceneChanger.Instance.GetNowScene()!.GetStateManager().GetNowState());
 

@@ -34,8 +34,8 @@ public sealed class ExSkillJourneys : IDisposable
 
         // Level 2 asks six of the seven embers, and level 3 more than is left.
         driver.Tap("RaiseExSkill");
-        driver.Expect("レベルアップ！");
-        driver.ExpectGone("レベルアップ！");
+        driver.Expect(eMessage.LEVEL_UP1.Text());
+        driver.ExpectGone(eMessage.LEVEL_UP1.Text());
         driver.Wait(1);
         Assert.Equal((3, 1L), (Owned.Skills[0].Level, Embers));
         Assert.False(driver.Expect("RaiseExSkill").Require<ExpandButton>().Interactable);

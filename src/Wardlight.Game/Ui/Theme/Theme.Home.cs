@@ -61,8 +61,17 @@ public static partial class Theme
             .Clickable(onClick);
 
     /// <summary>How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram.</summary>
+    /// <summary>
+    /// The time left on a shortcut's top edge. Its texts shrink to keep it within the shortcut, so that a term that
+    /// ends years ahead still shows its whole count of days.
+    /// </summary>
     public static SceneObject TimeLeftPlate(params IEnumerable<EngineObject?> texts) =>
-        Row(texts)
+        Row(
+                texts.Select(text =>
+                    text is Label label ? label.Set(shrink => (shrink.AutoSize, shrink.MinFontSize) = (true, 11)) : text
+                )
+            )
+            .MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
             .Named("TimeLeft")
             .MayBeCut()
             .Skinned(Skin.Pill(Hue.Ember))
