@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Journeys;
 
 /// <summary>A journey is worth nothing unless the driver fails where a player would.</summary>
@@ -101,6 +103,31 @@ public sealed class DriverTests
         Assert.Null(result.Failure);
         var moved = (switches.Clock.GetUtcNow() - start).TotalSeconds;
         Assert.InRange(moved - frames * World.FrameSeconds, -1, 10);
+    }
+
+    // The game sees the server's time, as Japan's: the checks' own, whatever the wall says, unless a script asks for the
+    // wall's; and a script can put it anywhere, on or back.
+    [Theory]
+    [InlineData("login", null)]
+    [InlineData("server-wall-clock\nlogin", null)]
+    [InlineData("login\nserver-time \"2027-12-01 04:59\"\nrestart\nlogin", "2027-12-01 04:59")]
+    [InlineData("login\nserver-time \"2026-11-30 23:00\"\nrestart\nlogin", "2026-11-30 23:00")]
+    public void The_server_clock_starts_at_the_checks_own_time_unless_a_script_puts_it_elsewhere(
+        string script,
+        string? time
+    )
+    {
+        using var driver = new Driver(finishedAccount: true);
+
+        var result = new Script("test", script).Run(driver);
+
+        Assert.Null(result.Failure);
+        var expected = time is not null
+            ? DateTime.Parse(time, CultureInfo.InvariantCulture)
+            : (script.Contains("wall", StringComparison.Ordinal) ? DateTimeOffset.UtcNow : CheckClock.Start)
+                .ToOffset(ClientTime.JapanOffset)
+                .DateTime;
+        Assert.Equal(expected, ClientTime.Now, TimeSpan.FromMinutes(5));
     }
 
     // The sortie's page announces the rental once the quest that earns it is won.

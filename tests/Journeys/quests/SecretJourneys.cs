@@ -17,12 +17,22 @@ public sealed class SecretJourneys : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    // The stargazers' season is the last to begin: an hour before, the top leaves it out, and an hour after, lists it
+    // among the running ones, before the frozen lake's, which is over.
     [Fact]
     public void The_top_lists_the_begun_categories_and_keeps_the_ranking_choice_sent_as_it_closes()
     {
+        var stargazers = ContentOutput
+            .Locate()
+            .LoadMaster()
+            .Get<QuestSecretCategoryDataTable>()
+            .GetData(3)!
+            .StartDateTime!.Value;
+        var begins = new DateTimeOffset(stargazers, ClientTime.JapanOffset);
+        _driver.MoveServerClockTo(begins.AddHours(-1));
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
         Play(ToTop);
-        Assert.Equal([1, 2], Scenes.Find<cQuestStatePageSecretTop>()!.Nodes.Select(node => node.Id));
+        Assert.Equal([1, 2], ListedCategories());
 
         // The setting left unanswered leaves the toggle as the setting is.
         Play("tap ランキング表示", "expect 表示する", "wait 1", "back", "expect-gone 表示する", "wait 1");
@@ -52,7 +62,14 @@ public sealed class SecretJourneys : IDisposable
         Assert.Equal(1, PrefsSent());
         Play("restart", "login", ToTop);
         Assert.True(IsRankingShown);
+
+        _driver.MoveServerClockTo(begins.AddHours(1));
+        Play("restart", "login", ToTop);
+        Assert.Equal([1, 3, 2], ListedCategories());
     }
+
+    private static IEnumerable<int> ListedCategories() =>
+        Scenes.Find<cQuestStatePageSecretTop>()!.Nodes.Select(node => node.Id);
 
     [Fact]
     public void A_category_out_of_its_period_covers_its_quests_and_a_wild_hunt_stands_alone_in_its_detail()

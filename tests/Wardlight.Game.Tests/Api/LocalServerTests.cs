@@ -40,6 +40,7 @@ public sealed partial class LocalServerTests : IDisposable
         var tables = new GameTables(Master, start, Content.LoadRecord<SeededPlayerTable>(SeededPlayerTable.AssetPath)!);
         Server = new(_folder.FullName, tables: tables);
         Server.Switches.FinishedAccounts = true;
+        Server.Switches.Clock = CheckClock.StartingNow();
         StartClient();
     }
 

@@ -72,6 +72,9 @@ internal sealed class KillRun
     private readonly PaymentLedger _payments = new(KillTarget.IsSteady);
     private readonly List<string> _failures = [];
 
+    /// <summary>The wall's moment at which the server's clock of every start read <see cref="CheckClock.Start"/>.</summary>
+    private readonly DateTimeOffset _clockStarted = DateTimeOffset.UtcNow;
+
     /// <summary>The longest time that each kind of payment has been seen to take, from its telling to its answer.</summary>
     private readonly Dictionary<KillMoment, TimeSpan> _sendingTimes = [];
     private int _missed;
@@ -170,7 +173,10 @@ internal sealed class KillRun
         var clock = Stopwatch.StartNew();
         var (isDue, hasReachedHome, isKilled, isSpent) = (false, false, false, false);
         (KillMoment Moment, TimeSpan At)? sent = null;
-        using var child = new ChildTool(["kill", "--play", "--data", _dataFolder], lines.Add);
+        using var child = new ChildTool(
+            ["kill", "--play", "--data", _dataFolder, "--clock-started", $"{_clockStarted.ToUnixTimeMilliseconds()}"],
+            lines.Add
+        );
         using var watcher = WatchFiles(moment, KillSoon);
 
         while (!isKilled && !child.HasExited && clock.Elapsed < LongestStart)

@@ -63,11 +63,17 @@ internal static partial class KillTarget
         || name == AwakeOf("slots")
         || name.StartsWith("weapon.", StringComparison.Ordinal);
 
-    public static int Play(string dataFolder)
+    /// <param name="clockStarted">
+    /// The wall's moment at which the server's clock read <see cref="CheckClock.Start"/> for the first start of the
+    /// run, so that each start goes on in the time of the last; null for now.
+    /// </param>
+    public static int Play(string dataFolder, DateTimeOffset? clockStarted)
     {
         try
         {
             using var driver = new Driver(dataFolder, finishedAccount: true);
+            if (clockStarted is { } started)
+                driver.Launcher.Server.Switches.Clock = CheckClock.StartedAt(started);
             Arrive(driver);
             Draw(driver);
             DrawTen(driver);

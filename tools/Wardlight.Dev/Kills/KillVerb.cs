@@ -20,6 +20,7 @@ internal static class KillVerb
             AllowMultipleArgumentsPerToken = true,
         };
         var play = new Option<bool>("--play") { Hidden = true };
+        var clockStarted = new Option<long?>("--clock-started") { Hidden = true };
         var command = new Command(
             "kill",
             "Kill the game at random moments and start it again: each start must work, and every win, draw, receipt, growth, combine, bingo, exchange, yield, purchase, sale, opening, redemption, box draw, enhance decision and quest skip be paid and kept once."
@@ -30,10 +31,16 @@ internal static class KillVerb
             data,
             at,
             play,
+            clockStarted,
         };
         command.SetAction(given =>
             given.GetValue(play)
-                ? KillTarget.Play(given.GetValue(data) ?? throw new LaunchException("The game to kill needs --data."))
+                ? KillTarget.Play(
+                    given.GetValue(data) ?? throw new LaunchException("The game to kill needs --data."),
+                    given.GetValue(clockStarted) is { } started
+                        ? DateTimeOffset.FromUnixTimeMilliseconds(started)
+                        : null
+                )
                 : Run(given.GetValue(seed), given.GetValue(times), given.GetValue(data), given.GetValue(at))
         );
         return command;

@@ -91,13 +91,8 @@ public sealed partial class Monkey : IDisposable
 
     internal int ErrorsAndStuck => _errors + _stuck;
 
-    // 03:00 in Japan today: the game's day changes at 05:00, which a long run passes.
-    private static DateTimeOffset StartOfRun()
-    {
-        var japan = TimeSpan.FromHours(9);
-        var today = DateTimeOffset.UtcNow.ToOffset(japan).Date;
-        return new DateTimeOffset(today.AddHours(3), japan);
-    }
+    // Two hours before the game's day changes, on the checks' own date, whatever the wall's: a long run passes 05:00.
+    private static DateTimeOffset StartOfRun() => CheckClock.DayChange.AddHours(-2);
 
     private void TakeStep()
     {

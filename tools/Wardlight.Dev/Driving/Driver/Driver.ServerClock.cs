@@ -1,6 +1,7 @@
 namespace Wardlight.Dev;
 
-// The local server's clock, which is the wall's unless the driver puts it on the game's time.
+// The local server's clock, which starts at the checks' own date and hour, and runs at the wall's pace unless the
+// driver puts it on the game's time.
 public sealed partial class Driver
 {
     private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(60);
@@ -22,6 +23,27 @@ public sealed partial class Driver
         _serverClock = new VirtualClock(start ?? switches.Clock.GetUtcNow());
         switches.Clock = _serverClock;
         _serverClockFollowed = Time.Real;
+    }
+
+    /// <summary>
+    /// Moves the local server's clock, on or back, so that it reads <paramref name="time"/> now: to either side of a day
+    /// change, a term's end or a sale's hours. It runs on from there as it ran before.
+    /// </summary>
+    public void MoveServerClockTo(DateTimeOffset time)
+    {
+        var switches = Launcher.Server.Switches;
+        switches.ClockOffset = time - switches.Clock.GetUtcNow();
+    }
+
+    /// <summary>
+    /// From here on, the local server's clock reads the wall's date and hour, on the game's time if it was on it, for a
+    /// script that means to see the game as it stands today rather than at <see cref="CheckClock.Start"/>.
+    /// </summary>
+    public void KeepServerOnWallTime()
+    {
+        Launcher.Server.Switches.Clock = TimeProvider.System;
+        if (_serverClock is not null)
+            KeepServerOnGameTime();
     }
 
     // A request of this frame reads the server's clock before it moves on, and not when its thread happens to run.

@@ -207,6 +207,7 @@ public sealed partial class Driver : IDisposable
         );
         if (_finishedAccount)
             launcher.Server.Switches.FinishedAccounts = true;
+        launcher.Server.Switches.Clock = CheckClock.StartingNow();
         return launcher;
     }
 

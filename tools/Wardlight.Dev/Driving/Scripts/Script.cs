@@ -35,7 +35,8 @@ public sealed partial class Script(string name, string text)
 
     /// <summary>
     /// Starts the game, unless the script shows something else first, and plays up to the first failure. A script that
-    /// starts the game puts the server's clock on the game's time, which its waits keep to.
+    /// starts the game puts the server's clock on the game's time, which its waits keep to, from where it stands: at
+    /// <see cref="CheckClock.Start"/> unless the script first asks for the wall's time.
     /// </summary>
     /// <param name="startsGame">False to go on in a game that is running.</param>
     public ScriptResult Run(Driver driver, bool startsGame = true)
@@ -54,7 +55,7 @@ public sealed partial class Script(string name, string text)
                 driver.Doing = line.Trim();
                 steps++;
                 // The server is set up before the game first asks it for anything.
-                if (isStartDue && command != ServerCommands.FinishedAccountCommand)
+                if (isStartDue && !ServerCommands.SetsUp(command))
                 {
                     isStartDue = false;
                     if (command != ScriptCommands.ShowCommand)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wardlight.Api;
 using Wardlight.Server;
 
@@ -8,9 +9,34 @@ internal static class ServerCommands
 {
     public const string FinishedAccountCommand = "server-finished-account";
 
+    public const string WallClockCommand = "server-wall-clock";
+
+    /// <summary>The words that set the server up before the game starts, and so do not start it.</summary>
+    public static bool SetsUp(string command) => command is FinishedAccountCommand or WallClockCommand;
+
+    [ScriptCommand(
+        WallClockCommand,
+        "puts the server's clock on the wall's date and hour, where a script starts at the checks' own"
+    )]
+    private static void WallClock(Driver driver) => driver.KeepServerOnWallTime();
+
     [ScriptCommand("server-clock", "moves the server's clock on")]
     private static void Clock(Driver driver, double minutes) =>
         Switches(driver).ClockOffset += TimeSpan.FromMinutes(minutes);
+
+    [ScriptCommand("server-time", "puts it at a time of Japan's, such as \"2027-12-01 04:59\", on or back")]
+    private static void Time(Driver driver, string time) =>
+        driver.MoveServerClockTo(
+            DateTime.TryParseExact(
+                time,
+                "yyyy-MM-dd HH:mm",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var at
+            )
+                ? new DateTimeOffset(at, ClientTime.JapanOffset)
+                : throw new DriverException($"'{time}' is no time like \"2027-12-01 04:59\".")
+        );
 
     [ScriptCommand("server-next-day", "moves it on to just after the next 05:00")]
     private static void NextDay(Driver driver) => Switches(driver).SkipToNextDay();

@@ -14,8 +14,9 @@ internal static partial class KillTarget
     /// </summary>
     private static void YieldRanch(Driver driver)
     {
+        var switches = driver.Launcher.Server.Switches;
         var (startAt, tier) = driver.Launcher.Server.ReadRanch();
-        var elapsed = DateTimeOffset.UtcNow.ToUnixTimeSeconds() - startAt;
+        var elapsed = (switches.Clock.GetUtcNow() + switches.ClockOffset).ToUnixTimeSeconds() - startAt;
         var rates = DataBaseManager.Table<RanchDataTable>().GetData(tier);
         var wallets = DataBaseManager.Table<cWalletTemplateTable>();
         string[] items =
