@@ -25,6 +25,12 @@ public sealed partial class Driver
         _serverClockFollowed = Time.Real;
     }
 
+    /// <summary>What the local server's clock reads now; before the server starts, where it will start.</summary>
+    public DateTimeOffset ServerNow() =>
+        _launcher?.Server.Switches is { } switches
+            ? switches.Clock.GetUtcNow() + switches.ClockOffset
+            : CheckClock.Start;
+
     /// <summary>
     /// Moves the local server's clock, on or back, so that it reads <paramref name="time"/> now: to either side of a day
     /// change, a term's end or a sale's hours. It runs on from there as it ran before.
@@ -32,7 +38,7 @@ public sealed partial class Driver
     public void MoveServerClockTo(DateTimeOffset time)
     {
         var switches = Launcher.Server.Switches;
-        switches.ClockOffset = time - switches.Clock.GetUtcNow();
+        switches.ClockOffset += time - ServerNow();
     }
 
     /// <summary>

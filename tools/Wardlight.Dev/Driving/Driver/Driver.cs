@@ -219,6 +219,8 @@ public sealed partial class Driver : IDisposable
         if (_window is not null)
             host.World.Failed += _windowErrors.Add;
         Platform.Current.ServerPatience = RequestPatience;
+        // Until the server first answers, the game reads the server's clock too, and not the wall's.
+        ClientTime.SetServerTime(ServerNow().ToUnixTimeSeconds());
         // A script notes the links that it follows and opens no browser, in a window as without one.
         Platform.Current.UrlRequested += OpenedUrls.Add;
         Platform.Current.Browser = null;

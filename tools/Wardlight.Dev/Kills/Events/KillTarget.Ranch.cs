@@ -14,9 +14,8 @@ internal static partial class KillTarget
     /// </summary>
     private static void YieldRanch(Driver driver)
     {
-        var switches = driver.Launcher.Server.Switches;
         var (startAt, tier) = driver.Launcher.Server.ReadRanch();
-        var elapsed = (switches.Clock.GetUtcNow() + switches.ClockOffset).ToUnixTimeSeconds() - startAt;
+        var elapsed = driver.ServerNow().ToUnixTimeSeconds() - startAt;
         var rates = DataBaseManager.Table<RanchDataTable>().GetData(tier);
         var wallets = DataBaseManager.Table<cWalletTemplateTable>();
         string[] items =
