@@ -97,7 +97,7 @@ public sealed partial class HomeDeckViewController
                         slot.AutoSkillToggleButton = AutoSkillToggleButton.Compose(),
                         Theme
                             .Column(
-                                Theme.Row(Theme.Icon(Pictogram.Friends, 28), Theme.Text("レンタル")).Gap(4),
+                                Theme.Row(Theme.Icon(Pictogram.Friends, 28), Theme.Text("助っ人")).Gap(4),
                                 slot.SkillChangeButton = ExSkillChangeButton.Compose()
                             )
                             .Gap(0)

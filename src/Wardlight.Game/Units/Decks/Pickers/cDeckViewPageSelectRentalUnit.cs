@@ -120,7 +120,7 @@ public sealed class cDeckViewPageSelectRentalUnit : DeckSinglePickPage
                     {
                         X = OfferWidth,
                     },
-                    emptyText: "いまの編成に合う\nレンタルユニットはいません。"
+                    emptyText: "いまの編成に合う\n助っ人はいません。"
                 )
             )
         );
