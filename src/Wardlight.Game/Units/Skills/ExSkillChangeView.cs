@@ -56,6 +56,7 @@ public sealed class ExSkillChangeView : Component
                 continue;
             }
             shown.view.Setup(record);
+            shown.view.ShowLock(!record.Unlocked);
             if (record.Unlocked)
             {
                 shown.lockButton.Object.SetActive(false);
@@ -94,10 +95,13 @@ public sealed class ExSkillChangeView : Component
 
     public void OnChangeButton() => OnChange?.Invoke(SelectedIndex);
 
+    // A skill that is not there yet has nothing to read under its veil, so its padlock stands in the middle; a locked
+    // one keeps its name and text readable, with the padlock before its name.
     private static void ShowLock(SkillView shown, float alpha)
     {
         shown.lockButton.Object.SetActive(true);
         shown.lockButton.Object.Get<CanvasGroup>()?.Alpha = alpha;
+        shown.lockButton.Object.Find("Veil/Icon")?.SetActive(alpha == NotImplementedAlpha);
     }
 
     /// <summary>Three skills in a column over the change button.</summary>
@@ -124,7 +128,7 @@ public sealed class ExSkillChangeView : Component
     {
         shown.view = cUnitSkillView.ComposeCompact();
         shown.selectedImage = Theme.Highlight().Cover().Pickable(false).Object.Named("Selected").Inactive();
-        var veil = Theme.Stack(Theme.Veil(Theme.Icon(Pictogram.Lock, 28).At(Anchor.BottomRight, 10, 10))).Cover();
+        var veil = Theme.Stack(Theme.Veil(Theme.Icon(Pictogram.Lock, 28).At(Anchor.Center)).Named("Veil")).Cover();
         veil.With<CanvasGroup>();
         shown.lockButton = veil.Clickable().Calls(OnLockButton, index).Named($"ExSkillLock{index + 1}");
         shown.lockButton.Object.SetActive(false);

@@ -38,7 +38,10 @@ public partial class cUnitSkillView
             )
         ).Object;
 
-    /// <summary>The name and level over two lines of the text, for a list of skills to choose from.</summary>
+    /// <summary>
+    /// The name and level over two lines of the text, for a list of skills to choose from; a locked skill's padlock
+    /// stands before its name.
+    /// </summary>
     public static cUnitSkillView ComposeCompact() =>
         Theme.Make<cUnitSkillView>(view =>
             view.m_textBox = Theme.Make<TextBox>(box =>
@@ -46,6 +49,12 @@ public partial class cUnitSkillView
                     .Well(
                         Theme
                             .Row([
+                                view.m_lockMark = Theme
+                                    .Icon(Pictogram.Lock, 24)
+                                    .Toned(Tone.Muted)
+                                    .Named("LockMark")
+                                    .Inactive()
+                                    .Object,
                                 box.m_title = Theme.Text().Set(label => label.Ellipsis = true).FillWidth(),
                                 .. view.Levels(),
                             ])

@@ -17,6 +17,9 @@ public partial class cUnitSkillView : Component
     [Serialized]
     internal TextBox? m_textBox;
 
+    [Serialized]
+    internal SceneObject? m_lockMark;
+
     /// <summary>The unit's current skill.</summary>
     public void Setup(PlayerData unit) => Setup(unit.GetSkill(), unit);
 
@@ -46,6 +49,9 @@ public partial class cUnitSkillView : Component
     }
 
     public void SetText(string title, string text) => m_textBox?.Setup(title, text);
+
+    /// <summary>Shows the padlock before the name, where the view has one.</summary>
+    public void ShowLock(bool isLocked) => m_lockMark.SetActiveExpand(isLocked);
 
     public void SetupCoolTime(string firstCoolTime, string coolTime)
     {
