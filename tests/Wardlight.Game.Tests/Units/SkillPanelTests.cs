@@ -36,12 +36,16 @@ public sealed class SkillPanelTests : OfflineTest
     }
 
     [Fact]
-    public void A_unit_without_a_skill_shows_none_and_no_times_and_an_id_of_minus_one_hides_the_status()
+    public void A_unit_without_a_skill_shows_none_alone_and_an_id_of_minus_one_hides_the_status()
     {
         var view = Place(() => cUnitSkillView.Compose());
         view.Setup(null, Card(Rio));
         Assert.Equal(("なし", "", "0"), (view.m_textBox!.m_title.Text, view.m_textBox.m_text.Text, view.m_level!.Text));
         Assert.Equal(("初回 -秒", "再使用 -秒"), (view.m_firstCoolTimeText!.Text, view.m_coolTimeText!.Text));
+        // Those values are set but not shown: "なし" stands alone.
+        Assert.Equal((false, false), (view.m_levelRow!.IsActive, view.m_coolTimeRow!.IsActive));
+        view.Setup(Card(Rio));
+        Assert.Equal((true, true), (view.m_levelRow.IsActive, view.m_coolTimeRow.IsActive));
 
         var status = Place(cUnitStatusDialog.Compose);
         status.Setup(-1);

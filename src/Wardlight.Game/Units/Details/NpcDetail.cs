@@ -118,5 +118,7 @@ public sealed partial class NpcDetail : WindowCreatePage
     {
         m_tokenData = tokenData;
         Setup((PlayerData?)tokenData);
+        // A summoned unit has no level of its own to raise.
+        m_statusView?.ShowGrowth(tokenData is null);
     }
 }

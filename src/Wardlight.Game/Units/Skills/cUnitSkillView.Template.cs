@@ -15,17 +15,21 @@ public partial class cUnitSkillView
                             .Row(
                                 Theme.Tag("スキル", Hue.Gold),
                                 box.m_title = Theme.Text().Named("SkillName").FillWidth(),
-                                Theme.Small("Lv").Toned(Tone.Muted),
-                                m_level = Theme.Small().Named("SkillLevel"),
-                                Theme.Small("/").Toned(Tone.Muted),
-                                m_maxLevel = Theme.Small().Named("SkillMaxLevel")
+                                m_levelRow = Theme
+                                    .Row(
+                                        Theme.Small("Lv").Toned(Tone.Muted),
+                                        m_level = Theme.Small().Named("SkillLevel"),
+                                        Theme.Small("/").Toned(Tone.Muted),
+                                        m_maxLevel = Theme.Small().Named("SkillMaxLevel")
+                                    )
+                                    .Gap(6)
                             )
                             .Gap(6),
                         box.m_text =
                             textLines > 0
                                 ? Theme.Caption().FillWidth().Height(textLines * LineHeight)
                                 : Theme.Caption().FillWidth(),
-                        Theme
+                        m_coolTimeRow = Theme
                             .Row(
                                 Theme.Icon(Pictogram.Clock, 20),
                                 m_firstCoolTimeText = Theme.Small(),

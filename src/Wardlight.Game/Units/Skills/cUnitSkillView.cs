@@ -20,12 +20,18 @@ public partial class cUnitSkillView : Component
     [Serialized]
     internal SceneObject? m_lockMark;
 
+    /// <summary>The level and the waiting times, which a unit without a skill has no use for.</summary>
+    [Serialized]
+    internal SceneObject? m_levelRow,
+        m_coolTimeRow;
+
     /// <summary>The unit's current skill.</summary>
     public void Setup(PlayerData unit) => Setup(unit.GetSkill(), unit);
 
     /// <param name="skill">None shows "なし" and no times.</param>
     public void Setup(Skill? skill, PlayerData unit)
     {
+        ShowValues(skill is not null);
         if (skill is null)
         {
             Show(NoSkillName, "", 0, 0);
@@ -42,6 +48,7 @@ public partial class cUnitSkillView : Component
     {
         if (exSkill is null)
             return;
+        ShowValues(true);
         SetText(exSkill.Name, exSkill.Description);
         SetupCoolTime(exSkill.FirstCoolTime, exSkill.CoolTime);
         m_level?.SetText(exSkill.Level);
@@ -64,6 +71,14 @@ public partial class cUnitSkillView : Component
             firstCoolTime.ToString(CultureInfo.InvariantCulture),
             coolTime.ToString(CultureInfo.InvariantCulture)
         );
+
+    // Without a skill the view keeps "なし" alone: its zero levels, empty text and "-" times are set all the same.
+    private void ShowValues(bool isShown)
+    {
+        m_levelRow.SetActiveExpand(isShown);
+        m_textBox?.m_text.SetActiveExpand(isShown);
+        m_coolTimeRow.SetActiveExpand(isShown);
+    }
 
     private void Show(string title, string text, int level, int maxLevel)
     {

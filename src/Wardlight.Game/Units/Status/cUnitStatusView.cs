@@ -27,11 +27,15 @@ public sealed class cUnitStatusView : Component
     [Serialized]
     internal cUnitParamsView? m_unitParamsView;
 
+    /// <summary>The level and the experience bar, which a summoned unit does not have of its own.</summary>
+    [Serialized]
+    internal SceneObject[] m_growthParts = [];
+
     /// <summary>A column for a panel or a dialog, at least 340 wide.</summary>
     public static cUnitStatusView Compose() =>
         Theme.Make<cUnitStatusView>(view =>
             Theme
-                .Column(
+                .Column([
                     view.m_unitName = Theme.Subheading().FillWidth(),
                     Theme.Row(
                         view.m_attributeIcon = Theme.Picture(36, 36),
@@ -40,11 +44,13 @@ public sealed class cUnitStatusView : Component
                         view.m_rarity = Theme.Picture(40, 40)
                     ),
                     view.m_traitsText = Theme.Caption(),
-                    LevelRow(view, "次のレベルまで"),
-                    Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
+                    .. view.m_growthParts = [
+                        LevelRow(view, "次のレベルまで"),
+                        Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill").Object,
+                    ],
                     Theme.Space(4),
-                    view.m_unitParamsView = cUnitParamsView.Compose()
-                )
+                    view.m_unitParamsView = cUnitParamsView.Compose(),
+                ])
                 .Gap(4)
                 .Set(_ => view.m_expBar!.Rect!.Pivot = Anchor.Left.ToPivot())
         );
@@ -63,6 +69,12 @@ public sealed class cUnitStatusView : Component
                 view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
             )
             .Gap(4);
+
+    public void ShowGrowth(bool isShown)
+    {
+        foreach (var part in m_growthParts)
+            part.SetActive(isShown);
+    }
 
     /// <param name="unitIndex">An owned unit's inventory id; -1 hides the view.</param>
     public void Setup(int unitIndex)
