@@ -61,7 +61,7 @@ public sealed partial class UniqueWeaponReinforcePopup
                     .Row(
                         Theme.Text("強化値"),
                         m_currentReinforceCount = Theme.Number("+0"),
-                        Theme.Icon(Pictogram.Right, 24),
+                        m_reinforceArrow = Theme.Icon(Pictogram.Right, 24).Object,
                         m_afterReinforceCount = Theme.Number("+1").Toned(Tone.Gain)
                     )
                     .Gap(12),
@@ -104,7 +104,7 @@ public sealed partial class UniqueWeaponReinforcePopup
                     .Row(
                         Theme.Text("成功率"),
                         Theme.Row(m_rateFontSettings.Select(setting => setting.Text)),
-                        Theme.Text("%")
+                        m_rateUnit = Theme.Text("%")
                     )
                     .Gap(8)
                     .Align(Anchor.Center),

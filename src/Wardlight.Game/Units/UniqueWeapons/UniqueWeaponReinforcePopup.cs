@@ -18,6 +18,13 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
     internal Label m_currentReinforceCount = null!,
         m_afterReinforceCount = null!;
 
+    /// <summary>The arrow to the next count and the rate's "%", which the top level, with neither, leaves out.</summary>
+    [Serialized]
+    internal SceneObject? m_reinforceArrow;
+
+    [Serialized]
+    internal Label? m_rateUnit;
+
     /// <summary>What the next level adds to each bonus.</summary>
     [Serialized]
     internal UniqueWeaponStatLines m_statLines = null!;
@@ -199,6 +206,8 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             m_afterReinforceCount.Text = "";
         }
         m_currentReinforceCount.Text = ReinforcementCount(current);
+        m_reinforceArrow.SetActiveExpand(m_nextLevelData is not null);
+        m_rateUnit.SetActiveExpand(m_nextLevelData is not null);
         m_nameView.Setup(current.uw_id);
     }
 
