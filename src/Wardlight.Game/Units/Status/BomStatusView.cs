@@ -108,6 +108,8 @@ public sealed class BomStatusView : Component
         m_skillMaxLevelText?.SetText(bom.MaxSkillLevel);
         m_firstCoolTimeText?.Text = eMessage.UNIT_SKILL_FIRST_COOL_TIME_TEXT.Text(bom.StandbyTime);
         m_coolTimeText?.Text = eMessage.UNIT_SKILL_COOL_TIME_TEXT.Text(bom.IntervalTime);
+        // A bom that fires once and goes out has no time to wait for a second use.
+        m_coolTimeText.SetActiveExpand(bom.IntervalTime > 0);
     }
 
     private void ShowAbility(BomData bom)
