@@ -29,7 +29,7 @@ internal static class PopupGallery
         Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
         Show(stage, "three", () => Messages.OpenStoryPlaySelectBeginningScene(Order, null, null, null));
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
-        Show(stage, "follow", () => Messages.OpenFollowPopup("A1", "こはる", Order, null, null));
+        Show(stage, "follow", () => Messages.OpenFollowPopup("KOHARU24", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(potion, 12, 1, Order, null, null));
         Platform.Current.Browser = _ => false;
         Show(stage, "no-browser", () => NativeApi.OpenUrl("https://wardlight.example/guide"));
@@ -117,5 +117,20 @@ internal static class PopupGallery
     }
 
     private static Friend SampleFriend() =>
-        new("A1", "こはる", "", rank: 24, 6, 0, [], false, false, null, 0, false, null, null);
+        new(
+            "KOHARU24",
+            "こはる",
+            "",
+            rank: 24,
+            6,
+            0,
+            [],
+            false,
+            false,
+            null,
+            0,
+            false,
+            lastLoginAt: ClientTime.Now.AddHours(-3),
+            null
+        );
 }
