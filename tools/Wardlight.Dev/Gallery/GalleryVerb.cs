@@ -75,10 +75,8 @@ internal static class GalleryVerb
         foreach (var line in unfitList)
             Console.WriteLine($"unfit {line}");
         if (FailsOnUnfit)
-            foreach (
-                var picture in unfitList.Select(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]).Distinct()
-            )
-                failures.Enqueue($"{picture}: a part does not fit its box (unfit.txt)");
+            foreach (var picture in unfitList.GroupBy(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]))
+                failures.Enqueue($"{picture.Key}: {picture.Count()} unfit, listed above and in unfit.txt");
         foreach (var failure in failures)
             Console.WriteLine(failure);
         Console.WriteLine($"pictures={pictures.Count} failed={failures.Count} texts={texts} unfit={unfitList.Count}");
