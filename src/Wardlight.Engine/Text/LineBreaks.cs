@@ -34,6 +34,23 @@ internal static class LineBreaks
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or '\u3000';
 
+    /// <summary>The honorific prefixes, which begin the word that follows them.</summary>
+    private const string Prefixes = "おご";
+
+    /// <summary>How good a place for a break lies before a character that follows another.</summary>
+    public static Break Before(List<StyledCharacter> text, int index)
+    {
+        var (before, after) = (text[index - 1].CodePoint, text[index].CodePoint);
+        var kind = Between(before, after);
+        // お知らせ, ご確認: a phrase starts before the prefix, and the prefix keeps to its word.
+        if (kind == Break.BetweenWords && IsIn(Prefixes, before) && IsKanji(after))
+            return Break.InsideWord;
+        var next = index + 1 < text.Count ? text[index + 1].CodePoint : ' ';
+        return kind == Break.InsideWord && IsHiragana(before) && IsIn(Prefixes, after) && IsKanji(next)
+            ? Break.BetweenWords
+            : kind;
+    }
+
     public static Break Between(int before, int after)
     {
         if (IsSpace(after) || IsIn(NeverFirst, after) || IsIn(NeverLast, before))

@@ -91,7 +91,7 @@ internal sealed class TextLayout
         {
             if (index == before)
                 return index;
-            var kind = index > start ? LineBreaks.Between(text[index - 1].CodePoint, text[index].CodePoint) : default;
+            var kind = index > start ? LineBreaks.Before(text, index) : default;
             last[1..((int)kind + 1)].Fill(index);
             var placed = Characters[index] = Place(text[index], x);
             if (placed.Source.CodePoint == '\n')
@@ -120,11 +120,11 @@ internal sealed class TextLayout
         if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > Lonely)
             return;
         // A word is split only where the line above already split one.
-        var least = LineBreaks.Between(text[start - 1].CodePoint, text[start].CodePoint);
+        var least = LineBreaks.Before(text, start);
         for (var kind = Break.BetweenWords; kind >= least && kind > Break.Never; kind--)
         for (var split = start - 1; split > above + 1; split--)
         {
-            if (LineBreaks.Between(text[split - 1].CodePoint, text[split].CodePoint) != kind)
+            if (LineBreaks.Before(text, split) != kind)
                 continue;
             if (Shown(split, end) <= Lonely)
                 continue;
