@@ -81,7 +81,7 @@ internal sealed class FirstOpenBenchmark : Benchmark
         [
             new("first_open_ms", first.Count > 0 ? first[0].Ms : double.NaN),
             new("first_open_cpu_ms", slowestByProcessor),
-            new("first_open_ratio", slowestByProcessor / Median(references), Limit: 200),
+            new("first_open_ratio", slowestByProcessor / Median(references), Limit: 100),
         ];
     }
 
