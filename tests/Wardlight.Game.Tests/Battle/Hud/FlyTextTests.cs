@@ -59,6 +59,17 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
+    public void Notices_of_neighbours_that_would_touch_side_by_side_stack_instead()
+    {
+        var feet = Battle.Place(Fighter).GetPosition();
+        var first = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet);
+        var touching = (first.Box().Size.X + 1) / Sprite.StandardPixelsPerUnit;
+        var beside = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet + new Vector3(touching, 0, 0));
+
+        Assert.True(beside.Box().Bottom > first.Box().Top, "The two read as one word.");
+    }
+
+    [Fact]
     public void A_text_at_the_side_of_the_screen_is_moved_in_whole()
     {
         Battle.Step();

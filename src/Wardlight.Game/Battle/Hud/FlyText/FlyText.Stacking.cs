@@ -59,7 +59,11 @@ public static partial class FlyText
         /// </summary>
         internal static float? LiftOver(Flight other, Flight text)
         {
-            if (Math.Abs(other.From.Centre.X - text.From.Centre.X) * 2 >= other.From.Size.X + text.From.Size.X)
+            // Side by side, two texts that touch read as one: they are kept a gap apart across too.
+            if (
+                Math.Abs(other.From.Centre.X - text.From.Centre.X) * 2
+                >= other.From.Size.X + text.From.Size.X + 2 * Gap
+            )
                 return null;
             var isBelow = text.From.Top <= other.From.Bottom && text.To.Top <= other.To.Bottom;
             var isAbove = text.From.Bottom >= other.From.Top && text.To.Bottom >= other.To.Top;
