@@ -38,8 +38,14 @@ public sealed partial class cGachaEvent
     private static SceneObject Effect(Grade grade)
     {
         var colors = ColorsOf(grade);
-        var rays = Theme.Picture(RaySize, RaySize, Rays).At(Anchor.Center).Set(image => image.Color = colors[0]).Object;
-        var glow = Theme.Glow(720).At(Anchor.Center).Set(image => image.Color = colors[^1]).Object;
+        // The rays and the light fill the screen to its edges and beyond.
+        var rays = Theme
+            .Picture(RaySize, RaySize, Rays)
+            .At(Anchor.Center)
+            .Set(image => image.Color = colors[0])
+            .MayBeCut()
+            .Object;
+        var glow = Theme.Glow(720).At(Anchor.Center).Set(image => image.Color = colors[^1]).MayBeCut().Object;
         var back = Theme
             .Stack(Theme.Block(colors[0].Darker(0.8f)).Cover(), rays, glow)
             .Named("Back")

@@ -44,7 +44,13 @@ public sealed class BonusPassRewardIconView : Component
         Theme
             .Make<BonusPassRewardIconView>(view =>
                 Theme.Stack(
-                    view.m_achievedObject = Theme.Glow(Side * 1.5f).At(Anchor.Center).Named("Achieved").Inactive().Node,
+                    view.m_achievedObject = Theme
+                        .Glow(Side * 1.5f)
+                        .At(Anchor.Center)
+                        .Named("Achieved")
+                        .MayBeCut()
+                        .Inactive()
+                        .Node,
                     view.m_icon = Theme.IconCell(Side).At(Anchor.Center),
                     view.m_numText = Theme.Small().Outlined().At(Anchor.BottomRight, 2, 0).Named("Count"),
                     view.m_lockedObject = Theme

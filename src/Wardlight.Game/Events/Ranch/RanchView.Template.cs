@@ -89,7 +89,8 @@ public sealed partial class RanchView
     private static ManyIconTweenController IconFlight()
     {
         var flight = Theme.Empty("IconFlight").Cover().With<Canvas>().Object;
-        var renderer = Theme.Picture(56, 56).Named("Copy").Set(copy => copy.Enabled = false);
+        // The copies fly to the header and the footer, past the window's edges.
+        var renderer = Theme.Picture(56, 56).Named("Copy").Set(copy => copy.Enabled = false).MayBeCut();
         renderer.Object.SetParent(flight);
         var goldEnd = Theme.Empty("GoldEnd").At(Anchor.TopRight, 260, 36).Set(end => end.Node.SetParent(flight));
         var itemEnd = Theme.Empty("ItemEnd").At(Anchor.BottomLeft, 200, 48).Set(end => end.Node.SetParent(flight));

@@ -39,7 +39,8 @@ public sealed partial class GachaLootBoxBase
         var colors = cGachaResultIcon.ColorsOf(grade);
         var glow = Glow(520).At(Anchor.Center, 0, 40).Set(image => image.Color = colors[^1]).Object;
         var box = Picture(260, 150, ChestBox(colors)).Named("Box").At(Anchor.Center, 0, -60).Object;
-        var lid = Picture(280, 110, ChestLid(colors)).Named("Lid").At(Anchor.Center, 0, 40).Object;
+        // Thrown off the top of the screen as the box opens.
+        var lid = Picture(280, 110, ChestLid(colors)).Named("Lid").At(Anchor.Center, 0, 40).MayBeCut().Object;
         var sparks = Empty("Sparks").Size(0).At(Anchor.Center, 0, 20);
         sparks.AddParticles(
             new()

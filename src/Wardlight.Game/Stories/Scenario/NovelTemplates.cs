@@ -94,7 +94,9 @@ public static class NovelTemplates
         window.m_namePlate = Theme
             .Plate(window.m_nameText)
             .Named("NamePlate")
+            // On the window's top edge, as a name tag is.
             .At(Anchor.TopLeft, 24, -20)
+            .MayBeCut()
             .Clickable(window.OnTapSpeaker)
             .Object;
         window.m_text = Theme.Body().Named("Message").Literal();

@@ -38,7 +38,8 @@ public sealed partial class SpecialSkillEffect
 
     private static SceneObject Band(SceneObject[] streaks)
     {
-        var band = Theme.Block(Palette.Twilight).Named("Band").Size(1600, 380).At(Anchor.Center).Object;
+        // Wider than any screen, so that its tilted ends never show.
+        var band = Theme.Block(Palette.Twilight).Named("Band").Size(1600, 380).At(Anchor.Center).MayBeCut().Object;
         band.LocalRotation = BandTilt;
         return band.Holding([
             Light(1500, 380).At(Anchor.Center, -300, 0),
@@ -75,6 +76,8 @@ public sealed partial class SpecialSkillEffect
             )
             .Named("Title")
             .Align(Anchor.Center)
-            .At(Anchor.Center);
+            .At(Anchor.Center)
+            // It sweeps in from beyond the screen's side.
+            .MayBeCut();
     }
 }

@@ -51,13 +51,15 @@ public sealed partial class PlayerActionView
             .Stack([
                 Theme.Icon(sign, side * 0.56f).At(Anchor.Center, 0, 2),
                 .. on,
-                Theme.Tag(caption, Hue.Night).Height(24).At(Anchor.Bottom, 0, -12),
+                // The caption sits on the button's foot, half over its edge.
+                Theme.Tag(caption, Hue.Night).Height(24).At(Anchor.Bottom, 0, -12).MayBeCut(),
             ])
             .Named($"{name}Button")
             .Size(side)
             .Skinned(Skin.RoundButton with { Radius = side / 2 - 1 });
 
-    private static SceneObject BanSign() => Theme.Icon(Pictogram.Lock, 40).At(Anchor.TopRight, -4, -4).Object;
+    private static SceneObject BanSign() =>
+        Theme.Icon(Pictogram.Lock, 40).At(Anchor.TopRight, -4, -4).MayBeCut().Object;
 
     private static Button Watched(Button button, Action onDown, Action onExit)
     {

@@ -51,7 +51,8 @@ public sealed partial class PlayerInfoZone
                         zone.m_BaseRightObject = zone.ComposeFigures(),
                         Theme.Divider().Width(1).FillHeight(),
                         zone.m_skillInfo = SkillInfo.Compose(),
-                        zone.ComposeChangeButton().At(Anchor.TopLeft, 22 * Theme.Unit, -9 * Theme.Unit)
+                        // A tab that stands on the panel's top edge, above the rest.
+                        zone.ComposeChangeButton().At(Anchor.TopLeft, 22 * Theme.Unit, -9 * Theme.Unit).MayBeCut()
                     )
                     .Named("PlayerInfoZone")
                     .Skinned(Skin.Panel)

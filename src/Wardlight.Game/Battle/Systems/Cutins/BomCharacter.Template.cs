@@ -48,8 +48,9 @@ public sealed partial class BomCharacter
 
     private static SequencePlayer CutIn(Sprite portrait)
     {
-        var band = Theme.Bar().Size(1600, 340).At(Anchor.Center);
-        var halo = Theme.Glow(900).At(Anchor.Center).Object;
+        // The band and the light run past the screen's edges, so that their ends never show.
+        var band = Theme.Bar().Size(1600, 340).At(Anchor.Center).MayBeCut();
+        var halo = Theme.Glow(900).At(Anchor.Center).MayBeCut().Object;
         var picture = Theme.Picture(840, 600, portrait).At(Anchor.Center).Object;
         var streaks = new ParticleEffect
         {
@@ -73,7 +74,7 @@ public sealed partial class BomCharacter
 
     private SceneObject Burst()
     {
-        var flash = Theme.Glow(1800).At(Anchor.Center).Object;
+        var flash = Theme.Glow(1800).At(Anchor.Center).MayBeCut().Object;
         var wave = new ParticleEffect
         {
             Burst = 1,
