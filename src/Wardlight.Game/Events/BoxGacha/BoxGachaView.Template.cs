@@ -25,7 +25,7 @@ public sealed partial class BoxGachaView
                         .Align(Anchor.Center),
                     Row(
                             Well(BoxGachaTemplates.PrizeList(out page.m_itemListScroll, "この箱の報酬はありません。"))
-                                .Size(BoxGachaItemListContent.Width + 4 * Unit, ListHeight),
+                                .Size(BoxGachaItemListContent.Width + 4 * Unit + ScrollBarRoom, ListHeight),
                             Column([
                                     (page.m_paymentItemStock = BoxGachaTemplates.Stock("所持数")).Object,
                                     .. page.m_gachaPlayButtons,
@@ -93,7 +93,10 @@ public sealed partial class BoxGachaListView
                     Heading(eMessage.EVENT_BOXGACHA_BOX_LIST_TITLE.Text()),
                     page.m_arrowToggleScroll = ScrollingTabs().Set(tabs => tabs.Object.FillWidth()),
                     Well(BoxGachaTemplates.PrizeList(out page.m_itemListScroll, "この箱の報酬はありません。"))
-                        .Size(BoxGachaItemListContent.Width + 4 * Unit, 4 * BoxGachaItemListContent.Height + 5 * Unit),
+                        .Size(
+                            BoxGachaItemListContent.Width + 4 * Unit + ScrollBarRoom,
+                            4 * BoxGachaItemListContent.Height + 5 * Unit
+                        ),
                     CloseButton(page.Close),
                     page.m_fastToast = FastToast(),
                 ]

@@ -7,7 +7,7 @@ public partial class WindowPurchaseBase
     /// <summary>The shop state's category buttons keep the left of the screen.</summary>
     public const float Width = 960;
 
-    private const float RowWidth = Width - 2 * 2 * Unit;
+    private const float RowWidth = Width - 2 * 2 * Unit - ScrollBarRoom;
     private const float Height = 720 - HeaderHeight - FooterHeight - 2 * Unit;
 
     // One window for each kind of page. The stone page lets the player look into their stones, and its bundles show

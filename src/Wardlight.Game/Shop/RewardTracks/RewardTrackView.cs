@@ -102,7 +102,10 @@ public sealed class RewardTrackView : WindowCreatePage
                         view.m_trackText = BigNumber("0").Named("TrackValue")
                     )
                     .FillWidth(),
-                view.m_scrollView.Object.Size(RewardTrackContent.Width, 4 * (RewardTrackContent.Height + Unit)),
+                view.m_scrollView.Object.Size(
+                    RewardTrackContent.Width + 2 * Unit + ScrollBarRoom,
+                    4 * (RewardTrackContent.Height + Unit)
+                ),
                 ButtonRow(MainButton("閉じる", view.Close)),
             ];
         });

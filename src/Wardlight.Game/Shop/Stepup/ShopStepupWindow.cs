@@ -10,7 +10,7 @@ public partial class ShopStepupWindow : WindowCreatePage
     private const int LowestOrder = 1150;
     private const int FloorBelow = 1101;
     private const int OrderAbove = 50;
-    private const float RowWidth = (float)DialogSize.Large - 2 * 40 - 2 * Unit;
+    private const float RowWidth = (float)DialogSize.Large - 2 * 40 - 2 * Unit - ScrollBarRoom;
 
     [Serialized]
     internal CanvasOrderController m_baseCanvas = null!;

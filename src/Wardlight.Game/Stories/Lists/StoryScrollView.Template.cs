@@ -4,14 +4,11 @@ namespace Wardlight.Game.Stories;
 
 public sealed partial class StoryScrollView
 {
-    /// <summary>What a scroll list's view leaves at its right for the bar.</summary>
-    private const float BarRoom = 12;
-
     internal static StoryScrollView Compose(float width) =>
         Make<StoryScrollView>(list =>
             list.m_scrollRect = ScrollList(
                     list.m_storyScrollViewContent = StoryScrollViewContentBase
-                        .Compose(width - 2 * Unit - BarRoom)
+                        .Compose(width - 2 * Unit - ScrollBarRoom)
                         .Inactive()
                 )
                 .Named("StoryList")

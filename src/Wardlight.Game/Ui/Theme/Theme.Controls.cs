@@ -92,6 +92,9 @@ public static partial class Theme
         );
     }
 
+    /// <summary>What the view of a list that scrolls up and down leaves at its right for the bar.</summary>
+    public const float ScrollBarRoom = 12;
+
     /// <summary>A column that scrolls. It fills its parent; rows made later go under its <c>Content</c>.</summary>
     public static ScrollView ScrollList(params IEnumerable<EngineObject?> rows) =>
         Scroll(Axis.Vertical, Column(rows).Pad(Unit));
@@ -109,7 +112,7 @@ public static partial class Theme
         (isVertical ? content.FillWidth() : content.FillHeight()).Named("Content").At(Anchor.TopLeft);
         content.Rect!.Pivot = Anchor.TopLeft.ToPivot();
 
-        var viewport = Clip(content).Named("Viewport").Cover(new Padding(0, isVertical ? 12 : 0, 0, 0));
+        var viewport = Clip(content).Named("Viewport").Cover(new Padding(0, isVertical ? ScrollBarRoom : 0, 0, 0));
         var bar = isVertical ? ScrollBar() : null;
         var view = new ScrollView
         {

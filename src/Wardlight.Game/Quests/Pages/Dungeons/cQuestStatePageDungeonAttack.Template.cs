@@ -18,7 +18,7 @@ public sealed partial class cQuestStatePageDungeonAttack
         {
             page.m_headerCustomId = DungeonAttackTitle;
             page.m_keyExchangeShopId = TowerKeyExchange;
-            page.m_nodeSize = new(SideWidth - 2 * Unit, 72);
+            page.m_nodeSize = new(SideWidth - 2 * Unit - ScrollBarRoom, 72);
             page.m_costKeyViewOrigin = cQuestStatePageDungeon.KeyBalance();
             var missions = RecyclingList(gap: Unit / 2).Set(list => list.Object.FillWidth().FillHeight());
             page.m_missionScroll = new()
