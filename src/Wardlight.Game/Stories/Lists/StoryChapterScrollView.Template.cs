@@ -72,7 +72,8 @@ public sealed partial class StoryFoldNode
         Make<StoryFoldNode>(node =>
         {
             node.m_content = content;
-            var clip = Clip(content.FitHeight()).Named("StoryNode").FillWidth().FitHeight();
+            // Folded, or folding, the rows are cut by the clip by design.
+            var clip = Clip(content.FitHeight().MayBeCut()).Named("StoryNode").FillWidth().FitHeight();
             node.m_storyNodeCanvasGroup = clip.Add<CanvasGroup>();
             return clip;
         });

@@ -40,6 +40,7 @@ public sealed partial class StoryPageStateDetail
                                             Icon(Pictogram.Lock, 20)
                                                 .Named("Lock")
                                                 .At(Anchor.TopRight, -6, -6)
+                                                .MayBeCut()
                                                 .Inactive()
                                         )
                                         .Inactive()
