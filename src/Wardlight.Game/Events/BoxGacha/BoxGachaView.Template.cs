@@ -156,7 +156,8 @@ internal static class BoxGachaTemplates
     /// <summary>An on/off button that looks like a check box; the tick follows the button's state.</summary>
     public static cToggleButton CheckBox(string text)
     {
-        var tick = Icon(Pictogram.Tick, 32).At(Anchor.Center, 2, 2);
+        // The tick stands out of its box a little, as the theme's own does.
+        var tick = Icon(Pictogram.Tick, 32).At(Anchor.Center, 2, 2).MayBeCut();
         var row = Row(Stack(tick).Size(32).Skinned(Skin.Box), Text(text))
             .Named("InterruptionCheckBox")
             .Gap(12)

@@ -10,7 +10,7 @@ public sealed partial class cQuestStatePageDungeonAttack
     /// <summary>The old tower's exchange of old gold keys for copper ones.</summary>
     private const int TowerKeyExchange = 10201;
 
-    private const float SideWidth = 456;
+    private const float SideWidth = 520;
 
     [Template("UI/Quest/Quest_DungeonAttack")]
     private static SceneObject Template() =>
