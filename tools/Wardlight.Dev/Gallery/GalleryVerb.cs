@@ -71,6 +71,7 @@ internal static class GalleryVerb
         foreach (var sheet in ContactSheet.Write(folder, area.Key, area))
             Console.WriteLine(sheet);
         var unfitList = unfit.Order(StringComparer.Ordinal).ToList();
+        Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, "unfit.txt"), unfitList);
         foreach (var line in unfitList)
             Console.WriteLine($"unfit {line}");
