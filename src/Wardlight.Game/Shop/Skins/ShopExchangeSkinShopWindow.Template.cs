@@ -4,7 +4,9 @@ namespace Wardlight.Game.Shop;
 
 public partial class ShopExchangeSkinShopWindow
 {
-    private const float FigureHeight = 460;
+    // A figure is drawn wider than its box, by a staff or a lantern held out: its place leaves it that room.
+    private const float FigureHeight = 440,
+        FigureRoom = 460;
 
     [Template(TemplatePath, true)]
     [Template(ViewOnlyTemplatePath, false)]
@@ -19,7 +21,7 @@ public partial class ShopExchangeSkinShopWindow
                 [
                     window.m_messageTitle = Heading().Named("SkinName"),
                     Row(
-                            Stack(window.m_unitStandingPicture.At(Anchor.Bottom)).Size(300, FigureHeight),
+                            Stack(window.m_unitStandingPicture.At(Anchor.Bottom)).Size(FigureRoom, FigureHeight),
                             Column(
                                     window.m_messageText = Body().Named("SkinDescription").FillWidth(),
                                     forSale ? window.Price() : null
