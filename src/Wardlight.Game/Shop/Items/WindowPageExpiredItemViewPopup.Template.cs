@@ -65,9 +65,11 @@ public partial class ExpiredItemListContent
                         row.m_iconBase = IconCell(height - 2 * Unit),
                         row.m_itemNameText = Text().FillWidth(),
                         Column(
-                                Small("有効期限").Toned(Tone.Muted),
-                                Row(row.m_dateText = Text().Named("Date"), row.m_timerText = Text().Named("Time"))
-                                    .Gap(Unit)
+                                row.m_expiryParts = [
+                                    Small("有効期限").Toned(Tone.Muted).Object,
+                                    Row(row.m_dateText = Text().Named("Date"), row.m_timerText = Text().Named("Time"))
+                                        .Gap(Unit),
+                                ]
                             )
                             .Gap(2)
                             .Width(ExpiryWidth),

@@ -95,6 +95,10 @@ public partial class ExpiredItemListContent : ScrollContentBase<ExpiredItemNode>
         m_timerText,
         m_numText;
 
+    /// <summary>The expiry's label and its date and time.</summary>
+    [Serialized]
+    internal SceneObject[] m_expiryParts = [];
+
     [Serialized]
     internal cIconBase? m_iconBase;
 
@@ -105,6 +109,9 @@ public partial class ExpiredItemListContent : ScrollContentBase<ExpiredItemNode>
             SetupIconData(icon);
         m_dateText?.Text = node.ExpiredTime?.ToString(D.DATE_FORMAT_YMD, CultureInfo.InvariantCulture) ?? "";
         m_timerText?.Text = node.ExpiredTime?.ToString(D.DATE_FORMAT_HM, CultureInfo.InvariantCulture) ?? "";
+        // A batch that never expires keeps the place of an expiry, so that the rows line up, and leaves it blank.
+        foreach (var part in m_expiryParts)
+            part.SetActive(node.ExpiredTime is not null);
         if (m_numText == null)
             return;
         if (isPlainAmount)
