@@ -110,7 +110,7 @@ internal static class ItemBoxGallery
                     new("wallet.lootbox.bronze", 3),
                     new("wallet.point.gold", 12000),
                     new("item.spapp.lantern_oil", 5),
-                    new("wallet.unknown.thing", 2),
+                    new("item.material.ember", 2),
                 ]);
                 WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
             }
