@@ -53,6 +53,7 @@ public sealed partial class cHeader
                 Theme.Field("全回復まで", m_staminaTimerMax = Theme.Number(NoCountdown))
             )
             .Named("StaminaTimer")
+            .MayBeCut()
             .Width(304)
             .Pickable(false)
             .At(Anchor.TopRight, 0, Theme.HeaderHeight)

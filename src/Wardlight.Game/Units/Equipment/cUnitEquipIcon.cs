@@ -84,6 +84,7 @@ public sealed class cUnitEquipIcon : Component
             .Size(40)
             .Skinned(Skin.Pill(hue))
             .At(Anchor.BottomRight, -6, -6)
+            .MayBeCut()
             .Pickable(false)
             .Inactive();
 }

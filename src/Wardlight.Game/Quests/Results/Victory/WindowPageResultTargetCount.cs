@@ -81,6 +81,7 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
         var record = Theme
             .Plate(Theme.Icon(Pictogram.Crown), Theme.Subheading("新記録！").Toned(Tone.Accent))
             .At(Anchor.TopRight, -40, -20)
+            .MayBeCut()
             .Inactive();
         var score = Theme
             .Panel(

@@ -18,8 +18,8 @@ public sealed class DeckAttachAbilityButton : Component
         m_lockedRoot = null!;
 
     /// <summary>
-    /// The plate's charm hangs this far over its left edge, so that the longest names fit beside it at the
-    /// smallest type.
+    /// The plate's charm hangs this far over its left edge, onto the slot's rim, so that the longest names fit beside
+    /// it at the smallest type.
     /// </summary>
     private const float CharmOverhang = 9;
 
@@ -39,6 +39,7 @@ public sealed class DeckAttachAbilityButton : Component
                         button.m_abilityFrameImage = Theme
                             .Picture(0, 0)
                             .Cover(new Padding(-CharmOverhang, 0, 0, 0))
+                            .MayBeCut()
                             .Set(it => it.PreserveAspect = false),
                         button.m_text = Theme
                             .Small()
