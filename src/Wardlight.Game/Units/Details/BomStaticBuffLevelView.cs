@@ -72,7 +72,8 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                             .Gap(Theme.Unit),
                         view.m_levelAbilityText = Theme.Text()
                     )
-                    .Gap(Theme.Unit),
+                    .Gap(Theme.Unit)
+                    .FillWidth(),
                 view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
                 Theme.ButtonRow(Theme.MainButton("OK", view.Close)),
             ]
