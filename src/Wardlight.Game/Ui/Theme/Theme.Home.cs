@@ -60,10 +60,9 @@ public static partial class Theme
             .Skinned(Skin.ShortcutTile)
             .Clickable(onClick);
 
-    /// <summary>How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram.</summary>
     /// <summary>
-    /// The time left on a shortcut's top edge. Its texts shrink to keep it within the shortcut, so that a term that
-    /// ends years ahead still shows its whole count of days.
+    /// How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram. Its texts
+    /// shrink to keep it within the shortcut, so that a term that ends years ahead still shows its whole count of days.
     /// </summary>
     public static SceneObject TimeLeftPlate(params IEnumerable<EngineObject?> texts) =>
         Row(
