@@ -5,9 +5,6 @@ namespace Wardlight.Dev;
 
 internal static class GalleryVerb
 {
-    /// <summary>Whether a picture with a part that does not fit its box fails; until then they are only listed.</summary>
-    private static readonly bool FailsOnUnfit = false;
-
     [Verb]
     private static Command Create()
     {
@@ -19,7 +16,7 @@ internal static class GalleryVerb
         };
         var command = new Command(
             "gallery",
-            "Render screens, figures and maps to PNG, with contact sheets, and list the parts that do not fit their boxes in unfit.txt."
+            "Render screens, figures and maps to PNG, with contact sheets; list the parts that do not fit their boxes in unfit.txt, and fail on each picture that has one."
         )
         {
             folder,
@@ -75,9 +72,8 @@ internal static class GalleryVerb
         File.WriteAllLines(Path.Combine(folder, "unfit.txt"), unfitList);
         foreach (var line in unfitList)
             Console.WriteLine($"unfit {line}");
-        if (FailsOnUnfit)
-            foreach (var picture in unfitList.GroupBy(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]))
-                failures.Enqueue($"{picture.Key}: {picture.Count()} unfit, listed above and in unfit.txt");
+        foreach (var picture in unfitList.GroupBy(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]))
+            failures.Enqueue($"{picture.Key}: {picture.Count()} unfit, listed above and in unfit.txt");
         foreach (var failure in failures)
             Console.WriteLine(failure);
         Console.WriteLine($"pictures={pictures.Count} failed={failures.Count} texts={texts} unfit={unfitList.Count}");
