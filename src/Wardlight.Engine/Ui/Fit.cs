@@ -3,6 +3,7 @@ namespace Wardlight.Engine;
 /// <summary>
 /// Marks a part whose design lets it be cut short or stand out of its box, such as a long player's name in a narrow
 /// row or a badge over an icon's corner. <see cref="Fit"/> accepts the part; what lies inside it is still checked.
+/// Disabled, it accepts nothing: a part that is cut only while it moves says so only then.
 /// </summary>
 public sealed class MayBeCut : Component;
 
@@ -83,7 +84,7 @@ public static class Fit
         if (brush.Tint.A <= 0 || part.Rect is not { } rect)
             return;
 
-        var accepted = part.Get<MayBeCut>() is not null || IsCropped(part);
+        var accepted = part.Get<MayBeCut>() is { Enabled: true } || IsCropped(part);
         var graphic = part.Get<Graphic>() is { IsRunning: true, Alpha: > 0 } shown ? shown : null;
         if (graphic is Label { Text.Length: > 0 } label)
         {

@@ -30,7 +30,7 @@ public sealed class FitTests : UiTest
     }
 
     [Fact]
-    public void A_part_outside_its_box_or_the_screen_is_named_once_and_a_list_or_a_mask_may_hold_more_than_it_shows()
+    public void A_part_outside_its_box_or_the_screen_is_named_once_unless_it_may_stand_out_or_a_list_or_a_mask_holds_it()
     {
         var card = Target("Card", 200, 100);
         var thumbnail = Target("Thumbnail", 40, 40, card);
@@ -57,6 +57,7 @@ public sealed class FitTests : UiTest
         Assert.Empty(Fit.Check().Unfit);
 
         thumbnail.LocalPosition = new Vector3(0, -60, 0);
+        badge.Require<MayBeCut>().Enabled = false;
         rowBeyondView.Rect!.Size = new Vector2(260, 60);
         var offScreen = Target("Banner", 100, 50);
         offScreen.LocalPosition = new Vector3(640, 0, 0);
@@ -64,6 +65,7 @@ public sealed class FitTests : UiTest
         Assert.Equal(
             [
                 "Canvas/Card/Thumbnail: reaches 30 px past the bottom of Card",
+                "Canvas/Card/Badge: reaches 15 px past the right of Card",
                 "Canvas/List/Content/Row: reaches 30 px past the left of List",
                 "Canvas/Banner: reaches 50 px past the right of the screen",
             ],

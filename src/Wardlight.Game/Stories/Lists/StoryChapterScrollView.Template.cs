@@ -72,7 +72,7 @@ public sealed partial class StoryFoldNode
         Make<StoryFoldNode>(node =>
         {
             node.m_content = content;
-            // Folded, or folding, the rows are cut by the clip by design.
+            // Folded, or folding, the rows are cut by the clip by design; open, they are whole.
             var clip = Clip(content.FitHeight().MayBeCut()).Named("StoryNode").FillWidth().FitHeight();
             node.m_storyNodeCanvasGroup = clip.Add<CanvasGroup>();
             return clip;

@@ -21,6 +21,8 @@ public sealed partial class StoryFoldNode : Component
         item.MinSize = item.MinSize with { Y = height };
         item.MaxSize = item.MaxSize with { Y = height };
         Layout.MarkDirty(Object);
+        // Open, the fold holds its stories whole: only a fold under way or shut cuts them.
+        m_content.Require<MayBeCut>().Enabled = scale < 1;
     }
 
     public void SetTouchable(bool isTouchable) =>
