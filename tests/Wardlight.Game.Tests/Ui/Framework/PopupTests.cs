@@ -120,11 +120,14 @@ public sealed class PopupTests : OfflineTest
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(60, true)]
-    public void A_message_wraps_to_the_room_of_its_dialog_and_one_too_long_for_it_is_unfit(int repeats, bool cut)
+    [InlineData(19, false)]
+    [InlineData(45, false)]
+    [InlineData(1140, true)]
+    public void A_message_wraps_to_the_room_of_its_dialog_and_one_too_long_for_it_is_unfit(int length, bool cut)
     {
-        var name = string.Concat(Enumerable.Repeat("灯りをともす者よ、かげりの夜をこえて、", repeats));
+        var name = string.Concat(Enumerable.Repeat("灯りをともす者よ、かげりの夜をこえて、", length / 19 + 1))[
+            ..length
+        ];
         BattleLogShareBanner.OpenCopyConfirm(Order, name, () => { });
         Settle();
         var message = Pages.FindPageType<WindowMessagePopup>()!.m_messageText;
