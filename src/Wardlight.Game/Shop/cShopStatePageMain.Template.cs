@@ -12,8 +12,9 @@ public sealed partial class cShopStatePageMain
     private const float SideWidth = 240;
     private const float CategoryHeight = 46;
 
-    // Small enough to stand between the pick-up and the footer with her face clear of the icons.
-    private const float KeeperHeight = 180;
+    // Small enough to stand between the pick-up and the footer with her face clear of the icons, and to leave her
+    // words a balloon wide enough that their longest line stays below the icons.
+    private const float KeeperHeight = 160;
     private const float KeeperLeft = 4;
 
     // Beside her, clear of her face, with the tail at her shoulder.
