@@ -3,7 +3,8 @@ using System.Text;
 namespace Wardlight.Game.Api;
 
 /// <summary>A request that needs the login's password was to be sent before any login had handed one out.</summary>
-public sealed class NotLoggedInException() : InvalidOperationException("No login has handed out a password yet.");
+public sealed class NotLoggedInException()
+    : InvalidOperationException("ログインで暗号のパスワードをまだ受け取っていません。");
 
 /// <summary>Sends JSON as it is.</summary>
 public sealed class PlainHttpClient : HttpClientBase

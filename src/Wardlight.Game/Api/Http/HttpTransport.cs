@@ -88,7 +88,7 @@ public static class HttpTransport
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
-            throw new TimeoutException($"The server was silent for {timeout} s.");
+            throw new TimeoutException($"サーバーから{timeout}秒のあいだ応答がありませんでした。");
         }
     }
 
@@ -105,6 +105,6 @@ public static class HttpTransport
                 return body.ToArray();
             body.Write(buffer, 0, count);
         }
-        throw new HttpRequestException("The answer is too large.");
+        throw new HttpRequestException("サーバーの応答が大きすぎます。");
     }
 }

@@ -62,18 +62,23 @@ internal static class RequestGallery
             {
                 BuiltInResources.Load<Template>("UI/Debug/ApiLog")!.Instantiate(null);
                 stage.Driver.Step(2);
-                foreach (
-                    var kind in (LogEventType[])
-                        [
-                            LogEventType.Info,
-                            LogEventType.VVerbose,
-                            LogEventType.ServerVerbose,
-                            LogEventType.Warning,
-                            LogEventType.Error,
-                            LogEventType.Exception,
-                        ]
-                )
-                    CoreScope.Resolve<ISubject<LogEvent>>().OnNext(new(kind, $"{kind}: player/get へのリクエスト"));
+                // The lines that the request layer writes for a read that is answered and one that the server leaves
+                // unanswered, each as its writer words it.
+                var log = CoreScope.Resolve<ISubject<LogEvent>>();
+                log.OnNext(new("access /player/get"));
+                log.OnNext(
+                    new(
+                        LogEventType.ServerVerbose,
+                        $"response json = {CredentialMask.Apply("""{"token":"f3a9c2","user":{"name":"ともしび","rank":12}}""")}"
+                    )
+                );
+                log.OnNext(new("access /present/list"));
+                log.OnNext(
+                    new(
+                        LogEventType.Exception,
+                        "present/list へのリクエストで1つ以上のエラーが発生しました\n\nサーバーから5秒のあいだ応答がありませんでした。"
+                    )
+                );
             }
         );
 
