@@ -563,7 +563,7 @@ public sealed class MonkeyTests
             var (driver, code) = (monkey.Driver, monkey.CodeToMove!);
             driver.Restart();
             driver.GoToTitle();
-            driver.Tap("データ連携");
+            driver.Tap("データ引き継ぎ");
             Enter(driver, "プレイヤーIDを入力してください", code);
             Enter(driver, "パスワードを入力してください", Monkey.Password);
             foreach (var button in (string[])["確認する", "引き継ぐ", "閉じる"])

@@ -109,7 +109,7 @@ public sealed class ResultJourneys : IDisposable
 
         Play("tap リトライ", "expect 戦闘開始");
         Assert.Equal(stamina - 2 - 2, Player.Stamina);
-        Play("lose", "tap ユニット強化", "expect-home", "expect FooterQuest");
+        Play("lose", "tap レベルアップ", "expect-home", "expect FooterQuest");
     }
 
     [Fact]

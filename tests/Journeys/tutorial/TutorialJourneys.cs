@@ -104,7 +104,7 @@ public sealed class TutorialJourneys : IDisposable
 
         Play("drag Standby_1 560,400", "expect その調子です！");
         Assert.False(GameTutorialManager.Instance.IsWaitingForSummon);
-        Play("lesson", "expect EXスキルの準備ができました！ 60");
+        Play("lesson", "expect スキルの準備ができました！ 60");
         // She asks for the skill to be used, and so it must be ready to use when she says it is.
         var skill = PlayerManager.Instance.GetBattleObjects().Single().Skill;
         Assert.True(skill?.IsEndCoolTime, $"{skill?.GetWaitTime()} frames to wait at {GameSystem.Instance.GameTime}");

@@ -53,7 +53,7 @@ public sealed class ExSkillJourneys : IDisposable
         Assert.Equal((5, 1L), (Owned.Skills[0].Level, Embers));
 
         Tap("ExSkillLock3");
-        driver.Expect("このEXスキルはまだ解放されていません");
+        driver.Expect("このスキルはまだ解放されていません");
 
         Tap("ExSkill2", "ChangeExSkill");
         driver.ExpectGone("ChangeExSkill");
@@ -94,10 +94,10 @@ public sealed class ExSkillJourneys : IDisposable
         driver.LogIn();
         Tap("フレンド", "MyProfile");
         Tap("LendExSkill");
-        driver.Expect("EXスキル変更");
+        driver.Expect("スキル変更");
 
         Tap("ExSkill2", "ChangeExSkill");
-        driver.ExpectGone("EXスキル変更");
+        driver.ExpectGone("スキル変更");
         driver.Wait(1);
         Assert.Equal((1, 0), (Owned.ActiveRentalUnitSkillIndex, Owned.ActiveSkillIndex));
         driver.Expect("火の粉はらい");

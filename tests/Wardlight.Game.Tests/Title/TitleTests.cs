@@ -37,7 +37,7 @@ public sealed class TitleTests
         otherDevice.StartGame();
         driver.Step();
         driver.GoToTitle();
-        driver.Tap("データ連携");
+        driver.Tap("データ引き継ぎ");
         Enter(driver, "プレイヤーIDを入力してください", code);
         Enter(driver, "パスワードを入力してください", "Candle2027");
         driver.Expect("●●●●●●●●●●");
@@ -91,7 +91,7 @@ public sealed class TitleTests
         var other = server.AddPlayerToMove(Password);
         SceneChanger.Instance.MoveScene(SceneType.Title);
         driver.GoToTitle();
-        driver.Tap("データ連携");
+        driver.Tap("データ引き継ぎ");
         Enter(driver, "プレイヤーIDを入力してください", other);
         Enter(driver, "パスワードを入力してください", Password);
         foreach (var button in (string[])["確認する", "引き継ぐ", "閉じる"])

@@ -30,7 +30,7 @@ public sealed class ExSkillDialogTests : OfflineTest
         Open(1);
         Assert.Equal(ExSkillDialog.WindowWidthFull, Dialog.m_windowRectTransform.Rect!.Size.X);
         Assert.Equal((false, true), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
-        Assert.Equal("素材を使ってEXスキルを強化しますか？", Dialog.m_confirmText.Text);
+        Assert.Equal("素材を使ってスキルを強化しますか？", Dialog.m_confirmText.Text);
 
         Sync.SyncItems([new PlayerItem("item.material.ember", 3)]);
         Dialog.Setup(Dialog.PlayerData!);
@@ -53,7 +53,7 @@ public sealed class ExSkillDialogTests : OfflineTest
             ("5", false, false),
             (Dialog.m_nowLevel.Text, Dialog.m_levelArrow.IsActive, Dialog.m_nextLevel.Object.IsActive)
         );
-        Assert.Equal("EXスキルのレベルは最大です", Dialog.m_confirmText.Text);
+        Assert.Equal("スキルのレベルは最大です", Dialog.m_confirmText.Text);
         Dialog.OnReinButton();
         Driver.Wait(0.2);
         Assert.True(Driver.Sees("スキルレベルは最大です"));

@@ -6,6 +6,9 @@ public sealed partial class cGachaRate
 {
     private const float LogoSize = 48;
 
+    /// <summary>The tabs' names, which the heading also takes, so that it names what the page shows.</summary>
+    private static readonly string[] TabNames = ["提供割合", "ガチャ詳細"];
+
     [Template("UI/Gacha/Gacha_ProvisionRate")]
     private static SceneObject Template() =>
         Dialog<cGachaRate>(
@@ -27,9 +30,9 @@ public sealed partial class cGachaRate
                 page.m_categoryContentView = [rates, detail];
                 return
                 [
-                    Heading("提供割合"),
+                    page.m_title = Heading(TabNames[RateTab]),
                     Row(
-                            page.m_categoryToggle = TabGroup("提供割合", "ガチャ詳細").Width(360),
+                            page.m_categoryToggle = TabGroup(TabNames).Width(360),
                             Spacer(),
                             page.m_gachaCategoryToggle = TabGroup("通常枠", "確定枠").Width(300)
                         )

@@ -25,6 +25,9 @@ public sealed partial class cGachaRate : WindowCreatePage
     }
 
     [Serialized]
+    internal Label m_title = null!;
+
+    [Serialized]
     internal List<SceneObject> m_categoryContentView = [];
 
     [Serialized]
@@ -100,6 +103,7 @@ public sealed partial class cGachaRate : WindowCreatePage
             default:
                 return;
         }
+        m_title.Text = TabNames[id];
         m_categoryContentScrollRect.VerticalPosition = TopPosition;
         for (var index = 0; index < m_categoryContentView.Count; index++)
             m_categoryContentView[index].SetActive(index == id);

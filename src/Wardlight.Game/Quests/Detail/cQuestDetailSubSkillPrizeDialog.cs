@@ -75,7 +75,7 @@ public sealed class cQuestDetailSubSkillPrizeDialog : WindowCreatePage
                     Theme.Small("確率はこのクエストで次に獲得するときのものです。").Toned(Tone.Muted),
                     list,
                     // A prize has no stock: the second count is of the player's copies that no unit wears.
-                    dialog.m_original = AttachAbilityContent.ComposeRow(width: 860, freeLabel: "未装着").Inactive(),
+                    dialog.m_original = AttachAbilityContent.ComposeRow(width: 860).Inactive(),
                     Theme.Button("閉じる", dialog.Close),
                 ];
             }

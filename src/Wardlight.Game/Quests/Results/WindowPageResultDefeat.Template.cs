@@ -34,7 +34,7 @@ public sealed partial class WindowPageResultDefeat
         Compose(page =>
             [
                 Theme.QuietButton("クエストを終える", page.OnDecideButton),
-                page.m_reinforce = Theme.Button("ユニット強化", page.OnReinforceUnitButton),
+                page.m_reinforce = Theme.Button("レベルアップ", page.OnReinforceUnitButton),
                 page.m_retry = Theme.MainButton("再挑戦", page.OnRetryButton),
             ]
         );

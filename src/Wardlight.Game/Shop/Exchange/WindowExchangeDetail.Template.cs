@@ -81,8 +81,8 @@ public partial class WindowExchangeDetail
     private SceneObject Balances(EngineObject? extra) =>
         m_resourceContentArea = Well(
                 m_coinText = Caption(),
-                m_freeCoin = CostChangeLine(Pictogram.Stone, "無償の灯晶石"),
-                m_paidCoin = CostChangeLine(Pictogram.Stone, "有償の灯晶石"),
+                m_freeCoin = CostChangeLine(Pictogram.Stone, "無償灯晶石"),
+                m_paidCoin = CostChangeLine(Pictogram.Stone, "有償灯晶石"),
                 m_resource = Field(
                     "価格",
                     m_priceItemNameText = Small().Toned(Tone.Muted),

@@ -59,8 +59,8 @@ public partial class ShopExchangeSkinShopWindow
             m_shopPurchaseItemDetail = detail;
             return Well(
                 detail.m_coinText = Caption(),
-                detail.m_freeCoin = CostChangeLine(Pictogram.Stone, "無償の灯晶石"),
-                detail.m_paidCoin = CostChangeLine(Pictogram.Stone, "有償の灯晶石"),
+                detail.m_freeCoin = CostChangeLine(Pictogram.Stone, "無償灯晶石"),
+                detail.m_paidCoin = CostChangeLine(Pictogram.Stone, "有償灯晶石"),
                 detail.m_resource = Field(
                     "価格",
                     detail.m_priceItemNameText = Small().Toned(Tone.Muted),

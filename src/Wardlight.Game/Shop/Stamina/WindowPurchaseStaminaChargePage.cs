@@ -156,7 +156,7 @@ public sealed class WindowPurchaseStaminaChargePage : WindowCreatePage
                     page.m_addCostView = Theme.Column(page.m_costView),
                     page.m_stamina = Theme.CostChangeLine(Pictogram.Stamina, "スタミナ")
                 ),
-                page.m_stoneDescText = Theme.Caption("灯晶石は、無償の分から先に使われます。").Align(Anchor.Center),
+                page.m_stoneDescText = Theme.Caption("無償灯晶石から先に使われます。").Align(Anchor.Center),
                 page.m_shortageText = Theme.Text().Toned(Tone.Danger),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", page.Close),

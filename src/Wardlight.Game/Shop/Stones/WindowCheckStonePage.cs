@@ -31,10 +31,10 @@ public sealed class WindowCheckStonePage : WindowCreatePage
                     Well(
                         Field("灯晶石", page.m_totalStone = Number().Named("TotalStone")),
                         Divider(),
-                        Field("有償", page.m_paidStone = Number().Named("PaidStone")),
-                        Field("無償", page.m_freeStone = Number().Named("FreeStone"))
+                        Field("有償灯晶石", page.m_paidStone = Number().Named("PaidStone")),
+                        Field("無償灯晶石", page.m_freeStone = Number().Named("FreeStone"))
                     ),
-                    Caption("無償の灯晶石から先に使われます。"),
+                    Caption("無償灯晶石から先に使われます。"),
                     CloseButton(page.Close),
                 ]
         );

@@ -24,14 +24,14 @@ public sealed partial class WindowPageStoneDetailsViewPopup
                 Number().Named("FreeStone")
             );
             var details = Column(
-                    Well(Field("灯晶石", total), Divider(), Field("有償", paid), Field("無償", free)),
-                    Caption("無償の灯晶石から先に使われます。")
+                    Well(Field("灯晶石", total), Divider(), Field("有償灯晶石", paid), Field("無償灯晶石", free)),
+                    Caption("無償灯晶石から先に使われます。")
                 )
                 .Gap(2 * Unit)
                 .Named("StoneDetails")
                 .Size(RowWidth + 6 * Unit, TabHeight);
             var expired = Column(
-                    Caption("有償の灯晶石は、手に入れた日から1年で期限が切れます。期限の近いものから使われます。"),
+                    Caption("有償灯晶石は、手に入れた日から1年で期限が切れます。期限の近いものから使われます。"),
                     ExpiredItemListScrollView.Compose(
                         RowWidth,
                         RowHeight,

@@ -28,7 +28,7 @@ public sealed class DataCooperationRequestConfirmationPopup : AccountPopup
     private static SceneObject Template() =>
         Theme.Dialog<DataCooperationRequestConfirmationPopup>(popup =>
             [
-                Theme.Heading("データ連携の確認"),
+                Theme.Heading("引き継ぎの確認"),
                 Lead("このプレイデータを引き継ぎますか？"),
                 Theme.Well(
                     Fact("プレイヤーID", out popup.playerIdText),

@@ -43,7 +43,7 @@ public sealed class DataCooperationRequestPopup : AccountPopup
     private static SceneObject Template() =>
         Theme.Dialog<DataCooperationRequestPopup>(popup =>
             [
-                Theme.Heading("データ連携"),
+                Theme.Heading("データ引き継ぎ"),
                 Lead("別の端末で遊んでいたプレイデータを引き継ぎます。"),
                 Entry("プレイヤーID", out popup.playerIdInput, popup.OnInput),
                 Entry("パスワード", out popup.passwordInput, popup.OnInput),
@@ -99,7 +99,7 @@ public sealed class DataCooperationRequestFailurePopup : AccountPopup
     private static SceneObject Template() =>
         Theme.Dialog<DataCooperationRequestFailurePopup>(popup =>
             [
-                Theme.Heading("連携できませんでした"),
+                Theme.Heading("引き継げませんでした"),
                 Theme.Icon(Pictogram.Warning, 72),
                 popup.messageText = Lead(""),
                 Theme.ButtonRow(Theme.MainButton("閉じる", popup.Close)),

@@ -51,7 +51,7 @@ public sealed class cPopupAccountDeletion : AccountPopup
                     Fact("プレイヤーID", out popup.idText),
                     Fact("名前", out popup.nameText),
                     Fact("ランク", out popup.rankText),
-                    Fact("有償の灯晶石", out popup.stoneText)
+                    Fact("有償灯晶石", out popup.stoneText)
                 ),
                 Theme.Caption("サーバーにあるプレイデータは消えません。").Align(Anchor.Center),
                 popup.confirmToggle = Theme.CheckBox("内容を確認しました", popup.OnConfirm),

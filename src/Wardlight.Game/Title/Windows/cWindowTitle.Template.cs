@@ -28,7 +28,7 @@ public sealed partial class cWindowTitle
                     .With<Button>(touch => touch.OnClick.Bind(window.OnTouchTitle)),
                 window.m_buttonLayout = Theme
                     .Row(
-                        Theme.MenuButton(Pictogram.Swap, "データ連携", window.OnCooperationButton).Width(112),
+                        Theme.MenuButton(Pictogram.Swap, "データ引き継ぎ", window.OnCooperationButton).Width(148),
                         Theme.MenuButton(Pictogram.Refresh, "キャッシュクリア", window.OnCacheClearButton).Width(164),
                         Theme.MenuButton(Pictogram.Trash, "データ削除", window.OnAccountDeleteButton).Width(112),
                         Theme.MenuButton(Pictogram.Gear, "オプション", window.OnShowOptionButton).Width(112)

@@ -41,7 +41,7 @@ public sealed partial class ExSkillChangeDialog : WindowCreatePage
             DialogSize.Small,
             dialog =>
                 [
-                    Theme.Heading("EXスキル変更"),
+                    Theme.Heading("スキル変更"),
                     (dialog.skillChangeView = ExSkillChangeView.Compose()).Object.Height(ChangeViewHeight),
                     Theme.CloseButton(dialog.Close),
                     dialog.fastToast = Theme.FastToast(),

@@ -111,7 +111,7 @@ public sealed class ExSkillChangeView : Component
             view.skillViews = [.. Enumerable.Range(0, skills).Select(index => new SkillView())];
             return Theme
                 .Column(
-                    Theme.Subheading("EXスキル"),
+                    Theme.Subheading("スキル"),
                     Theme.Column(view.skillViews.Select(view.Place)).Gap(Theme.Unit),
                     Theme.Spacer(),
                     Theme

@@ -15,7 +15,7 @@ public sealed partial class ExSkillDialog
                 DialogSize.Medium,
                 dialog =>
                     [
-                        Theme.Heading("EXスキル強化"),
+                        Theme.Heading("スキル強化"),
                         Theme
                             .Row(
                                 (dialog.m_skillChangeView = ExSkillChangeView.Compose(Skills)).Object,

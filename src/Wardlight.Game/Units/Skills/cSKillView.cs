@@ -36,9 +36,9 @@ public sealed class cSKillView : Component
                     Theme
                         .Row(
                             Theme.Icon(Pictogram.Clock, 20),
-                            Theme.Small("攻撃待ち").Toned(Tone.Muted),
+                            Theme.Small("攻撃速度").Toned(Tone.Muted),
                             view.m_firstTime = Theme.Small(),
-                            Theme.Small("再攻撃").Toned(Tone.Muted),
+                            Theme.Small("攻撃間隔").Toned(Tone.Muted),
                             view.m_recastTime = Theme.Small()
                         )
                         .Gap(6)

@@ -55,12 +55,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
 
     /// <summary>The row of a list to choose from: the plate, what the sub-skill does, and the player's counts.</summary>
     /// <param name="withCounts">Without, for a sub-skill that is only shown, such as what a combine makes.</param>
-    /// <param name="freeLabel">What the copies not attached to a unit are called: in stock where one chooses among them.</param>
-    public static AttachAbilityContent ComposeRow(
-        float width = 640,
-        bool withCounts = true,
-        string freeLabel = "在庫"
-    ) =>
+    public static AttachAbilityContent ComposeRow(float width = 640, bool withCounts = true) =>
         Theme
             .Make<AttachAbilityContent>(row =>
                 Theme
@@ -75,7 +70,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
                                         .Row(
                                             Theme.Small("所持").Toned(Tone.Muted),
                                             row.m_poss = Theme.Number(),
-                                            Theme.Small(freeLabel).Toned(Tone.Muted),
+                                            Theme.Small("未装着").Toned(Tone.Muted),
                                             row.m_now = Theme.Number(),
                                             Theme.Spacer(),
                                             row.m_acquirableCountImage = Theme

@@ -69,11 +69,7 @@ public sealed partial class SpecialSkillEffect
     {
         name.AutoSize = true;
         return Theme
-            .Column(
-                Theme.Heading("スペシャルスキル").Outlined(),
-                name.Size(600, 84).Align(Anchor.Center),
-                Theme.Flourish()
-            )
+            .Column(Theme.Heading("奥義").Outlined(), name.Size(600, 84).Align(Anchor.Center), Theme.Flourish())
             .Named("Title")
             .Align(Anchor.Center)
             .At(Anchor.Center)

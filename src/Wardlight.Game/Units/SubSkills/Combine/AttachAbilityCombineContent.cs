@@ -36,7 +36,7 @@ public sealed class AttachAbilityCombineContent : AttachAbilityContent
                                     Theme.Small("所持").Toned(Tone.Muted),
                                     cell.m_poss = Theme.Number(),
                                     Theme.Spacer(),
-                                    Theme.Small("在庫").Toned(Tone.Muted),
+                                    Theme.Small("未装着").Toned(Tone.Muted),
                                     cell.m_now = Theme.Number()
                                 )
                                 .Gap(4)

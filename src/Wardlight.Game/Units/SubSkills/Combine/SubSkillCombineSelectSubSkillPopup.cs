@@ -59,11 +59,11 @@ public sealed class SubSkillCombineSelectSubSkillPopup : WindowCreatePage
         Theme.Dialog<SubSkillCombineSelectSubSkillPopup>(popup =>
             [
                 Theme.Heading("素材にするサブスキル"),
-                Theme.Caption("在庫から素材にするサブスキルを選んでください。").Toned(Tone.Muted),
+                Theme.Caption("未装着のサブスキルから素材を選んでください。").Toned(Tone.Muted),
                 Theme
                     .Stack(
                         Theme.ScrollList(popup.m_original = AttachAbilityContent.ComposeRow(600)),
-                        popup.m_emptyNote = Theme.EmptyNote("在庫に選べるサブスキルがありません").Inactive()
+                        popup.m_emptyNote = Theme.EmptyNote("素材に選べる未装着のサブスキルがありません").Inactive()
                     )
                     .Height(360),
                 Theme.CloseButton(popup.Close),

@@ -37,7 +37,7 @@ internal static class TitleGallery
         Show(stage, "最終確認", "deletion-confirmation");
         driver.Tap("キャンセル");
 
-        driver.Tap("データ連携");
+        driver.Tap("データ引き継ぎ");
         Show(stage, "確認する", "transfer");
         driver.Tap("パスワードを入力してください");
         driver.Wait(0.6);

@@ -227,7 +227,7 @@ internal static class LevelGallery
                             DialogSize.Full,
                             rig =>
                                 [
-                                    Theme.Heading("ユニット強化"),
+                                    Theme.Heading("レベルアップ"),
                                     Theme
                                         .Row(
                                             Theme

@@ -49,7 +49,7 @@ public sealed class RentalIcon : UnitIcon
                                 icon.m_friendPlayerRankText = Theme.Small(),
                                 Theme.Spacer(),
                                 icon.m_follwedByMeImage = Theme.Tag("フォロー中", Hue.Sky).Inactive(),
-                                icon.m_mutuallyFollowImage = Theme.Tag("相互", Hue.Leaf).Inactive()
+                                icon.m_mutuallyFollowImage = Theme.Tag("相互フォロー", Hue.Leaf).Inactive()
                             ),
                             icon.m_skillName = Theme.Small().Toned(Tone.Accent).FillWidth()
                         )
