@@ -5,8 +5,6 @@ namespace Wardlight.Game.Ui.Lists;
 /// <summary>A unit's face with its attribute, class and rank, and whatever else a screen asks it to show.</summary>
 public class UnitIcon : UnitIconBase
 {
-    private const int LongestName = 7;
-
     [Serialized]
     internal cIconFaceUnit m_face = null!;
 
@@ -140,12 +138,11 @@ public class UnitIcon : UnitIconBase
         return icon.Object;
     }
 
-    /// <summary>Without the title in brackets that a full name may begin with.</summary>
-    private static string ShortName(string fullName)
-    {
-        var name = fullName[(fullName.LastIndexOf('】') + 1)..];
-        return name.Length > LongestName ? name[..(LongestName - 1)] + "…" : name;
-    }
+    /// <summary>
+    /// Without the title in brackets that a full name may begin with. A name too long for the footer is its label's to
+    /// shorten, where the check of fit sees it.
+    /// </summary>
+    private static string ShortName(string fullName) => fullName[(fullName.LastIndexOf('】') + 1)..];
 
     private void ShowFooter(Face type, CharacterDataBase unit)
     {
