@@ -70,7 +70,7 @@ internal static class EveryonesKill
         );
     }
 
-    /// <summary>Marks an episode read, once it has opened: by its date, its count and the story before it.</summary>
+    /// <summary>Marks an episode read once it is open: by its date, all players' count and the story before.</summary>
     public static void Read(Account account, KroReadStoryRequest request)
     {
         var tables = account.Tables;
@@ -91,20 +91,16 @@ internal static class EveryonesKill
         var key = StoryEndpoints.IdOf(story);
         if (account.Stories.Find(key) is { is_already_read: true })
             throw Refusal.Because(ReadStoryRejectedReason.IS_ALREADY_READ);
+        // As the event's panel shows it open: by all players' count, whatever the release data names, and after the
+        // story before it unless its release id is 0. A row without one waits for good there, and so it does here.
         var isOpen =
             account.Now.IsIn(episode)
-            && episode.releaseCount <= Progress(account, row, KindOf(episode))
-            && (episode.releaseId <= 0 || account.HasRead((int)StoryCategory.EveryonesKill, episode.releaseId));
+            && episode.releaseCount <= Progress(account, row, eEveryonesKillEventRewardType.EVERYONE_COUNT)
+            && (episode.releaseId == 0 || account.HasRead((int)StoryCategory.EveryonesKill, episode.releaseId));
         if (!isOpen)
             throw Refusal.Because(ReadStoryRejectedReason.HAS_INVALID_STORY_ID);
         account.Stories.Put(new(key, is_already_read: true));
     }
-
-    /// <summary>The count that opens an episode; the shared one unless its release data names another.</summary>
-    private static eEveryonesKillEventRewardType KindOf(cEveryonesKillEventEpisode episode) =>
-        Enum.TryParse<eEveryonesKillEventRewardType>(episode.releaseData, out var kind)
-            ? kind
-            : eEveryonesKillEventRewardType.EVERYONE_COUNT;
 
     internal static cEventData EventOf(Account account, int eventId) =>
         account.Tables.Get<cEventDataTable>().GetData(eventId) is { event_type: EventCategory.EveryonesKillEvent } row

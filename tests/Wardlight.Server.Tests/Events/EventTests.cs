@@ -94,4 +94,16 @@ public class EventTests : ServerRig
         AssertRefused(ReadStoryRejectedReason.IS_ALREADY_READ, ReadEpisode(601));
         Me.Succeed(ReadEpisode(602));
     }
+
+    /// <summary>The server opens an episode exactly when the event's panel shows it open.</summary>
+    [Theory]
+    [InlineData(604, true)] // by all players' count, though its release data names the player's own total
+    [InlineData(605, false)] // without a release id, as the panel keeps it locked for good
+    public void An_episode_is_read_by_the_panels_rule(int episode, bool opens)
+    {
+        if (opens)
+            Me.Succeed(ReadEpisode(episode));
+        else
+            AssertRefused(ReadStoryRejectedReason.HAS_INVALID_STORY_ID, ReadEpisode(episode));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Wardlight.Server.Tests;
 
-// A training event whose third menu waits for the first, an event of shared kills with three episodes, and a tower to
+// A training event whose third menu waits for the first, an event of shared kills with five episodes, and a tower to
 // attack that has no growth rows.
 internal static partial class SmallWorld
 {
@@ -96,7 +96,12 @@ internal static partial class SmallWorld
                     {
                         episodeData =
                         [
-                            new() { episode_table_id = 6, story_id = 601 },
+                            new()
+                            {
+                                episode_table_id = 6,
+                                story_id = 601,
+                                releaseId = 0,
+                            },
                             new()
                             {
                                 episode_table_id = 6,
@@ -107,13 +112,25 @@ internal static partial class SmallWorld
                             {
                                 episode_table_id = 6,
                                 story_id = 603,
+                                releaseId = 0,
                                 releaseCount = 1000,
                             },
+                            // The seeded neighbour's 90 open it, whatever its release data says.
+                            new()
+                            {
+                                episode_table_id = 6,
+                                story_id = 604,
+                                releaseId = 0,
+                                releaseData = "TOTAL_COUNT",
+                                releaseCount = 90,
+                            },
+                            // With no release id it waits for a story that never comes.
+                            new() { episode_table_id = 6, story_id = 605 },
                         ],
                     },
                 ],
             },
-            new StoryDataTable { table = [Episode(601), Episode(602), Episode(603)] },
+            new StoryDataTable { table = [Episode(601), Episode(602), Episode(603), Episode(604), Episode(605)] },
         ];
 
     private static cTrainingEventMenuData Menu(int id, int group, int rank, int premise = 0) =>
