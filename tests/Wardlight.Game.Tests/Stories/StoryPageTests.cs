@@ -254,7 +254,7 @@ public sealed class StoryPageTests : OfflineTest
             var count = icon
                 .Object.GetAllInChildren<Label>()
                 .Single(label => label.Object.Name == "Value" && label.Object.IsActive);
-            Assert.Equal("3000", count.Text);
+            Assert.Equal("×3,000", count.Text);
             Assert.False(count.IsOverflowing, "The count is cut.");
             var (markLeft, markRight) = Span(veil.GetAllInChildren<Image>()[^1].Object);
             var (rewardLeft, _) = Span(icon.Object);

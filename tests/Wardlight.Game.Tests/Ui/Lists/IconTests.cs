@@ -148,6 +148,24 @@ public sealed class IconTests : OfflineTest
     }
 
     [Theory]
+    [InlineData(7, "×7")]
+    [InlineData(1500, "×1,500")]
+    [InlineData(1_124_865, "×1,124,865")]
+    public void An_item_icon_writes_its_count_as_an_amount_and_shows_it_whole(long count, string shown)
+    {
+        var cell = Place(() => Theme.IconCell());
+        cell.Setup(Wallets.CreateIconData("point.gold"));
+        ((ItemIcon)cell.GetIcon()).SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, count);
+        Driver.Step(2);
+
+        var value = cell
+            .Object.GetAllInChildren<Label>()
+            .Single(label => label.Object.Name == "Value" && label.Object.IsActive);
+        Assert.Equal(shown, value.Text);
+        Assert.False(value.IsOverflowing, "The count is cut.");
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void A_reward_ends_at_full_size_and_reports_it_unless_skipped(bool skips, int expected)

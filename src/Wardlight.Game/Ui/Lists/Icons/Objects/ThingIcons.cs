@@ -10,8 +10,13 @@ public sealed class ItemIcon : SummonIcon
 
     public void SetItemMark(eItemIconFaceType type) => m_face.ShowStatus(type, true);
 
+    /// <summary>A count alone is an amount of the thing, written as every amount on an icon is (×1,500).</summary>
     public void SetItemCount(eItemIconFaceType type, eItemCountFormat format, long left, long right = 0) =>
-        m_face.ShowStatus(type, true, format == eItemCountFormat.Count ? $"{left}" : $"{left}/{right}");
+        m_face.ShowStatus(
+            type,
+            true,
+            format == eItemCountFormat.Count ? eMessage.CROSS_COUNT.Text(left) : $"{left}/{right}"
+        );
 
     public void ShowIconFrame(bool isShown) => m_icon.ShowFrame(isShown);
 

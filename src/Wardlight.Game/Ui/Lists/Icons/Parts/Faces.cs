@@ -10,7 +10,7 @@ public sealed class cIconFaceItem : cIconPartsBase<eItemIconFaceType>
             Theme.Stack(
                 face.LaterEntries(
                     Theme.Stack().Named("Entries").Cover(),
-                    (eItemIconFaceType.Count, static () => Footer()),
+                    (eItemIconFaceType.Count, static () => AmountFooter()),
                     (eItemIconFaceType.Cost, static () => CentredFooter()),
                     (eItemIconFaceType.Possible, static () => CentredFooter(Tone.Gain)),
                     (eItemIconFaceType.ImPossible, static () => CentredFooter(Tone.Danger)),

@@ -33,6 +33,17 @@ internal static class IconParts
             .AtFoot()
             .Pad(4, 0);
 
+    /// <summary>
+    /// The amount at an icon's foot. It shrinks rather than lose a digit, so that a count of millions still shows
+    /// whole on a small icon.
+    /// </summary>
+    public static SceneObject AmountFooter() =>
+        Theme
+            .Row(Theme.Spacer(), Value().Set(value => (value.AutoSize, value.MinFontSize) = (true, 11)))
+            .Gap(0)
+            .AtFoot()
+            .Pad(4, 0);
+
     public static SceneObject CentredFooter(Tone tone = Tone.Normal) =>
         Theme.Row(Value().Toned(tone).Align(Anchor.Center).FillWidth()).AtFoot();
 
