@@ -65,6 +65,7 @@ public sealed class UnitPickerTests : OfflineTest
         OpenSkinPopup(popup => popup.SetupClose("いつもの姿。", () => closed++, ext: false));
 
         Assert.Equal(["閉じる"], VisibleButtons());
+        Assert.False(WindowPageManager.Instance.FindPageType<WindowChangeSkinPopup>()!.m_Cross.IsActive);
         Driver.Tap("閉じる");
         Driver.Wait(0.5);
         Assert.Equal(1, closed);

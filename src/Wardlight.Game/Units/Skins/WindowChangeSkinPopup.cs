@@ -12,7 +12,8 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
     internal SceneObject m_Shop = null!,
         m_Ext = null!,
         m_Ok = null!,
-        m_Close = null!;
+        m_Close = null!,
+        m_Cross = null!;
 
     private Action? m_onChange;
 
@@ -39,6 +40,8 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
     {
         m_explanation.Text = explanation;
         m_Close.SetActive(true);
+        // 閉じる is the popup's one way out; a cross beside it would be a second.
+        m_Cross.SetActive(false);
         m_Ext.SetActive(ext);
         m_Shop.SetActive(false);
         m_Ok.SetActive(false);
@@ -72,8 +75,8 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
                             .Object.Inactive(),
                         popup.m_Close = Theme.Button("閉じる", popup.OnChange).Named("Close").Object.Inactive()
                     ),
-                    // Leaves as the player came, whatever the popup offers.
-                    Theme.CloseButton(popup.Close),
+                    // Leaves as the player came, when the popup offers something to do.
+                    popup.m_Cross = Theme.CloseButton(popup.Close).Object,
                 ]
         );
 }
