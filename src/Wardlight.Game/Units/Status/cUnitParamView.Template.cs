@@ -61,7 +61,13 @@ public partial class cUnitParamView
                         Pair("物理防御", out m_def, "攻撃速度", out m_agility),
                         Pair("魔法防御", out m_regist, "攻撃間隔", out m_rigidity),
                         Pair("コスト", out m_cost, "攻撃対象数", out m_targetNum),
-                        Pair("クラス段階", out m_evolRank, "効果時間", out m_activeTime)
+                        // A unit that is not a token lasts as long as it stands: its half of the row stays empty.
+                        Theme
+                            .Row(
+                                Param("クラス段階", out m_evolRank),
+                                Theme.Row(m_activeTimeField = Param("効果時間", out m_activeTime)).FillWidth()
+                            )
+                            .Gap(3 * Theme.Unit)
                     )
                     .Pad(12, Theme.Unit)
                     .Gap(2)

@@ -48,6 +48,10 @@ public partial class cUnitParamView : Component
         m_cost,
         m_activeTime;
 
+    /// <summary>The active time's title and value, which only a token has.</summary>
+    [Serialized]
+    internal SceneObject? m_activeTimeField;
+
     [Serialized]
     internal Canvas? uiCanvas;
 
@@ -89,7 +93,9 @@ public partial class cUnitParamView : Component
         ShowClassIcon(unit);
         if (pictureBook != null)
             m_unitDesc?.Text = pictureBook.Text;
-        m_activeTime?.Text = unit is TokenData token ? Global.ConvertSecondTime(token.Time, isEnglish: false) : "-";
+        m_activeTimeField?.SetActive(unit is TokenData);
+        if (unit is TokenData token)
+            m_activeTime?.Text = Global.ConvertSecondTime(token.Time, isEnglish: false);
         return loading;
     }
 
