@@ -131,10 +131,8 @@ public sealed class UnitSlotIcon : Component
         Theme.Make<UnitSlotIcon>(slot =>
             Theme
                 .Stack(
-                    slot.m_empty = Theme
-                        .Slot(size, Theme.Icon(Pictogram.Unit, size / 2).Set(sign => sign.Alpha = 0.3f))
-                        .Skinned(Skin.EmptySlot)
-                        .Pickable(false),
+                    // A bare hollow: a figure in it, however faint, reads as a unit that is there.
+                    slot.m_empty = Theme.Slot(size).Skinned(Skin.EmptySlot).Pickable(false),
                     slot.m_icon = UnitIcon.Compose().Cover()
                 )
                 .Size(size)
