@@ -67,9 +67,12 @@ public sealed partial class HomeWindowPageUnitDetailRework
                     .Pad(12)
                     .FillWidth(),
                 Theme.Row(
+                    // On a card of its own, so that its words never lie over the scenery behind the page.
                     m_uniqueWeaponButton = UniqueWeaponNameView
                         .Compose(WeaponIconSize)
-                        .Object.Clickable(OnUniqueWeaponButton)
+                        .Object.Skinned(Skin.Card)
+                        .Pad(12, 6)
+                        .Clickable(OnUniqueWeaponButton)
                         .Named("UniqueWeapon")
                         .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
                     Theme.Spacer(),
