@@ -144,6 +144,27 @@ public sealed class PageTests : OfflineTest
     }
 
     [Theory]
+    [InlineData(Adjunct.PanelBack, false)]
+    [InlineData(Adjunct.None, true)]
+    public void A_dialog_dimmed_by_another_hides_its_corner_cross_until_it_is_in_front_again(
+        Adjunct over,
+        bool stillCrossed
+    )
+    {
+        var below = Open("below", adjunct: Adjunct.PanelBack, crossed: true);
+        var (shut, cross) = (Crosses(below)[0], Crosses(below)[1]);
+        shut.SetActive(false);
+
+        var front = Open("front", adjunct: over, crossed: true);
+        Assert.Equal((stillCrossed, true), (cross.IsActive, Crosses(front)[1].IsActive));
+
+        front.Close();
+        Settle();
+        Assert.True(cross.IsActive);
+        Assert.False(shut.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_scene_that_is_unloaded_before_a_page_has_started_opening_takes_the_page_only_if_it_was_placed(
@@ -290,18 +311,42 @@ public sealed class PageTests : OfflineTest
         Assert.False(IsBlocked);
     }
 
-    private WindowCreatePageAdvance Open(string name, int level = OnTop, Adjunct adjunct = Adjunct.None)
+    private static SceneObject[] Crosses(WindowPage page) =>
+        [
+            .. page
+                .Object.GetAllInChildren<Button>(includeInactive: true)
+                .Where(button => button.Object.Name == "CloseButton")
+                .Select(button => button.Object),
+        ];
+
+    private WindowCreatePageAdvance Open(
+        string name,
+        int level = OnTop,
+        Adjunct adjunct = Adjunct.None,
+        bool crossed = false
+    )
     {
-        var page = Make(name);
+        var page = Make(name, crossed);
         Pages.OpenPage(page, level, adjunct, ParentType.Main);
         Settle();
         return page;
     }
 
-    private WindowCreatePageAdvance Make(string name)
+    /// <param name="crossed">The dialog has two corner crosses, as one whose cross shows only for some uses.</param>
+    private WindowCreatePageAdvance Make(string name, bool crossed = false)
     {
         var page = SceneObject
-            .Build(() => Theme.Dialog<WindowCreatePageAdvance>(_ => [Theme.Heading(name)]), Pages.GetWindowParent())
+            .Build(
+                () =>
+                    Theme.Dialog<WindowCreatePageAdvance>(_ =>
+                        [
+                            Theme.Heading(name),
+                            crossed ? Theme.CloseButton() : null,
+                            crossed ? Theme.CloseButton() : null,
+                        ]
+                    ),
+                Pages.GetWindowParent()
+            )
             .Require<WindowCreatePageAdvance>();
         page.AddStartOpenFunction(() => story.Add($"{name} opens"));
         page.AddFinishOpenFunction(() => story.Add($"{name} open"));

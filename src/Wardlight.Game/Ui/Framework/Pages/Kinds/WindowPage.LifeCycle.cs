@@ -10,6 +10,11 @@ public partial class WindowPage
     private Action? m_onDisableAction;
     private Action? m_onInfrontAction;
 
+    /// <summary>What <see cref="Theme.CloseButton"/> is named.</summary>
+    private const string CornerCrossName = "CloseButton";
+
+    private readonly List<SceneObject> m_hiddenCrosses = [];
+
     public bool IsOpening { get; private set; }
 
     /// <summary>Like <see cref="IsClosing"/>, but already true while the start-close actions run.</summary>
@@ -87,9 +92,33 @@ public partial class WindowPage
     public void ActionInfront()
     {
         ShowParts(true);
+        ShowCornerCrosses();
         if (m_isHideWithPanelBack)
             WindowPageManager.Instance.GetPanelBack(this).SetActiveExpand(true);
         Call(m_onEnableAction, m_onInfrontAction);
+    }
+
+    /// <summary>
+    /// Hides this page's corner crosses while a page whose panel dims it lies in front. They cannot be reached under
+    /// the panel, and one beside the cross of the page in front reads as a second way out of that page.
+    /// </summary>
+    public void HideCornerCrosses()
+    {
+        foreach (var cross in Object.GetAllInChildren<Button>())
+        {
+            if (cross.Object.Name == CornerCrossName && cross.Object.GetInParents<WindowPage>() == this)
+            {
+                cross.Object.SetActive(false);
+                m_hiddenCrosses.Add(cross.Object);
+            }
+        }
+    }
+
+    private void ShowCornerCrosses()
+    {
+        foreach (var cross in m_hiddenCrosses.Where(cross => cross.IsAlive()))
+            cross.SetActive(true);
+        m_hiddenCrosses.Clear();
     }
 
     protected virtual void ActStartOpenFunction() { }

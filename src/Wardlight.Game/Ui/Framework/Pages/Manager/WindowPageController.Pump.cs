@@ -176,20 +176,26 @@ public sealed partial class WindowPageController
         page.Object.Get<PageLayer>()?.RiseAbove(parent, below);
         SortAdjuncts(request);
 
-        var hidden = SendBehind(page, below);
+        var hidden = SendBehind(page, below, isDimming: request.back.Any(IsPanel));
         m_pageList.Insert(place < 0 ? m_pageList.Count : place, page);
         page.SetupCloseFunction(this);
         m_hideFunctionStandbyData.Defer(page, () => StartOpening(page, hidden));
         m_isHiding = true;
     }
 
-    private WindowPage[] SendBehind(WindowPage page, List<WindowPage> below)
+    private static bool IsPanel(PageAdjunct adjunct) => adjunct.Kind == WindowPageManager.AdjunctBase.PanelBack;
+
+    private WindowPage[] SendBehind(WindowPage page, List<WindowPage> below, bool isDimming)
     {
         WindowPage[] hidden = page.IsHideBehindAll
             ? [.. below.Where(other => other.Object.ActiveSelf)]
             : [.. below.TakeLast(1)];
         foreach (var other in hidden)
+        {
             other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
+            if (isDimming)
+                other.HideCornerCrosses();
+        }
 
         page.PageData!.HidePageList.AddRange(hidden);
         if (m_hideFunctionStandbyData.hidePageList.Count == 0)
