@@ -7,6 +7,14 @@ public sealed class ContentLintTests
     [InlineData("Placeholders", "messages/a.yaml", "HELP: '{0}'\nFAQ: '{0'", 2, "FAQ has a brace")]
     [InlineData("Glyphs", "tables/quest_data.yaml", "- id: 1\n  name: 森🦊", 2, "no glyph for '🦊'")]
     [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: ボムを置こう", 1, "'ボム' is said 守護灯")]
+    [InlineData(
+        "Synonyms",
+        "tables/tips_data.yaml",
+        "- id: 1\n  message: スキル合成で作る",
+        2,
+        "'スキル合成' is said サブスキル合成"
+    )]
     [InlineData(
         "UnknownRewards",
         "tables/mission_data.yaml",
@@ -132,6 +140,20 @@ public sealed class ContentLintTests
         }.Run();
 
         Assert.Equal(line, Assert.Single(problems, problem => problem.Reason.Contains(reason)).Place.Line);
+    }
+
+    [Fact]
+    public void A_name_that_holds_a_given_up_one_is_no_problem()
+    {
+        using var content = new ScratchContent().Write("messages/a.yaml", "HELP: サブスキル合成で灯晶石を使う");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".Synonyms"),
+        }.Run();
+
+        Assert.Empty(problems);
     }
 
     [Theory]

@@ -9,12 +9,12 @@ public sealed partial class WindowPageResultDefeat
     [
         (
             "道をふさいで、後ろから撃とう",
-            "近距離の灯守が道でかげりを足止めし、\n遠距離と回復の灯守がそれを支えます。",
+            "近距離のユニットが道でかげりを足止めし、\n遠距離のユニットと回復役がそれを支えます。",
             [Pictogram.Shield, Pictogram.Bow, Pictogram.Heal]
         ),
         (
             "属性の相性を見なおそう",
-            "クエスト詳細で、出てくるかげりを確認できます。\n有利な属性の灯守を編成しましょう。",
+            "クエスト詳細で、出てくるかげりを確認できます。\n有利な属性のユニットを編成しましょう。",
             [Pictogram.Fire, Pictogram.Water, Pictogram.Wind]
         ),
         (
@@ -23,7 +23,7 @@ public sealed partial class WindowPageResultDefeat
             [Pictogram.Sword, Pictogram.Lantern, Pictogram.Gloom]
         ),
         (
-            "灯守を育てよう",
+            "ユニットを育てよう",
             "クリアしたクエストでも経験値がもらえます。\n推奨レベルを目安に育てましょう。",
             [Pictogram.Exp, Pictogram.Unit, Pictogram.Star]
         ),

@@ -21,7 +21,7 @@ public partial class HomeWindowPagePresent
                 var bulk = Row(
                         Caption("一括で受け取れる数"),
                         page.m_ListCountText = Number().Named("BulkCount"),
-                        page.m_BulkReceivedButton = MainButton("一括受け取り", page.OnBulkReceived)
+                        page.m_BulkReceivedButton = MainButton("一括受取", page.OnBulkReceived)
                             .WithIcon(Pictogram.Present)
                             .Named("BulkReceive")
                     )
@@ -36,7 +36,7 @@ public partial class HomeWindowPagePresent
                     Row(
                             page.m_toggleButtonGroup = Tabs(
                                     ToggleTab("受け取る", (int)MenuMode.Accept).Named("AcceptTab"),
-                                    ToggleTab("受け取り履歴", (int)MenuMode.History).Named("HistoryTab")
+                                    ToggleTab("受取履歴", (int)MenuMode.History).Named("HistoryTab")
                                 )
                                 .Width(480)
                                 .Grouped(),
@@ -68,9 +68,9 @@ public sealed partial class cPresentListContent
                             Row(row.m_PresentName = Subheading().Literal(), row.m_CountText = Number()).Gap(Unit),
                             row.m_DescriptionText = Caption().Literal().Set(text => text.Ellipsis = true),
                             Row(
-                                    Small("受取日").Toned(Tone.Muted),
+                                    Small("届いた日").Toned(Tone.Muted),
                                     row.m_ReceiveData = Small(),
-                                    Small("期限").Toned(Tone.Muted),
+                                    Small("受取期限").Toned(Tone.Muted),
                                     row.m_RemainDay = Small()
                                 )
                                 .Gap(Unit)

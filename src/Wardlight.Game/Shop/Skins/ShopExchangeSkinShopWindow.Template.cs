@@ -40,7 +40,7 @@ public partial class ShopExchangeSkinShopWindow
                             : null,
                         forSale
                             ? (
-                                window.m_stonePurchaseButton = MainButton("灯晶石を買う", window.OnPurchaseButton)
+                                window.m_stonePurchaseButton = MainButton("灯晶石を購入", window.OnPurchaseButton)
                                     .Named("StonePageButton")
                                     .Object
                             )

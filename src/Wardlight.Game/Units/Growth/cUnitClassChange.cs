@@ -116,7 +116,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
                         .FillWidth(),
                     Theme.Caption("クラスチェンジすると装備は外れ、新しいクラスの装備枠になります。"),
                     Theme.ButtonRow(
-                        Theme.QuietButton("やめる", page.Close),
+                        Theme.QuietButton("キャンセル", page.Close),
                         page.m_classChangeButton = Theme
                             .MainButton("クラスチェンジ", page.OnRunClassChange)
                             .As<ExpandButton>()

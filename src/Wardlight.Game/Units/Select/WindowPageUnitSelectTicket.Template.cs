@@ -20,7 +20,7 @@ public sealed partial class WindowPageUnitSelectTicket
                         Theme.Spacer(),
                         Theme
                             .Column(
-                                Theme.Caption("券と交換する仲間をひとり選んでください。"),
+                                Theme.Caption("券と交換するユニットをひとり選んでください。"),
                                 Theme.Spacer(),
                                 Theme.Panel(page.m_unitStatusView = cUnitStatusView.Compose()),
                                 Theme

@@ -40,7 +40,7 @@ public sealed partial class PlayerIconScrollView
         Theme
             .Column(
                 Theme.Icon(Pictogram.Close, 40),
-                Theme.Small("やめる"),
+                Theme.Small("キャンセル"),
                 highlight = Theme.Highlight().Named("CancelSelect").Inactive().Object
             )
             .Named("TokenCancel")

@@ -22,7 +22,7 @@ public sealed partial class SugorokuMainView
                 .Named("Hud")
                 .Cover();
             var back = Theme
-                .Button("もどる", view.OnWholeMapBackButton)
+                .Button("戻る", view.OnWholeMapBackButton)
                 .WithIcon(Pictogram.Back)
                 .Named("WholeMapBack")
                 .At(Anchor.Bottom, 0, Margin)

@@ -32,7 +32,7 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
             DialogSize.Large,
             popup =>
                 [
-                    Theme.Heading("編成できなかった仲間"),
+                    Theme.Heading("編成できなかったユニット"),
                     Theme.Body("まだ仲間になっていないため、編成から外しました。").Align(Anchor.Center),
                     Theme.Well(
                         Theme

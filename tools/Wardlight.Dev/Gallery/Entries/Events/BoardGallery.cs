@@ -113,7 +113,7 @@ internal static class BoardRunGallery
         stage.Shot("speed-3", 1);
         driver.Tap("全体を見る");
         stage.Shot("whole-map", 1);
-        driver.Tap("もどる");
+        driver.Tap("戻る");
         driver.Tap("メニュー");
         stage.Shot("menu", 1);
         driver.Tap("中断する");

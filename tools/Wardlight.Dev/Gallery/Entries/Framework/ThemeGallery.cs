@@ -168,7 +168,7 @@ internal static class ThemeGallery
                 Theme.Tabs(Theme.Button("編成"), Theme.DangerButton("撤退")),
                 Theme.Tabs(
                     Theme.QuietButton("キャンセル"),
-                    Theme.Button("受け取り済み").Set(button => button.Interactable = false)
+                    Theme.Button("受取済").Set(button => button.Interactable = false)
                 ),
                 Theme
                     .Row(

@@ -80,7 +80,7 @@ internal static class LevelGallery
         OpenEquipment();
         stage.Shot("full-set", 2.5);
         stage.Shot("class-change-short", 2.5, "ClassChange");
-        driver.Tap("やめる");
+        driver.Tap("キャンセル");
         driver.Launcher.Server.Give("wallet.point.gold", 4000);
         driver.Restart();
         driver.LogIn();

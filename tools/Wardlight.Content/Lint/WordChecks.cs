@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace Wardlight.Content;
+
+/// <summary>Names that the game has given up for one thing, which its tables and messages must not bring back.</summary>
+internal static class WordChecks
+{
+    /// <summary>Each name given up, with the one that the game says instead (docs/content.md, "Words and formats").</summary>
+    private static readonly (Regex Word, string Say)[] GivenUp =
+    [
+        (new("ボム"), "守護灯"),
+        (new("魔物"), "かげり"),
+        (new("フレンドPt|覚醒pt"), "フレンドポイント, 覚醒ポイント"),
+        (new("灯石"), "灯晶石"),
+        (new("召喚券|召喚メダル"), "ガチャ券, ガチャメダル"),
+        (new("おまかせ券"), "委任チケット"),
+        (new("訓練"), "修練"),
+        (new("(?<!サブ)スキル合成"), "サブスキル合成"),
+        (new("近接"), "近距離"),
+        (new("タップ|タッチ"), "クリック"),
+        (new("レンタル"), "助っ人"),
+        (new("EXスキル|スペシャルスキル"), "スキル, 奥義"),
+        (new("在庫"), "未装着"),
+        (new("(有|無)償の灯晶石"), "有償灯晶石, 無償灯晶石"),
+        (new("データ連携"), "データ引き継ぎ"),
+        (new("攻撃待ち|再攻撃"), "攻撃速度, 攻撃間隔"),
+        (new("ユニット強化"), "レベルアップ"),
+        (new("仲間選択券"), "ユニット選択券"),
+    ];
+
+    [ContentCheck]
+    private static IEnumerable<Problem> Synonyms(LintContext content) =>
+        from record in content.AllStored
+        from value in StoredValues.Of(
+            record,
+            content.Tables.Reader,
+            field => field.FieldType == typeof(string) || field.FieldType.IsAssignableTo(typeof(IEnumerable<string>))
+        )
+        from text in value.Items.OfType<string>()
+        from rule in GivenUp
+        let found = rule.Word.Match(text)
+        where found.Success
+        select new Problem(value.Place, $"'{found.Value}' is said {rule.Say} in this game");
+}
