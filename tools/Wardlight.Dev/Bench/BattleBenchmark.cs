@@ -20,7 +20,9 @@ internal sealed class BattleBenchmark : Benchmark
 
     /// <summary>
     /// How many times each crowd is measured, in turn with the other. The crowds play the same frames in every round,
-    /// so each frame's least ratio over the rounds is its cost on a machine that nothing else disturbed meanwhile.
+    /// so a frame at its least over the rounds is its cost in the round that the rest of the machine disturbed least:
+    /// the step by its least time over the reference's least, and the slowest hundredth and the growth by each frame's
+    /// least ratio to the reference timed after it.
     /// </summary>
     private const int Rounds = 12;
 
@@ -41,13 +43,14 @@ internal sealed class BattleBenchmark : Benchmark
         List<Timing> steps = [.. crowds.SelectMany(round => round.Subject)],
             references = [.. crowds.SelectMany(round => round.Reference)];
         var (crowd, horde) = (LeastRatios(crowds), LeastRatios(hordes));
+        var step = Median(LeastOverLeast(crowds));
         var (questFrameMs, questRatio) = MeasureQuest(reference);
         return
         [
             new("step_ms", Median(Wall(steps))),
             new("step_p99_ms", Percentile99(Wall(steps))),
             new("reference_ms", Median(Wall(references))),
-            new("step_ratio", Median(crowd), Limit: 1.3),
+            new("step_ratio", step, Limit: 1.3),
             new("step_p99_ratio", Percentile99(crowd), Limit: 2.5),
             new("growth", Median(horde) / Median(crowd), Limit: 5),
             new("realtime", 1000.0 / Global.FrameRate / questFrameMs),
@@ -91,7 +94,7 @@ internal sealed class BattleBenchmark : Benchmark
     private static InTurnsRound MeasureSteps(int enemies, ReferenceWorkload reference)
     {
         using var battle = StartCrowd(enemies);
-        return InTurns(Frames, battle.Driver.Host.Step, () => reference.Run());
+        return InTurns(Frames, Slowed(battle.Driver.Host.Step), () => reference.Run());
     }
 
     /// <summary>

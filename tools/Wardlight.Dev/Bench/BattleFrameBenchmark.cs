@@ -20,12 +20,13 @@ internal sealed class BattleFrameBenchmark : Benchmark
         var (window, bare) = (driver.Window!, new BusyScene());
         InTurns(WarmUpFrames, driver.Host.Step, () => bare.DrawBare(window));
 
+        var step = Slowed(driver.Host.Step);
         // Every thread's processor time is read around each frame alone, since the bare pictures take their own.
         var (frames, bareFrames, processorTime) = (new List<Timing>(), new List<Timing>(), 0.0);
         for (var i = 0; i < Measured; i++)
         {
             var before = ThreadClock.ProcessNow();
-            frames.Add(Timed(driver.Host.Step));
+            frames.Add(Timed(step));
             processorTime += ThreadClock.ProcessNow() - before;
             bareFrames.Add(Timed(() => bare.DrawBare(window)));
         }
@@ -33,7 +34,7 @@ internal sealed class BattleFrameBenchmark : Benchmark
         [
             new("battle_frame_ms", Median([.. frames.Select(frame => frame.Wall)])),
             new("battle_frame_cpu_ms", processorTime / Measured),
-            new("battle_frame_ratio", ProcessorRatio(frames, bareFrames), Limit: 4.7),
+            new("battle_frame_ratio", ProcessorRatio(frames, bareFrames), Limit: 4.5),
         ];
     }
 }

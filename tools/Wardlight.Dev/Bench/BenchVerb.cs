@@ -12,6 +12,12 @@ internal static class BenchVerb
             Description = "Only the benchmarks whose class names hold this text.",
             DefaultValueFactory = _ => "",
         };
+        var slower = new Option<int>("--slower")
+        {
+            Description =
+                "Slow each battle step and battle frame that is measured by this many percent of its own processor "
+                + "time, to see that the limits catch it.",
+        };
         var command = new Command(
             "bench",
             "Measure speed and memory; fails when a figure is outside its limits. A limit on speed is on a ratio to a "
@@ -19,8 +25,13 @@ internal static class BenchVerb
         )
         {
             filter,
+            slower,
         };
-        command.SetAction(given => Run(given.GetRequiredValue(filter)));
+        command.SetAction(given =>
+        {
+            Benchmark.Slowdown = given.GetValue(slower) / 100.0;
+            return Run(given.GetRequiredValue(filter));
+        });
         return command;
     }
 

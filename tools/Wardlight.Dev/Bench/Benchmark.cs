@@ -74,12 +74,51 @@ public abstract class Benchmark
         ];
 
     /// <summary>
-    /// The median of the ratios of the processor time of each subject to that of the reference timed beside it. A busy
-    /// machine keeps a thread waiting for a core, which lengthens its time on the clock, and the more so the more of the
-    /// work other threads do; it hardly changes the processor time that the thread itself spends.
+    /// For each place in rounds that do the same work in the same order, the subject's least processor time there over
+    /// the rounds, over the least that any run of the reference took in all of them. A busy machine only ever adds to
+    /// a time, and it adds to the subject's and the reference's apart, so the least of each is the nearest to its cost
+    /// on a machine that nothing else disturbs. The least of their ratios would pick, at each place, the round in which
+    /// the reference happened to be slowed the most, and so read the lower the busier the machine.
+    /// </summary>
+    protected internal static List<double> LeastOverLeast(IReadOnlyList<InTurnsRound> rounds)
+    {
+        var reference = rounds.Min(round => round.Reference.Min(timing => timing.Processor));
+        return
+        [
+            .. Enumerable
+                .Range(0, rounds.Min(round => round.Subject.Count))
+                .Select(place => rounds.Min(round => round.Subject[place].Processor) / reference),
+        ];
+    }
+
+    /// <summary>
+    /// How much slower than itself <see cref="Slowed"/> makes the work that a benchmark measures, as a share of its
+    /// own processor time: 0.25 adds a quarter. It shows that the limits catch such a slowdown.
+    /// </summary>
+    public static double Slowdown { get; set; }
+
+    /// <summary>The work, followed by a busy wait of <see cref="Slowdown"/> times the processor time that it took.</summary>
+    protected static Action Slowed(Action work) =>
+        Slowdown <= 0
+            ? work
+            : () =>
+            {
+                var start = ThreadClock.Now();
+                work();
+                var now = ThreadClock.Now();
+                var end = now + (now - start) * Slowdown;
+                while (ThreadClock.Now() < end) { }
+            };
+
+    /// <summary>
+    /// The median processor time of the subjects over that of the references timed beside them. A busy machine keeps a
+    /// thread waiting for a core, which lengthens its time on the clock, and the more so the more of the work other
+    /// threads do; it hardly changes the processor time that the thread itself spends. The median of each stands
+    /// steadier than the median of their ratios, each of which takes in the disturbance of two timings.
     /// </summary>
     protected static double ProcessorRatio(IReadOnlyList<Timing> subjects, IReadOnlyList<Timing> references) =>
-        Median([.. subjects.Zip(references, (subject, reference) => subject.Processor / reference.Processor)]);
+        Median([.. subjects.Select(subject => subject.Processor)])
+        / Median([.. references.Select(reference => reference.Processor)]);
 
     protected static double Median(IReadOnlyCollection<double> samples) => samples.Order().ElementAt(samples.Count / 2);
 
