@@ -42,7 +42,7 @@ public sealed class EventJourneys : IDisposable
             "wait 1"
         );
 
-        Play("tap \"かげりの体力 小\"", "tap \"かげりの体力 大\"", "wait 0.5");
+        Play("tap \"かげりのHP 小\"", "tap \"かげりのHP 大\"", "wait 0.5");
         Assert.Equal([2], UserData.Instance.TrainingMenuRecord.Load(40200));
         Play("tap LockedMenu", "expect 「かげりの怒り」を選んでクリアすると解放されます");
         Play("tap かげりの怒り", "wait 0.5");

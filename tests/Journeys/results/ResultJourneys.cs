@@ -67,7 +67,7 @@ public sealed class ResultJourneys : IDisposable
         Assert.True(QuestDataBase.Instance.GetDataFromId(FirstQuest + 1).IsUnlocked);
 
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        Play("expect 戦闘開始");
+        Play("expect バトル開始");
         Assert.Equal(stamina - 2 - 4, Player.Stamina);
         Play("win", "tap スキップ", "expect ランクアップ！", "wait 3");
         Assert.False(_driver.Sees("次へ"));
@@ -77,7 +77,7 @@ public sealed class ResultJourneys : IDisposable
 
         // The rank-up has filled the stamina again.
         var refilled = Player.Stamina;
-        Play("tap もう一度", "tap 出撃する", "expect 戦闘開始");
+        Play("tap もう一度", "tap 出撃する", "expect バトル開始");
         Assert.Equal(refilled - 4, Player.Stamina);
     }
 
@@ -107,7 +107,7 @@ public sealed class ResultJourneys : IDisposable
         Play("lose", "tap 再挑戦", "server-spoil drop quest/start", "tap はい", "expect リトライ", "wait 1");
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
 
-        Play("tap リトライ", "expect 戦闘開始");
+        Play("tap リトライ", "expect バトル開始");
         Assert.Equal(stamina - 2 - 2, Player.Stamina);
         Play("lose", "tap レベルアップ", "expect-home", "expect FooterQuest");
     }

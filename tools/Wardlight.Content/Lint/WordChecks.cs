@@ -26,6 +26,7 @@ internal static class WordChecks
         (new("攻撃待ち|再攻撃"), "攻撃速度, 攻撃間隔"),
         (new("ユニット強化"), "レベルアップ"),
         (new("仲間選択券"), "ユニット選択券"),
+        (new("防御力"), "物理防御"),
     ];
 
     [ContentCheck]

@@ -42,7 +42,7 @@ public sealed class EnemyStatusView : Component
                     Well(
                             Stat(Pictogram.Heart, "HP", out view.m_hpText),
                             Stat(Pictogram.Sword, "攻撃力", out view.m_attackText),
-                            Stat(Pictogram.Shield, "防御力", out view.m_defenceText),
+                            Stat(Pictogram.Shield, "物理防御", out view.m_defenceText),
                             Stat(Pictogram.Orb, "魔法防御", out view.m_magicResistText),
                             Row(
                                 view.m_attributeImage = Picture(28, 28).Named("Attribute"),

@@ -57,7 +57,7 @@ internal static class PhaseShows
 
     [Template(Shows + "Start/Btl_Phase_Start")]
     private static SceneObject Start() =>
-        Banner(Pictogram.Lantern, Theme.Display("戦闘開始"), "大灯を守りぬこう", seconds: 1.4f, Sparks).Object;
+        Banner(Pictogram.Lantern, Theme.Display("バトル開始"), "大灯を守りぬこう", seconds: 1.4f, Sparks).Object;
 
     [Template(Shows + "Win/Btl_Phase_Win")]
     private static SceneObject Win()

@@ -58,7 +58,7 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
     }
 
     /// <summary>For a battle that was called off, and so neither won nor lost.</summary>
-    public void SetBattleEndResult() => m_resultLogo.Text = "戦闘終了";
+    public void SetBattleEndResult() => m_resultLogo.Text = "バトル終了";
 
     public void OnNextButton() => m_nextClicked = true;
 
