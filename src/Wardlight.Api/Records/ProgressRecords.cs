@@ -70,7 +70,7 @@ public sealed record LimitCounter(string? id = null, int times = 0, long counted
 public sealed record KroStory(string? id = null, bool is_already_read = false);
 
 /// <summary>A notice whose revision rises when there is something new.</summary>
-public sealed record RevisionedReminder(int group = 0, int id = 0, int rev = 0, long expire = 0);
+public sealed record RevisionedReminder(int group = 0, int id = 0, long rev = 0, long expire = 0);
 
 /// <summary>A notice that is raised for as long as it is listed.</summary>
 public sealed record FlaggedReminder(int group = 0, int id = 0, long expire = 0);

@@ -18,7 +18,7 @@ internal sealed class BattleLogReminders(Account account)
         var newest = account.SharedLogs.Feed().Select(entry => entry.Share.SharedAt).DefaultIfEmpty(0).Max();
         var revision = newest > seen ? newest : 0;
         if (revision != 0 || reminders.Find((Group, SharedLogs)) is not null)
-            reminders.Put(new(Group, SharedLogs, checked((int)revision)));
+            reminders.Put(new(Group, SharedLogs, revision));
     }
 
     /// <summary>The player has read the feed's logs shared up to that time.</summary>

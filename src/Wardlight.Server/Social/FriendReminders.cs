@@ -27,7 +27,7 @@ internal sealed class FriendReminders(Account account)
             var seen = Seen.Find(kind)?.LinkedAt ?? 0;
             var unseen = Links(kind).Where(linked => linked > seen).DefaultIfEmpty(0).Min();
             if (unseen != 0 || Reminders.Find((Group, (int)kind)) is not null)
-                Reminders.Put(new(Group, (int)kind, checked((int)unseen)));
+                Reminders.Put(new(Group, (int)kind, unseen));
         }
     }
 

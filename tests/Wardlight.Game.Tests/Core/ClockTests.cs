@@ -36,6 +36,14 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void A_reading_after_2038_keeps_the_seconds_that_32_bits_cannot_hold()
+    {
+        var end = new DateTime(2100, 1, 1, 5, 0, 0);
+        Assert.Equal(4102430400, ClientTime.ToUnixTimestamp(end));
+        Assert.Equal<DateTime?>(end, ClientTime.FromUnixTimeSeconds(4102430400));
+    }
+
+    [Fact]
     public void Readings_do_not_depend_on_the_devices_zone()
     {
         Assert.Equal(30, ClientTime.ToUnixTimestamp(new DateTime(1970, 1, 1, 0, 0, 30, DateTimeKind.Utc)));

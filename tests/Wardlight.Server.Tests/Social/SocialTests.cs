@@ -14,7 +14,7 @@ public sealed class SocialTests : ServerRig
         var welcomed = Now();
         Assert.Equal([(Follower, welcomed)], Badges());
         CheckOff(Follower, welcomed);
-        Assert.Equal([(Follower, 0)], Badges());
+        Assert.Equal([(Follower, 0L)], Badges());
 
         Pass(10);
         var friend = NewPlayer();
@@ -26,14 +26,31 @@ public sealed class SocialTests : ServerRig
         Assert.Equal([(Follower, answered), (Mutual, answered)], Badges());
         CheckOff(Follower, answered);
         CheckOff(Mutual, answered);
-        Assert.Equal([(Follower, 0), (Mutual, 0)], Badges());
+        Assert.Equal([(Follower, 0L), (Mutual, 0L)], Badges());
 
         // Following back one who followed long ago is the player's own doing, and news to nobody.
         Assert.Equal(200, Me.Send(new KroDeleteSocialFollowRequest(friend.Code)).Status);
         Pass(10);
         Me.Get(new KroEntrySocialFollowRequest(Admirer));
-        Assert.Equal([(Follower, 0), (Mutual, 0)], Badges());
+        Assert.Equal([(Follower, 0L), (Mutual, 0L)], Badges());
         Assert.Equal(404, Me.Send(new KroCheckoffRevisionedReminderRequest(FriendGroup, 7, answered)).Status);
+    }
+
+    [Fact]
+    public void A_player_followed_after_32_bit_seconds_run_out_logs_in_and_the_badge_names_the_follow()
+    {
+        // 32 bits count seconds up to 2038-01-19 03:14:07 UTC, and the sample world runs on to 2100.
+        Pass(
+            (
+                new DateTimeOffset(2099, 12, 31, 3, 0, 0, TimeSpan.Zero) - DateTimeOffset.FromUnixTimeSeconds(Now())
+            ).TotalMinutes
+        );
+        var late = NewPlayer();
+        var welcomed = Now();
+        Assert.True(welcomed > int.MaxValue);
+        Assert.Equal([(Follower, welcomed)], Badges(late));
+        CheckOff(Follower, welcomed, late);
+        Assert.Equal([(Follower, 0L)], Badges(late));
     }
 
     [Theory]
@@ -50,15 +67,15 @@ public sealed class SocialTests : ServerRig
         Assert.Equal("ともしび", key == "player.name" ? stored.name : stored.bio);
     }
 
-    private int Now() => (int)Server.Switches.Now.Seconds;
+    private long Now() => Server.Switches.Now.Seconds;
 
-    private void CheckOff(int id, int rev) =>
-        Assert.Equal(200, Me.Send(new KroCheckoffRevisionedReminderRequest(FriendGroup, id, rev)).Status);
+    private void CheckOff(int id, long rev, WireClient? player = null) =>
+        Assert.Equal(200, (player ?? Me).Send(new KroCheckoffRevisionedReminderRequest(FriendGroup, id, rev)).Status);
 
     /// <summary>The friend badges that the player's own record carries, as the client reads them at login.</summary>
-    private (int Id, int Rev)[] Badges() =>
+    private (int Id, long Rev)[] Badges(WireClient? player = null) =>
         [
-            .. Synced(Me.Succeed(new KroGetPlayerRequest([])).sync!.rev_reminder)
+            .. Synced((player ?? Me).Succeed(new KroGetPlayerRequest([])).sync!.rev_reminder)
                 .Where(badge => badge.group == FriendGroup)
                 .OrderBy(badge => badge.id)
                 .Select(badge => (badge.id, badge.rev)),

@@ -10,4 +10,4 @@ public sealed record KroCheckoffFlaggedReminderRequest(int group, int id) : Requ
 
 /// <summary><c>rev</c> is the time of the newest item that the player has now seen.</summary>
 [Endpoint("reminder/rev/checkoff", 404, 503, Method = "Put")]
-public sealed record KroCheckoffRevisionedReminderRequest(int group, int id, int rev) : RequestBasic;
+public sealed record KroCheckoffRevisionedReminderRequest(int group, int id, long rev) : RequestBasic;

@@ -5,7 +5,7 @@ public sealed partial class ServerAccessManager
     public RequestHandle? UpdateReminder(
         int groupId,
         int id,
-        int revision,
+        long revision,
         Action<ResponseDataBase>? onSuccess = null,
         Action<Exception>? onError = null
     ) =>
@@ -17,7 +17,7 @@ public sealed partial class ServerAccessManager
 
     public RequestHandle? UpdateReminder(
         RevisionReminderKey key,
-        int revision,
+        long revision,
         Action<ResponseDataBase>? onSuccess = null,
         Action<Exception>? onError = null
     ) => UpdateReminder((int)key.GroupType, key.Id, revision, onSuccess, onError);

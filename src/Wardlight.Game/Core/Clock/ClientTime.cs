@@ -56,13 +56,13 @@ public static class ClientTime
     public static DateTimeOffset ToInstant(DateTime time) =>
         time.Kind == DateTimeKind.Unspecified ? new DateTimeOffset(time, JapanOffset) : new DateTimeOffset(time);
 
-    public static int ToUnixTimestamp(DateTime time)
+    public static long ToUnixTimestamp(DateTime time)
     {
         var universal =
             time.Kind == DateTimeKind.Unspecified
                 ? time - UNIX_EPOCH - JapanOffset
                 : time.ToUniversalTime() - UNIX_EPOCH;
-        return (int)universal.TotalSeconds;
+        return (long)universal.TotalSeconds;
     }
 
     public static DateTime ToLocalTime(DateTimeOffset time) => time.LocalDateTime;

@@ -15,7 +15,7 @@ public sealed record RevisionReminderKey(RevisionReminderGroupType GroupType, in
 /// <summary>
 /// A badge that is lit while its revision is not 0. The client puts it out by naming the revision that it has seen.
 /// </summary>
-public sealed record RevisionReminder(RevisionReminderGroupType GroupType, int ID, int Revision);
+public sealed record RevisionReminder(RevisionReminderGroupType GroupType, int ID, long Revision);
 
 /// <summary>The reminders of the friend group, whose revisions are Unix times.</summary>
 public static class RevisionedReminderFriend
@@ -73,7 +73,7 @@ public sealed class RevisionedReminderState
 
     public bool AnyReminderGroupType(RevisionReminderGroupType type) => RevisionReminderGroup.ContainsKey(type);
 
-    public int? GetRevisionOpt(RevisionReminderKey key) =>
+    public long? GetRevisionOpt(RevisionReminderKey key) =>
         RevisionReminderGroup.GetValueOrDefault(key.GroupType)?.FindRevisionReminders(key.Id)
             is { Revision: not 0 } reminder
             ? reminder.Revision
