@@ -1,3 +1,5 @@
+using Wardlight.Game.Social;
+
 namespace Wardlight.Dev;
 
 /// <summary>
@@ -14,6 +16,12 @@ public sealed class GalleryAttribute(string name) : Attribute
     /// local server's clock only to let time pass, and a player's server never shifts its own.
     /// </summary>
     public bool ShowsShiftedClock { get; init; }
+
+    /// <summary>
+    /// Whether the pictures keep the toast of an achieved mission. The others leave it out: the sample world's player
+    /// achieves missions as an entry logs in, and the toast that this brings would stand over whatever the entry shows.
+    /// </summary>
+    public bool ShowsMissionToast { get; init; }
 }
 
 /// <summary>What a gallery entry works with. One that takes no picture itself gets one when it returns.</summary>
@@ -45,7 +53,12 @@ public sealed class Stage(Driver driver, Action<string> shoot)
     }
 }
 
-public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool ShowsShiftedClock = false)
+public sealed record GalleryEntry(
+    string Name,
+    Action<Stage> Arrange,
+    bool ShowsShiftedClock = false,
+    bool ShowsMissionToast = false
+)
 {
     /// <summary>Pages take 0.2 s to ease in.</summary>
     private const double SecondsToSettle = 0.5;
@@ -56,7 +69,8 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool Shows
             .Select(entry => new GalleryEntry(
                 entry.Mark.Name,
                 stage => Marked.Call(entry.Method, stage),
-                entry.Mark.ShowsShiftedClock
+                entry.Mark.ShowsShiftedClock,
+                entry.Mark.ShowsMissionToast
             ))
             .OrderBy(entry => entry.Name, StringComparer.Ordinal);
 
@@ -79,6 +93,12 @@ public sealed record GalleryEntry(string Name, Action<Stage> Arrange, bool Shows
             if (!ShowsShiftedClock)
                 foreach (var note in Scenes.FindAll<DispOffsetSec>())
                     note.SetActiveCanvas(false);
+            if (!ShowsMissionToast)
+                foreach (var toast in Scenes.FindAll<MissionNotification>())
+                {
+                    toast.Object.SetActive(false);
+                    toast.Object.Destroy();
+                }
             driver.Shot(Path.Combine(folder, picture + ".png"));
             taken++;
             written(picture, Fit.Check());

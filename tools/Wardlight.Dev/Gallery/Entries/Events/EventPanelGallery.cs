@@ -68,7 +68,10 @@ internal static class EventPanelGallery
         stage.Shot("portal-buttons");
     }
 
-    /// <summary>The box draw page over its panel, the list of every box, and a run stopped at a featured prize.</summary>
+    /// <summary>
+    /// The box draw page over its panel, the list of every box, and a run stopped at a featured prize: its chest, its
+    /// prizes and the page that counts them out of the box.
+    /// </summary>
     [Gallery("events/box")]
     private static void Box(Stage stage)
     {
@@ -94,8 +97,14 @@ internal static class EventPanelGallery
         driver.Wait(1);
         driver.Tap("InterruptionCheckBox");
         driver.Tap("Play10Button");
-        driver.Wait(4);
+        driver.Wait(1.6);
+        stage.Shot("chest");
+        driver.Wait(2.4);
         stage.Shot("drawn");
+        driver.Tap("OK");
+        driver.ExpectGone("OK");
+        driver.Wait(1);
+        stage.Shot("after-draw");
     }
 
     [Gallery("events/growth-list")]

@@ -6,7 +6,7 @@ namespace Wardlight.Dev;
 /// <summary>The home page of a real login.</summary>
 internal static class HomeGallery
 {
-    [Gallery("home/page")]
+    [Gallery("home/page", ShowsMissionToast = true)]
     private static void Page(Stage stage)
     {
         var driver = stage.Driver;

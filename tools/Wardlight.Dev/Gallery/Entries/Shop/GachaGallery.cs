@@ -186,10 +186,15 @@ internal static class GachaGallery
         driver.WaitUntil(() => draw.IsEnd, () => "The stand-alone draw did not end.");
     }
 
+    /// <summary>The chests of the loot boxes, over the item box that opens them, and that of the box draw.</summary>
     [Gallery("gacha/chest")]
     private static void Chest(Stage stage)
     {
         stage.Driver.LogIn();
+        Global.NowScene!.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
+        stage.Driver.Tap("アイテム");
+        stage.Driver.Expect("ItemTab");
+        stage.Driver.Wait(1);
         foreach (var rarity in new[] { CharacterType.RarityType.R, CharacterType.RarityType.SSR })
         {
             GachaLootBoxBase.Open(GameDataFactory.Instance.GetRarity(rarity), 1052, null);
