@@ -7,7 +7,10 @@ namespace Wardlight.Dev;
 /// <summary>The tutorial's covers, its guide's window and its pointing hand.</summary>
 internal static class TutorialGallery
 {
-    /// <summary>The attract cover over the quest button of the footer, with each message that a cover shows.</summary>
+    /// <summary>
+    /// The attract cover over a button of the footer, bare and with each message that the tutorial shows there, over
+    /// the button that the message names. The other messages stand over the pages of their steps.
+    /// </summary>
     [Gallery("tutorial/attract-cover")]
     private static void AttractCover(Stage stage)
     {
@@ -15,14 +18,20 @@ internal static class TutorialGallery
         driver.LogIn();
         var tutorial = TutorialManager.Instance;
         var footer = HomeScene.Current!.Footer;
-        tutorial.FooterAttractCover(footer, eHomeStateData.Quest, eMessage.NONE);
-        driver.Wait(1);
-        stage.Shot("none");
-        foreach (var message in TutorialAttractCover.Positions.Keys)
+        foreach (
+            var (message, state) in (ReadOnlySpan<(eMessage, eHomeStateData)>)
+                [
+                    (eMessage.NONE, eHomeStateData.Deck),
+                    (eMessage.TUTORIAL_QUEST_4_FOOTER, eHomeStateData.Quest),
+                    (eMessage.TUTORIAL_GACHA_FOOTER, eHomeStateData.Gacha),
+                    (eMessage.TUTORIAL_DECK_FOOTER, eHomeStateData.Deck),
+                    (eMessage.TUTORIAL_QUEST_5_FOOTER, eHomeStateData.Quest),
+                ]
+        )
         {
-            tutorial.FooterAttractCover(footer, eHomeStateData.Quest, message);
+            tutorial.FooterAttractCover(footer, state, message);
             driver.Wait(1);
-            stage.Shot($"{(int)message}");
+            stage.Shot(message == eMessage.NONE ? "none" : $"{(int)message}");
         }
         tutorial.DeleteTutorialButtonCover();
     }
