@@ -70,6 +70,40 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
+    public void A_crowd_lifted_thrice_in_a_row_shows_every_notice_apart_also_from_the_pool()
+    {
+        var feet = Battle.Place(Fighter).GetPosition();
+        // Units a little more than a notice's width apart, in two rows, as a rally finds them, below the top of the view.
+        Vector3[] crowd =
+        [
+            .. from row in new[] { -1.5f, -0.96f }
+            from column in new[] { -1.1f, 0, 1.1f }
+            select feet + new Vector3(column, row, 0),
+        ];
+        for (var round = 0; round < 2; round++)
+        {
+            var texts = new List<FlyText.InstanceInfo>();
+            foreach (var words in new[] { "攻撃間隔短縮", "攻撃速度アップ", "攻撃力アップ" })
+            {
+                texts.AddRange(crowd.Select(unit => Show(Notice(FlyText.eAnimType.Down, words), unit)));
+                Battle.Step(12);
+            }
+            for (var step = 0; step < 6; step++)
+            {
+                var boxes = texts.Select(text => text.Box()).ToList();
+                foreach (var (a, i) in boxes.Select((box, i) => (box, i)))
+                foreach (var (b, j) in boxes.Select((box, j) => (box, j)).Where(pair => pair.j > i))
+                    Assert.False(
+                        (a with { Size = a.Size + new Vector2(6, 0) }).Overlaps(b),
+                        $"Round {round}, after {step * 10} steps: {i} and {j} meet."
+                    );
+                Battle.Step(10);
+            }
+            Battle.Step(120);
+        }
+    }
+
+    [Fact]
     public void A_text_at_the_side_of_the_screen_is_moved_in_whole()
     {
         Battle.Step();

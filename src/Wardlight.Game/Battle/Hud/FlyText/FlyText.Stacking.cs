@@ -16,8 +16,11 @@ public static partial class FlyText
         /// <summary>Room kept between a text and the side of the screen, in pixels.</summary>
         private const float Margin = 8;
 
-        /// <summary>Beyond this a busy spot is left to overlap, rather than stack up off the screen.</summary>
-        private const int MostLifts = 5;
+        /// <summary>
+        /// A crowd's notices need many lifts: those of the units below go up past the stacks of those above them. A text
+        /// that would rise past this many, or out of the top of the view, is left to overlap instead.
+        /// </summary>
+        private const int MostLifts = 16;
 
         private static readonly WorldLocal<Shown> s_shown = new(() => new());
         private static readonly WorldLocal<List<UiRect>> s_covers = new(() => []);
@@ -31,10 +34,13 @@ public static partial class FlyText
             shown.Forget(text);
             shown.CatchUp(s_covers.Value);
             KeepInView(text);
+            var top = ViewTop();
             for (var lift = 0; lift < MostLifts; lift++)
             {
                 var flight = text.SetOut();
                 if ((FirstLift(shown.Flights, flight) ?? FirstLift(shown.Covers, flight)) is not { } rise)
+                    break;
+                if (Math.Max(flight.From.Top, flight.To.Top) + rise > top - Margin)
                     break;
                 text.Instance.LocalPosition += new Vector3(0, rise, 0);
             }
@@ -70,6 +76,15 @@ public static partial class FlyText
             if (isBelow || isAbove)
                 return null;
             return Math.Max(other.From.Top - text.From.Bottom, other.To.Top - text.To.Bottom) + Gap;
+        }
+
+        /// <summary>The top of what the camera shows, in the pixels of the text canvas.</summary>
+        private static float ViewTop()
+        {
+            if (Camera.Main is not { } camera)
+                return float.PositiveInfinity;
+            var (a, b) = (camera.ScreenToWorld(Vector2.Zero).Y, camera.ScreenToWorld(Screen.Size).Y);
+            return Math.Max(a, b) * Sprite.StandardPixelsPerUnit;
         }
 
         /// <summary>Moves a text in from the side of the screen, for an actor that is just coming on or going off.</summary>
