@@ -4,8 +4,11 @@ namespace Wardlight.Game.Gacha;
 
 public sealed partial class cGachaStatePageNormal
 {
-    /// <summary>What the controller's banner row at the left leaves to the page.</summary>
-    private const float Width = 944;
+    /// <summary>
+    /// What the controller's banner row at the left leaves to the page, less a gap. The card of the art begins just
+    /// left of the backdrop's moon, which it hides whole.
+    /// </summary>
+    private const float Width = 960;
     private const float ArtHeight = 330;
 
     /// <summary>A page whose featured unit stands beside it leaves it the right of the screen.</summary>
