@@ -91,9 +91,11 @@ public sealed class EventJourneys : IDisposable
 
         Play("tap 未完了のみ", "wait 0.5");
         Assert.Equal(incomplete.Select(story => story.id), ShownIds());
-        Play("tap 未完了のみ", "tap 新しい順", "wait 0.5");
+        // The sort button names the order shown: the older first, until it is pressed.
+        Play("tap 未完了のみ", "expect 古い順", "tap SortButton", "expect 新しい順", "wait 0.5");
         Assert.Equal(newestFirst, ShownIds());
         Play("restart", "login", "tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
+        Play("expect 新しい順");
         Assert.Equal(newestFirst, ShownIds());
 
         // The shared-kill event has no star yet, so its outline does not lead to the stories.

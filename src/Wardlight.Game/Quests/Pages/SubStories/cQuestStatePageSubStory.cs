@@ -136,8 +136,12 @@ public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
     public void OnSortButton()
     {
         cSaveUtl.Save(sortButton.ButtonState, cSaveUtl.SaveKind.SubStoryBannerSort);
+        ShowSortOrder();
         SelectCurrentTab();
     }
+
+    /// <summary>The sort button names the order that the banners stand in, among those of equal priority.</summary>
+    private void ShowSortOrder() => sortButton.SetText(sortButton.ButtonState ? "新しい順" : "古い順");
 
     public void OnFilterButton() => SelectCurrentTab();
 
@@ -163,6 +167,7 @@ public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
     private void SetupSortFilter()
     {
         sortButton.SetState(cSaveUtl.Load(cSaveUtl.SaveKind.SubStoryBannerSort, false));
+        ShowSortOrder();
         filterButton.SetState(false);
         sortButton.SetPressEvent((_, _) => OnSortButton());
         filterButton.SetPressEvent((_, _) => OnFilterButton());
