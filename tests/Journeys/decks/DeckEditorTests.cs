@@ -49,6 +49,20 @@ public sealed class DeckEditorTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_slot_offers_a_free_unit_or_says_that_none_is_free()
+    {
+        driver.OpenDeckEditor();
+        Tap("Slot7/Empty");
+        driver.Expect("入れられるユニットがいません。");
+        Assert.False(driver.Sees("【"), "A unit's parameters stood beside the note.");
+
+        Tap("BackButton", "Slot1/Row/cIconBase", "Remove", "決定", "Slot7/Empty");
+        driver.ExpectGone("入れられるユニットがいません。");
+        driver.Expect("詳細");
+        Assert.True(Scenes.Find<cDeckViewPageIndividual>()!.m_detailButton.Interactable);
+    }
+
+    [Fact]
     public void Automatic_selection_keeps_to_the_pressed_attributes_and_adds_the_first_bom()
     {
         driver.OpenDeckEditor("unit.card.10");

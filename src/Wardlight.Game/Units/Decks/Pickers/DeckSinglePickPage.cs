@@ -5,7 +5,11 @@ public abstract class DeckSinglePickPage : cDeckViewPageBase
 {
     [Serialized]
     internal SceneObject m_dialog = null!,
-        m_removeNote = null!;
+        m_removeNote = null!,
+        m_chooseNote = null!;
+
+    [Serialized]
+    internal Label m_chooseText = null!;
 
     [Serialized]
     internal Button m_detailButton = null!,
@@ -26,6 +30,9 @@ public abstract class DeckSinglePickPage : cDeckViewPageBase
     protected abstract void Choose(cIconKeysDataUnit? data);
 
     protected abstract void ShowParams(PlayerData member);
+
+    /// <summary>What the panel says while nothing is chosen, in place of the parameters.</summary>
+    protected virtual string ChooseNote => "一覧から選んでください。";
 
     protected override void OnPageEnable()
     {
@@ -53,7 +60,11 @@ public abstract class DeckSinglePickPage : cDeckViewPageBase
         Arrange(
             Theme.Column(
                 m_dialog = Theme.Panel(paramView, extra),
-                m_removeNote = Theme.Panel(Theme.Text("この枠を空にします。")).Align(Anchor.Center).Inactive()
+                m_removeNote = Theme.Panel(Theme.Text("この枠を空にします。")).Align(Anchor.Center).Inactive(),
+                m_chooseNote = Theme
+                    .Panel(m_chooseText = Theme.Body().Align(Anchor.Center).FillWidth())
+                    .Align(Anchor.Center)
+                    .Inactive()
             ),
             [
                 m_detailButton = Theme.QuietButton("詳細", OnDetailButton),
@@ -91,6 +102,9 @@ public abstract class DeckSinglePickPage : cDeckViewPageBase
         m_detailButton.Interactable = member != null;
         m_dialog.SetActiveExpand(member != null);
         m_removeNote.SetActiveExpand(m_isSelectRemove);
+        m_chooseNote.SetActiveExpand(member == null && !m_isSelectRemove);
+        if (member == null && !m_isSelectRemove)
+            m_chooseText.Text = ChooseNote;
         ShowPicture(member);
         if (member != null)
             ShowParams(member);

@@ -54,6 +54,11 @@ public sealed class cDeckViewPageIndividual : DeckSinglePickPage
 
     protected override void ShowParams(PlayerData member) => m_paramView.Setup(member);
 
+    protected override string ChooseNote =>
+        SelectableIcons.Any(icon => !IsDropUnit(icon))
+            ? "一覧からユニットを選んでください。"
+            : "入れられるユニットがいません。\nほかの枠を空けると入れられます。";
+
     protected override void IconDraw(cIconBase cell, UnitIcon icon, cIconKeysDataUnit data)
     {
         icon.UpdateStateText(!m_units.HasSortied(data), m_deckData);

@@ -28,6 +28,8 @@ internal static class DeckGallery
         UserData.Instance.GetPossUnitFromCardId(6)!.LevelExp = 1500;
         stage.ShotClear("unit", 1, "Slot1/Row/cIconBase");
         stage.ShotClear("remove", 1, "Remove");
+        // An empty slot offers the first unit that stands in no slot.
+        stage.ShotClear("empty-slot", 1, "BackButton", "Slot7/Empty");
         stage.ShotClear("bundle", 1, "BackButton", "まとめて編成", "Card10");
         stage.ShotClear("bom", 1, "BackButton", "SubBomSlot", "Card9002");
         stage.ShotClear("rental", 1, "決定", "借りる");
