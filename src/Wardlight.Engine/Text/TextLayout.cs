@@ -26,8 +26,13 @@ internal sealed class TextLayout
     /// <summary>How far the middle of a full-width character lies above the baseline, at size 1.</summary>
     private const float Middle = 0.38f;
 
-    /// <summary>A paragraph's last line with no more characters than this stands alone, unless it can take more.</summary>
+    /// <summary>
+    /// A paragraph's last line with no more characters than this stands alone, unless it can take more; in a line of
+    /// ten characters or more, one of three or of less than a sixth of the line does.
+    /// </summary>
     private const int Lonely = 2;
+
+    private const int RoomyLine = 10;
 
     private static readonly int BreakKinds = Enum.GetValues<Break>().Length;
 
@@ -35,6 +40,7 @@ internal sealed class TextLayout
     {
         Frame = frame;
         Characters = new PlacedCharacter[text.Count];
+        _breaks = LineBreaks.Of(text);
         var ends = new List<int>();
         for (var start = 0; start < text.Count; start = ends[^1])
         {
@@ -44,12 +50,19 @@ internal sealed class TextLayout
         }
         var from = 0;
         foreach (var end in ends)
+        {
+            if (end < text.Count && text[end - 1].CodePoint != '\n')
+                _endsOfKind[(int)_breaks[end]]++;
             AddLine(from, from = end);
+        }
         if (text.Count == 0 || text[^1].CodePoint == '\n')
             AddLine(text.Count, text.Count);
     }
 
-    /// <summary>Wrapped in the narrowest width that takes no more lines than the frame's own.</summary>
+    /// <summary>
+    /// Wrapped in the narrowest width that takes no more lines than the frame's own and ends no more of them inside a
+    /// phrase or a word.
+    /// </summary>
     public static TextLayout Balanced(List<StyledCharacter> text, TextFrame frame)
     {
         var layout = new TextLayout(text, frame);
@@ -60,7 +73,7 @@ internal sealed class TextLayout
         while (wide.Frame.Width - tooNarrow > 1)
         {
             var trial = new TextLayout(text, frame with { Width = (tooNarrow + wide.Frame.Width) / 2 });
-            if (trial.Lines.Count > layout.Lines.Count)
+            if (trial.Lines.Count > layout.Lines.Count || trial.BreaksPoorerThan(layout))
                 tooNarrow = trial.Frame.Width;
             else
                 wide = trial;
@@ -72,6 +85,21 @@ internal sealed class TextLayout
     public PlacedCharacter[] Characters { get; }
     public List<TextLine> Lines { get; } = [];
     public Vector2 Size { get; private set; }
+
+    private readonly Break[] _breaks;
+
+    /// <summary>How many lines end at each kind of break, short of a newline or the text's end.</summary>
+    private readonly int[] _endsOfKind = new int[BreakKinds];
+
+    /// <summary>Whether more of the lines end at a break of some kind or a poorer one than in the other layout.</summary>
+    private bool BreaksPoorerThan(TextLayout other)
+    {
+        var (mine, theirs) = (0, 0);
+        for (var kind = 0; kind < BreakKinds - 1; kind++)
+            if ((mine += _endsOfKind[kind]) > (theirs += other._endsOfKind[kind]))
+                return true;
+        return false;
+    }
 
     /// <summary>A single line may spill its leading: only the characters themselves have to fit.</summary>
     public bool Fits(Vector2 room) =>
@@ -91,7 +119,7 @@ internal sealed class TextLayout
         {
             if (index == before)
                 return index;
-            var kind = index > start ? LineBreaks.Before(text, index) : default;
+            var kind = index > start ? _breaks[index] : default;
             last[1..((int)kind + 1)].Fill(index);
             var placed = Characters[index] = Place(text[index], x);
             if (placed.Source.CodePoint == '\n')
@@ -117,16 +145,18 @@ internal sealed class TextLayout
         var end = ends[^1];
         var (start, above) = (ends.Count > 1 ? ends[^2] : 0, ends.Count > 2 ? ends[^3] : 0);
         var endsParagraph = end == text.Count || text[end - 1].CodePoint == '\n';
-        if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > Lonely)
+        var room = Frame.FontSize * Frame.Scale > 0 ? Frame.Width / (Frame.FontSize * Frame.Scale) : 0;
+        var lonely = room >= RoomyLine ? Math.Max(Lonely + 1, (int)(room / 6)) : Lonely;
+        if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > lonely)
             return;
         // A word is split only where the line above already split one.
-        var least = LineBreaks.Before(text, start);
+        var least = _breaks[start];
         for (var kind = Break.BetweenWords; kind >= least && kind > Break.Never; kind--)
         for (var split = start - 1; split > above + 1; split--)
         {
-            if (LineBreaks.Before(text, split) != kind)
+            if (_breaks[split] != kind)
                 continue;
-            if (Shown(split, end) <= Lonely)
+            if (Shown(split, end) <= lonely)
                 continue;
             if (FillLine(text, split) != end)
                 break;

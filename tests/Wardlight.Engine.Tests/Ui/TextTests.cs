@@ -40,6 +40,10 @@ public sealed class TextTests : UiTest
     [InlineData("あいうえお。か", "あいうえ|お。か")]
     [InlineData("あいうえ「お」", "あいうえ|「お」")]
     [InlineData("あいうちょっと", "あいう|ちょっと")]
+    [InlineData("あいうえお！？", "あいうえ|お！？")]
+    [InlineData("あいうカッター", "あいう|カッター")]
+    [InlineData("サブスキルコレクション", "サブスキル|コレク|ション")]
+    [InlineData("あいう3,000個", "あいう|3,000個")]
     [InlineData("あいうえ1200個", "あいうえ|1200個")]
     [InlineData("lantern warden", "lantern |warden")]
     [InlineData("ーーーーーーー", "ーーーーー|ーー")]
@@ -60,7 +64,7 @@ public sealed class TextTests : UiTest
     [InlineData(
         16,
         "日が暮れると、かげりたちが街道をつたって大灯をめざします。",
-        "日が暮れると、かげりたちが|街道をつたって大灯をめざします。"
+        "日が暮れると、かげりたちが街道を|つたって大灯をめざします。"
     )]
     [InlineData(12, "灯守のみなさん、はじめまして。", "灯守のみなさん、|はじめまして。")]
     [InlineData(
@@ -91,12 +95,35 @@ public sealed class TextTests : UiTest
         "ボーナスの中身は、ユニット詳細のレベルボーナスから確かめられます。",
         "ボーナスの中身は、ユニット詳細のレベルボーナスから|確かめられます。"
     )]
-    [InlineData(8, "「灯りをともす者」", "「灯りをともす|者」")]
+    [InlineData(8, "「灯りをともす者」", "「灯りを|ともす者」")]
+    [InlineData(12, "ブロック中の敵をまとめて斬る。", "ブロック中の敵を|まとめて斬る。")]
+    [InlineData(
+        30,
+        "ユニットのレベルが上がると、レベルボーナスで能力がさらに伸びます。",
+        "ユニットのレベルが上がると、レベルボーナスで能力が|さらに伸びます。"
+    )]
     [InlineData(
         9,
         "いまはクエストで戦って、レベルを上げましょう。",
         "いまはクエストで|戦って、レベルを|上げましょう。"
     )]
+    [InlineData(
+        13,
+        "守護灯はいざという時の切り札。敵が押し寄せてきたら、",
+        "守護灯はいざという時の|切り札。敵が|押し寄せてきたら、"
+    )]
+    [InlineData(
+        11,
+        "駆けていく。取り逃がさずに倒し続けて、記録をのばそう。",
+        "駆けていく。|取り逃がさずに|倒し続けて、記録を|のばそう。"
+    )]
+    [InlineData(5, "ガチャでたまったメダルは、", "ガチャで|たまった|メダルは、")]
+    [InlineData(9, "品物をそろえてますよ。", "品物を|そろえてますよ。")]
+    [InlineData(7, "これを使ってください。", "これを|使って|ください。")]
+    [InlineData(6, "「灯」を受け取った。", "「灯」を|受け取った。")]
+    [InlineData(6, "ゴールド×3,000を手に入れた。", "ゴールド|×3,000を|手に入れた。")]
+    [InlineData(8, "開始は12:30からです。", "開始は|12:30からです。")]
+    [InlineData(8, "剣士です。\nいっしょに夜を守りましょう！", "剣士です。\n|いっしょに夜を|守りましょう！")]
     public void Sentences_from_the_game_break_between_phrases_and_leave_no_word_alone(
         int width,
         string text,
@@ -120,7 +147,15 @@ public sealed class TextTests : UiTest
     [InlineData("あいうえおかき。", "あいうえ|おかき。")]
     [InlineData("あいうえおかきくけこさしすせそた", "あいうえおか|きくけこさし|すせそた")]
     [InlineData("あい\nうえおかきくけこ", "あい\n|うえおか|きくけこ")]
-    public void Balanced_lines_seven_characters_wide_take_no_more_lines_and_leave_none_short(string text, string lines)
+    [InlineData(
+        "ガチャでたまったメダルは、ここで品物に換えられます。",
+        "ガチャで|たまった|メダルは、|ここで品物に|換えられます。"
+    )]
+    [InlineData("道具も衣装も、ここで交換できます。", "道具も衣装も、|ここで|交換できます。")]
+    public void Balanced_lines_seven_characters_wide_take_no_more_lines_split_no_more_words_and_leave_none_short(
+        string text,
+        string lines
+    )
     {
         var layout = TextLayout.Balanced(
             RichText.Parse(text, new TextStyle(20), true),

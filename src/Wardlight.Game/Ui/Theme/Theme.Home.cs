@@ -99,7 +99,7 @@ public static partial class Theme
     public static SceneObject SpeechBalloon(Label words) =>
         Card(Picture(20, 28, Ornaments.BalloonTail).At(Anchor.Left, -17).MayBeCut(), words)
             .Named("SpeechBalloon")
-            .Pad(20, 2 * Unit)
+            .Pad(2 * Unit, 2 * Unit)
             .Pickable(false);
 
     /// <summary>The words under a pictogram.</summary>
