@@ -8,6 +8,7 @@ public sealed class ContentLintTests
     [InlineData("Glyphs", "tables/quest_data.yaml", "- id: 1\n  name: 森🦊", 2, "no glyph for '🦊'")]
     [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: ボムを置こう", 1, "'ボム' is said 守護灯")]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
     [InlineData(
         "Synonyms",
         "tables/tips_data.yaml",
@@ -145,7 +146,10 @@ public sealed class ContentLintTests
     [Fact]
     public void A_name_that_holds_a_given_up_one_is_no_problem()
     {
-        using var content = new ScratchContent().Write("messages/a.yaml", "HELP: サブスキル合成で灯晶石を使う");
+        using var content = new ScratchContent().Write(
+            "messages/a.yaml",
+            "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }"
+        );
 
         var problems = new ContentLint(content.Folders)
         {

@@ -101,7 +101,7 @@ public sealed class BonusPassPageTests : IDisposable
         if (points > 0)
             driver.Launcher.Server.Give(Points, points);
         driver.Tap("パス");
-        driver.Expect("道しるべPt");
+        driver.Expect("道しるべポイント");
         driver.Wait(1);
     }
 }

@@ -10,7 +10,7 @@ internal static class WordChecks
     [
         (new("ボム"), "守護灯"),
         (new("魔物"), "かげり"),
-        (new("フレンドPt|覚醒pt"), "フレンドポイント, 覚醒ポイント"),
+        (new(@"(?<=[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}])[Pp][Tt](?![A-Za-z])"), "ポイント"),
         (new("灯石"), "灯晶石"),
         (new("召喚券|召喚メダル"), "ガチャ券, ガチャメダル"),
         (new("おまかせ券"), "委任チケット"),
@@ -27,6 +27,7 @@ internal static class WordChecks
         (new("ユニット強化"), "レベルアップ"),
         (new("仲間選択券"), "ユニット選択券"),
         (new("防御力"), "物理防御"),
+        (new("一括"), "まとめて"),
     ];
 
     [ContentCheck]

@@ -14,13 +14,16 @@ public sealed class BingoCampaignInformation : Component
 
     public static BingoCampaignInformation Compose() =>
         Theme.Make<BingoCampaignInformation>(information =>
-            Theme
+        {
+            // The game writes a day and a time one way everywhere.
+            information.m_dateTextFormat = $"{{0:{D.DATE_FORMAT_YMD_HM}}}";
+            return Theme
                 .Column(
                     information.m_logoImage = Theme.Picture(300, 100),
                     Theme.Plate(information.m_dateText = Theme.Text(), Theme.Small("まで"))
                 )
-                .Align(Anchor.Center)
-        );
+                .Align(Anchor.Center);
+        });
 
     public void Setup(DateTime endDateTime, string logoImagePath)
     {

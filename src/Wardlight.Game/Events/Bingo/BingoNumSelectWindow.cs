@@ -63,7 +63,7 @@ public sealed class BingoNumSelectWindow : WindowCreatePage
                 window.m_numOpenMessage = Theme.Body().Align(Anchor.Center),
                 Theme.Well(
                     Theme
-                        .CostChangeLine(Pictogram.Star, "ダブりPt")
+                        .CostChangeLine(Pictogram.Star, "ダブりポイント")
                         .Set(line =>
                             (window.m_beforeDuplicationPointText, window.m_afterDuplicationPointText) = (
                                 line.m_before!,

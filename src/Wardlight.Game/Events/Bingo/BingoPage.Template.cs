@@ -44,7 +44,7 @@ public sealed partial class BingoPage
                 m_numCancelButton = BingoCostButton
                     .Compose(Theme.QuietButton("選ぶのをやめる", OnNumCancelButton), Pictogram.Star)
                     .Set(button => button.Object.SetActive(false)),
-                Theme.Caption("同じ数字が出るとダブりPtがたまります")
+                Theme.Caption("同じ数字が出るとダブりポイントがたまります")
             )
             .Gap(8)
             .Width(360)

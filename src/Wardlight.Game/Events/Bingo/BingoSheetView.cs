@@ -182,7 +182,7 @@ public sealed class BingoSheetView : Component
                     .Column(
                         Theme.Subheading("抽選結果"),
                         m_announceNumberText = Theme.Display("0"),
-                        m_duplicationRoot = Theme.Tag("ダブり！ ダブりPt+1", Hue.Teal).Named("Duplication")
+                        m_duplicationRoot = Theme.Tag("ダブり！ ダブりポイント+1", Hue.Teal).Named("Duplication")
                     )
                     .Gap(4)
                     .Align(Anchor.Center)

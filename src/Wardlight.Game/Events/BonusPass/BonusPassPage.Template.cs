@@ -49,19 +49,23 @@ public partial class BonusPassPage
             .Column(
                 m_subWindowImage = Theme.Picture(SummaryWidth, 170).Named("SubWindow"),
                 Theme
-                    .Row(
-                        Theme.Icon(Pictogram.Lantern, 32),
-                        Theme.Text("道しるべPt"),
-                        Theme.Spacer(),
-                        m_currentPointText = Theme.Number().Named("CurrentPoint"),
-                        Theme.Text("/"),
-                        m_maxPointText = Theme.Number().Named("MaxPoint")
+                    .Column(
+                        Theme.Row(Theme.Icon(Pictogram.Lantern, 32), Theme.Text("道しるべポイント")).Gap(8),
+                        Theme
+                            .Row(
+                                Theme.Spacer(),
+                                m_currentPointText = Theme.Number().Named("CurrentPoint"),
+                                Theme.Text("/"),
+                                m_maxPointText = Theme.Number().Named("MaxPoint")
+                            )
+                            .Gap(8)
+                            .FillWidth()
                     )
-                    .Gap(8)
+                    .Gap(0)
                     .FillWidth()
                     .Pad(16, 8)
                     .Skinned(Skin.Plate),
-                Theme.Caption("クエストをクリアするとPtがたまります"),
+                Theme.Caption("クエストをクリアするとポイントがたまります"),
                 m_receiveButton = Theme
                     .MainButton("まとめて受け取る", OnReceiveButton)
                     .WithIcon(Pictogram.Chest)
@@ -78,7 +82,7 @@ public partial class BonusPassPage
             .Column(
                 Theme
                     .Row(
-                        Theme.Small("必要Pt").Width(TierNumberWidth).Align(Anchor.Center),
+                        Theme.Small("必要ポイント").Width(TierNumberWidth).Align(Anchor.Center),
                         Theme.Small("ノーマル報酬").Width(TrackWidth).Align(Anchor.Center),
                         Theme
                             .Row(Theme.Icon(Pictogram.Crown, 24), Theme.Small("プレミアム報酬"))

@@ -19,9 +19,9 @@ public partial class HomeWindowPagePresent
                 page.m_PresenListTemplate = cPresentListContent.Compose(page.m_ListSize);
                 var filter = page.m_FilterMenu = SortFilterMenu();
                 var bulk = Row(
-                        Caption("一括で受け取れる数"),
+                        Caption("まとめて受け取れる数"),
                         page.m_ListCountText = Number().Named("BulkCount"),
-                        page.m_BulkReceivedButton = MainButton("一括受取", page.OnBulkReceived)
+                        page.m_BulkReceivedButton = MainButton("まとめて受け取る", page.OnBulkReceived)
                             .WithIcon(Pictogram.Present)
                             .Named("BulkReceive")
                     )

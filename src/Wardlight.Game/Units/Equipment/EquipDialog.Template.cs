@@ -24,7 +24,7 @@ public sealed partial class EquipDialog
                                     Theme
                                         .Row(
                                             dialog.m_AllEquipButton = Theme
-                                                .Button("一括装備", dialog.OnAllEquip)
+                                                .Button("まとめて装備", dialog.OnAllEquip)
                                                 .As<ExpandButton>()
                                                 .Named("AllEquip"),
                                             Theme

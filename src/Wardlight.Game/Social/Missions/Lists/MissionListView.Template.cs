@@ -77,7 +77,7 @@ public sealed partial class MissionListView
                             Theme.Stack(limits.Select(tab => tab.LimitTextRoot)).Size(320, 40),
                             Theme.Spacer().FillWidth(),
                             view.m_allPresentButton = Theme
-                                .MainButton("一括受取", view.OnAllReceive)
+                                .MainButton("まとめて受け取る", view.OnAllReceive)
                                 .Named("ReceiveAll")
                         )
                         .Align(Anchor.Center)

@@ -67,7 +67,7 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                             ),
                             Theme.Spacer().FillWidth(),
                             page.m_allReceiveButton = Theme
-                                .MainButton("一括受取", page.OnAllReceive)
+                                .MainButton("まとめて受け取る", page.OnAllReceive)
                                 .Named("ReceiveAll")
                         )
                         .Align(Anchor.Center),

@@ -25,7 +25,7 @@ internal static class EventGallery
         driver.Tap("抽選する#2");
         driver.Expect("抽選結果");
         stage.Shot("announcement", 0.6);
-        driver.Expect("ダブり！ ダブりPt+1", 30);
+        driver.Expect("ダブり！ ダブりポイント+1", 30);
         stage.Shot("repeat", 0.4);
         driver.WaitUntil(() => Page is { IsPlayingFlow: false }, () => "The draws did not end.", 60);
 
