@@ -2,7 +2,11 @@ using static Wardlight.Game.Quests.eResultPageTemplateData;
 
 namespace Wardlight.Dev;
 
-/// <summary>The pages after a battle or a delegation, and stamina recovery. They stand over the home screen here.</summary>
+/// <summary>
+/// The pages after a battle or a delegation, and stamina recovery. They stand over the home screen here, whose unit
+/// keeps quiet: in play a battle's pages stand over its field, and the unit's balloon would show through those that
+/// leave the screen clear.
+/// </summary>
 internal static class ResultGallery
 {
     private const int QuestId = 10100;
@@ -117,6 +121,7 @@ internal static class ResultGallery
         driver.Launcher.Server.MarkCleared(QuestId);
         cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
         GameSystem.Instance.SetMaxEvaluation();
+        Scenes.Find<cHomeUnitPlayer>()!.m_fadeSpeech.Object.SetActive(false);
         return driver;
     }
 
