@@ -93,7 +93,10 @@ public sealed class QuestJourneys : IDisposable
         Assert.Equal(rewards.Length, icons.Count);
         // A unit comes alone and its icon has no count.
         foreach (var (reward, icon) in rewards.Zip(icons).Where(pair => pair.First.Category != "unit"))
-            Assert.Contains($"{reward.Count}", icon.Object.GetAllInChildren<Label>().Select(label => label.Text));
+            Assert.Contains(
+                eMessage.CROSS_COUNT.Text(reward.Count),
+                icon.Object.GetAllInChildren<Label>().Select(label => label.Text)
+            );
     }
 
     [Fact]
