@@ -59,5 +59,6 @@ internal static class IconParts
         return pill;
     }
 
-    public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6);
+    /// <summary>A pill over the icon's top right corner, which stands a little above its edge as a badge does.</summary>
+    public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6).MayBeCut();
 }

@@ -242,7 +242,9 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
             .MinSize(0)
             .Height(28)
             .Skinned(Skin.Pill(Hue.Night))
-            .At(Anchor.BottomRight, -2, -2);
+            // On the icon's corner, a little over its edges, as a badge is.
+            .At(Anchor.BottomRight, -2, -2)
+            .MayBeCut();
     }
 
     private SceneObject RankStar() =>
