@@ -18,7 +18,8 @@ public sealed record FitReport(int Texts, List<Unfit> Unfit);
 
 /// <summary>
 /// Finds the texts that do not fit their rectangles (they spill out, or are cut short, or end in "…") and the parts
-/// that lie outside what their parents show: a picture or a panel is a box for what it holds, a mask clips it, and the
+/// that lie outside what their parents show: a picture or a panel is a box for what it holds, as far as it is drawn,
+/// one laid over the part that holds it is a box for that part's other children too, a mask clips it, and the
 /// screen holds everything. A scroller's content may lie beyond its view along the axes that it scrolls, and a picture
 /// with nothing on it may be cropped by the mask that holds it.
 /// A part found unfit is named once, and what it holds is not looked at.
@@ -106,10 +107,54 @@ public static class Fit
 
         // What stands out by design takes what it holds along: that has only to keep inside it.
         var inner = InnerPlace(part, rect, graphic, accepted ? place with { Area = Everywhere } : place);
+        var backdrop = IsBox(graphic) || Masks(part) ? null : Backdrop(part, UiSpace.ScreenBounds(rect), inner.Slack);
+        var onBackdrop = backdrop is { } under
+            ? inner with
+            {
+                Area = Meet(inner.Area, Bounds(under.Surface)),
+                Holder = under.Surface.Object.Name,
+            }
+            : inner;
         foreach (var child in part.Children)
             if (child.ActiveSelf)
-                Walk(child, inner, brush, found, ref texts);
+                Walk(child, child == backdrop?.Child ? inner : onBackdrop, brush, found, ref texts);
     }
+
+    /// <summary>
+    /// A surface that a part without one of its own lays over the whole of its rectangle, such as a card's or a
+    /// plate's picture, and the child that it is: the rest of what the part holds stands on it, and belongs inside it.
+    /// </summary>
+    private static (SceneObject Child, Graphic Surface)? Backdrop(SceneObject part, Rect whole, float slack)
+    {
+        if (whole.Width < 1 || whole.Height < 1)
+            return null;
+        foreach (var child in part.Children)
+            if (
+                child is { ActiveSelf: true, Rect: { AnchorMin: var min, AnchorMax: var max } under }
+                && min == Vector2.Zero
+                && max == Vector2.One
+                && child.Get<MayBeCut>() is not { Enabled: true }
+                && child.Get<Graphic>() is { IsRunning: true, Alpha: > 0 } graphic
+                && IsBox(graphic)
+                && Covers(UiSpace.ScreenBounds(under), whole, slack)
+            )
+                return (child, graphic);
+        return null;
+    }
+
+    private static bool Covers(Rect outer, Rect inner, float slack) =>
+        outer.Left <= inner.Left + slack
+        && outer.Right >= inner.Right - slack
+        && outer.Bottom <= inner.Bottom + slack
+        && outer.Top >= inner.Top - slack;
+
+    /// <summary>
+    /// Where a surface is drawn on the screen: a picture that keeps its aspect leaves part of its rectangle bare.
+    /// </summary>
+    private static Rect Bounds(Graphic graphic) =>
+        graphic is Image image
+            ? UiSpace.ScreenBounds(graphic.Rect, image.DrawnArea)
+            : UiSpace.ScreenBounds(graphic.Rect);
 
     private static string? WhyUnfit(Label label, Place place)
     {
@@ -128,7 +173,10 @@ public static class Fit
         var masked = Masks(part);
         if (!masked && !IsBox(graphic))
             return place;
-        var area = Meet(place.Area, UiSpace.ScreenBounds(rect));
+        var area = Meet(
+            place.Area,
+            graphic is not null && IsBox(graphic) ? Bounds(graphic) : UiSpace.ScreenBounds(rect)
+        );
         if (masked && ScrollerOf(part) is { } list)
         {
             // Rows beyond the view are scrolled to, along the axes that the list scrolls.

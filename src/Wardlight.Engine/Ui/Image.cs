@@ -68,6 +68,14 @@ public class Image : Graphic
             );
     }
 
+    /// <summary>
+    /// The local area that the sprite is drawn in, without its outset: less than the rectangle if it keeps its aspect.
+    /// </summary>
+    public Rect DrawnArea =>
+        Sprite is { IsDestroyed: false } sprite && Mode is SpriteMode.Simple or SpriteMode.Filled
+            ? Fit(sprite, Rect.Bounds)
+            : Rect.Bounds;
+
     private Rect Fit(Sprite sprite, Rect area)
     {
         if (!PreserveAspect)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Wardlight.Engine.Tests.Ui;
 
 public sealed class FitTests : UiTest
@@ -71,5 +73,29 @@ public sealed class FitTests : UiTest
             ],
             Fit.Check().Unfit.Select(unfit => unfit.ToString())
         );
+    }
+
+    [Fact]
+    public void What_stands_on_a_picture_laid_over_its_holder_keeps_inside_the_picture_as_it_is_drawn()
+    {
+        var plate = Box("Plate", 310, 90);
+        var picture = Target("Picture", 0, 0, plate).Rect!;
+        (picture.AnchorMin, picture.AnchorMax) = (Vector2.Zero, Vector2.One);
+        picture.SetOffsets(Vector2.Zero, Vector2.Zero);
+        var image = picture.Object.Get<Image>()!;
+        // A plate as wide as its holder and not as tall: it leaves 13 px bare above and below.
+        image.Sprite = new Sprite(Texture.Paint(310, 64, canvas => canvas.Clear(SKColors.White)));
+        image.PreserveAspect = true;
+        var name = Target("Name", 200, 20, plate);
+        name.LocalPosition = new Vector3(0, 35, 0);
+        Host.Step();
+        Assert.Equal(
+            ["Canvas/Plate/Name: reaches 13 px past the top of Picture"],
+            Fit.Check().Unfit.Select(unfit => unfit.ToString())
+        );
+
+        image.PreserveAspect = false;
+        Host.Step();
+        Assert.Empty(Fit.Check().Unfit);
     }
 }
