@@ -16,7 +16,7 @@ public sealed class AwakeningJourneys : IDisposable
         Open();
         _driver.Tap("Ability2");
         _driver.Tap("はい");
-        _driver.Expect("解放済み");
+        _driver.Expect("解放済");
         var remaining = RemainingPoints;
 
         // The server holds less gold than the client last heard of, and refuses the reset.
@@ -26,7 +26,7 @@ public sealed class AwakeningJourneys : IDisposable
         _driver.Wait(2);
         CloseErrors();
 
-        _driver.Expect("解放済み");
+        _driver.Expect("解放済");
         Assert.Equal(remaining, RemainingPoints);
         Assert.NotEmpty(UserData.Instance.GetPossUnitFromCardId(Akari)!.AwakeAbilityIds);
     }

@@ -65,7 +65,7 @@ public sealed class BoxGachaItemListContent : ItemListContent
                             .Gap(2 * Unit)
                             .Align(Anchor.Center)
                             .Cover(),
-                        row.m_disabledObject = Veil(Tag("獲得済み").At(Anchor.Right, 16 * Unit)).Cover().Inactive()
+                        row.m_disabledObject = Veil(Tag("獲得済").At(Anchor.Right, 16 * Unit)).Cover().Inactive()
                     )
                     .Named("Prize");
             })

@@ -89,7 +89,7 @@ public sealed partial class cQuestDetailDungeon : Component
                             Theme.Icon(Pictogram.Star, 28),
                             block.m_uniqueSubSkillNameText = Theme.Text().Named("Unique").Inactive(),
                             block.m_featuredSubSkillNameText = Theme.Text().Named("Featured").Inactive(),
-                            block.m_subSkillGetIcon = Theme.Tag("獲得済み", Hue.Leaf).Inactive(),
+                            block.m_subSkillGetIcon = Theme.Tag("獲得済", Hue.Leaf).Inactive(),
                             Theme.Spacer(),
                             Theme.QuietButton("一覧", block.OnDecideSubSkillDetailButton).Compact()
                         )

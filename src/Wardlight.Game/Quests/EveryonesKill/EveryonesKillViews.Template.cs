@@ -43,7 +43,7 @@ public sealed partial class cEveryonesKillEventRewardContent
             ListRow(
                     row.m_iconBase = IconCell(72),
                     Column(row.m_getRewardCondition = Subheading(), row.m_rewardName = Caption()).FillWidth(),
-                    row.m_rewardReceivedCover = Veil(Tag("獲得済み", Hue.Gold).At(Anchor.Right, 2 * Unit)).Cover()
+                    row.m_rewardReceivedCover = Veil(Tag("獲得済", Hue.Gold).At(Anchor.Right, 2 * Unit)).Cover()
                 )
                 .Size(size.X, size.Y)
         );

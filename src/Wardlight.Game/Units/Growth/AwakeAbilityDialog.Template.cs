@@ -61,7 +61,7 @@ public sealed partial class AwakeAbilityDialog
             .Row(
                 Theme.Icon(Pictogram.Tick, 28).Toned(Tone.Accent),
                 Theme.Subheading().Named("Image").FillWidth(),
-                Theme.Tag("解放済み", Hue.Gold)
+                Theme.Tag("解放済", Hue.Gold)
             )
             .Named("On")
             .Gap(12)

@@ -115,7 +115,7 @@ public sealed partial class cQuestBossChallengeContent
                     ),
                     reward.m_rewardSkillRoot = Row(Icon(Pictogram.Star, 24), reward.m_rewardSkillText = Text())
                         .Inactive(),
-                    reward.m_firstRewardGetRoot = Tag("獲得済み", Hue.Leaf).Inactive()
+                    reward.m_firstRewardGetRoot = Tag("獲得済", Hue.Leaf).Inactive()
                 )
             )
             .Pad(2 * Unit, Unit);

@@ -115,7 +115,7 @@ public sealed class PanelMissionToggleIcon : Component
                 .Ringed();
             panel.m_toggleButton = button.Toggling<cToggleButton>();
             return Theme
-                .Stack(button, lockRoot, panel.m_received = Theme.Tag("獲得済", Hue.Leaf).At(Anchor.Top, 0, -10))
+                .Stack(button, lockRoot, panel.m_received = Theme.Tag("受取済", Hue.Leaf).At(Anchor.Top, 0, -10))
                 .Size(168, 176);
         });
 }
