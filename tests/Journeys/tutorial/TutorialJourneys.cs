@@ -34,7 +34,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(6, FirstDeck[2]);
 
         Resume();
-        Play("expect 道をふさぐ仲間を呼びましょう。 120", "lesson", "win");
+        Play("expect 道をふさぐユニットを置きましょう。 120", "lesson", "win");
         PassResultInto(() => Driver.IsAtHome() && _driver.Sees("「クエスト」を選んでください。"));
         Assert.Equal((350, 57), (Progress, FirstDeck[3]));
 
@@ -138,10 +138,16 @@ public sealed class TutorialJourneys : IDisposable
         Play("expect 道の上のマスには");
         Assert.True(GameTutorialManager.Instance.GameButtonCover?.IsActive);
         Play("lesson", "wait 12");
-        Assert.False(_driver.Sees("置いた仲間は"));
+        Assert.False(_driver.Sees("置いたユニットは"));
         Play("drag Standby_1 1000,260");
         // She waits until it has been moved: a tap on her words does not pass it.
-        Play("expect 置いた仲間は 60", "lesson", "expect 「移動」を押し", "tap TutorialMessageWindow/Speech", "wait 1");
+        Play(
+            "expect 置いたユニットは 60",
+            "lesson",
+            "expect 「移動」を押し",
+            "tap TutorialMessageWindow/Speech",
+            "wait 1"
+        );
         Play(
             "expect 「移動」を押し",
             "tap Player_0",
@@ -173,7 +179,7 @@ public sealed class TutorialJourneys : IDisposable
 
     private void Draw()
     {
-        Play("expect 「ガチャ」を選んでください。", "tap FooterGacha", "expect 仲間を呼んでみましょう。");
+        Play("expect 「ガチャ」を選んでください。", "tap FooterGacha", "expect ガチャを引いてみましょう。");
         // A tap on the header's stones that comes before the guide's cover leads nowhere: the tutorial keeps its way.
         TutorialManager.Instance.DeleteTutorialButtonCover();
         Play("tap Stone", "wait 1");
@@ -192,12 +198,12 @@ public sealed class TutorialJourneys : IDisposable
     {
         Play("tap FooterDeck", "expect 空いている枠を選びましょう。", "tap Slot5/Empty");
         Play("expect このユニットを選びましょう。", $"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}");
-        Play("expect これで決定しましょう。", "tap 決定", "expect 新しい仲間と出撃しましょう。");
+        Play("expect これで決定しましょう。", "tap 決定", "expect 新しいユニットと出撃しましょう。");
     }
 
     private void FifthQuest()
     {
-        Play("expect 新しい仲間と出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
+        Play("expect 新しいユニットと出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
         Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "tap SortieButton");
         Play("expect ユニットにも、かげりにも、属性があります。 120");
