@@ -81,6 +81,12 @@ internal static class LineBreaks
     /// <summary>The kana that end a word in kanji before its particle: a noun's (限り), a verb's (見る) or an adjective's.</summary>
     private const string Okurigana = "いうえきくけしせちつてにねびべみめりるれぎじた";
 
+    /// <summary>The last kana of a verb's stem, on which another verb may follow (たどり|着く, 呼び|出す).</summary>
+    private const string Stems = "いきしちびみりえけせねべめれぎじげ";
+
+    /// <summary>Verbs that end a compound verb after another verb's stem (たどり着く, 呼び出す, 話し合う).</summary>
+    private const string SecondVerbs = "着込出返付取合続始終直切抜寄上下回入戻過落立";
+
     /// <summary>The polite endings, before which a word too long for its line is best cut.</summary>
     private static readonly string[] Endings = ["ます", "ませ", "まし", "です", "でし"];
 
@@ -181,9 +187,17 @@ internal static class LineBreaks
         return !(oneKanjiVerb && particle == "が" && AfterVerbGa.Contains(after));
     }
 
-    /// <summary>A lone kana between two kanji that is no particle joins a compound: 切り札, 取り逃がす, 引き換え券.</summary>
+    /// <summary>
+    /// A lone kana between two kanji that is no particle joins a compound (切り札, 取り逃がす, 引き換え券), and so does
+    /// a verb's kana before the kanji of a verb that ends a compound (たどり着く, 呼び出す).
+    /// </summary>
     private static bool JoinsKanji(int[] text, int index) =>
-        IsKanji(text[index]) && IsKanji(At(text, index - 2)) && !IsIn(LoneParticles, text[index - 1]);
+        IsKanji(text[index])
+        && !IsIn(LoneParticles, text[index - 1])
+        && (
+            IsKanji(At(text, index - 2))
+            || IsIn(Stems, text[index - 1]) && IsIn(SecondVerbs, text[index]) && IsHiragana(At(text, index + 1))
+        );
 
     /// <summary>お知らせ, ご確認: an honorific prefix that begins a word in kanji after kana.</summary>
     private static bool IsPrefix(int codePoint, int next) => IsIn(Prefixes, codePoint) && IsKanji(next);
