@@ -104,7 +104,7 @@ public sealed class ResultJourneys : IDisposable
     {
         var stamina = Player.Stamina;
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        Play("lose", "tap 再挑戦", "server-spoil drop quest/start", "tap はい", "expect リトライ", "wait 1");
+        Play("lose", "tap もう一度", "server-spoil drop quest/start", "tap はい", "expect リトライ", "wait 1");
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
 
         Play("tap リトライ", "expect バトル開始");
@@ -119,7 +119,7 @@ public sealed class ResultJourneys : IDisposable
         _driver.Restart();
         _driver.LogIn();
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        Play("lose", "tap 再挑戦", "tap はい", "wait 1");
+        Play("lose", "tap もう一度", "tap はい", "wait 1");
 
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPurchaseStaminaConfirmPage>());
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());

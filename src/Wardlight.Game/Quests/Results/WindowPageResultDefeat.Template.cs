@@ -35,7 +35,7 @@ public sealed partial class WindowPageResultDefeat
             [
                 Theme.QuietButton("クエストを終える", page.OnDecideButton),
                 page.m_reinforce = Theme.Button("レベルアップ", page.OnReinforceUnitButton),
-                page.m_retry = Theme.MainButton("再挑戦", page.OnRetryButton),
+                page.m_retry = Theme.MainButton("もう一度", page.OnRetryButton),
             ]
         );
 
@@ -44,7 +44,7 @@ public sealed partial class WindowPageResultDefeat
         Compose(page =>
             [
                 Theme.DangerButton("リタイア", page.OnRetireButton),
-                page.m_retry = Theme.MainButton("再挑戦", page.OnRetryButton),
+                page.m_retry = Theme.MainButton("もう一度", page.OnRetryButton),
             ]
         );
 
