@@ -156,7 +156,7 @@ public sealed class BoardSceneJourneys : IDisposable
         _driver.Tap("クエストをあきらめる");
         _driver.Tap("あきらめる");
         // The gate's battle asks once more, since giving it up ends the run.
-        _driver.Tap("撤退する");
+        _driver.Tap("挑戦を終える");
         _driver.WaitUntil(
             () => SugorokuScene.Current is { Game.IsStarted: true } back && back != scene && back.IsFinishStartLoad(),
             () => "The board did not come back from its battle.",

@@ -28,6 +28,7 @@ internal static class WordChecks
         (new("仲間選択券"), "ユニット選択券"),
         (new("防御力"), "物理防御"),
         (new("一括"), "まとめて"),
+        (new("リタイア"), "あきらめる"),
     ];
 
     [ContentCheck]

@@ -52,7 +52,7 @@ public sealed partial class Monkey
     private static readonly string[] WayToGiveUp = ["MenuButton", "クエストをあきらめる", GiveUp];
 
     /// <summary>A board's boss or forced battle asks once more, since giving it up ends the run.</summary>
-    private const string Retreat = "撤退する";
+    private const string Retreat = "挑戦を終える";
 
     internal void GiveUpBattle()
     {

@@ -32,7 +32,7 @@ public sealed partial class Monkey
     [
         "クエストをあきらめる",
         "あきらめる",
-        "撤退する",
+        "挑戦を終える",
         "再生を終える",
         "OK",
         "閉じる",

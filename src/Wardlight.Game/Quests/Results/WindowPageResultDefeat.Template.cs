@@ -43,7 +43,7 @@ public sealed partial class WindowPageResultDefeat
     private static SceneObject BoardGameTemplate() =>
         Compose(page =>
             [
-                Theme.DangerButton("リタイア", page.OnRetireButton),
+                Theme.DangerButton("あきらめる", page.OnRetireButton),
                 page.m_retry = Theme.MainButton("もう一度", page.OnRetryButton),
             ]
         );

@@ -49,7 +49,7 @@ public sealed class cRetirePage : BattleMenuPage
     private static SceneObject Compose(string text, bool offersDeck = false) =>
         Theme.Dialog<cRetirePage>(page =>
             [
-                Theme.Heading("リタイア"),
+                Theme.Heading("クエストをあきらめる"),
                 Theme.Body(text).Align(Anchor.Center),
                 Theme.ButtonRow(
                     page.Sender(Theme.QuietButton("キャンセル"), Cancel),
