@@ -101,7 +101,9 @@ internal static class LineBreaks
     /// <summary>For each character, how good a place for a break lies before it; the first has none.</summary>
     public static Break[] Of(List<StyledCharacter> text)
     {
-        var codePoints = text.Select(character => character.CodePoint).ToArray();
+        var codePoints = new int[text.Count];
+        for (var index = 0; index < text.Count; index++)
+            codePoints[index] = text[index].CodePoint;
         var breaks = new Break[codePoints.Length];
         for (var index = 1; index < codePoints.Length; index++)
             breaks[index] = Before(codePoints, index);

@@ -40,7 +40,8 @@ internal sealed class TextLayout
     {
         Frame = frame;
         Characters = new PlacedCharacter[text.Count];
-        _breaks = LineBreaks.Of(text);
+        // A line that does not wrap ends only at a newline, and needs no places for breaks.
+        _breaks = frame.Wrap ? LineBreaks.Of(text) : [];
         var ends = new List<int>();
         for (var start = 0; start < text.Count; start = ends[^1])
         {
@@ -119,7 +120,7 @@ internal sealed class TextLayout
         {
             if (index == before)
                 return index;
-            var kind = index > start ? _breaks[index] : default;
+            var kind = index > start && Frame.Wrap ? _breaks[index] : default;
             last[1..((int)kind + 1)].Fill(index);
             var placed = Characters[index] = Place(text[index], x);
             if (placed.Source.CodePoint == '\n')
