@@ -29,6 +29,7 @@ internal static class WordChecks
         (new("防御力"), "物理防御"),
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),
+        (new("レアリティ"), "レア度"),
     ];
 
     [ContentCheck]

@@ -16,7 +16,7 @@ public sealed partial class cGachaRate
             page =>
             {
                 var rates = Column(
-                        Section("レアリティごとの提供割合"),
+                        Section("レア度ごとの提供割合"),
                         page.m_rarityView = Column(page.m_rateOrigin = RarityLine().Inactive()).Gap(Unit).FillWidth(),
                         Section("提供対象"),
                         page.m_contentRarityView = Column(page.m_charaOrigin = RarityBlock().Inactive())

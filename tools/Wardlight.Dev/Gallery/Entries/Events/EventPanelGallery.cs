@@ -87,7 +87,7 @@ internal static class EventPanelGallery
         driver.Wait(1);
         stage.Shot("page");
         driver.Tap("BoxListButton");
-        driver.Expect("ボックスの中身");
+        driver.Expect("箱の中身");
         driver.Wait(1);
         stage.Shot("contents");
         driver.Tap("3箱目");
