@@ -47,6 +47,7 @@ public sealed class BingoRewardIcon : cIconBase
                         cell.m_receiveTag = Theme
                             .Tag("GET", Hue.Ember)
                             .At(Anchor.TopLeft, -6, -6)
+                            .MayBeCut()
                             .Named("ReceiveTag")
                             .Inactive(),
                         cell.m_rewardReceivedRoot = Theme

@@ -38,7 +38,7 @@ public static class UniqueWeaponRecipes
 
     /// <summary>A material's icon, with the count that the recipe asks under it.</summary>
     public static cIconBase ComposeIcon(float size = 88) =>
-        Theme.IconCell(size).Holding(Theme.Plate(Theme.Small().Named(CountLabel)).At(Anchor.Bottom, 0, -14));
+        Theme.IconCell(size).Holding(Theme.Plate(Theme.Small().Named(CountLabel)).At(Anchor.Bottom, 0, -14).MayBeCut());
 
     /// <summary>Binds the icon to the material, greyed while the player holds too few.</summary>
     /// <returns>How many the player holds.</returns>

@@ -97,7 +97,7 @@ public sealed partial class PlayerInfoZone
         m_changeButton = Theme
             .Stack(
                 m_ChangeIcon = cIcon.Compose<cIcon>(IconParts.FaceMargin).Named("Face").Fill(),
-                Theme.Icon(Pictogram.Swap, 28).At(Anchor.BottomRight, -4, -4)
+                Theme.Icon(Pictogram.Swap, 28).At(Anchor.BottomRight, -4, -4).MayBeCut()
             )
             .Size(64)
             .Named("ChangeButton")

@@ -167,6 +167,7 @@ public sealed class EnemyIcon : SummonIcon
         Theme
             .IconButton(Pictogram.Help, onClick)
             .At(Anchor.TopRight, -8, -8)
+            .MayBeCut()
             .Set(button => button.Object.SetLocalScaleXY(0.7f))
             .Inactive();
 

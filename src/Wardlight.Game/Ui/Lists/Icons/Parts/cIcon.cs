@@ -69,5 +69,6 @@ public sealed class cIconPartsToken : cIcon
             )
             .Size(30)
             .At(Anchor.TopRight, -2, -2)
+            .MayBeCut()
             .Object;
 }

@@ -185,7 +185,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     private static SceneObject NewMark() => Ribbon("NEW", Hue.Ember);
 
-    private static SceneObject PointUpMark() => Pill("UP", Hue.Leaf).At(Anchor.Right, -4);
+    private static SceneObject PointUpMark() => Pill("UP", Hue.Leaf).At(Anchor.Right, -4).MayBeCut();
 
     private static SceneObject LockMark() =>
         Theme.Icon(Pictogram.Lock, 24).At(Anchor.BottomLeft, 3, FooterHeight + 2).Object;
@@ -255,7 +255,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     private SceneObject TopNumber()
     {
-        var plate = Pill(null, Hue.Night).Gap(2).At(Anchor.Top, 0, -10).Expose(out m_topIconNumText);
+        var plate = Pill(null, Hue.Night).Gap(2).At(Anchor.Top, 0, -10).MayBeCut().Expose(out m_topIconNumText);
         plate.Holding(m_topIconNumImage = Theme.Picture(22, 22));
         m_topIconNumImage.Object.SetAsFirstSibling();
         m_topIconNumAnimator = plate.Add<Animator>();
