@@ -129,16 +129,22 @@ public static class Fit
         if (whole.Width < 1 || whole.Height < 1)
             return null;
         foreach (var child in part.Children)
+        {
             if (
-                child is { ActiveSelf: true, Rect: { AnchorMin: var min, AnchorMax: var max } under }
-                && min == Vector2.Zero
-                && max == Vector2.One
-                && child.Get<MayBeCut>() is not { Enabled: true }
-                && child.Get<Graphic>() is { IsRunning: true, Alpha: > 0 } graphic
-                && IsBox(graphic)
-                && Covers(UiSpace.ScreenBounds(under), whole, slack)
+                child is not { ActiveSelf: true, Rect: { AnchorMin: var min, AnchorMax: var max } under }
+                || min != Vector2.Zero
+                || max != Vector2.One
+                || child.Get<MayBeCut>() is { Enabled: true }
+                || !Covers(UiSpace.ScreenBounds(under), whole, slack)
             )
-                return (child, graphic);
+                continue;
+            var graphic = child.Get<Graphic>() is { IsRunning: true, Alpha: > 0 } shown ? shown : null;
+            if (IsBox(graphic))
+                return (child, graphic!);
+            // A place that a picture is put into, such as an icon's, lends the part that picture.
+            if (graphic is null && !Masks(child) && Backdrop(child, whole, slack) is { } held)
+                return (child, held.Surface);
+        }
         return null;
     }
 

@@ -94,6 +94,18 @@ public sealed class FitTests : UiTest
             Fit.Check().Unfit.Select(unfit => unfit.ToString())
         );
 
+        // An icon's place holds its picture a level down, and lends it to what stands beside it all the same.
+        var place = Box("Place", 0, 0, plate).Rect!;
+        (place.AnchorMin, place.AnchorMax) = (Vector2.Zero, Vector2.One);
+        place.SetOffsets(Vector2.Zero, Vector2.Zero);
+        picture.Object.SetParent(place.Object);
+        place.Object.SetAsFirstSibling();
+        Host.Step();
+        Assert.Equal(
+            ["Canvas/Plate/Name: reaches 13 px past the top of Picture"],
+            Fit.Check().Unfit.Select(unfit => unfit.ToString())
+        );
+
         image.PreserveAspect = false;
         Host.Step();
         Assert.Empty(Fit.Check().Unfit);
