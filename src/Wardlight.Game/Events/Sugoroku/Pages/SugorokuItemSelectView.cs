@@ -107,7 +107,9 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
                         focus,
                         Theme
                             .Column(
-                                Theme.Icon(Pictogram.Dice, 56),
+                                isFixed
+                                    ? Theme.Picture(56, 56, Pictograms.SpriteOfDie(face, 56))
+                                    : Theme.Icon(Pictogram.Dice, 56),
                                 Theme.Subheading(isFixed ? $"{face}の目" : "ふつう"),
                                 count
                             )

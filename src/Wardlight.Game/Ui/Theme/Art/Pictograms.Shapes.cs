@@ -4,6 +4,28 @@ namespace Wardlight.Game.Ui;
 
 public static partial class Pictograms
 {
+    // The pips of each face on a die's 3 by 3 grid, counted from the top left; the one of face 1 is red, as on a real die.
+    private static readonly int[][] Pips =
+    [
+        [4],
+        [2, 6],
+        [2, 4, 6],
+        [0, 2, 6, 8],
+        [0, 2, 4, 6, 8],
+        [0, 2, 3, 5, 6, 8],
+    ];
+
+    private static Layer[] DieFace(int face) =>
+        [
+            Body(Parchment, Box(8, 8, 48, 48, 10)),
+            .. Pips[Math.Clamp(face, 1, 6) - 1]
+                .Select(pip =>
+                    face == 1
+                        ? Spot(Ember, Disc(32, 32, 7))
+                        : Spot(Twilight, Disc(20 + 12 * (pip % 3), 20 + 12 * (pip / 3), 4))
+                ),
+        ];
+
     /// <summary>Back to front, as SVG path data on a square of 64.</summary>
     private static Layer[] LayersOf(Pictogram pictogram) =>
         pictogram switch

@@ -18,12 +18,21 @@ public static partial class Pictograms
     private static readonly Color Glint = Color.Hex("#FFFFFF60");
     private static readonly Color Shadow = Color.Hex("#2E223338");
     private static readonly ConcurrentDictionary<(Pictogram, float), Sprite> Sprites = new();
+    private static readonly ConcurrentDictionary<(int, float), Sprite> DieSprites = new();
 
     private static string Cog => Polygon(32, i => i % 4 < 2 ? 28 : 20, 32, 32, start: -0.5f);
 
     /// <summary>Painted for the size that it will be shown at.</summary>
     public static Sprite SpriteOf(Pictogram pictogram, float size = 48) =>
         Sprites.GetOrAdd((pictogram, size), _ => Sprite(size, size, canvas => Paint(canvas, pictogram, size)));
+
+    /// <summary>The die with one face up, 1 to 6: the plain <see cref="Pictogram.Dice"/> shows no face in particular.</summary>
+    public static Sprite SpriteOfDie(int face, float size = 48) =>
+        DieSprites.GetOrAdd(
+            (face, size),
+            _ =>
+                Sprite(size, size, canvas => canvas.Placed(0, 0, size / Side, () => PaintLayers(canvas, DieFace(face))))
+        );
 
     /// <summary>Whether it is plain white, to be tinted.</summary>
     public static bool IsGlyph(Pictogram pictogram) => !LayersOf(pictogram).Any(layer => layer.IsSolid);
