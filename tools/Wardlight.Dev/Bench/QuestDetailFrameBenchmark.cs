@@ -3,7 +3,9 @@ namespace Wardlight.Dev;
 /// <summary>
 /// A quest's details standing still in the window: the slowest page to draw, as its map preview is seen through a
 /// rounded mask and lies over the quest list. Its limit is on its ratio to the frame benchmark's busy scene drawn by
-/// bare Skia calls, in the same window, a frame of each in turn, by the processor time of the game's thread.
+/// bare Skia calls, in the same window, a frame of each in turn, by the processor time of the game's thread: each at
+/// its least over the frames, since every frame of a page that stands still does the same work, and a busy machine
+/// only ever adds to it.
 /// </summary>
 internal sealed class QuestDetailFrameBenchmark : Benchmark
 {
@@ -24,7 +26,11 @@ internal sealed class QuestDetailFrameBenchmark : Benchmark
         return
         [
             new("detail_frame_ms", Median([.. frames.Select(frame => frame.Wall)])),
-            new("detail_frame_ratio", ProcessorRatio(frames, bareFrames), Limit: 3.4),
+            new(
+                "detail_frame_ratio",
+                frames.Min(frame => frame.Processor) / bareFrames.Min(frame => frame.Processor),
+                Limit: 3.4
+            ),
         ];
     }
 }
