@@ -8,6 +8,8 @@ public sealed partial class GachaStampCardDialog
 {
     private const float CellWidth = 112,
         CellHeight = 136,
+        // Three rows of the full height would leave the dialog no room above and below on the screen.
+        LowCellHeight = 120,
         IconSize = 80,
         StampSize = 100;
 
@@ -41,10 +43,11 @@ public sealed partial class GachaStampCardDialog
             DialogSize.Large,
             dialog =>
             {
-                dialog.icons = [.. Enumerable.Range(0, columns * rows).Select(_ => Cell())];
+                var cellHeight = rows > 2 ? LowCellHeight : CellHeight;
+                dialog.icons = [.. Enumerable.Range(0, columns * rows).Select(_ => Cell(cellHeight))];
                 var width = columns * CellWidth + (columns - 1) * Unit;
-                var height = rows * CellHeight + (rows - 1) * Unit;
-                dialog.window = Grid(columns, CellWidth, CellHeight, dialog.icons).Named("Card");
+                var height = rows * cellHeight + (rows - 1) * Unit;
+                dialog.window = Grid(columns, CellWidth, cellHeight, dialog.icons).Named("Card");
                 return
                 [
                     dialog.banner = Picture(720, 120).Named("Banner"),
@@ -65,7 +68,7 @@ public sealed partial class GachaStampCardDialog
     /// <summary>Keeps its room when the arrow is hidden, so that the card stays in the middle.</summary>
     private static SceneObject Arrow(Button button) => Stack(button.At(Anchor.Center)).Size(TargetSize, TargetSize);
 
-    private static GachaStampCardIcon Cell() =>
+    private static GachaStampCardIcon Cell(float height) =>
         Make<GachaStampCardIcon>(cell =>
         {
             var seal = Picture(StampSize, StampSize, Stamp).Named("Stamp").At(Anchor.Center, 0, -10);
@@ -90,9 +93,9 @@ public sealed partial class GachaStampCardDialog
                 .Align(Anchor.Top)
                 .Skinned(Skin.Well)
                 .Pad(0, 6)
-                .Size(CellWidth, CellHeight);
+                .Size(CellWidth, height);
             cell.button = face.Clickable(cell.OnClickIcon);
             // Beside the face, not on it, so that a stamped cell's grey leaves the seal its ink.
-            return Stack(cell.button, seal).Size(CellWidth, CellHeight);
+            return Stack(cell.button, seal).Size(CellWidth, height);
         });
 }
