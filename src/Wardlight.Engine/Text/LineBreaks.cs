@@ -72,7 +72,7 @@ internal static class LineBreaks
         ['の'] = "でにだ",
         ['も'] = "の",
         ['や'] = "すしさせそ",
-        ['と'] = "しい",
+        ['と'] = "し",
     };
 
     /// <summary>Endings that may follow a particle and keep to it (からです, までだ).</summary>
