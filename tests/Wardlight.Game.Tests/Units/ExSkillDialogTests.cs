@@ -35,6 +35,7 @@ public sealed class ExSkillDialogTests : OfflineTest
         Sync.SyncItems([new PlayerItem("item.material.ember", 3)]);
         Dialog.Setup(Dialog.PlayerData!);
         Assert.Equal((true, false), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
+        Assert.True(Dialog.m_needText.Object.IsActive && Dialog.m_parent.IsActive);
 
         // The third skill has no record of the player's, so it is shown at level 1 of its 5; its top is level 5.
         var top = GameDataFactory.Instance.CreateMaxLevelPlayerData(1)!;
@@ -54,6 +55,8 @@ public sealed class ExSkillDialogTests : OfflineTest
             (Dialog.m_nowLevel.Text, Dialog.m_levelArrow.IsActive, Dialog.m_nextLevel.Object.IsActive)
         );
         Assert.Equal("スキルのレベルは最大です", Dialog.m_confirmText.Text);
+        // Nothing more is asked, so no materials are named.
+        Assert.False(Dialog.m_needText.Object.IsActive || Dialog.m_parent.IsActive);
         Dialog.OnReinButton();
         Driver.Wait(0.2);
         Assert.True(Driver.Sees("スキルレベルは最大です"));

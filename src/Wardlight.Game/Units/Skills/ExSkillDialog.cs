@@ -18,7 +18,8 @@ public sealed partial class ExSkillDialog : WindowCreatePage
         m_confirmText = null!,
         m_skillNameText = null!,
         m_firstCoolTimeText = null!,
-        m_coolTimeText = null!;
+        m_coolTimeText = null!,
+        m_needText = null!;
 
     [Serialized]
     internal SceneObject m_levelArrow = null!,
@@ -118,6 +119,9 @@ public sealed partial class ExSkillDialog : WindowCreatePage
             .Instance.GetRecipeData(before.GetRecipeId())
             ?.recipes.FirstOrDefault(set => set.level == now);
         var isEnough = RecipeCostIcons.Show(recipe?.recipe ?? [], m_icons, m_icon, m_parent);
+        // At the top there is nothing more to pay.
+        m_needText.Object.SetActive(!isTop);
+        m_parent.SetActive(!isTop);
 
         // At the top the button stays pressable, to say so.
         m_decideButton.Interactable = isTop || isEnough;
