@@ -157,7 +157,9 @@ public sealed class cUnitEquipStatusListView : cUnitParamsView
         ];
         foreach (var (after, raised, value, bonus) in lines)
         {
+            // Only a value that changes takes the colour of a change.
             after?.Text = $"{value + bonus}";
+            after?.Object.Get<Ink>()?.Apply(bonus != 0 ? Tone.Accent : Tone.Normal);
             raised?.SetActive(value + bonus > value);
         }
     }
