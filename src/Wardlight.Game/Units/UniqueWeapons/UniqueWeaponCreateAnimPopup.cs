@@ -71,7 +71,8 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
             Close();
     }
 
-    // The materials of each count come in from their places round the figure, meet above it and flash.
+    // The materials of each count come in from their places round the figure, meet above it and flash; the words
+    // stand clear of the footer, which shows through the shade.
     [Template(TemplatePath)]
     private static SceneObject Template()
     {
@@ -86,7 +87,7 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
                 Theme.Glow(520).Named("Forge").At(Anchor.Center),
                 popup.m_sdRoot,
                 .. popup.m_iconSlots.Select((slot, index) => slot.At(Anchor.Center, Place(index).X, Place(index).Y)),
-                Theme.Display("専用武器 作成中").Outlined().At(Anchor.Bottom, 0, 64),
+                Theme.Display("専用武器 作成中").Outlined().At(Anchor.Bottom, 0, 120),
             ];
         });
         var page = root.Require<UniqueWeaponCreateAnimPopup>();
