@@ -41,7 +41,7 @@ public partial class TypeBonusView : Component
     [Serialized]
     internal List<ParamTexts> m_paramTexts = [];
 
-    /// <param name="rate">The achievement, in percent.</param>
+    /// <param name="rate">The share of the category's stars that are earned, from 0 to 1: the row gives the bonus at 1.</param>
     public void Setup(string typeName, float rate)
     {
         SetupTypeTitle(typeName);

@@ -60,7 +60,7 @@ internal static class ThemeGallery
                     Theme.Heading("スタミナ回復"),
                     Theme
                         .Body(
-                            $"星のかけらを{Theme.Mark("5個", Tone.Accent)}使って、スタミナを全回復します。\nよろしいですか？"
+                            $"灯晶石を{Theme.Mark("5個", Tone.Accent)}使って、スタミナを全回復します。\nよろしいですか？"
                         )
                         .Align(Anchor.Center),
                     Theme

@@ -61,12 +61,30 @@ internal static class WidgetGallery
         PopupGallery.Start();
         foreach (var type in Enum.GetValues<eToastType>())
         {
-            type.MakeToast(type < eToastType.LevelUp ? "これ以上は選べません" : "アカリの攻撃力が上がった！");
+            type.MakeToast(LineOf(type));
             stage.Driver.Wait(0.6);
             stage.Shot($"{type}");
             stage.Driver.Wait(3);
         }
     }
+
+    /// <summary>What the game gives each kind of toast to say under its words; a band of the board says nothing more.</summary>
+    private static string LineOf(eToastType type) =>
+        type switch
+        {
+            eToastType.LevelUp => eMessage.LEVEL_UP1.Text(),
+            eToastType.ClassChange => eMessage.CLASS_CHANGE_EXECUTED_TEXT.Text(),
+            eToastType.GetOmake => eMessage.GACHA_GET_OMAKE.Text(),
+            eToastType.ChallengeBuff => "かげりの攻撃力が上がった！",
+            eToastType.Fast_Unscaled => eMessage.BOM_RECOVERED_TOAST.Text(),
+            eToastType.UniqueWeaponReinforce_Failure => eMessage.TOAST_UNIQUE_WEAPON_REINFORCE_FAILURE.Text(),
+            eToastType.StartFeverMode => eMessage.TOAST_START_FEVER_MODE.Text(),
+            eToastType.Sugoroku_StageBoss
+            or eToastType.Sugoroku_EventEnd
+            or eToastType.Sugoroku_BonusStart
+            or eToastType.UniqueWeaponReinforce_Success => "",
+            _ => "これ以上は選べません",
+        };
 
     [Gallery("widgets/loading")]
     private static void Loading(Stage stage)

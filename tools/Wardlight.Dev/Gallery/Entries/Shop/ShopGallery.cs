@@ -72,7 +72,15 @@ internal static class ShopGallery
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
         stage.Shot("skin-purchase", 1);
         driver.Tap("閉じる");
-        ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: true, canPurchase: false, kimono, 1400, null);
+        // Short: the player keeps fewer stones than the kimono costs.
+        driver.Launcher.Server.Take("wallet.point.free_coin", int.MaxValue);
+        driver.Launcher.Server.Give("wallet.point.free_coin", 120);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("FooterShop");
+        driver.Wait(1);
+        kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
+        ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
         stage.Shot("skin-short", 1);
         driver.Tap("閉じる");
         // Other screens show a skin among their rewards like this.

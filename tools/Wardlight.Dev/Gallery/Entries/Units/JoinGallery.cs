@@ -40,6 +40,8 @@ internal static class JoinGallery
                     SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.Top)
                 )
         );
+        // As long as the others, so that the first unit has come in.
+        driver.Wait(1.2);
     }
 
     private static cIconKeysData Unit(int cardId) =>

@@ -137,7 +137,7 @@ internal static class LevelGallery
         stage.Shot("lowered", 2.5, "750,290", "750,290");
     }
 
-    /// <summary>What a type bonus adds at an achievement of 12.5 and of 0.55 percent.</summary>
+    /// <summary>What a type bonus adds with all of a category's stars earned, and with 55 of each hundred.</summary>
     [Gallery("levels/type-bonus")]
     private static void TypeBonus(Stage stage)
     {
@@ -155,7 +155,7 @@ internal static class LevelGallery
                 WindowPageManager.Instance.Object
             )
             .Require<TypeBonusRig>();
-        rig.m_high.Setup("剣士", 12.5f);
+        rig.m_high.Setup("剣士", 1);
         rig.m_low.Setup("弓使い", 0.55f);
         WindowPageManager.Instance.OpenPage(rig, WindowPageManager.Adjunct.PanelBack);
     }

@@ -76,6 +76,9 @@ internal static class UniqueWeaponGallery
         ArriveUnlocked(driver);
         // Far enough up for a level bonus, so that the unit page holds all that it can.
         UserData.Instance.GetPossUnitFromCardId(Card)!.LevelExp = 500;
+        // From the unit menu, as a player comes to it, so that the header names that menu.
+        driver.Tap("FooterUnit");
+        driver.Wait(1);
         HomeWindowPageUnitDetailRework.Open(UnitId, null, null);
         driver.Expect("WindowPageHelp");
         driver.Tap("CloseButton");
