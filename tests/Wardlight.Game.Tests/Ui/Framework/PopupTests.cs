@@ -145,6 +145,15 @@ public sealed class PopupTests : OfflineTest
     }
 
     [Fact]
+    public void A_name_that_holds_markup_is_shown_as_it_was_written()
+    {
+        BattleLogShareBanner.OpenCopyConfirm(Order, "<b>ほたる</b>", () => { });
+        Settle();
+        var message = Pages.FindPageType<WindowMessagePopup>()!.m_messageText;
+        Assert.Equal("<b>ほたる</b>さんの編成をコピーしますか？", RichText.Strip(message.Text));
+    }
+
+    [Fact]
     public void A_rise_in_rank_is_shown_once()
     {
         UserData.Instance.Init();

@@ -163,7 +163,7 @@ internal static class BattleLogGallery
             () => WindowMessagePopupManager.OpenBattleLogUnshareConfirm(Order, null, null)
         );
         PopupGallery.Show(stage, "unshared", () => WindowMessagePopupManager.OpenBattleLogUnshared(Order));
-        PopupGallery.Show(stage, "copy", () => BattleLogShareBanner.OpenCopyConfirm(Order, "<b>ほたる</b>", () => { }));
+        PopupGallery.Show(stage, "copy", () => BattleLogShareBanner.OpenCopyConfirm(Order, "ほたる", () => { }));
         PopupGallery.Show(
             stage,
             "copy-long-name",
