@@ -62,6 +62,8 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
     public static SceneObject ComposeLevelUpEffect()
     {
         var word = Theme.Tag("Lv UP!", Hue.Gold).Pad(8, 0).At(Anchor.Top, 0, -14);
+        // In front of the figure, as the sparks are: a tall hat or a raised staff would hide the word.
+        word.Add(new Canvas { OverrideSorting = true, SortingOrder = (int)OrderInLayer.BattleResultEmote + 4 });
         var sparks = Theme.Empty("Sparks").Size(0).At(Anchor.Bottom, 0, 16);
         sparks.AddParticles(
             new()
