@@ -203,7 +203,7 @@ internal static class ThemeGallery
     private static SceneObject Signs() =>
         Theme
             .Panel(
-                Theme.Section("レアリティ"),
+                Theme.Section("レア度"),
                 Theme.Row(
                     Tile(Grade.Bronze, Pictogram.Bow),
                     Tile(Grade.Silver, Pictogram.Shield),
