@@ -392,6 +392,54 @@ public sealed class MonkeyTests
         Assert.False(battle.TryDrop(3, battle.Point(PracticeStage.Road).GetPosition()));
     }
 
+    /// <summary>
+    /// A new player's lessons that wait for a unit's skill or move hold the battle until the player does it: the monkey
+    /// follows them, where chance alone took thousands of inputs to tap the unit, its move and a point in a row.
+    /// </summary>
+    [Theory]
+    [InlineData("expect ユニットを選んで", "空を飛ぶかげりは足止めできません。")]
+    [InlineData("expect 「移動」を押し", "敵の通り道に合わせて")]
+    public void The_monkey_follows_a_lesson_that_waits_for_a_units_skill_or_move(string lesson, string after)
+    {
+        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null, asNewPlayer: true);
+        monkey.Start();
+        string[] firstRun =
+        [
+            "title",
+            "tap StartText",
+            "tap ダウンロード",
+            "expect 宵闇のかげりがやってきました！ 120",
+            "lesson",
+            "expect ドラッグしてください。",
+            "drag Standby_1 560,400",
+            "expect その調子です！",
+            "lesson",
+            "expect スキルの準備ができました！ 60",
+            "lesson",
+            "expect ユニットを選んで",
+            "tap Player_0",
+            "tap SkillButton",
+            "expect 空を飛ぶかげりは足止めできません。 60",
+            "lesson",
+            "expect 高台まで",
+            "drag Standby_13 760,250",
+            "expect お見事です！",
+            "lesson",
+            "win",
+            "pass-result-into 配置できるマスには、種類があります。",
+            "lesson",
+            "drag Standby_1 1000,260",
+            "expect 置いたユニットは 60",
+            "lesson",
+            "expect 「移動」を押し",
+        ];
+        var script = string.Join('\n', firstRun.TakeWhile(line => line != lesson).Append(lesson));
+        Assert.Null(new Script("first run", script).Run(monkey.Driver, startsGame: false).Failure);
+
+        Assert.True(monkey.TakeStepsUntil(() => monkey.Driver.Sees(after), 400), Sight.Describe());
+        Assert.Equal(0, monkey.ErrorsAndStuck);
+    }
+
     public enum Freeze
     {
         /// <summary>A lesson holds time for a placement, and every unit has been placed.</summary>

@@ -67,7 +67,7 @@ public sealed partial class TestBattle
     /// skill, or its move and a point that it can reach.
     /// </summary>
     /// <returns>Whether a lesson asked for it.</returns>
-    private bool DoAsTaught()
+    internal bool DoAsTaught()
     {
         if (GameTutorialManager.Instance.MessageWindow.IfAlive() is not { Object.IsActive: true } lesson)
             return false;

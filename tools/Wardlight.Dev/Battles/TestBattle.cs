@@ -165,6 +165,9 @@ public sealed partial class TestBattle : IDisposable
 
     public void Dispose() => _ownDriver?.Dispose();
 
+    /// <summary>The battle on screen as it stands, held or not, to be touched as a player would.</summary>
+    internal static TestBattle Over(Driver driver) => new(driver) { Scene = GameScene.Current! };
+
     /// <summary>Takes over a battle that the game itself is entering.</summary>
     public static TestBattle Join(Driver driver) => new TestBattle(driver).Enter(plan: null, () => { });
 

@@ -86,6 +86,8 @@ public sealed partial class Monkey
         if (TypeWhereAsked())
             return true;
         var inBattle = IsInBattle();
+        if (inBattle && FollowsLesson())
+            return true;
         if (inBattle && PlayErrandsBattle())
             return true;
         KeepToErrand(inBattle);
@@ -95,6 +97,21 @@ public sealed partial class Monkey
             return StepOnErrand(usable);
         return ActAtRandom(usable, inBattle);
     }
+
+    /// <summary>How often a lesson that waits for a unit's skill or move is followed, when one is on.</summary>
+    private const double FollowLessonRate = 0.1;
+
+    /// <summary>
+    /// A lesson of the tutorial that waits for a placed unit's skill or move is followed now and then, as its guide
+    /// shows it. Chance seldom gives the unit, its move and a point that it reaches in a row, since each weighs less
+    /// the more it has been pressed, and the lesson holds the battle until they come.
+    /// </summary>
+    /// <returns>Whether a lesson was followed.</returns>
+    private bool FollowsLesson() =>
+        !TutorialManager.IsEndTutorial
+        && GameScene.Current is not null
+        && _random.NextDouble() < FollowLessonRate
+        && TestBattle.Over(_driver).DoAsTaught();
 
     /// <summary>
     /// Something at random: mostly a tap, now and then a drag, the wheel, a hold, a wait or the back key. In a battle
