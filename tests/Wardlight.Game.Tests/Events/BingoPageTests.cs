@@ -62,7 +62,7 @@ public sealed class BingoPageTests : IDisposable
 
     [Theory]
     [InlineData(3000, "持ちきれない分は、プレゼントボックスに送られます。")] // the row's gold just fits
-    [InlineData(1000, "所持上限のため、受け取れないものがありました。")] // two thousand of it do not
+    [InlineData(1000, "所持数の上限のため、受け取れないものがありました。")] // two thousand of it do not
     public void A_row_whose_gold_would_pass_the_cap_says_that_not_all_was_received(int room, string says)
     {
         const long GoldCap = 9_999_999;
