@@ -20,7 +20,7 @@ public partial class WindowExchangeDetail
                 m_exchange = Button<ExpandButton>("交換する", OnExChangeButton).Named("ExchangeButton")
             ),
             CloseButton(Close),
-            m_fastToast = FastToast(),
+            m_fastToast = HeadingToast(),
         ];
 
     private SceneObject Entry() =>

@@ -65,7 +65,7 @@ public sealed partial class ItemUseDetail
                     )
                 ),
                 CloseButton(dialog.Close),
-                dialog.m_fastToast = FastToast(),
+                dialog.m_fastToast = HeadingToast(),
             ];
         });
         root.Require<ItemUseDetail>().m_baseCanvas = root.Add<CanvasOrderController>();
