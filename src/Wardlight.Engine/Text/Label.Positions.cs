@@ -17,6 +17,13 @@ public partial class Label
         return Boxes().FirstOrDefault(box => box.Area.Contains(point)).Character.Style.Link;
     }
 
+    /// <summary>The local area of the character under a screen point, as tall as its line, if there is one.</summary>
+    public Rect? CharacterAt(Vector2 screenPoint)
+    {
+        var point = UiSpace.ScreenToLocal(Rect, screenPoint);
+        return Boxes().Where(box => box.Area.Contains(point)).Select(box => (Rect?)box.Area).FirstOrDefault();
+    }
+
     /// <summary>The local area of the first character of a link.</summary>
     public Rect? FindLink(string id) =>
         Boxes().Where(box => box.Character.Style.Link == id).Select(box => (Rect?)box.Area).FirstOrDefault();

@@ -277,6 +277,21 @@ public sealed class PopupTests : OfflineTest
     }
 
     [Fact]
+    public void A_term_balloon_leaves_its_word_in_sight()
+    {
+        DataBaseManager.Instance.Put(
+            FILE_NAME_DETAIL_TEXT_DATA,
+            new DetailTextDataTable { table = [new() { id = "用語", text = "ことばの説明です。" }] }
+        );
+        var term = Place(() => Theme.Text(Theme.Term("用語")).Named("Term").WithTerms().At(Anchor.Center));
+        Driver.Tap("Term");
+        Settle();
+        var word = UiSpace.ScreenBounds(term.Rect);
+        var balloon = UiSpace.ScreenBounds(Pages.FindPageType<DetailTextView>()!.Object.Rect!);
+        Assert.True(balloon.Bottom >= word.Top || balloon.Top <= word.Bottom, $"{balloon} lies over {word}");
+    }
+
+    [Fact]
     public void An_article_skips_broken_lines_and_opens_only_web_links()
     {
         const string article = """

@@ -40,12 +40,24 @@ public sealed class InputTextLinkerDetailText : InputTextLinker
         if (GameDataFactory.Instance.GetDetailTextData(linkId) == null)
             return;
 
-        m_detailTextViewSetting = new(linkId, position, sortingOrder);
+        m_detailTextViewSetting = new(linkId, ClearOfTheWord(position), sortingOrder);
         if (m_isCreateWindow)
             return;
 
         m_isCreateWindow = true;
         DetailTextView.CreateDetailTextView(m_textMesh.Rect, Show, onAbandoned: () => m_isCreateWindow = false);
+    }
+
+    /// <summary>
+    /// The pointer moved to the edge of the line that it pressed, the top for a balloon that opens upward, so that the
+    /// balloon leaves the word that it explains in sight.
+    /// </summary>
+    private Vector2 ClearOfTheWord(Vector2 pointer)
+    {
+        if (m_textMesh.CharacterAt(pointer) is not { } line)
+            return pointer;
+        var local = UiSpace.ScreenToLocal(m_textMesh.Rect, pointer);
+        return UiSpace.LocalToScreen(m_textMesh.Rect, local with { Y = m_viewPivot.Y < 0.5f ? line.Top : line.Bottom });
     }
 
     private void Show(DetailTextView view)
