@@ -119,20 +119,15 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
-    public void A_text_passes_over_the_buttons_of_a_selected_unit_and_beneath_them_when_they_close()
+    public void A_text_passes_over_the_buttons_of_a_selected_unit_beneath_them_when_they_close_and_goes_up_when_they_open()
     {
         var unit = Battle.Place(Archer, Roadside);
         Battle.Step(40);
         Battle.Select(unit);
         var button = Driver.Expect("SkillButton");
-        var (a, b) = (button.Rect!.Bounds.Min.WithZ(), button.Rect.Bounds.Max.WithZ());
-        var (low, high) = (button.ToWorld(a).XY(), button.ToWorld(b).XY());
-        var covered = new FlyText.TextBox(
-            (low + high) / 2 * Sprite.StandardPixelsPerUnit,
-            (high - low) * Sprite.StandardPixelsPerUnit
-        );
+        var covered = Covered(button);
         // Feet from which a notice would rise straight through the middle of the button.
-        var under = ((low + high) / 2 - new Vector2(0, 1.3f)).WithZ();
+        var under = (covered.Centre / Sprite.StandardPixelsPerUnit - new Vector2(0, 1.3f)).WithZ();
 
         var notice = Show(Notice(FlyText.eAnimType.Up, "物理防御アップ"), under);
         for (var step = 0; step < 6; step++)
@@ -148,7 +143,21 @@ public sealed class FlyTextTests : HudTest
 
         Driver.Tap(TestBattle.OnScreen(OpenGround));
         Driver.ExpectGone("SkillButton", 1);
-        Assert.True(Show(Notice(FlyText.eAnimType.Up, "攻撃力アップ"), under).Box().Overlaps(covered));
+        var later = Show(Notice(FlyText.eAnimType.Up, "攻撃力アップ"), under);
+        Assert.True(later.Box().Overlaps(covered));
+
+        // In flight as the buttons open again, as a unit's own notices are when it is set down and then selected.
+        Battle.Select(unit);
+        Driver.Expect("SkillButton");
+        Assert.False(later.Box().Overlaps(covered), "A text in flight stays under the buttons that opened.");
+        Assert.False(later.Flight().To.Overlaps(covered), "A text in flight rises into the buttons that opened.");
+    }
+
+    private static FlyText.TextBox Covered(SceneObject button)
+    {
+        var (a, b) = (button.Rect!.Bounds.Min.WithZ(), button.Rect.Bounds.Max.WithZ());
+        var (low, high) = (button.ToWorld(a).XY(), button.ToWorld(b).XY());
+        return new((low + high) / 2 * Sprite.StandardPixelsPerUnit, (high - low) * Sprite.StandardPixelsPerUnit);
     }
 
     // A volley shows dozens of numbers in one frame, so one taken from the pool should cost little more than its record.

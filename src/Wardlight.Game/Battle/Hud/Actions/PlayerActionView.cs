@@ -55,6 +55,7 @@ public sealed partial class PlayerActionView : Component
         (m_Moveable, m_isSelectMovePoint) = (CharacterMovement.ExsistPickupMovePoint(player), false);
         UpdatePlayer(player);
         UpdateButtonPosition();
+        FlyText.Stacking.ClearOfOpenedParts();
     }
 
     public void CancelSelectPlayer() => selection.Cancel();

@@ -73,6 +73,13 @@ public static partial class FlyText
             return new(box, m_end);
         }
 
+        /// <summary>Moves the text and the end of its flight up together.</summary>
+        internal void Lift(float rise)
+        {
+            Instance.LocalPosition += new Vector3(0, rise, 0);
+            m_end = m_end with { Centre = m_end.Centre + new Vector2(0, rise) };
+        }
+
         /// <summary>From where it has got to, for a text that is shown.</summary>
         internal Flight Flight() => new(Box(), m_end);
 

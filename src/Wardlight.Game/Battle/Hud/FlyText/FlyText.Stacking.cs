@@ -34,17 +34,41 @@ public static partial class FlyText
             shown.Forget(text);
             shown.CatchUp(s_covers.Value);
             KeepInView(text);
+            text.SetOut();
+            LiftClear(shown, text);
+            shown.Add(text, text.Flight());
+        }
+
+        /// <summary>
+        /// Lifts the texts already in flight over the buttons that have just opened, which they would otherwise pass
+        /// beneath: a unit's own notices land as it is set down, a moment before it is selected.
+        /// </summary>
+        public static void ClearOfOpenedParts()
+        {
+            var shown = s_shown.Value;
+            shown.CatchUp(s_covers.Value, force: true);
+            foreach (var text in shown.Texts.ToList())
+            {
+                if (FirstLift(shown.Covers, text.Flight()) is null)
+                    continue;
+                shown.Forget(text);
+                LiftClear(shown, text);
+                shown.Add(text, text.Flight());
+            }
+        }
+
+        private static void LiftClear(Shown shown, InstanceInfo text)
+        {
             var top = ViewTop();
             for (var lift = 0; lift < MostLifts; lift++)
             {
-                var flight = text.SetOut();
+                var flight = text.Flight();
                 if ((FirstLift(shown.Flights, flight) ?? FirstLift(shown.Covers, flight)) is not { } rise)
                     break;
                 if (Math.Max(flight.From.Top, flight.To.Top) + rise > top - Margin)
                     break;
-                text.Instance.LocalPosition += new Vector3(0, rise, 0);
+                text.Lift(rise);
             }
-            shown.Add(text, text.SetOut());
         }
 
         public static void Forget(InstanceInfo text) => s_shown.Value.Forget(text);
@@ -122,9 +146,11 @@ public static partial class FlyText
         /// <summary>The parts of the interface on the field that are shown, each as a flight that stays put.</summary>
         public List<Flight> Covers { get; } = [];
 
-        public void CatchUp(List<UiRect> parts)
+        public IReadOnlyList<InstanceInfo> Texts => m_texts;
+
+        public void CatchUp(List<UiRect> parts, bool force = false)
         {
-            if (m_frame == Time.FrameCount)
+            if (m_frame == Time.FrameCount && !force)
                 return;
             m_frame = Time.FrameCount;
             m_texts.RemoveAll(static text => !text.Instance.IsAlive() || !text.Instance.ActiveSelf);
