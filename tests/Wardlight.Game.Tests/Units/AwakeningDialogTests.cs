@@ -81,10 +81,13 @@ public sealed class AwakeningDialogTests : OfflineTest
     public void With_all_five_unlocked_the_bonus_shows_even_if_the_unit_is_not_reported_complete()
     {
         Open(max: 5, costs: [1, 1, 1, 1, 1], enabled: [true, true, true, true, true]);
-        Assert.False(Dialog.m_CompCover.IsActive);
+        Assert.Equal((false, true, false), Shown());
 
         Open(max: 5, costs: [1, 1, 1, 1, 1], enabled: [true, true, true, true]);
-        Assert.True(Dialog.m_CompCover.IsActive);
+        Assert.Equal((true, false, true), Shown());
+
+        static (bool Cover, bool Working, bool HowTo) Shown() =>
+            (Dialog.m_CompCover.IsActive, Dialog.m_compOnTag.IsActive, Dialog.m_compNote.IsActive);
     }
 
     [Fact]

@@ -88,9 +88,13 @@ public sealed partial class AwakeAbilityDialog
             .Stack(
                 Theme
                     .Well(
-                        Theme.Subheading("覚醒完了ボーナス"),
+                        Theme.Row(
+                            Theme.Subheading("覚醒完了ボーナス"),
+                            Theme.Spacer(),
+                            m_compOnTag = Theme.Tag("発動中", Hue.Leaf).Inactive()
+                        ),
                         m_compText = Theme.Caption().FillWidth(),
-                        Theme.Small("5つすべてを解放すると発動します。").Toned(Tone.Muted)
+                        m_compNote = Theme.Small("5つすべてを解放すると発動します。").Toned(Tone.Muted).Object
                     )
                     .FillWidth(),
                 m_CompCover = Theme.Veil(

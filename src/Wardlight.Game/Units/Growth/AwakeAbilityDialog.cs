@@ -20,7 +20,9 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
     internal SceneObject m_ResetButton = null!;
 
     [Serialized]
-    internal SceneObject m_CompCover = null!;
+    internal SceneObject m_CompCover = null!,
+        m_compOnTag = null!,
+        m_compNote = null!;
 
     [Serialized]
     internal Label m_compText = null!;
@@ -127,7 +129,11 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
             ? GameDataFactory.Instance.CreatePlayerData(m_id)
             : GameDataFactory.Instance.CreatePossUnitFromInvId(m_invId);
         m_compText.Text = unit?.AwakedBonusText ?? "";
-        m_CompCover.SetActive(unit?.IsAwakingCompleted != true && !allEnabled);
+        var isWaiting = unit?.IsAwakingCompleted != true && !allEnabled;
+        m_CompCover.SetActive(isWaiting);
+        // Once all five are released, the bonus says that it works in place of how to make it work.
+        m_compOnTag.SetActive(!isWaiting);
+        m_compNote.SetActive(isWaiting);
         SetupUnitAwakeItem(unit);
     }
 
