@@ -98,6 +98,8 @@ internal static class StoryGallery
         driver.Tap("ConfigBack");
         driver.Tap("NamePlate");
         driver.Expect("ProfileBack");
+        // Once the sparkles of the taps have faded.
+        driver.Wait(1);
         stage.Shot("profile");
         driver.Tap("ProfileBack");
         // The page after the save point has its picture taken, which the slot shows.
