@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Wardlight.Game.Ui.Paints;
 using static Wardlight.Game.Ui.Theme;
 
@@ -84,17 +85,41 @@ public sealed partial class GachaLootBoxBase
         }).Object;
     }
 
+    private static readonly Color Wood = Color.Hex("#8E5A33");
+
+    /// <summary>Planks of wood behind two bands of the rarity's metal, with studs, corner plates and a lock.</summary>
     private static Sprite ChestBox(Color[] colors) =>
         Sprite(
             260,
             150,
             canvas =>
             {
-                canvas.Box(new(6, 6, 254, 144), 14, Solid(Color.Hex("#7A4A2A")));
+                var trim = colors[^1];
+                canvas.Box(new(6, 6, 254, 144), 14, Downward(6, 144, Wood.Lighter(0.15f), Wood, Wood.Darker(0.4f)));
+                canvas.Shape("M10 52H250M10 98H250", Solid(Wood.Darker(0.45f)).Stroke(3));
+                canvas.Shape("M14 30H246M14 76H246M14 122H246", Solid(Wood.Lighter(0.3f).WithAlpha(0.35f)).Stroke(2));
+                foreach (var x in (float[])[40, 196])
+                {
+                    canvas.Box(
+                        new(x, 6, x + 24, 144),
+                        3,
+                        Downward(6, 144, trim.Lighter(0.35f), trim, trim.Darker(0.3f))
+                    );
+                    canvas.Shape($"M{x + 4} 8V142", Solid(Color.White.WithAlpha(0.35f)).Stroke(2));
+                    foreach (var y in (float[])[22, 75, 128])
+                        Stud(canvas, x + 12, y, trim);
+                }
+                canvas.Shape("M6 40V20Q6 6 20 6H40V16H16V40Z", Solid(trim.Darker(0.1f)));
+                canvas.Shape("M254 40V20Q254 6 240 6H220V16H244V40Z", Solid(trim.Darker(0.1f)));
                 canvas.Box(new(6, 6, 254, 144), 14, Solid(Palette.Ink).Stroke(5));
-                canvas.Shape("M6 40H254M6 110H254", Solid(colors[^1]).Stroke(10));
-                canvas.Box(new(112, 30, 148, 80), 6, Solid(colors[^1]));
-                canvas.Disc(130, 52, 6, Solid(Palette.Ink));
+                canvas.Shape(
+                    "M104 18H156V66Q156 80 130 86Q104 80 104 66Z",
+                    Downward(18, 86, trim.Lighter(0.4f), trim, trim.Darker(0.35f))
+                );
+                canvas.Shape("M104 18H156V66Q156 80 130 86Q104 80 104 66Z", Solid(Palette.Ink).Stroke(3.5f));
+                canvas.Disc(130, 42, 8, Solid(Palette.Ink));
+                canvas.Shape("M126 44L122 66H138L134 44Z", Solid(Palette.Ink));
+                canvas.Shape("M110 24H150", Solid(Color.White.WithAlpha(0.5f)).Stroke(3));
             }
         );
 
@@ -104,9 +129,36 @@ public sealed partial class GachaLootBoxBase
             110,
             canvas =>
             {
-                canvas.Shape("M10 104Q10 8 140 6Q270 8 270 104Z", Solid(Color.Hex("#8E5A33")));
-                canvas.Shape("M10 104Q10 8 140 6Q270 8 270 104Z", Solid(Palette.Ink).Stroke(5));
-                canvas.Shape("M70 100Q72 20 140 14Q208 20 210 100", Solid(colors[^1]).Stroke(10));
+                var trim = colors[^1];
+                const string Dome = "M10 104Q10 8 140 6Q270 8 270 104Z";
+                canvas.Shape(Dome, Downward(6, 104, Wood.Lighter(0.35f), Wood, Wood.Darker(0.25f)));
+                canvas.Shape("M22 70Q40 24 140 18Q240 24 258 70", Solid(Wood.Darker(0.35f)).Stroke(3));
+                canvas.Shape("M40 40Q80 20 140 18", Solid(Color.White.WithAlpha(0.35f)).Stroke(5));
+                // The bands follow the dome: drawn straight, and clipped by it.
+                using (var dome = SKPath.ParseSvgPathData(Dome))
+                {
+                    canvas.Save();
+                    canvas.ClipPath(dome, antialias: true);
+                    foreach (var x in (float[])[46, 210])
+                    {
+                        canvas.Box(
+                            new(x, 0, x + 24, 104),
+                            0,
+                            Downward(0, 104, trim.Lighter(0.35f), trim, trim.Darker(0.3f))
+                        );
+                        Stud(canvas, x + 12, 76, trim);
+                    }
+                    canvas.Restore();
+                }
+                canvas.Box(new(8, 92, 272, 106), 4, Downward(92, 106, trim.Lighter(0.2f), trim.Darker(0.3f)));
+                canvas.Shape(Dome, Solid(Palette.Ink).Stroke(5));
+                canvas.Shape("M116 92H164V104H116Z", Solid(trim.Lighter(0.25f)));
             }
         );
+
+    private static void Stud(SKCanvas canvas, float x, float y, Color trim)
+    {
+        canvas.Disc(x, y, 5, Solid(trim.Darker(0.45f)));
+        canvas.Disc(x - 1, y - 1, 3, Solid(trim.Lighter(0.5f)));
+    }
 }
