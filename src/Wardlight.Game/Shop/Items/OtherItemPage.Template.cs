@@ -32,10 +32,11 @@ public sealed partial class OtherItemPage
                                             ToggleTab("サブスキル", (int)MainState.AttachSkill).Named("SubSkillTab")
                                         )
                                         .FillWidth()
-                                        .Grouped(),
-                                    page.m_sortFilterObject = SortFilterMenu()
+                                        .Grouped()
                                 ),
+                                // The list's own sort stands over the list, so that the four tabs keep their room.
                                 Panel(
+                                        Row(Spacer(), page.m_sortFilterObject = SortFilterMenu()).FillWidth(),
                                         Stack(
                                             page.m_scroll = RecyclingList(GridColumns, gap: 12),
                                             page.m_attachAbilityScroll = RecyclingList(),
