@@ -30,7 +30,18 @@ public partial class cTrainingEventQuestMapDetail
                             )
                             // A line below takes the room of one menu, which the list then scrolls to.
                             .Height((below == null ? 4 : 3) * (TargetSize + Unit) + 2 * Unit),
-                        Well(menuScrollView = ScrollList(menuTemplate = TrainingEventQuestMapDetailMenu.Compose()))
+                        Well(
+                                Stack(
+                                    menuScrollView = ScrollList(
+                                        menuTemplate = TrainingEventQuestMapDetailMenu.Compose()
+                                    ),
+                                    noMenuNote = Caption("メニューを選ぶと、その内容がここに出ます。")
+                                        .Toned(Tone.Muted)
+                                        .Align(Anchor.Center)
+                                        .At(Anchor.Center)
+                                        .Object
+                                )
+                            )
                             .Height(88),
                         Row(
                                 Text("修練ランク").Toned(Tone.Muted),

@@ -25,7 +25,8 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
 
     [Serialized]
     internal SceneObject infoRoot = null!,
-        mapRoot = null!;
+        mapRoot = null!,
+        noMenuNote = null!;
 
     protected TrainingEventDetailViewData viewData = new(0, 0, 0, []);
     protected int currentSelectRank;
@@ -134,6 +135,7 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
     {
         var chosen = Menus.Where((_, index) => menuToggles[index].IsOn).ToList();
         ResizeMenus(chosen.Count);
+        noMenuNote.SetActive(chosen.Count == 0);
         foreach (var (row, menu) in menus.Zip(chosen))
             row.Setup(menu.Description);
 
