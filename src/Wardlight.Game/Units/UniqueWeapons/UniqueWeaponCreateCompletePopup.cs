@@ -125,7 +125,7 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
                             Theme
                                 .Column(
                                     popup.m_abilityText = Theme.Caption().FillWidth(),
-                                    popup.m_statLines = UniqueWeaponStatLines.Compose()
+                                    popup.m_statLines = UniqueWeaponStatLines.Compose(changes: true)
                                 )
                                 .Gap(12)
                                 .Width(360)

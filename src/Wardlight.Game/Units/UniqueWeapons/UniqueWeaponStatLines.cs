@@ -27,21 +27,36 @@ public sealed class UniqueWeaponStatLines : Component
             m_attackIntervalView,
         ];
 
-    public static UniqueWeaponStatLines Compose() =>
+    /// <param name="changes">Each line reads as a value before and after, with an arrow between.</param>
+    public static UniqueWeaponStatLines Compose(bool changes = false) =>
         Theme.Make<UniqueWeaponStatLines>(lines =>
             Theme
                 .Column(
-                    lines.m_lifeView = Line("HP"),
-                    lines.m_powerView = Line("攻撃力"),
-                    lines.m_defenseView = Line("物理防御"),
-                    lines.m_magicResistView = Line("魔法防御"),
-                    lines.m_attackRangeView = Line("射程"),
-                    lines.m_attackSpeedView = Line("攻撃速度"),
-                    lines.m_attackIntervalView = Line("攻撃間隔")
+                    lines.m_lifeView = Line("HP", changes),
+                    lines.m_powerView = Line("攻撃力", changes),
+                    lines.m_defenseView = Line("物理防御", changes),
+                    lines.m_magicResistView = Line("魔法防御", changes),
+                    lines.m_attackRangeView = Line("射程", changes),
+                    lines.m_attackSpeedView = Line("攻撃速度", changes),
+                    lines.m_attackIntervalView = Line("攻撃間隔", changes)
                 )
                 .Gap(4)
                 .FillWidth()
         );
 
-    private static cParamBox Line(string title) => cParamBox.Compose().Set(line => line.m_title!.Text = title);
+    private static cParamBox Line(string title, bool changes) =>
+        (changes ? Change() : cParamBox.Compose()).Set(line => line.m_title!.Text = title);
+
+    private static cParamBox Change() =>
+        Theme.Make<cParamBox>(box =>
+            Theme
+                .Row(
+                    box.m_title = Theme.Text().Toned(Tone.Muted),
+                    Theme.Spacer(),
+                    box.m_param1 = Theme.Number(),
+                    Theme.Icon(Pictogram.Right, 16).Toned(Tone.Muted),
+                    box.m_param2 = Theme.Number("").Toned(Tone.Gain)
+                )
+                .Gap(4)
+        );
 }
