@@ -20,7 +20,10 @@ public sealed partial class WindowPageUnitSelectTicket
                         Theme.Spacer(),
                         Theme
                             .Column(
-                                Theme.Caption("券と交換するユニットをひとり選んでください。"),
+                                // On a plate, as the words would be lost against the sky.
+                                Theme
+                                    .Plate(Theme.Caption("券と交換するユニットをひとり選んでください。").FillWidth())
+                                    .FillWidth(),
                                 Theme.Spacer(),
                                 Theme.Panel(page.m_unitStatusView = cUnitStatusView.Compose()),
                                 Theme
