@@ -115,7 +115,7 @@ public sealed partial class EquipDialog
                     Param("物理防御", out view.m_def),
                     Param("魔法防御", out view.m_regist),
                     Param("射程", out view.m_range),
-                    Param("ブロック", out view.m_blockNum)
+                    Param("ブロック数", out view.m_blockNum)
                 )
                 .Named("UnitParams")
                 .Pad(12, Theme.Unit)

@@ -96,9 +96,9 @@ public sealed class cUnitEquipParamsView : Component
                     176,
                     36,
                     view.m_hpText = Theme.CostView(Pictogram.Heart, "HP"),
-                    view.m_attackText = Theme.CostView(Pictogram.Sword, "攻撃"),
-                    view.m_defenseText = Theme.CostView(Pictogram.Shield, "防御"),
-                    view.m_resistText = Theme.CostView(Pictogram.Orb, "魔防"),
+                    view.m_attackText = Theme.CostView(Pictogram.Sword, "攻撃力"),
+                    view.m_defenseText = Theme.CostView(Pictogram.Shield, "物理防御"),
+                    view.m_resistText = Theme.CostView(Pictogram.Orb, "魔法防御"),
                     view.m_rangeText = Theme.CostView(Pictogram.Target, "射程"),
                     view.m_attackSpeedText = Theme.CostView(Pictogram.Speed, "速度"),
                     view.m_attackIntervalText = Theme.CostView(Pictogram.Clock, "間隔")

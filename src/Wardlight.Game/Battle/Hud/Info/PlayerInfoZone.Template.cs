@@ -80,15 +80,15 @@ public sealed partial class PlayerInfoZone
         Theme
             .Grid(
                 3,
-                100,
+                124,
                 26,
-                Readouts.Stat("攻撃", out m_PowerNumber),
+                Readouts.Stat("攻撃力", out m_PowerNumber),
                 Readouts.Stat("射程", out m_RangeNumber),
-                Readouts.Stat("ブロック", out m_BlockNumber),
-                Readouts.Stat("防御", out m_DefenseNumber),
+                Readouts.Stat("ブロック数", out m_BlockNumber),
+                Readouts.Stat("物理防御", out m_DefenseNumber),
                 Readouts.Stat("対象", out m_AttackTargetNumber),
                 Readouts.Stat("移動", out m_MoveSppedNumber),
-                Readouts.Stat("魔防", out m_MagicResistNumber),
+                Readouts.Stat("魔法防御", out m_MagicResistNumber),
                 m_TokenTimeLimitObject = Readouts.Stat("残り秒", out m_TokenTimeLimitNumber)
             )
             .Set(grid => grid.Require<GridLayout>().Spacing = new(0, 2));

@@ -47,7 +47,7 @@ public sealed partial class TargetInfoZone
                             .Pickable(false)
                             .Pad(new Padding(8, 16, 0, 0))
                             .Gap(12)
-                            .Size(624, 88)
+                            .Size(696, 88)
                             .At(Anchor.Top, 0, 72)
                             .Inactive()
                     )
@@ -67,9 +67,9 @@ public sealed partial class TargetInfoZone
         Theme
             .Row(
                 Readouts.Life(m_LifeBar = Theme.Gauge(Hue.Ember), out m_LifeText),
-                Readouts.Stat("攻撃", out m_PowerText).Width(92),
-                Readouts.Stat("防御", out m_DefenseText).Width(92),
-                Readouts.Stat("魔防", out m_MagicResistText).Width(92)
+                Readouts.Stat("攻撃力", out m_PowerText).Width(108),
+                Readouts.Stat("物理防御", out m_DefenseText).Width(120),
+                Readouts.Stat("魔法防御", out m_MagicResistText).Width(120)
             )
             .Gap(4);
 }
