@@ -110,8 +110,8 @@ public sealed partial class cQuestBossChallengeContent
                     Spacer(),
                     reward.m_rewardBaseRoot = Row(
                         reward.m_rewardIcon = Picture(40, 40),
-                        Small("×"),
-                        reward.m_rewardNum = Number()
+                        // The sign stands against its count, as ×30 does everywhere else.
+                        Row(Small("×"), reward.m_rewardNum = Number()).Gap(0)
                     ),
                     reward.m_rewardSkillRoot = Row(Icon(Pictogram.Star, 24), reward.m_rewardSkillText = Text())
                         .Inactive(),

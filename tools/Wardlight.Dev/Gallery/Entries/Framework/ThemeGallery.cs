@@ -276,7 +276,7 @@ internal static class ThemeGallery
                     Theme.ListRow(
                         Theme.RarityFrame(Grade.Bronze, 72, Theme.Icon(Pictogram.Fire + i, 48)),
                         Theme
-                            .Column(Theme.Subheading($"1-{i + 1}　{name}"), Theme.Caption($"推奨レベル {3 + 2 * i}"))
+                            .Column(Theme.Subheading($"1-{i + 1}　{name}"), Theme.Caption($"推奨Lv {3 + 2 * i}"))
                             .Gap(0)
                             .FillWidth(),
                         Theme.Stars(Math.Max(0, 3 - i), outOf: 3, size: 32),
