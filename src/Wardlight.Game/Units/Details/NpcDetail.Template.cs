@@ -54,7 +54,8 @@ public sealed partial class NpcDetail
             view.m_sdParent = figure;
             return Theme
                 .Stack(
-                    Theme.Glow(220).At(Anchor.Center),
+                    // Low, behind the figure that stands on the well's edge, not over the empty middle.
+                    Theme.Glow(220).At(Anchor.Bottom),
                     m_figureFront = Theme.Stack(figure).Cover().With<SortingGroup>()
                 )
                 .Skinned(Skin.Well)
