@@ -11,7 +11,7 @@ namespace Wardlight.Journeys;
 public sealed class BattleLogJourneys : IDisposable
 {
     private const string ToFirstQuest = "tap FooterQuest\ntap メインクエスト\ntap はじめての灯守";
-    private const string ToClearDecks = $"{ToFirstQuest}\ntap クリア編成\nexpect キャラ使用率\nwait 1";
+    private const string ToClearDecks = $"{ToFirstQuest}\ntap クリア編成\nexpect ユニット使用率\nwait 1";
 
     private readonly Driver _driver = new(finishedAccount: true);
 
@@ -44,7 +44,7 @@ public sealed class BattleLogJourneys : IDisposable
         Assert.True(infos[0].IsFollow);
         Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "HOTARU23");
 
-        Play("tap キャラ使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
+        Play("tap ユニット使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
         var ranking = UserData
             .Instance.RankingState.GetRanking(RankingState.RankingType.QuestCharacterUsage, 10100)
             .GetAllRankings();
@@ -75,7 +75,15 @@ public sealed class BattleLogJourneys : IDisposable
         Play(ToClearDecks);
         for (var i = 0; i < 2; i++)
             Play("tap フォロー", "expect フォローしました", "tap 閉じる", "expect-gone フォローしました", "wait 0.5");
-        Play("back", "expect-gone キャラ使用率", "wait 0.5", "back", "wait 0.5", "tap FooterHome", "expect バトルログ");
+        Play(
+            "back",
+            "expect-gone ユニット使用率",
+            "wait 0.5",
+            "back",
+            "wait 0.5",
+            "tap FooterHome",
+            "expect バトルログ"
+        );
 
         Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
         var mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;

@@ -30,6 +30,8 @@ internal static class WordChecks
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),
         (new("レアリティ"), "レア度"),
+        (new("コスチューム"), "衣装"),
+        (new("キャラ使用率"), "ユニット使用率"),
     ];
 
     [ContentCheck]

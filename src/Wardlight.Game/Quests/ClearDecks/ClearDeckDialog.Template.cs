@@ -15,7 +15,7 @@ public sealed partial class ClearDeckDialog
                     Row(
                             dialog.m_titleText = Heading(eMessage.BATTLE_LOG_CLEAR_TITLE_TYPE0.Text()),
                             Spacer(),
-                            dialog.m_usageRankingButton = Button("キャラ使用率", dialog.OnOpenCharacterUsageFrequency)
+                            dialog.m_usageRankingButton = Button("ユニット使用率", dialog.OnOpenCharacterUsageFrequency)
                                 .WithIcon(Pictogram.Crown)
                         )
                         .Width(ClearDeckBanner.Width),
@@ -96,7 +96,7 @@ public partial class RankingViewBaseView
     private static SceneObject UsageFrequencyTemplate() =>
         Dialog<RankingViewBaseView>(view =>
             [
-                Heading("キャラ使用率"),
+                Heading("ユニット使用率"),
                 Caption("このクエストのクリア編成に入っているユニットの割合です。").Align(Anchor.Center),
                 Stack(
                         view.m_scroll = RecyclingList(gap: 4)

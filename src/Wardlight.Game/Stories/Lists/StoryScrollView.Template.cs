@@ -38,7 +38,7 @@ public partial class StoryScrollViewContentBase
                     ListRow(
                             Icon(Pictogram.Story, 28),
                             Column(
-                                    row.m_CostumeStoryLabelImage = Tag("コスチューム", Hue.Violet).Inactive(),
+                                    row.m_CostumeStoryLabelImage = Tag("衣装", Hue.Violet).Inactive(),
                                     row.m_titleText = Body().FillWidth()
                                 )
                                 .Gap(2)

@@ -17,7 +17,7 @@ internal static class BattleLogGallery
         driver.Expect("クリア編成");
         driver.Wait(1);
         stage.Shot("dialog", 1, "クリア編成");
-        stage.Shot("usage", 1, "キャラ使用率");
+        stage.Shot("usage", 1, "ユニット使用率");
         driver.Back();
         driver.Wait(1);
         stage.Shot("followed", 1, "フォロー");
@@ -55,7 +55,7 @@ internal static class BattleLogGallery
         driver.Tap("メインクエスト");
         driver.Tap("はじめての灯守");
         driver.Tap("クリア編成");
-        driver.Expect("キャラ使用率");
+        driver.Expect("ユニット使用率");
         driver.Wait(1);
         for (var i = 0; i < 2; i++)
         {
@@ -66,7 +66,7 @@ internal static class BattleLogGallery
             driver.Wait(0.5);
         }
         driver.Back();
-        driver.ExpectGone("キャラ使用率");
+        driver.ExpectGone("ユニット使用率");
         driver.Wait(0.5);
         driver.Back();
         driver.Wait(0.5);
