@@ -107,6 +107,8 @@ public static class NovelTemplates
             .Size(WindowWidth, WindowHeight)
             .Pad(40, 44)
             .At(Anchor.Bottom, 0, 16)
+            // A tap on the text turns the page as one beside it does: only the name plate takes its own.
+            .Pickable(false)
             .Holding(window.m_namePlate, window.m_nextMark);
         var tapArea = Theme.Block(Color.Clear).Named("TapArea").Cover().Pickable().Clickable(window.OnTapAdvance);
         var root = Theme.Stack(tapArea, window.m_window).Named("Message");
