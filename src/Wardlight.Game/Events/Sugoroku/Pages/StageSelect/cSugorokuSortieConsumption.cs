@@ -38,7 +38,7 @@ public sealed class cSugorokuSortieConsumption : Component
                     Theme.Spacer(),
                     Theme.Text("1回に"),
                     cost.m_itemCostText = Theme.Number().Named("Cost"),
-                    Theme.Text("個使用")
+                    Theme.Text("枚使用")
                 )
                 .Gap(Theme.Unit)
                 .Pad(16, 8)
