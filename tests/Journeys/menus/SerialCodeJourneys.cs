@@ -24,13 +24,13 @@ public sealed class SerialCodeJourneys : IDisposable
         _driver.Expect("以下の特典をプレゼントボックスに送りました。");
         Assert.Equal(presents + 2, Server.ReadPresentCount());
         _driver.Tap("OK");
-        _driver.Expect("ここを押して入力");
+        _driver.Expect("ここをクリックして入力");
 
         Enter("WARDLIGHT-WELCOME");
         _driver.Tap("SerialCodeOk");
         _driver.Expect("このシリアルコードは使用済みです。");
         _driver.Tap("OK");
-        _driver.Expect("ここを押して入力");
+        _driver.Expect("ここをクリックして入力");
 
         Enter("LANTERN-FESTIVAL-2025");
         _driver.Tap("SerialCodeOk");
@@ -38,7 +38,7 @@ public sealed class SerialCodeJourneys : IDisposable
         _driver.Tap("OK");
 
         Enter("WARDLIGHT WELCOME");
-        _driver.Expect("ここを押して入力");
+        _driver.Expect("ここをクリックして入力");
         Assert.Equal(presents + 2, Server.ReadPresentCount());
     }
 
