@@ -1,4 +1,5 @@
 using Wardlight.Content;
+using Wardlight.Dev;
 
 namespace Wardlight.Game.Tests.Units;
 
@@ -27,10 +28,19 @@ public sealed class AwakeningDialogTests : OfflineTest
     }
 
     [Fact]
-    public void An_unlock_asks_first_and_then_hands_on_every_unlocked_slot()
+    public void An_unlock_asks_first_naming_the_ability_and_what_it_gives_and_then_hands_on_every_unlocked_slot()
     {
         Open(max: 5, costs: [1, 1, 1, 1, 1], enabled: [true]);
+        Assert.Equal("物理防御+8%", Dialog.m_abilityButtonList[2].Find("Off/Effect")!.Require<Label>().Text);
+        Assert.Equal("最大HP+8%", Dialog.m_abilityButtonList[0].Find("On/Effect")!.Require<Label>().Text);
+
         Driver.Tap("Ability3");
+        Driver.Wait(0.5);
+        Assert.True(Driver.Sees("覚醒3を解放しますか？"));
+        Assert.Single(
+            Sight.Find("覚醒3を解放しますか？"),
+            label => label.Get<Label>()?.Text.Contains("物理防御+8%") == true
+        );
         Driver.Tap("いいえ");
         Driver.Wait(0.5);
         Assert.Empty(sent);

@@ -5,6 +5,7 @@ public sealed partial class AwakeAbilityDialog
     private const int Abilities = 5;
     private const float ListWidth = 500;
     private const float SideWidth = 360;
+    private const float NameWidth = 136;
 
     // The abilities on the left; the points, the bonus of a full awakening, the item and the reset on the right.
     [Template(TemplatePath)]
@@ -60,7 +61,8 @@ public sealed partial class AwakeAbilityDialog
         var on = Theme
             .Row(
                 Theme.Icon(Pictogram.Tick, 28).Toned(Tone.Accent),
-                Theme.Subheading().Named("Image").FillWidth(),
+                Theme.Subheading().Named("Image").Width(NameWidth),
+                Theme.Caption().Named("Effect").FillWidth(),
                 Theme.Tag("解放済", Hue.Gold)
             )
             .Named("On")
@@ -69,7 +71,8 @@ public sealed partial class AwakeAbilityDialog
         var off = Theme
             .Row(
                 Theme.Icon(Pictogram.Lock, 28).Toned(Tone.Muted),
-                Theme.Subheading().Named("Image").FillWidth(),
+                Theme.Subheading().Named("Image").Width(NameWidth),
+                Theme.Caption().Named("Effect").Toned(Tone.Muted).FillWidth(),
                 Theme.Icon(Pictogram.Star, 20),
                 Theme.Number("0").Named("Cost")
             )

@@ -104,6 +104,8 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
                 continue;
             foreach (var path in (string[])["On/Image", "Off/Image"])
                 holder.Find(path)?.Get<Label>()?.Text = entry.Name;
+            foreach (var path in (string[])["On/Effect", "Off/Effect"])
+                holder.Find(path)?.Get<Label>()?.Text = EffectOf(entry);
             holder.Find("Off/Cost")?.Get<Label>()?.Text = $"{entry.Cost}";
             var toggle = holder.Require<cToggleButton>();
             toggle.DisableChange = true;
@@ -144,7 +146,7 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
             return;
         m_abilityButtonList[no].Require<cToggleButton>().SetState(entry.Enable);
         AskYesNo(
-            eMessage.UNIT_AWAKING_BUTTON,
+            eMessage.UNIT_AWAKING_BUTTON.GetMessage(entry.Name, EffectOf(entry)),
             CanvasCoverManager.Type.None,
             () =>
             {
@@ -162,7 +164,7 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
             PlayToast(eMessage.UNIT_NOT_OPEN_SKILL_DETAIL_GACHA.Text());
             return;
         }
-        AskYesNo(eMessage.UNIT_AWAKING_RESET, CanvasCoverManager.Type.LoadingText, Reset);
+        AskYesNo(eMessage.UNIT_AWAKING_RESET.GetMessage(), CanvasCoverManager.Type.LoadingText, Reset);
     }
 
     public void OnCloseButton() => Close();
@@ -253,9 +255,15 @@ public sealed partial class AwakeAbilityDialog : WindowCreatePage
         holder.Find("Off")?.SetActive(!isOn);
     }
 
-    private static void AskYesNo(eMessage question, CanvasCoverManager.Type cover, Action onDecide) =>
+    /// <summary>What the ability gives, with its numbers filled in.</summary>
+    internal static string EffectOf(Data entry) =>
+        AbilityDataBase.Instance.GetLoadData(eAbilityType.Normal, entry.AbilityId) is { } ability
+            ? new Ability(ability).GetText(null)
+            : "";
+
+    private static void AskYesNo(MessageData question, CanvasCoverManager.Type cover, Action onDecide) =>
         WindowPopupPage.Open(
-            question.GetMessage(),
+            question,
             WindowPopupPage.Layout.YesNo,
             cover,
             popup =>

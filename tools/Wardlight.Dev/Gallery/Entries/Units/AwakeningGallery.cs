@@ -16,6 +16,8 @@ internal static class AwakeningGallery
         stage.Shot("normal");
 
         driver.Tap("Ability2");
+        driver.Wait(1);
+        stage.Shot("ask");
         driver.Tap("はい");
         driver.Wait(1);
         stage.Shot("unlocked");
