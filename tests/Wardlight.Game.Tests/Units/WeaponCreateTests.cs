@@ -94,6 +94,12 @@ public sealed class WeaponCreateTests : IDisposable
         Assert.Equal(1, created);
         driver.Expect("作成完了", 10);
         driver.Expect(eMessage.UNIQUE_WEAPON_CREATE_COMPLETE_POPUP.GetMessage("リオ", "はじまりの炎剣").message);
+        // The power shown after is the power before with both the weapon's own +20 and its ability's 5%.
+        driver.Expect("はじまりの炎剣：攻撃力+20");
+        driver.Expect("炎剣の心得：攻撃力+5%");
+        var power = Scenes.Find<UniqueWeaponCreateCompletePopup>()!.m_statLines.m_powerView;
+        var (was, now) = (int.Parse(power.Param1!.Text), int.Parse(power.Param2!.Text));
+        Assert.Equal(was + 20 + was * 5 / 100, now);
 
         var after = driver.Launcher.Server.ReadHoldings().Balances;
         Assert.Equal(

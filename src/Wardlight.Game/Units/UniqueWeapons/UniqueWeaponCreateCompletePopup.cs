@@ -17,6 +17,10 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
     [Serialized]
     internal Label? m_abilityText;
 
+    /// <summary>What the weapon adds of itself, beside what its ability adds, so that the changes below add up.</summary>
+    [Serialized]
+    internal Label m_bonusText = null!;
+
     [Serialized]
     internal SceneObject m_sdRoot = null!;
 
@@ -56,6 +60,8 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
         m_messageText.Text = eMessage
             .UNIQUE_WEAPON_CREATE_COMPLETE_POPUP.GetMessage(after.Name, weapon?.Name ?? "")
             .message;
+        m_bonusText.Text = UniqueWeaponStats.BonusText(UniqueWeaponDataBase.Instance.GetData(weapon?.Id ?? 0));
+        m_bonusText.Object.SetActive(m_bonusText.Text != "");
         var ability = AbilityDataBase.Instance.GetUniqueWeaponAbilityData(weapon?.AbilityId ?? 0);
         if (m_abilityText != null)
         {
@@ -124,10 +130,11 @@ public sealed class UniqueWeaponCreateCompletePopup : WindowCreatePage
                                 .Size(200, 220),
                             Theme
                                 .Column(
+                                    popup.m_bonusText = Theme.Caption().FillWidth(),
                                     popup.m_abilityText = Theme.Caption().FillWidth(),
                                     popup.m_statLines = UniqueWeaponStatLines.Compose(changes: true)
                                 )
-                                .Gap(12)
+                                .Gap(8)
                                 .Width(360)
                         )
                         .Gap(24),

@@ -32,13 +32,13 @@ public sealed class UniqueWeaponStatLines : Component
         Theme.Make<UniqueWeaponStatLines>(lines =>
             Theme
                 .Column(
-                    lines.m_lifeView = Line("HP", changes),
-                    lines.m_powerView = Line("攻撃力", changes),
-                    lines.m_defenseView = Line("物理防御", changes),
-                    lines.m_magicResistView = Line("魔法防御", changes),
-                    lines.m_attackRangeView = Line("射程", changes),
-                    lines.m_attackSpeedView = Line("攻撃速度", changes),
-                    lines.m_attackIntervalView = Line("攻撃間隔", changes)
+                    lines.m_lifeView = Line(UniqueWeaponStats.Names[0], changes),
+                    lines.m_powerView = Line(UniqueWeaponStats.Names[1], changes),
+                    lines.m_defenseView = Line(UniqueWeaponStats.Names[2], changes),
+                    lines.m_magicResistView = Line(UniqueWeaponStats.Names[3], changes),
+                    lines.m_attackRangeView = Line(UniqueWeaponStats.Names[4], changes),
+                    lines.m_attackSpeedView = Line(UniqueWeaponStats.Names[5], changes),
+                    lines.m_attackIntervalView = Line(UniqueWeaponStats.Names[6], changes)
                 )
                 .Gap(4)
                 .FillWidth()

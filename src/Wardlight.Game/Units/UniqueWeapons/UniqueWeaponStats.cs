@@ -22,6 +22,15 @@ public static class UniqueWeaponStats
     public static string AbilityText(cAbilityData? ability) =>
         ability is null ? "" : $"{ability.name}：{new Ability(ability).GetText(null)}";
 
+    /// <summary>The names of the bonuses, in the same order.</summary>
+    public static readonly string[] Names = ["HP", "攻撃力", "物理防御", "魔法防御", "射程", "攻撃速度", "攻撃間隔"];
+
+    /// <summary>The weapon's name and the bonuses that it adds of itself, such as 「はじまりの炎剣：攻撃力+20」.</summary>
+    public static string BonusText(cUniqueWeaponData? row) =>
+        row is null || Of(row).All(value => value == 0)
+            ? ""
+            : $"{row.name}：{string.Join("、", Names.Zip(Of(row)).Where(pair => pair.Second != 0).Select(pair => $"{pair.First}{Signed(pair.Second)}"))}";
+
     /// <summary>"+" before a positive value.</summary>
     public static string Signed(int value) => value > 0 ? $"+{value}" : $"{value}";
 }
