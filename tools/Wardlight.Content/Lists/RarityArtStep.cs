@@ -75,12 +75,7 @@ internal static class RarityArtStep
             Square(rarity.GetItemBackPath(), canvas => Back(canvas, look.Top, look.Bottom));
             Square(rarity.GetItemRarityFramePath(), canvas => Frame(canvas, look));
             Add(rarity.GetSubSkillBackPath(), 304, 64, canvas => Plate(canvas, look, 304, 64));
-            Add(
-                rarity.GetDeckSubSkillBackPath(),
-                DeckPlateOverhang + 160,
-                32,
-                canvas => DeckPlate(canvas, look, 160, 32)
-            );
+            Add(rarity.GetDeckSubSkillBackPath(), 160, 32, canvas => PlateBody(canvas, look, 160, 32));
             Add($"Icon/Attachable/sub_skill_{name}.png", 64, 64, canvas => Charm(canvas, look), scale: 3);
             Add(rarity.GetSubSkillRecipeIconPath(), 64, 64, canvas => Recipe(canvas, look), scale: 3);
         }
@@ -139,22 +134,7 @@ internal static class RarityArtStep
         canvas.Placed(height / 6, height / 8, height / 85, () => Charm(canvas, look));
     }
 
-    /// <summary>
-    /// How far the deck's plate reaches left of its body. A deck slot is too narrow for the longest names beside a
-    /// charm, so there the charm is smaller and hangs half over the plate's left edge.
-    /// </summary>
-    private const float DeckPlateOverhang = 11;
-
-    private static void DeckPlate(SKCanvas canvas, Look look, float width, float height)
-    {
-        var charm = height / 100;
-        canvas.Save();
-        canvas.Translate(DeckPlateOverhang, 0);
-        PlateBody(canvas, look, width, height);
-        canvas.Restore();
-        canvas.Placed(DeckPlateOverhang - 32 * charm, (height - 64 * charm) / 2, charm, () => Charm(canvas, look));
-    }
-
+    // A deck slot is too narrow for the longest names beside a charm, so its plate shows the rarity by its colour alone.
     private static void PlateBody(SKCanvas canvas, Look look, float width, float height)
     {
         var box = new SKRect(0, 0, width, height);

@@ -5,13 +5,13 @@ namespace Wardlight.Game.Tests.Units.Decks;
 
 public sealed class DeckAttachAbilityButtonTests : OfflineTest
 {
-    /// <summary>How far the plate's charm reaches into its body, at the left.</summary>
-    private const float CharmReach = 8;
+    /// <summary>The least room between a name and the plate's rim.</summary>
+    private const float RimReach = 4;
 
     public DeckAttachAbilityButtonTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
 
     [Fact]
-    public void Every_sub_skill_name_fits_whole_on_a_deck_slot_beside_the_charm()
+    public void Every_sub_skill_name_fits_whole_on_a_deck_slot_inside_its_plate()
     {
         var slot = Place(DeckUnitSlot.Compose);
         var button = slot.AttachAbilityButtons[0];
@@ -27,8 +27,8 @@ public sealed class DeckAttachAbilityButtonTests : OfflineTest
 
             Assert.False(label.IsOverflowing, $"{ability.name} is cut short.");
             Assert.True(
-                textLeft >= plate.Left + CharmReach,
-                $"{ability.name} begins at {textLeft - plate.Left} px, over the charm."
+                textLeft >= plate.Left + RimReach && textLeft + label.PreferredWidth <= plate.Right - RimReach,
+                $"{ability.name} runs from {textLeft - plate.Left} px to {textLeft + label.PreferredWidth - plate.Left} px of {plate.Width} px."
             );
         }
     }

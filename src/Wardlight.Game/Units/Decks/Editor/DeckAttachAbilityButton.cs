@@ -17,12 +17,6 @@ public sealed class DeckAttachAbilityButton : Component
         m_emptyRoot = null!,
         m_lockedRoot = null!;
 
-    /// <summary>
-    /// The plate's charm hangs this far over its left edge, onto the slot's rim, so that the longest names fit beside
-    /// it at the smallest type.
-    /// </summary>
-    private const float CharmOverhang = 9;
-
     private int m_lastRarity = -1;
 
     public int Index => m_index;
@@ -36,17 +30,13 @@ public sealed class DeckAttachAbilityButton : Component
             return Theme
                 .Stack(
                     button.m_abilityRoot = Theme.Stack(
-                        button.m_abilityFrameImage = Theme
-                            .Picture(0, 0)
-                            .Cover(new Padding(-CharmOverhang, 0, 0, 0))
-                            .MayBeCut()
-                            .Set(it => it.PreserveAspect = false),
+                        button.m_abilityFrameImage = Theme.Picture(0, 0).Cover().Set(it => it.PreserveAspect = false),
                         button.m_text = Theme
                             .Small()
                             .Outlined()
                             .Align(Anchor.Center)
                             .Set(label => label.Ellipsis = true)
-                            .Cover(new Padding(CharmOverhang, 0, 3, 0))
+                            .Cover(new Padding(4, 0, 4, 0))
                     ),
                     button.m_emptyRoot = Vacant(Pictogram.Plus, "サブスキル"),
                     button.m_lockedRoot = Vacant(Pictogram.Lock, "未解放")
