@@ -18,6 +18,11 @@ public sealed partial class cUnitClassChange : WindowCreatePage
     [Serialized]
     internal ExpandButton? m_classChangeButton;
 
+    /// <summary>The gold held, and the word that it is short when it is.</summary>
+    [Serialized]
+    internal Label m_possAmountText = null!,
+        m_shortageText = null!;
+
     private int m_unitInvId;
     private PlayerData? m_playerData;
     private ToastObject? m_toast;
@@ -42,6 +47,10 @@ public sealed partial class cUnitClassChange : WindowCreatePage
         m_classText.Text = string.Format("{0}\n{1}", next.JobName, next.JobText);
         m_costAmountText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(GetCostAmount());
         m_classChangeButton?.SetGrayout(!HasCost());
+        var owned = Cost() is { } cost ? cWalletManager.Instance.GetPossessCountByResourceId(cost.cost_resource) : 0;
+        m_possAmountText.Text = eMessage.SHOP_COMMMA_NUMBER.Text(owned);
+        m_possAmountText.Toned(HasCost() ? Tone.Normal : Tone.Danger);
+        m_shortageText.Object.SetActive(!HasCost());
     }
 
     public void OnRunClassChange()
@@ -109,12 +118,19 @@ public sealed partial class cUnitClassChange : WindowCreatePage
                                 Theme.Spacer(),
                                 Theme.Icon(Pictogram.Gold, 32),
                                 page.m_costAmountText = Theme.Number()
+                            ),
+                            Theme.Row(
+                                Theme.Text("所持ゴールド").Toned(Tone.Muted),
+                                Theme.Spacer(),
+                                Theme.Icon(Pictogram.Gold, 32),
+                                page.m_possAmountText = Theme.Number().Named("PossGold")
                             )
                         )
                         .Gap(Theme.Unit)
                         .Pad(2 * Theme.Unit)
                         .FillWidth(),
                     Theme.Caption("クラスチェンジすると装備は外れ、新しいクラスの装備枠になります。"),
+                    page.m_shortageText = Theme.Caption(ShortageText).Toned(Tone.Danger).Inactive(),
                     Theme.ButtonRow(
                         Theme.QuietButton("キャンセル", page.Close),
                         page.m_classChangeButton = Theme

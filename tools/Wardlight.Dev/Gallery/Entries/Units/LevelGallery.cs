@@ -106,7 +106,7 @@ internal static class LevelGallery
         stage.Driver.Expect("AllEquip");
     }
 
-    private static readonly int[] RankZeroSet = [1, 4, 6, 7];
+    internal static readonly int[] RankZeroSet = [1, 4, 6, 7];
 
     /// <summary>As the unit page opens it.</summary>
     public static void OpenEquipment(int slot = EquipDialog.FIRST_SELECT_ID) =>

@@ -1,0 +1,58 @@
+using Wardlight.Dev;
+
+namespace Wardlight.Game.Tests.Units;
+
+/// <summary>The starter at its maximum level with its first set fitted, one class change of 10,000 gold away.</summary>
+public sealed class ClassChangeTests : IDisposable
+{
+    private const string Gold = "wallet.point.gold";
+    private const int Price = 10000;
+
+    private readonly Driver driver = new(finishedAccount: true);
+
+    public void Dispose() => driver.Dispose();
+
+    private static cUnitClassChange Page => Scenes.Find<cUnitClassChange>()!;
+
+    [Fact]
+    public void The_page_says_how_much_gold_is_held_and_that_it_is_short_until_the_price_is_held_to_the_last_coin()
+    {
+        LevelGallery.Arrive(
+            driver,
+            [.. LevelGallery.RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]
+        );
+        var levelled = ServerAccessManager.Instance.ReinforceUnit(
+            LevelGallery.UnitId,
+            [new("wallet.unit_exp.lr_all", 2)]
+        );
+        driver.WaitUntil(() => levelled?.IsOver ?? true, () => "The level-up did not end.");
+        LevelGallery.OpenEquipment();
+        driver.Tap("AllEquip");
+        driver.Tap("EquipDecide");
+        driver.Wait(2);
+
+        OpenWith(Price - 1);
+        Assert.Equal(("9,999", true), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
+        Assert.True(driver.Sees("所持ゴールドが不足しています"));
+
+        OpenWith(Price);
+        Assert.Equal(("10,000", false), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
+        Assert.False(driver.Sees("所持ゴールドが不足しています"));
+    }
+
+    private void OpenWith(long gold)
+    {
+        var server = driver.Launcher.Server;
+        var held = server.ReadHoldings().Balances[Gold];
+        if (held > gold)
+            server.Take(Gold, (int)(held - gold));
+        else if (held < gold)
+            server.Give(Gold, (int)(gold - held));
+        driver.Restart();
+        driver.LogIn();
+        LevelGallery.OpenEquipment();
+        driver.Tap("ClassChange");
+        driver.Expect("ClassChangeDecide");
+        driver.Wait(0.5);
+    }
+}
