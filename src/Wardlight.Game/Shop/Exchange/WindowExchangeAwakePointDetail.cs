@@ -11,6 +11,10 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
     internal Label? m_awakePointBeforeText,
         m_awakePointAfterText;
 
+    /// <summary>Shown in place of a change when not one exchange can be paid.</summary>
+    [Serialized]
+    internal Label m_shortageText = null!;
+
     private UnitBasisData? m_targetUnit;
 
     /// <returns>The creation, or null when nothing is made.</returns>
@@ -61,6 +65,21 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
         var points = m_targetUnit?.MaxAwakingCost ?? 0;
         m_awakePointBeforeText?.SetText(points);
         m_awakePointAfterText?.SetText(points + count);
+        // With nothing to exchange, the lines show what is held rather than a change that does not come.
+        var changes = count > 0;
+        foreach (var after in (Label?[])[m_awakePointAfterText, m_afterPriceItemValueText])
+            ShowAfter(after, changes);
+        m_shortageText.Text = eMessage.UNIT_SHORTAGE_AWAKE_ITEM.Text();
+        m_shortageText.Object.SetActive(!changes);
+    }
+
+    /// <summary>Shows or hides a line's arrow and its value after.</summary>
+    private static void ShowAfter(Label? after, bool shown)
+    {
+        if (after?.Object.Parent is not { } line)
+            return;
+        foreach (var part in line.Children.SkipWhile(part => part.Name == "Before"))
+            part.SetActive(shown);
     }
 
     /// <summary>One point per request, whatever the count shows.</summary>

@@ -122,12 +122,17 @@ public sealed partial class WindowExchangeAwakePointDetail
             window =>
                 window.Compose(
                     countControl: false,
-                    ChangeField(
-                        "覚醒ポイント",
-                        "AwakePointChange",
-                        out window.m_awakePointBeforeText,
-                        out window.m_awakePointAfterText
-                    )
+                    Column(
+                            ChangeField(
+                                "覚醒ポイント",
+                                "AwakePointChange",
+                                out window.m_awakePointBeforeText,
+                                out window.m_awakePointAfterText
+                            ),
+                            window.m_shortageText = Caption().Toned(Tone.Danger).Named("Shortage")
+                        )
+                        .Gap(Unit)
+                        .FillWidth()
                 )
         );
 }
