@@ -113,7 +113,10 @@ public sealed class TutorialJourneys : IDisposable
         var asked = GameSystem.Instance.GameTime;
         Play("tap TutorialMessageWindow/Speech", "wait 1", "expect ユニットを選んで");
         Assert.Equal(asked, GameSystem.Instance.GameTime);
-        Play("tap Player_0", "tap SkillButton", "expect-gone ユニットを選んで");
+        AssertHandOn("Player_0");
+        Play("tap Player_0", "wait 0.3");
+        AssertHandOn("SkillButton");
+        Play("tap SkillButton", "expect-gone ユニットを選んで");
         _driver.WaitUntil(
             () => PlayerManager.Instance.GetBattleObjects().Single().IsSkillActivated,
             () => "The skill that she asked for was not used."
@@ -148,13 +151,21 @@ public sealed class TutorialJourneys : IDisposable
             "tap TutorialMessageWindow/Speech",
             "wait 1"
         );
-        Play(
-            "expect 「移動」を押し",
-            "tap Player_0",
-            "tap MoveButton",
-            "tap SummonPoint_2",
-            "expect 敵の通り道に合わせて"
+        // The hand shows each tap in turn, and her balloon leaves the point to go to in sight.
+        Play("expect 「移動」を押し");
+        AssertHandOn("Player_0");
+        Play("tap Player_0", "wait 0.3");
+        AssertHandOn("MoveButton");
+        Play("tap MoveButton", "wait 0.3");
+        AssertHandOn("SummonPoint_2");
+        var balloon = UiSpace.ScreenBounds(_driver.Expect("TutorialMessageWindow/Speech").Rect!);
+        var point = GameSystem.Instance.SummonPointManager!.GetPoint(2)!.GetPosition();
+        // The point's tile, from its middle to its lower edge.
+        Assert.DoesNotContain(
+            (float[])[0, -0.25f, -0.5f],
+            down => balloon.Contains(Camera.Main!.WorldToScreen(point + new Vector3(0, down, 0)))
         );
+        Play("tap SummonPoint_2", "expect 敵の通り道に合わせて");
         Play("lesson");
         _driver.WaitUntil(
             () => GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter() is not null,
@@ -162,6 +173,18 @@ public sealed class TutorialJourneys : IDisposable
         );
         Play("win");
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
+    }
+
+    /// <summary>The guide's hand taps on what the lesson asks for next, as the pointer would reach it.</summary>
+    private static void AssertHandOn(string target)
+    {
+        var hand = GameTutorialManager.Instance.InstructPlayer!.m_hand;
+        var (tip, aim) = (Camera.Main!.WorldToScreen(hand.Position), Sight.Reach(target));
+        Assert.True(hand.IsActive, $"No hand shows {target}.");
+        Assert.True(
+            aim is { } at && Vector2.Distance(at, tip) < Screen.Height * 0.1f,
+            $"The hand is at {tip}, {target} at {aim}."
+        );
     }
 
     private void FourthQuest()

@@ -19,6 +19,9 @@ public sealed partial class TutorialInstructPlayer
     /// <summary>Where a tap is shown: the placed unit of the first lesson.</summary>
     private static readonly Vector2 TapPoint = new(-80, -20);
 
+    /// <summary>A tap wherever the hand has been put.</summary>
+    private const string TapHere = "TapHere";
+
     private const float HandSide = 76;
 
     /// <summary>The fingertip lies near the top of the picture, a little left of its middle.</summary>
@@ -31,6 +34,7 @@ public sealed partial class TutorialInstructPlayer
             {
                 var hand = Theme.Icon(Pictogram.Pointer, HandSide).Named("Hand");
                 hand.Object.Add<CanvasGroup>();
+                player.m_hand = hand.Object;
                 var root = Theme.Stack(hand).Cover().Pickable(false);
                 var animator = player.m_animator = root.Add<Animator>();
                 animator.UnscaledTime = true;
@@ -50,6 +54,13 @@ public sealed partial class TutorialInstructPlayer
                     .Scale(hand.Object, 1, 0.85f, at: 0.4f, over: 0.15f)
                     .Scale(hand.Object, 0.85f, 1, at: 0.55f, over: 0.15f)
                     .Fade(hand.Object, 1, 0, at: 1.1f, over: 0.3f)
+                    .Looping();
+                animator
+                    .State(TapHere)
+                    .Set(hand.Object, Animated.Alpha, 1)
+                    .Scale(hand.Object, 1, 0.85f, at: 0.3f, over: 0.15f)
+                    .Scale(hand.Object, 0.85f, 1, at: 0.45f, over: 0.15f)
+                    .Scale(hand.Object, 1, 1, at: 0.6f, over: 0.5f)
                     .Looping();
                 return root;
             })

@@ -40,6 +40,7 @@ public sealed partial class GameScene
         Battle.Suspend();
         Tutorial.IncrementTimePause();
         var isEnded = false;
+        cTutorialMessageData? shown = null;
         foreach (var (row, index) in rows.Select((row, index) => (row, index)))
         {
             var waitEvent = row.wait_event is [_, ..] name ? name : null;
@@ -48,9 +49,14 @@ public sealed partial class GameScene
                     row.MessageType,
                     row.face_id,
                     row.pos_x != 0 || row.pos_y != 0 ? new Vector2(row.pos_x, row.pos_y) : null,
-                    onPlay: () => StartTutorialRow(row),
+                    onPlay: () =>
+                    {
+                        shown = row;
+                        StartTutorialRow(row);
+                    },
                     onExit: () =>
                     {
+                        shown = null;
                         EndTutorialRow(row);
                         isEnded |= index == rows.Count - 1;
                     },
@@ -60,12 +66,41 @@ public sealed partial class GameScene
             );
         }
         while (!isEnded && window.IsAlive())
+        {
+            if (shown is { instruct_anim: [_, ..] } pointing && NextTap(pointing.wait_event) is { } spot)
+                Tutorial.InstructPlayer.IfAlive()?.TapOn(spot);
             yield return null;
+        }
 
         DecrementDisableCoverPage();
         Battle.Resume();
         Tutorial.DecrementTimePause();
     }
+
+    /// <summary>
+    /// Where the hand points while a lesson waits for a skill or a move, which take more than one tap: at the placed
+    /// unit, then at the button that it asks for, and for a move at last at the lit point to go to. Null where the row's
+    /// own animation shows enough.
+    /// </summary>
+    private Vector3? NextTap(string waited)
+    {
+        if (waited is not (GameTutorialManager.UseSkillEvent or GameTutorialManager.MoveUnitEvent))
+            return null;
+        var isMove = waited == GameTutorialManager.MoveUnitEvent;
+        if (m_PlayerActionView?.SelectedPlayer.IfAlive() is not { } unit)
+            return PlayerManager.Instance.GetBattleObjects().FirstOrDefault().IfAlive()?.GetPosition() + UnitBody;
+        if (m_PlayerActionView.Object.ActiveSelf)
+            return (isMove ? m_PlayerActionView.m_MoveButton : m_PlayerActionView.m_SkillButton).Object.Position;
+        if (
+            isMove
+            && m_summonPointManager.Points.FirstOrDefault(point => point.IsPickUp() && !point.IsSummoned()) is { } to
+        )
+            return to.GetPosition();
+        return unit.GetPosition() + UnitBody;
+    }
+
+    /// <summary>From a unit's feet to its body, where a tap on it is shown.</summary>
+    private static readonly Vector3 UnitBody = new(0, 0.4f, 0);
 
     private static List<cTutorialMessageData> TutorialChain(int firstId)
     {
