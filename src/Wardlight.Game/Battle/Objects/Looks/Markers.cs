@@ -19,8 +19,14 @@ public static class Markers
     private const float OverheadHeight = 1.42f;
     private const float PulseSeconds = 0.9f;
 
+    /// <summary>Where the middle of a frame stands: a little above the body's, for a frame holds the whole figure.</summary>
+    private const float FrameHeight = 0.6f;
+
+    // Around the whole figure, feet to head: corners any smaller cut across its body and read as stray strokes.
     private static readonly Sprite Corners = Outlined(
-        "M6 26V14q0-8 8-8H26M62 6H74q8 0 8 8V26M82 62V74q0 8-8 8H62M26 82H14q-8 0-8-8V62"
+        "M6 34V14q0-8 8-8H34M94 6H114q8 0 8 8V34M122 122V142q0 8-8 8H94M34 150H14q-8 0-8-8V122",
+        128,
+        156
     );
     private static readonly Sprite Sight = Outlined("M44 16a28 28 0 1 0 .1 0zM44 5V24M44 64V83M5 44H24M64 44H83");
     private static readonly Sprite SkillBalloon = Balloon(Palette.Sky, Pictogram.Diamond);
@@ -29,15 +35,15 @@ public static class Markers
 
     /// <summary>Around whoever the chosen unit reaches.</summary>
     [Template(TargetPointer)]
-    private static SceneObject Target() => Pointer(Corners, Palette.Gold);
+    private static SceneObject Target() => Pointer(Corners, Palette.Gold, FrameHeight);
 
     /// <summary>Around whoever the chosen enemy reaches.</summary>
     [Template(EnemyTargetPointer)]
-    private static SceneObject EnemyTarget() => Pointer(Corners, Palette.Ember.Lighter(0.15f));
+    private static SceneObject EnemyTarget() => Pointer(Corners, Palette.Ember.Lighter(0.15f), FrameHeight);
 
     /// <summary>On a unit that an enemy's special action is about to strike.</summary>
     [Template(RangeMarker)]
-    private static SceneObject Doomed() => Pointer(Sight, Palette.Ember.Lighter(0.15f));
+    private static SceneObject Doomed() => Pointer(Sight, Palette.Ember.Lighter(0.15f), BodyHeight);
 
     [Template(SkillNotice)]
     private static SceneObject SkillReady() => Notice(SkillBalloon);
@@ -48,12 +54,12 @@ public static class Markers
     [Template(ClassActionNotice)]
     private static SceneObject ClassActionReady() => Notice(ClassActionBalloon);
 
-    private static SceneObject Pointer(Sprite picture, Color color)
+    private static SceneObject Pointer(Sprite picture, Color color, float height)
     {
         var pointer = new SceneObject("Pointer");
-        var frame = new SceneObject("Frame", pointer) { LocalPosition = new(0, BodyHeight, 0) };
+        var frame = new SceneObject("Frame", pointer) { LocalPosition = new(0, height, 0) };
         frame.Add(new SpriteRenderer { Sprite = picture, Color = color });
-        return Pulsing(pointer, frame, Animated.Scale, 1, 1.12f);
+        return Pulsing(pointer, frame, Animated.Scale, 1, 1.06f);
     }
 
     // The height is on the root, which moves up with a figure that is enlarged while the icon keeps its size.
@@ -73,10 +79,10 @@ public static class Markers
         return root;
     }
 
-    private static Sprite Outlined(string lines) =>
+    private static Sprite Outlined(string lines, int width = 88, int height = 88) =>
         Sprite(
-            88,
-            88,
+            width,
+            height,
             canvas =>
             {
                 canvas.Shape(lines, Solid(Palette.Night.WithAlpha(0.8f)).Stroke(8));
