@@ -59,11 +59,12 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
-    public void Notices_of_neighbours_that_would_touch_side_by_side_stack_instead()
+    public void Notices_of_neighbours_less_than_a_letter_apart_side_by_side_stack_instead()
     {
         var feet = Battle.Place(Fighter).GetPosition();
         var first = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet);
-        var touching = (first.Box().Size.X + 1) / Sprite.StandardPixelsPerUnit;
+        var letter = first.Box().Size.Y;
+        var touching = (first.Box().Size.X + letter * 0.6f) / Sprite.StandardPixelsPerUnit;
         var beside = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet + new Vector3(touching, 0, 0));
 
         Assert.True(beside.Box().Bottom > first.Box().Top, "The two read as one word.");

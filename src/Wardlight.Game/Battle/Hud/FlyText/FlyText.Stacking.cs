@@ -89,10 +89,11 @@ public static partial class FlyText
         /// </summary>
         internal static float? LiftOver(Flight other, Flight text)
         {
-            // Side by side, two texts that touch read as one: they are kept a gap apart across too.
+            // Side by side, two texts closer than a letter read as one word: they are kept a line's height apart across.
+            var across = Math.Max(Gap, Math.Max(other.From.Size.Y, text.From.Size.Y));
             if (
                 Math.Abs(other.From.Centre.X - text.From.Centre.X) * 2
-                >= other.From.Size.X + text.From.Size.X + 2 * Gap
+                >= other.From.Size.X + text.From.Size.X + 2 * across
             )
                 return null;
             var isBelow = text.From.Top <= other.From.Bottom && text.To.Top <= other.To.Bottom;
