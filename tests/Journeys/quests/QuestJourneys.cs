@@ -100,6 +100,28 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_detail_says_that_a_first_run_costs_less_that_a_first_clear_has_paid_and_what_delegation_waits_for()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "wait 1");
+        var fresh = Detail.QuestData;
+        Assert.True(fresh.mana < fresh.OriginalMana, "The sample's first run is meant to cost less.");
+        // Said on the screen before any tap.
+        Play($"expect \"初回割引（通常 {fresh.OriginalMana}）\"", "expect ★3でクリアすると委任できます");
+        Assert.False(_driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
+
+        Play("tap CloseButton", "expect-gone MapBackGround", "tap はじめての灯守", "expect MapBackGround", "wait 1");
+        var won = Detail.QuestData;
+        Assert.False(_driver.Sees("初回割引"));
+        Assert.False(_driver.Sees("★3でクリアすると委任できます"));
+        // Each first-clear reward is marked as given, besides the three stars' reward in its line.
+        var taken = Detail
+            .Object.GetAllInChildren<QuestDropIcon>()
+            .Count(icon => icon.m_probabilityText is { Object.IsActive: true, Text: "獲得済" });
+        Assert.Equal(won.GetBeginningRewards().Count(), taken);
+    }
+
+    [Fact]
     public void An_empty_deck_a_low_level_and_low_stamina_each_stop_the_sortie()
     {
         _driver.LogInHavingCleared(10100, 10101);

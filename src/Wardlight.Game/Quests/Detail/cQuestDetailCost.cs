@@ -14,6 +14,13 @@ public sealed class cQuestDetailCost : Component
         m_consumptionItemCostText = null!,
         m_consumptionItemPossText = null!;
 
+    /// <summary>Says that a first run costs less than the ones after it, and what those will cost.</summary>
+    [Serialized]
+    internal SceneObject? m_firstDiscount;
+
+    [Serialized]
+    internal Label? m_firstDiscountText;
+
     [Serialized]
     internal Image m_consumptionItemImage = null!;
 
@@ -25,6 +32,10 @@ public sealed class cQuestDetailCost : Component
         m_staminaRoot.SetActive(item == null);
         m_consumptionItemRoot.SetActive(item != null);
         (item == null ? m_staminaCostText : m_consumptionItemCostText).SetText(quest.mana * runs);
+        var isDiscounted = item == null && quest.mana < quest.OriginalMana;
+        m_firstDiscount?.SetActive(isDiscounted);
+        if (isDiscounted)
+            m_firstDiscountText?.Text = $"初回割引（通常 {quest.OriginalMana * runs}）";
         if (item == null)
             return;
 
@@ -36,9 +47,14 @@ public sealed class cQuestDetailCost : Component
 
     internal static cQuestDetailCost Compose() =>
         Make<cQuestDetailCost>(cost =>
-            Plate(
+        {
+            // Over the plate, past its edge, where it takes none of the row's room.
+            var discount = cost.m_firstDiscount = Tag("", Hue.Leaf).At(Anchor.Top, 0, -20).MayBeCut().Inactive();
+            cost.m_firstDiscountText = discount.GetInChildren<Label>(includeInactive: true);
+            return Plate(
                 Text("消費").Toned(Tone.Muted),
                 cost.m_staminaRoot = Cost(Pictogram.Stamina).Expose(out cost.m_staminaCostText),
+                discount,
                 cost.m_consumptionItemRoot = Row(
                         cost.m_consumptionItemImage = Picture(32, 32),
                         cost.m_consumptionItemCostText = Number(),
@@ -46,6 +62,6 @@ public sealed class cQuestDetailCost : Component
                         cost.m_consumptionItemPossText = Small()
                     )
                     .Inactive()
-            )
-        );
+            );
+        });
 }

@@ -46,7 +46,12 @@ public sealed class cQuestDetailStory : Component
         m_createIcons.Clear();
 
         foreach (var reward in quest.GetBeginningRewards())
-            ShowChance(AddIcon(reward, showsChance: true), probability: 100, isFirst: true);
+        {
+            var icon = AddIcon(reward, showsChance: true);
+            ShowChance(icon, probability: 100, isFirst: true);
+            if (quest.IsClear)
+                icon.SetupTaken();
+        }
         foreach (var reward in quest.GetClearRewardArrays())
         {
             var isFirst = !quest.IsClear && reward.IsFirstProbTarget;

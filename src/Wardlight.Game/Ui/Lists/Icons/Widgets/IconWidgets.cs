@@ -108,6 +108,17 @@ public sealed class QuestDropIcon : Component
         m_probabilityImage.LoadStockOfImageSprite(m_probabilityImagePath = path);
     }
 
+    /// <summary>
+    /// A reward that has been given already, such as a first clear's once cleared: dimmed, and marked so in place of its
+    /// chance. Its taps still tell what it is.
+    /// </summary>
+    public void SetupTaken()
+    {
+        iconBase.SetColorEffectiveness(false);
+        m_probabilityText.SetActiveExpand(true);
+        m_probabilityText.Text = eMessage.QUEST_REWARD_RECIEVED.Text();
+    }
+
     /// <summary>A first drop that is certain needs no figure.</summary>
     public void SetupProbabilityText(float percent, bool isFirstDrop)
     {
