@@ -61,11 +61,24 @@ internal sealed class OpeningMovie(Tableau tableau)
             canvas =>
             {
                 shot.Paint(canvas, within);
+                Backing(canvas, shot.Caption, Tableau.Width / 2f, 668, 42);
                 Tableau.Letter(canvas, shot.Caption, Tableau.Width / 2f, 668, 42, Solid(Palette.Parchment));
                 canvas.DrawColor(Color.Black.WithAlpha(1 - light).ToSkia(), SKBlendMode.SrcOver);
             },
             Sharpness
         );
+    }
+
+    /// <summary>A dim plate under a caption, so that the lamps and figures behind it do not run through its letters.</summary>
+    private static void Backing(SKCanvas canvas, string caption, float x, float baseline, float size)
+    {
+        if (caption.Length == 0)
+            return;
+        using var font = new SKFont(GameFont.Bold, size);
+        var half = font.MeasureText(caption) / 2 + size * 0.9f;
+        var plate = new SKRect(x - half, baseline - size * 1.15f, x + half, baseline + size * 0.5f);
+        using var paint = Solid(Palette.Night.WithAlpha(0.85f)).Blurred(size * 0.08f);
+        canvas.DrawRoundRect(plate, plate.Height / 2, plate.Height / 2, paint);
     }
 
     private void PaintGloom(SKCanvas canvas, float time)
