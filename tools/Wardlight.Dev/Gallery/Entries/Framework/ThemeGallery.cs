@@ -162,7 +162,7 @@ internal static class ThemeGallery
                 Theme.Tabs(
                     Theme.Tab("すべて").Selected(),
                     Theme.Tab("近距離"),
-                    Theme.Tab("遠隔").Holding(Theme.Badge("3"))
+                    Theme.Tab("遠距離").Holding(Theme.Badge("3"))
                 ),
                 Theme.MainButton("出撃する").WithIcon(Pictogram.Sword).FillWidth(),
                 Theme.Tabs(Theme.Button("編成"), Theme.DangerButton("撤退")),
@@ -195,7 +195,7 @@ internal static class ThemeGallery
             Theme.Row(Theme.Switch("音楽").Selected(), Theme.Switch("声")).Gap(24),
             Theme.Section("ぶんしょう"),
             Theme.Body(
-                $"日が暮れると、「かげり」が街道を這い寄ってくる。<b>灯守</b>たちよ、{Theme.Mark("大灯籠", Tone.Accent)}を<u>夜明けまで</u>守りぬけ。"
+                $"日が暮れると、「かげり」が街道を這い寄ってくる。<b>灯守</b>たちよ、{Theme.Mark("大灯", Tone.Accent)}を<u>夜明けまで</u>守りぬけ。"
             ),
             Theme.Caption("句読点やかっこは、行の頭に来ません。")
         );
@@ -227,7 +227,7 @@ internal static class ThemeGallery
                 Theme.Well(
                     Theme.Field("評価", Theme.Stars(3, outOf: 5)),
                     Theme.Field("攻撃力", Theme.Change("420", "515")),
-                    Theme.Field("費用", Theme.Cost(Pictogram.Gold, "2,400"))
+                    Theme.Field("価格", Theme.Cost(Pictogram.Gold, "2,400"))
                 ),
                 Theme.Field("合計スコア", Theme.BigNumber("98,120"))
             )
