@@ -36,7 +36,7 @@ public sealed partial class OtherFriendsPage
         Theme
             .Make<FriendPointView>(view =>
                 Theme.Plate(
-                    Theme.Icon(Pictogram.Heart, 32),
+                    Theme.Icon(Pictogram.Friends, 32),
                     Theme.Small("フレンドポイント"),
                     view.m_friendPointNumText = Theme.Number().Named("FriendPoints")
                 )
