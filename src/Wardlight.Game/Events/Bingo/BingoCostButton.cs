@@ -19,6 +19,14 @@ public sealed class BingoCostButton : Component
 
     public long PossessionCostNum => m_possessionCostNum;
 
+    /// <summary>Draws the thing spent with its own picture, on the button and beside the counts.</summary>
+    public void SetIcon(string path)
+    {
+        foreach (var icon in Object.GetAllInChildren<Image>(includeInactive: true))
+            if (icon.Object.Name == "Icon")
+                icon.LoadStockOfImageSprite(path);
+    }
+
     public static BingoCostButton Compose(Button button, Pictogram currency) =>
         Theme.Make<BingoCostButton>(view =>
             Theme

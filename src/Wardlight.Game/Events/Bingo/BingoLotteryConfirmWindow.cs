@@ -16,6 +16,9 @@ public sealed class BingoLotteryConfirmWindow : WindowCreatePage
     internal UseCountSliderView m_useCountSlider = null!;
 
     [Serialized]
+    internal CostViewDiv m_heldLine = null!;
+
+    [Serialized]
     internal Label m_beforeText = null!,
         m_afterText = null!;
 
@@ -50,6 +53,7 @@ public sealed class BingoLotteryConfirmWindow : WindowCreatePage
         var icon = cWalletManager.Instance.CreateIconData(ticket.Rid);
         (m_owned, m_price) = (icon.GetPossNum(), ticket.Count);
         m_itemView.Setup(icon);
+        m_heldLine.SetIcon(icon.IconPath);
         m_useCountSlider.Setup(UsableCount(m_owned, m_price, m_maxUseCount), ShowAfter);
         m_beforeText.Text = $"{m_owned}";
         ShowAfter(1);
@@ -80,7 +84,13 @@ public sealed class BingoLotteryConfirmWindow : WindowCreatePage
                 Theme.Well(
                     Theme
                         .CostChangeLine(Pictogram.Ticket, "所持数")
-                        .Set(line => (window.m_beforeText, window.m_afterText) = (line.m_before!, line.m_after!))
+                        .Set(line =>
+                            (window.m_heldLine, window.m_beforeText, window.m_afterText) = (
+                                line,
+                                line.m_before!,
+                                line.m_after!
+                            )
+                        )
                 ),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", window.Close),

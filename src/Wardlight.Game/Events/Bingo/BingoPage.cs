@@ -245,5 +245,6 @@ public sealed partial class BingoPage : WindowCreatePage
         m_numSelectButton.Setup(points, m_bingoData.DupliPoint, pointCap);
         m_numCancelButton.Setup(points, m_bingoData.DupliPoint, pointCap);
         m_lotteryButton.Setup(tickets, m_bingoData.Price, int.CreateSaturating(m_sheetData.MaxTicketCount));
+        m_lotteryButton.SetIcon(cWalletManager.Instance.CreateIconData(m_bingoData.Ticket.Rid).IconPath);
     }
 }
