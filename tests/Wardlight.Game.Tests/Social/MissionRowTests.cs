@@ -29,7 +29,7 @@ public sealed class MissionRowTests : MissionRig
         var row = Place(() => cMissionListContent.Compose<cMissionListContent>(new(700, 96)));
         row.Setup(Node(TwoRewards(), 7, MissionStatus.InProgress));
 
-        Assert.Equal("報酬：ゴールド×10,灯晶石×5", row.m_Reward.Text);
+        Assert.Equal("報酬：ゴールド×10,無償灯晶石×5", row.m_Reward.Text);
         Assert.Equal(("7/5", 5f), (row.m_ProgressCount!.Text, row.m_slider!.Value));
         Assert.False(row.m_ChallengeButton!.ActiveSelf);
 
