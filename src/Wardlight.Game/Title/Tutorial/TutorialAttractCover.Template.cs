@@ -10,6 +10,10 @@ public partial class TutorialAttractCover
     private const float BalloonWidth = 400;
     private const float PictureHeight = 250;
 
+    /// <summary>Where the guide stands on her words: near their left end, or near their right.</summary>
+    private void StandGuide(bool onTheRight) =>
+        m_standingPicture.At(Anchor.Bottom, (onTheRight ? 1 : -1) * (BalloonWidth / 2 - 60), 40);
+
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Theme
@@ -28,7 +32,7 @@ public partial class TutorialAttractCover
 
                 // The guide stands on her words, wherever they are, so that she never hides what they point at.
                 cover.m_standingPicture = Theme.StandingPicture(PictureHeight);
-                cover.m_standingPicture.At(Anchor.Bottom, -BalloonWidth / 2 + 60, 40);
+                cover.StandGuide(onTheRight: false);
                 var speech = Theme.Stack(cover.m_standingPicture, balloon).Named("Speech").Size(BalloonWidth, 0);
                 speech.At(Anchor.Center);
 

@@ -12,25 +12,31 @@ public partial class TutorialAttractCover : Component
     public static readonly IReadOnlyDictionary<eMessage, Vector3> Positions = new Dictionary<eMessage, Vector3>
     {
         [TUTORIAL_QUEST_4_FOOTER] = new(-80, -200, 0),
-        [TUTORIAL_QUEST_4_ENTRANCE] = new(430, -20, 0),
-        [TUTORIAL_QUEST_4_SELECT] = new(415, -170, 0),
+        [TUTORIAL_QUEST_4_ENTRANCE] = new(-400, -150, 0),
+        [TUTORIAL_QUEST_4_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_4_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
         [TUTORIAL_GACHA_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
-        [TUTORIAL_GACHA_START] = new(-330, -250, 0),
+        [TUTORIAL_GACHA_START] = new(280, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
         [TUTORIAL_DECK_FOOTER] = new(-260, -200, 0),
         [TUTORIAL_DECK_SLOT] = new(420, 0, 0),
         [TUTORIAL_DECK_CHARACTER] = new(430, -180, 0),
         [TUTORIAL_DECK_ENTER] = new(430, -200, 0),
         [TUTORIAL_QUEST_5_FOOTER] = new(-80, -200, 0),
-        [TUTORIAL_QUEST_5_ENTRANCE] = new(430, -20, 0),
-        [TUTORIAL_QUEST_5_SELECT] = new(415, -170, 0),
+        [TUTORIAL_QUEST_5_ENTRANCE] = new(-400, -150, 0),
+        [TUTORIAL_QUEST_5_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_5_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
     };
+
+    /// <summary>
+    /// The words that stand below and right of what they point at, in a dialog: the guide stands at their right end,
+    /// beside the dialog, rather than over it.
+    /// </summary>
+    public static readonly IReadOnlySet<eMessage> GuideOnTheRight = new HashSet<eMessage> { TUTORIAL_GACHA_START };
 
     [Serialized]
     internal TutorialButtonCover m_tutorialButtonCover = null!;
@@ -100,6 +106,7 @@ public partial class TutorialAttractCover : Component
         SetupSpeech(message.message);
         if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
             speech.LocalPosition = position;
+        StandGuide(GuideOnTheRight.Contains(message.Id));
     }
 
     public virtual void SetupStandingPicture(int resourceId, int sortingOrder, CharacterType.DrawIllust drawType)
