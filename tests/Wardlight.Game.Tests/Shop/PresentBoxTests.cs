@@ -38,4 +38,23 @@ public sealed class PresentBoxTests : IDisposable
         }
         driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
     }
+
+    /// <summary>A gacha ticket is spent on its gacha as it is received, and its row says so before the click.</summary>
+    [Fact]
+    public void A_gacha_ticket_offers_its_draw_where_other_presents_offer_to_be_received()
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Post("wallet.ticket.gacha_standard", 1, 1);
+        driver.Launcher.Server.Post("wallet.point.gold", 100, 1);
+        driver.Tap("プレゼント");
+        driver.Expect("Receive");
+
+        var rows = Scenes.FindAll<cPresentListContent>().ToList();
+        string Offer(string rid) => rows.Single(row => row.m_PresentData.RewardRid == rid).m_AcceptButton.Label!.Text;
+        Assert.Equal("ガチャを引く", Offer("wallet.ticket.gacha_standard"));
+        Assert.Equal("受け取る", Offer("wallet.point.gold"));
+
+        driver.Tap("ガチャを引く");
+        driver.Expect("StageSkip");
+    }
 }

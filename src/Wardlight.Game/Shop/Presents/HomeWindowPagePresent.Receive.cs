@@ -194,20 +194,14 @@ public partial class HomeWindowPagePresent
         RefreshPresentList(mode);
 
         var played = false;
-        foreach (var ticket in acceptPresentDataList.Where(IsGachaTicket))
+        foreach (var ticket in acceptPresentDataList)
+        foreach (var gacha in GachasPaidBy(ticket))
         {
-            var name = ticket.RewardRid[(ticket.RewardRid.LastIndexOf('.') + 1)..];
-            foreach (var group in GachaDataBase.Instance.GetEnclosures(false))
-            foreach (
-                var gacha in group.enclosure.Where(gacha => gacha.cost_type == "ticket" && gacha.cost_name == name)
-            )
-            {
-                played = true;
-                var draw = new SimpleGachaPlay();
-                draw.StartGacha(gacha);
-                while (!draw.IsEnd)
-                    yield return null;
-            }
+            played = true;
+            var draw = new SimpleGachaPlay();
+            draw.StartGacha(gacha);
+            while (!draw.IsEnd)
+                yield return null;
         }
         if (played)
             yield break;
@@ -252,6 +246,18 @@ public partial class HomeWindowPagePresent
         if (mode == MenuMode.Accept)
             OnPresentOpenEnd?.Invoke(nodes.Count);
         return [.. accepted.Select(node => node.PresentData)];
+    }
+
+    /// <summary>The open gachas that a gacha ticket is spent on as soon as it is received; none for anything else.</summary>
+    public static IEnumerable<cGachaEnclosureData> GachasPaidBy(PresentItem present)
+    {
+        if (!IsGachaTicket(present))
+            return [];
+        var name = present.RewardRid[(present.RewardRid.LastIndexOf('.') + 1)..];
+        return GachaDataBase
+            .Instance.GetEnclosures(false)
+            .SelectMany(group => group.enclosure)
+            .Where(gacha => gacha.cost_type == "ticket" && gacha.cost_name == name);
     }
 
     private static bool IsGachaTicket(PresentItem present) =>

@@ -47,7 +47,7 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
     internal cIconBase m_icon = null!;
 
     private Action<int>? m_ReceivedCallback;
-    private PresentItem m_PresentData = new(new MessageItem(reward: new()));
+    internal PresentItem m_PresentData = new(new MessageItem(reward: new()));
 
     /// <summary>Says whether the icon cell had to make an icon.</summary>
     public bool Setup(cPresentListNode node, HomeWindowPagePresent.MenuMode menuMode, Action<int>? receivedCallback)
@@ -66,7 +66,13 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
         m_PresentObject.SetActive(!isHistory);
         m_HistoryObject.SetActive(isHistory);
         if (!isHistory)
+        {
             m_AcceptButton.Interactable = UserData.Instance.CanReceivePresent(m_PresentData);
+            // A gacha ticket is drawn with as it is received, and the button says so before the click.
+            m_AcceptButton
+                .Label
+                ?.Text = HomeWindowPagePresent.GachasPaidBy(m_PresentData).Any() ? "ガチャを引く" : "受け取る";
+        }
 
         m_ReceiveData.Text = Format(m_PresentData.receive_at, D.DATE_FORMAT_YMD);
         m_RemainDay.Text = Format(m_PresentData.expire_at, D.DATE_FORMAT_YMD);

@@ -10,6 +10,7 @@ internal static class PresentGallery
         driver.LogIn();
         driver.Launcher.Server.Post("wallet.point.gold", 100, 12);
         driver.Launcher.Server.Post("wallet.ticket.quest_skip", 9999, 1);
+        driver.Launcher.Server.Post("wallet.ticket.gacha_standard", 1, 1);
         driver.Tap("プレゼント");
         stage.Shot("presents", 1);
         driver.Tap("BulkReceive");
