@@ -10,6 +10,7 @@ public sealed class GachaResultTests : OfflineTest
     {
         DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
+        GameDataFactory.Instance.Init();
         UserData.Instance.SetMetaData(new("1") { TutorialProgress = (int)eTutorialStep.End });
     }
 
@@ -31,6 +32,11 @@ public sealed class GachaResultTests : OfflineTest
             cell => Assert.Equal(cell.Data is cIconKeysDataUnit, cell.Object.Get<Button>()!.Interactable)
         );
         Assert.All(cells, cell => Assert.Equal(3, cell.Effects.Count));
+        // Each prize is named under its icon: a unit by its own name, anything else by the thing's.
+        Assert.Equal(
+            ["ガルド", "ミント", "ゴールド"],
+            new[] { cells[1], cells[2], cells[^1] }.Select(cell => cell.m_nameText!.Text)
+        );
     }
 
     [Fact]

@@ -21,7 +21,12 @@ public sealed partial class cGachaResult
                 Heading("ガチャ結果").Align(Anchor.Center),
                 // Icons keep their own size, so that their marks sit as everywhere else, and the grid is scaled.
                 Space(4 * Unit),
-                page.m_content = Grid(Columns, IconParts.Side, IconParts.Side, page.m_unitIconOrigin)
+                page.m_content = Grid(
+                        Columns,
+                        IconParts.Side,
+                        IconParts.Side + cGachaResultIcon.NameHeight,
+                        page.m_unitIconOrigin
+                    )
                     .Named("Prizes")
                     .Set(grid =>
                     {
@@ -58,13 +63,25 @@ public sealed partial class cGachaResult
             .Size(240, TargetSize + Unit)
             .Clickable(page.OnCancelButton);
 
+    /// <summary>A prize's icon, and below it the name of the unit or the thing that came.</summary>
     private static cGachaResultIcon ResultIcon() =>
         Make<cGachaResultIcon>(cell =>
             {
-                var root = cell.Rooted(
-                    Stack(
+                var face = cell.m_face = Stack(
                         cell.IconPlace(),
                         cell.m_countText = IconParts.Value().At(Anchor.BottomRight, 4, 2).Inactive()
+                    )
+                    .Named("Face")
+                    .Size(IconParts.Side);
+                var root = cell.Rooted(
+                    Column(
+                        face,
+                        cell.m_nameText = Small()
+                            .Named("Name")
+                            .Outlined()
+                            .Align(Anchor.Center)
+                            .FillWidth()
+                            .Height(cGachaResultIcon.NameHeight)
                     )
                 );
                 cell.m_timeline = root.AddSequence(pop =>
@@ -72,5 +89,5 @@ public sealed partial class cGachaResult
                 );
                 return root;
             })
-            .Size(IconParts.Side);
+            .Size(IconParts.Side, IconParts.Side + cGachaResultIcon.NameHeight);
 }

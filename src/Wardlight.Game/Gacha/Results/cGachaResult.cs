@@ -119,6 +119,7 @@ public sealed partial class cGachaResult : WindowCreatePage
                 unit.DrawPointUp(prize.IsPointUP);
                 unit.ShowLevel(prize.Level);
             }
+            cell.ShowName(shown);
             cell.Object.SetActive(true);
             if (shown is cIconKeysDataUnit drawn)
             {

@@ -10,11 +10,25 @@ public sealed partial class cGachaResultIcon : cIconBase
     [Serialized]
     internal Label m_countText = null!;
 
+    /// <summary>The room below the icon for the prize's name.</summary>
+    public const float NameHeight = 24;
+
+    /// <summary>The icon's square, round which the rarity's effects play.</summary>
+    [Serialized]
+    internal SceneObject? m_face;
+
+    [Serialized]
+    internal Label? m_nameText;
+
     private readonly List<SceneObject> m_effects = [];
 
     public IReadOnlyList<SceneObject> Effects => m_effects;
 
     public void PlayEvent() => m_timeline?.Play();
+
+    /// <summary>A unit by its name, anything else by the name of the thing.</summary>
+    public void ShowName(cIconKeysData shown) =>
+        m_nameText?.Text = (shown as cIconKeysDataUnit)?.UnitData?.Name ?? shown.IconName;
 
     public void ShowCount(long count)
     {
@@ -49,7 +63,7 @@ public sealed partial class cGachaResultIcon : cIconBase
                 {
                     if (template is null || !this.IsAlive())
                         return;
-                    var effect = template.Instantiate(Object);
+                    var effect = template.Instantiate(m_face ?? Object);
                     // The glow and the sparks lie behind the icon, its shine on it.
                     if (kind != eGachaMotionTemplateData.Result_Icon)
                         effect.SetAsFirstSibling();

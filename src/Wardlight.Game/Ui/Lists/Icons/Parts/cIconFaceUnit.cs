@@ -185,7 +185,8 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     private static SceneObject NewMark() => Ribbon("NEW", Hue.Ember);
 
-    private static SceneObject PointUpMark() => Pill("UP", Hue.Leaf).At(Anchor.Right, -4).MayBeCut();
+    // A copy that came again, which raises the unit's awakening; it is never new, and so takes the new mark's place.
+    private static SceneObject PointUpMark() => Ribbon("覚醒UP", Hue.Leaf);
 
     private static SceneObject LockMark() =>
         Theme.Icon(Pictogram.Lock, 24).At(Anchor.BottomLeft, 3, FooterHeight + 2).Object;
