@@ -52,6 +52,13 @@ public abstract class Drawable : Component
 /// <summary>Sorts everything below its object as one thing, so that nothing else comes between.</summary>
 public sealed class SortingGroup : Drawable
 {
+    /// <summary>
+    /// Paints its members once into a picture and shows that, until one of them or a mask over them changes: for a
+    /// group that mostly stands still and is dear to paint, such as sprites seen through a mask.
+    /// </summary>
+    [field: Serialized]
+    public bool KeepsPicture { get; set; }
+
     public override bool IsDrawn => false;
 
     internal static ActiveSet<SortingGroup> Groups => World.Current.Local<ActiveSet<SortingGroup>>();

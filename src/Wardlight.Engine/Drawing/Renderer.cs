@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wardlight.Engine;
 
 /// <summary>Paints the current world: cameras into their textures, cameras on the screen, then overlays.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly List<Camera> _cameras = [];
@@ -29,6 +29,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        DropPictures(all: true);
         _painter.Dispose();
         _keepInside.Dispose();
         _keepOutside.Dispose();
@@ -50,6 +51,7 @@ public sealed class Renderer : IDisposable
                 DrawView(canvas, area, camera);
         DrawView(canvas, area, camera: null);
         canvas.RestoreToCount(saved);
+        DropPictures(all: false);
     }
 
     private void ListCameras()
@@ -81,8 +83,11 @@ public sealed class Renderer : IDisposable
         _queue.Sort(static (a, b) => DrawOrder.Compare(a, b));
 
         _painter.Begin(canvas, area, camera);
-        foreach (var placed in _queue)
-            DrawGuarded(placed.Drawable);
+        for (var i = 0; i < _queue.Count; )
+            if (KeepingGroup(_queue[i]) is { } group)
+                i = DrawKept(group, i, canvas, area, camera);
+            else
+                DrawGuarded(_queue[i++].Drawable);
         _queue.Clear();
     }
 
@@ -155,7 +160,10 @@ public sealed class Renderer : IDisposable
             DrawThroughMasks(drawable, area);
         else
         {
-            canvas.SaveLayer(area, null);
+            // Its part in the rim is laid over what lies under it from a layer, and so must this part be, or light
+            // that adds would add here and not there. A sprite that only covers shows the same either way.
+            if (drawable is not SpriteRenderer { Additive: false })
+                canvas.SaveLayer(area, null);
             DrawInPlace(drawable);
         }
         canvas.RestoreToCount(saved);

@@ -7,6 +7,7 @@ public sealed class DrawingTests
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color Yellow = new(1, 1, 0);
 
     [Theory]
     [InlineData(1, -100, 9, 0, 3000, 0)]
@@ -219,6 +220,45 @@ public sealed class DrawingTests
         Assert.NotEqual(Red, At(-0.47f, 0.47f));
         Assert.NotEqual(Red, At(0.55f, 0));
         Assert.Equal(Blue, At(0.8f, 0.8f));
+    }
+
+    [Fact]
+    public void A_group_that_keeps_its_picture_shows_what_its_masked_members_show_and_paints_again_only_on_a_change()
+    {
+        using var host = Start();
+        var group = new SceneObject("Group").Add(new SortingGroup { SortingOrder = 1 });
+        var mask = new SceneObject("Mask", group.Object) { LocalScale = new(1.2f) }.Add(
+            new SpriteMask { Sprite = Solid(SKColors.White) }
+        );
+        var ground = Square(Red);
+        var marker = Square(Blue, order: 1);
+        (ground.Object.LocalScale, marker.Object.LocalScale) = (new(1.6f), new(0.2f));
+        foreach (var member in (SpriteRenderer[])[ground, marker])
+        {
+            member.MaskMode = MaskMode.Inside;
+            member.Object.SetParent(group.Object, false);
+        }
+        Square(Green, order: -1).Object.LocalScale = new(2);
+        var live = Pixels();
+
+        group.KeepsPicture = true;
+        Assert.Equal(live, Pixels());
+        Assert.Equal(live, Pixels());
+        var painted = Renderer.PicturesPainted;
+        Assert.Equal(live, Pixels());
+        Assert.Equal(painted, Renderer.PicturesPainted);
+        Assert.True(painted > 0);
+
+        marker.Object.LocalPosition = new(0.4f, 0, 0);
+        Assert.Equal((Red, Blue), (At(0, 0), At(0.4f, 0)));
+        marker.Color = Yellow;
+        Assert.Equal((Red, Yellow), (At(0, 0), At(0.4f, 0)));
+        mask.Object.LocalScale = new(0.6f);
+        Assert.Equal((Red, Green), (At(0.25f, 0), At(0.4f, 0)));
+        Assert.Equal((Red, Green), (At(0.25f, 0), At(0.4f, 0)));
+        painted = Renderer.PicturesPainted;
+        Assert.Equal((Red, Green), (At(0.25f, 0), At(0.4f, 0)));
+        Assert.Equal(painted, Renderer.PicturesPainted);
     }
 
     [Theory]

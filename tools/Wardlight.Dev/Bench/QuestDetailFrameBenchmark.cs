@@ -1,8 +1,9 @@
 namespace Wardlight.Dev;
 
 /// <summary>
-/// A quest's details standing still in the window: the slowest page to draw, as its map preview is seen through a
-/// rounded mask and lies over the quest list. Its limit is on its ratio to the frame benchmark's busy scene drawn by
+/// A quest's details standing still in the window, over the quest list: its map preview is seen through a rounded
+/// mask, and keeps a picture of what stands still in it, so that only its pulsing rings and the core's light are
+/// painted through the mask in each frame. Its limit is on its ratio to the frame benchmark's busy scene drawn by
 /// bare Skia calls, in the same window, a frame of each in turn, by the processor time of the game's thread: each at
 /// its least over the frames, since every frame of a page that stands still does the same work, and a busy machine
 /// only ever adds to it.
@@ -29,7 +30,7 @@ internal sealed class QuestDetailFrameBenchmark : Benchmark
             new(
                 "detail_frame_ratio",
                 frames.Min(frame => frame.Processor) / bareFrames.Min(frame => frame.Processor),
-                Limit: 3.4
+                Limit: 2.5
             ),
         ];
     }

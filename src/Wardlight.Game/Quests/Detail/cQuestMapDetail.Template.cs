@@ -101,7 +101,8 @@ public partial class cQuestMapDetail
         var pixelsPerUnit = Sprite.StandardPixelsPerUnit * PreviewWidth / Screen.ReferenceWidth;
         var map = m_mapParent = Empty("Map").Size(0).At(Anchor.Center);
         map.LocalScale = new Vector3(pixelsPerUnit, pixelsPerUnit, 1);
-        m_mapSortGroup = map.Add(new SortingGroup { SortingOrder = 1 });
+        // Each of the map's sprites is seen through the mask, which is dear to paint every frame for a map that stands.
+        m_mapSortGroup = map.Add(new SortingGroup { SortingOrder = 1, KeepsPicture = true });
         m_mapMask = new SceneObject("Mask", map).Add(new SpriteMask { Sprite = shape });
 
         m_fadeBase = map.Add<cTimelineMapViewFadeBase>();
