@@ -49,6 +49,6 @@ public sealed class FirstOpenBenchmarkTests
                 atLeast: true
             )
         );
-        Assert.Equal("monkey --seed 2 --steps 4000 --errand 7 --faults", $"{faulty}");
+        Assert.Equal("monkey --seed 2 --steps 4000 --errand 7 --tutorial-done --faults", $"{faulty}");
     }
 }

@@ -16,7 +16,7 @@ public sealed class MonkeyTests
     /// <summary>A monkey whose player has logged in, as each player does before the monkey takes over.</summary>
     private static Monkey LoggedIn(TextWriter report, int seed = 1)
     {
-        var monkey = new Monkey(seed, withFaults: false, report);
+        var monkey = new Monkey(seed, withFaults: false, report, tutorialDone: true);
         try
         {
             monkey.Driver.LogIn();
@@ -135,7 +135,7 @@ public sealed class MonkeyTests
     public void A_battle_of_the_event_errand_is_played_to_a_win_whose_stars_reach_the_next_growth_row()
     {
         var report = new StringWriter();
-        using var monkey = new Monkey(seed: 1, withFaults: false, report);
+        using var monkey = new Monkey(seed: 1, withFaults: false, report, tutorialDone: true);
         var driver = monkey.Driver;
         // The start has three stars of the first quest behind it; three more reach the next row.
         driver.LogIn();
@@ -401,7 +401,7 @@ public sealed class MonkeyTests
     [InlineData("expect 「移動」を押し", "敵の通り道に合わせて")]
     public void The_monkey_follows_a_lesson_that_waits_for_a_units_skill_or_move(string lesson, string after)
     {
-        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null, asNewPlayer: true);
+        using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);
         monkey.Start();
         string[] firstRun =
         [
@@ -411,7 +411,7 @@ public sealed class MonkeyTests
             "expect 宵闇のかげりがやってきました！ 120",
             "lesson",
             "expect ドラッグしてください。",
-            "drag Standby_1 560,400",
+            "drag Standby_1 SummonPoint_1",
             "expect その調子です！",
             "lesson",
             "expect スキルの準備ができました！ 60",
@@ -422,13 +422,13 @@ public sealed class MonkeyTests
             "expect 空を飛ぶかげりは足止めできません。 60",
             "lesson",
             "expect 高台まで",
-            "drag Standby_13 760,250",
+            "drag Standby_13 SummonPoint_2",
             "expect お見事です！",
             "lesson",
             "win",
             "pass-result-into 配置できるマスには、種類があります。",
             "lesson",
-            "drag Standby_1 1000,260",
+            "drag Standby_1 SummonPoint_1",
             "expect 置いたユニットは 60",
             "lesson",
             "expect 「移動」を押し",
@@ -580,7 +580,7 @@ public sealed class MonkeyTests
     public void A_new_player_monkey_gets_through_the_tutorial_whose_clears_show_the_character_reward_and_plays_on()
     {
         var report = new StringWriter();
-        using var monkey = new Monkey(seed: 1, withFaults: false, report, asNewPlayer: true);
+        using var monkey = new Monkey(seed: 1, withFaults: false, report);
         monkey.Start();
 
         var ended = monkey.TakeStepsUntil(() => TutorialManager.IsEndTutorial, steps: 3000);
@@ -635,7 +635,7 @@ public sealed class MonkeyTests
     [Fact]
     public void A_scene_change_that_meets_maintenance_leaves_its_popup_to_be_answered()
     {
-        using var monkey = new Monkey(seed: 1, withFaults: true, TextWriter.Null);
+        using var monkey = new Monkey(seed: 1, withFaults: true, TextWriter.Null, tutorialDone: true);
         var driver = monkey.Driver;
         driver.LogIn();
         driver.Launcher.Server.Switches.InMaintenance = true;
@@ -654,7 +654,7 @@ public sealed class MonkeyTests
     public void A_long_delay_outlasts_the_games_own_limit_though_the_run_gives_requests_room()
     {
         var report = new StringWriter();
-        using var monkey = new Monkey(seed: 1, withFaults: true, report);
+        using var monkey = new Monkey(seed: 1, withFaults: true, report, tutorialDone: true);
         var driver = monkey.Driver;
         driver.LogIn();
         monkey.SpoilAnAnswer(AnswerFault.Delay, Monkey.LongDelay);

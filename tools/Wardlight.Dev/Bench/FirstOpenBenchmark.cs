@@ -185,6 +185,7 @@ internal sealed class FirstOpenBenchmark : Benchmark
                 $"{Steps}",
                 "--errand",
                 $"{FirstErrand}",
+                "--tutorial-done",
                 .. WithFaults ? ["--faults"] : Array.Empty<string>(),
             ];
 

@@ -23,7 +23,7 @@ internal static class KillVerb
         var clockStarted = new Option<long?>("--clock-started") { Hidden = true };
         var command = new Command(
             "kill",
-            "Kill the game at random moments and start it again: each start must work, and every win, draw, receipt, growth, combine, bingo, exchange, yield, purchase, sale, opening, redemption, box draw, enhance decision and quest skip be paid and kept once."
+            "Kill the game of a player past the tutorial at random moments and start it again: each start must work, and every win, draw, receipt, growth, combine, bingo, exchange, yield, purchase, sale, opening, redemption, box draw, enhance decision and quest skip be paid and kept once."
         )
         {
             seed,

@@ -34,12 +34,14 @@ public sealed partial class Monkey : IDisposable
     private int _stuck;
 
     /// <param name="firstErrand">The errand to set off on first; the others follow in their order.</param>
-    /// <param name="asNewPlayer">Each player begins at the tutorial's start, as anyone does, rather than after it.</param>
-    public Monkey(int seed, bool withFaults, TextWriter output, int firstErrand = 0, bool asNewPlayer = false)
+    /// <param name="tutorialDone">
+    /// Each player begins with the tutorial behind them, rather than at its start, as anyone does.
+    /// </param>
+    public Monkey(int seed, bool withFaults, TextWriter output, int firstErrand = 0, bool tutorialDone = false)
     {
         (_random, _withFaults, _output) = (new Random(seed), withFaults, output);
         _firstErrand = firstErrand;
-        _driver = new(finishedAccount: !asNewPlayer);
+        _driver = new(finishedAccount: tutorialDone);
         _driver.KeepServerOnGameTime(StartOfRun());
         _driver.Launcher.Server.Switches.Dice = new Random(seed);
         _driver.Stepped += FollowTheGame;

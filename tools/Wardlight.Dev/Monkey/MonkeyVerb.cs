@@ -27,10 +27,10 @@ internal static class MonkeyVerb
             Description = "The errand to set off on first, counted from 0; the others follow in their order.",
             DefaultValueFactory = _ => 0,
         };
-        var newPlayer = new Option<bool>("--new-player")
+        var tutorialDone = new Option<bool>("--tutorial-done")
         {
             Description =
-                "Starts each player at the tutorial's start rather than after it, as the game starts for anyone.",
+                "Starts each player with the tutorial behind them, rather than at its start as the game starts for anyone.",
         };
         var command = new Command(
             "monkey",
@@ -41,7 +41,7 @@ internal static class MonkeyVerb
             steps,
             faults,
             errand,
-            newPlayer,
+            tutorialDone,
         };
         command.SetAction(given =>
             Run(
@@ -49,16 +49,16 @@ internal static class MonkeyVerb
                 given.GetValue(steps),
                 given.GetValue(faults),
                 given.GetValue(errand),
-                given.GetValue(newPlayer)
+                given.GetValue(tutorialDone)
             )
         );
         return command;
     }
 
-    private static int Run(int seed, int steps, bool withFaults, int firstErrand, bool asNewPlayer)
+    private static int Run(int seed, int steps, bool withFaults, int firstErrand, bool tutorialDone)
     {
         Driver.RequestPatience = Monkey.RequestRoom;
-        using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand, asNewPlayer);
+        using var monkey = new Monkey(seed, withFaults, Console.Out, firstErrand, tutorialDone);
         var result = monkey.Run(steps);
         Console.WriteLine($"steps={result.Steps} errors={result.Errors} stuck={result.Stuck}");
         return result.Errors + result.Stuck == 0 ? 0 : 1;
