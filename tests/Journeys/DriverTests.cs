@@ -181,6 +181,39 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void A_point_inside_a_box_is_tapped_by_its_share_of_the_box_and_not_through_a_cover()
+    {
+        using var driver = new Driver(finishedAccount: true) { Patience = 1 };
+        var canvas = new SceneObject("Page").Add<Canvas>().Object;
+        var box = SampleArt.AddArea(canvas, "Box", new(-300, -50, 600, 100));
+        box.Add(new Image());
+        var taps = new List<string>();
+        // The left half, and the right half's upper part.
+        foreach (
+            var (name, area) in (ValueTuple<string, Rect>[])
+                [("Left", new(-300, -50, 300, 100)), ("Right", new(0, 0, 300, 50))]
+        )
+        {
+            var part = SampleArt.AddArea(box, name, area);
+            part.Add(new Image());
+            part.Add<Button>().OnClick.Add(() => taps.Add(name));
+        }
+
+        driver.Tap("Box@0.25,0.5");
+        driver.Tap("Box@0.9,0.1");
+        driver.Tap("Box@0.1,0.9");
+        driver.Tap("Box@0.9,0.9");
+        Assert.Equal(["Left", "Right", "Left"], taps);
+
+        var cover = SampleArt.AddArea(canvas, "Cover", new(0, -50, 300, 100)).Add<HitArea>().Object;
+        var failure = Assert.Throws<DriverException>(() => driver.Tap("Box@0.75,0.25")).Message;
+        Assert.Contains("Inside 'Box' is covered by Page/Cover", failure);
+        cover.Destroy();
+        driver.Tap("Box@0.75,0.25");
+        Assert.Equal("Right", taps[^1]);
+    }
+
+    [Fact]
     public void Things_in_the_world_are_tapped_by_name_number_or_position()
     {
         using var driver = new Driver(finishedAccount: true);

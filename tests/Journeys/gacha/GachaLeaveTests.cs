@@ -8,7 +8,7 @@ namespace Wardlight.Journeys;
 public sealed class GachaLeaveTests : IDisposable
 {
     /// <summary>The header's stone shortcut, which the page under the draw leaves uncovered.</summary>
-    private const string Stones = "1184,36";
+    private const string Stones = "Stone";
 
     private readonly Driver _driver = new(finishedAccount: true);
 

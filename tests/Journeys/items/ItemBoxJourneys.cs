@@ -97,8 +97,7 @@ public sealed class ItemBoxJourneys
         driver.Step(10);
         driver.Tap("FooterHome");
         driver.Step(10);
-        // The header's stones.
-        driver.Tap("1184,36");
+        driver.Tap("Stone");
         PlayDrawBackToTheBox(driver);
 
         AssertHeld(driver, GachaTicket, 0);

@@ -65,7 +65,7 @@ public sealed class QuestSelectJourneys : IDisposable
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10102);
         _driver.WaitUntil(() => Page.Enemies.All(icon => icon.Figure is not null), () => "The figures did not load.");
-        var known = Page.Enemies[0];
+        var known = Page.Enemies.Single(icon => icon.EnemyData!.Id == 2001);
         Assert.False(known.IsUnknown);
         Assert.Equal(new Vector3(20, 20, 0), known.Figure!.Object.LocalScale);
         Assert.Null(known.Figure.Object.Get<SkeletonRenderer>()!.Silhouette);
@@ -138,7 +138,7 @@ public sealed class QuestSelectJourneys : IDisposable
         Assert.Equal(["Left", "Right", "Up", "Down"], Arrows());
 
         // Dragged far to the right, the map shows its left edge and goes no further.
-        Play("drag 200,360 1200,360", "wait 0.5");
+        Play("drag MapView@0.05,0.5 MapView@0.95,0.5", "wait 0.5");
         Assert.Equal(view.Reach.X, view.Offset.X, 3);
         Assert.DoesNotContain("Left", Arrows());
         Assert.Contains("Right", Arrows());

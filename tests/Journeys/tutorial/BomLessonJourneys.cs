@@ -35,11 +35,11 @@ public sealed class BomLessonJourneys : IDisposable
         Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can));
         Assert.True(Tutorial.GameButtonCover!.IsActive);
         // Only the bom's hole lets the pointer through: a unit's icon cannot be reached.
-        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "520,380"));
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "BackGroundCollider"));
 
         // Out of its hole, the bom's drag takes the cover away; let go over the drag's cancel, where it cannot be placed,
         // and the cover comes back.
-        Play($"press {Bom}", "move 640,300", "wait 0.5");
+        Play($"press {Bom}", "move BackGroundCollider", "wait 0.5");
         Assert.False(Tutorial.GameButtonCover.IsActive);
         Play("move TokenCancel", "wait 0.2", "release", "wait 1");
         Assert.True(Tutorial.GameButtonCover.IsActive);
@@ -47,7 +47,7 @@ public sealed class BomLessonJourneys : IDisposable
         Assert.Equal(heldAt, Frame);
 
         // Placed, the bom plays its cut-in; then time runs again, and the cover is gone.
-        Play($"drag {Bom} 1000,340");
+        Play($"drag {Bom} BackGroundCollider");
         _driver.WaitUntil(
             () => Frame > heldAt + 30,
             () =>

@@ -85,24 +85,24 @@ public sealed class TutorialJourneys : IDisposable
     private void FirstLesson()
     {
         // Before the guide speaks, the icons cannot be taken up, or a unit placed early would leave the lesson waiting.
-        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "560,400"));
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "SummonPoint_1"));
         Play("expect 宵闇のかげりがやってきました！ 120", "wait 1");
         // Boms are taught after the first run: until then the deck's bom is not offered.
         Assert.False(_driver.Sees("Standby_9001"));
         var frame = GameSystem.Instance.GameTime;
-        Play("tap 1100,200", "wait 2");
+        Play("tap TutorialMessageWindow/PanelBack", "wait 2");
         Assert.Equal(frame, GameSystem.Instance.GameTime);
         Assert.True(GameTutorialManager.Instance.IsHideRetireButton);
         Assert.True(GameTutorialManager.Instance is { IsMoveBan: true, IsEvacuateBan: true });
 
         Play("lesson", "expect ドラッグしてください。", "wait 1");
         Assert.True(GameTutorialManager.Instance.IsWaitingForSummon);
-        Assert.Throws<DriverException>(() => _driver.Drag("Standby_13", "760,250"));
-        Play("tap 1100,200", "wait 1");
+        Assert.Throws<DriverException>(() => _driver.Drag("Standby_13", "SummonPoint_2"));
+        Play("tap TutorialButtonCover/Shade", "wait 1");
         Assert.True(GameTutorialManager.Instance.IsWaitingForSummon);
         Assert.Equal(frame, GameSystem.Instance.GameTime);
 
-        Play("drag Standby_1 560,400", "expect その調子です！");
+        Play("drag Standby_1 SummonPoint_1", "expect その調子です！");
         Assert.False(GameTutorialManager.Instance.IsWaitingForSummon);
         Play("lesson", "expect スキルの準備ができました！ 60");
         // She asks for the skill to be used, and so it must be ready to use when she says it is.
@@ -122,7 +122,7 @@ public sealed class TutorialJourneys : IDisposable
             () => "The skill that she asked for was not used."
         );
         Play("expect 空を飛ぶかげりは足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
-        Play("drag Standby_13 760,250", "expect お見事です！", "lesson");
+        Play("drag Standby_13 SummonPoint_2", "expect お見事です！", "lesson");
 
         // Nothing on the pause page leaves the lesson.
         Play("tap MenuButton", "expect バトルに戻る", "wait 1");
@@ -142,7 +142,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.True(GameTutorialManager.Instance.GameButtonCover?.IsActive);
         Play("lesson", "wait 12");
         Assert.False(_driver.Sees("置いたユニットは"));
-        Play("drag Standby_1 1000,260");
+        Play("drag Standby_1 SummonPoint_1");
         // She waits until it has been moved: a tap on her words does not pass it.
         Play(
             "expect 置いたユニットは 60",

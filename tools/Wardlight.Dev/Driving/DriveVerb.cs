@@ -6,7 +6,8 @@ internal static class DriveVerb
 {
     private const string Targets = """
         A target is a visible text, an object's name or the end of its path (Dialog/Close), or x,y in
-        pixels from the top left of a 1280×720 picture. Text#2 is the second match.
+        pixels from the top left of a 1280×720 picture. Text#2 is the second match. Box@0.2,0.5 is a point
+        inside a box, at those shares of its width and height from its top left.
         """;
 
     [Verb]

@@ -1,7 +1,8 @@
 namespace Wardlight.Dev;
 
 // A target is a visible text, an object's name or the end of its path, or "x,y" as in a picture of the
-// screen: reference pixels from the top left. "#2" after a text or a name picks the second match. A target that is
+// screen: reference pixels from the top left. "#2" after a text or a name picks the second match. "Box@0.2,0.5" is a
+// point inside a box, at those shares of its width and height from its top left, whatever takes the pointer there. A target that is
 // tapped, pressed or wheeled over is scrolled to if it lies in a list out of the list's view.
 public sealed partial class Driver
 {
@@ -52,7 +53,13 @@ public sealed partial class Driver
     public void MoveTo(string target, double seconds = 0.4)
     {
         var from = Input.MousePosition;
-        var to = Sight.ParsePoint(target) ?? Sight.AreaOf(Expect(target)).Center;
+        var to =
+            Sight.ParsePoint(target)
+            ?? (
+                Sight.ParseInside(target) is var (box, share)
+                    ? Sight.Inside(Expect(box), share)
+                    : Sight.AreaOf(Expect(target)).Center
+            );
         var frames = Math.Max(1, (int)Math.Round(seconds * World.FrameRate));
         for (var frame = 1; frame <= frames; frame++)
         {
@@ -183,15 +190,34 @@ public sealed partial class Driver
             WaitUntil(() => EventSystem.IsOn, () => $"'{target}' cannot be tapped: pointer events are switched off.");
             return given;
         }
-        var point = WaitForReach(target);
+        var inside = Sight.ParseInside(target);
+        Vector2 Reach() => inside is var (box, share) ? WaitForReachInside(box, share) : WaitForReach(target);
+        var point = Reach();
         for (var frame = 0; frame < FramesToSettle; frame++)
         {
             var before = point;
             Step();
-            point = WaitForReach(target);
+            point = Reach();
             if (point == before)
                 break;
         }
+        return point;
+    }
+
+    /// <summary>The point inside the box, once the box is shown and nothing lies over it there.</summary>
+    private Vector2 WaitForReachInside(string box, Vector2 share)
+    {
+        var point = Vector2.Zero;
+        WaitUntil(
+            () =>
+                EventSystem.IsOn
+                && Sight.Find(box) is [var found, ..]
+                && Sight.ReachesInside(found, point = Sight.Inside(found, share)),
+            () =>
+                Sight.Find(box) is [_, ..] && EventSystem.Raycast(point).Object is { } hit
+                    ? $"Inside '{box}' is covered by {Sight.PathOf(hit)}."
+                    : Sight.WhyOutOfReach(box)
+        );
         return point;
     }
 

@@ -12,6 +12,9 @@ internal static partial class Sight
     [GeneratedRegex(@"^(?<x>-?\d+(\.\d+)?),(?<y>-?\d+(\.\d+)?)$")]
     private static partial Regex PointPattern { get; }
 
+    [GeneratedRegex(@"^(?<box>.+)@(?<x>\d+(\.\d+)?),(?<y>\d+(\.\d+)?)$")]
+    private static partial Regex InsidePattern { get; }
+
     [GeneratedRegex(@"^(?<query>.+)#(?<place>[1-9]\d{0,3})$")]
     private static partial Regex NumberedPattern { get; }
 
@@ -23,6 +26,26 @@ internal static partial class Sight
         var match = PointPattern.Match(target);
         float Pixels(string axis) => float.Parse(match.Groups[axis].Value, CultureInfo.InvariantCulture) * ScreenScale;
         return match.Success ? new(Pixels("x"), Screen.Height - Pixels("y")) : null;
+    }
+
+    /// <summary>
+    /// "Box@x,y": the box that a target names, and the point inside it as shares of its width and height from its top
+    /// left; null for a target of another kind.
+    /// </summary>
+    public static (string Box, Vector2 Share)? ParseInside(string target)
+    {
+        var match = InsidePattern.Match(target);
+        float Share(string axis) => float.Parse(match.Groups[axis].Value, CultureInfo.InvariantCulture);
+        return match.Success && Share("x") <= 1 && Share("y") <= 1
+            ? (match.Groups["box"].Value, new(Share("x"), Share("y")))
+            : null;
+    }
+
+    /// <summary>The point at those shares of what the pointer could reach of the box, from its top left.</summary>
+    public static Vector2 Inside(SceneObject box, Vector2 share)
+    {
+        var area = AreaOf(box);
+        return new(area.X + area.Width * share.X, area.Top - area.Height * share.Y);
     }
 
     /// <summary>The visible objects that a target means: by exact text or name if any, else by a part of a text.</summary>
@@ -194,6 +217,13 @@ internal static partial class Sight
             && handler.Get<Control>() is not null
         )
         || (Ancestry(target).Contains(hit) && !TakesPointer(target));
+
+    /// <summary>
+    /// Whether a tap at the point falls inside the box: on the box, or through it onto what lies behind, where the box
+    /// lets the pointer by; not on anything over it.
+    /// </summary>
+    public static bool ReachesInside(SceneObject box, Vector2 point) =>
+        EventSystem.Raycast(point).Object is not { } hit || IsPartOfSameThing(box, hit) || IsPaintedOver(box, hit);
 
     private static bool IsPaintedOver(SceneObject front, SceneObject back)
     {
