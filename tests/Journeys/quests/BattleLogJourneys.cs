@@ -41,7 +41,7 @@ public sealed class BattleLogJourneys : IDisposable
             "expect-gone フォローしました",
             "expect フォロー中"
         );
-        Assert.True(infos[0].IsFollow);
+        Assert.True(infos.Single(info => info.UserName == "ほたる").IsFollow);
         Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "HOTARU23");
 
         Play("tap ユニット使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
@@ -108,7 +108,7 @@ public sealed class BattleLogJourneys : IDisposable
             feed.Select(info => info.FileName)
         );
         Assert.All(feed, info => Assert.False(info.IsReaded));
-        var liked = feed[0];
+        var liked = feed.Single(info => info.FileName == "seeded-hotaru-10100");
         Play("tap LikeButton", "wait 0.5", "tap 自分のログ", "wait 1");
         Assert.Equal((true, true, 13), (liked.IsLiked, liked.IsOldLiked, liked.LikeNum));
 

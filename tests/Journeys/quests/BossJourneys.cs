@@ -19,7 +19,8 @@ public sealed class BossJourneys : IDisposable
         var page = Scenes.Find<cQuestStatePageBossChallenge>()!;
         Assert.Equal([70300, 70200, 70102], page.Cards.Select(card => card.QuestData!.Id));
         // The endless card: the best kill count, none yet, and the trophies that the player holds.
-        Assert.Equal(("0", "7"), (page.Cards[0].m_killCountText!.Text, page.Cards[0].m_shopPointView!.m_before!.Text));
+        var endless = page.Cards.Single(card => card.QuestData!.Id == 70300);
+        Assert.Equal(("0", "7"), (endless.m_killCountText!.Text, endless.m_shopPointView!.m_before!.Text));
 
         Play("tap レベル", "expect レベル選択", "wait 1");
         Assert.Equal([70101, 70100], Scenes.Find<cQuestBossChallengePopup>()!.Nodes.Select(node => node.QuestData!.Id));

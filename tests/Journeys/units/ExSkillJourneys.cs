@@ -70,7 +70,7 @@ public sealed class ExSkillJourneys : IDisposable
     public void A_bom_skill_rises_through_its_dialog_for_the_recipe_of_its_level()
     {
         driver.OpenDeckEditor(Enumerable.Repeat(Ember, 3));
-        var bom = UserData.Instance.GetAllPossBomData()[0].InvId;
+        var bom = UserData.Instance.GetAllPossBomData().Single().InvId;
         HomeWindowPageBomDetail.Open(bom, null, null);
         driver.Wait(1);
 

@@ -195,7 +195,7 @@ public sealed class UnitDetailTests : IDisposable
     public void The_bom_page_toasts_the_top_level_and_opens_nothing()
     {
         driver.OpenDeckEditor();
-        var bom = UserData.Instance.GetAllPossBomData()[0];
+        var bom = UserData.Instance.GetAllPossBomData().Single();
         var top = GameDataFactory.Instance.CreatePossBomFromInvId(bom.InvId)!;
         (bom.Skills[0].Level, bom.AbilityLevel) = (top.MaxSkillLevel, top.MaxAbilityLevel);
         HomeWindowPageBomDetail.Open(bom.InvId, null, null);
