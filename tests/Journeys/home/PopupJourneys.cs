@@ -21,12 +21,12 @@ public sealed class PopupJourneys : IDisposable
         states.ChangeState(new QuestStateController.StateCmd(eQuestCategory.Daily));
         _driver.WaitUntil(states.IsChanging, () => "The quest menu was not entered.");
         // As the friend points after a login bonus that the change cut short.
-        WindowPagePointFluctuation.Open("フレンドポイント", "", "フレンドPt", "0", "10", null);
+        WindowPagePointFluctuation.Open("フレンドポイント獲得", "", "フレンドポイント", 0, 10, null);
 
         Play(
-            "expect フレンドポイント",
+            "expect フレンドポイント獲得",
             "tap OK",
-            "expect-gone フレンドポイント",
+            "expect-gone フレンドポイント獲得",
             "wait 1",
             "tap BackButton",
             "expect メインクエスト"

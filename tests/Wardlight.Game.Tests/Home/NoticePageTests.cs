@@ -90,7 +90,7 @@ public sealed class NoticePageTests : OfflineTest
         WindowStateController.ShowGetFriendPointsDialog(
             new(
                 new GetFriendPoints(
-                    friend_point: 150,
+                    friend_point: 1500,
                     rental: new(rentalPoint, count: 2, isRentalMax),
                     follower: new(followerPoint, count: 3, isFollowerMax)
                 )
@@ -106,7 +106,8 @@ public sealed class NoticePageTests : OfflineTest
         }
         Assert.NotNull(popup);
         Assert.Equal(
-            (Words(description), Words(warning!), $"{150 - followerPoint - rentalPoint}", "150"),
+            // Written as every amount is, with thousands separators.
+            (Words(description), Words(warning!), $"1,{500 - followerPoint - rentalPoint:000}", "1,500"),
             (popup.m_descriptionText.Text, popup.m_warningText.Text, popup.m_prevPoint.Text, popup.m_nowPoint.Text)
         );
 

@@ -161,8 +161,8 @@ public sealed partial class FriendView
                     eMessage.FRIEND_POINT_CONFIRM.Text(),
                     people + eMessage.FRIEND_POINT_GREETING.Text(gained),
                     eMessage.FRIEND_PT.Text(),
-                    $"{total - gained}",
-                    $"{total}",
+                    total - gained,
+                    total,
                     warning
                 );
             }

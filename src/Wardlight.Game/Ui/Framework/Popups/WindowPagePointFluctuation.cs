@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Game.Ui.Framework;
 
 /// <summary>Tells the player that a number of points has changed.</summary>
@@ -17,8 +19,8 @@ public sealed class WindowPagePointFluctuation : WindowCreatePage
         string titleText,
         string descriptionText,
         string pointText,
-        string prevPoint,
-        string nowPoint,
+        long prevPoint,
+        long nowPoint,
         string? warningText,
         WindowPageController.ParentType parentType = WindowPageController.ParentType.Main
     ) =>
@@ -31,12 +33,15 @@ public sealed class WindowPagePointFluctuation : WindowCreatePage
             }
         );
 
-    public void Setup(string title, string description, string pointName, string before, string now, string? warning)
+    /// <param name="before">The points before, written with thousands separators as every amount is.</param>
+    public void Setup(string title, string description, string pointName, long before, long now, string? warning)
     {
         (m_titleText.Text, m_descriptionText.Text, m_pointText.Text) = (title, description, pointName);
-        (m_prevPoint.Text, m_nowPoint.Text, m_warningText.Text) = (before, now, warning ?? "");
+        (m_prevPoint.Text, m_nowPoint.Text, m_warningText.Text) = (Grouped(before), Grouped(now), warning ?? "");
         m_warningText.Object.SetActive(!string.IsNullOrEmpty(warning));
     }
+
+    private static string Grouped(long points) => points.ToString("#,0", CultureInfo.InvariantCulture);
 
     [Template(TemplatePath)]
     private static SceneObject Template()

@@ -95,8 +95,8 @@ public abstract partial class WindowStateController
             eMessage.FRIEND_POINT_CONFIRM.Text(),
             string.Join("<br><br>", earnings.OfType<string>()),
             eMessage.FRIEND_PT.Text(),
-            $"{status.friend_point - status.follower_point - status.rental_point}",
-            $"{status.friend_point}",
+            status.friend_point - status.follower_point - status.rental_point,
+            status.friend_point,
             string.Join("<br>", warnings.OfType<string>())
         );
     }

@@ -39,14 +39,7 @@ internal static class PopupGallery
     private static void Others(Stage stage)
     {
         Start();
-        var terms = string.Join(
-            "\n\n",
-            Enumerable
-                .Range(1, 9)
-                .Select(n =>
-                    $"第{n}条　灯守は、日が暮れる前に灯りの油を確かめ、街道を行く旅人が迷わないよう、夜明けまで大灯を絶やさないものとします。"
-                )
-        );
+        var terms = string.Join("\n\n", Articles.Select((article, n) => $"第{n + 1}条　{article}"));
         Show(
             stage,
             "long-text",
@@ -67,21 +60,49 @@ internal static class PopupGallery
             "movie-question",
             () => Open<MovieLinkConfirmDialog>(MovieLinkConfirmDialog.TemplatePath, _ => { })
         );
+        // The friend points of a greeting, and those of a new day whose lending reached its limit.
         Show(
             stage,
             "points",
             () =>
                 WindowPagePointFluctuation.Open(
-                    "ポイント獲得",
-                    "クエストの報酬を受け取りました。",
-                    "イベントポイント",
-                    "1200",
-                    "1450",
-                    "上限を超えた分は受け取れません。"
+                    eMessage.FRIEND_POINT_CONFIRM.Text(),
+                    eMessage.FRIEND_POINT_FOR_PEOPLE_NUM.Text(5) + eMessage.FRIEND_POINT_GREETING.Text(250),
+                    eMessage.FRIEND_PT.Text(),
+                    1200,
+                    1450,
+                    null
+                )
+        );
+        Show(
+            stage,
+            "points-limit",
+            () =>
+                WindowPagePointFluctuation.Open(
+                    eMessage.FRIEND_POINT_CONFIRM.Text(),
+                    eMessage.FRIEND_POINT_GET_RENTAL_POINT.Text(12, 600),
+                    eMessage.FRIEND_PT.Text(),
+                    1450,
+                    2050,
+                    eMessage.FRIEND_POINT_RENTAL_WARNING.Text()
                 )
         );
         Show(stage, "rank-up", RankUp);
     }
+
+    /// <summary>A long text that scrolls: each article its own, as a real one reads.</summary>
+    private static readonly string[] Articles =
+    [
+        "灯守は、日が暮れる前に灯りの油を確かめ、街道を行く旅人が迷わないよう、夜明けまで大灯を絶やさないものとします。",
+        "灯守は、かげりが近づくのを見たときは、鐘を三度鳴らして村に知らせるものとします。",
+        "灯守は、道に迷った旅人があれば、最寄りの灯りまで連れて行き、温かい飲み物を分けるものとします。",
+        "灯守は、自分の受け持つ灯りのほか、となりの灯りが消えていないかも気にかけるものとします。",
+        "灯守は、風の強い夜には覆いを下ろし、雨の夜には芯を短く整えるものとします。",
+        "灯守は、見習いに灯りのともし方を教えるとき、急がせず、三度見せてから任せるものとします。",
+        "灯守は、祭りの夜には広場の灯りを一つ増やし、子どもたちが帰る道を明るくするものとします。",
+        "灯守は、夜明けに灯りを消したあと、その夜に見たことを帳面に書き残すものとします。",
+        "この掟は、村の寄り合いで話し合い、皆が賛成したときに改めるものとします。",
+    ];
 
     [Gallery("popups/help")]
     private static void Help(Stage stage)
