@@ -148,7 +148,12 @@ public sealed class WidgetTests : OfflineTest
         for (var tap = 0; tap < 4; tap++)
             selector.m_icon.OnIconSelectAction!(item);
         Driver.Tap("MinusButton");
-        Assert.Equal(("x2", "x1"), (selector.m_useNum.Text, selector.m_possNum.Text));
+        Assert.Equal(("×2", "1"), (selector.m_useNum.Text, selector.m_possNum.Text));
+
+        // Counted as every amount is: a multiplication sign, and thousands separators.
+        selector.Setup(item, 0, 0, 5000, updateAction: null);
+        selector.SetNum(1200);
+        Assert.Equal(("×1,200", "3,800"), (selector.m_useNum.Text, selector.m_possNum.Text));
     }
 
     [Fact]

@@ -1,10 +1,10 @@
+using System.Globalization;
+
 namespace Wardlight.Game.Ui.Framework;
 
 /// <summary>Chooses how many of an item to use: a tap on its icon adds one, and the minus button takes one back.</summary>
 public sealed class SelectItem : Component
 {
-    public const string FORMAT = "x{0}";
-
     [Serialized]
     internal cIconBase m_icon = null!;
 
@@ -48,7 +48,7 @@ public sealed class SelectItem : Component
     private void Show(long left)
     {
         m_minus.SetActive(m_num > 0);
-        m_useNum.Text = string.Format(FORMAT, m_num);
-        m_possNum.Text = string.Format(FORMAT, left);
+        m_useNum.Text = eMessage.CROSS_COUNT.Text(m_num);
+        m_possNum.Text = left.ToString("#,0", CultureInfo.InvariantCulture);
     }
 }
