@@ -10,6 +10,7 @@ namespace Wardlight.Dev;
 internal static class ResultGallery
 {
     private const int QuestId = 10100;
+    private const int TrainingQuestId = 40200;
 
     [Gallery("results/victory")]
     private static void VictoryToRetry(Stage stage)
@@ -44,8 +45,12 @@ internal static class ResultGallery
     [Gallery("results/sub-skills")]
     private static void SubSkills(Stage stage)
     {
-        LogIn(stage);
+        var driver = LogIn(stage);
+        // A training quest's run, paid by the server as a delegated one.
+        driver.Launcher.Server.MarkCleared(TrainingQuestId);
         var data = Sample(Summary);
+        ServerAccessManager.Instance.SkipQuest(TrainingQuestId, deckNo: 1, count: 1, answer => data.Res = answer);
+        driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
         data.SetTrainingEventData(4, EventCategory.TrainingEvent);
         data.Res.sub_skill_rewards.AddRange([new() { subSkillId = 1 }, new() { subSkillId = 9 }]);
         WindowPageResult.OpenResult(data);
