@@ -11,7 +11,7 @@ public sealed class cShopListItemOmake : cShopListItemBase
     /// <summary>The bonuses that fit in the strip; more make it scroll.</summary>
     public const int OMAKE_SCROLL_VIEW_NUM = 8;
 
-    public const float OmakeRowHeight = 204;
+    public const float OmakeRowHeight = 224;
     private const float OmakeIconSize = 64;
 
     [Serialized]
