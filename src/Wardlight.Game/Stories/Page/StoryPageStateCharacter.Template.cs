@@ -28,35 +28,51 @@ public sealed partial class StoryPageStateCharacter
             return
             [
                 page.m_standUnit,
-                page.m_toggleButtonGroup = Row(tabs).Named("Tabs").Gap(Unit).Grouped(),
+                // The tabs and the lists keep to the left, so that the illustration stands clear beside them.
                 Row(
-                        Stack(
-                                page.m_characterScrollView = IconGrid(columns: 5, size: 96).Named("CharacterGrid"),
-                                page.m_storyPageMain = StoryPageMain.Compose(),
-                                page.m_groupStoryScrollRoot = Stack(
-                                        page.m_storyGroupScrollView = StoryGroupScrollView.Compose()
-                                    )
-                                    .Named("GroupStoryScrollRoot")
-                                    .Fill()
-                            )
-                            .Width(PanelWidth)
-                            .FillHeight(),
                         Column(
-                                page.m_storyScrollView = StoryScrollView.Compose(ListWidth),
+                                page.m_toggleButtonGroup = Row(tabs).Named("Tabs").Gap(Unit).Grouped(),
                                 Row(
-                                        page.m_profileButton = Button("プロフィール", page.OnProfileButton)
-                                            .WithIcon(Pictogram.Profile)
-                                            .Named("ProfileButton"),
-                                        page.m_statusButton = Button("ステータス", page.OnStatusButton)
-                                            .WithIcon(Pictogram.Unit)
-                                            .Named("StatusButton")
+                                        Stack(
+                                                page.m_characterScrollView = IconGrid(columns: 5, size: 96)
+                                                    .Named("CharacterGrid"),
+                                                page.m_storyPageMain = StoryPageMain.Compose(),
+                                                page.m_groupStoryScrollRoot = Stack(
+                                                        page.m_storyGroupScrollView = StoryGroupScrollView.Compose()
+                                                    )
+                                                    .Named("GroupStoryScrollRoot")
+                                                    .Fill()
+                                            )
+                                            .Width(PanelWidth)
+                                            .FillHeight(),
+                                        Column(
+                                                page.m_storyScrollView = StoryScrollView.Compose(ListWidth),
+                                                Row(
+                                                        page.m_profileButton = Button(
+                                                                "プロフィール",
+                                                                page.OnProfileButton
+                                                            )
+                                                            .WithIcon(Pictogram.Profile)
+                                                            .Named("ProfileButton"),
+                                                        page.m_statusButton = Button("ステータス", page.OnStatusButton)
+                                                            .WithIcon(Pictogram.Unit)
+                                                            .Named("StatusButton")
+                                                    )
+                                                    .Gap(Unit)
+                                            )
+                                            .Gap(Unit)
+                                            .Width(ListWidth)
                                     )
-                                    .Gap(Unit)
+                                    .Gap(2 * Unit)
+                                    .Align(Anchor.TopLeft)
+                                    .FillHeight()
                             )
-                            .Gap(Unit)
-                            .Width(ListWidth)
+                            .Gap(12)
+                            .Align(Anchor.Top)
+                            .FillHeight()
                     )
-                    .Gap(2 * Unit)
+                    .Align(Anchor.TopLeft)
+                    .FillWidth()
                     .FillHeight(),
                 page.m_fastToast = FastToast(),
             ];
