@@ -99,11 +99,12 @@ public sealed partial class StoryPageStateDetail
         StandingPicture picture,
         float width,
         float height,
-        Action<InputImageView> bind
+        Action<InputImageView> bind,
+        float footRoom = 0
     )
     {
         // The viewer moves and scales the content, whose resting place is the middle of the frame.
-        var content = Stack(picture.At(Anchor.Bottom)).Named("Content").Size(width, height).At(Anchor.Center);
+        var content = Stack(picture.At(Anchor.Bottom, 0, footRoom)).Named("Content").Size(width, height).At(Anchor.Center);
         var frame = Clip(content).Named("ImageView").Size(width, height).Pickable();
         frame.With<InputImageView>(view =>
         {
@@ -127,19 +128,21 @@ public sealed partial class StoryPageUnitSkinToggleButtonGroup
 
 public partial class StandingFullPicturePage
 {
+    private const float FullFigureHeight = 640;
+
     [Template(TemplatePath)]
     private static SceneObject Template()
     {
         var root = Overlay<StandingFullPicturePage>(page =>
         {
-            // The whole figure at rest, head to feet; zooming brings it closer.
-            var picture = StandingPicture(700);
+            // The whole figure at rest, head to feet with room under its soles; zooming brings it closer.
+            var picture = StandingPicture(FullFigureHeight);
             page.m_standingPicture = picture;
             return
             [
                 Shade(),
                 StoryPageStateDetail
-                    .ImageView(picture, 1280, 720, view => page.m_inputImageView = view)
+                    .ImageView(picture, 1280, 720, view => page.m_inputImageView = view, footRoom: 36)
                     .At(Anchor.Center),
                 CloseButton(page.Close).At(Anchor.TopRight, 2 * Unit, 2 * Unit),
             ];
