@@ -194,6 +194,19 @@ public sealed class StoryJourneys : IDisposable
     }
 
     [Fact]
+    public void An_emotion_mark_stands_beside_its_speaker_clear_of_the_menu_above_the_stage()
+    {
+        _driver.LogIn();
+        AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
+        _driver.Expect("見ろ、道の向こう", seconds: 10);
+        _driver.Wait(1);
+
+        var (mark, menu) = (Sight.AreaOf(_driver.Expect("Mark")), Sight.AreaOf(_driver.Expect("MenuButtons")));
+        Assert.False(mark.Overlaps(menu), $"The mark at {mark} lies under the menu at {menu}.");
+        Assert.True(new Rect(0, 0, 1280, 720).Contains(mark.Center), $"The mark at {mark} leaves the screen.");
+    }
+
+    [Fact]
     public void Two_scenarios_play_one_after_the_other_and_the_scene_ends_once_after_the_last()
     {
         _driver.LogIn();

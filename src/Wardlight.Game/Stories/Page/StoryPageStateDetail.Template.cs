@@ -104,7 +104,10 @@ public sealed partial class StoryPageStateDetail
     )
     {
         // The viewer moves and scales the content, whose resting place is the middle of the frame.
-        var content = Stack(picture.At(Anchor.Bottom, 0, footRoom)).Named("Content").Size(width, height).At(Anchor.Center);
+        var content = Stack(picture.At(Anchor.Bottom, 0, footRoom))
+            .Named("Content")
+            .Size(width, height)
+            .At(Anchor.Center);
         var frame = Clip(content).Named("ImageView").Size(width, height).Pickable();
         frame.With<InputImageView>(view =>
         {

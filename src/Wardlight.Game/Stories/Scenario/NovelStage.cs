@@ -324,7 +324,8 @@ public sealed class NovelStage : Component
             }
             if (m_mark is null)
             {
-                m_mark = Theme.Picture(96, 96).Named("Mark").At(Anchor.Center, 120, 620);
+                // Beside the head rather than over it, so that the toolbar above the stage never covers it.
+                m_mark = Theme.Picture(96, 96).Named("Mark").At(Anchor.Center, 170, 530);
                 m_mark.Object.SetParent(slot, keepWorld: false);
                 m_mark.Object.Add(new Canvas { OverrideSorting = true, SortingOrder = m_markOrder });
             }

@@ -115,4 +115,16 @@ internal static class StoryGallery
         driver.Wait(0.5);
         stage.Shot("save");
     }
+
+    /// <summary>A line with a character's emotion mark, beside the head and clear of the toolbar.</summary>
+    [Gallery("stories/player-mark")]
+    private static void Mark(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
+        driver.Expect("見ろ、道の向こう", seconds: 10);
+        driver.Wait(2);
+        stage.Shot("shock");
+    }
 }
