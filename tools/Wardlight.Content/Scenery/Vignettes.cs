@@ -88,6 +88,24 @@ internal sealed class Vignettes(Tableau tableau)
             new(9003, 470, Scale: 1.7f),
             Foe(2001, 600)
         );
+        Strip(
+            "journey",
+            new(null, 110, "大灯"),
+            new(1, 250, "", "walk"),
+            new(13, 360, "", "walk"),
+            new(2, 470, "", "walk"),
+            Foe(2001, 610, "かげり")
+        );
+        // The unit that the first quest brings, welcomed by the wardens of the prologue.
+        Strip("join", new(1, 170, "", "win"), new(6, 340, "アカリ", "win", Glows: true), new(2, 510, "", "win"));
+        Strip(
+            "rental",
+            new(1, 150),
+            new(13, 290, "", "attack"),
+            new(10, 450, "助っ人", "attack", Glows: true),
+            Foe(2001, 600)
+        );
+        Strip("level", new(1, 230, "Lv 1"), new(1, 450, "Lv 30", "win", Glows: true));
         Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
         Strip(
             "weapon",
