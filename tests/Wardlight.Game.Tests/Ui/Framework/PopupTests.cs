@@ -183,6 +183,29 @@ public sealed class PopupTests : OfflineTest
     }
 
     [Fact]
+    public void A_help_turns_its_pages_by_the_arrows_on_its_rims_while_its_text_runs_the_window_s_width()
+    {
+        WindowPageHelp.Open(new HelpWindowSettings("battle", 0), null);
+        Settle();
+        var help = Pages.FindPageType<WindowPageHelp>()!;
+        Driver.Tap("RightButton");
+        Settle();
+        Assert.Equal(1, help.m_carousel.CurrentIndex);
+        Driver.Tap("LeftButton");
+        Settle();
+        Assert.Equal(0, help.m_carousel.CurrentIndex);
+
+        var window = Sight.AreaOf(Driver.Expect("WindowBase"));
+        var text = Sight.AreaOf(Driver.Expect("たどり着かれるたびに"));
+        Assert.True(
+            text.Width > window.Width * 0.8f,
+            $"The text is {text.Width} px wide in a window of {window.Width}."
+        );
+        Driver.Tap("CloseButton");
+        Settle();
+    }
+
+    [Fact]
     public void A_short_help_shrinks_its_window_to_its_text_and_a_long_one_keeps_its_height_and_scrolls()
     {
         DataBaseManager.Instance.Put(

@@ -8,8 +8,12 @@ public sealed class WindowPageHelp : WindowCreatePage
 {
     public const string TemplatePath = "UI/Common/Common_HelpWindow";
 
-    private const float PageWidth = 744;
+    /// <summary>The whole width of the window inside its padding, so that the text runs as wide as the window.</summary>
+    private const float PageWidth = (float)DialogSize.Large - 80;
     private const float PageHeight = 528;
+
+    /// <summary>From the pages' edge to the middle of the window's rim, plus half an arrow.</summary>
+    private const float ArrowReach = 40 + 28;
 
     [Serialized]
     internal Carousel m_carousel = null!;
@@ -83,7 +87,11 @@ public sealed class WindowPageHelp : WindowCreatePage
                 [
                     page.m_carousel = Theme
                         .Carousel(PageWidth, PageHeight)
-                        .Set(pages => pages.IsIgnoreTimeScale = true),
+                        .Set(pages =>
+                        {
+                            pages.IsIgnoreTimeScale = true;
+                            FloatArrows(pages);
+                        }),
                     page.m_contentSource = Theme
                         .Column(
                             Theme.Heading().Named("Title"),
@@ -99,6 +107,17 @@ public sealed class WindowPageHelp : WindowCreatePage
                     Theme.CloseButton(page.Close),
                 ]
         );
+
+    /// <summary>
+    /// The arrows stand on the window's sides, half over its rim as the close button stands on its corner, so that a
+    /// page's text runs the window's whole width and never lies under them.
+    /// </summary>
+    private static void FloatArrows(Carousel carousel)
+    {
+        var arrows = carousel.m_controller;
+        arrows.m_prevButton?.At(Anchor.Left, -ArrowReach).MayBeCut();
+        arrows.m_nextButton?.At(Anchor.Right, -ArrowReach).MayBeCut();
+    }
 
     private void LoadPages() =>
         Routine.Start(DataBaseManager.Instance.LoadAsync<cHelpWindowDataTable>(FILE_NAME_HELP_WINDOW_DATA, ShowPages));
