@@ -5,6 +5,14 @@ namespace Wardlight.Game.Shop;
 /// <summary>What the catalogue, the exchanges and the screens that sell something share.</summary>
 public static class cShopUtil
 {
+    /// <summary>Draws the free and the paid stones' lines with each wallet's own picture, as the draw confirmation does.</summary>
+    public static void ShowStonePictures(CostViewDiv? free, CostViewDiv? paid)
+    {
+        const string Point = cWalletManager.WalletCategory_Point;
+        free?.SetIcon(cWalletManager.GetPointIconPath(Point, cWalletManager.WalletName_StoneFree));
+        paid?.SetIcon(cWalletManager.GetPointIconPath(Point, cWalletManager.WalletName_StonePaid));
+    }
+
     /// <summary>False, after telling the player, when a reward of the entry would pass its holding maximum.</summary>
     /// <remarks>
     /// A unit or a bom at its maximum never blocks. Into the present box only stones are held back, since

@@ -141,6 +141,8 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         m_possession?.SetActive(!m_isStoneMode);
         m_freeCoin.SetActiveExpand(m_isStoneMode && !shopData.IsPriceStonePaid);
         m_paidCoin.SetActiveExpand(m_isStoneMode);
+        if (m_isStoneMode)
+            cShopUtil.ShowStonePictures(m_freeCoin, m_paidCoin);
         m_coinText.SetActiveExpand(m_isStoneMode);
         m_exchange.SetActiveExpand(affordable);
         m_exchange.SetGrayout(m_slider.MaxValue <= 0);

@@ -30,6 +30,7 @@ public sealed class ShopPriceItemDetail : Component
         m_coinText.SetActiveExpand(stone);
         if (stone)
         {
+            cShopUtil.ShowStonePictures(m_freeCoin, m_paidCoin);
             m_coinText.Text = (
                 shopData.IsPriceStonePaid
                     ? eMessage.SHOP_EXCHANGE_PAID_COIN_TEXT
