@@ -9,22 +9,44 @@ public sealed partial class SkillMeter
 
     private static readonly Sprite Ring = RingOf(Color.White);
     private static readonly Sprite Track = RingOf(Palette.Twilight.Lighter(0.2f));
+    private const float StandbySide = 58;
+
+    private static readonly Sprite StandbyDisc = Sprite(
+        StandbySide,
+        StandbySide,
+        canvas =>
+            canvas.Disc(StandbySide / 2, StandbySide / 2, StandbySide / 2 - 1, Solid(Palette.Shade.WithAlpha(0.45f)))
+    );
+
     private static readonly Sprite Dusk = Sprite(
         RingSide,
         RingSide,
         canvas => canvas.Disc(RingSide / 2, RingSide / 2, RingSide / 2 - 1.5f * RingWidth, Solid(Palette.Shade))
     );
 
-    /// <summary>The seconds until a unit can be placed, over its dimmed icon.</summary>
+    /// <summary>
+    /// The seconds until a unit can be placed, on a small disc over its dimmed icon: in seconds, as the skills' are, and
+    /// small enough that the picture shows around it.
+    /// </summary>
     public static SkillMeter ComposeStandby() =>
         Theme.Make<SkillMeter>(meter =>
             Theme
                 .Stack(
-                    meter.m_countObject = (
-                        meter.m_skillCountNumber = Theme.Heading("0").Outlined().At(Anchor.Center, 0, 4)
-                    )
+                    meter.m_countObject = Theme
+                        .Stack(
+                            Theme.Picture(StandbySide, StandbySide, StandbyDisc),
+                            Theme
+                                .Row(
+                                    meter.m_skillCountNumber = Theme.Number("0").Outlined(),
+                                    Theme.Small("秒").Outlined()
+                                )
+                                .Gap(0)
+                                .At(Anchor.Center, 0, 1)
+                        )
+                        .Size(StandbySide)
+                        .At(Anchor.Center, 0, 6)
+                        .Pickable(false)
                         .Inactive()
-                        .Object
                 )
                 .Named("StandbyMeter")
                 .Cover()
