@@ -86,8 +86,8 @@ public sealed partial class PlayerInfoZone
                 Readouts.Stat("射程", out m_RangeNumber),
                 Readouts.Stat("ブロック数", out m_BlockNumber),
                 Readouts.Stat("物理防御", out m_DefenseNumber),
-                Readouts.Stat("対象", out m_AttackTargetNumber),
-                Readouts.Stat("移動", out m_MoveSppedNumber),
+                Readouts.Stat("攻撃対象数", out m_AttackTargetNumber),
+                Readouts.Stat("移動速度", out m_MoveSppedNumber),
                 Readouts.Stat("魔法防御", out m_MagicResistNumber),
                 m_TokenTimeLimitObject = Readouts.Stat("残り秒", out m_TokenTimeLimitNumber)
             )
