@@ -60,7 +60,7 @@ public sealed class ResultJourneys : IDisposable
         var stamina = Player.Stamina;
         QuestDeparture.Start(FirstQuest, playScenario: false);
         // Started with stories off, the first clear has no story after its result to cut short: a retry is offered.
-        Play("win", "expect クエストクリア", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "expect 次へ 60");
+        Play("win", "expect 勝利", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "expect 次へ 60");
         Assert.True(_driver.Sees("もう一度"));
         Play("tap 次へ", "expect-home");
         Assert.Equal(15, Player.Exp);
@@ -89,7 +89,7 @@ public sealed class ResultJourneys : IDisposable
         Assert.False(lender.IsFollwedByMe);
         QuestDeparture.Start(FirstQuest, playScenario: false);
 
-        Play("win", "expect クエストクリア", "tap スキップ", "expect WindowFollowMessagePopup", "wait 1");
+        Play("win", "expect 勝利", "tap スキップ", "expect WindowFollowMessagePopup", "wait 1");
         Assert.False(_driver.Sees("次へ"));
         Play($"tap {eMessage.FOLLOW_TEXT_FOLLOW_ENTER.Text()}", "tap OK", "tap 次へ");
         _driver.WaitUntil(() => Game.Home.HomeScene.BackHomeData != null, () => "The results did not end.");

@@ -60,8 +60,9 @@ public class WindowPageResultVictory : ResultVictoryPage
     private static SceneObject Rating(int rank, string praise) =>
         Theme.Row(Theme.Stars(rank, GameSystem.MaxEvaluation, 48), Theme.Heading(praise).Outlined()).Gap(16);
 
-    [Template(cResultPageTemplateDataExpand.Prefix + "Victory", "クエストクリア")]
-    [Template(cResultPageTemplateDataExpand.Prefix + "Victory_Finish", "バトルクリア")]
+    // A win goes by one name, as the battle's own banner and the battle logs call it.
+    [Template(cResultPageTemplateDataExpand.Prefix + "Victory", "勝利")]
+    [Template(cResultPageTemplateDataExpand.Prefix + "Victory_Finish", "勝利")]
     private static SceneObject Template(string headline) =>
         Theme
             .Make<WindowPageResultVictory>(page =>
