@@ -6,6 +6,7 @@ using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
 using Wardlight.Game.Ui.Framework;
+using Wardlight.Game.Ui.Lists;
 using Wardlight.MasterData;
 
 namespace Wardlight.Journeys;
@@ -109,6 +110,10 @@ public sealed class QuestJourneys : IDisposable
         // Said on the screen before any tap.
         Play($"expect \"初回割引（通常 {fresh.OriginalMana}）\"", "expect ★3でクリアすると委任できます");
         Assert.False(_driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
+        // Each enemy's icon bears its element, by which the lessons ask the player to choose.
+        var enemies = Detail.Object.GetAllInChildren<EnemyIcon>().Where(icon => icon.Object.IsActive).ToList();
+        Assert.NotEmpty(enemies);
+        Assert.All(enemies, icon => Assert.True(icon.m_face.m_attrImage is { Enabled: true, Sprite: not null }));
 
         Play("tap CloseButton", "expect-gone MapBackGround", "tap はじめての灯守", "expect MapBackGround", "wait 1");
         var won = Detail.QuestData;

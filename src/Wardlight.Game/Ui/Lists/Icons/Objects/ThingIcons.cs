@@ -171,10 +171,14 @@ public sealed class EnemyIcon : SummonIcon
             .Set(button => button.Object.SetLocalScaleXY(0.7f))
             .Inactive();
 
+    // The element in the corner, as on a unit's icon, for the lessons ask the player to meet each enemy by it.
     protected override void DoSetup(cIconKeysData data)
     {
-        if (data is cIconKeysDataEnemy)
-            SetupBase(data);
+        if (data is not cIconKeysDataEnemy enemy)
+            return;
+        SetupBase(data);
+        m_face.SetAttr(enemy.EnemyData?.Attribute?.GetTypeIconPath(), true);
+        m_face.SetJob(null, false);
     }
 
     [Template("UI/Icon/EnemyIcon")]
@@ -187,7 +191,7 @@ public sealed class EnemyIcon : SummonIcon
             IconParts.FaceMargin,
             icon =>
                 [
-                    icon.m_face = Theme.Stack().With<cIconFaceEnemy>(),
+                    icon.m_face = Theme.Make<cIconFaceEnemy>(face => Theme.Stack(face.Marks())),
                     icon.m_selectButton = HelpButton(icon.OnSelectButton),
                 ]
         );

@@ -38,7 +38,8 @@ public sealed class cIconFaceNpc : CharacterFace<eNpcIconFaceType>
         );
 }
 
-public sealed class cIconFaceEnemy : cIconPartsBase<eEnemyIconFaceType>;
+/// <summary>An enemy's element in its icon's corner.</summary>
+public sealed class cIconFaceEnemy : CharacterFace<eEnemyIconFaceType>;
 
 /// <summary>A word across the middle of an icon.</summary>
 public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
