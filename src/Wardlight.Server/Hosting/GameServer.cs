@@ -99,11 +99,14 @@ public sealed class GameServer : IDisposable
     /// For tests: records a three-star win, without its rewards, for whoever logged in last. A secret quest's stars
     /// count in its category, as a win's do.
     /// </summary>
-    public void MarkCleared(int questId) =>
+    public void MarkCleared(int questId) => MarkCleared(questId, QuestProgress.BestRating);
+
+    /// <summary>For tests: marks a quest as won once, with this many stars.</summary>
+    public void MarkCleared(int questId, int rating) =>
         Edit(account =>
         {
             var progress = new QuestProgress(account, questId);
-            progress.RecordWins(1, QuestProgress.BestRating, unaided: true);
+            progress.RecordWins(1, rating, unaided: true);
             new QuestSpoils(account, progress).SettleSecretCategory(paysTrack: false);
         });
 

@@ -108,8 +108,9 @@ public sealed class QuestJourneys : IDisposable
         var fresh = Detail.QuestData;
         Assert.True(fresh.mana < fresh.OriginalMana, "The sample's first run is meant to cost less.");
         // Said on the screen before any tap.
-        Play($"expect \"初回割引（通常 {fresh.OriginalMana}）\"", "expect ★3でクリアすると委任できます");
+        Play($"expect \"初回割引（通常 {fresh.OriginalMana}）\"");
         Assert.False(_driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
+        Assert.False(_driver.Sees("★3でクリアすると委任できます"), "It is not yet won at all.");
         // Each enemy's icon bears its element, by which the lessons ask the player to choose.
         var enemies = Detail.Object.GetAllInChildren<EnemyIcon>().Where(icon => icon.Object.IsActive).ToList();
         Assert.NotEmpty(enemies);
@@ -124,6 +125,14 @@ public sealed class QuestJourneys : IDisposable
             .Object.GetAllInChildren<QuestDropIcon>()
             .Count(icon => icon.m_probabilityText is { Object.IsActive: true, Text: "獲得済" });
         Assert.Equal(won.GetBeginningRewards().Count(), taken);
+
+        // Won with two stars, it says what delegation waits for without a press.
+        _driver.Launcher.Server.MarkCleared(fresh.Id, rating: 2);
+        _driver.Restart();
+        _driver.LogIn();
+        _driver.NoteUnlockNotices();
+        Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "expect ★3でクリアすると委任できます");
+        Assert.True(Detail.m_delegationButton?.IsGrayOut);
     }
 
     [Fact]

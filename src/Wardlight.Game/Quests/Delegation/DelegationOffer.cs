@@ -17,8 +17,10 @@ public readonly record struct DelegationOffer(bool IsOpen, eMessage? Reason = nu
             return new(IsOpen: false, IsHidden: true);
 
         // Asked anew, since the quest is a snapshot.
-        // Short of three stars, the line says what is still to do, as a press on the greyed button would.
+        // Won short of three stars, the line says what is still to do, as a press on the greyed button would.
         var hasAllStars = QuestDataBase.Instance.GetQuestRank(quest.Id) == QuestStar.FullRank;
-        return hasAllStars ? new(hasTicket, noTicket) : new(IsOpen: false, eMessage.QUEST_SKIP_CONDITION_TEXT);
+        if (hasAllStars)
+            return new(hasTicket, noTicket);
+        return new(IsOpen: false, quest.IsClear ? eMessage.QUEST_SKIP_CONDITION_TEXT : null);
     }
 }
