@@ -45,12 +45,16 @@ public sealed class cQuestDetailCost : Component
 
     public void SetupItemImage(string path) => m_consumptionItemImage.LoadIfOther(path, ref m_consumptionItemImagePath);
 
-    internal static cQuestDetailCost Compose() =>
+    /// <param name="tellsDiscount">Whether a first run's lower price is said over the plate: not where a bar lies just above.</param>
+    internal static cQuestDetailCost Compose(bool tellsDiscount = true) =>
         Make<cQuestDetailCost>(cost =>
         {
             // Over the plate, past its edge, where it takes none of the row's room.
-            var discount = cost.m_firstDiscount = Tag("", Hue.Leaf).At(Anchor.Top, 0, -20).MayBeCut().Inactive();
-            cost.m_firstDiscountText = discount.GetInChildren<Label>(includeInactive: true);
+            var discount = tellsDiscount ? Tag("", Hue.Leaf).At(Anchor.Top, 0, -20).MayBeCut().Inactive() : null;
+            (cost.m_firstDiscount, cost.m_firstDiscountText) = (
+                discount,
+                discount?.GetInChildren<Label>(includeInactive: true)
+            );
             return Plate(
                 Text("消費").Toned(Tone.Muted),
                 cost.m_staminaRoot = Cost(Pictogram.Stamina).Expose(out cost.m_staminaCostText),

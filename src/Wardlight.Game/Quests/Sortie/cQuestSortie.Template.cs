@@ -26,7 +26,7 @@ public sealed partial class cQuestSortie
                                 Text("推奨Lv").Toned(Tone.Muted),
                                 page.m_recommendLevelText = Number()
                             ),
-                            page.m_cost = cQuestDetailCost.Compose()
+                            page.m_cost = cQuestDetailCost.Compose(tellsDiscount: false)
                         ),
                         page.m_deckView = HomeDeckViewController.Compose(page.m_sortieButton)
                     )
