@@ -38,7 +38,8 @@ public sealed class GameKillCounter : Component
                     counter.m_killCountTitle = Theme.Small("討伐数"),
                     counter.m_currentKillCountText = Theme.BigNumber().Toned(Tone.Normal).Size(128, 64),
                     Theme.Space(Theme.Unit),
-                    counter.m_maxKillCountTitle = Theme.Small("最高記録").Toned(Tone.Muted),
+                    // The best, as the hunts and the boss pages name it.
+                    counter.m_maxKillCountTitle = Theme.Small("最高討伐数").Toned(Tone.Muted),
                     counter.m_maxKillCountText = Theme.Number()
                 )
                 .Height(Theme.TargetSize)
