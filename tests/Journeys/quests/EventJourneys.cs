@@ -23,7 +23,7 @@ public sealed class EventJourneys : IDisposable
     public void The_welcome_event_lists_its_open_quest_and_shows_its_detail()
     {
         _driver.LogIn();
-        Play("tap FooterQuest", "tap 歓迎イベント", "tap 灯祭りの準備", "expect 敵情報", "wait 1");
+        Play("tap FooterQuest", "tap はじめての灯祭り", "tap 灯祭りの準備", "expect 敵情報", "wait 1");
         Assert.Equal(40100, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
         Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect メインクエスト");
     }
@@ -34,7 +34,7 @@ public sealed class EventJourneys : IDisposable
         _driver.LogInHavingCleared(10100, 10101);
         Play(
             "tap FooterQuest",
-            "expect 歓迎イベント",
+            "expect はじめての灯祭り",
             "wait 1",
             $"tap {TrainingSlot}",
             $"tap {FirstTraining}",
@@ -117,7 +117,14 @@ public sealed class EventJourneys : IDisposable
     public void A_portal_announces_a_new_chapter_once_and_its_buttons_open_their_pages()
     {
         _driver.LogInHavingCleared(10100, 40600, 40601);
-        Play("tap FooterQuest", "expect 歓迎イベント", "wait 1", $"tap {PortalSlot}", "expect 第二夜の開幕", "tap OK");
+        Play(
+            "tap FooterQuest",
+            "expect はじめての灯祭り",
+            "wait 1",
+            $"tap {PortalSlot}",
+            "expect 第二夜の開幕",
+            "tap OK"
+        );
         Play("expect ChapterQuestListPopup", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
 
         Play("tap \"第一夜 流れ星の丘\"", "tap 星見の広場", "expect 敵情報", "wait 1", "tap LeftButton", "wait 1");
@@ -140,7 +147,7 @@ public sealed class EventJourneys : IDisposable
             "restart",
             "login",
             "tap FooterQuest",
-            "expect 歓迎イベント",
+            "expect はじめての灯祭り",
             "wait 1",
             $"tap {PortalSlot}",
             "expect ショップ"

@@ -372,7 +372,7 @@ public sealed partial class Monkey
             "塔の攻略",
             "秘境の狩り",
             "サブストーリー",
-            "歓迎イベント",
+            "はじめての灯祭り",
             "cQuestContent",
             "クリア編成",
             "コピー",

@@ -72,8 +72,10 @@ public sealed partial class cQuestStatePageEntrance
             .Gap(0)
             .Fill();
 
-    private static SceneObject Tile(Pictogram sign, string name) =>
-        Row(Icon(sign, 48), Column(Subheading(name).FillWidth()).Named(WordsName).Gap(0))
+    private static SceneObject Tile(Pictogram sign, string name) => Tile(sign, name, out _);
+
+    private static SceneObject Tile(Pictogram sign, string name, out Label words) =>
+        Row(Icon(sign, 48), Column(words = Subheading(name).FillWidth()).Named(WordsName).Gap(0))
             .Skinned(Skin.QuietButton)
             .Pad(new Padding(10, 6, 0, 4))
             .Gap(6)
@@ -127,7 +129,8 @@ public sealed partial class cQuestStatePageEntrance
     private SceneObject SideStories()
     {
         subStoryButton = EventButton(Tile(Pictogram.Story, "サブストーリー"), Guide.SubStory);
-        welcomeEventButton = EventButton(Tile(Pictogram.Event, "歓迎イベント"), Guide.Recommended);
+        // The welcome event goes by its own name, which the page fills in from the event's row.
+        welcomeEventButton = EventButton(Tile(Pictogram.Event, "", out welcomeEventName), Guide.Recommended);
         subStoryButton.button.OnClick.Bind(OnSubStoryButton);
         welcomeEventButton.button.OnClick.Bind(OnWelcomeEventButton);
         return Row(subStoryButton, welcomeEventButton);

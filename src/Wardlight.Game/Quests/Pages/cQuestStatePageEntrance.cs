@@ -22,6 +22,9 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
         welcomeEventButton = null!;
 
     [Serialized]
+    internal Label welcomeEventName = null!;
+
+    [Serialized]
     internal ResidentEventButton[] residentEventButton = [];
 
     [Serialized]
@@ -129,6 +132,7 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
             subStoryButton.Setup(unlocked: true, lockText);
         else
         {
+            welcomeEventName.Text = EventDataBase.Instance.GetEventDataFromTag(WelcomeEventTag)?.name ?? "";
             var welcome = IsEventUnlocked(WelcomeEventTag);
             welcomeEventButton.Setup(welcome.Unlocked, welcome.LockText);
         }

@@ -60,7 +60,7 @@ internal static class EventPanelGallery
 
         // The portal's buttons: the chapters that have quests, and the festival's features.
         driver.Tap("FooterQuest");
-        driver.Expect("歓迎イベント");
+        driver.Expect("はじめての灯祭り");
         driver.Wait(1);
         driver.Tap("Event_starfall");
         driver.Expect("灯火パス");
