@@ -21,13 +21,16 @@ public sealed class UnitDetailTests : IDisposable
     {
         driver.OpenDeckEditor("item.unit_skin.6_1");
         OpenDetail(Akari);
-        Tap("SkinChange", "Skin1");
+        Tap("SkinChange");
+        driver.Expect("Skin1");
+        Assert.Equal([false, false], LocksOfLooks());
+        Tap("Skin1");
         driver.Expect("桃色の着物に着がえたアカリ。");
 
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, "unit/skin/equip", delaySeconds: 3);
         driver.Tap("着替える");
         driver.Wait(0.5);
-        Assert.False(driver.Sees("着せ替える姿を選んでください"));
+        Assert.False(driver.Sees("着る衣装を選んでください"));
         Assert.Equal(106, Detail!.PlayerData!.ResourceId);
         driver.Wait(3);
 
@@ -46,10 +49,14 @@ public sealed class UnitDetailTests : IDisposable
     {
         driver.OpenDeckEditor();
         OpenDetail(Akari);
-        Tap("SkinChange", "Skin1", "ショップへ");
+        Tap("SkinChange");
+        driver.Expect("Skin1");
+        // A look that the player does not own is locked, whether a shop sells it or not.
+        Assert.Equal([false, true], LocksOfLooks());
+        Tap("Skin1", "ショップへ");
 
         driver.Expect("宵祭りのアカリ");
-        Assert.False(driver.Sees("着せ替える姿を選んでください"));
+        Assert.False(driver.Sees("着る衣装を選んでください"));
     }
 
     [Fact]
@@ -216,14 +223,17 @@ public sealed class UnitDetailTests : IDisposable
         driver.Expect("守護灯ボーナス");
         Tap("BuffOff");
         driver.ExpectGone("守護灯ボーナス");
-        driver.Expect("OFF");
+        driver.Expect("オフ");
 
         driver.Restart();
         driver.LogIn();
         Tap("FooterDeck");
         Assert.False(cDeckStateUtl.SelectedDeck.EnableBomStaticBuff);
-        driver.Expect("OFF");
+        driver.Expect("オフ");
     }
+
+    private static bool[] LocksOfLooks() =>
+        [.. WindowPageManager.Instance.FindPageType<WindowMenuDressUp>()!.Icons.Select(icon => icon.m_lock!.Enabled)];
 
     private void OpenDetail(int cardId)
     {

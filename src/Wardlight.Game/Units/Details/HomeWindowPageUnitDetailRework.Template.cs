@@ -37,10 +37,7 @@ public sealed partial class HomeWindowPageUnitDetailRework
                         )
                         .Gap(Theme.Unit),
                     Theme.Spacer(),
-                    m_SkinChange = Theme
-                        .Button("着せ替え", OpenChangeSkin)
-                        .WithIcon(Pictogram.Heart)
-                        .Named("SkinChange")
+                    m_SkinChange = Theme.Button("衣装", OpenChangeSkin).WithIcon(Pictogram.Heart).Named("SkinChange")
                 )
             )
             .Gap(Theme.Unit)

@@ -39,6 +39,7 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
             icon.Object.SetActive(true);
             icon.Object.Name = $"Skin{skin.skin_id}";
             icon.Setup(skin.resource_id, rarity, job, attr, TagOf(skin.skin_id), Select);
+            icon.ShowOwned(skin.skin_id == BaseLook || UserData.Instance.HasSkin(unit_id, skin.skin_id));
             iconList.Add(icon);
         }
 
@@ -70,7 +71,7 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
 
     private static SceneObject IconRow(WindowMenuDressUp menu)
     {
-        menu.m_iconTemplate = CharaFaceResourceIcon.Compose(IconSize).Object.Named("SkinIcon");
+        menu.m_iconTemplate = CharaFaceResourceIcon.ComposeLockable(IconSize).Object.Named("SkinIcon");
         var row = Theme.ScrollRow(menu.m_iconTemplate).FillWidth();
         menu.m_content = menu.m_iconTemplate.Parent!.Gap(2 * Theme.Unit);
         return row.Object;
@@ -131,8 +132,8 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
     private static SceneObject Template() =>
         Theme.Dialog<WindowMenuDressUp>(menu =>
             [
-                Theme.Heading("着せ替え"),
-                Theme.Caption("着せ替える姿を選んでください"),
+                Theme.Heading("衣装"),
+                Theme.Caption("着る衣装を選んでください"),
                 Theme.Well(IconRow(menu)).Pad(Theme.Unit).Height(IconSize + 4 * Theme.Unit),
                 Theme.CloseButton(menu.Close),
             ]

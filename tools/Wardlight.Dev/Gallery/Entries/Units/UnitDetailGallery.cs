@@ -81,6 +81,7 @@ internal static class UnitDetailGallery
         HomeWindowPageUnitDetailRework.Open(rio, null, null);
         stage.ShotClear("base-only", 1, "SkinChange", "Skin0");
         stage.Driver.Back();
+        stage.ShotClear("menu-not-owned", 1);
         stage.ShotClear("not-owned", 1, "Skin1");
     }
 

@@ -10,12 +10,28 @@ public class CharaFaceResourceIcon : cIcon
     [Serialized]
     internal SceneObject m_selectedFrame = null!;
 
+    /// <summary>The lock over a look that the player does not own; none on an icon made without it.</summary>
+    [Serialized]
+    internal Image? m_lock;
+
     private Action<string>? m_onSelect;
 
     public string IconTag { get; private set; } = "";
 
     public static CharaFaceResourceIcon Compose(float size = IconParts.Side) =>
         Theme.Make<CharaFaceResourceIcon>(icon => icon.Face(size));
+
+    /// <summary>An icon that can show that its look is not owned (<see cref="ShowOwned"/>).</summary>
+    public static CharaFaceResourceIcon ComposeLockable(float size) =>
+        Theme.Make<CharaFaceResourceIcon>(icon => icon.Face(size, icon.m_lock = Theme.Icon(Pictogram.Lock)));
+
+    /// <summary>A look that the player does not own is dimmed and locked, as on a story's page.</summary>
+    public void ShowOwned(bool owned)
+    {
+        foreach (var image in (Image?[])[m_attributre, m_jobIcon, m_frame, m_image, m_back])
+            image?.Tint = owned ? Color.White : DimmableColors.Dim;
+        m_lock?.Enabled = !owned;
+    }
 
     public void Setup(
         int resourceId,
@@ -78,8 +94,7 @@ public sealed class StoryPageUnitSkinIcon : CharaFaceResourceIcon
     {
         Setup(resourceId, $"{rarity.ToRarity()}", classId, attributeId, tag: "", onSelect: null);
         (IsAvailable, m_onClick, notAvailable.Enabled) = (isAvailable, onClick, !isAvailable);
-        foreach (var image in (Image?[])[m_attributre, m_jobIcon, m_frame, m_image, m_back])
-            image?.Tint = isAvailable ? Color.White : DimmableColors.Dim;
+        ShowOwned(isAvailable);
     }
 
     protected override void OnTap() => m_onClick?.Invoke();
