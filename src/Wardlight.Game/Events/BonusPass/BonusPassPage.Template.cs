@@ -54,9 +54,11 @@ public partial class BonusPassPage
                         Theme
                             .Row(
                                 Theme.Spacer(),
-                                m_currentPointText = Theme.Number().Named("CurrentPoint"),
-                                Theme.Text("/"),
-                                m_maxPointText = Theme.Number().Named("MaxPoint")
+                                Theme.OutOf(
+                                    m_currentPointText = Theme.Number().Named("CurrentPoint"),
+                                    m_maxPointText = Theme.Number().Named("MaxPoint"),
+                                    Theme.Text("/")
+                                )
                             )
                             .Gap(8)
                             .FillWidth()

@@ -41,9 +41,10 @@ public sealed class BoxGachaItemListContent : ItemListContent
                 row.m_progressText = Make<ProgressText>(progress =>
                     Row(
                             Small("残り").Toned(Tone.Muted),
-                            (progress.m_currentTexts = [Number().Named("PrizeStock")])[0],
-                            Small("/"),
-                            (progress.m_maxTexts = [Small("0").Named("PrizeLoaded")])[0]
+                            OutOf(
+                                (progress.m_currentTexts = [Number().Named("PrizeStock")])[0],
+                                (progress.m_maxTexts = [Small("0").Named("PrizeLoaded")])[0]
+                            )
                         )
                         .Gap(4)
                         .Align(Anchor.Center)

@@ -133,7 +133,10 @@ internal static class BoxGachaTemplates
             made = progress;
             progress.m_currentTexts = [BigNumber().Named("Stock")];
             progress.m_maxTexts = [Number().Named("Capacity")];
-            return Row(Text(caption).Toned(Tone.Muted), progress.m_currentTexts[0], Text("/"), progress.m_maxTexts[0])
+            return Row(
+                    Text(caption).Toned(Tone.Muted),
+                    OutOf(progress.m_currentTexts[0], progress.m_maxTexts[0], Text("/"))
+                )
                 .Gap(Unit)
                 .Align(Anchor.Center);
         }).Object;

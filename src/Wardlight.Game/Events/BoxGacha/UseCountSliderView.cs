@@ -19,10 +19,10 @@ public sealed class UseCountSliderView : Component
         Theme.Make<UseCountSliderView>(view =>
             Theme
                 .Column(
-                    Theme.Row(
+                    Theme.OutOf(
                         view.m_useCountText = Theme.BigNumber("1"),
-                        Theme.Text("/"),
-                        view.m_usableCountText = Theme.Number("1")
+                        view.m_usableCountText = Theme.Number("1"),
+                        Theme.Text("/")
                     ),
                     Theme.Row(
                         Theme.IconButton(Pictogram.Minus, view.OnMinusClick),

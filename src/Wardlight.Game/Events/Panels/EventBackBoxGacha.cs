@@ -112,9 +112,10 @@ public sealed class EventBackBoxGachaButton : Component
                                 view.m_boxNumberText = Subheading().Named("BoxNumber"),
                                 Row(
                                         Small("残り"),
-                                        view.m_progressText = Number("").Named("BoxStock"),
-                                        Small("/"),
-                                        view.m_maxItemCountText = Small("").Named("BoxCapacity")
+                                        OutOf(
+                                            view.m_progressText = Number("").Named("BoxStock"),
+                                            view.m_maxItemCountText = Small("").Named("BoxCapacity")
+                                        )
                                     )
                                     .Gap(4)
                             )

@@ -72,9 +72,7 @@ public abstract class DelegationSliderWindow : DelegationWindow
             note,
             Row(
                     Text("委任回数").Toned(Tone.Muted),
-                    m_useTicket = BigNumber().Named("Runs").MinSize(72),
-                    Text("/"),
-                    m_usableTicket = Number(),
+                    OutOf(m_useTicket = BigNumber().Named("Runs").MinSize(72), m_usableTicket = Number(), Text("/")),
                     Space(2 * Unit),
                     Text("消費").Toned(Tone.Muted),
                     m_useCost = Number().MinSize(48)

@@ -50,9 +50,11 @@ public partial class WindowExchangeDetail
         m_exchangeNumAreaRect = Column(
                 Row(
                         Text("個数").Toned(Tone.Muted),
-                        m_exChangeValueText = BigNumber("1").Named("Count").MinSize(72),
-                        Text("/"),
-                        m_exChangeMaxValueText = Number("1").Named("MostCount")
+                        OutOf(
+                            m_exChangeValueText = BigNumber("1").Named("Count").MinSize(72),
+                            m_exChangeMaxValueText = Number("1").Named("MostCount"),
+                            Text("/")
+                        )
                     )
                     .Align(Anchor.Center),
                 Row(

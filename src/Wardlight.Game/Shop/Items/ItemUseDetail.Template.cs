@@ -31,9 +31,11 @@ public sealed partial class ItemUseDetail
                     .FillWidth(),
                 Row(
                         Text("使う数").Toned(Tone.Muted),
-                        slider.m_itemUseNumText = BigNumber().Named("UseCount").MinSize(56),
-                        Text("/"),
-                        slider.m_itemUseLimitNumText = Number().Named("UseLimit")
+                        OutOf(
+                            slider.m_itemUseNumText = BigNumber().Named("UseCount").MinSize(56),
+                            slider.m_itemUseLimitNumText = Number().Named("UseLimit"),
+                            Text("/")
+                        )
                     )
                     .Align(Anchor.Center),
                 Row(

@@ -59,9 +59,11 @@ public sealed partial class ShopItemSaleDialog
                                     .Set(slider => slider.WholeNumbers = true)
                             ).Object.Width(360),
                             IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus).Named("SaleCountPlus"),
-                            dialog.saleCountSliderValueText = Number().Named("SaleCount"),
-                            Text("/"),
-                            dialog.saleCountSliderMaxValueText = Number(),
+                            OutOf(
+                                dialog.saleCountSliderValueText = Number().Named("SaleCount"),
+                                dialog.saleCountSliderMaxValueText = Number(),
+                                Text("/")
+                            ),
                             Spacer(),
                             Small("選択数").Toned(Tone.Muted),
                             dialog.selectedCountText = Number("0/20").Named("SelectedCount"),

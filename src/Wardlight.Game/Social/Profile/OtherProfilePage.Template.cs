@@ -12,9 +12,11 @@ public sealed partial class OtherProfilePage
                     page.m_playerLoginDateText = Theme.Text().Named("LastLogin"),
                     Theme.Spacer().FillWidth(),
                     Theme.Small("フォロー"),
-                    page.m_followNumText = Theme.Text("0").Named("FollowCount"),
-                    Theme.Small("/"),
-                    page.m_followNumMaxText = Theme.Text("0").Named("FollowMax"),
+                    Theme.OutOf(
+                        page.m_followNumText = Theme.Text("0").Named("FollowCount"),
+                        page.m_followNumMaxText = Theme.Text("0").Named("FollowMax"),
+                        Theme.Small("/")
+                    ),
                     page.m_removeFollowButton = Theme.QuietButton("フォロー解除", page.OnRemoveFollow).Inactive(),
                     page.m_followButton = Theme.MainButton("フォロー", page.OnFollow).Inactive()
                 )

@@ -31,9 +31,7 @@ public sealed partial class ProfileView
                     Theme
                         .Row(
                             view.m_expGauge = Theme.Gauge(Hue.Gold).FillWidth(),
-                            view.m_currentExpText = Theme.Small("0"),
-                            Theme.Small("/"),
-                            view.m_nextExpText = Theme.Small("0")
+                            Theme.OutOf(view.m_currentExpText = Theme.Small("0"), view.m_nextExpText = Theme.Small("0"))
                         )
                         .FillWidth()
                         .Set(experience => experience.SetActive(isOwn))

@@ -25,6 +25,11 @@ public static partial class Theme
     /// <summary>The smallest line: a level or a count on an icon.</summary>
     public static Label Small(string text = "") => Lettering("Small", text, 16, bold: true);
 
+    /// <summary>A figure out of its most, "45/45": the slash stands against both figures, with no space around it.</summary>
+    /// <param name="slash">The slash in the figures' size; a small one by default.</param>
+    public static SceneObject OutOf(Label? figure, Label? most, Label? slash = null) =>
+        Row(figure, slash ?? Small("/").Toned(Tone.Muted), most).Gap(1);
+
     public static Label Number(string text = "0") =>
         Lettering("Number", text, 24, bold: true).Set(label => label.Alignment = Anchor.Right);
 

@@ -18,11 +18,12 @@ public partial class cUnitSkillView
                                 m_levelRow = Theme
                                     .Row(
                                         Theme.Small("Lv").Toned(Tone.Muted),
-                                        m_level = Theme.Small().Named("SkillLevel"),
-                                        Theme.Small("/").Toned(Tone.Muted),
-                                        m_maxLevel = Theme.Small().Named("SkillMaxLevel")
+                                        Theme.OutOf(
+                                            m_level = Theme.Small().Named("SkillLevel"),
+                                            m_maxLevel = Theme.Small().Named("SkillMaxLevel")
+                                        )
                                     )
-                                    .Gap(6)
+                                    .Gap(4)
                             )
                             .Gap(6),
                         box.m_text =
@@ -100,12 +101,7 @@ public partial class cUnitSkillView
 
     /// <summary>"Lv", the level, "/" and the highest level.</summary>
     private EngineObject[] Levels() =>
-        [
-            Theme.Small("Lv").Toned(Tone.Muted),
-            m_level = Theme.Small(),
-            Theme.Small("/").Toned(Tone.Muted),
-            m_maxLevel = Theme.Small(),
-        ];
+        [Theme.Small("Lv").Toned(Tone.Muted), Theme.OutOf(m_level = Theme.Small(), m_maxLevel = Theme.Small())];
 
     private const float LineHeight = 24;
 }

@@ -31,7 +31,7 @@ public sealed partial class cUnitStatusDialog
                                                 view.m_traitsText = Theme.Small().Toned(Tone.Muted)
                                             )
                                             .Gap(4),
-                                        cUnitStatusView.LevelRow(view, "次まで"),
+                                        cUnitStatusView.LevelRow(view),
                                         Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
                                         Trait(
                                                 Theme.Tag("種族", Hue.Violet),

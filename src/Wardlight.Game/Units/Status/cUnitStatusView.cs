@@ -45,7 +45,7 @@ public sealed class cUnitStatusView : Component
                     ),
                     view.m_traitsText = Theme.Caption(),
                     .. view.m_growthParts = [
-                        LevelRow(view, "次のレベルまで"),
+                        LevelRow(view),
                         Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill").Object,
                     ],
                     Theme.Space(4),
@@ -56,15 +56,13 @@ public sealed class cUnitStatusView : Component
         );
 
     /// <summary>The level out of the most, and what the next level still needs, or MAX at the top.</summary>
-    internal static SceneObject LevelRow(cUnitStatusView view, string toNext) =>
+    internal static SceneObject LevelRow(cUnitStatusView view) =>
         Theme
             .Row(
                 Theme.Small("Lv").Toned(Tone.Muted),
-                view.m_level = Theme.Number().Toned(Tone.Accent),
-                Theme.Small("/").Toned(Tone.Muted),
-                view.m_maxLevel = Theme.Small(),
+                Theme.OutOf(view.m_level = Theme.Number().Toned(Tone.Accent), view.m_maxLevel = Theme.Small()),
                 Theme.Spacer(),
-                view.m_nextLevelTitle = Theme.Small(toNext).Toned(Tone.Muted),
+                view.m_nextLevelTitle = Theme.Small("次のレベルまで").Toned(Tone.Muted),
                 view.m_nextLevel = Theme.Small(),
                 view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
             )

@@ -103,8 +103,13 @@ public sealed partial class UniqueWeaponReinforcePopup
                 Theme
                     .Row(
                         Theme.Text("成功率"),
-                        Theme.Row(m_rateFontSettings.Select(setting => setting.Text)),
-                        m_rateUnit = Theme.Text("%")
+                        // The sign stands against its figure, 70%, as every rate in the game is written.
+                        Theme
+                            .Row(
+                                Theme.Row(m_rateFontSettings.Select(setting => setting.Text)),
+                                m_rateUnit = Theme.Text("%")
+                            )
+                            .Gap(0)
                     )
                     .Gap(8)
                     .Align(Anchor.Center),

@@ -46,9 +46,10 @@ public sealed class SortieDataView : Component
                         Theme
                             .Row(
                                 Theme.Small("あと").Toned(Tone.Muted),
-                                view.m_SortieRemainText = Theme.Small("0"),
-                                Theme.Small("/").Toned(Tone.Muted),
-                                view.m_SortieMaxText = Theme.Small("0").Toned(Tone.Muted),
+                                Theme.OutOf(
+                                    view.m_SortieRemainText = Theme.Small("0"),
+                                    view.m_SortieMaxText = Theme.Small("0").Toned(Tone.Muted)
+                                ),
                                 Theme.Small("人").Toned(Tone.Muted)
                             )
                             .Gap(3)

@@ -118,9 +118,11 @@ public sealed partial class GameScene
                     .Row(
                         m_headerEnemyOBj = Tally(
                                 Theme.Icon(Pictogram.Gloom),
-                                m_KillNumber = Theme.Heading("0"),
-                                Theme.Text("/").Toned(Tone.Muted),
-                                m_KillLimitNumber = Theme.Number()
+                                Theme.OutOf(
+                                    m_KillNumber = Theme.Heading("0"),
+                                    m_KillLimitNumber = Theme.Number(),
+                                    Theme.Text("/").Toned(Tone.Muted)
+                                )
                             )
                             .Named("Enemies"),
                         m_gameKillCounter = GameKillCounter.Compose().Inactive(),

@@ -45,9 +45,11 @@ public class ResultUserParamView : Component, IResultGaugeView
                                 .Row(
                                     view.m_gain = Theme.Text().Toned(Tone.Gain),
                                     Theme.Spacer(),
-                                    view.m_exp = Theme.Number(),
-                                    Theme.Text("/").Toned(Tone.Muted),
-                                    view.m_next = Theme.Text().Toned(Tone.Muted)
+                                    Theme.OutOf(
+                                        view.m_exp = Theme.Number(),
+                                        view.m_next = Theme.Text().Toned(Tone.Muted),
+                                        Theme.Text("/").Toned(Tone.Muted)
+                                    )
                                 )
                                 .Gap(4),
                             view.m_slider = Theme.Gauge(Hue.Sky).FillWidth().Height(16)

@@ -101,9 +101,11 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
                 Theme
                     .Row(
                         Theme.Text("挑戦回数"),
-                        window.m_useTicket = Theme.BigNumber("1").Named("UseCount"),
-                        Theme.Text("/"),
-                        window.m_usableTicket = Theme.Number().Named("UsableCount")
+                        Theme.OutOf(
+                            window.m_useTicket = Theme.BigNumber("1").Named("UseCount"),
+                            window.m_usableTicket = Theme.Number().Named("UsableCount"),
+                            Theme.Text("/")
+                        )
                     )
                     .Gap(Theme.Unit),
                 Theme.Well(

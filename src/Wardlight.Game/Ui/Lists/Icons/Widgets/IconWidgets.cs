@@ -25,7 +25,7 @@ public sealed class CostIcon : Component
                             Theme.Small("/").Toned(Tone.Muted),
                             view.m_costText = Theme.Small()
                         )
-                        .Gap(2)
+                        .Gap(1)
                 )
                 .Gap(2)
                 .Align(Anchor.Top)
