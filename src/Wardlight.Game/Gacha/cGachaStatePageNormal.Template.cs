@@ -90,7 +90,7 @@ public sealed partial class cGachaStatePageNormal
 
     private static SceneObject StepMark(int step) =>
         Stack(
-                Row(Small($"STEP {step}")).Align(Anchor.Center).Fill(),
+                Row(Small(eMessage.COMMON_STEP_TEXT.Text(step))).Align(Anchor.Center).Fill(),
                 Icon(Pictogram.Tick, 28).Named("Done").At(Anchor.TopRight, -6, -6).Inactive()
             )
             .Skinned(Skin.Pill(Hue.Teal))

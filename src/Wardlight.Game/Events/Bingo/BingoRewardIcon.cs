@@ -44,9 +44,16 @@ public sealed class BingoRewardIcon : cIconBase
                         cell.m_rewardReceiveEffect = ReceiveEffect(size),
                         cell.IconPlace(),
                         count is null ? cell.m_itemCountText = IconParts.Value().At(Anchor.BottomRight, 4, 2) : null,
+                        // Small enough to stay over its own cell in the sheet's narrow columns.
                         cell.m_receiveTag = Theme
-                            .Tag("GET", Hue.Ember)
-                            .At(Anchor.TopLeft, -6, -6)
+                            .Row(Theme.Small("受取可").Set(label => label.FontSize = 12))
+                            .Named("Tag")
+                            .Skinned(Skin.Pill(Hue.Ember))
+                            .Pickable(false)
+                            .Pad(6, 0)
+                            .Align(Anchor.Center)
+                            .Height(20)
+                            .At(Anchor.Top, 0, -6)
                             .MayBeCut()
                             .Named("ReceiveTag")
                             .Inactive(),

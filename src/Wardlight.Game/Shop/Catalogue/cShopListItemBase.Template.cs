@@ -69,10 +69,11 @@ public partial class cShopListItemBase
                             .Named("DaysLeft"),
                         row.m_soldOutImage = Small("販売終了").Toned(Tone.Muted).Inactive(),
                         row.m_stepupDrawRoot = Row(
-                                Small("STEP").Toned(Tone.Accent),
-                                row.m_stepupCountCurrentText = Small().Toned(Tone.Accent),
-                                Small("/"),
-                                row.m_stepupCountMaxText = Small(),
+                                Small("ステップ").Toned(Tone.Accent),
+                                OutOf(
+                                    row.m_stepupCountCurrentText = Small().Toned(Tone.Accent),
+                                    row.m_stepupCountMaxText = Small()
+                                ),
                                 row.m_stepupButton = QuietButton("ステップ一覧", row.OnStepupButton)
                                     .Compact()
                                     .Named("StepupButton")

@@ -18,8 +18,8 @@ public static partial class Theme
     /// <summary>An on/off switch.</summary>
     public static Toggle Switch(string text = "", Action<bool>? onChanged = null)
     {
-        var on = Side(Skin.Pill(Hue.Leaf), "ON", Anchor.Left, Anchor.Right);
-        var off = Side(Skin.Pill(Hue.Night), "OFF", Anchor.Right, Anchor.Left);
+        var on = Side(Skin.Pill(Hue.Leaf), "オン", Anchor.Left, Anchor.Right);
+        var off = Side(Skin.Pill(Hue.Night), "オフ", Anchor.Right, Anchor.Left);
         var toggle = Choice("Switch", Stack(off, on).Size(84, 28), on, text, onChanged);
         toggle.Object.Require<ThemeLook>().WhenNotSelected = off;
         return toggle;

@@ -19,7 +19,7 @@ public sealed class AutoSkillToggleButton : Component
     public static AutoSkillToggleButton Compose() =>
         Theme.Make<AutoSkillToggleButton>(toggle =>
             toggle.canvasGroup = Theme
-                .Stack(toggle.offImage = Face("OFF", Skin.QuietButton), toggle.onImage = Face("ON", Skin.Button))
+                .Stack(toggle.offImage = Face("オフ", Skin.QuietButton), toggle.onImage = Face("オン", Skin.Button))
                 .Size(40, DeckUnitSlot.IconSize)
                 .Clickable(toggle.OnToggleButton)
                 .With<CanvasGroup>()

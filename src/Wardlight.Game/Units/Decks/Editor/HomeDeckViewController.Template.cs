@@ -149,8 +149,8 @@ public sealed partial class HomeDeckViewController
         Theme
             .Column(
                 Theme.Small("所持ボーナス"),
-                on = Theme.Tag("ON", Hue.Leaf),
-                off = Theme.Tag("OFF", Hue.Night).Inactive()
+                on = Theme.Tag("オン", Hue.Leaf),
+                off = Theme.Tag("オフ", Hue.Night).Inactive()
             )
             .Named("StaticBuffButton")
             .Gap(4)
