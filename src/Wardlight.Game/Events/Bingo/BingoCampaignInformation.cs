@@ -15,12 +15,12 @@ public sealed class BingoCampaignInformation : Component
     public static BingoCampaignInformation Compose() =>
         Theme.Make<BingoCampaignInformation>(information =>
         {
-            // The game writes a day and a time one way everywhere.
-            information.m_dateTextFormat = $"{{0:{D.DATE_FORMAT_YMD_HM}}}";
+            // The game writes a day and a time one way everywhere, and a term's end with まで against its date.
+            information.m_dateTextFormat = $"{{0:{D.DATE_FORMAT_YMD_HM}}}まで";
             return Theme
                 .Column(
                     information.m_logoImage = Theme.Picture(300, 100),
-                    Theme.Plate(information.m_dateText = Theme.Text(), Theme.Small("まで"))
+                    Theme.Plate(information.m_dateText = Theme.Text())
                 )
                 .Align(Anchor.Center);
         });

@@ -62,12 +62,12 @@ internal static class TitleGallery
         Open<DataCooperationPasswordRegistrationSuccessPopup>(
             "password-registered",
             DataCooperationPasswordRegistrationSuccessPopup.TemplatePath,
-            popup => popup.Setup("482915730", "Lantern2027")
+            popup => popup.Setup("K7M2Q9TX", "Lantern2027")
         );
         Open<DataCooperationRequestConfirmationPopup>(
             "transfer-confirmation",
             DataCooperationRequestConfirmationPopup.TemplatePath,
-            popup => popup.Setup("482915730", "Lantern2027", "たそがれの旅人", 24, 1_798_000_000)
+            popup => popup.Setup("K7M2Q9TX", "Lantern2027", "たそがれの旅人", 24, 1_798_000_000)
         );
         Open<DataCooperationRequestFailurePopup>(
             "transfer-refused",
