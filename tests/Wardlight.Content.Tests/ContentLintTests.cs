@@ -45,6 +45,15 @@ public sealed class ContentLintTests
         "no asset 'A/b/c.png'"
     )]
     [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Small(\"オフ\");\nSmall(\"OFF\");",
+        2,
+        "'OFF' is said オフ"
+    )]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"着せ替え\");", 1, "'着せ替え' is said 衣装")]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "x = $\"{date} まで\";", 1, "まで against its date")]
+    [InlineData(
         "PathsInPreloadLists",
         "assets/A/b/c.yaml",
         "type: PreloadAssetPathList\nm_sceneObjectPathList: [A/b/d]",
@@ -155,6 +164,22 @@ public sealed class ContentLintTests
         {
             Build = content.NewBuild(),
             CheckFilter = name => name.EndsWith(".Synonyms"),
+        }.Run();
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void The_logs_lines_and_the_request_layers_methods_are_no_words_of_the_game()
+    {
+        using var content = new ScratchContent()
+            .Write("../src/Wardlight.Game/A.cs", "Log.Error($\"存在しないレアリティ{rarity}\");")
+            .Write("../src/Wardlight.Game/Api/B.cs", "\"GET\" => null,");
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".SynonymsInCode"),
         }.Run();
 
         Assert.Empty(problems);

@@ -32,6 +32,21 @@ internal static class WordChecks
         (new("レアリティ"), "レア度"),
         (new("コスチューム"), "衣装"),
         (new("キャラ使用率"), "ユニット使用率"),
+        (new("着せ替え"), "衣装"),
+    ];
+
+    /// <summary>
+    /// Words that a screen's code once wrote whole on a label or a tag, with what the game says instead. The request
+    /// layer's methods are not words that a player reads.
+    /// </summary>
+    private static readonly (Regex Word, string Say)[] GivenUpLabels =
+    [
+        (new("^ON$"), "オン"),
+        (new("^OFF$"), "オフ"),
+        (new("^GET$"), "受取可"),
+        (new(@"^STEP\b"), "ステップ (COMMON_STEP_TEXT)"),
+        (new("^次まで$"), "次のレベルまで"),
+        (new(@"\S まで$"), "まで against its date"),
     ];
 
     [ContentCheck]
@@ -47,4 +62,24 @@ internal static class WordChecks
         let found = rule.Word.Match(text)
         where found.Success
         select new Problem(value.Place, $"'{found.Value}' is said {rule.Say} in this game");
+
+    /// <summary>What a screen's code writes for a player; the log's lines are for whoever reads the log.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> SynonymsInCode(LintContext content)
+    {
+        var lines = new Dictionary<string, string[]>();
+        return from literal in content.Literals
+            where !literal.Place.File.Contains($"{Path.DirectorySeparatorChar}Api{Path.DirectorySeparatorChar}")
+            from rule in GivenUp.Concat(GivenUpLabels)
+            let found = rule.Word.Match(literal.Text)
+            where found.Success && !IsLogged(literal.Place)
+            select new Problem(literal.Place, $"'{found.Value}' is said {rule.Say} in this game");
+
+        bool IsLogged(Place place)
+        {
+            if (!lines.TryGetValue(place.File, out var text))
+                lines[place.File] = text = File.ReadAllLines(place.File);
+            return text[place.Line - 1].Contains("Log.", StringComparison.Ordinal);
+        }
+    }
 }
