@@ -33,7 +33,8 @@ public sealed class AttachAbilityCombineContent : AttachAbilityContent
                             ? null
                             : Theme
                                 .Row(
-                                    Theme.Small("所持").Toned(Tone.Muted),
+                                    // What is left to choose once the slots' choices are taken from all that is held.
+                                    Theme.Small("残り").Toned(Tone.Muted),
                                     cell.m_poss = Theme.Number(),
                                     Theme.Spacer(),
                                     Theme.Small("未装着").Toned(Tone.Muted),
