@@ -104,7 +104,7 @@ public sealed class WeaponReinforceTests : IDisposable
     }
 
     [Fact]
-    public void At_the_top_level_the_lines_and_the_chance_show_dashes_and_a_press_only_explains()
+    public void At_the_top_level_the_lines_and_the_chance_show_dashes_under_a_word_why_and_a_press_only_explains()
     {
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
@@ -121,10 +121,13 @@ public sealed class WeaponReinforceTests : IDisposable
             Popup.m_statLines.Lines.Where(view => view.Object.IsActive),
             view => Assert.Equal("--", view.Param1!.Text)
         );
+        const string AtMost = "この専用武器は最大まで強化されています";
+        Assert.Equal(AtMost, Popup.m_nextCaption.Text);
         Add(1, 1);
         Assert.Equal(0, UseNum(1));
         Press();
-        driver.Expect("この専用武器は最大まで強化されています");
+        // The toast says it again over the caption.
+        driver.WaitUntil(() => Sight.Find(AtMost).Count == 2, () => "The press did not explain.");
     }
 
     private int UseNum(int whetstone) => View(whetstone).UseNum;

@@ -65,7 +65,7 @@ public sealed partial class UniqueWeaponReinforcePopup
                         m_afterReinforceCount = Theme.Number("+1").Toned(Tone.Gain)
                     )
                     .Gap(12),
-                Theme.Caption("次の強化で上がる値").Toned(Tone.Muted),
+                m_nextCaption = Theme.Caption(NextCaption).Toned(Tone.Muted).Named("NextCaption"),
                 m_statLines = UniqueWeaponStatLines.Compose()
             )
             .Gap(12)

@@ -41,6 +41,12 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
     [Serialized]
     internal string m_invalidParamLabel = "--";
 
+    private const string NextCaption = "次の強化で上がる値";
+
+    /// <summary>What the stat lines tell: the next level's gains, or that there is no next level.</summary>
+    [Serialized]
+    internal Label m_nextCaption = null!;
+
     [Serialized]
     internal RateFontSetting[] m_rateFontSettings = [];
 
@@ -206,6 +212,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             m_afterReinforceCount.Text = "";
         }
         m_currentReinforceCount.Text = ReinforcementCount(current);
+        m_nextCaption.Text = m_nextLevelData is null ? eMessage.TOAST_UNIQUE_WEAPON_IS_MAX_LEVEL.Text() : NextCaption;
         m_reinforceArrow.SetActiveExpand(m_nextLevelData is not null);
         m_rateUnit.SetActiveExpand(m_nextLevelData is not null);
         m_nameView.Setup(current.uw_id);
