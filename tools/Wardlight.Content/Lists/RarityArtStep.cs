@@ -160,6 +160,12 @@ internal static class RarityArtStep
         canvas.Placed(32, 32, 2.3f, () => canvas.Shape(Sparkle, Solid(Color.Hex("#FFFDF2"))));
     }
 
+    /// <summary>A sub-skill's amulet, 64 units square, in the metal of a gear rarity from 0, the commonest, up.</summary>
+    internal static void PaintCharm(SKCanvas canvas, int gearRarity) => Charm(canvas, Gear[gearRarity].Look);
+
+    /// <summary>A combine recipe's scroll, 64 units square, for a sub-skill of that gear rarity.</summary>
+    internal static void PaintRecipe(SKCanvas canvas, int gearRarity) => Recipe(canvas, Gear[gearRarity].Look);
+
     private static void Recipe(SKCanvas canvas, Look look)
     {
         Inked(canvas, "M13 9h38v46H13z", Downward(9, 55, Palette.Parchment, Color.Hex("#E3CD9C")));

@@ -114,6 +114,25 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 610)
         );
         Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
+        // A recipe and its two materials become one sub-skill of a higher rarity.
+        output.Picture(
+            "ImgData/Help/combine.png",
+            Picture.Paint(
+                StripWidth,
+                StripHeight,
+                canvas =>
+                {
+                    PaintStrip(canvas, []);
+                    Token(canvas, 80, 1.1f, "レシピ", () => RarityArtStep.PaintRecipe(canvas, 2));
+                    Token(canvas, 260, 1.1f, "", () => RarityArtStep.PaintCharm(canvas, 0));
+                    Token(canvas, 360, 1.1f, "素材", () => RarityArtStep.PaintCharm(canvas, 1), captionX: 310);
+                    canvas.Shape("M438 118 470 140 438 162z", Solid(Palette.Parchment));
+                    canvas.Halo(565, 140, 90, Palette.Gold.WithAlpha(0.45f));
+                    Token(canvas, 565, 1.6f, "サブスキル", () => RarityArtStep.PaintCharm(canvas, 2));
+                },
+                scale: 1.5f
+            )
+        );
 
         void Strip(string name, params Extra[] cast) =>
             output.Picture(
@@ -122,6 +141,20 @@ internal sealed class Vignettes(Tableau tableau)
             );
 
         static Extra Foe(int id, float x, string caption = "") => new(id, x, caption, "walk", FacesRight: false);
+    }
+
+    /// <summary>A thing of 64 units square drawn about a point of the strip's sky, with its caption on the ground.</summary>
+    private static void Token(
+        SKCanvas canvas,
+        float x,
+        float scale,
+        string caption,
+        Action paint,
+        float? captionX = null
+    )
+    {
+        canvas.Placed(x - 32 * scale, 140 - 32 * scale, scale, paint);
+        Tableau.Letter(canvas, caption, captionX ?? x, StripHeight - 16, 22, Solid(Palette.Parchment));
     }
 
     private static Picture Screenful(Action<SKCanvas> paint) => Picture.Paint(Tableau.Width, Tableau.Height, paint);
