@@ -101,7 +101,7 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
-    public void The_detail_says_that_a_first_run_costs_less_that_a_first_clear_has_paid_and_what_delegation_waits_for()
+    public void The_detail_says_that_a_first_run_costs_less_that_a_first_clear_has_paid_and_that_a_greyed_delegation_says_on_a_press_what_it_waits_for()
     {
         _driver.LogInHavingCleared(10100);
         Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "wait 1");
@@ -126,13 +126,20 @@ public sealed class QuestJourneys : IDisposable
             .Count(icon => icon.m_probabilityText is { Object.IsActive: true, Text: "獲得済" });
         Assert.Equal(won.GetBeginningRewards().Count(), taken);
 
-        // Won with two stars, it says what delegation waits for without a press.
+        // Won with two stars, the greyed button has no line under it; a press says what delegation waits for.
         _driver.Launcher.Server.MarkCleared(fresh.Id, rating: 2);
         _driver.Restart();
         _driver.LogIn();
         _driver.NoteUnlockNotices();
-        Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "expect ★3でクリアすると委任できます");
+        Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "wait 1");
+        var waitsFor = eMessage.QUEST_SKIP_CONDITION_TEXT.Text();
         Assert.True(Detail.m_delegationButton?.IsGrayOut);
+        Assert.False(Detail.m_delegationNotPossTicketText is { Object.IsActive: true }, "A line stood under 委任.");
+        Assert.False(_driver.Sees(waitsFor));
+
+        Play("tap 委任", $"expect \"{waitsFor}\"");
+        Assert.True(Detail.m_toast.Object.IsActive, "The press showed no toast.");
+        Assert.Equal(waitsFor, Detail.m_toast.m_text?.Text);
     }
 
     [Fact]

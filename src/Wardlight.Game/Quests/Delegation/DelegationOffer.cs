@@ -16,11 +16,9 @@ public readonly record struct DelegationOffer(bool IsOpen, eMessage? Reason = nu
         if (quest.IsEveryoneKillEvent)
             return new(IsOpen: false, IsHidden: true);
 
-        // Asked anew, since the quest is a snapshot.
-        // Won short of three stars, the line says what is still to do, as a press on the greyed button would.
+        // Asked anew, since the quest is a snapshot. Short of three stars the button is greyed with no line under
+        // it: a press on it says what delegation waits for.
         var hasAllStars = QuestDataBase.Instance.GetQuestRank(quest.Id) == QuestStar.FullRank;
-        if (hasAllStars)
-            return new(hasTicket, noTicket);
-        return new(IsOpen: false, quest.IsClear ? eMessage.QUEST_SKIP_CONDITION_TEXT : null);
+        return hasAllStars ? new(hasTicket, noTicket) : new(IsOpen: false);
     }
 }

@@ -38,6 +38,22 @@ internal static class QuestGallery
         stage.Shot("detail-hunt", 1.5, "真夜中の大行進");
     }
 
+    /// <summary>A quest won with two stars: 委任 is greyed, and a press on it says why.</summary>
+    [Gallery("quests/two-stars")]
+    private static void ShortOfThreeStars(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100);
+        driver.Launcher.Server.MarkCleared(10101, rating: 2);
+        driver.Restart();
+        driver.LogIn();
+        driver.NoteUnlockNotices();
+        driver.Tap("FooterQuest");
+        driver.Tap("メインクエスト");
+        stage.Shot("detail", 1.5, "駆けぬける影");
+        stage.Shot("delegation-pressed", 0.5, "委任");
+    }
+
     /// <summary>The dialogs that the sample world's first quests do not lead to.</summary>
     [Gallery("quests/dialogs")]
     private static void Dialogs(Stage stage)
