@@ -66,7 +66,7 @@ public sealed partial class AwakeAbilityDialog
                 Theme.Tag("解放済", Hue.Gold)
             )
             .Named("On")
-            .Gap(12)
+            .Gap(8)
             .Cover();
         var off = Theme
             .Row(
