@@ -164,7 +164,7 @@ public sealed class EventJourneys : IDisposable
         Play("tap LockedMenu", "expect クエストをクリアすると解放されます", "wait 1");
         Assert.Equal("0", Scenes.Find<CharaUnWishEventQuestMapDetail>()!.rankText.Text);
 
-        Play("tap CloseButton", "expect-gone 修練メニュー", "wait 1");
+        Play("tap CloseButton", "expect-gone 試練メニュー", "wait 1");
         OpenUnwish(40400);
         var detail = Scenes.Find<CharaUnWishEventQuestMapDetail>()!;
         // The line of the next reward stands clear of the buttons below it.
@@ -185,7 +185,7 @@ public sealed class EventJourneys : IDisposable
             (int)OrderInLayer.EntranceCanvas,
             WindowPageManager.Adjunct.PanelBack
         );
-        Play("expect 修練メニュー", "wait 1");
+        Play("expect 試練メニュー", "wait 1");
     }
 
     private static cQuestStatePageSubStory Page => Scenes.Find<cQuestStatePageSubStory>()!;

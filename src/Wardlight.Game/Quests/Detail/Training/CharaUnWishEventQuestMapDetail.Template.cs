@@ -14,6 +14,8 @@ public sealed partial class CharaUnWishEventQuestMapDetail
                 detail.TrainingBody(
                     mapShape,
                     probability,
+                    "試練メニュー",
+                    eMessage.EVENT_RANK_TITLE_UNWISH.Text(),
                     below: Plate(Icon(Pictogram.Star, 24), detail.m_nextRewardText = Caption().FillWidth())
                 ),
             detail => detail.SwitchButton()

@@ -10,17 +10,33 @@ public partial class cTrainingEventQuestMapDetail
         [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
     ) =>
         Compose<cTrainingEventQuestMapDetail>(
-            detail => detail.TrainingBody(mapShape, probability, below: null),
+            detail =>
+                detail.TrainingBody(
+                    mapShape,
+                    probability,
+                    "修練メニュー",
+                    eMessage.EVENT_RANK_TITLE_TRAINING.Text(),
+                    below: null
+                ),
             detail => detail.SwitchButton()
         );
 
-    /// <summary>The map or the quest's information, beside the menus, the rank and what it earns.</summary>
-    internal SceneObject TrainingBody(Sprite mapShape, oQuestProbability probability, EngineObject? below) =>
+    /// <summary>
+    /// The map or the quest's information, beside the menus, the rank and what it earns. Each event names its
+    /// menus and rank in its own words, the same that its result uses.
+    /// </summary>
+    internal SceneObject TrainingBody(
+        Sprite mapShape,
+        oQuestProbability probability,
+        string menuTitle,
+        string rankTitle,
+        EngineObject? below
+    ) =>
         Row(
                 Stack(mapRoot = MapColumn(mapShape), infoRoot = InfoColumn(probability)).Width(PreviewWidth + Unit),
                 Column(
                         Row(
-                            Subheading("修練メニュー"),
+                            Subheading(menuTitle),
                             Spacer(),
                             Small("最高ランク").Toned(Tone.Muted),
                             maxRankText = Number()
@@ -44,7 +60,7 @@ public partial class cTrainingEventQuestMapDetail
                             )
                             .Height(88),
                         Row(
-                                Text("修練ランク").Toned(Tone.Muted),
+                                Text(rankTitle).Toned(Tone.Muted),
                                 rankText = BigNumber(),
                                 Spacer(),
                                 Icon(Pictogram.Medal, 28),
