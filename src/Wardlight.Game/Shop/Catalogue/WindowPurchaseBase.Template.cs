@@ -70,6 +70,8 @@ public partial class WindowPurchaseBase
                             .FillWidth()
                     )
                     .Gap(Unit)
+                    // It opens over event pages too, whose titles must not show through it.
+                    .Skinned(Skin.SolidPanel)
                     .Named("Catalogue")
                     .Width(Width)
                     .Height(Height)

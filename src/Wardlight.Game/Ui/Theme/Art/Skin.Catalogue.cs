@@ -35,6 +35,9 @@ public sealed partial record Skin
             Sheen = 0.14f,
         };
 
+    /// <summary>The same panel where nothing may show through: a window that opens over another page.</summary>
+    public static Skin SolidPanel { get; } = Panel with { Top = Twilight, Bottom = Night };
+
     public static Skin Bar { get; } = Panel with { Radius = 1, Sheen = 0, Elevation = 0, EdgeWidth = 1 };
 
     public static Skin Plate { get; } =
