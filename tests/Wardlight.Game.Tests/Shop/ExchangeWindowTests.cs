@@ -73,6 +73,13 @@ public sealed class ExchangeWindowTests : OfflineTest
         window.OnSliderAdd(1);
         Assert.Equal(5, window.m_slider.Value);
         Assert.Equal(eMessage.SHOP_EXCHANGE_VALUE_MAX.Text(), ToastText(window));
+
+        // The toast stands below the window, clear of its title and of the slider that it speaks of, yet on screen.
+        Driver.Step(5);
+        var face = UiSpace.ScreenBounds(window.m_fastToast!.m_text!.Object.Parent!.Rect!);
+        var frame = window.Object.SelfAndDescendants().First(part => part.Name == "WindowBase");
+        Assert.False(UiSpace.ScreenBounds(frame.Rect!).Overlaps(face));
+        Assert.True(face.Bottom >= 0 && face.Top <= Canvas.ReferenceSize.Y, $"{face}");
     }
 
     [Fact]

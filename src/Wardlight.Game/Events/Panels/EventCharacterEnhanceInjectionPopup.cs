@@ -257,7 +257,7 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
                         MainButton("決定", popup.OnDecisionButton),
                         QuietButton("閉じる", popup.Close)
                     ),
-                    popup.m_toast = HeadingToast(),
+                    popup.m_toast = DialogToast(),
                 ];
             }
         );

@@ -20,7 +20,7 @@ public partial class WindowExchangeDetail
                 m_exchange = Button<ExpandButton>("交換する", OnExChangeButton).Named("ExchangeButton")
             ),
             CloseButton(Close),
-            m_fastToast = HeadingToast(),
+            m_fastToast = DialogToast(),
         ];
 
     private SceneObject Entry() =>

@@ -67,7 +67,7 @@ public sealed partial class ItemUseDetail
                     )
                 ),
                 CloseButton(dialog.Close),
-                dialog.m_fastToast = HeadingToast(),
+                dialog.m_fastToast = DialogToast(),
             ];
         });
         root.Require<ItemUseDetail>().m_baseCanvas = root.Add<CanvasOrderController>();

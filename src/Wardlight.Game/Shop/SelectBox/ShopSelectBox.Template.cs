@@ -20,7 +20,7 @@ public sealed partial class ShopSelectBoxView
                         QuietButton("閉じる", page.Close),
                         page.m_confirmButton = Button<ExpandButton>("決定", page.OnDecision).Named("DecideButton")
                     ),
-                    page.m_fastToast = HeadingToast(),
+                    page.m_fastToast = DialogToast(),
                 ];
             }
         );

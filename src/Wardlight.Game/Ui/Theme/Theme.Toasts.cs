@@ -13,8 +13,11 @@ public static partial class Theme
     /// <summary>A page's own toast, hidden until it is played.</summary>
     public static ToastFastObject FastToast() => FastToast(Anchor.Center, inset: null);
 
-    /// <summary>A dialog's own toast over its heading, for a dialog whose middle holds what the toast speaks of.</summary>
-    public static ToastFastObject HeadingToast() => FastToast(Anchor.Top, inset: 2 * Unit);
+    /// <summary>
+    /// A dialog's own toast, hung just below its window over the shaded footer, so that it covers neither the title
+    /// nor what it speaks of.
+    /// </summary>
+    public static ToastFastObject DialogToast() => FastToast(Anchor.Bottom, inset: -Unit, hangs: true);
 
     /// <summary>A page's own toast at the left edge, over the figure that stands beside a list whose rows it would hide.</summary>
     public static ToastFastObject SideToast() =>
@@ -24,9 +27,10 @@ public static partial class Theme
         Anchor place,
         float? inset,
         float across = 0,
-        float wrapAt = NoticeMaxWidth
+        float wrapAt = NoticeMaxWidth,
+        bool hangs = false
     ) =>
-        Toast<ToastFastObject>(Notice(wrapAt: wrapAt), place, seconds: 1.5f, inset, across)
+        Toast<ToastFastObject>(Notice(wrapAt: wrapAt), place, seconds: 1.5f, inset, across, hangs)
             .Set(toast => toast.m_NotAutoDestroy = true)
             .Inactive();
 
@@ -42,7 +46,15 @@ public static partial class Theme
     /// <summary>Makes a toast of a face, whose label named "Text" takes the message. It rises in, stays and fades.</summary>
     /// <param name="inset">From the edge of its place; by default clear of the screen's header or footer.</param>
     /// <param name="across">From a side edge, for a place at one.</param>
-    public static T Toast<T>(SceneObject face, Anchor place, float seconds = 2, float? inset = null, float across = 0)
+    /// <param name="hangs">Lies outside its place's top or bottom edge rather than inside it.</param>
+    public static T Toast<T>(
+        SceneObject face,
+        Anchor place,
+        float seconds = 2,
+        float? inset = null,
+        float across = 0,
+        bool hangs = false
+    )
         where T : ToastObject, new() =>
         Make<T>(toast =>
         {
@@ -59,6 +71,8 @@ public static partial class Theme
                         }
                 )
                 .Expose(out toast.m_text, "Text");
+            if (hangs && face.Node.Rect is { } rect)
+                rect.Pivot = rect.Pivot with { Y = 1 - rect.Pivot.Y };
             var body = Stack(face).With<CanvasGroup>(group => group.Alpha = 0).Object;
             var root = Stack(body).Cover().Ordered(OrderInLayer.ExtraCanvasPopup);
             toast.m_animation = root.AddSequence(

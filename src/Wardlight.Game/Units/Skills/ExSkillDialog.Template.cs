@@ -25,7 +25,7 @@ public sealed partial class ExSkillDialog
                             .Align(Anchor.Top)
                             .Height(BodyHeight),
                         Theme.CloseButton(dialog.Close),
-                        dialog.m_fastToast = Theme.HeadingToast(),
+                        dialog.m_fastToast = Theme.DialogToast(),
                     ]
             )
             .Set(root =>
