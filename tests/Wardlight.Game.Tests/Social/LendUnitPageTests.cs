@@ -27,6 +27,8 @@ public sealed class LendUnitPageTests : IDisposable
         Choose(slot: 1);
         var other = Grid().Single(icon => icon.Id == first);
         Assert.False(other.Selectble);
+        // The grey cell says why, and it alone.
+        Assert.Equal([$"Card{other.UnitData!.Id}"], CellsMarkedLent());
 
         // An empty slot preselects the first unit that can go there; a tap on another only moves the choice.
         Assert.Contains(Grid(), icon => icon is { Selected: true, Selectble: true });
@@ -41,6 +43,11 @@ public sealed class LendUnitPageTests : IDisposable
         driver.Tap("決定");
         driver.ExpectGone("貸し出すユニット");
         Assert.Equal([first, 0, 0], User.LendUnitIds);
+        // In its own slot the unit is free to choose again, and its recycled cell drops the mark.
+        Choose(slot: 0);
+        Assert.Empty(CellsMarkedLent());
+        driver.Back();
+        driver.ExpectGone("貸し出すユニット");
         Assert.Equal(2, Profile.LendUnitStateData.unitsBaseData.Count(unit => unit is null));
 
         driver.Restart();
@@ -72,6 +79,21 @@ public sealed class LendUnitPageTests : IDisposable
         driver.Expect("貸し出すユニット");
         driver.Wait(1);
     }
+
+    private static List<string> CellsMarkedLent() =>
+        [
+            .. WindowPageManager
+                .Instance.FindPageType<LendUnitViewPageIndividual>()!
+                .Object.SelfAndDescendants()
+                .Where(cell => cell.Name.StartsWith("Card", StringComparison.Ordinal))
+                .Where(cell =>
+                    cell.SelfAndDescendants()
+                        .Any(part =>
+                            part.IsActive && part.Get<Label>()?.Text == LendUnitViewPageIndividual.LentElsewhere
+                        )
+                )
+                .Select(cell => cell.Name),
+        ];
 
     private static List<cIconKeysDataUnit> Grid() =>
         [

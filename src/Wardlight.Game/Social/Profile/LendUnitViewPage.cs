@@ -17,6 +17,9 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
 {
     private bool m_isSelectRemove;
 
+    /// <summary>The mark of a unit that another slot already lends.</summary>
+    internal const string LentElsewhere = "貸し出し中";
+
     protected override int TitleId => 2712;
 
     private int UnitInSlot => User.GetLendUnitInvIds(StateData.selectSlotIndex);
@@ -48,7 +51,10 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
 
     protected override void IconDraw(cIconBase cell, UnitIcon icon, cIconKeysDataUnit data)
     {
-        cell.SetEffectiveness(!IsInOtherSlot(data.Id));
+        // A unit can be lent in one slot at a time; the grey alone would not say why it can't be chosen.
+        var isLentElsewhere = IsInOtherSlot(data.Id);
+        cell.SetEffectiveness(!isLentElsewhere);
+        icon.SetCenterLimitText(isLentElsewhere ? LentElsewhere : null);
         DrawMarks(icon, data);
         icon.ShowFooterStatus(SortedFooter);
     }
