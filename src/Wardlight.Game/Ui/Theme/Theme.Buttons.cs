@@ -26,6 +26,8 @@ public static partial class Theme
             .Skinned(Skin.RoundButton)
             .Clickable(onClick);
 
+    private const string CloseButtonName = "CloseButton";
+
     /// <summary>Sits on the upper right corner of its parent.</summary>
     public static Button CloseButton(Action? onClick = null) =>
         IconButton(Pictogram.Close, onClick).At(Anchor.TopRight, -14, -14).MayBeCut();

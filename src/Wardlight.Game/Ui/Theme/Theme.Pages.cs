@@ -70,7 +70,14 @@ public static partial class Theme
             .Pad(DialogPaddingX, DialogPaddingY)
             .Gap(2 * Unit);
         if (window.Children is [{ Name: HeadingName } heading, ..])
+        {
             heading.FillWidth().Height(60).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
+            // A wide window reaches up beside the header's balances, which a close button over its corner would
+            // cover; there it sits inside the corner, at the end of the heading's line.
+            if (size >= DialogSize.Large)
+                foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
+                    close.At(Anchor.TopRight, Unit, Unit);
+        }
         if (window.Fills(Axis.Vertical))
             window
                 .Height(Canvas.ReferenceSize.Y - TallDialogTop - TallDialogBottom)
