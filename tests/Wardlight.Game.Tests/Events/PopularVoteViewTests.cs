@@ -133,6 +133,21 @@ public sealed class PopularVoteViewTests : IDisposable
     private static cIconKeysDataUnit Candidate(int card) =>
         Page.m_characterScrollView.IconKeysDatas.OfType<cIconKeysDataUnit>().First(icon => icon.UnitData?.Id == card);
 
+    [Fact]
+    public void The_page_says_when_its_round_ends_and_its_close_button_leaves_the_balances_in_sight()
+    {
+        // Two rows of candidates make the window tall enough to reach up beside the header.
+        Open([.. Enumerable.Range(1, 13)], picks: [], limit: 3);
+
+        Assert.Equal("予選：2036/12/31まで", Page.m_periodText.Text);
+        var close = UiSpace.ScreenBounds(
+            Page.Object.SelfAndDescendants().First(part => part.Name == "CloseButton").Rect!
+        );
+        var header = HomeScene.Current!.Header;
+        Component[] balances = [header.m_stamina, header.m_gold, header.m_stone];
+        Assert.DoesNotContain(balances, balance => UiSpace.ScreenBounds(balance.Object.Rect!).Overlaps(close));
+    }
+
     private void Open(int[] candidates, List<int> picks, int limit, bool hasNotVoted = true)
     {
         PopularVoteView.Open(
