@@ -86,6 +86,26 @@ public sealed class BingoSheetTests : OfflineTest
         Assert.Equal(["Row2", "Slash0"], received.Select(line => $"{line.LineType}{line.LineIndex}"));
     }
 
+    [Fact]
+    public void Each_line_of_the_sheet_and_its_reward_carry_a_name_of_their_own()
+    {
+        var data = BingoSheetData.Create(6, Campaign);
+        var view = Place(BingoSheetView.Compose);
+        view.Setup(data, null, null);
+
+        var names = data
+            .LineList.Select(line => view.GetLineView(line)!)
+            .Select(line => (line.Object.Name, line.RewardIcon.Object.Name))
+            .ToList();
+
+        Assert.Equal(
+            data.LineList.Select(line =>
+                ($"{line.LineType}{line.LineIndex}", $"{line.LineType}{line.LineIndex}Reward")
+            ),
+            names
+        );
+    }
+
     [Theory]
     [InlineData("point", "gold", 5, false)]
     [InlineData("point", "gold", 6, true)] // one past the cap of the wallet, which is held under its long id

@@ -40,17 +40,18 @@ public sealed class BingoLineView : Component
             .Make<BingoLineView>(line =>
             {
                 (line.m_lineType, line.m_lineIndex) = (type, index);
-                return Theme
-                    .Stack(
-                        line.m_lineSuccessImage = Theme.Highlight().Cover(-3).Object.Named("Success").Inactive(),
-                        line.m_rewardIcon = BingoRewardIcon
-                            .Compose(BingoCellView.Size - 8, count)
-                            .At(isBeside ? Anchor.Left : Anchor.Center, 4, 0),
-                        count,
-                        line.SuccessEffect()
-                    )
-                    .Named($"{type}{index}");
+                return Theme.Stack(
+                    line.m_lineSuccessImage = Theme.Highlight().Cover(-3).Object.Named("Success").Inactive(),
+                    line.m_rewardIcon = BingoRewardIcon
+                        .Compose(BingoCellView.Size - 8, count)
+                        .At(isBeside ? Anchor.Left : Anchor.Center, 4, 0)
+                        .Named($"{type}{index}Reward"),
+                    count,
+                    line.SuccessEffect()
+                );
             })
+            // Named after it is made, as making it names it after its type.
+            .Named($"{type}{index}")
             .Size(isBeside ? WideSize : BingoCellView.Size, BingoCellView.Size);
     }
 

@@ -23,7 +23,7 @@ internal static class HudGallery
         stage.Shot("selected");
         driver.Tap("MoveButton");
         stage.Shot("moving");
-        driver.Tap("640,150");
+        driver.Tap("BackGroundCollider@0.5,0.2");
 
         battle.RunUntil(() => guard.IsBlocking && guard.Skill!.IsAvailable);
         battle.Select(battle.Enemies[^1]);

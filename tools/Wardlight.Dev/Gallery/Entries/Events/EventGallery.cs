@@ -20,7 +20,7 @@ internal static class EventGallery
         driver.Tap("抽選する");
         driver.Expect("何回抽選しますか？");
         driver.Wait(0.5);
-        driver.Drag("478,432", "900,432");
+        driver.Drag("Knob", "Track@1,0.5");
         stage.Shot("lottery", 0.5);
         driver.Tap("抽選する#2");
         driver.Expect("抽選結果");
@@ -35,7 +35,7 @@ internal static class EventGallery
         stage.Shot("choose", 1);
         driver.Tap("キャンセル");
         driver.Tap("選ぶのをやめる");
-        driver.Tap("782,250");
+        driver.Tap("Row1Reward");
         stage.Shot("line-preview", 1);
         driver.Tap("OK");
 

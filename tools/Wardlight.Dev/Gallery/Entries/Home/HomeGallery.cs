@@ -12,7 +12,7 @@ internal static class HomeGallery
         var driver = stage.Driver;
         driver.LogIn();
         driver.ExpectGone("MissionNotification");
-        driver.Tap("392,200");
+        driver.TouchHomeUnit(60);
         stage.Shot("speech", 1);
 
         UserData.Instance.HomePrefs.Update(HomePrefs.MyPageUnitsKey, new[] { 6, 57, 14 });

@@ -82,8 +82,8 @@ internal static class StoryGallery
         driver.LogIn();
         AdvScene.CallAdvScene(["main_0101_a"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
         driver.Expect("日が沈みかけた街道", seconds: 10);
-        driver.Tap("640,300");
-        driver.Tap("640,300");
+        driver.TurnPage();
+        driver.TurnPage();
         driver.Expect("ようこそ、新しい灯守さん！");
         driver.Wait(2);
         stage.Shot("message");
@@ -105,7 +105,7 @@ internal static class StoryGallery
         // The page after the save point has its picture taken, which the slot shows.
         for (var taps = 0; taps < 12 && !driver.Sees("灯守のお仕事は、大灯を守ること。"); taps++)
         {
-            driver.Tap("640,300");
+            driver.TurnPage();
             driver.Wait(0.5);
         }
         driver.Wait(2);
