@@ -55,7 +55,7 @@ public sealed class LevelUpTests : OfflineTest
         var cell = popup.m_ItemArea.GetAllInChildren<cLevelUpItemView>()[0];
         cell.UseNum = 1000;
 
-        Assert.Equal(("×1,000", "×12,000"), (cell.m_useNumText.Text, cell.m_possNumText.Text));
+        Assert.Equal(("×1,000", "所持数 12,000"), (cell.m_useNumText.Text, cell.m_possNumText.Text));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class cLevelUpItemView : Component
         UseNum = materialData.Num;
         if (materialData.Item is { } item)
             cIcon.Setup(item, resizeSelectedFrame: true);
-        m_possNumText.Text = eMessage.CROSS_COUNT.Text(possNum);
+        m_possNumText.Text = eMessage.POSSESS_COUNT_FORMAT.Text(possNum);
         SetupAddButton(possNum > 0 && !playerData.IsLevelMax);
     }
 
@@ -113,7 +113,7 @@ public sealed class cLevelUpItemView : Component
                                 .Inactive()
                         )
                         .Size(88),
-                    Theme.Row(Theme.Small("所持").Toned(Tone.Muted), cell.m_possNumText = Theme.Small("×0")).Gap(4),
+                    cell.m_possNumText = Theme.Small("所持数 0"),
                     Theme
                         .Row(
                             cell.m_addButton = Theme.IconButton(Pictogram.Plus).Repeats(cell.OnAddUseNum, 1),

@@ -83,7 +83,7 @@ public sealed class UniqueWeaponReinforceItemView : Component
                             view.m_glowBullet
                         )
                         .Size(IconSize),
-                    Theme.Row(Theme.Small("所持").Toned(Tone.Muted), view.m_possNumText = Theme.Small("×0")).Gap(4),
+                    view.m_possNumText = Theme.Small("所持数 0"),
                     Theme
                         .Row(
                             Theme.IconButton(Pictogram.Minus).Repeats(view.OnAddUseNum, -1).Named("Less"),
@@ -123,7 +123,7 @@ public sealed class UniqueWeaponReinforceItemView : Component
     {
         m_useNumText.Text = eMessage.CROSS_COUNT.Text(m_useNum);
         m_useNumRoot.SetActive(m_useNum > 0);
-        m_possNumText.Text = eMessage.CROSS_COUNT.Text(m_possNum);
+        m_possNumText.Text = eMessage.POSSESS_COUNT_FORMAT.Text(m_possNum);
         m_icon.SetColorEffectiveness(true);
         m_itemIconButton.Interactable = m_possNum > 0;
     }
