@@ -82,6 +82,7 @@ public sealed class LevelUpTests : OfflineTest
         IEnumerable<(cIconKeysData Data, long Val)> decided = [];
         panel.Setup(exp => exp >= 1000, items => decided = [.. items]);
         var (small, bright) = (panel.m_node[0], panel.m_node[1]);
+        Assert.Equal(["r_all", "sr_all"], panel.m_node.Select(node => node.Object.Name));
 
         small.SetNum(2);
         bright.SetNum(1);

@@ -52,6 +52,8 @@ public sealed partial class LevelUpDialog : Component
                 {
                     var node = m_origin.Object.Clone(m_parent).Require<SelectItem>();
                     node.Object.SetActive(true);
+                    // Named by its item, as every clone would otherwise share the template's name.
+                    node.Object.Name = name;
                     var data = wallets.CreateIconData(UnitGrowthRules.ExpItemCategory, name);
                     var owned = wallets.GetPossessCount(UnitGrowthRules.ExpItemCategory, name);
                     node.Setup(data, 0, 0, owned, NodeUpdate);

@@ -133,8 +133,8 @@ internal static class LevelGallery
         Arrive(stage.Driver, "wallet.unit_exp.sr_all:6", "wallet.unit_exp.ssr_all:2");
         ClassicUnitPageRig.Open(UnitId);
         stage.Shot("empty", 2.5);
-        stage.Shot("chosen", 2.5, "606,322", "718,322", "718,322");
-        stage.Shot("lowered", 2.5, "750,290", "750,290");
+        stage.Shot("chosen", 2.5, "r_all/cIconBase", "sr_all/cIconBase", "sr_all/cIconBase");
+        stage.Shot("lowered", 2.5, "sr_all/MinusButton", "sr_all/MinusButton");
     }
 
     /// <summary>What a type bonus adds with all of a category's stars earned, and with 55 of each hundred.</summary>
