@@ -54,6 +54,13 @@ public sealed class ContentLintTests
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"着せ替え\");", 1, "'着せ替え' is said 衣装")]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "x = $\"{date} まで\";", 1, "まで against its date")]
     [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Small(\"所持ゴールド\");\nSmall(\"所持\");",
+        2,
+        "'所持' is said 所持数"
+    )]
+    [InlineData(
         "PathsInPreloadLists",
         "assets/A/b/c.yaml",
         "type: PreloadAssetPathList\nm_sceneObjectPathList: [A/b/d]",

@@ -47,6 +47,7 @@ internal static class WordChecks
         (new(@"^STEP\b"), "ステップ (COMMON_STEP_TEXT)"),
         (new("^次まで$"), "次のレベルまで"),
         (new(@"\S まで$"), "まで against its date"),
+        (new("^所持$"), "所持数"),
     ];
 
     [ContentCheck]

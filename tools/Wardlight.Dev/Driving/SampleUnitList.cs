@@ -31,7 +31,7 @@ public static class SampleUnitList
             new()
             {
                 IconData = Units(count),
-                CountDrawFunction = () => $"所持 {count}",
+                CountDrawFunction = () => $"所持数 {count}",
                 IconSelectAction = grid.SelectIcon,
                 DrawIconFunction = cell =>
                     (cell.GetIcon() as UnitIcon)?.ShowFooterStatus(

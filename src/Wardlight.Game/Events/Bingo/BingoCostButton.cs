@@ -35,7 +35,7 @@ public sealed class BingoCostButton : Component
                     Theme
                         .Plate(
                             Theme.Icon(currency, 28),
-                            Theme.Small("所持"),
+                            Theme.Small("所持数"),
                             view.m_possessionCostText = Theme.Number(),
                             Theme.Small("消費"),
                             view.m_costText = Theme.Number()

@@ -62,7 +62,7 @@ public sealed class cQuestDetailCost : Component
                 cost.m_consumptionItemRoot = Row(
                         cost.m_consumptionItemImage = Picture(32, 32),
                         cost.m_consumptionItemCostText = Number(),
-                        Small("所持").Toned(Tone.Muted),
+                        Small("所持数").Toned(Tone.Muted),
                         cost.m_consumptionItemPossText = Small()
                     )
                     .Inactive()

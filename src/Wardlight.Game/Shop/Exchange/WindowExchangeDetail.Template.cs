@@ -28,7 +28,7 @@ public partial class WindowExchangeDetail
                 m_icon = IconCell(96),
                 m_itemName = Text().Named("ItemName").Align(Anchor.Center),
                 m_possessionTextRoot = Row(
-                    m_itemPoss = Small("所持").Toned(Tone.Muted),
+                    m_itemPoss = Small("所持数").Toned(Tone.Muted),
                     m_itemPossName = Small("0").Named("Possession")
                 ),
                 m_itemDescription = Caption().Named("Description").Align(Anchor.Center).Width(260),
@@ -91,7 +91,7 @@ public partial class WindowExchangeDetail
                     m_priceItemValueText = Number().Named("Price")
                 ),
                 m_possession = ChangeField(
-                    "所持",
+                    "所持数",
                     "PriceBalance",
                     out m_beforePriceItemValueText,
                     out m_afterPriceItemValueText

@@ -138,7 +138,7 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
                                     cell.nameText = Text().Outlined().Literal().Set(text => text.Ellipsis = true),
                                     Spacer(),
                                     cell.countHolder = Row(
-                                            Small("所持").Outlined(),
+                                            Small("所持数").Outlined(),
                                             cell.countText = Small().Outlined()
                                         )
                                         .Gap(4)

@@ -67,7 +67,7 @@ public partial class ShopExchangeSkinShopWindow
                     detail.m_priceItemValueText = Number()
                 ),
                 detail.m_possesseion = Field(
-                    "所持",
+                    "所持数",
                     detail.m_beforePriceItemValueText = Number(),
                     Icon(Pictogram.Right, 20),
                     detail.m_afterPriceItemValueText = Number()

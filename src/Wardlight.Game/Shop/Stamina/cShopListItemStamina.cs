@@ -40,7 +40,7 @@ public sealed class cShopListItemStamina : Component
                     .Gap(0)
                     .Align(Anchor.Left)
                     .FillWidth(),
-                Theme.Row(Theme.Small("所持").Toned(Tone.Muted), row.m_itemNum = Theme.Number()),
+                Theme.Row(Theme.Small("所持数").Toned(Tone.Muted), row.m_itemNum = Theme.Number()),
                 row.m_purchaseButton = Theme.Button("使う", row.OnPurchaseButton).Width(160)
             )
         );

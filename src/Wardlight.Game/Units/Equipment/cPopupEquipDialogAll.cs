@@ -96,7 +96,7 @@ public sealed partial class cPopupEquipDialogAll : WindowCreatePage
         Theme
             .Column(
                 row.Icon = Theme.IconCell(96),
-                Theme.Row(Theme.Small("所持").Toned(Tone.Muted), row.BeforText = Theme.Small("0")).Gap(4)
+                Theme.Row(Theme.Small("所持数").Toned(Tone.Muted), row.BeforText = Theme.Small("0")).Gap(4)
             )
             .Named("EquipPiece")
             .Gap(4)

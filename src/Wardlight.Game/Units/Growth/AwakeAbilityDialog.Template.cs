@@ -113,7 +113,7 @@ public sealed partial class AwakeAbilityDialog
                 Theme.Row(Theme.Small("覚醒アイテム"), m_awakeItemNameText = Theme.Subheading()).Gap(8),
                 Theme
                     .Row(
-                        Theme.Small("所持"),
+                        Theme.Small("所持数"),
                         m_awakeItemPossNumOnText = Theme.Number("0"),
                         m_awakeItemPossNumOffText = Theme.Number("0").Toned(Tone.Danger),
                         Theme.Small("必要"),

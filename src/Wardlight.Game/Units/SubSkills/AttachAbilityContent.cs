@@ -68,7 +68,7 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
                                     ? null
                                     : Theme
                                         .Row(
-                                            Theme.Small("所持").Toned(Tone.Muted),
+                                            Theme.Small("所持数").Toned(Tone.Muted),
                                             row.m_poss = Theme.Number(),
                                             Theme.Small("未装着").Toned(Tone.Muted),
                                             row.m_now = Theme.Number(),

@@ -33,7 +33,7 @@ public sealed class cSugorokuSortieConsumption : Component
             Theme
                 .Row(
                     cost.m_itemImage = Theme.Picture(48, 48).Named("CostIcon"),
-                    Theme.Text("所持"),
+                    Theme.Text("所持数"),
                     cost.m_itemPossText = Theme.Number().Named("Possessed"),
                     Theme.Spacer(),
                     Theme.Text("1回に"),
