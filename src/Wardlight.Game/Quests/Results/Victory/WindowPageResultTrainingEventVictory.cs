@@ -1,6 +1,6 @@
 namespace Wardlight.Game.Quests;
 
-/// <summary>The flourish of a training, which has no stars.</summary>
+/// <summary>The flourish of a win in a training or an unwish event, which has no stars: 勝利, as every win is headed.</summary>
 public sealed class WindowPageResultTrainingEventVictory : ResultVictoryPage
 {
     [Serialized]
@@ -14,7 +14,7 @@ public sealed class WindowPageResultTrainingEventVictory : ResultVictoryPage
             .Make<WindowPageResultTrainingEventVictory>(page =>
                 page.m_animation = Flourish(
                     Pictogram.Medal,
-                    "修練完了",
+                    "勝利",
                     Seconds,
                     Theme.Heading("またひとつ、強くなった！").Outlined()
                 )
