@@ -20,7 +20,9 @@ internal static class PageGallery
         var page = SceneObject
             .Build(
                 () =>
-                    Theme.HomePage<WindowCreatePage>(_ => [Theme.Panel(Theme.EmptyNote("まだユニットがいません")).Fill()]),
+                    Theme.HomePage<WindowCreatePage>(_ =>
+                        [Theme.Panel(Theme.EmptyNote("まだユニットがいません")).Fill()]
+                    ),
                 WindowPageManager.Instance.GetWindowParent()
             )
             .Require<WindowPage>();
