@@ -78,10 +78,7 @@ internal static class StoryGallery
     [Gallery("stories/player")]
     private static void Player(Stage stage)
     {
-        var driver = stage.Driver;
-        driver.LogIn();
-        AdvScene.CallAdvScene(["main_0101_a"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
-        driver.Expect("日が沈みかけた街道", seconds: 10);
+        var driver = OpenScene(stage, "main_0101_a", "日が沈みかけた街道");
         driver.TurnPage();
         driver.TurnPage();
         driver.Expect("ようこそ、新しい灯守さん！");
@@ -120,11 +117,18 @@ internal static class StoryGallery
     [Gallery("stories/player-mark")]
     private static void Mark(Stage stage)
     {
-        var driver = stage.Driver;
-        driver.LogIn();
-        AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
-        driver.Expect("見ろ、道の向こう", seconds: 10);
+        var driver = OpenScene(stage, "main_0101_b", "見ろ、道の向こう");
         driver.Wait(2);
         stage.Shot("shock");
+    }
+
+    /// <summary>Logs in and plays a scene as the story menu does, once its first line shows.</summary>
+    private static Driver OpenScene(Stage stage, string scene, string firstLine)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        AdvScene.CallAdvScene([scene], isCanvas: true, isBgmStop: true, isRestartBgm: true);
+        driver.Expect(firstLine, seconds: 10);
+        return driver;
     }
 }
