@@ -96,6 +96,22 @@ public sealed class LevelUpTests : OfflineTest
     }
 
     [Fact]
+    public void A_classic_item_stops_at_what_is_held_and_writes_both_counts_after_an_x()
+    {
+        GiveItems(("r_all", 3));
+        var panel = Place(LevelUpDialog.Compose);
+        panel.Setup(_ => true, _ => { });
+        var item = panel.m_node[0];
+        Assert.Equal(("x0", "x3"), (item.m_useNum.Text, item.m_possNum.Text));
+
+        for (var tap = 0; tap < 4; tap++)
+            item.UpdateVal(item.Data!);
+        Assert.Equal(("x3", "x0"), (item.m_useNum.Text, item.m_possNum.Text));
+        item.UpdateVal(-1);
+        Assert.Equal(("x2", "x1"), (item.m_useNum.Text, item.m_possNum.Text));
+    }
+
+    [Fact]
     public void The_next_class_with_empty_slots_is_stronger_than_the_last_one_with_its_whole_set()
     {
         string[] firstSet = ["item.equip.1", "item.equip.4", "item.equip.6", "item.equip.7"];

@@ -35,8 +35,8 @@ public static partial class Theme
         Make<SelectItem>(item =>
             Column(
                     item.m_icon = IconCell(),
-                    item.m_useNum = Number("×0").Toned(Tone.Accent),
-                    Row(Small().Localized(eMessage.POSSESS_COUNT).Toned(Tone.Muted), item.m_possNum = Small("0"))
+                    item.m_useNum = Number("x0").Toned(Tone.Accent),
+                    Row(Small().Localized(eMessage.POSSESS_COUNT).Toned(Tone.Muted), item.m_possNum = Small("x0"))
                         .Gap(4),
                     item.m_minus = IconButton(Pictogram.Minus)
                         .Repeats(item.UpdateVal, -1)

@@ -15,6 +15,9 @@ public sealed class SelectItem : Component
     internal Label m_possNum = null!,
         m_useNum = null!;
 
+    /// <summary>How the chosen and the remaining counts are written.</summary>
+    public const string FORMAT = "x{0}";
+
     private long m_max;
     private long m_min;
     private long m_num;
@@ -48,7 +51,7 @@ public sealed class SelectItem : Component
     private void Show(long left)
     {
         m_minus.SetActive(m_num > 0);
-        m_useNum.Text = eMessage.CROSS_COUNT.Text(m_num);
-        m_possNum.Text = left.ToString("#,0", CultureInfo.InvariantCulture);
+        m_useNum.Text = string.Format(CultureInfo.InvariantCulture, FORMAT, m_num);
+        m_possNum.Text = string.Format(CultureInfo.InvariantCulture, FORMAT, left);
     }
 }
