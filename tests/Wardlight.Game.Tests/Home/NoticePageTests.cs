@@ -106,8 +106,8 @@ public sealed class NoticePageTests : OfflineTest
         }
         Assert.NotNull(popup);
         Assert.Equal(
-            // Written as every amount is, with thousands separators.
-            (Words(description), Words(warning!), $"1,{500 - followerPoint - rentalPoint:000}", "1,500"),
+            // Plain decimal figures, with no digit groups.
+            (Words(description), Words(warning!), $"{1500 - followerPoint - rentalPoint}", "1500"),
             (popup.m_descriptionText.Text, popup.m_warningText.Text, popup.m_prevPoint.Text, popup.m_nowPoint.Text)
         );
 

@@ -33,15 +33,15 @@ public sealed class WindowPagePointFluctuation : WindowCreatePage
             }
         );
 
-    /// <param name="before">The points before, written with thousands separators as every amount is.</param>
+    /// <param name="before">The points before, written as plain decimal figures with no digit groups.</param>
     public void Setup(string title, string description, string pointName, long before, long now, string? warning)
     {
         (m_titleText.Text, m_descriptionText.Text, m_pointText.Text) = (title, description, pointName);
-        (m_prevPoint.Text, m_nowPoint.Text, m_warningText.Text) = (Grouped(before), Grouped(now), warning ?? "");
+        (m_prevPoint.Text, m_nowPoint.Text, m_warningText.Text) = (Decimal(before), Decimal(now), warning ?? "");
         m_warningText.Object.SetActive(!string.IsNullOrEmpty(warning));
     }
 
-    private static string Grouped(long points) => points.ToString("#,0", CultureInfo.InvariantCulture);
+    private static string Decimal(long points) => points.ToString(CultureInfo.InvariantCulture);
 
     [Template(TemplatePath)]
     private static SceneObject Template()
