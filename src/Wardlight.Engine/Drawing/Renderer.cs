@@ -18,10 +18,23 @@ public sealed partial class Renderer : IDisposable
     /// <summary>A picture of the screen as it is now.</summary>
     public static Texture Capture() => Texture.Paint(Screen.Width, Screen.Height, canvas => Draw(canvas));
 
-    /// <summary>Writes the screen to a PNG file, making its folder if need be.</summary>
-    public static void SavePicture(string path)
+    /// <summary>
+    /// A picture of a whole window as a host shows the screen in it: the screen, fitted to the window, in the middle,
+    /// and black bars about it.
+    /// </summary>
+    public static Texture Capture(int windowWidth, int windowHeight)
     {
-        var picture = Capture();
+        var (x, y, _, _) = Screen.PictureIn(windowWidth, windowHeight);
+        return Texture.Paint(windowWidth, windowHeight, canvas => Draw(canvas, new SKPoint(x, y)));
+    }
+
+    /// <summary>
+    /// Writes the screen to a PNG file, making its folder if need be; given a window's size, the whole window, bars
+    /// and all.
+    /// </summary>
+    public static void SavePicture(string path, (int Width, int Height)? window = null)
+    {
+        var picture = window is var (width, height) ? Capture(width, height) : Capture();
         using var pixels = picture.Image;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, picture.EncodePng());

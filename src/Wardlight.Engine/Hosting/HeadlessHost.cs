@@ -67,10 +67,10 @@ public sealed class HeadlessHost : Host
         owner.DestroyNow();
     }
 
-    /// <summary>Writes a PNG of the screen as it is now.</summary>
-    public void SavePicture(string path)
+    /// <summary>Writes a PNG of the screen as it is now; given a window's size, of the whole window, bars and all.</summary>
+    public void SavePicture(string path, (int Width, int Height)? window = null)
     {
-        Renderer.SavePicture(path);
+        Renderer.SavePicture(path, window);
         ThrowErrors();
     }
 

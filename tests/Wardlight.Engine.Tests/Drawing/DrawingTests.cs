@@ -394,6 +394,31 @@ public sealed class DrawingTests
         Assert.Contains(together, pixel => pixel.Blue > 200 && pixel.Red < 50);
     }
 
+    [Fact]
+    public void A_window_of_another_shape_is_pictured_whole_with_the_screen_between_black_bars()
+    {
+        using var host = new HeadlessHost();
+        Screen.FitWindow(1024, 768);
+        Camera.CreateMain().Background = Red;
+
+        using var window = SKBitmap.FromImage(Renderer.Capture(1024, 768).Image);
+
+        // 1280×720 fitted to 1024 wide is 576 high, with 96 above it and 96 below.
+        Assert.Equal((1024, 768), (window.Width, window.Height));
+        foreach (
+            var (y, shown) in (ReadOnlySpan<(int, SKColor)>)
+                [
+                    (0, SKColors.Black),
+                    (95, SKColors.Black),
+                    (96, SKColors.Red),
+                    (671, SKColors.Red),
+                    (672, SKColors.Black),
+                    (767, SKColors.Black),
+                ]
+        )
+            Assert.Equal(shown, window.GetPixel(512, y));
+    }
+
     private static HeadlessHost Start()
     {
         var host = new HeadlessHost();

@@ -29,6 +29,22 @@ public sealed class Stage(Driver driver, Action<string> shoot)
 {
     public Driver Driver { get; } = driver;
 
+    /// <summary>The window that the pictures show whole, bars and all; null while the screen is the whole window.</summary>
+    public (int Width, int Height)? Window { get; private set; }
+
+    /// <summary>
+    /// Fits the screen into a window of this size, as a host does, for the pictures that follow; null gives the screen
+    /// back its own shape, a window of it alone.
+    /// </summary>
+    public void FitWindow((int Width, int Height)? window)
+    {
+        Window = window;
+        if (window is var (width, height))
+            Screen.FitWindow(width, height);
+        else
+            Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+    }
+
     /// <summary>Takes one of several pictures: a state of a screen, or one of a family such as the figures.</summary>
     public void Shot(string name) => shoot(name);
 
@@ -82,7 +98,9 @@ public sealed record GalleryEntry(
     {
         using var driver = new Driver(finishedAccount: true);
         var taken = 0;
-        Arrange(new Stage(driver, name => Take($"{Name}-{name.Replace('/', '-')}")));
+        Stage? stage = null;
+        stage = new Stage(driver, name => Take($"{Name}-{name.Replace('/', '-')}"));
+        Arrange(stage);
         if (taken > 0)
             return;
         driver.Wait(SecondsToSettle);
@@ -99,7 +117,7 @@ public sealed record GalleryEntry(
                     toast.Object.SetActive(false);
                     toast.Object.Destroy();
                 }
-            driver.Shot(Path.Combine(folder, picture + ".png"));
+            driver.Shot(Path.Combine(folder, picture + ".png"), stage?.Window);
             taken++;
             written(picture, Fit.Check());
         }

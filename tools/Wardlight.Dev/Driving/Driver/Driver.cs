@@ -173,14 +173,14 @@ public sealed partial class Driver : IDisposable
         return lines.Count == 0 ? "" : $"\nThe game logged:\n{string.Join('\n', lines.TakeLast(Shown))}";
     }
 
-    /// <summary>Writes a PNG of the next frame.</summary>
-    public void Shot(string path)
+    /// <summary>Writes a PNG of the next frame; given a window's size, of the whole window that shows it, bars and all.</summary>
+    public void Shot(string path, (int Width, int Height)? window = null)
     {
         Step();
         if (Host is HeadlessHost headless)
-            headless.SavePicture(path);
+            headless.SavePicture(path, window);
         else
-            Renderer.SavePicture(path);
+            Renderer.SavePicture(path, window);
     }
 
     /// <summary>A line for each thing that can be read or tapped.</summary>

@@ -103,7 +103,7 @@ internal static class TutorialGallery
         // bars.
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1024, 768)])
         {
-            Screen.FitWindow(width, height);
+            stage.FitWindow((width, height));
             foreach (
                 var id in (ReadOnlySpan<GameTutorialButtonCover.CoverID>)
                     [GameTutorialButtonCover.CoverID.StandbyUnitPlayer2, GameTutorialButtonCover.CoverID.Bom]
@@ -114,7 +114,7 @@ internal static class TutorialGallery
                 stage.Shot($"{id}-{width}x{height}");
             }
         }
-        Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        stage.FitWindow(null);
     }
 
     /// <summary>A battle of three units and a bom, with the tutorial's objects put up as a lesson puts them.</summary>
