@@ -79,20 +79,8 @@ internal static class BoardRunGallery
     private static void MainView(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.FinishedAccounts = true;
         driver.Launcher.Server.Switches.Dice = new(3);
-        driver.LogIn();
-        driver.Launcher.Server.Give(BoardGallery.CostItem, 2);
-        var wallets = ServerAccessManager.Instance.GetWallets();
-        driver.WaitUntil(() => wallets.Succeeded, () => "No wallets.");
-        driver.Tap("すごろく");
-        driver.WaitUntil(() => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false }, () => "No board.");
-        driver.Tap("出発する");
-        driver.WaitUntil(
-            () => SugorokuScene.Current?.Game is { IsWaitCommand: true },
-            () => "The run did not start.",
-            60
-        );
+        LogInOnBoard(driver);
         stage.Shot("board", 1);
         driver.Tap("アイテム");
         stage.Shot("items", 1);
@@ -146,11 +134,31 @@ internal static class BoardRunGallery
         throw new DriverException("The turn did not end.");
     }
 
-    /// <summary>A player with a run of the sample board at its start: some rewards gathered, two fixed dice held.</summary>
-    public static cSugorokuContext LogInWithRun(Driver driver)
+    /// <summary>A player who has set off on a run of the sample board, which waits for the first roll.</summary>
+    private static void LogInOnBoard(Driver driver)
     {
         driver.Launcher.Server.Switches.FinishedAccounts = true;
         driver.LogIn();
+        driver.Launcher.Server.Give(BoardGallery.CostItem, 2);
+        var wallets = ServerAccessManager.Instance.GetWallets();
+        driver.WaitUntil(() => wallets.Succeeded, () => "No wallets.");
+        driver.Tap("すごろく");
+        driver.WaitUntil(() => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false }, () => "No board.");
+        driver.Tap("出発する");
+        driver.WaitUntil(
+            () => SugorokuScene.Current?.Game is { IsWaitCommand: true },
+            () => "The run did not start.",
+            60
+        );
+    }
+
+    /// <summary>
+    /// A player on the sample board, which the pages stand over, and a run of it at its start to fill them with:
+    /// some rewards gathered, two fixed dice held.
+    /// </summary>
+    public static cSugorokuContext LogInWithRun(Driver driver)
+    {
+        LogInOnBoard(driver);
         var board = SugorokuDataBase.Instance.GetSessionSugorokuData(isMyPageOnly: true)!;
         var context = new cSugorokuContext("", board, 0, board.map_id, UserData.Instance.HomeUnitId.CharaId, 2);
         // Only the server reads the cells' table; the game takes a map's cells from its template.
