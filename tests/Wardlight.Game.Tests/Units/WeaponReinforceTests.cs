@@ -30,7 +30,9 @@ public sealed class WeaponReinforceTests : IDisposable
     public void Whetstones_add_up_to_a_sure_chance_and_no_further_nor_beyond_the_stock()
     {
         Assert.Equal(("0", false), (Rate, Popup.m_reinforceButton.Interactable));
+        Assert.Equal((true, false), (View(3).m_itemIconButton.Interactable, View(3).m_lessButton.Interactable));
         Add(3, 1);
+        Assert.True(View(3).m_lessButton.Interactable);
         Add(2, 3);
         Assert.Equal("100", Rate);
         Add(1, 1);
@@ -104,7 +106,7 @@ public sealed class WeaponReinforceTests : IDisposable
     }
 
     [Fact]
-    public void At_the_top_level_the_lines_and_the_chance_show_dashes_under_a_word_why_and_a_press_only_explains()
+    public void At_the_top_level_the_lines_and_the_chance_show_dashes_under_a_word_why_the_stones_are_closed_and_a_press_only_explains()
     {
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
@@ -123,6 +125,10 @@ public sealed class WeaponReinforceTests : IDisposable
         );
         const string AtMost = "この専用武器は最大まで強化されています";
         Assert.Equal(AtMost, Popup.m_nextCaption.Text);
+        Assert.All(
+            Popup.m_itemArea.GetAllInChildren<UniqueWeaponReinforceItemView>(),
+            view => Assert.False(view.m_itemIconButton.Interactable || view.m_lessButton.Interactable)
+        );
         Add(1, 1);
         Assert.Equal(0, UseNum(1));
         Press();

@@ -19,6 +19,10 @@ public sealed class UniqueWeaponReinforceItemView : Component
     [Serialized]
     internal Button m_itemIconButton = null!;
 
+    /// <summary>Offered only while there is a count to take back.</summary>
+    [Serialized]
+    internal Button m_lessButton = null!;
+
     [Serialized]
     internal Animator m_glowAnimator = null!;
 
@@ -35,6 +39,7 @@ public sealed class UniqueWeaponReinforceItemView : Component
     private Func<UniqueWeaponReinforceItemView, int, bool>? m_validateChangeFunc;
     private cIconKeysData? m_iconKeysData;
     private List<ParticleSystem>? m_glowBullets;
+    private bool m_canRaise = true;
 
     public int UseNum => m_useNum;
     public int Rate => m_itemData.rate;
@@ -86,7 +91,10 @@ public sealed class UniqueWeaponReinforceItemView : Component
                     view.m_possNumText = Theme.Small("所持数 0"),
                     Theme
                         .Row(
-                            Theme.IconButton(Pictogram.Minus).Repeats(view.OnAddUseNum, -1).Named("Less"),
+                            view.m_lessButton = Theme
+                                .IconButton(Pictogram.Minus)
+                                .Repeats(view.OnAddUseNum, -1)
+                                .Named("Less"),
                             view.m_itemIconButton = Theme
                                 .IconButton(Pictogram.Plus)
                                 .Repeats(view.OnAddUseNum, 1)
@@ -125,7 +133,15 @@ public sealed class UniqueWeaponReinforceItemView : Component
         m_useNumRoot.SetActive(m_useNum > 0);
         m_possNumText.Text = eMessage.POSSESS_COUNT_FORMAT.Text(m_possNum);
         m_icon.SetColorEffectiveness(true);
-        m_itemIconButton.Interactable = m_possNum > 0;
+        m_itemIconButton.Interactable = m_possNum > 0 && m_canRaise;
+        m_lessButton.Interactable = m_useNum > 0;
+    }
+
+    /// <summary>A weapon at its top level takes no more stones, so adding is not offered.</summary>
+    public void SetCanRaise(bool canRaise)
+    {
+        m_canRaise = canRaise;
+        UpdateView();
     }
 
     /// <summary>A change is refused beyond the stock, below none, or when the popup says no.</summary>

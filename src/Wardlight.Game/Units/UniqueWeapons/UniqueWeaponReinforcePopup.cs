@@ -265,9 +265,11 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
         band.Text?.Text = IsMaxLevel ? m_invalidParamLabel : $"{m_rate}";
     }
 
-    // Greyed at the top level, where a press only explains.
+    // Greyed at the top level, where a press only explains; the stones' counts are then closed.
     private void UpdateButton()
     {
+        foreach (var view in m_itemViewList)
+            view.SetCanRaise(!IsMaxLevel);
         m_reinforceButton.SetGrayout(IsMaxLevel);
         m_reinforceButton.Interactable = IsMaxLevel || m_rate > 0;
     }
