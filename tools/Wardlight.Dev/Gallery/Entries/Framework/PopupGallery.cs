@@ -23,14 +23,14 @@ internal static class PopupGallery
         Start();
         UserData.Instance.Init();
         UserData.Instance.SetExpData(new ExpModule());
-        var potion = cWalletManager.Instance.CreateIconData("potion", "stamina_s");
+        var lantern = cWalletManager.Instance.CreateIconData("item", "item.awake_lantern.1");
         UserData.Instance.FriendState.UpdateByFriends([SampleFriend()]);
         Show(stage, "ok", () => Messages.OpenSoundWarning(Order, null));
         Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
         Show(stage, "three", () => Messages.OpenStoryPlaySelectBeginningScene(Order, null, null, null));
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
         Show(stage, "follow", () => Messages.OpenFollowPopup("KOHARU24", "こはる", Order, null, null));
-        Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(potion, 12, 1, Order, null, null));
+        Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(lantern, 12, 1, Order, null, null));
         Platform.Current.Browser = _ => false;
         Show(stage, "no-browser", () => NativeApi.OpenUrl("https://wardlight.example/guide"));
     }

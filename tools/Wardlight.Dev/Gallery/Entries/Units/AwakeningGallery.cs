@@ -23,7 +23,9 @@ internal static class AwakeningGallery
         stage.Shot("unlocked");
         WindowPageManager.Instance.CloseAllPage();
 
+        // A card looked at before it is owned: its whole budget, with nothing unlocked yet.
         var preview = AwakeAbilityDialog.CreateData(unit);
+        preview.ForEach(entry => entry.Enable = false);
         Show(stage, "preview", dialog => dialog.Setup(0, Card, 5, preview, null));
         var all = AwakeAbilityDialog.CreateData(unit);
         all.ForEach(entry => entry.Enable = true);
