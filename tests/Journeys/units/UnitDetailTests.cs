@@ -26,6 +26,11 @@ public sealed class UnitDetailTests : IDisposable
         Assert.Equal([false, false], LocksOfLooks());
         Tap("Skin1");
         driver.Expect("桃色の着物に着がえたアカリ。");
+        // The popup names the look that it is about.
+        Assert.Equal(
+            "宵祭りのアカリ",
+            WindowPageManager.Instance.FindPageType<WindowChangeSkinPopup>()!.m_skinName.Text
+        );
 
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, "unit/skin/equip", delaySeconds: 3);
         driver.Tap("着替える");
@@ -55,6 +60,11 @@ public sealed class UnitDetailTests : IDisposable
         Assert.Equal([false, true], LocksOfLooks());
         Tap("Skin1", "ショップへ");
 
+        // The popup also names the look, so the shop is seen only once the popup has gone.
+        driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<WindowChangeSkinPopup>() is null,
+            () => "The skin's popup stayed."
+        );
         driver.Expect("宵祭りのアカリ");
         Assert.False(driver.Sees("着る衣装を選んでください"));
     }

@@ -8,12 +8,21 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
     [Serialized]
     internal Label m_explanation = null!;
 
+    /// <summary>Which look the popup is about: its name over its face.</summary>
+    [Serialized]
+    internal Label m_skinName = null!;
+
+    [Serialized]
+    internal CharaFaceResourceIcon m_picture = null!;
+
     [Serialized]
     internal SceneObject m_Shop = null!,
         m_Ext = null!,
         m_Ok = null!,
         m_Close = null!,
         m_Cross = null!;
+
+    private const float PictureSize = 112;
 
     private Action? m_onChange;
 
@@ -48,6 +57,13 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
         m_onChange = onClose;
     }
 
+    /// <param name="rarity">The name of the unit's rarity; it, the class and the attribute only decorate the face.</param>
+    public void ShowSkin(cUnitSkin skin, string rarity, int job, int attr)
+    {
+        m_skinName.Text = skin.name;
+        m_picture.Setup(skin.resource_id, rarity, job, attr, "", null);
+    }
+
     public void OnChange()
     {
         m_onChange?.Invoke();
@@ -60,8 +76,15 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
             DialogSize.Small,
             popup =>
                 [
-                    Theme.Heading("衣装"),
-                    popup.m_explanation = Theme.Body().Align(Anchor.Center),
+                    popup.m_skinName = Theme.Heading("衣装").Named("SkinName"),
+                    Theme
+                        .Row(
+                            popup.m_picture = CharaFaceResourceIcon
+                                .Compose(PictureSize)
+                                .Set(icon => icon.Object.Require<Button>().Enabled = false),
+                            popup.m_explanation = Theme.Body().FillWidth()
+                        )
+                        .Gap(3 * Theme.Unit),
                     popup.m_Ext = Theme
                         .Well(Theme.Caption("この衣装は、いまは手に入りません。").Toned(Tone.Muted))
                         .Named("Ext")

@@ -22,6 +22,9 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
 
     private readonly List<CharaFaceResourceIcon> iconList = [];
     private int m_unitId;
+    private string m_rarity = "";
+    private int m_job,
+        m_attr;
     private Action? m_onChangeSkin;
 
     public IReadOnlyList<CharaFaceResourceIcon> Icons => iconList;
@@ -29,7 +32,7 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
     /// <param name="rarity">The name of the unit's rarity; it, the class and the attribute only decorate the icons.</param>
     public void Setup(int unit_id, string rarity, int job, int attr, Action? onChangeSkin)
     {
-        (m_unitId, m_onChangeSkin) = (unit_id, onChangeSkin);
+        (m_unitId, m_onChangeSkin, m_rarity, m_job, m_attr) = (unit_id, onChangeSkin, rarity, job, attr);
         m_iconTemplate.SetActive(false);
         foreach (var skin in GameDataFactory.Instance.UnitSkinTable.table)
         {
@@ -54,12 +57,15 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
             icon.SelectFrame(false);
 
         var skinId = int.Parse(tag, CultureInfo.InvariantCulture);
-        var description = GameDataFactory.Instance.UnitSkinTable.GetData(m_unitId, skinId)?.description ?? "";
+        var skin = GameDataFactory.Instance.UnitSkinTable.GetData(m_unitId, skinId);
+        var description = skin?.description ?? "";
         WindowPageManager.CreateWindowAsync<WindowChangeSkinPopup>(
             WindowChangeSkinPopup.TemplatePath,
             popup =>
             {
                 SetupPopup(popup, skinId, description);
+                if (skin is not null)
+                    popup.ShowSkin(skin, m_rarity, m_job, m_attr);
                 WindowPageManager.Instance.OpenPage(
                     popup,
                     WindowPageManager.Adjunct.PanelBack,

@@ -20,13 +20,37 @@ internal static class SelectGallery
     private static void Skins(Stage stage)
     {
         PopupGallery.Start();
-        const string Text = "夏祭りの浴衣。うちわを手に、夜店めぐりへ出かけよう。";
-        PopupGallery.Show(stage, "owned", () => Open(popup => popup.Setup(Text, false, false, null)));
-        PopupGallery.Show(stage, "sold", () => Open(popup => popup.Setup(Text, true, false, null)));
-        PopupGallery.Show(stage, "unavailable", () => Open(popup => popup.SetupClose(Text, null, true)));
-        PopupGallery.Show(stage, "default", () => Open(popup => popup.SetupClose("いつもの姿。", null, false)));
+        var skins = GameDataFactory.Instance.UnitSkinTable;
+        var (festival, own) = (skins.GetData(Akari, 1)!, skins.GetData(Akari, 0)!);
+        PopupGallery.Show(
+            stage,
+            "owned",
+            () => Open(festival, popup => popup.Setup(festival.description, false, false, null))
+        );
+        PopupGallery.Show(
+            stage,
+            "sold",
+            () => Open(festival, popup => popup.Setup(festival.description, true, false, null))
+        );
+        PopupGallery.Show(
+            stage,
+            "unavailable",
+            () => Open(festival, popup => popup.SetupClose(festival.description, null, true))
+        );
+        PopupGallery.Show(stage, "default", () => Open(own, popup => popup.SetupClose(own.description, null, false)));
     }
 
-    private static void Open(Action<WindowChangeSkinPopup> setUp) =>
-        WindowPageManager.OpenPopupAsync(WindowChangeSkinPopup.TemplatePath, setUp);
+    private const int Akari = 6;
+
+    /// <summary>As the dress-up menu opens it for Akari's looks.</summary>
+    private static void Open(cUnitSkin skin, Action<WindowChangeSkinPopup> setUp) =>
+        WindowPageManager.OpenPopupAsync<WindowChangeSkinPopup>(
+            WindowChangeSkinPopup.TemplatePath,
+            popup =>
+            {
+                setUp(popup);
+                var unit = GameDataFactory.Instance.CreatePlayerData(Akari)!;
+                popup.ShowSkin(skin, unit.RarityData.idName, unit.ClassId, unit.Attribute?.m_id ?? 0);
+            }
+        );
 }
