@@ -94,6 +94,28 @@ public sealed class ShopJourneys : IDisposable
             .Object.GetInChildren<ShopPriceItemDetail>()!;
         Assert.Equal(("100", "0"), (detail.m_freeCoin.m_before!.Text, detail.m_freeCoin.m_after!.Text));
         Assert.Equal(("500", "300"), (detail.m_paidCoin.m_before!.Text, detail.m_paidCoin.m_after!.Text));
+        Assert.Equal(("300", false), (detail.m_stonePriceText!.Text, detail.m_shortage!.Object.IsActive));
+    }
+
+    [Fact]
+    public void A_skin_that_the_stones_cannot_pay_for_names_its_price_and_says_that_they_are_too_few()
+    {
+        _driver.LogIn();
+        Server.Take("wallet.point.free_coin", int.MaxValue);
+        Server.Give("wallet.point.free_coin", 120);
+        _driver.Restart();
+        _driver.LogIn();
+
+        var kimono = ShopDataBase.Instance.GetData(4001)!;
+        ShopExchangeSkinShopWindow.Open(6, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
+        _driver.Expect("灯晶石が足りません。");
+        var detail = WindowPageManager
+            .Instance.FindPageType<ShopExchangeSkinShopWindow>()!
+            .Object.GetInChildren<ShopPriceItemDetail>()!;
+        Assert.Equal("300", detail.m_stonePriceText!.Text);
+        Assert.Equal(("120", "120"), (detail.m_freeCoin.m_before!.Text, detail.m_freeCoin.m_after!.Text));
+        Assert.True(_driver.Sees("灯晶石を購入"));
+        Assert.False(_driver.Sees("SkinBuyButton"));
     }
 
     /// <param name="dropped">The first answer is lost, and the purchase is retried from the request's dialog.</param>

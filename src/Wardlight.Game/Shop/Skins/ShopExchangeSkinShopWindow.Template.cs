@@ -58,6 +58,16 @@ public partial class ShopExchangeSkinShopWindow
         {
             m_shopPurchaseItemDetail = detail;
             return Well(
+                detail.m_stonePrice = Field(
+                    "価格",
+                    Icon(Pictogram.Stone, 24),
+                    Small("灯晶石").Toned(Tone.Muted),
+                    detail.m_stonePriceText = Number()
+                ),
+                detail.m_shortage = Caption(eMessage.SHORTAGE_STONE_POPUP.Text())
+                    .Toned(Tone.Danger)
+                    .Named("StoneShortage")
+                    .Inactive(),
                 detail.m_coinText = Caption(),
                 detail.m_freeCoin = CostChangeLine(Pictogram.Stone, "無償灯晶石"),
                 detail.m_paidCoin = CostChangeLine(Pictogram.Stone, "有償灯晶石"),

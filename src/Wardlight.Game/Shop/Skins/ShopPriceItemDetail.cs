@@ -20,6 +20,14 @@ public sealed class ShopPriceItemDetail : Component
     [Serialized]
     internal Label m_coinText = null!;
 
+    /// <summary>A price in stones, which the balances alone leave untold, and the word that they are too few.</summary>
+    [Serialized]
+    internal SceneObject? m_stonePrice;
+
+    [Serialized]
+    internal Label? m_stonePriceText,
+        m_shortage;
+
     public void Setup(cShopData shopData, bool canPurchase)
     {
         var stone = shopData.IsAnyStonePrice;
@@ -28,6 +36,9 @@ public sealed class ShopPriceItemDetail : Component
         m_freeCoin.SetActiveExpand(stone && !shopData.IsPriceStonePaid);
         m_paidCoin.SetActiveExpand(stone);
         m_coinText.SetActiveExpand(stone);
+        m_stonePrice.SetActiveExpand(stone);
+        m_stonePriceText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(shopData.price);
+        m_shortage?.Object.SetActive(stone && !canPurchase);
         if (stone)
         {
             cShopUtil.ShowStonePictures(m_freeCoin, m_paidCoin);
