@@ -46,6 +46,21 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
+    public void A_units_ready_marker_is_drawn_behind_the_texts_that_fly_over_its_head()
+    {
+        var unit = Battle.Place(Fighter);
+        var text = Show(Notice(FlyText.eAnimType.Up, "物理防御アップ"), unit.GetPosition());
+        var letters = text.Instance.GetInParents<Canvas>()!;
+        var marker = unit.Object.Find("SkillNotice")!.GetAllInChildren<Drawable>(includeInactive: true).ToList();
+
+        Assert.NotEmpty(marker);
+        Assert.All(
+            marker,
+            part => Assert.True(DrawOrder.Compare(part, letters) < 0, $"{part.Object.Name} hides the text.")
+        );
+    }
+
+    [Fact]
     public void A_sinking_text_over_a_rising_one_never_crosses_it()
     {
         var feet = Battle.Place(Fighter).GetPosition();
