@@ -102,6 +102,11 @@ public sealed class SelectionTests : HudTest
         Driver.Expect(token.Name);
         Driver.Wait(0.2);
         Assert.Equal(("Icon_Face_Frame_" + unit.Data.RarityData.idName, true), Shown(face));
+        // The token's time left is read in seconds, as every wait of the battle is.
+        Assert.Equal(
+            $"{token.LifeTime / Global.FrameRate + 1}秒",
+            Scenes.Find<PlayerInfoZone>()!.m_TokenTimeLimitNumber.Text
+        );
 
         static (string?, bool) Shown(cIcon face) => (face.m_frame!.Sprite?.Name, face.m_effect!.Object.ActiveSelf);
     }

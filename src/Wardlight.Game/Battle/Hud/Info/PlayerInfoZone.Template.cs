@@ -89,7 +89,7 @@ public sealed partial class PlayerInfoZone
                 Readouts.Stat("攻撃対象数", out m_AttackTargetNumber),
                 Readouts.Stat("移動速度", out m_MoveSppedNumber),
                 Readouts.Stat("魔法防御", out m_MagicResistNumber),
-                m_TokenTimeLimitObject = Readouts.Stat("残り秒", out m_TokenTimeLimitNumber)
+                m_TokenTimeLimitObject = Readouts.Stat("残り時間", out m_TokenTimeLimitNumber)
             )
             .Set(grid => grid.Require<GridLayout>().Spacing = new(0, 2));
 

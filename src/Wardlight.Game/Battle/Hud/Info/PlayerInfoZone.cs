@@ -122,7 +122,10 @@ public sealed partial class PlayerInfoZone : Component
         m_DefenseNumber.SetText(shown.Defense);
         m_MagicResistNumber.SetText(shown.MagicDefense);
         m_TokenTimeLimitObject.SetActive(shown.LifeTime >= 0);
-        m_TokenTimeLimitNumber.SetText(shown.LifeTimePerFrame);
+        Span<char> left = stackalloc char[12];
+        var digits = cTextUtl.WriteToCharArray(shown.LifeTimePerFrame, left, isSigned: false);
+        left[digits] = '秒';
+        m_TokenTimeLimitNumber.SetText(left[..(digits + 1)]);
 
         if (pictured == (shown, other))
             return;
