@@ -53,6 +53,9 @@ internal static class LineBreaks
     /// <summary>The honorific prefixes, which begin the word that follows them.</summary>
     private const string Prefixes = "おご";
 
+    /// <summary>Words that begin in kana and end in kanji and read as one (もう一度, もう一回, ひと休み).</summary>
+    private static readonly string[] MixedWords = ["もう一", "ひと休"];
+
     /// <summary>Hiragana that stand alone between two kanji as particles (上の階), not as a kana joining a compound.</summary>
     private const string LoneParticles = "のがをにはへとでもやか";
 
@@ -131,7 +134,7 @@ internal static class LineBreaks
         if (IsHiragana(before) && IsHiragana(after))
             return IsPrefix(after, next) ? Break.BetweenWords : InsideKana(text, index);
         if (IsHiragana(before))
-            return IsPrefix(before, after) ? Break.InsideWord
+            return IsPrefix(before, after) || InsideMixedWord(text, index) ? Break.InsideWord
                 : JoinsKanji(text, index) ? Break.BetweenParts
                 : Break.BetweenWords;
         if (IsHiragana(after))
@@ -199,6 +202,11 @@ internal static class LineBreaks
         && (
             IsKanji(At(text, index - 2))
             || IsIn(Stems, text[index - 1]) && IsIn(SecondVerbs, text[index]) && IsHiragana(At(text, index + 1))
+        );
+
+    private static bool InsideMixedWord(int[] text, int index) =>
+        MixedWords.Any(word =>
+            Enumerable.Range(1, word.Length - 1).Any(cut => index >= cut && Matches(text, index - cut, word))
         );
 
     /// <summary>お知らせ, ご確認: an honorific prefix that begins a word in kanji after kana.</summary>

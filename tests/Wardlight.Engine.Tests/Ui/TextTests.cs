@@ -129,6 +129,12 @@ public sealed class TextTests : UiTest
     [InlineData(6, "ゴールド×3,000を手に入れた。", "ゴールド|×3,000を|手に入れた。")]
     [InlineData(8, "開始は12:30からです。", "開始は|12:30からです。")]
     [InlineData(8, "剣士です。\nいっしょに夜を守りましょう！", "剣士です。\n|いっしょに夜を|守りましょう！")]
+    [InlineData(
+        19,
+        "ユニットを選ぶと編成に加わり、もう一度選ぶと外れます。",
+        "ユニットを選ぶと編成に加わり、|もう一度選ぶと外れます。"
+    )]
+    [InlineData(9, "疲れたら、ひと休みしよう。", "疲れたら、|ひと休みしよう。")]
     public void Sentences_from_the_game_break_between_phrases_and_leave_no_word_alone(
         int width,
         string text,
