@@ -56,6 +56,15 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Small(\"外す\");\nSmall(\"はずす\");",
+        2,
+        "'はずす' is said 外す"
+    )]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
+    [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Small(\"所持ゴールド\");\nSmall(\"所持\");",
         2,
         "'所持' is said 所持数"

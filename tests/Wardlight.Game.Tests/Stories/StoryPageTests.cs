@@ -282,7 +282,7 @@ public sealed class StoryPageTests : OfflineTest
 
         profile.Setup(new ScenarioPage("", "", cardId, IsSavePoint: false));
 
-        Assert.Equal($"［{(type is { Length: > 0 } ? type : unit.Nickname)}］", profile.m_profileTypeText.Text);
+        Assert.Equal($"【{(type is { Length: > 0 } ? type : unit.Nickname)}】", profile.m_profileTypeText.Text);
     }
 
     [Theory]

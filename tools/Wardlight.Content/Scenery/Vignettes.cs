@@ -54,7 +54,7 @@ internal sealed class Vignettes(Tableau tableau)
         Strip(
             "defend",
             new(null, 160, "大灯"),
-            new(6, 290, "灯守", "attack"),
+            new(6, 290, "ユニット", "attack"),
             Foe(2001, 430, "かげり"),
             Foe(2002, 570)
         );

@@ -57,7 +57,7 @@ public sealed class IconGridTests : IDisposable
         Assert.Same(units[0], grid.GetShiftRightIconKeysData(units[2], -1));
 
         _driver.Step(2);
-        _driver.Tap("はずす");
+        _driver.Tap("外す");
         _driver.Tap(PlaceOf(grid, units[1]));
         _driver.Hold(PlaceOf(grid, units[4]), 0.8);
         _driver.Tap(PlaceOf(grid, units[3]));

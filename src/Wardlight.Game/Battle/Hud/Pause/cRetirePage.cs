@@ -34,7 +34,7 @@ public sealed class cRetirePage : BattleMenuPage
 
     [Template(DefaultPath)]
     private static SceneObject Ordinary() =>
-        Compose("クエストをあきらめて戻りますか？<br>この戦いの報酬は受け取れません。");
+        Compose("クエストをあきらめて戻りますか？<br>このバトルの報酬は受け取れません。");
 
     [Template(EndlessPath)]
     private static SceneObject Endless() => Compose("挑戦をやめて戻りますか？<br>ここまでの記録は残りません。");

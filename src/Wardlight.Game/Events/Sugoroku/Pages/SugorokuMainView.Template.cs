@@ -46,9 +46,14 @@ public sealed partial class SugorokuMainView
                 Theme
                     .Row(
                         Theme.Icon(Pictogram.Dice, 44),
-                        Theme.Text("のこり"),
-                        m_diceCount = Theme.BigNumber().Named("DiceCount"),
-                        Theme.Text("回")
+                        // One phrase, 残り8回, as the game's other counts of what is left read.
+                        Theme
+                            .Row(
+                                Theme.Text("残り"),
+                                m_diceCount = Theme.BigNumber().Named("DiceCount"),
+                                Theme.Text("回")
+                            )
+                            .Gap(2)
                     )
                     .Gap(Theme.Unit),
                 Theme

@@ -163,15 +163,10 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
                                 .Column(
                                     Theme.Field(
                                         "サイコロを振った回数",
-                                        page.m_dicePlayCount = Theme.Number(),
-                                        Theme.Text("回")
+                                        Counted(page.m_dicePlayCount = Theme.Number(), "回")
                                     ),
-                                    Theme.Field("周回数", page.m_loopCount = Theme.Number(), Theme.Text("周")),
-                                    Theme.Field(
-                                        "バトルの勝利数",
-                                        page.m_battleWinCount = Theme.Number(),
-                                        Theme.Text("回")
-                                    )
+                                    Theme.Field("周回数", Counted(page.m_loopCount = Theme.Number(), "周")),
+                                    Theme.Field("バトルの勝利数", Counted(page.m_battleWinCount = Theme.Number(), "回"))
                                 )
                                 .Gap(Theme.Unit)
                                 .FillWidth()
@@ -191,4 +186,7 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
                     Theme.ButtonRow(Theme.MainButton("次へ", page.OnNextButton)),
                 ]
         );
+
+    /// <summary>A figure with its counter word against it, 14回, as the game writes counts.</summary>
+    private static SceneObject Counted(Label figure, string counter) => Theme.Row(figure, Theme.Text(counter)).Gap(2);
 }

@@ -62,7 +62,7 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                         .Row(
                             Theme.Plate(
                                 Theme.Icon(Pictogram.Clock, 24),
-                                Theme.Small("のこり"),
+                                Theme.Small("残り"),
                                 page.m_timerText = Theme.Small("期間限定").Named("Timer")
                             ),
                             Theme.Spacer().FillWidth(),

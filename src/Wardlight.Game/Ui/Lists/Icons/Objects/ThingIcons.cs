@@ -64,7 +64,7 @@ public sealed class RemoveIcon : SummonIcon
             _ =>
                 [
                     Theme
-                        .Column(Theme.Icon(Pictogram.Close, 36), Theme.Small("はずす"))
+                        .Column(Theme.Icon(Pictogram.Close, 36), Theme.Small("外す"))
                         .Gap(4)
                         .Align(Anchor.Center)
                         .Cover(2)
