@@ -53,7 +53,7 @@ public sealed class WeaponReinforceTests : IDisposable
         Seed(succeeds: false);
         Press();
 
-        driver.Expect("強化に失敗しました…");
+        driver.Expect("素材はなくなり、強化値はそのままです。");
         driver.WaitUntil(() => UseNum(1) == 3, () => $"The whetstones kept {UseNum(1)}.");
         Assert.Equal(("30", 0), (Rate, Reinforced));
         Assert.Equal(3, cWalletManager.Instance.CreateIconData("item.uw.whetstone_s").GetPossNum());
@@ -85,7 +85,7 @@ public sealed class WeaponReinforceTests : IDisposable
         // The effect lasts longer than the answer takes to come.
         Assert.False(Popup.m_sequence.IsPlaying);
         driver.Wait(2);
-        Assert.False(driver.Sees("強化に失敗しました…"));
+        Assert.False(driver.Sees("素材はなくなり、強化値はそのままです。"));
         Assert.Equal(0, Reinforced);
     }
 
@@ -100,7 +100,7 @@ public sealed class WeaponReinforceTests : IDisposable
         Press();
         driver.Tap("リトライ");
 
-        driver.Expect("強化に失敗しました…");
+        driver.Expect("素材はなくなり、強化値はそのままです。");
         driver.WaitUntil(() => UseNum(1) == 0, () => $"The whetstones kept {UseNum(1)}.");
         Assert.Equal(0, cWalletManager.Instance.CreateIconData("item.uw.whetstone_s").GetPossNum());
     }

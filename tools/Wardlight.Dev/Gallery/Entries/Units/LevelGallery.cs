@@ -89,8 +89,8 @@ internal static class LevelGallery
         driver.Tap("ClassChangeDecide");
         driver.Wait(0.6);
         stage.Shot("class-change-playing");
-        driver.Expect("クラスチェンジしました！");
-        driver.ExpectGone("クラスチェンジしました！");
+        driver.Expect("能力と最大レベルが上がりました！");
+        driver.ExpectGone("能力と最大レベルが上がりました！");
         stage.Shot("rank-one", 2.5);
         stage.Shot("rank-one-fit", 2.5, "EquipSlotA");
         stage.Shot("rank-one-fitted", 2.5, "EquipDecide");
