@@ -63,6 +63,13 @@ public sealed class ContentLintTests
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
     [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
     [InlineData(
+        "Synonyms",
+        "tables/event_character_growth/a.yaml",
+        "- { id: 1, list_text: \"ゴールド×3,000\" }\n- { id: 2, list_text: 灯晶石100個 }",
+        2,
+        "'灯晶石1' is said with ×"
+    )]
+    [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
         "Small(\"所持ゴールド\");\nSmall(\"所持\");",
