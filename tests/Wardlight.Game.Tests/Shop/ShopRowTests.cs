@@ -11,7 +11,8 @@ public sealed class ShopRowTests : OfflineTest
         Single = 93,
         UnitSecond = 94,
         NoUnit = 95,
-        Dated = 96;
+        Dated = 96,
+        UnitShown = 97;
 
     public ShopRowTests()
     {
@@ -38,6 +39,7 @@ public sealed class ShopRowTests : OfflineTest
                     ),
                     Offer(NoUnit, [Potion(0), Potion(2)]),
                     Offer(Dated, Potions(1)),
+                    ShowingUnit(Offer(UnitShown, [Potion(4), Unit(11, 2)]), 11),
                 ],
             }
         );
@@ -114,6 +116,33 @@ public sealed class ShopRowTests : OfflineTest
         row.Setup(cShopData.Category.Stone, NoUnit);
         Assert.IsNotType<cIconKeysDataUnit>(row.FeaturedIconData);
     }
+
+    /// <summary>A choice of a select box says how many of what its icon shows it gives, passing over rewards of none.</summary>
+    [Theory]
+    [InlineData(UnitShown, "×2")]
+    [InlineData(NoUnit, "×2")]
+    [InlineData(Bonuses8, "×1")]
+    public void A_select_box_choice_shows_the_amount_of_what_its_icon_shows(int shopId, string shown)
+    {
+        var row = Place(ShopSelectBoxListContentTemplate.Compose);
+        row.Setup(ShopDataBase.Instance.GetData(shopId)!);
+
+        Assert.Equal(shown, row.m_countText!.Text);
+    }
+
+    private static cShopData ShowingUnit(cShopData offer, int cardId)
+    {
+        (offer.iconWalletCategory, offer.iconWalletName) = ("unit", cardId.ToString(CultureInfo.InvariantCulture));
+        return offer;
+    }
+
+    private static cReward Unit(int cardId, long count) =>
+        new()
+        {
+            m_walletCategory = "unit",
+            m_walletName = cardId.ToString(CultureInfo.InvariantCulture),
+            m_count = count,
+        };
 
     private static cReward Potion(long count) =>
         new()

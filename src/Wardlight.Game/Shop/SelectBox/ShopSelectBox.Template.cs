@@ -53,6 +53,7 @@ internal static class ShopSelectBoxListContentTemplate
                     ListRow(
                         row.m_iconBase = IconCell(72),
                         row.m_nameText = Subheading().Named("ChoiceName").FillWidth(),
+                        row.m_countText = Number("").Named("ChoiceCount"),
                         QuietButton("内容", row.OnOpenRewards).Compact().Named("RewardsButton")
                     ),
                     row.m_selectRoot = Highlight().Inactive().Object

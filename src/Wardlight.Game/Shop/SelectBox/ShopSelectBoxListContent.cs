@@ -14,6 +14,9 @@ public sealed class ShopSelectBoxListContent : Component
     internal Label m_nameText = null!;
 
     [Serialized]
+    internal Label? m_countText;
+
+    [Serialized]
     internal SceneObject? m_selectRoot;
 
     private cShopData? m_shopData;
@@ -33,7 +36,18 @@ public sealed class ShopSelectBoxListContent : Component
             m_iconBase.Setup(icon);
         m_iconBase.OnIconSelectAction = m_iconBase.OnIconLongSelectAction = _ => OnSelect();
         m_nameText.Text = shopData.name;
+        m_countText?.Text = ShownCount(shopData) is > 0 and var count ? eMessage.CROSS_COUNT.Text(count) : "";
         Select(false);
+    }
+
+    /// <summary>How many of what the icon shows the choice gives, or of its first reward when the icon is of none.</summary>
+    internal static long ShownCount(cShopData shopData)
+    {
+        var rewards = shopData.ShopRewards.Where(reward => reward.Count > 0).ToList();
+        var shown = rewards.FirstOrDefault(reward =>
+            reward.Category == shopData.iconWalletCategory && reward.Name == shopData.iconWalletName
+        );
+        return (shown ?? rewards.FirstOrDefault())?.Count ?? 0;
     }
 
     public void OnSelect() => OnSelectAction?.Invoke(this);
