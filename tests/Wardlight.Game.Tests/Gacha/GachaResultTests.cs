@@ -15,7 +15,7 @@ public sealed class GachaResultTests : OfflineTest
     }
 
     [Fact]
-    public void Ten_prizes_give_ten_icons_in_the_servers_order_and_only_units_can_be_tapped()
+    public void Ten_prizes_give_ten_icons_in_the_servers_order_and_only_units_can_be_tapped_though_none_is_greyed()
     {
         string[] rids = [.. Enumerable.Range(1, 9).Select(card => $"unit.card.{card}"), "wallet.point.gold"];
         var page = Open(Record(Ten, [.. rids.Select(rid => (rid, false, false))]));
@@ -27,10 +27,9 @@ public sealed class GachaResultTests : OfflineTest
                 ((cIconKeysData)cell.Data!) is cIconKeysDataUnit unit ? $"unit.card.{unit.Id}" : "wallet.point.gold"
             )
         );
-        Assert.All(
-            cells,
-            cell => Assert.Equal(cell.Data is cIconKeysDataUnit, cell.Object.Get<Button>()!.Interactable)
-        );
+        Assert.All(cells, cell => Assert.Equal(cell.Data is cIconKeysDataUnit, cell.Object.Get<Button>()!.IsUsable));
+        // An item is a prize as bright as the units beside it, only not one to tap.
+        Assert.All(cells, cell => Assert.True(cell.Object.Get<Button>()!.Interactable));
         Assert.All(cells, cell => Assert.Equal(3, cell.Effects.Count));
         // Each prize is named under its icon: a unit by its own name, anything else by the thing's.
         Assert.Equal(

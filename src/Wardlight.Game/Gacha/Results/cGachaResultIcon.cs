@@ -38,7 +38,8 @@ public sealed partial class cGachaResultIcon : cIconBase
     }
 
     /// <summary>Whether a tap reaches the icon; the results let only units be tapped.</summary>
-    public void SetButtonEnabled(bool enabled) => Object.Get<Button>()?.Interactable = enabled;
+    /// <remarks>The button is switched off rather than greyed: an item that came with the draw is as much a prize as a unit.</remarks>
+    public void SetButtonEnabled(bool enabled) => Object.Get<Button>()?.Enabled = enabled;
 
     /// <summary>A unit's own rarity; anything else is dressed as the lowest.</summary>
     protected override void DoSetup()
