@@ -30,6 +30,22 @@ public sealed class SaleDialogTests : OfflineTest
         Assert.Equal(3 * bright.Item.Price + (long)int.MaxValue * small.Item.Price, dialog.CalcTotalPrice());
     }
 
+    [Fact]
+    public void The_count_slider_is_greyed_while_nothing_is_ticked_and_sets_the_count_of_the_last_ticked_entry()
+    {
+        new ResponseDataSynchronizer().SyncWallets([new PlayerWallet(Small, 7)]);
+        var dialog = Open();
+        Control[] slider = [dialog.saleCountSlider, dialog.saleCountMinus!, dialog.saleCountPlus!];
+        Assert.All(slider, control => Assert.False(control.Interactable));
+
+        dialog.ToggleItemIconSelection(Node(dialog, Small).Index);
+        Assert.All(slider, control => Assert.True(control.Interactable));
+        Assert.Equal(("1", "7"), (dialog.saleCountSliderValueText.Text, dialog.saleCountSliderMaxValueText.Text));
+
+        dialog.ToggleItemIconSelection(Node(dialog, Small).Index);
+        Assert.All(slider, control => Assert.False(control.Interactable));
+    }
+
     private ShopItemSaleDialog Open()
     {
         ShopItemSaleDialog? made = null;

@@ -53,12 +53,14 @@ public sealed partial class ShopItemSaleDialog
                         )
                         .Size(ListWidth + SideWidth + 3 * Unit, ListHeight + TickedHeight + 40),
                     Row(
-                            IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus).Named("SaleCountMinus"),
+                            dialog.saleCountMinus = IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus)
+                                .Named("SaleCountMinus"),
                             (
                                 dialog.saleCountSlider = Slider(dialog.OnSaleCountSliderMoved)
                                     .Set(slider => slider.WholeNumbers = true)
                             ).Object.Width(360),
-                            IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus).Named("SaleCountPlus"),
+                            dialog.saleCountPlus = IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus)
+                                .Named("SaleCountPlus"),
                             OutOf(
                                 dialog.saleCountSliderValueText = Number().Named("SaleCount"),
                                 dialog.saleCountSliderMaxValueText = Number(),

@@ -25,6 +25,11 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
     [Serialized]
     internal Slider saleCountSlider = null!;
 
+    /// <summary>The steps beside the slider, greyed with it while no entry is ticked.</summary>
+    [Serialized]
+    internal Button? saleCountMinus,
+        saleCountPlus;
+
     [Serialized]
     internal Label saleCountSliderValueText = null!,
         saleCountSliderMaxValueText = null!,
@@ -221,6 +226,9 @@ public sealed partial class ShopItemSaleDialog : WindowCreatePage
         }
         saleCountSliderValueText.Text = $"{(long)saleCountSlider.Value}";
         saleCountSliderMaxValueText.Text = $"{(long)saleCountSlider.MaxValue}";
+        // With nothing ticked there is no count to set, and the slider says so by its grey.
+        foreach (var control in new Control?[] { saleCountSlider, saleCountMinus, saleCountPlus })
+            control?.Interactable = Target is not null;
     }
 
     /// <summary>In 64 bits: twenty large holdings at high prices do not wrap.</summary>
