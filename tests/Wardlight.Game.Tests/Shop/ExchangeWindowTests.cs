@@ -45,6 +45,17 @@ public sealed class ExchangeWindowTests : OfflineTest
     }
 
     [Fact]
+    public void Only_a_stone_balance_that_the_exchange_changes_is_marked_as_a_change()
+    {
+        Hold(("free_coin", 300), ("paid_coin", 120), ("stone", 420));
+        var window = Open(ForStones);
+
+        Assert.Equal(("300", "200"), Change(window.m_freeCoin!));
+        Assert.Equal(("120", "120"), Change(window.m_paidCoin!));
+        Assert.Equal([Tone.Accent, Tone.Normal], new[] { window.m_freeCoin!, window.m_paidCoin! }.Select(AfterTone));
+    }
+
+    [Fact]
     public void With_nothing_to_pay_with_the_range_is_zero_and_the_button_says_why()
     {
         Hold(("gold", 50));
@@ -165,6 +176,8 @@ public sealed class ExchangeWindowTests : OfflineTest
             .m_fastToast!.Object.SelfAndDescendants()
             .Select(part => part.Get<Label>()?.Text)
             .Last(text => text != null);
+
+    private static Tone AfterTone(CostViewDiv view) => view.m_after!.Object.Get<Ink>()!.Tone;
 
     private static (string, string) Change(CostViewDiv view) => (view.m_before!.Text, view.m_after!.Text);
 

@@ -305,14 +305,14 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         switch (priceName)
         {
             case cWalletManager.WalletName_Stone:
-                m_freeCoin?.SetCost(free, Math.Max(free - cost, 0));
-                m_paidCoin?.SetCost(paid, cost > free ? paid - (cost - free) : paid);
+                m_freeCoin?.SetChange(free, Math.Max(free - cost, 0));
+                m_paidCoin?.SetChange(paid, cost > free ? paid - (cost - free) : paid);
                 break;
             case cWalletManager.WalletName_StoneFree:
-                m_freeCoin?.SetCost(free, Math.Max(free - cost, 0));
+                m_freeCoin?.SetChange(free, Math.Max(free - cost, 0));
                 break;
             case cWalletManager.WalletName_StonePaid:
-                m_paidCoin?.SetCost(paid, Math.Max(paid - cost, 0));
+                m_paidCoin?.SetChange(paid, Math.Max(paid - cost, 0));
                 break;
         }
     }

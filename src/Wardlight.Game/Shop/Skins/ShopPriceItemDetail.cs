@@ -64,14 +64,14 @@ public sealed class ShopPriceItemDetail : Component
         switch (shopData.price_name)
         {
             case cWalletManager.WalletName_Stone:
-                m_freeCoin.SetCost(free, Math.Max(remainder, 0));
-                m_paidCoin.SetCost(paid, remainder < 0 ? paid + remainder : paid);
+                m_freeCoin.SetChange(free, Math.Max(remainder, 0));
+                m_paidCoin.SetChange(paid, remainder < 0 ? paid + remainder : paid);
                 break;
             case cWalletManager.WalletName_StoneFree:
-                m_freeCoin.SetCost(free, Math.Max(remainder, 0));
+                m_freeCoin.SetChange(free, Math.Max(remainder, 0));
                 break;
             case cWalletManager.WalletName_StonePaid:
-                m_paidCoin.SetCost(paid, Math.Max(paid - price, 0));
+                m_paidCoin.SetChange(paid, Math.Max(paid - price, 0));
                 break;
         }
     }

@@ -174,7 +174,7 @@ public sealed class WindowPurchaseStaminaChargePage : WindowCreatePage
         {
             var balance = cWalletManager.Instance.GetValue(Wallet.Category, payer);
             var paid = Math.Min(balance, price);
-            view.SetCost(balance, balance - paid);
+            view.SetChange(balance, balance - paid);
             price -= paid;
         }
     }

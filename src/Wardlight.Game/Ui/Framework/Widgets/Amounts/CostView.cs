@@ -30,6 +30,13 @@ public class CostViewDiv : CostView
     }
 
     public void ChangeAfterTextColor(Color color) => m_after?.Color = color;
+
+    /// <summary>Writes both amounts, and marks the one after as a change only where it differs from the one before.</summary>
+    public void SetChange(long before, long after)
+    {
+        SetCost(before, after);
+        m_after?.Object.Get<Ink>()?.Apply(after != before ? Tone.Accent : Tone.Normal);
+    }
 }
 
 /// <summary>An amount and its maximum, over a gauge.</summary>
