@@ -141,6 +141,29 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Fact]
+    public void The_ribbons_of_a_first_wins_rewards_stand_clear_of_each_other()
+    {
+        var data = cResultData.Snapshot(eResultPageTemplateData.Victory, Player.GetFormationData().GetDeckData(1));
+        data.Res = new FinishQuestResponseData(new(quest_id: FirstQuest))
+        {
+            initial_rewards = [new("unit.3", 1), new("wallet.unit_exp.r_all", 3)],
+            master_rewards = [new("wallet.point.free_coin", 50)],
+        };
+        WindowPageResult.OpenResult(data);
+        Play("expect コンプリート 10", "wait 1");
+
+        var ribbons = Scenes
+            .Find<WindowPageResultSummary>()!
+            .m_rewardContent.GetAllInChildren<Label>()
+            .Where(label => label.Text is "初回" or "コンプリート")
+            .Select(label => label.Object.Parent!.Rect!.GetWorldCorners())
+            .ToList();
+        Assert.Equal(3, ribbons.Count);
+        foreach (var (left, right) in ribbons.Zip(ribbons.Skip(1)))
+            Assert.True(left[2].X < right[0].X, $"A ribbon ends at {left[2].X} and the next begins at {right[0].X}.");
+    }
+
+    [Fact]
     public void A_delegation_that_stopped_early_and_overflowed_tells_of_both_before_it_finishes()
     {
         var data = cResultData.Snapshot(eResultPageTemplateData.Delegate, Player.GetFormationData().GetDeckData(1));

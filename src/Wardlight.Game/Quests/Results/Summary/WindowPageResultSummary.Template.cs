@@ -3,6 +3,10 @@ namespace Wardlight.Game.Quests;
 public partial class WindowPageResultSummary
 {
     private const float IconSize = 88;
+
+    // A ribbon as long as コンプリート is wider than its icon and stands out over the gap on its left, while the one on
+    // the icon before stands out a little on its right: the gap holds both.
+    private const float IconGap = 28;
     private const float GaugesAt = 0.3f;
     private const float GaugeSeconds = 1.2f;
     private const float GaugesEnd = GaugesAt + GaugeSeconds;
@@ -68,7 +72,7 @@ public partial class WindowPageResultSummary
     private static SceneObject IconRow(ResultIcon origin, out SceneObject content)
     {
         var row = Theme.ScrollRow(origin.Inactive()).Height(IconSize + 28).Inactive();
-        content = origin.Object.Parent!.Gap(12);
+        content = origin.Object.Parent!.Gap(IconGap);
         return row.Object;
     }
 
