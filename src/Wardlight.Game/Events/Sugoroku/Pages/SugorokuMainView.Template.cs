@@ -6,7 +6,8 @@ public sealed partial class SugorokuMainView
 
     /// <summary>
     /// The dice left at the top left and the legend, whole map and menu at the top right; the speed at the bottom
-    /// left, the item and the dice at the bottom right. The whole map hides all of it but its way back.
+    /// left, the item and the dice at the bottom right. The whole map hides all of it but its way back, which stands
+    /// in the top left corner, where the boards leave their woods bare of cells.
     /// </summary>
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -25,7 +26,7 @@ public sealed partial class SugorokuMainView
                 .Button("戻る", view.OnWholeMapBackButton)
                 .WithIcon(Pictogram.Back)
                 .Named("WholeMapBack")
-                .At(Anchor.Bottom, 0, Margin)
+                .At(Anchor.TopLeft, Margin, Margin)
                 .Inactive();
             view.m_onWholeMap.Bind(hud.SetActive, false);
             view.m_onWholeMap.Bind(back.Object.SetActive, true);

@@ -177,7 +177,7 @@ public sealed class SugorokuResultView : WindowCreatePageAdvance
                     Theme
                         .Well(
                             Theme.Stack(
-                                page.m_scroll = Theme.RecyclingList(columns: 7).Set(_ => page.m_iconSize = new(104)),
+                                page.m_scroll = Theme.RecyclingList(columns: 6).Set(_ => page.m_iconSize = new(104)),
                                 page.m_emptyNote = Theme.EmptyNote("報酬はありませんでした。")
                             )
                         )

@@ -38,7 +38,7 @@ public sealed class SugorokuRewardItem : WindowCreatePage
                 Theme
                     .Well(
                         Theme.Stack(
-                            page.m_scroll = Theme.RecyclingList(columns: 5).Set(_ => page.m_iconSize = new(104)),
+                            page.m_scroll = Theme.RecyclingList(columns: 4).Set(_ => page.m_iconSize = new(104)),
                             page.m_emptyNote = Theme.EmptyNote("まだ報酬はありません。マスに止まると手に入ります。")
                         )
                     )

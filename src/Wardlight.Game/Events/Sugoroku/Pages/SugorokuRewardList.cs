@@ -2,10 +2,18 @@ namespace Wardlight.Game.Events;
 
 /// <summary>
 /// The list of reward icons that the stop popup, the reward page and the result share: one icon for each reward, with
-/// its amount where the icon shows counts, and the simple detail on a tap or a hold.
+/// its amount where the icon shows counts and its name under it, and the simple detail on a tap or a hold.
 /// </summary>
 public static class SugorokuRewardList
 {
+    /// <summary>The room under an icon for its name, in two lines.</summary>
+    public const float NameHeight = 44;
+
+    /// <summary>A cell's width: wider than its icon, so that a name of eight characters takes one line.</summary>
+    public const float CellWidth = 136;
+
+    private const string NameLabel = "RewardName";
+
     /// <summary>Fills the list, and gives the icon data that it shows.</summary>
     /// <param name="sortByRid">Orders the icons as the wallet lists resources; equal ones keep their order.</param>
     public static List<cIconKeysData> Setup(
@@ -20,7 +28,7 @@ public static class SugorokuRewardList
             icons = icons.OrderBy(cWalletManager.CreateRid, cWalletManager.RidComparer.Instance);
         List<cIconKeysData> list = [.. icons];
         foreach (var icon in list)
-            icon.SetNodeSize(iconSize.X, iconSize.Y);
+            icon.SetNodeSize(Math.Max(CellWidth, iconSize.X), iconSize.Y + NameHeight);
 
         scroll.ContentCreateFunc = () => CreateCell(scroll, iconSize);
         scroll.SetupContentFunc = BindCell;
@@ -38,8 +46,21 @@ public static class SugorokuRewardList
 
     public static void SelectAction(cIconKeysData icon) => icon.OpenSimpleDetailPage();
 
-    private static IScrollContent CreateCell(cPoolingScroll scroll, Vector2 iconSize) =>
-        cIconBase.InstantiateCell(scroll.GetContent().Object, iconSize, SelectAction, SelectAction);
+    /// <summary>A cell of the icon with its name below it.</summary>
+    private static IScrollContent CreateCell(cPoolingScroll scroll, Vector2 iconSize)
+    {
+        var width = Math.Max(CellWidth, iconSize.X);
+        var cell = cIconBase.InstantiateCell(
+            scroll.GetContent().Object,
+            new(width, iconSize.Y + NameHeight),
+            SelectAction,
+            SelectAction
+        );
+        cell.IconParent.Size(iconSize.X, iconSize.Y).At(Anchor.Top);
+        var name = Theme.Caption().Set(label => label.FontSize = 16).Align(Anchor.Center).Named(NameLabel);
+        cell.Object.Holding(name.Size(width, NameHeight).At(Anchor.Bottom));
+        return cell;
+    }
 
     private static void BindCell(IScrollContent content, IRecycleScrollNode node)
     {
@@ -47,6 +68,7 @@ public static class SugorokuRewardList
             return;
         cell.Object.Name = cWalletManager.CreateRid(icon);
         cell.Setup(icon, resizeSelectedFrame: true);
+        cell.Object.Find(NameLabel)?.Get<Label>()?.Text = icon.GetIconName() ?? "";
         var count = icon.CommonObjectData is cRewardData reward ? reward.Count : 0;
         (cell.GetIcon() as ItemIcon)?.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, count);
     }

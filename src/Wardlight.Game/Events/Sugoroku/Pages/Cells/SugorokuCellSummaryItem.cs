@@ -58,7 +58,7 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
                 Theme
                     .Well(
                         page.m_scroll = Theme
-                            .RecyclingList(columns: 5, axis: Axis.Vertical)
+                            .RecyclingList(columns: 4, axis: Axis.Vertical)
                             .Set(_ => page.m_iconSize = new(104))
                     )
                     .Pad(Theme.Unit)

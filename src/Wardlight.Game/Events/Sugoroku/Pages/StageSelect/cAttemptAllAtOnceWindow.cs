@@ -15,6 +15,9 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
     internal Slider m_slider = null!;
 
     [Serialized]
+    internal CostViewDiv m_ticketLine = null!;
+
+    [Serialized]
     internal Label m_mainText = null!,
         m_ticketBefore = null!,
         m_ticketAfter = null!,
@@ -39,6 +42,8 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
         m_costPerRun = Math.Max(costPerRun, 1);
         m_ticketNum = item.GetPossNum();
         m_itemView.Setup(item);
+        // The line counts the item above, so it wears the item's own picture.
+        m_ticketLine.SetIcon(item.IconPath);
         m_mainText.Text = eMessage.SUGOROKU_ATTEMPT_ALL_AT_ONCE_EXPLANATION.Text();
         m_slider.OnValueChanged.Clear();
         SetItemName(1);
@@ -109,7 +114,7 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
                     )
                     .Gap(Theme.Unit),
                 Theme.Well(
-                    Theme
+                    window.m_ticketLine = Theme
                         .CostChangeLine(Pictogram.Ticket, "所持数")
                         .Set(line => (window.m_ticketBefore, window.m_ticketAfter) = (line.m_before!, line.m_after!))
                 ),
