@@ -6,7 +6,8 @@ public partial class cQuestContent
 {
     /// <summary>The hidden original of a kind of entry.</summary>
     /// <param name="extra">What that kind adds to the lower line.</param>
-    internal static T Compose<T>(Func<T, EngineObject?>? extra = null)
+    /// <param name="hasStars">False for a kind that earns no stars, such as a hunt, which is played for its count.</param>
+    internal static T Compose<T>(Func<T, EngineObject?>? extra = null, bool hasStars = true)
         where T : cQuestContent, new() =>
         Make<T>(entry =>
         {
@@ -17,7 +18,10 @@ public partial class cQuestContent
 
             var size = cQuestContentData.DEFAULT_ICON_SIZE;
             return entry.m_button = Card(
-                    Row(entry.m_name = Subheading().FillWidth(), QuestStar.Compose(28, out entry.m_starts)),
+                    Row(
+                        entry.m_name = Subheading().FillWidth(),
+                        hasStars ? QuestStar.Compose(28, out entry.m_starts) : null
+                    ),
                     Row(
                         Small("推奨Lv").Toned(Tone.Muted),
                         entry.m_recommendLevelText = Number().Width(36).Align(Anchor.Left),

@@ -73,17 +73,20 @@ public sealed partial class cQuestStatePageSecretMain
 
     /// <summary>
     /// A row of the list, and what it wears out of the category's period: a veil, and a tag on its lower line, in
-    /// the room between the quest's figures and its clear status.
+    /// the room between the quest's figures and its clear status. A hunt's row shows its best count and no stars, since
+    /// the category's stars leave hunts out.
     /// </summary>
     private static cQuestContentWildHunt Entry(cQuestStatePageSecretMain page, bool isWildHunt)
     {
-        var entry = cQuestContent.Compose<cQuestContentWildHunt>(row =>
-            Row(
-                    isWildHunt ? Icon(Pictogram.Trophy, 24) : null,
-                    isWildHunt ? row.m_huntValueText = Number() : null,
-                    row.m_disableNote = Tag("期間外", Hue.Night).Named("OutOfPeriodTag").Inactive()
-                )
-                .Gap(4)
+        var entry = cQuestContent.Compose<cQuestContentWildHunt>(
+            row =>
+                Row(
+                        isWildHunt ? Icon(Pictogram.Trophy, 24) : null,
+                        isWildHunt ? row.m_huntValueText = Number() : null,
+                        row.m_disableNote = Tag("期間外", Hue.Night).Named("OutOfPeriodTag").Inactive()
+                    )
+                    .Gap(4),
+            hasStars: !isWildHunt
         );
         entry.m_disableRoot = Veil().Named("OutOfPeriod").Clickable(page.OnDisableTime).Object.Inactive();
         entry.Object.Holding(entry.m_disableRoot);
