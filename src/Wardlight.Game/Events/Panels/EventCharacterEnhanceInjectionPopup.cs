@@ -275,10 +275,10 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
                 step.m_button = Button<ExpandButton>("");
                 step.m_button.OnClick.Bind(popup.OnEnhanceButton, step);
                 return step
-                    .m_button.Width(120)
+                    .m_button.Size(120, 64)
                     .Holding(
-                        step.m_image = Picture(120, 56).Cover(),
-                        Column(Small($"{no}段階"), step.m_pointText = Number()).At(Anchor.Center),
+                        step.m_image = Picture(120, 64).Cover(),
+                        Column(Small($"{no}段階"), step.m_pointText = Number()).Gap(0).At(Anchor.Center),
                         // Every step above the first waits for a quest. One without a lock would be opened by the
                         // step below it even beyond the cap, and the decision would then be refused.
                         no > 1
