@@ -177,8 +177,11 @@ public sealed class PanelEventJourneys : IDisposable
         Play("restart", "login");
         _driver.ShowEvent("harvest");
         Play("expect MoveShopButton", "wait 1");
-        // An event played again as a sub story calls its shop an exchange.
-        Assert.Equal(("100", "交換所"), (Text("ShopPoints"), Scenes.Find<EventBackMoveShop>()!.m_buttonText.Text));
+        // An event played again as a sub story calls its shop an exchange; the balance says what it counts.
+        Assert.Equal(
+            ("実りの種", "100", "交換所"),
+            (Text("ShopPointsName"), Text("ShopPoints"), Scenes.Find<EventBackMoveShop>()!.m_buttonText.Text)
+        );
 
         Play(
             "tap MoveShopButton",

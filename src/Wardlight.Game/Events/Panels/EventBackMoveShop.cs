@@ -13,7 +13,8 @@ public class EventBackMoveShop : EventBackBase
 
     [Serialized]
     internal Label m_text = null!,
-        m_buttonText = null!;
+        m_buttonText = null!,
+        m_walletName = null!;
 
     [Serialized]
     internal int shopId;
@@ -33,8 +34,14 @@ public class EventBackMoveShop : EventBackBase
         SetText();
         // An event without a shop has nothing for the button to open.
         m_moveShop.Object.SetActive(m_shopTab != null);
+        m_walletName.Object.SetActive(m_shopTab != null);
         if (m_shopTab == null)
             return;
+        // The balance says what it counts, as the shop's own balance does.
+        m_walletName.Text =
+            cWalletManager
+                .Instance.CreateIconData(m_shopTab.main_draw_wallet_category, m_shopTab.main_draw_wallet_name)
+                .GetIconName() ?? "";
         m_icon.LoadStockOfImageSprite(
             $"Icon/Wallet/{m_shopTab.main_draw_wallet_category}_{m_shopTab.main_draw_wallet_name}.png"
         );
@@ -77,6 +84,7 @@ public class EventBackMoveShop : EventBackBase
             Stack(
                     ScreenPicture(back),
                     Panel(
+                            panel.m_walletName = Text().Toned(Tone.Muted).Named("ShopPointsName"),
                             Row(panel.m_icon = Picture(40, 40), panel.m_text = BigNumber().Named("ShopPoints"))
                                 .Gap(Unit),
                             panel.m_moveShop = MainButton("").WithIcon(Pictogram.Shop).Named("MoveShopButton")
