@@ -240,7 +240,7 @@ public sealed class BattleLogJourneys : IDisposable
         var lost = Logs.tabDatas[1].State.Nodes.FindIndex(node => node.Info.FileName == "seeded-hotaru-10102-lost");
         ServerAccessManager.Instance.UnfollowFriend(Hotaru);
         _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The unfollow was not answered.");
-        Play("wait 1", "tap すべて開く", "wait 1", $"tap 再生#{lost + 1}");
+        Play("wait 1", $"tap Unfold#{lost + 1}", "wait 1", "tap 再生");
         Play("expect このバトルログは共有が終わったため、再生できません。");
         Assert.Null(Scenes.Find<WindowConnectionErrorPopupPage>());
         Play("tap 閉じる", "expect-gone このバトルログは共有が終わったため、再生できません。", "wait 1");

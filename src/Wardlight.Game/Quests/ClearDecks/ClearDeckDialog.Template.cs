@@ -4,7 +4,8 @@ namespace Wardlight.Game.Quests;
 
 public sealed partial class ClearDeckDialog
 {
-    private const float ListHeight = 3 * (ClearDeckBanner.Height + Unit) + Unit;
+    // Two decks and the top of a third, which tells that the list goes on.
+    private const float ListHeight = 464;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -37,7 +38,7 @@ public sealed partial class ClearDeckDialog
 public sealed partial class ClearDeckBanner
 {
     public const float Width = 1100;
-    public const float Height = 144;
+    public const float Height = 144 + 2 * BattleLogBannerUnitSlot.LevelHeight;
 
     private const float SlotSize = 56;
 

@@ -70,6 +70,20 @@ public sealed class BattleLogPageTests : OfflineTest
     }
 
     [Fact]
+    public void A_members_level_stands_under_its_small_face_and_nothing_is_written_on_the_face()
+    {
+        var banner = Bound(Info("a"), isShared: false);
+        banner.OnIconLoaded();
+        Driver.Step(5);
+
+        // The member has no experience yet, so it stands at level 1.
+        var (member, empty) = (banner.unitSlots[0], banner.unitSlots[1]);
+        Assert.Equal(("Lv 1", ""), (member.m_level.Text, empty.m_level.Text));
+        var onFace = member.m_icon.Object.GetAllInChildren<Label>().Where(label => label.Object.IsActive);
+        Assert.DoesNotContain(onFace, label => label.Text is "1" or "Lv");
+    }
+
+    [Fact]
     public void At_the_limit_the_log_shown_as_no_longer_shared_is_the_earliest_of_the_others_still_shared()
     {
         var now = ClientTime.Now;

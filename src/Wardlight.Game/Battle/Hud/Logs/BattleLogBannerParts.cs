@@ -21,6 +21,12 @@ public sealed partial class BattleLogBannerUnitSlot : Component
     [Serialized]
     internal SceneObject m_emptyIcon = null!;
 
+    /// <summary>
+    /// The level, under the face rather than on it: a face this small would lose its lower half to the icon's band.
+    /// </summary>
+    [Serialized]
+    internal Label m_level = null!;
+
     /// <summary>The sub bom's place, whose icon shows the sub bom's level.</summary>
     [Serialized]
     internal bool m_isSubBom;
@@ -29,6 +35,7 @@ public sealed partial class BattleLogBannerUnitSlot : Component
     {
         m_icon.Object.SetActive(false);
         m_emptyIcon.SetActive(true);
+        m_level.Text = "";
     }
 
     /// <returns>Whether an icon is shown.</returns>
@@ -36,14 +43,18 @@ public sealed partial class BattleLogBannerUnitSlot : Component
     {
         m_icon.Object.SetActive(data is not null);
         m_emptyIcon.SetActive(data is null);
+        m_level.Text = "";
         if (data is null)
             return false;
         data.Selectble = true;
         m_icon.Setup(data);
         (m_icon.OnIconSelectAction, m_icon.OnIconLongSelectAction) = (onSelect, onLongSelect);
-        (m_icon.GetIcon() as UnitIcon)?.ShowFooterStatus(
-            m_isSubBom ? eUnitIconFaceType.SubBomLevel : eUnitIconFaceType.Level
-        );
+        if (m_icon.GetIcon() is UnitIcon { UnitData: { } unit } icon)
+        {
+            icon.ShowFooterStatus(eUnitIconFaceType.None);
+            var type = m_isSubBom ? eUnitIconFaceType.SubBomLevel : eUnitIconFaceType.Level;
+            m_level.Text = type.GetValue(unit) is { } level ? $"{type.GetLabel()} {level}" : "";
+        }
         return true;
     }
 

@@ -67,7 +67,8 @@ public sealed partial class BattleLogBanner
     public const float FoldedHeight = 116;
 
     private const float SlotSize = 56;
-    private const float BottomHeight = 144;
+    private const float BottomHeight = ButtonsHeight + 2 * Unit + 2 * BattleLogBannerUnitSlot.LevelHeight;
+    private const float ButtonsHeight = 128;
 
     /// <summary>The pictures of the kinds of quest, by the category's value.</summary>
     private static readonly Pictogram[] CategoryPictures =
@@ -164,7 +165,11 @@ public sealed partial class BattleLogBanner
                                     .Compact()
                         )
                         .Gap(4)
+                        // Level with the deck's first row, where the deck's levels do not push them down.
+                        .Height(ButtonsHeight)
+                        .Align(Anchor.Center)
                 )
+                .Align(Anchor.TopLeft)
                 .Named("Deck")
                 .Pad(2 * Unit, Unit)
                 .Gap(2 * Unit)
@@ -216,12 +221,18 @@ public sealed partial class BattleLogBannerUnitSlot
 
         public SceneObject Layout() =>
             Row(
-                    Grid(Units.Length / 2, Size, Size, Units),
-                    Column(Small("守護灯").Toned(Tone.Muted), Row(Single, PairMain, PairSub).Gap(4)),
+                    Grid(Units.Length / 2, Size, Size + LevelHeight, Units),
+                    // As wide as a pair and a third, so that the rental's column stands where it does on every row.
+                    Column(Small("守護灯").Toned(Tone.Muted), Row(Single, PairMain, PairSub).Gap(4))
+                        .Width(3 * Size + 2 * 4)
+                        .Align(Anchor.TopLeft),
                     Column(Small("助っ人").Toned(Tone.Muted), Rental)
                 )
                 .Gap(2 * Unit);
     }
+
+    /// <summary>The line of the level under a face.</summary>
+    internal const float LevelHeight = 20;
 
     internal static BattleLogBannerUnitSlot Compose(float size, bool isSubBom = false) =>
         Make<BattleLogBannerUnitSlot>(slot =>
@@ -229,7 +240,12 @@ public sealed partial class BattleLogBannerUnitSlot
             slot.m_isSubBom = isSubBom;
             slot.m_icon = IconCell(size);
             slot.m_iconButton = slot.m_icon.Object.Get<Button>();
-            return Stack(slot.m_emptyIcon = Slot(size), slot.m_icon.Object.Inactive()).Size(size);
+            return Column(
+                    Stack(slot.m_emptyIcon = Slot(size), slot.m_icon.Object.Inactive()).Size(size),
+                    slot.m_level = Small("").Named("Level").Align(Anchor.Center).Width(size)
+                )
+                .Gap(0)
+                .Size(size, size + LevelHeight);
         });
 }
 
