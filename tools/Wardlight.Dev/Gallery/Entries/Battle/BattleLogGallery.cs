@@ -117,8 +117,8 @@ internal static class BattleLogGallery
         QuestTeamLog[] decks =
         [
             Deck(1, "ほたる", "fwr", boms: [9001, 9003], score: 37),
-            Deck(2, "こはく", "fnd", boms: [9002], score: 0),
-            Deck(3, "ともす", "unknown", boms: [], score: 0),
+            Deck(2, "こはく", "fnd", boms: [9002], score: 29),
+            Deck(3, "ともす", "unknown", boms: [], score: 18),
         ];
         PopupGallery.Show(
             stage,
