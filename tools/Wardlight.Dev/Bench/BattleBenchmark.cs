@@ -21,8 +21,9 @@ internal sealed class BattleBenchmark : Benchmark
     /// <summary>
     /// How many times each crowd is measured, in turn with the other. The crowds play the same frames in every round,
     /// so a frame at its least over the rounds is its cost in the round that the rest of the machine disturbed least:
-    /// the step by its least time over the reference's least, and the slowest hundredth and the growth by each frame's
-    /// least ratio to the reference timed after it.
+    /// the step by the median of its frames' least times over that of the reference's least after the same frames; the
+    /// growth by the median of the larger crowd's least times over the smaller's, two subjects timed in turns with no
+    /// reference between them; and the slowest hundredth by each frame's least ratio to the reference timed after it.
     /// </summary>
     private const int Rounds = 12;
 
@@ -42,19 +43,19 @@ internal sealed class BattleBenchmark : Benchmark
         }
         List<Timing> steps = [.. crowds.SelectMany(round => round.Subject)],
             references = [.. crowds.SelectMany(round => round.Reference)];
-        var (crowd, horde) = (LeastRatios(crowds), LeastRatios(hordes));
-        var step = Median(LeastOverLeast(crowds));
+        var ((crowd, crowdReference), (horde, _)) = (LeastAtEachPlace(crowds), LeastAtEachPlace(hordes));
+        var referenceMs = Median(crowdReference);
         var (questFrameMs, questRatio) = MeasureQuest(reference);
         return
         [
             new("step_ms", Median(Wall(steps))),
             new("step_p99_ms", Percentile99(Wall(steps))),
             new("reference_ms", Median(Wall(references))),
-            new("step_ratio", step, Limit: 1.3),
-            new("step_p99_ratio", Percentile99(crowd), Limit: 2.5),
+            new("step_ratio", Median(crowd) / referenceMs, Limit: 1.25),
+            new("step_p99_ratio", Percentile99(LeastRatios(crowds)), Limit: 2.5),
             new("growth", Median(horde) / Median(crowd), Limit: 5),
             new("realtime", 1000.0 / Global.FrameRate / questFrameMs),
-            new("quest_frame_ratio", questRatio, Limit: 0.28),
+            new("quest_frame_ratio", questRatio, Limit: 0.2),
         ];
     }
 
@@ -98,11 +99,25 @@ internal sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>
-    /// An ordinary quest that the bot plays to its end: the length of its average frame, the bot's turns included, and
-    /// the processor time of the whole quest over that of the reference workload, run between the bot's turns, as
-    /// many times as the quest has turns.
+    /// How many times the bot plays the ordinary quest, each the same: twice for nothing first, since the quest's own
+    /// code and the bot's are compiled again, optimised, while they first run, and the first play cost half as much
+    /// again as the later ones; then the quest counts at its least over the plays.
+    /// </summary>
+    private const int QuestPlays = 6;
+    private const int WarmUpPlays = 2;
+
+    /// <summary>
+    /// An ordinary quest that the bot plays to its end, at its least over the plays after the first two: the length of its
+    /// average frame, the bot's turns included, and the processor time of the whole quest over that of the reference
+    /// workload, run between the bot's turns, as many times as the quest has turns.
     /// </summary>
     private static (double FrameMs, double Ratio) MeasureQuest(ReferenceWorkload reference)
+    {
+        var plays = Enumerable.Range(0, QuestPlays).Select(_ => PlayQuest(reference)).Skip(WarmUpPlays).ToList();
+        return (plays.Min(play => play.FrameMs), plays.Min(play => play.Ratio));
+    }
+
+    private static (double FrameMs, double Ratio) PlayQuest(ReferenceWorkload reference)
     {
         using var battle = BattleVerb.PlanFor(OrdinaryQuest, seed: 1).Start();
         battle.KeepsFrames = false;

@@ -59,10 +59,32 @@ public abstract class Benchmark
     protected internal sealed record InTurnsRound(List<Timing> Subject, List<Timing> Reference);
 
     /// <summary>
+    /// For each place in rounds that do the same work in the same order, the least processor time there over the
+    /// rounds: the subject's, and that of the reference timed just after it. A busy machine only ever adds to a time,
+    /// so the least is the nearest to the cost on a machine that nothing else disturbs. Both are the least of as many
+    /// timings, taken at the same moments, so the busier the machine, the more both are lifted above their cost, and
+    /// alike: the least of all the reference's runs would be the least of many times as many, lifted less, and a
+    /// subject over it would read the higher the busier the machine; the least of each place's ratio would pick, at
+    /// each place, the round in which the reference happened to be slowed the most, and read the lower.
+    /// </summary>
+    /// <remarks>The reference after a crowd of 400 runs a third slower than after one of 100, its data pushed out of
+    /// the caches, so two subjects are best compared with each other, in turns, without it.</remarks>
+    protected internal static (List<double> Subject, List<double> Reference) LeastAtEachPlace(
+        IReadOnlyList<InTurnsRound> rounds
+    )
+    {
+        var places = Enumerable.Range(0, rounds.Min(round => round.Subject.Count)).ToList();
+        return (
+            places.ConvertAll(place => rounds.Min(round => round.Subject[place].Processor)),
+            places.ConvertAll(place => rounds.Min(round => round.Reference[place].Processor))
+        );
+    }
+
+    /// <summary>
     /// For each place in rounds that do the same work in the same order, the least over the rounds of the subject's
-    /// processor time over that of the reference timed after it. A busy machine only ever adds to a time, and it adds
-    /// the more to the subject than to the reference the more of the subject's data it pushed out of the caches
-    /// meanwhile; the least is the round that it disturbed least, at that place.
+    /// processor time over that of the reference timed after it. A slow step pushes the reference's data out of the
+    /// caches, and the reference after it is the slower, so this reads each place against the reference that met the
+    /// same caches; the least is the round that the rest of the machine disturbed least, at that place.
     /// </summary>
     protected internal static List<double> LeastRatios(IReadOnlyList<InTurnsRound> rounds) =>
         [
@@ -72,24 +94,6 @@ public abstract class Benchmark
                     rounds.Min(round => round.Subject[place].Processor / round.Reference[place].Processor)
                 ),
         ];
-
-    /// <summary>
-    /// For each place in rounds that do the same work in the same order, the subject's least processor time there over
-    /// the rounds, over the least that any run of the reference took in all of them. A busy machine only ever adds to
-    /// a time, and it adds to the subject's and the reference's apart, so the least of each is the nearest to its cost
-    /// on a machine that nothing else disturbs. The least of their ratios would pick, at each place, the round in which
-    /// the reference happened to be slowed the most, and so read the lower the busier the machine.
-    /// </summary>
-    protected internal static List<double> LeastOverLeast(IReadOnlyList<InTurnsRound> rounds)
-    {
-        var reference = rounds.Min(round => round.Reference.Min(timing => timing.Processor));
-        return
-        [
-            .. Enumerable
-                .Range(0, rounds.Min(round => round.Subject.Count))
-                .Select(place => rounds.Min(round => round.Subject[place].Processor) / reference),
-        ];
-    }
 
     /// <summary>
     /// How much slower than itself <see cref="Slowed"/> makes the work that a benchmark measures, as a share of its

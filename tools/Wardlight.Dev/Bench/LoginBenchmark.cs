@@ -11,7 +11,15 @@ namespace Wardlight.Dev;
 /// </summary>
 internal sealed class LoginBenchmark : Benchmark
 {
-    private const int Logins = 3;
+    /// <summary>
+    /// Logins for nothing first. The runtime compiles a login's code again, optimised, over its first half dozen: the
+    /// compiler's own time is left out, but until it is done the login's threads run code that is not yet optimised,
+    /// and how far it has come by a given login depends on when its timers fired and how long a busy machine kept it
+    /// waiting for a core. Once it is done, a login's processor time stands within a few per cent of the next one's.
+    /// </summary>
+    private const int WarmUpLogins = 5;
+
+    private const int Logins = 5;
     private const int ReferenceRuns = 10;
 
     public override IReadOnlyList<Figure> Measure()
@@ -22,6 +30,8 @@ internal sealed class LoginBenchmark : Benchmark
         driver.Tap("DownloadButton");
         driver.ExpectHome();
 
+        for (var login = 0; login < WarmUpLogins; login++)
+            LogInAgain(driver);
         var reference = new LoginWorkload();
         var (waits, logins, references) = (new List<double>(), new List<Login>(), new List<double>());
         TimeReference();
