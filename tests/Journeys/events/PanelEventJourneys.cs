@@ -150,7 +150,7 @@ public sealed class PanelEventJourneys : IDisposable
             EpisodeLocks()
         );
         Assert.Equal(3, Scenes.FindAll<cQuestEveryonesKillEventScore>().Count(score => score.Object.IsActive));
-        Play("tap 第2話", "expect 先に前のエピソードを読みましょう", "wait 2");
+        Play("tap 第2話", "expect 先に前の話を読みましょう", "wait 2");
 
         Play("tap 第1話");
         _driver.WaitUntil(() => _driver.IsStoryShown, () => "The episode did not play.");
