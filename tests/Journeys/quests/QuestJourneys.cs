@@ -54,6 +54,26 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void The_rewards_that_the_details_cannot_show_at_once_are_reached_by_their_arrows_or_a_drag()
+    {
+        _driver.LogIn();
+        Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
+        var story = Scenes.Find<cQuestDetailStory>()!;
+        var row = story.m_arrows.m_scroll;
+        Assert.False(_driver.Sees("EarlierRewards"));
+
+        Play("tap LaterRewards", "wait 0.5");
+        Assert.Equal(1, row.HorizontalPosition, precision: 3);
+        Assert.False(_driver.Sees("LaterRewards"));
+        Play("tap EarlierRewards", "wait 0.5");
+        Assert.Equal(0, row.HorizontalPosition, precision: 3);
+
+        Play("drag Rewards@0.7,0.3 Rewards@0.1,0.3", "wait 1");
+        Assert.True(row.HorizontalPosition > 0, "A drag did not move the row.");
+        Assert.True(_driver.Sees("EarlierRewards"));
+    }
+
+    [Fact]
     public void The_detail_shows_before_its_map_is_loaded_which_comes_in_under_the_loading_cover()
     {
         _driver.LogIn();

@@ -13,15 +13,44 @@ public sealed class cQuestDetailStory : Component
     [Serialized]
     internal oQuestProbability m_questProbability = null!;
 
+    [Serialized]
+    internal ArrowScrollView m_arrows = null!;
+
     private const float IconSize = 72;
 
     private readonly List<QuestDropIcon> m_createIcons = [];
+    private bool m_isArrowsPending;
 
     public void Setup(QuestData quest, bool isActive)
     {
         m_acquiredItem.SetActive(isActive);
-        if (isActive)
-            SetupReward(quest);
+        if (!isActive)
+            return;
+        SetupReward(quest);
+        m_arrows.Init();
+        m_isArrowsPending = true;
+    }
+
+    // The row knows whether it overflows only once it has been laid out on the shown page.
+    protected override void OnLateUpdate()
+    {
+        if (!m_isArrowsPending)
+            return;
+        m_isArrowsPending = false;
+        m_arrows.m_scroll.HorizontalPosition = 0;
+        m_arrows.Setup();
+    }
+
+    /// <summary>Brings the rewards beyond the edge into view, all but one of those in view going out.</summary>
+    public void OnArrowClick(int direction)
+    {
+        var scroll = m_arrows.m_scroll;
+        var hidden = scroll.Content.Size.X - scroll.Viewport.Size.X;
+        if (hidden <= 0)
+            return;
+        var page = Math.Max(scroll.Viewport.Size.X - IconSize, IconSize);
+        scroll.HorizontalPosition = Math.Clamp(scroll.HorizontalPosition + direction * page / hidden, 0, 1);
+        m_arrows.OnValueChanged(scroll.NormalizedPosition);
     }
 
     public void OnIconLongPress(cIconKeysData icon) => icon.OpenSimpleDetailPage();
@@ -29,16 +58,37 @@ public sealed class cQuestDetailStory : Component
     internal static cQuestDetailStory Compose(oQuestProbability probability) =>
         Theme.Make<cQuestDetailStory>(block =>
         {
-            var row = Theme.ScrollRow().Height(IconSize + QuestDropIcon.ProbabilityHeight + 20);
+            var height = IconSize + QuestDropIcon.ProbabilityHeight + 20;
+            var row = Theme.ScrollRow().Cover();
             (block.m_itemListParent, block.m_questProbability) = (row.Content.Object, probability);
+            // The arrows stand over the ends of the row, on the rewards that the edge cuts, so that a cut one reads as
+            // the first of more.
+            var arrows = block.m_arrows = row.With<ArrowScrollView>(view => view.m_scroll = row);
+            row.OnValueChanged.Bind(arrows.OnValueChanged);
             return block.m_acquiredItem = Theme
                 .Column(
                     Theme.Section("獲得できる報酬"),
-                    row,
+                    Theme
+                        .Stack(
+                            row,
+                            arrows.m_leftArrowButton = Arrow(block, Pictogram.Left, -1, Anchor.Left)
+                                .Named("EarlierRewards"),
+                            arrows.m_rightArrowButton = Arrow(block, Pictogram.Right, 1, Anchor.Right)
+                                .Named("LaterRewards")
+                        )
+                        .Named("Rewards")
+                        .FillWidth()
+                        .Height(height),
                     block.m_iconOrigin = QuestDropIcon.Compose(IconSize).Inactive()
                 )
                 .Gap(2);
         });
+
+    private static Button Arrow(cQuestDetailStory block, Pictogram pictogram, int direction, Anchor side) =>
+        Theme
+            .IconButton(pictogram)
+            .Calls(block.OnArrowClick, direction)
+            .At(side, 0, -QuestDropIcon.ProbabilityHeight / 2);
 
     private void SetupReward(QuestData quest)
     {
