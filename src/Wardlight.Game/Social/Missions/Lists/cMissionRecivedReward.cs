@@ -34,8 +34,10 @@ public sealed class cMissionRecivedReward : WindowCreatePage
                         page.m_ListParent = Theme
                             .Column(page.m_RecovedRewardTemplate = cRecivedRewardContent.Compose().Inactive())
                             .Gap(Theme.Unit)
+                            .FillWidth()
                     )
-                    .Pad(Theme.Unit),
+                    .Pad(2 * Theme.Unit, Theme.Unit)
+                    .FillWidth(),
                 Theme.ButtonRow(Theme.MainButton("OK", page.OnOkButton)),
             ]
         );
@@ -56,6 +58,6 @@ public sealed class cRecivedRewardContent : Component
 
     internal static cRecivedRewardContent Compose() =>
         Theme.Make<cRecivedRewardContent>(line =>
-            Theme.Row(line.m_PresentName = Theme.Text().FillWidth(), line.m_Count = Theme.Number()).Width(480)
+            Theme.Row(line.m_PresentName = Theme.Text().FillWidth(), line.m_Count = Theme.Number()).FillWidth()
         );
 }
