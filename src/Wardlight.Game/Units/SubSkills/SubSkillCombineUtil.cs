@@ -65,7 +65,13 @@ public static partial class SubSkillCombineUtil
                     onComplete(unit.Id);
                     menu.Close();
                 };
-                menu.SetTitleText("素材にするサブスキルを外すユニット");
+                menu.SetTitleText(
+                    AbilityDataBase.Instance.GetAttachAbilityData(subSkillId) is { } subSkill
+                        ? $"「{subSkill.name}」を外すユニット"
+                        : "素材にするサブスキルを外すユニット"
+                );
+                // The faces alone would not say whose the sub-skill is.
+                menu.OnIconDrawAction = cell => (cell.GetIcon() as UnitIcon)?.ShowFooterStatus(eUnitIconFaceType.Name);
                 menu.Setup(pickable, MenuSortingOrder, null);
                 WindowPageManager.Instance.OpenPage(menu, WindowPageManager.Adjunct.PanelBack);
             }
