@@ -107,7 +107,7 @@ public sealed class HomeStandUnitViewPageIndividual : HomeStandUnitViewPageBase
     }
 
     [Template(MyProfilePage.HomeStandSelectPath)]
-    private static SceneObject Template() => Compose<HomeStandUnitViewPageIndividual>("ホームに立つユニット");
+    private static SceneObject Template() => Compose<HomeStandUnitViewPageIndividual>("プロフィールのユニット");
 
     private static IEnumerator RevertUnlessSaved(RequestHandle? save, Prefs prefs)
     {

@@ -11,7 +11,7 @@ public partial class MyProfilePage
         Compose<MyProfilePage>(page =>
             Theme.ButtonRow(
                 Theme
-                    .Button("ホームのユニット", page.OnSelectHomeStandUnit)
+                    .Button("プロフィールのユニット", page.OnSelectHomeStandUnit)
                     .WithIcon(Pictogram.Unit)
                     .Named("HomeStand"),
                 Theme.MainButton("フレンド", page.OnFriendTransition).WithIcon(Pictogram.Friends).Named("ToFriends")

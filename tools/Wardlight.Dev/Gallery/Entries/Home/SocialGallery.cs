@@ -60,7 +60,7 @@ internal static class SocialGallery
         driver.Back();
         driver.Wait(0.5);
         driver.Tap("HomeStand");
-        driver.Expect("ホームに立つユニット");
+        driver.Expect("プロフィールのユニット");
         driver.Wait(1);
         stage.Shot("home-stand-choice");
     }
