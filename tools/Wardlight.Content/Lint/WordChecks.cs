@@ -36,6 +36,7 @@ internal static class WordChecks
         (new("着せ替え"), "衣装"),
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
+        (new("催し"), "イベント"),
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
     ];
 

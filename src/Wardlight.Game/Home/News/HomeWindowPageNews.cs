@@ -78,7 +78,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                         .Inactive()
                         .Object,
                     page.m_bannerEmptyText = Theme
-                        .Caption("開催中の催しはありません")
+                        .Caption("開催中のイベントはありません")
                         .Align(Anchor.Center)
                         .Inactive()
                         .Object,

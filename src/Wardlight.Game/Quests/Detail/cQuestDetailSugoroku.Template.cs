@@ -26,8 +26,7 @@ public sealed partial class cQuestDetailSugoroku
                 board.m_rewardItem = Plate(
                     Icon(Pictogram.Dice, 28),
                     Text("勝利で"),
-                    board.m_rewardDiceNum = Number(),
-                    Text("個")
+                    Row(board.m_rewardDiceNum = Number(), Text("個")).Gap(2)
                 ),
                 board.m_cancelBattleButton = QuietButton("戦わない", board.OnCancelButton).Compact(),
                 board.m_skipButton = Button<ExpandButton>("スキップ", board.OnSkipButton)

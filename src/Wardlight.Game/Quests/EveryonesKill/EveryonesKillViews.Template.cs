@@ -62,7 +62,7 @@ public sealed partial class cQuestEveryonesKillEventScore
                         Spacer(),
                         IconButton(Pictogram.Present, panel.OnRewardViewIconSelect).Named("RewardList")
                     ),
-                    Row(Spacer(), panel.m_killScore = BigNumber(), Text("体").Toned(Tone.Muted)),
+                    Row(Spacer(), Row(panel.m_killScore = BigNumber(), Text("体").Toned(Tone.Muted)).Gap(2)),
                     panel.m_getRewardFirstText = Caption(),
                     panel.m_getRewardSecondText = Caption(),
                     panel.m_rewardReceivedText = Caption(receivedText).Toned(Tone.Muted).Inactive()

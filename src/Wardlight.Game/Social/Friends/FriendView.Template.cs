@@ -35,8 +35,9 @@ public sealed partial class FriendView
                         .Row(
                             Theme.Icon(Pictogram.Friends, 28),
                             Theme.Small("フォロワー"),
-                            view.m_followerCount = Theme.Text("0").Named("FollowerCount"),
-                            Theme.Small("人"),
+                            Theme
+                                .Row(view.m_followerCount = Theme.Text("0").Named("FollowerCount"), Theme.Small("人"))
+                                .Gap(2),
                             Theme.Spacer().FillWidth(),
                             view.m_toggleSortTypeButton = Theme
                                 .ToggleTab("ログイン順", isOnOnly: false)

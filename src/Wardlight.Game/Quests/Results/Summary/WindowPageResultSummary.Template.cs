@@ -113,8 +113,7 @@ public partial class WindowPageResultSummary
                 m_delegateField = Theme.Plate(
                     Theme.Icon(Pictogram.Ticket, 32),
                     Theme.Text("委任"),
-                    m_delegateNum = Theme.Number().Toned(Tone.Accent),
-                    Theme.Text("回")
+                    Theme.Row(m_delegateNum = Theme.Number().Toned(Tone.Accent), Theme.Text("回")).Gap(2)
                 ),
                 .. m_ratings,
             ])
