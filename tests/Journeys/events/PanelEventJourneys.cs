@@ -202,7 +202,7 @@ public sealed class PanelEventJourneys : IDisposable
     {
         _driver.LogInHavingCleared(10100, 40400);
         _driver.ShowEvent("unwish_yukiha");
-        Play("expect 最高ランク", "wait 1");
+        Play("expect 最高試練ランク", "wait 1");
         Assert.Equal(204, Scenes.Find<cQuestStatePageEvent>()!.SelectQuest?.Chapter);
     }
 

@@ -157,7 +157,7 @@ public class EventBackCharaUnWish : EventBackBase
             Stack(
                     ScreenPicture(back),
                     panel.m_contents = Panel(
-                            Row(Subheading("最高ランク"), panel.m_maxRankText = BigNumber()).Gap(Unit),
+                            Row(Subheading("最高試練ランク"), panel.m_maxRankText = BigNumber()).Gap(Unit),
                             panel.m_costText = Caption(),
                             panel.m_growthScrollView = EventCharacterGrowthScrollView.Compose(300),
                             Button("クエスト詳細", panel.OnOpenQuestDetail).WithIcon(Pictogram.Quest)

@@ -38,7 +38,7 @@ public partial class cTrainingEventQuestMapDetail
                         Row(
                             Subheading(menuTitle),
                             Spacer(),
-                            Small("最高ランク").Toned(Tone.Muted),
+                            Small($"最高{rankTitle}").Toned(Tone.Muted),
                             maxRankText = Number()
                         ),
                         menuToggleScrollView = ScrollList(

@@ -10,7 +10,7 @@ internal static class EventPanelGallery
         driver.LogInHavingCleared(10100, 40400);
         // The wish event has no slot at the entrance; a link leads to its page.
         driver.ShowEvent("unwish_yukiha");
-        driver.Expect("最高ランク");
+        driver.Expect("最高試練ランク");
         driver.Wait(1);
         stage.Shot("unwish");
 
