@@ -27,6 +27,28 @@ public sealed class ThemeTests : IDisposable
         Assert.InRange(list.Viewport.Size.Y, 500, 720);
     }
 
+    /// <summary>A tall window of these widths reaches up beside the header's balances.</summary>
+    [Theory]
+    [InlineData(DialogSize.Medium)]
+    [InlineData(DialogSize.Large)]
+    [InlineData(DialogSize.Full)]
+    public void A_tall_dialogs_close_button_sits_inside_its_window_below_the_header(DialogSize size)
+    {
+        var dialog = Show(() =>
+            Theme.Dialog<Probe>(size, _ => [Theme.Heading("題"), Theme.CloseButton(), Theme.ScrollList()])
+        );
+        var window = UiSpace.ScreenBounds(dialog.Find("WindowBase")!.Rect!);
+        var close = UiSpace.ScreenBounds(
+            dialog.GetAllInChildren<Button>().Single(b => b.Object.Name == "CloseButton").Rect!
+        );
+
+        Assert.True(
+            window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
+            $"{close} leaves {window}"
+        );
+        Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
+    }
+
     [Fact]
     public void A_cloned_button_of_a_game_class_keeps_its_look_its_sound_and_its_own_handler()
     {

@@ -59,7 +59,8 @@ public static partial class Theme
     public const float DialogRoom = Screen.ReferenceHeight - TallDialogTop - TallDialogBottom - 2 * DialogPaddingY;
 
     private const float DialogPaddingX = 40,
-        DialogPaddingY = 28;
+        DialogPaddingY = 28,
+        HeadingLine = 60;
 
     /// <summary>A parchment window with its parts centred in a column. A heading that comes first gets a rule.</summary>
     public static SceneObject Window(DialogSize size, params IEnumerable<EngineObject?> parts)
@@ -71,12 +72,13 @@ public static partial class Theme
             .Gap(2 * Unit);
         if (window.Children is [{ Name: HeadingName } heading, ..])
         {
-            heading.FillWidth().Height(60).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
-            // A wide window reaches up beside the header's balances, which a close button over its corner would
-            // cover; there it sits inside the corner, at the end of the heading's line.
-            if (size >= DialogSize.Large)
+            heading.FillWidth().Height(HeadingLine).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
+            // A window as wide as the medium one has its corner below the header's gold, which a close button over
+            // the corner of a tall one would touch or cover; there it sits inside the corner, on the heading's line,
+            // which a tall window keeps below the header.
+            if (size >= DialogSize.Medium)
                 foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
-                    close.At(Anchor.TopRight, Unit, Unit);
+                    close.At(Anchor.TopRight, Unit, DialogPaddingY + (HeadingLine - TargetSize) / 2);
         }
         if (window.Fills(Axis.Vertical))
             window
