@@ -34,11 +34,15 @@ public partial class WindowExchangeDetail
                 m_itemDescription = Caption().Named("Description").Align(Anchor.Center).Width(260),
                 m_stockRoot = Row(
                         Small("残り").Toned(Tone.Muted),
-                        Change()
-                            .Expose(out m_beforeStockValueText, "Before")
-                            .Expose(out m_afterStockValueText, "After"),
-                        Small("/").Toned(Tone.Muted),
-                        m_buyLimitValueText = Small("0").Named("BuyLimit")
+                        // The stock after stands against its limit, as any figure out of its most does: 1/3.
+                        Row(
+                                Change()
+                                    .Expose(out m_beforeStockValueText, "Before")
+                                    .Expose(out m_afterStockValueText, "After"),
+                                Small("/").Toned(Tone.Muted),
+                                m_buyLimitValueText = Small("0").Named("BuyLimit")
+                            )
+                            .Gap(1)
                     )
                     .Named("Stock")
             )
