@@ -145,7 +145,8 @@ internal static class PopupGallery
             rank: 24,
             6,
             0,
-            [],
+            // A player lends three units, which the follow question shows.
+            [.. new[] { 4, 7, 2 }.Select(card => new PlayerUnit { invId = card, cardId = card })],
             false,
             false,
             null,
