@@ -149,6 +149,23 @@ public sealed class QuestSelectJourneys : IDisposable
         Assert.Equal((1f, Vector2.Zero), (view.CurrentZoomScale, view.Offset));
     }
 
+    [Fact]
+    public void Enemies_beyond_the_rows_edge_are_brought_in_by_its_arrows_and_the_last_one_opens()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
+        Open(10203);
+        Play("expect LaterEnemies", "wait 1");
+        var page = Scenes.Find<WindowPageQuestSelect>()!;
+        Assert.False(_driver.Sees("EarlierEnemies"));
+
+        Play("tap LaterEnemies", "wait 0.5", "tap LaterEnemies", "wait 0.5");
+        Assert.Equal(1, page.m_enemyArrows.m_scroll.HorizontalPosition, precision: 3);
+        Assert.True(_driver.Sees("EarlierEnemies"));
+        Assert.False(_driver.Sees("LaterEnemies"));
+        Play($"tap {page.Enemies[^1].Object.Name}", "expect クエストへ戻る");
+    }
+
     private static string[] Arrows()
     {
         var page = Scenes.Find<WindowPageMapConfirm>()!;

@@ -19,7 +19,6 @@ public sealed class cQuestDetailStory : Component
     private const float IconSize = 72;
 
     private readonly List<QuestDropIcon> m_createIcons = [];
-    private bool m_isArrowsPending;
 
     public void Setup(QuestData quest, bool isActive)
     {
@@ -27,31 +26,11 @@ public sealed class cQuestDetailStory : Component
         if (!isActive)
             return;
         SetupReward(quest);
-        m_arrows.Init();
-        m_isArrowsPending = true;
-    }
-
-    // The row knows whether it overflows only once it has been laid out on the shown page.
-    protected override void OnLateUpdate()
-    {
-        if (!m_isArrowsPending)
-            return;
-        m_isArrowsPending = false;
-        m_arrows.m_scroll.HorizontalPosition = 0;
-        m_arrows.Setup();
+        m_arrows.SetupWhenShown();
     }
 
     /// <summary>Brings the rewards beyond the edge into view, all but one of those in view going out.</summary>
-    public void OnArrowClick(int direction)
-    {
-        var scroll = m_arrows.m_scroll;
-        var hidden = scroll.Content.Size.X - scroll.Viewport.Size.X;
-        if (hidden <= 0)
-            return;
-        var page = Math.Max(scroll.Viewport.Size.X - IconSize, IconSize);
-        scroll.HorizontalPosition = Math.Clamp(scroll.HorizontalPosition + direction * page / hidden, 0, 1);
-        m_arrows.OnValueChanged(scroll.NormalizedPosition);
-    }
+    public void OnArrowClick(int direction) => m_arrows.ScrollBy(direction, IconSize);
 
     public void OnIconLongPress(cIconKeysData icon) => icon.OpenSimpleDetailPage();
 

@@ -33,7 +33,12 @@ public sealed partial class WindowPageQuestSelect
         HomePage<WindowPageQuestSelect>(page =>
         {
             page.m_headerCustomId = SelectTitle;
-            var enemies = ScrollRow().Height(EnemySize + 30);
+            var enemies = ScrollRow().Cover();
+            // The figures are drawn in front of the page, so the arrows keep room of their own at the ends of the row.
+            var arrows = page.m_enemyArrows = enemies.With<ArrowScrollView>(view =>
+                (view.m_scroll, view.m_arrowRoom) = (enemies, TargetSize + 4)
+            );
+            enemies.OnValueChanged.Bind(arrows.OnValueChanged);
             page.m_scroll = enemies.Content.Object;
             page.m_scroll.Add(new SortingGroup { SortingOrder = 1 });
             // The figures are drawn by the world, which the row's clip does not reach: they keep within this.
@@ -74,7 +79,20 @@ public sealed partial class WindowPageQuestSelect
                                             .Cover()
                                     )
                                     .Size(PreviewWidth + Unit, PreviewHeight + 2 * Unit + TargetSize),
-                                enemies,
+                                Stack(
+                                        enemies,
+                                        arrows.m_leftArrowButton = IconButton(Pictogram.Left)
+                                            .Calls(page.OnEnemyArrowClick, -1)
+                                            .Named("EarlierEnemies")
+                                            .At(Anchor.Left),
+                                        arrows.m_rightArrowButton = IconButton(Pictogram.Right)
+                                            .Calls(page.OnEnemyArrowClick, 1)
+                                            .Named("LaterEnemies")
+                                            .At(Anchor.Right)
+                                    )
+                                    .Named("Enemies")
+                                    .FillWidth()
+                                    .Height(EnemySize + 30),
                                 page.m_icon = cQuestEnemyIcon.Compose(EnemySize).Inactive(),
                                 Row(
                                     Spacer(),

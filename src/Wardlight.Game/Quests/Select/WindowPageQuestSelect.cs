@@ -70,6 +70,9 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     internal cQuestEnemyIcon m_icon = null!;
 
     [Serialized]
+    internal ArrowScrollView m_enemyArrows = null!;
+
+    [Serialized]
     internal SpriteMask m_figureMask = null!;
 
     [Serialized]
@@ -170,6 +173,9 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     }
 
     public void OnCancelButton() => CloseEnemyDialog();
+
+    /// <summary>Brings the enemies beyond the edge into view, all but one of those in view going out.</summary>
+    public void OnEnemyArrowClick(int direction) => m_enemyArrows.ScrollBy(direction, EnemySize);
 
     public void OnMapInfoButton()
     {
@@ -329,6 +335,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
             m_enemys.Add(icon);
         }
         FitFigureMask(EnemyIconOrder);
+        m_enemyArrows.SetupWhenShown(arranged: () => FitFigureMask(EnemyIconOrder));
         yield return map.AfterLoadData();
 
         yield return map.CreateObjectData(

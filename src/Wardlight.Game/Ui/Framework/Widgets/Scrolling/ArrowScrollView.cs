@@ -16,6 +16,9 @@ public class ArrowScrollView : Component
     [Serialized]
     protected internal float m_arrowRoom;
 
+    private bool m_isSetupPending;
+    private Action? m_arranged;
+
     public virtual void Init() => ShowArrows(left: false, right: false);
 
     /// <summary>To be called whenever the row has changed.</summary>
@@ -28,6 +31,38 @@ public class ArrowScrollView : Component
         var position = m_scroll.NormalizedPosition;
         m_scroll.NormalizedPosition = position;
         OnValueChanged(position);
+    }
+
+    /// <summary>
+    /// For a row that is filled while its page is still hidden: it knows whether it overflows only once it is laid out
+    /// on the shown page. Until then it shows no arrows, from its start.
+    /// </summary>
+    /// <param name="arranged">Runs once the row has taken its room, which the arrows may have narrowed.</param>
+    public void SetupWhenShown(Action? arranged = null)
+    {
+        Init();
+        (m_isSetupPending, m_arranged) = (true, arranged);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!m_isSetupPending)
+            return;
+        m_isSetupPending = false;
+        m_scroll.HorizontalPosition = 0;
+        Setup();
+        m_arranged?.Invoke();
+    }
+
+    /// <summary>Moves the row on by what it shows, less <paramref name="keep"/>, which stays in view at the other end.</summary>
+    public void ScrollBy(int direction, float keep)
+    {
+        var hidden = m_scroll.Content.Size.X - m_scroll.Viewport.Size.X;
+        if (hidden <= 0)
+            return;
+        var step = Math.Max(m_scroll.Viewport.Size.X - keep, keep);
+        m_scroll.HorizontalPosition = Math.Clamp(m_scroll.HorizontalPosition + direction * step / hidden, 0, 1);
+        OnValueChanged(m_scroll.NormalizedPosition);
     }
 
     public virtual void OnValueChanged(Vector2 position) =>
