@@ -150,6 +150,7 @@ internal static class LevelGallery
                             Theme.Heading("タイプボーナス"),
                             rig.m_high = TypeBonusView.Compose("unit"),
                             rig.m_low = TypeBonusView.Compose(),
+                            Theme.CloseButton(rig.Close),
                         ]
                     ),
                 WindowPageManager.Instance.Object
