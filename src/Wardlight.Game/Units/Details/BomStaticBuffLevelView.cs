@@ -60,17 +60,23 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                     .Gap(Theme.Unit),
                 view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
                 Theme.Section("レベルボーナス"),
+                // Read as the owned count's line above: the figure to reach, then what it brings.
                 view.m_levelTextObj = Theme
                     .Column(
                         Theme
                             .Row(
-                                Theme.Text("ボーナスレベル"),
-                                view.m_levelText = Theme.Number().Toned(Tone.Accent),
-                                Theme.Text("：スキルレベル合計"),
-                                view.m_totalLevelText = Theme.Number()
+                                Theme.Small("ボーナスレベル").Toned(Tone.Muted),
+                                view.m_levelText = Theme.Number().Toned(Tone.Accent)
                             )
                             .Gap(Theme.Unit),
-                        view.m_levelAbilityText = Theme.Text()
+                        Theme
+                            .Row(
+                                Theme.Text("スキルレベル合計"),
+                                view.m_totalLevelText = Theme.Number().Toned(Tone.Accent),
+                                Theme.Text("で"),
+                                view.m_levelAbilityText = Theme.Text().FillWidth()
+                            )
+                            .Gap(Theme.Unit)
                     )
                     .Gap(Theme.Unit)
                     .FillWidth(),
