@@ -66,7 +66,7 @@ public sealed class cShopListItemStamina : Component
     {
         var offer = StaminaOffer.Of(m_iconData);
         m_purchaseButton.Interactable = offer.UsesThatFit > 0 && (m_iconData.WalletData.IsStone || offer.MaxUses > 0);
-        m_itemNum.SetText(offer.Balance);
+        m_itemNum.Text = eMessage.SHOP_COMMMA_NUMBER.Text(offer.Balance);
     }
 
     public void OnIconSelect(cIconKeysData icon) => icon.OpenSimpleDetailPage(m_orderInLayer);
