@@ -40,7 +40,7 @@ public sealed class StoneDetailsTests : IDisposable
 
     private void OpenOnTheBatches()
     {
-        driver.Expect("有効期限");
+        driver.Expect("詳細");
         WindowPageStoneDetailsViewPopup.Open(
             Scenes.Find<WindowPurchaseBase>()!.BaseCanvasOrder + 50,
             WindowPageStoneDetailsViewPopup.TabType.Expired,

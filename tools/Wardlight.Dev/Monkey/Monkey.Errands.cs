@@ -235,7 +235,7 @@ public sealed partial class Monkey
             "RightButton",
             "衣装屋",
             "SkinBuyButton",
-            "有効期限",
+            "StoneDetailButton",
             "StoneExpiryTab",
             "売却",
             "AutoSelect",

@@ -46,9 +46,7 @@ public partial class WindowPurchaseBase
                                     ? QuietButton("内訳", window.OnStoneInfo).Compact().Named("StoneInfoButton")
                                     : null,
                                 withStoneInfo
-                                    ? QuietButton("有効期限", window.OpenStoneDetail)
-                                        .Compact()
-                                        .Named("StoneDetailButton")
+                                    ? QuietButton("詳細", window.OpenStoneDetail).Compact().Named("StoneDetailButton")
                                     : null,
                                 Spacer(),
                                 window.m_dateRoot = Row(
