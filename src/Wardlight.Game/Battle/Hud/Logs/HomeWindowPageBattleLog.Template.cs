@@ -19,7 +19,7 @@ public sealed partial class HomeWindowPageBattleLog
                     TabOf(
                         tabs[0],
                         isShared: false,
-                        "まだバトルログがありません。\nクエストをクリアすると、ここに戦いが記録されます。"
+                        "まだバトルログがありません。\nクエストで戦うと、勝っても負けても、ここに記録されます。\nチュートリアルと、かげりが尽きないクエストのバトルは記録されません。"
                     ),
                     TabOf(
                         tabs[1],
