@@ -48,14 +48,18 @@ public sealed class LevelUpTests : OfflineTest
     }
 
     [Fact]
-    public void An_item_held_by_the_thousand_is_counted_with_digit_groups_after_its_cross()
+    public void Each_item_is_named_and_one_held_by_the_thousand_is_counted_with_digit_groups_after_its_cross()
     {
         var popup = OpenLevelUp(0, ("r_all", 12000));
 
-        var cell = popup.m_ItemArea.GetAllInChildren<cLevelUpItemView>()[0];
-        cell.UseNum = 1000;
+        var cells = popup.m_ItemArea.GetAllInChildren<cLevelUpItemView>();
+        cells[0].UseNum = 1000;
 
-        Assert.Equal(("×1,000", "所持数 12,000"), (cell.m_useNumText.Text, cell.m_possNumText.Text));
+        Assert.Equal(
+            ["小さな灯火", "明るい灯火", "まばゆい灯火", "暁の灯火"],
+            cells.Select(cell => cell.m_nameText.Text)
+        );
+        Assert.Equal(("×1,000", "所持数 12,000"), (cells[0].m_useNumText.Text, cells[0].m_possNumText.Text));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Wardlight.Game.Units;
 
-/// <summary>One experience item of the level-up popup: how many are held, how many are chosen, add and maximum.</summary>
+/// <summary>
+/// One experience item of the level-up popup: its name, how many are held, how many are chosen, add and maximum.
+/// </summary>
 public sealed class cLevelUpItemView : Component
 {
     /// <summary>Shown only while some are chosen.</summary>
@@ -9,7 +11,8 @@ public sealed class cLevelUpItemView : Component
 
     [Serialized]
     internal Label m_useNumText = null!,
-        m_possNumText = null!;
+        m_possNumText = null!,
+        m_nameText = null!;
 
     [Serialized]
     internal cIconBase cIcon = null!;
@@ -52,7 +55,10 @@ public sealed class cLevelUpItemView : Component
         (m_materialData, m_possNum) = (materialData, possNum);
         UseNum = materialData.Num;
         if (materialData.Item is { } item)
+        {
             cIcon.Setup(item, resizeSelectedFrame: true);
+            m_nameText.Text = item.IconName;
+        }
         m_possNumText.Text = eMessage.POSSESS_COUNT_FORMAT.Text(possNum);
         SetupAddButton(possNum > 0 && !playerData.IsLevelMax);
     }
@@ -99,27 +105,29 @@ public sealed class cLevelUpItemView : Component
 
     public static bool IsUseMin(long value) => value < 0;
 
-    /// <summary>A press adds one; holding adds faster and faster.</summary>
+    /// <summary>
+    /// A press adds one; holding adds faster and faster. The count chosen stands in the card's corner, clear of the
+    /// icon and its name.
+    /// </summary>
     public static cLevelUpItemView Compose() =>
         Theme.Make<cLevelUpItemView>(cell =>
             Theme
                 .Card(
-                    Theme
-                        .Stack(
-                            cell.cIcon = Theme.IconCell(88),
-                            cell.m_useNumRoot = Theme
-                                .Plate(cell.m_useNumText = Theme.Number("×0").Toned(Tone.Accent))
-                                .At(Anchor.BottomRight, -8, -8)
-                                .Inactive()
-                        )
-                        .Size(88),
-                    cell.m_possNumText = Theme.Small("所持数 0"),
+                    cell.cIcon = Theme.IconCell(64),
+                    cell.m_nameText = Theme.Small().Named("ExpItemName"),
+                    cell.m_possNumText = Theme.Small("所持数 0").Toned(Tone.Muted),
                     Theme
                         .Row(
                             cell.m_addButton = Theme.IconButton(Pictogram.Plus).Repeats(cell.OnAddUseNum, 1),
                             cell.m_maxButton = Theme.Button("最大", cell.OnMaxUse).Compact()
                         )
                         .Gap(8)
+                )
+                .Holding(
+                    cell.m_useNumRoot = Theme
+                        .Plate(cell.m_useNumText = Theme.Number("×0").Toned(Tone.Accent))
+                        .At(Anchor.TopRight, 6, 6)
+                        .Inactive()
                 )
                 .Named("ExpItem")
                 .Gap(4)
