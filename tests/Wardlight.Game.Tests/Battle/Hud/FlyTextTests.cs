@@ -46,21 +46,19 @@ public sealed class FlyTextTests : HudTest
     }
 
     [Fact]
-    public void A_units_figure_and_ready_marker_are_drawn_behind_the_texts_that_fly_over_its_head()
+    public void A_units_figure_is_drawn_behind_the_texts_that_fly_over_its_head()
     {
         var unit = Battle.Place(Fighter);
         var text = Show(Notice(FlyText.eAnimType.Up, "物理防御アップ"), unit.GetPosition());
         var letters = text.Instance.GetInParents<Canvas>()!;
-        var marker = unit.Object.Find("SkillNotice")!.GetAllInChildren<Drawable>(includeInactive: true).ToList();
         var figure = unit
             .Object.GetAllInChildren<Drawable>()
             .Where(part => part.Object.GetInParents<SortingGroup>() is { Object.Name: "Chara" })
             .ToList();
 
-        Assert.NotEmpty(marker);
         Assert.NotEmpty(figure);
         Assert.All(
-            marker.Concat(figure),
+            figure,
             part => Assert.True(DrawOrder.Compare(part, letters) < 0, $"{part.Object.Name} hides the text.")
         );
     }

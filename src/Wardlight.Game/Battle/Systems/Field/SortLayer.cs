@@ -13,13 +13,10 @@ public static class SortLayer
         GraspRangeCircle = 240,
         RangeCircle = 250,
         MoveCost = 300,
+        SkillNotice = 390,
         LifeBar = 400,
         Omen = 425,
         FlyText = 450,
-
-        // A unit's ready marker stands over its head, where its own notices and the numbers of its foes fly: it goes
-        // behind them, so that it never hides a word or a figure.
-        SkillNotice = 460,
         Weather = 475,
         Missile = 500,
         Treasure = 550,
