@@ -145,6 +145,14 @@ public sealed class QuestJourneys : IDisposable
             .Object.GetAllInChildren<QuestDropIcon>()
             .Count(icon => icon.m_probabilityText is { Object.IsActive: true, Text: "獲得済" });
         Assert.Equal(won.GetBeginningRewards().Count(), taken);
+        // Every other says beneath it its chance, or that it is dropped on the way.
+        var lines = Detail
+            .Object.GetAllInChildren<QuestDropIcon>()
+            .Where(icon => icon.Object.IsActive)
+            .Select(icon => icon.m_probabilityText is { Object.IsActive: true, Text: var line } ? line : "")
+            .ToList();
+        Assert.DoesNotContain("", lines);
+        Assert.Equal(won.GetDropRewardArrays().Length, lines.Count(line => line == cQuestDetailStory.DropNote));
 
         // Won with two stars, the greyed button has no line under it; a press says what delegation waits for.
         _driver.Launcher.Server.MarkCleared(fresh.Id, rating: 2);

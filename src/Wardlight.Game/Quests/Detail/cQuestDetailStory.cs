@@ -18,6 +18,9 @@ public sealed class cQuestDetailStory : Component
 
     private const float IconSize = 72;
 
+    /// <summary>The word that the quest list's heading gives these rewards too.</summary>
+    internal const string DropNote = "ドロップ";
+
     private readonly List<QuestDropIcon> m_createIcons = [];
 
     public void Setup(QuestData quest, bool isActive)
@@ -86,8 +89,10 @@ public sealed class cQuestDetailStory : Component
             var isFirst = !quest.IsClear && reward.IsFirstProbTarget;
             ShowChance(AddIcon(reward, showsChance: true), reward.GetProbability(isFirst), isFirst);
         }
+        // What the enemies may drop on the way depends on the enemies met, so these are marked as drops, not given a
+        // chance.
         foreach (var reward in quest.GetDropRewardArrays())
-            AddIcon(reward, showsChance: false);
+            AddIcon(reward, showsChance: false).SetupNote(DropNote);
     }
 
     private QuestDropIcon AddIcon(cReward reward, bool showsChance)

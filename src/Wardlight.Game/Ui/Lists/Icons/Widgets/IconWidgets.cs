@@ -119,6 +119,13 @@ public sealed class QuestDropIcon : Component
         m_probabilityText.Text = eMessage.QUEST_REWARD_RECIEVED.Text();
     }
 
+    /// <summary>A word in place of a chance, for a reward whose chance is not the quest's own to tell.</summary>
+    public void SetupNote(string note)
+    {
+        m_probabilityText.SetActiveExpand(true);
+        m_probabilityText.Text = note;
+    }
+
     /// <summary>A first drop that is certain needs no figure.</summary>
     public void SetupProbabilityText(float percent, bool isFirstDrop)
     {
