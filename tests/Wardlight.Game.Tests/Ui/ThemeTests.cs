@@ -29,6 +29,7 @@ public sealed class ThemeTests : IDisposable
 
     /// <summary>A tall window of these widths reaches up beside the header's balances.</summary>
     [Theory]
+    [InlineData(DialogSize.Small)]
     [InlineData(DialogSize.Medium)]
     [InlineData(DialogSize.Large)]
     [InlineData(DialogSize.Full)]

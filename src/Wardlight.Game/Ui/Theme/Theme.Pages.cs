@@ -73,10 +73,10 @@ public static partial class Theme
         if (window.Children is [{ Name: HeadingName } heading, ..])
         {
             heading.FillWidth().Height(HeadingLine).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
-            // A window as wide as the medium one has its corner below the header's gold, which a close button over
-            // the corner of a tall one would touch or cover; there it sits inside the corner, on the heading's line,
-            // which a tall window keeps below the header.
-            if (size >= DialogSize.Medium)
+            // A window as wide as the medium one, and a narrower one that takes the screen's height, has its corner
+            // below the header's balances, which a close button over the corner of a tall one would touch or cover;
+            // there it sits inside the corner, on the heading's line, which a tall window keeps below the header.
+            if (size >= DialogSize.Medium || window.Fills(Axis.Vertical))
                 foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
                     close.At(Anchor.TopRight, Unit, DialogPaddingY + (HeadingLine - TargetSize) / 2);
         }
