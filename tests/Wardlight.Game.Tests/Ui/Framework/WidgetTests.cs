@@ -147,13 +147,14 @@ public sealed class WidgetTests : OfflineTest
         selector.Setup(item, 0, 0, 3, updateAction: null);
         for (var tap = 0; tap < 4; tap++)
             selector.m_icon.OnIconSelectAction!(item);
+        Assert.Equal(("x3", "x0"), (selector.m_useNum.Text, selector.m_possNum.Text));
         Driver.Tap("MinusButton");
-        Assert.Equal(("×2", "1"), (selector.m_useNum.Text, selector.m_possNum.Text));
+        Assert.Equal(("x2", "x1"), (selector.m_useNum.Text, selector.m_possNum.Text));
 
-        // Counted as every amount is: a multiplication sign, and thousands separators.
+        // Both counts keep the selector's own form, a Latin x and no separators, however large.
         selector.Setup(item, 0, 0, 5000, updateAction: null);
         selector.SetNum(1200);
-        Assert.Equal(("×1,200", "3,800"), (selector.m_useNum.Text, selector.m_possNum.Text));
+        Assert.Equal(("x1200", "x3800"), (selector.m_useNum.Text, selector.m_possNum.Text));
     }
 
     [Fact]
