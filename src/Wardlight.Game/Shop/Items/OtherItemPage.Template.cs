@@ -4,6 +4,8 @@ namespace Wardlight.Game.Shop;
 
 public sealed partial class OtherItemPage
 {
+    private const int TitleId = 2714;
+
     private const float PictureHeight = 520;
     private const float ListWidth = 820;
     private const int GridColumns = 6;
@@ -14,6 +16,7 @@ public sealed partial class OtherItemPage
     private static SceneObject Template() =>
         HomePage<OtherItemPage>(page =>
         {
+            page.m_headerCustomId = TitleId;
             page.m_iconSize = new(CellSide);
             page.m_attachAbilityContent = AttachAbilityContent.ComposeRow(ListWidth - 4 * Unit);
             return
