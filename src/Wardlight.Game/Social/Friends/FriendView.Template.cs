@@ -33,8 +33,9 @@ public sealed partial class FriendView
                         .FillHeight(),
                     Theme
                         .Row(
+                            // The player's own followers on every tab, named so under the lists of others.
                             Theme.Icon(Pictogram.Friends, 28),
-                            Theme.Small("フォロワー"),
+                            Theme.Small("あなたのフォロワー"),
                             Theme
                                 .Row(view.m_followerCount = Theme.Text("0").Named("FollowerCount"), Theme.Small("人"))
                                 .Gap(2),
