@@ -50,6 +50,32 @@ public sealed class GachaHistoryTests : OfflineTest
     }
 
     [Fact]
+    public void An_item_drawn_by_the_handful_is_counted_on_its_icon_as_the_result_counts_it()
+    {
+        var page = Create();
+        page.Setup([
+            new(
+                new(
+                    1_767_000_000,
+                    "gacha.standard.ten",
+                    new([new(1, new("unit.card.1", 1)), new(1, new("wallet.unit_exp.r_all", 3))])
+                )
+            ),
+        ]);
+        var row = page
+            .m_gachaHistoryContent.Object.Clone(page.m_scroll.GetContent().Object)
+            .Require<GachaHistoryContent>();
+
+        row.Setup(page.Nodes[0]);
+
+        var texts = row
+            .Icons.Select(icon => icon.Object.GetAllInChildren<Label>().Select(label => label.Text))
+            .ToList();
+        Assert.DoesNotContain(texts[0], text => text.StartsWith('×'));
+        Assert.Contains("×3", texts[1]);
+    }
+
+    [Fact]
     public void An_empty_or_missing_history_shows_why_the_list_is_empty()
     {
         var page = Create();

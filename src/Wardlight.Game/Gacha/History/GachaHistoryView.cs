@@ -93,7 +93,10 @@ public sealed partial class GachaHistoryView : WindowCreatePage
             record.LogAt,
             record.GachaId,
             [.. (prizes ?? []).Select(cWalletManager.Instance.CreateIconData)]
-        );
+        )
+        {
+            MainPrizeCounts = [.. (prizes ?? []).Select(prize => prize.count)],
+        };
     }
 
     public void OnCloseButton() => Close();
@@ -120,6 +123,9 @@ public sealed class GachaHistoryNode(Vector2 nodeSize, long logAt, string gachaI
     public string GachaId { get; } = gachaId;
 
     public List<cIconKeysData> mainPrizeItems { get; } = mainPrizeItems;
+
+    /// <summary>How many of each prize came, in the order of the prizes; an item is drawn by the handful.</summary>
+    public IReadOnlyList<long> MainPrizeCounts { get; init; } = [];
 
     /// <summary>None for a time that the server left unset.</summary>
     public DateTime? LogDateTime => ClientTime.FromUnixTimeSeconds(log_at);
@@ -160,11 +166,14 @@ public sealed partial class GachaHistoryContent : ScrollContentBase<GachaHistory
         foreach (var icon in m_unitIcons)
             icon.Object.Destroy();
         m_unitIcons.Clear();
-        foreach (var prize in node.mainPrizeItems)
+        foreach (var (index, prize) in node.mainPrizeItems.Index())
         {
             var icon = m_unitIcon.Object.Clone(m_content).Require<cIconBase>();
             prize.ChangeIconType(eIconType.UnitList);
             icon.Setup(prize);
+            // As the draw's result counts them; a unit comes alone and its icon has no count.
+            if (node.MainPrizeCounts.ElementAtOrDefault(index) is > 0 and var count)
+                (icon.GetIcon() as ItemIcon)?.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, count);
             m_unitIcons.Add(icon);
         }
         m_unitIcon.Object.SetActive(false);
