@@ -38,7 +38,7 @@ public partial class WindowPurchaseBase
                             .FillWidth(),
                         Row(
                                 Plate(
-                                    Icon(Pictogram.Bag, 24),
+                                    window.m_walletIcon = Icon(Pictogram.Bag, 24).Named("WalletIcon"),
                                     window.m_walletNameText = Small().Toned(Tone.Muted),
                                     window.m_walletCount = Number().Named("WalletCount")
                                 ),

@@ -36,6 +36,10 @@ public partial class WindowPurchaseBase : WindowCreatePage
     internal Label? m_walletCount,
         m_walletNameText;
 
+    /// <summary>The picture of the tab's main wallet, the one that the header and the prices show for it.</summary>
+    [Serialized]
+    internal Image? m_walletIcon;
+
     [Serialized]
     internal cShopListItemBase m_shopListItem = null!;
 
@@ -280,6 +284,7 @@ public partial class WindowPurchaseBase : WindowCreatePage
     public virtual void SetupCostItemCount(cShopTab tab)
     {
         var wallet = tab.GetDrawIconData()[0];
+        m_walletIcon.LoadStockOfImageSprite(wallet.IconPath);
         SetupCostItemText(wallet.IconName, wallet.GetPossNum());
     }
 
