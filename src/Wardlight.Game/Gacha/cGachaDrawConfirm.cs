@@ -148,12 +148,13 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
         line.ChangeAfterTextColor(after < 1 ? m_lessColor : m_fillColor);
     }
 
-    public void AddExtraView(string itemName, long before, long after)
+    public CostViewDiv AddExtraView(string itemName, long before, long after)
     {
         var line = m_extraViewOrigin.Object.Clone(m_extraContent).Require<CostViewDiv>();
         line.Object.SetActive(true);
         line.SetName(itemName);
         line.SetCost(before, after);
+        return line;
     }
 
     public void AddStampExtraView(int stampId)
@@ -161,8 +162,11 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
         if (stampId == 0)
             return;
         var card = UserData.Instance.GachaState.GetStampCardState(stampId);
-        if (!card.IsCompleted)
-            AddExtraView(eMessage.GACHA_STAMP_NAME.Text(), card.StampCount, card.StampCount + 1);
+        if (card.IsCompleted)
+            return;
+        // The star of the stamp card's own button, where the extras beside it are gifts.
+        var line = AddExtraView(eMessage.GACHA_STAMP_NAME.Text(), card.StampCount, card.StampCount + 1);
+        line.m_icon?.Sprite = Pictograms.SpriteOf(Pictogram.Star, ExtraIconSize);
     }
 
     public void OnDecideButton()
@@ -217,6 +221,8 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
                 ),
             ];
         });
+
+    private const float ExtraIconSize = 32;
 
     private static CostViewDiv Line(Pictogram sign) => CostChangeLine(sign, "");
 }
