@@ -55,7 +55,8 @@ internal sealed class Vignettes(Tableau tableau)
             "defend",
             new(null, 160, "大灯"),
             new(6, 290, "ユニット", "attack"),
-            Foe(2001, 430, "かげり"),
+            // One name under both enemies, which are both of the gloom.
+            Foe(2001, 430, "かげり", captionX: 500),
             Foe(2002, 570)
         );
         Strip("placement", new(13, 200, "遠距離", "attack"), new(2, 400, "近距離"), Foe(2001, 520), Foe(2002, 610));
@@ -140,7 +141,8 @@ internal sealed class Vignettes(Tableau tableau)
                 Picture.Paint(StripWidth, StripHeight, canvas => PaintStrip(canvas, cast), scale: 1.5f)
             );
 
-        static Extra Foe(int id, float x, string caption = "") => new(id, x, caption, "walk", FacesRight: false);
+        static Extra Foe(int id, float x, string caption = "", float? captionX = null) =>
+            new(id, x, caption, "walk", FacesRight: false, CaptionX: captionX);
     }
 
     /// <summary>A thing of 64 units square drawn about a point of the strip's sky, with its caption on the ground.</summary>
@@ -212,7 +214,14 @@ internal sealed class Vignettes(Tableau tableau)
                     0.35f,
                     facesRight: extra.FacesRight
                 );
-            Tableau.Letter(canvas, extra.Caption, extra.X, StripHeight - 16, 22, Solid(Palette.Parchment));
+            Tableau.Letter(
+                canvas,
+                extra.Caption,
+                extra.CaptionX ?? extra.X,
+                StripHeight - 16,
+                22,
+                Solid(Palette.Parchment)
+            );
         }
     }
 
@@ -223,6 +232,7 @@ internal sealed class Vignettes(Tableau tableau)
         string Action = "wait",
         bool FacesRight = true,
         bool Glows = false,
-        float Scale = 1
+        float Scale = 1,
+        float? CaptionX = null
     );
 }
