@@ -167,7 +167,7 @@ public sealed partial class BattleLogBanner
                         .Gap(4)
                         // Level with the deck's first row, where the deck's levels do not push them down.
                         .Height(ButtonsHeight)
-                        .Align(Anchor.Center)
+                        .Align(Anchor.Left)
                 )
                 .Align(Anchor.TopLeft)
                 .Named("Deck")
