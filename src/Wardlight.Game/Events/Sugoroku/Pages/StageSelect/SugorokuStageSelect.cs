@@ -150,6 +150,11 @@ public sealed partial class SugorokuStageSelect : WindowCreatePageAdvance
         ShowLock(IsLocked(board));
         m_consumptionItem = cSugorokuDataUtl.CreateConsumptionIconData(board);
         m_sortieConsumption?.Setup(m_consumptionItem, board.consumption_num);
+        // The several-runs button spends the board's own pass, so it wears that pass's picture.
+        if (m_consumptionItem is { } pass && m_attemptAllAtOnceButton is { } button)
+            foreach (var icon in button.Object.GetAllInChildren<Image>(includeInactive: true))
+                if (icon.Object.Name == "Icon")
+                    icon.LoadStockOfImageSprite(pass.IconPath);
         m_mapPreview.Hide();
         ClearEnemies();
 
