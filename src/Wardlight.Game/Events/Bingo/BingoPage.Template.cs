@@ -46,7 +46,8 @@ public sealed partial class BingoPage
                     .Set(button => button.Object.SetActive(false)),
                 Theme.Caption("同じ数字が出るとダブりポイントがたまります")
             )
-            .Gap(8)
+            // Close enough for the note's two lines to end clear of the navigation bar.
+            .Gap(4)
             .Width(360)
             .Align(Anchor.Center);
 }
