@@ -70,7 +70,8 @@ public sealed class cQuestDetailStory : Component
         Theme
             .IconButton(pictogram)
             .Calls(block.OnArrowClick, direction)
-            .At(side, 0, -QuestDropIcon.ProbabilityHeight / 2);
+            // Level with the middle of the icons, whose line of chances below stays clear.
+            .At(side, 0, QuestDropIcon.ProbabilityHeight / 2);
 
     private void SetupReward(QuestData quest)
     {
