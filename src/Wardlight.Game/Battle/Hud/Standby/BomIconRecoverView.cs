@@ -19,9 +19,10 @@ public sealed class BomIconRecoverView : Component
         Theme.Make<BomIconRecoverView>(view =>
             Theme
                 .Stack(
-                    view.m_enableRoot = Theme.Tag("回復", Hue.Gold).At(Anchor.Center, 0, 14),
-                    view.m_disableRoot = Theme.Tag("回復", Hue.Night).At(Anchor.Center, 0, 14),
-                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Center, 0, -16)
+                    // The chip along the bottom edge and the cost along the top leave the face between them clear.
+                    view.m_enableRoot = Theme.Tag("回復", Hue.Gold).At(Anchor.Bottom, 0, 6),
+                    view.m_disableRoot = Theme.Tag("回復", Hue.Night).At(Anchor.Bottom, 0, 6),
+                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Top, 0, 6)
                 )
                 .Cover()
                 .Clickable(view.OnRecoverClick)
