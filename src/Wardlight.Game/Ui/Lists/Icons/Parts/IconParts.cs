@@ -19,9 +19,10 @@ internal static class IconParts
         return part;
     }
 
-    public static Image AttributeMark() => Layer("Attribute").Within(-0.01f, 0.74f, 0.27f);
+    // The element and the job stand one above the other at the top left, inside the frame's edge.
+    public static Image AttributeMark() => Layer("Attribute").Within(0.035f, 0.705f, 0.26f);
 
-    public static Image JobMark() => Layer("JobIcon").Within(-0.01f, 0.47f, 0.27f);
+    public static Image JobMark() => Layer("JobIcon").Within(0.035f, 0.445f, 0.26f);
 
     public static Label Value() => Theme.Small().Named("Value").Outlined();
 
