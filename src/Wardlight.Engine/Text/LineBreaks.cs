@@ -101,6 +101,9 @@ internal static class LineBreaks
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\t' or '\u3000';
 
+    /// <summary>Whether a sentence ends with the character: a line that ends there reads as whole.</summary>
+    public static bool EndsSentence(int codePoint) => codePoint is '。' or '！' or '？' or '!' or '?';
+
     /// <summary>For each character, how good a place for a break lies before it; the first has none.</summary>
     public static Break[] Of(List<StyledCharacter> text)
     {

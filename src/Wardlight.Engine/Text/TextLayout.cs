@@ -53,7 +53,14 @@ internal sealed class TextLayout
         foreach (var end in ends)
         {
             if (end < text.Count && text[end - 1].CodePoint != '\n')
+            {
                 _endsOfKind[(int)_breaks[end]]++;
+                var last = end - 1;
+                while (last > from && LineBreaks.IsSpace(text[last].CodePoint))
+                    last--;
+                if (LineBreaks.EndsSentence(text[last].CodePoint))
+                    _sentenceEnds++;
+            }
             AddLine(from, from = end);
         }
         if (text.Count == 0 || text[^1].CodePoint == '\n')
@@ -61,8 +68,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Wrapped in the narrowest width that takes no more lines than the frame's own and ends no more of them inside a
-    /// phrase or a word.
+    /// Wrapped in the narrowest width that takes no more lines than the frame's own, ends no more of them inside a
+    /// phrase or a word and no fewer at the end of a sentence: an even pair of lines is not worth a sentence cut in two.
     /// </summary>
     public static TextLayout Balanced(List<StyledCharacter> text, TextFrame frame)
     {
@@ -74,7 +81,11 @@ internal sealed class TextLayout
         while (wide.Frame.Width - tooNarrow > 1)
         {
             var trial = new TextLayout(text, frame with { Width = (tooNarrow + wide.Frame.Width) / 2 });
-            if (trial.Lines.Count > layout.Lines.Count || trial.BreaksPoorerThan(layout))
+            if (
+                trial.Lines.Count > layout.Lines.Count
+                || trial.BreaksPoorerThan(layout)
+                || trial._sentenceEnds < layout._sentenceEnds
+            )
                 tooNarrow = trial.Frame.Width;
             else
                 wide = trial;
@@ -91,6 +102,9 @@ internal sealed class TextLayout
 
     /// <summary>How many lines end at each kind of break, short of a newline or the text's end.</summary>
     private readonly int[] _endsOfKind = new int[BreakKinds];
+
+    /// <summary>How many lines end with a sentence, short of a newline or the text's end.</summary>
+    private readonly int _sentenceEnds;
 
     /// <summary>Whether more of the lines end at a break of some kind or a poorer one than in the other layout.</summary>
     private bool BreaksPoorerThan(TextLayout other)

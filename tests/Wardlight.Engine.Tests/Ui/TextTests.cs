@@ -179,6 +179,27 @@ public sealed class TextTests : UiTest
         Assert.Equal(lines, string.Join('|', broken));
     }
 
+    [Theory]
+    [InlineData(15, "みんなで灯を守りましょう。出撃です！", "みんなで灯を守りましょう。|出撃です！")]
+    [InlineData(15, "みんなで灯を守りましょう！ 出撃です！", "みんなで灯を守りましょう！ |出撃です！")]
+    [InlineData(15, "みんなで灯を守りましょう、出撃です！", "みんなで灯を|守りましょう、出撃です！")]
+    public void Balanced_lines_keep_a_sentence_whole_that_ended_a_line_at_the_full_width(
+        int width,
+        string text,
+        string lines
+    )
+    {
+        var layout = TextLayout.Balanced(
+            RichText.Parse(text, new TextStyle(20), true),
+            new TextFrame(20 * width, true, 20, 1)
+        );
+        var broken = layout.Lines.Select(line =>
+            string.Concat(layout.Characters[line.Start..line.End].Select(c => (char)c.Source.CodePoint))
+        );
+
+        Assert.Equal(lines, string.Join('|', broken));
+    }
+
     [Fact]
     public void Text_that_is_too_long_shrinks_to_its_least_size_and_is_then_cut()
     {
