@@ -244,8 +244,9 @@ public sealed partial class cQuestEnemyIcon
                                 Slot(size),
                                 icon.FigureHolder(size).At(Anchor.Bottom, 0, size / 8),
                                 icon.m_attribute = Picture(24, 24).At(Anchor.TopLeft, -4, -4),
-                                // An enemy not met yet is only a grey shape, with this mark.
-                                icon.m_unknownObje = Badge("？").Inactive()
+                                // An enemy not met yet is only a grey shape, with this mark, which keeps within the
+                                // icon's width so as not to reach the element mark of the icon beside it.
+                                icon.m_unknownObje = Badge("？").At(Anchor.TopRight, 0, -8).Inactive()
                             )
                             .Size(size),
                         icon.m_count = Small()
