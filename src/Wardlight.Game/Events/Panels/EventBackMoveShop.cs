@@ -41,7 +41,8 @@ public class EventBackMoveShop : EventBackBase
         m_walletName.Text =
             cWalletManager
                 .Instance.CreateIconData(m_shopTab.main_draw_wallet_category, m_shopTab.main_draw_wallet_name)
-                .GetIconName() ?? "";
+                .GetIconName()
+            ?? "";
         m_icon.LoadStockOfImageSprite(
             $"Icon/Wallet/{m_shopTab.main_draw_wallet_category}_{m_shopTab.main_draw_wallet_name}.png"
         );

@@ -245,7 +245,10 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
                                 .Size(260, 330),
                             Column([
                                     popup.m_nameText = Subheading(),
-                                    Row(Text("残りの封印解放ポイント").Toned(Tone.Muted), popup.m_pointCount = BigNumber())
+                                    Row(
+                                            Text("残りの封印解放ポイント").Toned(Tone.Muted),
+                                            popup.m_pointCount = BigNumber()
+                                        )
                                         .Gap(Unit),
                                     .. rows,
                                 ])
