@@ -30,7 +30,7 @@ public partial class cQuestStatePageEventPortal
                 Feature<EventPortalMissionButton>("ミッション", Pictogram.Mission, _ => { }),
                 Feature<EventPortalBingoButton>("ビンゴ", Pictogram.Star, button => button.m_bingoId = 1),
                 Feature<EventPortalSugorokuButton>("すごろく", Pictogram.Dice, _ => { }),
-                Feature<EventPortalBonusPassButton>("灯火パス", Pictogram.Ticket, button => button.m_passId = 1),
+                Feature<EventPortalBonusPassButton>("道しるべパス", Pictogram.Ticket, button => button.m_passId = 1),
             ];
             page.m_buttons = buttons;
             return

@@ -63,7 +63,7 @@ internal static class EventPanelGallery
         driver.Expect("はじめての灯祭り");
         driver.Wait(1);
         driver.Tap("Event_starfall");
-        driver.Expect("灯火パス");
+        driver.Expect("道しるべパス");
         driver.Wait(1);
         stage.Shot("portal-buttons");
     }
