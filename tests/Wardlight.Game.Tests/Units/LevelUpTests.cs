@@ -139,8 +139,6 @@ public sealed class LevelUpTests : OfflineTest
         view.Setup("剣士", rate);
 
         Assert.Equal([shown, "+0%", shown], view.m_paramTexts.Select(line => line.valueText!.Text));
-        // The sample row raises no range, so its line would read +0% at every rate.
-        Assert.Equal([true, false, true], view.m_paramTexts.Select(line => line.ParamRoot!.ActiveSelf));
         Assert.Equal("剣士ボーナス", view.m_typeTitleText!.Text);
     }
 

@@ -57,10 +57,7 @@ public partial class TypeBonusView : Component
     protected virtual void SetupTypeTitle(string typeName) =>
         m_typeTitleText?.Text = eMessage.COMMON_TYPE_BONUS_TITLE.Text(typeName);
 
-    /// <summary>
-    /// Each line shows its group's bonus cut to one decimal, never rounded up. A line whose group the row never raises
-    /// is left out, since it would read +0% however many stars are earned.
-    /// </summary>
+    /// <summary>Each line shows its group's bonus cut to one decimal, never rounded up.</summary>
     protected virtual void SetupPrams(float rate)
     {
         if (TypeBonusDataBase.Instance.GetData(m_typeBonusId) is not { } row)
@@ -68,14 +65,13 @@ public partial class TypeBonusView : Component
         var bonus = TypeBonusDataBase.Instance.CalcTypeBonusPercentage(rate, row);
         foreach (var line in m_paramTexts)
         {
-            var (value, perStar) = line.paramSet switch
+            var value = line.paramSet switch
             {
-                ParamSet.Hp_Attack => (bonus.life, row.life),
-                ParamSet.Range => (bonus.range, row.range),
-                ParamSet.Def_MagDef => (bonus.defense, row.defense),
-                _ => (0f, 0),
+                ParamSet.Hp_Attack => bonus.life,
+                ParamSet.Range => bonus.range,
+                ParamSet.Def_MagDef => bonus.defense,
+                _ => 0,
             };
-            line.ParamRoot?.SetActive(perStar != 0);
             line.SetValueText(string.Format(m_addParamBase, value.TruncateToOneDecimal()));
         }
     }
