@@ -38,7 +38,7 @@ public sealed class ShopPriceItemDetail : Component
         m_coinText.SetActiveExpand(stone);
         m_stonePrice.SetActiveExpand(stone);
         m_stonePriceText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(shopData.price);
-        m_shortage?.Object.SetActive(stone && !canPurchase);
+        m_shortage?.Object.SetActive(stone && !canPurchase && IsShortOfStones(shopData));
         if (stone)
         {
             cShopUtil.ShowStonePictures(m_freeCoin, m_paidCoin);
@@ -51,6 +51,24 @@ public sealed class ShopPriceItemDetail : Component
         }
         else
             SetupPriceItem(shopData, canPurchase);
+    }
+
+    /// <summary>
+    /// Whether the stones that the price is paid in fall short of it. A purchase may be refused for another reason, its
+    /// limit reached, which is no shortage of stones.
+    /// </summary>
+    private static bool IsShortOfStones(cShopData shopData)
+    {
+        var wallets = cWalletManager.Instance;
+        var free = wallets.GetValue(cWalletManager.WalletCategory_Point, cWalletManager.WalletName_StoneFree);
+        var paid = wallets.GetValue(cWalletManager.WalletCategory_Point, cWalletManager.WalletName_StonePaid);
+        var held = shopData.price_name switch
+        {
+            cWalletManager.WalletName_StoneFree => free,
+            cWalletManager.WalletName_StonePaid => paid,
+            _ => free + paid,
+        };
+        return held < shopData.price;
     }
 
     /// <summary>Free stones are spent first and paid ones cover the rest; a price that cannot be paid counts as none.</summary>
