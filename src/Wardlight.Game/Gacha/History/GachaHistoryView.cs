@@ -171,8 +171,8 @@ public sealed partial class GachaHistoryContent : ScrollContentBase<GachaHistory
             var icon = m_unitIcon.Object.Clone(m_content).Require<cIconBase>();
             prize.ChangeIconType(eIconType.UnitList);
             icon.Setup(prize);
-            // As the draw's result counts them; a unit comes alone and its icon has no count.
-            if (node.MainPrizeCounts.ElementAtOrDefault(index) is > 0 and var count)
+            // As the draw's result counts them, from two up; a unit comes alone and its icon has no count.
+            if (node.MainPrizeCounts.ElementAtOrDefault(index) is >= 2 and var count)
                 (icon.GetIcon() as ItemIcon)?.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, count);
             m_unitIcons.Add(icon);
         }
