@@ -66,8 +66,9 @@ public sealed partial class BoxGachaView
                 face.Label!.Text = count == 0 ? "まとめて" : "";
                 face.Holding(
                     Row(
-                            times = Number(count == 0 ? "" : $"{count}").Named("PlayCount"),
-                            Text("回引く"),
+                            // The counter stands against its figure, as 14回 does everywhere.
+                            Row(times = Number(count == 0 ? "" : $"{count}").Named("PlayCount"), Text("回引く"))
+                                .Gap(0),
                             Space(Unit),
                             play.m_iconImage = Picture(28, 28),
                             play.m_costValueText = Number().Named("PlayCost")
