@@ -16,7 +16,7 @@ public sealed partial class cGachaStatePageNormal
 
     /// <summary>
     /// The template behind every group's page. The content lists a page for each group, and one for each step of a
-    /// step-up group, which marks the steps already passed.
+    /// step-up group, which lights its own step's chip; the page marks the steps already passed.
     /// </summary>
     public const string TemplateKey = "GachaEnclosure/Common/Enclosure";
 
@@ -27,14 +27,14 @@ public sealed partial class cGachaStatePageNormal
     public static string ArtPathOf(string enclosureId) => $"GachaEnclosure/Art/{enclosureId}.png";
 
     [Template(TemplateKey)]
-    private static SceneObject Template(bool withStandingPicture, int steps) =>
+    private static SceneObject Template(bool withStandingPicture, int steps, int step) =>
         HomePage<cGachaStatePageNormal>(page =>
         {
             page.m_standingPictureData = new() { enableStandingPicture = withStandingPicture };
             var width = withStandingPicture ? Width - BesideFigure : Width;
             return
             [
-                Column(page.Art(width - 24, steps), page.Foot())
+                Column(page.Art(width - 24, steps, step), page.Foot())
                     .Gap(2 * Unit)
                     .Width(width)
                     .At(Anchor.TopLeft, 1280 - 24 - Width, HeaderHeight + Unit),
@@ -43,7 +43,7 @@ public sealed partial class cGachaStatePageNormal
 
     private const float StatusInset = 28;
 
-    private SceneObject Art(float artWidth, int steps)
+    private SceneObject Art(float artWidth, int steps, int step)
     {
         // A few draw buttons leave the lineup where it stands: the move puts its corner, which it is pinned by, on
         // that of the picture.
@@ -54,7 +54,7 @@ public sealed partial class cGachaStatePageNormal
                     .Size(artWidth, ArtHeight)
                     .At(Anchor.Center),
                 (m_costRoot = Row(m_costOrigin = Balance().Inactive()).Gap(Unit).At(Anchor.TopLeft, 28, 28)),
-                StepMarks(steps)?.At(Anchor.BottomLeft, 28, 26),
+                StepMarks(steps, step)?.At(Anchor.BottomLeft, 28, 26),
                 m_statusButton = Button("ラインナップ", OnUnitDetailButton)
                     .WithIcon(Pictogram.Unit)
                     .Compact()
@@ -79,21 +79,23 @@ public sealed partial class cGachaStatePageNormal
             .Align(Anchor.Center)
             .FillWidth();
 
-    private SceneObject? StepMarks(int steps)
+    private SceneObject? StepMarks(int steps, int current)
     {
         if (steps == 0)
             return null;
-        var marks = Enumerable.Range(1, steps).Select(step => StepMark(step)).ToList();
+        var marks = Enumerable.Range(1, steps).Select(step => StepMark(step, step == current)).ToList();
         m_stepCompleteImages = [.. marks.Select(mark => mark.Find("Done")!.Require<Image>())];
         return Row(marks).Gap(Unit);
     }
 
-    private static SceneObject StepMark(int step) =>
+    /// <summary>The step that the next draw falls into stands out in gold, the selection's colour.</summary>
+    private static SceneObject StepMark(int step, bool current) =>
         Stack(
                 Row(Small(eMessage.COMMON_STEP_TEXT.Text(step))).Align(Anchor.Center).Fill(),
                 Icon(Pictogram.Tick, 28).Named("Done").At(Anchor.TopRight, -6, -6).Inactive()
             )
-            .Skinned(Skin.Pill(Hue.Teal))
+            .Skinned(Skin.Pill(current ? Hue.Gold : Hue.Teal))
+            .Named(current ? $"CurrentStep{step}" : $"Step{step}")
             .Size(108, 34);
 
     private static CostView Balance(bool named = false) =>

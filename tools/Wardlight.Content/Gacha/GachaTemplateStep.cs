@@ -49,6 +49,7 @@ internal static partial class GachaTemplateStep
                     cGachaStatePageNormal.TemplatePathOf(id),
                     cGachaStatePageNormal.TemplateKey,
                     standing,
+                    0,
                     0
                 );
                 continue;
@@ -64,7 +65,8 @@ internal static partial class GachaTemplateStep
                     cGachaStatePageNormal.TemplatePathOf(id, step),
                     cGachaStatePageNormal.TemplateKey,
                     standing,
-                    steps.Count
+                    steps.Count,
+                    step
                 );
         }
     }
