@@ -14,7 +14,7 @@ public sealed partial class GachaStateController
             GachaMusic,
             state =>
                 [
-                    state.m_standingPicture = StandingPicture(560).At(Anchor.BottomRight, 40, FooterHeight).Inactive(),
+                    state.m_standingPicture = StandingPicture(560).At(Anchor.BottomRight, 12, FooterHeight).Inactive(),
                     state.Side(),
                 ]
         );
