@@ -104,7 +104,10 @@ public sealed class BattleLogPageTests : OfflineTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void The_button_that_unfolds_every_banner_stands_only_over_a_tab_that_has_banners(int logs, bool shown)
+    public void The_button_that_unfolds_every_banner_stands_only_over_a_tab_that_has_banners_whose_width_stays(
+        int logs,
+        bool shown
+    )
     {
         var page = Create<HomeWindowPageBattleLog>(HomeWindowPageBattleLog.TemplatePath);
         page.Setup(
@@ -116,6 +119,8 @@ public sealed class BattleLogPageTests : OfflineTest
 
         Assert.Equal(shown, page.allShowButton.Object.ActiveSelf);
         Assert.False(page.allFoldButton.Object.ActiveSelf);
+        // The tabs take no room that the hidden button leaves.
+        Assert.Equal(2 * 220 + 8, page.m_toggleButtonGroup.Object.Rect!.Size.X);
     }
 
     [Fact]

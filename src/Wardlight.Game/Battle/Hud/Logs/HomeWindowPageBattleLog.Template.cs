@@ -7,6 +7,8 @@ public sealed partial class HomeWindowPageBattleLog
     /// <summary>Three banners and half of the next, which tells that the list goes on; the dialog fits the screen.</summary>
     private const float ListHeight = 3 * (BattleLogBanner.FoldedHeight + Unit) + BattleLogBanner.FoldedHeight / 2;
 
+    private const float TabsWidth = 2 * 220 + Unit;
+
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Dialog<HomeWindowPageBattleLog>(
@@ -32,7 +34,8 @@ public sealed partial class HomeWindowPageBattleLog
                     page.titleText = Heading(),
                     page.messageText = Caption().Align(Anchor.Center),
                     Row(
-                            page.m_toggleButtonGroup = Tabs(tabs).Grouped(),
+                            // The tabs keep their width whether the fold buttons beside them show or not.
+                            page.m_toggleButtonGroup = Tabs(tabs).Width(TabsWidth).Grouped(),
                             Spacer(),
                             page.allShowButton = QuietButton("すべて開く", page.OnAllShowButton)
                                 .WithIcon(Pictogram.Down),
