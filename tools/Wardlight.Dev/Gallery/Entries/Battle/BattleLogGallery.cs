@@ -227,10 +227,18 @@ internal static class BattleLogGallery
             "1.0.0",
             now - 3600 * (name.Length % 5 + 1)
         );
+        // The player's own shared log goes under the player's own name.
         SharedLogProfile? profile =
             isMine && name != "mine-0"
                 ? null
-                : new(name, "ほたる", "fwr", 12, "道の上に近距離を置くと、ぐっと楽になります", now - 1800);
+                : new(
+                    name,
+                    isMine ? OlqStoreClient.Nickname : "ほたる",
+                    "fwr",
+                    12,
+                    "道の上に近距離を置くと、ぐっと楽になります",
+                    now - 1800
+                );
         return new(log, profile, isMine, isLiked: name == "shared-1", isReaded: name != "shared-0");
     }
 
