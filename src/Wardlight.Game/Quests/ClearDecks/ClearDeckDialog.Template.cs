@@ -20,13 +20,11 @@ public sealed partial class ClearDeckDialog
                                 .WithIcon(Pictogram.Crown)
                         )
                         .Width(ClearDeckBanner.Width),
-                    Caption("このクエストをクリアした、ほかのプレイヤーの編成です。").Align(Anchor.Center),
+                    Caption("このクエストに挑んだ、ほかのプレイヤーの編成です。").Align(Anchor.Center),
                     Stack(
                             dialog.m_scroll = RecyclingList(gap: Unit)
                                 .Holding(dialog.m_contentOrigin = ClearDeckBanner.Compose()),
-                            dialog.m_emptyNote = EmptyNote(
-                                    "このクエストをクリアしたプレイヤーの編成は、まだありません。"
-                                )
+                            dialog.m_emptyNote = EmptyNote("このクエストに挑んだプレイヤーの編成は、まだありません。")
                                 .Inactive()
                         )
                         .Size(ClearDeckBanner.Width + 2 * Unit, ListHeight),
