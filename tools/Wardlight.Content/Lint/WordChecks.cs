@@ -36,6 +36,7 @@ internal static class WordChecks
         (new("着せ替え"), "衣装"),
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
+        (new("合計討伐"), "累計討伐数"),
         // Not the 催し of 開催します, which is a word of its own.
         (new("(?<!開)催し"), "イベント"),
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
