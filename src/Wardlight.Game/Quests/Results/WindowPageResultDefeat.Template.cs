@@ -14,8 +14,17 @@ public sealed partial class WindowPageResultDefeat
         ),
         (
             "属性の相性を見なおそう",
-            "クエスト詳細で、出てくるかげりを確認できます。\n有利な属性のユニットを編成しましょう。",
-            [Pictogram.Fire, Pictogram.Water, Pictogram.Wind]
+            "火は風に、風は水に、水は火に強く、\n光と闇はたがいに強い属性です。\nクエスト詳細で、かげりの属性を確かめましょう。",
+            // Each element points at the one that it beats, round to the first again.
+            [
+                Pictogram.Fire,
+                Pictogram.Right,
+                Pictogram.Wind,
+                Pictogram.Right,
+                Pictogram.Water,
+                Pictogram.Right,
+                Pictogram.Fire,
+            ]
         ),
         (
             "スキルと守護灯を使おう",
@@ -69,11 +78,21 @@ public sealed partial class WindowPageResultDefeat
         Theme
             .Panel(
                 Theme.Tag("アドバイス", Hue.Gold),
-                Theme.Row(advice.Signs.Select(sign => Theme.Icon(sign, 96))).Gap(28),
+                Theme
+                    .Row(advice.Signs.Select(sign => Theme.Icon(sign, SignSize(sign, advice.Signs.Length))))
+                    .Gap(SignGap(advice.Signs.Length)),
                 Theme.Heading(advice.Title).Toned(Tone.Accent),
                 Theme.Body(advice.Text).Align(Anchor.Center)
             )
             .Gap(16)
             .Align(Anchor.Center)
             .Size(CardWidth, CardHeight);
+
+    // Three signs stand large; a longer row, with arrows between its signs, is drawn smaller to keep to the card.
+    private static float SignSize(Pictogram sign, int count) =>
+        sign == Pictogram.Right ? 32
+        : count > 3 ? 72
+        : 96;
+
+    private static float SignGap(int count) => count > 3 ? 12 : 28;
 }
