@@ -80,9 +80,9 @@ public sealed partial class Monkey
     /// <returns>False when nothing could be reached.</returns>
     private bool Act(List<SceneObject> usable)
     {
-        // A player who means to win does not give up on the way, as the board's menu offers.
+        // A player who means to win does not give up on the way, nor end the board's run, as its menu offers.
         if (_step < _errandUntil && ErrandsThatWin.Contains(_errand))
-            usable = usable.FindAll(target => !Names(target, GiveUp));
+            usable = usable.FindAll(target => !Names(target, GiveUp) && !Names(target, Retreat));
         if (TypeWhereAsked())
             return true;
         var inBattle = IsInBattle();

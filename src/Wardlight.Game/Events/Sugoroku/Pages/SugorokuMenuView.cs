@@ -61,7 +61,7 @@ public sealed class SugorokuMenuView : WindowCreatePage
                             Theme.Button("獲得した報酬", menu.OnRewardButton).WithIcon(Pictogram.Chest).FillWidth(),
                             Theme.Divider(),
                             Theme.Button("中断する", menu.OnSuspensionButton).WithIcon(Pictogram.Pause).FillWidth(),
-                            Theme.DangerButton("あきらめる", menu.OnGiveUpButton).FillWidth()
+                            Theme.DangerButton("挑戦を終える", menu.OnGiveUpButton).FillWidth()
                         )
                         .Gap(12)
                         .FillWidth(),
