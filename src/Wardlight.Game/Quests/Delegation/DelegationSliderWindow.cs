@@ -87,7 +87,7 @@ public abstract class DelegationSliderWindow : DelegationWindow
             Well(
                 Balance(m_icon = IconCell(56), m_itemName = Text(), out m_ticketBefore, out m_ticketAfter),
                 Balance(
-                    Stack(m_consumptionItemIcon = Icon(Pictogram.Stamina, 44)).Size(56, 48),
+                    Slot(56, m_consumptionItemIcon = Icon(Pictogram.Stamina, 44)),
                     m_consumptionItemName = Text(USE_COST_NAME),
                     out m_costBefore,
                     out m_costAfter

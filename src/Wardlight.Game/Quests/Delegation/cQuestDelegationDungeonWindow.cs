@@ -44,13 +44,13 @@ public sealed class cQuestDelegationDungeonWindow : DelegationWindow
                 Well(
                     Field("委任回数", window.m_keyUseNumText = Number()),
                     Balance(
-                        window.m_ticketImage = Picture(48, 48),
+                        Slot(56, window.m_ticketImage = Picture(44, 44)),
                         window.m_ticketItemName = Text(),
                         out window.m_ticketBefore,
                         out window.m_ticketAfter
                     ),
                     Balance(
-                        window.m_keyImage = Picture(48, 48),
+                        Slot(56, window.m_keyImage = Picture(44, 44)),
                         window.m_keyNameText = Text(),
                         out window.m_keyBefore,
                         out window.m_keyAfter

@@ -61,7 +61,12 @@ public sealed class cResultDelegateConfirm : WindowCreatePage
             [
                 Theme.Heading("もう一度委任"),
                 Theme.Text("委任する回数を選んでください。"),
-                page.m_counter = Theme.Counter(page.m_tryalNum = Theme.BigNumber()),
+                Theme
+                    .Row(
+                        Theme.Text("委任回数").Toned(Tone.Muted),
+                        page.m_counter = Theme.Counter(page.m_tryalNum = Theme.BigNumber())
+                    )
+                    .Gap(2 * Theme.Unit),
                 Theme.Well(
                     page.m_stamina = RunCostView.Compose(),
                     page.m_ticket = Theme.CostChangeLine(Pictogram.Ticket, "チケット")
