@@ -78,6 +78,8 @@ public sealed class ExchangeWindowTests : OfflineTest
         window.m_slider.Value = 3;
         Driver.Step(1);
         Assert.Equal(("3", "700"), (window.m_exChangeValueText!.Text, window.m_afterPriceItemValueText!.Text));
+        // The balance is named for what pays, not 所持数, which the entry's own count goes by.
+        Assert.Equal("ゴールド", window.m_priceBalanceNameText!.Text);
         Assert.Equal("2", window.m_afterStockValueText!.Text);
 
         window.m_slider.Value = 5;

@@ -94,12 +94,16 @@ public partial class WindowExchangeDetail
                     m_priceItemNameText = Small().Toned(Tone.Muted),
                     m_priceItemValueText = Number().Named("Price")
                 ),
-                m_possession = ChangeField(
-                    "所持数",
-                    "PriceBalance",
-                    out m_beforePriceItemValueText,
-                    out m_afterPriceItemValueText
-                ),
+                // The balance is named for what pays, as the stones' lines are: 所持数 is the entry's own count.
+                m_possession = Row(
+                        m_priceBalanceNameText = Text().Toned(Tone.Muted).Named("PriceBalanceName"),
+                        Spacer(),
+                        Change()
+                            .Named("PriceBalance")
+                            .Expose(out m_beforePriceItemValueText, "Before")
+                            .Expose(out m_afterPriceItemValueText, "After")
+                    )
+                    .Named("Field"),
                 m_staminaImage = ChangeField(
                     "スタミナ",
                     "StaminaChange",

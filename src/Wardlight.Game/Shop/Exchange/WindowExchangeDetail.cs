@@ -15,6 +15,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         m_exChangeMaxValueText,
         m_priceItemValueText,
         m_priceItemNameText,
+        m_priceBalanceNameText,
         m_beforePriceItemValueText,
         m_afterPriceItemValueText;
 
@@ -218,6 +219,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         var held = priceItem.GetPossNum();
         SetPriceItemValue(shopData.price, 0);
         m_priceItemNameText?.Text = priceItem.IconName;
+        m_priceBalanceNameText?.Text = priceItem.IconName;
         m_beforePriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(held);
         var most = shopData.CanPurchaseNum(held, shopData.price);
         m_exChangeMaxValueText?.SetText(most);

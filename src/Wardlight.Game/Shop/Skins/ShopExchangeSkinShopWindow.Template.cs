@@ -76,12 +76,15 @@ public partial class ShopExchangeSkinShopWindow
                     detail.m_priceItemNameText = Small().Toned(Tone.Muted),
                     detail.m_priceItemValueText = Number()
                 ),
-                detail.m_possesseion = Field(
-                    "所持数",
-                    detail.m_beforePriceItemValueText = Number(),
-                    Icon(Pictogram.Right, 20),
-                    detail.m_afterPriceItemValueText = Number()
-                )
+                // Named for what pays, as the stones' lines are.
+                detail.m_possesseion = Row(
+                        detail.m_priceBalanceNameText = Text().Toned(Tone.Muted),
+                        Spacer(),
+                        detail.m_beforePriceItemValueText = Number(),
+                        Icon(Pictogram.Right, 20),
+                        detail.m_afterPriceItemValueText = Number()
+                    )
+                    .Named("Field")
             );
         }).Object;
 }

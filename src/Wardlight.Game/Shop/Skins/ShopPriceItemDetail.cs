@@ -14,6 +14,7 @@ public sealed class ShopPriceItemDetail : Component
     [Serialized]
     internal Label? m_priceItemValueText,
         m_priceItemNameText,
+        m_priceBalanceNameText,
         m_beforePriceItemValueText,
         m_afterPriceItemValueText;
 
@@ -101,6 +102,7 @@ public sealed class ShopPriceItemDetail : Component
         long price = canPurchase ? shopData.price : 0;
         m_priceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(shopData.price);
         m_priceItemNameText?.Text = item.IconName;
+        m_priceBalanceNameText?.Text = item.IconName;
         m_beforePriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(holding);
         m_afterPriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(holding - price);
     }
