@@ -46,6 +46,15 @@ public sealed class SaleDialogTests : OfflineTest
         Assert.All(slider, control => Assert.False(control.Interactable));
     }
 
+    [Fact]
+    public void The_dialog_stands_whole_below_the_header_so_that_nothing_of_the_page_shows_round_its_corners()
+    {
+        var window = UiSpace.ScreenBounds(Open().Object.Find("WindowBase")!.Rect!);
+
+        Assert.True(Screen.Size.Y - window.Top >= Theme.HeaderHeight, $"{window} reaches into the header");
+        Assert.True(window.Bottom >= 0, $"{window} runs off the screen");
+    }
+
     private ShopItemSaleDialog Open()
     {
         ShopItemSaleDialog? made = null;

@@ -6,85 +6,94 @@ namespace Wardlight.Game.Shop;
 public sealed partial class ShopItemSaleDialog
 {
     private const float ListWidth = 840;
-    private const float ListHeight = 216;
+
+    // Two rows of icons and the gap between them.
+    private const float ListHeight = 2 * 100 + Unit;
     private const float TickedHeight = 104;
     private const float SideWidth = 240;
+    private const float TickedLabelWidth = 96;
 
     // The tabs; the list of a tab beside the entry that the slider sets, the ticked entries under it; the slider, the
     // count and the total; the buttons.
     [Template(TemplatePath)]
-    private static SceneObject Template() =>
-        Dialog<ShopItemSaleDialog>(
+    private static SceneObject Template()
+    {
+        var root = Dialog<ShopItemSaleDialog>(
             DialogSize.Full,
             dialog =>
                 [
                     Heading("売却"),
-                    dialog.tabGroup = Tabs(
-                            ToggleTab("アイテム", (int)Tab.Item).Named("ItemTab"),
-                            ToggleTab("素材", (int)Tab.Material).Named("MaterialTab"),
-                            ToggleTab("装備", (int)Tab.Equipment).Named("EquipmentTab"),
-                            ToggleTab("サブスキル", (int)Tab.SubSkill).Named("SubSkillTab")
-                        )
-                        .FillWidth()
-                        .Grouped(),
-                    Stack(
-                            (
-                                dialog.itemGroup = Group(
-                                    ShopItemSaleDialogItemIcon.Compose(),
-                                    columns: 8,
-                                    hasFilter: false
-                                )
-                            ).Object.Named("ItemGroup"),
-                            (
-                                dialog.subSkillGroup = Group(
-                                    ShopItemSaleDialogSubSkillIcon.Compose(),
-                                    columns: 2,
-                                    hasFilter: true
-                                )
-                            )
-                                .Object.Named("SubSkillGroup")
-                                .Inactive(),
-                            dialog.noItemText = Body(eMessage.SHOP_SALE_NO_ITEM.Text())
-                                .Toned(Tone.Muted)
-                                .Align(Anchor.Center)
-                                .At(Anchor.TopLeft, 0, 0)
-                                .Size(ListWidth, ListHeight)
-                                .Inactive()
-                        )
-                        .Size(ListWidth + SideWidth + 3 * Unit, ListHeight + TickedHeight + 40),
-                    Row(
-                            dialog.saleCountMinus = IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus)
-                                .Named("SaleCountMinus"),
-                            (
-                                dialog.saleCountSlider = Slider(dialog.OnSaleCountSliderMoved)
-                                    .Set(slider => slider.WholeNumbers = true)
-                            ).Object.Width(360),
-                            dialog.saleCountPlus = IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus)
-                                .Named("SaleCountPlus"),
-                            OutOf(
-                                dialog.saleCountSliderValueText = Number().Named("SaleCount"),
-                                dialog.saleCountSliderMaxValueText = Number(),
-                                Text("/")
-                            ),
-                            Spacer(),
-                            Small("選択数").Toned(Tone.Muted),
-                            dialog.selectedCountText = Number("0/20").Named("SelectedCount"),
-                            Small("合計").Toned(Tone.Muted),
-                            Icon(Pictogram.Gold, 32),
-                            dialog.totalPriceText = BigNumber().Named("TotalPrice")
-                        )
-                        .Gap(Unit)
-                        .FillWidth(),
-                    ButtonRow(
-                        Button("戻る", dialog.OnBackButton).Named("Back"),
-                        Button("選択解除", dialog.OnResetButton).Named("Reset"),
-                        Button(eMessage.SHOP_SALE_AUTO_SELECTION.Text(), dialog.OnAutoSelectButton).Named("AutoSelect"),
-                        dialog.saleButton = MainButton("売却する", dialog.OnSaleButton).Named("Sell").As<ExpandButton>()
-                    ),
+                    Column(Parts(dialog)).Gap(Unit).FillWidth(),
                     dialog.closeButton = CloseButton(dialog.Close).Object,
                     dialog.fastToast = FastToast(),
                 ]
         );
+        // It stands below the header, whose balances and way back would otherwise show round its corners.
+        root.Find("WindowBase")!.At(Anchor.Bottom, 0, Unit / 2);
+        return root;
+    }
+
+    private static EngineObject?[] Parts(ShopItemSaleDialog dialog) =>
+        [
+            dialog.tabGroup = Tabs(
+                    ToggleTab("アイテム", (int)Tab.Item).Named("ItemTab"),
+                    ToggleTab("素材", (int)Tab.Material).Named("MaterialTab"),
+                    ToggleTab("装備", (int)Tab.Equipment).Named("EquipmentTab"),
+                    ToggleTab("サブスキル", (int)Tab.SubSkill).Named("SubSkillTab")
+                )
+                .FillWidth()
+                .Grouped(),
+            Stack(
+                    (
+                        dialog.itemGroup = Group(ShopItemSaleDialogItemIcon.Compose(), columns: 8, hasFilter: false)
+                    ).Object.Named("ItemGroup"),
+                    (
+                        dialog.subSkillGroup = Group(
+                            ShopItemSaleDialogSubSkillIcon.Compose(),
+                            columns: 2,
+                            hasFilter: true
+                        )
+                    )
+                        .Object.Named("SubSkillGroup")
+                        .Inactive(),
+                    dialog.noItemText = Body(eMessage.SHOP_SALE_NO_ITEM.Text())
+                        .Toned(Tone.Muted)
+                        .Align(Anchor.Center)
+                        .At(Anchor.TopLeft, 0, 0)
+                        .Size(ListWidth, ListHeight)
+                        .Inactive()
+                )
+                .Size(ListWidth + SideWidth + 3 * Unit, ListHeight + TickedHeight),
+            Row(
+                    dialog.saleCountMinus = IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus)
+                        .Named("SaleCountMinus"),
+                    (
+                        dialog.saleCountSlider = Slider(dialog.OnSaleCountSliderMoved)
+                            .Set(slider => slider.WholeNumbers = true)
+                    ).Object.Width(360),
+                    dialog.saleCountPlus = IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus)
+                        .Named("SaleCountPlus"),
+                    OutOf(
+                        dialog.saleCountSliderValueText = Number().Named("SaleCount"),
+                        dialog.saleCountSliderMaxValueText = Number(),
+                        Text("/")
+                    ),
+                    Spacer(),
+                    Small("選択数").Toned(Tone.Muted),
+                    dialog.selectedCountText = Number("0/20").Named("SelectedCount"),
+                    Small("合計").Toned(Tone.Muted),
+                    Icon(Pictogram.Gold, 32),
+                    dialog.totalPriceText = BigNumber().Named("TotalPrice")
+                )
+                .Gap(Unit)
+                .FillWidth(),
+            ButtonRow(
+                Button("戻る", dialog.OnBackButton).Named("Back"),
+                Button("選択解除", dialog.OnResetButton).Named("Reset"),
+                Button(eMessage.SHOP_SALE_AUTO_SELECTION.Text(), dialog.OnAutoSelectButton).Named("AutoSelect"),
+                dialog.saleButton = MainButton("売却する", dialog.OnSaleButton).Named("Sell").As<ExpandButton>()
+            ),
+        ];
 
     private static ShopItemSaleDialogContentGroup Group(ShopItemSaleDialogIcon template, int columns, bool hasFilter) =>
         Make<ShopItemSaleDialogContentGroup>(group =>
@@ -96,10 +105,15 @@ public sealed partial class ShopItemSaleDialog
             return Row(
                     Column(
                             Stack(group.scroll, template.Object.Inactive()).Size(ListWidth, ListHeight),
-                            Small("選んだもの").Toned(Tone.Muted),
-                            Well(group.selectedScroll).Pad(4).Size(ListWidth, TickedHeight)
+                            Row(
+                                    Small("選んだもの").Toned(Tone.Muted).Width(TickedLabelWidth),
+                                    Well(group.selectedScroll)
+                                        .Pad(4)
+                                        .Size(ListWidth - TickedLabelWidth - Unit, TickedHeight)
+                                )
+                                .Gap(Unit)
                         )
-                        .Gap(4),
+                        .Gap(0),
                     Column(
                             hasFilter ? (group.sortFilter = SortFilterMenu()) : null,
                             group.sliderTargetIcon.Object.Named("SliderTarget").Inactive(),
@@ -150,7 +164,7 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
                             cell.descText = Small().Outlined().Literal().Set(text => text.Ellipsis = true)
                         )
                         .Align(Anchor.Left)
-                        .Cover(new Padding(64, 14, 12, 18)),
+                        .Cover(new Padding(64, 14, 16, 14)),
                     cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
                 )
                 .Size(310, 90);
