@@ -89,7 +89,8 @@ public sealed class LoginBonusStamp : Component
                         day.m_icon = Theme.IconCell(88),
                         day.m_num = Theme.Text(),
                         day.m_todayRing = Theme.Highlight().Inactive().Object,
-                        day.m_stamp = Theme.Picture(92, 92, mark).At(Anchor.Center, 22).Object,
+                        // Beside the reward, clear of the day, so that a day received still shows what it gave.
+                        day.m_stamp = Theme.Picture(56, 56, mark).At(Anchor.TopRight, 2, 30).Object,
                         Theme.Empty("Target").Cover().Pickable()
                     )
                     .Pad(4, 6)
