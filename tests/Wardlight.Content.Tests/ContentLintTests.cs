@@ -64,6 +64,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
     [InlineData(
         "Synonyms",
+        "messages/a.yaml",
+        "HELP: © Wardlight Project\nFAQ: Wardlightへようこそ",
+        2,
+        "'Wardlight' is said ワードライト"
+    )]
+    [InlineData(
+        "Synonyms",
         "tables/event_character_growth/a.yaml",
         "- { id: 1, list_text: \"ゴールド×3,000\" }\n- { id: 2, list_text: 灯晶石100個 }",
         2,

@@ -40,6 +40,8 @@ internal static class WordChecks
         // Not the 催し of 開催します, which is a word of its own.
         (new("(?<!開)催し"), "イベント"),
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
+        // The logo and the rights holder's name keep the Latin letters.
+        (new(@"(?<!© )Wardlight(?!\.| Project)"), "ワードライト"),
     ];
 
     /// <summary>

@@ -85,7 +85,7 @@ public sealed partial class ServerAccessManager
             task,
             lost =>
                 Screen.OpenMaintenanceDialog(
-                    eMessage.TITLE_MAINTENANCE.GetMessage(ProductName),
+                    eMessage.TITLE_MAINTENANCE.GetMessage(ProductTitle),
                     () =>
                     {
                         Screen.ResetAllCover();

@@ -10,6 +10,9 @@ namespace Wardlight.Game.Api;
 public sealed partial class ServerAccessManager : SceneSingleton<ServerAccessManager>
 {
     public const string ProductName = "Wardlight";
+
+    /// <summary>The game's name as a player reads it in a sentence; the Latin one stays the logo's and the platform's.</summary>
+    public const string ProductTitle = "ワードライト";
     public const string UnitDeckSection = Composition.UnitDeck;
     public const int FriendsPerView = 100;
     private const int PerView = 100;

@@ -49,7 +49,7 @@ internal static class RequestGallery
             stage,
             screen =>
                 screen.OpenMaintenanceDialog(
-                    eMessage.TITLE_MAINTENANCE.GetMessage(ServerAccessManager.ProductName),
+                    eMessage.TITLE_MAINTENANCE.GetMessage(ServerAccessManager.ProductTitle),
                     () => { }
                 )
         );
