@@ -25,7 +25,7 @@ public sealed class UnitDetailTests : IDisposable
         driver.Expect("Skin1");
         Assert.Equal([false, false], LocksOfLooks());
         Tap("Skin1");
-        driver.Expect("桃色の着物に着がえたアカリ。");
+        driver.Expect("桃色の着物に着替えたアカリ。");
         // The popup names the look that it is about.
         Assert.Equal(
             "宵祭りのアカリ",
