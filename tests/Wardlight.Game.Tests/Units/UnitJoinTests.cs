@@ -107,6 +107,17 @@ public sealed class UnitJoinTests : OfflineTest
     }
 
     [Fact]
+    public void The_name_plate_writes_the_epithet_in_its_brackets_over_the_name()
+    {
+        var shizuku = GameDataFactory.Instance.CreatePlayerData(8)!;
+        Open(false, (8, true));
+        Driver.WaitUntil(() => presented.Count == 1, () => "No unit came.");
+
+        Assert.Equal(($"【{shizuku.Nickname}】", shizuku.Name), (Page!.m_nicknameText.Text, Page.m_nameText.Text));
+        Assert.NotEqual("", shizuku.Nickname);
+    }
+
+    [Fact]
     public void A_list_without_units_goes_straight_to_the_end()
     {
         var gold = cWalletManager.Instance.CreateIconData("wallet.point.gold");

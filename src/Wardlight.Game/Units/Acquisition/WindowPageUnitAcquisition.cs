@@ -189,7 +189,11 @@ public sealed partial class WindowPageUnitAcquisition : WindowCreatePage
         };
         var picture = m_characterSpriteTemplate.Object.Clone(nodeB).Require<StandingPicture>();
         picture.Setup(unit.OriginResourceId, CharacterType.DrawIllust.Normal, PictureSortingOrder);
-        (m_nameText.Text, m_nicknameText.Text) = (unit.Name, unit.Nickname);
+        // The epithet over the name keeps its brackets, as it does before the name everywhere else.
+        m_nameText.Text = unit.Name;
+        m_nicknameText.Text = string.IsNullOrEmpty(unit.Nickname)
+            ? ""
+            : eMessage.COMMON_UNIT_TYPE_NAME_TEXT.Text(unit.Nickname);
         m_newMark.SetActive(m_nowPlayDataIsNewFace);
         m_namePlate.SetActive(true);
         CanvasCoverManager.Instance.StartRoutine(

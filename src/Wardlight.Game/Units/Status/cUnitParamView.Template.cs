@@ -5,7 +5,10 @@ public partial class cUnitParamView
     private const float FigureSize = 200;
     private const float FigureScale = 3;
 
-    /// <summary>Every part on one card: the figure and who the unit is at the left, its values at the right.</summary>
+    /// <summary>
+    /// Every part on one card: the figure and who the unit is at the left, its values at the right. The name line
+    /// carries the epithet in its brackets, so no line of its own repeats it.
+    /// </summary>
     public static cUnitParamView Compose() =>
         Theme.Make<cUnitParamView>(view =>
             Theme
@@ -25,7 +28,6 @@ public partial class cUnitParamView
                         .Stack([.. ClassSystems.Select(id => Theme.Icon(ClassPictogram(id), 36).Named($"Icon{id}"))])
                         .Size(36)
                 ),
-                m_tribeName = Theme.Small().Toned(Tone.Muted),
                 m_unitName = Theme.Subheading(),
                 Theme
                     .Stack(Theme.Glow(FigureSize).At(Anchor.Bottom), FigureParent().At(Anchor.Bottom))
