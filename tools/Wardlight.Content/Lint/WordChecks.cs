@@ -58,6 +58,7 @@ internal static class WordChecks
         (new("^次まで$"), "次のレベルまで"),
         (new(@"\S まで$"), "まで against its date"),
         (new("^所持$"), "所持数"),
+        (new("^MAX$"), "レベル最大"),
     ];
 
     [ContentCheck]

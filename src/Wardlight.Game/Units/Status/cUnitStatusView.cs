@@ -55,7 +55,7 @@ public sealed class cUnitStatusView : Component
                 .Set(_ => view.m_expBar!.Rect!.Pivot = Anchor.Left.ToPivot())
         );
 
-    /// <summary>The level out of the most, and what the next level still needs, or MAX at the top.</summary>
+    /// <summary>The level out of the most, and what the next level still needs, or レベル最大 at the top.</summary>
     internal static SceneObject LevelRow(cUnitStatusView view) =>
         Theme
             .Row(
@@ -64,7 +64,7 @@ public sealed class cUnitStatusView : Component
                 Theme.Spacer(),
                 view.m_nextLevelTitle = Theme.Small("次のレベルまで").Toned(Tone.Muted),
                 view.m_nextLevel = Theme.Small(),
-                view.m_maxText = Theme.Small("MAX").Toned(Tone.Accent)
+                view.m_maxText = Theme.Small("レベル最大").Toned(Tone.Accent)
             )
             .Gap(4);
 

@@ -106,7 +106,7 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
         var span = curve.GetExp(record.Rarity, record.Level + 1) - floor;
         m_slider.Value = record.IsLevelMax || span <= 0 ? 1 : (float)(record.LevelExp - floor) / span;
         m_level.SetText(record.Level);
-        m_exp.Text = record.IsLevelMax ? "MAX" : $"あと{record.NextLevelExp}";
+        m_exp.Text = record.IsLevelMax ? "レベル最大" : $"あと{record.NextLevelExp}";
     }
 
     public void OnFirstLevelupEvent()
