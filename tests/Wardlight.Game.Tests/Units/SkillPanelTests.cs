@@ -121,6 +121,8 @@ public sealed class SkillPanelTests : OfflineTest
 
         Assert.Equal(made, icons);
         Assert.Equal([true, true, false], icons.Select(icon => icon.Object.IsActive));
+        // Each material is named under its picture, so that a player knows what to fetch.
+        Assert.Equal(["残り火のかけら", "ほや硝子"], icons.Take(2).Select(icon => icon.m_nameText.Text));
         Assert.False(template.Object.IsActive);
     }
 

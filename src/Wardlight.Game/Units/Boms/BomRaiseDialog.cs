@@ -82,7 +82,10 @@ public abstract class BomRaiseDialog : WindowCreatePage
                         dialog.m_titleText = Theme.Subheading().Named("NextName"),
                         dialog.m_text = Theme.Caption().FillWidth(),
                         Theme.Small("必要な素材").Toned(Tone.Muted),
-                        dialog.m_parent = Theme.Row(dialog.m_icon = CostIcon.Compose(72)).Gap(Theme.Unit).Height(104),
+                        dialog.m_parent = Theme
+                            .Row(dialog.m_icon = CostIcon.Compose(72))
+                            .Gap(3 * Theme.Unit)
+                            .Height(128),
                         Theme.ButtonRow(
                             dialog.m_decideButton = Theme
                                 .MainButton("強化する", dialog.OnReinButton)

@@ -66,7 +66,7 @@ public sealed partial class ExSkillDialog
                     .Gap(8),
                 Theme.Spacer(),
                 m_needText = Theme.Small("必要な素材").Toned(Tone.Muted),
-                m_parent = Theme.Row(m_icon = CostIcon.Compose(72)).Gap(Theme.Unit).Height(104),
+                m_parent = Theme.Row(m_icon = CostIcon.Compose(72)).Gap(3 * Theme.Unit).Height(128),
                 m_confirmText = Theme.Caption().Named("ConfirmText"),
                 Theme.ButtonRow(
                     m_decideButton = Theme

@@ -1,6 +1,6 @@
 namespace Wardlight.Game.Ui.Lists;
 
-/// <summary>A material over the numbers owned and needed. A tap says what it is.</summary>
+/// <summary>A material named under its picture, over the numbers owned and needed. A tap tells more of it.</summary>
 public sealed class CostIcon : Component
 {
     private const int DetailOrder = 100;
@@ -9,7 +9,8 @@ public sealed class CostIcon : Component
     internal cIconBase m_iconBase = null!;
 
     [Serialized]
-    internal Label m_costText = null!,
+    internal Label m_nameText = null!,
+        m_costText = null!,
         m_possText = null!,
         m_shortagePossText = null!;
 
@@ -18,6 +19,7 @@ public sealed class CostIcon : Component
             Theme
                 .Column(
                     view.m_iconBase = Theme.IconCell(size).Pickable(false),
+                    view.m_nameText = Theme.Small().Named("MaterialName"),
                     Theme
                         .Row(
                             view.m_possText = Theme.Small(),
@@ -40,6 +42,7 @@ public sealed class CostIcon : Component
     )
     {
         m_iconBase.Setup(data, partsFadeController, resizeSelectedFrame: true);
+        m_nameText.Text = data.IconName;
         SetupValueText(cost, owned);
     }
 
