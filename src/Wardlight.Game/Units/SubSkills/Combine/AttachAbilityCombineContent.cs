@@ -33,8 +33,9 @@ public sealed class AttachAbilityCombineContent : AttachAbilityContent
                             ? null
                             : Theme
                                 .Row(
-                                    // What is left to choose once the slots' choices are taken from all that is held.
-                                    Theme.Small("残り").Toned(Tone.Muted),
+                                    // What is left to choose once the slots' choices are taken from all that is held,
+                                    // worn copies too: said so, as it may be below the unworn count beside it.
+                                    Theme.Small("まだ選べる").Toned(Tone.Muted),
                                     cell.m_poss = Theme.Number(),
                                     Theme.Spacer(),
                                     Theme.Small("未装着").Toned(Tone.Muted),
