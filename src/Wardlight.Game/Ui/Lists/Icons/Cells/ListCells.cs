@@ -11,11 +11,15 @@ public sealed class BomListIconBase : cIconBase
     internal Label m_bomNameText = null!,
         m_abilityNameText = null!,
         m_abilityText = null!,
-        m_abilityLevelText = null!;
+        m_abilityLevelText = null!,
+        m_abilityLevelTitle = null!;
 
     public void Init()
     {
-        foreach (var label in (Label[])[m_bomNameText, m_abilityNameText, m_abilityText, m_abilityLevelText])
+        foreach (
+            var label in (Label[])
+                [m_bomNameText, m_abilityNameText, m_abilityText, m_abilityLevelText, m_abilityLevelTitle]
+        )
             label.SetActiveExpand(false);
     }
 
@@ -34,6 +38,8 @@ public sealed class BomListIconBase : cIconBase
         Write(m_abilityNameText, eMessage.COMMON_BRACKETS.Text(ability.GetName()));
         Write(m_abilityText, ability.GetText(bom));
         Write(m_abilityLevelText, eMessage.COMMON_SLASH_NUMBER.Text(bom.AbilityLevel, bom.MaxAbilityLevel));
+        // The level reads Lv 1/5, as a level does wherever a skill's stands beside its name.
+        m_abilityLevelTitle.SetActiveExpand(true);
 
         static void Write(Label label, string text) => label.Set(_ => label.Text = text).SetActiveExpand(text != "");
     }
@@ -48,10 +54,13 @@ public sealed class BomListIconBase : cIconBase
                         Theme
                             .Column(
                                 cell.m_bomNameText = Theme.Subheading().FillWidth(),
-                                Theme.Row(
-                                    cell.m_abilityNameText = Theme.Small().Toned(Tone.Accent).FillWidth(),
-                                    cell.m_abilityLevelText = Theme.Small()
-                                ),
+                                Theme
+                                    .Row(
+                                        cell.m_abilityNameText = Theme.Small().Toned(Tone.Accent).FillWidth(),
+                                        cell.m_abilityLevelTitle = Theme.Small("Lv").Toned(Tone.Muted),
+                                        cell.m_abilityLevelText = Theme.Small()
+                                    )
+                                    .Gap(4),
                                 cell.m_abilityText = Theme.Caption().FillWidth().Height(48).Align(Anchor.TopLeft)
                             )
                             .Gap(0)
