@@ -118,7 +118,7 @@ public sealed class ExchangeJourneys : IDisposable
         Assert.Equal("2", Window.m_walletCount?.Text);
         Row(CommonFighterPoint).OnPurchaseButton();
         // Only the units of the offer's rarity and class are offered.
-        _driver.Expect("ユニット選択");
+        _driver.Expect("覚醒ポイントを受け取るユニット");
         var select = WindowPageManager.Instance.FindPageType<cMenuUnitSelect>()!;
         var offered = select
             .Object.GetAllInChildren<cIconBase>()

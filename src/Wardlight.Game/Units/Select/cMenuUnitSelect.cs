@@ -90,6 +90,8 @@ public sealed partial class cMenuUnitSelect : WindowCreatePage
             menu =>
                 [
                     menu.m_titleText = Theme.Heading("ユニット選択"),
+                    // Every caller acts on the unit clicked, so the line says how to choose.
+                    Theme.Caption("ユニットをクリックして選んでください。").Toned(Tone.Muted),
                     menu.m_unitScrollView = Theme
                         .IconGrid<HomeSummonIconController>(
                             columns: 6,
