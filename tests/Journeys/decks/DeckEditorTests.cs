@@ -104,6 +104,8 @@ public sealed class DeckEditorTests : IDisposable
         var missing = driver.Expect(nameof(cDeckViewNotPossUnitPopup)).GetAllInChildren<cIconBase>();
 
         Assert.Equal([10, 9002], missing.Select(icon => ((cIconKeysDataUnit)icon.Data!).UnitData!.Id));
+        // A unit and a 守護灯 were left out, and the heading names both.
+        driver.Expect("編成できなかったユニットと守護灯");
         Assert.Equal([14, 1], Cards);
         Assert.Equal(bomsKept, Deck.GetBoms().Count(id => id != 0));
     }

@@ -1,6 +1,9 @@
 namespace Wardlight.Game.Units;
 
-/// <summary>Lists the members of a pasted team that were left out because the player does not own them.</summary>
+/// <summary>
+/// Lists the members of a pasted team that were left out because the player does not own them; the heading names the
+/// kinds that the list holds, units, 守護灯 or both.
+/// </summary>
 public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
 {
     private const string TemplatePath = "UI/DeckView/DeckViewNotPossUnitPopup";
@@ -8,6 +11,9 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
 
     [Serialized]
     internal cIconBase m_originIcon = null!;
+
+    [Serialized]
+    internal Label m_titleText = null!;
 
     public static Routine? Open(IReadOnlyList<cIconKeysDataUnit> icons) =>
         WindowPageManager.CreateWindowAsync<cDeckViewNotPossUnitPopup>(
@@ -21,9 +27,19 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
 
     public void Setup(IEnumerable<cIconKeysDataUnit> icons)
     {
+        var (units, boms) = (false, false);
         foreach (var data in icons)
+        {
             m_originIcon.Object.Clone(m_originIcon.Object.Parent).Require<cIconBase>().Setup(data);
+            (units, boms) = (units || !data.IsBomUnitIcon, boms || data.IsBomUnitIcon);
+        }
         m_originIcon.Object.SetActive(false);
+        m_titleText.Text = (units, boms) switch
+        {
+            (true, true) => "編成できなかったユニットと守護灯",
+            (false, true) => "編成できなかった守護灯",
+            _ => "編成できなかったユニット",
+        };
     }
 
     [Template(TemplatePath)]
@@ -32,7 +48,7 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
             DialogSize.Large,
             popup =>
                 [
-                    Theme.Heading("編成できなかったユニット"),
+                    popup.m_titleText = Theme.Heading("編成できなかったユニット"),
                     Theme.Body("まだ仲間になっていないため、編成から外しました。").Align(Anchor.Center),
                     Theme.Well(
                         Theme
