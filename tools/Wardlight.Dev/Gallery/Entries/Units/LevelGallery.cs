@@ -215,7 +215,8 @@ internal static class LevelGallery
         internal cUnitParamsView m_preview = null!;
 
         [Serialized]
-        internal Label m_level = null!;
+        internal Label m_name = null!,
+            m_level = null!;
 
         private int m_unitId;
 
@@ -233,7 +234,8 @@ internal static class LevelGallery
                                         .Row(
                                             Theme
                                                 .Column(
-                                                    rig.m_level = Theme.Subheading(),
+                                                    rig.m_name = Theme.Subheading(),
+                                                    rig.m_level = Theme.Text(),
                                                     rig.m_preview = cUnitParamsView.Compose()
                                                 )
                                                 .Width(420),
@@ -265,6 +267,7 @@ internal static class LevelGallery
                 UserData.Instance.GetPossUnitFromInvId(m_unitId)?.SimulateReinforce(exp, 0, 0)
             );
             m_preview.Setup(unit);
+            m_name.Text = unit?.FullName ?? "";
             m_level.Text = unit is null ? "" : $"Lv {unit.Level}/{unit.MaxLevel}";
             return unit;
         }
