@@ -30,14 +30,16 @@ public static partial class Theme
                 .Gap(12)
         );
 
-    /// <summary>An item's icon over the numbers chosen and left.</summary>
+    /// <summary>
+    /// An item's icon over the numbers chosen and left. The second is what the choice leaves of all that is held, so
+    /// it is called 残り, not 所持数.
+    /// </summary>
     public static SelectItem ItemSelector() =>
         Make<SelectItem>(item =>
             Column(
                     item.m_icon = IconCell(),
                     item.m_useNum = Number("x0").Toned(Tone.Accent),
-                    Row(Small().Localized(eMessage.POSSESS_COUNT).Toned(Tone.Muted), item.m_possNum = Small("x0"))
-                        .Gap(4),
+                    Row(Small("残り").Toned(Tone.Muted), item.m_possNum = Small("x0")).Gap(4),
                     item.m_minus = IconButton(Pictogram.Minus)
                         .Repeats(item.UpdateVal, -1)
                         .At(Anchor.TopRight, -12, -12)
