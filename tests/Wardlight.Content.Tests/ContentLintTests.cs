@@ -61,6 +61,14 @@ public sealed class ContentLintTests
         "'はずす' is said 外す"
     )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Toast(\"失敗……\");\nToast(\"失敗…\");",
+        2,
+        "'…' is said ……"
+    )]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"受け取ったもの\");", 1, "is said 報酬獲得")]
     [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
     [InlineData(
         "Synonyms",

@@ -43,6 +43,10 @@ internal static class WordChecks
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
         // The logo and the rights holder's name keep the Latin letters.
         (new(@"(?<!© )Wardlight(?!\.| Project)"), "ワードライト"),
+        // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
+        (new("(?<!…)…(?!…)"), "……"),
+        (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
+        (new("灯籠まつり"), "灯火まつり"),
     ];
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed partial class cPresentAcceptPage : WindowCreatePage
     private static SceneObject Template() =>
         Dialog<cPresentAcceptPage>(page =>
             [
-                Heading("受け取ったもの"),
+                Heading("報酬獲得"),
                 Well(
                         Scroll(Axis.Vertical, page.m_PresentListParent = Column().Gap(Unit / 2).FillWidth()).Object,
                         (page.m_AcceptedPresentListTemplate = cAcceptedPresentContent.Compose()).Object.Inactive()

@@ -140,7 +140,7 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
     {
         var root = Theme.Dialog<T>(popup =>
             [
-                hasMessage ? popup.m_textBox = MessageBox() : Theme.Heading("報酬"),
+                hasMessage ? popup.m_textBox = MessageBox() : Theme.Heading("報酬獲得"),
                 rewards(popup),
                 Theme.ButtonRow(Theme.MainButton("OK", popup.Close)),
                 popup.m_bgParticleRoot = Sparkles(),

@@ -28,7 +28,7 @@ public sealed class cMissionRecivedReward : WindowCreatePage
     private static SceneObject Template() =>
         Theme.Dialog<cMissionRecivedReward>(page =>
             [
-                Theme.Heading("受け取った報酬"),
+                Theme.Heading("報酬獲得"),
                 Theme
                     .Well(
                         page.m_ListParent = Theme

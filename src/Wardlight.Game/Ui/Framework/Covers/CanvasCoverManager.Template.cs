@@ -28,7 +28,7 @@ public sealed partial class CanvasCoverManager
                 Type.LoadingText,
                 Pulsing(
                     Theme
-                        .Subheading("読み込み中…")
+                        .Subheading("読み込み中……")
                         .Named("LoadingText")
                         .Outlined()
                         .At(Anchor.BottomRight, CornerMargin, CornerMargin),
@@ -66,7 +66,7 @@ public sealed partial class CanvasCoverManager
 
     private static SceneObject ConnectingSign() =>
         Theme
-            .Plate(Theme.Icon(Pictogram.Lantern, 32), Theme.Text("通信中…"))
+            .Plate(Theme.Icon(Pictogram.Lantern, 32), Theme.Text("通信中……"))
             .Named("Connecting")
             .At(Anchor.TopRight, CornerMargin, Theme.HeaderHeight + Theme.Unit);
 

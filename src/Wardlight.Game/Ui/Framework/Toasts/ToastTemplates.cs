@@ -42,7 +42,7 @@ internal static class ToastTemplates
 
     [Template("UI/Common/Toast_UniqueWeaponReinforce_Failure")]
     private static SceneObject UniqueWeaponReinforceFailure() =>
-        Fanfare(Pictogram.Hammer, "強化失敗…", Tone.Muted).Object;
+        Fanfare(Pictogram.Hammer, "強化失敗……", Tone.Muted).Object;
 
     [Template("UI/Common/Toast_Fever_Mode")]
     private static SceneObject StartFeverMode() => Fanfare(Pictogram.Fire, "フィーバー！").Object;

@@ -140,7 +140,7 @@ internal static class MenuGallery
             () =>
                 WindowPageRewardItemViewBase.Open(
                     [(new cIconKeysDataUnit(eIconType.PictureUnit, unit, 6), 1)],
-                    eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage("灯籠まつり"),
+                    eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage("封じられた船長"),
                     Main,
                     Order,
                     WindowPageRewardItemViewPopup.EnhanceRewardPath,
