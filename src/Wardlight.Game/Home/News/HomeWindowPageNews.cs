@@ -78,7 +78,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                         .Inactive()
                         .Object,
                     page.m_bannerEmptyText = Theme
-                        .Caption("開催中のイベントはありません")
+                        .Caption("いまお知らせするイベントはありません")
                         .Align(Anchor.Center)
                         .Inactive()
                         .Object,
@@ -92,7 +92,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                                         .Size(RowSize.X, RowSize.Y)
                                         .Inactive()
                                 ),
-                            page.m_newsEmptyText = Theme.EmptyNote("新しいお知らせはありません").Cover().Inactive()
+                            page.m_newsEmptyText = Theme.EmptyNote("お知らせはありません").Cover().Inactive()
                         )
                         .Pad(Theme.Unit),
                     Theme.CloseButton(page.Close),
