@@ -2,7 +2,7 @@ namespace Wardlight.Game.Social;
 
 public sealed partial class ProfileMain
 {
-    private const float SlotWidth = 268;
+    private const float SlotWidth = 280;
     private const float SlotHeight = 228;
 
     /// <summary>The panel over the three lent-unit slots. The own profile can edit its texts.</summary>

@@ -30,10 +30,13 @@ public sealed partial class UnitProfileStatus
                                 slot.m_unitParamView = Theme.Make<cUnitParamsView>(view =>
                                     Theme
                                         .Well(
-                                            Line(Param("HP", out view.m_hp), Param("攻撃", out view.m_atk)),
-                                            Line(Param("物防", out view.m_def), Param("魔防", out view.m_resist))
+                                            Line(Param("HP", out view.m_hp), Param("攻撃力", out view.m_atk)),
+                                            Line(
+                                                Param("物理防御", out view.m_def),
+                                                Param("魔法防御", out view.m_resist)
+                                            )
                                         )
-                                        .Pad(12, 6)
+                                        .Pad(10, 6)
                                         .Gap(0)
                                 )
                             ).Object.FillWidth()
