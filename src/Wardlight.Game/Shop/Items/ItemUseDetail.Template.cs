@@ -20,7 +20,11 @@ public sealed partial class ItemUseDetail
                         Column(
                                 Row(
                                     detail.m_itemNameText = Subheading().FillWidth(),
-                                    detail.m_itemPossNumText = Text().Named("Held")
+                                    Row(
+                                            Small("所持数").Toned(Tone.Muted),
+                                            detail.m_itemPossNumText = Text().Named("Held")
+                                        )
+                                        .Gap(Unit / 2)
                                 ),
                                 detail.m_itemDescriptionText = Caption().FillWidth()
                             )
