@@ -39,6 +39,21 @@ public sealed class PresentBoxTests : IDisposable
         driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
     }
 
+    [Fact]
+    public void A_present_past_what_may_be_held_is_grey_and_says_why()
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Post("wallet.ticket.quest_skip", 9999, 1);
+        driver.Tap("プレゼント");
+        driver.Expect("Receive");
+
+        var row = Scenes
+            .FindAll<cPresentListContent>()
+            .Single(row => row.m_PresentData.RewardRid == "wallet.ticket.quest_skip");
+        Assert.False(row.m_AcceptButton.Interactable);
+        Assert.True(row.m_fullText.Object.IsActive);
+    }
+
     /// <summary>A gacha ticket is spent on its gacha as it is received, and its row says so before the click.</summary>
     [Fact]
     public void A_gacha_ticket_offers_its_draw_where_other_presents_offer_to_be_received()
@@ -53,6 +68,9 @@ public sealed class PresentBoxTests : IDisposable
         string Offer(string rid) => rows.Single(row => row.m_PresentData.RewardRid == rid).m_AcceptButton.Label!.Text;
         Assert.Equal("ガチャを引く", Offer("wallet.ticket.gacha_standard"));
         Assert.Equal("受け取る", Offer("wallet.point.gold"));
+        Assert.False(
+            rows.Single(row => row.m_PresentData.RewardRid == "wallet.point.gold").m_fullText.Object.ActiveSelf
+        );
 
         driver.Tap("ガチャを引く");
         driver.Expect("StageSkip");

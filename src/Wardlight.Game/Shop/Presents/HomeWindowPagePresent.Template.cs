@@ -77,9 +77,12 @@ public sealed partial class cPresentListContent
                         )
                         .Gap(2)
                         .FillWidth(),
-                    row.m_PresentObject = Column(
+                    row.m_PresentObject = Row(
+                            // Why the button is grey: the player holds as much as may be held.
+                            row.m_fullText = Small("上限に達しています").Toned(Tone.Danger).Named("Full").Inactive(),
                             row.m_AcceptButton = MainButton("受け取る", row.OnReceivedButton).Compact().Named("Receive")
                         )
+                        .Gap(Unit)
                         .Named("Accept"),
                     row.m_HistoryObject = Column(Small("受け取った日時").Toned(Tone.Muted), row.m_OpenData = Small())
                         .Named("Received")

@@ -44,6 +44,9 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
     internal Button m_AcceptButton = null!;
 
     [Serialized]
+    internal Label m_fullText = null!;
+
+    [Serialized]
     internal cIconBase m_icon = null!;
 
     private Action<int>? m_ReceivedCallback;
@@ -68,6 +71,7 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
         if (!isHistory)
         {
             m_AcceptButton.Interactable = UserData.Instance.CanReceivePresent(m_PresentData);
+            m_fullText.Object.SetActive(!m_AcceptButton.Interactable);
             // A gacha ticket is drawn with as it is received, and the button says so before the click.
             m_AcceptButton
                 .Label
