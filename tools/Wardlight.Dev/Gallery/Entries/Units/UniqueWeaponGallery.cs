@@ -100,8 +100,11 @@ internal static class UniqueWeaponGallery
         ShowPage(stage, "not-owned", GameDataFactory.Instance.CreatePlayerData(NotOwnedCard)!);
     }
 
+    /// <summary>The weapon's page over its unit's detail page, from which a player opens it.</summary>
     private static void ShowPage(Stage stage, string name, PlayerData unit)
     {
+        HomeWindowPageUnitDetailRework.Open(unit, null);
+        stage.Driver.Wait(1);
         UniqueWeaponCreateView.Open(unit, UniqueWeaponCreateView.ViewType.Grayout, UnitId, null, null, null);
         stage.Driver.Wait(1);
         stage.Shot(name);
