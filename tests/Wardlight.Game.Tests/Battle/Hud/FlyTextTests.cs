@@ -172,9 +172,36 @@ public sealed class FlyTextTests : HudTest
         Assert.False(later.Flight().To.Overlaps(covered), "A text in flight rises into the buttons that opened.");
     }
 
-    private static FlyText.TextBox Covered(SceneObject button)
+    [Fact]
+    public void A_units_notice_keeps_clear_of_the_balloon_of_its_ready_skill_and_lands_under_it_when_there_is_none()
     {
-        var (a, b) = (button.Rect!.Bounds.Min.WithZ(), button.Rect.Bounds.Max.WithZ());
+        var unit = Battle.Place(Fighter);
+        var feet = unit.GetPosition();
+        var balloon = unit
+            .Object.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .First(mark => mark.Object.Name == "Balloon" && mark.Object.Parent!.Parent!.Name == "Notice");
+        var over = Covered(balloon.Object, balloon.LocalBounds!.Value);
+
+        var hidden = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet);
+        Assert.True(
+            hidden.Box().Overlaps(over) || hidden.Flight().To.Overlaps(over),
+            "The notice never meets the head."
+        );
+        Battle.Step(60);
+
+        // As when the skill is ready: the balloon and what holds it are shown.
+        for (var part = balloon.Object; part != unit.Object; part = part.Parent!)
+            part.SetActive(true);
+        var shown = Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet);
+        Assert.False(shown.Box().Overlaps(over), "The notice lands under the balloon.");
+        Assert.False(shown.Flight().To.Overlaps(over), "The notice sinks under the balloon.");
+    }
+
+    private static FlyText.TextBox Covered(SceneObject button) => Covered(button, button.Rect!.Bounds);
+
+    private static FlyText.TextBox Covered(SceneObject button, Rect bounds)
+    {
+        var (a, b) = (bounds.Min.WithZ(), bounds.Max.WithZ());
         var (low, high) = (button.ToWorld(a).XY(), button.ToWorld(b).XY());
         return new((low + high) / 2 * Sprite.StandardPixelsPerUnit, (high - low) * Sprite.StandardPixelsPerUnit);
     }

@@ -23,10 +23,17 @@ public static partial class FlyText
         private const int MostLifts = 16;
 
         private static readonly WorldLocal<Shown> s_shown = new(() => new());
-        private static readonly WorldLocal<List<UiRect>> s_covers = new(() => []);
+        private static readonly WorldLocal<List<Part>> s_covers = new(() => []);
 
         /// <summary>Keeps the texts that land while the part is shown from passing beneath it.</summary>
-        public static void KeepClearOf(UiRect part) => s_covers.Value.Add(part);
+        public static void KeepClearOf(UiRect part) => s_covers.Value.Add(new(part.Object, () => part.Bounds));
+
+        /// <summary>
+        /// The same for a mark over a unit's head, such as the balloon of a skill that is ready: a crowd's notices
+        /// landed beneath it, which is drawn in front of them.
+        /// </summary>
+        public static void KeepClearOf(SpriteRenderer mark) =>
+            s_covers.Value.Add(new(mark.Object, () => mark.LocalBounds));
 
         public static void Land(InstanceInfo text)
         {
@@ -149,7 +156,7 @@ public static partial class FlyText
 
         public IReadOnlyList<InstanceInfo> Texts => m_texts;
 
-        public void CatchUp(List<UiRect> parts, bool force = false)
+        public void CatchUp(List<Part> parts, bool force = false)
         {
             if (m_frame == Time.FrameCount && !force)
                 return;
@@ -162,17 +169,17 @@ public static partial class FlyText
             Covers.Clear();
             foreach (var part in parts)
             {
-                if (!part.Object.IsActive)
+                if (!part.Object.IsActive || part.Bounds() is not { } bounds)
                     continue;
-                var box = Cover(part);
+                var box = Cover(part.Object, bounds);
                 Covers.Add(new(box, box));
             }
         }
 
         /// <summary>Where a part lies, in the pixels of the text canvas, which is the field's own space.</summary>
-        private static TextBox Cover(UiRect part)
+        private static TextBox Cover(SceneObject part, Rect bounds)
         {
-            var (a, b) = (part.Object.ToWorld(part.Bounds.Min.WithZ()), part.Object.ToWorld(part.Bounds.Max.WithZ()));
+            var (a, b) = (part.ToWorld(bounds.Min.WithZ()), part.ToWorld(bounds.Max.WithZ()));
             var (min, max) = (Vector2.Min(a.XY(), b.XY()), Vector2.Max(a.XY(), b.XY()));
             return new((min + max) / 2 * Sprite.StandardPixelsPerUnit, (max - min) * Sprite.StandardPixelsPerUnit);
         }
@@ -192,6 +199,9 @@ public static partial class FlyText
             Flights.RemoveAt(index);
         }
     }
+
+    /// <summary>A part that texts keep clear of, and where it lies in its object's own space.</summary>
+    private readonly record struct Part(SceneObject Object, Func<Rect?> Bounds);
 
     /// <summary>Where a text is now, and where it will be at the end of its flight.</summary>
     internal readonly record struct Flight(TextBox From, TextBox To);

@@ -61,7 +61,11 @@ public partial class Player
     {
         var icon = CreateMarker(path, parent);
         if (icon?.Find(Markers.SpriteName) is { } sprite)
+        {
             ApplyUIOffset(UIOffsetType.OverheadDefault, sprite);
+            if (sprite.GetInChildren<SpriteRenderer>(includeInactive: true) is { } balloon)
+                FlyText.Stacking.KeepClearOf(balloon);
+        }
         return icon;
     }
 
