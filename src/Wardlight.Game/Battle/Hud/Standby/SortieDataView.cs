@@ -52,7 +52,8 @@ public sealed class SortieDataView : Component
                                 ),
                                 Theme.Small("人").Toned(Tone.Muted)
                             )
-                            .Gap(3)
+                            // The counter words stand against their figures: あと6/6人.
+                            .Gap(0)
                     )
                     .Named("SortieData")
                     .Skinned(Skin.Panel)

@@ -243,9 +243,8 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
             .MinSize(0)
             .Height(28)
             .Skinned(Skin.Pill(Hue.Night))
-            // On the icon's corner, a little over its edges, as a badge is.
-            .At(Anchor.BottomRight, -2, -2)
-            .MayBeCut();
+            // In the icon's corner, within its frame: past the edge it ran into the next icon and off the bar.
+            .At(Anchor.BottomRight, 4, 4);
     }
 
     private SceneObject RankStar() =>
