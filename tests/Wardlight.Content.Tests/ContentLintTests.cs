@@ -92,6 +92,13 @@ public sealed class ContentLintTests
         "'所持' is said 所持数"
     )]
     [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Small(\"達成！\");\nTag(\"達成\");",
+        2,
+        "'達成' is said 達成済 on a tag"
+    )]
+    [InlineData(
         "PathsInPreloadLists",
         "assets/A/b/c.yaml",
         "type: PreloadAssetPathList\nm_sceneObjectPathList: [A/b/d]",

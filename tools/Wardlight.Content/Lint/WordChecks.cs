@@ -63,6 +63,7 @@ internal static class WordChecks
         (new(@"\S まで$"), "まで against its date"),
         (new("^所持$"), "所持数"),
         (new("^MAX$"), "レベル最大"),
+        (new("^達成$"), "達成済 on a tag"),
     ];
 
     [ContentCheck]

@@ -167,7 +167,7 @@ public sealed class RewardTrackContent : ScrollContentBase
                                 row.m_rewardName = Small().Toned(Tone.Muted)
                             )
                             .FillWidth(),
-                        row.m_rewardReceivedCover = Small("達成").Toned(Tone.Accent).Named("Achieved").Object
+                        row.m_rewardReceivedCover = Small("達成済").Toned(Tone.Accent).Named("Achieved").Object
                     )
                     .Size(Width, Height)
             )

@@ -59,7 +59,7 @@ public partial class cDungeonAttackMissionListContent : ScrollContentBase<cMissi
                         .Gap(2)
                         .FillWidth()
                         .With<EffectiveComponent>(title => row.m_TitleEffective = title),
-                    row.m_Achieved = Theme.Tag("達成", Hue.Leaf),
+                    row.m_Achieved = Theme.Tag("達成済", Hue.Leaf),
                     row.m_DetailButton = Theme.QuietButton("詳細", row.OnDetailButton).Compact()
                 )
                 .Gap(Theme.Unit)

@@ -87,7 +87,7 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
             .Panel(
                 Theme.Row(Theme.Icon(Pictogram.Gloom), Theme.Subheading(countName)),
                 m_killCountText = Theme.Display("0"),
-                m_killCountFormulaText = Theme.Text("{0}体 × {1}倍").Toned(Tone.Muted),
+                m_killCountFormulaText = Theme.Text("{0}体×{1}倍").Toned(Tone.Muted),
                 record
             )
             .Pad(24)
