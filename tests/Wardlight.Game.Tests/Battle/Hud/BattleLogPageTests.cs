@@ -84,6 +84,22 @@ public sealed class BattleLogPageTests : OfflineTest
     }
 
     [Fact]
+    public void A_members_class_star_keeps_to_a_corner_of_its_small_face()
+    {
+        var banner = Bound(Info("a", unitRank: 1), isShared: false);
+        banner.OnIconLoaded();
+        Driver.Step(5);
+
+        var icon = banner.unitSlots[0].m_icon.Object.GetInChildren<UnitIcon>()!;
+        var star = icon.m_face.m_rank!;
+        Assert.True(star.IsActive);
+        Assert.True(
+            star.Rect!.Size.X * star.LocalScale.X < icon.Object.Rect!.Size.X / 3,
+            $"A star {star.Rect.Size.X} wide at {star.LocalScale.X} on a face {icon.Object.Rect.Size.X} wide."
+        );
+    }
+
+    [Fact]
     public void At_the_limit_the_log_shown_as_no_longer_shared_is_the_earliest_of_the_others_still_shared()
     {
         var now = ClientTime.Now;
@@ -314,10 +330,11 @@ public sealed class BattleLogPageTests : OfflineTest
         int battleVersion = 1,
         int createdHoursAgo = 1,
         int quest = FirstQuest,
-        int trainingRank = 0
+        int trainingRank = 0,
+        int unitRank = 0
     )
     {
-        var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5));
+        var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5, rank: unitRank));
         var log = new BattleLog(
             "HOTARU23",
             name,

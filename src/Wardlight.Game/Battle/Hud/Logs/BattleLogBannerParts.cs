@@ -27,6 +27,8 @@ public sealed partial class BattleLogBannerUnitSlot : Component
     [Serialized]
     internal Label m_level = null!;
 
+    internal const float SmallStarScale = 0.6f;
+
     /// <summary>The sub bom's place, whose icon shows the sub bom's level.</summary>
     [Serialized]
     internal bool m_isSubBom;
@@ -52,6 +54,8 @@ public sealed partial class BattleLogBannerUnitSlot : Component
         if (m_icon.GetIcon() is UnitIcon { UnitData: { } unit } icon)
         {
             icon.ShowFooterStatus(eUnitIconFaceType.None);
+            // The class's star, made for a full-sized icon, would hide half of a face this small.
+            icon.m_face.m_rank?.LocalScale = new Vector3(SmallStarScale, SmallStarScale, 1);
             var type = m_isSubBom ? eUnitIconFaceType.SubBomLevel : eUnitIconFaceType.Level;
             m_level.Text = type.GetValue(unit) is { } level ? $"{type.GetLabel()} {level}" : "";
         }
