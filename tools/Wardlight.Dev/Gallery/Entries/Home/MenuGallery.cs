@@ -153,18 +153,24 @@ internal static class MenuGallery
     private static void FriendRows(Stage stage)
     {
         stage.Driver.LogIn();
-        var friends = UserData.Instance.FriendState;
-        ServerAccessManager.Instance.GetRecommendedFriends();
+        var (friends, server) = (UserData.Instance.FriendState, ServerAccessManager.Instance);
+        server.GetRecommendedFriends();
+        stage.Driver.Wait(1);
+        // The first two are followed on the server, so that their rows count this player among their followers.
+        var codes = friends.Friends.Take(4).Select(friend => friend.UserCode).ToList();
+        foreach (var code in codes.Take(2))
+            server.FollowFriend(code);
+        stage.Driver.Wait(1);
+        server.GetFollowFriends();
         stage.Driver.Wait(1);
         var list = Theme.Panel().Width(1000).At(Anchor.Center).Ordered(OrderInLayer.TopCanvas);
         list.SetParent(Global.NowScene!.GetUICanvas(UICanvasType.Top));
-        foreach (var (index, friend) in friends.Friends.Take(4).Index())
+        foreach (var (index, code) in codes.Index())
         {
-            friend.UpdateFollwedByMe(index < 2);
-            friend.GreetingAt = index == 0 ? ClientTime.Now : null;
+            friends.FindFriend(code)!.GreetingAt = index == 0 ? ClientTime.Now : null;
             var row = FriendListItem.Compose();
             row.Object.SetParent(list);
-            row.Setup(friend.UserCode);
+            row.Setup(code);
         }
         stage.Driver.Wait(1);
     }
