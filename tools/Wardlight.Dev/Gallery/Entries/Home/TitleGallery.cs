@@ -56,6 +56,8 @@ internal static class TitleGallery
             popup =>
             {
                 popup.Setup();
+                // A password too short, typed twice, so that the error stands under what was typed.
+                popup.passwordInput.Value = popup.retypePasswordInput.Value = "lamp7";
                 popup.VerifyPassword();
             }
         );
