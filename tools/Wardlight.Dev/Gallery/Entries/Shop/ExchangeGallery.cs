@@ -62,7 +62,7 @@ internal static class ExchangeGallery
         }
         Shot(stage, "tab");
         driver.Tap("Product4111/ListRow/Column/BuyButton");
-        driver.Expect("ユニット選択");
+        driver.Expect("覚醒ポイントを受け取るユニット");
         Shot(stage, "units");
         driver.Tap("Card1");
         driver.Expect("ExchangeButton");
