@@ -9,10 +9,14 @@ public partial class WindowExchangeDetail
         Dialog<WindowExchangeDetail>(DialogSize.Large, window => window.Compose(countControl: true));
 
     /// <summary>The entry on the left; on the right the count, the price and the balances before and after.</summary>
-    protected EngineObject?[] Compose(bool countControl, EngineObject? extra = null) =>
+    /// <param name="possession">What the figure under the entry counts: the entry's own, or a unit's points.</param>
+    protected EngineObject?[] Compose(bool countControl, EngineObject? extra = null, string possession = "所持数") =>
         [
             m_title = Heading("交換"),
-            Row(Entry(), Column(countControl ? CountArea() : HiddenSlider(), Balances(extra)).Gap(Unit).FillWidth())
+            Row(
+                    Entry(possession),
+                    Column(countControl ? CountArea() : HiddenSlider(), Balances(extra)).Gap(Unit).FillWidth()
+                )
                 .Gap(2 * Unit)
                 .FillWidth(),
             ButtonRow(
@@ -23,12 +27,12 @@ public partial class WindowExchangeDetail
             m_fastToast = DialogToast(),
         ];
 
-    private SceneObject Entry() =>
+    private SceneObject Entry(string possession) =>
         Column(
                 m_icon = IconCell(96),
                 m_itemName = Text().Named("ItemName").Align(Anchor.Center),
                 m_possessionTextRoot = Row(
-                    m_itemPoss = Small("所持数").Toned(Tone.Muted),
+                    m_itemPoss = Small(possession).Toned(Tone.Muted),
                     m_itemPossName = Small("0").Named("Possession")
                 ),
                 m_itemDescription = Caption().Named("Description").Align(Anchor.Center).Width(260),
@@ -142,7 +146,8 @@ public sealed partial class WindowExchangeAwakePointDetail
                             window.m_shortageText = Caption().Toned(Tone.Danger).Named("Shortage")
                         )
                         .Gap(Unit)
-                        .FillWidth()
+                        .FillWidth(),
+                    possession: "覚醒ポイント"
                 )
         );
 }
