@@ -25,10 +25,13 @@ public sealed class MissionToastJourneys : IDisposable
         AssertNothingUnderToast();
 
         Play("tap 出撃", "win", "expect リザルト 60", "wait 1");
-        AssertNothingUnderToast();
+        var area = AssertNothingUnderToast();
+        // Nor does the toast cross the result's edge, which a win's toast once lay across.
+        var window = Scenes.Find<WindowPageResultSummary>()!.Object.Find("WindowBase")!;
+        Assert.False(UiSpace.ScreenBounds(window.Rect!).Overlaps(area), "The toast lies across the result's edge.");
     }
 
-    private void AssertNothingUnderToast()
+    private Rect AssertNothingUnderToast()
     {
         UserData.Instance.UpdateMissionState(
             new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
@@ -41,6 +44,7 @@ public sealed class MissionToastJourneys : IDisposable
             .Where(label => label.Text != "" && label.Object.GetInParents<MissionNotification>() != toast)
             .Where(label => UiSpace.ScreenBounds(label.Object.Rect!).Overlaps(area));
         Assert.Empty(covered.Select(label => label.Text));
+        return area;
     }
 
     private void Play(params string[] lines)

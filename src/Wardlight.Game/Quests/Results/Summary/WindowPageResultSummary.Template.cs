@@ -152,7 +152,10 @@ public partial class WindowPageResultSummary
             .Pad(8)
             .Align(Anchor.Center)
             .FillWidth()
-            .Height(224);
+            // It takes the height that the window has to spare, so that the window stands as a tall dialog does, below
+            // the strip of the mission toast, which a win often brings and which crossed its top edge.
+            .FillHeight()
+            .MinSize(0, 224);
 
     private SceneObject Rewards() =>
         Theme
