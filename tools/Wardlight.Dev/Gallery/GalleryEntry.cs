@@ -111,6 +111,9 @@ public sealed record GalleryEntry(
             if (!ShowsShiftedClock)
                 foreach (var note in Scenes.FindAll<DispOffsetSec>())
                     note.SetActiveCanvas(false);
+            // A still would catch a sliding carousel, such as home's banners, between two pages, each cut at its edge.
+            foreach (var carousel in Scenes.FindAll<Carousel>())
+                carousel.JumpTo(carousel.CurrentIndex);
             if (!ShowsMissionToast)
                 foreach (var toast in Scenes.FindAll<MissionNotification>())
                 {
