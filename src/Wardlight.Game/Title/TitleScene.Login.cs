@@ -128,7 +128,12 @@ public sealed partial class TitleScene
             // The menus' assets come from the disk while the player's state comes from the server.
             cPreloadResourceList.SetupMenu();
             var menuAssets = Loader.Preload();
-            yield return LoadUserData();
+            var isPlayerRead = true;
+            yield return LoadUserData(onPlayerUnread: () => isPlayerRead = false);
+            // The request layer's dialog is up, and leads back to the title: neither home nor the tutorial would know
+            // whose they were.
+            if (!isPlayerRead)
+                yield break;
             yield return cTipsBackgroundLoader.Instance.LoadBackground();
             yield return menuAssets;
             yield return FillInProfile();

@@ -76,9 +76,19 @@ public abstract partial class BaseScene
     }
 
     /// <summary>Each answer goes to the player's state by itself, and the request layer reports each failure.</summary>
-    public IEnumerator LoadUserData()
+    /// <param name="onPlayerUnread">
+    /// Called, and nothing more is read, when the player could not be read: the player's code names whose every later
+    /// answer is, and without it the cache would keep none of them. The request layer's dialog leads back to the title.
+    /// </param>
+    public IEnumerator LoadUserData(Action? onPlayerUnread = null)
     {
-        yield return LoadPlayer();
+        var isPlayerRead = false;
+        yield return LoadPlayer(() => isPlayerRead = true);
+        if (!isPlayerRead)
+        {
+            onPlayerUnread?.Invoke();
+            yield break;
+        }
         yield return LoadPossessions();
         yield return LoadOffers();
         yield return ReadPages(
@@ -151,16 +161,21 @@ public abstract partial class BaseScene
         Paging.NextPage<ResponseDataBase> next
     ) => Paging.ReadAll(first, next);
 
-    private IEnumerator LoadPlayer()
+    private IEnumerator LoadPlayer(Action onRead)
     {
         // Missions that were achieved before this login are not news.
         var notifications = MissionNotificationManager.Instance;
         notifications.Setup();
         notifications.SetStopNotification(true);
-        yield return Server.GetPlayer();
+        // Refused, too, for a while after it met maintenance, which a login right after the maintenance meets.
+        var player = Server.GetPlayer();
+        yield return player;
+        notifications.SetStopNotification(false);
+        if (!player.Succeeded)
+            yield break;
         if (TutorialManager.IsFirstTutorial)
             cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
-        notifications.SetStopNotification(false);
+        onRead();
 
         yield return Server.GetOlqNickname();
         yield return UserData.Instance.ServerAccessGetBrisaltBenefits();
