@@ -118,8 +118,10 @@ public sealed class ExchangeJourneys : IDisposable
         Assert.Equal("2", Window.m_walletCount?.Text);
         Row(CommonFighterPoint).OnPurchaseButton();
         // Only the units of the offer's rarity and class are offered.
-        _driver.Expect("覚醒ポイントを受け取るユニット");
+        _driver.Expect("ユニット選択");
         var select = WindowPageManager.Instance.FindPageType<cMenuUnitSelect>()!;
+        // The picker keeps the heading that it has wherever a unit is chosen.
+        Assert.Equal("ユニット選択", select.m_titleText!.Text);
         var offered = select
             .Object.GetAllInChildren<cIconBase>()
             .Select(icon => icon.Object.Name)

@@ -172,7 +172,7 @@ public partial class WindowPurchaseBase
                     );
                 };
                 page.Setup(candidates, UnitSelectOrder, null);
-                page.SetTitleText("覚醒ポイントを受け取るユニット");
+                page.SetTitleText("ユニット選択");
                 WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack, ParentType.TopPopup);
             }
         );

@@ -62,7 +62,7 @@ internal static class ExchangeGallery
         }
         Shot(stage, "tab");
         driver.Tap("Product4111/ListRow/Column/BuyButton");
-        driver.Expect("覚醒ポイントを受け取るユニット");
+        driver.Expect("ユニット選択");
         Shot(stage, "units");
         driver.Tap("Card1");
         driver.Expect("ExchangeButton");
