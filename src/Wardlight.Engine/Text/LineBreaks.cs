@@ -104,6 +104,9 @@ internal static class LineBreaks
     /// <summary>Whether a sentence ends with the character: a line that ends there reads as whole.</summary>
     public static bool EndsSentence(int codePoint) => codePoint is '。' or '！' or '？' or '!' or '?';
 
+    /// <summary>Whether a clause or a sentence ends with the character.</summary>
+    public static bool EndsClause(int codePoint) => codePoint is '、' or '，' || EndsSentence(codePoint);
+
     /// <summary>For each character, how good a place for a break lies before it; the first has none.</summary>
     public static Break[] Of(List<StyledCharacter> text)
     {

@@ -28,7 +28,8 @@ internal sealed class TextLayout
 
     /// <summary>
     /// A paragraph's last line with no more characters than this stands alone, unless it can take more; in a line of
-    /// ten characters or more, one of three or of less than a sixth of the line does.
+    /// ten characters or more, one of three or of up to a quarter of the line does, such as 延びる。 under a line of
+    /// fifteen.
     /// </summary>
     private const int Lonely = 2;
 
@@ -37,8 +38,12 @@ internal sealed class TextLayout
     private static readonly int BreakKinds = Enum.GetValues<Break>().Length;
 
     public TextLayout(List<StyledCharacter> text, TextFrame frame)
+        : this(text, frame, byClauses: false) { }
+
+    /// <param name="byClauses">Ends a line after a mark that closes a clause, where one lies past a third of the line.</param>
+    private TextLayout(List<StyledCharacter> text, TextFrame frame, bool byClauses)
     {
-        Frame = frame;
+        (Frame, _byClauses) = (frame, byClauses);
         Characters = new PlacedCharacter[text.Count];
         // A line that does not wrap ends only at a newline, and needs no places for breaks.
         _breaks = frame.Wrap ? LineBreaks.Of(text) : [];
@@ -60,6 +65,8 @@ internal sealed class TextLayout
                     last--;
                 if (LineBreaks.EndsSentence(text[last].CodePoint))
                     _sentenceEnds++;
+                if (LineBreaks.EndsClause(text[last].CodePoint))
+                    _clauseEnds++;
             }
             AddLine(from, from = end);
         }
@@ -69,22 +76,40 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Wrapped in the narrowest width that takes no more lines than the frame's own, ends no more of them inside a
-    /// phrase or a word and no fewer at the end of a sentence: an even pair of lines is not worth a sentence cut in two.
+    /// phrase or a word and no fewer at the end of a sentence or a clause: an even pair of lines is not worth a sentence
+    /// cut in two. Its lines end after a clause's mark rather than at a later phrase wherever that takes no more lines
+    /// and splits no more words: 日暮れの草原に、／かげりが増えています。, not 日暮れの草原に、かげりが／増えています。
     /// </summary>
     public static TextLayout Balanced(List<StyledCharacter> text, TextFrame frame)
     {
         var layout = new TextLayout(text, frame);
         if (!frame.Wrap || layout.Lines.Count < 2)
             return layout;
+        var byClauses = new TextLayout(text, frame, byClauses: true);
+        if (
+            byClauses.Lines.Count <= layout.Lines.Count
+            && byClauses._clauseEnds > layout._clauseEnds
+            && byClauses._sentenceEnds >= layout._sentenceEnds
+            && !byClauses.BreaksPoorerThan(layout)
+        )
+            layout = byClauses;
 
         var (tooNarrow, wide) = (layout.Size.X / layout.Lines.Count - 1, layout);
         while (wide.Frame.Width - tooNarrow > 1)
         {
-            var trial = new TextLayout(text, frame with { Width = (tooNarrow + wide.Frame.Width) / 2 });
+            var trial = new TextLayout(
+                text,
+                frame with
+                {
+                    Width = (tooNarrow + wide.Frame.Width) / 2,
+                },
+                layout._byClauses
+            );
             if (
                 trial.Lines.Count > layout.Lines.Count
                 || trial.BreaksPoorerThan(layout)
                 || trial._sentenceEnds < layout._sentenceEnds
+                || trial._clauseEnds < layout._clauseEnds
             )
                 tooNarrow = trial.Frame.Width;
             else
@@ -99,12 +124,16 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     private readonly Break[] _breaks;
+    private readonly bool _byClauses;
 
     /// <summary>How many lines end at each kind of break, short of a newline or the text's end.</summary>
     private readonly int[] _endsOfKind = new int[BreakKinds];
 
     /// <summary>How many lines end with a sentence, short of a newline or the text's end.</summary>
     private readonly int _sentenceEnds;
+
+    /// <summary>How many lines end with a clause or a sentence, short of a newline or the text's end.</summary>
+    private readonly int _clauseEnds;
 
     /// <summary>Whether more of the lines end at a break of some kind or a poorer one than in the other layout.</summary>
     private bool BreaksPoorerThan(TextLayout other)
@@ -129,6 +158,7 @@ internal sealed class TextLayout
         // The last place of each kind of break, and of each better one.
         Span<int> last = stackalloc int[BreakKinds];
         last.Fill(start);
+        var afterClause = start;
         var x = 0f;
         for (var index = start; index < text.Count; index++)
         {
@@ -136,11 +166,15 @@ internal sealed class TextLayout
                 return index;
             var kind = index > start && Frame.Wrap ? _breaks[index] : default;
             last[1..((int)kind + 1)].Fill(index);
+            if (_byClauses && kind == Break.BetweenWords && EndsClauseBefore(text, start, index))
+                afterClause = index;
             var placed = Characters[index] = Place(text[index], x);
             if (placed.Source.CodePoint == '\n')
                 return index + 1;
             if (Frame.Wrap && index > start && !placed.IsBlank && placed.Right > Frame.Width + Slack)
             {
+                if (afterClause > start && 3 * (afterClause - start) >= index - start)
+                    return afterClause;
                 for (var best = BreakKinds - 1; best > 0; best--)
                     if (last[best] > start)
                         return last[best];
@@ -149,6 +183,15 @@ internal sealed class TextLayout
             x = placed.Right + placed.Source.Style.Spacing * Frame.Scale;
         }
         return text.Count;
+    }
+
+    /// <summary>Whether the characters before the index, short of spaces, end with a clause's mark.</summary>
+    private static bool EndsClauseBefore(List<StyledCharacter> text, int start, int index)
+    {
+        var last = index - 1;
+        while (last > start && LineBreaks.IsSpace(text[last].CodePoint))
+            last--;
+        return LineBreaks.EndsClause(text[last].CodePoint);
     }
 
     /// <summary>
@@ -161,7 +204,7 @@ internal sealed class TextLayout
         var (start, above) = (ends.Count > 1 ? ends[^2] : 0, ends.Count > 2 ? ends[^3] : 0);
         var endsParagraph = end == text.Count || text[end - 1].CodePoint == '\n';
         var room = Frame.FontSize * Frame.Scale > 0 ? Frame.Width / (Frame.FontSize * Frame.Scale) : 0;
-        var lonely = room >= RoomyLine ? Math.Max(Lonely + 1, (int)(room / 6)) : Lonely;
+        var lonely = room >= RoomyLine ? Math.Max(Lonely + 1, (int)MathF.Ceiling(room / 4)) : Lonely;
         if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > lonely)
             return;
         // A word is split only where the line above already split one.

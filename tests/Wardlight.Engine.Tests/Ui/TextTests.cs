@@ -93,14 +93,14 @@ public sealed class TextTests : UiTest
     [InlineData(
         30,
         "ボーナスの中身は、ユニット詳細のレベルボーナスから確かめられます。",
-        "ボーナスの中身は、ユニット詳細のレベルボーナスから|確かめられます。"
+        "ボーナスの中身は、ユニット詳細の|レベルボーナスから確かめられます。"
     )]
     [InlineData(8, "「灯りをともす者」", "「灯りを|ともす者」")]
     [InlineData(12, "ブロック中の敵をまとめて斬る。", "ブロック中の敵を|まとめて斬る。")]
     [InlineData(
         30,
         "ユニットのレベルが上がると、レベルボーナスで能力がさらに伸びます。",
-        "ユニットのレベルが上がると、レベルボーナスで能力が|さらに伸びます。"
+        "ユニットのレベルが上がると、レベルボーナスで|能力がさらに伸びます。"
     )]
     [InlineData(
         9,
@@ -135,6 +135,11 @@ public sealed class TextTests : UiTest
         "ユニットを選ぶと編成に加わり、|もう一度選ぶと外れます。"
     )]
     [InlineData(9, "疲れたら、ひと休みしよう。", "疲れたら、|ひと休みしよう。")]
+    [InlineData(
+        13,
+        "ダメージが10%減る。続いているときは期間が延びる。",
+        "ダメージが10%減る。|続いているときは|期間が延びる。"
+    )]
     public void Sentences_from_the_game_break_between_phrases_and_leave_no_word_alone(
         int width,
         string text,
@@ -182,8 +187,19 @@ public sealed class TextTests : UiTest
     [Theory]
     [InlineData(15, "みんなで灯を守りましょう。出撃です！", "みんなで灯を守りましょう。|出撃です！")]
     [InlineData(15, "みんなで灯を守りましょう！ 出撃です！", "みんなで灯を守りましょう！ |出撃です！")]
-    [InlineData(15, "みんなで灯を守りましょう、出撃です！", "みんなで灯を|守りましょう、出撃です！")]
-    public void Balanced_lines_keep_a_sentence_whole_that_ended_a_line_at_the_full_width(
+    [InlineData(15, "みんなで灯を守りましょう、出撃です！", "みんなで灯を守りましょう、|出撃です！")]
+    [InlineData(
+        16,
+        "日暮れの草原に、かげりが増えています。街道の大灯を守りながら、森の奥を調べにいきましょう。",
+        "日暮れの草原に、|かげりが増えています。|街道の大灯を守りながら、|森の奥を調べにいきましょう。"
+    )]
+    [InlineData(
+        16,
+        "日暮れの草原に、かげりがたくさん増えてきています。",
+        "日暮れの草原に、かげりがたくさん|増えてきています。"
+    )]
+    [InlineData(14, "こんばんは！今日も大灯はきれいですよ。", "こんばんは！|今日も大灯はきれいですよ。")]
+    public void Balanced_lines_end_after_a_sentence_or_a_clause_where_that_takes_no_more_lines(
         int width,
         string text,
         string lines

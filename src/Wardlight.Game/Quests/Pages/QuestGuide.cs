@@ -8,7 +8,7 @@ internal static class QuestGuide
     public static SceneObject Compose(out StandingPicture figure, out SceneObject balloon, out Label words) =>
         Stack(
                 figure = Theme.StandingPicture(540).At(Anchor.Bottom, -12, -8),
-                balloon = Card(words = Body().FillWidth().Height(128))
+                balloon = Card(words = Body().FillWidth().Height(128).Set(label => label.Balanced = true))
                     .Named("Balloon")
                     .Pad(20, 12)
                     .Width(392)

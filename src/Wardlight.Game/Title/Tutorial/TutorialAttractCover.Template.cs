@@ -7,7 +7,7 @@ public partial class TutorialAttractCover
     /// <summary>The guide's figure is drawn one above.</summary>
     public const int SortingOrder = (int)OrderInLayer.DefaultScreenOutCover - 10;
 
-    private const float BalloonWidth = 400;
+    private const float BalloonWidth = 416;
     private const float PictureHeight = 250;
 
     /// <summary>Where the guide stands on her words: near their left end, or near their right.</summary>
