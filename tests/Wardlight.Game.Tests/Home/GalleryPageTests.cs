@@ -54,6 +54,26 @@ public sealed class GalleryPageTests : OfflineTest
         Assert.Equal(0, Strip("第2集").GetScrollPos().X, 0.01);
     }
 
+    [Fact]
+    public void A_strip_wider_than_the_dialog_has_an_arrow_toward_the_pictures_beyond_its_edge_which_brings_them_in()
+    {
+        WindowPageManager.OpenPopupAsync<OtherGalleryPage>(
+            OtherGalleryPage.TemplatePath,
+            page => page.Setup(new GalleryImageViewLog())
+        );
+        Driver.Expect("第1集");
+        Driver.Wait(0.5);
+        var row = Scenes.FindAll<GalleryScrollContent>().Single(row => row.m_headlineText.Text == "第1集");
+        Assert.False(row.m_arrows.m_leftArrowButton.Object.IsActive);
+        Assert.True(row.m_arrows.m_rightArrowButton.Object.IsActive);
+
+        row.OnArrowClick(1);
+        Driver.Wait(0.5);
+
+        Assert.True(row.m_scroll.GetScrollPos().X > 0);
+        Assert.True(row.m_arrows.m_leftArrowButton.Object.IsActive);
+    }
+
     private static IEnumerable<cPoolingScroll> Strips(string? heading = null) =>
         Scenes
             .FindAll<GalleryScrollContent>()

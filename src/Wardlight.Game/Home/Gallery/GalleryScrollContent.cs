@@ -24,6 +24,11 @@ public sealed class GalleryScrollContent : ScrollContentBase<GalleryScrollNode>
     [Serialized]
     internal GalleryImageScrollContent m_contentOrigin = null!;
 
+    [Serialized]
+    internal ArrowScrollView m_arrows = null!;
+
+    private bool m_arrowsPending;
+
     private readonly List<GalleryImageScrollNode> m_nodeList = new(DEFAULT_CAPACITY);
     private readonly List<GalleryImageScrollNode> m_nodeCache = new(DEFAULT_CAPACITY);
     private GalleryScrollNode? m_node;
@@ -47,24 +52,54 @@ public sealed class GalleryScrollContent : ScrollContentBase<GalleryScrollNode>
         );
         m_scroll.Setup(m_nodeList);
         m_scroll.SetScrollPos(node.NormalizedScrollPos);
+        m_arrowsPending = true;
     }
+
+    /// <summary>Brings the pictures beyond the edge into view, one of those in view staying.</summary>
+    public void OnArrowClick(int direction) => m_arrows.ScrollBy(direction, CellSize.X);
 
     internal static GalleryScrollContent Compose() =>
         Theme.Make<GalleryScrollContent>(row =>
-            Theme
+        {
+            row.m_scroll = Theme
+                .RecyclingList(axis: Axis.Horizontal)
+                .Holding(
+                    row.m_contentOrigin = GalleryImageScrollContent.Compose().Size(CellSize.X, CellSize.Y).Inactive()
+                );
+            // The arrows stand over the ends of the strip, on the pictures that its edge cuts, so that a cut one
+            // reads as the first of more.
+            var view = row.m_scroll.ScrollRect;
+            var arrows = row.m_arrows = view.With<ArrowScrollView>(arrows => arrows.m_scroll = view);
+            view.OnValueChanged.Bind(arrows.OnValueChanged);
+            return Theme
                 .Column(
                     Theme.Section("").Expose(out row.m_headlineText),
-                    row.m_scroll = Theme
-                        .RecyclingList(axis: Axis.Horizontal)
-                        .Holding(
-                            row.m_contentOrigin = GalleryImageScrollContent
-                                .Compose()
-                                .Size(CellSize.X, CellSize.Y)
-                                .Inactive()
+                    Theme
+                        .Stack(
+                            row.m_scroll,
+                            arrows.m_leftArrowButton = Theme
+                                .IconButton(Pictogram.Left)
+                                .Calls(row.OnArrowClick, -1)
+                                .At(Anchor.Left)
+                                .Named("EarlierPictures"),
+                            arrows.m_rightArrowButton = Theme
+                                .IconButton(Pictogram.Right)
+                                .Calls(row.OnArrowClick, 1)
+                                .At(Anchor.Right)
+                                .Named("LaterPictures")
                         )
+                        .Fill()
                 )
-                .Gap(0)
-        );
+                .Gap(0);
+        });
 
-    protected override void OnLateUpdate() => m_node?.SetNormalizedScrollPos(m_scroll.GetScrollPos());
+    protected override void OnLateUpdate()
+    {
+        if (m_arrowsPending)
+        {
+            m_arrowsPending = false;
+            m_arrows.Setup();
+        }
+        m_node?.SetNormalizedScrollPos(m_scroll.GetScrollPos());
+    }
 }
