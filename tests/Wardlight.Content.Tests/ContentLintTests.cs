@@ -69,6 +69,13 @@ public sealed class ContentLintTests
         "'…' is said ……"
     )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"受け取ったもの\");", 1, "is said 報酬獲得")]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "x = \"召喚点1\";\nButton(\"召喚ユニット\");",
+        2,
+        "'召喚' is said ガチャ"
+    )]
     [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
     [InlineData(
         "Synonyms",

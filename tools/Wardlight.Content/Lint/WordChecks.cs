@@ -13,6 +13,8 @@ internal static class WordChecks
         (new(@"(?<=[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}])[Pp][Tt](?![A-Za-z])"), "ポイント"),
         (new("灯石"), "灯晶石"),
         (new("召喚券|召喚メダル"), "ガチャ券, ガチャメダル"),
+        // The battle record's 召喚点 names a point of the map, in a line that no player reads.
+        (new("召喚(?![券メ点])"), "ガチャ, or トークン for what a sub-skill calls up"),
         (new("おまかせ券"), "委任チケット"),
         (new("訓練"), "修練"),
         (new("(?<!サブ)スキル合成"), "サブスキル合成"),

@@ -29,7 +29,7 @@ public sealed partial class WindowSimpleDetailPage
                     .Gap(2 * Theme.Unit)
                     .Align(Anchor.TopLeft),
                 Theme.ButtonRow(
-                    page.m_npcDetailButton = Theme.Button("召喚ユニット", page.OpenNpcDetail),
+                    page.m_npcDetailButton = Theme.Button("トークン詳細", page.OpenNpcDetail),
                     info,
                     ok,
                     unitOk
