@@ -90,7 +90,7 @@ public sealed class PanelEventJourneys : IDisposable
         Assert.Equal(("90", eEventEnhanceSelectState.Selectable), (Popup.m_pointCount.Text, StepState(1, 2)));
         Play("tap Step1_2", "tap Step2_1", "wait 0.3");
         Assert.Equal("50", Popup.m_pointCount.Text);
-        Play("tap Step3_3", "expect \"「灯台の封印 三」をクリアすると解放されます\"", "tap 決定", "wait 1");
+        Play("tap Step3_3", "expect \"「灯台の封印 その三」をクリアすると解放されます\"", "tap 決定", "wait 1");
         // Only the kinds that changed are sent.
         Assert.Equal([(1, 2), (2, 1)], Decided());
 
@@ -118,7 +118,7 @@ public sealed class PanelEventJourneys : IDisposable
             (eEventEnhanceSelectState.Selected_Latest, eEventEnhanceSelectState.Lock, "40"),
             (StepState(1, 1), StepState(1, 2), Popup.m_pointCount.Text)
         );
-        Play("expect \"「灯台の封印 二」をクリアすると解放されます\"", "tap 決定", "wait 1");
+        Play("expect \"「灯台の封印 その二」をクリアすると解放されます\"", "tap 決定", "wait 1");
         Assert.Equal([(1, 1)], Decided());
         Assert.Null(Scenes.Find<WindowConnectionErrorPopupPage>());
     }
