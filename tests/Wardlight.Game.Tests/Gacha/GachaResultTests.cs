@@ -66,6 +66,16 @@ public sealed class GachaResultTests : OfflineTest
             [(true, false), (false, true)],
             icons.Select(icon => (icon.m_face.m_new?.ActiveSelf == true, icon.m_face.m_pointUp?.ActiveSelf == true))
         );
+        // Each ribbon stands on its icon's top edge, above the stars of its rarity that the frame draws along it: it
+        // may touch the frame's rim, a twentieth of the icon at the most.
+        foreach (var (icon, ribbon) in icons.Zip([icons[0].m_face.m_new!, icons[1].m_face.m_pointUp!]))
+        {
+            var (bottom, top, foot) = (Ys(ribbon).Min(), Ys(icon.Object).Max(), Ys(icon.Object).Min());
+            var reach = (top - bottom) / (top - foot);
+            Assert.True(reach < 0.05f, $"A ribbon reaching {reach:P0} of the way down its icon.");
+        }
+
+        static IEnumerable<float> Ys(SceneObject part) => part.Rect!.GetWorldCorners().Select(corner => corner.Y);
     }
 
     [Theory]

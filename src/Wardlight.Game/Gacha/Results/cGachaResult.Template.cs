@@ -19,8 +19,9 @@ public sealed partial class cGachaResult
                 // The header stays over the results.
                 Space(HeaderHeight - Unit),
                 Heading("ガチャ結果").Align(Anchor.Center),
-                // Icons keep their own size, so that their marks sit as everywhere else, and the grid is scaled.
-                Space(4 * Unit),
+                // Icons keep their own size, so that their marks sit as everywhere else, and the grid is scaled. Each
+                // row leaves room above it for the ribbons that stand on its icons' top edges.
+                Space(6 * Unit),
                 page.m_content = Grid(
                         Columns,
                         IconParts.Side,
@@ -30,7 +31,7 @@ public sealed partial class cGachaResult
                     .Named("Prizes")
                     .Set(grid =>
                     {
-                        grid.Require<GridLayout>().Spacing = new(3 * Unit, 2 * Unit);
+                        grid.Require<GridLayout>().Spacing = new(3 * Unit, 4 * Unit);
                         grid.LocalScale = new(PrizeScale, PrizeScale, 1);
                     }),
                 Spacer(),

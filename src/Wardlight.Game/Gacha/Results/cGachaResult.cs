@@ -115,6 +115,7 @@ public sealed partial class cGachaResult : WindowCreatePage
             );
             if (cell.GetIcon() is UnitIcon unit)
             {
+                unit.RaiseRibbons();
                 unit.DrawNewObject(prize.IsNew);
                 unit.DrawPointUp(prize.IsPointUP);
                 unit.ShowLevel(prize.Level);

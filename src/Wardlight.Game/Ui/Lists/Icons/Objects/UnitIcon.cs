@@ -88,6 +88,8 @@ public class UnitIcon : UnitIconBase
 
     public void DrawPointUp(bool isShown) => m_face.SetPointUp(isShown);
 
+    public void RaiseRibbons() => m_face.RaiseRibbons();
+
     public void ShowLevel(int level) => m_face.SetLevel(level);
 
     public void ShowAttr(bool isShown) => m_face.SetAttr(UnitData?.Attribute?.GetTypeIconPath(), isShown);

@@ -7,6 +7,7 @@ internal static class IconParts
     public const float FaceMargin = 0.045f;
     public const float ItemMargin = 0.13f;
     public const float FooterHeight = 24;
+    public const float PillHeight = 26;
 
     public static Image Layer(string name) => Theme.Picture(0, 0).Named(name).Cover();
 
@@ -54,7 +55,7 @@ internal static class IconParts
     /// <summary>A word, or with none the entry's value, on a pill that is narrow enough for an icon.</summary>
     public static SceneObject Pill(string? word, Hue hue)
     {
-        var pill = Theme.Tag(word ?? "", hue).Pad(7, 0).Height(26);
+        var pill = Theme.Tag(word ?? "", hue).Pad(7, 0).Height(PillHeight);
         if (word is null)
             pill.Children[0].Name = "Value";
         return pill;
@@ -62,4 +63,7 @@ internal static class IconParts
 
     /// <summary>A pill over the icon's top right corner, which stands a little above its edge as a badge does.</summary>
     public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6).MayBeCut();
+
+    /// <summary>A ribbon moved up onto the icon's top edge, clear of the rarity's stars that the frame draws along it.</summary>
+    public static SceneObject OnTopEdge(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, 1 - PillHeight);
 }

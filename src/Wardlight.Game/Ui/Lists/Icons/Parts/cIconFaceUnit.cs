@@ -39,6 +39,10 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     [Serialized]
     internal bool m_isStandby;
 
+    /// <summary>Whether the new and awakening ribbons stand on the top edge rather than over the corner.</summary>
+    [Serialized]
+    internal bool m_isRibbonRaised;
+
     private readonly IconStatus m_topIconNumStatus = new();
 
     public void SetLevel(int level) => ShowStatus(Face.Level, level > 0, level, Face.Level.GetLabel());
@@ -56,11 +60,22 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
             m_rankText!.Text = "";
     }
 
-    public void SetNew(bool isShown) => Show(ref m_new, isShown, NewMark, nameof(NewMark));
+    public void SetNew(bool isShown) => ShowRibbon(ref m_new, isShown, NewMark, nameof(NewMark));
 
     public void SetLock(bool isShown) => Show(ref m_lock, isShown, LockMark, nameof(LockMark));
 
-    public void SetPointUp(bool isShown) => Show(ref m_pointUp, isShown, PointUpMark, nameof(PointUpMark));
+    public void SetPointUp(bool isShown) => ShowRibbon(ref m_pointUp, isShown, PointUpMark, nameof(PointUpMark));
+
+    /// <summary>
+    /// Stands the new and awakening ribbons on the icon's top edge, where the icons have room above them as on a
+    /// draw's results: over the corner they hid most of the rarity's stars.
+    /// </summary>
+    public void RaiseRibbons()
+    {
+        m_isRibbonRaised = true;
+        m_new?.OnTopEdge();
+        m_pointUp?.OnTopEdge();
+    }
 
     public void SetStoryRewardCounterWhite()
     {
@@ -165,6 +180,14 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     private SceneObject Rank() => m_rank ??= Mark(nameof(Rank), () => m_isStandby ? CostPlate() : RankStar());
 
     private SceneObject TopNumberRoot() => m_topIconNumRoot ??= Mark(nameof(TopNumber), TopNumber);
+
+    private void ShowRibbon(ref SceneObject? mark, bool isShown, Func<EngineObject> make, string name)
+    {
+        var isMade = mark is not null;
+        Show(ref mark, isShown, make, name);
+        if (!isMade && m_isRibbonRaised)
+            mark?.OnTopEdge();
+    }
 
     private void Show(ref SceneObject? mark, bool isShown, Func<EngineObject> make, string name)
     {
