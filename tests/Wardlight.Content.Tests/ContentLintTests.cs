@@ -106,6 +106,13 @@ public sealed class ContentLintTests
         "'達成' is said 達成済 on a tag"
     )]
     [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Tag(\"種族\");\nText(\"種族：かげり\");",
+        1,
+        "'種族' is said 種族アビリティ on the tag"
+    )]
+    [InlineData(
         "PathsInPreloadLists",
         "assets/A/b/c.yaml",
         "type: PreloadAssetPathList\nm_sceneObjectPathList: [A/b/d]",

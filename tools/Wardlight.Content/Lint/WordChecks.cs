@@ -66,6 +66,7 @@ internal static class WordChecks
         (new("^所持$"), "所持数"),
         (new("^MAX$"), "レベル最大"),
         (new("^達成$"), "達成済 on a tag"),
+        (new("^種族$"), "種族アビリティ on the tag of a tribe's ability"),
     ];
 
     [ContentCheck]

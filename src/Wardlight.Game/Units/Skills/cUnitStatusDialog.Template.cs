@@ -6,7 +6,10 @@ public sealed partial class cUnitStatusDialog
     private const float TopHeight = 204;
     private const float ClassHeight = 84;
 
-    /// <summary>Who the unit is and its tribe's ability beside its parameters, and its class's ability below.</summary>
+    /// <summary>
+    /// Who the unit is and its tribe's ability beside its parameters, and its class's ability below. The tag names the
+    /// ability, for the tribe itself is a line of the enemies' cards (種族：かげり).
+    /// </summary>
     public static cUnitStatusDialog Compose() =>
         Theme.Make<cUnitStatusDialog>(dialog =>
             dialog.m_unitStatusView = Theme.Make<cUnitStatusView>(view =>
@@ -34,7 +37,7 @@ public sealed partial class cUnitStatusDialog
                                         cUnitStatusView.LevelRow(view),
                                         Theme.Gauge(Hue.Sky).Expose(out view.m_expBar, "Fill"),
                                         Trait(
-                                                Theme.Tag("種族", Hue.Violet),
+                                                Theme.Tag("種族アビリティ", Hue.Violet),
                                                 dialog.m_tribeAbilityName = Theme.Text().Named("TribeAbilityName"),
                                                 out dialog.m_tribeText,
                                                 out dialog.m_tribeScrollRect
