@@ -11,6 +11,7 @@ internal static class ResultGallery
 {
     private const int QuestId = 10100;
     private const int TrainingQuestId = 40200;
+    private const int GrowingCard = 17;
 
     [Gallery("results/victory")]
     private static void VictoryToRetry(Stage stage)
@@ -137,9 +138,16 @@ internal static class ResultGallery
         return data;
     }
 
+    /// <summary>Yukiha's growth, each line naming her as the event's own rows do.</summary>
     private static List<EventCharacterGrowthData> GrowthRows()
     {
-        string[] texts = ["攻撃力が50上がりました！", "HPが200上がりました！", "スキルレベルが2になりました！"];
+        var name = GameDataFactory.Instance.CreatePlayerData(GrowingCard)!.Name;
+        string[] texts =
+        [
+            $"{name}の攻撃力が5%上がった！",
+            $"{name}のHPが5%上がった！",
+            $"{name}の出撃コストが1下がった！",
+        ];
         var table = EventDataBase.Instance.GetEventCharacterGrowthDataTable();
         table.table =
         [
@@ -148,7 +156,7 @@ internal static class ResultGallery
                     new EventCharacterGrowthData
                     {
                         id = index + 1,
-                        card_id = 17,
+                        card_id = GrowingCard,
                         category = "6",
                         get_text = text,
                     }
