@@ -23,6 +23,10 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
     internal Label m_level = null!,
         m_exp = null!;
 
+    /// <summary>次のレベルまで over the count that the unit lacks of it; nothing over レベル最大.</summary>
+    [Serialized]
+    internal Label m_nextTitle = null!;
+
     private readonly InGameObjectData m_motion = new();
     private SceneObject m_levelUpEffect = null!;
     private SkeletonDrawObject? m_skeletonObj;
@@ -40,6 +44,12 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
 
     public Label Next => m_exp;
 
+    /// <summary>A column's width in a deck of up to eight, wide enough for 次のレベルまで on one line.</summary>
+    public const float Width = 112;
+
+    /// <summary>A column's width in a larger deck, where 次のレベルまで takes two lines.</summary>
+    public const float NarrowWidth = 88;
+
     public static ResultSDParamView Compose() =>
         Theme.Make<ResultSDParamView>(view =>
         {
@@ -47,16 +57,28 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
             view.m_unitContent.LocalScale = new Vector3(FigureMagnification, FigureMagnification, 1);
             return Theme
                 .Column(
-                    view.m_front = Theme.Stack(view.m_unitContent).Size(88, 128).With<SortingGroup>(),
+                    view.m_front = Theme.Stack(view.m_unitContent).Size(NarrowWidth, 128).With<SortingGroup>(),
                     Theme.Row(Theme.Small("Lv").Toned(Tone.Muted), view.m_level = Theme.Number()).Gap(4).Height(28),
                     view.m_slider = Theme.Gauge(Hue.Leaf).Size(76, 12),
+                    view.m_nextTitle = Theme
+                        .Small()
+                        .Toned(Tone.Muted)
+                        .Set(label => label.Wrap = true)
+                        .Align(Anchor.Center),
                     view.m_exp = Theme.Small().Toned(Tone.Muted)
                 )
                 .Named("Unit")
                 .Gap(1)
                 .Align(Anchor.Top)
-                .Width(88);
+                .Width(Width);
         });
+
+    /// <summary>Narrows the column for a large deck; its 次のレベルまで then breaks after 次の.</summary>
+    public void Narrow()
+    {
+        Object.Width(NarrowWidth);
+        m_nextTitle.Object.Width(NarrowWidth);
+    }
 
     /// <summary>A word that hops over the figure's head, and sparks that rise from its feet.</summary>
     public static SceneObject ComposeLevelUpEffect()
@@ -106,7 +128,12 @@ public sealed class ResultSDParamView : Component, IResultGaugeView
         var span = curve.GetExp(record.Rarity, record.Level + 1) - floor;
         m_slider.Value = record.IsLevelMax || span <= 0 ? 1 : (float)(record.LevelExp - floor) / span;
         m_level.SetText(record.Level);
-        m_exp.Text = record.IsLevelMax ? "レベル最大" : $"あと{record.NextLevelExp}";
+        m_nextTitle.Text = record.IsLevelMax ? "" : eMessage.UNIT_NEXT_TEXT.Text();
+        m_nextTitle.Object.SetActive(!record.IsLevelMax);
+        if (record.IsLevelMax)
+            m_exp.Text = "レベル最大";
+        else
+            m_exp.SetText(record.NextLevelExp);
     }
 
     public void OnFirstLevelupEvent()

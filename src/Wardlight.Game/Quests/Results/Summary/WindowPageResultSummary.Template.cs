@@ -7,6 +7,9 @@ public partial class WindowPageResultSummary
     // A ribbon as long as コンプリート is wider than its icon and stands out over the gap on its left, while the one on
     // the icon before stands out a little on its right: the gap holds both.
     private const float IconGap = 28;
+
+    // The figure, its level, its gauge and the two lines of what it lacks of the next level.
+    private const float UnitsHeight = 232;
     private const float GaugesAt = 0.3f;
     private const float GaugeSeconds = 1.2f;
     private const float GaugesEnd = GaugesAt + GaugeSeconds;
@@ -155,7 +158,7 @@ public partial class WindowPageResultSummary
             // It takes the height that the window has to spare, so that the window stands as a tall dialog does, below
             // the strip of the mission toast, which a win often brings and which crossed its top edge.
             .FillHeight()
-            .MinSize(0, 224);
+            .MinSize(0, UnitsHeight);
 
     private SceneObject Rewards() =>
         Theme

@@ -11,7 +11,8 @@ public partial class WindowPageResultSummary : WindowCreatePage
     private const string UNIT_BAIND_NAME = "Slot{0}";
     private const float SkipSpeed = 100;
     private const int RoomyDeckSize = 8;
-    private const float RoomyGap = 40;
+    private const float RoomyGap = 24;
+    private const float CrowdedTitleHeight = 22;
     private const int WalletWarningOrder = 3000;
 
     protected cResultData m_data = null!;
@@ -146,5 +147,11 @@ public partial class WindowPageResultSummary : WindowCreatePage
         }
         if (m_units.Count <= RoomyDeckSize)
             m_unit.Gap(RoomyGap);
+        else
+        {
+            // Twelve columns of the full width would not fit the row, so the title of each takes a second line.
+            m_units.ForEach(unit => unit.Narrow());
+            m_unit.MinSize(0, UnitsHeight + CrowdedTitleHeight);
+        }
     }
 }
