@@ -11,6 +11,7 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
     private const int Slots = 3;
     private const float SlotSize = 96;
     private const float Seconds = 2.2f;
+    private const float ShadeAlpha = 0.9f;
 
     [Serialized]
     internal CanvasOrderController m_sortingOrderController = null!;
@@ -72,7 +73,8 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
     }
 
     // The materials of each count come in from their places round the figure, meet above it and flash; the words
-    // stand clear of the footer, which shows through the shade.
+    // stand clear of the footer, which shows through the shade. The shade is deeper than a dialog's, so that the light
+    // clothes of a standing picture behind it do not glow through as a ghost beside the forge.
     [Template(TemplatePath)]
     private static SceneObject Template()
     {
@@ -83,7 +85,7 @@ public sealed class UniqueWeaponCreateAnimPopup : WindowCreatePage
             popup.m_sdRoot.LocalScale = new(FigureScale, FigureScale, 1);
             return
             [
-                Theme.Shade(),
+                Theme.Shade().Set(shade => shade.Color = Palette.Shade.WithAlpha(ShadeAlpha)),
                 Theme.Glow(520).Named("Forge").At(Anchor.Center),
                 popup.m_sdRoot,
                 .. popup.m_iconSlots.Select((slot, index) => slot.At(Anchor.Center, Place(index).X, Place(index).Y)),
