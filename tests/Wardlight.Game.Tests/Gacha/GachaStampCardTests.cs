@@ -83,6 +83,28 @@ public sealed class GachaStampCardTests : OfflineTest
         }
         Assert.Equal([0, 1, 2], shown);
         Assert.Equal(1, dialog.window.LocalPosition.X, precision: 3);
+        var seen = UiSpace.ScreenBounds(dialog.viewport.Rect!);
+        foreach (var cell in dialog.icons.Select(icon => UiSpace.ScreenBounds(icon.button.Rect!)))
+            Assert.True(
+                seen.Contains(cell.Min) && seen.Contains(cell.Max - new Vector2(0.5f)),
+                $"{cell} leaves {seen}"
+            );
+    }
+
+    [Theory]
+    [InlineData(Looping)]
+    [InlineData(TwoSheets)]
+    [InlineData(Fifteen)]
+    public void The_close_button_sits_inside_the_card_below_the_header(int stampId)
+    {
+        var dialog = Open(GachaStampCardDialogData.CreateFromState(new(stampId, 0, 0, false)));
+        var window = UiSpace.ScreenBounds(dialog.Object.Find("WindowBase")!.Rect!);
+        var close = UiSpace.ScreenBounds(dialog.closeButton.Rect!);
+        Assert.True(
+            window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
+            $"{close} leaves {window}"
+        );
+        Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
     }
 
     [Fact]

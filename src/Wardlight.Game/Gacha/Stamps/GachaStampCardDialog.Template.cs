@@ -11,7 +11,10 @@ public sealed partial class GachaStampCardDialog
         // Three rows of the full height would leave the dialog no room above and below on the screen.
         LowCellHeight = 120,
         IconSize = 80,
-        StampSize = 100;
+        StampSize = 100,
+        BannerHeight = 120,
+        // Room on each side of the card, which comes to rest a pixel to the right of where it was laid out once paged.
+        CardMargin = 2;
 
     /// <summary>A seal in ember ink: a double ring round a flame.</summary>
     private static readonly Sprite Stamp = Sprite(
@@ -45,12 +48,12 @@ public sealed partial class GachaStampCardDialog
             {
                 var cellHeight = rows > 2 ? LowCellHeight : CellHeight;
                 dialog.icons = [.. Enumerable.Range(0, columns * rows).Select(_ => Cell(cellHeight))];
-                var width = columns * CellWidth + (columns - 1) * Unit;
+                var width = columns * CellWidth + (columns - 1) * Unit + 2 * CardMargin;
                 var height = rows * cellHeight + (rows - 1) * Unit;
                 dialog.window = Grid(columns, CellWidth, cellHeight, dialog.icons).Named("Card");
                 return
                 [
-                    dialog.banner = Picture(720, 120).Named("Banner"),
+                    dialog.banner = Picture(720, BannerHeight).Named("Banner"),
                     Row(
                             Arrow(dialog.prevButton = IconButton(Pictogram.Left, dialog.OnPrevButton).Named("Prev")),
                             dialog.viewport = Clip(dialog.window).Named("Viewport").Size(width, height),
@@ -60,7 +63,9 @@ public sealed partial class GachaStampCardDialog
                         .Align(Anchor.Center),
                     dialog.pageText = Subheading().Align(Anchor.Center),
                     dialog.warningText = Caption().Toned(Tone.Danger).Align(Anchor.Center),
-                    dialog.closeButton = CloseButton(dialog.OnCloseButton),
+                    // Inside the corner, on the banner's line: over the corner it would touch the header's edge.
+                    dialog.closeButton = CloseButton(dialog.OnCloseButton)
+                        .At(Anchor.TopRight, Unit, DialogPaddingY + (BannerHeight - TargetSize) / 2),
                 ];
             }
         );

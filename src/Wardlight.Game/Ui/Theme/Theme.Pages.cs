@@ -58,7 +58,7 @@ public static partial class Theme
     /// <summary>The height that the parts of the tallest dialog share, between its padding.</summary>
     public const float DialogRoom = Screen.ReferenceHeight - TallDialogTop - TallDialogBottom - 2 * DialogPaddingY;
 
-    private const float DialogPaddingX = 40,
+    internal const float DialogPaddingX = 40,
         DialogPaddingY = 28,
         HeadingLine = 60;
 
