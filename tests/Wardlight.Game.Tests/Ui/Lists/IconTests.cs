@@ -148,6 +148,26 @@ public sealed class IconTests : OfflineTest
     }
 
     [Theory]
+    [InlineData(64, 64 / 96f)]
+    [InlineData(78, 78 / 96f)]
+    [InlineData(96, 1)]
+    [InlineData(128, 1)]
+    public void A_class_star_shrinks_with_an_icon_smaller_than_full_size_and_keeps_its_size_on_a_larger_one(
+        float side,
+        float scale
+    )
+    {
+        var cell = Place(() => Theme.IconCell(side));
+        cell.Setup(Wallets.CreateIconData("unit.6"));
+        var face = ((UnitIcon)cell.GetIcon()).m_face;
+        face.SetRank(2, isShown: true);
+
+        var star = face.m_rank!;
+        Assert.True(star.IsActive);
+        Assert.Equal(scale, star.LocalScale.X, 3);
+    }
+
+    [Theory]
     [InlineData(7, "×7")]
     [InlineData(1500, "×1,500")]
     [InlineData(1_124_865, "×1,124,865")]

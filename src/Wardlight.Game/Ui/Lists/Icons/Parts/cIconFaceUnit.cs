@@ -43,6 +43,8 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     [Serialized]
     internal bool m_isRibbonRaised;
 
+    private const float SmallestStarScale = 0.6f;
+
     private readonly IconStatus m_topIconNumStatus = new();
 
     public void SetLevel(int level) => ShowStatus(Face.Level, level > 0, level, Face.Level.GetLabel());
@@ -54,6 +56,8 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         if (!isShown && m_rank is null)
             return;
         Rank().SetActiveExpand(isShown);
+        if (!m_isStandby)
+            FitStar(m_rank!);
         if (number is { } rank)
             m_rankText!.SetText(rank);
         else
@@ -268,6 +272,17 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
             .Skinned(Skin.Pill(Hue.Night))
             // In the icon's corner, within its frame: past the edge it ran into the next icon and off the bar.
             .At(Anchor.BottomRight, 4, 4);
+    }
+
+    /// <summary>
+    /// The class's star is drawn for an icon of full size, and shrinks with one that is smaller, so that on a friend's
+    /// row or a lending card it keeps to its corner rather than hide the face. An icon not laid out yet keeps it whole.
+    /// </summary>
+    private void FitStar(SceneObject star)
+    {
+        var width = Object.Rect?.Size.X ?? 0;
+        var scale = width > 0 ? Math.Clamp(width / Side, SmallestStarScale, 1) : 1;
+        star.LocalScale = new Vector3(scale, scale, 1);
     }
 
     private SceneObject RankStar() =>
