@@ -164,7 +164,7 @@ public sealed partial class LocalServerTests : IDisposable
         Assert.Equal(3000, Stones);
 
         Server.Restart();
-        _driver.Tap("リトライ");
+        _driver.Tap("もう一度");
         Finish(refill);
         Assert.Equal((2950, 100), (Stones, User.Stamina));
 
@@ -178,7 +178,7 @@ public sealed partial class LocalServerTests : IDisposable
         Server.Switches.Spoil(AnswerFault.Delay, delaySeconds: 60);
         Api.DefaultTimeout = 2;
         var refill = Refill();
-        _driver.Tap("リトライ");
+        _driver.Tap("もう一度");
         Finish(refill, Api.GetWallets());
         Assert.Equal(2950, Stones);
     }

@@ -32,7 +32,7 @@ public sealed class RequestDialogTests : IDisposable
         driver.Wait(1);
         driver.Tap("20,20");
         driver.Wait(1);
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
         driver.Wait(1);
         driver.Expect("メンテナンス中");
         Assert.False(request!.IsOver);
@@ -51,7 +51,7 @@ public sealed class RequestDialogTests : IDisposable
         server.Drop();
 
         var request = Api.InitializePlayer();
-        driver.Expect("リトライ");
+        driver.Expect("もう一度");
         WindowPageManager.Instance.CloseAllPage();
         if (isGivenUp)
             Api.ClearTasks();
@@ -63,7 +63,7 @@ public sealed class RequestDialogTests : IDisposable
             Assert.Null(Scenes.Find<WindowSystemPopup>());
             return;
         }
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
         driver.WaitUntil(() => request!.IsOver, () => "The retry did not end.");
         Assert.Equal(RequestOutcome.Succeeded, request!.Outcome);
     }

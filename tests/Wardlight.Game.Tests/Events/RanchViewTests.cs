@@ -105,7 +105,7 @@ public sealed class RanchViewTests : IDisposable
         var emptied = Page!.ReceiveTime;
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "farming/yield");
         driver.Tap("受け取る");
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
 
         driver.Expect("報酬獲得");
         driver.Tap("OK");

@@ -126,7 +126,7 @@ public sealed class HomeSceneTests : IDisposable
         Assert.Equal(eHomeStateData.Quest, Home.GetNowState());
         Assert.Same(dialog, Scenes.Find<WindowConnectionErrorPopupPage>());
         Assert.False(retried);
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
         driver.WaitUntil(() => retried, () => "The retry was not answered.");
         driver.Tap("BackButton");
     }
@@ -188,7 +188,7 @@ public sealed class HomeSceneTests : IDisposable
     {
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "maintenance/micro/check", 1);
         SceneChanger.Instance.MoveScene(SceneType.Home);
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
         driver.ExpectHome();
         driver.Expect(nameof(Carousel));
         // The followers that greet every new player are news to it, once their list has been read.

@@ -121,7 +121,7 @@ public sealed class TitleTests
         driver.Tap("StartText");
         driver.Expect("ダウンロードエラー");
         outage.IsDown = false;
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
         driver.Expect("DownloadButton");
         GeneralResourceLoader.Instance.ClearFileList();
         driver.Launcher.Server.Stop();
@@ -129,7 +129,7 @@ public sealed class TitleTests
         driver.Tap("DownloadButton");
         driver.Expect("ダウンロードエラー");
         driver.Launcher.Server.Restart();
-        driver.Tap("リトライ");
+        driver.Tap("もう一度");
 
         driver.ExpectHome();
     }

@@ -49,6 +49,8 @@ internal static class WordChecks
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
         (new("灯籠まつり"), "灯火まつり"),
+        (new("リトライ"), "もう一度"),
+        (new("パソコン"), "端末"),
     ];
 
     /// <summary>

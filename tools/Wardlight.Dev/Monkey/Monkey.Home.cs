@@ -18,7 +18,7 @@ public sealed partial class Monkey
         "キャンセル",
         "ホームへ",
         "次へ",
-        "リトライ",
+        "もう一度",
         "FooterHome",
         "OpeningMovie",
         "TouchArea",
