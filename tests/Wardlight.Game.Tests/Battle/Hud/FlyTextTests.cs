@@ -197,6 +197,49 @@ public sealed class FlyTextTests : HudTest
         Assert.False(shown.Flight().To.Overlaps(over), "The notice sinks under the balloon.");
     }
 
+    [Fact]
+    public void Notices_of_a_small_crowd_keep_clear_of_the_gauges_of_the_unit_above_them_while_they_are_shown()
+    {
+        var unit = Battle.Place(Fighter);
+        Battle.Step(10);
+        var tracks = unit
+            .Object.GetAllInChildren<SpriteRenderer>()
+            .Where(part => part.Object.Name == "Track" && part.LocalBounds is not null)
+            .ToList();
+        Assert.NotEmpty(tracks);
+        var gauges = tracks.Select(part => Covered(part.Object, part.LocalBounds!.Value)).ToList();
+        bool Meets(FlyText.InstanceInfo text) =>
+            gauges.Any(gauge => text.Box().Overlaps(gauge) || text.Flight().To.Overlaps(gauge));
+        // Neighbours on the tiles below, at left, under and at right, whose notices sink through the gauges.
+        var below = (
+            gauges.MaxBy(gauge => gauge.Top).Centre / Sprite.StandardPixelsPerUnit - new Vector2(0, 1.2f)
+        ).WithZ();
+        Vector3[] crowd = [.. new[] { -0.6f, 0, 0.6f }.Select(x => below + new Vector3(x, 0, 0))];
+
+        var gauge = tracks[0].Object.Parent!;
+        gauge.SetActive(false);
+        Assert.True(
+            Meets(Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), crowd[1])),
+            "The notice never meets them."
+        );
+        Battle.Step(90);
+        gauge.SetActive(true);
+
+        var texts = crowd.Select(feet => Show(Notice(FlyText.eAnimType.Down, "攻撃間隔短縮"), feet)).ToList();
+        for (var step = 0; step < 6; step++)
+        {
+            foreach (var (i, text) in texts.Index())
+            {
+                Assert.False(Meets(text), $"{i} is under the gauges after {step * 10} steps.");
+                Assert.All(
+                    texts.Skip(i + 1),
+                    other => Assert.False(text.Box().Overlaps(other.Box()), $"{i} is piled.")
+                );
+            }
+            Battle.Step(10);
+        }
+    }
+
     private static FlyText.TextBox Covered(SceneObject button) => Covered(button, button.Rect!.Bounds);
 
     private static FlyText.TextBox Covered(SceneObject button, Rect bounds)

@@ -25,6 +25,13 @@ public abstract partial class BattleObject
         AddFloatingObject(bar.Object);
         SortLayer.SetDepth(bar.Object, DepthOf(SortLayer.Type.LifeBar));
         BattleSizeChangeManager.RegisterImmutableSize(bar.Object);
+        // A unit's gauges hide the texts that pass beneath them, and in a crowd those of the unit on the tile below
+        // landed just there.
+        if (this is Player)
+        {
+            foreach (var part in bar.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+                FlyText.Stacking.KeepClearOf(part);
+        }
     }
 
     /// <summary>The local depth at which a child of the actor lies in that layer.</summary>
