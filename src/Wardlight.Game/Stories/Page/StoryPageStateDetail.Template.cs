@@ -28,7 +28,7 @@ public sealed partial class StoryPageStateDetail
                 .Gap(Unit)
                 .Pad(2 * Unit, 2 * Unit)
                 .Fill();
-            // The lock hangs on the button's corner, clear of a long name; the buttons scroll within the panel.
+            // The lock sits in the button's top right corner, clear of a long name; the buttons scroll within the panel.
             var voices = Column(
                     ScrollList(
                             page.m_buttonContent = Grid(
@@ -37,11 +37,7 @@ public sealed partial class StoryPageStateDetail
                                     56,
                                     page.m_buttonOrigin = ToggleTab("", isOnOnly: false)
                                         .Holding(
-                                            Icon(Pictogram.Lock, 20)
-                                                .Named("Lock")
-                                                .At(Anchor.TopRight, -6, -6)
-                                                .MayBeCut()
-                                                .Inactive()
+                                            Icon(Pictogram.Lock, 20).Named("Lock").At(Anchor.TopRight, 6, 6).Inactive()
                                         )
                                         .Inactive()
                                 )
