@@ -93,7 +93,13 @@ internal static class BattleLogGallery
         ];
         // One clock for all, so that the logs keep their order however the seconds fall.
         var now = ClientTime.ToUnixTimestamp(ClientTime.Now);
-        BattleLogInfo[] mine = [.. kinds.Select((kind, index) => Log($"mine-{index}", kind, isMine: true, now))];
+        // The player's own battles of an endless quest are never kept, as the empty page says; another's banner shows one.
+        BattleLogInfo[] mine =
+        [
+            .. kinds
+                .Where(kind => QuestDataBase.Instance.GetDataFromId(kind.Quest) is not { IsEndless: true })
+                .Select((kind, index) => Log($"mine-{index}", kind, isMine: true, now)),
+        ];
         BattleLogInfo[] shared = [.. kinds.Select((kind, index) => Log($"shared-{index}", kind, isMine: false, now))];
         PopupGallery.Show(stage, "page-folded", () => OpenPage(mine, shared, page => { }));
         PopupGallery.Show(stage, "page-open", () => OpenPage(mine, shared, page => page.SetFoldAll(false)));
