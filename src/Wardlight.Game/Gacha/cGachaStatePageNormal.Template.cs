@@ -71,7 +71,7 @@ public sealed partial class cGachaStatePageNormal
                         m_extraPrizeOrigin = Balance(named: true).Inactive()
                     )
                     .Gap(2)
-                    .Width(200)
+                    // As wide as its longest line: a set width would squeeze a long name and a large holding.
                     .Inactive(),
                 m_buttonRoot = Row().Gap(3 * Unit).Align(Anchor.Center).FillWidth()
             )

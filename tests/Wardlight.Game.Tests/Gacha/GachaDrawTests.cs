@@ -173,6 +173,14 @@ public sealed class GachaDrawTests : OfflineTest
         new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 6)]);
         Hold(("gold", 1));
         Assert.Equal("月の銀 : 6 ガチャメダル : 0", Readout());
+
+        // A long name beside a large holding is shown at its own size, not squeezed into a set width.
+        new ResponseDataSynchronizer().SyncItems([new PlayerItem(silver, 123456)]);
+        Driver.Step(2);
+        Assert.All(
+            page.m_extraPrizeRoot!.GetAllInChildren<CostView>().Where(view => view.Object.ActiveSelf),
+            view => Assert.Equal(view.m_name!.FontSize, view.m_name.ShownFontSize)
+        );
     }
 
     private static cGachaExtraPrizeData Extra(string type, string name, int count) =>
