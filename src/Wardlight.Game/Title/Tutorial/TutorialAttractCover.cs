@@ -19,7 +19,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
         [TUTORIAL_GACHA_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
-        [TUTORIAL_GACHA_START] = new(280, -250, 0),
+        [TUTORIAL_GACHA_START] = new(300, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
         [TUTORIAL_DECK_FOOTER] = new(-260, -200, 0),
         [TUTORIAL_DECK_SLOT] = new(420, 0, 0),
