@@ -174,6 +174,28 @@ public sealed class BingoPageTests : IDisposable
     }
 
     [Fact]
+    public void The_lottery_window_stands_over_home_s_bars_when_the_page_was_opened_under_them_as_a_portal_does()
+    {
+        driver.Tap("BackButton");
+        driver.ExpectGone("抽選する");
+        var portalOrder =
+            SceneChanger.Instance.GetNowScene()!.GetActiveOrderInLayer() + (int)OrderInLayer.AddOrderInlayer;
+        var bars = (int)OrderInLayer.HomeCommonCanvas;
+        Assert.True(portalOrder < bars);
+        BingoPage.Open(portalOrder, null);
+        driver.Expect("抽選する");
+
+        driver.Tap("抽選する");
+        driver.WaitUntil(
+            () => Scenes.Find<BingoLotteryConfirmWindow>() is { IsOpening: false },
+            () => "The lottery window did not open."
+        );
+        var window = Scenes.Find<BingoLotteryConfirmWindow>()!;
+        Assert.True(window.Object.Require<CanvasOrderController>().BaseCanvasSortingOrder > bars);
+        Assert.Equal(portalOrder, Page.Object.Require<CanvasOrderController>().BaseCanvasSortingOrder);
+    }
+
+    [Fact]
     public void A_campaign_past_its_end_says_so_at_the_next_action_and_closes_the_page()
     {
         driver.Launcher.Server.Switches.ClockOffset += TimeSpan.FromDays(80 * 366);

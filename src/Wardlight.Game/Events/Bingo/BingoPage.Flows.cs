@@ -47,7 +47,7 @@ public sealed partial class BingoPage
         }
 
         int? useCount = null;
-        var order = GetSortingOrderOpt() is { } sorting ? sorting + WindowOrderOffset : -1;
+        var order = GetSortingOrderOpt() is { } sorting ? LotteryWindowOrder(sorting) : -1;
         var window = BingoLotteryConfirmWindow.Open(m_bingoData.Ticket, count => useCount = count ?? 0, order);
         if (window is null)
             yield break;
@@ -67,6 +67,13 @@ public sealed partial class BingoPage
             }
         );
     }
+
+    /// <summary>
+    /// Above the page, and never under home's bars: a page opened from an event's portal lies beneath them, and the
+    /// window would stand under the bottom bar, its frame cut and the bar left undimmed over a modal dialog.
+    /// </summary>
+    public static int LotteryWindowOrder(int pageOrder) =>
+        Math.Max(pageOrder, (int)OrderInLayer.HomeCommonCanvas) + WindowOrderOffset;
 
     /// <summary>Fewer cells than draws come back when the sheet was completed on the way.</summary>
     public IEnumerator PlayMultipleLotteryFlow(int[] indexes, int ticketNum)
