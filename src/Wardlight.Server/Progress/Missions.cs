@@ -13,6 +13,9 @@ internal static class Deed
 
     /// <summary>A win in one category of quests, such as "quest_clear_Daily".</summary>
     public static string QuestWonIn(eQuestCategory category) => $"{QuestWon}_{category}";
+
+    /// <summary>A win in one chapter of a category, such as "quest_clear_Event_208" for the old tower's floors.</summary>
+    public static string QuestWonIn(eQuestCategory category, int chapter) => $"{QuestWonIn(category)}_{chapter}";
 }
 
 /// <summary>One player's mission counters and statuses. Daily and weekly ones lapse by themselves.</summary>

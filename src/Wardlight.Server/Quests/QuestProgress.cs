@@ -73,6 +73,7 @@ internal sealed class QuestProgress(Account account, int questId)
         };
         account.Missions.Count(Deed.QuestWon, count);
         account.Missions.Count(Deed.QuestWonIn(Quest.category), count);
+        account.Missions.Count(Deed.QuestWonIn(Quest.category, Quest.chapter), count);
     }
 
     /// <summary>A three-star win that no mission counts, for a player made with the quest behind them.</summary>

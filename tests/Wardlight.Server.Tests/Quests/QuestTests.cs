@@ -224,4 +224,28 @@ public class QuestTests : ServerRig
             return (list.record_list!.Single().status, list.counter_list!.Single().val);
         }
     }
+
+    [Fact]
+    public void A_mission_of_one_chapter_counts_the_wins_there_and_none_of_its_category_elsewhere()
+    {
+        Win(SmallWorld.GrowthQuest);
+        Win(Meadow);
+        Assert.Equal((0, 0), Progress());
+
+        Win(SmallWorld.EnhanceQuest);
+        Assert.Equal((0, 1), Progress());
+        Assert.Equal(
+            [(SmallWorld.EnhanceChapterWins, 1)],
+            Synced(Win(SmallWorld.EnhanceQuest).sync!.mission_record)
+                .Where(m => m.id == SmallWorld.EnhanceChapterWins)
+                .Select(m => (m.id, m.status))
+        );
+
+        (int Status, int Count) Progress()
+        {
+            var list = Me.Get(new KroGetMissionRecordListInCategoryRequest((int)eMissionType.Event));
+            var record = list.record_list!.Single(m => m.id == SmallWorld.EnhanceChapterWins);
+            return (record.status, list.counter_list!.Single(c => c.name == "4.quest_clear_Event_70").val);
+        }
+    }
 }

@@ -8,6 +8,9 @@ internal static partial class SmallWorld
 {
     public const int Meadow = 1;
     public const int AfterMeadow = 2;
+
+    /// <summary>An event mission that counts the wins in the enhance event's chapter only.</summary>
+    public const int EnhanceChapterWins = 41;
     public const int ForRankThree = 3;
     public const int Closed = 4;
     public const int OnceOnly = 5;
@@ -406,6 +409,13 @@ internal static partial class SmallWorld
                     Saving(TooMuchOre, eMissionType.Normal, 0, Rewards("item", "item.material.ore", 100)),
                     Saving(OnFirstPanel, eMissionType.StartDashPanel, FirstPanelList, Rewards("point", "gold", 10)),
                     Saving(OnSecondPanel, eMissionType.StartDashPanel, SecondPanelList, Rewards("point", "gold", 20)),
+                    new()
+                    {
+                        id = EnhanceChapterWins,
+                        category = eMissionType.Event,
+                        counterName = "quest_clear_Event_70",
+                        count = 2,
+                    },
                 ],
             },
             new PanelMissionFrameDataTable
