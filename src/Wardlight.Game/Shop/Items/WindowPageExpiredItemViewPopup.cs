@@ -36,6 +36,8 @@ public partial class WindowPageExpiredItemViewPopup : WindowCreatePage
     public void Setup(List<ExpiredItem> items)
     {
         m_expiredItemListScrollView.Init(isPlainAmount: false);
+        // With nothing to list, the list's own text says so, and a line that announces items would contradict it.
+        m_text?.Object.SetActive(items.Count > 0);
         var nodes = m_expiredItemListScrollView.CreateExpiredItemNodes(items);
         AddFinishOpenFunction(() => m_expiredItemListScrollView.Setup(nodes));
     }
