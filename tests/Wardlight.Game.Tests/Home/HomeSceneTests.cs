@@ -399,6 +399,35 @@ public sealed class HomeSceneTests : IDisposable
     }
 
     [Fact]
+    public void Empty_news_say_so_once_and_the_banners_line_only_over_articles()
+    {
+        const string NoBanner = "いまお知らせするイベントはありません";
+        const string NoArticle = "お知らせはありません";
+        NewsData article = new("1", ClientTime.Now, NewsTag.None, "灯りの便り", "", 0, 0);
+        foreach (
+            var (news, bannerLine, articleNote) in new (NewsData[], bool, bool)[]
+            {
+                ([], false, true),
+                ([article], true, false),
+            }
+        )
+        {
+            WindowPageManager.OpenPopupAsync<HomeWindowPageNews>(
+                HomeWindowPageNews.TemplatePath,
+                page => page.Setup(news, [])
+            );
+            driver.Expect(nameof(HomeWindowPageNews));
+            driver.Wait(0.5);
+            Assert.Equal((bannerLine, articleNote), (driver.Sees(NoBanner), driver.Sees(NoArticle)));
+            driver.Back();
+            driver.WaitUntil(
+                () => !WindowPageManager.Instance.IsOpened<HomeWindowPageNews>(),
+                () => "The news stayed."
+            );
+        }
+    }
+
+    [Fact]
     public void The_popups_after_an_entry_come_one_at_a_time_and_only_once()
     {
         User.UpdatePremiumBenefits(new(isObtained: true, 2027, 1, [new ItemData("wallet.point.gold", 77)]));

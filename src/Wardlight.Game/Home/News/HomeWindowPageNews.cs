@@ -26,9 +26,8 @@ public sealed class HomeWindowPageNews : WindowCreatePage
     /// <summary>Shows both in the order given.</summary>
     public void Setup(IEnumerable<INewsData> news, IEnumerable<IBannerData> banners)
     {
-        SetupBanner([.. banners]);
-
         List<NewsNode> nodes = [.. news.Select(article => new NewsNode(article, RowSize))];
+        SetupBanner([.. banners], hasArticles: nodes.Count > 0);
         m_newsEmptyText.SetActive(nodes.Count == 0);
         m_newsScroll.UseRows(
             m_newsContentTemplate,
@@ -40,10 +39,11 @@ public sealed class HomeWindowPageNews : WindowCreatePage
     private static void OpenNewsDialog(INewsData news) =>
         WindowPageManager.OpenPopupAsync<cNewsDialog>(cNewsDialog.TemplatePath, dialog => dialog.Setup(news));
 
-    private void SetupBanner(List<IBannerData> banners)
+    /// <param name="hasArticles">Without them the list's own note says that there is nothing, alone.</param>
+    private void SetupBanner(List<IBannerData> banners, bool hasArticles)
     {
         m_carousel.SetActiveExpand(banners.Count > 0);
-        m_bannerEmptyText.SetActive(banners.Count == 0);
+        m_bannerEmptyText.SetActive(banners.Count == 0 && hasArticles);
         if (banners.Count == 0)
             return;
 
