@@ -53,4 +53,22 @@ public sealed class MissionRowTests : MissionRig
 
         Assert.Equal((heading, name, true), (row.m_Hierarchy.Text, row.m_MissionName.Text, row.m_Achieved.ActiveSelf));
     }
+
+    [Fact]
+    public void A_dungeon_row_that_is_reached_sets_its_name_as_large_as_the_others()
+    {
+        float NameSize(MissionStatus status)
+        {
+            var mission = Mission(1, eMissionType.Normal);
+            mission.separated_text = ["最上階", "古塔のクエストを10回クリアしよう"];
+            var row = Place(() => cDungeonAttackMissionListContent.Compose(new(490, 72)));
+            row.Object.SetActive(true);
+            row.Setup(Node(mission, 1, status));
+            Driver.Step(3);
+            Assert.Equal(status == MissionStatus.Achieved, row.m_Achieved.ActiveSelf);
+            return row.m_MissionName.ShownFontSize;
+        }
+
+        Assert.Equal(NameSize(MissionStatus.InProgress), NameSize(MissionStatus.Achieved));
+    }
 }

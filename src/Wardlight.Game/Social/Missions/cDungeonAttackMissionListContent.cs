@@ -54,12 +54,20 @@ public partial class cDungeonAttackMissionListContent : ScrollContentBase<cMissi
         Theme.Make<cDungeonAttackMissionListContent>(row =>
             Theme
                 .ListRow(
+                    // The mark stands on the heading's line, so that it leaves the name the width of every row.
                     Theme
-                        .Column(row.m_Hierarchy = Theme.Small().Toned(Tone.Muted), row.m_MissionName = Theme.Text())
+                        .Column(
+                            Theme
+                                .Row(
+                                    row.m_Hierarchy = Theme.Small().Toned(Tone.Muted),
+                                    row.m_Achieved = Theme.Tag("達成済", Hue.Leaf)
+                                )
+                                .Gap(Theme.Unit),
+                            row.m_MissionName = Theme.Text()
+                        )
                         .Gap(2)
                         .FillWidth()
                         .With<EffectiveComponent>(title => row.m_TitleEffective = title),
-                    row.m_Achieved = Theme.Tag("達成済", Hue.Leaf),
                     row.m_DetailButton = Theme.QuietButton("詳細", row.OnDetailButton).Compact()
                 )
                 .Gap(Theme.Unit)
