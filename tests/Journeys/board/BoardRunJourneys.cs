@@ -329,10 +329,10 @@ public sealed class BoardRunJourneys : IDisposable
 
         server.Switches.Spoil(AnswerFault.Drop, "sugoroku/ingame/turn/exec");
         PlayOn(scene);
-        _driver.Expect("リトライ");
+        _driver.Expect("Retry");
         _driver.WaitUntil(() => !scene.MainView.IsAfterLotteryDice, () => "The menu stayed locked.");
-        _driver.Tap("リトライ");
-        _driver.ExpectGone("リトライ");
+        _driver.Tap("Retry");
+        _driver.ExpectGone("Retry");
         _driver.Wait(1);
         while (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)
             PlayOn(scene);
@@ -361,10 +361,10 @@ public sealed class BoardRunJourneys : IDisposable
 
         server.Switches.Spoil(AnswerFault.Drop, "sugoroku/ingame/turn/exec");
         _driver.Tap("サイコロを振る");
-        _driver.Expect("リトライ");
+        _driver.Expect("Retry");
         _driver.WaitUntil(() => view.IsStepFailed, () => "The step did not fail.");
-        _driver.Tap("リトライ");
-        _driver.ExpectGone("リトライ");
+        _driver.Tap("Retry");
+        _driver.ExpectGone("Retry");
         _driver.Wait(1);
 
         Assert.Equal((1L, eSugorokuItemType.FixDice_3), (Held(scene), scene.Context.UseItemType));

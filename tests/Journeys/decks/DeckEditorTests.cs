@@ -178,10 +178,10 @@ public sealed class DeckEditorTests : IDisposable
         Tap("Slot1/Row/cIconBase", "Remove");
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, SavePath);
         Tap("決定");
-        driver.Expect("リトライ");
+        driver.Expect("Retry");
         Assert.Equal([6, 57, 1, 2, 13, 14], Cards);
 
-        Tap("リトライ");
+        Tap("Retry");
         driver.Expect("まとめて編成");
         Assert.Equal([57, 1, 2, 13, 14], Cards);
     }

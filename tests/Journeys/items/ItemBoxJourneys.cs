@@ -65,8 +65,8 @@ public sealed class ItemBoxJourneys
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "gacha/lootbox/open");
         driver.Tap("Use");
 
-        driver.Expect("リトライ");
-        driver.Tap("リトライ");
+        driver.Expect("Retry");
+        driver.Tap("Retry");
         driver.Expect("Skip");
         driver.Tap("Skip");
         PassPresentation(driver);

@@ -104,10 +104,10 @@ public sealed class ResultJourneys : IDisposable
     {
         var stamina = Player.Stamina;
         QuestDeparture.Start(FirstQuest, playScenario: false);
-        Play("lose", "tap もう一度", "server-spoil drop quest/start", "tap はい", "expect リトライ", "wait 1");
+        Play("lose", "tap もう一度", "server-spoil drop quest/start", "tap はい", "expect Retry", "wait 1");
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
 
-        Play("tap リトライ", "expect バトル開始");
+        Play("tap Retry", "expect バトル開始");
         Assert.Equal(stamina - 2 - 2, Player.Stamina);
         Play("lose", "tap レベルアップ", "expect-home", "expect FooterQuest");
     }

@@ -143,10 +143,10 @@ public sealed class ShopJourneys : IDisposable
             () =>
             {
                 Assert.Null(Sight.Reach("FooterHome"));
-                if (_driver.Sees("リトライ"))
+                if (_driver.Sees("Retry"))
                 {
                     retried = true;
-                    _driver.TapWhileThere("リトライ");
+                    _driver.TapWhileThere("Retry");
                 }
                 return _driver.Sees("はい");
             },

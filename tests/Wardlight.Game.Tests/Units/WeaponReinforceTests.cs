@@ -98,7 +98,7 @@ public sealed class WeaponReinforceTests : IDisposable
         Seed(succeeds: false);
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "unit/enhancement/uniqueWeapon");
         Press();
-        driver.Tap("リトライ");
+        driver.Tap("Retry");
 
         driver.Expect("素材はなくなり、強化値はそのままです。");
         driver.WaitUntil(() => UseNum(1) == 0, () => $"The whetstones kept {UseNum(1)}.");

@@ -50,7 +50,7 @@ public sealed class WindowConnectionErrorPopupPage : WindowSystemPopup
                 popup.Texts(),
                 Theme.ButtonRow(
                     popup.m_goToTitleButton = Theme.QuietButton("タイトルへ", popup.OnGoToTitleButton),
-                    popup.m_retryButton = Theme.MainButton("もう一度", popup.OnRetryButton)
+                    popup.m_retryButton = Theme.MainButton("もう一度", popup.OnRetryButton).Named("Retry")
                 ),
             ]
         );
