@@ -77,7 +77,7 @@ public sealed class UnitDetailTests : IDisposable
         Tap("SkinChange", "Skin1");
 
         driver.Expect("麦わら帽子をかぶったヒカリ。");
-        driver.Expect("この衣装は、いまは手に入りません。");
+        driver.Expect("この衣装は、ショップには並びません。クエストの報酬などで手に入ります。");
         Assert.False(driver.Sees("着替える"));
         Tap("閉じる");
         Assert.Equal(0, UserData.Instance.GetSkin(Hikari)?.CurrentSkinId ?? 0);

@@ -86,7 +86,11 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
                         )
                         .Gap(3 * Theme.Unit),
                     popup.m_Ext = Theme
-                        .Well(Theme.Caption("この衣装は、いまは手に入りません。").Toned(Tone.Muted))
+                        .Well(
+                            Theme
+                                .Caption("この衣装は、ショップには並びません。\nクエストの報酬などで手に入ります。")
+                                .Toned(Tone.Muted)
+                        )
                         .Named("Ext")
                         .Inactive(),
                     Theme.ButtonRow(
