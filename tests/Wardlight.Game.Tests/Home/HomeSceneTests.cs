@@ -398,8 +398,9 @@ public sealed class HomeSceneTests : IDisposable
         driver.Expect(nameof(HomeWindowPageNews));
     }
 
+    /// <summary>The banners' place and the list each say that they are empty, whatever the other holds.</summary>
     [Fact]
-    public void Empty_news_say_so_once_and_the_banners_line_only_over_articles()
+    public void The_banners_line_stands_without_banners_and_the_lists_note_without_articles()
     {
         const string NoBanner = "いまお知らせするイベントはありません";
         const string NoArticle = "お知らせはありません";
@@ -407,7 +408,7 @@ public sealed class HomeSceneTests : IDisposable
         foreach (
             var (news, bannerLine, articleNote) in new (NewsData[], bool, bool)[]
             {
-                ([], false, true),
+                ([], true, true),
                 ([article], true, false),
             }
         )

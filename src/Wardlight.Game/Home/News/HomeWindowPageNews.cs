@@ -27,7 +27,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
     public void Setup(IEnumerable<INewsData> news, IEnumerable<IBannerData> banners)
     {
         List<NewsNode> nodes = [.. news.Select(article => new NewsNode(article, RowSize))];
-        SetupBanner([.. banners], hasArticles: nodes.Count > 0);
+        SetupBanner([.. banners]);
         m_newsEmptyText.SetActive(nodes.Count == 0);
         m_newsScroll.UseRows(
             m_newsContentTemplate,
@@ -39,11 +39,10 @@ public sealed class HomeWindowPageNews : WindowCreatePage
     private static void OpenNewsDialog(INewsData news) =>
         WindowPageManager.OpenPopupAsync<cNewsDialog>(cNewsDialog.TemplatePath, dialog => dialog.Setup(news));
 
-    /// <param name="hasArticles">Without them the list's own note says that there is nothing, alone.</param>
-    private void SetupBanner(List<IBannerData> banners, bool hasArticles)
+    private void SetupBanner(List<IBannerData> banners)
     {
         m_carousel.SetActiveExpand(banners.Count > 0);
-        m_bannerEmptyText.SetActive(banners.Count == 0 && hasArticles);
+        m_bannerEmptyText.SetActive(banners.Count == 0);
         if (banners.Count == 0)
             return;
 
