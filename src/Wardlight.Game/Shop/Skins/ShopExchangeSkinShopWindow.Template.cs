@@ -32,7 +32,8 @@ public partial class ShopExchangeSkinShopWindow
                         .Gap(2 * Unit)
                         .FillWidth(),
                     ButtonRow(
-                        QuietButton("閉じる", window.Close),
+                        // Over a price it leaves without buying, as every paying dialog's キャンセル does.
+                        QuietButton(forSale ? "キャンセル" : "閉じる", window.Close),
                         forSale
                             ? window.m_purchaseButton = Button<ExpandButton>("購入", window.OnExChangeButton)
                                 .Named("SkinBuyButton")
