@@ -18,7 +18,7 @@ public sealed partial class Monkey
         "キャンセル",
         "ホームへ",
         "次へ",
-        "もう一度",
+        "Retry",
         "FooterHome",
         "OpeningMovie",
         "TouchArea",
