@@ -167,7 +167,7 @@ public sealed class RewardTrackContent : ScrollContentBase
                                 row.m_rewardName = Small().Toned(Tone.Muted)
                             )
                             .FillWidth(),
-                        row.m_rewardReceivedCover = Small("達成済").Toned(Tone.Accent).Named("Achieved").Object
+                        row.m_rewardReceivedCover = Tag("達成済", Hue.Leaf).Named("Achieved")
                     )
                     .Size(Width, Height)
             )
