@@ -188,6 +188,9 @@ public sealed class UnitDetailTests : IDisposable
         driver.Expect(subSkillRefusal);
         Assert.False(driver.Sees("レベルアップ"));
         Assert.False(driver.Sees("SkinChange"));
+        // An empty slot of a unit that cannot be changed says so, and does not invite a sub-skill.
+        Assert.True(driver.Sees("サブスキルなし"));
+        Assert.False(driver.Sees("サブスキルを装着"));
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public sealed partial class cUnitSkillDialog : Component
                 m_subSkillViews.Add(made);
             }
             m_subSkillViews[slot].Setup(slot, isOpen: false, null, m_onDecideAction);
+            m_subSkillViews[slot].SetAttachable(m_isPermitUnitCustom);
             m_subSkillViews[slot].Object.SetActive(true);
         }
     }
@@ -78,6 +79,8 @@ public sealed partial class cUnitSkillDialog : Component
     public void RestrictionUnitCustomSetting(bool isPermit)
     {
         m_isPermitUnitCustom = isPermit;
+        foreach (var view in m_subSkillViews)
+            view.SetAttachable(isPermit);
         SetupExSkillAttention();
     }
 

@@ -25,6 +25,12 @@ public sealed class cUnitSubSkillView : cUnitSkillView
     [Serialized]
     internal Label? m_lockText;
 
+    [Serialized]
+    internal SceneObject? m_emptyMark;
+
+    [Serialized]
+    internal Label? m_emptyText;
+
     private Action<bool, int, cAttachAbilityData?>? m_onDecideAction;
     private int m_slot;
     private cAttachAbilityData? m_data;
@@ -52,7 +58,10 @@ public sealed class cUnitSubSkillView : cUnitSkillView
             );
             view.m_textBox = box;
             var empty = Theme
-                .Row(Theme.Icon(Pictogram.Plus, 24).Toned(Tone.Muted), Theme.Text("サブスキルを装着").Toned(Tone.Muted))
+                .Row(
+                    view.m_emptyMark = Theme.Icon(Pictogram.Plus, 24).Toned(Tone.Muted).Object,
+                    view.m_emptyText = Theme.Text(EmptyText).Toned(Tone.Muted)
+                )
                 .Gap(8)
                 .Align(Anchor.Center)
                 .Skinned(Skin.Well)
@@ -117,6 +126,19 @@ public sealed class cUnitSubSkillView : cUnitSkillView
     }
 
     public void ActiveSlotLockImage(bool isOpen) => m_lockImage.SetActiveExpand(!isOpen);
+
+    /// <summary>
+    /// An empty slot invites a sub-skill only where the player may change the unit; on another's unit, a rental or
+    /// a draw's preview it says that there is none.
+    /// </summary>
+    public void SetAttachable(bool isAttachable)
+    {
+        m_emptyMark?.SetActive(isAttachable);
+        m_emptyText?.Text = isAttachable ? EmptyText : NoneText;
+    }
+
+    private const string EmptyText = "サブスキルを装着",
+        NoneText = "サブスキルなし";
 
     public void SetupLockText(int slot) => m_lockText?.Text = eMessage.UNLOCK_CLASS_CHANGE_COUNT_TEXT.Text(slot + 1);
 
