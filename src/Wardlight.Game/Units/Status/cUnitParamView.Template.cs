@@ -3,7 +3,7 @@ namespace Wardlight.Game.Units;
 public partial class cUnitParamView
 {
     private const float FigureSize = 200;
-    private const float FigureScale = 3;
+    private const float FigureScale = 5;
 
     /// <summary>
     /// Every part on one card: the figure and who the unit is at the left, its values at the right. The name line
