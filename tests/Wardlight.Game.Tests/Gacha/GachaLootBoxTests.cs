@@ -17,6 +17,9 @@ public sealed class GachaLootBoxTests : OfflineTest
         Assert.True(page.IsAlive());
         Assert.NotNull(page.Effect);
         Assert.Equal(1052, m_openedAt);
+        // The prompt stands above the footer, whose labels show through the shade.
+        var prompt = page.Object.GetAllInChildren<Label>().Single(label => label.Text == "クリックでスキップ");
+        Assert.True(UiSpace.ScreenBounds(prompt.Rect!).Bottom >= Theme.FooterHeight, "The prompt lies on the footer.");
 
         Driver.Wait(1.5);
         Assert.True(WindowPageManager.Instance.IsOpened<GachaLootBoxBase>());

@@ -19,7 +19,8 @@ public sealed partial class GachaLootBoxBase
         var root = Overlay<GachaLootBoxBase>(page =>
             [
                 Block(Palette.Night.WithAlpha(0.55f)).Named("Skip").Cover().Clickable(page.OnSkip).Object,
-                Caption("クリックでスキップ").Outlined().At(Anchor.Bottom, 0, 3 * Unit),
+                // Above the footer, whose labels show through the shade.
+                Caption("クリックでスキップ").Outlined().At(Anchor.Bottom, 0, FooterHeight + 3 * Unit),
             ]
         );
         root.Require<GachaLootBoxBase>().m_canvasOrderController = root.Add<CanvasOrderController>();
