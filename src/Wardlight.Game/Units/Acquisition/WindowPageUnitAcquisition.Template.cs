@@ -28,7 +28,7 @@ public sealed partial class WindowPageUnitAcquisition
                     .Inactive(),
                 page.m_skipButton = Theme
                     .QuietButton("スキップ", page.OnSkipAllButton)
-                    .WithIcon(Pictogram.Right)
+                    .WithIcon(Pictogram.Skip)
                     .Compact()
                     .At(Anchor.TopRight, 24, 20)
                     .Ordered(OrderInLayer.TopUnitDetailCanvas + ControlsAbove)
