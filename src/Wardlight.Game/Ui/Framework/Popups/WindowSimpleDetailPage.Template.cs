@@ -18,8 +18,10 @@ public sealed partial class WindowSimpleDetailPage
                         Theme
                             .Column(
                                 page.m_icon = Theme.IconCell(112),
-                                page.m_possTitle = Theme.Caption("所持数"),
-                                page.m_poss = Theme.Number()
+                                Theme
+                                    .Row(page.m_possTitle = Theme.Caption("所持数"), page.m_poss = Theme.Number())
+                                    .Gap(Theme.Unit)
+                                    .Align(Anchor.Center)
                             )
                             .Gap(2)
                             .MinSize(128)
