@@ -163,6 +163,46 @@ public sealed class ResultJourneys : IDisposable
             Assert.True(left[2].X < right[0].X, $"A ribbon ends at {left[2].X} and the next begins at {right[0].X}.");
     }
 
+    [Theory]
+    [InlineData(3, false)] // they fit: no arrow, and the row keeps its whole width
+    [InlineData(12, true)] // they do not: an arrow beside the row, over none of them, brings the last into view
+    public void Rewards_beyond_the_row_are_reached_by_an_arrow_beside_it_that_covers_none(int count, bool scrolls)
+    {
+        var data = cResultData.Snapshot(eResultPageTemplateData.Victory, Player.GetFormationData().GetDeckData(1));
+        data.Res = new FinishQuestResponseData(new(quest_id: FirstQuest))
+        {
+            clear_rewards = [.. Enumerable.Range(0, count).Select(_ => new ItemData("item.material.ember", 1))],
+        };
+        WindowPageResult.OpenResult(data);
+        Play("expect 次へ 20", "wait 1");
+
+        var page = Scenes.Find<WindowPageResultSummary>()!;
+        var (left, right) = (page.m_rewardArrows.m_leftArrowButton, page.m_rewardArrows.m_rightArrowButton);
+        Assert.False(left.Object.IsActive);
+        Assert.Equal(scrolls, right.Object.IsActive);
+        AssertClearOfArrows();
+        if (!scrolls)
+            return;
+
+        Play("tap LaterRewards", "wait 0.5");
+        Assert.True(left.Object.IsActive);
+        Assert.False(right.Object.IsActive);
+        AssertClearOfArrows();
+        var viewport = page.m_rewardArrows.m_scroll.Viewport.GetWorldCorners();
+        var last = page.m_rewardContent.Children.Last(icon => icon.IsActive).Rect!.GetWorldCorners();
+        Assert.InRange(last[2].X, viewport[0].X, viewport[2].X + 0.5f);
+
+        void AssertClearOfArrows()
+        {
+            var viewport = page.m_rewardArrows.m_scroll.Viewport.GetWorldCorners();
+            foreach (var arrow in ((Button[])[left, right]).Where(arrow => arrow.Object.IsActive))
+            {
+                var corners = arrow.Object.Rect!.GetWorldCorners();
+                Assert.True(corners[2].X <= viewport[0].X + 0.5f || corners[0].X >= viewport[2].X - 0.5f);
+            }
+        }
+    }
+
     [Fact]
     public void A_delegation_that_stopped_early_and_overflowed_tells_of_both_before_it_finishes()
     {

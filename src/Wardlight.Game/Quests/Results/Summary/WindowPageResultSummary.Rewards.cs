@@ -12,7 +12,10 @@ public partial class WindowPageResultSummary
     {
         (HasSkillRewards ? m_skillRewardRoot : m_rewardRoot).SetActive(true);
         m_noRewardText.Object.SetActive(m_icons.Count == 0);
+        ShownArrows.Init();
     }
+
+    private ArrowScrollView ShownArrows => HasSkillRewards ? m_skillRewardArrows : m_rewardArrows;
 
     public virtual void ShowItemAnimation()
     {
@@ -30,6 +33,7 @@ public partial class WindowPageResultSummary
             icon.Object.SetActive(true);
             icon.Skip();
         }
+        ShownArrows.Setup();
         m_animation.Resume();
     }
 
@@ -110,6 +114,7 @@ public partial class WindowPageResultSummary
         var icon = m_icons[index];
         icon.CompleteAnimationAction = () => ShowIconsFrom(index + 1);
         icon.Object.SetActive(true);
+        ShownArrows.Setup();
         icon.Play();
     }
 }

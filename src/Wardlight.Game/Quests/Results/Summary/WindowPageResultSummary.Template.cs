@@ -45,6 +45,10 @@ public partial class WindowPageResultSummary
         m_skillRewardContent = null!;
 
     [Serialized]
+    internal ArrowScrollView m_rewardArrows = null!,
+        m_skillRewardArrows = null!;
+
+    [Serialized]
     internal ResultIcon m_resultItemIcon = null!,
         m_resultSkillIcon = null!;
 
@@ -72,12 +76,39 @@ public partial class WindowPageResultSummary
     [Template(cResultPageTemplateDataExpand.Prefix + "Summary")]
     private static SceneObject Template() => Compose<WindowPageResultSummary>("リザルト", "もう一度");
 
-    private static SceneObject IconRow(ResultIcon origin, out SceneObject content)
+    // More rewards than the row holds scroll, with an arrow at each end that has more beyond it. The arrows keep room
+    // of their own beside the row, so that no reward lies under one and none is cut in half at the panel's edge.
+    private static SceneObject IconRow(
+        ResultIcon origin,
+        out SceneObject content,
+        out ArrowScrollView arrows,
+        Action<int> onArrow
+    )
     {
-        var row = Theme.ScrollRow(origin.Inactive()).Height(IconSize + 28).Inactive();
+        var row = Theme.ScrollRow(origin.Inactive()).Cover();
         content = origin.Object.Parent!.Gap(IconGap);
-        return row.Object;
+        var view = arrows = row.With<ArrowScrollView>(view =>
+            (view.m_scroll, view.m_arrowRoom) = (row, Theme.TargetSize + 4)
+        );
+        row.OnValueChanged.Bind(view.OnValueChanged);
+        return Theme
+            .Stack(
+                row,
+                view.m_leftArrowButton = Arrow(Pictogram.Left, -1, Anchor.Left).Named("EarlierRewards"),
+                view.m_rightArrowButton = Arrow(Pictogram.Right, 1, Anchor.Right).Named("LaterRewards")
+            )
+            .FillWidth()
+            .Height(IconSize + 28)
+            .Inactive();
+
+        Button Arrow(Pictogram pictogram, int direction, Anchor side) =>
+            Theme.IconButton(pictogram).Calls(onArrow, direction).At(side, 0, 0);
     }
+
+    /// <summary>Brings the rewards beyond the edge into view, one of those in view staying.</summary>
+    public void OnRewardArrowClick(int direction) => m_rewardArrows.ScrollBy(direction, IconSize + IconGap);
+
+    public void OnSkillRewardArrowClick(int direction) => m_skillRewardArrows.ScrollBy(direction, IconSize + IconGap);
 
     private void Direct(Sequence show)
     {
@@ -169,8 +200,18 @@ public partial class WindowPageResultSummary
                         m_resultItemContentText = Theme.Small("委任を途中で終えました。").Toned(Tone.Danger).Inactive(),
                         m_resultSkillContentText = Theme.Small().Toned(Tone.Danger).Inactive()
                     ),
-                m_rewardRoot = IconRow(m_resultItemIcon = ResultIcon.Compose(IconSize), out m_rewardContent),
-                m_skillRewardRoot = IconRow(m_resultSkillIcon = ResultIcon.ComposeSubSkill(), out m_skillRewardContent),
+                m_rewardRoot = IconRow(
+                    m_resultItemIcon = ResultIcon.Compose(IconSize),
+                    out m_rewardContent,
+                    out m_rewardArrows,
+                    OnRewardArrowClick
+                ),
+                m_skillRewardRoot = IconRow(
+                    m_resultSkillIcon = ResultIcon.ComposeSubSkill(),
+                    out m_skillRewardContent,
+                    out m_skillRewardArrows,
+                    OnSkillRewardArrowClick
+                ),
                 m_noRewardText = Theme
                     .Text("今回はアイテムが見つかりませんでした。")
                     .Toned(Tone.Muted)

@@ -17,9 +17,7 @@ internal static class ResultGallery
     private static void VictoryToRetry(Stage stage)
     {
         var driver = LogIn(stage);
-        var data = Sample(Victory);
-        ServerAccessManager.Instance.SkipQuest(QuestId, deckNo: 1, count: 3, answer => data.Res = answer);
-        driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
+        var data = Delegated(driver, Victory, QuestId, count: 3);
         data.Res.initial_rewards = [new("unit.3", 1), new("wallet.unit_exp.r_all", 3)];
         data.Res.master_rewards = [new("wallet.point.free_coin", 50)];
         WindowPageResult.OpenResult(data);
@@ -49,13 +47,33 @@ internal static class ResultGallery
         var driver = LogIn(stage);
         // A training quest's run, paid by the server as a delegated one.
         driver.Launcher.Server.MarkCleared(TrainingQuestId);
-        var data = Sample(Summary);
-        ServerAccessManager.Instance.SkipQuest(TrainingQuestId, deckNo: 1, count: 1, answer => data.Res = answer);
-        driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
+        var data = Delegated(driver, Summary, TrainingQuestId, count: 1);
         data.SetTrainingEventData(4, EventCategory.TrainingEvent);
         data.Res.sub_skill_rewards.AddRange([new() { subSkillId = 1 }, new() { subSkillId = 9 }]);
         WindowPageResult.OpenResult(data);
         stage.Driver.Wait(4);
+    }
+
+    [Gallery("results/many-rewards")]
+    private static void ManyRewards(Stage stage)
+    {
+        var driver = LogIn(stage);
+        var data = Delegated(driver, Summary, QuestId, count: 1);
+        (data.Res.clear_rewards, data.Res.loot_rewards) = (
+            [
+                .. ((string[])["ember", "glass", "moonsilver"]).Select(name => new ItemData(
+                    $"item.material.{name}",
+                    2
+                )),
+                .. Enumerable.Range(1, 4).Select(lantern => new ItemData($"item.awake_lantern.{lantern}", 1)),
+                .. Enumerable.Range(1, 4).Select(lantern => new ItemData($"item.awake_lantern.{lantern}", 3)),
+            ],
+            []
+        );
+        WindowPageResult.OpenResult(data);
+        Shoot(stage, "summary", after: 6);
+        driver.Tap("LaterRewards");
+        Shoot(stage, "scrolled");
     }
 
     [Gallery("results/defeat")]
@@ -129,6 +147,15 @@ internal static class ResultGallery
         GameSystem.Instance.SetMaxEvaluation();
         Scenes.Find<cHomeUnitPlayer>()!.m_fadeSpeech.Object.SetActive(false);
         return driver;
+    }
+
+    /// <summary>The page's data for a run of the quest, paid by the server as a delegated one.</summary>
+    private static cResultData Delegated(Driver driver, eResultPageTemplateData kind, int questId, int count)
+    {
+        var data = Sample(kind);
+        ServerAccessManager.Instance.SkipQuest(questId, deckNo: 1, count, answer => data.Res = answer);
+        driver.WaitUntil(() => data.Res is SkipQuestResponseData, () => "The server did not delegate.");
+        return data;
     }
 
     private static cResultData Sample(eResultPageTemplateData kind)
