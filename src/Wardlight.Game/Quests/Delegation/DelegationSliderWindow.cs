@@ -25,6 +25,10 @@ public abstract class DelegationSliderWindow : DelegationWindow
     [Serialized]
     internal Image m_consumptionItemIcon = null!;
 
+    /// <summary>What the runs cost, beside its amount, as the quest's details show it.</summary>
+    [Serialized]
+    internal Image m_useCostIcon = null!;
+
     private long m_costPossNum;
     private long m_ticketNum;
     private long m_minValue = 1;
@@ -61,6 +65,7 @@ public abstract class DelegationSliderWindow : DelegationWindow
         if (m_questData.ConsumptionItem is { } item)
         {
             m_consumptionItemIcon.LoadStockOfImageSprite(item.IconPath);
+            m_useCostIcon.LoadStockOfImageSprite(item.IconPath);
             m_consumptionItemName.Text = item.IconName;
         }
         else
@@ -75,7 +80,8 @@ public abstract class DelegationSliderWindow : DelegationWindow
                     OutOf(m_useTicket = BigNumber().Named("Runs").MinSize(72), m_usableTicket = Number(), Text("/")),
                     Space(2 * Unit),
                     Text("消費").Toned(Tone.Muted),
-                    m_useCost = Number().MinSize(48)
+                    m_useCostIcon = Icon(Pictogram.Stamina, 28),
+                    m_useCost = Number().MinSize(48).Align(Anchor.Left)
                 )
                 .Align(Anchor.Center),
             Row(
