@@ -149,6 +149,9 @@ public class cMissionListContent : ScrollContentBase<cMissionListNode>
         m_IconBase.GetIconObject().SetActive(true);
     }
 
+    /// <summary>Room for the longest count, 1,500/3,000, so that the gauges of neighbouring rows end at one place.</summary>
+    private const float ProgressRoom = 104;
+
     /// <summary>A row of the given size, for the lists of missions and of panels.</summary>
     /// <param name="beside">Stands after the name, such as a group's fold handle.</param>
     /// <param name="isCountOnIcon">The reward is a bare count, which reads as the icon's, in its corner.</param>
@@ -175,8 +178,17 @@ public class cMissionListContent : ScrollContentBase<cMissionListNode>
                             Theme
                                 .Row(
                                     row.m_slider = Theme.Gauge(Hue.Gold, 0).FillWidth(),
-                                    row.m_ProgressCount = Theme.Small().Named("ProgressCount"),
-                                    row.m_ProgressComplete = Theme.Small("達成！").Toned(Tone.Gain).Named("Complete")
+                                    row.m_ProgressCount = Theme
+                                        .Small()
+                                        .Named("ProgressCount")
+                                        .Align(Anchor.Right)
+                                        .MinSize(ProgressRoom),
+                                    row.m_ProgressComplete = Theme
+                                        .Small("達成！")
+                                        .Toned(Tone.Gain)
+                                        .Named("Complete")
+                                        .Align(Anchor.Right)
+                                        .MinSize(ProgressRoom)
                                 )
                                 .Gap(Theme.Unit)
                                 .Align(Anchor.Left)
