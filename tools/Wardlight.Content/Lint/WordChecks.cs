@@ -51,6 +51,7 @@ internal static class WordChecks
         (new("灯籠まつり"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
         (new("パソコン"), "端末"),
+        (new("灯り庭"), "ボーナスステージ"),
     ];
 
     /// <summary>

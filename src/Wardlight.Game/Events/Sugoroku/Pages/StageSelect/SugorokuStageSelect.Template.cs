@@ -80,7 +80,7 @@ public sealed partial class SugorokuStageSelect
         Theme
             .Column(
                 m_name = Theme.Heading().Named("BoardName"),
-                m_desc = Theme.Body().FillWidth().Named("BoardDetail"),
+                m_desc = Theme.Body().FillWidth().Named("BoardDetail").Set(label => label.Balanced = true),
                 m_lockImage = Theme
                     .Row(Theme.Icon(Pictogram.Lock, 32), Theme.Text("まだ遊べません"))
                     .Gap(Theme.Unit)
