@@ -36,9 +36,14 @@ public sealed class cSugorokuSortieConsumption : Component
                     Theme.Text("所持数"),
                     cost.m_itemPossText = Theme.Number().Named("Possessed"),
                     Theme.Spacer(),
-                    Theme.Text("1回に"),
-                    cost.m_itemCostText = Theme.Number().Named("Cost"),
-                    Theme.Text("枚使用")
+                    // A count stands against its words, as 残り8回 does.
+                    Theme
+                        .Row(
+                            Theme.Text("1回に"),
+                            cost.m_itemCostText = Theme.Number().Named("Cost"),
+                            Theme.Text("枚使用")
+                        )
+                        .Gap(2)
                 )
                 .Gap(Theme.Unit)
                 .Pad(16, 8)
