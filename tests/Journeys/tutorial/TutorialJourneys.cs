@@ -115,7 +115,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(asked, GameSystem.Instance.GameTime);
         AssertHandOn("Player_0");
         Play("tap Player_0", "wait 0.3");
-        AssertHandOn("SkillButton");
+        AssertHandOn("SkillButton", caption: "スキル");
         Play("tap SkillButton", "expect-gone ユニットを選んで");
         _driver.WaitUntil(
             () => PlayerManager.Instance.GetBattleObjects().Single().IsSkillActivated,
@@ -155,7 +155,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("expect 「移動」を押し");
         AssertHandOn("Player_0");
         Play("tap Player_0", "wait 0.3");
-        AssertHandOn("MoveButton");
+        AssertHandOn("MoveButton", caption: "移動");
         Play("tap MoveButton", "wait 0.3");
         AssertHandOn("SummonPoint_2");
         var balloon = UiSpace.ScreenBounds(_driver.Expect("TutorialMessageWindow/Speech").Rect!);
@@ -175,8 +175,11 @@ public sealed class TutorialJourneys : IDisposable
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
     }
 
-    /// <summary>The guide's hand taps on what the lesson asks for next, as the pointer would reach it.</summary>
-    private static void AssertHandOn(string target)
+    /// <summary>
+    /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
+    /// written on it in sight.
+    /// </summary>
+    private void AssertHandOn(string target, string? caption = null)
     {
         var hand = GameTutorialManager.Instance.InstructPlayer!.m_hand;
         var (tip, aim) = (Camera.Main!.WorldToScreen(hand.Position), Sight.Reach(target));
@@ -185,6 +188,11 @@ public sealed class TutorialJourneys : IDisposable
             aim is { } at && Vector2.Distance(at, tip) < Screen.Height * 0.1f,
             $"The hand is at {tip}, {target} at {aim}."
         );
+        if (caption is null)
+            return;
+        var name = _driver.Expect(target).GetAllInChildren<Label>().Single(label => label.Text == caption);
+        var (handBounds, nameBounds) = (UiSpace.ScreenBounds(hand.Rect!), UiSpace.ScreenBounds(name.Object.Rect!));
+        Assert.False(handBounds.Overlaps(nameBounds), $"The hand at {handBounds} lies over {caption} at {nameBounds}.");
     }
 
     private void FourthQuest()

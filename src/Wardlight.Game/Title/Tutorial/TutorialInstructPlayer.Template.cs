@@ -32,35 +32,38 @@ public sealed partial class TutorialInstructPlayer
         Theme
             .Make<TutorialInstructPlayer>(player =>
             {
-                var hand = Theme.Icon(Pictogram.Pointer, HandSide).Named("Hand");
-                hand.Object.Add<CanvasGroup>();
-                player.m_hand = hand.Object;
+                // The hand moves, fades and presses; the picture inside it turns over to point down from above.
+                var face = Theme.Icon(Pictogram.Pointer, HandSide).Named("Face");
+                player.m_face = face.Object;
+                var hand = Theme.Stack(face).Size(HandSide).Named("Hand");
+                hand.Add<CanvasGroup>();
+                player.m_hand = hand;
                 var root = Theme.Stack(hand).Cover().Pickable(false);
                 var animator = player.m_animator = root.Add<Animator>();
                 animator.UnscaledTime = true;
-                animator.State("None").Set(hand.Object, Animated.Alpha, 0);
+                animator.State("None").Set(hand, Animated.Alpha, 0);
                 foreach (var (name, from, to) in Drags)
                     animator
                         .State(name)
-                        .Fade(hand.Object, 0, 1, at: 0, over: 0.2f)
-                        .Move(hand.Object, from + FingerOffset, to + FingerOffset, at: 0.3f, over: 1f, Ease.InOut)
-                        .Fade(hand.Object, 1, 0, at: 1.6f, over: 0.3f)
+                        .Fade(hand, 0, 1, at: 0, over: 0.2f)
+                        .Move(hand, from + FingerOffset, to + FingerOffset, at: 0.3f, over: 1f, Ease.InOut)
+                        .Fade(hand, 1, 0, at: 1.6f, over: 0.3f)
                         .Looping();
                 var tap = TapPoint + FingerOffset;
                 animator
                     .State("TapUnit")
-                    .Move(hand.Object, tap, tap, at: 0, over: 0)
-                    .Fade(hand.Object, 0, 1, at: 0, over: 0.2f)
-                    .Scale(hand.Object, 1, 0.85f, at: 0.4f, over: 0.15f)
-                    .Scale(hand.Object, 0.85f, 1, at: 0.55f, over: 0.15f)
-                    .Fade(hand.Object, 1, 0, at: 1.1f, over: 0.3f)
+                    .Move(hand, tap, tap, at: 0, over: 0)
+                    .Fade(hand, 0, 1, at: 0, over: 0.2f)
+                    .Scale(hand, 1, 0.85f, at: 0.4f, over: 0.15f)
+                    .Scale(hand, 0.85f, 1, at: 0.55f, over: 0.15f)
+                    .Fade(hand, 1, 0, at: 1.1f, over: 0.3f)
                     .Looping();
                 animator
                     .State(TapHere)
-                    .Set(hand.Object, Animated.Alpha, 1)
-                    .Scale(hand.Object, 1, 0.85f, at: 0.3f, over: 0.15f)
-                    .Scale(hand.Object, 0.85f, 1, at: 0.45f, over: 0.15f)
-                    .Scale(hand.Object, 1, 1, at: 0.6f, over: 0.5f)
+                    .Set(hand, Animated.Alpha, 1)
+                    .Scale(hand, 1, 0.85f, at: 0.3f, over: 0.15f)
+                    .Scale(hand, 0.85f, 1, at: 0.45f, over: 0.15f)
+                    .Scale(hand, 1, 1, at: 0.6f, over: 0.5f)
                     .Looping();
                 return root;
             })

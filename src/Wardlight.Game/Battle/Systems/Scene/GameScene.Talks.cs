@@ -67,8 +67,8 @@ public sealed partial class GameScene
         }
         while (!isEnded && window.IsAlive())
         {
-            if (shown is { instruct_anim: [_, ..] } pointing && NextTap(pointing.wait_event) is { } spot)
-                Tutorial.InstructPlayer.IfAlive()?.TapOn(spot);
+            if (shown is { instruct_anim: [_, ..] } pointing && NextTap(pointing.wait_event) is var (spot, fromAbove))
+                Tutorial.InstructPlayer.IfAlive()?.TapOn(spot, fromAbove);
             yield return null;
         }
 
@@ -80,23 +80,30 @@ public sealed partial class GameScene
     /// <summary>
     /// Where the hand points while a lesson waits for a skill or a move, which take more than one tap: at the placed
     /// unit, then at the button that it asks for, and for a move at last at the lit point to go to. Null where the row's
-    /// own animation shows enough.
+    /// own animation shows enough. A button is pointed at from above, since its name is written under it.
     /// </summary>
-    private Vector3? NextTap(string waited)
+    private (Vector3 Spot, bool FromAbove)? NextTap(string waited)
     {
         if (waited is not (GameTutorialManager.UseSkillEvent or GameTutorialManager.MoveUnitEvent))
             return null;
         var isMove = waited == GameTutorialManager.MoveUnitEvent;
         if (m_PlayerActionView?.SelectedPlayer.IfAlive() is not { } unit)
-            return PlayerManager.Instance.GetBattleObjects().FirstOrDefault().IfAlive()?.GetPosition() + UnitBody;
+            return
+                PlayerManager.Instance.GetBattleObjects().FirstOrDefault().IfAlive()?.GetPosition() + UnitBody
+                    is { } first
+                ? (first, false)
+                : null;
         if (m_PlayerActionView.Object.ActiveSelf)
-            return (isMove ? m_PlayerActionView.m_MoveButton : m_PlayerActionView.m_SkillButton).Object.Position;
+            return (
+                (isMove ? m_PlayerActionView.m_MoveButton : m_PlayerActionView.m_SkillButton).Object.Position,
+                true
+            );
         if (
             isMove
             && m_summonPointManager.Points.FirstOrDefault(point => point.IsPickUp() && !point.IsSummoned()) is { } to
         )
-            return to.GetPosition();
-        return unit.GetPosition() + UnitBody;
+            return (to.GetPosition(), false);
+        return (unit.GetPosition() + UnitBody, false);
     }
 
     /// <summary>From a unit's feet to its body, where a tap on it is shown.</summary>
