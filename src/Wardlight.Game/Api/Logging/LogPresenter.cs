@@ -47,9 +47,15 @@ public sealed class LogPresenter : Component
     private void AddRow(LogEvent log)
     {
         var row = logTemplate.Clone(logParent);
+        var label = row.GetInChildren<Label>(includeInactive: true)!;
         if (ColorOf(log.Type) is { } color)
+        {
             row.GetInChildren<Image>(includeInactive: true)!.Color = color;
-        row.GetInChildren<Label>(includeInactive: true)!.Text = log.Message;
+            // Ink reads on a light row; a dark one takes light letters with an outline.
+            if (0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B < 0.5f)
+                label.Outlined();
+        }
+        label.Text = log.Message;
         row.SetActive(true);
         _logQueue.Enqueue(row);
         if (_logQueue.Count > maxLog)
@@ -92,13 +98,7 @@ public sealed class LogPresenter : Component
                     Theme.QuietButton("終了", console.OnExitButton).Compact()
                 ),
                 Theme
-                    .ScrollList(
-                        console.logTemplate = Theme
-                            .Card(Theme.Body().Outlined().Literal())
-                            .Pad(12)
-                            .FillWidth()
-                            .Inactive()
-                    )
+                    .ScrollList(console.logTemplate = Theme.Card(Theme.Body().Literal()).Pad(12).FillWidth().Inactive())
                     .Set(_ => console.logParent = console.logTemplate.Parent!),
             ]
         );
