@@ -44,14 +44,30 @@ public sealed partial class ShopItemSaleConfirmationDialog
                     dialog.warningAfterGoldText = Number().Toned(Tone.Danger)
                 ),
                 dialog.warningText = Caption().Toned(Tone.Danger).Align(Anchor.Center),
-                dialog.checkbox = ToggleTab("確認した", 0, isOnOnly: false).Named("SaleCheck"),
-                dialog.confirmationText = Caption().Align(Anchor.Center),
+                dialog.checkbox = ConfirmBox(dialog.confirmationText = Caption()),
                 ButtonRow(
                     Button("キャンセル", dialog.Close),
                     dialog.okButton = MainButton("売却する", dialog.OnOkButton).Named("SaleOk")
                 ),
             ]
         );
+
+    /// <summary>
+    /// A box to tick beside the sentence that it stands for: it reads as what the player says by ticking it, and
+    /// shows its tick only once they have.
+    /// </summary>
+    private static cToggleButton ConfirmBox(Label sentence)
+    {
+        var tick = Icon(Pictogram.Tick, 40).At(Anchor.Center, 3, 3).MayBeCut();
+        var row = Row(Stack(tick).Size(32).Skinned(Skin.Box), sentence)
+            .Named("SaleCheck")
+            .Gap(12)
+            .Height(TargetSize)
+            .Align(Anchor.Center);
+        var button = row.Clickable();
+        button.Object.Require<ThemeLook>().WhenSelected = tick.Object.Inactive();
+        return button.Toggling<cToggleButton>(0, isOnOnly: false);
+    }
 
     /// <summary>The gold now and after, with the after figure in a normal and a warning look.</summary>
     internal static SceneObject GoldLine(Label before, Label after, Label warningAfter) =>

@@ -28,6 +28,7 @@ internal static class SaleGallery
         driver.Tap("Sell");
         stage.Shot("sale-confirm-over-cap", 1);
         driver.Tap("SaleCheck");
+        stage.Shot("sale-confirm-ticked", 0.5);
         driver.Tap("SaleOk");
         stage.Shot("sale-result", 1);
         driver.Tap("SaleResultOk");
