@@ -49,8 +49,13 @@ public sealed class SubSkillJourneys : IDisposable
         Tap("SubSkillSlot2", "RemoveSubSkill");
         Assert.Equal((0, 1L), (Slots(Akari)[1], Stock(Legend)));
 
+        // So does the remove button of the empty slot, which sends nothing.
+        Tap("SubSkillSlot2", "RemoveSubSkill");
+        driver.Expect("サブスキルを装着していません");
+        Assert.Equal(0, Slots(Akari)[1]);
+
         // A sub-skill that nobody holds is greyed, and a tap only says so.
-        Tap("SubSkillSlot2", "急所ねらい");
+        Tap("急所ねらい");
         driver.Expect("このサブスキルを持っていません");
         Assert.Equal(0, Slots(Akari)[1]);
 
