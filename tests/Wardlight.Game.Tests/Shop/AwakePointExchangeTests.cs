@@ -44,7 +44,11 @@ public sealed class AwakePointExchangeTests : IDisposable
             )
         );
         Assert.Equal(changes ? $"{unit.MaxAwakingCost + 1}" : $"{unit.MaxAwakingCost}", Shown(window));
-        Assert.Equal(!changes, driver.Sees(eMessage.UNIT_SHORTAGE_AWAKE_ITEM.Text()));
+        // The shortage names the lantern the price line asks for, not a word for items in general.
+        var price = window.m_priceItemNameText!.Text;
+        Assert.StartsWith("目覚めの灯・", price);
+        Assert.Equal(!changes, driver.Sees($"{price}が足りません。"));
+        Assert.False(driver.Sees(eMessage.UNIT_SHORTAGE_AWAKE_ITEM.Text()));
     }
 
     // The points as the player reads them: the value after when a change is shown, else the value held.

@@ -17,6 +17,9 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
 
     private UnitBasisData? m_targetUnit;
 
+    /// <summary>The name of what the exchange is paid with, which the shortage line names.</summary>
+    private string m_priceName = "";
+
     /// <returns>The creation, or null when nothing is made.</returns>
     /// <remarks>It is no purchase: a price in stones is not tested for affordability.</remarks>
     public static Routine? Open(
@@ -56,7 +59,9 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
     protected override cIconKeysData SetupPriceItem(cShopData shopData)
     {
         m_slider.Value = 1;
-        return base.SetupPriceItem(shopData);
+        var priceItem = base.SetupPriceItem(shopData);
+        m_priceName = priceItem.IconName;
+        return priceItem;
     }
 
     protected override void SetupPriceCount(int count)
@@ -69,7 +74,7 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
         var changes = count > 0;
         foreach (var after in (Label?[])[m_awakePointAfterText, m_afterPriceItemValueText])
             ShowAfter(after, changes);
-        m_shortageText.Text = eMessage.UNIT_SHORTAGE_AWAKE_ITEM.Text();
+        m_shortageText.Text = eMessage.GACHA_SHORTAGE.Text(m_priceName);
         m_shortageText.Object.SetActive(!changes);
     }
 
