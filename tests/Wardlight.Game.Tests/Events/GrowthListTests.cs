@@ -23,22 +23,31 @@ public sealed class GrowthListTests : StateRig
                 .Select(row => Mark(row) + (row.m_cover.ActiveSelf ? "*" : ""))
         );
 
-    /// <summary>A row of no stars is marked as won by the clear, where a star and 0 said nothing.</summary>
+    /// <summary>A row of no stars is marked as won by the clear, where a star and 0 said nothing; a star row's
+    /// star is lit (★) once reached and dim (☆) before, where every star was lit at rank 0.</summary>
     private static string Mark(EventCharacterGrowthListContent row) =>
         (row.m_starMark.ActiveSelf, row.m_clearMark.ActiveSelf) switch
         {
-            (true, false) => row.m_startValueText.Text,
+            (true, false) => Star(row) + row.m_startValueText.Text,
             (false, true) => "clear",
+            _ => "?",
+        };
+
+    private static string Star(EventCharacterGrowthListContent row) =>
+        (row.m_litStar.Object.ActiveSelf, row.m_dimStar.Object.ActiveSelf) switch
+        {
+            (true, false) => "★",
+            (false, true) => "☆",
             _ => "?",
         };
 
     [Theory]
     // Rows are covered once reached, and the quest-clear row once the quest is cleared or a rank won. Before the
     // clear, the rows from the rank up come first.
-    [InlineData(3, true, "5 clear* 1* 3*")]
-    [InlineData(3, false, "3* 5 clear* 1*")]
-    [InlineData(0, false, "clear 1 3 5")]
-    [InlineData(5, true, "clear* 1* 3* 5*")]
+    [InlineData(3, true, "☆5 clear* ★1* ★3*")]
+    [InlineData(3, false, "★3* ☆5 clear* ★1*")]
+    [InlineData(0, false, "clear ☆1 ☆3 ☆5")]
+    [InlineData(5, true, "clear* ★1* ★3* ★5*")]
     public void A_wish_list_covers_the_rows_that_the_best_rank_reaches(int rank, bool isClear, string shown)
     {
         var view = EventCharacterGrowthScrollView.Compose(300);

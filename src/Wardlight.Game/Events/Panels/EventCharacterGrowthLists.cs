@@ -14,6 +14,10 @@ public sealed class EventCharacterGrowthListContent : Component
         m_starMark = null!,
         m_clearMark = null!;
 
+    [Serialized]
+    internal Image m_litStar = null!,
+        m_dimStar = null!;
+
     /// <param name="isNotReached">The cover shows exactly when this is false.</param>
     public void Setup(bool isNotReached, EventCharacterGrowthData row)
     {
@@ -22,6 +26,9 @@ public sealed class EventCharacterGrowthListContent : Component
         // A row of no stars is reached by clearing the quest, which "★ 0" would not say.
         m_starMark.SetActive(row.star_count != 0);
         m_clearMark.SetActive(row.star_count == 0);
+        // The star is lit only on a row the player has reached, as stars are everywhere else.
+        m_litStar.Object.SetActive(!isNotReached);
+        m_dimStar.Object.SetActive(isNotReached);
         SetupClearGrowth(isNotReached);
     }
 
@@ -34,7 +41,11 @@ public sealed class EventCharacterGrowthListContent : Component
                         Row(
                                 Stack(
                                         row.m_starMark = Row(
-                                                Icon(Pictogram.Star, 28),
+                                                Stack(
+                                                        row.m_litStar = Icon(Pictogram.Star, 28),
+                                                        row.m_dimStar = Icon(Pictogram.StarOff, 28)
+                                                    )
+                                                    .Width(28),
                                                 row.m_startValueText = Number().Width(48)
                                             )
                                             .Gap(Unit),
