@@ -104,8 +104,9 @@ public sealed class DeckEditorTests : IDisposable
         var missing = driver.Expect(nameof(cDeckViewNotPossUnitPopup)).GetAllInChildren<cIconBase>();
 
         Assert.Equal([10, 9002], missing.Select(icon => ((cIconKeysDataUnit)icon.Data!).UnitData!.Id));
-        // A unit and a 守護灯 were left out, and the heading names both.
+        // A unit and a 守護灯 were left out: the heading names both, and the reason fits a 守護灯 too.
         driver.Expect("編成できなかったユニットと守護灯");
+        driver.Expect("まだ持っていないため、編成から外しました。");
         Assert.Equal([14, 1], Cards);
         Assert.Equal(bomsKept, Deck.GetBoms().Count(id => id != 0));
     }

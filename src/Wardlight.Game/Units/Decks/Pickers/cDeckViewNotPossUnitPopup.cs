@@ -13,7 +13,8 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
     internal cIconBase m_originIcon = null!;
 
     [Serialized]
-    internal Label m_titleText = null!;
+    internal Label m_titleText = null!,
+        m_reasonText = null!;
 
     public static Routine? Open(IReadOnlyList<cIconKeysDataUnit> icons) =>
         WindowPageManager.CreateWindowAsync<cDeckViewNotPossUnitPopup>(
@@ -40,6 +41,10 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
             (false, true) => "編成できなかった守護灯",
             _ => "編成できなかったユニット",
         };
+        // A unit joins the player, while a 守護灯 is only held.
+        m_reasonText.Text = boms
+            ? "まだ持っていないため、編成から外しました。"
+            : "まだ仲間になっていないため、編成から外しました。";
     }
 
     [Template(TemplatePath)]
@@ -49,7 +54,9 @@ public sealed class cDeckViewNotPossUnitPopup : WindowCreatePage
             popup =>
                 [
                     popup.m_titleText = Theme.Heading("編成できなかったユニット"),
-                    Theme.Body("まだ仲間になっていないため、編成から外しました。").Align(Anchor.Center),
+                    popup.m_reasonText = Theme
+                        .Body("まだ仲間になっていないため、編成から外しました。")
+                        .Align(Anchor.Center),
                     Theme.Well(
                         Theme
                             .Grid(0, IconSize, IconSize, popup.m_originIcon = Theme.IconCell(IconSize))
