@@ -150,12 +150,12 @@ public sealed class ResultJourneys : IDisposable
             master_rewards = [new("wallet.point.free_coin", 50)],
         };
         WindowPageResult.OpenResult(data);
-        Play("expect コンプリート 10", "wait 1");
+        Play("expect ★3達成 10", "wait 1");
 
         var ribbons = Scenes
             .Find<WindowPageResultSummary>()!
             .m_rewardContent.GetAllInChildren<Label>()
-            .Where(label => label.Text is "初回" or "コンプリート")
+            .Where(label => label.Text is "初回" or "★3達成")
             .Select(label => label.Object.Parent!.Rect!.GetWorldCorners())
             .ToList();
         Assert.Equal(3, ribbons.Count);

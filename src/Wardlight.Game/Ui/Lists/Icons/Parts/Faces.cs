@@ -19,7 +19,7 @@ public sealed class cIconFaceItem : cIconPartsBase<eItemIconFaceType>
                         static () => Theme.Icon(Pictogram.Plus, 28).Toned(Tone.Gain).At(Anchor.TopRight, 6, 6).Object
                     ),
                     (eItemIconFaceType.Skip, static () => Ribbon("おまかせ", Hue.Sky)),
-                    (eItemIconFaceType.Complete, static () => Ribbon("コンプリート", Hue.Gold)),
+                    (eItemIconFaceType.Complete, static () => Ribbon("★3達成", Hue.Gold)),
                     (eItemIconFaceType.FirstClear, static () => Ribbon("初回", Hue.Ember)),
                     (eItemIconFaceType.FirstPromised, static () => Ribbon("初回確定", Hue.Violet))
                 )
