@@ -65,6 +65,11 @@ public sealed class EventJourneys : IDisposable
         _driver.LogInHavingCleared(cleared);
         Play("tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
         Assert.False(_driver.Sees("FooterQuest"));
+        // The locked tab wears its lock before it is pressed, the open one none.
+        Assert.Equal(
+            [false, true],
+            Page.m_toggleGroup.Object.Children.Select(tab => tab.Find("Lock") is { ActiveSelf: true })
+        );
         Play("tap その2", "expect \"第2章 しろがねの峠をクリアすると解放\"", "wait 1");
         Assert.Equal(1, Page.SelectedTabId);
 

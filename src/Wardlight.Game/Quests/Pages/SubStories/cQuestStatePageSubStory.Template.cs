@@ -23,7 +23,10 @@ public sealed partial class cQuestStatePageSubStory
                 ),
                 page.m_subStoryScrollView = RecyclingList(columns: 3)
                     .Holding(page.bannerTemplate = SubStoryBanner.Compose().Inactive()),
-                page.m_toggleButton = ToggleTab("").Inactive(),
+                // A tab that its quest has not yet opened wears a lock, so that its toast is not the first word of it.
+                page.m_toggleButton = ToggleTab("")
+                    .Holding(Icon(Pictogram.Lock, 20).Named(LockName).At(Anchor.Left, Unit).Inactive())
+                    .Inactive(),
                 page.m_fastToast = FastToast(),
             ];
         });

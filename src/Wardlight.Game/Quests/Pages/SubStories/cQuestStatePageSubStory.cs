@@ -7,6 +7,7 @@ namespace Wardlight.Game.Quests;
 public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
 {
     private const int SubStoryTitle = 406;
+    private const string LockName = "Lock";
 
     [Serialized]
     internal cToggleButton filterButton = null!,
@@ -86,6 +87,7 @@ public sealed partial class cQuestStatePageSubStory : cQuestStatePageBase
             m_toggleGroup.Add(tab, id);
             if (row != null)
                 m_subStoryTabData[row.id] = row;
+            tab.Object.Find(LockName)?.SetActive(!IsSubStoryTabQuestCompleted(id));
         }
         m_toggleButton.Object.SetActive(false);
     }
