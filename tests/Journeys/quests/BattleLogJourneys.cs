@@ -42,7 +42,7 @@ public sealed class BattleLogJourneys : IDisposable
             "expect フォロー中"
         );
         Assert.True(infos.Single(info => info.UserName == "ほたる").IsFollow);
-        Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "HOTARU23");
+        Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "Q4HT7MRA");
 
         Play("tap ユニット使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
         var ranking = UserData
@@ -216,7 +216,7 @@ public sealed class BattleLogJourneys : IDisposable
     [Fact]
     public void Following_fetches_the_shared_logs_anew_and_a_listed_log_whose_share_ended_says_so_and_goes()
     {
-        const string Hotaru = "HOTARU23";
+        const string Hotaru = "Q4HT7MRA";
         _driver.LogIn();
         Play("tap FooterHome", "expect バトルログ", "wait 1");
         Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1", "tap 共有されたログ", "wait 1");

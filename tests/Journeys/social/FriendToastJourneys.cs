@@ -17,7 +17,7 @@ public sealed class FriendToastJourneys : IDisposable
             "tap フレンド",
             "tap Tab_Follower",
             "expect ほたる",
-            "tap PlayerHOTARU23/Column/Follow",
+            "tap PlayerQ4HT7MRA/Column/Follow",
             "tap フォローする",
             "expect フォローしました"
         );

@@ -83,7 +83,7 @@ public sealed class ClearDeckBannerTests : OfflineTest
         return new QuestTeamLog(
             1,
             "ほたる",
-            "HOTARU23",
+            "Q4HT7MRA",
             log_sharing_scope: scope,
             team: new(1, [new(1, unit)], [.. Enumerable.Repeat(new TeamSlotBomSnapshot(1, bom), boms)], ""),
             wild_hunt_score: score

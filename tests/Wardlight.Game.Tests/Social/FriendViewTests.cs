@@ -44,8 +44,8 @@ public sealed class FriendViewTests : MissionRig
         var view = Show(eFriendViewTab.Search);
         var prompt = view.m_searchPlayerCodeText.Text;
 
-        view.SetSearchCode("HOTARU23");
-        Assert.Equal("HOTARU23", view.m_searchPlayerCodeText.Text);
+        view.SetSearchCode("Q4HT7MRA");
+        Assert.Equal("Q4HT7MRA", view.m_searchPlayerCodeText.Text);
         view.SetSearchCode("");
         Assert.Equal((prompt, false), (view.m_searchPlayerCodeText.Text, prompt == ""));
     }
@@ -99,16 +99,16 @@ public sealed class FriendViewTests : MissionRig
     public void A_known_player_is_found_without_asking_and_a_blank_search_shows_the_recommended_again()
     {
         Friends.UpdateByFriends([
-            Player("KOHAKU77", "こはく", follower: true),
-            new("TOMOSU42", "ともす", "", 9, 0, 0, (PlayerUnit?[]?)null, false, false, null, 0, true, null, null),
+            Player("W8KD2PXN", "こはく", follower: true),
+            new("R2TM9VKC", "ともす", "", 9, 0, 0, (PlayerUnit?[]?)null, false, false, null, 0, true, null, null),
         ]);
         var view = Show(eFriendViewTab.Search);
-        Assert.Equal(["TOMOSU42"], Codes(view));
+        Assert.Equal(["R2TM9VKC"], Codes(view));
 
-        Search(view, "KOHAKU77");
-        Assert.Equal(["KOHAKU77"], Shown(view));
+        Search(view, "W8KD2PXN");
+        Assert.Equal(["W8KD2PXN"], Shown(view));
         Search(view, "");
-        Assert.Equal(["TOMOSU42"], Shown(view));
+        Assert.Equal(["R2TM9VKC"], Shown(view));
         Assert.Empty(Server.Requests);
     }
 
@@ -137,17 +137,17 @@ public sealed class FriendViewTests : MissionRig
     {
         UserData.Instance.MetaData = new UserMetaData("MINE0001")
         {
-            Nickname = "KOHAKU77",
+            Nickname = "W8KD2PXN",
             PlayerText = new("こはくファン", ""),
         };
-        Friends.UpdateByFriends([Player("KOHAKU77", "こはく", rank: 5, follower: true)]);
+        Friends.UpdateByFriends([Player("W8KD2PXN", "こはく", rank: 5, follower: true)]);
 
         OtherProfilePage? page = null;
-        OtherProfilePage.Open("KOHAKU77", 1100, opened => page = opened);
+        OtherProfilePage.Open("W8KD2PXN", 1100, opened => page = opened);
         Driver.WaitUntil(() => page != null, () => "The profile did not open.");
 
         var shown = page!.ProfileMain.LendUnitStateData;
-        Assert.Equal(("KOHAKU77", "こはく"), (shown.metaData.Code, shown.metaData.PlayerText.Name));
+        Assert.Equal(("W8KD2PXN", "こはく"), (shown.metaData.Code, shown.metaData.PlayerText.Name));
         Driver.Expect("こはく");
     }
 

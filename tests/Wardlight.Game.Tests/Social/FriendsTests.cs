@@ -57,14 +57,14 @@ public sealed class FriendsTests : OfflineTest
         // The nickname reads like the seeded player's code.
         UserData.Instance.MetaData = new UserMetaData("MINE0001")
         {
-            Nickname = "KOHAKU77",
+            Nickname = "W8KD2PXN",
             PlayerText = new("こはくファン", ""),
         };
-        Friends.UpdateByFriends([Player("KOHAKU77", "こはく", rank: 5)]);
+        Friends.UpdateByFriends([Player("W8KD2PXN", "こはく", rank: 5)]);
 
-        Assert.Equal("こはくファン", new LendUnitStateData("KOHAKU77").metaData.PlayerText.Name);
-        var other = LendUnitStateData.Other("KOHAKU77");
-        Assert.Equal(("KOHAKU77", "こはく", 5), (other.metaData.Code, other.metaData.PlayerText.Name, other.exp.level));
+        Assert.Equal("こはくファン", new LendUnitStateData("W8KD2PXN").metaData.PlayerText.Name);
+        var other = LendUnitStateData.Other("W8KD2PXN");
+        Assert.Equal(("W8KD2PXN", "こはく", 5), (other.metaData.Code, other.metaData.PlayerText.Name, other.exp.level));
     }
 
     [Theory]

@@ -35,15 +35,15 @@ public static class SeededLogs
 
     private static readonly Spec[] Specs =
     [
-        new("HOTARU23", "seeded-hotaru-10100", 10100, 3, "fwr", 2, "はじめての方へ。道の上に近距離をどうぞ", 12),
-        new("KOHAKU77", "seeded-kohaku-10100", 10100, 20, "fnd", 18, "弓を多めにしました", 4),
-        new("TOMOSU42", "seeded-tomosu-10100", 10100, 30),
-        new("YUNAGI58", "seeded-yunagi-10102", 10102, 9, "fwr", 8, "", 2),
-        new("AKANE365", "seeded-akane-40100", 40100, 5, "fwr", 4, "お祭りの準備、みんなでがんばろう！", 7),
-        new("SUBARU66", "seeded-subaru-40200", 40200, 40, "fnd", 30, "修練の型、メニューなしで勝ちきりました"),
-        new("TOUDAI99", "seeded-toudai-30202", 30202, 14, "fwr", 12, "夜通しの大行進、何体まで倒せるかな", 21),
-        new("HOTARU23", "seeded-hotaru-10102-lost", 10102, 26, "fwr", 25, "あと少しでした……", 1, Loses: true),
-        new("MINAMO84", "seeded-minamo-10101", 10101, 16 * 24, "fwr", 16 * 24, "ずいぶん前の記録です", 3),
+        new("Q4HT7MRA", "seeded-hotaru-10100", 10100, 3, "fwr", 2, "はじめての方へ。道の上に近距離をどうぞ", 12),
+        new("W8KD2PXN", "seeded-kohaku-10100", 10100, 20, "fnd", 18, "弓を多めにしました", 4),
+        new("R2TM9VKC", "seeded-tomosu-10100", 10100, 30),
+        new("B6YN3TQE", "seeded-yunagi-10102", 10102, 9, "fwr", 8, "", 2),
+        new("F7AZ4NDH", "seeded-akane-40100", 40100, 5, "fwr", 4, "お祭りの準備、みんなでがんばろう！", 7),
+        new("M5SB8LQW", "seeded-subaru-40200", 40200, 40, "fnd", 30, "修練の型、メニューなしで勝ちきりました"),
+        new("X3TD6GPL", "seeded-toudai-30202", 30202, 14, "fwr", 12, "夜通しの大行進、何体まで倒せるかな", 21),
+        new("Q4HT7MRA", "seeded-hotaru-10102-lost", 10102, 26, "fwr", 25, "あと少しでした……", 1, Loses: true),
+        new("J9MN2ERT", "seeded-minamo-10101", 10101, 16 * 24, "fwr", 16 * 24, "ずいぶん前の記録です", 3),
     ];
 
     /// <summary>Fights every battle of the table anew and writes the table.</summary>

@@ -257,7 +257,7 @@ public sealed class BattleLogPageTests : OfflineTest
             new QuestTeamLog(
                 4,
                 "ほたる",
-                "HOTARU23",
+                "Q4HT7MRA",
                 team: new(
                     1,
                     [new(1, unit), new(2, ""), new(3, unit)],
@@ -336,7 +336,7 @@ public sealed class BattleLogPageTests : OfflineTest
     {
         var unit = KroJson.Serialize(new KroPlayerUnit(card_id: 3, r_unit_lv: 5, rank: unitRank));
         var log = new BattleLog(
-            "HOTARU23",
+            "Q4HT7MRA",
             name,
             quest,
             "COMPLETE",

@@ -219,7 +219,7 @@ internal static class BattleLogGallery
     )
     {
         var log = new BattleLog(
-            isMine ? "ME" : "HOTARU23",
+            isMine ? "ME" : "Q4HT7MRA",
             name,
             kind.Quest,
             kind.Rank > 0 ? "COMPLETE" : "FAILURE",

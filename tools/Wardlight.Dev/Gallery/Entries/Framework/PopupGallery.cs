@@ -29,7 +29,7 @@ internal static class PopupGallery
         Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
         Show(stage, "three", () => Messages.OpenStoryPlaySelectBeginningScene(Order, null, null, null));
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
-        Show(stage, "follow", () => Messages.OpenFollowPopup("KOHARU24", "こはる", Order, null, null));
+        Show(stage, "follow", () => Messages.OpenFollowPopup("N5T8R2WQ", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(lantern, 12, 1, Order, null, null));
         Platform.Current.Browser = _ => false;
         Show(stage, "no-browser", () => NativeApi.OpenUrl("https://wardlight.example/guide"));
@@ -139,14 +139,24 @@ internal static class PopupGallery
 
     private static Friend SampleFriend() =>
         new(
-            "KOHARU24",
+            "N5T8R2WQ",
             "こはる",
             "",
             rank: 24,
             6,
             0,
-            // A player lends three units, which the follow question shows.
-            [.. new[] { 4, 7, 2 }.Select(card => new PlayerUnit { invId = card, cardId = card })],
+            // A player of rank 24 lends three units she has raised, which the follow question shows.
+            [
+                .. new[] { (card: 4, level: 28), (card: 7, level: 25), (card: 2, level: 22) }.Select(
+                    unit => new PlayerUnit
+                    {
+                        invId = unit.card,
+                        cardId = unit.card,
+                        totalLevel = unit.level,
+                        totalExp = GameDataFactory.Instance.GetUnitExp(unit.card, unit.level, eBattleObjectType.Player),
+                    }
+                ),
+            ],
             false,
             false,
             null,

@@ -23,13 +23,13 @@ internal static class SocialGallery
         driver.Tap("Tab_Search");
         driver.Wait(0.5);
         stage.Shot("recommended");
-        driver.Tap("PlayerHOTARU23/Column/Follow");
+        driver.Tap("PlayerQ4HT7MRA/Column/Follow");
         driver.Tap("フォローする");
         driver.Tap("Tab_Follow");
-        driver.Expect("PlayerHOTARU23/Column/Greet");
+        driver.Expect("PlayerQ4HT7MRA/Column/Greet");
         driver.Wait(1.5);
         stage.Shot("followed");
-        driver.Tap("PlayerHOTARU23/Column/Greet");
+        driver.Tap("PlayerQ4HT7MRA/Column/Greet");
         driver.Expect("OK");
         driver.Wait(1);
         stage.Shot("greeted");
