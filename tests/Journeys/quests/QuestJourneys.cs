@@ -61,16 +61,36 @@ public sealed class QuestJourneys : IDisposable
         var story = Scenes.Find<cQuestDetailStory>()!;
         var row = story.m_arrows.m_scroll;
         Assert.False(_driver.Sees("EarlierRewards"));
+        AssertClearOfArrows();
 
         Play("tap LaterRewards", "wait 0.5");
         Assert.Equal(1, row.HorizontalPosition, precision: 3);
         Assert.False(_driver.Sees("LaterRewards"));
+        AssertClearOfArrows();
         Play("tap EarlierRewards", "wait 0.5");
         Assert.Equal(0, row.HorizontalPosition, precision: 3);
 
         Play("drag Rewards@0.7,0.3 Rewards@0.1,0.3", "wait 1");
         Assert.True(row.HorizontalPosition > 0, "A drag did not move the row.");
         Assert.True(_driver.Sees("EarlierRewards"));
+
+        // An arrow stands beside the row, never over a reward.
+        void AssertClearOfArrows()
+        {
+            var viewport = row.Viewport.GetWorldCorners();
+            var shown = ((Button[])[story.m_arrows.m_leftArrowButton, story.m_arrows.m_rightArrowButton]).Where(arrow =>
+                arrow.Object.IsActive
+            );
+            Assert.NotEmpty(shown);
+            foreach (var arrow in shown)
+            {
+                var corners = arrow.Object.Rect!.GetWorldCorners();
+                Assert.True(
+                    corners[2].X <= viewport[0].X + 0.5f || corners[0].X >= viewport[2].X - 0.5f,
+                    $"An arrow at {corners[0].X}..{corners[2].X} covers the row at {viewport[0].X}..{viewport[2].X}."
+                );
+            }
+        }
     }
 
     [Fact]
