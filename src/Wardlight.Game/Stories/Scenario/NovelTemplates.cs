@@ -125,8 +125,8 @@ public static class NovelTemplates
                 main.m_checkAuto,
                 main.m_checkSkip,
                 Theme.QuietButton("ログ", main.OnTapBacklog).Compact().Named("Log"),
-                Theme.QuietButton("Qセーブ", main.OnTapQSave).Compact().Named("QSave"),
-                Theme.QuietButton("Qロード", main.OnTapQLoad).Compact().Named("QLoad"),
+                Theme.QuietButton("クイックセーブ", main.OnTapQSave).Compact().Named("QSave"),
+                Theme.QuietButton("クイックロード", main.OnTapQLoad).Compact().Named("QLoad"),
                 Theme.QuietButton("セーブ", main.OnTapSave).Compact().Named("Save"),
                 Theme.QuietButton("ロード", main.OnTapLoad).Compact().Named("Load"),
                 Theme.QuietButton("設定", main.OnTapConfig).Compact().Named("Config")
