@@ -48,7 +48,7 @@ internal static class WordChecks
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
-        (new("灯籠まつり"), "灯火まつり"),
+        (new("灯籠まつり|ランタン祭り|灯り祭り"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
         (new("パソコン"), "端末"),
         (new("灯り庭"), "ボーナスステージ"),
