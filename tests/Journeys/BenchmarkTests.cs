@@ -23,4 +23,34 @@ public sealed class BenchmarkTests
         Assert.Equal([1, 1, 1], reference);
         Assert.Equal([1, 4, 2], Benchmark.LeastRatios(rounds));
     }
+
+    /// <summary>
+    /// Eight milliseconds of work slowed by a quarter take two more, by the thread's own clock, and the wait reads that
+    /// clock only a few times: each read is a call into the system, which slows whatever runs next.
+    /// </summary>
+    [Fact]
+    public void A_slowed_work_takes_a_quarter_more_processor_time_and_seldom_reads_the_threads_clock()
+    {
+        var reads = 0;
+        var slowed = Benchmark.Slowed(
+            () =>
+            {
+                var end = ThreadClock.Now() + 8;
+                while (ThreadClock.Now() < end) { }
+            },
+            slowdown: 0.25,
+            processorNow: () =>
+            {
+                reads++;
+                return ThreadClock.Now();
+            }
+        );
+
+        var start = ThreadClock.Now();
+        slowed();
+        var took = ThreadClock.Now() - start;
+
+        Assert.InRange(took, 10, 10.5);
+        Assert.InRange(reads, 3, 20);
+    }
 }

@@ -102,17 +102,27 @@ public abstract class Benchmark
     public static double Slowdown { get; set; }
 
     /// <summary>The work, followed by a busy wait of <see cref="Slowdown"/> times the processor time that it took.</summary>
-    protected static Action Slowed(Action work) =>
-        Slowdown <= 0
-            ? work
-            : () =>
+    protected static Action Slowed(Action work) => Slowdown <= 0 ? work : Slowed(work, Slowdown, ThreadClock.Now);
+
+    /// <summary>
+    /// The thread's processor clock is read by a call into the system: a wait that read it all along, thousands of
+    /// times, slowed the reference timed after the work by a few percent, and the slowdown read the smaller. So the
+    /// wait spins on the wall clock, which is read without the system, for what is left of it, and reads the thread's
+    /// clock only at the end of each stretch, in case the thread waited for a core meanwhile.
+    /// </summary>
+    internal static Action Slowed(Action work, double slowdown, Func<double> processorNow) =>
+        () =>
+        {
+            var start = processorNow();
+            work();
+            var now = processorNow();
+            var end = now + (now - start) * slowdown;
+            for (var left = end - now; left > 0; left = end - processorNow())
             {
-                var start = ThreadClock.Now();
-                work();
-                var now = ThreadClock.Now();
-                var end = now + (now - start) * Slowdown;
-                while (ThreadClock.Now() < end) { }
-            };
+                var until = Stopwatch.GetTimestamp() + (long)(left * Stopwatch.Frequency / 1000);
+                while (Stopwatch.GetTimestamp() < until) { }
+            }
+        };
 
     /// <summary>
     /// The median processor time of the subjects over that of the references timed beside them. A busy machine keeps a
