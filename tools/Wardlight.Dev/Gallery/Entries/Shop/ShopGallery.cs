@@ -71,7 +71,7 @@ internal static class ShopGallery
         var kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
         stage.Shot("skin-purchase", 1);
-        driver.Tap("閉じる");
+        driver.Tap("キャンセル");
         // Short: the player keeps fewer stones than the kimono costs.
         driver.Launcher.Server.Take("wallet.point.free_coin", int.MaxValue);
         driver.Launcher.Server.Give("wallet.point.free_coin", 120);
@@ -82,7 +82,7 @@ internal static class ShopGallery
         kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
         stage.Shot("skin-short", 1);
-        driver.Tap("閉じる");
+        driver.Tap("キャンセル");
         // Other screens show a skin among their rewards like this.
         driver.Tap("FooterHome");
         driver.Wait(2);
