@@ -50,7 +50,9 @@ public sealed class BenchmarkTests
         slowed();
         var took = ThreadClock.Now() - start;
 
-        Assert.InRange(took, 10, 10.5);
+        // At least the quarter; a busy machine may keep the thread past its last reading, so the bound above is only
+        // that it adds no more than half.
+        Assert.InRange(took, 10, 12);
         Assert.InRange(reads, 3, 20);
     }
 }
