@@ -1,21 +1,18 @@
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>What the deck editor does to the deck, where a script could only see that something is in a slot.</summary>
-public sealed class DeckEditorTests : IDisposable
+public sealed class DeckEditorTests : FinishedPlayerTest
 {
     private const string SavePath = "composition/update";
-
-    private readonly Driver driver = new(finishedAccount: true);
 
     private static DeckData Deck => cDeckStateUtl.SelectedDeck;
 
     private static int[] Cards => [.. Deck.GetSlotUnits().Select(unit => unit.Id)];
 
     private static FriendState Friends => UserData.Instance.FriendState;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void Every_kind_of_change_reaches_the_battle_and_the_deck_outlasts_a_restart()

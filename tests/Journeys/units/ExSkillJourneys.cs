@@ -1,18 +1,16 @@
+using Wardlight.Tests;
+
 namespace Wardlight.Journeys;
 
 /// <summary>
 /// A unit's skills raised and chosen from its page. Rio has three skills: his second opens with its key, his third
 /// stays locked; his first rises from level 1 for 3 embers.
 /// </summary>
-public sealed class ExSkillJourneys : IDisposable
+public sealed class ExSkillJourneys : FinishedPlayerTest
 {
     private const int Rio = 1;
     private const string Ember = "item.material.ember";
     private const string SecondKey = "item.exskill_key.1-2";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_raise_pays_its_recipe_once_even_for_a_double_click_and_plays_its_level_up()

@@ -1,15 +1,13 @@
+using Wardlight.Tests;
+
 namespace Wardlight.Journeys;
 
 /// <summary>What the combine journey leaves in the player's records, where its script could only read the screens.</summary>
-public sealed class SubSkillCombineTests : IDisposable
+public sealed class SubSkillCombineTests : FinishedPlayerTest
 {
     private const int Akari = 6;
     private const int Basic = 1;
     private const int Advanced = 8;
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_copy_taken_off_a_unit_is_gone_from_it_and_each_combine_made_one_sub_skill()

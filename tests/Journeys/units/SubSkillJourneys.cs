@@ -1,4 +1,5 @@
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
@@ -7,7 +8,7 @@ namespace Wardlight.Journeys;
 /// a temporary deck, which keeps its change to itself. The sample world's sub-skills 8 and 11 are an epic attack and a
 /// legendary support; Akari opens two slots and Rio one.
 /// </summary>
-public sealed class SubSkillJourneys : IDisposable
+public sealed class SubSkillJourneys : FinishedPlayerTest
 {
     private const int Akari = 6;
     private const int Rio = 1;
@@ -17,10 +18,6 @@ public sealed class SubSkillJourneys : IDisposable
     private const string LegendName = "先手必勝";
     private const string Attack = "Category0";
     private const string Support = "Category2";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void On_a_unit_a_copy_is_attached_moved_taken_from_another_unit_and_removed_and_outlasts_a_restart()

@@ -1,17 +1,14 @@
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The unit and bom detail pages as the deck editor opens them, with what they change on the server.</summary>
-public sealed class UnitDetailTests : IDisposable
+public sealed class UnitDetailTests : FinishedPlayerTest
 {
     private const int Rio = 1;
     private const int Akari = 6;
     private const int Hikari = 57;
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     private static HomeWindowPageUnitDetailRework? Detail =>
         WindowPageManager.Instance.FindPageType<HomeWindowPageUnitDetailRework>();

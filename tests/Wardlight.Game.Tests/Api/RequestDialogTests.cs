@@ -1,12 +1,12 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Api;
 
 /// <summary>The error road with the real covers and popups, by real taps.</summary>
-public sealed class RequestDialogTests : IDisposable
+public sealed class RequestDialogTests : FinishedPlayerTest
 {
     private readonly ScriptedServer server = new();
-    private readonly Driver driver = new(finishedAccount: true);
 
     public RequestDialogTests()
     {
@@ -17,9 +17,9 @@ public sealed class RequestDialogTests : IDisposable
 
     private static ServerAccessManager Api => ServerAccessManager.Instance;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        driver.Dispose();
+        base.Dispose();
         server.Dispose();
     }
 

@@ -1,13 +1,13 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 using CoverType = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
 
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The bingo page of the sample campaign against the real server.</summary>
-public sealed class BingoPageTests : IDisposable
+public sealed class BingoPageTests : FinishedPlayerTest
 {
     private const int RowGold = 3000;
-    private readonly Driver driver = new(finishedAccount: true);
 
     public BingoPageTests()
     {
@@ -23,8 +23,6 @@ public sealed class BingoPageTests : IDisposable
     private static bool IsCovered => CanvasCoverManager.Instance.IsCoverCalled(CoverType.CanvasCover);
 
     private static long Gold => cWalletManager.Instance.GetPossessCount("point", "gold");
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void The_guide_comes_in_once_the_sheet_is_up()

@@ -3,11 +3,10 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The sheet of the sample campaign, its lines and the widgets of its dialogs.</summary>
-public sealed class BingoSheetTests : OfflineTest
+public sealed class BingoSheetTests : ContentTest
 {
     public BingoSheetTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         BingoDataBase.Instance.Init();
         cWalletManager.Instance.Init();
         Campaign = BingoDataBase.Instance.GetBingoData(1)!;

@@ -1,18 +1,16 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The sample world's reward pass against the real server: twelve tiers, from 50 to 1800 points.</summary>
-public sealed class BonusPassPageTests : IDisposable
+public sealed class BonusPassPageTests : FinishedPlayerTest
 {
     private const string Points = "wallet.point.pass_lantern";
-    private readonly Driver driver = new(finishedAccount: true);
 
     public BonusPassPageTests() => driver.LogIn();
 
     private static BonusPassPage Page => Scenes.Find<BonusPassPage>()!;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_new_pass_stays_at_the_top_with_nothing_reached_and_nothing_to_receive()

@@ -3,13 +3,12 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The box draw page over a box that the tests fill themselves, with no server.</summary>
-public sealed class BoxGachaViewTests : OfflineTest
+public sealed class BoxGachaViewTests : ContentTest
 {
     private const string Box = "gacha.box.lantern";
 
     public BoxGachaViewTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
         cSaveUtl.Save(false, cSaveUtl.SaveKind.BoxGachaInterruptionReward);
     }

@@ -3,10 +3,8 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The enhance popup's steps, as the records of the server make them.</summary>
-public sealed class EnhancePopupTests : OfflineTest
+public sealed class EnhancePopupTests : ContentTest
 {
-    public EnhancePopupTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
-
     [Fact]
     public void The_steps_of_a_kind_that_the_record_lacks_are_hidden_and_shown_again_once_a_record_has_it()
     {

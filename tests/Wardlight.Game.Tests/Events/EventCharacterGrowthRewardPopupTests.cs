@@ -2,10 +2,8 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Events;
 
-public sealed class EventCharacterGrowthRewardPopupTests : OfflineTest
+public sealed class EventCharacterGrowthRewardPopupTests : ContentTest
 {
-    public EventCharacterGrowthRewardPopupTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
-
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

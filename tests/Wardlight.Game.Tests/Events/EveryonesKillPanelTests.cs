@@ -4,14 +4,12 @@ using Reason = Wardlight.Game.Quests.eKillEventEpisodeLockReason;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The panel of the sample world's shared-kill event: its counts, its episodes and why they are locked.</summary>
-public sealed class EveryonesKillPanelTests : OfflineTest
+public sealed class EveryonesKillPanelTests : ContentTest
 {
     private const int EventId = 3;
     private const int TableId = 1;
     private const int FirstStory = 3001;
     private const int SecondStory = 3002;
-
-    public EveryonesKillPanelTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
 
     [Fact]
     public void Without_a_state_for_the_event_the_panel_is_left_as_its_template_made_it()

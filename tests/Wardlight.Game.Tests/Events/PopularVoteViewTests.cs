@@ -1,20 +1,18 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The vote page and the ranking page, opened by hand over a logged-in player.</summary>
-public sealed class PopularVoteViewTests : IDisposable
+public sealed class PopularVoteViewTests : FinishedPlayerTest
 {
     private const int VoteId = 900;
-    private readonly Driver driver = new(finishedAccount: true);
 
     public PopularVoteViewTests() => driver.LogIn();
 
     private static PopularVoteView Page => Scenes.Find<PopularVoteView>()!;
 
     private static PopularVoteState State => UserData.Instance.PopularVoteState;
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(new[] { 4 }, new[] { 5 }, new[] { 4 })] // cast today: its choices

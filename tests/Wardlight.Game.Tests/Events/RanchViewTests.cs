@@ -1,21 +1,18 @@
 using Wardlight.Dev;
 using Wardlight.Server;
+using Wardlight.Tests;
 using CoverType = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
 
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The ranch page of a new player against the real server, whose clock the tests move on.</summary>
-public sealed class RanchViewTests : IDisposable
+public sealed class RanchViewTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
     public RanchViewTests() => driver.LogIn();
 
     private static RanchView? Page => Scenes.Find<RanchView>();
 
     private static long Gold => cWalletManager.Instance.GetPossessCount("point", "gold");
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void The_rewards_count_whole_minutes_and_grow_when_the_next_one_completes()

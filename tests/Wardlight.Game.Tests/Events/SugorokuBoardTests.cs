@@ -3,7 +3,7 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>The board on the sample board's main map: its cells, the walk, the arrows, the toast and the camera.</summary>
-public sealed class SugorokuBoardTests : OfflineTest
+public sealed class SugorokuBoardTests : ContentTest
 {
     private const int MainMap = 101;
     private const int FirstBranch = 4;
@@ -13,7 +13,6 @@ public sealed class SugorokuBoardTests : OfflineTest
 
     public SugorokuBoardTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         m_toast = Place(Theme.FastToast);
         m_toast.Init();
         var holder = new SceneObject("Board", Scene.Object);

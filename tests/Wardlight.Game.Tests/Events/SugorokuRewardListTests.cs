@@ -3,11 +3,10 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Events;
 
 /// <summary>What the board's reward lists tell of each reward.</summary>
-public sealed class SugorokuRewardListTests : OfflineTest
+public sealed class SugorokuRewardListTests : ContentTest
 {
     public SugorokuRewardListTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
     }
 

@@ -2,14 +2,13 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaDrawTests : OfflineTest
+public sealed class GachaDrawTests : ContentTest
 {
     private const int Mint = 3;
     private const int Garudo = 2;
 
     public GachaDrawTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

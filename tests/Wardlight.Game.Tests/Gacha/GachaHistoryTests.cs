@@ -2,11 +2,10 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaHistoryTests : OfflineTest
+public sealed class GachaHistoryTests : ContentTest
 {
     public GachaHistoryTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

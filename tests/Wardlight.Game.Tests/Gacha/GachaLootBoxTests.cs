@@ -2,11 +2,9 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaLootBoxTests : OfflineTest
+public sealed class GachaLootBoxTests : ContentTest
 {
     private int m_openedAt;
-
-    public GachaLootBoxTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
 
     [Theory]
     [InlineData("SSR")]

@@ -2,13 +2,12 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaRateTests : OfflineTest
+public sealed class GachaRateTests : ContentTest
 {
     private const string Pickup = "gacha.pickup_snow.ten";
 
     public GachaRateTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

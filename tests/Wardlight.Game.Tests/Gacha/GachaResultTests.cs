@@ -2,13 +2,12 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaResultTests : OfflineTest
+public sealed class GachaResultTests : ContentTest
 {
     private const string Ten = "gacha.standard.ten";
 
     public GachaResultTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
         GameDataFactory.Instance.Init();
         UserData.Instance.SetMetaData(new("1") { TutorialProgress = (int)eTutorialStep.End });

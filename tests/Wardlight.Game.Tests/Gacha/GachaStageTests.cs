@@ -3,10 +3,8 @@ using static Wardlight.MasterData.CharacterType.RarityType;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaStageTests : OfflineTest
+public sealed class GachaStageTests : ContentTest
 {
-    public GachaStageTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
-
     [Theory]
     [InlineData("R", 0, "1_Normal")]
     [InlineData("HR", 0, "1_Normal")]

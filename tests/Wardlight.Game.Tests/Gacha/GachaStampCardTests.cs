@@ -2,7 +2,7 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Gacha;
 
-public sealed class GachaStampCardTests : OfflineTest
+public sealed class GachaStampCardTests : ContentTest
 {
     private const int Looping = 1;
     private const int TwoSheets = 2;
@@ -10,7 +10,6 @@ public sealed class GachaStampCardTests : OfflineTest
 
     public GachaStampCardTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

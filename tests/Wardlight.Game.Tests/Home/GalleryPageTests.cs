@@ -2,14 +2,13 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests;
 
-public sealed class GalleryPageTests : OfflineTest
+public sealed class GalleryPageTests : ContentTest
 {
     private const int Groups = 8,
         PicturesPerGroup = 9;
 
     public GalleryPageTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         DataBaseManager.Instance.Put(
             FILE_NAME_GALLERY_DATA,
             new cGalleryDataTable

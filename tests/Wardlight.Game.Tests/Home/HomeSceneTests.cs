@@ -1,14 +1,13 @@
 using Wardlight.Dev;
 using Wardlight.Server;
+using Wardlight.Tests;
 using static Wardlight.Game.Home.cHeader;
 
 namespace Wardlight.Game.Tests.Home;
 
 /// <summary>The home scene against the real server.</summary>
-public sealed class HomeSceneTests : IDisposable
+public sealed class HomeSceneTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
     public HomeSceneTests() => driver.LogIn();
 
     private static HomeScene Home => HomeScene.Current!;
@@ -16,8 +15,6 @@ public sealed class HomeSceneTests : IDisposable
     private static UserData User => UserData.Instance;
 
     private static StandingPicture Picture => Scenes.Find<cHomeUnitPlayer>()!.m_homeUnitStandingPicture;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void The_header_follows_gold_stones_rank_and_stamina_at_once()

@@ -2,13 +2,12 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests;
 
-public sealed class NoticePageTests : OfflineTest
+public sealed class NoticePageTests : ContentTest
 {
     private bool isComplete;
 
     public NoticePageTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
     }
 

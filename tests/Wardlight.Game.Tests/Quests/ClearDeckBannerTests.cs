@@ -4,13 +4,12 @@ using Wardlight.Game.Quests;
 namespace Wardlight.Game.Tests.Quests;
 
 /// <summary>A clear deck's banner, from the dialog's own template, without a server.</summary>
-public sealed class ClearDeckBannerTests : OfflineTest
+public sealed class ClearDeckBannerTests : ContentTest
 {
     private const int FirstQuest = 10100;
 
     public ClearDeckBannerTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         GameDataFactory.Instance.Init();
         QuestDataBase.Instance.Init();
         cWalletManager.Instance.Init();

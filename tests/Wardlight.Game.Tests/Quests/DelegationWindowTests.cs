@@ -2,10 +2,8 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Quests;
 
-public sealed class DelegationWindowTests : OfflineTest
+public sealed class DelegationWindowTests : ContentTest
 {
-    public DelegationWindowTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
-
     [Fact]
     public void The_cost_of_the_runs_shows_the_picture_of_what_pays_for_them()
     {

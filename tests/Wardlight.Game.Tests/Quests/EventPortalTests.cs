@@ -4,11 +4,10 @@ using Wardlight.Game.Quests;
 namespace Wardlight.Game.Tests.Quests;
 
 /// <summary>The portal's notices of new chapters, over the sample world's tables, without a server.</summary>
-public sealed class EventPortalTests : OfflineTest
+public sealed class EventPortalTests : ContentTest
 {
     public EventPortalTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         QuestDataBase.Instance.Init();
         UserData.Instance.QuestState.Init();
     }

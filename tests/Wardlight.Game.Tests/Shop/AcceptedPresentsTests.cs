@@ -2,11 +2,10 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class AcceptedPresentsTests : OfflineTest
+public sealed class AcceptedPresentsTests : ContentTest
 {
     public AcceptedPresentsTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

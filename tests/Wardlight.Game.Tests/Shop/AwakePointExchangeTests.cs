@@ -1,17 +1,14 @@
 using Wardlight.Dev;
 using Wardlight.Game.Shop;
+using Wardlight.Tests;
 using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>A point for Rio, for one common lantern.</summary>
-public sealed class AwakePointExchangeTests : IDisposable
+public sealed class AwakePointExchangeTests : FinishedPlayerTest
 {
     private const string CommonLantern = "item.awake_lantern.1";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [InlineData(0, false)]

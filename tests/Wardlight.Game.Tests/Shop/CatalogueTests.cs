@@ -2,11 +2,10 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class CatalogueTests : OfflineTest
+public sealed class CatalogueTests : ContentTest
 {
     public CatalogueTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
         ShopDataBase.Instance.Init();
     }

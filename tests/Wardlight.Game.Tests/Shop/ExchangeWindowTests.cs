@@ -2,7 +2,7 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class ExchangeWindowTests : OfflineTest
+public sealed class ExchangeWindowTests : ContentTest
 {
     private const int ForGold = 91,
         ForStones = 92,
@@ -14,7 +14,6 @@ public sealed class ExchangeWindowTests : OfflineTest
 
     public ExchangeWindowTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         DataBaseManager.Install(
             new cShopDataTable
             {

@@ -1,16 +1,13 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>The warning of items that are about to expire.</summary>
-public sealed class ExpiringItemsTests : IDisposable
+public sealed class ExpiringItemsTests : FinishedPlayerTest
 {
     private const string Lead = "次のアイテムは、もうすぐ有効期限が切れます。";
     private const string NoneNote = "期限が近いアイテムはありません。";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void The_lead_line_announces_items_only_over_a_list_that_has_some()

@@ -3,11 +3,10 @@ using Tab = Wardlight.Game.Shop.OtherItemPage.MainState;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class ItemBoxTests : OfflineTest
+public sealed class ItemBoxTests : ContentTest
 {
     public ItemBoxTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

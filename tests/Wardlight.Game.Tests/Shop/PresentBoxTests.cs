@@ -1,15 +1,12 @@
 using Wardlight.Dev;
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>The present box from home, against the real server.</summary>
-public sealed class PresentBoxTests : IDisposable
+public sealed class PresentBoxTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
-
     /// <summary>More presents than one page of the box holds, so that the list is read in two.</summary>
     [Theory]
     [InlineData("inbox/list/seq_start")]

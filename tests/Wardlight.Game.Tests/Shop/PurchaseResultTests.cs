@@ -3,11 +3,10 @@ using Wardlight.Game.Shop;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class PurchaseResultTests : OfflineTest
+public sealed class PurchaseResultTests : ContentTest
 {
     public PurchaseResultTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

@@ -2,14 +2,13 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class SaleDialogTests : OfflineTest
+public sealed class SaleDialogTests : ContentTest
 {
     private const string Small = "wallet.unit_exp.r_all",
         Bright = "wallet.unit_exp.sr_all";
 
     public SaleDialogTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         cWalletManager.Instance.Init();
     }
 

@@ -1,15 +1,12 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>The shopkeeper's lines on the sample world's shop, against the real server.</summary>
-public sealed class ShopKeeperTests : IDisposable
+public sealed class ShopKeeperTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
     public ShopKeeperTests() => driver.LogIn();
-
-    public void Dispose() => driver.Dispose();
 
     private static ShopMainUnit Keeper => Scenes.Find<ShopMainUnit>()!;
 

@@ -4,7 +4,7 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>The catalogue's rows: their time left, and the bonus and banner rows.</summary>
-public sealed class ShopRowTests : OfflineTest
+public sealed class ShopRowTests : ContentTest
 {
     private const int Bonuses8 = 91,
         Bonuses9 = 92,
@@ -16,7 +16,6 @@ public sealed class ShopRowTests : OfflineTest
 
     public ShopRowTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         DataBaseManager.Install(
             new cShopDataTable
             {

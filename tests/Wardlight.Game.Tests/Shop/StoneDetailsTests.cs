@@ -1,16 +1,13 @@
 using Wardlight.Dev;
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Shop;
 
 /// <summary>The stones' details over the stone page, against the real server.</summary>
-public sealed class StoneDetailsTests : IDisposable
+public sealed class StoneDetailsTests : FinishedPlayerTest
 {
     private const string NoneNote = "期限のある灯晶石はありません。";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_read_of_the_batches_that_fails_never_says_that_there_are_none()

@@ -2,11 +2,10 @@ using Wardlight.Content;
 
 namespace Wardlight.Game.Tests.Shop;
 
-public sealed class TagConvertTests : OfflineTest
+public sealed class TagConvertTests : ContentTest
 {
     public TagConvertTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         ShopDataBase.Instance.Init();
     }
 

@@ -1,12 +1,11 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Social;
 
 /// <summary>The choice of lent units and of the profile unit, against the real server.</summary>
-public sealed class LendUnitPageTests : IDisposable
+public sealed class LendUnitPageTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
     public LendUnitPageTests()
     {
         driver.LogIn();
@@ -17,8 +16,6 @@ public sealed class LendUnitPageTests : IDisposable
     private static UserData User => UserData.Instance;
 
     private static ProfileMain Profile => WindowPageManager.Instance.FindPageType<MyProfilePage>()!.ProfileMain;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void A_unit_lent_in_another_slot_cannot_be_chosen_and_the_remove_icon_empties_the_slot()

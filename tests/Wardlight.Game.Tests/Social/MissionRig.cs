@@ -5,13 +5,12 @@ using Wardlight.Game.Tests.Api;
 namespace Wardlight.Game.Tests.Social;
 
 /// <summary>The sample world's content with missions of a test's own, and a scripted server for the receipts.</summary>
-public abstract class MissionRig : OfflineTest
+public abstract class MissionRig : ContentTest
 {
     private protected readonly ScriptedServer Server = new();
 
     protected MissionRig()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
         var api = ServerAccessManager.Instance;
         (api.URL, api.DefaultTimeout) = (Server.Url + "//", 30);

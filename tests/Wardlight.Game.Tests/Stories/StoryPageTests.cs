@@ -4,11 +4,10 @@ using Wardlight.Game.Stories.Scenario;
 
 namespace Wardlight.Game.Tests.Stories;
 
-public sealed class StoryPageTests : OfflineTest
+public sealed class StoryPageTests : ContentTest
 {
     public StoryPageTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
         cWalletManager.Instance.Init();
     }

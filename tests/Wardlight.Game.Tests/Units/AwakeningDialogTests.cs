@@ -4,13 +4,12 @@ using Wardlight.Dev;
 namespace Wardlight.Game.Tests.Units;
 
 /// <summary>The awakening dialog with made-up abilities, for no unit of the player's (inventory id 0).</summary>
-public sealed class AwakeningDialogTests : OfflineTest
+public sealed class AwakeningDialogTests : ContentTest
 {
     private readonly List<int[]> sent = [];
 
     public AwakeningDialogTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
     }
 

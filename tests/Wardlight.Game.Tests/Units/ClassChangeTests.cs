@@ -1,16 +1,13 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Units;
 
 /// <summary>The starter at its maximum level with its first set fitted, one class change of 10,000 gold away.</summary>
-public sealed class ClassChangeTests : IDisposable
+public sealed class ClassChangeTests : FinishedPlayerTest
 {
     private const string Gold = "wallet.point.gold";
     private const int Price = 10000;
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     private static cUnitClassChange Page => Scenes.Find<cUnitClassChange>()!;
 

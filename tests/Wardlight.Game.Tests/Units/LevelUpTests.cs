@@ -4,7 +4,7 @@ using Wardlight.Game.Units;
 namespace Wardlight.Game.Tests.Units;
 
 /// <summary>The level-up popup's own choices, the classic panel's counts and the type bonus lines, without a server.</summary>
-public sealed class LevelUpTests : OfflineTest
+public sealed class LevelUpTests : ContentTest
 {
     /// <summary>An epic unit, whose maximum level 40 begins at 16380.</summary>
     private const int Card = 6;
@@ -13,7 +13,6 @@ public sealed class LevelUpTests : OfflineTest
 
     public LevelUpTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
     }
 

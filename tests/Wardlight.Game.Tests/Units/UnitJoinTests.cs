@@ -6,7 +6,7 @@ namespace Wardlight.Game.Tests.Units;
 /// The join over sample units whose timelines last 1.6 s: Garud (2), Mint (3) and Lynfa (5) count as known, Shizuku
 /// (8) and Yukiha (17) as new. No audio device is open, so a voice must still end for the join to go on.
 /// </summary>
-public sealed class UnitJoinTests : OfflineTest
+public sealed class UnitJoinTests : ContentTest
 {
     private const double Timeline = 1.6;
     private const double KnownStay = 1.8;
@@ -19,7 +19,6 @@ public sealed class UnitJoinTests : OfflineTest
 
     public UnitJoinTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         Host.Run(BaseScene.InitDataBases());
         Driver.Stepped += NoteShownUnit;
     }

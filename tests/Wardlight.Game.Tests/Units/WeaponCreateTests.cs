@@ -1,4 +1,5 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Units;
 
@@ -6,16 +7,12 @@ namespace Wardlight.Game.Tests.Units;
 /// Making Rio's flame sword (three lantern iron, one star thread and 2000 gold) and Akari's staff (three star threads
 /// and two elder cores), against the real server.
 /// </summary>
-public sealed class WeaponCreateTests : IDisposable
+public sealed class WeaponCreateTests : FinishedPlayerTest
 {
     private const int Rio = 1;
     private const int RioSword = 101;
     private const int AkariStaff = 601;
     private const string Gold = "wallet.point.gold";
-
-    private readonly Driver driver = new(finishedAccount: true);
-
-    public void Dispose() => driver.Dispose();
 
     private static UniqueWeaponCreatePopup? Popup => Scenes.Find<UniqueWeaponCreatePopup>();
 

@@ -1,15 +1,14 @@
 using Wardlight.Dev;
 using Wardlight.Server;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Units;
 
 /// <summary>
 /// Rio's flame sword, made, with whetstones of 10, 25 and 50 % held five, two and three times, against the real server.
 /// </summary>
-public sealed class WeaponReinforceTests : IDisposable
+public sealed class WeaponReinforceTests : FinishedPlayerTest
 {
-    private readonly Driver driver = new(finishedAccount: true);
-
     public WeaponReinforceTests()
     {
         UniqueWeaponGallery.ArriveWithWeapon(driver);
@@ -23,8 +22,6 @@ public sealed class WeaponReinforceTests : IDisposable
     private static UniqueWeaponReinforcePopup Popup => Scenes.Find<UniqueWeaponReinforcePopup>()!;
 
     private string Rate => Popup.m_rateFontSettings.Single(band => band.Text!.Object.IsActive).Text!.Text;
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void Whetstones_add_up_to_a_sure_chance_and_no_further_nor_beyond_the_stock()

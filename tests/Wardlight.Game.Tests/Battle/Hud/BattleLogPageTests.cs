@@ -3,13 +3,12 @@ using Wardlight.Content;
 namespace Wardlight.Game.Tests.Battle;
 
 /// <summary>The battle-log page, its banners and share dialog, and the clear decks' usage ranking, without a server.</summary>
-public sealed class BattleLogPageTests : OfflineTest
+public sealed class BattleLogPageTests : ContentTest
 {
     private const int FirstQuest = 10100;
 
     public BattleLogPageTests()
     {
-        DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
         GameDataFactory.Instance.Init();
         EventDataBase.Instance.Init();
         QuestDataBase.Instance.Init();

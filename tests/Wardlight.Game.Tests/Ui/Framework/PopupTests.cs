@@ -4,14 +4,12 @@ using static Wardlight.Game.Ui.Framework.WindowMessagePopupManager;
 
 namespace Wardlight.Game.Tests;
 
-public sealed class PopupTests : OfflineTest
+public sealed class PopupTests : ContentTest
 {
     private const int Order = (int)OrderInLayer.EntranceCanvas;
     private const string BesideThePopup = "40,40";
 
     private readonly List<string> story = [];
-
-    public PopupTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
 
     private static WindowPageManager Pages => WindowPageManager.Instance;
 

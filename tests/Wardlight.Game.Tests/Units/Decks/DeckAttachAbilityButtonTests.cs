@@ -3,12 +3,10 @@ using Wardlight.Game.Battle.Combat;
 
 namespace Wardlight.Game.Tests.Units.Decks;
 
-public sealed class DeckAttachAbilityButtonTests : OfflineTest
+public sealed class DeckAttachAbilityButtonTests : ContentTest
 {
     /// <summary>The least room between a name and the plate's rim.</summary>
     private const float RimReach = 4;
-
-    public DeckAttachAbilityButtonTests() => DataBaseManager.Install(ContentOutput.Locate().LoadMaster());
 
     [Fact]
     public void Every_sub_skill_name_fits_whole_on_a_deck_slot_inside_its_plate()
