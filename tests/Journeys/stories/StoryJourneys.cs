@@ -224,6 +224,31 @@ public sealed class StoryJourneys : IDisposable
     }
 
     [Fact]
+    public void The_backlog_of_a_story_told_in_two_parts_holds_the_first_part_too()
+    {
+        _driver.LogIn();
+        AdvScene.CallAdvScene(["main_0105_c", "main_0105_d"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
+        _driver.Expect("かげりがはがれ落ち、森のぬしは静かに目をひらいた。", seconds: 10);
+        _driver.WaitUntil(
+            () =>
+            {
+                if (Story?.Engine is not { } engine)
+                    return false;
+                if (engine.CurrentPage?.Text.StartsWith("しろがねの峠か", StringComparison.Ordinal) == true)
+                    return true;
+                engine.RequestAdvance();
+                return false;
+            },
+            () => "The second part did not begin."
+        );
+
+        var read = Story!.Engine.Backlog.Select(entry => entry.Text).ToList();
+        Assert.Equal(3, read.Count);
+        Assert.StartsWith("かげりがはがれ落ち", read[0], StringComparison.Ordinal);
+        Assert.StartsWith("しろがねの峠か", read[2], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_reading_that_the_server_refuses_plays_nothing_and_ends_in_the_cancel()
     {
         _driver.LogIn();

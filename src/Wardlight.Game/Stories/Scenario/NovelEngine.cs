@@ -126,11 +126,11 @@ public sealed partial class NovelEngine : Component
             m_books[book.Name] = book;
     }
 
-    /// <summary>Plays a label from its start, with a clean stage.</summary>
+    /// <summary>Plays a label from its start, with a clean stage. The backlog keeps what the scene told before, so
+    /// that a story told in several parts reads back whole.</summary>
     public IEnumerator StartGame(string label)
     {
         Stop();
-        Backlog.Clear();
         m_stage.Clear();
         if (FindLabel(label) is not { } at)
         {
