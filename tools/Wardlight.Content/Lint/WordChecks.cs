@@ -52,6 +52,7 @@ internal static class WordChecks
         (new("リトライ"), "もう一度"),
         (new("パソコン"), "端末"),
         (new("灯り庭"), "ボーナスステージ"),
+        (new("スタートダッシュ"), "初心者ミッション"),
     ];
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                 );
                 return
                 [
-                    page.m_titleText = Theme.Heading("スタートダッシュミッション"),
+                    page.m_titleText = Theme.Heading("初心者ミッション"),
                     page.m_contentText = Theme.Caption().Localized(eMessage.PANEL_MISSION_START_DASH_TEXT1),
                     Theme
                         .Row(
