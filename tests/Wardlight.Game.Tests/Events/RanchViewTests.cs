@@ -15,6 +15,20 @@ public sealed class RanchViewTests : FinishedPlayerTest
     private static long Gold => cWalletManager.Instance.GetPossessCount("point", "gold");
 
     [Fact]
+    public void The_pasture_shows_only_wardens_that_every_player_owns_once_the_guide_is_done()
+    {
+        var start = ContentOutput.Locate().LoadRecord<NewAccountData>(NewAccountData.AssetPath)!;
+        int[] owned = [.. start.deck, TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID];
+
+        driver.Tap("牧場");
+        driver.Expect("経過時間");
+
+        var shown = Page!.m_characterAnimations.Select(character => character.m_cardId).ToArray();
+        Assert.Equal(3, shown.Length);
+        Assert.All(shown, card => Assert.Contains(card, owned));
+    }
+
+    [Fact]
     public void The_rewards_count_whole_minutes_and_grow_when_the_next_one_completes()
     {
         // Five gold a minute: 90 minutes and a half are 450 gold until the 91st minute is whole.

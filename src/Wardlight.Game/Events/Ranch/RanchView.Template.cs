@@ -4,11 +4,14 @@ public sealed partial class RanchView
 {
     private const float IconSide = 96;
 
-    /// <summary>Three of the first wardens idle on the pasture.</summary>
+    /// <summary>
+    /// Three wardens idle on the pasture: the two that every player starts with and the one that the guide's first
+    /// draw brings, so that no player finds a stranger among their own.
+    /// </summary>
     private static readonly (int Card, float X, bool FacesLeft)[] Grazers =
     [
         (1, 180, false),
-        (2, 440, true),
+        (14, 440, true),
         (13, 700, false),
     ];
 
