@@ -111,6 +111,12 @@ public partial class Label : Graphic, IContentSize
 
     public int CharacterCount => Characters.Count;
     public int LineCount => Shown.Lines.Count;
+
+    /// <summary>Each line as it is shown, without its tags.</summary>
+    public IEnumerable<string> ShownLines =>
+        Shown.Lines.Select(line =>
+            string.Concat(Shown.Characters[line.Start..line.End].Select(c => char.ConvertFromUtf32(c.Source.CodePoint)))
+        );
     public float ShownFontSize => FontSize * Shown.Frame.Scale;
 
     /// <summary>Whether the text spills out of the rectangle or has been cut short.</summary>

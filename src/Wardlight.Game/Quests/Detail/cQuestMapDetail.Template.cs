@@ -74,7 +74,7 @@ public partial class cQuestMapDetail
 
     internal SceneObject InfoColumn(oQuestProbability probability) =>
         Column(
-                m_questDesc = Body().FillWidth().Height(100).Align(Anchor.TopLeft).Set(label => label.Balanced = true),
+                m_questDesc = QuestText.Description(Body().FillWidth().Height(100).Align(Anchor.TopLeft)),
                 RewardValues(),
                 m_addStoryDetail = cQuestDetailStory.Compose(probability),
                 m_addDungeonDetail = cQuestDetailDungeon.Compose().Inactive()

@@ -223,7 +223,7 @@ public sealed partial class cQuestDetail
                     Row([.. block.m_categoryObjects.Select(mark => mark.Object), block.m_name = Heading().FillWidth()])
                         .Gap(Unit),
                     Row([Text("推奨Lv").Toned(Tone.Muted), block.m_baseLevel = Number(), Spacer(), .. block.m_stars]),
-                    block.m_detail = Body().FillWidth().Height(120).Align(Anchor.TopLeft),
+                    block.m_detail = QuestText.Description(Body().FillWidth().Height(120).Align(Anchor.TopLeft)),
                     Section("ドロップ"),
                     Stack(block.m_rewardRow.At(Anchor.Left)).FillWidth().Height(72)
                 )

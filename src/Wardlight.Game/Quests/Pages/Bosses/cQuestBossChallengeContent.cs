@@ -103,11 +103,14 @@ public sealed partial class cQuestBossChallengeContent : ScrollContentBase<cQues
                 quest.Text,
                 WindowPopupPage.Layout.Ok,
                 popup =>
+                {
+                    QuestText.Description(popup.m_text);
                     WindowPageManager.Instance.OpenPage(
                         popup,
                         WindowPageManager.Adjunct.PanelBack,
                         WindowPageController.ParentType.TopPopup
-                    )
+                    );
+                }
             );
     }
 
