@@ -217,7 +217,7 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
                 ButtonRow(
                     popup.m_cancelButton = QuietButton("キャンセル", popup.OnCancelButton),
                     popup.m_decideButton = MainButton("ガチャを引く", popup.OnDecideButton),
-                    popup.m_closeButton = Button("閉じる", popup.OnCloseButton)
+                    popup.m_closeButton = QuietButton("閉じる", popup.OnCloseButton)
                 ),
             ];
         });

@@ -106,4 +106,26 @@ internal static class WordChecks
             return text[place.Line - 1].Contains("Log.", StringComparison.Ordinal);
         }
     }
+
+    private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""閉じる""");
+
+    /// <summary>
+    /// 閉じる leaves, so it wears the quiet colour; the teal of the other actions would say that it does something.
+    /// A message's lone answer is gold whatever it says.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> CloseButtons(LintContext content)
+    {
+        var lines = new Dictionary<string, string[]>();
+        return from literal in content.Literals
+            where literal.Text == "閉じる" && OtherActionClose.IsMatch(LineOf(literal.Place))
+            select new Problem(literal.Place, "閉じる is a QuietButton, or a message's lone MainButton");
+
+        string LineOf(Place place)
+        {
+            if (!lines.TryGetValue(place.File, out var text))
+                lines[place.File] = text = File.ReadAllLines(place.File);
+            return text[place.Line - 1];
+        }
+    }
 }

@@ -180,7 +180,7 @@ public sealed class EventCharacterGrowthListPopup : WindowCreatePage
                                 .Height(380)
                         )
                         .FillWidth(),
-                    ButtonRow(MainButton("閉じる", popup.Close)),
+                    ButtonRow(QuietButton("閉じる", popup.Close)),
                 ]
         );
 }

@@ -184,7 +184,7 @@ public sealed class WindowAnnounceImagePopup : WindowCreatePage
                         .At(Anchor.TopRight, 14, PageHeight / 2)
                         .Object,
                     popup.m_pageNumText = Theme.Text().Toned(Tone.Muted).At(Anchor.BottomRight, 80, 44),
-                    Theme.ButtonRow(Theme.MainButton("閉じる", popup.Close)),
+                    Theme.ButtonRow(Theme.QuietButton("閉じる", popup.Close)),
                 ]
         );
 

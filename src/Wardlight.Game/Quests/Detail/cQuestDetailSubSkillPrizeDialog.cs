@@ -76,7 +76,7 @@ public sealed class cQuestDetailSubSkillPrizeDialog : WindowCreatePage
                     list,
                     // A prize has no stock: the second count is of the player's copies that no unit wears.
                     dialog.m_original = AttachAbilityContent.ComposeRow(width: 860).Inactive(),
-                    Theme.Button("閉じる", dialog.Close),
+                    Theme.QuietButton("閉じる", dialog.Close),
                 ];
             }
         );

@@ -52,7 +52,7 @@ public partial class HomeWindowPagePresent
                         .Size(page.m_ListSize.X + 2 * Unit, ListHeight),
                     // The bulk receive keeps its room on the history tab, so that the window keeps its height.
                     Stack(bulk).FillWidth().Height(TargetSize),
-                    ButtonRow(Button("閉じる", page.OnOkButton).Named("Ok")),
+                    ButtonRow(QuietButton("閉じる", page.OnOkButton).Named("Ok")),
                 ];
             }
         );

@@ -106,7 +106,7 @@ public sealed class RewardTrackView : WindowCreatePage
                     RewardTrackContent.Width + 2 * Unit + ScrollBarRoom,
                     4 * (RewardTrackContent.Height + Unit)
                 ),
-                ButtonRow(MainButton("閉じる", view.Close)),
+                ButtonRow(QuietButton("閉じる", view.Close)),
             ];
         });
 }

@@ -100,7 +100,7 @@ public sealed partial class WindowChangeSkinPopup : WindowCreatePage
                             .WithIcon(Pictogram.Shop)
                             .Named("Shop")
                             .Object.Inactive(),
-                        popup.m_Close = Theme.Button("閉じる", popup.OnChange).Named("Close").Object.Inactive()
+                        popup.m_Close = Theme.QuietButton("閉じる", popup.OnChange).Named("Close").Object.Inactive()
                     ),
                     // Leaves as the player came, when the popup offers something to do.
                     popup.m_Cross = Theme.CloseButton(popup.Close).Object,

@@ -89,7 +89,7 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
                 Theme.Heading("アイテム"),
                 Theme.Caption("次に振るサイコロを選べます。固定サイコロは、その目が必ず出ます。"),
                 Theme.Grid(4, 136, 150, buttons),
-                Theme.ButtonRow(Theme.Button("閉じる", view.Close)),
+                Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
                 Theme.CloseButton(view.Close),
             ];
         });

@@ -44,7 +44,7 @@ public sealed class SugorokuRewardItem : WindowCreatePage
                     )
                     .Pad(Theme.Unit)
                     .Height(360),
-                Theme.ButtonRow(Theme.Button("閉じる", page.Close)),
+                Theme.ButtonRow(Theme.QuietButton("閉じる", page.Close)),
                 Theme.CloseButton(page.Close),
             ]
         );

@@ -34,7 +34,7 @@ public sealed partial class cQuestBossChallengePopup
                     popup.m_scroll = RecyclingList(columns: 2, gap: 2 * Unit)
                         .Set(list => list.Object.FillWidth().Height(440)),
                     popup.m_contentOrigin = cQuestBossChallengeContent.ComposeRow(),
-                    Button("閉じる", popup.Close),
+                    QuietButton("閉じる", popup.Close),
                 ]
         );
 }

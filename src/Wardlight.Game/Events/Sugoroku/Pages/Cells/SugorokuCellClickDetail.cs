@@ -27,7 +27,7 @@ public sealed class SugorokuCellClickDetail : WindowCreatePage
                         .Row(page.m_image = Theme.Picture(80, 80).Named("Icon"), page.m_text = Theme.Body().FillWidth())
                         .Gap(2 * Theme.Unit)
                         .FillWidth(),
-                    Theme.ButtonRow(Theme.Button("閉じる", page.Close)),
+                    Theme.ButtonRow(Theme.QuietButton("閉じる", page.Close)),
                 ]
         );
 }

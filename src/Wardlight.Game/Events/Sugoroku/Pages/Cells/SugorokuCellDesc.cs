@@ -58,7 +58,7 @@ public sealed class SugorokuCellDesc : WindowCreatePage
                     )
                     .Pad(Theme.Unit)
                     .Height(440),
-                Theme.ButtonRow(Theme.Button("閉じる", page.Close)),
+                Theme.ButtonRow(Theme.QuietButton("閉じる", page.Close)),
                 Theme.CloseButton(page.Close),
             ]
         );
