@@ -22,14 +22,7 @@ public sealed class DungeonJourneys : IDisposable
         // Each entry names the prize that matters most: the copper door's featured one, the vault's unique one.
         Assert.True(_driver.Sees("遠見の術") && _driver.Sees("先手必勝"));
 
-        Play(
-            "tap \"銅の扉 草原の洞\"",
-            "expect 獲得できるサブスキル",
-            "wait 1",
-            "tap 一覧",
-            "expect 遠見の術",
-            "wait 1"
-        );
+        Play("tap \"銅の扉 草原の洞\"", "expect 注目のサブスキル", "wait 1", "tap 一覧", "expect 遠見の術", "wait 1");
         var rows = Scenes.Find<cQuestDetailSubSkillPrizeDialog>()!.Contents;
         Assert.Equal(4, rows.Count);
         Assert.All(rows, row => Assert.Equal("25.00%", row.m_probabilityText!.Text));

@@ -83,7 +83,8 @@ public sealed partial class cQuestDetailDungeon : Component
         Theme.Make<cQuestDetailDungeon>(block =>
             block.m_acquiredSkillRoot = Theme
                 .Column(
-                    Theme.Section("獲得できるサブスキル"),
+                    // One prize of several: the others are behind 一覧.
+                    Theme.Section("注目のサブスキル"),
                     Theme
                         .Row(
                             Theme.Icon(Pictogram.Star, 28),
