@@ -82,6 +82,26 @@ public sealed class PlacementTests : HudTest
     }
 
     [Fact]
+    public void A_bom_that_a_lesson_lets_be_placed_at_once_shows_no_wait_and_shows_it_again_after()
+    {
+        Plan.Boms(Bom);
+        var slot = Battle.Standby.Single(slot => slot.Data.IsBom);
+        var icon = Battle.Scene.Object.GetAllInChildren<PlayerBomIcon>().Single();
+        bool ShowsWait() => icon.m_standbyMeter.m_countObject!.ActiveSelf;
+        Battle.Step(2);
+        Assert.True(slot.StandbyCount > 0 && ShowsWait());
+
+        GameTutorialManager.Instance.AddIconForceReady(-1);
+        Battle.Step(2);
+        Assert.True(icon.IsSummonPossible);
+        Assert.False(ShowsWait());
+
+        GameTutorialManager.Instance.ClearIconForceReady();
+        Battle.Step(2);
+        Assert.True(ShowsWait());
+    }
+
+    [Fact]
     public void A_placed_unit_is_dragged_to_another_point()
     {
         var unit = Battle.Drop(Fighter, Road);

@@ -58,7 +58,10 @@ public class PlayerIcon : UnitIcon, IPointerDown
         m_token?.SetTokenCount(standby.StockCount);
         if (standby.Data.IsBom)
             m_face.ShowStatus(Face.Stock, standby.StockCount > 0 || standby.StandbyCount > 0, standby.StockCount);
-        m_standbyMeter.SetSkillCountNumber(standby.StandbyCount);
+        // An icon that a lesson lets the player place at once shows no wait: a count that does not run reads as one
+        // still to be waited out.
+        var isForced = !standby.IsReady() && IsSummonPossible;
+        m_standbyMeter.SetSkillCountNumber(isForced ? 0 : standby.StandbyCount);
     }
 
     public void SetupToken(string? back, string? picture, string? frame, string? effect)
