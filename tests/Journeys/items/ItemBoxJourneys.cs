@@ -111,6 +111,10 @@ public sealed class ItemBoxJourneys
         LogInHolding(driver, "item.equip.1", 1);
         OpenItemBox(driver);
         driver.Tap("EquipmentTab");
+        // A lone thing stands at the left, where a full row starts, not in the middle of the panel.
+        var icon = UiSpace.ScreenBounds(driver.Expect("item.equip.1").Rect!);
+        var list = WindowPageManager.Instance.FindPageType<OtherItemPage>()!.m_scroll.ScrollRect.Viewport;
+        Assert.InRange(icon.Min.X - UiSpace.ScreenBounds(list).Min.X, 0, 40);
         driver.Tap("item.equip.1");
         driver.Expect("入手できるクエスト");
 
