@@ -117,6 +117,29 @@ internal static class TutorialGallery
         stage.FitWindow(null);
     }
 
+    /// <summary>The holes that the first battle's lessons open over the points that they speak of.</summary>
+    [Gallery("tutorial/point-holes-first")]
+    private static void FirstPointHoles(Stage stage) => PointHoles(stage, 10000, 105, 121);
+
+    /// <summary>The holes over the second battle's points: the two on the road, then the two on the rises.</summary>
+    [Gallery("tutorial/point-holes-second")]
+    private static void SecondPointHoles(Stage stage) => PointHoles(stage, 10001, 201, 202);
+
+    private static void PointHoles(Stage stage, int quest, params int[] rows)
+    {
+        var tutorial = BattleVerb.PlanFor(quest, seed: 1).Deck(1, 13).Start(stage.Driver).PutUpLessons();
+        foreach (var id in rows)
+        {
+            var row = TutorialDataBase.Instance.GetMessageData(id)!;
+            tutorial.GameButtonCover!.SetLocalRect(ToRect(row.CoverMask1));
+            tutorial.GameButtonCover.AddLocalRect(ToRect(row.CoverMask2));
+            stage.Driver.Wait(0.5);
+            stage.Shot($"{id}");
+        }
+
+        static Rect ToRect(StoredRect rect) => new(rect.x, rect.y, rect.width, rect.height);
+    }
+
     /// <summary>A battle of three units and a bom, with the tutorial's objects put up as a lesson puts them.</summary>
     private static GameTutorialManager StartLessons(Stage stage) =>
         BattleVerb.PlanFor(10000, seed: 1).Deck(1, 13, 6).Boms(9001).Start(stage.Driver).PutUpLessons();
