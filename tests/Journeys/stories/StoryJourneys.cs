@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wardlight.Game.Api;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Core;
@@ -5,6 +6,7 @@ using Wardlight.Game.MasterData;
 using Wardlight.Game.Resources;
 using Wardlight.Game.State;
 using Wardlight.Game.Stories;
+using Wardlight.Game.Stories.Scenario;
 using Wardlight.MasterData;
 
 namespace Wardlight.Journeys;
@@ -204,6 +206,27 @@ public sealed class StoryJourneys : IDisposable
         var (mark, menu) = (Sight.AreaOf(_driver.Expect("Mark")), Sight.AreaOf(_driver.Expect("MenuButtons")));
         Assert.False(mark.Overlaps(menu), $"The mark at {mark} lies under the menu at {menu}.");
         Assert.True(new Rect(0, 0, 1280, 720).Contains(mark.Center), $"The mark at {mark} leaves the screen.");
+    }
+
+    [Fact]
+    public void A_saved_slot_tells_when_it_was_saved_and_loading_offers_only_the_slots_that_hold_a_save()
+    {
+        _driver.LogIn();
+        AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
+        _driver.Expect("見ろ、道の向こう", seconds: 10);
+        _driver.Tap("Save");
+        _driver.Tap("Slot1");
+        var view = _driver.Expect("SaveLoad").Require<NovelSaveLoadView>();
+        var saved = Story!.Engine.SaveSlots[1]!.SavedAt;
+        Assert.Equal(saved.ToString("yyyy/M/d HH:mm", CultureInfo.InvariantCulture), view.m_dates[1].Text);
+        Assert.True(view.m_dates[1].Object.ActiveSelf);
+        Assert.False(view.m_dates[0].Object.ActiveSelf);
+        Assert.Equal("セーブする", view.m_slots[0].Label!.Text);
+
+        _driver.Tap("SaveLoadBack");
+        _driver.Tap("Load");
+        _driver.Expect("ロードする");
+        Assert.Equal([false, true, false], view.m_slots.Select(slot => slot.Interactable));
     }
 
     [Fact]

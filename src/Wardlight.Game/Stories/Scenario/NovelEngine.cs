@@ -8,7 +8,14 @@ public enum NovelSaveType
 }
 
 /// <summary>Where a scenario stood, and what its stage showed there.</summary>
-public sealed record NovelSaveData(string Book, int Step, NovelStageState Stage, string Text, Texture? Capture);
+public sealed record NovelSaveData(
+    string Book,
+    int Step,
+    NovelStageState Stage,
+    string Text,
+    Texture? Capture,
+    DateTime SavedAt
+);
 
 /// <summary>Fired once when a scenario has run to its end.</summary>
 public sealed class NovelScenarioEndEvent
@@ -184,7 +191,9 @@ public sealed partial class NovelEngine : Component
             : null;
 
     private NovelSaveData? MakeSave() =>
-        m_at is { } at ? new(at.Book, at.Step, m_stage.Snapshot(), CurrentPage?.Text ?? "", CaptureTexture) : null;
+        m_at is { } at
+            ? new(at.Book, at.Step, m_stage.Snapshot(), CurrentPage?.Text ?? "", CaptureTexture, ClientTime.Now)
+            : null;
 
     private IEnumerator Run(ScenarioBook book, int from)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wardlight.Game.Stories.Scenario;
 
 /// <summary>Three slots to save the scenario in, or to load it from, each with its picture and its page.</summary>
@@ -18,6 +20,14 @@ public sealed class NovelSaveLoadView : NovelViewBase
 
     [Serialized]
     internal Label[] m_texts = [];
+
+    /// <summary>When each slot's save was made; hidden over an empty slot.</summary>
+    [Serialized]
+    internal Label[] m_dates = [];
+
+    /// <summary>Each slot's button, which says what it does: saves there, or loads what is there.</summary>
+    [Serialized]
+    internal Button[] m_slots = [];
 
     public bool IsSave { get; private set; }
 
@@ -73,6 +83,11 @@ public sealed class NovelSaveLoadView : NovelViewBase
         {
             var save = m_engine.SaveSlots[i];
             m_texts[i].Text = save is null ? "空き" : save.Text.Replace("\n", "");
+            m_dates[i].Object.SetActive(save is not null);
+            m_dates[i].Text = save?.SavedAt.ToString(D.DATE_FORMAT_YMD_HM, CultureInfo.InvariantCulture) ?? "";
+            m_slots[i].Label!.Text = IsSave ? "セーブする" : "ロードする";
+            // Loading wants a save to load.
+            m_slots[i].Interactable = IsSave || save is not null;
             m_pictures[i].Sprite = save?.Capture is { } capture ? new Sprite(capture) : null;
             m_pictures[i].Object.SetActive(save?.Capture is not null);
             m_noPictures[i].SetActive(save is { Capture: null });

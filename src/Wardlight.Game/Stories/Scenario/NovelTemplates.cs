@@ -196,6 +196,16 @@ public static class NovelTemplates
                 .Select(i => Theme.Icon(Pictogram.Story, 40).Named($"NoPicture{i}").Inactive().Object),
         ];
         view.m_texts = [.. Enumerable.Range(0, 3).Select(i => Theme.Caption("空き").Literal().Named($"Text{i}"))];
+        view.m_dates =
+        [
+            .. Enumerable.Range(0, 3).Select(i => Theme.Small().Toned(Tone.Muted).Named($"Date{i}").Inactive()),
+        ];
+        view.m_slots =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => Theme.Button("セーブする").Calls(view.OnTapSlot, i).Named($"Slot{i}")),
+        ];
         Theme
             .Stack(
                 Theme.Shade(),
@@ -209,8 +219,11 @@ public static class NovelTemplates
                                 Theme
                                     .ListRow(
                                         Theme.Slot(96, view.m_noPictures[i], view.m_pictures[i]).Size(160, 90),
-                                        view.m_texts[i].FillWidth(),
-                                        Theme.Button($"スロット{i + 1}").Calls(view.OnTapSlot, i).Named($"Slot{i}")
+                                        Theme
+                                            .Column(view.m_dates[i].Object, view.m_texts[i].FillWidth().Object)
+                                            .Gap(Theme.Unit / 2)
+                                            .FillWidth(),
+                                        view.m_slots[i]
                                     )
                                     .Named($"Row{i}")
                             ),

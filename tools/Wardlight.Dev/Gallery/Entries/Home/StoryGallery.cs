@@ -107,8 +107,8 @@ internal static class StoryGallery
         }
         driver.Wait(2);
         driver.Tap("Save");
-        driver.Expect("スロット1");
-        driver.Tap("スロット1");
+        driver.Expect("Slot0");
+        driver.Tap("Slot0");
         driver.Wait(0.5);
         stage.Shot("save");
     }
