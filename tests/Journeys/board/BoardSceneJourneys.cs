@@ -105,6 +105,36 @@ public sealed class BoardSceneJourneys : IDisposable
         Legend_or_items<SugorokuItemSelectView>(scene, scene.OnItemButton);
     }
 
+    [Fact]
+    public void The_item_page_names_each_die_as_its_rewards_do_and_greys_a_fixed_die_that_the_player_has_none_of()
+    {
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        scene.OnItemButton();
+        var pages = WindowPageManager.Instance;
+        _driver.WaitUntil(() => pages.IsOpened<SugorokuItemSelectView>(), () => "The item page did not open.");
+        var buttons = pages.FindPageType<SugorokuItemSelectView>()!.m_itemButtonList;
+        Assert.Equal(
+            [
+                "1の目サイコロ",
+                "2の目サイコロ",
+                "3の目サイコロ",
+                "4の目サイコロ",
+                "5の目サイコロ",
+                "6の目サイコロ",
+                "サイコロ",
+            ],
+            buttons.Select(button => button.nameText.Text)
+        );
+        foreach (var (index, button) in buttons.Index())
+        {
+            var type = (eSugorokuItemType)(index + 1);
+            var usable = type == eSugorokuItemType.Dice || scene.Context.GetPossItemCount(type) > 0;
+            Assert.True(usable == button.button.Interactable, $"{type} is lit {button.button.Interactable}.");
+        }
+        Assert.Contains(buttons.SkipLast(1), button => !button.button.Interactable);
+    }
+
     private void Legend_or_items<T>(SugorokuScene scene, Action open)
         where T : WindowPage
     {

@@ -18,6 +18,7 @@ public sealed partial class cWalletManager
     public const string WalletCategory_QuestKey = "quest_key";
     public const string WalletCategory_LoginBonus = "loginbonus";
     public const string WalletCategory_Sugoroku = "sugoroku";
+    public const string WalletCategory_SugorokuItem = "sugoroku_item";
     public const string WalletCategory_BonusPass = "bonus_pass";
 
     public const string UnitMaterial = "unit_exp";

@@ -14,14 +14,26 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
     private cSugorokuContext? m_context;
 
     /// <summary>The button at place i stands for the item type i + 1.</summary>
-    public sealed record ItemButton([field: Serialized] SceneObject focusImage, [field: Serialized] Label possText);
+    public sealed record ItemButton(
+        [field: Serialized] SceneObject focusImage,
+        [field: Serialized] Label possText,
+        [field: Serialized] Label nameText,
+        [field: Serialized] Button button
+    );
 
     public void Setup(cSugorokuContext context)
     {
         m_context = context;
+        foreach (var (index, button) in m_itemButtonList.Index())
+            button.nameText.Text = NameOf((eSugorokuItemType)(index + 1));
         UpdateItemFocus();
         SetupPossCount();
     }
+
+    /// <summary>A die goes by the name that the player's items and rewards give it.</summary>
+    private static string NameOf(eSugorokuItemType type) =>
+        cWalletManager.Instance.GetWalletName(cWalletManager.WalletCategory_SugorokuItem, type.GetItemName() ?? "")
+        ?? "";
 
     public void UpdateItemFocus()
     {
@@ -34,9 +46,14 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
     public void SetupPossCount()
     {
         foreach (var (index, button) in m_itemButtonList.Index())
-            button.possText.Text = eMessage.CROSS_COUNT.Text(
-                m_context?.GetPossItemCount((eSugorokuItemType)(index + 1)) ?? 0
-            );
+        {
+            var type = (eSugorokuItemType)(index + 1);
+            var count = m_context?.GetPossItemCount(type) ?? 0;
+            button.possText.Text = eMessage.CROSS_COUNT.Text(count);
+            // A fixed die that the player has none of greys, as its press does nothing; the ordinary die stays lit,
+            // since pressing it takes a choice back, and so does the die already chosen.
+            button.button.Interactable = count > 0 || type == eSugorokuItemType.Dice || type == m_context?.UseItemType;
+        }
     }
 
     public void OnItemButton(int itemType)
@@ -87,7 +104,7 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
             return
             [
                 Theme.Heading("アイテム"),
-                Theme.Caption("次に振るサイコロを選べます。固定サイコロは、その目が必ず出ます。"),
+                Theme.Caption("次に振るサイコロを選べます。1〜6の目サイコロは、その目が必ず出ます。"),
                 Theme.Grid(4, 136, 150, buttons),
                 Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
                 Theme.CloseButton(view.Close),
@@ -99,7 +116,7 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
         var isFixed = type.TryGetFixDiceNumber(out var face);
         var focus = Theme.Highlight().Object.Named("Focus").Inactive();
         var count = Theme.Number().Named("Count");
-        m_itemButtonList.Add(new ItemButton(focus, count));
+        var name = Theme.Subheading().Set(label => label.FontSize = 18).Named("Name");
         var button = Theme
             .Clickable(
                 Theme
@@ -110,7 +127,7 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
                                 isFixed
                                     ? Theme.Picture(56, 56, Pictograms.SpriteOfDie(face, 56))
                                     : Theme.Icon(Pictogram.Dice, 56),
-                                Theme.Subheading(isFixed ? $"{face}の目" : "ふつう"),
+                                name,
                                 count
                             )
                             .Gap(0)
@@ -121,6 +138,7 @@ public sealed class SugorokuItemSelectView : WindowCreatePage
                     .Skinned(Skin.Card)
             )
             .Calls(OnItemButton, (int)type);
+        m_itemButtonList.Add(new ItemButton(focus, count, name, button));
         return button.Object;
     }
 }
