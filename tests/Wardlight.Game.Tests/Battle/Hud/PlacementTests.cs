@@ -74,7 +74,7 @@ public sealed class PlacementTests : HudTest
         Assert.Equal(0, slot.StockCount);
         Battle.Step(90);
 
-        Answer("回復");
+        Answer("補充");
         Assert.True(GameSystem.Instance.IsSuspended);
         Answer("はい");
         Assert.False(GameSystem.Instance.IsSuspended);

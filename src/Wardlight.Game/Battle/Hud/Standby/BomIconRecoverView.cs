@@ -19,10 +19,11 @@ public sealed class BomIconRecoverView : Component
         Theme.Make<BomIconRecoverView>(view =>
             Theme
                 .Stack(
-                    // The chip along the bottom edge and the cost along the top leave the face between them clear.
-                    view.m_enableRoot = Theme.Tag("回復", Hue.Gold).At(Anchor.Bottom, 0, 6),
-                    view.m_disableRoot = Theme.Tag("回復", Hue.Night).At(Anchor.Bottom, 0, 6),
-                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Top, 0, 6)
+                    // The chip along the bottom edge and the cost under the rarity stars of the frame's top edge
+                    // leave the face between them clear.
+                    view.m_enableRoot = Theme.Tag("補充", Hue.Gold).At(Anchor.Bottom, 0, 6),
+                    view.m_disableRoot = Theme.Tag("補充", Hue.Night).At(Anchor.Bottom, 0, 6),
+                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Top, 0, 18)
                 )
                 .Cover()
                 .Clickable(view.OnRecoverClick)
