@@ -48,6 +48,20 @@ public sealed class StoryPageJourneys : IDisposable
     }
 
     [Fact]
+    public void The_units_figure_stands_clear_of_its_story_list_and_buttons()
+    {
+        _driver.LogIn();
+        OpenUnit(6);
+        var figure = Sight.AreaOf(Page.m_standUnit!.Object);
+        var page = Page;
+        foreach (var part in (SceneObject[])[page.m_storyScrollView.Object, page.m_statusButton.Object])
+        {
+            var area = Sight.AreaOf(part);
+            Assert.False(figure.Overlaps(area), $"The figure at {figure} stands under {part.Name} at {area}.");
+        }
+    }
+
+    [Fact]
     public void Locked_episodes_ask_for_a_level_a_costume_an_item_from_the_shop_or_the_unit_itself()
     {
         _driver.LogIn();

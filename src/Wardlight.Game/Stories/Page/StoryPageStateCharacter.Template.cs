@@ -24,7 +24,8 @@ public sealed partial class StoryPageStateCharacter
             ];
             page.m_tabToggleButtons = [.. tabs];
             page.m_attentionIcons = [unitTab.m_attentionImage!.Object, otherTab.m_attentionImage!.Object];
-            page.m_standUnit = StandingPicture(600).At(Anchor.BottomRight, 0, FooterHeight);
+            // Smaller than on home and against the edge, so that an arm held out, and what it holds, clears the list.
+            page.m_standUnit = StandingPicture(520).At(Anchor.BottomRight, -40, FooterHeight);
             return
             [
                 page.m_standUnit,
