@@ -27,27 +27,48 @@ public sealed class ThemeTests : IDisposable
         Assert.InRange(list.Viewport.Size.Y, 500, 720);
     }
 
-    /// <summary>A tall window of these widths reaches up beside the header's balances.</summary>
+    /// <summary>
+    /// A tall window of these widths reaches up beside the header's balances. Its title is a heading, or a row that
+    /// begins with one and ends with a button of its own, as wide as the window allows.
+    /// </summary>
     [Theory]
-    [InlineData(DialogSize.Small)]
-    [InlineData(DialogSize.Medium)]
-    [InlineData(DialogSize.Large)]
-    [InlineData(DialogSize.Full)]
-    public void A_tall_dialogs_close_button_sits_inside_its_window_below_the_header(DialogSize size)
+    [InlineData(DialogSize.Small, false)]
+    [InlineData(DialogSize.Medium, false)]
+    [InlineData(DialogSize.Large, false)]
+    [InlineData(DialogSize.Full, false)]
+    [InlineData(DialogSize.Medium, true)]
+    [InlineData(DialogSize.Full, true)]
+    public void A_tall_dialogs_close_button_sits_inside_its_window_below_the_header(DialogSize size, bool titleRow)
     {
         var dialog = Show(() =>
-            Theme.Dialog<Probe>(size, _ => [Theme.Heading("題"), Theme.CloseButton(), Theme.ScrollList()])
+            Theme.Dialog<Probe>(
+                size,
+                _ =>
+                    [
+                        titleRow
+                            ? Theme
+                                .Row(Theme.Heading("題"), Theme.Spacer(), Theme.Button("一覧").Named("Extra"))
+                                .Width((int)size - 2 * Theme.DialogPaddingX)
+                            : Theme.Heading("題"),
+                        Theme.CloseButton(),
+                        Theme.ScrollList(),
+                    ]
+            )
         );
         var window = UiSpace.ScreenBounds(dialog.Find("WindowBase")!.Rect!);
-        var close = UiSpace.ScreenBounds(
-            dialog.GetAllInChildren<Button>().Single(b => b.Object.Name == "CloseButton").Rect!
-        );
+        var buttons = dialog.GetAllInChildren<Button>().ToList();
+        var close = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "CloseButton").Rect!);
 
         Assert.True(
             window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
             $"{close} leaves {window}"
         );
         Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
+        if (titleRow)
+        {
+            var extra = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "Extra").Rect!);
+            Assert.False(extra.Overlaps(close), $"{close} lies over {extra}");
+        }
     }
 
     [Fact]

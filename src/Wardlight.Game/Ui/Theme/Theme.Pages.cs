@@ -70,16 +70,26 @@ public static partial class Theme
             .Skinned(Skin.Window)
             .Pad(DialogPaddingX, DialogPaddingY)
             .Gap(2 * Unit);
+        // A window as wide as the medium one, and a narrower one that takes the screen's height, has its corner
+        // below the header's balances, which a close button over the corner of a tall one would touch or cover;
+        // there it sits inside the corner, on the heading's line, which a tall window keeps below the header.
+        var closeInside = size >= DialogSize.Medium || window.Fills(Axis.Vertical);
+        var titled = false;
         if (window.Children is [{ Name: HeadingName } heading, ..])
         {
             heading.FillWidth().Height(HeadingLine).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
-            // A window as wide as the medium one, and a narrower one that takes the screen's height, has its corner
-            // below the header's balances, which a close button over the corner of a tall one would touch or cover;
-            // there it sits inside the corner, on the heading's line, which a tall window keeps below the header.
-            if (size >= DialogSize.Medium || window.Fills(Axis.Vertical))
-                foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
-                    close.At(Anchor.TopRight, Unit, DialogPaddingY + (HeadingLine - TargetSize) / 2);
+            titled = true;
         }
+        else if (window.Children is [{ Name: "Row", Children: [{ Name: HeadingName }, ..] } titleRow, ..])
+        {
+            // A title row with buttons of its own at its right end keeps them clear of the close button.
+            if (closeInside && window.Children.Any(child => child.Name == CloseButtonName))
+                titleRow.Pad(new Padding(0, TargetSize + 2 * Unit - DialogPaddingX, 0, 0));
+            titled = true;
+        }
+        if (titled && closeInside)
+            foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
+                close.At(Anchor.TopRight, Unit, DialogPaddingY + (HeadingLine - TargetSize) / 2);
         if (window.Fills(Axis.Vertical))
             window
                 .Height(Canvas.ReferenceSize.Y - TallDialogTop - TallDialogBottom)
