@@ -94,7 +94,7 @@ public sealed class GachaStampCardTests : ContentTest
     [InlineData(Looping)]
     [InlineData(TwoSheets)]
     [InlineData(Fifteen)]
-    public void The_close_button_sits_inside_the_card_below_the_header(int stampId)
+    public void The_card_and_its_close_button_stand_below_the_header(int stampId)
     {
         var dialog = Open(GachaStampCardDialogData.CreateFromState(new(stampId, 0, 0, false)));
         var window = UiSpace.ScreenBounds(dialog.Object.Find("WindowBase")!.Rect!);
@@ -103,7 +103,8 @@ public sealed class GachaStampCardTests : ContentTest
             window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
             $"{close} leaves {window}"
         );
-        Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
+        Assert.True(Screen.Size.Y - window.Top >= Theme.HeaderHeight, $"{window} reaches into the header");
+        Assert.True(window.Bottom >= 0, $"{window} leaves the screen");
     }
 
     [Fact]

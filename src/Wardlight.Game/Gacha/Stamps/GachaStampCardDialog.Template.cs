@@ -41,7 +41,17 @@ public sealed partial class GachaStampCardDialog
     [Template("UI/Gacha/Gacha_StampCard_15")]
     private static SceneObject Fifteen() => Compose(columns: 5, rows: 3);
 
-    private static SceneObject Compose(int columns, int rows) =>
+    private static SceneObject Compose(int columns, int rows)
+    {
+        var root = Card(columns, rows);
+        // Three rows with the usual gaps would make the dialog taller than the room below the header's balances:
+        // it takes narrower gaps, and stands in the middle of that room.
+        if (rows > 2)
+            root.Find("WindowBase")!.Gap(Unit).At(Anchor.Center, 0, -HeaderHeight / 2);
+        return root;
+    }
+
+    private static SceneObject Card(int columns, int rows) =>
         Dialog<GachaStampCardDialog>(
             DialogSize.Large,
             dialog =>
