@@ -21,6 +21,14 @@ public sealed class ExSkillDialogTests : OfflineTest
         Assert.Equal(ExSkillDialog.WindowWidthEnhanceOnly, Dialog.m_windowRectTransform.Rect!.Size.X);
         Assert.False(Dialog.m_skillChangeView.Object.IsActive);
         Assert.Equal(0, Dialog.SelectedIndex);
+        // Its description takes two lines there, and the button still keeps the window's margin below it.
+        Assert.Equal(2, Dialog.m_text.LineCount);
+        var window = UiSpace.ScreenBounds(Dialog.m_windowRectTransform.Rect!);
+        var button = UiSpace.ScreenBounds(Dialog.m_decideButton.Rect!);
+        Assert.True(
+            button.Bottom - window.Bottom >= Theme.DialogPaddingY - 0.5f,
+            $"{button} stands on the foot of {window}"
+        );
     }
 
     [Fact]

@@ -3,7 +3,9 @@ namespace Wardlight.Game.Units;
 public sealed partial class ExSkillDialog
 {
     private const float EnhanceWidth = WindowWidthEnhanceOnly - 80;
-    private const float BodyHeight = 420;
+
+    // Room for a description of two lines above the materials and the button, which the narrow window wraps to.
+    private const float BodyHeight = 444;
     private const float EffectSeconds = 0.8f;
     private const int Skills = 3;
 
@@ -66,7 +68,7 @@ public sealed partial class ExSkillDialog
                     .Gap(8),
                 Theme.Spacer(),
                 m_needText = Theme.Small("必要な素材").Toned(Tone.Muted),
-                m_parent = Theme.Row(m_icon = CostIcon.Compose(72)).Gap(3 * Theme.Unit).Height(128),
+                m_parent = Theme.Row(m_icon = CostIcon.Compose(72)).Gap(3 * Theme.Unit).Height(120),
                 m_confirmText = Theme.Caption().Named("ConfirmText"),
                 Theme.ButtonRow(
                     m_decideButton = Theme
