@@ -22,6 +22,8 @@ public sealed class QuestJourneys : IDisposable
 
     private static long Gold => cWalletManager.Instance.GetValue("point", "gold");
 
+    private static long FreeStones => cWalletManager.Instance.GetPossessCount("point", "free_coin");
+
     private static cQuestMapDetail Detail => Scenes.Find<cQuestMapDetail>()!;
 
     public void Dispose() => _driver.Dispose();
@@ -454,6 +456,38 @@ public sealed class QuestJourneys : IDisposable
             },
             () => "The battle did not start."
         );
+
+    /// <summary>The special challenges open once the first chapter's last quest is cleared.</summary>
+    [Fact]
+    public void The_page_that_opens_after_the_first_chapter_lists_a_quest_that_is_won_for_its_first_reward()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        Play("tap FooterQuest", "tap 特別な戦い", "expect 草原の特別な戦い", "wait 1");
+        Assert.False(_driver.Sees("挑戦できるクエストはまだありません。"));
+        var stones = FreeStones;
+
+        Play(
+            "tap 雨の夜の守り",
+            "expect 委任不可",
+            "tap 出撃準備",
+            "expect SortieButton",
+            "wait 1",
+            "tap SortieButton"
+        );
+        // The level warning asks first: the deck is under the quest's level.
+        _driver.WaitUntil(
+            () =>
+            {
+                if (Sight.Reach("はい") is not null)
+                    _driver.Tap("はい");
+                return GameScene.Current is { Phase: eGamePhase.Main };
+            },
+            () => "The battle did not begin."
+        );
+        Play("win", "wait 1");
+        _driver.PassResult();
+        Assert.Equal(stones + 50, FreeStones);
+    }
 
     private void Play(params string[] lines)
     {

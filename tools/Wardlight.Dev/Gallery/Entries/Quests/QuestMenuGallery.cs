@@ -91,6 +91,15 @@ internal static class QuestMenuGallery
         stage.Shot("detail", 2, "詳細");
     }
 
+    [Gallery("quests/specials")]
+    private static void Specials(Stage stage)
+    {
+        stage.Driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        stage.Shot("entrance", 2, "FooterQuest");
+        stage.Shot("list", 2, "特別な戦い");
+        stage.Shot("detail", 2, "雨の夜の守り");
+    }
+
     [Gallery("quests/secrets")]
     private static void Secrets(Stage stage)
     {
