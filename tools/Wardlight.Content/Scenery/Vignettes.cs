@@ -84,10 +84,11 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "bom",
-            new(9002, 130, Scale: 1.7f),
-            new(9001, 300, "守護灯", "attack", Scale: 1.7f),
-            new(9003, 470, Scale: 1.7f),
-            Foe(2001, 600)
+            // Each of the three 守護灯 by its name, and the gloom that they face.
+            new(9002, 130, "リンリン", Scale: 1.7f),
+            new(9001, 300, "カンテラ", "attack", Scale: 1.7f),
+            new(9003, 470, "コユキ", Scale: 1.7f),
+            Foe(2001, 600, "かげり")
         );
         Strip(
             "journey",
