@@ -133,7 +133,8 @@ public sealed class TutorialJourneys : IDisposable
 
     /// <summary>
     /// The points that the guide speaks of are lit; moving is taught only once a unit stands on the field, and the
-    /// placed unit is then moved to a point nearer the core. The first clear brings a knight.
+    /// placed unit is then moved to a point nearer the core, which she praises once it is there. The first clear brings
+    /// a knight.
     /// </summary>
     private void SecondLesson()
     {
@@ -165,13 +166,12 @@ public sealed class TutorialJourneys : IDisposable
             (float[])[0, -0.25f, -0.5f],
             down => balloon.Contains(Camera.Main!.WorldToScreen(point + new Vector3(0, down, 0)))
         );
+        // She speaks again only once the blocker has walked there: her words follow the move, not the click.
         Play("tap SummonPoint_2", "expect 敵の通り道に合わせて");
-        Play("lesson");
-        _driver.WaitUntil(
-            () => GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter() is not null,
-            () => "The blocker did not reach the point nearer the core."
-        );
-        Play("win");
+        var blocker = PlayerManager.Instance.GetBattleObjects().Single();
+        Assert.False(blocker.IsMovingOrMoveStandby, "She spoke while the blocker was still on its way.");
+        Assert.Same(blocker, GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter());
+        Play("lesson", "win");
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
     }
 

@@ -26,7 +26,9 @@ public sealed partial class GameScene
 
     /// <summary>
     /// Plays a chain of the guide's messages with the battle suspended, and waits until its last has been hidden. A
-    /// replay shows none. The chain stops at a row that is missing or that it has shown already.
+    /// replay shows none. The chain stops at a row that is missing or that it has shown already. A row that waits for
+    /// a move ends the chain there: the move is carried out only once time runs again, and the rows after it are a
+    /// chain of their own, played once the unit has arrived, so that the guide never praises a move not yet made.
     /// </summary>
     public IEnumerator PlayTutorialMessage(int msgId)
     {
@@ -35,6 +37,10 @@ public sealed partial class GameScene
         var rows = TutorialChain(msgId);
         if (rows.Count == 0)
             yield break;
+        var move = rows.FindIndex(row => row.wait_event == GameTutorialManager.MoveUnitEvent);
+        var afterMove = move >= 0 && move < rows.Count - 1 ? rows[move + 1].id : 0;
+        if (afterMove != 0)
+            rows = rows[..(move + 1)];
 
         IncrementDisableCoverPage();
         Battle.Suspend();
@@ -75,7 +81,27 @@ public sealed partial class GameScene
         DecrementDisableCoverPage();
         Battle.Resume();
         Tutorial.DecrementTimePause();
+        if (afterMove != 0 && window.IsAlive())
+            StartRoutine(PlayWhenMoved(afterMove));
     }
+
+    /// <summary>
+    /// Waits until the move that was given during the lesson has been carried out and every placed unit stands still,
+    /// and then plays the chain from <paramref name="msgId"/> as the battle's next event. A battle that ends meanwhile
+    /// plays nothing more.
+    /// </summary>
+    private IEnumerator PlayWhenMoved(int msgId)
+    {
+        while (IsLessonRunning && (deferredCommands.Count > 0 || IsAnyUnitMoving))
+            yield return null;
+        if (IsLessonRunning)
+            Battle.AddMainPhaseEvent(new(eSimultaneousPattern.Single, _ => PlayTutorialMessage(msgId)));
+    }
+
+    private bool IsLessonRunning => m_Phase is eGamePhase.Start or eGamePhase.Main && Tutorial.MessageWindow.IsAlive();
+
+    private static bool IsAnyUnitMoving =>
+        PlayerManager.Instance.GetBattleObjects().Exists(unit => unit.IsMovingOrMoveStandby || unit.IsMoveDecide);
 
     /// <summary>
     /// Where the hand points while a lesson waits for a skill or a move, which take more than one tap: at the placed
