@@ -1,4 +1,5 @@
 using Wardlight.Dev;
+using Wardlight.Game.Social;
 
 namespace Wardlight.Game.Tests;
 
@@ -176,6 +177,48 @@ public sealed class IconGridTests : IDisposable
 
         static Label Name(cIconBase cell) =>
             ((UnitIcon)cell.GetIcon()).m_face.Object.Find("Entries/Name")!.GetAllInChildren<Label>()[0];
+    }
+
+    /// <summary>The frame draws the rarity's stars along its top edge, within this share of its height.</summary>
+    private const float StarBand = 0.1f;
+
+    /// <summary>編成中 and 設定中, which say where a unit is used.</summary>
+    [Theory]
+    [InlineData(eRightTopText.Formation)]
+    [InlineData(eRightTopText.Setting)]
+    public void A_units_ribbon_covers_neither_its_stars_nor_its_level_nor_its_middle_word(eRightTopText type)
+    {
+        var grid = Show(1);
+        var icon = (UnitIcon)grid.GetIcon(Shown(grid)[0])!.GetIcon();
+        icon.UpdateIconText(true, type);
+        icon.SetCenterLimitText(LendUnitViewPageIndividual.LentElsewhere);
+        _driver.Step(2);
+        var ribbon = UiSpace.ScreenBounds(
+            icon
+                .IconRightTop.Object.GetAllInChildren<Label>()
+                .Single(label => label.Object.IsActive)
+                .Object.Parent!.Rect!
+        );
+        var frame = icon.Object.Rect!.Bounds;
+        var stars = UiSpace.ScreenBounds(
+            icon.Object.Rect!,
+            frame with
+            {
+                Y = frame.Top - frame.Height * StarBand,
+                Height = frame.Height * StarBand,
+            }
+        );
+        var level = UiSpace.ScreenBounds(icon.m_face.m_footerBase.Rect!);
+        var middle = UiSpace.ScreenBounds(
+            icon
+                .IconCenter.Object.GetAllInChildren<Label>()
+                .Single(label => label.Text == LendUnitViewPageIndividual.LentElsewhere)
+                .Object.Parent!.Rect!
+        );
+
+        Assert.False(ribbon.Overlaps(stars), $"The ribbon at {ribbon} lies over the stars at {stars}.");
+        Assert.False(ribbon.Overlaps(level), $"The ribbon at {ribbon} lies over the level at {level}.");
+        Assert.False(ribbon.Overlaps(middle), $"The ribbon at {ribbon} lies over the word at {middle}.");
     }
 
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>

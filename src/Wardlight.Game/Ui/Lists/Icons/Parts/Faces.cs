@@ -64,13 +64,15 @@ public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
             .Object;
 }
 
-/// <summary>The ribbon on an icon's corner that says what the thing is being used for.</summary>
+/// <summary>The ribbon in an icon's top right corner, under its stars, that says what the thing is being used for.</summary>
 public sealed class cIconPartsRightTop : cIconPartsBase<eRightTopText>
 {
     [Serialized]
     internal EffectiveComponent m_effective = null!;
 
     public void SetEffective(bool isActive) => m_effective.SetEffective(isActive);
+
+    private static SceneObject Status(string? word, Hue hue) => Ribbon(word, hue).BelowStars();
 
     [Template("UI/Icon/Icon_Parts_RightTopText")]
     private static SceneObject Template() =>
@@ -79,16 +81,16 @@ public sealed class cIconPartsRightTop : cIconPartsBase<eRightTopText>
                 Theme.Stack(
                     part.m_effective = part.LaterEntries(
                             Theme.Stack(),
-                            (eRightTopText.Activity, static () => Ribbon("活動中", Hue.Leaf)),
-                            (eRightTopText.Formation, static () => Ribbon("編成中", Hue.Teal)),
-                            (eRightTopText.Setting, static () => Ribbon("設定中", Hue.Teal)),
-                            (eRightTopText.Created, static () => Ribbon("作成済", Hue.Leaf)),
-                            (eRightTopText.NotPossUnit, static () => Ribbon("未所持", Hue.Night)),
-                            (eRightTopText.NotCreated, static () => Ribbon("未作成", Hue.Night)),
-                            (eRightTopText.AlreadySortie, static () => Ribbon("出撃済", Hue.Ember)),
-                            (eRightTopText.Selected, static () => Ribbon("選択中", Hue.Gold)),
-                            (eRightTopText.CreatedAndLevel, static () => Ribbon(null, Hue.Leaf)),
-                            (eRightTopText.Reinforced, static () => Ribbon("強化済", Hue.Violet))
+                            (eRightTopText.Activity, static () => Status("活動中", Hue.Leaf)),
+                            (eRightTopText.Formation, static () => Status("編成中", Hue.Teal)),
+                            (eRightTopText.Setting, static () => Status("設定中", Hue.Teal)),
+                            (eRightTopText.Created, static () => Status("作成済", Hue.Leaf)),
+                            (eRightTopText.NotPossUnit, static () => Status("未所持", Hue.Night)),
+                            (eRightTopText.NotCreated, static () => Status("未作成", Hue.Night)),
+                            (eRightTopText.AlreadySortie, static () => Status("出撃済", Hue.Ember)),
+                            (eRightTopText.Selected, static () => Status("選択中", Hue.Gold)),
+                            (eRightTopText.CreatedAndLevel, static () => Status(null, Hue.Leaf)),
+                            (eRightTopText.Reinforced, static () => Status("強化済", Hue.Violet))
                         )
                         .Named(cIconParts.RightTopTextTopName)
                         .With<EffectiveComponent>()

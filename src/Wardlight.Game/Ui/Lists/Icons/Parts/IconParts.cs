@@ -64,6 +64,15 @@ internal static class IconParts
     /// <summary>A pill over the icon's top right corner, which stands a little above its edge as a badge does.</summary>
     public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6).MayBeCut();
 
+    /// <summary>How far down from an icon's top edge the frame draws the rarity's stars.</summary>
+    public const float StarRow = 12;
+
+    /// <summary>
+    /// A ribbon at the icon's top right just under the rarity's stars that the frame draws along its top edge, and so
+    /// clear of them, of the level at its foot and of a word across its middle.
+    /// </summary>
+    public static SceneObject BelowStars(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, StarRow);
+
     /// <summary>A ribbon moved up onto the icon's top edge, clear of the rarity's stars that the frame draws along it.</summary>
     public static SceneObject OnTopEdge(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, 1 - PillHeight);
 }
