@@ -92,6 +92,20 @@ public sealed class ContentLintTests
         "'灯晶石1' is said with ×"
     )]
     [InlineData(
+        "Synonyms",
+        "tables/quest_chapter_data/a.yaml",
+        "- { id: 1, title: 灯火まつり }\n- { id: 2, title: はじめての灯祭り }",
+        2,
+        "'灯祭' is said 灯火まつり"
+    )]
+    [InlineData(
+        "SynonymsOnPosters",
+        "posters/a.yaml",
+        "- files:\n    Banner/a.png: [240, 80]\n  words:\n    - { text: 星降りの灯火祭, at: [820, 400] }",
+        4,
+        "'灯火祭' is said 灯火まつり"
+    )]
+    [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
         "Small(\"所持ゴールド\");\nSmall(\"所持\");",

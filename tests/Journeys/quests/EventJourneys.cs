@@ -23,7 +23,7 @@ public sealed class EventJourneys : IDisposable
     public void The_welcome_event_lists_its_open_quest_and_shows_its_detail()
     {
         _driver.LogIn();
-        Play("tap FooterQuest", "tap はじめての灯祭り", "tap 灯祭りの準備", "expect 敵情報", "wait 1");
+        Play("tap FooterQuest", "tap はじめての灯火まつり", "tap 灯火まつりの準備", "expect 敵情報", "wait 1");
         Assert.Equal(40100, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
         Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect メインクエスト");
     }
@@ -34,7 +34,7 @@ public sealed class EventJourneys : IDisposable
         _driver.LogInHavingCleared(10100, 10101);
         Play(
             "tap FooterQuest",
-            "expect はじめての灯祭り",
+            "expect はじめての灯火まつり",
             "wait 1",
             $"tap {TrainingSlot}",
             $"tap {FirstTraining}",
@@ -124,7 +124,7 @@ public sealed class EventJourneys : IDisposable
         _driver.LogInHavingCleared(10100, 40600, 40601);
         Play(
             "tap FooterQuest",
-            "expect はじめての灯祭り",
+            "expect はじめての灯火まつり",
             "wait 1",
             $"tap {PortalSlot}",
             "expect 第二夜の開幕",
@@ -152,7 +152,7 @@ public sealed class EventJourneys : IDisposable
             "restart",
             "login",
             "tap FooterQuest",
-            "expect はじめての灯祭り",
+            "expect はじめての灯火まつり",
             "wait 1",
             $"tap {PortalSlot}",
             "expect ショップ"

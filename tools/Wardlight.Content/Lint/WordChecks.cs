@@ -48,7 +48,7 @@ internal static class WordChecks
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
-        (new("灯籠まつり|ランタン祭り|灯り祭り"), "灯火まつり"),
+        (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
         (new("パソコン"), "端末"),
         (new("灯り庭"), "ボーナスステージ"),
@@ -89,6 +89,17 @@ internal static class WordChecks
         let found = rule.Word.Match(text)
         where found.Success
         select new Problem(value.Place, $"'{found.Value}' is said {rule.Say} in this game");
+
+    /// <summary>The words painted on banners and posters, which a player reads as the tables' own.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> SynonymsOnPosters(LintContext content) =>
+        from file in content.Folders.Files("posters", "*.yaml")
+        from line in File.ReadLines(file.FullPath).Select((text, index) => (text, number: index + 1))
+        where line.text.Contains("text:", StringComparison.Ordinal)
+        from rule in GivenUp
+        let found = rule.Word.Match(line.text)
+        where found.Success
+        select new Problem(file.Place with { Line = line.number }, $"'{found.Value}' is said {rule.Say} in this game");
 
     /// <summary>What a screen's code writes for a player; the log's lines are for whoever reads the log.</summary>
     [ContentCheck]

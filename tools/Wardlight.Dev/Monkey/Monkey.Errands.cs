@@ -372,7 +372,7 @@ public sealed partial class Monkey
             "塔の攻略",
             "秘境の狩り",
             "サブストーリー",
-            "はじめての灯祭り",
+            "はじめての灯火まつり",
             "cQuestContent",
             "クリア編成",
             "コピー",

@@ -60,7 +60,7 @@ internal static class EventPanelGallery
 
         // The portal's buttons: the chapters that have quests, and the festival's features.
         driver.Tap("FooterQuest");
-        driver.Expect("はじめての灯祭り");
+        driver.Expect("はじめての灯火まつり");
         driver.Wait(1);
         driver.Tap("Event_starfall");
         driver.Expect("道しるべパス");

@@ -55,7 +55,7 @@ internal static class EventQuestGallery
         driver.LogInHavingCleared(10100, 40600, 40601);
         stage.Shot("entrance", 2.5, "FooterQuest");
         // The welcome event gives way to the sub stories, so it is seen here, before they open.
-        stage.Shot("welcome", 2.5, "はじめての灯祭り");
+        stage.Shot("welcome", 2.5, "はじめての灯火まつり");
         driver.Back();
         driver.Wait(1);
         stage.Shot("notice", 2.5, PortalSlot);

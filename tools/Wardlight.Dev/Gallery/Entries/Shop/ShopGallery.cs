@@ -38,7 +38,7 @@ internal static class ShopGallery
         stage.Shot("banner-row", 1);
         stage.Shot("banner-detail", 1, "BannerDetailButton");
         driver.Back();
-        driver.Wheel("灯祭りの記念セット", -6);
+        driver.Wheel("灯火まつりの記念セット", -6);
         stage.Shot("bundle-rows", 1);
     }
 
