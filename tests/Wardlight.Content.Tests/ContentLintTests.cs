@@ -193,6 +193,13 @@ public sealed class ContentLintTests
         "product 7 shows the icon of potion/stamina_z"
     )]
     [InlineData(
+        "BannersToMissingPages",
+        "tables/banner_data.yaml",
+        "- { id: 3, transition: OpenUrl, option: https://a.example/ }\n- { id: 4, transition: OpenUrl, option: res/nowhere.html }",
+        2,
+        "banner 4 leads to res/nowhere.html, which content/web lacks"
+    )]
+    [InlineData(
         "ProductsWithoutPictures",
         "tables/shop_data.yaml",
         "- id: 7\n  backBannerName: fair",

@@ -1,3 +1,5 @@
+using Wardlight.Game.Core;
+
 namespace Wardlight.Content;
 
 /// <summary>
@@ -15,6 +17,16 @@ internal static class BannerChecks
             $"banner {row.id} has no picture {row.imagePath}: paint it with a poster",
             "imagePath"
         );
+
+    /// <summary>A link to a page of the game's own server, which the web folder must hold.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> BannersToMissingPages(LintContext content) =>
+        from row in content.Master.Get<cBannerDataTable>().table
+        where
+            row.transition == TransitionCategory.OpenUrl
+            && row.option.StartsWith(NativeApi.OwnPages, StringComparison.Ordinal)
+            && !content.HasAsset(row.option)
+        select content.ProblemAt(row, $"banner {row.id} leads to {row.option}, which content/web lacks", "option");
 
     [ContentCheck]
     private static IEnumerable<Problem> SubStoriesWithoutPictures(LintContext content)

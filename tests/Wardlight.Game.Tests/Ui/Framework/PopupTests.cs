@@ -346,6 +346,17 @@ public sealed class PopupTests : ContentTest
         Assert.Equal(opens ? [new Uri(address)] : [], Driver.OpenedUrls);
     }
 
+    [Fact]
+    public void A_link_to_a_page_of_the_games_own_server_opens_it_below_the_servers_address()
+    {
+        AssetSource.Current.BaseAddress = "http://127.0.0.1:5123/game/";
+        Place(() => Theme.Text("<link=\"res/information/guide/index.html\">手引き</link>").Named("Linked").Pickable())
+            .Object.Add<Hyperlink>();
+        Driver.Tap("Linked");
+
+        Assert.Equal([new Uri("http://127.0.0.1:5123/game/res/information/guide/index.html")], Driver.OpenedUrls);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -3,9 +3,14 @@ namespace Wardlight.Dev;
 // What a journey can check that is not on the screen.
 public sealed partial class Driver
 {
-    [ScriptCommand("expect-link", "waits until the browser is asked for an address that begins so")]
+    [ScriptCommand(
+        "expect-link",
+        "waits until the browser is asked for an address that begins so; one that begins res/ is on the game's server"
+    )]
     private static void ExpectLinkCommand(Driver driver, string start)
     {
+        if (start.StartsWith(NativeApi.OwnPages, StringComparison.Ordinal))
+            start = new Uri(driver.Launcher.ServerUrl, start).AbsoluteUri;
         driver.WaitUntil(
             () => driver.OpenedUrls.Exists(url => url.OriginalString.StartsWith(start, StringComparison.Ordinal)),
             () => $"No link to {start} was opened."

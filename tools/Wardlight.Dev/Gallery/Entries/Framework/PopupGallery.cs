@@ -32,7 +32,7 @@ internal static class PopupGallery
         Show(stage, "follow", () => Messages.OpenFollowPopup("N5T8R2WQ", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(lantern, 12, 1, Order, null, null));
         Platform.Current.Browser = _ => false;
-        Show(stage, "no-browser", () => NativeApi.OpenUrl("https://wardlight.example/guide"));
+        Show(stage, "no-browser", () => NativeApi.OpenUrl("res/information/guide/index.html"));
     }
 
     [Gallery("popups/others")]
