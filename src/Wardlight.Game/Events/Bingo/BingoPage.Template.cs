@@ -44,7 +44,8 @@ public sealed partial class BingoPage
                 m_numCancelButton = BingoCostButton
                     .Compose(Theme.QuietButton("選ぶのをやめる", OnNumCancelButton), Pictogram.Star)
                     .Set(button => button.Object.SetActive(false)),
-                Theme.Caption("同じ数字が出るとダブりポイントがたまります")
+                // On a plate like the holdings above it, broken between its two phrases.
+                Theme.Plate(Theme.Caption("同じ数字が出ると\nダブりポイントがたまります").Align(Anchor.Center))
             )
             // Close enough for the note's two lines to end clear of the navigation bar.
             .Gap(4)
