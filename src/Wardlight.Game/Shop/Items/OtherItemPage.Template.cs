@@ -10,10 +10,6 @@ public sealed partial class OtherItemPage
     private const float ListWidth = 820;
     private const int GridColumns = 6;
     private const float CellSide = 112;
-    private const float CellGap = 12;
-
-    // Just wide enough for a full row, so that a short grid starts where a full one does.
-    private const float GridWidth = GridColumns * CellSide + (GridColumns - 1) * CellGap + 2 * Unit + ScrollBarRoom;
 
     // The guide on the left; on the right the tabs over the grid, or over the list of sub-skills with its sorting.
     [Template(TemplatePath)]
@@ -45,15 +41,7 @@ public sealed partial class OtherItemPage
                                 Panel(
                                         Row(Spacer(), page.m_sortFilterObject = SortFilterMenu()).FillWidth(),
                                         Stack(
-                                            page.m_scroll = RecyclingList(GridColumns, CellGap)
-                                                .Set(list =>
-                                                {
-                                                    list.m_nodeLayoutSetting = list.m_nodeLayoutSetting with
-                                                    {
-                                                        Alignment = Anchor.TopLeft,
-                                                    };
-                                                    list.Object.Width(GridWidth);
-                                                }),
+                                            page.m_scroll = FittedGridList(GridColumns, CellSide, gap: 12),
                                             page.m_attachAbilityScroll = RecyclingList(),
                                             page.m_itemScrollNullText = EmptyNote("持っているものはありません。")
                                                 .Named("ItemEmptyNote")

@@ -45,7 +45,7 @@ public sealed partial class ShopItemSaleDialog
                 .Grouped(),
             Stack(
                     (
-                        dialog.itemGroup = Group(ShopItemSaleDialogItemIcon.Compose(), columns: 8, hasFilter: false)
+                        dialog.itemGroup = Group(ShopItemSaleDialogItemIcon.Compose(), columns: 7, hasFilter: false)
                     ).Object.Named("ItemGroup"),
                     (
                         dialog.subSkillGroup = Group(
@@ -100,7 +100,7 @@ public sealed partial class ShopItemSaleDialog
         {
             group.iconTemplate = template;
             group.sliderTargetIcon = template.Object.Clone().Require<ShopItemSaleDialogIcon>();
-            group.scroll = RecyclingList(columns);
+            group.scroll = FittedGridList(columns, template.Object.Rect!.SizeDelta.X);
             group.selectedScroll = RecyclingList(1, Unit, Axis.Horizontal);
             return Row(
                     Column(

@@ -29,6 +29,18 @@ public static partial class Theme
         });
     }
 
+    /// <summary>
+    /// A grid of <paramref name="columns"/> cells just wide enough for a full row, so that a short one starts where a
+    /// full one does, at the left, and not in the middle; its parent centres it.
+    /// </summary>
+    public static cPoolingScroll FittedGridList(int columns, float cellWidth, float gap = Unit)
+    {
+        var list = RecyclingList(columns, gap);
+        list.m_nodeLayoutSetting = list.m_nodeLayoutSetting with { Alignment = Anchor.TopLeft };
+        list.Object.Width(columns * cellWidth + (columns - 1) * gap + 2 * Unit + ScrollBarRoom);
+        return list;
+    }
+
     /// <summary>The room between the cells of an <see cref="IconGrid(int, float, bool)"/>, across and down.</summary>
     public const float IconGridGap = 12;
 
