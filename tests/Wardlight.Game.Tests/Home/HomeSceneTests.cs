@@ -497,6 +497,32 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         Reenter();
     }
 
+    [Fact]
+    public void The_home_unit_breaks_off_its_line_when_the_guide_comes_to_point_and_keeps_quiet_until_she_goes()
+    {
+        var unit = Scenes.Find<cHomeUnitPlayer>()!;
+        driver.Wait(1);
+        unit.PlayVoice(eVoiceType.Home_1);
+        driver.Step();
+        Assert.True(unit.IsSpeaking, "The unit did not speak.");
+
+        TutorialManager.Instance.FooterAttractCover(
+            Home.Footer,
+            eHomeStateData.Quest,
+            eMessage.TUTORIAL_QUEST_4_FOOTER
+        );
+        driver.Step(2);
+        Assert.False(unit.IsSpeaking, "The unit talked on over the guide.");
+        unit.PlayHelloMessage();
+        driver.Step(2);
+        Assert.False(unit.IsSpeaking, "The unit greeted over the guide.");
+
+        TutorialManager.Instance.DeleteTutorialButtonCover();
+        unit.PlayHelloMessage();
+        driver.Step(2);
+        Assert.True(unit.IsSpeaking, "The unit stayed quiet after the guide had gone.");
+    }
+
     [Theory]
     [InlineData(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_4_FOOTER)]
     [InlineData(eHomeStateData.Gacha, eMessage.TUTORIAL_GACHA_FOOTER)]

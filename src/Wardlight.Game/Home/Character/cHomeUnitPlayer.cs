@@ -45,6 +45,9 @@ public sealed partial class cHomeUnitPlayer : cSpeechUnitPlayer
     {
         if (!m_isInitialized)
             return;
+        // The guide's words come first: the unit breaks off a line that was under way when she came.
+        if (IsGuideSpeaking && IsSpeaking)
+            Hush();
 
         if (ReadOperation())
             SetNoOperationVoiceTime();
@@ -71,8 +74,11 @@ public sealed partial class cHomeUnitPlayer : cSpeechUnitPlayer
         }
     }
 
-    /// <summary>While the tutorial leads, the guide has the word, and the unit keeps quiet under her.</summary>
-    private static bool IsGuideSpeaking => !TutorialManager.IsEndTutorial;
+    /// <summary>
+    /// While the tutorial leads, or the guide stands over home to point at a button, she has the word, and the unit
+    /// keeps quiet under her.
+    /// </summary>
+    private static bool IsGuideSpeaking => !TutorialManager.IsEndTutorial || TutorialManager.Instance.IsCoverShown;
 
     public void OnCharacterTouchButton() =>
         PlayVoice(GetTouchVoice(Input.MousePosition) is not eVoiceType.None and var voice ? voice : GetPlayableVoice());

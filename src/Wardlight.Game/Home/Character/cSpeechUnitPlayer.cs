@@ -42,6 +42,9 @@ public class cSpeechUnitPlayer : Component
 
     public bool IsVoicePlaying => m_voicePlayer is { IsPlaying: true } && m_voicePlayingRoutine != null;
 
+    /// <summary>Whether a line is under way: its voice, its balloon or the face that goes with it.</summary>
+    public bool IsSpeaking => m_isMessageShow || m_voicePlayingRoutine != null || IsVoicePlaying;
+
     protected bool m_isCreating => creation is { IsDone: false };
 
     public Routine CreateHomeCharacter(int resourceId, CharacterType.DrawIllust illustType, Action? callback = null)
@@ -69,6 +72,18 @@ public class cSpeechUnitPlayer : Component
     }
 
     public void StopSound() => m_voicePlayer?.StopOrCancel(fadeTime: 0);
+
+    /// <summary>Breaks off the line being said: the voice stops, the balloon goes and the face is at rest.</summary>
+    public void Hush()
+    {
+        StopSound();
+        m_voicePlayingRoutine?.Stop();
+        m_voicePlayingRoutine = null;
+        m_speechRoutine?.Stop();
+        m_speechRoutine = StartRoutine(m_fadeSpeech.FadeOut());
+        m_homeUnitStandingPicture.ChangeNextAnimation(StandingPicture.DefaultAnimationName);
+        ShowSpeechText("");
+    }
 
     /// <summary>An empty text hides the balloon.</summary>
     public void ShowSpeechText(string text)

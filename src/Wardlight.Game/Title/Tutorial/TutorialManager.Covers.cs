@@ -38,6 +38,9 @@ public sealed partial class TutorialManager
             m_currentTutorialButtonCover.IfAlive()?.KeepInSight(seen);
     }
 
+    /// <summary>Whether the guide stands over the screen with her words, on an attract cover.</summary>
+    public bool IsCoverShown => m_currentTutorialButtonCover.IfAlive() is not null;
+
     /// <returns>Whether there was a cover to take away.</returns>
     public bool DeleteTutorialButtonCover()
     {
