@@ -37,13 +37,13 @@ public sealed class cRetirePage : BattleMenuPage
         Compose("クエストをあきらめて戻りますか？<br>このバトルの報酬は受け取れません。");
 
     [Template(EndlessPath)]
-    private static SceneObject Endless() => Compose("挑戦をやめて戻りますか？<br>ここまでの記録は残りません。");
+    private static SceneObject Endless() => Compose("クエストをあきらめて戻りますか？<br>ここまでの記録は残りません。");
 
     [Template(SugorokuPath, "")]
     [Template(SugorokuBossPath, nameof(eMessage.SUGOROKU_BATTLE_BOSS_RETIRE_CONFIRM))]
     [Template(SugorokuForceBattlePath, nameof(eMessage.SUGOROKU_BATTLE_FORCE_BATTLE_RETIRE_CONFIRM))]
     private static SceneObject BoardGame(string confirmation) =>
-        Compose("このバトルをあきらめますか？<br>編成を見直して、もう一度挑むこともできます。", offersDeck: true)
+        Compose("クエストをあきらめますか？<br>編成を見直して、もう一度挑むこともできます。", offersDeck: true)
             .Set(root => root.Require<cRetirePage>().m_confirmMessageId = confirmation);
 
     private static SceneObject Compose(string text, bool offersDeck = false) =>
