@@ -399,8 +399,8 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     [Fact]
     public void The_banners_line_stands_without_banners_and_the_lists_note_without_articles()
     {
-        const string NoBanner = "いまお知らせするイベントはありません";
-        const string NoArticle = "お知らせはありません";
+        const string NoBanner = "開催中のイベントはありません。";
+        const string NoArticle = "お知らせはありません。";
         NewsData article = new("1", ClientTime.Now, NewsTag.None, "灯りの便り", "", 0, 0);
         foreach (
             var (news, bannerLine, articleNote) in new (NewsData[], bool, bool)[]

@@ -114,12 +114,44 @@ internal static class WordChecks
             where found.Success && !IsLogged(literal.Place)
             select new Problem(literal.Place, $"'{found.Value}' is said {rule.Say} in this game");
 
-        bool IsLogged(Place place)
-        {
-            if (!lines.TryGetValue(place.File, out var text))
-                lines[place.File] = text = File.ReadAllLines(place.File);
-            return text[place.Line - 1].Contains("Log.", StringComparison.Ordinal);
-        }
+        bool IsLogged(Place place) => LineAt(lines, place).Contains("Log.", StringComparison.Ordinal);
+    }
+
+    /// <summary>The messages that the friend, follow and present lists show when they hold nobody and nothing.</summary>
+    private static readonly HashSet<eMessage> EmptyListMessages =
+    [
+        eMessage.FRIEND_TEXT_6,
+        eMessage.FRIEND_TEXT_7,
+        eMessage.FRIEND_TEXT_8,
+        eMessage.FOLLOW_TEXT_4,
+        eMessage.FOLLOWER_TEXT_1,
+        eMessage.PRESENT_ACCEPT_EMPTY_TEXT,
+        eMessage.PRESENT_HISTORY_EMPTY_TEXT,
+        eMessage.MOVIE_LINK_NOTHING,
+    ];
+
+    private static readonly Regex EmptyNoteLine = new(@"EmptyNote\(""|emptyText: ""|string emptyText = """);
+
+    /// <summary>
+    /// The line that stands in an empty list is a sentence, and ends as one, whichever list it stands in, so that two
+    /// lists side by side do not read as written by two hands.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> EmptyNotes(LintContext content)
+    {
+        var lines = new Dictionary<string, string[]>();
+        var written =
+            from literal in content.Literals
+            where
+                literal.Text.Length > 0
+                && !literal.Text.EndsWith('。')
+                && EmptyNoteLine.IsMatch(LineAt(lines, literal.Place))
+            select new Problem(literal.Place, $"'{literal.Text}' stands in an empty list, and ends with 。");
+        var stored =
+            from row in content.Master.Get<cMessageDataTable>().table
+            where EmptyListMessages.Contains(row.id) && !row.message.EndsWith('。')
+            select content.ProblemAt(row, $"{row.id} stands in an empty list, and ends with 。");
+        return written.Concat(stored);
     }
 
     private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""閉じる""");
@@ -133,14 +165,15 @@ internal static class WordChecks
     {
         var lines = new Dictionary<string, string[]>();
         return from literal in content.Literals
-            where literal.Text == "閉じる" && OtherActionClose.IsMatch(LineOf(literal.Place))
+            where literal.Text == "閉じる" && OtherActionClose.IsMatch(LineAt(lines, literal.Place))
             select new Problem(literal.Place, "閉じる is a QuietButton, or a message's lone MainButton");
+    }
 
-        string LineOf(Place place)
-        {
-            if (!lines.TryGetValue(place.File, out var text))
-                lines[place.File] = text = File.ReadAllLines(place.File);
-            return text[place.Line - 1];
-        }
+    /// <summary>The source line of a place, each file read once for a check.</summary>
+    private static string LineAt(Dictionary<string, string[]> lines, Place place)
+    {
+        if (!lines.TryGetValue(place.File, out var text))
+            lines[place.File] = text = File.ReadAllLines(place.File);
+        return text[place.Line - 1];
     }
 }

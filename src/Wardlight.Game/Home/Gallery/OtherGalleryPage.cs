@@ -61,7 +61,7 @@ public sealed class OtherGalleryPage : WindowCreatePage
                         .Holding(
                             page.m_contentOrigin = GalleryScrollContent.Compose().Size(RowSize.X, RowSize.Y).Inactive()
                         ),
-                    page.m_emptyText = Theme.EmptyNote("公開中のイラストはありません").Cover().Inactive(),
+                    page.m_emptyText = Theme.EmptyNote("公開中のイラストはありません。").Cover().Inactive(),
                     Theme.CloseButton(page.Close),
                 ]
         );

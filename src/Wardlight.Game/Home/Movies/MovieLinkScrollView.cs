@@ -33,7 +33,7 @@ public sealed class MovieLinkScrollView : cPoolingScroll
         var list = Theme.RecyclingList<MovieLinkScrollView>();
         return list.Holding(
             list.m_contentOrgin = MovieLinkScrollContent.Compose().Size(RowSize.X, RowSize.Y).Inactive(),
-            list.m_nothingText = Theme.EmptyNote("公開中のムービーはありません")
+            list.m_nothingText = Theme.EmptyNote("公開中のムービーはありません。")
         );
     }
 

@@ -77,7 +77,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                         .Inactive()
                         .Object,
                     page.m_bannerEmptyText = Theme
-                        .Caption("いまお知らせするイベントはありません")
+                        .Caption("開催中のイベントはありません。")
                         .Align(Anchor.Center)
                         .Inactive()
                         .Object,
@@ -91,7 +91,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                                         .Size(RowSize.X, RowSize.Y)
                                         .Inactive()
                                 ),
-                            page.m_newsEmptyText = Theme.EmptyNote("お知らせはありません").Cover().Inactive()
+                            page.m_newsEmptyText = Theme.EmptyNote("お知らせはありません。").Cover().Inactive()
                         )
                         .Pad(Theme.Unit),
                     Theme.CloseButton(page.Close),

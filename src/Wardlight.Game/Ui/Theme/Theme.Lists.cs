@@ -60,7 +60,7 @@ public static partial class Theme
         int columns,
         Vector2 cellSize,
         bool hasMenu = true,
-        string emptyText = "該当するものがありません"
+        string emptyText = "該当するものがありません。"
     )
         where T : HomeSummonIconController, new() =>
         Make<T>(grid =>

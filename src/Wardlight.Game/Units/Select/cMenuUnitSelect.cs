@@ -97,7 +97,7 @@ public sealed partial class cMenuUnitSelect : WindowCreatePage
                             columns: 6,
                             new Vector2(112),
                             hasMenu: false,
-                            emptyText: "選べるユニットがいません"
+                            emptyText: "選べるユニットがいません。"
                         )
                         .Height(280),
                     Theme.ButtonRow(Theme.MainButton("決定", menu.OnDecideButton)),

@@ -69,7 +69,7 @@ public sealed partial class MissionListView
                         .Stack(
                             common,
                             events,
-                            view.m_emptyNote = Theme.EmptyNote("いま挑戦できるミッションはありません").Inactive()
+                            view.m_emptyNote = Theme.EmptyNote("いま挑戦できるミッションはありません。").Inactive()
                         )
                         .FillHeight(),
                     Theme

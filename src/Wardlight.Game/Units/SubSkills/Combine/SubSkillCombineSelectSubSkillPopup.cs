@@ -63,7 +63,7 @@ public sealed class SubSkillCombineSelectSubSkillPopup : WindowCreatePage
                 Theme
                     .Stack(
                         Theme.ScrollList(popup.m_original = AttachAbilityContent.ComposeRow(600)),
-                        popup.m_emptyNote = Theme.EmptyNote("素材に選べる未装着のサブスキルがありません").Inactive()
+                        popup.m_emptyNote = Theme.EmptyNote("素材に選べる未装着のサブスキルがありません。").Inactive()
                     )
                     .Height(360),
                 Theme.CloseButton(popup.Close),

@@ -21,7 +21,7 @@ internal static class PageGallery
             .Build(
                 () =>
                     Theme.HomePage<WindowCreatePage>(_ =>
-                        [Theme.Panel(Theme.EmptyNote("まだユニットがいません")).Fill()]
+                        [Theme.Panel(Theme.EmptyNote("まだユニットがいません。")).Fill()]
                     ),
                 WindowPageManager.Instance.GetWindowParent()
             )

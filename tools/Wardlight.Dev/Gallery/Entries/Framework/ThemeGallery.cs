@@ -38,7 +38,7 @@ internal static class ThemeGallery
                                 .Row(
                                     Quests(),
                                     Theme
-                                        .Panel(Theme.EmptyNote("お気に入りのクエストは\nまだありません"))
+                                        .Panel(Theme.EmptyNote("お気に入りのクエストは\nまだありません。"))
                                         .Width(360)
                                         .FillHeight()
                                 )
