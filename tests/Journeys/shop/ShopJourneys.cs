@@ -248,7 +248,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Expect("報酬を選択してください。");
         _driver.Tap(choice);
         _driver.Tap("DecideButton");
-        _driver.Expect("この報酬と交換しますか？");
+        _driver.Expect("この報酬を受け取りますか？");
         _driver.Tap("ExchangeButton");
         _driver.Wait(2);
         // A unit that joins is presented first; a touch takes the presentation on.

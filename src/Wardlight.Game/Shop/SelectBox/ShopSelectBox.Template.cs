@@ -36,10 +36,10 @@ public sealed partial class ShopSelectBoxConfirm
                 [
                     Heading("確認"),
                     page.m_selectBoxListContent = ShopSelectBoxListContentTemplate.Compose(),
-                    Text("この報酬と交換しますか？"),
+                    Text("この報酬を受け取りますか？"),
                     ButtonRow(
                         QuietButton("キャンセル", page.Close),
-                        MainButton("交換する", page.OnDecision).Named("ExchangeButton")
+                        MainButton("受け取る", page.OnDecision).Named("ExchangeButton")
                     ),
                 ]
         );
