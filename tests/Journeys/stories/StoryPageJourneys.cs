@@ -68,7 +68,7 @@ public sealed class StoryPageJourneys : IDisposable
         OpenUnit(6);
         Play(
             "tap 消えない火",
-            "expect このエピソードはレベル10で解放されます。",
+            "expect このストーリーはレベル10で解放されます。",
             "tap 強化する",
             "expect-gone ProfileButton"
         );
@@ -156,7 +156,7 @@ public sealed class StoryPageJourneys : IDisposable
         );
 
         Play("tap 港の灯台", "expect 登場するユニットが仲間になると解放されます");
-        Play("tap 詰所のひととき", "wait 1", "tap 大灯のそうじ当番", "expect このエピソードはレベル10で解放されます。");
+        Play("tap 詰所のひととき", "wait 1", "tap 大灯のそうじ当番", "expect このストーリーはレベル10で解放されます。");
         Play(
             "tap キャンセル",
             "wait 0.5",

@@ -57,6 +57,7 @@ internal static class WordChecks
         (new("守護灯の回復|守護灯が回復|使って回復"), "補充 for a spent 守護灯 made ready again (守護灯の補充)"),
         (new("固定サイコロ|ふつうのサイコロ"), "サイコロ, 1の目サイコロ … 6の目サイコロ"),
         (new("スタートダッシュ"), "初心者ミッション"),
+        (new("エピソード"), "ストーリー"),
     ];
 
     /// <summary>
