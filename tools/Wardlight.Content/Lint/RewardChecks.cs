@@ -35,6 +35,18 @@ internal static class RewardChecks
             );
     }
 
+    // A login bonus's day shows its first reward on its cell, so a second would come unannounced.
+    [ContentCheck]
+    private static IEnumerable<Problem> LoginBonusDaysOfSeveralRewards(LintContext content) =>
+        from list in content.Master.Get<cLoginBonusCellTable>().table
+        from day in list.dayData
+        where day.rewards.Rewards.Count > 1
+        select content.ProblemAt(
+            day,
+            $"day {day.day} of login bonus cells {day.id} gives {day.rewards.Rewards.Count} rewards, but its cell shows only the first: give one",
+            nameof(day.rewards)
+        );
+
     internal static bool IsDescribed(cReward reward, MasterSet master)
     {
         _ = int.TryParse(reward.Name, out var id);
