@@ -12,6 +12,8 @@ internal static class ResultGallery
     private const int QuestId = 10100;
     private const int TrainingQuestId = 40200;
     private const int GrowingCard = 17;
+    private const string StaminaRid = "wallet.instant.stamina";
+    private const int StaminaLeft = 3;
 
     [Gallery("results/victory")]
     private static void VictoryToRetry(Stage stage)
@@ -125,7 +127,12 @@ internal static class ResultGallery
     [Gallery("shop/stamina")]
     private static void Stamina(Stage stage)
     {
+        // The offer comes when a quest costs more than is left, so the header shows a little left, not a full gauge.
         var driver = LogIn(stage);
+        var server = driver.Launcher.Server;
+        server.Take(StaminaRid, server.ReadHoldings().Stamina - StaminaLeft);
+        driver.Restart();
+        driver = LogIn(stage);
         QuestNotices.OfferStamina(StaminaOrder.OverQuestPage);
         Shoot(stage, "short");
         driver.Tap("回復する");
