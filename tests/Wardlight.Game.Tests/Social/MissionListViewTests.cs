@@ -126,6 +126,33 @@ public sealed class MissionListViewTests : MissionRig
         Assert.Empty(shown[6].ChildNodes);
     }
 
+    [Fact]
+    public void A_mission_to_show_that_is_folded_into_a_group_opens_the_group_and_stands_wholly_in_view()
+    {
+        cMissionData[] missions = [.. Enumerable.Range(1, 9).Select(i => Mission(i, eMissionType.Normal, i))];
+        // A group taller than the view, the mission to show at its far end.
+        foreach (var mission in missions[5..])
+            mission.foldable_tag = 1;
+        UseMissions(missions);
+        // The list is filled before its page is laid out, as a popup is, and then given less room.
+        var view = Place(() => MissionListView.Compose(rowWidth: 700).Height(560));
+        view.Setup(null, selectMissionId: 9);
+        view.Height(460);
+        Driver.Step(3);
+
+        var scroll = view.m_commonMissionScroll.RecycleScroll.ScrollRect;
+        Assert.True(scroll.Content.Size.Y > 2 * scroll.Viewport.Size.Y, "The list fits its view, so nothing scrolls.");
+        var head = view.CurrentMissionListNodes.Single(node => node.MissionId == 6);
+        Assert.False(head.IsFold);
+        var row = view.Object.GetAllInChildren<Label>().Single(label => label.Text == "ミッション9");
+        var shown = UiSpace.ScreenBounds(scroll.Viewport);
+        var box = UiSpace.ScreenBounds(row.Object.Rect!);
+        Assert.True(
+            box.Top <= shown.Top + 0.5f && box.Bottom >= shown.Bottom - 0.5f,
+            $"ミッション9 stands at {box}, outside the list's view {shown}."
+        );
+    }
+
     [Theory]
     [InlineData("2027/01/05 04:49:30", eMissionType.Daily, "10分")]
     [InlineData("2027/01/10 05:30", eMissionType.Weekly, "6日23時間")]

@@ -44,6 +44,9 @@ public sealed partial class MissionListView : Component
     private Action? m_receivedCallback;
     private bool m_hideTab;
 
+    /// <summary>The mission to scroll to once the list has its room: a page is set up while it sleeps.</summary>
+    private cMissionData? m_missionToShow;
+
     public eMissionType MissionType => m_MissionType;
     public IReadOnlyList<cMissionListNode> CurrentMissionListNodes => m_CurrentMissionListNodes;
 
@@ -80,7 +83,19 @@ public sealed partial class MissionListView : Component
             OpenForCollective(collective);
 
         if (selectMissionId is { } missionId && MissionDataBase.Instance.GetData(missionId) is { } selected)
-            ShowMission(selected);
+        {
+            m_MissionType = selected.category;
+            SwitchMissionType(m_MissionType, true);
+            m_missionToShow = selected;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (m_missionToShow is not { } mission)
+            return;
+        m_missionToShow = null;
+        ShowMission(mission);
     }
 
     /// <summary>Receives every receivable mission of the list, but those that play a story.</summary>
@@ -151,12 +166,32 @@ public sealed partial class MissionListView : Component
         SwitchMissionType(eMissionType.Event, false);
     }
 
+    /// <summary>Scrolls to the mission's row; one folded into a group opens its group and is brought into view.</summary>
     private void ShowMission(cMissionData mission)
     {
-        m_MissionType = mission.category;
-        SwitchMissionType(m_MissionType, true);
+        if (m_currentScroll?.RecycleScroll is not { } list)
+            return;
+        // The rows are placed again for the room that the layout has given the list since it was filled.
+        Layout.Flush();
+        list.ForceUpdateNode();
         if (m_CurrentMissionListNodes.Find(node => node.MissionId == mission.id) is { } shown)
-            m_currentScroll?.RecycleScroll.ScrollTo(shown, usePadding: true);
+        {
+            list.ScrollTo(shown, usePadding: true);
+            return;
+        }
+
+        var child = m_CurrentMissionListNodes
+            .SelectMany(node => node.ChildNodes.OfType<cMissionListNode>())
+            .FirstOrDefault(node => node.MissionId == mission.id);
+        if (child?.ParentNode is not cMissionListNode group)
+            return;
+        // The group's row sizes its node only while it is lent, so the row is brought into sight before it opens.
+        list.ScrollTo(group, usePadding: true);
+        group.SetFold(false, 0);
+        list.ForceUpdateNode();
+        list.ScrollTo(group, usePadding: true);
+        if (list.GetContentByNode(group) is HierarchyScrollContentBase row && row.ChildBoxInContent(child) is { } box)
+            list.ScrollToShow(box);
     }
 
     private int FirstCategoryId() => m_categoryCollectiveToggleGroup.FindAllToggleButtons().Keys.FirstOrDefault();

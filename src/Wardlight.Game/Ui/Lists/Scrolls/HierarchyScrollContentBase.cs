@@ -63,6 +63,21 @@ public abstract class HierarchyScrollContentBase : FoldableScrollContentBase
         static void SetHeight(UiRect rect, float height) => rect.Size = rect.Size with { Y = height };
     }
 
+    /// <summary>
+    /// Where the child's row lies in the list's content while its group is open, whether a row is lent to it or not;
+    /// null when the child is not this row's.
+    /// </summary>
+    public Rect? ChildBoxInContent(cHierarchyScrollNode child)
+    {
+        if (Node is not cHierarchyScrollNode group)
+            return null;
+        var area = m_childArea.GetLocalRect(m_scroll.GetContent().Object);
+        foreach (var (placed, box) in PlaceChildren(group))
+            if (placed == child)
+                return new Rect(box.Min - m_childArea.Bounds.Min + area.Min, box.Size);
+        return null;
+    }
+
     protected abstract void ActMainSetup(IScrollContent content, IRecycleScrollNode node);
 
     protected abstract void ActChildSetup(IScrollContent content, IRecycleScrollNode node);

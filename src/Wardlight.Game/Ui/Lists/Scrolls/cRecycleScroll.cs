@@ -134,6 +134,29 @@ public partial class cRecycleScroll : Component
         ForceUpdateNode();
     }
 
+    /// <summary>
+    /// Scrolls a vertical list the least way that brings a box of its content wholly into view, or its top to the
+    /// view's top where the box is taller than the view.
+    /// </summary>
+    public void ScrollToShow(Rect box)
+    {
+        if (!ScrollRect.Vertical)
+            return;
+        Layout.Flush();
+        var view = ScrollRect.Viewport.GetLocalRect(GetContent().Object).Upright();
+        box = box.Upright();
+        var shift =
+            box.Top > view.Top ? view.Top - box.Top
+            : box.Bottom < view.Bottom ? Math.Min(view.Bottom - box.Bottom, view.Top - box.Top)
+            : 0;
+        if (shift == 0)
+            return;
+        var position = GetContent().AnchoredPosition;
+        GetContent().AnchoredPosition = position with { Y = position.Y + shift };
+        Layout.Flush();
+        ForceUpdateNode();
+    }
+
     /// <summary>Whether the whole of the node lies in the view where the list stands now.</summary>
     public bool IsWhollyInView(IRecycleScrollNode node)
     {
