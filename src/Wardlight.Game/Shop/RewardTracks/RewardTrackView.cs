@@ -167,7 +167,10 @@ public sealed class RewardTrackContent : ScrollContentBase
                                 row.m_rewardName = Small().Toned(Tone.Muted)
                             )
                             .FillWidth(),
-                        row.m_rewardReceivedCover = Tag("達成済", Hue.Leaf).Named("Achieved")
+                        // A step is paid as the best passes it: its row reads as the kill counts' paid rows do.
+                        row.m_rewardReceivedCover = Veil(Tag("獲得済", Hue.Gold).At(Anchor.Right, 2 * Unit))
+                            .Cover()
+                            .Named("Achieved")
                     )
                     .Size(Width, Height)
             )
