@@ -20,6 +20,23 @@ public sealed class BoxGachaViewTests : ContentTest
     public void The_page_opens_at_1100_or_above_a_higher_caller(int caller, int expected) =>
         Assert.Equal(expected, BoxGachaView.OrderOver(caller));
 
+    [Fact]
+    public void The_page_stands_just_below_the_header_with_its_close_button_inside_clear_of_the_count()
+    {
+        var page = Open(0, 40);
+        Rect Seen(string name) =>
+            UiSpace.ScreenBounds(page.Object.SelfAndDescendants().First(part => part.Name == name).Rect!);
+        var (window, close, count) = (Seen("WindowBase"), Seen("CloseButton"), Seen("Capacity"));
+
+        // Lower, it would leave the foot of the panel's large title showing between the two.
+        Assert.InRange(Screen.Size.Y - window.Top, Theme.HeaderHeight, Theme.HeaderHeight + 2 * Theme.Unit);
+        Assert.True(
+            window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
+            $"{close} leaves {window}"
+        );
+        Assert.False(close.Overlaps(count), $"{close} lies over {count}");
+    }
+
     [Theory]
     // Three left: ten cannot be drawn, whatever the keys.
     [InlineData(27, 40, "Play10Button", eMessage.EVENT_BOXGACHA_REWARD_EMPTY)]

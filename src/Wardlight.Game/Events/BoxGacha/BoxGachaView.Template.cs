@@ -6,8 +6,19 @@ public sealed partial class BoxGachaView
 {
     private const float ListHeight = 4 * BoxGachaItemListContent.Height + 5 * Unit;
 
+    /// <summary>How far above the middle the window stands: high enough to hide the page's title behind it.</summary>
+    private const float Raise = 20;
+
     [Template(TemplatePath)]
-    private static SceneObject Template() =>
+    private static SceneObject Template()
+    {
+        var root = Compose();
+        // Centred, its top edge would leave the foot of the page's large title showing under the header.
+        root.Find("WindowBase")!.At(Anchor.Center, 0, Raise);
+        return root;
+    }
+
+    private static SceneObject Compose() =>
         Dialog<BoxGachaView>(
             DialogSize.Full,
             page =>
@@ -16,7 +27,7 @@ public sealed partial class BoxGachaView
                 return
                 [
                     Row(
-                            page.m_titleText = Heading().Named("BoxTitle"),
+                            page.m_titleText = Heading(),
                             Spacer(),
                             (page.m_progressText = BoxGachaTemplates.Progress("箱の残り", out var progress)).Object,
                             progress
