@@ -10,15 +10,18 @@ internal static class ListGallery
     [Gallery("lists/grid")]
     private static void Grid(Stage stage)
     {
-        var grid = SampleUnitList.Show(50);
+        var grid = SampleUnitList.Show(0);
+        // Each card once, as a player holds them.
+        var cards = Factory.UnitCards.Count(card => card.type == CardType.Unit);
         grid.GetData().RemoveFlag = true;
-        grid.GetData().IconData = SampleUnitList.Units(50);
+        grid.GetData().IconData = SampleUnitList.Units(cards);
+        grid.GetData().CountDrawFunction = () => $"所持数 {cards}";
         grid.SetData(grid.GetData());
         grid.SelectIcon(grid.IconKeysDatas[3]);
         Shoot("units");
         Shoot("sort", "並べ替え・絞り込み", "ブロック数");
         Shoot("filter", "絞り込み", "レジェンド", "火");
-        Shoot("filtered", "火", "決定");
+        Shoot("filtered", "決定");
         grid.SetData(new() { IconData = [] });
         Shoot("empty");
 
