@@ -81,8 +81,17 @@ public sealed class PlacementTests : HudTest
         Assert.Equal(1, slot.StockCount);
     }
 
-    [Fact]
-    public void A_bom_that_a_lesson_lets_be_placed_at_once_shows_no_wait_and_shows_it_again_after()
+    /// <summary>
+    /// The bom lesson holds time with its bom forced ready, so it shows no wait then; a lesson that only lights the
+    /// icons while it speaks of the cost leaves the bom's wait in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(GameTutorialManager.Step.Quest_10005_BomAfter_Can, false)]
+    [InlineData(GameTutorialManager.Step.Quest_Tutorial, true)]
+    public void A_bom_forced_ready_by_a_lesson_shows_its_wait_but_in_the_bom_lesson(
+        GameTutorialManager.Step step,
+        bool showsWaitWhileForced
+    )
     {
         Plan.Boms(Bom);
         var slot = Battle.Standby.Single(slot => slot.Data.IsBom);
@@ -91,10 +100,11 @@ public sealed class PlacementTests : HudTest
         Battle.Step(2);
         Assert.True(slot.StandbyCount > 0 && ShowsWait());
 
+        GameTutorialManager.Instance.SetStep(step);
         GameTutorialManager.Instance.AddIconForceReady(-1);
         Battle.Step(2);
         Assert.True(icon.IsSummonPossible);
-        Assert.False(ShowsWait());
+        Assert.Equal(showsWaitWhileForced, ShowsWait());
 
         GameTutorialManager.Instance.ClearIconForceReady();
         Battle.Step(2);

@@ -58,9 +58,12 @@ public class PlayerIcon : UnitIcon, IPointerDown
         m_token?.SetTokenCount(standby.StockCount);
         if (standby.Data.IsBom)
             m_face.ShowStatus(Face.Stock, standby.StockCount > 0 || standby.StandbyCount > 0, standby.StockCount);
-        // An icon that a lesson lets the player place at once shows no wait: a count that does not run reads as one
-        // still to be waited out.
-        var isForced = !standby.IsReady() && IsSummonPossible;
+        // The bom lesson holds time and lets its bom be placed before it has charged: a count that cannot run would
+        // read as a wait still to be sat out. Any other icon shows its wait, forced ready or not.
+        var isForced =
+            !standby.IsReady()
+            && IsSummonPossible
+            && GameTutorialManager.Instance.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can);
         m_standbyMeter.SetSkillCountNumber(isForced ? 0 : standby.StandbyCount);
     }
 
