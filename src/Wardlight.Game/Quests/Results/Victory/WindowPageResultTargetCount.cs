@@ -69,13 +69,14 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
             yield return null;
     }
 
-    [Template(cResultPageTemplateDataExpand.Prefix + "EndlessVictory", "防衛記録", "撃退したかげり")]
-    [Template(cResultPageTemplateDataExpand.Prefix + "KillEventVictory", "討伐完了", "討伐数")]
-    [Template(cResultPageTemplateDataExpand.Prefix + "WildHuntVictory", "探索完了", "ハントスコア")]
-    private static SceneObject Template(string logo, string countName) =>
-        Theme.Make<WindowPageResultTargetCount>(page => page.Compose(logo, countName)).Object;
+    /// <param name="unit">What the count counts, after it as after every count of foes; a score has none.</param>
+    [Template(cResultPageTemplateDataExpand.Prefix + "EndlessVictory", "防衛記録", "撃退したかげり", "体")]
+    [Template(cResultPageTemplateDataExpand.Prefix + "KillEventVictory", "討伐完了", "討伐数", "体")]
+    [Template(cResultPageTemplateDataExpand.Prefix + "WildHuntVictory", "探索完了", "ハントスコア", "")]
+    private static SceneObject Template(string logo, string countName, string unit) =>
+        Theme.Make<WindowPageResultTargetCount>(page => page.Compose(logo, countName, unit)).Object;
 
-    private SceneObject Compose(string logo, string countName)
+    private SceneObject Compose(string logo, string countName, string unit)
     {
         var sparks = Sparks();
         var record = Theme
@@ -86,7 +87,13 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
         var score = Theme
             .Panel(
                 Theme.Row(Theme.Icon(Pictogram.Gloom), Theme.Subheading(countName)),
-                m_killCountText = Theme.Display("0"),
+                Theme
+                    .Row(
+                        m_killCountText = Theme.Display("0"),
+                        unit == "" ? null : Theme.Subheading(unit).Toned(Tone.Muted)
+                    )
+                    .Gap(4)
+                    .Align(Anchor.Bottom),
                 m_killCountFormulaText = Theme.Text("{0}体×{1}倍").Toned(Tone.Muted),
                 record
             )
