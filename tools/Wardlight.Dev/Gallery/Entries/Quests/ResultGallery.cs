@@ -98,7 +98,9 @@ internal static class ResultGallery
         driver.Tap("次へ");
         foreach (var kind in (eResultPageTemplateData[])[TrainingEventVictory, DungeonAttackVictory])
         {
-            ResultVictoryPage.Play(kind, () => { }, [.. GrowthRows().Select(row => row.id)]);
+            // Only the growth event's wins grow a unit; a tower's floor has its stars alone.
+            int[] growth = kind == TrainingEventVictory ? [.. GrowthRows().Select(row => row.id)] : [];
+            ResultVictoryPage.Play(kind, () => { }, growth);
             Shoot(stage, $"{kind}");
             driver.Wait(4);
         }
