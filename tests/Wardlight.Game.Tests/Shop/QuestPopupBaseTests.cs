@@ -43,6 +43,7 @@ public sealed class QuestPopupBaseTests : StateRig
         popup = new SceneObject("Popup").Add<QuestPopupBase>();
         popup.m_questViewController = QuestViewController.Compose();
         popup.m_questNoneText = new SceneObject("None").Add<Label>();
+        popup.m_questLeadText = new SceneObject("Lead").Add<Label>();
         popup.m_canNotQuestStartToast = Theme.FastToast();
         popup.m_explanationText = new SceneObject("Explanation").Add<Label>();
         popup.m_questViewController.Object.SetParent(popup.Object);
@@ -54,11 +55,15 @@ public sealed class QuestPopupBaseTests : StateRig
         popup.Setup("森で拾える", [locked, open], quest => left.Add(quest.Id), externalToast: null);
 
         Assert.Equal("森で拾える", popup.m_explanationText!.Text);
-        Assert.False(popup.m_questNoneText!.Object.ActiveSelf);
+        Assert.Equal(
+            (false, true),
+            (popup.m_questNoneText!.Object.ActiveSelf, popup.m_questLeadText!.Object.ActiveSelf)
+        );
         Assert.Same(open, popup.m_questViewController.GetSelectedData());
 
+        // Over no quest the lead line would promise what the note below it denies.
         popup.Setup("", [], null, null);
-        Assert.True(popup.m_questNoneText.Object.ActiveSelf);
+        Assert.Equal((true, false), (popup.m_questNoneText.Object.ActiveSelf, popup.m_questLeadText.Object.ActiveSelf));
     }
 
     [Theory]

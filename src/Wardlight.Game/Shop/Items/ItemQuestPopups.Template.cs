@@ -26,7 +26,7 @@ public sealed partial class EquipItemQuestPopup
     internal static SceneObject QuestColumn(QuestPopupBase popup, string noneText) =>
         Column(
                 popup.m_explanationText = Caption().FillWidth(),
-                Small("このクエストで手に入ります").Toned(Tone.Muted),
+                popup.m_questLeadText = Small("次のクエストで手に入ります。").Toned(Tone.Muted),
                 Stack(
                         popup.m_questViewController = QuestViewController.Compose(),
                         popup.m_questNoneText = Caption(noneText).At(Anchor.Center)

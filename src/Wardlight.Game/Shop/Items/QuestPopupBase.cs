@@ -17,6 +17,10 @@ public partial class QuestPopupBase : WindowCreatePage
     [Serialized]
     internal Label? m_explanationText;
 
+    /// <summary>The line that leads into the list, hidden over an empty one.</summary>
+    [Serialized]
+    internal Label? m_questLeadText;
+
     [Serialized]
     internal cQuestContent? m_dungeonAttackContentTemplate,
         m_characterEnhanceContentTemplate;
@@ -48,6 +52,7 @@ public partial class QuestPopupBase : WindowCreatePage
         );
         m_questViewController.SetAllUnlockedSelected();
         m_questNoneText?.Object.SetActive(quests.Count == 0);
+        m_questLeadText?.Object.SetActive(quests.Count > 0);
 
         m_explanationText?.Text = explanationText;
         m_isFirstSetup = false;
