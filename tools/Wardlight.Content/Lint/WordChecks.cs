@@ -155,19 +155,19 @@ internal static class WordChecks
         return written.Concat(stored);
     }
 
-    private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""閉じる""");
+    private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""(閉じる|キャンセル)""");
 
     /// <summary>
-    /// 閉じる leaves, so it wears the quiet colour; the teal of the other actions would say that it does something.
-    /// A message's lone answer is gold whatever it says.
+    /// 閉じる and キャンセル leave, so they wear the quiet colour; the teal of the other actions would say that they
+    /// do something. A message's lone answer is gold whatever it says.
     /// </summary>
     [ContentCheck]
     private static IEnumerable<Problem> CloseButtons(LintContext content)
     {
         var lines = new Dictionary<string, string[]>();
         return from literal in content.Literals
-            where literal.Text == "閉じる" && OtherActionClose.IsMatch(LineAt(lines, literal.Place))
-            select new Problem(literal.Place, "閉じる is a QuietButton, or a message's lone MainButton");
+            where (literal.Text is "閉じる" or "キャンセル") && OtherActionClose.IsMatch(LineAt(lines, literal.Place))
+            select new Problem(literal.Place, $"{literal.Text} is a QuietButton, or a message's lone MainButton");
     }
 
     /// <summary>The source line of a place, each file read once for a check.</summary>

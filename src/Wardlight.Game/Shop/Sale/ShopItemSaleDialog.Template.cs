@@ -88,7 +88,7 @@ public sealed partial class ShopItemSaleDialog
                 .Gap(Unit)
                 .FillWidth(),
             ButtonRow(
-                Button("戻る", dialog.OnBackButton).Named("Back"),
+                QuietButton("戻る", dialog.OnBackButton).Named("Back"),
                 Button("選択解除", dialog.OnResetButton).Named("Reset"),
                 Button(eMessage.SHOP_SALE_AUTO_SELECTION.Text(), dialog.OnAutoSelectButton).Named("AutoSelect"),
                 dialog.saleButton = MainButton("売却する", dialog.OnSaleButton).Named("Sell").As<ExpandButton>()

@@ -46,7 +46,7 @@ public sealed partial class ShopItemSaleConfirmationDialog
                 dialog.warningText = Caption().Toned(Tone.Danger).Align(Anchor.Center),
                 dialog.checkbox = ConfirmBox(dialog.confirmationText = Caption()),
                 ButtonRow(
-                    Button("キャンセル", dialog.Close),
+                    QuietButton("キャンセル", dialog.Close),
                     dialog.okButton = MainButton("売却する", dialog.OnOkButton).Named("SaleOk")
                 ),
             ]
