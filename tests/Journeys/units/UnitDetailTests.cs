@@ -231,6 +231,14 @@ public sealed class UnitDetailTests : FinishedPlayerTest
         Assert.True(cDeckStateUtl.SelectedDeck.EnableBomStaticBuff);
         Tap("StaticBuffButton");
         driver.Expect("守護灯ボーナス");
+        // The next steps stand in the panel's place, and the panel comes back when they close.
+        Tap("NextSteps");
+        driver.Expect("次の段階");
+        driver.Wait(1);
+        Assert.False(driver.Sees("守護灯ボーナス"));
+        driver.Back();
+        driver.ExpectGone("次の段階");
+        driver.Expect("守護灯ボーナス");
         Tap("BuffOff");
         driver.ExpectGone("守護灯ボーナス");
         driver.Expect("オフ");

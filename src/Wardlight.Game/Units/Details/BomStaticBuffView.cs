@@ -47,6 +47,9 @@ public sealed partial class BomStaticBuffView : WindowCreatePage
             view =>
             {
                 view.Setup(m_bomCount, m_totalSkillLevel, m_bomBuffLevel);
+                // As wide as this panel and shorter, it would leave this one's title and buttons showing cut off
+                // above and below it: the panel steps aside while the steps are shown.
+                view.SetHideBehind();
                 WindowPageManager.Instance.OpenPage(view, WindowPageManager.Adjunct.PanelBack);
             }
         );
