@@ -36,21 +36,22 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
     public void OnIconLongSelect(cIconKeysData icon) => SugorokuRewardList.SelectAction(icon);
 
     [Template(TemplatePath)]
-    private static SceneObject Template() => Compose("", "");
+    private static SceneObject Template() => Compose("", "", null);
 
+    /// <summary>Named and worded as the 灯籠 that pays a passing piece is when the piece stops on it.</summary>
     [Template(StepRewardTemplatePath)]
     private static SceneObject StepRewardTemplate() =>
-        Compose("報酬を手に入れた！", "通りかかったマスで報酬を見つけました。");
+        Compose("灯籠", "通りかかった灯籠のそばで報酬を拾った！", Pictogram.Lantern);
 
-    private static SceneObject Compose(string title, string text) =>
+    private static SceneObject Compose(string title, string text, Pictogram? icon) =>
         Theme.Dialog<SugorokuCellSummaryItem>(page =>
             [
                 page.m_titleText = Theme.Heading(title),
                 Theme
                     .Row(
-                        page.m_image = (
-                            title.Length > 0 ? Theme.Icon(Pictogram.Chest, 96) : Theme.Picture(96, 96)
-                        ).Named("Icon"),
+                        page.m_image = (icon is { } shown ? Theme.Icon(shown, 96) : Theme.Picture(96, 96)).Named(
+                            "Icon"
+                        ),
                         page.m_text = Theme.Body(text).FillWidth()
                     )
                     .Gap(2 * Theme.Unit)
