@@ -51,13 +51,6 @@ internal static class DeckGallery
         ]);
         stage.ShotClear("not-owned", 1);
         stage.Driver.Tap("OK");
-        // At the top level, where a unit has every bonus of its class.
-        cUnitLvBuffBonusPopup.Open(
-            factory.CreateMaxLevelPlayerData(Recruits[0])!,
-            (int)OrderInLayer.EntranceCanvas,
-            WindowPageController.ParentType.Main
-        );
-        stage.ShotClear("level-bonus", 1);
     }
 
     private static void Open(Stage stage) =>

@@ -35,6 +35,8 @@ internal static class UnitDetailGallery
             pattern: HomeWindowPageUnitDetailRework.DetailPattern.Gacha
         );
         stage.ShotClear("gacha", 1);
+        // Over the page of the unit whose figures it gives, at the top level, where it has every bonus of its class.
+        stage.ShotClear("level-bonus", 1, "LvBuffBonus");
     }
 
     [Gallery("units/bom-detail")]
