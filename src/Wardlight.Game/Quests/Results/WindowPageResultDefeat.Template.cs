@@ -9,7 +9,7 @@ public sealed partial class WindowPageResultDefeat
     [
         (
             "道をふさいで、後ろから撃とう",
-            "近距離のユニットが道でかげりを足止めし、\n遠距離のユニットと回復役がそれを支えます。",
+            "近距離のユニットが道でかげりを足止めし、\n遠距離のユニットが後ろから攻撃と回復で支えます。",
             [Pictogram.Shield, Pictogram.Bow, Pictogram.Heal]
         ),
         (
