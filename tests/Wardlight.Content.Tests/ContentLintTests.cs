@@ -200,6 +200,41 @@ public sealed class ContentLintTests
         "banner 4 leads to res/nowhere.html, which content/web lacks"
     )]
     [InlineData(
+        "LinksToMissingPages",
+        "tables/movie_link.yaml",
+        "- { id: 1, title: a, url: res/information/guide/index.html, post_date: 2025/03/01 }\n- { id: 2, title: b, url: res/nowhere.html, post_date: 2025/03/01 }",
+        2,
+        "res/nowhere.html is a page that content/web lacks"
+    )]
+    [InlineData(
+        "LinksToMissingPages",
+        "../src/Wardlight.Game/A.cs",
+        "// \"res/old.html\"\nOpenUrl(\"res/nowhere.html\");",
+        2,
+        "res/nowhere.html is a page"
+    )]
+    [InlineData(
+        "ReservedHosts",
+        "messages/a.yaml",
+        "HELP: x\nURL_MAIL: support@a.example",
+        2,
+        "a.example is a reserved"
+    )]
+    [InlineData(
+        "ReservedHosts",
+        "../src/Wardlight.Game/A.cs",
+        "Open(\"res/a.html\");\nOpen(\"https://example.com/a\");",
+        2,
+        "example.com is a reserved"
+    )]
+    [InlineData(
+        "ReservedHosts",
+        "web/res/a/news.json",
+        "{\n  \"message\": \"{\\\"link\\\": \\\"https://a.example/guide\\\"}\"\n}",
+        2,
+        "a.example is a reserved"
+    )]
+    [InlineData(
         "ProductsWithoutPictures",
         "tables/shop_data.yaml",
         "- id: 7\n  backBannerName: fair",

@@ -2,8 +2,14 @@ namespace Wardlight.Game.Core;
 
 public static partial class Global
 {
-    public const string SocialUrl = "https://social.example/wardlight";
-    public const string ContactUrl = "https://wardlight.example/contact";
+    /// <summary>
+    /// The page of the game's latest news, which the title and the maintenance notice open. This edition has no account
+    /// on a social site, so it is a page of the game's own server, which holds even while the game is in maintenance.
+    /// </summary>
+    public const string SocialUrl = "res/information/social/index.html";
+
+    /// <summary>Where the menu's contact button leads: a page of the game's own server that tells how to ask.</summary>
+    public const string ContactUrl = "res/information/contact/index.html";
 
     public static PackageInfo GetAndroidPackageInfo() => Device.Current.Package;
 

@@ -35,7 +35,11 @@ public sealed class RequestDialogTests : FinishedPlayerTest
         driver.Tap("もう一度");
         driver.Wait(1);
         driver.Expect("メンテナンス中");
+        driver.Tap("最新情報");
+        driver.Wait(1);
+        driver.Expect("メンテナンス中");
         Assert.False(request!.IsOver);
+        Assert.EndsWith("/res/information/social/index.html", Assert.Single(driver.OpenedUrls).AbsoluteUri);
         driver.Tap("OK");
         driver.Wait(3);
 

@@ -186,6 +186,7 @@ public class RequestQueueTests : RequestRig
         Press();
         Press();
         Assert.Equal(("TITLE_APPLICATION_UPDATE", 2, true), (Shown.Dialog!.Text, opened.Count, Api.IsConnecting));
+        Assert.All(opened, link => Assert.EndsWith("/res/information/update/index.html", link.AbsoluteUri));
     }
 
     [Fact]

@@ -33,6 +33,16 @@ public sealed partial class LintContext
     public IEnumerable<object> AllStored =>
         Tables.Assets.Select(table => table.Asset).Concat(Records.Select(record => record.Record));
 
+    /// <summary>Every text field of every table and record, and every list of texts.</summary>
+    public IEnumerable<StoredValue> StoredTexts =>
+        from record in AllStored
+        from value in StoredValues.Of(
+            record,
+            Tables.Reader,
+            stored => stored.FieldType == typeof(string) || stored.FieldType.IsAssignableTo(typeof(IEnumerable<string>))
+        )
+        select value;
+
     /// <summary>The plain string literals of the game's code.</summary>
     public IReadOnlyList<(string Text, Place Place)> Literals =>
         field ??= [

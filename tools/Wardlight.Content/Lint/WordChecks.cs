@@ -80,12 +80,7 @@ internal static class WordChecks
 
     [ContentCheck]
     private static IEnumerable<Problem> Synonyms(LintContext content) =>
-        from record in content.AllStored
-        from value in StoredValues.Of(
-            record,
-            content.Tables.Reader,
-            field => field.FieldType == typeof(string) || field.FieldType.IsAssignableTo(typeof(IEnumerable<string>))
-        )
+        from value in content.StoredTexts
         from text in value.Items.OfType<string>()
         from rule in GivenUp
         let found = rule.Word.Match(text)

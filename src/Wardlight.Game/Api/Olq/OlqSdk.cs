@@ -3,8 +3,8 @@ namespace Wardlight.Game.Api;
 /// <summary>The game's side of the publisher platform, which knows who the player is and vouches for the login.</summary>
 public static class OlqSdk
 {
-    /// <summary>Where the platform offers a newer version of the game.</summary>
-    public const string UpdateLink = "https://store.example/wardlight";
+    /// <summary>Where the player learns how to get a newer version of the game: a page of the game's own server.</summary>
+    public const string UpdateLink = "res/information/update/index.html";
 
     private const string OAuthPublicKeyName = "olq-oauth-public";
     private static readonly WorldLocal<OlqStoreClient?> sdk = new();
