@@ -34,6 +34,9 @@ public sealed class LendUnitPageTests : FinishedPlayerTest
         driver.Tap("決定");
         driver.ExpectGone("貸し出すユニット");
         Assert.Equal([first, picked.Id, 0], User.LendUnitIds);
+        // Its card names it above its skill, whose name would otherwise read as the unit's.
+        var name = driver.Expect("LendSlot2/Column/cUnitSkillView/Row/Column/LendUnitName").Get<Label>()!;
+        Assert.Equal(picked.UnitData.Name, name.Text);
 
         Choose(slot: 1);
         driver.Tap("Remove");

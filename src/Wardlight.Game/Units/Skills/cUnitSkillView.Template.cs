@@ -72,10 +72,15 @@ public partial class cUnitSkillView
         );
 
     /// <summary>
-    /// The name and level between a picture and a control, over the text across the whole width, for a narrow slot
-    /// that shows a unit's skill beside its icon.
+    /// The name and level between a picture and a control, under the unit's name, over the text across the whole
+    /// width, for a narrow slot that shows a unit's skill beside its icon.
     /// </summary>
-    public static cUnitSkillView ComposeBeside(EngineObject picture, EngineObject control, int textLines) =>
+    public static cUnitSkillView ComposeBeside(
+        EngineObject picture,
+        Label unitName,
+        EngineObject control,
+        int textLines
+    ) =>
         Theme.Make<cUnitSkillView>(view =>
             view.m_textBox = Theme.Make<TextBox>(box =>
                 Theme
@@ -85,10 +90,11 @@ public partial class cUnitSkillView
                                 picture,
                                 Theme
                                     .Column(
-                                        box.m_title = Theme.Text().Set(label => label.Ellipsis = true).FillWidth(),
+                                        unitName.Set(label => label.Ellipsis = true).FillWidth(),
+                                        box.m_title = Theme.Small().Set(label => label.Ellipsis = true).FillWidth(),
                                         Theme.Row(view.Levels()).Gap(4)
                                     )
-                                    .Gap(2)
+                                    .Gap(0)
                                     .FillWidth(),
                                 control
                             )

@@ -7,8 +7,8 @@ public sealed partial class UnitProfileStatus
     /// <summary>A skill's text runs across the slot, under the icon and the skill's name.</summary>
     private const int SkillTextLines = 3;
 
-    /// <summary>A lent-unit slot of a profile: the icon, the skill and the skill choice over the chief parameters, or,
-    /// empty, one button that asks for a unit.</summary>
+    /// <summary>A lent-unit slot of a profile: the icon, the unit's name, its skill and the skill choice over the chief
+    /// parameters, or, empty, one button that asks for a unit.</summary>
     /// <param name="isOwn">On another player's profile an empty slot only says that nothing is lent there.</param>
     public static UnitProfileStatus Compose(float width, float height, bool isOwn = true) =>
         Theme.Make<UnitProfileStatus>(slot =>
@@ -19,6 +19,7 @@ public sealed partial class UnitProfileStatus
                             (
                                 slot.m_unitSkillView = cUnitSkillView.ComposeBeside(
                                     slot.m_iconBase = Theme.IconCell(IconSize).Named("LendUnitIcon"),
+                                    slot.m_unitNameText = Theme.Text().Named("LendUnitName"),
                                     slot.m_exSkillButton = Theme
                                         .IconButton(Pictogram.Swap, slot.OnExSkillButton)
                                         .Named("LendExSkill")

@@ -14,6 +14,10 @@ public sealed partial class UnitProfileStatus : Component
     [Serialized]
     internal cUnitSkillView? m_unitSkillView;
 
+    /// <summary>Names the unit above its skill's name, which would otherwise read as the unit's.</summary>
+    [Serialized]
+    internal Label? m_unitNameText;
+
     [Serialized]
     internal ExpandButton? m_exSkillButton;
 
@@ -54,6 +58,7 @@ public sealed partial class UnitProfileStatus : Component
         var unit = GameDataFactory.Instance.CreatePlayerData(unitBasisData, isRental: true);
         m_IconKeysDataUnit = new cIconKeysDataUnit(eIconType.DeckUnit, unit, unitBasisData.CharaId);
         SetupIcon(unit, isOrigin);
+        m_unitNameText?.Text = unit?.Name ?? "";
         m_unitParamView?.Setup(unit);
         if (unit != null)
             m_unitSkillView?.Setup(unit);
