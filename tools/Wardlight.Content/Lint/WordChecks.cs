@@ -113,6 +113,23 @@ internal static class WordChecks
         bool IsLogged(Place place) => LineAt(lines, place).Contains("Log.", StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Help pages and loading tips tell of the foes by name, as かげり; 敵 stays for a rule's own text, beside 味方.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> FoesOnHelpAndTips(LintContext content)
+    {
+        var helps =
+            from row in content.Master.Get<cHelpWindowDataTable>().table
+            where (row.title + row.body).Contains('敵')
+            select content.ProblemAt(row, $"help {row.id} says 敵 for the foes, which are かげり on help pages");
+        var tips =
+            from row in content.Master.Get<cTipsDataTable>().table
+            where (row.title + row.message).Contains('敵')
+            select content.ProblemAt(row, $"tip {row.id} says 敵 for the foes, which are かげり in tips");
+        return helps.Concat(tips);
+    }
+
     /// <summary>The messages that the friend, follow and present lists show when they hold nobody and nothing.</summary>
     private static readonly HashSet<eMessage> EmptyListMessages =
     [
