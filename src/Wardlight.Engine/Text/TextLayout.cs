@@ -185,6 +185,15 @@ internal sealed class TextLayout
         return text.Count;
     }
 
+    /// <summary>Whether the characters before the index, short of spaces, end a sentence.</summary>
+    private static bool EndsSentenceBefore(List<StyledCharacter> text, int start, int index)
+    {
+        var last = index - 1;
+        while (last > start && LineBreaks.IsSpace(text[last].CodePoint))
+            last--;
+        return LineBreaks.EndsSentence(text[last].CodePoint);
+    }
+
     /// <summary>Whether the characters before the index, short of spaces, end with a clause's mark.</summary>
     private static bool EndsClauseBefore(List<StyledCharacter> text, int start, int index)
     {
@@ -206,6 +215,9 @@ internal sealed class TextLayout
         var room = Frame.FontSize * Frame.Scale > 0 ? Frame.Width / (Frame.FontSize * Frame.Scale) : 0;
         var lonely = room >= RoomyLine ? Math.Max(Lonely + 1, (int)MathF.Ceiling(room / 4)) : Lonely;
         if (ends.Count < 2 || !endsParagraph || text[start - 1].CodePoint == '\n' || Shown(start, end) > lonely)
+            return;
+        // A sentence of its own is no lonely end, however short: 守りましょう。／出撃です！ keeps its break.
+        if (EndsSentenceBefore(text, above, start))
             return;
         // A word is split only where the line above already split one.
         var least = _breaks[start];

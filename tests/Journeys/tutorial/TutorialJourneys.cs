@@ -236,7 +236,13 @@ public sealed class TutorialJourneys : IDisposable
     {
         Play("expect 新しいユニットと出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
         Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
-        Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "tap SortieButton");
+        Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
+        // The balloon holds the first sentence whole and breaks after it.
+        Assert.Equal(
+            ["みんなで灯を守りましょう。", "出撃です！"],
+            Scenes.Find<TutorialAttractCover>()!.m_speechRichText.ShownLines
+        );
+        Play("tap SortieButton");
         Play("expect ユニットにも、かげりにも、属性があります。 120");
         Assert.False(_driver.Sees("Standby_9001"));
         Play("lesson", "win");
