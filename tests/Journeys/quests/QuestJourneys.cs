@@ -56,7 +56,7 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
-    public void The_rewards_that_the_details_cannot_show_at_once_are_reached_by_their_arrows_or_a_drag()
+    public void The_rewards_that_the_details_cannot_show_at_once_are_reached_by_their_arrows_or_a_drag_and_show_whole()
     {
         _driver.LogIn();
         Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
@@ -65,9 +65,15 @@ public sealed class QuestJourneys : IDisposable
         Assert.False(_driver.Sees("EarlierRewards"));
         AssertClearOfArrows();
 
-        Play("tap LaterRewards", "wait 0.5");
+        // Each tap moves the row on by whole rewards, keeping one of those in view, until the last stands at the end.
+        for (var taps = 0; taps < 2; taps++)
+        {
+            Play("tap LaterRewards", "wait 0.5");
+            AssertClearOfArrows();
+        }
         Assert.Equal(1, row.HorizontalPosition, precision: 3);
         Assert.False(_driver.Sees("LaterRewards"));
+        Play("tap EarlierRewards", "wait 0.5");
         AssertClearOfArrows();
         Play("tap EarlierRewards", "wait 0.5");
         Assert.Equal(0, row.HorizontalPosition, precision: 3);
@@ -76,10 +82,16 @@ public sealed class QuestJourneys : IDisposable
         Assert.True(row.HorizontalPosition > 0, "A drag did not move the row.");
         Assert.True(_driver.Sees("EarlierRewards"));
 
-        // An arrow stands beside the row, never over a reward.
+        // An arrow stands beside the row, never over a reward, and the row shows whole rewards only, none cut at an end.
         void AssertClearOfArrows()
         {
             var viewport = row.Viewport.GetWorldCorners();
+            var cut = row
+                .Content.Object.Children.Where(icon => icon.IsActive)
+                .Select(icon => icon.Rect!.GetWorldCorners())
+                .Where(icon => icon[2].X > viewport[0].X + 0.5f && icon[0].X < viewport[2].X - 0.5f)
+                .Where(icon => icon[0].X < viewport[0].X - 0.5f || icon[2].X > viewport[2].X + 0.5f);
+            Assert.Empty(cut.Select(icon => $"{icon[0].X}..{icon[2].X} of {viewport[0].X}..{viewport[2].X}"));
             var shown = ((Button[])[story.m_arrows.m_leftArrowButton, story.m_arrows.m_rightArrowButton]).Where(arrow =>
                 arrow.Object.IsActive
             );

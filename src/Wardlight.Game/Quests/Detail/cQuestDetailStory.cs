@@ -43,9 +43,10 @@ public sealed class cQuestDetailStory : Component
             var height = IconSize + QuestDropIcon.ProbabilityHeight + 20;
             var row = Theme.ScrollRow().Cover();
             (block.m_itemListParent, block.m_questProbability) = (row.Content.Object, probability);
-            // The arrows keep room of their own at the ends of the row, so that no reward lies under one.
+            // The arrows keep room of their own at the ends of the row, so that no reward lies under one, and the row
+            // shows whole rewards only.
             var arrows = block.m_arrows = row.With<ArrowScrollView>(view =>
-                (view.m_scroll, view.m_arrowRoom) = (row, Theme.TargetSize + 4)
+                (view.m_scroll, view.m_arrowRoom, view.m_itemPitch) = (row, Theme.TargetSize + 4, IconSize + Theme.Unit)
             );
             row.OnValueChanged.Bind(arrows.OnValueChanged);
             return block.m_acquiredItem = Theme

@@ -16,6 +16,13 @@ public class ArrowScrollView : Component
     [Serialized]
     protected internal float m_arrowRoom;
 
+    /// <summary>
+    /// The distance from one item to the next in a row of items of one width; 0 for a row of any. A row that scrolls
+    /// then narrows to show whole items only, and its arrows move it on by whole items, so that none is cut at an end.
+    /// </summary>
+    [Serialized]
+    protected internal float m_itemPitch;
+
     private bool m_isSetupPending;
     private Action? m_arranged;
 
@@ -28,6 +35,8 @@ public class ArrowScrollView : Component
         m_scroll.Enabled = m_scroll.Content.Size.X > m_scroll.Viewport.Size.X;
         if (!m_scroll.Enabled)
             KeepArrowRoom(0);
+        else if (m_itemPitch > 0)
+            KeepArrowRoom(m_arrowRoom + (m_scroll.Viewport.Size.X - WholeItemsWidth(m_scroll.Viewport.Size.X)) / 2);
         var position = m_scroll.NormalizedPosition;
         m_scroll.NormalizedPosition = position;
         OnValueChanged(position);
@@ -60,13 +69,31 @@ public class ArrowScrollView : Component
         var hidden = m_scroll.Content.Size.X - m_scroll.Viewport.Size.X;
         if (hidden <= 0)
             return;
-        var step = Math.Max(m_scroll.Viewport.Size.X - keep, keep);
+        var step =
+            m_itemPitch > 0
+                ? Math.Max(MathF.Floor((m_scroll.Viewport.Size.X - keep) / m_itemPitch), 1) * m_itemPitch
+                : Math.Max(m_scroll.Viewport.Size.X - keep, keep);
         m_scroll.HorizontalPosition = Math.Clamp(m_scroll.HorizontalPosition + direction * step / hidden, 0, 1);
         OnValueChanged(m_scroll.NormalizedPosition);
     }
 
     public virtual void OnValueChanged(Vector2 position) =>
         ShowArrows(m_scroll.Enabled && position.X > EndTolerance, m_scroll.Enabled && position.X < 1 - EndTolerance);
+
+    /// <summary>
+    /// The widest view of whole items within the width: the row's lead before its first item, and as many pitches as
+    /// fit after it. Where the gap between items is no narrower than the lead, no part of a neighbour shows at either
+    /// end however far the row has moved by whole items.
+    /// </summary>
+    private float WholeItemsWidth(float width)
+    {
+        var lead = m_scroll.Content.Object.Get<LayoutGroup>()?.Padding.Left ?? 0;
+        var items = MathF.Floor((width - lead + Slack) / m_itemPitch);
+        return items < 1 ? width : lead + items * m_itemPitch;
+    }
+
+    /// <summary>Keeps a width that holds its items exactly from losing one to a rounding error.</summary>
+    private const float Slack = 0.1f;
 
     private void KeepArrowRoom(float room)
     {
