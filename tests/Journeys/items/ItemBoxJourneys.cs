@@ -28,7 +28,8 @@ public sealed class ItemBoxJourneys
 
         driver.Tap(SilverBox);
         driver.Expect("Use");
-        foreach (var _ in Enumerable.Range(0, 3))
+        // The dialog offers one at once.
+        foreach (var _ in Enumerable.Range(0, 2))
             driver.Tap("Plus");
         Assert.Equal(3, WindowPageManager.Instance.FindPageType<ItemUseDetail>()!.m_itemUseSlider.Chosen);
         driver.Tap("Use");
@@ -61,7 +62,6 @@ public sealed class ItemBoxJourneys
         OpenItemBox(driver);
         driver.Tap(SilverBox);
         driver.Expect("Use");
-        driver.Tap("Plus");
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Drop, "gacha/lootbox/open");
         driver.Tap("Use");
 

@@ -59,14 +59,33 @@ public sealed class ItemBoxTests : ContentTest
     [Fact]
     public void Nothing_is_used_at_zero_and_the_chosen_whole_number_once_the_dialog_closes()
     {
-        var dialog = OpenUseDialog(new Held(5), 10);
+        var none = OpenUseDialog(new Held(0), 10);
         List<long> used = [];
-        dialog.OnUseAction = used.Add;
-        Assert.False(dialog.m_useButton.Interactable);
-        dialog.OnUseButton();
+        none.OnUseAction = used.Add;
+        Assert.False(none.m_useButton.Interactable);
+        none.OnUseButton();
         Driver.Step(5);
         Assert.Empty(used);
         Assert.True(WindowPageManager.Instance.IsOpened<ItemUseDetail>());
+        none.Close();
+        Driver.Step(5);
+
+        // One held is offered at once, its count after use one less, and the slider goes no lower.
+        var dialog = OpenUseDialog(new Held(5), 10);
+        dialog.OnUseAction = used.Add;
+        var result = dialog.m_itemUseResultView;
+        Assert.Equal(
+            ("1", true, "5", "4"),
+            (
+                dialog.m_itemUseSlider.m_itemUseNumText.Text,
+                dialog.m_useButton.Interactable,
+                result.m_beforeItemUseNum.Text,
+                result.m_afterItemUseNum.Text
+            )
+        );
+        dialog.OnSliderAdd(-1);
+        Assert.Equal(1, dialog.m_itemUseSlider.SliderValue);
+        Assert.Equal(eMessage.SHOP_EXCHANGE_VALUE_MIN.Text(), dialog.m_fastToast.m_text?.Text);
 
         dialog.m_itemUseSlider.m_slider.Value = 2;
         Assert.True(dialog.m_useButton.Interactable);

@@ -104,11 +104,15 @@ public sealed partial class ItemUseDetail : WindowCreatePage
         m_itemDetail.m_itemPossNumText.Text = Count(iconData.GetPossNum());
     }
 
-    /// <summary>The slider runs up to the smaller of the held count and the limit.</summary>
+    /// <summary>
+    /// The slider runs from one up to the smaller of the held count and the limit, and starts at one, as every count
+    /// dialog does: a dialog opened to use a thing offers one at once. With none held it stands at 0.
+    /// </summary>
     public void SetupUseItemData(long held, long useLimit)
     {
         var most = Math.Min(held, useLimit);
         m_itemUseSlider.m_slider.MaxValue = most;
+        m_itemUseSlider.m_slider.MinValue = Math.Clamp(most, 0, 1);
         m_itemUseSlider.m_itemUseLimitNumText.Text = $"{most}";
         m_itemUseResultView.m_beforeItemUseNum.Text = Count(held);
     }

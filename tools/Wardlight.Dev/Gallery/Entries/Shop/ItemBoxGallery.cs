@@ -35,7 +35,7 @@ internal static class ItemBoxGallery
         driver.Tap("ItemTab");
         driver.Tap("wallet.lootbox.bronze");
         driver.Expect("Use");
-        stage.Shot("use-zero", 1);
+        stage.Shot("use-one", 1);
         for (var step = 0; step < 10; step++)
             driver.Tap("Plus");
         stage.Shot("use-most", 0.3);
