@@ -42,6 +42,11 @@ public sealed class EventJourneys : IDisposable
             "wait 1"
         );
 
+        // The points wear their own icon, the one that the event's page shows beside 修練ポイント.
+        var points = Scenes.Find<QuestStatePageTrainingEventContent>()!.m_icon.Sprite;
+        Assert.NotNull(points);
+        Assert.Same(points, Detail.rewardEventPointIcon.Sprite);
+
         Play("tap \"かげりのHP 小\"", "tap \"かげりのHP 大\"", "wait 0.5");
         Assert.Equal([2], UserData.Instance.TrainingMenuRecord.Load(40200));
         Play("tap LockedMenu", "expect 「かげりの怒り」を選んでクリアすると解放されます");

@@ -37,6 +37,12 @@ public sealed partial class EventDataBase
                 .Sum(reward => reward.Count)
             : 0;
 
+    /// <summary>The icon of the points that the quest's event pays, its shop's currency; null for none.</summary>
+    public string? GetEventPointIconPath(QuestData quest) =>
+        PointTab(FindEventData(quest)) is { } tab
+            ? $"Icon/Wallet/{tab.main_draw_wallet_category}_{tab.main_draw_wallet_name}.png"
+            : null;
+
     public bool CanExchangeEventRewards(int eventId) =>
         GetEventData(eventId) is { shop_id: not 0 } row
         && ShopDataBase.Instance.GetTabTermShopData(row.shop_id).Any(offer => offer.CanPurchase());

@@ -63,7 +63,8 @@ public partial class cTrainingEventQuestMapDetail
                                 Text(rankTitle).Toned(Tone.Muted),
                                 rankText = BigNumber(),
                                 Spacer(),
-                                Icon(Pictogram.Medal, 28),
+                                // The points' own icon, as the event's page and the result show them.
+                                rewardEventPointIcon = Picture(28, 28),
                                 Text("獲得ポイント").Toned(Tone.Muted),
                                 rewardEventPointText = Number()
                             )

@@ -14,6 +14,9 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
         rewardEventPointText = null!;
 
     [Serialized]
+    internal Image rewardEventPointIcon = null!;
+
+    [Serialized]
     internal ScrollView menuScrollView = null!,
         menuToggleScrollView = null!;
 
@@ -40,6 +43,10 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
     {
         base.Setup(data);
         SetupViewData(data);
+        var icon = EventDataBase.Instance.GetEventPointIconPath(data);
+        rewardEventPointIcon.Object.SetActive(icon is not null);
+        if (icon is not null)
+            rewardEventPointIcon.LoadStockOfImageSprite(icon);
         maxRankText.SetText(viewData.MaxRank);
         ResizeMenuToggles(Menus.Count);
         foreach (var (index, menu) in Menus.Index())
