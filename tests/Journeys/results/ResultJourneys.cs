@@ -195,6 +195,13 @@ public sealed class ResultJourneys : IDisposable
         void AssertClearOfArrows()
         {
             var viewport = page.m_rewardArrows.m_scroll.Viewport.GetWorldCorners();
+            // None is cut at an end of the row.
+            var cut = page
+                .m_rewardContent.Children.Where(icon => icon.IsActive)
+                .Select(icon => icon.Rect!.GetWorldCorners())
+                .Where(icon => icon[2].X > viewport[0].X + 0.5f && icon[0].X < viewport[2].X - 0.5f)
+                .Where(icon => icon[0].X < viewport[0].X - 0.5f || icon[2].X > viewport[2].X + 0.5f);
+            Assert.Empty(cut.Select(icon => $"{icon[0].X}..{icon[2].X} of {viewport[0].X}..{viewport[2].X}"));
             foreach (var arrow in ((Button[])[left, right]).Where(arrow => arrow.Object.IsActive))
             {
                 var corners = arrow.Object.Rect!.GetWorldCorners();
