@@ -94,7 +94,7 @@ public sealed class cAttemptAllAtOnceWindow : WindowCreatePage
             [
                 Theme.Heading("まとめて挑戦"),
                 window.m_itemView = ItemInformationView.Compose(),
-                window.m_mainText = Theme.Body().Align(Anchor.Center),
+                window.m_mainText = Theme.Body().FillWidth().Align(Anchor.Center).Set(label => label.Balanced = true),
                 Theme
                     .Row(
                         Theme.IconButton(Pictogram.Minus).Calls(window.OnValueCount, -1).Named("Minus"),
