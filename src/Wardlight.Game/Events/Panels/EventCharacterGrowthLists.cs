@@ -46,7 +46,7 @@ public sealed class EventCharacterGrowthListContent : Component
                                                         row.m_dimStar = Icon(Pictogram.StarOff, 28)
                                                     )
                                                     .Width(28),
-                                                row.m_startValueText = Number().Width(48)
+                                                row.m_startValueText = Number().Width(48).Align(Anchor.Left)
                                             )
                                             .Gap(Unit),
                                         row.m_clearMark = Tag("クリア").Inactive()
