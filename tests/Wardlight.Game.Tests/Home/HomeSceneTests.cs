@@ -399,7 +399,7 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     [Fact]
     public void The_banners_line_stands_without_banners_and_the_lists_note_without_articles()
     {
-        const string NoBanner = "開催中のイベントはありません。";
+        const string NoBanner = "紹介するイベントはありません。";
         const string NoArticle = "お知らせはありません。";
         NewsData article = new("1", ClientTime.Now, NewsTag.None, "灯りの便り", "", 0, 0);
         foreach (

@@ -77,7 +77,7 @@ public sealed class HomeWindowPageNews : WindowCreatePage
                         .Inactive()
                         .Object,
                     page.m_bannerEmptyText = Theme
-                        .Caption("開催中のイベントはありません。")
+                        .Caption("紹介するイベントはありません。")
                         .Align(Anchor.Center)
                         .Inactive()
                         .Object,
