@@ -165,6 +165,35 @@ public sealed class PageTests : OfflineTest
     }
 
     [Theory]
+    [InlineData(DialogSize.Medium, DialogSize.Medium, Adjunct.PanelBack, false, false)]
+    [InlineData(DialogSize.Medium, DialogSize.Full, Adjunct.PanelBack, false, false)]
+    [InlineData(DialogSize.Large, DialogSize.Medium, Adjunct.PanelBack, false, true)]
+    [InlineData(DialogSize.Medium, DialogSize.Medium, Adjunct.None, false, true)]
+    [InlineData(DialogSize.Medium, DialogSize.Medium, Adjunct.PanelBack, true, true)]
+    public void A_dialog_steps_aside_for_one_as_wide_that_dims_it_and_comes_back_when_that_closes(
+        DialogSize under,
+        DialogSize over,
+        Adjunct adjunct,
+        bool requests,
+        bool stillSeen
+    )
+    {
+        var (below, front) = (Make("below", size: under), Make("front", size: over));
+        // A request's dialogs stay over the pages and over the dialogs asked for before them.
+        below.StaysOnTop = front.StaysOnTop = requests;
+        Pages.OpenPage(below, OnTop, Adjunct.PanelBack, ParentType.Main);
+        Settle();
+        Pages.OpenPage(front, OnTop, adjunct, ParentType.Main);
+        Settle();
+        Assert.Equal((stillSeen, true), (below.Object.IsActive, front.Object.IsActive));
+
+        front.Close();
+        Settle();
+        Assert.True(below.Object.IsActive);
+        Assert.Equal(["below opens", "below open", "below behind", "front opens", "front open"], story[..5]);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_scene_that_is_unloaded_before_a_page_has_started_opening_takes_the_page_only_if_it_was_placed(
@@ -323,27 +352,30 @@ public sealed class PageTests : OfflineTest
         string name,
         int level = OnTop,
         Adjunct adjunct = Adjunct.None,
-        bool crossed = false
+        bool crossed = false,
+        DialogSize size = DialogSize.Medium
     )
     {
-        var page = Make(name, crossed);
+        var page = Make(name, crossed, size);
         Pages.OpenPage(page, level, adjunct, ParentType.Main);
         Settle();
         return page;
     }
 
     /// <param name="crossed">The dialog has two corner crosses, as one whose cross shows only for some uses.</param>
-    private WindowCreatePageAdvance Make(string name, bool crossed = false)
+    private WindowCreatePageAdvance Make(string name, bool crossed = false, DialogSize size = DialogSize.Medium)
     {
         var page = SceneObject
             .Build(
                 () =>
-                    Theme.Dialog<WindowCreatePageAdvance>(_ =>
-                        [
-                            Theme.Heading(name),
-                            crossed ? Theme.CloseButton() : null,
-                            crossed ? Theme.CloseButton() : null,
-                        ]
+                    Theme.Dialog<WindowCreatePageAdvance>(
+                        size,
+                        _ =>
+                            [
+                                Theme.Heading(name),
+                                crossed ? Theme.CloseButton() : null,
+                                crossed ? Theme.CloseButton() : null,
+                            ]
                     ),
                 Pages.GetWindowParent()
             )

@@ -5,6 +5,9 @@ public sealed partial class WindowPageController
     /// <summary>What adjuncts sort round when their page has no canvas. It is above the home scene's bars.</summary>
     private const int DefaultPageOrder = 600;
 
+    /// <summary>The window of a dialog, which the theme names so.</summary>
+    private const string DialogWindowName = "WindowBase";
+
     /// <summary>Kinds that both pages have change hands within the frame; the others fade.</summary>
     private static void UpdateAdjunctObjects(WindowPage page, WindowPage? other, bool show)
     {

@@ -192,7 +192,7 @@ public sealed partial class WindowPageController
             : [.. below.TakeLast(1)];
         foreach (var other in hidden)
         {
-            other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
+            other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind || isDimming && Outspans(page, other));
             if (isDimming)
                 other.HideCornerCrosses();
         }
@@ -202,6 +202,19 @@ public sealed partial class WindowPageController
             m_hideFunctionStandbyData.hidePageList.AddRange(hidden);
         return hidden;
     }
+
+    /// <summary>
+    /// A dialog at least as wide as the dialog that it dims stands in its place: left in view, the one behind would show
+    /// only as strips of frame and halves of buttons above and below it. It comes back when the one in front closes.
+    /// A request's dialogs keep what lies under them in view, and stay in view themselves: one waits for its answer.
+    /// </summary>
+    private static bool Outspans(WindowPage page, WindowPage below) =>
+        !page.StaysOnTop
+        && !below.StaysOnTop
+        && (WindowOf(page), WindowOf(below)) is ({ } front, { } behind)
+        && front.Size.X >= behind.Size.X - 1;
+
+    private static UiRect? WindowOf(WindowPage page) => page.Object.Find(DialogWindowName)?.Rect;
 
     /// <summary>
     /// A home state's page goes beneath the dialogs of the other layers, which are drawn over it. One that came while
