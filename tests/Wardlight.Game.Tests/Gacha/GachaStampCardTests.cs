@@ -99,9 +99,10 @@ public sealed class GachaStampCardTests : ContentTest
         var dialog = Open(GachaStampCardDialogData.CreateFromState(new(stampId, 0, 0, false)));
         var window = UiSpace.ScreenBounds(dialog.Object.Find("WindowBase")!.Rect!);
         var close = UiSpace.ScreenBounds(dialog.closeButton.Rect!);
+        var clear = Skin.FrameLine + 4;
         Assert.True(
-            window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
-            $"{close} leaves {window}"
+            close.Right <= window.Right - clear && close.Top <= window.Top - clear,
+            $"{close} touches the frame's line in {window}"
         );
         Assert.True(Screen.Size.Y - window.Top >= Theme.HeaderHeight, $"{window} reaches into the header");
         Assert.True(window.Bottom >= 0, $"{window} leaves the screen");

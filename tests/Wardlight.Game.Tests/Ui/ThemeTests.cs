@@ -28,17 +28,21 @@ public sealed class ThemeTests : IDisposable
     }
 
     /// <summary>
-    /// A tall window of these widths reaches up beside the header's balances. Its title is a heading, or a row that
-    /// begins with one and ends with a button of its own, as wide as the window allows.
+    /// A tall window of any width, and a wide one of any height, closes by a cross inside its corner: clear of the
+    /// frame's inner line, and below the header's balances that a tall one reaches up beside. Its title is a heading,
+    /// or a row that begins with one and ends with a button of its own, as wide as the window allows.
     /// </summary>
     [Theory]
-    [InlineData(DialogSize.Small, false)]
-    [InlineData(DialogSize.Medium, false)]
-    [InlineData(DialogSize.Large, false)]
-    [InlineData(DialogSize.Full, false)]
-    [InlineData(DialogSize.Medium, true)]
-    [InlineData(DialogSize.Full, true)]
-    public void A_tall_dialogs_close_button_sits_inside_its_window_below_the_header(DialogSize size, bool titleRow)
+    [InlineData(DialogSize.Small, true, false)]
+    [InlineData(DialogSize.Medium, true, false)]
+    [InlineData(DialogSize.Large, true, false)]
+    [InlineData(DialogSize.Full, true, false)]
+    [InlineData(DialogSize.Medium, true, true)]
+    [InlineData(DialogSize.Full, true, true)]
+    [InlineData(DialogSize.Medium, false, false)]
+    [InlineData(DialogSize.Full, false, false)]
+    [InlineData(DialogSize.Full, false, true)]
+    public void A_dialogs_close_button_sits_inside_its_frame_below_the_header(DialogSize size, bool tall, bool titleRow)
     {
         var dialog = Show(() =>
             Theme.Dialog<Probe>(
@@ -51,7 +55,7 @@ public sealed class ThemeTests : IDisposable
                                 .Width((int)size - 2 * Theme.DialogPaddingX)
                             : Theme.Heading("題"),
                         Theme.CloseButton(),
-                        Theme.ScrollList(),
+                        tall ? Theme.ScrollList() : Theme.Body("短い"),
                     ]
             )
         );
@@ -59,15 +63,20 @@ public sealed class ThemeTests : IDisposable
         var buttons = dialog.GetAllInChildren<Button>().ToList();
         var close = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "CloseButton").Rect!);
 
+        // The line is a pixel wide, and the cross keeps a few more from it.
+        var clear = Skin.FrameLine + 4;
         Assert.True(
-            window.Contains(close.Min) && window.Contains(close.Max - new Vector2(0.5f)),
-            $"{close} leaves {window}"
+            close.Left >= window.Left + clear
+                && close.Right <= window.Right - clear
+                && close.Bottom >= window.Bottom + clear
+                && close.Top <= window.Top - clear,
+            $"{close} touches the frame's line in {window}"
         );
         Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
         if (titleRow)
         {
             var extra = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "Extra").Rect!);
-            Assert.False(extra.Overlaps(close), $"{close} lies over {extra}");
+            Assert.True(close.Left - extra.Right >= Theme.Unit, $"{close} crowds {extra}");
         }
     }
 

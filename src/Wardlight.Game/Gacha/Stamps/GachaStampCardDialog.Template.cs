@@ -75,7 +75,7 @@ public sealed partial class GachaStampCardDialog
                     dialog.warningText = Caption().Toned(Tone.Danger).Align(Anchor.Center),
                     // Inside the corner, on the banner's line: over the corner it would touch the header's edge.
                     dialog.closeButton = CloseButton(dialog.OnCloseButton)
-                        .At(Anchor.TopRight, Unit, DialogPaddingY + (BannerHeight - TargetSize) / 2),
+                        .At(Anchor.TopRight, CloseInset, DialogPaddingY + (BannerHeight - TargetSize) / 2),
                 ];
             }
         );

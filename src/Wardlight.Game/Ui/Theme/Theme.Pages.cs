@@ -62,6 +62,9 @@ public static partial class Theme
         DialogPaddingY = 28,
         HeadingLine = 60;
 
+    /// <summary>How far a close button inside a window's corner stands from its edge: clear of the frame's line.</summary>
+    internal const float CloseInset = Skin.FrameLine + Unit;
+
     /// <summary>A parchment window with its parts centred in a column. A heading that comes first gets a rule.</summary>
     public static SceneObject Window(DialogSize size, params IEnumerable<EngineObject?> parts)
     {
@@ -84,12 +87,12 @@ public static partial class Theme
         {
             // A title row with buttons of its own at its right end keeps them clear of the close button.
             if (closeInside && window.Children.Any(child => child.Name == CloseButtonName))
-                titleRow.Pad(new Padding(0, TargetSize + 2 * Unit - DialogPaddingX, 0, 0));
+                titleRow.Pad(new Padding(0, CloseInset + TargetSize + Unit - DialogPaddingX, 0, 0));
             titled = true;
         }
         if (titled && closeInside)
             foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
-                close.At(Anchor.TopRight, Unit, DialogPaddingY + (HeadingLine - TargetSize) / 2);
+                close.At(Anchor.TopRight, CloseInset, DialogPaddingY + (HeadingLine - TargetSize) / 2);
         if (window.Fills(Axis.Vertical))
             window
                 .Height(Canvas.ReferenceSize.Y - TallDialogTop - TallDialogBottom)

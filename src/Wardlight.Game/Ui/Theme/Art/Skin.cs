@@ -13,6 +13,9 @@ public sealed partial record Skin(Color Top, Color Bottom, float Radius = 12)
     /// <summary>The room round the box for its shadow.</summary>
     public const float Margin = 14;
 
+    /// <summary>How far inside a framed box's edge its inner line runs.</summary>
+    public const float FrameLine = 9;
+
     private static readonly ConcurrentDictionary<Skin, Sprite> Sprites = new();
 
     /// <summary>What it is to the texts on it; with none, they go by what lies under it.</summary>
@@ -67,7 +70,7 @@ public sealed partial record Skin(Color Top, Color Bottom, float Radius = 12)
         var edge = Metal is null ? Solid(Edge) : Linear(box.Location, new(box.Right, box.Bottom), Metal);
         canvas.Box(Inside(box, EdgeWidth / 2), Radius - EdgeWidth / 2, edge.Stroke(EdgeWidth));
         if (IsFramed)
-            PaintFrame(canvas, Inside(box, 9));
+            PaintFrame(canvas, Inside(box, FrameLine));
     }
 
     /// <summary>Only outside the box, so that it does not darken a face that lets the backdrop through.</summary>
