@@ -53,8 +53,8 @@ internal static class LineBreaks
     /// <summary>The honorific prefixes, which begin the word that follows them.</summary>
     private const string Prefixes = "おご";
 
-    /// <summary>Words that begin in kana and end in kanji and read as one (もう一度, もう一回, ひと休み).</summary>
-    private static readonly string[] MixedWords = ["もう一", "ひと休"];
+    /// <summary>Words of kana and kanji mixed that read as one (もう一度, もう一回, ひと休み, 役に立つ).</summary>
+    private static readonly string[] MixedWords = ["もう一", "ひと休", "役に立"];
 
     /// <summary>Hiragana that stand alone between two kanji as particles (上の階), not as a kana joining a compound.</summary>
     private const string LoneParticles = "のがをにはへとでもやか";
