@@ -63,16 +63,17 @@ internal static class FigureGallery
     [Gallery("figures/motions")]
     private static void Motions(Stage stage)
     {
-        Show("attacks", [.. new[] { 6, 3, 13, 14, 16 }.Select(id => (id, "attack"))]);
-        Show("others", [(2, "walk"), (21, "win"), (1, "dead"), (2002, "walk"), (2014, "attack")]);
+        Show("attacks", [.. new[] { 6, 3, 13, 14, 16 }.Select(id => (id, "attack"))], width: 1.55f);
+        // A figure lying flat reaches past its cell to the right: narrower cells keep the last one inside the picture.
+        Show("others", [(2, "walk"), (21, "win"), (1, "dead"), (2002, "walk"), (2014, "attack")], width: 1.42f);
 
-        void Show(string name, (int Id, string Animation)[] rows)
+        void Show(string name, (int Id, string Animation)[] rows, float width)
         {
             var shown = rows.SelectMany(row =>
                     Enumerable.Range(0, 8).Select(step => Posed(row.Id, row.Animation, step / 8f))
                 )
                 .ToList();
-            Arrange(shown, columns: 8, new(1.55f, 1.4f), drop: 0.6f);
+            Arrange(shown, columns: 8, new(width, 1.4f), drop: 0.6f);
             stage.Shot(name);
             shown.ForEach(figure => figure.DestroyNow());
         }
