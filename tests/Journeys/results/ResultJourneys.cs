@@ -164,6 +164,7 @@ public sealed class ResultJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false)] // none: the row's empty line, and nothing to move on to
     [InlineData(3, false)] // they fit: no arrow, and the row keeps its whole width
     [InlineData(12, true)] // they do not: an arrow beside the row, over none of them, brings the last into view
     public void Rewards_beyond_the_row_are_reached_by_an_arrow_beside_it_that_covers_none(int count, bool scrolls)

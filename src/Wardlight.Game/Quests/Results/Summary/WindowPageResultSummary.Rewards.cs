@@ -12,7 +12,11 @@ public partial class WindowPageResultSummary
     {
         (HasSkillRewards ? m_skillRewardRoot : m_rewardRoot).SetActive(true);
         m_noRewardText.Object.SetActive(m_icons.Count == 0);
-        ShownArrows.Init();
+        // An empty row is measured at once: it has nothing to scroll to, though its view reports a position.
+        if (m_icons.Count == 0)
+            ShownArrows.Setup();
+        else
+            ShownArrows.Init();
     }
 
     private ArrowScrollView ShownArrows => HasSkillRewards ? m_skillRewardArrows : m_rewardArrows;

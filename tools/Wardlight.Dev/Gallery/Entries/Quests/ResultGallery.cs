@@ -56,6 +56,16 @@ internal static class ResultGallery
         stage.Driver.Wait(4);
     }
 
+    /// <summary>A win that brought no item: the row's line stands alone, with nothing to move on to.</summary>
+    [Gallery("results/no-rewards")]
+    private static void NoRewards(Stage stage)
+    {
+        var driver = LogIn(stage);
+        WindowPageResult.OpenResult(Sample(Victory));
+        driver.WaitUntil(() => driver.Sees("次へ"), () => "The result did not end.");
+        Shoot(stage, "summary");
+    }
+
     [Gallery("results/many-rewards")]
     private static void ManyRewards(Stage stage)
     {
