@@ -53,7 +53,12 @@ public sealed class BingoPageTests : FinishedPlayerTest
         Assert.Equal(gold + RowGold, Gold);
         var row = Page.SheetData.LineList[0];
         Assert.True(row.IsRewardReceived);
-        Assert.True(Page.m_sheetView.GetLineView(row)!.RewardIcon.IsRewardReceived);
+        var icon = Page.m_sheetView.GetLineView(row)!.RewardIcon;
+        Assert.True(icon.IsRewardReceived);
+        // The mark stands on the icon and the count beside it stays, as on the rows not yet received.
+        Assert.True(icon.m_rewardReceivedRoot.IsActive);
+        Assert.True(icon.m_itemCountText!.Object.IsActive);
+        Assert.Equal("×3,000", icon.m_itemCountText.Text);
         Assert.True(driver.Sees("数字を選ぶ"));
         Assert.False(driver.Sees("選ぶのをやめる"));
     }

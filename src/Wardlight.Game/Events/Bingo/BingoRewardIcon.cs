@@ -24,6 +24,10 @@ public sealed class BingoRewardIcon : cIconBase
     [Serialized]
     internal SceneObject m_receiveTag = null!;
 
+    /// <summary>Whether the count stands on the icon's corner rather than beside it.</summary>
+    [Serialized]
+    internal bool m_countOnIcon;
+
     private readonly List<(cIconKeysData Icon, long Count)> m_popupIcons = [];
     private Action<cIconKeysData>? m_onReceiveCallback;
     private List<BingoWalletData> m_walletData = [];
@@ -35,6 +39,19 @@ public sealed class BingoRewardIcon : cIconBase
 
     public static new BingoRewardIcon Compose(float size) => Compose(size, null);
 
+    /// <summary>A tag on the icon's top edge, small enough to stay over its own cell in the sheet's narrow columns.</summary>
+    private static SceneObject Tag(string text, Hue hue) =>
+        Theme
+            .Row(Theme.Small(text).Set(label => label.FontSize = 12))
+            .Named("Tag")
+            .Skinned(Skin.Pill(hue))
+            .Pickable(false)
+            .Pad(6, 0)
+            .Align(Anchor.Center)
+            .Height(20)
+            .At(Anchor.Top, 0, -6)
+            .MayBeCut();
+
     /// <param name="count">Where the count stands beside the icon; without one, it stands on the icon's corner.</param>
     public static BingoRewardIcon Compose(float size, Label? count) =>
         Theme
@@ -44,28 +61,17 @@ public sealed class BingoRewardIcon : cIconBase
                         cell.m_rewardReceiveEffect = ReceiveEffect(size),
                         cell.IconPlace(),
                         count is null ? cell.m_itemCountText = IconParts.Value().At(Anchor.BottomRight, 4, 2) : null,
-                        // Small enough to stay over its own cell in the sheet's narrow columns.
-                        cell.m_receiveTag = Theme
-                            .Row(Theme.Small("受取可").Set(label => label.FontSize = 12))
-                            .Named("Tag")
-                            .Skinned(Skin.Pill(Hue.Ember))
-                            .Pickable(false)
-                            .Pad(6, 0)
-                            .Align(Anchor.Center)
-                            .Height(20)
-                            .At(Anchor.Top, 0, -6)
-                            .MayBeCut()
-                            .Named("ReceiveTag")
-                            .Inactive(),
+                        cell.m_receiveTag = Tag("受取可", Hue.Ember).Named("ReceiveTag").Inactive(),
+                        // The tick over the dimmed icon, and the tag where 受取可 stood, leave the count beside it.
                         cell.m_rewardReceivedRoot = Theme
-                            .Veil(Theme.Column(Theme.Icon(Pictogram.Tick, size * 0.4f), Theme.Small("受取済")))
+                            .Stack(Theme.Veil(Theme.Icon(Pictogram.Tick, size * 0.5f)), Tag("受取済", Hue.Night))
                             .Named("Received")
                             .Inactive()
                     )
                 )
             )
             .Size(size)
-            .Set(cell => cell.m_itemCountText ??= count);
+            .Set(cell => (cell.m_countOnIcon, cell.m_itemCountText) = (count is null, cell.m_itemCountText ?? count));
 
     public void Setup(
         List<BingoWalletData> rewardDatas,
@@ -100,7 +106,7 @@ public sealed class BingoRewardIcon : cIconBase
     {
         if (m_itemCountText is null)
             return;
-        m_itemCountText.Object.SetActive(count >= 2 && !IsRewardReceived);
+        m_itemCountText.Object.SetActive(count >= 2 && !(IsRewardReceived && m_countOnIcon));
         if (count >= 2)
             m_itemCountText.Text = eMessage.CROSS_COUNT.Text(count);
     }
@@ -112,7 +118,7 @@ public sealed class BingoRewardIcon : cIconBase
         m_receiveTag.SetActive(isPossible);
     }
 
-    /// <summary>The mark takes the place of the count, which would stand out beside it.</summary>
+    /// <summary>On the icon's corner the count gives way to the mark; a count beside the icon stays.</summary>
     public void SetRewardReceived(bool isReceived)
     {
         m_rewardReceivedRoot.SetActive(isReceived);
