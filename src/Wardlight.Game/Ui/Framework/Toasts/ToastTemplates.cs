@@ -35,7 +35,7 @@ internal static class ToastTemplates
     private static SceneObject SugorokuEventEnd() => Fanfare(Pictogram.Trophy, "イベント終了", Tone.Normal).Object;
 
     [Template("UI/Common/Toast_BonusStart")]
-    private static SceneObject SugorokuBonusStart() => Fanfare(Pictogram.Dice, "ボーナスタイム！").Object;
+    private static SceneObject SugorokuBonusStart() => Fanfare(Pictogram.Dice, "ボーナスステージ！").Object;
 
     [Template("UI/Common/Toast_UniqueWeaponReinforce_Success")]
     private static SceneObject UniqueWeaponReinforceSuccess() => Fanfare(Pictogram.Hammer, "強化成功！").Object;
