@@ -55,7 +55,7 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
         Assert.True(Page.m_receiveButton!.Interactable);
 
         Page.OnReceiveButton();
-        driver.Expect("パス報酬");
+        driver.Expect("パスの報酬を獲得しました。");
         driver.Tap("OK");
 
         Assert.True(free.IconViews[0].IsReceived);

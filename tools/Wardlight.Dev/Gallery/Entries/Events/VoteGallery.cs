@@ -24,10 +24,10 @@ internal static class VoteGallery
         stage.Shot("full", 0.3);
         driver.Tap("投票する");
         driver.Tap("投票する#2");
-        driver.Expect("投票のお礼");
+        driver.Expect("投票ありがとうございました");
         stage.Shot("reward", 1);
         driver.Tap("OK");
-        driver.ExpectGone("投票のお礼");
+        driver.ExpectGone("投票ありがとうございました");
 
         driver.Tap("人気投票");
         driver.Expect("1日に3人まで投票できます");
