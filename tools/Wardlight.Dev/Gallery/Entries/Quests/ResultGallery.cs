@@ -103,6 +103,9 @@ internal static class ResultGallery
     private static void Others(Stage stage)
     {
         var driver = LogIn(stage);
+        // These stand over the battle's field in play, where no home bar lies under their buttons.
+        SceneChanger.Instance.GetNowScene()?.HideUI();
+        driver.Wait(0.5);
         WindowPageResultTargetCount.Show(KillEventVictory, questMode: 1, 140, 120, null, () => { });
         Shoot(stage, "count", after: 1.6);
         driver.Tap("次へ");
