@@ -127,9 +127,9 @@ public sealed class OtherOptionPage : WindowCreatePage
                         page.m_volumeChangeEnv = Volume("環境音", "Env")
                     ),
                     Theme.Well(
-                        Theme.Field("スキルのカットイン", page.m_cutin = OnOff("Cutin")),
-                        Theme.Field("スタミナ全回復の通知", page.m_notifiStaminaMax = OnOff("Stamina")),
-                        Theme.Field("お知らせの通知", page.m_notifiActivity = OnOff("Activity"))
+                        Switch("スキルのカットイン", page.m_cutin = OnOff("Cutin")),
+                        Switch("スタミナ全回復の通知", page.m_notifiStaminaMax = OnOff("Stamina")),
+                        Switch("お知らせの通知", page.m_notifiActivity = OnOff("Activity"))
                     ),
                     Theme.CloseButton(page.Close),
                 ]
@@ -147,6 +147,10 @@ public sealed class OtherOptionPage : WindowCreatePage
                 )
                 .Gap(2 * Theme.Unit)
         );
+
+    /// <summary>A switch's row, its caption in the dark of the sound rows' captions above it: a live setting.</summary>
+    private static SceneObject Switch(string caption, EngineObject onOff) =>
+        Theme.Row(Theme.Text(caption), Theme.Spacer(), onOff).Named("Field");
 
     private static cToggleButtonGroup OnOff(string name) =>
         Theme
