@@ -27,7 +27,7 @@ public sealed partial class cShopStatePageMain
     [
         (eShopWindowType.StonePage, Pictogram.Stone, "灯晶石"),
         (eShopWindowType.ExchangePage, Pictogram.Shop, "交換所"),
-        (eShopWindowType.GachaPointPage, Pictogram.Medal, "メダル交換"),
+        (eShopWindowType.GachaPointPage, Pictogram.Medal, "メダル交換所"),
         (eShopWindowType.Recommend, Pictogram.Star, "お買い得"),
         (eShopWindowType.ItemSale, Pictogram.Gold, "売却"),
     ];
