@@ -27,6 +27,9 @@ internal static class UnitDetailGallery
             stage.ShotClear($"{pattern}".ToLowerInvariant(), 1);
             stage.Driver.Back();
         }
+        // A gacha's preview of its units stands over the gacha, whose name the header keeps.
+        Global.NowScene!.ChangeState(new GachaStateController.StateCmd(""));
+        stage.Driver.Wait(2);
         HomeWindowPageUnitDetailRework.Open(
             factory.CreatePlayerData(57),
             null,
