@@ -47,7 +47,7 @@ public sealed class BingoCellView : Component
                     Look(
                         AppearanceType.Opened,
                         Skin.MainButton,
-                        Theme.Icon(Pictogram.Lantern, 16).At(Anchor.TopRight, 2, 2)
+                        Theme.Icon(Pictogram.Lantern, 13).At(Anchor.TopRight, 4, 4)
                     ),
                     selectable,
                     Look(AppearanceType.Unselectable, Skin.Well),
