@@ -19,6 +19,22 @@ internal static class GachaGallery
         }
     }
 
+    /// <summary>The help that the title's ? opens over the gacha.</summary>
+    [Gallery("gacha/help")]
+    private static void Help(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        OpenGacha(driver);
+        Scenes.Find<HeaderTitle>()!.OnHelpButtonClick();
+        driver.Wait(2);
+        stage.ShotClear("first", 1);
+        driver.Back();
+        WindowPageHelp.Open(new HelpWindowSettings(cGachaStatePageNormal.GACHA_HELP_ID, 1));
+        driver.Wait(2);
+        stage.ShotClear("second", 1);
+    }
+
     [Gallery("gacha/confirm")]
     private static void Confirmations(Stage stage)
     {
