@@ -89,6 +89,28 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void Every_page_stands_in_the_one_frame_reaching_the_stylesheet_from_its_own_folder()
+    {
+        const string frame = "<head>\n{title}\n<link href=\"{root}res/style.css\">\n</head>\n{body}</html>\n";
+        _content
+            .Write("web/frame.html", frame)
+            .Write("web/res/guide/index.html", "<title>手引き</title>\n<main>本文</main>\n")
+            .Write("web/res/index.html", "<title>トップ</title>\n<p>上</p>\n");
+        Assert.Empty(_content.Build().Problems);
+
+        var web = _content.Folders.Output.Web;
+        Assert.Equal(
+            "<head>\n<title>手引き</title>\n<link href=\"../../res/style.css\">\n</head>\n<main>本文</main>\n</html>\n",
+            File.ReadAllText(Path.Combine(web, "res/guide/index.html"))
+        );
+        Assert.Contains("<link href=\"../res/style.css\">", File.ReadAllText(Path.Combine(web, "res/index.html")));
+        Assert.False(File.Exists(Path.Combine(web, "frame.html")));
+
+        _content.Write("web/res/index.html", "<main>題のないページ</main>\n");
+        Assert.Contains("begins with its <title> line", Assert.Single(_content.Build().Problems).Reason);
+    }
+
+    [Fact]
     public void Master_packs_are_enciphered_and_left_out_of_the_first_download()
     {
         _content.Write("assets/Story/One/script.txt", "x").Build();

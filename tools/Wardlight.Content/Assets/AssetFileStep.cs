@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wardlight.Content;
 
 /// <summary>Builds the files that are assets one for one: content/assets, content/builtin and content/web.</summary>
@@ -24,15 +26,49 @@ internal static class AssetFileStep
             },
         };
 
+    /// <summary>The head and body that every page of content/web stands in; it is no page of its own.</summary>
+    public const string PageFrame = "frame.html";
+
     [BuildStep]
-    private static IEnumerable<BuildJob> PlanWebFiles(ContentFolders folders) =>
-        folders
-            .Files("web")
+    private static IEnumerable<BuildJob> PlanWebFiles(ContentFolders folders)
+    {
+        var files = folders.Files("web");
+        var frame = files.FirstOrDefault(file => file.Name == PageFrame);
+        return files
+            .Where(file => file != frame)
             .Select(file =>
-                file.Extension == ".svg"
-                    ? WebPictureJob(file)
-                    : Job(file, output => output.WebFile(file.Name, file.ReadBytes()))
+                file.Extension switch
+                {
+                    ".svg" => WebPictureJob(file),
+                    ".html" when frame is not null => PageJob(file, frame),
+                    _ => Job(file, output => output.WebFile(file.Name, file.ReadBytes())),
+                }
             );
+    }
+
+    /// <summary>
+    /// A page's source is its title line and what its body holds; the frame gives both the head that every page
+    /// shares, with the stylesheet reached from the page's own folder.
+    /// </summary>
+    private static BuildJob PageJob(SourceFile page, SourceFile frame) =>
+        new(page.Name, output => output.WebFile(page.Name, Encoding.UTF8.GetBytes(Dress(page, frame.ReadText()))))
+        {
+            Files = [page, frame],
+        };
+
+    internal static string Dress(SourceFile page, string frame)
+    {
+        var text = page.ReadText();
+        var end = text.IndexOf('\n', StringComparison.Ordinal);
+        var title = end < 0 ? text : text[..end];
+        if (
+            !title.StartsWith("<title>", StringComparison.Ordinal)
+            || !title.EndsWith("</title>", StringComparison.Ordinal)
+        )
+            throw new ContentException(page.Place, "a page begins with its <title> line");
+        var root = string.Concat(Enumerable.Repeat("../", page.Name.Count(c => c == '/')));
+        return frame.Replace("{title}", title).Replace("{root}", root).Replace("{body}", text[(end + 1)..]);
+    }
 
     private static string AtlasOrFileOf(SourceFile file) =>
         file.Name.IndexOf(AtlasFolderSuffix, StringComparison.Ordinal) is >= 0 and var at
