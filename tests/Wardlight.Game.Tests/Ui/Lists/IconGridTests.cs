@@ -179,8 +179,11 @@ public sealed class IconGridTests : IDisposable
             ((UnitIcon)cell.GetIcon()).m_face.Object.Find("Entries/Name")!.GetAllInChildren<Label>()[0];
     }
 
-    /// <summary>The frame draws the rarity's stars along its top edge, within this share of its height.</summary>
-    private const float StarBand = 0.1f;
+    /// <summary>
+    /// The frame draws the rarity's stars along its top edge, their points within this share of its height, with a few
+    /// pixels of air below them.
+    /// </summary>
+    private const float StarBand = 0.13f;
 
     /// <summary>編成中 and 設定中, which say where a unit is used.</summary>
     [Theory]

@@ -64,8 +64,8 @@ internal static class IconParts
     /// <summary>A pill over the icon's top right corner, which stands a little above its edge as a badge does.</summary>
     public static SceneObject Ribbon(string? word, Hue hue) => Pill(word, hue).At(Anchor.TopRight, -4, -6).MayBeCut();
 
-    /// <summary>How far down from an icon's top edge the frame draws the rarity's stars.</summary>
-    public const float StarRow = 12;
+    /// <summary>How far down from an icon's top edge the rarity's stars, which the frame draws there, end, with some air.</summary>
+    public const float StarRow = 16;
 
     /// <summary>
     /// A ribbon at the icon's top right just under the rarity's stars that the frame draws along its top edge, and so
