@@ -6,7 +6,7 @@ namespace Wardlight.Game.Units;
 /// </summary>
 public abstract class cDeckViewPageBase : WindowCreatePage
 {
-    private const float PictureHeight = 440;
+    private const float PictureHeight = 380;
     private const float PanelWidth = 372;
     private const float GridWidth = 536;
 
@@ -118,7 +118,7 @@ public abstract class cDeckViewPageBase : WindowCreatePage
         [
             m_unitStandingPicture = Theme
                 .StandingPicture(PictureHeight)
-                .At(Anchor.BottomLeft, 5 * Theme.Unit, Theme.FooterHeight + 2 * Theme.Unit),
+                .At(Anchor.BottomLeft, 11 * Theme.Unit, Theme.FooterHeight + 2 * Theme.Unit),
             Theme
                 .Row(
                     Theme.Spacer(),
