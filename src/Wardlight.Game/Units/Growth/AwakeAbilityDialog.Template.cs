@@ -116,12 +116,14 @@ public sealed partial class AwakeAbilityDialog
                         Theme.Small("所持数"),
                         m_awakeItemPossNumOnText = Theme.Number("0"),
                         m_awakeItemPossNumOffText = Theme.Number("0").Toned(Tone.Danger),
-                        Theme.Small("必要"),
+                        Theme.Small("交換に必要"),
                         m_awakeItemCostText = Theme.Number("0"),
                         Theme.Spacer(),
                         m_awakeItemUseButton = Theme.Button("交換", OnUnitAwakeItemUse).Compact().As<ExpandButton>()
                     )
-                    .Gap(8)
+                    .Gap(8),
+                // The item buys points; an ability is unlocked by points alone.
+                Theme.Small("交換すると覚醒ポイントが1増えます。").Toned(Tone.Muted)
             )
             .Named("AwakeItem")
             .FillWidth();
