@@ -235,6 +235,13 @@ public sealed class ContentLintTests
         "a.example is a reserved"
     )]
     [InlineData(
+        "PacksCountedAsOneThing",
+        "tables/shop_data.yaml",
+        "- { id: 6, hide_possession: true, shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] } }\n- id: 7\n  shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] }",
+        2,
+        "product 7 holds several rewards but shows the count of its first"
+    )]
+    [InlineData(
         "ProductsWithoutPictures",
         "tables/shop_data.yaml",
         "- id: 7\n  backBannerName: fair",

@@ -34,6 +34,21 @@ internal static class ShopChecks
         select content.ProblemAt(row, $"product {row.id} has no picture {picture.Path}: {picture.Mend}", picture.Field);
 
     /// <summary>
+    /// The exchange dialog counts what the player holds of a product's first reward under the product's name, which
+    /// for a product of several rewards reads as if the player held the product itself: such a product hides the
+    /// count, and its text names what it holds.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> PacksCountedAsOneThing(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        where !row.hide_possession && row.ShopRewards.Count(reward => reward.m_count > 0) > 1
+        select content.ProblemAt(
+            row,
+            $"product {row.id} holds several rewards but shows the count of its first: set hide_possession",
+            nameof(row.id)
+        );
+
+    /// <summary>
     /// A unit's episode that waits for an item offers, while it is missing, the shop of the product that its shopId
     /// names: that product must sell the item, from a tab of the shop. The build names a shopId of no product, and an
     /// episode without one, whose item comes from elsewhere, offers no shop.

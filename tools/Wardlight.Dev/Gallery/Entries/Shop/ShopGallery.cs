@@ -26,7 +26,10 @@ internal static class ShopGallery
         stage.Shot("bargains", 1, "ShopRecommend");
     }
 
-    /// <summary>The stone page's featured row under its banner, and its two bundles with 8 and 9 bonuses.</summary>
+    /// <summary>
+    /// The stone page's first bag in its purchase dialog, its featured row under its banner, and its two bundles with 8
+    /// and 9 bonuses.
+    /// </summary>
     [Gallery("shop/bundles")]
     private static void Bundles(Stage stage)
     {
@@ -34,6 +37,9 @@ internal static class ShopGallery
         driver.LogIn();
         driver.Tap("FooterShop");
         driver.Wait(1);
+        stage.Shot("bag-purchase", 1, "Product1001/ListRow/Column/BuyButton");
+        driver.Tap("キャンセル");
+        driver.ExpectGone("ExchangeButton");
         driver.Wheel("月見のスープ", -3);
         stage.Shot("banner-row", 1);
         stage.Shot("banner-detail", 1, "BannerDetailButton");
