@@ -58,7 +58,7 @@ internal static class GachaGallery
         server.Take("wallet.point.free_coin", 2900);
         Reenter(driver);
         OpenGacha(driver);
-        stage.ShotClear("pickup", 1);
+        stage.ShotClear("pickup-short", 1);
         stage.ShotClear("confirm-short", 1, "10");
         driver.Tap("キャンセル");
 
