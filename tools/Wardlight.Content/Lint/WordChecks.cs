@@ -113,8 +113,12 @@ internal static class WordChecks
         bool IsLogged(Place place) => LineAt(lines, place).Contains("Log.", StringComparison.Ordinal);
     }
 
+    /// <summary>The banners that tell of the foes in a battle, beside the help pages, tips and terms.</summary>
+    private static readonly HashSet<eMessage> FoeToasts = [eMessage.TOAST_START_FEVER_MODE];
+
     /// <summary>
-    /// Help pages and loading tips tell of the foes by name, as かげり; 敵 stays for a rule's own text, beside 味方.
+    /// Help pages, loading tips, the terms that a link explains and the battle's banners tell of the foes by name, as
+    /// かげり; 敵 stays for a rule's own text, beside 味方.
     /// </summary>
     [ContentCheck]
     private static IEnumerable<Problem> FoesOnHelpAndTips(LintContext content)
@@ -127,7 +131,18 @@ internal static class WordChecks
             from row in content.Master.Get<cTipsDataTable>().table
             where (row.title + row.message).Contains('敵')
             select content.ProblemAt(row, $"tip {row.id} says 敵 for the foes, which are かげり in tips");
-        return helps.Concat(tips);
+        var terms =
+            from row in content.Master.Get<DetailTextDataTable>().table
+            where row.text.Contains('敵')
+            select content.ProblemAt(
+                row,
+                $"term {row.id} says 敵 for the foes, which are かげり where a term tells of them"
+            );
+        var toasts =
+            from row in content.Master.Get<cMessageDataTable>().table
+            where FoeToasts.Contains(row.id) && row.message.Contains('敵')
+            select content.ProblemAt(row, $"{row.id} says 敵 for the foes, which are かげり on a banner");
+        return helps.Concat(tips).Concat(terms).Concat(toasts);
     }
 
     /// <summary>The messages that the friend, follow and present lists show when they hold nobody and nothing.</summary>
