@@ -230,17 +230,17 @@ public sealed class UnitDetailTests : FinishedPlayerTest
         driver.OpenDeckEditor();
         Assert.True(cDeckStateUtl.SelectedDeck.EnableBomStaticBuff);
         Tap("StaticBuffButton");
-        driver.Expect("守護灯ボーナス");
+        driver.Expect("BuffOn");
         // The next steps stand in the panel's place, and the panel comes back when they close.
         Tap("NextSteps");
         driver.Expect("次の段階");
         driver.Wait(1);
-        Assert.False(driver.Sees("守護灯ボーナス"));
+        Assert.False(driver.Sees("BuffOn"));
         driver.Back();
         driver.ExpectGone("次の段階");
-        driver.Expect("守護灯ボーナス");
+        driver.Expect("BuffOn");
         Tap("BuffOff");
-        driver.ExpectGone("守護灯ボーナス");
+        driver.ExpectGone("BuffOn");
         driver.Expect("オフ");
 
         driver.Restart();

@@ -59,13 +59,13 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                     )
                     .Gap(Theme.Unit),
                 view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
-                Theme.Section("レベルボーナス"),
+                Theme.Section("スキルレベルボーナス"),
                 // Read as the owned count's line above: the figure to reach, then what it brings.
                 view.m_levelTextObj = Theme
                     .Column(
                         Theme
                             .Row(
-                                Theme.Small("ボーナスレベル").Toned(Tone.Muted),
+                                Theme.Small("段階").Toned(Tone.Muted),
                                 view.m_levelText = Theme.Number().Toned(Tone.Accent)
                             )
                             .Gap(Theme.Unit),

@@ -94,7 +94,7 @@ public sealed partial class BomStaticBuffView : WindowCreatePage
                     .Well(
                         Line("所持数", out view.m_possNumText, out view.m_possAbilityText),
                         Theme.Divider(),
-                        Line("ボーナスレベル", out view.m_levelText, out view.m_levelAbilityText)
+                        Line("スキルレベル段階", out view.m_levelText, out view.m_levelAbilityText)
                     )
                     .Pad(2 * Theme.Unit)
                     .Gap(Theme.Unit),

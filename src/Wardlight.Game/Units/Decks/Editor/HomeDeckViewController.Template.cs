@@ -148,7 +148,7 @@ public sealed partial class HomeDeckViewController
     internal static Button StaticBuffButton(Action onClick, out SceneObject on, out SceneObject off) =>
         Theme
             .Column(
-                Theme.Small("所持ボーナス"),
+                Theme.Small("守護灯ボーナス"),
                 on = Theme.Tag("オン", Hue.Leaf),
                 off = Theme.Tag("オフ", Hue.Night).Inactive()
             )
