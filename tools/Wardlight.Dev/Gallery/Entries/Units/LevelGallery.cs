@@ -137,7 +137,10 @@ internal static class LevelGallery
         stage.Shot("lowered", 2.5, "sr_all/MinusButton", "sr_all/MinusButton");
     }
 
-    /// <summary>What a type bonus adds with all of a category's stars earned, and with 55 of each hundred.</summary>
+    /// <summary>
+    /// What a hunt category's bonus adds with all of its stars earned, and with 55 of each hundred, each named by its
+    /// category as the hunt's page names it.
+    /// </summary>
     [Gallery("levels/type-bonus")]
     private static void TypeBonus(Stage stage)
     {
@@ -147,7 +150,7 @@ internal static class LevelGallery
                 () =>
                     Theme.Dialog<TypeBonusRig>(rig =>
                         [
-                            Theme.Heading("タイプボーナス"),
+                            Theme.Heading("秘境の狩り"),
                             rig.m_high = TypeBonusView.Compose("unit"),
                             rig.m_low = TypeBonusView.Compose(),
                             Theme.CloseButton(rig.Close),
@@ -156,8 +159,8 @@ internal static class LevelGallery
                 WindowPageManager.Instance.Object
             )
             .Require<TypeBonusRig>();
-        rig.m_high.Setup("剣士", 1);
-        rig.m_low.Setup("弓使い", 0.55f);
+        rig.m_high.Setup("大行進", 1);
+        rig.m_low.Setup("凍てつく湖", 0.55f);
         WindowPageManager.Instance.OpenPage(rig, WindowPageManager.Adjunct.PanelBack);
     }
 
