@@ -100,6 +100,32 @@ internal sealed class Vignettes(Tableau tableau)
         );
         // The unit that the first quest brings, welcomed by the wardens of the prologue.
         Strip("join", new(1, 170, "", "win"), new(6, 340, "アカリ", "win", Glows: true), new(2, 510, "", "win"));
+        // Three units that a draw brings, each in the glow of its arrival.
+        Strip(
+            "draw",
+            new(10, 290, "", "win", Glows: true),
+            new(5, 430, "", "win", Glows: true),
+            new(13, 570, "", "win", Glows: true)
+        );
+        // A unit drawn again becomes the awakening points of the one already held.
+        Painted(
+            "awaken",
+            canvas =>
+            {
+                PaintStrip(canvas, [new(6, 290, "ユニット"), new(6, 530, "覚醒ポイント", "win", Glows: true)]);
+                Arrow(canvas, 394);
+            }
+        );
+        // The stars that a clear earns over the great lantern that they are counted by.
+        Painted(
+            "stars",
+            canvas =>
+            {
+                PaintStrip(canvas, [new(null, 160, "大灯"), new(6, 300, "ユニット", "win")]);
+                canvas.Halo(520, 120, 110, Palette.Gold.WithAlpha(0.4f));
+                Tableau.Letter(canvas, "★★★", 520, 146, 72, Solid(Palette.Gold));
+            }
+        );
         Strip(
             "rental",
             new(1, 150),
@@ -116,31 +142,29 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 610)
         );
         Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
-        // A recipe and its two materials become one sub-skill of a higher rarity.
-        output.Picture(
-            "ImgData/Help/combine.png",
-            Picture.Paint(
-                StripWidth,
-                StripHeight,
-                canvas =>
-                {
-                    PaintStrip(canvas, []);
-                    Token(canvas, 80, 1.1f, "レシピ", () => RarityArtStep.PaintRecipe(canvas, 2));
-                    Token(canvas, 260, 1.1f, "", () => RarityArtStep.PaintCharm(canvas, 0));
-                    Token(canvas, 360, 1.1f, "素材", () => RarityArtStep.PaintCharm(canvas, 1), captionX: 310);
-                    canvas.Shape("M438 118 470 140 438 162z", Solid(Palette.Parchment));
-                    canvas.Halo(565, 140, 90, Palette.Gold.WithAlpha(0.45f));
-                    Token(canvas, 565, 1.6f, "サブスキル", () => RarityArtStep.PaintCharm(canvas, 2));
-                },
-                scale: 1.5f
-            )
+        // A recipe and its two materials become one sub-skill of a higher rarity. The backdrop is seen nearer, so
+        // that the great lantern stands beyond the strip's left edge and not among the things combined.
+        Painted(
+            "combine",
+            canvas =>
+            {
+                PaintStrip(canvas, [], nearer: true);
+                Token(canvas, 80, 1.1f, "レシピ", () => RarityArtStep.PaintRecipe(canvas, 2));
+                Token(canvas, 260, 1.1f, "", () => RarityArtStep.PaintCharm(canvas, 0));
+                Token(canvas, 360, 1.1f, "素材", () => RarityArtStep.PaintCharm(canvas, 1), captionX: 310);
+                Arrow(canvas, 438);
+                canvas.Halo(565, 140, 90, Palette.Gold.WithAlpha(0.45f));
+                Token(canvas, 565, 1.6f, "サブスキル", () => RarityArtStep.PaintCharm(canvas, 2));
+            }
         );
 
-        void Strip(string name, params Extra[] cast) =>
-            output.Picture(
-                $"ImgData/Help/{name}.png",
-                Picture.Paint(StripWidth, StripHeight, canvas => PaintStrip(canvas, cast), scale: 1.5f)
-            );
+        void Strip(string name, params Extra[] cast) => Painted(name, canvas => PaintStrip(canvas, cast));
+
+        void Painted(string name, Action<SKCanvas> paint) =>
+            output.Picture($"ImgData/Help/{name}.png", Picture.Paint(StripWidth, StripHeight, paint, scale: 1.5f));
+
+        static void Arrow(SKCanvas canvas, float x) =>
+            canvas.Shape($"M{x} 118 {x + 32} 140 {x} 162z", Solid(Palette.Parchment));
 
         static Extra Foe(int id, float x, string caption = "", float? captionX = null) =>
             new(id, x, caption, "walk", FacesRight: false, CaptionX: captionX);
@@ -182,17 +206,17 @@ internal sealed class Vignettes(Tableau tableau)
         tableau.Place(canvas, ids[1], middle, 700, 0.78f, mood, isStanding: true);
     }
 
-    private void PaintStrip(SKCanvas canvas, Extra[] cast)
+    private void PaintStrip(SKCanvas canvas, Extra[] cast, bool nearer = false)
     {
         var frame = SKRect.Create(StripWidth, StripHeight);
         using var rounded = new SKRoundRect(frame, 12);
         canvas.ClipRoundRect(rounded, antialias: true);
 
-        // Mirrored, so that the great lantern stands behind the wardens.
-        const float Fit = (float)StripWidth / Tableau.Width;
+        // Mirrored, so that the great lantern stands behind the wardens; seen nearer, it stands beyond the left edge.
+        var fit = (float)StripWidth / Tableau.Width * (nearer ? 1.5f : 1);
         canvas.Save();
-        canvas.Translate(StripWidth, -50);
-        canvas.Scale(-Fit, Fit);
+        canvas.Translate(nearer ? 700 : StripWidth, nearer ? -180 : -50);
+        canvas.Scale(-fit, fit);
         Tableau.PaintLandscape(canvas, Scenery.Dusk);
         canvas.Restore();
         canvas.Box(
