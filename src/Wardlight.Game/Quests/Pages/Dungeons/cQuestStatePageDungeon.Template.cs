@@ -32,7 +32,9 @@ public sealed partial class cQuestStatePageDungeon
 
     /// <summary>A key's balance for the header, as the currencies there look.</summary>
     internal static CostView KeyBalance() =>
-        CostView(Pictogram.Key).Set(view => view.m_before!.Width(72)).Set(view => view.Object.Skinned(Skin.Plate));
+        CostView(Pictogram.Key)
+            .Set(view => view.m_before!.Width(72))
+            .Set(view => view.Object.Skinned(Skin.Plate).Pad(14, 4).Height(TargetSize));
 
     /// <summary>A dungeon's entry: the key that it takes in place of stamina, and the prize that it names.</summary>
     private static cQuestContentDungeon DungeonEntry() =>
