@@ -49,6 +49,15 @@ public static partial class Theme
             return root.Holding(feet);
         });
 
+    private const float SideFigureHeight = 380;
+
+    /// <summary>
+    /// The figure of the unit in hand at the left of a page whose panel and list stand to its right, small enough and far
+    /// enough from the edge that a spear or a hammer held out stays inside the window and clear of the panel.
+    /// </summary>
+    public static StandingPicture SideFigure() =>
+        StandingPicture(SideFigureHeight).At(Anchor.BottomLeft, 11 * Unit, FooterHeight + 2 * Unit);
+
     /// <summary>A pictogram with its caption under it, both on one tile: a button that stands on a picture.</summary>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
         Column(Icon(pictogram, 44), Small(text).MaxWidth(ShortcutSize.X - 2 * CaptionMargin))

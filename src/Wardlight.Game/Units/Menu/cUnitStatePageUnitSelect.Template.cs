@@ -2,7 +2,6 @@ namespace Wardlight.Game.Units;
 
 public sealed partial class cUnitStatePageUnitSelect
 {
-    private const float PictureHeight = 440;
     private const float PanelWidth = 372;
     private const float GridWidth = 536;
     private const string MenuHelpId = "unit_menu";
@@ -70,9 +69,7 @@ public sealed partial class cUnitStatePageUnitSelect
             page.m_tabStandingPictureSettings = [new(TabType.SubSkillCombine, new(3 * Theme.Unit, 0))];
             return
             [
-                page.m_unitStandingPicture = Theme
-                    .StandingPicture(PictureHeight)
-                    .At(Anchor.BottomLeft, 5 * Theme.Unit, Theme.FooterHeight + 2 * Theme.Unit),
+                page.m_unitStandingPicture = Theme.SideFigure(),
                 Theme
                     .Row(
                         Theme.Spacer(),

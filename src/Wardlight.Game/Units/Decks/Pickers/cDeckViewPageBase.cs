@@ -6,7 +6,6 @@ namespace Wardlight.Game.Units;
 /// </summary>
 public abstract class cDeckViewPageBase : WindowCreatePage
 {
-    private const float PictureHeight = 380;
     private const float PanelWidth = 372;
     private const float GridWidth = 536;
 
@@ -116,9 +115,7 @@ public abstract class cDeckViewPageBase : WindowCreatePage
         HomeSummonIconController? grid = null
     ) =>
         [
-            m_unitStandingPicture = Theme
-                .StandingPicture(PictureHeight)
-                .At(Anchor.BottomLeft, 11 * Theme.Unit, Theme.FooterHeight + 2 * Theme.Unit),
+            m_unitStandingPicture = Theme.SideFigure(),
             Theme
                 .Row(
                     Theme.Spacer(),

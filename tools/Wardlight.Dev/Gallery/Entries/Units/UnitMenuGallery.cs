@@ -8,8 +8,19 @@ internal static class UnitMenuGallery
     [Gallery("units/menu")]
     private static void Menu(Stage stage)
     {
-        Open(stage, "unit.card.10", "bom.card.9002", "item.sskill_rcp.1", "skill.attachable.1", "skill.attachable.1");
+        Open(
+            stage,
+            "unit.card.10",
+            "unit.card.3",
+            "unit.card.9",
+            "bom.card.9002",
+            "item.sskill_rcp.1",
+            "skill.attachable.1",
+            "skill.attachable.1"
+        );
         stage.Shot("units", 1, "Card2");
+        stage.Shot("units-spear", 1, "Card3");
+        stage.Shot("units-hammer", 1, "Card9");
         stage.Shot("boms", 1, "BomTab");
         stage.Shot("unique-weapons", 1, "UniqueWeaponTab");
         stage.Shot("recipes", 1, "RecipeTab");
