@@ -1121,4 +1121,5 @@ public enum eMessage
     GAME_TUTORIAL_10001_MOVE_OK,
     BATTLE_LOG_GONE,
     LINK_NOT_OPENED,
+    PAGE_NOT_OPENED,
 }

@@ -13,18 +13,21 @@ public static partial class NativeApi
 
     /// <summary>
     /// Opens a web or mail link. Links come from the server and from texts, so any other kind is refused. Where the
-    /// system has no browser the player is told so, with the address, so that a tap never seems to do nothing.
+    /// system has no browser the player is told so, so that a tap never seems to do nothing: with the address of
+    /// another's page or mail, which another device may open, but not with that of a page of the game's own server,
+    /// whose address is this device's own and opens nowhere else.
     /// </summary>
     public static void OpenUrl(string url)
     {
-        if (url.StartsWith(OwnPages, StringComparison.Ordinal))
+        var isOwnPage = url.StartsWith(OwnPages, StringComparison.Ordinal);
+        if (isOwnPage)
             url = new Uri(new Uri(cConstData.GetABPath()), url).AbsoluteUri;
         if (!Platform.Current.OpenUrl(url, out var opened))
             Log.Error($"Refused to open a link: {url}");
         else if (!opened)
             WindowMessagePopupManager.OpenSimpleOK(
                 (int)OrderInLayer.TopPopupCanvas,
-                eMessage.LINK_NOT_OPENED.GetMessage(url)
+                isOwnPage ? eMessage.PAGE_NOT_OPENED.GetMessage() : eMessage.LINK_NOT_OPENED.GetMessage(url)
             );
     }
 }

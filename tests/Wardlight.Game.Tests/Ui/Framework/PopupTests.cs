@@ -379,6 +379,20 @@ public sealed class PopupTests : ContentTest
     }
 
     [Fact]
+    public void A_page_of_the_games_own_server_that_no_browser_takes_is_told_without_this_devices_own_address()
+    {
+        AssetSource.Current.BaseAddress = "http://localhost:5123/";
+        Platform.Current.Browser = _ => false;
+        Place(() => Theme.Text("<link=\"res/information/guide/index.html\">手引き</link>").Named("Linked").Pickable())
+            .Object.Add<Hyperlink>();
+        Driver.Tap("Linked");
+        Settle();
+
+        Assert.True(Driver.Sees("この端末には、ページを開くブラウザがありません。"));
+        Assert.False(Driver.Sees("localhost"));
+    }
+
+    [Fact]
     public void A_sole_popup_asked_for_while_a_page_moves_waits_for_it_and_then_blocks_input_while_it_loads()
     {
         var log = Log.Capture();
