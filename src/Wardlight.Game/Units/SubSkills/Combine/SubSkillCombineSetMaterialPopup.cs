@@ -197,7 +197,7 @@ public sealed class SubSkillCombineMaterialView : Component
                     view.m_icon = AttachAbilityCombineContent.Compose("素材", withCounts: false),
                     Theme
                         .Row(
-                            Theme.Small("残り").Toned(Tone.Muted),
+                            Theme.Small("まだ選べる").Toned(Tone.Muted),
                             Theme.Change().Expose(out view.m_beforePoss, "Before").Expose(out view.m_afterPoss, "After")
                         )
                         .Gap(Theme.Unit)
