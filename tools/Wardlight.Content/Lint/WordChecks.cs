@@ -187,6 +187,16 @@ internal static class WordChecks
         return written.Concat(stored);
     }
 
+    /// <summary>
+    /// A prompt over a field, such as プレイヤー名を入力してください, ends without 。, as the field's own placeholder
+    /// writes the same words, so that one dialog asking for a code does not read otherwise than the next.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> InputPrompts(LintContext content) =>
+        from row in content.Master.Get<cMessageDataTable>().table
+        where row.message.EndsWith("入力してください。", StringComparison.Ordinal)
+        select content.ProblemAt(row, $"{row.id} asks for input over a field, and ends without 。");
+
     private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""(閉じる|キャンセル)""");
 
     /// <summary>
