@@ -151,7 +151,8 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Ends the line at the last break between words that fits, else at the last where katakana meets kanji, else at
-    /// the last inside a word, else where the room runs out. Ends it at <paramref name="before"/> at the latest.
+    /// the last inside a word, else where the room runs out; before a phrase too wide for any line, it ends the line
+    /// inside that phrase instead, where the phrase would part anyway. Ends it at <paramref name="before"/> at the latest.
     /// </summary>
     private int FillLine(List<StyledCharacter> text, int start, int before = int.MaxValue)
     {
@@ -175,6 +176,18 @@ internal sealed class TextLayout
             {
                 if (afterClause > start && 3 * (afterClause - start) >= index - start)
                     return afterClause;
+                // A phrase wider than a whole line is cut where it would be on a line of its own, and where that
+                // cut fits here, this line takes the phrase's first part: また来て／くれましたね。, not
+                // また／来て／くれましたね。
+                var phrase = last[(int)Break.BetweenWords];
+                if (phrase > start && last[(int)Break.BetweenParts] > phrase && !PhraseFits(text, phrase))
+                {
+                    var cut = FillLine(text, phrase);
+                    // Placing the phrase alone moved its characters; this places them again on this line.
+                    return cut > phrase && cut <= index
+                        ? FillLine(text, start, before: cut)
+                        : FillLine(text, start, before: phrase);
+                }
                 for (var best = BreakKinds - 1; best > 0; best--)
                     if (last[best] > start)
                         return last[best];
@@ -183,6 +196,22 @@ internal sealed class TextLayout
             x = placed.Right + placed.Source.Style.Spacing * Frame.Scale;
         }
         return text.Count;
+    }
+
+    /// <summary>Whether the phrase that begins at the index fits on a line of its own.</summary>
+    private bool PhraseFits(List<StyledCharacter> text, int from)
+    {
+        var x = 0f;
+        for (var index = from; index < text.Count && (index == from || _breaks[index] != Break.BetweenWords); index++)
+        {
+            var placed = Place(text[index], x);
+            if (placed.Source.CodePoint == '\n')
+                return true;
+            if (!placed.IsBlank && placed.Right > Frame.Width + Slack)
+                return false;
+            x = placed.Right + placed.Source.Style.Spacing * Frame.Scale;
+        }
+        return true;
     }
 
     /// <summary>Whether the characters before the index, short of spaces, end a sentence.</summary>
