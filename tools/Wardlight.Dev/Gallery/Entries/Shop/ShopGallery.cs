@@ -34,9 +34,7 @@ internal static class ShopGallery
     private static void Bundles(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
-        driver.Tap("FooterShop");
-        driver.Wait(1);
+        OpenShop(driver);
         stage.Shot("bag-purchase", 1, "Product1001/ListRow/Column/BuyButton");
         driver.Tap("キャンセル");
         driver.ExpectGone("ExchangeButton");
@@ -71,9 +69,7 @@ internal static class ShopGallery
     private static void Skin(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
-        driver.Tap("FooterShop");
-        driver.Wait(1);
+        OpenShop(driver);
         var kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
         stage.Shot("skin-purchase", 1);
@@ -97,6 +93,22 @@ internal static class ShopGallery
         stage.Shot("skin-view-only", 1);
     }
 
+    /// <summary>Each of the shopkeeper's lines in her balloon, named by the line's id.</summary>
+    [Gallery("shop/keeper")]
+    private static void Keeper(Stage stage)
+    {
+        OpenShop(stage.Driver);
+        // Her greeting would shrink away when it has been said, and take the line shown with it.
+        var keeper = Scenes.Find<ShopMainUnit>()!;
+        keeper.StopAllRoutines();
+        foreach (var line in DataBaseManager.Table<cShopGuideMessageDataTable>().table)
+        {
+            keeper.balloonText.Text = line.message;
+            keeper.fadeSpeech.UpdateView(1, 1);
+            stage.Shot($"{line.id}", 0.2);
+        }
+    }
+
     [Gallery("shop/selectbox")]
     private static void SelectBox(Stage stage)
     {
@@ -107,5 +119,12 @@ internal static class ShopGallery
         stage.Shot("selectbox-nothing-chosen", 1, "DecideButton");
         stage.Shot("selectbox-chosen", 1, "カナデ");
         stage.Shot("selectbox-confirm", 1, "DecideButton");
+    }
+
+    private static void OpenShop(Driver driver)
+    {
+        driver.LogIn();
+        driver.Tap("FooterShop");
+        driver.Wait(1);
     }
 }
