@@ -2,6 +2,7 @@ using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Gacha;
 using Wardlight.Game.Home;
+using Wardlight.Game.Shop;
 using Wardlight.Game.Title;
 
 namespace Wardlight.Journeys;
@@ -176,6 +177,22 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
+    /// The guide's figure beside her words in the quest menu stands clear of the 守護灯 buttons under the event banners
+    /// and of the main quests that she points at.
+    /// </summary>
+    private static void AssertGuideClearOfTheQuestMenu()
+    {
+        var place = UiSpace.ScreenBounds(Scenes.Find<TutorialAttractCover>()!.m_standingPicture.Object.Rect!);
+        var blessings = Scenes.FindAll<GuardianBlessingContent>().Select(row => row.Object).ToList();
+        Assert.NotEmpty(blessings);
+        foreach (var seen in blessings.Concat(Sight.Find("メインクエスト")))
+        {
+            var bounds = UiSpace.ScreenBounds(seen.Rect!);
+            Assert.False(place.Overlaps(bounds), $"The guide at {place} stands over {seen.Name} at {bounds}.");
+        }
+    }
+
+    /// <summary>
     /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
     /// written on it in sight.
     /// </summary>
@@ -201,6 +218,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.True(TutorialManager.Instance.TutorialFooterBlock(eHomeStateData.Gacha));
         Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "wait 2");
         Assert.False(_driver.Sees("Guide/Balloon"), "The quest page's guide spoke beside the tutorial's.");
+        AssertGuideClearOfTheQuestMenu();
         Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
@@ -235,6 +253,8 @@ public sealed class TutorialJourneys : IDisposable
     private void FifthQuest()
     {
         Play("expect 新しいユニットと出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
+        Play("wait 2");
+        AssertGuideClearOfTheQuestMenu();
         Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
         // The balloon holds the first sentence whole and breaks after it.

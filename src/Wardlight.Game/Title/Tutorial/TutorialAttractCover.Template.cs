@@ -10,9 +10,15 @@ public partial class TutorialAttractCover
     private const float BalloonWidth = 416;
     private const float PictureHeight = 250;
 
-    /// <summary>Where the guide stands on her words: near their left end, or near their right.</summary>
-    private void StandGuide(bool onTheRight) =>
-        m_standingPicture.At(Anchor.Bottom, (onTheRight ? 1 : -1) * (BalloonWidth / 2 - 60), 40);
+    /// <summary>
+    /// Where the guide stands on her words: near their left end, or, given how far in from it, near their right.
+    /// </summary>
+    private void StandGuide(float inFromTheRight = 0) =>
+        m_standingPicture.At(
+            Anchor.Bottom,
+            inFromTheRight > 0 ? BalloonWidth / 2 - inFromTheRight : -(BalloonWidth / 2 - 60),
+            40
+        );
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -32,7 +38,7 @@ public partial class TutorialAttractCover
 
                 // The guide stands on her words, wherever they are, so that she never hides what they point at.
                 cover.m_standingPicture = Theme.StandingPicture(PictureHeight);
-                cover.StandGuide(onTheRight: false);
+                cover.StandGuide();
                 var speech = Theme.Stack(cover.m_standingPicture, balloon).Named("Speech").Size(BalloonWidth, 0);
                 speech.At(Anchor.Center);
 

@@ -12,7 +12,7 @@ public partial class TutorialAttractCover : Component
     public static readonly IReadOnlyDictionary<eMessage, Vector3> Positions = new Dictionary<eMessage, Vector3>
     {
         [TUTORIAL_QUEST_4_FOOTER] = new(-80, -200, 0),
-        [TUTORIAL_QUEST_4_ENTRANCE] = new(-400, -150, 0),
+        [TUTORIAL_QUEST_4_ENTRANCE] = new(-418, -150, 0),
         [TUTORIAL_QUEST_4_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_4_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
@@ -26,17 +26,24 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_DECK_CHARACTER] = new(430, -180, 0),
         [TUTORIAL_DECK_ENTER] = new(430, -200, 0),
         [TUTORIAL_QUEST_5_FOOTER] = new(-80, -200, 0),
-        [TUTORIAL_QUEST_5_ENTRANCE] = new(-400, -150, 0),
+        [TUTORIAL_QUEST_5_ENTRANCE] = new(-418, -150, 0),
         [TUTORIAL_QUEST_5_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_5_ENTER] = new(-130, -250, 0),
         [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
     };
 
     /// <summary>
-    /// The words that stand below and right of what they point at, in a dialog: the guide stands at their right end,
-    /// beside the dialog, rather than over it.
+    /// The words where the guide stands near their right end rather than their left, and how far in from that end her
+    /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
+    /// it; under the quest menu's event banners she stands in the gap between the 守護灯 buttons and the main quests'
+    /// frame, rather than over those buttons.
     /// </summary>
-    public static readonly IReadOnlySet<eMessage> GuideOnTheRight = new HashSet<eMessage> { TUTORIAL_GACHA_START };
+    public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
+    {
+        [TUTORIAL_GACHA_START] = 60,
+        [TUTORIAL_QUEST_4_ENTRANCE] = 78,
+        [TUTORIAL_QUEST_5_ENTRANCE] = 78,
+    };
 
     [Serialized]
     internal TutorialButtonCover m_tutorialButtonCover = null!;
@@ -106,7 +113,7 @@ public partial class TutorialAttractCover : Component
         SetupSpeech(message.message);
         if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
             speech.LocalPosition = position;
-        StandGuide(GuideOnTheRight.Contains(message.Id));
+        StandGuide(GuideOnTheRight.GetValueOrDefault(message.Id));
     }
 
     public virtual void SetupStandingPicture(int resourceId, int sortingOrder, CharacterType.DrawIllust drawType)

@@ -1,5 +1,6 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Home;
+using Wardlight.Game.Quests;
 using Wardlight.Game.Title;
 
 namespace Wardlight.Dev;
@@ -34,6 +35,26 @@ internal static class TutorialGallery
             stage.Shot(message == eMessage.NONE ? "none" : $"{(int)message}");
         }
         tutorial.DeleteTutorialButtonCover();
+    }
+
+    /// <summary>The attract cover over the quest menu's main quests, at each of the tutorial's two quest steps.</summary>
+    [Gallery("tutorial/quest-entrance")]
+    private static void QuestEntrance(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogIn();
+        foreach (var done in (ReadOnlySpan<eTutorialStep>)[eTutorialStep.Battle_Quest3_Deck, eTutorialStep.Trans_Deck])
+        {
+            UserData.Instance.MetaData!.TutorialProgress = (int)done;
+            driver.Tap("FooterQuest");
+            driver.Expect("「メインクエスト」を選びましょう。");
+            driver.Wait(1.5);
+            stage.Shot($"{(int)QuestLesson.Current!.Entrance}");
+            TutorialManager.Instance.DeleteTutorialButtonCover();
+            driver.Tap("FooterHome");
+            driver.Wait(1);
+        }
+        UserData.Instance.MetaData!.TutorialProgress = (int)eTutorialStep.End;
     }
 
     /// <summary>The help that closes the tutorial, on the home page.</summary>
