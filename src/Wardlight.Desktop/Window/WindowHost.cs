@@ -54,17 +54,10 @@ public sealed class WindowHost : Host
         return seconds;
     }
 
-    /// <summary>
-    /// On Linux the desktop's opener is a program of its own, which a system without a desktop may lack; the call
-    /// would then succeed and open nothing.
-    /// </summary>
-    private static bool OpenInBrowser(Uri address) =>
-        (!OperatingSystem.IsLinux() || IsOnPath("xdg-open")) && SDL_OpenURL(address.AbsoluteUri);
-
-    private static bool IsOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Any(folder => File.Exists(Path.Combine(folder, program)));
+    private static Task<bool> OpenInBrowser(Uri address) =>
+        OperatingSystem.IsLinux()
+            ? DesktopOpener.Default.Open(address)
+            : Task.FromResult((bool)SDL_OpenURL(address.AbsoluteUri));
 
     protected override void SceneLeft() => _window.SceneLeft();
 

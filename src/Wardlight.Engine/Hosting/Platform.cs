@@ -33,10 +33,10 @@ public sealed class Platform : IDisposable
     public event Action<Uri>? UrlRequested;
 
     /// <summary>
-    /// Hands an address to the system's browser or mail program, and says whether the system had one to take it. The
-    /// window's host sets it; without it an accepted address counts as opened.
+    /// Hands an address to the system's browser or mail program, and says, once the system knows, whether it had one
+    /// that took it. The window's host sets it; without it an accepted address counts as opened.
     /// </summary>
-    public Func<Uri, bool>? Browser { get; set; }
+    public Func<Uri, Task<bool>>? Browser { get; set; }
 
     /// <summary>The host ends the game after the current frame.</summary>
     public bool IsQuitting { get; private set; }
@@ -47,17 +47,20 @@ public sealed class Platform : IDisposable
     public bool OpenUrl(string url) => OpenUrl(url, out _);
 
     /// <inheritdoc cref="OpenUrl(string)"/>
-    /// <param name="opened">False when the link was refused, or when the system had nothing to open it with.</param>
-    public bool OpenUrl(string url, out bool opened)
+    /// <param name="opened">
+    /// Ends false when the link was refused, or when the system had nothing to open it with; the system may take a
+    /// moment to tell.
+    /// </param>
+    public bool OpenUrl(string url, out Task<bool> opened)
     {
-        opened = false;
+        opened = Task.FromResult(false);
         if (
             !Uri.TryCreate(url, UriKind.Absolute, out var address)
             || address.Scheme is not ("http" or "https" or "mailto")
         )
             return false;
         UrlRequested?.Invoke(address);
-        opened = Browser?.Invoke(address) ?? true;
+        opened = Browser?.Invoke(address) ?? Task.FromResult(true);
         return true;
     }
 

@@ -22,12 +22,19 @@ public static partial class NativeApi
         var isOwnPage = url.StartsWith(OwnPages, StringComparison.Ordinal);
         if (isOwnPage)
             url = new Uri(new Uri(cConstData.GetABPath()), url).AbsoluteUri;
-        if (!Platform.Current.OpenUrl(url, out var opened))
+        if (!Platform.Current.OpenUrl(url, out var opening))
             Log.Error($"Refused to open a link: {url}");
-        else if (!opened)
-            WindowMessagePopupManager.OpenSimpleOK(
-                (int)OrderInLayer.TopPopupCanvas,
+        else
+            _ = TellIfNotOpened(
+                opening,
                 isOwnPage ? eMessage.PAGE_NOT_OPENED.GetMessage() : eMessage.LINK_NOT_OPENED.GetMessage(url)
             );
+    }
+
+    /// <summary>Once the system has said that it opened nothing, which may take it a moment, the player is told.</summary>
+    private static async Task TellIfNotOpened(Task<bool> opening, MessageData message)
+    {
+        if (!await opening)
+            WindowMessagePopupManager.OpenSimpleOK((int)OrderInLayer.TopPopupCanvas, message);
     }
 }

@@ -357,17 +357,29 @@ public sealed class PopupTests : ContentTest
         Assert.Equal([new Uri("http://127.0.0.1:5123/game/res/information/guide/index.html")], Driver.OpenedUrls);
     }
 
+    /// <summary>A desktop's opener may take a moment to tell that it found no browser; the player hears of it then.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_link_that_no_browser_takes_shows_its_address_to_the_player(bool hasBrowser)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_link_that_no_browser_takes_shows_its_address_to_the_player(bool hasBrowser, bool answersLater)
     {
         const string address = "https://example.com/guide";
-        Platform.Current.Browser = _ => hasBrowser;
+        var answer = new TaskCompletionSource<bool>();
+        if (!answersLater)
+            answer.SetResult(hasBrowser);
+        Platform.Current.Browser = _ => answer.Task;
         Place(() => Theme.Text($"<link=\"{address}\">手引き</link>").Named("Linked").Pickable())
             .Object.Add<Hyperlink>();
         Driver.Tap("Linked");
         Settle();
+        if (answersLater)
+        {
+            Assert.False(Driver.Sees("ページを開けませんでした"), "The player was told before the system said.");
+            answer.SetResult(hasBrowser);
+            Settle();
+        }
 
         Assert.Equal(!hasBrowser, Driver.Sees("ページを開けませんでした") && Driver.Sees(address));
         if (!hasBrowser)
@@ -382,7 +394,7 @@ public sealed class PopupTests : ContentTest
     public void A_page_of_the_games_own_server_that_no_browser_takes_is_told_without_this_devices_own_address()
     {
         AssetSource.Current.BaseAddress = "http://localhost:5123/";
-        Platform.Current.Browser = _ => false;
+        Platform.Current.Browser = _ => Task.FromResult(false);
         Place(() => Theme.Text("<link=\"res/information/guide/index.html\">手引き</link>").Named("Linked").Pickable())
             .Object.Add<Hyperlink>();
         Driver.Tap("Linked");

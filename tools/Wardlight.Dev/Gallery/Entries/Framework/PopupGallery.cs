@@ -31,7 +31,7 @@ internal static class PopupGallery
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
         Show(stage, "follow", () => Messages.OpenFollowPopup("N5T8R2WQ", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(lantern, 12, 1, Order, null, null));
-        Platform.Current.Browser = _ => false;
+        Platform.Current.Browser = _ => Task.FromResult(false);
         Show(stage, "no-browser", () => NativeApi.OpenUrl("res/information/guide/index.html"));
     }
 
