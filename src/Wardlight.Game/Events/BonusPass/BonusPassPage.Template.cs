@@ -30,7 +30,7 @@ public partial class BonusPassPage
                     .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen())
                     .Named("Background")
                     .Ordered((OrderInLayer)BackgroundOffset),
-                page.m_standingPicture = Theme.StandingPicture(560).At(Anchor.BottomLeft, -105, 0),
+                page.m_standingPicture = Facing(Theme.StandingPicture(380)).At(Anchor.BottomLeft, 0, 0),
                 page.Summary()
                     .At(
                         Anchor.TopLeft,
@@ -42,6 +42,13 @@ public partial class BonusPassPage
         });
         root.Require<CanvasOrderController>().uiCanvasList.Add(root.Find("Body/Background")!.Require<Canvas>());
         return root;
+    }
+
+    private static StandingPicture Facing(StandingPicture picture)
+    {
+        var feet = picture.m_characterBasePosObject;
+        feet.LocalScale = feet.LocalScale with { X = -feet.LocalScale.X };
+        return picture;
     }
 
     private SceneObject Summary() =>
