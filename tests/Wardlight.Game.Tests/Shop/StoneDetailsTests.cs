@@ -18,7 +18,7 @@ public sealed class StoneDetailsTests : FinishedPlayerTest
         OpenOnTheBatches();
         driver.Expect("有償灯晶石");
         Assert.False(driver.Sees(NoneNote));
-        driver.Tap("OK");
+        driver.Tap("閉じる");
         driver.ExpectGone("有償灯晶石");
 
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Corrupt, "purchase/vcr/record/list");

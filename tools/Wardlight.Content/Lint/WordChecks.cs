@@ -212,6 +212,49 @@ internal static class WordChecks
             select new Problem(literal.Place, $"{literal.Text} is a QuietButton, or a message's lone MainButton");
     }
 
+    /// <summary>
+    /// The popups whose lone OK answers what has just happened, or whose build names its button so; a popup that was
+    /// opened to be looked at closes with 閉じる, so a new one goes here only if it tells of something done.
+    /// </summary>
+    private static readonly HashSet<string> OkAnswers =
+    [
+        "SugorokuCellSummary.cs",
+        "SugorokuCellSummaryItem.cs",
+        "CharacterPopupBase.cs",
+        "BomCutinOptionPage.cs",
+        "cDeckViewNotPossUnitPopup.cs",
+        "UniqueWeaponCreateCompletePopup.cs",
+        "SubSkillCombineGetSubSkillPopup.cs",
+        "ShopItemSalePopups.Template.cs",
+        "WindowPageExpiredItemViewPopup.Template.cs",
+        "cPresentAcceptPage.cs",
+        "WindowPageRewardItemViewBase.cs",
+        "WindowPopupPage.Template.cs",
+        "WindowPlayerRankupPage.cs",
+        "WindowPagePointFluctuation.cs",
+        "WindowSimpleDetailPage.Template.cs",
+        "WindowMaintenancePopup.cs",
+        "cMissionRecivedReward.cs",
+    ];
+
+    private static readonly Regex OkButton = new(@"Button\(""OK""");
+
+    /// <summary>One word for the lone button of a popup that was opened to be looked at: 閉じる, not OK.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> OkButtons(LintContext content)
+    {
+        var lines = new Dictionary<string, string[]>();
+        return from literal in content.Literals
+            where
+                literal.Text == "OK"
+                && !OkAnswers.Contains(Path.GetFileName(literal.Place.File))
+                && OkButton.IsMatch(LineAt(lines, literal.Place))
+            select new Problem(
+                literal.Place,
+                "OK answers a popup that tells what has just happened; one opened to be looked at closes with 閉じる"
+            );
+    }
+
     /// <summary>The source line of a place, each file read once for a check.</summary>
     private static string LineAt(Dictionary<string, string[]> lines, Place place)
     {

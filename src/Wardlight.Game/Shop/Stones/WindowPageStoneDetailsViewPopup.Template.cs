@@ -59,7 +59,7 @@ public sealed partial class WindowPageStoneDetailsViewPopup
                 Heading("灯晶石の詳細"),
                 popup.m_toggleButtonGroup = Tabs(detailsTab, expiredTab).FillWidth().Grouped(),
                 Stack(details, expired.Inactive()).Size(RowWidth + 6 * Unit, TabHeight),
-                ButtonRow(MainButton("OK", popup.Close)),
+                ButtonRow(QuietButton("閉じる", popup.Close)),
                 CloseButton(popup.Close),
             ];
         });

@@ -81,7 +81,7 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                     .Gap(Theme.Unit)
                     .FillWidth(),
                 view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
-                Theme.ButtonRow(Theme.MainButton("OK", view.Close)),
+                Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
             ]
         );
 }

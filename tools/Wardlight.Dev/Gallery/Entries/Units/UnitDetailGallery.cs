@@ -64,7 +64,7 @@ internal static class UnitDetailGallery
         stage.ShotClear("next-steps", 1, "NextSteps");
         foreach (var bom in UserData.Instance.GetAllPossBomData())
             bom.AbilityLevel = 9;
-        stage.Driver.Tap("OK");
+        stage.Driver.Tap("閉じる");
         stage.Driver.Tap("BuffOn");
         BomStaticBuffView.Open(cDeckStateUtl.SelectedDeck);
         stage.ShotClear("last-steps", 1, "NextSteps");
