@@ -64,7 +64,12 @@ internal static class GalleryVerb
             }
         );
 
-        foreach (var area in pictures.Order(StringComparer.Ordinal).GroupBy(picture => picture.Split('/')[0]))
+        // A picture written twice keeps only the later of the two states.
+        foreach (var twice in pictures.CountBy(picture => picture).Where(count => count.Value > 1))
+            failures.Enqueue($"{twice.Key}: written {twice.Value} times, each over the last");
+        foreach (
+            var area in pictures.Distinct().Order(StringComparer.Ordinal).GroupBy(picture => picture.Split('/')[0])
+        )
         foreach (var sheet in ContactSheet.Write(folder, area.Key, area))
             Console.WriteLine(sheet);
         var unfitList = unfit.Order(StringComparer.Ordinal).ToList();
