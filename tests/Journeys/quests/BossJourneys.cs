@@ -23,7 +23,11 @@ public sealed class BossJourneys : IDisposable
         Assert.Equal(("0", "7"), (endless.m_killCountText!.Text, endless.m_shopPointView!.m_before!.Text));
 
         Play("tap レベル", "expect レベル選択", "wait 1");
-        Assert.Equal([70101, 70100], Scenes.Find<cQuestBossChallengePopup>()!.Nodes.Select(node => node.QuestData!.Id));
+        var popup = Scenes.Find<cQuestBossChallengePopup>()!;
+        Assert.Equal([70101, 70100], popup.Nodes.Select(node => node.QuestData!.Id));
+        // Each level goes by its own name, and the one row of two takes a dialog no taller than the screen's half.
+        Play("expect 怒れる森のぬし", "expect 目覚めし森のぬし");
+        Assert.InRange(UiSpace.ScreenBounds(popup.Object.Find("WindowBase")!.Rect!).Height, 1, Screen.Height / 2);
         Play("tap 閉じる", "expect-gone レベル選択", "wait 1");
 
         page.Cards[2].OnSortieButton();

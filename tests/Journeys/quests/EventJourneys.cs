@@ -137,7 +137,11 @@ public sealed class EventJourneys : IDisposable
         );
         Play("expect ChapterQuestListPopup", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
 
-        Play("tap \"第一夜 流れ星の丘\"", "tap 星見の広場", "expect 敵情報", "wait 1", "tap LeftButton", "wait 1");
+        Play("tap \"第一夜 流れ星の丘\"", "expect 星見の広場", "wait 1");
+        // The night's two quests take a dialog well short of the screen's height.
+        var night = Sight.Find("ChapterQuestListPopup/WindowBase").Single().Rect!;
+        Assert.InRange(UiSpace.ScreenBounds(night).Height, 1, Screen.Height * 0.6f);
+        Play("tap 星見の広場", "expect 敵情報", "wait 1", "tap LeftButton", "wait 1");
         Assert.Equal(40600, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
         Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
 

@@ -30,8 +30,17 @@ public sealed class ChapterQuestListPopup : WindowCreatePage
         var quests = targetQuest.ToList();
         QuestListView.Setup();
         QuestListView.SetData(new() { QuestDataArray = quests, QuestStartAction = entry => onQuestClick(entry.Data) });
+        // A night of a quest or two takes a dialog no taller than its rows; the close button stays in its corner.
+        if (quests.Count > 0 && Object.Find("WindowBase") is { } window)
+        {
+            QuestListView.m_scroll.FitHeightToRows(MostListHeight, QuestListView.Object);
+            window.FitHeight();
+        }
         QuestListView.Select(quests.Find(quest => selectQuestId == 0 || quest.Id == selectQuestId));
     }
+
+    /// <summary>What the tallest dialog leaves below its heading.</summary>
+    private const float MostListHeight = Theme.DialogRoom - Theme.HeadingLine - 2 * Theme.Unit;
 
     public void SetTitle(string text) => m_titleText.Text = text;
 

@@ -5,6 +5,9 @@ public sealed partial class cQuestBossChallengePopup : cQuestStatePageBase
 {
     public const string TemplatePath = "UI/Quest/Quest_BossChallengePopup";
 
+    /// <summary>The list's height when it holds more rows than that shows, the rest reached by scrolling.</summary>
+    internal const float MostListHeight = 440;
+
     [Serialized]
     internal cQuestBossChallengeContent m_contentOrigin = null!;
 
@@ -31,6 +34,7 @@ public sealed partial class cQuestBossChallengePopup : cQuestStatePageBase
         );
         m_contentOrigin.Object.SetActive(false);
         m_scroll.Setup(m_nodeList);
+        m_scroll.FitHeightToRows(MostListHeight);
         m_isHideWithPanelBack = true;
     }
 

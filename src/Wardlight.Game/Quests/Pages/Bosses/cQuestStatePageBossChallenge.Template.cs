@@ -32,7 +32,7 @@ public sealed partial class cQuestBossChallengePopup
                 [
                     Heading("レベル選択"),
                     popup.m_scroll = RecyclingList(columns: 2, gap: 2 * Unit)
-                        .Set(list => list.Object.FillWidth().Height(440)),
+                        .Set(list => list.Object.FillWidth().Height(MostListHeight)),
                     popup.m_contentOrigin = cQuestBossChallengeContent.ComposeRow(),
                     QuietButton("閉じる", popup.Close),
                 ]
@@ -71,12 +71,13 @@ public sealed partial class cQuestBossChallengeContent
                 .Size(CardWidth, 520)
         );
 
-    /// <summary>A row of the level popup: the picture small, the level and the sortie.</summary>
+    /// <summary>A row of the level popup: the picture small, the level's own name, the level and the sortie.</summary>
     internal static cQuestBossChallengeContent ComposeRow() =>
         Make<cQuestBossChallengeContent>(row =>
             ListRow(
                     row.m_thumbnailParent = Stack().Size(ThumbnailWidth / 2, ThumbnailHeight / 2).Skinned(Skin.Panel),
                     Column(
+                            row.m_name = Text().FillWidth(),
                             Row(row.m_level = Caption().Toned(Tone.Accent), row.ClearMark()),
                             Row(
                                 Icon(Pictogram.Stamina, 24),
@@ -88,7 +89,7 @@ public sealed partial class cQuestBossChallengeContent
                     row.m_sortieButton = MainButton("出撃", row.OnSortieButton).Compact()
                 )
                 .Gap(12)
-                .Size(420, 104)
+                .Size(420, 120)
         );
 
     private SceneObject Thumbnail() =>

@@ -38,6 +38,18 @@ public partial class cRecycleScroll
             ForceUpdateNode();
     }
 
+    /// <summary>
+    /// Gives a list that runs down the height of its rows once set up, but no more than <paramref name="most"/>, so that
+    /// a dialog round a row or two is no taller than they are. A clip does not measure what it holds.
+    /// </summary>
+    /// <param name="holder">The part that the list fills, which takes the height in its place.</param>
+    public void FitHeightToRows(float most, SceneObject? holder = null)
+    {
+        holder ??= Object;
+        holder.Height(Math.Min(most, GetContent().SizeDelta.Y));
+        Layout.MarkDirty(holder);
+    }
+
     /// <summary>Lays out again if any node has changed its size, and says whether one had.</summary>
     public bool UpdateRectsIfNeeded()
     {
