@@ -117,6 +117,8 @@ public sealed class SubSkillJourneys : FinishedPlayerTest
         Assert.Equal(8002, page.PlayerData!.Id);
         driver.Expect("子ぎつね");
         Assert.True(driver.Sees("StandingPicture"));
+        // A token without traits keeps no empty line between its class and its parameters.
+        Assert.False(page.m_statusView!.m_traitsText!.Object.ActiveSelf);
 
         // The list stays as it was beneath, and a second page does not open over the first.
         NpcDetail.Open(8002, null, 1400, WindowPageController.ParentType.TopPopup);

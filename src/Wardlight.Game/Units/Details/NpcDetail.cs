@@ -62,6 +62,8 @@ public sealed partial class NpcDetail : WindowCreatePage
         }
         m_playerData = playerData;
         m_statusView?.Setup(playerData);
+        // A token's card stands on its own: without traits, no empty line holds its parameters away from its name.
+        m_statusView?.m_traitsText?.Object.SetActive(playerData.TraitName != "");
         m_paramView?.Setup(playerData);
         m_unitSkillView?.Setup(playerData);
         var figureOrder = m_canvasOrderController.BaseCanvasSortingOrder + 1;
