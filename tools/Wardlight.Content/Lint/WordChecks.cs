@@ -197,11 +197,11 @@ internal static class WordChecks
         where row.message.EndsWith("入力してください。", StringComparison.Ordinal)
         select content.ProblemAt(row, $"{row.id} asks for input over a field, and ends without 。");
 
-    private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])Button\(""(閉じる|キャンセル)""");
+    private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])(Main)?Button\(""(閉じる|キャンセル)""");
 
     /// <summary>
     /// 閉じる and キャンセル leave, so they wear the quiet colour; the teal of the other actions would say that they
-    /// do something. A message's lone answer is gold whatever it says.
+    /// do something, and the gold that a message's lone OK wears would make one 閉じる of two colours.
     /// </summary>
     [ContentCheck]
     private static IEnumerable<Problem> CloseButtons(LintContext content)
@@ -209,7 +209,7 @@ internal static class WordChecks
         var lines = new Dictionary<string, string[]>();
         return from literal in content.Literals
             where (literal.Text is "閉じる" or "キャンセル") && OtherActionClose.IsMatch(LineAt(lines, literal.Place))
-            select new Problem(literal.Place, $"{literal.Text} is a QuietButton, or a message's lone MainButton");
+            select new Problem(literal.Place, $"{literal.Text} is a QuietButton");
     }
 
     /// <summary>

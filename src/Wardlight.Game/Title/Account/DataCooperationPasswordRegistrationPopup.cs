@@ -96,7 +96,7 @@ public sealed class DataCooperationPasswordRegistrationSuccessPopup : AccountPop
                 Lead("パスワードを登録しました。"),
                 Theme.Well(Fact("プレイヤーID", out popup.playerIdText), Fact("パスワード", out popup.passwordText)),
                 Warning("この画面は一度しか表示されません。<br>どちらも大切に控えておいてください。"),
-                Theme.ButtonRow(Theme.MainButton("閉じる", popup.Close)),
+                Theme.ButtonRow(Theme.QuietButton("閉じる", popup.Close)),
             ]
         );
 }

@@ -390,6 +390,24 @@ public sealed class PopupTests : ContentTest
         }
     }
 
+    [Theory]
+    [InlineData("閉じる", true)]
+    [InlineData("OK", false)]
+    public void A_messages_lone_閉じる_wears_the_quiet_colour_of_leaving_and_its_lone_OK_gold(string answer, bool quiet)
+    {
+        BaseOkWindow(
+            Order,
+            eMessage.WORNIG_NG_WORD.GetMessage(),
+            answer,
+            null,
+            popup => popup.OpenPage(WindowPageManager.Adjunct.PanelBack)
+        );
+        Settle();
+
+        var button = Driver.Expect(answer).GetInParents<Button>()!.Object.Require<Image>();
+        Assert.Equal((quiet ? Skin.QuietButton : Skin.MainButton).Sprite, button.Sprite);
+    }
+
     [Fact]
     public void A_page_of_the_games_own_server_that_no_browser_takes_is_told_without_this_devices_own_address()
     {

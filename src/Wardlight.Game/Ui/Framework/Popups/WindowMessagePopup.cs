@@ -186,10 +186,16 @@ public partial class WindowMessagePopup : WindowCreatePage
         m_bgFilter.Enabled = WindowPageManager.Instance.GetPanelBack(this) == null;
     }
 
+    /// <summary>
+    /// Shows a button with its caption. 閉じる leaves, so it wears the quiet colour of leaving wherever it stands, also
+    /// as a message's lone answer, which is otherwise gold.
+    /// </summary>
     private static void Show(Button button, string caption)
     {
         button.Object.SetActive(true);
         button.Label?.Text = caption;
+        if (caption == eMessage.COMMON_CLOSE.Text())
+            button.Skinned(Skin.QuietButton);
     }
 
     private void SetTexts(string title, string message)
