@@ -235,6 +235,20 @@ public sealed class ContentLintTests
         "a.example is a reserved"
     )]
     [InlineData(
+        "FreeStonesUnnamed",
+        "tables/shop_data.yaml",
+        "- id: 6\n  text: 無償灯晶石が1,500個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 1500 }] }\n- id: 7\n  text: 灯晶石が50個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 50 }] }\n- id: 8\n  text: 無償灯晶石が50個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 30 }] }",
+        5,
+        "product 7 gives free stones: its text says 無償灯晶石が50個"
+    )]
+    [InlineData(
+        "FreeStonesUnnamed",
+        "tables/shop_data.yaml",
+        "- id: 6\n  text: 無償灯晶石が1,500個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 1500 }] }\n- id: 7\n  text: 灯晶石が50個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 50 }] }\n- id: 8\n  text: 無償灯晶石が50個。\n  shopItems: { m_rewards: [{ m_walletCategory: point, m_walletName: free_coin, m_count: 30 }] }",
+        8,
+        "product 8 gives free stones: its text says 無償灯晶石が30個"
+    )]
+    [InlineData(
         "PacksCountedAsOneThing",
         "tables/shop_data.yaml",
         "- { id: 6, hide_possession: true, shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] } }\n- id: 7\n  shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] }",

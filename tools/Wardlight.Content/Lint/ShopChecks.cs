@@ -34,6 +34,19 @@ internal static class ShopChecks
         select content.ProblemAt(row, $"product {row.id} has no picture {picture.Path}: {picture.Mend}", picture.Field);
 
     /// <summary>
+    /// A product of free stones calls them 無償灯晶石 and gives their count, as every reward line does: a bare 灯晶石
+    /// leaves unsaid which of the two kinds the player gets, and a count of its own can say more than it gives.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> FreeStonesUnnamed(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        from reward in row.ShopRewards
+        where reward.m_walletCategory == "point" && reward.m_walletName == "free_coin"
+        let said = $"無償灯晶石が{reward.m_count:#,0}個"
+        where !row.text.Contains(said, StringComparison.Ordinal)
+        select content.ProblemAt(row, $"product {row.id} gives free stones: its text says {said}", nameof(row.text));
+
+    /// <summary>
     /// The exchange dialog counts what the player holds of a product's first reward under the product's name, which
     /// for a product of several rewards reads as if the player held the product itself: such a product hides the
     /// count, and its text names what it holds.
