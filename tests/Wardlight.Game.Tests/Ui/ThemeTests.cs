@@ -27,41 +27,73 @@ public sealed class ThemeTests : IDisposable
         Assert.InRange(list.Viewport.Size.Y, 500, 720);
     }
 
+    public enum Title
+    {
+        Heading,
+
+        /// <summary>A heading with a button of its own at the row's right end.</summary>
+        HeadingRow,
+
+        /// <summary>A quest's name, not a heading, with stars at the right end.</summary>
+        NameRow,
+        Tabs,
+
+        /// <summary>A carousel whose pages hold their own headings.</summary>
+        None,
+    }
+
     /// <summary>
-    /// A tall window of any width, and a wide one of any height, closes by a cross inside its corner: clear of the
-    /// frame's inner line, and below the header's balances that a tall one reaches up beside. Its title is a heading,
-    /// or a row that begins with one and ends with a button of its own, as wide as the window allows.
+    /// A window of any width and height closes by a cross inside its corner: clear of the frame's inner line, and
+    /// below the header's balances that a tall one reaches up beside. A row that comes first, of a title that ends with
+    /// something of its own or of tabs, keeps that clear of the cross, as wide as the window allows.
     /// </summary>
     [Theory]
-    [InlineData(DialogSize.Small, true, false)]
-    [InlineData(DialogSize.Medium, true, false)]
-    [InlineData(DialogSize.Large, true, false)]
-    [InlineData(DialogSize.Full, true, false)]
-    [InlineData(DialogSize.Medium, true, true)]
-    [InlineData(DialogSize.Full, true, true)]
-    [InlineData(DialogSize.Medium, false, false)]
-    [InlineData(DialogSize.Full, false, false)]
-    [InlineData(DialogSize.Full, false, true)]
-    public void A_dialogs_close_button_sits_inside_its_frame_below_the_header(DialogSize size, bool tall, bool titleRow)
+    [InlineData(DialogSize.Small, false, Title.Heading)]
+    [InlineData(DialogSize.Small, true, Title.Heading)]
+    [InlineData(DialogSize.Medium, true, Title.Heading)]
+    [InlineData(DialogSize.Large, true, Title.Heading)]
+    [InlineData(DialogSize.Full, true, Title.Heading)]
+    [InlineData(DialogSize.Medium, false, Title.Heading)]
+    [InlineData(DialogSize.Large, false, Title.Heading)]
+    [InlineData(DialogSize.Full, false, Title.Heading)]
+    [InlineData(DialogSize.Small, false, Title.HeadingRow)]
+    [InlineData(DialogSize.Medium, true, Title.HeadingRow)]
+    [InlineData(DialogSize.Full, true, Title.HeadingRow)]
+    [InlineData(DialogSize.Full, false, Title.HeadingRow)]
+    [InlineData(DialogSize.Full, false, Title.NameRow)]
+    [InlineData(DialogSize.Full, true, Title.NameRow)]
+    [InlineData(DialogSize.Large, true, Title.Tabs)]
+    [InlineData(DialogSize.Large, false, Title.None)]
+    public void A_dialogs_close_button_sits_inside_its_frame_below_the_header(DialogSize size, bool tall, Title title)
     {
+        var width = (int)size - 2 * Theme.DialogPaddingX;
         var dialog = Show(() =>
             Theme.Dialog<Probe>(
                 size,
                 _ =>
                     [
-                        titleRow
-                            ? Theme
+                        title switch
+                        {
+                            Title.Heading => Theme.Heading("題"),
+                            Title.HeadingRow => Theme
                                 .Row(Theme.Heading("題"), Theme.Spacer(), Theme.Button("一覧").Named("Extra"))
-                                .Width((int)size - 2 * Theme.DialogPaddingX)
-                            : Theme.Heading("題"),
+                                .Width(width),
+                            Title.NameRow => Theme.Row(
+                                Theme.Heading("はじめての灯守").Named("QuestName"),
+                                Theme.Spacer(),
+                                Theme.Text("推奨Lv"),
+                                Theme.Icon(Pictogram.Star, 44).Named("Extra")
+                            ),
+                            Title.Tabs => Theme.Tabs(Theme.Tab("並べ替え"), Theme.Tab("絞り込み").Named("Extra")),
+                            _ => Theme.Stack(Theme.Heading("題")).Named("Carousel").Height(400),
+                        },
                         Theme.CloseButton(),
                         tall ? Theme.ScrollList() : Theme.Body("短い"),
                     ]
             )
         );
         var window = UiSpace.ScreenBounds(dialog.Find("WindowBase")!.Rect!);
-        var buttons = dialog.GetAllInChildren<Button>().ToList();
-        var close = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "CloseButton").Rect!);
+        var close = UiSpace.ScreenBounds(dialog.Find("WindowBase/CloseButton")!.Rect!);
 
         // The line is a pixel wide, and the cross keeps a few more from it.
         var clear = Skin.FrameLine + 4;
@@ -72,10 +104,14 @@ public sealed class ThemeTests : IDisposable
                 && close.Top <= window.Top - clear,
             $"{close} touches the frame's line in {window}"
         );
+        Assert.True(
+            window.Top - close.Bottom <= Theme.DialogPaddingY + Theme.HeadingLine,
+            $"{close} is below the title"
+        );
         Assert.True(Screen.Size.Y - close.Top >= Theme.HeaderHeight, $"{close} reaches into the header");
-        if (titleRow)
+        if (title is Title.HeadingRow or Title.NameRow or Title.Tabs)
         {
-            var extra = UiSpace.ScreenBounds(buttons.Single(b => b.Object.Name == "Extra").Rect!);
+            var extra = UiSpace.ScreenBounds(dialog.SelfAndDescendants().Single(o => o.Name == "Extra").Rect!);
             Assert.True(close.Left - extra.Right >= Theme.Unit, $"{close} crowds {extra}");
         }
     }

@@ -44,6 +44,9 @@ public sealed partial class GachaStampCardDialog
     private static SceneObject Compose(int columns, int rows)
     {
         var root = Card(columns, rows);
+        // On the banner's line, which is lower than a heading's.
+        root.Require<GachaStampCardDialog>()
+            .closeButton.At(Anchor.TopRight, CloseInset, DialogPaddingY + (BannerHeight - TargetSize) / 2);
         // Three rows with the usual gaps would make the dialog taller than the room below the header's balances:
         // it takes narrower gaps, and stands in the middle of that room.
         if (rows > 2)
@@ -73,9 +76,7 @@ public sealed partial class GachaStampCardDialog
                         .Align(Anchor.Center),
                     dialog.pageText = Subheading().Align(Anchor.Center),
                     dialog.warningText = Caption().Toned(Tone.Danger).Align(Anchor.Center),
-                    // Inside the corner, on the banner's line: over the corner it would touch the header's edge.
-                    dialog.closeButton = CloseButton(dialog.OnCloseButton)
-                        .At(Anchor.TopRight, CloseInset, DialogPaddingY + (BannerHeight - TargetSize) / 2),
+                    dialog.closeButton = CloseButton(dialog.OnCloseButton),
                 ];
             }
         );

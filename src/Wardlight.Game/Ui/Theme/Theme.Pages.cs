@@ -73,26 +73,22 @@ public static partial class Theme
             .Skinned(Skin.Window)
             .Pad(DialogPaddingX, DialogPaddingY)
             .Gap(2 * Unit);
-        // A window as wide as the medium one, and a narrower one that takes the screen's height, has its corner
-        // below the header's balances, which a close button over the corner of a tall one would touch or cover;
-        // there it sits inside the corner, on the heading's line, which a tall window keeps below the header.
-        var closeInside = size >= DialogSize.Medium || window.Fills(Axis.Vertical);
-        var titled = false;
+        // The close button sits inside the corner, on the heading's line: clear of the frame's line, and on a tall
+        // window of the header's balances beside it. A row that comes first, a title with buttons at its right end or
+        // tabs, keeps them clear of it.
+        var closes = window.Children.Where(child => child.Name == CloseButtonName).ToList();
         if (window.Children is [{ Name: HeadingName } heading, ..])
-        {
             heading.FillWidth().Height(HeadingLine).Align(Anchor.Top).Holding(Flourish().At(Anchor.Bottom));
-            titled = true;
-        }
-        else if (window.Children is [{ Name: "Row", Children: [{ Name: HeadingName }, ..] } titleRow, ..])
+        else if (window.Children is [var row, ..] && row.Get<LinearLayout>() is { Direction: Axis.Horizontal } flow)
         {
-            // A title row with buttons of its own at its right end keeps them clear of the close button.
-            if (closeInside && window.Children.Any(child => child.Name == CloseButtonName))
-                titleRow.Pad(new Padding(0, CloseInset + TargetSize + Unit - DialogPaddingX, 0, 0));
-            titled = true;
+            if (closes.Count > 0)
+                flow.Padding = flow.Padding with
+                {
+                    Right = Math.Max(flow.Padding.Right, CloseInset + TargetSize + Unit - DialogPaddingX),
+                };
         }
-        if (titled && closeInside)
-            foreach (var close in window.Children.Where(child => child.Name == CloseButtonName))
-                close.At(Anchor.TopRight, CloseInset, DialogPaddingY + (HeadingLine - TargetSize) / 2);
+        foreach (var close in closes)
+            close.At(Anchor.TopRight, CloseInset, DialogPaddingY + (HeadingLine - TargetSize) / 2);
         if (window.Fills(Axis.Vertical))
             window
                 .Height(Canvas.ReferenceSize.Y - TallDialogTop - TallDialogBottom)
