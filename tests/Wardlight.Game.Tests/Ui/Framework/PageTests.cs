@@ -186,6 +186,8 @@ public sealed class PageTests : OfflineTest
         Pages.OpenPage(front, OnTop, adjunct, ParentType.Main);
         Settle();
         Assert.Equal((stillSeen, true), (below.Object.IsActive, front.Object.IsActive));
+        // The front dialog hides what lies below it by its own flag, as one that asks for it in its opener does.
+        Assert.Equal(!stillSeen, front.IsHideBehind);
 
         front.Close();
         Settle();

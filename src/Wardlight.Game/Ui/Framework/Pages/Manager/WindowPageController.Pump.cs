@@ -176,7 +176,10 @@ public sealed partial class WindowPageController
         page.Object.Get<PageLayer>()?.RiseAbove(parent, below);
         SortAdjuncts(request);
 
-        var hidden = SendBehind(page, below, isDimming: request.back.Any(IsPanel));
+        var isDimming = request.back.Any(IsPanel);
+        if (isDimming && !page.IsHideBehindAll && below.LastOrDefault() is { } under && Outspans(page, under))
+            page.SetHideBehind();
+        var hidden = SendBehind(page, below, isDimming);
         m_pageList.Insert(place < 0 ? m_pageList.Count : place, page);
         page.SetupCloseFunction(this);
         m_hideFunctionStandbyData.Defer(page, () => StartOpening(page, hidden));
@@ -192,7 +195,7 @@ public sealed partial class WindowPageController
             : [.. below.TakeLast(1)];
         foreach (var other in hidden)
         {
-            other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind || isDimming && Outspans(page, other));
+            other.ActionBehind(page.IsHideBehindAll || page.IsHideBehind);
             if (isDimming)
                 other.HideCornerCrosses();
         }
@@ -204,8 +207,9 @@ public sealed partial class WindowPageController
     }
 
     /// <summary>
-    /// A dialog at least as wide as the dialog that it dims stands in its place: left in view, the one behind would show
-    /// only as strips of frame and halves of buttons above and below it. It comes back when the one in front closes.
+    /// A dialog at least as wide as the dialog that it dims stands in its place, and so hides what lies behind it: left
+    /// in view, the one behind would show only as strips of frame and halves of buttons above and below it. It comes
+    /// back when the one in front closes.
     /// A request's dialogs keep what lies under them in view, and stay in view themselves: one waits for its answer.
     /// </summary>
     private static bool Outspans(WindowPage page, WindowPage below) =>
