@@ -306,6 +306,35 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void A_sub_skill_kept_to_a_kind_of_class_names_the_kind_and_not_one_of_its_classes()
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "tables/job_data.yaml",
+                "- { id: 12010, name: 灯の騎士, system_id: 2 }\n- { id: 12020, name: 重装兵, system_id: 2 }"
+            )
+            .Write(
+                "tables/attach_ability_data.yaml",
+                "- { id: 1, name: a, text: 灯の騎士系専用。ブロック数+1, restrictionForClass: 2 }\n"
+                    + "- { id: 2, name: b, text: 重装兵専用。ブロック数+1, restrictionForClass: 2 }\n"
+                    + "- { id: 3, name: c, text: 火属性専用。攻撃力+5% }\n"
+                    + "- { id: 4, name: d, text: 専用。, restrictionForClass: 9 }"
+            );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".ClassKindsOfSubSkills"),
+        }.Run();
+
+        Assert.Collection(
+            problems.OrderBy(problem => problem.Place.Line),
+            problem => Assert.Equal((2, true), (problem.Place.Line, problem.Reason.Contains("灯の騎士系専用。"))),
+            problem => Assert.Equal((4, true), (problem.Place.Line, problem.Reason.Contains("which no class has")))
+        );
+    }
+
+    [Fact]
     public void The_logs_lines_and_the_request_layers_methods_are_no_words_of_the_game()
     {
         using var content = new ScratchContent()

@@ -197,6 +197,35 @@ internal static class WordChecks
         where row.message.EndsWith("入力してください。", StringComparison.Ordinal)
         select content.ProblemAt(row, $"{row.id} asks for input over a field, and ends without 。");
 
+    /// <summary>
+    /// A sub-skill kept to one kind of class may be worn by every class of that kind, so its text names the kind as the
+    /// awakening points and the class filter do, after its first class: 灯の騎士系専用。, where 重装兵専用 would turn away
+    /// a 灯の騎士 that may wear it.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> ClassKindsOfSubSkills(LintContext content)
+    {
+        var jobs = content.Master.Get<cJobDataTable>();
+        foreach (var subSkill in content.Master.Get<cAttachAbilityDataTable>().table)
+        {
+            if (subSkill.restrictionForClass <= 0)
+                continue;
+            var kind = jobs.GetDataSystemId(subSkill.restrictionForClass)?.name;
+            if (kind is null)
+                yield return content.ProblemAt(
+                    subSkill,
+                    $"sub-skill {subSkill.id} is kept to class kind {subSkill.restrictionForClass}, which no class has",
+                    nameof(subSkill.restrictionForClass)
+                );
+            else if (!subSkill.text.StartsWith($"{kind}系専用。", StringComparison.Ordinal))
+                yield return content.ProblemAt(
+                    subSkill,
+                    $"sub-skill {subSkill.id} is kept to the classes of {kind}'s kind: its text starts {kind}系専用。",
+                    nameof(subSkill.text)
+                );
+        }
+    }
+
     private static readonly Regex OtherActionClose = new(@"(?<![A-Za-z])(Main)?Button\(""(閉じる|キャンセル)""");
 
     /// <summary>
