@@ -14,6 +14,32 @@ public sealed class ClassChangeTests : FinishedPlayerTest
     [Fact]
     public void The_page_says_how_much_gold_is_held_and_that_it_is_short_until_the_price_is_held_to_the_last_coin()
     {
+        FitTheFirstSet();
+
+        OpenWith(Price - 1);
+        Assert.Equal(("9,999", true), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
+        Assert.True(driver.Sees("所持ゴールドが不足しています"));
+
+        OpenWith(Price);
+        Assert.Equal(("10,000", false), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
+        Assert.False(driver.Sees("所持ゴールドが不足しています"));
+    }
+
+    [Fact]
+    public void The_new_ranks_piece_comes_with_its_own_quests_as_soon_as_the_presentation_shows_it()
+    {
+        FitTheFirstSet();
+        OpenWith(Price);
+        driver.Tap("ClassChangeDecide");
+
+        // 鉄の剣 gives way to 月銀の剣 in the selected slot while the presentation still plays.
+        driver.WaitUntil(() => driver.Sees("月銀の剣"), () => "The new rank's sword was never shown.");
+        Assert.False(driver.Sees("はじめての灯守"));
+        Assert.True(driver.Sees("雪の登り口"));
+    }
+
+    private void FitTheFirstSet()
+    {
         LevelGallery.Arrive(
             driver,
             [.. LevelGallery.RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]
@@ -27,14 +53,6 @@ public sealed class ClassChangeTests : FinishedPlayerTest
         driver.Tap("AllEquip");
         driver.Tap("EquipDecide");
         driver.Wait(2);
-
-        OpenWith(Price - 1);
-        Assert.Equal(("9,999", true), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.True(driver.Sees("所持ゴールドが不足しています"));
-
-        OpenWith(Price);
-        Assert.Equal(("10,000", false), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.False(driver.Sees("所持ゴールドが不足しています"));
     }
 
     private void OpenWith(long gold)

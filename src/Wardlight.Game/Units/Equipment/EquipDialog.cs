@@ -63,6 +63,9 @@ public sealed partial class EquipDialog : WindowCreatePage
     public Action? CompleteEquipEvent { get; set; }
 
     /// <summary>Told at the end of the class change presentation.</summary>
+    /// <summary>The piece whose quests the list holds.</summary>
+    private string? m_listedItemId;
+
     public Action? CompleteClassChangeEvent { get; set; }
 
     /// <summary>Told when the class change presentation starts.</summary>
@@ -115,8 +118,12 @@ public sealed partial class EquipDialog : WindowCreatePage
         }
         m_unitEquipIcon.Object.SetActive(false);
         SetIconStates();
-        if (m_currentSelectEquipIcon is { EquipIconData: { } selected })
-            m_unitEquipStatusView.Setup(selected, eMessage.CROSS_COUNT);
+        if (m_currentSelectEquipIcon is not { EquipIconData: { } selected })
+            return;
+        m_unitEquipStatusView.Setup(selected, eMessage.CROSS_COUNT);
+        // The class change swaps the pieces under the selection: the quests listed are those of the piece now shown.
+        if (selected.EquipData?.ItemId != m_listedItemId)
+            SetupQuestList(selected.EquipData);
     }
 
     /// <summary>The row of a quest of the list: one of the page's own for some events, else the list's.</summary>
@@ -226,6 +233,7 @@ public sealed partial class EquipDialog : WindowCreatePage
 
     private void SetupQuestList(EquipmentData? piece)
     {
+        m_listedItemId = piece?.ItemId;
         List<QuestData> quests = piece is null ? [] : [.. QuestDataBase.Instance.GetEquipQuestData(piece)];
         m_questViewController.Setup(GetQuestScrollCustomContent);
         m_questViewController.SetData(
