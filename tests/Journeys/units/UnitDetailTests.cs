@@ -32,7 +32,7 @@ public sealed class UnitDetailTests : FinishedPlayerTest
         driver.Launcher.Server.Switches.Spoil(AnswerFault.Delay, "unit/skin/equip", delaySeconds: 3);
         driver.Tap("着替える");
         driver.Wait(0.5);
-        Assert.False(driver.Sees("着る衣装を選んでください"));
+        Assert.False(driver.Sees("着る衣装を選んでください。"));
         Assert.Equal(106, Detail!.PlayerData!.ResourceId);
         driver.Wait(3);
 
@@ -63,7 +63,7 @@ public sealed class UnitDetailTests : FinishedPlayerTest
             () => "The skin's popup stayed."
         );
         driver.Expect("宵祭りのアカリ");
-        Assert.False(driver.Sees("着る衣装を選んでください"));
+        Assert.False(driver.Sees("着る衣装を選んでください。"));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                         view.m_possAbilityText = Theme.Text().FillWidth()
                     )
                     .Gap(Theme.Unit),
-                view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
+                view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
                 Theme.Section("スキルレベルボーナス"),
                 // Read as the owned count's line above: the figure to reach, then what it brings.
                 view.m_levelTextObj = Theme
@@ -80,7 +80,7 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                     )
                     .Gap(Theme.Unit)
                     .FillWidth(),
-                view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています").Toned(Tone.Muted).Object,
+                view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
                 Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
             ]
         );

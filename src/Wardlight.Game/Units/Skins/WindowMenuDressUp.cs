@@ -139,7 +139,7 @@ public sealed partial class WindowMenuDressUp : WindowCreatePage
         Theme.Dialog<WindowMenuDressUp>(menu =>
             [
                 Theme.Heading("衣装"),
-                Theme.Caption("着る衣装を選んでください"),
+                Theme.Caption("着る衣装を選んでください。"),
                 Theme.Well(IconRow(menu)).Pad(Theme.Unit).Height(IconSize + 4 * Theme.Unit),
                 Theme.CloseButton(menu.Close),
             ]
