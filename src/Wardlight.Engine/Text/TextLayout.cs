@@ -233,8 +233,8 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Gives a paragraph's lonely last line a word or more of the line above, where the last line has room for them and
-    /// the line above keeps some of its own.
+    /// Gives a paragraph's lonely last line the rest of its sentence from the line above, or else a word or more of it,
+    /// where the last line has room for them and the line above keeps some of its own.
     /// </summary>
     private void KeepCompany(List<StyledCharacter> text, List<int> ends)
     {
@@ -248,6 +248,21 @@ internal sealed class TextLayout
         // A sentence of its own is no lonely end, however short: 守りましょう。／出撃です！ keeps its break.
         if (EndsSentenceBefore(text, above, start))
             return;
+        // Where the line above holds the end of a sentence, the lonely end takes the whole of its own sentence, if that
+        // fits on the last line and leaves the line above more than a lonely end: 案内するのが仕事。／うれしいと少しだけ
+        // 明るくなる。, not 案内するのが仕事。うれしいと／少しだけ明るくなる。
+        for (var split = start - 1; split > above + 1; split--)
+        {
+            if (_breaks[split] != Break.BetweenWords || !EndsSentenceBefore(text, above, split))
+                continue;
+            if (Shown(above, split) > lonely && FillLine(text, split) == end)
+            {
+                (ends[^2], ends[^1]) = (FillLine(text, above, before: split), end);
+                FillLine(text, split);
+                return;
+            }
+            break;
+        }
         // A word is split only where the line above already split one.
         var least = _breaks[start];
         for (var kind = Break.BetweenWords; kind >= least && kind > Break.Never; kind--)
