@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Wardlight.Desktop;
 
 namespace Wardlight.Journeys;
@@ -19,6 +20,7 @@ public sealed class DesktopOpenerTests : IDisposable
     [InlineData("exit 0", true)]
     // A browser that keeps the opener waiting until the player closes it.
     [InlineData("exec sleep 20", true)]
+    [UnsupportedOSPlatform("windows")]
     public async Task An_address_is_opened_when_the_opener_ends_well_or_keeps_running(string script, bool opened)
     {
         var keepsRunning = script.Contains("sleep", StringComparison.Ordinal);
