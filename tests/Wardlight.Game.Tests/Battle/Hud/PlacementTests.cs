@@ -4,6 +4,28 @@ namespace Wardlight.Game.Tests.Battle;
 
 public sealed class PlacementTests : HudTest
 {
+    /// <summary>The opening's cover keeps drags from the icons, and they say so by standing faded until it lifts.</summary>
+    [Fact]
+    public void The_icons_stand_faded_through_the_opening_and_lit_once_the_battle_has_begun()
+    {
+        var driver = new Driver();
+        var seen = new HashSet<(eGamePhase Phase, float Alpha)>();
+        driver.Host.World.On(
+            FramePhase.Draw,
+            () =>
+            {
+                if (GameScene.Current is { } scene && scene.m_PlayerIconScrollView.IfAlive() is { } view)
+                    seen.Add((scene.Phase, view.m_rows.Get<CanvasGroup>()?.Alpha ?? 1));
+            }
+        );
+        using var battle = Plan.Start(driver);
+        battle.Step(2);
+
+        Assert.Contains((eGamePhase.Start, PlayerIconScrollView.AwaitingStartAlpha), seen);
+        Assert.DoesNotContain((eGamePhase.Start, 1f), seen);
+        Assert.Equal([1f], seen.Where(frame => frame.Phase == eGamePhase.Main).Select(frame => frame.Alpha).Distinct());
+    }
+
     [Fact]
     public void A_dragged_icon_slows_time_lights_its_points_and_snaps_and_the_release_places_and_pays()
     {

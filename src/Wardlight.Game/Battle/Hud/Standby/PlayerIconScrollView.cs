@@ -55,6 +55,15 @@ public sealed partial class PlayerIconScrollView : Component
 
     public void SetIconsVisible(bool isVisible) => m_rows.SetActive(isVisible);
 
+    /// <summary>
+    /// Until the battle begins, the opening's cover lies over the field and the icons, and a drag places nobody: the
+    /// icons stand faded meanwhile, so that they are not seen to be ready and then to fail for nothing.
+    /// </summary>
+    public void SetAwaitingStart(bool isAwaiting) =>
+        m_rows.GetOrAdd<CanvasGroup>().Alpha = isAwaiting ? AwaitingStartAlpha : 1;
+
+    public const float AwaitingStartAlpha = 0.45f;
+
     /// <param name="isFlag">Shows the added members in place of the deck.</param>
     public void SwitchIconScrollContents(bool isFlag)
     {

@@ -25,6 +25,8 @@ public sealed partial class GameScene
         if (phase is eGamePhase.Result or eGamePhase.None)
             ClearCoverPage();
 
+        if (phase is eGamePhase.Start or eGamePhase.Main)
+            m_PlayerIconScrollView.IfAlive()?.SetAwaitingStart(phase == eGamePhase.Start);
         if (phase == eGamePhase.Main)
             UpdateCoreLifeAnimation();
         if (phase == eGamePhase.Victory)
