@@ -59,13 +59,13 @@ public sealed partial class EquipDialog : WindowCreatePage
     private PlayerData? m_playerData;
     private bool m_isToastHooked;
 
+    /// <summary>The piece whose quests the list holds.</summary>
+    private string? m_listedItemId;
+
     /// <summary>Told after equipment was fitted and the dialog shown again.</summary>
     public Action? CompleteEquipEvent { get; set; }
 
     /// <summary>Told at the end of the class change presentation.</summary>
-    /// <summary>The piece whose quests the list holds.</summary>
-    private string? m_listedItemId;
-
     public Action? CompleteClassChangeEvent { get; set; }
 
     /// <summary>Told when the class change presentation starts.</summary>
