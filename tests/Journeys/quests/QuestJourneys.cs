@@ -64,6 +64,7 @@ public sealed class QuestJourneys : IDisposable
         var row = story.m_arrows.m_scroll;
         Assert.False(_driver.Sees("EarlierRewards"));
         AssertClearOfArrows();
+        AssertUnderHeading();
 
         // Each tap moves the row on by whole rewards, keeping one of those in view, until the last stands at the end.
         for (var taps = 0; taps < 2; taps++)
@@ -77,10 +78,25 @@ public sealed class QuestJourneys : IDisposable
         AssertClearOfArrows();
         Play("tap EarlierRewards", "wait 0.5");
         Assert.Equal(0, row.HorizontalPosition, precision: 3);
+        AssertUnderHeading();
 
         Play("drag Rewards@0.7,0.3 Rewards@0.1,0.3", "wait 1");
         Assert.True(row.HorizontalPosition > 0, "A drag did not move the row.");
         Assert.True(_driver.Sees("EarlierRewards"));
+        // The row made room for the earlier arrow as the drag moved it from its start.
+        var (earlier, view) = (
+            UiSpace.ScreenBounds(story.m_arrows.m_leftArrowButton.Object.Rect!),
+            UiSpace.ScreenBounds(row.Viewport)
+        );
+        Assert.True(earlier.Right <= view.Left + 0.5f, $"The earlier arrow at {earlier} covers the row at {view}.");
+
+        // At rest, with no earlier arrow, the first reward stands under the start of its heading.
+        void AssertUnderHeading()
+        {
+            var heading = UiSpace.ScreenBounds(story.m_acquiredItem.Children[0].Rect!);
+            var first = UiSpace.ScreenBounds(row.Content.Object.Children.First(icon => icon.IsActive).Rect!);
+            Assert.InRange(first.Left - heading.Left, 0, first.Width / 4);
+        }
 
         // An arrow stands beside the row, never over a reward, and the row shows whole rewards only, none cut at an end.
         void AssertClearOfArrows()

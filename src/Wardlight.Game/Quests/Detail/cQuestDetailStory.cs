@@ -44,9 +44,14 @@ public sealed class cQuestDetailStory : Component
             var row = Theme.ScrollRow().Cover();
             (block.m_itemListParent, block.m_questProbability) = (row.Content.Object, probability);
             // The arrows keep room of their own at the ends of the row, so that no reward lies under one, and the row
-            // shows whole rewards only.
+            // shows whole rewards only. At rest it begins under its heading.
             var arrows = block.m_arrows = row.With<ArrowScrollView>(view =>
-                (view.m_scroll, view.m_arrowRoom, view.m_itemPitch) = (row, Theme.TargetSize + 4, IconSize + Theme.Unit)
+                (view.m_scroll, view.m_arrowRoom, view.m_itemPitch, view.m_isFlushAtStart) = (
+                    row,
+                    Theme.TargetSize + 4,
+                    IconSize + Theme.Unit,
+                    true
+                )
             );
             row.OnValueChanged.Bind(arrows.OnValueChanged);
             return block.m_acquiredItem = Theme

@@ -23,6 +23,16 @@ public class ArrowScrollView : Component
     [Serialized]
     protected internal float m_itemPitch;
 
+    /// <summary>
+    /// The row keeps no room at its start for the earlier arrow until it has moved from its start, so that at rest it
+    /// begins where what stands above it begins; what is left of whole items goes to its end.
+    /// </summary>
+    [Serialized]
+    protected internal bool m_isFlushAtStart;
+
+    /// <summary>The room that the row keeps at its start now.</summary>
+    private float m_startRoom;
+
     private bool m_isSetupPending;
     private Action? m_arranged;
 
@@ -33,11 +43,11 @@ public class ArrowScrollView : Component
     {
         KeepArrowRoom(m_arrowRoom);
         m_scroll.Enabled = m_scroll.Content.Size.X > m_scroll.Viewport.Size.X;
+        var position = m_scroll.NormalizedPosition;
         if (!m_scroll.Enabled)
             KeepArrowRoom(0);
-        else if (m_itemPitch > 0)
-            KeepArrowRoom(m_arrowRoom + (m_scroll.Viewport.Size.X - WholeItemsWidth(m_scroll.Viewport.Size.X)) / 2);
-        var position = m_scroll.NormalizedPosition;
+        else
+            KeepRoomFor(atStart: position.X <= EndTolerance);
         m_scroll.NormalizedPosition = position;
         OnValueChanged(position);
     }
@@ -66,39 +76,81 @@ public class ArrowScrollView : Component
     /// <summary>Moves the row on by what it shows, less <paramref name="keep"/>, which stays in view at the other end.</summary>
     public void ScrollBy(int direction, float keep)
     {
-        var hidden = m_scroll.Content.Size.X - m_scroll.Viewport.Size.X;
+        var hidden = Hidden;
         if (hidden <= 0)
             return;
         var step =
             m_itemPitch > 0
                 ? Math.Max(MathF.Floor((m_scroll.Viewport.Size.X - keep) / m_itemPitch), 1) * m_itemPitch
                 : Math.Max(m_scroll.Viewport.Size.X - keep, keep);
-        m_scroll.HorizontalPosition = Math.Clamp(m_scroll.HorizontalPosition + direction * step / hidden, 0, 1);
+        var moved = Math.Clamp(m_scroll.HorizontalPosition * hidden + direction * step, 0, hidden);
+        if (m_isFlushAtStart && m_scroll.Enabled)
+        {
+            // The room at the start comes and goes with the earlier arrow; the row moves by whole items all the same.
+            KeepRoomFor(atStart: moved <= 0);
+            moved = Math.Min(moved, Hidden);
+        }
+        m_scroll.HorizontalPosition = Hidden > 0 ? moved / Hidden : 0;
         OnValueChanged(m_scroll.NormalizedPosition);
     }
 
-    public virtual void OnValueChanged(Vector2 position) =>
+    public virtual void OnValueChanged(Vector2 position)
+    {
+        // A row that a drag moves from its start makes room for the earlier arrow there, and stays where it is seen.
+        if (m_isFlushAtStart && m_scroll.Enabled && m_startRoom < m_arrowRoom && position.X > EndTolerance)
+        {
+            var grown = m_arrowRoom - m_startRoom;
+            KeepRoomFor(atStart: false);
+            m_scroll.Content.AnchoredPosition -= new Vector2(grown, 0);
+            position = m_scroll.NormalizedPosition;
+        }
         ShowArrows(m_scroll.Enabled && position.X > EndTolerance, m_scroll.Enabled && position.X < 1 - EndTolerance);
+    }
+
+    private float Hidden => m_scroll.Content.Size.X - m_scroll.Viewport.Size.X;
 
     /// <summary>
-    /// The widest view of whole items within the width: the row's lead before its first item, and as many pitches as
-    /// fit after it. Where the gap between items is no narrower than the lead, no part of a neighbour shows at either
-    /// end however far the row has moved by whole items.
+    /// The room at each end for its arrow, and for a row of whole items what is left of them: split between the ends, or
+    /// all at the end for a row that is flush at its start, which keeps no room there while it rests at its start.
+    /// </summary>
+    private void KeepRoomFor(bool atStart)
+    {
+        var start = m_isFlushAtStart && atStart ? 0 : m_arrowRoom;
+        KeepArrowRoom(start, m_arrowRoom);
+        if (m_itemPitch <= 0)
+            return;
+        var spare = m_scroll.Viewport.Size.X - WholeItemsWidth(m_scroll.Viewport.Size.X);
+        if (m_isFlushAtStart)
+            KeepArrowRoom(start, m_arrowRoom + spare);
+        else
+            KeepArrowRoom(m_arrowRoom + spare / 2);
+    }
+
+    /// <summary>
+    /// The widest view of whole items within the width: the row's lead before its first item, and as many items as
+    /// fit after it with the gaps between them. Where the gap between items is no narrower than the lead, no part of a
+    /// neighbour shows at either end however far the row has moved by whole items, nor a ribbon that the next one wears
+    /// over its left edge.
     /// </summary>
     private float WholeItemsWidth(float width)
     {
-        var lead = m_scroll.Content.Object.Get<LayoutGroup>()?.Padding.Left ?? 0;
-        var items = MathF.Floor((width - lead + Slack) / m_itemPitch);
-        return items < 1 ? width : lead + items * m_itemPitch;
+        var content = m_scroll.Content.Object;
+        var lead = content.Get<LayoutGroup>()?.Padding.Left ?? 0;
+        var gap = content.Get<LinearLayout>()?.Spacing ?? 0;
+        var items = MathF.Floor((width - lead + gap + Slack) / m_itemPitch);
+        return items < 1 ? width : lead + items * m_itemPitch - gap;
     }
 
     /// <summary>Keeps a width that holds its items exactly from losing one to a rounding error.</summary>
     private const float Slack = 0.1f;
 
-    private void KeepArrowRoom(float room)
+    private void KeepArrowRoom(float room) => KeepArrowRoom(room, room);
+
+    private void KeepArrowRoom(float start, float end)
     {
         if (m_arrowRoom > 0)
-            m_scroll.Object.Rect!.SetOffsets(new(room, 0), new(-room, 0));
+            m_scroll.Object.Rect!.SetOffsets(new(start, 0), new(-end, 0));
+        m_startRoom = start;
         Layout.Flush();
     }
 
