@@ -306,6 +306,33 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void One_good_sold_under_one_name_on_two_shelves_is_told_of_in_one_text()
+    {
+        const string Honey =
+            "shopItems: { m_rewards: [{ m_walletCategory: potion, m_walletName: stamina_s, m_count: 1 }] }";
+        using var content = new ScratchContent()
+            .Write("tables/shop_tab.yaml", "- { id: 1, tab_name: 道具屋 }\n- { id: 2, tab_name: 素材屋 }")
+            .Write(
+                "tables/shop_data.yaml",
+                $"- {{ id: 6, tab_category: 1, name: 湯, text: スタミナを20回復する。, {Honey} }}\n"
+                    + $"- {{ id: 7, tab_category: 2, name: 湯, text: スタミナを20回復する。, {Honey} }}\n"
+                    + $"- {{ id: 8, tab_category: 2, name: 湯, text: スタミナを少し回復する。, {Honey} }}\n"
+                    + $"- {{ id: 9, name: 湯, text: 選択箱と交換する。, {Honey} }}\n"
+                    + "- { id: 10, tab_category: 1, name: 湯, text: 十杯。, shopItems: { m_rewards: [{ m_walletCategory: potion, m_walletName: stamina_s, m_count: 10 }] } }"
+            );
+
+        var problems = new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith(".OneGoodTwoTexts"),
+        }.Run();
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(3, problem.Place.Line);
+        Assert.Contains("product 8 sells what product 6 sells under the same name", problem.Reason);
+    }
+
+    [Fact]
     public void A_sub_skill_kept_to_a_kind_of_class_names_the_kind_and_not_one_of_its_classes()
     {
         using var content = new ScratchContent()

@@ -47,6 +47,26 @@ internal static class ShopChecks
         select content.ProblemAt(row, $"product {row.id} gives free stones: its text says {said}", nameof(row.text));
 
     /// <summary>
+    /// One good sold under one name on two of the shop's shelves is told of in one text: two texts of the same thing
+    /// read as two things, and one may say how much it does where the other says less. A choice of a select box,
+    /// which no tab lists, tells what it is exchanged for instead.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> OneGoodTwoTexts(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        where row.tab_category != 0 && row.ShopRewards.Count() == 1
+        let good = row.ShopRewards.First()
+        group row by (row.name, good.m_walletCategory, good.m_walletName, good.m_count) into same
+        let first = same.First()
+        from row in same.Skip(1)
+        where row.text != first.text
+        select content.ProblemAt(
+            row,
+            $"product {row.id} sells what product {first.id} sells under the same name: say {first.text}",
+            nameof(row.text)
+        );
+
+    /// <summary>
     /// The exchange dialog counts what the player holds of a product's first reward under the product's name, which
     /// for a product of several rewards reads as if the player held the product itself: such a product hides the
     /// count, and its text names what it holds.
