@@ -17,6 +17,13 @@ public sealed class ContentLintTests
         "'スキル合成' is said サブスキル合成"
     )]
     [InlineData(
+        "Synonyms",
+        "tables/faq_data.yaml",
+        "- id: 1\n  message: 遠距離のユニットは道の外の地点に置けます。",
+        2,
+        "'道の外の地点' is said マス"
+    )]
+    [InlineData(
         "UnknownRewards",
         "tables/mission_data.yaml",
         "- id: 1\n  rewardtable: { m_rewards: [{ m_walletCategory: point, m_walletName: glod }] }",
@@ -293,7 +300,7 @@ public sealed class ContentLintTests
     {
         using var content = new ScratchContent().Write(
             "messages/a.yaml",
-            "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }"
+            "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }\nCONFIRM_CONTINUE_ENDLESS_CHECK_POINT: 50体討伐の地点から始められます。"
         );
 
         var problems = new ContentLint(content.Folders)

@@ -59,6 +59,11 @@ internal static class WordChecks
         (new("スタートダッシュ"), "初心者ミッション"),
         (new("エピソード"), "ストーリー"),
         (new("クラスランク"), "クラス段階"),
+        // An endless quest's 討伐の地点 is where a run starts again, not a tile.
+        (
+            new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)"),
+            "マス for a tile of the map (光っているマス, 高台のマス)"
+        ),
         (
             new("所持ボーナス|ボーナスレベル"),
             "守護灯ボーナス, with its 所持数ボーナス and スキルレベルボーナス by 段階"
