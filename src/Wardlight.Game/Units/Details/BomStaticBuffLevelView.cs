@@ -60,26 +60,18 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                     .Gap(Theme.Unit),
                 view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
                 Theme.Section("スキルレベルボーナス"),
-                // Read as the owned count's line above: the figure to reach, then what it brings.
+                // One line as the owned count's above: the figure to reach, the step that it reaches, what it brings.
                 view.m_levelTextObj = Theme
-                    .Column(
-                        Theme
-                            .Row(
-                                Theme.Small("段階").Toned(Tone.Muted),
-                                view.m_levelText = Theme.Number().Toned(Tone.Accent)
-                            )
-                            .Gap(Theme.Unit),
-                        Theme
-                            .Row(
-                                Theme.Text("スキルレベル合計"),
-                                view.m_totalLevelText = Theme.Number().Toned(Tone.Accent),
-                                Theme.Text("で"),
-                                view.m_levelAbilityText = Theme.Text().FillWidth()
-                            )
-                            .Gap(Theme.Unit)
+                    .Row(
+                        Theme.Text("スキルレベル合計"),
+                        view.m_totalLevelText = Theme.Number().Toned(Tone.Accent),
+                        Theme.Text("で"),
+                        Theme.Text("段階"),
+                        view.m_levelText = Theme.Number().Toned(Tone.Accent),
+                        Theme.Text("の"),
+                        view.m_levelAbilityText = Theme.Text().FillWidth()
                     )
-                    .Gap(Theme.Unit)
-                    .FillWidth(),
+                    .Gap(Theme.Unit),
                 view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
                 Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
             ]
