@@ -35,6 +35,18 @@ public sealed class StoneDetailsTests : FinishedPlayerTest
         driver.WaitUntil(() => Scenes.Find<TitleScene>() != null, () => "The title did not come.");
     }
 
+    [Fact]
+    public void The_stones_breakdown_closes_with_its_button_as_their_details_do()
+    {
+        driver.LogIn();
+        driver.Tap("Stone");
+        driver.Tap("StoneInfoButton");
+        driver.Expect("灯晶石の内訳");
+        driver.Tap("閉じる");
+        driver.ExpectGone("灯晶石の内訳");
+        driver.Expect("StoneInfoButton");
+    }
+
     private void OpenOnTheBatches()
     {
         driver.Expect("詳細");

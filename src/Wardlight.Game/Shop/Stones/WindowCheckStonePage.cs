@@ -35,6 +35,7 @@ public sealed class WindowCheckStonePage : WindowCreatePage
                         Field("無償灯晶石", page.m_freeStone = Number().Named("FreeStone"))
                     ),
                     Caption("無償灯晶石から先に使われます。"),
+                    ButtonRow(QuietButton("閉じる", page.Close)),
                     CloseButton(page.Close),
                 ]
         );
