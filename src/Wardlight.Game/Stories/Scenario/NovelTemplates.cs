@@ -261,11 +261,21 @@ public static class NovelTemplates
         return profile;
     }
 
-    private static SceneObject Indicator(out NovelSystemIndicator indicator)
+    private const float BusySide = 32;
+    private const float BusyInset = 14;
+
+    internal static SceneObject Indicator(out NovelSystemIndicator indicator)
     {
         indicator = new NovelSystemIndicator
         {
-            m_mark = Theme.Icon(Pictogram.Refresh, 40).Named("Busy").At(Anchor.BottomLeft, 36, 36).Inactive().Object,
+            // In the margin left of the message window, turning about its own middle.
+            m_mark = Theme
+                .Icon(Pictogram.Refresh, BusySide)
+                .Named("Busy")
+                .At(Anchor.BottomLeft, BusyInset + BusySide / 2, BusyInset + BusySide / 2)
+                .Set(mark => mark.Node.Rect!.Pivot = new Vector2(0.5f))
+                .Inactive()
+                .Object,
         };
         var root = Theme.Stack(indicator.m_mark).Named("Indicator");
         root.Add(indicator);

@@ -1,4 +1,5 @@
 using Wardlight.Game.Stories;
+using Wardlight.Game.Stories.Scenario;
 
 namespace Wardlight.Dev;
 
@@ -120,6 +121,17 @@ internal static class StoryGallery
         var driver = OpenScene(stage, "main_0101_b", "見ろ、道の向こう");
         driver.Wait(2);
         stage.Shot("shock");
+    }
+
+    /// <summary>The ring that turns while the player waits for the next page, in the screen's corner.</summary>
+    [Gallery("stories/player-busy")]
+    private static void Busy(Stage stage)
+    {
+        var driver = OpenScene(stage, "main_0101_a", "日が沈みかけた街道");
+        driver.Wait(2);
+        Scenes.Find<NovelSystemIndicator>()!.StartIndicator(stage);
+        driver.Wait(0.5);
+        stage.Shot("busy");
     }
 
     /// <summary>Logs in and plays a scene as the story menu does, once its first line shows.</summary>
