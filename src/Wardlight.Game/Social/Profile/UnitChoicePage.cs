@@ -26,8 +26,6 @@ public sealed class cLendUnitViewStateData(int selectUnitIndex, int selectSlotIn
 public abstract class UnitChoicePage<TState> : WindowCreatePage
     where TState : class
 {
-    private const float PictureHeight = 520;
-
     [Serialized]
     internal HomeSummonIconController m_scrollView = null!;
 
@@ -136,9 +134,7 @@ public abstract class UnitChoicePage<TState> : WindowCreatePage
         var root = Theme.Overlay<TPage>(page =>
             [
                 SocialBackdrop.Compose(Scenery.Night),
-                page.m_unitStandingPicture = Theme
-                    .StandingPicture(PictureHeight)
-                    .At(Anchor.BottomLeft, 5 * Theme.Unit, 2 * Theme.Unit),
+                page.m_unitStandingPicture = Theme.SideFigure(bottom: 2 * Theme.Unit),
                 Theme
                     .Row(
                         Theme

@@ -53,10 +53,11 @@ public static partial class Theme
 
     /// <summary>
     /// The figure of the unit in hand at the left of a page whose panel and list stand to its right, small enough and far
-    /// enough from the edge that a spear or a hammer held out stays inside the window and clear of the panel.
+    /// enough from the edge that a spear or a hammer held out stays inside the window and clear of the panel; over the
+    /// footer, or nearer the bottom on a page without one.
     /// </summary>
-    public static StandingPicture SideFigure() =>
-        StandingPicture(SideFigureHeight).At(Anchor.BottomLeft, 11 * Unit, FooterHeight + 2 * Unit);
+    public static StandingPicture SideFigure(float bottom = FooterHeight + 2 * Unit) =>
+        StandingPicture(SideFigureHeight).At(Anchor.BottomLeft, 11 * Unit, bottom);
 
     /// <summary>A pictogram with its caption under it, both on one tile: a button that stands on a picture.</summary>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
