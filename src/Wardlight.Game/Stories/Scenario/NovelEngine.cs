@@ -133,12 +133,13 @@ public sealed partial class NovelEngine : Component
             m_books[book.Name] = book;
     }
 
-    /// <summary>Plays a label from its start, with a clean stage. The backlog keeps what the scene told before, so
-    /// that a story told in several parts reads back whole.</summary>
+    /// <summary>Plays a label from its start, with a clean stage and an empty message window. The backlog keeps what
+    /// the scene told before, so that a story told in several parts reads back whole.</summary>
     public IEnumerator StartGame(string label)
     {
         Stop();
         m_stage.Clear();
+        m_uiManager.MessageWindow.Clear();
         if (FindLabel(label) is not { } at)
         {
             Log.Error($"scenario label not found: {label}");

@@ -44,6 +44,15 @@ public sealed class NovelMessageWindow : Component
         m_nextMark.SetActive(false);
     }
 
+    /// <summary>Empties the window, so that no line of the scene before stands over the next scene's stage.</summary>
+    public void Clear()
+    {
+        m_namePlate.SetActive(false);
+        (m_nameText.Text, m_text.Text) = ("", "");
+        m_shownLetters = 0;
+        m_nextMark.SetActive(false);
+    }
+
     public void Reveal(float letters)
     {
         m_shownLetters += letters;
