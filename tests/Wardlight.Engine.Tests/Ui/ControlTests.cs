@@ -39,6 +39,24 @@ public sealed class ControlTests : UiTest
         Assert.Equal([10, 8, 2, 6], told);
     }
 
+    [Theory]
+    [InlineData(1, 7, 1, 0)]
+    [InlineData(0, 7, 7, 1)]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(0, 0, 0, 0)]
+    public void A_sliders_knob_stands_full_at_its_most_even_where_the_most_is_the_least(
+        float least,
+        float most,
+        float value,
+        float share
+    )
+    {
+        var slider = Target("slider", 200).Add(new Slider { MaxValue = most, MinValue = least });
+        slider.SetSilently(value);
+
+        Assert.Equal(share, slider.NormalizedValue, 3);
+    }
+
     [Fact]
     public void A_scroll_view_counts_from_the_bottom_overshoots_springs_back_coasts_and_takes_the_wheel()
     {

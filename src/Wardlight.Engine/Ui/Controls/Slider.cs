@@ -54,9 +54,16 @@ public class Slider : Control, IPotentialDrag, IDrag
         }
     }
 
+    /// <summary>
+    /// Where the value stands between the ends, from 0 to 1. A range of one value stands full when that value is
+    /// above nothing, since it is also the most that may be chosen (使う数 1/1), and empty at nothing.
+    /// </summary>
     public float NormalizedValue
     {
-        get => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0;
+        get =>
+            MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue)
+            : MaxValue > 0 ? 1
+            : 0;
         set => Value = MinValue + (MaxValue - MinValue) * value;
     }
 

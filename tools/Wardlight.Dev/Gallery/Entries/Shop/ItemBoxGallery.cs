@@ -14,6 +14,7 @@ internal static class ItemBoxGallery
         driver.Launcher.Server.Give("item.equip_shard.iron", 4);
         driver.Launcher.Server.Give("item.equip.1", 2);
         driver.Launcher.Server.Give("wallet.lootbox.bronze", 12);
+        driver.Launcher.Server.Give("wallet.lootbox.silver", 1);
         driver.Launcher.Server.Give("wallet.sel_ticket.rare", 1);
         driver.Restart();
         driver.LogIn();
@@ -41,6 +42,11 @@ internal static class ItemBoxGallery
         stage.Shot("use-most", 0.3);
         driver.Tap("Plus");
         stage.Shot("use-beyond", 0.3);
+        driver.Back();
+        // One chest: the one count that may be chosen is also the most.
+        driver.Tap("wallet.lootbox.silver");
+        driver.Expect("Use");
+        stage.Shot("use-only", 1);
         driver.Back();
     }
 
