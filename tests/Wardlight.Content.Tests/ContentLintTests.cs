@@ -9,6 +9,7 @@ public sealed class ContentLintTests
     [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: ボムを置こう", 1, "'ボム' is said 守護灯")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData(
         "Synonyms",
         "tables/tips_data.yaml",
@@ -300,7 +301,7 @@ public sealed class ContentLintTests
     {
         using var content = new ScratchContent().Write(
             "messages/a.yaml",
-            "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }\nCONFIRM_CONTINUE_ENDLESS_CHECK_POINT: 50体討伐の地点から始められます。"
+            "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }\nCONFIRM_CONTINUE_ENDLESS_CHECK_POINT: 50体討伐の地点から始められます。\nDELEGATION_DISABLE: 古塔の攻略"
         );
 
         var problems = new ContentLint(content.Folders)

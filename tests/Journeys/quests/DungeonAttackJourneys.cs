@@ -13,7 +13,7 @@ public sealed class DungeonAttackJourneys : IDisposable
     public void The_tower_counts_its_keys_and_stars_lists_its_missions_and_opens_their_detail()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
-        Play("tap FooterQuest", "tap 塔の攻略", "expect \"古塔 二階\"", "wait 1");
+        Play("tap FooterQuest", "tap 古塔の攻略", "expect \"古塔 二階\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
         Assert.Equal(("0", "3"), (page.m_keyNum.Text, page.m_starNum.Text));
         Assert.Equal(["5", "2"], page.CostKeyViews.Select(pair => pair.View.m_before!.Text));
@@ -34,7 +34,7 @@ public sealed class DungeonAttackJourneys : IDisposable
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
         _driver.Launcher.Server.Give("wallet.quest_key.ancient", 2);
-        Play("restart", "login", "tap FooterQuest", "tap 塔の攻略", "expect \"古塔 二階\"", "wait 1");
+        Play("restart", "login", "tap FooterQuest", "tap 古塔の攻略", "expect \"古塔 二階\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
         Assert.Equal(("2", "5"), (page.m_keyNum.Text, page.CostKeyViews[0].View.m_before!.Text));
 

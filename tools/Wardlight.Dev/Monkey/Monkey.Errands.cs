@@ -369,7 +369,7 @@ public sealed partial class Monkey
             "ダンジョン",
             "一覧",
             "ボス戦",
-            "塔の攻略",
+            "古塔の攻略",
             "秘境の狩り",
             "サブストーリー",
             "はじめての灯火まつり",
@@ -432,7 +432,7 @@ public sealed partial class Monkey
         // Into a battle of the tower or of a secret hunt.
         [
             "FooterQuest",
-            "塔の攻略",
+            "古塔の攻略",
             "cQuestContentConsumption",
             "秘境の狩り",
             "QuestSecretListContent",

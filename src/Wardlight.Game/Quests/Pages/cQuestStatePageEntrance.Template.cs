@@ -123,7 +123,7 @@ public sealed partial class cQuestStatePageEntrance
         [
             new() { m_eventTag = "dungeon_attack", m_transition = TransitionCategory.QuestDungeonAttack },
         ];
-        return Door(Tile(Pictogram.Crown, "塔の攻略"), Guide.DungeonAttack, residentEventButton[0]);
+        return Door(Tile(Pictogram.Crown, "古塔の攻略"), Guide.DungeonAttack, residentEventButton[0]);
     }
 
     private SceneObject SideStories()

@@ -28,7 +28,7 @@ internal static class QuestMenuGallery
         var driver = stage.Driver;
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
         stage.Shot("entrance", 2, "FooterQuest");
-        stage.Shot("tower", 2, "塔の攻略");
+        stage.Shot("tower", 2, "古塔の攻略");
         stage.Shot("detail", 2, "古塔 二階");
     }
 
