@@ -3,9 +3,10 @@ namespace Wardlight.Game.Events;
 public partial class BonusPassPage
 {
     private const int TitleId = 2605;
-    private const float TierNumberWidth = 120;
+    private const float TierNumberWidth = 104;
     private const float TrackWidth = 280;
-    private const float TierListWidth = TierNumberWidth + 2 * TrackWidth + 64;
+    private const float TierGap = 12;
+    private const float TierListWidth = TierNumberWidth + 2 * TrackWidth + 4 * TierGap;
     private const float SummaryWidth = 280;
     private const float Margin = 24;
     private const float RowHeight = 112;
@@ -30,7 +31,8 @@ public partial class BonusPassPage
                     .Stack(Theme.Backdrop(Scenery.Night).CoveringScreen())
                     .Named("Background")
                     .Ordered((OrderInLayer)BackgroundOffset),
-                page.m_standingPicture = Facing(Theme.StandingPicture(380)).At(Anchor.BottomLeft, 0, 0),
+                page.m_standingPicture = Facing(Theme.StandingPicture(290))
+                    .At(Anchor.BottomLeft, 0, Theme.FooterHeight - Theme.Unit),
                 page.Summary()
                     .At(
                         Anchor.TopLeft,
@@ -99,8 +101,8 @@ public partial class BonusPassPage
                             .Width(TrackWidth)
                             .Align(Anchor.Center)
                     )
-                    .Gap(16)
-                    .Pad(16, 0)
+                    .Gap(TierGap)
+                    .Pad(TierGap, 0)
                     .Height(32),
                 m_scrollRect = Theme
                     .ScrollList(m_tierOrigin = TierRow())
@@ -128,8 +130,8 @@ public partial class BonusPassPage
             return Theme
                 .Row([marker, .. row.m_tracks])
                 .Named("Tier")
-                .Gap(16)
-                .Pad(16, 8)
+                .Gap(TierGap)
+                .Pad(TierGap, 8)
                 .Height(RowHeight)
                 .FillWidth()
                 .Skinned(Skin.Card);
