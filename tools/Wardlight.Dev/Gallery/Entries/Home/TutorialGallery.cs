@@ -107,6 +107,13 @@ internal static class TutorialGallery
         stage.Shot("waiting-for-a-unit");
         driver.Wait(0.7f);
         stage.Shot("hand-on-the-way");
+
+        // The element lesson's three lines, the pairs of every element.
+        tutorial.InstructPlayer!.Play("None");
+        window.PlayQueue(new(eMessage.GAME_TUTORIAL_10004_ATTRIBUTE_2));
+        window.PlayNext();
+        driver.Wait(1);
+        stage.Shot("three-lines");
     }
 
     /// <summary>The three fixed covers of the battle, over its interface: all of it, the second icon and the bom.</summary>
