@@ -73,13 +73,20 @@ public partial class AttachAbilityContent : ScrollContentBase, ISubSkillEntry, I
                                             Theme.Small("未装着").Toned(Tone.Muted),
                                             row.m_now = Theme.Number(),
                                             Theme.Spacer(),
-                                            row.m_acquirableCountImage = Theme
+                                            // The count, as large as the held ones, and the rate well apart from it,
+                                            // so that 1 and 33.33% never read as one figure.
+                                            Theme
                                                 .Row(
-                                                    Theme.Small("獲得可能").Toned(Tone.Muted),
-                                                    row.m_acquirableCountText = Theme.Small()
+                                                    row.m_acquirableCountImage = Theme
+                                                        .Row(
+                                                            Theme.Small("獲得可能").Toned(Tone.Muted),
+                                                            row.m_acquirableCountText = Theme.Number()
+                                                        )
+                                                        .Gap(4)
+                                                        .Inactive(),
+                                                    row.m_probabilityText = Theme.Small().Toned(Tone.Accent).Inactive()
                                                 )
-                                                .Inactive(),
-                                            row.m_probabilityText = Theme.Small().Toned(Tone.Accent).Inactive()
+                                                .Gap(2 * Theme.Unit)
                                         )
                                         .Gap(4)
                             )
