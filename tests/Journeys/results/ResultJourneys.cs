@@ -182,6 +182,13 @@ public sealed class ResultJourneys : IDisposable
         Assert.False(left.Object.IsActive);
         Assert.Equal(scrolls, right.Object.IsActive);
         AssertClearOfArrows();
+        // At rest, with no earlier arrow, the first reward stands under the start of its heading.
+        if (count > 0)
+        {
+            var heading = page.m_rewardRoot.Parent!.Children[0].Rect!.GetWorldCorners();
+            var first = page.m_rewardContent.Children.First(icon => icon.IsActive).Rect!.GetWorldCorners();
+            Assert.InRange(first[0].X - heading[0].X, 0, (first[2].X - first[0].X) / 4);
+        }
         if (!scrolls)
             return;
 

@@ -77,7 +77,8 @@ public partial class WindowPageResultSummary
     private static SceneObject Template() => Compose<WindowPageResultSummary>("リザルト", "もう一度");
 
     // More rewards than the row holds scroll, with an arrow at each end that has more beyond it. The arrows keep room
-    // of their own beside the row, so that no reward lies under one, and the row shows whole rewards only.
+    // of their own beside the row, so that no reward lies under one, and the row shows whole rewards only. At rest it
+    // begins under its heading.
     private static SceneObject IconRow(
         ResultIcon origin,
         out SceneObject content,
@@ -88,7 +89,12 @@ public partial class WindowPageResultSummary
         var row = Theme.ScrollRow(origin.Inactive()).Cover();
         content = origin.Object.Parent!.Gap(IconGap);
         var view = arrows = row.With<ArrowScrollView>(view =>
-            (view.m_scroll, view.m_arrowRoom, view.m_itemPitch) = (row, Theme.TargetSize + 4, IconSize + IconGap)
+            (view.m_scroll, view.m_arrowRoom, view.m_itemPitch, view.m_isFlushAtStart) = (
+                row,
+                Theme.TargetSize + 4,
+                IconSize + IconGap,
+                true
+            )
         );
         row.OnValueChanged.Bind(view.OnValueChanged);
         return Theme

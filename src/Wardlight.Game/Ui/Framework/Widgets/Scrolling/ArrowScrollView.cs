@@ -83,13 +83,14 @@ public class ArrowScrollView : Component
             m_itemPitch > 0
                 ? Math.Max(MathF.Floor((m_scroll.Viewport.Size.X - keep) / m_itemPitch), 1) * m_itemPitch
                 : Math.Max(m_scroll.Viewport.Size.X - keep, keep);
-        var moved = Math.Clamp(m_scroll.HorizontalPosition * hidden + direction * step, 0, hidden);
+        var moved = Math.Max(m_scroll.HorizontalPosition * hidden + direction * step, 0);
         if (m_isFlushAtStart && m_scroll.Enabled)
         {
-            // The room at the start comes and goes with the earlier arrow; the row moves by whole items all the same.
+            // The room at the start comes and goes with the earlier arrow; the row moves by whole items all the same,
+            // and as far as its end once that room has narrowed it.
             KeepRoomFor(atStart: moved <= 0);
-            moved = Math.Min(moved, Hidden);
         }
+        moved = Math.Min(moved, Hidden);
         m_scroll.HorizontalPosition = Hidden > 0 ? moved / Hidden : 0;
         OnValueChanged(m_scroll.NormalizedPosition);
     }
