@@ -460,10 +460,14 @@ public sealed class QuestJourneys : IDisposable
         // Its check points are 25, 50 and 100, and a count that equals one has passed it.
         page.OnSortie(endless, isPlayStory: false, isEveryonesKillThreeTimesSortie: false);
         Play("expect 50体討伐から", "wait 1");
-        var rows = Scenes
-            .Find<WindowEndlessAttackSkipPopup>()!
-            .m_contentScroll.GetPoolCells<cTargetCheckPointNode, cTargetCheckPointContent>();
+        var popup = Scenes.Find<WindowEndlessAttackSkipPopup>()!;
+        var rows = popup.m_contentScroll.GetPoolCells<cTargetCheckPointNode, cTargetCheckPointContent>();
         Assert.Equal([0, 50, 25], rows.Select(row => row.Node.SkipTargetNum));
+        // Three choices take a dialog no taller than they are, with no empty room under the last.
+        var list = UiSpace.ScreenBounds(popup.m_contentScroll.Object.Rect!);
+        var cells = rows.Select(row => UiSpace.ScreenBounds(row.Content.Object.Rect!)).ToList();
+        var span = cells.Max(cell => cell.Y + cell.Height) - cells.Min(cell => cell.Y);
+        Assert.InRange(list.Height - span, 0, 2 * Theme.Unit);
         Assert.Equal(0, TemporaryData.Instance.SetSkipBattleTargetCount);
 
         Play("back", "expect-gone 50体討伐から", "wait 1");

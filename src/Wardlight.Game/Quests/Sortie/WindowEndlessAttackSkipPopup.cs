@@ -51,7 +51,7 @@ public sealed class WindowEndlessAttackSkipPopup : WindowCreatePage
                 [
                     popup.m_titleText = Theme.Heading(),
                     popup.m_messageText = Theme.Body().Align(Anchor.Center),
-                    popup.m_contentScroll = Theme.RecyclingList().Height(296),
+                    popup.m_contentScroll = Theme.RecyclingList().Height(MostListHeight),
                     popup.m_contentTemplate = cTargetCheckPointContent.Compose(),
                     Theme.CloseButton(popup.Close),
                 ]
@@ -71,5 +71,10 @@ public sealed class WindowEndlessAttackSkipPopup : WindowCreatePage
     {
         var counts = questData.GetPassedCheckPointTargetList().OrderDescending().Prepend(0);
         m_contentScroll.Setup(counts.Select(count => new cTargetCheckPointNode(count)));
+        // Two or three choices take a dialog no taller than their rows; more scroll.
+        m_contentScroll.FitHeightToRows(MostListHeight);
     }
+
+    /// <summary>The list's height when it holds more rows than that shows.</summary>
+    private const float MostListHeight = 296;
 }
