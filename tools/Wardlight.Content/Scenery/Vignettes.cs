@@ -107,12 +107,14 @@ internal sealed class Vignettes(Tableau tableau)
             new(5, 430, "", "win", Glows: true),
             new(13, 570, "", "win", Glows: true)
         );
-        // A unit drawn again becomes the awakening points of the one already held.
+        // A unit drawn again becomes the awakening points of the one already held: a point in the glow, not the unit.
         Painted(
             "awaken",
             canvas =>
             {
-                PaintStrip(canvas, [new(6, 290, "ユニット"), new(6, 530, "覚醒ポイント", "win", Glows: true)]);
+                PaintStrip(canvas, [new(6, 290, "ユニット"), new(null, 530, "覚醒ポイント")]);
+                canvas.Halo(530, 130, 100, Palette.Gold.WithAlpha(0.45f));
+                Tableau.Letter(canvas, "＋1", 530, 156, 80, Solid(Palette.Gold));
                 Arrow(canvas, 394);
             }
         );
