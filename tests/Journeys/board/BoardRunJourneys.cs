@@ -277,22 +277,28 @@ public sealed class BoardRunJourneys : IDisposable
         );
     }
 
+    // A battle of the board may give nothing of its own: its details say so under their heading rather than leave it
+    // empty, and a quest of the menu that gives something shows its rewards alone.
+    [Fact]
+    public void A_board_battle_that_gives_nothing_says_so_under_its_rewards_heading()
+    {
+        EnterBoardUntilBattle();
+        var story = Page<cQuestMapDetail>()!.m_addStoryDetail!;
+        Assert.DoesNotContain(story.m_itemListParent.GetAllInChildren<QuestDropIcon>(), icon => icon.Object.IsActive);
+        Assert.True(_driver.Sees("NoRewards"));
+
+        story.Setup(QuestDataBase.Instance.GetDataFromId(10100), isActive: true);
+        _driver.Step();
+        Assert.Contains(story.m_itemListParent.GetAllInChildren<QuestDropIcon>(), icon => icon.Object.IsActive);
+        Assert.False(_driver.Sees("NoRewards"));
+    }
+
     // The board keeps the deck being chosen as it closes, and the failure's dialog may open on the board's canvases just
     // before they are unloaded.
     [Fact]
     public void A_deck_kept_as_the_board_closes_whose_answer_fails_asks_the_player_in_the_next_scene()
     {
-        var scene = EnterBoardThrowing(2);
-        for (var frame = 0; Page<cQuestMapDetail>() is null; frame++)
-        {
-            Assert.True(frame < 30 * 600, "The run never came to a battle.");
-            if (scene.Board.BranchSelector is { IsShow: true })
-                _driver.TapBranchArrow(scene, 0);
-            else
-                PlayOn(scene);
-            _driver.Step();
-        }
-        _driver.Wait(0.5);
+        EnterBoardUntilBattle();
         _driver.Tap("出撃準備");
         _driver.Wait(1);
         _driver.Tap("おまかせ");
@@ -406,6 +412,22 @@ public sealed class BoardRunJourneys : IDisposable
     }
 
     /// <summary>Logs in with the server's dice throwing the number given, and starts a run of the lantern road.</summary>
+    /// <summary>Sets off throwing twos and plays on, taking each branch's first way, until a battle's details open.</summary>
+    private void EnterBoardUntilBattle()
+    {
+        var scene = EnterBoardThrowing(2);
+        for (var frame = 0; Page<cQuestMapDetail>() is null; frame++)
+        {
+            Assert.True(frame < 30 * 600, "The run never came to a battle.");
+            if (scene.Board.BranchSelector is { IsShow: true })
+                _driver.TapBranchArrow(scene, 0);
+            else
+                PlayOn(scene);
+            _driver.Step();
+        }
+        _driver.Wait(0.5);
+    }
+
     private SugorokuScene EnterBoardThrowing(int face)
     {
         _driver.Launcher.Server.Switches.Dice = new(face);

@@ -16,6 +16,10 @@ public sealed class cQuestDetailStory : Component
     [Serialized]
     internal ArrowScrollView m_arrows = null!;
 
+    /// <summary>Says that the quest gives nothing, as the all-stars line does, where the row would stand empty.</summary>
+    [Serialized]
+    internal Label m_nothingText = null!;
+
     private const float IconSize = 72;
 
     /// <summary>The word that the quest list's heading gives these rewards too.</summary>
@@ -60,6 +64,11 @@ public sealed class cQuestDetailStory : Component
                     Theme
                         .Stack(
                             row,
+                            block.m_nothingText = Theme
+                                .Text(eMessage.QUEST_REWARD_NOTHING.Text())
+                                .Named("NoRewards")
+                                .At(Anchor.Left, Theme.Unit, 0)
+                                .Inactive(),
                             arrows.m_leftArrowButton = Arrow(block, Pictogram.Left, -1, Anchor.Left)
                                 .Named("EarlierRewards"),
                             arrows.m_rightArrowButton = Arrow(block, Pictogram.Right, 1, Anchor.Right)
@@ -101,6 +110,7 @@ public sealed class cQuestDetailStory : Component
         // chance.
         foreach (var reward in quest.GetDropRewardArrays())
             AddIcon(reward, showsChance: false).SetupNote(DropNote);
+        m_nothingText.Object.SetActive(m_createIcons.Count == 0);
     }
 
     private QuestDropIcon AddIcon(cReward reward, bool showsChance)

@@ -10,10 +10,7 @@ internal static class BoardSceneGallery
     private static void Branch(Stage stage)
     {
         var driver = stage.Driver;
-        driver.Launcher.Server.Switches.FinishedAccounts = true;
-        driver.Launcher.Server.Switches.Dice = new(5);
-        driver.LogIn();
-        var scene = driver.EnterBoard();
+        var scene = EnterThrowing(driver, 5);
         var selector = scene.Board.BranchSelector!;
         for (var roll = 0; !selector.IsShow; roll++)
         {
@@ -30,6 +27,38 @@ internal static class BoardSceneGallery
         driver.WaitUntil(() => scene.Board.Player!.IsMoving, () => "The piece did not walk on.");
         driver.Wait(0.2);
         stage.Shot("walking-on");
+    }
+
+    /// <summary>The details of the first battle that a run comes to.</summary>
+    [Gallery("board/battle-detail")]
+    private static void BattleDetail(Stage stage)
+    {
+        var driver = stage.Driver;
+        var scene = EnterThrowing(driver, 2);
+        driver.Tap("サイコロを振る");
+        for (
+            var stop = driver.PlayOnBoard(scene);
+            stop is not (Driver.BoardStop.Battle or Driver.BoardStop.ForcedBattle);
+            stop = driver.PlayOnBoard(scene)
+        )
+        {
+            if (stop == Driver.BoardStop.Branch)
+                driver.TapBranchArrow(scene, 0);
+            else if (stop == Driver.BoardStop.Command)
+                driver.Tap("サイコロを振る");
+            else
+                throw new DriverException($"The run stopped at {stop} before a battle.");
+        }
+        stage.Shot("detail", 1);
+    }
+
+    /// <summary>A player who has set off on the sample board with dice that always show the face given.</summary>
+    private static SugorokuScene EnterThrowing(Driver driver, int face)
+    {
+        driver.Launcher.Server.Switches.FinishedAccounts = true;
+        driver.Launcher.Server.Switches.Dice = new(face);
+        driver.LogIn();
+        return driver.EnterBoard();
     }
 
     /// <summary>Plays the roll out until the next command or a branch, leaving battles and closing popups.</summary>
