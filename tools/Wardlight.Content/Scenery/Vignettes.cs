@@ -85,10 +85,10 @@ internal sealed class Vignettes(Tableau tableau)
         Strip(
             "bom",
             // Each of the three 守護灯 by its name, and the gloom that they face.
-            new(9002, 130, "リンリン", Scale: 1.7f),
-            new(9001, 300, "カンテラ", "attack", Scale: 1.7f),
-            new(9003, 470, "コユキ", Scale: 1.7f),
-            Foe(2001, 600, "かげり")
+            new(9002, 245, "リンリン", Scale: 1.5f),
+            new(9001, 370, "カンテラ", "attack", Scale: 1.5f),
+            new(9003, 495, "コユキ", Scale: 1.5f),
+            Foe(2001, 610, "かげり")
         );
         Strip(
             "journey",
@@ -99,7 +99,7 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 610, "かげり")
         );
         // The unit that the first quest brings, welcomed by the wardens of the prologue.
-        Strip("join", new(1, 170, "", "win"), new(6, 340, "アカリ", "win", Glows: true), new(2, 510, "", "win"));
+        Strip("join", new(1, 250, "", "win"), new(6, 390, "アカリ", "win", Glows: true), new(2, 530, "", "win"));
         // Three units that a draw brings, each in the glow of its arrival.
         Strip(
             "draw",
@@ -135,7 +135,7 @@ internal sealed class Vignettes(Tableau tableau)
             new(10, 450, "助っ人", "attack", Glows: true),
             Foe(2001, 600)
         );
-        Strip("level", new(1, 230, "Lv 1"), new(1, 450, "Lv 30", "win", Glows: true));
+        Strip("level", new(1, 280, "Lv 1"), new(1, 480, "Lv 30", "win", Glows: true));
         Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
         Strip(
             "weapon",
@@ -214,7 +214,7 @@ internal sealed class Vignettes(Tableau tableau)
         using var rounded = new SKRoundRect(frame, 12);
         canvas.ClipRoundRect(rounded, antialias: true);
 
-        // Mirrored, so that the great lantern stands behind the wardens; seen nearer, it stands beyond the left edge.
+        // Mirrored, so that the great lantern stands at the left, by the wardens; seen nearer, it stands beyond the left edge.
         var fit = (float)StripWidth / Tableau.Width * (nearer ? 1.5f : 1);
         canvas.Save();
         canvas.Translate(nearer ? 700 : StripWidth, nearer ? -180 : -50);
