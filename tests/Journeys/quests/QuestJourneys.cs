@@ -168,6 +168,16 @@ public sealed class QuestJourneys : IDisposable
                 eMessage.CROSS_COUNT.Text(reward.Count),
                 icon.Object.GetAllInChildren<Label>().Select(label => label.Text)
             );
+
+        // A unit's first-clear mark stands at its top right, clear of the element at its top left.
+        var unit = rewards.Zip(icons).First(pair => pair.First.Category == "unit").Second;
+        var element = unit.Object.SelfAndDescendants().First(part => part.Name == "Attribute");
+        Assert.True(element.IsActive && unit.m_probabilityImage.Object.IsActive);
+        var (badge, mark) = (element.Rect!.GetWorldCorners(), unit.m_probabilityImage.Object.Rect!.GetWorldCorners());
+        Assert.True(
+            mark[0].X >= badge[2].X,
+            $"The mark begins at {mark[0].X}, over the element that ends at {badge[2].X}."
+        );
     }
 
     [Fact]

@@ -82,7 +82,10 @@ public sealed class QuestDropIcon : Component
                     Theme
                         .Stack(
                             view.iconBase = Theme.IconCell(size),
-                            view.m_probabilityImage = Theme.Picture(64, 24).At(Anchor.TopLeft, -4, -6)
+                            // At the top right, as a result's ribbons stand, clear of a unit's element and class
+                            // badges down its left edge: the picture's pill fills its left 50 of 64 and so ends at the
+                            // icon's right edge.
+                            view.m_probabilityImage = Theme.Picture(64, 24).At(Anchor.TopRight, -(64 - 50 + 1), -6)
                         )
                         .Size(size)
                         .At(Anchor.Top),
