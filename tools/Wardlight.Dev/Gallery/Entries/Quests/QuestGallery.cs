@@ -14,6 +14,10 @@ internal static class QuestGallery
         stage.Driver.Back();
         stage.Shot("story", 1.5, "メインクエスト");
         stage.Shot("detail", 1.5, "はじめての灯守");
+        // The rewards once moved on, with room made for the earlier arrow; then back at rest.
+        stage.Shot("detail-moved", 1, "LaterRewards");
+        stage.Driver.Tap("EarlierRewards");
+        stage.Driver.Wait(1);
         stage.Shot("enemies", 1.5, "敵情報");
         stage.Driver.Back();
         stage.Shot("sortie", 1.5, "出撃準備");
