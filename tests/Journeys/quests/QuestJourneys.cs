@@ -180,6 +180,13 @@ public sealed class QuestJourneys : IDisposable
         );
     }
 
+    /// <summary>The heights that a part spans in the world, where up is the greater.</summary>
+    private static (float Top, float Bottom) Span(SceneObject part)
+    {
+        var corners = part.Rect!.GetWorldCorners();
+        return (corners.Max(corner => corner.Y), corners.Min(corner => corner.Y));
+    }
+
     [Fact]
     public void The_detail_says_that_a_first_run_costs_less_that_a_first_clear_has_paid_and_that_a_greyed_delegation_says_on_a_press_what_it_waits_for()
     {
@@ -189,6 +196,13 @@ public sealed class QuestJourneys : IDisposable
         Assert.True(fresh.mana < fresh.OriginalMana, "The sample's first run is meant to cost less.");
         // Said on the screen before any tap.
         Play($"expect \"初回割引（通常 {fresh.OriginalMana}）\"");
+        // The word stands over the price's plate, off its border and off the enemies above.
+        var tag = Span(Detail.m_addCostDetail!.m_firstDiscount!);
+        Assert.True(Span(Detail.m_addCostDetail.Object) is var plate && tag.Bottom >= plate.Top, $"{tag} on {plate}");
+        Assert.All(
+            Detail.Object.GetAllInChildren<EnemyIcon>().Where(icon => icon.Object.IsActive),
+            icon => Assert.True(Span(icon.Object) is var face && face.Bottom >= tag.Top, $"{face} on {tag}")
+        );
         Assert.False(_driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
         Assert.False(_driver.Sees("★3でクリアすると委任できます"), "It is not yet won at all.");
         // Each enemy's icon bears its element, by which the lessons ask the player to choose.

@@ -49,8 +49,9 @@ public sealed class cQuestDetailCost : Component
     internal static cQuestDetailCost Compose(bool tellsDiscount = true) =>
         Make<cQuestDetailCost>(cost =>
         {
-            // Over the plate, past its edge, where it takes none of the row's room.
-            var discount = tellsDiscount ? Tag("", Hue.Leaf).At(Anchor.Top, 0, -20).MayBeCut().Inactive() : null;
+            // Just over the plate, from its left end, where it takes none of the row's room and leaves the plate's
+            // border whole.
+            var discount = tellsDiscount ? Tag("", Hue.Leaf).At(Anchor.TopLeft, 0, -30).MayBeCut().Inactive() : null;
             (cost.m_firstDiscount, cost.m_firstDiscountText) = (
                 discount,
                 discount?.GetInChildren<Label>(includeInactive: true)
