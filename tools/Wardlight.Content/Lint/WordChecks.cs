@@ -60,6 +60,7 @@ internal static class WordChecks
         (new("エピソード"), "ストーリー"),
         (new("クラスランク"), "クラス段階"),
         (new("(?<!古)塔の攻略"), "古塔の攻略, the tower's one name"),
+        (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
         // An endless quest's 討伐の地点 is where a run starts again, not a tile.
         (
             new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)"),

@@ -29,6 +29,7 @@ internal static class PopupGallery
         Show(stage, "yes-no", () => Messages.OpenNotEnoughWallet(Order, "灯晶石", null, null));
         Show(stage, "three", () => Messages.OpenStoryPlaySelectBeginningScene(Order, null, null, null));
         Show(stage, "top", () => Messages.OpenSkinUnitCheckPopup(Order, null, null));
+        Show(stage, "board-battle-cancel", () => Messages.OpenSugorokuBattleCancelPopup(Order, null, null));
         Show(stage, "follow", () => Messages.OpenFollowPopup("N5T8R2WQ", "こはる", Order, null, null));
         Show(stage, "item", () => Messages.OpenUnitAwakeItemUsePopup(lantern, 12, 1, Order, null, null));
         Platform.Current.Browser = _ => Task.FromResult(false);
