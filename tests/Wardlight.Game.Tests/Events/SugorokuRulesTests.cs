@@ -122,6 +122,33 @@ public sealed class SugorokuRulesTests : StateRig
     }
 
     [Fact]
+    public void A_popup_lists_the_dice_found_on_a_step_after_its_rewards()
+    {
+        var turn = new SugorokuTurnContext(
+            start_step: 4,
+            rewards_in_turn: [new(cid: 2, step: 6, rewards: [new("point.gold", 300)])],
+            inv_items_in_turn:
+            [
+                new(cid: 3, step: 7, items: [new("dice", 1)]),
+                new(cid: 2, step: 6, items: [new("fix_dice_2", 1)]),
+            ]
+        );
+        var onlyDie = new cSugorokuInventory();
+        Assert.True(onlyDie.AddRewardByStep(turn, 7));
+        Assert.Equal(
+            ["sugoroku_item/dice/1"],
+            SugorokuCellSummaryItem.Gained(onlyDie).Select(shown => $"{shown.Category}/{shown.Name}/{shown.Count}")
+        );
+
+        var both = new cSugorokuInventory();
+        Assert.True(both.AddRewardByStep(turn, 6));
+        Assert.Equal(
+            ["point/gold/300", "sugoroku_item/fix_dice_2/1"],
+            SugorokuCellSummaryItem.Gained(both).Select(shown => $"{shown.Category}/{shown.Name}/{shown.Count}")
+        );
+    }
+
+    [Fact]
     public void Rewards_merge_by_resource_and_drop_at_zero_or_below_unless_minus_is_permitted()
     {
         var plain = new cRewardInventory();

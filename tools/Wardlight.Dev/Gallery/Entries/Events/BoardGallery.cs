@@ -52,10 +52,13 @@ internal static class BoardRunGallery
             page => page.Setup(found, lottery),
             "summary-rewards"
         );
+        // A lantern whose prize is a die: the die stays on the board and is listed all the same.
+        var die = new cSugorokuInventory();
+        die.AddItem(eSugorokuItemType.Dice, 1);
         Open<SugorokuCellSummaryItem>(
             stage,
             SugorokuCellSummaryItem.StepRewardTemplatePath,
-            page => page.Setup(found, null),
+            page => page.Setup(die, null),
             "step-reward"
         );
         Open<SugorokuRewardItem>(stage, SugorokuRewardItem.TemplatePath, page => page.Setup(context), "rewards");

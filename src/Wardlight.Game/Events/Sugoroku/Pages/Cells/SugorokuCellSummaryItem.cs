@@ -26,8 +26,24 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
     {
         if (cell is not null)
             SugorokuCellSummary.Show(cell, m_image, m_titleText, m_text);
-        SetupRewardScroll(inventory.Rewards);
+        SetupRewardScroll(Gained(inventory));
     }
+
+    /// <summary>
+    /// What the popup lists: the rewards, then the dice and fixed dice found with them. The run keeps those apart,
+    /// as they stay on the board, but a lantern or a chest that gave only a die would otherwise show an empty box.
+    /// </summary>
+    internal static List<cRewardData> Gained(cSugorokuInventory inventory)
+    {
+        List<cRewardData> shown = [.. inventory.Rewards];
+        if (inventory.DiceCount > 0)
+            shown.Add(BoardItem(eSugorokuItemType.Dice, inventory.DiceCount));
+        shown.AddRange(inventory.Items.Where(item => item.Count > 0).Select(item => BoardItem(item.Type, item.Count)));
+        return shown;
+    }
+
+    private static cRewardData BoardItem(eSugorokuItemType type, long count) =>
+        new(cWalletManager.WalletCategory_SugorokuItem, type.GetItemName() ?? "", count);
 
     public void SetupRewardScroll(List<cRewardData> rewards) => SugorokuRewardList.Setup(m_scroll, rewards, m_iconSize);
 
