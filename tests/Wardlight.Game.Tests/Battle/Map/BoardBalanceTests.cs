@@ -19,6 +19,24 @@ public sealed class BoardBalanceTests
     /// A unit fights once a run, and losing the forced battle or the guardian ends it. The starters fill the deck of an
     /// easy battle on the way and of the forced battle, and those left over still beat the guardian, at the first try.
     /// </summary>
+    /// <summary>
+    /// A board battle pays only the dice and what its cell holds; its details must not promise rank or unit experience
+    /// or gold that no one is given.
+    /// </summary>
+    [Fact]
+    public void Board_battles_promise_no_experience_or_gold()
+    {
+        var board = new BattlePlan()
+            .Master.Get<cQuestDataTable>()
+            .table.Where(quest => quest.category == eQuestCategory.Sugoroku)
+            .ToList();
+        Assert.NotEmpty(board);
+        Assert.All(
+            board,
+            quest => Assert.Equal((quest.id, 0, 0, 0), (quest.id, quest.playerExp, quest.unitExp, quest.gold))
+        );
+    }
+
     [Fact]
     public void A_new_players_units_win_a_battle_on_the_way_the_forced_battle_and_the_guardian_each_with_units_of_its_own()
     {
