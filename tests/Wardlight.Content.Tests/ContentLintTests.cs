@@ -304,11 +304,7 @@ public sealed class ContentLintTests
             "HELP: サブスキル合成で灯晶石を使う\nFAQ: { title: friend_pt, message: Pt }\nCONFIRM_CONTINUE_ENDLESS_CHECK_POINT: 50体討伐の地点から始められます。\nDELEGATION_DISABLE: 古塔の攻略"
         );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".Synonyms"),
-        }.Run();
+        var problems = RunCheck(content, "Synonyms");
 
         Assert.Empty(problems);
     }
@@ -329,11 +325,7 @@ public sealed class ContentLintTests
                     + "- { id: 10, tab_category: 1, name: 湯, text: 十杯。, shopItems: { m_rewards: [{ m_walletCategory: potion, m_walletName: stamina_s, m_count: 10 }] } }"
             );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".OneGoodTwoTexts"),
-        }.Run();
+        var problems = RunCheck(content, "OneGoodTwoTexts");
 
         var problem = Assert.Single(problems);
         Assert.Equal(3, problem.Place.Line);
@@ -356,11 +348,7 @@ public sealed class ContentLintTests
                     + "- { id: 4, name: d, text: 専用。, restrictionForClass: 9 }"
             );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".ClassKindsOfSubSkills"),
-        }.Run();
+        var problems = RunCheck(content, "ClassKindsOfSubSkills");
 
         Assert.Collection(
             problems.OrderBy(problem => problem.Place.Line),
@@ -376,11 +364,7 @@ public sealed class ContentLintTests
             .Write("../src/Wardlight.Game/A.cs", "Log.Error($\"存在しないレアリティ{rarity}\");")
             .Write("../src/Wardlight.Game/Api/B.cs", "\"GET\" => null,");
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".SynonymsInCode"),
-        }.Run();
+        var problems = RunCheck(content, "SynonymsInCode");
 
         Assert.Empty(problems);
     }
@@ -410,11 +394,7 @@ public sealed class ContentLintTests
                 $"# An episode.\n- {{ id: 202, story_id: \"2\", requireItemCategory: item, requireItemName: {item}, shopId: 7 }}"
             );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".EpisodeShopsThatDoNotSell"),
-        }.Run();
+        var problems = RunCheck(content, "EpisodeShopsThatDoNotSell");
 
         Assert.Equal(
             reason == "" ? [] : [(2, reason)],
@@ -435,11 +415,7 @@ public sealed class ContentLintTests
             .Write("stories/a.txt", "*a\nx")
             .Write("tables/quest_data.yaml", $"# A quest.\n- {{ id: 1, {fields} }}");
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".NamedScenarios"),
-        }.Run();
+        var problems = RunCheck(content, "NamedScenarios");
 
         Assert.Equal(
             reason == "" ? [] : [2],
@@ -657,11 +633,7 @@ public sealed class ContentLintTests
             """
         );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".PortalsWithoutPages"),
-        }.Run();
+        var problems = RunCheck(content, "PortalsWithoutPages");
 
         var problem = Assert.Single(problems);
         Assert.Equal(3, problem.Place.Line);
@@ -686,11 +658,7 @@ public sealed class ContentLintTests
         if (picture != "")
             content.Write($"assets/{picture}.svg", """<svg width="4" height="4"/>""");
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".EventPagesWithoutBackgrounds"),
-        }.Run();
+        var problems = RunCheck(content, "EventPagesWithoutBackgrounds");
 
         Assert.Equal(
             line == 0 ? [] : [line],
@@ -801,11 +769,7 @@ public sealed class ContentLintTests
                 """
             );
 
-        var problems = new ContentLint(content.Folders)
-        {
-            Build = content.NewBuild(),
-            CheckFilter = name => name.EndsWith(".EventSlotsHidden"),
-        }.Run();
+        var problems = RunCheck(content, "EventSlotsHidden");
 
         Assert.Equal(
             expected == "" ? [] : [expected],
@@ -913,4 +877,12 @@ public sealed class ContentLintTests
         [Serialized]
         internal SceneObject? Optional = null;
     }
+
+    /// <summary>Runs the one check of that name on the scratch content, built as it stands.</summary>
+    private static IReadOnlyList<Problem> RunCheck(ScratchContent content, string check) =>
+        new ContentLint(content.Folders)
+        {
+            Build = content.NewBuild(),
+            CheckFilter = name => name.EndsWith($".{check}"),
+        }.Run();
 }

@@ -20,29 +20,52 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
 
     public void Setup(int bomCount, int totalSkillLevel, int bomBuffLevel)
     {
-        var nextCount = BomBuffs.ByCount.GetNextLevelData(bomCount);
-        m_possNumTextObj.SetActive(nextCount != null);
-        m_possMaxLevelTextObj.SetActive(nextCount == null);
-        if (nextCount != null)
-        {
-            m_possNumText.SetText(nextCount.active_min);
-            m_possAbilityText.Text = BomBuffs.AbilityName(
-                BomBuffs.ByCount.GetLastActiveAbilityId(nextCount.active_min)
-            );
-        }
-
-        var nextLevel = BomBuffs.ByLevel.GetNextLevelData(totalSkillLevel);
-        m_levelTextObj.SetActive(nextLevel != null);
-        m_levelMaxLevelTextObj.SetActive(nextLevel == null);
-        if (nextLevel != null)
-        {
-            m_levelText.SetText(bomBuffLevel + 1);
-            m_totalLevelText.SetText(nextLevel.active_min);
-            m_levelAbilityText.Text = BomBuffs.AbilityName(
-                BomBuffs.ByLevel.GetLastActiveAbilityId(nextLevel.active_min)
-            );
-        }
+        ShowNextStep(
+            m_possNumTextObj,
+            m_possMaxLevelTextObj,
+            BomBuffs.ByCount.GetNextLevelData(bomCount),
+            next =>
+            {
+                m_possNumText.SetText(next.active_min);
+                m_possAbilityText.Text = BomBuffs.AbilityName(BomBuffs.ByCount.GetLastActiveAbilityId(next.active_min));
+            }
+        );
+        ShowNextStep(
+            m_levelTextObj,
+            m_levelMaxLevelTextObj,
+            BomBuffs.ByLevel.GetNextLevelData(totalSkillLevel),
+            next =>
+            {
+                m_levelText.SetText(bomBuffLevel + 1);
+                m_totalLevelText.SetText(next.active_min);
+                m_levelAbilityText.Text = BomBuffs.AbilityName(
+                    BomBuffs.ByLevel.GetLastActiveAbilityId(next.active_min)
+                );
+            }
+        );
     }
+
+    /// <summary>A part shows its next step's line, or, past its last step, the line that says so.</summary>
+    private static void ShowNextStep<TStep>(
+        SceneObject stepLine,
+        SceneObject lastStepLine,
+        TStep? next,
+        Action<TStep> fill
+    )
+        where TStep : class
+    {
+        stepLine.SetActive(next != null);
+        lastStepLine.SetActive(next == null);
+        if (next != null)
+            fill(next);
+    }
+
+    // A part's next step on one line: the figure to reach, the step, what it brings.
+    private static SceneObject StepLine(params IEnumerable<EngineObject?> words) => Theme.Row(words).Gap(Theme.Unit);
+
+    private static Label Figure() => Theme.Number().Toned(Tone.Accent);
+
+    private static SceneObject LastStepLine() => Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -50,29 +73,24 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
             [
                 Theme.Heading("次の段階"),
                 Theme.Section("所持数ボーナス"),
-                view.m_possNumTextObj = Theme
-                    .Row(
-                        Theme.Text("所持数"),
-                        view.m_possNumText = Theme.Number().Toned(Tone.Accent),
-                        Theme.Text("で"),
-                        view.m_possAbilityText = Theme.Text().FillWidth()
-                    )
-                    .Gap(Theme.Unit),
-                view.m_possMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
+                view.m_possNumTextObj = StepLine(
+                    Theme.Text("所持数"),
+                    view.m_possNumText = Figure(),
+                    Theme.Text("で"),
+                    view.m_possAbilityText = Theme.Text().FillWidth()
+                ),
+                view.m_possMaxLevelTextObj = LastStepLine(),
                 Theme.Section("スキルレベルボーナス"),
-                // One line as the owned count's above: the figure to reach, the step that it reaches, what it brings.
-                view.m_levelTextObj = Theme
-                    .Row(
-                        Theme.Text("スキルレベル合計"),
-                        view.m_totalLevelText = Theme.Number().Toned(Tone.Accent),
-                        Theme.Text("で"),
-                        Theme.Text("段階"),
-                        view.m_levelText = Theme.Number().Toned(Tone.Accent),
-                        Theme.Text("の"),
-                        view.m_levelAbilityText = Theme.Text().FillWidth()
-                    )
-                    .Gap(Theme.Unit),
-                view.m_levelMaxLevelTextObj = Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object,
+                view.m_levelTextObj = StepLine(
+                    Theme.Text("スキルレベル合計"),
+                    view.m_totalLevelText = Figure(),
+                    Theme.Text("で"),
+                    Theme.Text("段階"),
+                    view.m_levelText = Figure(),
+                    Theme.Text("の"),
+                    view.m_levelAbilityText = Theme.Text().FillWidth()
+                ),
+                view.m_levelMaxLevelTextObj = LastStepLine(),
                 Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
             ]
         );
