@@ -369,6 +369,19 @@ public sealed class ContentLintTests
         Assert.Empty(problems);
     }
 
+    [Fact]
+    public void The_line_that_tells_a_fields_limit_is_a_sentence()
+    {
+        using var content = new ScratchContent().Write(
+            "../src/Wardlight.Game/A.cs",
+            "Caption(\"{0}文字まで入力できます\");\nCaption(\"{0}文字まで入力できます。\");\nBody(\"名前を入力してください\");"
+        );
+
+        var problems = RunCheck(content, "InputLimits");
+
+        Assert.Equal([1], problems.Select(problem => problem.Place.Line));
+    }
+
     [Theory]
     [InlineData("item.material.glass", 2, "")]
     [InlineData(

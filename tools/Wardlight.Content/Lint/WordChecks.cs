@@ -205,6 +205,16 @@ internal static class WordChecks
         select content.ProblemAt(row, $"{row.id} asks for input over a field, and ends without 。");
 
     /// <summary>
+    /// The line under a field that tells how much it takes, 7文字まで入力できます。, explains rather than asks, and so is a
+    /// sentence with its 。 as the game's other explaining lines are.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> InputLimits(LintContext content) =>
+        from literal in content.Literals
+        where literal.Text.EndsWith("入力できます", StringComparison.Ordinal)
+        select new Problem(literal.Place, $"'{literal.Text}' explains what a field takes, and ends with 。");
+
+    /// <summary>
     /// A sub-skill kept to one kind of class may be worn by every class of that kind, so its text names the kind as the
     /// awakening points and the class filter do, after its first class: 灯の騎士系専用。, where 重装兵専用 would turn away
     /// a 灯の騎士 that may wear it.

@@ -94,7 +94,7 @@ public sealed class cPopupInputPlayerName : cPopupInputDeckName
                     .Width(520)
                     .As<DialogInputField>()
                     .Set(input => input.OnValueChanged.Bind(popup.OnChangeInputText)),
-                popup.m_limit = Theme.Caption("{0}文字まで入力できます").Align(Anchor.Center),
+                popup.m_limit = Theme.Caption("{0}文字まで入力できます。").Align(Anchor.Center),
                 Theme.ButtonRow(
                     popup.m_cancelButton = Theme.QuietButton("キャンセル", popup.OnCancelButton),
                     popup.m_decideButton = Theme.MainButton("決定", popup.OnDecideNameButton),

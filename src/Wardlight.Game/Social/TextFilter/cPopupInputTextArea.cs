@@ -58,7 +58,7 @@ public sealed class cPopupInputTextArea : WindowCreatePage
                 popup.m_title = Theme.Heading(),
                 popup.m_desc = Theme.Body().Align(Anchor.Center),
                 popup.m_input = Theme.InputField(lines: 4).Width(600).As<DialogInputFieldArea>(),
-                popup.m_limit = Theme.Caption("{0}文字まで入力できます").Align(Anchor.Center),
+                popup.m_limit = Theme.Caption("{0}文字まで入力できます。").Align(Anchor.Center),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", popup.OnCancelButton),
                     Theme.MainButton("決定", popup.OnDecideButton)

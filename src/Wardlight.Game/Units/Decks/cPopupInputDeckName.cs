@@ -79,7 +79,7 @@ public class cPopupInputDeckName : WindowCreatePage
                 popup.m_title = Theme.Heading(),
                 popup.m_desc = Theme.Body().Align(Anchor.Center),
                 popup.m_input = Theme.InputField().Width(520).As<DialogInputField>(),
-                popup.m_limit = Theme.Caption("{0}文字まで入力できます").Align(Anchor.Center),
+                popup.m_limit = Theme.Caption("{0}文字まで入力できます。").Align(Anchor.Center),
                 Theme.ButtonRow(
                     Theme.QuietButton("キャンセル", popup.OnCancelButton),
                     Theme.MainButton("決定", popup.OnDecideButton)
