@@ -75,7 +75,7 @@ internal static class BattleLogGallery
         driver.Wait(1);
     }
 
-    /// <summary>Made-up logs and decks, for what the sample world does not lead to: each kind of banner, two boms, a score.</summary>
+    /// <summary>Made-up logs and decks, for what the sample world does not lead to: each kind of banner that a kept battle has, two boms, a score.</summary>
     [Gallery("logs/samples")]
     private static void Samples(Stage stage)
     {
@@ -86,20 +86,14 @@ internal static class BattleLogGallery
         (int Quest, int Rank, int Defeat, int Training, int Score)[] kinds =
         [
             (10100, 2, -1, 0, 0),
-            (30200, 0, 148, 0, 0),
             (40200, 1, -1, 4, 0),
             (40300, 1, 212, 0, 0),
             (30202, 1, -1, 0, 37),
         ];
         // One clock for all, so that the logs keep their order however the seconds fall.
         var now = ClientTime.ToUnixTimestamp(ClientTime.Now);
-        // The player's own battles of an endless quest are never kept, as the empty page says; another's banner shows one.
-        BattleLogInfo[] mine =
-        [
-            .. kinds
-                .Where(kind => QuestDataBase.Instance.GetDataFromId(kind.Quest) is not { IsEndless: true })
-                .Select((kind, index) => Log($"mine-{index}", kind, isMine: true, now)),
-        ];
+        // No kind is of an endless quest: no one's battles there are kept, as the empty page says.
+        BattleLogInfo[] mine = [.. kinds.Select((kind, index) => Log($"mine-{index}", kind, isMine: true, now))];
         BattleLogInfo[] shared = [.. kinds.Select((kind, index) => Log($"shared-{index}", kind, isMine: false, now))];
         PopupGallery.Show(stage, "page-folded", () => OpenPage(mine, shared, page => { }));
         PopupGallery.Show(stage, "page-open", () => OpenPage(mine, shared, page => page.SetFoldAll(false)));
