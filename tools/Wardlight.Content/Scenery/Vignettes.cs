@@ -59,7 +59,7 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 430, "かげり", captionX: 500),
             Foe(2002, 570)
         );
-        Strip("placement", new(13, 200, "遠距離", "attack"), new(2, 400, "近距離"), Foe(2001, 520), Foe(2002, 610));
+        Strip("placement", new(13, 280, "遠距離", "attack"), new(2, 410, "近距離"), Foe(2001, 520), Foe(2002, 610));
         Strip(
             "roles",
             new(15, 70, "回復役"),
@@ -69,18 +69,18 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "party",
-            new(15, 80, "", "win"),
-            new(1, 210),
-            new(13, 340, "", "win"),
-            new(2, 470),
-            new(57, 590, "", "win")
+            new(15, 70, "", "win"),
+            new(1, 260),
+            new(13, 375, "", "win"),
+            new(2, 490),
+            new(57, 605, "", "win")
         );
         Strip(
             "skill",
-            new(14, 150, "スキル", "special"),
-            new(9001, 330, "守護灯", Scale: 1.25f),
-            Foe(2001, 470),
-            Foe(2003, 580)
+            new(14, 270, "スキル", "special"),
+            new(9001, 400, "守護灯", Scale: 1.25f),
+            Foe(2001, 505),
+            Foe(2003, 605)
         );
         Strip(
             "bom",
@@ -130,20 +130,25 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "rental",
-            new(1, 150),
-            new(13, 290, "", "attack"),
-            new(10, 450, "助っ人", "attack", Glows: true),
-            Foe(2001, 600)
+            new(1, 260),
+            new(13, 370, "", "attack"),
+            new(10, 480, "助っ人", "attack", Glows: true),
+            Foe(2001, 620)
         );
         Strip("level", new(1, 280, "Lv 1"), new(1, 480, "Lv 30", "win", Glows: true));
         Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
         Strip(
             "weapon",
-            new(1, 210, "はじまりの炎剣", "attack", Glows: true),
-            new(5, 460, "花火の手甲", "attack", Glows: true),
+            new(1, 280, "はじまりの炎剣", "attack", Glows: true),
+            new(5, 490, "花火の手甲", "attack", Glows: true),
             Foe(2001, 610)
         );
-        Strip("boss", new(15, 70), new(10, 280, "", "attack"), Foe(3001, 500, "ボス"));
+        Strip(
+            "boss",
+            new(15, 70),
+            new(10, 290, "", "attack"),
+            new(3001, 580, "ボス", "walk", FacesRight: false, Scale: 0.9f)
+        );
         // A recipe and its two materials become one sub-skill of a higher rarity. The backdrop is seen nearer, so
         // that the great lantern stands beyond the strip's left edge and not among the things combined.
         Painted(
