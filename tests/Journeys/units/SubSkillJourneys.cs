@@ -116,6 +116,9 @@ public sealed class SubSkillJourneys : FinishedPlayerTest
         var page = WindowPageManager.Instance.FindPageType<NpcDetail>()!;
         Assert.Equal(8002, page.PlayerData!.Id);
         driver.Expect("子ぎつね");
+        // Named as the button that opens it elsewhere names it, not as a unit's own details.
+        Assert.True(driver.Sees("トークン詳細"));
+        Assert.False(driver.Sees("ユニット詳細"));
         Assert.True(driver.Sees("StandingPicture"));
         // A token without traits keeps no empty line between its class and its parameters.
         Assert.False(page.m_statusView!.m_traitsText!.Object.ActiveSelf);
@@ -123,7 +126,7 @@ public sealed class SubSkillJourneys : FinishedPlayerTest
         // The list stays as it was beneath, and a second page does not open over the first.
         NpcDetail.Open(8002, null, 1400, WindowPageController.ParentType.TopPopup);
         driver.Wait(1);
-        Assert.Single(Sight.Find("ユニット詳細"));
+        Assert.Single(Sight.Find("トークン詳細"));
     }
 
     private static string Copy(int subSkill) => $"skill.attachable.{subSkill}";

@@ -13,7 +13,7 @@ public sealed partial class NpcDetail
                 DialogSize.Large,
                 page =>
                     [
-                        Theme.Heading("ユニット詳細"),
+                        page.m_title = Theme.Heading("ユニット詳細"),
                         Theme
                             .Row(
                                 Theme

@@ -26,6 +26,10 @@ public sealed partial class NpcDetail : WindowCreatePage
     [Serialized]
     internal Button? m_standingPictureButton;
 
+    /// <summary>ユニット詳細 for a card, トークン詳細 for what a unit or a sub-skill calls up, as the button to it says.</summary>
+    [Serialized]
+    internal Label? m_title;
+
     /// <summary>Figures are no part of a canvas; this keeps the figure just in front of the page's.</summary>
     [Serialized]
     internal SortingGroup? m_figureFront;
@@ -119,6 +123,7 @@ public sealed partial class NpcDetail : WindowCreatePage
     private void Setup(TokenData? tokenData)
     {
         m_tokenData = tokenData;
+        m_title?.Text = "トークン詳細";
         Setup((PlayerData?)tokenData);
         // A summoned unit has no level of its own to raise.
         m_statusView?.ShowGrowth(tokenData is null);
