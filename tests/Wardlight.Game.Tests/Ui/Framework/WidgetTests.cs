@@ -158,6 +158,25 @@ public sealed class WidgetTests : OfflineTest
     }
 
     [Fact]
+    public void An_empty_popup_field_shows_its_hint_quieter_than_a_value()
+    {
+        var field = Place(() =>
+            Theme.Make<PopupInputField>(field =>
+                Theme.Stack(field.text = Theme.Text().Literal()).Skinned(Skin.Box).Size(440, Theme.TargetSize)
+            )
+        );
+        field.Setup(eMessage.SERIAL_CODE_INPUT, eMessage.SERIAL_CODE_INPUT_NO_VALUE);
+        var (hint, text) = (field.text.Color, field.text.Text);
+
+        field.Value = "WARDLIGHT-WELCOME";
+        Assert.NotEqual(hint, field.text.Color);
+        Assert.Equal(Ink.ColorOf(Tone.Normal, Ground.Paper), field.text.Color);
+        field.Value = "";
+        Assert.Equal((hint, text), (field.text.Color, field.text.Text));
+        Assert.Equal(Ink.ColorOf(Tone.Muted, Ground.Paper), hint);
+    }
+
+    [Fact]
     public void Dimming_twice_halves_the_colour_once_and_keeps_the_alpha()
     {
         var block = Place(() => Theme.Block(Color.White));

@@ -38,13 +38,16 @@ public sealed class PopupInputField : Component
         SetValue(value);
     }
 
+    /// <summary>With no value the field shows what to enter, in the quieter tone of a hint, so that it reads empty.</summary>
     public void SetValue(string newValue)
     {
         value = newValue;
+        var isEmpty = string.IsNullOrEmpty(value);
         text.Text =
-            string.IsNullOrEmpty(value) ? noValueMessage.Text()
+            isEmpty ? noValueMessage.Text()
             : IsSecret ? TextInput.Dots(value)
             : value;
+        text.Object.Get<Ink>()?.Apply(isEmpty ? Tone.Muted : Tone.Normal);
         onValueChanged.Invoke(value);
     }
 
