@@ -54,7 +54,7 @@ public sealed partial class cGachaStatePageNormal
                     .Size(artWidth, ArtHeight)
                     .At(Anchor.Center),
                 (m_costRoot = Row(m_costOrigin = Balance().Inactive()).Gap(Unit).At(Anchor.TopLeft, 28, 28)),
-                StepMarks(steps, step)?.At(Anchor.BottomLeft, 28, 26),
+                StepMarks(steps, step)?.At(Anchor.Bottom, 0, 26),
                 m_statusButton = Button("ラインナップ", OnUnitDetailButton)
                     .WithIcon(Pictogram.Unit)
                     .Compact()
