@@ -53,7 +53,7 @@ public sealed class BattleLogJourneys : IDisposable
         Assert.Equal(1, ranking[0].Rank);
         Play("back", "expect-gone このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
 
-        Play("tap コピー", "expect ほたるさんの編成をコピーしますか？", "tap はい");
+        Play("tap 編成をコピー", "expect ほたるさんの編成をコピーしますか？", "tap はい");
         _driver.WaitUntil(
             () => Scenes.Find<HomeDeckViewController>() is not null,
             () => "The deck editor did not open."

@@ -302,6 +302,19 @@ internal static class WordChecks
             );
     }
 
+    /// <summary>
+    /// Another player's deck, from a clear deck or a shared log, is taken with 編成をコピー; a bare コピー is the deck
+    /// editor's own, which copies one of the player's decks.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> DeckCopyButtons(LintContext content) =>
+        from literal in content.Literals
+        where literal.Text == "コピー" && Path.GetFileName(literal.Place.File) != "HomeDeckViewController.Template.cs"
+        select new Problem(
+            literal.Place,
+            "another player's deck is taken with 編成をコピー; a bare コピー is the editor's own"
+        );
+
     /// <summary>The source line of a place, each file read once for a check.</summary>
     private static string LineAt(Dictionary<string, string[]> lines, Place place)
     {

@@ -72,7 +72,7 @@ public sealed partial class ClearDeckBanner
                                         Small("スコア").Toned(Tone.Muted),
                                         banner.m_wildHuntText = Number()
                                     ),
-                                    Button("コピー", banner.OnDeckCopyButton).WithIcon(Pictogram.Copy).Compact()
+                                    Button("編成をコピー", banner.OnDeckCopyButton).WithIcon(Pictogram.Copy).Compact()
                                 )
                                 .Gap(4)
                         )
