@@ -257,6 +257,13 @@ public sealed class ContentLintTests
         "product 8 gives free stones: its text says 無償灯晶石が30個"
     )]
     [InlineData(
+        "PayingAnswers",
+        "messages/a.yaml",
+        "COMMON_PURCHASE: 購入する\nCOMMON_EXCHANGE_TEXT: 交換",
+        2,
+        "COMMON_EXCHANGE_TEXT answers a paying window, and says 交換する"
+    )]
+    [InlineData(
         "PacksCountedAsOneThing",
         "tables/shop_data.yaml",
         "- { id: 6, hide_possession: true, shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] } }\n- id: 7\n  shopItems: { m_rewards: [{ m_count: 1 }, { m_count: 5 }] }",

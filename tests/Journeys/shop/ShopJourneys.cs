@@ -77,7 +77,7 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
-    public void A_skin_priced_in_stones_takes_the_free_ones_first_and_the_paid_ones_for_the_rest()
+    public void A_skin_priced_in_stones_takes_the_free_ones_first_and_the_paid_ones_for_the_rest_and_is_bought_as_any_good()
     {
         _driver.LogIn();
         var free = Server.ReadHoldings().Balances["wallet.point.free_coin"];
@@ -95,6 +95,8 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(("100", "0"), (detail.m_freeCoin.m_before!.Text, detail.m_freeCoin.m_after!.Text));
         Assert.Equal(("500", "300"), (detail.m_paidCoin.m_before!.Text, detail.m_paidCoin.m_after!.Text));
         Assert.Equal(("300", false), (detail.m_stonePriceText!.Text, detail.m_shortage!.Object.IsActive));
+        var window = WindowPageManager.Instance.FindPageType<ShopExchangeSkinShopWindow>()!;
+        Assert.Equal(kimono.Dealing.Verb, window.m_buttonText!.Text);
     }
 
     [Fact]

@@ -34,6 +34,22 @@ internal static class ShopChecks
         select content.ProblemAt(row, $"product {row.id} has no picture {picture.Path}: {picture.Mend}", picture.Field);
 
     /// <summary>
+    /// The window that shows a costume before it is paid for answers with the deed, 購入する or 交換する, as every other
+    /// paying window of the shop does; 購入 and 交換 stay on the row's button that opens one.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> PayingAnswers(LintContext content) =>
+        from row in content.Master.Get<cMessageDataTable>().table
+        let deed = row.id switch
+        {
+            eMessage.COMMON_PURCHASE => "購入する",
+            eMessage.COMMON_EXCHANGE_TEXT => "交換する",
+            _ => null,
+        }
+        where deed is not null && row.message != deed
+        select content.ProblemAt(row, $"{row.id} answers a paying window, and says {deed}");
+
+    /// <summary>
     /// A product of free stones calls them 無償灯晶石 and gives their count, as every reward line does: a bare 灯晶石
     /// leaves unsaid which of the two kinds the player gets, and a count of its own can say more than it gives.
     /// </summary>
