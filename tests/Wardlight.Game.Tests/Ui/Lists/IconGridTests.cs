@@ -222,6 +222,9 @@ public sealed class IconGridTests : IDisposable
         Assert.False(ribbon.Overlaps(stars), $"The ribbon at {ribbon} lies over the stars at {stars}.");
         Assert.False(ribbon.Overlaps(level), $"The ribbon at {ribbon} lies over the level at {level}.");
         Assert.False(ribbon.Overlaps(middle), $"The ribbon at {ribbon} lies over the word at {middle}.");
+        Assert.False(middle.Overlaps(level), $"The word at {middle} lies over the level at {level}.");
+        // With some air between them, so that the two do not read as one pile.
+        Assert.True(ribbon.Bottom - middle.Top >= 4, $"The word at {middle} touches the ribbon at {ribbon}.");
     }
 
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>

@@ -41,9 +41,14 @@ public sealed class cIconFaceNpc : CharacterFace<eNpcIconFaceType>
 /// <summary>An enemy's element in its icon's corner.</summary>
 public sealed class cIconFaceEnemy : CharacterFace<eEnemyIconFaceType>;
 
-/// <summary>A word across the middle of an icon.</summary>
+/// <summary>
+/// A word across the middle of an icon, in the room between a ribbon under the stars and the level at the foot, so
+/// that it stays clear of both.
+/// </summary>
 public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
 {
+    private static readonly Padding Room = new(0, 0, StarRow + PillHeight, FooterHeight + 4);
+
     [Template("UI/Icon/Icon_Parts_CenterText")]
     private static SceneObject Template() =>
         Theme
@@ -58,6 +63,7 @@ public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
                         )
                         .Named(cIconParts.CenterTextTopName)
                         .Gap(2)
+                        .Cover(Room)
                         .Align(Anchor.Center)
                 )
             )
