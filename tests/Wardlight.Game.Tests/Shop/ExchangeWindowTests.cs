@@ -44,6 +44,19 @@ public sealed class ExchangeWindowTests : ContentTest
     }
 
     [Fact]
+    public void A_price_in_stones_stands_over_their_balances_and_grows_with_the_count()
+    {
+        Hold(("free_coin", 1000), ("paid_coin", 0), ("stone", 1000));
+        var window = Open(ForStones);
+
+        Assert.True(window.m_stonePrice!.ActiveSelf);
+        Assert.Equal("100", window.m_stonePriceText!.Text);
+        window.m_slider.Value = 3;
+        Assert.Equal("300", window.m_stonePriceText.Text);
+        Assert.Equal(("1000", "700"), Change(window.m_freeCoin!));
+    }
+
+    [Fact]
     public void Only_a_stone_balance_that_the_exchange_changes_is_marked_as_a_change()
     {
         Hold(("free_coin", 300), ("paid_coin", 120), ("stone", 420));

@@ -90,6 +90,12 @@ public partial class WindowExchangeDetail
 
     private SceneObject Balances(EngineObject? extra) =>
         m_resourceContentArea = Well(
+                m_stonePrice = Field(
+                    "価格",
+                    Icon(Pictogram.Stone, 24),
+                    Small("灯晶石").Toned(Tone.Muted),
+                    m_stonePriceText = Number().Named("StonePrice")
+                ),
                 m_coinText = Caption(),
                 m_freeCoin = CostChangeLine(Pictogram.Stone, "無償灯晶石"),
                 m_paidCoin = CostChangeLine(Pictogram.Stone, "有償灯晶石"),

@@ -48,6 +48,13 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     [Serialized]
     internal Label? m_coinText;
 
+    /// <summary>A price in stones, which the balances alone leave to be worked out, as a price in gold is not.</summary>
+    [Serialized]
+    internal SceneObject? m_stonePrice;
+
+    [Serialized]
+    internal Label? m_stonePriceText;
+
     [Serialized]
     internal ExpandButton m_exchange = null!;
 
@@ -145,6 +152,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         if (m_isStoneMode)
             cShopUtil.ShowStonePictures(m_freeCoin, m_paidCoin);
         m_coinText.SetActiveExpand(m_isStoneMode);
+        m_stonePrice?.SetActive(m_isStoneMode);
         m_exchange.SetActiveExpand(affordable);
         m_exchange.SetGrayout(m_slider.MaxValue <= 0);
         m_possessionTextRoot?.SetActive(!shopData.hide_possession);
@@ -258,7 +266,10 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         }
 
         if (m_isStoneMode)
+        {
             SetStone(shopData.price_name, count, shopData.price);
+            m_stonePriceText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(shopData.price * Math.Max(count, 1));
+        }
         else
             SetPriceItemValue(shopData.price, count);
 
