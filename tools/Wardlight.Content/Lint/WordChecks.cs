@@ -29,6 +29,8 @@ internal static class WordChecks
         (new("攻撃待ち|再攻撃|攻撃の間隔"), "攻撃速度, 攻撃間隔"),
         (new("ユニット強化"), "レベルアップ"),
         (new("仲間選択券"), "ユニット選択券"),
+        // A heading names the unit; 仲間 stays in 仲間になる and in what characters say.
+        (new("^新しい仲間$"), "新しいユニット over a unit that joins"),
         (new("防御力"), "物理防御"),
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),

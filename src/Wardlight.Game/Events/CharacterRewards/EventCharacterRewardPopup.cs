@@ -17,7 +17,7 @@ public sealed class EventCharacterRewardPopup : CharacterPopupBase
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Compose<EventCharacterRewardPopup>(
-            "新しい仲間",
+            "新しいユニット",
             popup =>
                 Theme
                     .Panel(Theme.Icon(Pictogram.Lantern, 80), popup.m_text = Theme.Body().Align(Anchor.Center))
