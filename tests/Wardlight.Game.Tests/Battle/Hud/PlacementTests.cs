@@ -103,6 +103,20 @@ public sealed class PlacementTests : HudTest
         Assert.Equal(1, slot.StockCount);
     }
 
+    [Fact]
+    public void A_bom_set_down_is_named_on_its_cut_in()
+    {
+        Plan.Boms(Bom);
+        var slot = Battle.Standby.Single(slot => slot.Data.IsBom);
+        Battle.RunUntil(slot.IsReady);
+        Assert.False(Driver.Sees("カンテラ"));
+
+        Battle.Drop(Bom, OpenGround);
+        Driver.Wait(1);
+
+        Assert.True(Driver.Sees("カンテラ"));
+    }
+
     /// <summary>
     /// The bom lesson holds time with its bom forced ready, so it shows no wait then; a lesson that only lights the
     /// icons while it speaks of the cost leaves the bom's wait in sight.

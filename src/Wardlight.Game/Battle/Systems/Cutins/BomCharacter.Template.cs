@@ -12,7 +12,7 @@ public sealed partial class BomCharacter
     {
         var figure = FigureTemplates.Field(skeleton, parts);
         var bom = new SceneObject("BomShow", figure).Add<BomCharacter>();
-        bom.Object.Holding(bom.m_PreEffect = Gathering(), bom.m_CutIn = CutIn(cutIn), bom.m_Bom = bom.Burst());
+        bom.Object.Holding(bom.m_PreEffect = Gathering(), bom.m_CutIn = bom.CutIn(cutIn), bom.m_Bom = bom.Burst());
         return figure;
     }
 
@@ -46,12 +46,13 @@ public sealed partial class BomCharacter
             .Object;
     }
 
-    private static SequencePlayer CutIn(Sprite portrait)
+    // The lantern sweeps through the band's left half and its name through the right, as a unit's special skill does.
+    private SequencePlayer CutIn(Sprite portrait)
     {
         // The band and the light run past the screen's edges, so that their ends never show.
         var band = Theme.Bar().Size(1600, 340).At(Anchor.Center).MayBeCut();
         var halo = Theme.Glow(900).At(Anchor.Center).MayBeCut().Object;
-        var picture = Theme.Picture(840, 600, portrait).At(Anchor.Center).Object;
+        var picture = Theme.Picture(840, 600, portrait).At(Anchor.Center).MayBeCut().Object;
         var streaks = new ParticleEffect
         {
             Duration = 1,
@@ -64,11 +65,23 @@ public sealed partial class BomCharacter
             Size = (60, 140),
             AlphaOverLife = [(0, 0), (0.3f, 0.5f), (1, 0)],
         };
+        m_nameText = Theme.Display().Outlined().Set(name => name.AutoSize = true);
+        var title = Theme
+            .Column(Theme.Heading("守護灯").Outlined(), m_nameText.Size(520, 84).Align(Anchor.Center), Theme.Flourish())
+            .Named("Title")
+            .Align(Anchor.Center)
+            .At(Anchor.Center)
+            .MayBeCut();
         band.LocalRotation = 6;
-        return Screen("CutIn", band, halo, picture, Sparks(streaks))
+        return Screen("CutIn", band, halo, picture, title, Sparks(streaks))
             .AddSequence(move =>
                 move.Tween(band, Animated.ScaleY, 0, 1, at: 0, over: 0.15f)
-                    .Keys(picture, Animated.X, [(0, 1100, Ease.Out), (0.25f, 40), (1.1f, -40, Ease.In), (1.3f, -1100)])
+                    .Keys(
+                        picture,
+                        Animated.X,
+                        [(0, -1100, Ease.Out), (0.25f, -220), (1.1f, -260, Ease.In), (1.3f, -1100)]
+                    )
+                    .Keys(title, Animated.X, [(0, 1100, Ease.Out), (0.3f, 300), (1.1f, 280, Ease.In), (1.3f, 1100)])
             );
     }
 

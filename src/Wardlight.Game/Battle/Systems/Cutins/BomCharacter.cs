@@ -20,6 +20,10 @@ public sealed partial class BomCharacter : Component
     [Serialized]
     internal SequencePlayer m_CutIn = null!;
 
+    /// <summary>Which 守護灯 is at work, on the cut-in's band.</summary>
+    [Serialized]
+    internal Label m_nameText = null!;
+
     private IDisposable? cover;
 
     // The same figure is shown in menus and under the finger; only one that was placed has suspended the battle.
@@ -48,6 +52,7 @@ public sealed partial class BomCharacter : Component
         yield return new WaitRealSeconds(PreEffectSeconds);
         if (!IsDestroyed && WantsCutin(bom))
         {
+            m_nameText.Text = bom.Name;
             m_CutIn.Object.SetActive(true);
             yield return Wait.While(() => !IsDestroyed && m_CutIn.IsPlaying && !Input.IsMouseUp);
         }
