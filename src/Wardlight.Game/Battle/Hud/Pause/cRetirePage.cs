@@ -43,7 +43,7 @@ public sealed class cRetirePage : BattleMenuPage
     [Template(SugorokuBossPath, nameof(eMessage.SUGOROKU_BATTLE_BOSS_RETIRE_CONFIRM))]
     [Template(SugorokuForceBattlePath, nameof(eMessage.SUGOROKU_BATTLE_FORCE_BATTLE_RETIRE_CONFIRM))]
     private static SceneObject BoardGame(string confirmation) =>
-        Compose("クエストをあきらめますか？<br>編成を見直して、もう一度挑むこともできます。", offersDeck: true)
+        Compose("クエストをあきらめて戻りますか？<br>編成を見直して、もう一度挑むこともできます。", offersDeck: true)
             .Set(root => root.Require<cRetirePage>().m_confirmMessageId = confirmation);
 
     private static SceneObject Compose(string text, bool offersDeck = false) =>
