@@ -11,7 +11,7 @@ public sealed class BossJourneys : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Only_a_bosss_top_open_level_has_a_card_whose_popup_lists_the_lower_ones_and_whose_sortie_skips_the_detail()
+    public void Only_a_bosss_top_open_level_has_a_card_whose_popup_lists_the_lower_ones_whose_details_close_and_whose_sortie_skips_the_detail()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
         _driver.Launcher.Server.Give("wallet.event.trophy_001", 7);
@@ -29,6 +29,10 @@ public sealed class BossJourneys : IDisposable
         Play("expect 怒れる森のぬし", "expect 目覚めし森のぬし");
         Assert.InRange(UiSpace.ScreenBounds(popup.Object.Find("WindowBase")!.Rect!).Height, 1, Screen.Height / 2);
         Play("tap 閉じる", "expect-gone レベル選択", "wait 1");
+        // A card's details are looked at, so their lone answer leaves.
+        Play("tap 詳細", "expect 倒した数を競おう。", "wait 1");
+        Assert.False(_driver.Sees("OK"));
+        Play("tap 閉じる", "expect-gone 倒した数を競おう。", "wait 1");
 
         page.Cards[2].OnSortieButton();
         Play("expect SortieButton", "wait 1");

@@ -105,6 +105,7 @@ public sealed partial class cQuestBossChallengeContent : ScrollContentBase<cQues
                 popup =>
                 {
                     QuestText.Description(popup.m_text);
+                    popup.AnswerWithClose();
                     WindowPageManager.Instance.OpenPage(
                         popup,
                         WindowPageManager.Adjunct.PanelBack,

@@ -91,6 +91,19 @@ public sealed partial class WindowPopupPage : WindowCreatePage
 
     public void UpdateText(string? text) => m_text.Text = text ?? "";
 
+    /// <summary>
+    /// Captions the lone answer 閉じる in the quiet colour of leaving, for a popup that the player opened to look at
+    /// something; OK stays the answer of one that tells what has just happened.
+    /// </summary>
+    public void AnswerWithClose()
+    {
+        foreach (var entry in m_buttons.Where(entry => entry.layout == Layout.Ok))
+        {
+            entry.button.Label?.Text = eMessage.COMMON_CLOSE.Text();
+            entry.button.Skinned(Skin.QuietButton);
+        }
+    }
+
     public void SetOrderInLayer(OrderInLayer orderInLayer) => SetIntOrderInLayer((int)orderInLayer);
 
     public void SetIntOrderInLayer(int orderInLayer) => Object.Get<Canvas>()?.SortingOrder = orderInLayer;
