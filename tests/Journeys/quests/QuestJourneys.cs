@@ -29,6 +29,17 @@ public sealed class QuestJourneys : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void A_category_with_nothing_open_yet_says_so_in_the_middle_of_its_panel()
+    {
+        _driver.LogIn();
+        Play("tap FooterQuest", "tap デイリー", "expect 挑戦できるクエストはまだありません。", "wait 1");
+        var list = Scenes.Find<cQuestStatePageDaily>()!.m_scrollView!;
+        var panel = UiSpace.ScreenBounds(list.Object.Parent!.Rect!);
+        var note = UiSpace.ScreenBounds(list.m_emptyNote!.GetInChildren<Label>()!.Object.Rect!);
+        Assert.InRange(note.Center.X - panel.Center.X, -4, 4);
+    }
+
+    [Fact]
     public void A_new_player_sees_the_map_and_its_enemies_and_a_double_click_starts_one_battle()
     {
         _driver.LogIn();

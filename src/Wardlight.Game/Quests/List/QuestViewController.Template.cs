@@ -2,6 +2,9 @@ namespace Wardlight.Game.Quests;
 
 public sealed partial class QuestViewController
 {
+    /// <summary>How wide the list stands: one entry and its margins.</summary>
+    internal static readonly float ListWidth = cQuestContentData.DEFAULT_ICON_SIZE.X + 36;
+
     /// <summary>A list that is one entry wide and fills the height of its parent.</summary>
     /// <param name="origin">The hidden original of its entries; the standard one when null.</param>
     internal static QuestViewController Compose(cQuestContent? origin = null) =>
@@ -14,6 +17,6 @@ public sealed partial class QuestViewController
                         .EmptyNote("挑戦できるクエストはまだありません。\nメインクエストを進めましょう。")
                         .Inactive()
                 )
-                .Width(cQuestContentData.DEFAULT_ICON_SIZE.X + 36)
+                .Width(ListWidth)
         );
 }

@@ -7,6 +7,7 @@ public partial class cQuestStatePageMain
     private const int StoryTitle = 401,
         DailyTitle = 402,
         SpecialChallengeTitle = 403;
+    private const float ChapterColumnWidth = 320;
 
     [Template("UI/Quest/Quest_Story", eQuestCategory.StoryNormal, StoryTitle)]
     [Template("UI/Quest/Quest_SpecialChallenge", eQuestCategory.SpecialChallenge, SpecialChallengeTitle)]
@@ -25,8 +26,9 @@ public partial class cQuestStatePageMain
     private SceneObject Compose(eQuestCategory category, int title)
     {
         (m_category, m_headerCustomId) = (category, title);
-        var (tabs, list) = (ScrollList().Width(320), m_scrollView = QuestViewController.Compose());
+        var (tabs, list) = (ScrollList().Width(ChapterColumnWidth), m_scrollView = QuestViewController.Compose());
         m_tab = tabs.Content.Object.Grouped();
+        m_chapterColumn = tabs.Object;
 
         list.With<CanvasGroup>();
         m_animation = list.With<Animator>();

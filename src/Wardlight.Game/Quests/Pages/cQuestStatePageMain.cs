@@ -13,6 +13,9 @@ public partial class cQuestStatePageMain : cQuestStatePageBase
     internal cToggleButtonGroup m_tab = null!;
 
     [Serialized]
+    internal SceneObject m_chapterColumn = null!;
+
+    [Serialized]
     internal eQuestCategory m_category;
 
     [Serialized]
@@ -67,6 +70,11 @@ public partial class cQuestStatePageMain : cQuestStatePageBase
             tab.SetupChapter(chapter, quests.GetAchievementRateChapterNormal(m_category, chapter.id));
             m_tab.Add(tab, chapter.id);
         }
+        // With no chapter to choose, the list takes the chapters' room too, so that the panel keeps its size and the
+        // list's note that nothing is open yet stands in its middle.
+        var hasChapters = m_chapterTabData.Count > 0;
+        m_chapterColumn.SetActive(hasChapters);
+        List.Width(QuestViewController.ListWidth + (hasChapters ? 0 : ChapterColumnWidth));
     }
 
     /// <param name="selectQuestId">0 for the chapter's first quest.</param>
