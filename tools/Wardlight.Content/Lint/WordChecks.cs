@@ -61,6 +61,7 @@ internal static class WordChecks
         (new("スタートダッシュ"), "初心者ミッション"),
         (new("エピソード"), "ストーリー"),
         (new("クラスランク"), "クラス段階"),
+        (new("プレイヤーランク"), "ランク, the player's rank as the header names it"),
         (new("^(必要|推奨)レベル ?[{0-9]"), "Lv on a label beside its figure (必要Lv 30, 推奨Lv 3)"),
         (new("(?<!古)塔の攻略"), "古塔の攻略, the tower's one name"),
         (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
