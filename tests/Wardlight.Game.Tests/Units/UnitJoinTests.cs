@@ -117,6 +117,34 @@ public sealed class UnitJoinTests : ContentTest
     }
 
     [Fact]
+    public void The_backdrop_stands_whole_from_the_first_frame_so_nothing_beneath_shows_through_it()
+    {
+        Open(false, (8, true));
+        var frames = 0;
+        Driver.WaitUntil(
+            () =>
+            {
+                if (Page?.Object.GetInChildren<ScreenCover>() is { } backdrop)
+                {
+                    frames++;
+                    Assert.Equal(1, DrawnAlpha(backdrop.Object), 3);
+                }
+                return presented.Count == 1;
+            },
+            () => "No unit came."
+        );
+        Assert.True(frames > 0, "The backdrop was never seen.");
+    }
+
+    private static float DrawnAlpha(SceneObject? node)
+    {
+        var alpha = 1f;
+        for (; node != null; node = node.Parent)
+            alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    [Fact]
     public void A_list_without_units_goes_straight_to_the_end()
     {
         var gold = cWalletManager.Instance.CreateIconData("wallet.point.gold");

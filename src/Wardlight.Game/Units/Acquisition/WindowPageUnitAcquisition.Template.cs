@@ -53,6 +53,8 @@ public sealed partial class WindowPageUnitAcquisition
         );
         var page = root.Require<WindowPageUnitAcquisition>();
         root.Ordered(OrderInLayer.TopUnitDetailCanvas);
+        // It comes whole: a backdrop half faded in would show the header through it, under the controls.
+        root.Require<MotionObject>().SetFadeInMotion(FadeInOutMotion.None);
         page.m_playable = root.AddSequence(
             steps =>
                 steps
