@@ -8,7 +8,9 @@ public sealed class ExchangeWindowTests : ContentTest
         ForStones = 92,
         Dear = 93,
         ForUnit = 94,
-        ForSilver = 95;
+        ForSilver = 95,
+        Pair = 96,
+        PairUncounted = 97;
 
     private const string Silver = "item.material.moonsilver";
 
@@ -24,6 +26,8 @@ public sealed class ExchangeWindowTests : ContentTest
                     Offer(Dear, "gold", 2_000_000_000, "potion", "stamina_s", 1),
                     Offer(ForUnit, "gold", 100, "unit", "1", 1),
                     Offer(ForSilver, "gold", 100, "item", Silver, 1),
+                    Counted(Offer(Pair, "gold", 100, "potion", "stamina_s", 2)),
+                    Offer(PairUncounted, "gold", 100, "potion", "stamina_s", 2),
                 ],
             }
         );
@@ -123,6 +127,20 @@ public sealed class ExchangeWindowTests : ContentTest
         Assert.Contains(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text("", cap, "")[1..], ToastText(window));
     }
 
+    /// <param name="count">What the icon says, as the shelf's icon of the same offer does.</param>
+    [Theory]
+    [InlineData(Pair, "×2")]
+    [InlineData(PairUncounted, null)]
+    public void The_icon_counts_what_one_purchase_gives_where_the_shelf_counts_it(int shopId, string? count)
+    {
+        Hold(("gold", 1_000));
+        var window = Open(shopId);
+
+        var texts = window.m_icon.Object.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(count, texts.SingleOrDefault(text => text.StartsWith('×')));
+        Assert.Equal("1", window.m_exChangeValueText!.Text);
+    }
+
     [Fact]
     public void A_large_total_price_does_not_wrap()
     {
@@ -199,6 +217,12 @@ public sealed class ExchangeWindowTests : ContentTest
 
     private static void Hold(params (string Name, long Count)[] wallets) =>
         Sync.SyncWallets([.. wallets.Select(wallet => new PlayerWallet($"wallet.point.{wallet.Name}", wallet.Count))]);
+
+    private static cShopData Counted(cShopData offer)
+    {
+        offer.show_item_count = true;
+        return offer;
+    }
 
     private static cShopData Offer(
         int id,

@@ -62,6 +62,9 @@ public abstract class WindowPurchaseDetailsBase : WindowCreatePageAdvance
         m_itemName?.Text = shopData.name;
         m_itemDescription?.Text = shopData.text;
         var first = shopData.ShopRewards.FirstOrDefault();
+        // One purchase gives as many as the shelf's icon counts: the pass comes in twos.
+        if (shopData.IsShowItemCount && first is not null && m_icon.GetIcon() is ItemIcon counted)
+            counted.SetItemCount(eItemIconFaceType.Count, eItemCountFormat.Count, first.Count);
         var held = first is null ? 0 : wallets.CreateIconData(first).GetPossNum();
         m_itemPossName?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(held);
         if (shopData.IsInstant)
