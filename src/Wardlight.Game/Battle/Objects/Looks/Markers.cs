@@ -19,6 +19,9 @@ public static class Markers
     private const float OverheadHeight = 1.42f;
     private const float PulseSeconds = 0.9f;
 
+    /// <summary>How far a notice's balloon bobs up over its place.</summary>
+    private const float NoticeBob = 0.07f;
+
     /// <summary>Where the middle of a frame stands: a little above the body's, for a frame holds the whole figure.</summary>
     private const float FrameHeight = 0.6f;
 
@@ -68,7 +71,16 @@ public static class Markers
         var notice = new SceneObject("Notice") { LocalPosition = new(0, OverheadHeight, 0) };
         var balloon = new SceneObject("Balloon", new SceneObject(SpriteName, notice));
         balloon.Add(new SpriteRenderer { Sprite = picture });
-        return Pulsing(notice, balloon, Animated.Y, 0, 0.07f);
+        return Pulsing(notice, balloon, Animated.Y, 0, NoticeBob);
+    }
+
+    /// <summary>The lower left and upper right corners, in the world, of a notice's balloon at the top of its bob.</summary>
+    public static (Vector3 Min, Vector3 Max)? BalloonReach(SpriteRenderer balloon)
+    {
+        if (balloon.LocalBounds is not { } bounds || balloon.Object.Parent is not { } place)
+            return null;
+        var top = balloon.Object.LocalPosition with { Y = NoticeBob };
+        return (place.ToWorld(top + bounds.Min.WithZ()), place.ToWorld(top + bounds.Max.WithZ()));
     }
 
     /// <summary>In real time: the battle slows or stops while the player chooses.</summary>

@@ -18,6 +18,7 @@ public partial class Player
     private SceneObject? mSpecialActionTargetNoticeIcon;
     private SceneObject mSkillNoticeOffsetRoot = null!;
     private SceneObject mClassActionNoticeOffsetRoot = null!;
+    private readonly List<SpriteRenderer> mNoticeBalloons = [];
 
     public bool IsActiveSkillNoticeIcon() =>
         mSkillNoticeIcon is { ActiveSelf: true } || mSpecialSkillNoticeIcon is { ActiveSelf: true };
@@ -35,6 +36,40 @@ public partial class Player
             else
                 Log.Error(icon is null ? "parent == null" : "child == null");
         }
+    }
+
+    /// <summary>
+    /// Lowers the balloons over the head while they would stand above the window or behind a part of the header: on a
+    /// tile near the top, the sign of a ready skill was out of sight. Only what is drawn moves, once a frame.
+    /// </summary>
+    public void KeepNoticesInSight(FieldCeiling ceiling)
+    {
+        var layer = mSkillNoticeOffsetRoot.Parent!;
+        if (layer.LocalPosition.Y != 0)
+            layer.LocalPosition = layer.LocalPosition with { Y = 0 };
+        if (Camera.Main is not { } camera)
+            return;
+        var (left, right, top) = (float.PositiveInfinity, float.NegativeInfinity, float.NegativeInfinity);
+        foreach (var balloon in mNoticeBalloons)
+        {
+            if (!balloon.Object.IsActive || Markers.BalloonReach(balloon) is not var (min, max))
+                continue;
+            var (a, b) = (camera.WorldToScreen(min), camera.WorldToScreen(max));
+            (left, right, top) = (
+                Math.Min(left, Math.Min(a.X, b.X)),
+                Math.Max(right, Math.Max(a.X, b.X)),
+                Math.Max(top, Math.Max(a.Y, b.Y))
+            );
+        }
+        var ceilingY = ceiling.Over(left, right);
+        var feet = camera.WorldToScreen(Object.Position);
+        // A unit that is itself out of sight, on a large map scrolled away, keeps its signs with it.
+        if (top <= ceilingY || feet.Y > ceilingY)
+            return;
+        var drop =
+            Object.ToLocal(camera.ScreenToWorld(feet - new Vector2(0, top - ceilingY)))
+            - Object.ToLocal(camera.ScreenToWorld(feet));
+        layer.LocalPosition += new Vector3(0, drop.Y, 0);
     }
 
     private void CreateNotices()
@@ -64,7 +99,10 @@ public partial class Player
         {
             ApplyUIOffset(UIOffsetType.OverheadDefault, sprite);
             if (sprite.GetInChildren<SpriteRenderer>(includeInactive: true) is { } balloon)
+            {
                 FlyText.Stacking.KeepClearOf(balloon);
+                mNoticeBalloons.Add(balloon);
+            }
         }
         return icon;
     }

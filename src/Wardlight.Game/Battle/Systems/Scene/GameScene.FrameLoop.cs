@@ -74,8 +74,18 @@ public sealed partial class GameScene
         m_PlayerActionView?.ActUpdate();
         m_PlayerRangeView?.ActUpdate();
         m_PlayerIconScrollView.ActUpdate();
+        KeepNoticesInSight();
         m_KillNumber.SetText(Battle.KillCountClamped);
         ObserveKillCount();
+    }
+
+    private void KeepNoticesInSight()
+    {
+        if (m_FieldCeiling is not { } ceiling)
+            return;
+        ceiling.Measure();
+        foreach (var unit in PlayerManager.Instance.GetBattleObjects())
+            unit.KeepNoticesInSight(ceiling);
     }
 
     // A suspension owns the time scale, and gives back the one that it found.

@@ -40,6 +40,9 @@ public sealed partial class GameScene
     internal Label m_RewardNumber = null!;
 
     [Serialized]
+    internal SceneObject m_DropsObject = null!;
+
+    [Serialized]
     internal SceneObject m_WeatherIconObject = null!;
 
     [Serialized]
@@ -53,6 +56,9 @@ public sealed partial class GameScene
 
     [Serialized]
     internal Button m_AutoSkillButton = null!;
+
+    [Serialized]
+    internal Button m_MenuButton = null!;
 
     [Serialized]
     internal Button m_SwitchBattleMemberButton = null!;
@@ -132,7 +138,8 @@ public sealed partial class GameScene
                             )
                             .Named("CoreLife")
                             .Set(plate => m_CoreLifeWarning = PhaseShows.AddAlarm(plate, m_CoreLifeNumber.Object)),
-                        Tally(Theme.Icon(Pictogram.Chest, 36), m_RewardNumber = Theme.Number()).Named("Drops"),
+                        m_DropsObject = Tally(Theme.Icon(Pictogram.Chest, 36), m_RewardNumber = Theme.Number())
+                            .Named("Drops"),
                         m_WeatherIconObject = Tally(
                                 m_WeatherIconImage = Theme.Picture(40, 40),
                                 m_WeatherNameText = Theme.Text()
@@ -146,7 +153,7 @@ public sealed partial class GameScene
                             .Named("AutoSkillButton")
                             .MinSize(104),
                         Theme.Row(m_GameSpeedButtons = [.. Enumerable.Range(1, GameMaxSpeed).Select(SpeedButton)]),
-                        Theme.IconButton(Pictogram.Pause, OnMenuButton).Named("MenuButton")
+                        m_MenuButton = Theme.IconButton(Pictogram.Pause, OnMenuButton).Named("MenuButton")
                     )
                     .Pad(new Padding(BomCornerWidth, 2 * Theme.Unit, 0, 0))
                     .Height(HeaderStripHeight)

@@ -10,6 +10,8 @@ public sealed partial class GameScene
     private CharacterMoveRouteView? m_MoveRouteView;
     private MapZoomButtonsView? m_mapZoomButtonsView;
     private PlayerRangeView? m_PlayerRangeView;
+    private GameTimeLimitCounter? m_TimeLimitCounter;
+    private FieldCeiling? m_FieldCeiling;
 
     public TargetInfoZone? EnemyInfoZone => m_TargetInfoZone;
 
@@ -44,6 +46,18 @@ public sealed partial class GameScene
         yield return GameTimeLimitCounter.Create(m_QuestData.IsEndless || IsWildHunt, SetupTimeLimit);
         if (MapCreateElement.IsEnableZoom(m_MapManager.GetMapSizeType()))
             yield return CreateView<MapZoomButtonsView>(MapZoomButtonsView.TemplatePath, Footer, SetupZoomButtons);
+        m_FieldCeiling = new([
+            m_headerEnemyOBj,
+            m_gameKillCounter.Object,
+            m_CoreLifeSceneObject,
+            m_DropsObject,
+            m_WeatherIconObject,
+            m_AutoSkillButton.Object,
+            .. m_GameSpeedButtons.Select(button => button.Object),
+            m_MenuButton.Object,
+            m_gameStatusPanel.Object,
+            m_TimeLimitCounter?.Object,
+        ]);
     }
 
     private void SetupInfoZone(PlayerInfoZone zone)
@@ -72,7 +86,7 @@ public sealed partial class GameScene
 
     private void SetupTimeLimit(GameTimeLimitCounter? counter)
     {
-        counter?.Object.SetParent(Header);
+        (m_TimeLimitCounter = counter)?.Object.SetParent(Header);
         Battle.SetGameTimeLimitCounter(counter);
     }
 

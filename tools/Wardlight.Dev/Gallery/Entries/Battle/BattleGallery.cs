@@ -21,6 +21,33 @@ internal static class BattleGallery
         stage.Shot("end");
     }
 
+    /// <summary>Units on tiles close above one another, and on the tiles nearest the window's top.</summary>
+    [Gallery("battle/neighbours")]
+    private static void Neighbours(Stage stage)
+    {
+        // Card and point: アカリ on the road above ポプリ's high ground, ヒカリ on the topmost tile.
+        Crowd(10004, "road-over-height", (6, 1), (14, 3), (57, 4), (1, 2));
+        Crowd(10100, "height-under-road", (6, 3), (14, 6), (57, 5), (1, 2));
+        Crowd(10006, "top-road", (1, 2), (14, 4), (6, 1), (57, 6));
+        Crowd(10001, "top-height", (57, 3), (1, 1), (6, 2), (14, 4));
+
+        void Crowd(int quest, string name, params (int Card, int Point)[] units)
+        {
+            stage.Driver.ClearWorld();
+            var battle = BattleVerb
+                .PlanFor(quest, seed: 1)
+                .Deck([.. units.Select(unit => unit.Card)])
+                .Start(stage.Driver);
+            SortieCostManager.Instance.PlusPoint(99);
+            battle.Step();
+            foreach (var (card, point) in units)
+                battle.Place(card, point);
+            var placed = battle.Units.ToArray();
+            battle.RunUntil(() => placed.All(unit => unit.IsActiveSkillNoticeIcon()));
+            stage.Shot(name);
+        }
+    }
+
     [Gallery("battle/endless")]
     private static void Endless(Stage stage) =>
         new BattleBot(BattleVerb.PlanFor(30200, seed: 1).Start(stage.Driver), seed: 1).Play(240 * Global.FrameRate);
