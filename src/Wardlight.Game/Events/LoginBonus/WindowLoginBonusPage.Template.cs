@@ -19,7 +19,8 @@ public sealed partial class WindowLoginBonusPage
                     .Ordered(OrderInLayer.LoginBonus + BackgroundOffset),
                 page.m_standingPicture = Theme.StandingPicture(620).At(Anchor.BottomLeft, 100, 10),
                 page.Speech().At(Anchor.BottomLeft, 40, 28),
-                page.Sheet().At(Anchor.Right, 76),
+                // A little below the middle, so that a sheet of two rows keeps its heading under the string of lanterns.
+                page.m_sheet = page.Sheet().At(Anchor.Right, 76, -30),
                 page.m_touchButton = Theme
                     .Stack(Theme.Plate(Theme.Text("画面をクリックしてください")).At(Anchor.BottomRight, 270, 12))
                     .Named("TouchButton")

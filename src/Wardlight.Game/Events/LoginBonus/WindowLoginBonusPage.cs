@@ -36,6 +36,10 @@ public sealed partial class WindowLoginBonusPage : WindowCreatePage
     [Serialized]
     internal GridLayout m_gridLayout = null!;
 
+    /// <summary>The heading and the days under it.</summary>
+    [Serialized]
+    internal SceneObject m_sheet = null!;
+
     [Serialized]
     internal Button m_touchButton = null!;
 
@@ -256,8 +260,16 @@ public sealed partial class WindowLoginBonusPage : WindowCreatePage
             );
     }
 
+    /// <summary>
+    /// A sheet of more than one row is drawn this much smaller, so that its heading stays under the string of lanterns
+    /// and its last row above the prompt to click.
+    /// </summary>
+    private const float RowsScale = 0.9f;
+
     private void SetupStamps(cLoginBonusCellList cell, int count, IReadOnlyDictionary<int, Template?> stampCache)
     {
+        var scale = cell.dayData.Length > m_gridLayout.Columns ? RowsScale : 1;
+        m_sheet.LocalScale = new Vector3(scale, scale, 1);
         foreach (var (index, day) in cell.dayData.Index())
         {
             if (stampCache.GetValueOrDefault(day.layout_id) is not { } template)

@@ -91,6 +91,9 @@ internal static class MenuGallery
         driver.Wait(0.5);
         stage.Shot("second");
         driver.Tap("OK");
+        driver.Wait(0.5);
+        // The sheet of a week, two rows under its heading.
+        stage.Shot("week");
         driver.Tap("TouchButton");
         driver.Wait(1);
         WindowLoginBonusPage.ShowPreviewLoginBonus([new(1, 7), new(2, 2)], null, null, null);
