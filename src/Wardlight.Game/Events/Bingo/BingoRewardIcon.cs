@@ -143,7 +143,8 @@ public sealed class BingoRewardIcon : cIconBase
             m_popupIcons,
             eMessage.BINGO_REWARD_ITEM_VIEW_POPUP.GetMessage(),
             ParentType.Main,
-            PreviewOrder
+            PreviewOrder,
+            WindowPageRewardItemViewBase.AsPreview
         );
         UiSound.Play(PreviewSe);
     }

@@ -63,7 +63,8 @@ public sealed class GachaStampCardIcon : Component
                     rewards.Select(reward => (reward.Icon, reward.Num)),
                     eMessage.GACHA_STAMP_REWARD_CONFIRMATION.GetMessage(),
                     WindowPageController.ParentType.TopPopup,
-                    RewardListOrder
+                    RewardListOrder,
+                    WindowPageRewardItemViewBase.AsPreview
                 );
                 break;
         }

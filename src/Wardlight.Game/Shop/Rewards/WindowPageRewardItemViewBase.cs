@@ -16,6 +16,10 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
     [Serialized]
     internal SceneObject m_bgParticleRoot = null!;
 
+    [Serialized]
+    internal SceneObject? m_okButton,
+        m_closeButton;
+
     public ParentType m_parentType { get; private set; } = ParentType.None;
 
     private CanvasOrderController m_canvasController => Object.Require<CanvasOrderController>();
@@ -124,6 +128,20 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
 
     public void Setup(IEnumerable<(cIconKeysData Icon, long Count)> rewards) => SetupItems(rewards);
 
+    /// <summary>
+    /// For an opener's callback where the rewards are only looked at before they are won: the popup then closes with
+    /// 閉じる, as every popup opened to look at something does, where OK answers what has just been received, and
+    /// without the sparkles that greet a reward.
+    /// </summary>
+    public static readonly Opened AsPreview = popup => popup.ShowAsPreview();
+
+    public void ShowAsPreview()
+    {
+        m_okButton?.SetActive(false);
+        m_closeButton?.SetActive(true);
+        ActiveBgParticle(false);
+    }
+
     public void ActiveBgParticle(bool isActive) => m_bgParticleRoot.SetActive(isActive);
 
     protected virtual void SetupItems(IEnumerable<(cIconKeysData Icon, long Count)> rewards)
@@ -142,7 +160,10 @@ public abstract class WindowPageRewardItemViewBase : WindowCreatePage
             [
                 hasMessage ? popup.m_textBox = MessageBox() : Theme.Heading("報酬獲得"),
                 rewards(popup),
-                Theme.ButtonRow(Theme.MainButton("OK", popup.Close)),
+                Theme.ButtonRow(
+                    popup.m_okButton = Theme.MainButton("OK", popup.Close).Object,
+                    popup.m_closeButton = Theme.QuietButton("閉じる", popup.Close).Inactive().Object
+                ),
                 popup.m_bgParticleRoot = Sparkles(),
             ]
         );

@@ -37,7 +37,7 @@ internal static class EventGallery
         driver.Tap("選ぶのをやめる");
         driver.Tap("Row1Reward");
         stage.Shot("line-preview", 1);
-        driver.Tap("OK");
+        driver.Tap("閉じる");
 
         Page!.Close();
         driver.ExpectGone("抽選する");
