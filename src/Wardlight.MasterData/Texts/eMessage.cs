@@ -1122,4 +1122,5 @@ public enum eMessage
     BATTLE_LOG_GONE,
     LINK_NOT_OPENED,
     PAGE_NOT_OPENED,
+    QUEST_LIST_OPENED_BY,
 }

@@ -13,6 +13,19 @@ public sealed class DungeonJourneys : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
+    public void Doors_that_hold_no_quest_yet_name_the_quest_whose_clear_opens_them()
+    {
+        _driver.LogIn();
+        Play("tap FooterQuest", "tap ダンジョン", "expect 銅の扉", "wait 1");
+        var page = Scenes.Find<cQuestStatePageDungeon>()!;
+        foreach (var list in (QuestViewController[])[page.m_scrollView!, page.m_premiumScrollView])
+            Assert.Equal(
+                "挑戦できるクエストはまだありません。\n「駆けぬける影」をクリアすると挑戦できます。",
+                list.m_emptyNote!.GetInChildren<Label>()!.Text.Replace("<br>", "\n")
+            );
+    }
+
+    [Fact]
     public void A_dungeon_takes_its_keys_from_the_header_and_its_prizes_carry_the_servers_chances()
     {
         _driver.LogInHavingCleared(10100, 10101);

@@ -91,6 +91,18 @@ public sealed partial class QuestDataBase : Singleton<QuestDataBase>
             quest.IsNeedQuestId(questId)
         );
 
+    /// <summary>
+    /// The quest whose clear opens the first quest of a category that is still locked by another quest, or null when
+    /// none waits on one.
+    /// </summary>
+    public QuestData? GetOpeningQuest(eQuestCategory category) =>
+        GetTargetCategoryQuestBaseData(unlockedOnly: false)
+            .Where(row => row.category == category && row.needQuestIndex != 0 && !GetQuestClear(row.needQuestIndex))
+            .MinBy(row => row.id)
+            is { } locked
+            ? GetDataFromId(locked.needQuestIndex)
+            : null;
+
     /// <summary>Keeps the endless quests and the highest of each run of consecutive ids.</summary>
     public List<QuestData> GetMaxBossQuestInList(List<QuestData> list) =>
         list.FindAll(quest => quest.IsEndless || !list.Exists(other => other.Id == quest.Id + 1));

@@ -49,6 +49,9 @@ public sealed partial class QuestViewController : Component
         m_scroll.ScrollToTop(usePadding: true);
     }
 
+    /// <summary>What the list says while it holds no quest, such as what opens its first.</summary>
+    public void SetEmptyNote(string text) => m_emptyNote?.GetInChildren<Label>(includeInactive: true)?.Text = text;
+
     public bool CanShiftFunc(Func<IEnumerable<cQuestContentData>, IEnumerable<cQuestContentData>> filter) =>
         filter(m_questData).Count() > 1;
 

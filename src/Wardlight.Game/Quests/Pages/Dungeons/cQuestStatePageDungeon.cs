@@ -137,6 +137,15 @@ public sealed partial class cQuestStatePageDungeon : cQuestStatePageBase
         m_scrollView?.SetData(normal);
         m_premiumScrollView.Setup();
         m_premiumScrollView.SetData(premium);
+        SayWhatOpens(m_scrollView, eQuestCategory.NormalDungeon);
+        SayWhatOpens(m_premiumScrollView, eQuestCategory.PremiumDungeon);
+    }
+
+    /// <summary>A door that holds no quest yet names the quest whose clear opens its first.</summary>
+    private static void SayWhatOpens(QuestViewController? list, eQuestCategory category)
+    {
+        if (QuestDataBase.Instance.GetOpeningQuest(category) is { } opening)
+            list?.SetEmptyNote(eMessage.QUEST_LIST_OPENED_BY.Text(opening.Name));
     }
 
     private void SelectFirst(int questId)

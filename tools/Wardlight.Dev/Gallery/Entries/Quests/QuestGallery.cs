@@ -12,6 +12,9 @@ internal static class QuestGallery
         stage.Shot("entrance", 1.5, "FooterQuest");
         stage.Shot("nothing-yet", 1.5, "デイリー");
         stage.Driver.Back();
+        // Both doors hold nothing yet, and name the quest that opens them.
+        stage.Shot("closed-doors", 1.5, "ダンジョン");
+        stage.Driver.Back();
         stage.Shot("story", 1.5, "メインクエスト");
         stage.Shot("detail", 1.5, "はじめての灯守");
         // The rewards once moved on, with room made for the earlier arrow; then back at rest.
