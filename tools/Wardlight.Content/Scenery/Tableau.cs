@@ -69,7 +69,7 @@ internal sealed class Tableau
     public void PaintWardens(SKCanvas canvas, float time, string mood)
     {
         canvas.Halo(430, 500, 430, Palette.Amber.WithAlpha(0.3f));
-        Place(canvas, 57, 200, 760, 0.72f, mood, time, isStanding: true);
+        Place(canvas, 57, 232, 760, 0.72f, mood, time, isStanding: true);
         Place(canvas, 1, 650, 760, 0.72f, mood, time, isStanding: true, facesRight: true);
         Place(canvas, 6, 450, 810, 0.84f, mood, time, isStanding: true);
     }
