@@ -56,7 +56,7 @@ public sealed class EventCharacterGrowthListContent : Component
                             )
                             .Gap(Unit)
                             .Pad(Unit),
-                        row.m_cover = Veil(Tag("達成済").At(Anchor.Right, Unit)).Cover()
+                        row.m_cover = Veil(Tag("獲得済").At(Anchor.Right, Unit)).Cover()
                     )
                     .Height(52)
                     .FillWidth()
