@@ -142,6 +142,23 @@ public class AccountTests : ServerRig
     }
 
     [Fact]
+    public void A_password_registered_again_replaces_the_one_before()
+    {
+        Me.Get(new KroIssueDataLinkPasswordRequest("Lantern124"));
+        Me.Get(new KroIssueDataLinkPasswordRequest(Password));
+
+        var newDevice = NewPlayer();
+        Assert.Equal(
+            new("INVALID_INPUT_PARAMS"),
+            newDevice.Get(new KroConfirmDataLinkPasswordRequest(Me.Code, "Lantern124"))
+        );
+        Assert.Equal(
+            Me.Code,
+            newDevice.Get(new KroConfirmDataLinkPasswordRequest(Me.Code, Password)).success!.player_code
+        );
+    }
+
+    [Fact]
     public void A_transfer_password_expires()
     {
         Me.Get(new KroIssueDataLinkPasswordRequest(Password));

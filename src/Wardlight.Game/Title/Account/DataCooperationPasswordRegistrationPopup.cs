@@ -52,6 +52,8 @@ public sealed class DataCooperationPasswordRegistrationPopup : AccountPopup
             [
                 Theme.Heading("パスワードの登録"),
                 Lead("別の端末へ引き継ぐためのパスワードを登録します。"),
+                // This device keeps no word of an earlier password: the server holds only the last one registered.
+                Theme.Caption("登録し直すと、前に登録したパスワードは使えなくなります。").Align(Anchor.Center),
                 Entry("パスワード", out popup.passwordInput, popup.OnInputPassword),
                 Entry("確認", out popup.retypePasswordInput, popup.OnInputPassword),
                 Theme.Caption("半角の英数字8〜12文字。誰にも教えないでください。").Align(Anchor.Center),
