@@ -277,13 +277,39 @@ public sealed class BoardRunJourneys : IDisposable
         );
     }
 
-    // A battle of the board may give nothing of its own: its details say so under their heading rather than leave it
-    // empty, and a quest of the menu that gives something shows its rewards alone.
+    // A battle of the board costs no stamina and no record keeps its clears: its details name neither a price nor marks
+    // and stars, and where another quest lists its rewards they show the dice that winning gives. A quest's details
+    // that have nothing to give say so under their heading rather than leave it empty.
     [Fact]
-    public void A_board_battle_that_gives_nothing_says_so_under_its_rewards_heading()
+    public void A_board_battle_shows_the_dice_it_gives_and_no_price_record_or_empty_rewards()
     {
         EnterBoardUntilBattle();
-        var story = Page<cQuestMapDetail>()!.m_addStoryDetail!;
+        var detail = Page<cQuestMapDetail>()!;
+        var board = detail.GetExtendBehaviour<cQuestDetailSugoroku>()!;
+        var dice = SugorokuDataBase.Instance.GetSugorokuQuestData(board.Battle!.QuestId)!.dice_add;
+        Assert.True(dice > 0);
+        Assert.True(_driver.Sees("勝利で獲得できる報酬"));
+        Assert.Equal(eMessage.CROSS_COUNT.Text(dice), board.m_rewardDiceNum.Text);
+        Assert.True(board.m_rewardDiceNum.Object.IsActive);
+        foreach (var gone in (string[])["消費", "NEW", "ユニット経験値", "ゴールド", "★3達成報酬"])
+            Assert.False(_driver.Sees(gone), $"The board's battle shows {gone}.");
+        Assert.Empty(detail.m_starts);
+
+        // The same quest in the menu's details, which would give nothing: 報酬なし under the heading.
+        cQuestMapDetail? standard = null;
+        cQuestMapDetail.Open(
+            cQuestMapDetail.TemplatePath,
+            page =>
+            {
+                page.Setup(detail.QuestData, (_, _, _) => { }, null);
+                standard = page;
+            },
+            1200,
+            WindowPageManager.Adjunct.PanelBack
+        );
+        _driver.WaitUntil(() => standard is not null, () => "The quest's details did not open.");
+        _driver.Wait(1);
+        var story = standard!.m_addStoryDetail!;
         Assert.DoesNotContain(story.m_itemListParent.GetAllInChildren<QuestDropIcon>(), icon => icon.Object.IsActive);
         Assert.True(_driver.Sees("NoRewards"));
 

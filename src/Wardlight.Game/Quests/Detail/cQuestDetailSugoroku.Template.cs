@@ -4,34 +4,42 @@ namespace Wardlight.Game.Quests;
 
 public sealed partial class cQuestDetailSugoroku
 {
+    /// <summary>
+    /// A battle of a run: it costs no stamina and no record keeps its clears, and winning it gives the board's dice
+    /// alone, which stand where another quest lists its rewards.
+    /// </summary>
     [Template(TemplatePath)]
-    private static SceneObject Template(
-        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
-        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
-    ) =>
-        cQuestMapDetail.Compose<cQuestMapDetail>(
-            detail => cQuestMapDetail.StandardBody(detail, mapShape, probability),
+    private static SceneObject Template([FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape)
+    {
+        var board = Compose();
+        return cQuestMapDetail.Compose<cQuestMapDetail>(
+            detail => cQuestMapDetail.BattleBody(detail, mapShape, board.m_rewardItem),
             detail =>
             {
-                var board = Compose();
                 detail.m_extendBehaviours = [board];
                 return board.Object;
-            }
+            },
+            asQuest: false
         );
+    }
 
     private static cQuestDetailSugoroku Compose() =>
         Make<cQuestDetailSugoroku>(board =>
-            Row(
+        {
+            board.m_rewardItem = Column(
+                    Section("勝利で獲得できる報酬"),
+                    Row(Icon(Pictogram.Dice, 48), Text("サイコロ"), board.m_rewardDiceNum = Number())
+                        .Gap(Unit)
+                        .Pad(Unit, 0)
+                )
+                .Gap(2)
+                .Named("DiceReward");
+            return Row(
                 board.m_bossBattle = Tag("ボス", Hue.Ember),
-                board.m_rewardItem = Plate(
-                    Icon(Pictogram.Dice, 28),
-                    Text("勝利で"),
-                    Row(board.m_rewardDiceNum = Number(), Text("個")).Gap(2)
-                ),
                 board.m_cancelBattleButton = QuietButton("戦わない", board.OnCancelButton).Compact(),
                 board.m_skipButton = Button<ExpandButton>("スキップ", board.OnSkipButton)
                     .WithIcon(Pictogram.Skip)
                     .Compact()
-            )
-        );
+            );
+        });
 }

@@ -56,7 +56,7 @@ public sealed partial class cQuestDetailSugoroku : cQuestMapDetailExtendBehaviou
             : 0;
         m_rewardItem.SetActive(dice > 0);
         if (dice > 0)
-            m_rewardDiceNum.SetText(dice);
+            m_rewardDiceNum.Text = eMessage.CROSS_COUNT.Text(dice);
     }
 
     /// <summary>Leaving goes through the dialog's own close, so that its veto and its close actions apply.</summary>

@@ -32,16 +32,24 @@ public partial class cQuestMapDetail
         );
 
     /// <summary>The dialog of a kind of detail: its middle part, and what it adds to the row of buttons.</summary>
-    internal static SceneObject Compose<T>(Func<T, EngineObject> body, Func<T, EngineObject?>? footer = null)
+    /// <param name="asQuest">
+    /// False for a battle that is not one of the player's quests: nothing keeps its clears and no stamina pays for it,
+    /// so the dialog shows neither its marks and stars nor a price.
+    /// </param>
+    internal static SceneObject Compose<T>(
+        Func<T, EngineObject> body,
+        Func<T, EngineObject?>? footer = null,
+        bool asQuest = true
+    )
         where T : cQuestMapDetail, new()
     {
         var root = Dialog<T>(
             DialogSize.Full,
             detail =>
                 [
-                    detail.TitleLine(),
+                    detail.TitleLine(asQuest),
                     body(detail),
-                    detail.Footer(footer?.Invoke(detail)),
+                    detail.Footer(footer?.Invoke(detail), asQuest),
                     detail.m_shiftButtonRoot = Stack(
                             IconButton(Pictogram.Left).Calls(detail.OnShiftButton, -1).At(Anchor.Left, -28).MayBeCut(),
                             IconButton(Pictogram.Right).Calls(detail.OnShiftButton, +1).At(Anchor.Right, -28).MayBeCut()
@@ -67,6 +75,16 @@ public partial class cQuestMapDetail
     internal static SceneObject StandardBody(cQuestMapDetail detail, Sprite mapShape, oQuestProbability probability) =>
         detail.MapAndInfo(mapShape, probability);
 
+    /// <summary>The map with its enemies, and beside it what the battle is and what the given parts tell of it.</summary>
+    internal static SceneObject BattleBody(
+        cQuestMapDetail detail,
+        Sprite mapShape,
+        params IEnumerable<EngineObject?> info
+    ) =>
+        Row(detail.MapColumn(mapShape), Column([detail.Description(), .. info]).FillWidth())
+            .Gap(3 * Unit)
+            .Align(Anchor.TopLeft);
+
     private SceneObject MapAndInfo(Sprite mapShape, oQuestProbability probability) =>
         Row(MapColumn(mapShape), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
 
@@ -74,25 +92,28 @@ public partial class cQuestMapDetail
 
     internal SceneObject InfoColumn(oQuestProbability probability) =>
         Column(
-                m_questDesc = QuestText.Description(Body().FillWidth().Height(100).Align(Anchor.TopLeft)),
+                Description(),
                 RewardValues(),
                 m_addStoryDetail = cQuestDetailStory.Compose(probability),
                 m_addDungeonDetail = cQuestDetailDungeon.Compose().Inactive()
             )
             .FillWidth();
 
+    private Label Description() =>
+        m_questDesc = QuestText.Description(Body().FillWidth().Height(100).Align(Anchor.TopLeft));
+
     private static SceneObject Amount(Pictogram sign, string name, Label value) =>
         Row(Icon(sign, 28), Field(name, value));
 
-    private SceneObject TitleLine() =>
+    private SceneObject TitleLine(bool asQuest) =>
         Row(
                 m_questName = Heading().Named("QuestName"),
-                m_clearStatus = cQuestClearStatus.Compose(),
+                asQuest ? m_clearStatus = cQuestClearStatus.Compose() : null,
                 Spacer(),
                 Text("推奨Lv").Toned(Tone.Muted),
                 m_recommendLevelText = Number(),
-                Space(Unit),
-                QuestStar.Compose(44, out m_starts)
+                asQuest ? Space(Unit) : null,
+                asQuest ? QuestStar.Compose(44, out m_starts) : null
             )
             .Gap(12);
 
@@ -134,9 +155,9 @@ public partial class cQuestMapDetail
             .Gap(2)
             .Pad(2 * Unit, Unit);
 
-    private SceneObject Footer(EngineObject? extra) =>
+    private SceneObject Footer(EngineObject? extra, bool asQuest) =>
         Row(
-                m_addCostDetail = cQuestDetailCost.Compose(),
+                asQuest ? m_addCostDetail = cQuestDetailCost.Compose() : null,
                 extra,
                 m_addWildHuntDetail = QuestDetailWildHunt.Compose(),
                 m_clearDeckButton = QuietButton("クリア編成", OnClearDeckButton).Compact().Object,

@@ -20,7 +20,7 @@ public partial class cQuestMapDetail : WindowCreatePage
     internal QuestStar[] m_starts = [];
 
     [Serialized]
-    internal cQuestClearStatus m_clearStatus = null!;
+    internal cQuestClearStatus? m_clearStatus;
 
     [Serialized]
     internal cQuestDetailCost? m_addCostDetail;
@@ -154,7 +154,7 @@ public partial class cQuestMapDetail : WindowCreatePage
         m_questName?.Text = data.Name;
         m_questDesc?.Text = data.Text;
         QuestStar.Show(m_starts, data.Rank);
-        m_clearStatus.SetupDetail(data);
+        m_clearStatus?.SetupDetail(data);
         m_recommendLevelText?.SetText(data.RecommendLevel);
         m_rewardExpText?.SetText(data.PlayerExp);
         m_rewardUnitExpText?.SetText(data.UnitExp);
