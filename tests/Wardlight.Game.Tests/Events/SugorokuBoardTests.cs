@@ -132,6 +132,48 @@ public sealed class SugorokuBoardTests : ContentTest
         Assert.Equal(2, selector.Arrows.Count(arrow => arrow.ActiveSelf));
     }
 
+    // The fork past the gate: its first way climbs straight up from under the piece, the second turns down to the ring
+    // path. A four from there may end on the random cell up the climb or on the ring's battle, far below.
+    [Fact]
+    public void A_branch_shows_every_marked_end_whole_with_its_arrows_beside_the_piece_and_gives_the_zoom_back()
+    {
+        const int Fork = 16;
+        var camera = Camera.Main!.GetMainScrollCamera();
+        var before = camera.Camera.OrthographicSize;
+        m_board.Warp(Fork);
+        m_board.ShowDestinationMark([19, 28]);
+        int? chosen = null;
+        m_board.SelectBranch(Fork, index => chosen = index);
+        for (var frame = 0; frame < 60; frame++)
+            m_board.LateAction();
+
+        var view = camera.Camera;
+        var half = new Vector2(
+            view.OrthographicSize * Screen.ReferenceWidth / Screen.ReferenceHeight,
+            view.OrthographicSize
+        );
+        var centre = camera.Object.LocalPosition.XY();
+        // Whole on screen, with its mark: the middle at least a mark's reach inside each edge.
+        var hidden = new[] { Fork, 19, 28 }.Where(index =>
+        {
+            var at = m_board.CellList[index].Object.Position.XY() - centre;
+            return Math.Abs(at.X) > half.X - 0.6f || Math.Abs(at.Y) > half.Y - 0.6f;
+        });
+        Assert.Empty(hidden);
+
+        // No arrow's head stands on the piece's figure, which rises about 1.2 over its cell and is 0.9 wide.
+        var piece = m_board.Player!.Object.Position.XY();
+        foreach (var arrow in m_board.BranchSelector!.Arrows.Where(arrow => arrow.ActiveSelf))
+        {
+            var head = arrow.Children[0].Position.XY() - piece;
+            Assert.False(Math.Abs(head.X) < 0.45f + 0.3f && head.Y > -0.1f && head.Y < 1.2f, $"An arrow at {head}.");
+        }
+
+        m_board.BranchSelector.OnArrowClick(m_board.BranchSelector.Arrows[0]);
+        Assert.Equal(0, chosen);
+        Assert.Equal(before, camera.Camera.OrthographicSize, 4);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(0, -1, -90)]

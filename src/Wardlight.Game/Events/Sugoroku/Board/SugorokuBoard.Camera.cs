@@ -1,8 +1,72 @@
 namespace Wardlight.Game.Events;
 
-// The camera over the board: dragged while the piece stands, gliding after it while it walks, and the whole map.
+// The camera over the board: dragged while the piece stands, gliding after it while it walks, over a branch and every
+// end of its move while the player chooses, and the whole map.
 public sealed partial class SugorokuBoard
 {
+    /// <summary>How far round a cell's middle its mark of a move's end is drawn, in board units.</summary>
+    private const float MarkReach = 0.6f;
+
+    /// <summary>
+    /// The shares of the screen at its top, bottom and sides that a branch's view keeps its cells off: the main view's
+    /// counters and buttons stand there.
+    /// </summary>
+    private const float ViewTopShare = 0.14f,
+        ViewBottomShare = 0.11f,
+        ViewSideShare = 0.03f;
+
+    /// <summary>Where the camera glides to while the player chooses a way; none while it keeps its place.</summary>
+    private Vector2? m_branchViewTarget;
+
+    /// <summary>The zoom from before a branch's view had to step back to show it whole.</summary>
+    private float? m_branchViewSavedScale;
+
+    /// <summary>The branch's cell and the marked ends of the move, as the camera would show them, in the world.</summary>
+    public Rect BranchViewArea(SugorokuCell branch)
+    {
+        var points = CellList
+            .Where(cell => cell.IsDestinationMarkShown)
+            .Append(branch)
+            .Select(cell => cell.Object.Position.XY())
+            .ToList();
+        var reach = new Vector2(MarkReach);
+        return Rect.FromMinMax(points.Aggregate(Vector2.Min) - reach, points.Aggregate(Vector2.Max) + reach);
+    }
+
+    /// <summary>
+    /// Shows the branch with every end of the move that is marked: the camera glides over them, and steps back only
+    /// as far as it must to show them whole. Its zoom comes back once a way is chosen.
+    /// </summary>
+    private void ViewBranch(SugorokuCell branch)
+    {
+        if (m_scrollCamera is not { } camera)
+            return;
+        var area = BranchViewArea(branch);
+        var view = ViewSize(camera.Camera);
+        var room = view * new Vector2(1 - 2 * ViewSideShare, 1 - ViewTopShare - ViewBottomShare);
+        var stepBack = MathF.Max(area.Width / room.X, area.Height / room.Y);
+        if (stepBack > 1 && m_scaleCamera is { } zoom)
+        {
+            m_branchViewSavedScale ??= zoom.NowScale;
+            zoom.OnManualPinchAction(zoom.NowScale / stepBack);
+            view = ViewSize(camera.Camera);
+        }
+        // The room between the counters and the buttons lies a little below the screen's middle.
+        m_branchViewTarget = area.Center + new Vector2(0, (ViewTopShare - ViewBottomShare) / 2 * view.Y);
+    }
+
+    private void EndBranchView()
+    {
+        m_branchViewTarget = null;
+        if (m_branchViewSavedScale is { } scale && m_scaleCamera is { } zoom)
+            zoom.OnManualPinchAction(scale);
+        m_branchViewSavedScale = null;
+    }
+
+    /// <summary>The part of the world that the camera shows.</summary>
+    private static Vector2 ViewSize(Camera camera) =>
+        new Vector2(camera.PixelSize.X / camera.PixelSize.Y, 1) * (2 * camera.OrthographicSize);
+
     private void SetupCamera(Camera mainCamera, SugorokuCell current)
     {
         var camera = m_scrollCamera = mainCamera.GetMainScrollCamera();
@@ -68,6 +132,9 @@ public sealed partial class SugorokuBoard
         if (m_scrollCamera is not { } camera)
             return;
         var allowed = m_cameraScrollable && m_player?.IsMoving != true && !m_enableWholeMap;
+        // A player who drags the map looks for themselves.
+        if (allowed)
+            m_branchViewTarget = null;
         if (allowed != camera.Scrollable)
         {
             if (allowed)
@@ -94,6 +161,8 @@ public sealed partial class SugorokuBoard
         {
             m_cameraFollowAnimating = false;
             m_cameraFollowSeconds = 0;
+            if (m_branchViewTarget is { } over)
+                GlideTowards(camera, over);
             return;
         }
         var target = camera.GetClampedPosition(CameraLookPosition);
@@ -108,5 +177,17 @@ public sealed partial class SugorokuBoard
         }
         camera.Scroll(delta);
         m_cameraFollowSeconds += Time.Delta;
+    }
+
+    /// <summary>A glide that covers a fixed share of what is left each frame, and so slows as it arrives.</summary>
+    private void GlideTowards(ScrollCamera camera, Vector2 target)
+    {
+        var delta = camera.GetClampedPosition(target) - camera.Object.LocalPosition.XY();
+        if (delta.LengthSquared() < 1e-6f)
+        {
+            m_branchViewTarget = null;
+            return;
+        }
+        camera.Scroll(delta * Math.Clamp(Time.Delta / (CameraFollowAnimationDuration / 4), 0, 1));
     }
 }

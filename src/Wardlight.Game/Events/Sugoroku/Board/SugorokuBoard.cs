@@ -132,7 +132,15 @@ public sealed partial class SugorokuBoard : Component
         var cell = CellList[cellIndex];
         List<Vector2> directions = [.. cell.Connections.Select(next => GetDirection(cell, next))];
         SetBoardPosition(selector.Object, cell.BoardPosition);
-        selector.Setup(directions, onSelect);
+        selector.Setup(
+            directions,
+            index =>
+            {
+                EndBranchView();
+                onSelect(index);
+            }
+        );
+        ViewBranch(cell);
     }
 
     /// <summary>The object's origin on the board.</summary>

@@ -12,7 +12,17 @@ public sealed partial class SugorokuBranchSelector : Component
     [Serialized]
     internal Callbacks m_onHide = new();
 
+    /// <summary>What the piece standing on the branch covers, about the branch's middle. The arrows keep out of it.</summary>
+    [Serialized]
+    internal Rect m_pieceRoom;
+
+    /// <summary>How far from the branch's middle an arrow's drawing is centred along its way, and how far it reaches.</summary>
+    [Serialized]
+    internal float m_arrowReach,
+        m_arrowRadius;
+
     private readonly List<SceneObject> m_arrows = [];
+    private IReadOnlyList<Vector2> m_ways = [];
     private Action<int>? m_onSelectAction;
     private bool m_isShow;
 
@@ -30,9 +40,47 @@ public sealed partial class SugorokuBranchSelector : Component
         return lengths < 1e-15f ? 0 : MathF.Atan2(direction.Y, direction.X) * 180 / MathF.PI;
     }
 
+    /// <summary>
+    /// Where the middle of an arrow for a way stands: along the way, or, where the piece would hide it there, slid
+    /// across the way just clear of the piece, to the nearer side, and on a tie to the side away from the other ways.
+    /// </summary>
+    public static Vector2 ArrowPlace(
+        Vector2 direction,
+        IReadOnlyList<Vector2> others,
+        float reach,
+        float radius,
+        Rect pieceRoom
+    )
+    {
+        if (direction.LengthSquared() < 1e-10f)
+            return Vector2.Zero;
+        var way = Vector2.Normalize(direction);
+        var along = way * reach;
+        if (!Touches(along, radius, pieceRoom))
+            return along;
+        var across = new Vector2(-way.Y, way.X);
+        var away = others.Aggregate(Vector2.Zero, (sum, other) => sum + other);
+        (float Slide, float Score) Side(float sign)
+        {
+            var slide = 0f;
+            while (Touches(along + across * (sign * slide), radius, pieceRoom) && slide < 4)
+                slide += 0.02f;
+            return (sign * slide, slide + (Vector2.Dot(away, across * sign) > 0 ? 0.005f : 0));
+        }
+        var (left, right) = (Side(1), Side(-1));
+        return along + across * (left.Score <= right.Score ? left.Slide : right.Slide);
+    }
+
+    private static bool Touches(Vector2 centre, float radius, Rect room)
+    {
+        var nearest = Vector2.Clamp(centre, room.Min, room.Max);
+        return Vector2.DistanceSquared(nearest, centre) < radius * radius;
+    }
+
     public void Setup(IReadOnlyList<Vector2> directions, Action<int> onSelect)
     {
         m_onSelectAction = onSelect;
+        m_ways = directions;
         Object.SetActive(true);
         SortLayer.SetDepth(Object, SortLayer.Type.LifeBar);
         m_arrowTemplate.SetActive(false);
@@ -50,6 +98,12 @@ public sealed partial class SugorokuBranchSelector : Component
             m_arrows.Add(m_arrowTemplate.Clone(m_arrowTemplate.Parent));
         var arrow = m_arrows[index];
         arrow.LocalRotation = ArrowAngle(direction);
+        // The drawing stands at its reach along the arrow's turn; the arrow itself is moved by what the place adds.
+        var others = m_ways.Where((_, way) => way != index).ToList();
+        var place = ArrowPlace(direction, others, m_arrowReach, m_arrowRadius, m_pieceRoom);
+        var slide =
+            direction.LengthSquared() < 1e-10f ? Vector2.Zero : place - Vector2.Normalize(direction) * m_arrowReach;
+        arrow.LocalPosition = slide.WithZ();
         arrow.SetActive(true);
     }
 

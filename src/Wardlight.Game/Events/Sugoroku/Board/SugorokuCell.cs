@@ -64,6 +64,8 @@ public partial class SugorokuCell : Component
 
     public void SetDestinationMark(bool isShow) => m_destinationMark.IfAlive()?.SetActive(isShow);
 
+    public bool IsDestinationMarkShown => m_destinationMark.IfAlive()?.ActiveSelf == true;
+
     /// <summary>Bound in the template to the cell's tap.</summary>
     public void OnCellClick() => m_onCellClickAction?.Invoke(this);
 

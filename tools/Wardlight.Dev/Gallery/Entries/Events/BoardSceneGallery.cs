@@ -29,6 +29,24 @@ internal static class BoardSceneGallery
         stage.Shot("walking-on");
     }
 
+    /// <summary>
+    /// The fork past the gate, whose first way climbs straight up from under the piece and whose second turns down to
+    /// the ring path, with a four's two ends marked. The piece is set there, as a won gate and a roll would leave it.
+    /// </summary>
+    [Gallery("board/second-fork")]
+    private static void SecondFork(Stage stage)
+    {
+        var driver = stage.Driver;
+        var scene = EnterThrowing(driver, 5);
+        int IndexOf(int number) => cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, number);
+        var fork = IndexOf(17);
+        scene.Board.Warp(fork);
+        scene.Board.ShowDestinationMark([IndexOf(20), IndexOf(29)]);
+        scene.Board.SelectBranch(fork, _ => { });
+        driver.Wait(1.5);
+        stage.Shot("arrows");
+    }
+
     /// <summary>The details of the first battle that a run comes to.</summary>
     [Gallery("board/battle-detail")]
     private static void BattleDetail(Stage stage)
