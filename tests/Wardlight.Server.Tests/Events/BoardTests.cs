@@ -143,13 +143,7 @@ public class BoardTests : ServerRig
         Exec(txid);
         Me.Get(new KroEndSugorokuIngameBattleRequest(txid, "COMPLETE", new(3), units));
 
-        // Six from cell 3: the fork with four left, the stream's side to the battle on 13, which is passed by.
-        m_rolls.Queue(5);
-        Exec(txid);
-        Me.Get(new KroExecSugorokuIngameTurnRequest(txid, null, 10));
-        Sent(new KroEndSugorokuIngameTurnRequest(txid));
-        m_rolls.Queue(5);
-        var atGate = Exec(txid);
+        var atGate = FromTheBattleToTheGate(txid);
 
         Assert.Equal(("ENDED_WITH_OUT_OF_UNITS", "14 15 16"), (atGate.phase, Ways(atGate)));
         AssertRefused(SugorokuRejectedReason.TURN_NOT_OVER, new KroExecSugorokuIngameTurnRequest(txid, null, 0));
@@ -158,6 +152,48 @@ public class BoardTests : ServerRig
             new KroEndSugorokuIngameBattleRequest(txid, "COMPLETE", new(3), units)
         );
         Sent(new KroEndSugorokuGameRequest(txid));
+    }
+
+    // Past the gate, a second fork climbs to the goal or takes the ring path (27, a lantern; 28, dice; 29, a battle; 30)
+    // back to the waystone. The ring leads on over the waystone, whose second pass counts the first lap, to the gate,
+    // whose battle must be fought again however often it was won.
+    [Fact]
+    public void The_ring_path_comes_back_over_the_waystone_counting_a_lap_and_stops_at_the_gate_again()
+    {
+        var txid = Begin().txid;
+        m_rolls.Queue(1);
+        Exec(txid);
+        Sent(new KroEndSugorokuIngameTurnRequest(txid));
+        var atGate = FromTheBattleToTheGate(txid);
+        Assert.Equal(("WAIT_BATTLE", "14 15 16"), (atGate.phase, Ways(atGate)));
+        var won = Me.Get(new KroEndSugorokuIngameBattleRequest(txid, "COMPLETE", new(2), [])).context!;
+        Assert.Equal(0, won.map_ctx!.laps);
+
+        m_rolls.Queue(3);
+        Assert.Equal("WAIT_BRANCH", Exec(txid).phase);
+        var ring = Me.Get(new KroExecSugorokuIngameTurnRequest(txid, null, 27)).context!.turn_ctx!;
+        Assert.Equal(("WAIT_ARRIVAL_OR_BATTLE", "17 27 28 29"), (ring.phase, Ways(ring)));
+        Sent(new KroEndSugorokuIngameTurnRequest(txid));
+        m_rolls.Queue(3);
+        var again = Me.Get(new KroExecSugorokuIngameTurnRequest(txid, null, 0)).context!;
+
+        Assert.Equal(("WAIT_BATTLE", "30 14 15 16"), (again.turn_ctx!.phase, Ways(again.turn_ctx)));
+        Assert.Equal(1, again.map_ctx!.laps);
+        Assert.Equal(1, Me.Get(new KroEndSugorokuGameRequest(txid)).map_summaries![^1].laps);
+    }
+
+    /// <summary>
+    /// Six from the battle on cell 3: the fork with four left, the stream's side to the battle on 13, which is passed
+    /// by; then six on over the waystone to the gate, which stops the roll.
+    /// </summary>
+    private SugorokuTurnContext FromTheBattleToTheGate(string? txid)
+    {
+        m_rolls.Queue(5);
+        Exec(txid);
+        Me.Get(new KroExecSugorokuIngameTurnRequest(txid, null, 10));
+        Sent(new KroEndSugorokuIngameTurnRequest(txid));
+        m_rolls.Queue(5);
+        return Exec(txid);
     }
 
     private void Sent(RequestBasic request) => Assert.Equal(200, Me.Send(request).Status);
