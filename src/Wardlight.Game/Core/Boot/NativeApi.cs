@@ -31,10 +31,23 @@ public static partial class NativeApi
             );
     }
 
-    /// <summary>Once the system has said that it opened nothing, which may take it a moment, the player is told.</summary>
+    /// <summary>
+    /// Once the system has said that it opened nothing, which may take it a moment, the player is told. A system that
+    /// failed in its own way opened nothing either: that is logged, and the player is told the same.
+    /// </summary>
     private static async Task TellIfNotOpened(Task<bool> opening, MessageData message)
     {
-        if (!await opening)
+        bool opened;
+        try
+        {
+            opened = await opening;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The system failed to open a link: {error}");
+            opened = false;
+        }
+        if (!opened)
             WindowMessagePopupManager.OpenSimpleOK((int)OrderInLayer.TopPopupCanvas, message);
     }
 }

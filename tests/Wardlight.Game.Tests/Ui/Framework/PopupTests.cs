@@ -390,6 +390,23 @@ public sealed class PopupTests : ContentTest
         }
     }
 
+    [Fact]
+    public void A_system_that_fails_to_open_a_link_is_logged_and_the_player_told_it_was_not_opened()
+    {
+        Platform.Current.Browser = _ =>
+            Task.FromException<bool>(new InvalidOperationException("No process is running."));
+        Place(() => Theme.Text("<link=\"https://example.com/guide\">手引き</link>").Named("Linked").Pickable())
+            .Object.Add<Hyperlink>();
+        Driver.Tap("Linked");
+        Settle();
+
+        Assert.True(Driver.Sees("ページを開けませんでした"));
+        Assert.Contains(
+            Driver.GameLog,
+            line => line.Level == LogLevel.Error && line.Text.Contains("No process is running.")
+        );
+    }
+
     [Theory]
     [InlineData("閉じる", true)]
     [InlineData("OK", false)]
