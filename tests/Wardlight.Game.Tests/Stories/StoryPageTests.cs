@@ -126,7 +126,7 @@ public sealed class StoryPageTests : ContentTest
     }
 
     [Fact]
-    public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold()
+    public void Chapters_come_once_in_order_and_the_first_opens_without_its_fold_its_chevron_turned_up()
     {
         // The prologue tells no main story: its row is listed all the same, and folds open on a note of why.
         QuestDataBase.Instance.Update([new PlayerQuest { questId = 10100, wins = 1 }]);
@@ -144,6 +144,7 @@ public sealed class StoryPageTests : ContentTest
         Assert.Null(list.GetChapter(4));
         Assert.True(list.GetChapter(0)!.IsOpen);
         Assert.False(list.GetChapter(1)!.IsOpen);
+        Assert.Equal([180f, 0f], list.ChapterContents.Take(2).Select(row => row.m_foldMark!.LocalRotation));
         Assert.Equal(
             [(0, true), (1, false), (0, true)],
             list.ChapterContents.Take(3).Select(row => (row.MainContents.Count, row.m_emptyNote.ActiveSelf))

@@ -19,7 +19,11 @@ public sealed partial class StoryChapterContent
     internal static StoryChapterContent Compose(float width) =>
         Make<StoryChapterContent>(row =>
             row.ComposeFolding(
-                Bar(Icon(Pictogram.Book, 28), row.m_titleText = Subheading().FillWidth(), Icon(Pictogram.Down, 24))
+                Bar(
+                        Icon(Pictogram.Book, 28),
+                        row.m_titleText = Subheading().FillWidth(),
+                        row.m_foldMark = Icon(Pictogram.Down, 24).Object
+                    )
                     .Named("ChapterHeader")
                     .Gap(Unit)
                     .FillWidth()

@@ -95,7 +95,7 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
     {
         m_chapterId = chapterId;
         m_storyNode.SetTouchable(m_isOpenAnimation);
-        m_storyNode.SetScale(m_isOpenAnimation ? 1 : 0);
+        ShowFold(m_isOpenAnimation ? 1 : 0);
         SetTitleText(QuestChapterData?.title ?? "");
         if (m_storyMainContentList.Count > 0)
             return;
@@ -125,7 +125,7 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
     public void OpenAnimation()
     {
         m_isOpenAnimation = true;
-        m_storyNode.SetScale(1);
+        ShowFold(1);
         m_storyNode.SetTouchable(true);
     }
 
@@ -202,9 +202,20 @@ public abstract partial class StoryFoldingChapter : Component
     [Serialized]
     internal LayoutItem m_contentSizeFitter = null!;
 
+    /// <summary>The header's chevron, which points down while the row is shut and up while it is open.</summary>
+    [Serialized]
+    internal SceneObject? m_foldMark;
+
     private protected bool m_isOpenAnimation;
 
     public bool IsOpen => m_isOpenAnimation;
+
+    /// <summary>Opens the row's stories by a share, 0 shut and 1 open, and turns the chevron with them.</summary>
+    private protected void ShowFold(float open)
+    {
+        m_storyNode.SetScale(open);
+        m_foldMark?.LocalRotation = 180 * open;
+    }
 
     /// <summary>Shuts the row if open, opens it if shut; a fold under way is let finish.</summary>
     private protected void Fold(Action? onEnd)
@@ -215,7 +226,7 @@ public abstract partial class StoryFoldingChapter : Component
         m_animationCurve.Play(
             value =>
             {
-                m_storyNode.SetScale(wasOpen ? 1 - value : value);
+                ShowFold(wasOpen ? 1 - value : value);
                 // The row's column and its size follow the fold on every step.
                 Layout.MarkDirty(m_verticalLayoutGroup.Object);
                 Layout.MarkDirty(m_contentSizeFitter.Object);

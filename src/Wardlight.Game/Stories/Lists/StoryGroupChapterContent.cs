@@ -36,7 +36,7 @@ public sealed partial class StoryGroupChapterContent : StoryFoldingChapter
         (m_fastToast, m_chapterId, m_onCloseUnitDetailAction) = (toast, chapterId, onCloseUnitDetail);
         var stories = StoryDataBase.Instance;
         m_title.Text = stories.GetDataByKey(StoryDataBase.Type.Chapter, chapterId).title;
-        m_storyNode.SetScale(0);
+        ShowFold(0);
         m_storyNode.SetTouchable(false);
 
         var template = m_content.Object;

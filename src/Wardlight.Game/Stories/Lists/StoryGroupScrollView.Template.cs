@@ -37,7 +37,7 @@ public sealed partial class StoryGroupChapterContent
                             )
                             .Gap(Unit / 2)
                             .FillWidth(),
-                        Icon(Pictogram.Down, 24)
+                        row.m_foldMark = Icon(Pictogram.Down, 24).Object
                     )
                     .Named("ChapterHeader")
                     .Gap(Unit)
