@@ -16,6 +16,9 @@ public sealed class QuestJourneys : IDisposable
 {
     private const string ToStory = "tap FooterQuest\ntap メインクエスト";
 
+    /// <summary>One pixel of the screen, in the world units of the canvas's corners, which hold a hundred.</summary>
+    private const float OnePixel = 1 / Sprite.StandardPixelsPerUnit;
+
     private readonly Driver _driver = new(finishedAccount: true);
 
     private static UserData Player => UserData.Instance;
@@ -116,8 +119,8 @@ public sealed class QuestJourneys : IDisposable
             var cut = row
                 .Content.Object.Children.Where(icon => icon.IsActive)
                 .Select(icon => icon.Rect!.GetWorldCorners())
-                .Where(icon => icon[2].X > viewport[0].X + 0.5f && icon[0].X < viewport[2].X - 0.5f)
-                .Where(icon => icon[0].X < viewport[0].X - 0.5f || icon[2].X > viewport[2].X + 0.5f);
+                .Where(icon => icon[2].X > viewport[0].X + OnePixel && icon[0].X < viewport[2].X - OnePixel)
+                .Where(icon => icon[0].X < viewport[0].X - OnePixel || icon[2].X > viewport[2].X + OnePixel);
             Assert.Empty(cut.Select(icon => $"{icon[0].X}..{icon[2].X} of {viewport[0].X}..{viewport[2].X}"));
             var shown = ((Button[])[story.m_arrows.m_leftArrowButton, story.m_arrows.m_rightArrowButton]).Where(arrow =>
                 arrow.Object.IsActive
@@ -127,7 +130,7 @@ public sealed class QuestJourneys : IDisposable
             {
                 var corners = arrow.Object.Rect!.GetWorldCorners();
                 Assert.True(
-                    corners[2].X <= viewport[0].X + 0.5f || corners[0].X >= viewport[2].X - 0.5f,
+                    corners[2].X <= viewport[0].X + OnePixel || corners[0].X >= viewport[2].X - OnePixel,
                     $"An arrow at {corners[0].X}..{corners[2].X} covers the row at {viewport[0].X}..{viewport[2].X}."
                 );
             }

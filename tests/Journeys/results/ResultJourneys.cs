@@ -17,6 +17,9 @@ public sealed class ResultJourneys : IDisposable
     // It costs 2 stamina until it is won and then 4, and gives 15 of the 30 experience to rank 2, and 300 gold.
     private const int FirstQuest = 10100;
 
+    /// <summary>One pixel of the screen, in the world units of the canvas's corners, which hold a hundred.</summary>
+    private const float OnePixel = 1 / Sprite.StandardPixelsPerUnit;
+
     private readonly Driver _driver = new(finishedAccount: true);
 
     public ResultJourneys()
@@ -198,7 +201,7 @@ public sealed class ResultJourneys : IDisposable
         AssertClearOfArrows();
         var viewport = page.m_rewardArrows.m_scroll.Viewport.GetWorldCorners();
         var last = page.m_rewardContent.Children.Last(icon => icon.IsActive).Rect!.GetWorldCorners();
-        Assert.InRange(last[2].X, viewport[0].X, viewport[2].X + 0.5f);
+        Assert.InRange(last[2].X, viewport[0].X, viewport[2].X + OnePixel);
 
         void AssertClearOfArrows()
         {
@@ -207,13 +210,13 @@ public sealed class ResultJourneys : IDisposable
             var cut = page
                 .m_rewardContent.Children.Where(icon => icon.IsActive)
                 .Select(icon => icon.Rect!.GetWorldCorners())
-                .Where(icon => icon[2].X > viewport[0].X + 0.5f && icon[0].X < viewport[2].X - 0.5f)
-                .Where(icon => icon[0].X < viewport[0].X - 0.5f || icon[2].X > viewport[2].X + 0.5f);
+                .Where(icon => icon[2].X > viewport[0].X + OnePixel && icon[0].X < viewport[2].X - OnePixel)
+                .Where(icon => icon[0].X < viewport[0].X - OnePixel || icon[2].X > viewport[2].X + OnePixel);
             Assert.Empty(cut.Select(icon => $"{icon[0].X}..{icon[2].X} of {viewport[0].X}..{viewport[2].X}"));
             foreach (var arrow in ((Button[])[left, right]).Where(arrow => arrow.Object.IsActive))
             {
                 var corners = arrow.Object.Rect!.GetWorldCorners();
-                Assert.True(corners[2].X <= viewport[0].X + 0.5f || corners[0].X >= viewport[2].X - 0.5f);
+                Assert.True(corners[2].X <= viewport[0].X + OnePixel || corners[0].X >= viewport[2].X - OnePixel);
             }
         }
     }
