@@ -30,8 +30,8 @@ public sealed partial class RanchView
                             page.m_elapsedTimeText = Theme.Number().Named("ElapsedTime"),
                             page.m_limitTimerInfoText = Theme.Caption().Named("Term"),
                             Theme.Spacer(),
-                            Rate(Pictogram.Gold, out page.m_rewardGoldText, "GoldRate"),
-                            Rate(Pictogram.Exp, out page.m_rewardExpText, "ExpRate")
+                            Rate(Pictogram.Gold, "ゴールド", out page.m_rewardGoldText, "GoldRate"),
+                            Rate(Pictogram.Exp, "ユニット経験値", out page.m_rewardExpText, "ExpRate")
                         )
                         .Gap(12)
                         .FillWidth(),
@@ -79,9 +79,15 @@ public sealed partial class RanchView
             .Height(250);
     }
 
-    private static SceneObject Rate(Pictogram pictogram, out Label amount, string name) =>
+    /// <summary>What accrues each minute, named: the experience, paid out as items, has no picture of its own.</summary>
+    private static SceneObject Rate(Pictogram pictogram, string what, out Label amount, string name) =>
         Theme
-            .Row(Theme.Icon(pictogram, 32), amount = Theme.Number().Named(name), Theme.Caption("/分"))
+            .Row(
+                Theme.Icon(pictogram, 32),
+                Theme.Small(what).Toned(Tone.Muted),
+                amount = Theme.Number().Named(name),
+                Theme.Caption("/分")
+            )
             .Gap(4)
             .Align(Anchor.Center);
 
