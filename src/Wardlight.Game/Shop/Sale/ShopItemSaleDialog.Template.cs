@@ -104,7 +104,10 @@ public sealed partial class ShopItemSaleDialog
             group.selectedScroll = RecyclingList(1, Unit, Axis.Horizontal);
             return Row(
                     Column(
-                            Stack(group.scroll, template.Object.Inactive()).Size(ListWidth, ListHeight),
+                            // Each tab's grid starts at the list's left, whatever the width of its cells.
+                            Row(group.scroll, template.Object.Inactive())
+                                .Align(Anchor.TopLeft)
+                                .Size(ListWidth, ListHeight),
                             Row(
                                     Small("選んだもの").Toned(Tone.Muted).Width(TickedLabelWidth),
                                     Well(group.selectedScroll)
