@@ -5,7 +5,7 @@ namespace Wardlight.Dev;
 /// <summary>
 /// The pages after a battle or a delegation, and stamina recovery. They stand over the home screen here, whose unit
 /// keeps quiet: in play a battle's pages stand over its field, and the unit's balloon would show through those that
-/// leave the screen clear.
+/// leave the screen clear. Those, the flourishes of a win, stand over the home's backdrop alone.
 /// </summary>
 internal static class ResultGallery
 {
@@ -22,9 +22,12 @@ internal static class ResultGallery
         var data = Delegated(driver, Victory, QuestId, count: 3);
         data.Res.initial_rewards = [new("unit.3", 1), new("wallet.unit_exp.r_all", 3)];
         data.Res.master_rewards = [new("wallet.point.free_coin", 50)];
+        // The flourish leaves the screen clear round it: only the backdrop lies under it, as the field does in play.
+        ClearTheStage(driver, clear: true);
         WindowPageResult.OpenResult(data);
         Shoot(stage, "flourish", after: 0.8);
-        Shoot(stage, "gauges", after: 2.1);
+        ClearTheStage(driver, clear: false);
+        Shoot(stage, "gauges", after: 1.6);
         Shoot(stage, "rank-up", after: 1.5);
         driver.Tap("OK");
         Shoot(stage, "summary", after: 3);
@@ -104,8 +107,7 @@ internal static class ResultGallery
     {
         var driver = LogIn(stage);
         // These stand over the battle's field in play, where no home bar lies under their buttons.
-        SceneChanger.Instance.GetNowScene()?.HideUI();
-        driver.Wait(0.5);
+        ClearTheStage(driver, clear: true);
         WindowPageResultTargetCount.Show(KillEventVictory, questMode: 1, 140, 120, null, () => { });
         Shoot(stage, "count", after: 1.6);
         driver.Tap("次へ");
@@ -169,6 +171,21 @@ internal static class ResultGallery
         GameSystem.Instance.SetMaxEvaluation();
         Scenes.Find<cHomeUnitPlayer>()!.m_fadeSpeech.Object.SetActive(false);
         return driver;
+    }
+
+    /// <summary>
+    /// Takes the home's bars, buttons and unit away, or brings them back, so that a page which leaves the screen
+    /// clear round it stands over the backdrop alone, as over a battle's field in play.
+    /// </summary>
+    private static void ClearTheStage(Driver driver, bool clear)
+    {
+        var scene = SceneChanger.Instance.GetNowScene();
+        if (clear)
+            scene?.HideUI();
+        else
+            scene?.ShowUI();
+        Scenes.Find<cHomeUnitPlayer>()?.Object.SetActive(!clear);
+        driver.Wait(0.5);
     }
 
     /// <summary>The page's data for a run of the quest, paid by the server as a delegated one.</summary>
