@@ -130,6 +130,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Small(\"受取日時\");\nSmall(\"受け取った日時\");",
+        2,
+        "'受け取った日時' is said 受取日時"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Tag(\"種族\");\nText(\"種族：かげり\");",
         1,
         "'種族' is said 種族アビリティ on the tag"

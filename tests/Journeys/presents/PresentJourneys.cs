@@ -61,8 +61,10 @@ public sealed class PresentJourneys : IDisposable
         Assert.False(Page.m_BulkReceivedButton.Interactable);
 
         // More than the server sends in one page: the history is read to its end.
+        Assert.True(_driver.Sees("受取期限"));
         _driver.Tap("HistoryTab");
-        _driver.WaitUntil(() => Page.IsHistoryMode && _driver.Sees("受け取った日時"), () => "No history was shown.");
+        _driver.WaitUntil(() => Page.IsHistoryMode && _driver.Sees("受取日時"), () => "No history was shown.");
+        Assert.False(_driver.Sees("受取期限"));
         Assert.True(received.Length > 100);
         _driver.WaitUntil(
             () => Page.m_RecycleScroll.GetRowNum() == received.Length,

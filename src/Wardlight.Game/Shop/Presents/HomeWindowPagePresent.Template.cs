@@ -70,8 +70,13 @@ public sealed partial class cPresentListContent
                             Row(
                                     Small("届いた日").Toned(Tone.Muted),
                                     row.m_ReceiveData = Small(),
-                                    Small("受取期限").Toned(Tone.Muted),
-                                    row.m_RemainDay = Small()
+                                    // A present already taken has no deadline left to tell.
+                                    row.m_ExpiryObject = Row(
+                                            Small("受取期限").Toned(Tone.Muted),
+                                            row.m_RemainDay = Small()
+                                        )
+                                        .Gap(Unit)
+                                        .Named("Expiry")
                                 )
                                 .Gap(Unit)
                         )
@@ -84,7 +89,7 @@ public sealed partial class cPresentListContent
                         )
                         .Gap(Unit)
                         .Named("Accept"),
-                    row.m_HistoryObject = Column(Small("受け取った日時").Toned(Tone.Muted), row.m_OpenData = Small())
+                    row.m_HistoryObject = Column(Small("受取日時").Toned(Tone.Muted), row.m_OpenData = Small())
                         .Named("Received")
                         .Inactive()
                 )

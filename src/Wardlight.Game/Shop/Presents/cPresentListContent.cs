@@ -38,7 +38,8 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
 
     [Serialized]
     internal SceneObject m_PresentObject = null!,
-        m_HistoryObject = null!;
+        m_HistoryObject = null!,
+        m_ExpiryObject = null!;
 
     [Serialized]
     internal Button m_AcceptButton = null!;
@@ -68,6 +69,7 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
         var isHistory = menuMode == HomeWindowPagePresent.MenuMode.History;
         m_PresentObject.SetActive(!isHistory);
         m_HistoryObject.SetActive(isHistory);
+        m_ExpiryObject.SetActive(!isHistory);
         if (!isHistory)
         {
             m_AcceptButton.Interactable = UserData.Instance.CanReceivePresent(m_PresentData);
