@@ -49,6 +49,13 @@ public static partial class Theme
         IconGrid<HomeSummonIconController>(columns, new Vector2(size), hasMenu);
 
     /// <summary>
+    /// The same for a panel whose tabs or pages change what it lists: a grid of a few icons starts where one of many
+    /// does, at the left, so that the left edge stays put from one to the next.
+    /// </summary>
+    public static HomeSummonIconController TabbedIconGrid(int columns) =>
+        IconGrid(columns).Set(grid => grid.m_scroll.m_isShortRowAsFull = true);
+
+    /// <summary>
     /// The same for a dialog, which it lets be no taller than its list: it takes the rows that its icons need, up to
     /// <paramref name="mostRows"/>, and scrolls beyond them.
     /// </summary>

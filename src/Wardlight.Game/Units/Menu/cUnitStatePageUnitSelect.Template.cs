@@ -110,9 +110,9 @@ public sealed partial class cUnitStatePageUnitSelect
                                 Theme
                                     .Panel(
                                         Theme.Stack(
-                                            page.m_unitScrollView = Theme.IconGrid(columns: 4),
-                                            page.m_bomScrollView = Theme.IconGrid(columns: 4),
-                                            page.m_uniqueWeaponScrollView = Theme.IconGrid(columns: 4),
+                                            page.m_unitScrollView = Theme.TabbedIconGrid(columns: 4),
+                                            page.m_bomScrollView = Theme.TabbedIconGrid(columns: 4),
+                                            page.m_uniqueWeaponScrollView = Theme.TabbedIconGrid(columns: 4),
                                             page.m_subSkillRecipeScrollView = Theme
                                                 .IconGrid<SubSkillRecipeBannerScrollController>(
                                                     columns: 1,

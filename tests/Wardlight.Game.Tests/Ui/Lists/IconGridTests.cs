@@ -274,6 +274,38 @@ public sealed class IconGridTests : IDisposable
         Assert.InRange(rows.Min() - view.Bottom, 0, Size / 2);
     }
 
+    /// <summary>A tab of two 守護灯 beside a tab of many units: both start at one left edge.</summary>
+    [Fact]
+    public void A_tabbed_grid_of_a_few_icons_starts_where_a_full_row_does()
+    {
+        var scene = OfflineGame.Start();
+        OfflineGame.LoadWorld();
+        float FirstLeft(Func<HomeSummonIconController> make, int count)
+        {
+            var grid = SceneObject
+                .Build(
+                    () => Theme.Stack(Theme.Column(make().Object.Width(560).FillHeight()).Cover()),
+                    scene.GetUICanvas(UICanvasType.Bottom)
+                )
+                .GetInChildren<HomeSummonIconController>()!;
+            grid.Setup(eHomeScrollViewType.Normal, SearchContextFactory.CreatePlayerUnitSearchContext());
+            grid.SetData(new() { IconData = SampleUnitList.Units(count) });
+            _driver.Step(3);
+            var left = grid
+                .m_scroll.GetPoolContents()
+                .Cast<cIconBase>()
+                .Where(cell => cell.IsVisible)
+                .Min(cell => UiSpace.ScreenBounds(cell.Rect).Left);
+            grid.Object.Parent!.Parent!.Destroy();
+            return left;
+        }
+
+        var full = FirstLeft(() => Theme.TabbedIconGrid(4), 9);
+        Assert.Equal(full, FirstLeft(() => Theme.TabbedIconGrid(4), 2), 0.5f);
+        // A grid of a dialog still stands a short row in its middle.
+        Assert.True(FirstLeft(() => Theme.IconGrid(4), 2) > full + 100);
+    }
+
     private HomeSummonIconController Show(int count) => SampleUnitList.Show(count).Set(_ => _driver.Step(3));
 
     private void Tap(params string[] targets)

@@ -77,7 +77,7 @@ public partial class cRecycleScroll
             var breadth =
                 row.Sum(placed => placed.LastNodeSize.On(Across)) + Spacing.On(Across) * Math.Max(row.Count - 1, 0);
             var along = firstBreadth is null ? end : end + Spacing.On(Along);
-            firstBreadth ??= breadth;
+            firstBreadth ??= m_isShortRowAsFull ? Math.Max(breadth, FullRowBreadth(row)) : breadth;
 
             // In a grid a short last row lines up with the full ones.
             PlaceRow(row, along, StartOfRow(m_lineMaxNum > 1 ? firstBreadth.Value : breadth));
@@ -86,6 +86,10 @@ public partial class cRecycleScroll
         }
         return end - start;
     }
+
+    /// <summary>How broad the row would be with as many cells as its first in every place.</summary>
+    private float FullRowBreadth(List<NodeObject> row) =>
+        row.Count == 0 ? 0 : m_lineMaxNum * row[0].LastNodeSize.On(Across) + Spacing.On(Across) * (m_lineMaxNum - 1);
 
     private float StartOfRow(float breadth)
     {

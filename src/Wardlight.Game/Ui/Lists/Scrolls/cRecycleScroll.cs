@@ -26,6 +26,10 @@ public partial class cRecycleScroll : Component
     [Serialized]
     internal float m_updateRowSize = 100;
 
+    /// <summary>A short first row starts where a full one would, so that a grid of a few cells starts as one of many.</summary>
+    [Serialized]
+    internal bool m_isShortRowAsFull;
+
     /// <summary>Widens what counts as in sight. The margin must cover a bucket, or rows appear late.</summary>
     [Serialized]
     internal Vector2 m_marginScale = Vector2.One,

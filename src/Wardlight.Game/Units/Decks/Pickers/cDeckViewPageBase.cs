@@ -122,7 +122,10 @@ public abstract class cDeckViewPageBase : WindowCreatePage
                     Theme
                         .Column(Theme.Spacer(), panel, Theme.Row(buttons.Select(it => it.FillWidth().MinSize(0))))
                         .Width(PanelWidth),
-                    Theme.Panel(m_scrollView = grid ?? Theme.IconGrid(columns: 4)).Pad(Theme.Unit).Width(GridWidth)
+                    Theme
+                        .Panel(m_scrollView = grid ?? Theme.TabbedIconGrid(columns: 4))
+                        .Pad(Theme.Unit)
+                        .Width(GridWidth)
                 )
                 .Gap(12),
         ];

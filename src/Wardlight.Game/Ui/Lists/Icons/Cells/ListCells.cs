@@ -141,7 +141,8 @@ public sealed class SubSkillRecipeBannerBase : cIconBase
 {
     public new const string TemplatePath = "UI/Icon/SubSkillRecipeBanner";
 
-    public static readonly Vector2 CellSize = new(376, 104);
+    /// <summary>As wide as a full row of the unit grid in the tab beside it, so that both start at one left.</summary>
+    public static readonly Vector2 CellSize = new(4 * 112 + 3 * Theme.IconGridGap, 104);
 
     [Serialized]
     internal Label m_nameText = null!,
