@@ -121,7 +121,7 @@ public sealed class WeaponReinforceTests : FinishedPlayerTest
             view => Assert.Equal("--", view.Param1!.Text)
         );
         const string AtMost = "この専用武器は最大まで強化されています";
-        Assert.Equal(AtMost, Popup.m_nextCaption.Text);
+        Assert.Equal($"{AtMost}。", Popup.m_nextCaption.Text);
         Assert.All(
             Popup.m_itemArea.GetAllInChildren<UniqueWeaponReinforceItemView>(),
             view => Assert.False(view.m_itemIconButton.Interactable || view.m_lessButton.Interactable)
@@ -129,8 +129,11 @@ public sealed class WeaponReinforceTests : FinishedPlayerTest
         Add(1, 1);
         Assert.Equal(0, UseNum(1));
         Press();
-        // The toast says it again over the caption.
-        driver.WaitUntil(() => Sight.Find(AtMost).Count == 2, () => "The press did not explain.");
+        // The toast says it again over the caption, in a toast's words without the sentence's 。.
+        driver.WaitUntil(
+            () => Sight.Find(AtMost) is [var toast] && toast != Popup.m_nextCaption.Object,
+            () => "The press did not explain."
+        );
     }
 
     private int UseNum(int whetstone) => View(whetstone).UseNum;

@@ -43,6 +43,9 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
 
     private const string NextCaption = "次の強化で上がる値";
 
+    /// <summary>The line that stands where the next values would, a sentence as the skill panel's 最大です。 is.</summary>
+    private const string TopCaption = "この専用武器は最大まで強化されています。";
+
     /// <summary>What the stat lines tell: the next level's gains, or that there is no next level.</summary>
     [Serialized]
     internal Label m_nextCaption = null!;
@@ -212,7 +215,7 @@ public sealed partial class UniqueWeaponReinforcePopup : WindowCreatePage
             m_afterReinforceCount.Text = "";
         }
         m_currentReinforceCount.Text = ReinforcementCount(current);
-        m_nextCaption.Text = m_nextLevelData is null ? eMessage.TOAST_UNIQUE_WEAPON_IS_MAX_LEVEL.Text() : NextCaption;
+        m_nextCaption.Text = m_nextLevelData is null ? TopCaption : NextCaption;
         m_reinforceArrow.SetActiveExpand(m_nextLevelData is not null);
         m_rateUnit.SetActiveExpand(m_nextLevelData is not null);
         m_nameView.Setup(current.uw_id);
