@@ -170,7 +170,7 @@ public static class SummonPointTemplates
 
     /// <summary>Opposite the attribute's badge.</summary>
     private static void AddRoleBadge(SceneObject root, Pictogram sign) =>
-        root.AddPicture($"Badge_{sign}", new(36), canvas => PaintBadge(canvas, sign), new(-0.38f, -0.21f, -4));
+        root.AddPicture($"Badge_{sign}", new(36), canvas => PaintBadge(canvas, sign), new(-0.48f, 0.1f, -4));
 
     private static void PaintBadge(SKCanvas canvas, Pictogram sign)
     {
@@ -202,9 +202,9 @@ public static class SummonPointTemplates
         foreach (var (i, sign) in form.Signs.Index())
             canvas.Sign(sign, (i - (form.Signs.Length - 1) / 2f) * 24, -1, 34 - 4 * form.Signs.Length);
 
-        // At the corner, where the unit's feet do not hide it.
+        // At the right end, where neither the unit's feet nor the gauges under them hide it.
         if (attribute is { Sign: var mark })
-            canvas.Placed(38, 21, 1, () => PaintBadge(canvas, mark));
+            canvas.Placed(48, -10, 1, () => PaintBadge(canvas, mark));
 
         void Extrude(Func<float, SKPaint> paintAt)
         {
