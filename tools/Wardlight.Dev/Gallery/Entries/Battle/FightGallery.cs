@@ -8,6 +8,9 @@ internal static class FightGallery
     private const int Walker = 2001;
     private const int InARow = 6;
 
+    /// <summary>Far enough in from the window's left edge for the widest boss's wings to show whole as it strikes.</summary>
+    private const float BossEntryX = 130;
+
     private static readonly eBuffType[] Statuses =
     [
         eBuffType.Stun,
@@ -69,6 +72,7 @@ internal static class FightGallery
             stage.Driver.ClearWorld();
             var battle = new BattlePlan()
                 .Deck(2, 13)
+                .Stage(practice => practice.Routes.Routes[0].Points[0].m_pos.X = BossEntryX)
                 .EnemyRow(id, row => row.life = 1_000_000)
                 .Enemy(id, change: deploy => deploy.m_bossFlag = true)
                 .Start(stage.Driver);
