@@ -92,6 +92,8 @@ internal static class StoryGallery
         driver.Back();
         driver.Tap("Config");
         driver.Expect("文字の速さ");
+        // Once the sparkle of the tap on 設定 has faded.
+        driver.Wait(0.6);
         stage.Shot("config");
         driver.Tap("ConfigBack");
         driver.Tap("NamePlate");
