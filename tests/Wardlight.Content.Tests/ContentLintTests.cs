@@ -396,6 +396,19 @@ public sealed class ContentLintTests
         Assert.Equal([1], problems.Select(problem => problem.Place.Line));
     }
 
+    [Fact]
+    public void A_caption_that_explains_in_a_sentence_ends_as_one()
+    {
+        using var content = new ScratchContent().Write(
+            "../src/Wardlight.Game/A.cs",
+            "Caption(\"ポイントがたまります\");\nCaption(\"ポイントがたまります。\");\nSmall(\"上限に達しています\");"
+        );
+
+        var problems = RunCheck(content, "ExplainingCaptions");
+
+        Assert.Equal([1], problems.Select(problem => problem.Place.Line));
+    }
+
     [Theory]
     [InlineData("item.material.glass", 2, "")]
     [InlineData(

@@ -219,6 +219,23 @@ internal static class WordChecks
         where literal.Text.EndsWith("入力できます", StringComparison.Ordinal)
         select new Problem(literal.Place, $"'{literal.Text}' explains what a field takes, and ends with 。");
 
+    private static readonly Regex CaptionLine = new(@"Caption\(""");
+
+    /// <summary>
+    /// A caption that explains in a whole sentence, クエストをクリアするとポイントがたまります。, ends with 。 as the game's
+    /// other explaining lines do, so that two pages side by side do not read as written by two hands.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> ExplainingCaptions(LintContext content)
+    {
+        var lines = new Dictionary<string, string[]>();
+        return from literal in content.Literals
+            where
+                literal.Text.EndsWith("ます", StringComparison.Ordinal)
+                && CaptionLine.IsMatch(LineAt(lines, literal.Place))
+            select new Problem(literal.Place, $"'{literal.Text}' explains in a sentence, and ends with 。");
+    }
+
     /// <summary>
     /// A sub-skill kept to one kind of class may be worn by every class of that kind, so its text names the kind as the
     /// awakening points and the class filter do, after its first class: 灯の騎士系専用。, where 重装兵専用 would turn away

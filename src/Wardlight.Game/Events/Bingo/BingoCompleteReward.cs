@@ -21,7 +21,7 @@ public sealed class BingoCompleteReward : Component
                             Theme
                                 .Column(
                                     Theme.Subheading("コンプリート報酬"),
-                                    Theme.Caption("すべてのマスを開けると受け取れます").FillWidth()
+                                    Theme.Caption("すべてのマスを開けると受け取れます。").FillWidth()
                                 )
                                 .Gap(4)
                                 .FillWidth()

@@ -45,7 +45,7 @@ public sealed partial class BingoPage
                     .Compose(Theme.QuietButton("選ぶのをやめる", OnNumCancelButton), Pictogram.Star)
                     .Set(button => button.Object.SetActive(false)),
                 // On a plate like the holdings above it, broken between its two phrases.
-                Theme.Plate(Theme.Caption("同じ数字が出ると\nダブりポイントがたまります").Align(Anchor.Center))
+                Theme.Plate(Theme.Caption("同じ数字が出ると\nダブりポイントがたまります。").Align(Anchor.Center))
             )
             // Close enough for the note's two lines to end clear of the navigation bar.
             .Gap(4)
