@@ -383,28 +383,21 @@ public sealed class ContentLintTests
         Assert.Empty(problems);
     }
 
-    [Fact]
-    public void The_line_that_tells_a_fields_limit_is_a_sentence()
+    /// <param name="code">Three lines, of which only the first leaves out the 。 of a sentence that explains.</param>
+    [Theory]
+    [InlineData(
+        "InputLimits",
+        "Caption(\"{0}文字まで入力できます\");\nCaption(\"{0}文字まで入力できます。\");\nBody(\"名前を入力してください\");"
+    )]
+    [InlineData(
+        "ExplainingCaptions",
+        "Caption(\"ポイントがたまります\");\nCaption(\"ポイントがたまります。\");\nSmall(\"上限に達しています\");"
+    )]
+    public void A_line_that_explains_in_a_sentence_ends_as_one(string check, string code)
     {
-        using var content = new ScratchContent().Write(
-            "../src/Wardlight.Game/A.cs",
-            "Caption(\"{0}文字まで入力できます\");\nCaption(\"{0}文字まで入力できます。\");\nBody(\"名前を入力してください\");"
-        );
+        using var content = new ScratchContent().Write("../src/Wardlight.Game/A.cs", code);
 
-        var problems = RunCheck(content, "InputLimits");
-
-        Assert.Equal([1], problems.Select(problem => problem.Place.Line));
-    }
-
-    [Fact]
-    public void A_caption_that_explains_in_a_sentence_ends_as_one()
-    {
-        using var content = new ScratchContent().Write(
-            "../src/Wardlight.Game/A.cs",
-            "Caption(\"ポイントがたまります\");\nCaption(\"ポイントがたまります。\");\nSmall(\"上限に達しています\");"
-        );
-
-        var problems = RunCheck(content, "ExplainingCaptions");
+        var problems = RunCheck(content, check);
 
         Assert.Equal([1], problems.Select(problem => problem.Place.Line));
     }
