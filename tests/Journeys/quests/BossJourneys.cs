@@ -18,6 +18,12 @@ public sealed class BossJourneys : IDisposable
         Play("restart", "login", "tap FooterQuest", "tap ボス戦", "expect 夜の王の影", "wait 1");
         var page = Scenes.Find<cQuestStatePageBossChallenge>()!;
         Assert.Equal([70300, 70200, 70102], page.Cards.Select(card => card.QuestData!.Id));
+        // Cards that fit the page stand in its middle.
+        var (first, last) = (
+            UiSpace.ScreenBounds(page.Cards[0].Object.Rect!),
+            UiSpace.ScreenBounds(page.Cards[^1].Object.Rect!)
+        );
+        Assert.InRange(first.Left - (Screen.Width - last.Right), -2, 2);
         // The endless card: the best kill count, none yet, and the trophies that the player holds.
         var endless = page.Cards.Single(card => card.QuestData!.Id == 70300);
         Assert.Equal(("0", "7"), (endless.m_killCountText!.Text, endless.m_shopPointView!.m_before!.Text));

@@ -39,10 +39,15 @@ public static partial class Theme
     public static SceneObject Page<T>(Func<T, EngineObject?[]> parts)
         where T : Component, new() => Frame<T>(page => PageBody(parts(page), new Padding(24, 16)), Backdrop());
 
+    /// <summary>The margin at the left and the right of a page between the home scene's header and footer.</summary>
+    public const float HomePageMargin = 24;
+
     /// <summary>A page between the home scene's header and footer, on the scene's own backdrop.</summary>
     public static SceneObject HomePage<T>(Func<T, EngineObject?[]> parts)
         where T : Component, new() =>
-        Frame<T>(page => PageBody(parts(page), new Padding(24, 24, HeaderHeight + Unit, FooterHeight + Unit)));
+        Frame<T>(page =>
+            PageBody(parts(page), new Padding(HomePageMargin, HomePageMargin, HeaderHeight + Unit, FooterHeight + Unit))
+        );
 
     /// <summary>A screen with no backdrop and no flow, whose parts place themselves: a HUD, a toast, a cover.</summary>
     public static SceneObject Overlay<T>(Func<T, EngineObject?[]> parts)

@@ -12,7 +12,8 @@ public sealed partial class cQuestStatePageBossChallenge
         {
             page.m_headerCustomId = BossTitle;
             var row = ScrollRow().Fill();
-            page.m_content = row.Content.Object;
+            // Cards that fit the page stand in its middle; more of them scroll from its left.
+            page.m_content = row.Content.Object.MinSize(Canvas.ReferenceSize.X - 2 * HomePageMargin).Align(Anchor.Top);
             return
             [
                 row,
