@@ -19,11 +19,19 @@ public sealed class BomIconRecoverView : Component
         Theme.Make<BomIconRecoverView>(view =>
             Theme
                 .Stack(
-                    // The chip along the bottom edge and the cost under the rarity stars of the frame's top edge
-                    // leave the face between them clear.
+                    // The chip along the bottom edge and the cost in the corner under the rarity stars of the
+                    // frame's top edge, with the lantern that stands for cost on every icon of the bar, leave the
+                    // picture between them clear.
                     view.m_enableRoot = Theme.Tag("補充", Hue.Gold).At(Anchor.Bottom, 0, 6),
                     view.m_disableRoot = Theme.Tag("補充", Hue.Night).At(Anchor.Bottom, 0, 6),
-                    view.m_costText = Theme.Small("コスト{0}").Outlined().At(Anchor.Top, 0, 18)
+                    Theme
+                        .Plate(Theme.Icon(Pictogram.Lantern, 18), view.m_costText = Theme.Small("{0}").Outlined())
+                        .Gap(0)
+                        .Pad(new Padding(3, 7, 0, 0))
+                        .MinSize(0)
+                        .Height(24)
+                        .Skinned(Skin.Pill(Hue.Night))
+                        .At(Anchor.TopRight, 4, 16)
                 )
                 .Cover()
                 .Clickable(view.OnRecoverClick)
