@@ -158,12 +158,27 @@ public sealed class QuestSelectJourneys : IDisposable
         Play("expect LaterEnemies", "wait 1");
         var page = Scenes.Find<WindowPageQuestSelect>()!;
         Assert.False(_driver.Sees("EarlierEnemies"));
+        AssertNoneCut();
 
-        Play("tap LaterEnemies", "wait 0.5", "tap LaterEnemies", "wait 0.5");
+        Play("tap LaterEnemies", "wait 0.5");
+        AssertNoneCut();
+        Play("tap LaterEnemies", "wait 0.5");
+        AssertNoneCut();
         Assert.Equal(1, page.m_enemyArrows.m_scroll.HorizontalPosition, precision: 3);
         Assert.True(_driver.Sees("EarlierEnemies"));
         Assert.False(_driver.Sees("LaterEnemies"));
         Play($"tap {page.Enemies[^1].Object.Name}", "expect クエストへ戻る");
+
+        // The row shows whole enemies only: each is in its view or out of it, none cut at an end.
+        void AssertNoneCut()
+        {
+            var view = UiSpace.ScreenBounds(page.m_enemyArrows.m_scroll.Viewport);
+            var cut = page
+                .Enemies.Select(enemy => UiSpace.ScreenBounds(enemy.Object.Rect!))
+                .Where(enemy => enemy.Right > view.Left + 1 && enemy.Left < view.Right - 1)
+                .Where(enemy => enemy.Left < view.Left - 1 || enemy.Right > view.Right + 1);
+            Assert.Empty(cut.Select(enemy => $"{enemy.Left}..{enemy.Right} of {view.Left}..{view.Right}"));
+        }
     }
 
     private static string[] Arrows()

@@ -34,9 +34,14 @@ public sealed partial class WindowPageQuestSelect
         {
             page.m_headerCustomId = SelectTitle;
             var enemies = ScrollRow().Cover();
-            // The figures are drawn in front of the page, so the arrows keep room of their own at the ends of the row.
+            // The figures are drawn in front of the page, so the arrows keep room of their own at the ends of the row,
+            // which shows whole enemies only.
             var arrows = page.m_enemyArrows = enemies.With<ArrowScrollView>(view =>
-                (view.m_scroll, view.m_arrowRoom) = (enemies, TargetSize + 4)
+                (view.m_scroll, view.m_arrowRoom, view.m_itemPitch) = (
+                    enemies,
+                    TargetSize + 4,
+                    cQuestEnemyIcon.Width(EnemySize) + Unit
+                )
             );
             enemies.OnValueChanged.Bind(arrows.OnValueChanged);
             page.m_scroll = enemies.Content.Object;
@@ -252,12 +257,15 @@ public sealed partial class cQuestEnemyIcon
                         icon.m_count = Small()
                     )
                     .Gap(2)
-                    .Width(size + 8)
+                    .Width(Width(size))
                     .Clickable(icon.OnSelctButton)
                     .Set(button => icon.m_button = button)
                     .Object
             )
             .Named("EnemyIcon");
+
+    /// <summary>How wide an enemy's cell stands, its count under it: a little wider than its tile.</summary>
+    internal static float Width(float size) => size + 8;
 
     private SceneObject FigureHolder(float size)
     {
