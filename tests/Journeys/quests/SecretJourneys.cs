@@ -85,6 +85,16 @@ public sealed class SecretJourneys : IDisposable
             "wait 1"
         );
 
+        // The bonus's ? explains the panel and the sortie's condition.
+        Play(
+            "tap TypeBonusHelp",
+            "expect 秘境の狩りのボーナス",
+            "wait 1",
+            "back",
+            "expect-gone 秘境の狩りのボーナス",
+            "wait 1"
+        );
+
         Play("tap \"真夜中の大行進\"", "expect 敵情報", "wait 1");
         var detail = Scenes.Find<cQuestMapDetail>()!;
         Assert.Equal(30202, detail.QuestData.Id);

@@ -53,7 +53,7 @@ public sealed partial class cQuestStatePageSecretMain
                                     )
                                     .Pad(2 * Unit, Unit)
                                     .FillWidth(),
-                                page.m_typeBonusView = TypeBonusView.Compose()
+                                page.m_typeBonusView = TypeBonusView.Compose(helpId: "secret_bonus")
                             )
                             .Gap(Unit)
                             .Width(560),

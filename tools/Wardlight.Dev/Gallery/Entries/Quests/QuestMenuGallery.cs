@@ -108,6 +108,9 @@ internal static class QuestMenuGallery
         stage.Shot("entrance", 2, "FooterQuest");
         stage.Shot("top", 2, "秘境の狩り");
         stage.Shot("midnight", 2, "真夜中の大行進");
+        stage.Shot("bonus-help", 2, "TypeBonusHelp");
+        driver.Back();
+        driver.Wait(1);
         stage.Shot("detail", 2, "日没までの90秒");
         driver.Back();
         driver.Wait(1);
