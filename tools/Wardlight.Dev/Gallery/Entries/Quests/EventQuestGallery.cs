@@ -131,7 +131,7 @@ internal static class EventQuestGallery
         static void Toast(string text) => eToastType.Center.MakeToast(text);
     }
 
-    /// <summary>The detail of a board game's battle square, for a made-up boss battle and an optional one.</summary>
+    /// <summary>The detail of a board game's battle square, for its boss battle and an optional one.</summary>
     [Gallery("quests/board-game-detail")]
     private static void BoardGameDetail(Stage stage)
     {
@@ -142,7 +142,7 @@ internal static class EventQuestGallery
         stage.Shot("boss-skip");
         WindowPageManager.Instance.CloseAllPage();
         stage.Driver.Wait(1);
-        Open(new(40300, IsForceBattle: false, IsBoss: false, new(map_ctx: new()), null));
+        Open(new(81021, IsForceBattle: false, IsBoss: false, new(map_ctx: new()), null));
         stage.Driver.Wait(1.5);
         stage.Shot("optional");
     }
@@ -152,7 +152,7 @@ internal static class EventQuestGallery
     private static void BoardGameRehearsal(Stage stage)
     {
         stage.Driver.LogIn();
-        Open(new(40300, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null));
+        Open(new(81040, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null));
         stage.Driver.Wait(1.5);
     }
 
