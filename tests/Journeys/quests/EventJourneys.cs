@@ -171,6 +171,33 @@ public sealed class EventJourneys : IDisposable
     }
 
     [Fact]
+    public void A_nights_quest_list_stays_behind_the_sortie_and_comes_back_when_the_sortie_is_left()
+    {
+        _driver.LogInHavingCleared(10100);
+        Play(
+            "tap FooterQuest",
+            "expect はじめての灯火まつり",
+            "wait 1",
+            $"tap {PortalSlot}",
+            "expect ショップ",
+            "wait 1"
+        );
+        Play("tap \"第一夜 流れ星の丘\"", "expect ChapterQuestListPopup", "wait 1", "tap 流れ星の丘", "expect 敵情報");
+        Play("tap 出撃準備", "expect-gone ChapterQuestListPopup", "expect-gone 敵情報", "wait 1");
+        Assert.True(_driver.Sees("出撃"));
+
+        Play(
+            "back",
+            "expect 敵情報",
+            "wait 1",
+            "tap CloseButton",
+            "expect-gone 敵情報",
+            "expect ChapterQuestListPopup"
+        );
+        Play("wait 1", "back", "expect-gone ChapterQuestListPopup");
+    }
+
+    [Fact]
     public void An_unwish_quests_menus_wait_for_its_clear_and_a_sortie_that_brings_nothing_new_asks_first()
     {
         _driver.LogInHavingCleared(10100, 40400);

@@ -83,6 +83,25 @@ public sealed class PageTests : OfflineTest
     }
 
     [Fact]
+    public void A_screen_page_that_hides_all_behind_it_hides_a_dialog_of_another_layer_until_it_closes()
+    {
+        Pages.SetPageParent(ParentType.State, Pages.GetWindowParent(ParentType.Main));
+        var list = Open("list", 0, Adjunct.PanelBack);
+        var sortie = Make("sortie");
+        sortie.SetHideBehindAll();
+        Pages.OpenPage(sortie, 10, Adjunct.None, ParentType.State);
+        Settle();
+
+        Assert.Equal((false, true), (list.Object.IsActive, sortie.Object.IsActive));
+        Assert.Same(sortie, Pages.GetTopPage());
+
+        sortie.Close();
+        Settle();
+        Assert.True(list.Object.IsActive);
+        Assert.Same(list, Pages.GetTopPage());
+    }
+
+    [Fact]
     public void Opening_at_a_level_first_closes_what_is_there_or_above()
     {
         foreach (var level in new[] { 0, 10, 11 })

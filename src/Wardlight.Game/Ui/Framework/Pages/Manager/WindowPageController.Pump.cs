@@ -223,9 +223,11 @@ public sealed partial class WindowPageController
     /// <summary>
     /// A home state's page goes beneath the dialogs of the other layers, which are drawn over it. One that came while
     /// the state changed stays in view, or its panel alone would be left over everything, and nothing could be reached.
+    /// A page that hides all behind it goes on top and hides them too, as a sortie does the event's list of quests that
+    /// led to it; they come back when it closes.
     /// </summary>
     private static bool CanCover(WindowPage page, WindowPage below) =>
-        page.ParentType != ParentType.State || below.ParentType == ParentType.State;
+        page.ParentType != ParentType.State || below.ParentType == ParentType.State || page.IsHideBehindAll;
 
     private void StartOpening(WindowPage page, WindowPage[] hidden)
     {
