@@ -59,6 +59,19 @@ public sealed class UnitPickerTests : OfflineTest
     }
 
     [Fact]
+    public void A_tickets_exchange_window_narrows_round_the_unit_and_its_button_is_lit_without_a_ticket_held()
+    {
+        OpenPicker();
+        Driver.Tap("交換する");
+        Driver.Wait(0.6);
+
+        var window = WindowPageManager.Instance.FindPageType<WindowExchangeDetail>()!;
+        Assert.False(window.m_exchange.IsGrayOut);
+        Assert.Equal((float)DialogSize.Small, window.Object.Find("WindowBase")!.Rect!.Size.X, 1);
+        Assert.False(window.m_resourceContentArea!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_popup_that_only_closes_shows_one_button_which_runs_its_action()
     {
         var closed = 0;

@@ -13,9 +13,9 @@ public partial class WindowExchangeDetail
     protected EngineObject?[] Compose(bool countControl, EngineObject? extra = null, string possession = "所持数") =>
         [
             m_title = Heading("交換"),
-            Row(
+            m_content = Row(
                     Entry(possession),
-                    Column(countControl ? CountArea() : HiddenSlider(), Balances(extra)).Gap(Unit).FillWidth()
+                    m_info = Column(countControl ? CountArea() : HiddenSlider(), Balances(extra)).Gap(Unit).FillWidth()
                 )
                 .Gap(2 * Unit)
                 .FillWidth(),

@@ -63,7 +63,9 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
 
     [Serialized]
     internal SceneObject? m_exchangeNumAreaRect,
-        m_resourceContentArea;
+        m_resourceContentArea,
+        m_info,
+        m_content;
 
     [Serialized]
     internal ExpandButton? m_sliderPlusButton,
@@ -76,8 +78,20 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     /// <summary>Run after a successful exchange, with the number exchanged.</summary>
     public Action<int>? OnCompleteExchangeEvent { get; set; }
 
-    /// <summary>When set, the exchange button runs this in place of the exchange.</summary>
-    public Action? OnForceExChange { get; set; }
+    /// <summary>
+    /// When set, the exchange button runs this in place of the exchange. Its caller pays, as a ticket still in the
+    /// present box does, so the button is never greyed for want of what the window would count.
+    /// </summary>
+    public Action? OnForceExChange
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != null)
+                m_exchange.SetGrayout(false);
+        }
+    }
 
     /// <summary>When set, the exchange button hands it the exchange, to run once the player has agreed.</summary>
     public Action<Action>? ConfirmExchange { get; set; }
@@ -163,11 +177,17 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         return shopData;
     }
 
-    /// <summary>Shows or hides the balance area and the count area together.</summary>
+    /// <summary>
+    /// Shows or hides the balance area and the count area together. Without them the window narrows round the entry,
+    /// which stands in its middle.
+    /// </summary>
     public void SetEnableInfo(bool isEnable)
     {
         m_resourceContentArea?.SetActive(isEnable);
         SetExchangeNumAreaRect(isEnable);
+        m_info?.SetActive(isEnable);
+        Object.Find("WindowBase")?.Width((int)(isEnable ? DialogSize.Large : DialogSize.Small));
+        m_content?.Align(isEnable ? Anchor.TopLeft : Anchor.Top);
     }
 
     public void SetExchangeNumAreaRect(bool isEnable) => m_exchangeNumAreaRect?.SetActive(isEnable);

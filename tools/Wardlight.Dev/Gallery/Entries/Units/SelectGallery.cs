@@ -1,6 +1,6 @@
 namespace Wardlight.Dev;
 
-/// <summary>The unit picker of a unit-select ticket, and the skin popup in each of its cases.</summary>
+/// <summary>The unit picker of a unit-select ticket with its exchange, and the skin popup in each of its cases.</summary>
 internal static class SelectGallery
 {
     [Gallery("units/ticket")]
@@ -14,6 +14,9 @@ internal static class SelectGallery
         driver.Tap("Card9");
         driver.Wait(1.5);
         stage.Shot("picked");
+        driver.Tap("交換する");
+        driver.Wait(1);
+        stage.Shot("exchange");
     }
 
     [Gallery("popups/skins")]
