@@ -44,7 +44,9 @@ public partial class WindowExchangeDetail
                                     .Expose(out m_beforeStockValueText, "Before")
                                     .Expose(out m_afterStockValueText, "After"),
                                 Small("/").Toned(Tone.Muted),
-                                m_buyLimitValueText = Small("0").Named("BuyLimit")
+                                m_buyLimitValueText = Small("0").Named("BuyLimit"),
+                                // Purchases left, counted in 回 as the row of the same good counts them: 残り1/3回.
+                                Small("回").Toned(Tone.Muted)
                             )
                             .Gap(1)
                     )
