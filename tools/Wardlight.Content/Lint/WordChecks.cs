@@ -38,6 +38,7 @@ internal static class WordChecks
         (new("レアリティ"), "レア度"),
         (new("コスチューム"), "衣装"),
         (new("キャラ使用率"), "ユニット使用率"),
+        (new("ハントスコア"), "討伐数, as a hunt's details and battle count it"),
         (new("着せ替え"), "衣装"),
         (new("着がえ"), "着替える"),
         (new("のこり"), "残り"),

@@ -72,7 +72,7 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
     /// <param name="unit">What the count counts, after it as after every count of foes; a score has none.</param>
     [Template(cResultPageTemplateDataExpand.Prefix + "EndlessVictory", "防衛記録", "撃退したかげり", "体")]
     [Template(cResultPageTemplateDataExpand.Prefix + "KillEventVictory", "討伐完了", "討伐数", "体")]
-    [Template(cResultPageTemplateDataExpand.Prefix + "WildHuntVictory", "探索完了", "ハントスコア", "")]
+    [Template(cResultPageTemplateDataExpand.Prefix + "WildHuntVictory", "探索完了", "討伐数", "体")]
     private static SceneObject Template(string logo, string countName, string unit) =>
         Theme.Make<WindowPageResultTargetCount>(page => page.Compose(logo, countName, unit)).Object;
 

@@ -111,6 +111,9 @@ internal static class ResultGallery
         WindowPageResultTargetCount.Show(KillEventVictory, questMode: 1, 140, 120, null, () => { });
         Shoot(stage, "count", after: 1.6);
         driver.Tap("次へ");
+        WindowPageResultTargetCount.Show(WildHuntVictory, questMode: 0, 79, 60, null, () => { });
+        Shoot(stage, "hunt-count", after: 1.6);
+        driver.Tap("次へ");
         foreach (var kind in (eResultPageTemplateData[])[TrainingEventVictory, DungeonAttackVictory])
         {
             // Only the growth event's wins grow a unit; a tower's floor has its stars alone.
