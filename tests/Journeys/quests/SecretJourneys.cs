@@ -101,6 +101,19 @@ public sealed class SecretJourneys : IDisposable
         Assert.False(detail.m_shiftButtonRoot!.ActiveSelf);
     }
 
+    // 日没までの90秒 is one of the daily trials too, and a battle of its own would lead back to the trials' page.
+    [Fact]
+    public void A_battle_set_out_from_a_hunts_page_comes_back_to_that_page()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
+        Play(ToTop, "tap 真夜中の大行進", "wait 1", "tap \"日没までの90秒\"", "expect 敵情報", "wait 1");
+        Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
+        _driver.PassResult();
+        Play("expect 大行進ボーナス", "wait 1");
+        Assert.NotNull(Scenes.Find<cQuestStatePageSecretMain>());
+        Assert.Null(Scenes.Find<cQuestStatePageDaily>());
+    }
+
     private int PrefsSent() =>
         _driver.GameLog.Count(line => line.Text.Contains("Url: prefs/set", StringComparison.Ordinal));
 

@@ -82,6 +82,8 @@ public sealed partial class cQuestSortie
             var request = SetOut(isPlayScenario);
             yield return request;
             willProceed = request.Succeeded;
+            if (willProceed)
+                ComeBackToTheHunt();
         }
         finally
         {
@@ -91,6 +93,16 @@ public sealed partial class cQuestSortie
                 SetBackAction(backAction);
             }
         }
+    }
+
+    /// <summary>
+    /// A hunt's quest may also be listed under its own category, which is where the quest alone would lead back to;
+    /// a battle set out from the hunt's page comes back to that page.
+    /// </summary>
+    private void ComeBackToTheHunt()
+    {
+        if (BeforePage is cQuestStatePageSecretMain)
+            HomeScene.BackHomeData = new QuestStateController.StateCmd(eQuestCategory.Secret, m_questData.Id);
     }
 
     private async Task<bool> MaySetOutAsync(DeckData deck)
