@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Wardlight.Engine;
 
 /// <summary>
@@ -26,7 +28,9 @@ public class Downloader(PackCache? cache)
             {
                 return (byte[]?)await Http.GetByteArrayAsync(address, cancel);
             }
-            catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
+            // A connection that the server drops while it is being made can surface as a bare SocketException.
+            catch (Exception e)
+                when (e is HttpRequestException or IOException or SocketException or OperationCanceledException)
             {
                 return null;
             }

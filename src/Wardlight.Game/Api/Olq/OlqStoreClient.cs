@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Wardlight.Game.Api;
@@ -88,7 +89,8 @@ public sealed class OlqStoreClient
                 ? new(answer.Status, answer.Text)
                 : new(answer.Status, Error: new(answer.ErrorText));
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or TimeoutException)
+        catch (Exception error)
+            when (error is HttpRequestException or IOException or SocketException or TimeoutException)
         {
             return new(0, Error: new(error.Message));
         }
