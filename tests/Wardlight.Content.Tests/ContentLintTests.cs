@@ -347,6 +347,32 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void One_good_sold_under_its_own_name_is_told_of_in_its_own_text()
+    {
+        static string Honey(int count) =>
+            $"shopItems: {{ m_rewards: [{{ m_walletCategory: potion, m_walletName: stamina_s, m_count: {count} }}] }}";
+        using var content = new ScratchContent()
+            .Write("tables/shop_tab.yaml", "- { id: 1, tab_name: 道具屋 }")
+            .Write(
+                "tables/wallet_template.yaml",
+                "- { id: 12, category: potion, name: stamina_s, wallet_name: 湯, text: スタミナを20回復する。 }"
+            )
+            .Write(
+                "tables/shop_data.yaml",
+                $"- {{ id: 6, tab_category: 1, name: 湯, text: スタミナを20回復する。, {Honey(1)} }}\n"
+                    + $"- {{ id: 7, tab_category: 1, name: 湯, text: スタミナを少し回復する。, {Honey(1)} }}\n"
+                    + $"- {{ id: 8, tab_category: 1, name: 湯の福袋, text: 湯がひとつ入った袋。, {Honey(1)} }}\n"
+                    + $"- {{ id: 9, tab_category: 1, name: 湯, text: 湯10杯。, {Honey(10)} }}"
+            );
+
+        var problems = RunCheck(content, "OneGoodOwnText");
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(2, problem.Place.Line);
+        Assert.Contains("product 7 sells one 湯 under its own name: say スタミナを20回復する。", problem.Reason);
+    }
+
+    [Fact]
     public void A_sub_skill_kept_to_a_kind_of_class_names_the_kind_and_not_one_of_its_classes()
     {
         using var content = new ScratchContent()

@@ -83,6 +83,24 @@ internal static class ShopChecks
         );
 
     /// <summary>
+    /// A product that sells one of a good under the good's own name tells of it in the good's own text, which the item
+    /// box and the good's details show: the shelf's text must not say less of it.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> OneGoodOwnText(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        where row.tab_category != 0 && row.ShopRewards.Count() == 1
+        let good = row.ShopRewards.First()
+        where good.m_count == 1
+        let wallet = content.Master.Get<cWalletTemplateTable>().GetData(good.m_walletCategory, good.m_walletName)
+        where wallet is not null && wallet.wallet_name == row.name && wallet.text != "" && row.text != wallet.text
+        select content.ProblemAt(
+            row,
+            $"product {row.id} sells one {wallet.wallet_name} under its own name: say {wallet.text}",
+            nameof(row.text)
+        );
+
+    /// <summary>
     /// The exchange dialog counts what the player holds of a product's first reward under the product's name, which
     /// for a product of several rewards reads as if the player held the product itself: such a product hides the
     /// count, and its text names what it holds.
