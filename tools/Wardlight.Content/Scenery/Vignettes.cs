@@ -208,9 +208,9 @@ internal sealed class Vignettes(Tableau tableau)
     private void Trio(SKCanvas canvas, int[] ids, float middle, string mood)
     {
         canvas.Halo(middle, 460, 420, Palette.Amber.WithAlpha(0.28f));
-        tableau.Place(canvas, ids[0], middle - 310, 660, 0.68f, mood, isStanding: true, facesRight: true);
-        tableau.Place(canvas, ids[2], middle + 310, 660, 0.68f, mood, isStanding: true);
-        tableau.Place(canvas, ids[1], middle, 700, 0.78f, mood, isStanding: true);
+        tableau.Place(canvas, ids[0], middle - 330, 660, 0.68f, mood, isStanding: true, facesRight: true);
+        tableau.Place(canvas, ids[2], middle + 350, 660, 0.68f, mood, isStanding: true);
+        tableau.Place(canvas, ids[1], middle + 40, 700, 0.78f, mood, isStanding: true);
     }
 
     private void PaintStrip(SKCanvas canvas, Extra[] cast, bool nearer = false)
