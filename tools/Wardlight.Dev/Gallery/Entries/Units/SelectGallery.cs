@@ -17,6 +17,9 @@ internal static class SelectGallery
         driver.Tap("交換する");
         driver.Wait(1);
         stage.Shot("exchange");
+        // The entry ends on the picker with its pick, where a journey that shows it goes on.
+        driver.Tap("キャンセル");
+        driver.ExpectGone("ExchangeButton");
     }
 
     [Gallery("popups/skins")]
