@@ -8,7 +8,7 @@ public sealed partial class HomeWindowPageUnitDetailRework
     private const float HeaderRoom = 56;
     private const float PictureWidth = 440;
     private const float PanelWidth = 600;
-    private const float StatusHeight = 296;
+    private const float StatusHeight = 308;
     private const float SkillHeight = 196;
     private const float WeaponIconSize = 64;
 

@@ -4,7 +4,7 @@ public sealed partial class cUnitStatusDialog
 {
     private const float ColumnWidth = 256;
     private const float TopHeight = 204;
-    private const float ClassHeight = 84;
+    private const float ClassHeight = 96;
 
     /// <summary>
     /// Who the unit is and its tribe's ability beside its parameters, and its class's ability below. The tag names the

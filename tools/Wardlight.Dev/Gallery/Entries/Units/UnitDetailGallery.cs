@@ -27,6 +27,10 @@ internal static class UnitDetailGallery
             stage.ShotClear($"{pattern}".ToLowerInvariant(), 1);
             stage.Driver.Back();
         }
+        // A class whose text takes two lines, as a magic user's does.
+        HomeWindowPageUnitDetailRework.Open(factory.CreatePlayerData(Popuri), null, pattern: View);
+        stage.ShotClear("class-two-lines", 1);
+        stage.Driver.Back();
         // A gacha's preview of its units stands over the gacha, whose name the header keeps.
         Global.NowScene!.ChangeState(new GachaStateController.StateCmd(""));
         stage.Driver.Wait(2);
@@ -41,6 +45,8 @@ internal static class UnitDetailGallery
         // Over the page of the unit whose figures it gives, at the top level, where it has every bonus of its class.
         stage.ShotClear("level-bonus", 1, "LvBuffBonus");
     }
+
+    private const int Popuri = 14;
 
     [Gallery("units/bom-detail")]
     private static void BomDetail(Stage stage)
