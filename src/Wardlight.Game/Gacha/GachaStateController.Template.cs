@@ -7,6 +7,9 @@ public sealed partial class GachaStateController
     private const int GachaMusic = 1004;
     private const float BannerWidth = 256;
 
+    /// <summary>The featured unit beside a page: a hat or a crown stays under the header, a brim clear of the card.</summary>
+    private const float FigureHeight = 520;
+
     [Template("UI/Home/Home_Gacha")]
     private static SceneObject Template() =>
         HomeState<GachaStateController>(
@@ -14,7 +17,9 @@ public sealed partial class GachaStateController
             GachaMusic,
             state =>
                 [
-                    state.m_standingPicture = StandingPicture(560).At(Anchor.BottomRight, 12, FooterHeight).Inactive(),
+                    state.m_standingPicture = StandingPicture(FigureHeight)
+                        .At(Anchor.BottomRight, 12, FooterHeight)
+                        .Inactive(),
                     state.Side(),
                 ]
         );
