@@ -319,6 +319,38 @@ public sealed class BoardRunJourneys : IDisposable
         Assert.False(_driver.Sees("NoRewards"));
     }
 
+    // The dice that the details promise are listed among the result's rewards, though the run keeps them apart.
+    [Fact]
+    public void A_won_board_battles_result_lists_the_dice_that_its_details_promised()
+    {
+        EnterBoardUntilBattle();
+        var board = Page<cQuestMapDetail>()!.GetExtendBehaviour<cQuestDetailSugoroku>()!;
+        var dice = SugorokuDataBase.Instance.GetSugorokuQuestData(board.Battle!.QuestId)!.dice_add;
+        WinTheShownBattle();
+        _driver.WaitUntil(
+            () =>
+            {
+                if (_driver.Sees("獲得報酬"))
+                    return true;
+                if (_driver.Sees("スキップ"))
+                    _driver.TapWhileThere("スキップ");
+                return false;
+            },
+            () => "The result did not show its rewards.",
+            _driver.Patience
+        );
+        _driver.Wait(2);
+
+        var shown = Scenes
+            .Find<WindowPageResultSummary>()!
+            .Object.GetAllInChildren<ResultIcon>()
+            .Where(icon => icon.Object.IsActive)
+            .Select(icon => icon.m_baseIcon?.Data?.IconName);
+        Assert.Contains(cWalletManager.Instance.CreateIconData("sugoroku_item", "dice")!.IconName, shown);
+        Assert.True(_driver.Sees(eMessage.CROSS_COUNT.Text(dice)));
+        Assert.False(_driver.Sees("今回はアイテムが見つかりませんでした。"));
+    }
+
     // The board keeps the deck being chosen as it closes, and the failure's dialog may open on the board's canvases just
     // before they are unloaded.
     [Fact]
@@ -513,11 +545,9 @@ public sealed class BoardRunJourneys : IDisposable
             && map == SugorokuScene.Current.Context.Data.bonus_map_id;
     }
 
-    /// <summary>Fights the shown battle with the board's own deck, won by the bot, and waits for the board to come back.</summary>
-    private SugorokuScene FightAndWin(SugorokuScene scene)
+    /// <summary>Sets out from the shown battle's details with the board's own deck, and lets the bot win.</summary>
+    private void WinTheShownBattle()
     {
-        var dice = scene.Context.DiceCount;
-        _driver.Wait(0.5);
         _driver.Tap("出撃準備");
         _driver.Wait(1);
         _driver.Tap("おまかせ");
@@ -526,6 +556,14 @@ public sealed class BoardRunJourneys : IDisposable
         var battle = TestBattle.Join(_driver);
         new BattleBot(battle, seed: 1).PlayToEnd();
         Assert.Equal(eGamePhase.Victory, battle.Outcome);
+    }
+
+    /// <summary>Fights the shown battle with the board's own deck, won by the bot, and waits for the board to come back.</summary>
+    private SugorokuScene FightAndWin(SugorokuScene scene)
+    {
+        var dice = scene.Context.DiceCount;
+        _driver.Wait(0.5);
+        WinTheShownBattle();
         string[] onward = ["OK", "スキップ", "次へ"];
         _driver.WaitUntil(
             () =>

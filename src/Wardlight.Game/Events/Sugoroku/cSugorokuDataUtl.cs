@@ -108,6 +108,23 @@ public static partial class cSugorokuDataUtl
         int cellNumber
     ) => rewards.Where(reward => reward.cid == cellNumber).SelectMany(reward => reward.rewards ?? []);
 
+    /// <summary>
+    /// What a won battle's result lists: the rewards booked on its cell, then the dice and other board items found
+    /// there, which the run keeps apart from the rewards but which the battle's details promise as its prize.
+    /// </summary>
+    public static IEnumerable<ResourceOrder> EnumerateWonByCellNumber(SugorokuTurnContext? turn, int cellNumber) =>
+        EnumerateRewardsByCellNumber(turn?.rewards_in_turn ?? [], cellNumber)
+            .Concat(
+                (turn?.inv_items_in_turn ?? [])
+                    .Where(found => found.cid == cellNumber)
+                    .SelectMany(found => found.items ?? [])
+                    .Where(item => item.quantity > 0)
+                    .Select(item => new ResourceOrder(
+                        cWalletManager.GetWalletRid(cWalletManager.WalletCategory_SugorokuItem, item.name),
+                        item.quantity
+                    ))
+            );
+
     /// <summary>The icon of the run's entry cost; none when the board costs nothing.</summary>
     public static cIconKeysData? CreateConsumptionIconData(cSugorokuData board) =>
         string.IsNullOrEmpty(board.consumption_category) || string.IsNullOrEmpty(board.consumption_name)

@@ -130,12 +130,11 @@ public sealed partial class GameScene
                 yield break;
         }
 
-        var rewards = answer?.context.turn_ctx?.rewards_in_turn ?? [];
         result.AdditionalData = answer;
         result.Res = new FinishQuestResponseData(new(quest_id: m_questId))
         {
             clear_rewards = cSugorokuDataUtl
-                .EnumerateRewardsByCellNumber(rewards, run.CurrentCellData.cell_number)
+                .EnumerateWonByCellNumber(answer?.context.turn_ctx, run.CurrentCellData.cell_number)
                 .ToItemData(),
         };
         OpenResult(result, popup: null);
