@@ -25,6 +25,14 @@ public sealed class DungeonAttackJourneys : IDisposable
         Assert.All(entries, entry => Assert.IsType<cQuestContentConsumption>(entry));
 
         Play("tap 詳細", "expect MissionPopup", "wait 1", "back", "expect-gone MissionPopup", "wait 1");
+
+        // The rewards by the stars of all four floors: the three stars of the first have reached the first.
+        Play("tap 報酬", "expect 成長報酬一覧", "wait 1");
+        var rows = Scenes.FindAll<EventCharacterGrowthListContent>().Where(row => row.Object.IsActive).ToList();
+        Assert.Equal(["6", "9", "12", "3"], rows.Select(row => row.m_startValueText.Text));
+        Assert.Equal([false, false, false, true], rows.Select(row => row.m_cover.ActiveSelf));
+        Play("back", "expect-gone 成長報酬一覧", "wait 1");
+
         Play("tap \"古塔 二階\"", "expect 敵情報", "wait 1");
         Assert.Equal(40801, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
     }
