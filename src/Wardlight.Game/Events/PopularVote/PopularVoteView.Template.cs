@@ -39,7 +39,7 @@ public sealed partial class PopularVoteView
                                 .WithIcon(Pictogram.Trophy)
                                 .Named("Ranking"),
                             page.m_resetButton = Theme
-                                .QuietButton("リセット", page.OnResetButton)
+                                .Button("リセット", page.OnResetButton)
                                 .Named("Reset")
                                 .As<ExpandButton>(),
                             page.m_decisionButton = Theme
