@@ -373,6 +373,29 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void A_product_of_several_of_one_good_counts_them_on_its_icon_or_in_its_text()
+    {
+        static string Keys(int count) =>
+            $"shopItems: {{ m_rewards: [{{ m_walletCategory: quest_key, m_walletName: normal, m_count: {count} }}] }}";
+        using var content = new ScratchContent()
+            .Write("tables/shop_tab.yaml", "- { id: 1, tab_name: 交換所 }")
+            .Write(
+                "tables/shop_data.yaml",
+                $"- {{ id: 6, tab_category: 1, name: 鍵, text: 扉を開ける。, {Keys(3)} }}\n"
+                    + $"- {{ id: 7, tab_category: 1, name: 鍵, text: 扉を開ける。, show_item_count: true, {Keys(3)} }}\n"
+                    + $"- {{ id: 8, tab_category: 1, name: 鍵, text: 扉を開ける鍵が1000本。, {Keys(1000)} }}\n"
+                    + $"- {{ id: 9, tab_category: 1, name: 鍵, text: \"扉を開ける鍵が2,000本。\", {Keys(2000)} }}\n"
+                    + $"- {{ id: 10, tab_category: 1, name: 鍵, text: 扉を開ける。, {Keys(1)} }}"
+            );
+
+        var problems = RunCheck(content, "CountsUnsaid");
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(1, problem.Place.Line);
+        Assert.Contains("product 6 gives 3 at a time and says it nowhere", problem.Reason);
+    }
+
+    [Fact]
     public void A_sub_skill_kept_to_a_kind_of_class_names_the_kind_and_not_one_of_its_classes()
     {
         using var content = new ScratchContent()

@@ -101,6 +101,25 @@ internal static class ShopChecks
         );
 
     /// <summary>
+    /// A product that gives several of one good says how many, on its icon (show_item_count, which the purchase dialog
+    /// follows) or in its text; else its 個数 1 reads as one of the good for one price.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> CountsUnsaid(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        where row.tab_category != 0 && !row.show_item_count && row.ShopRewards.Count() == 1
+        let good = row.ShopRewards.First()
+        where good.m_count > 1
+        where
+            !row.text.Contains($"{good.m_count}", StringComparison.Ordinal)
+            && !row.text.Contains($"{good.m_count:#,0}", StringComparison.Ordinal)
+        select content.ProblemAt(
+            row,
+            $"product {row.id} gives {good.m_count} at a time and says it nowhere: set show_item_count",
+            nameof(row.text)
+        );
+
+    /// <summary>
     /// The exchange dialog counts what the player holds of a product's first reward under the product's name, which
     /// for a product of several rewards reads as if the player held the product itself: such a product hides the
     /// count, and its text names what it holds.

@@ -32,6 +32,9 @@ internal static class QuestMenuGallery
         stage.Shot("rewards", 2, "報酬");
         driver.Back();
         driver.Wait(1);
+        stage.Shot("exchange", 2, "交換所");
+        driver.Back();
+        driver.Wait(1);
         stage.Shot("detail", 2, "古塔 二階");
     }
 
