@@ -12,6 +12,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData(
         "Synonyms",
+        "messages/a.yaml",
+        "HELP: 灯りの道しるべパスの報酬",
+        1,
+        "'灯りの道しるべ' is said 道しるべパス"
+    )]
+    [InlineData(
+        "Synonyms",
         "tables/tips_data.yaml",
         "- id: 1\n  message: スキル合成で作る",
         2,

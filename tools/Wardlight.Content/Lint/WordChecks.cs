@@ -65,6 +65,7 @@ internal static class WordChecks
         (new("プレイヤーランク"), "ランク, the player's rank as the header names it"),
         (new("^(必要|推奨)レベル ?[{0-9]"), "Lv on a label beside its figure (必要Lv 30, 推奨Lv 3)"),
         (new("(?<!古)塔の攻略"), "古塔の攻略, the tower's one name"),
+        (new("灯りの道しるべ"), "道しるべパス, the pass's one name (灯りの道 is the board's road)"),
         (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
         // An endless quest's 討伐の地点 is where a run starts again, not a tile.
         (
