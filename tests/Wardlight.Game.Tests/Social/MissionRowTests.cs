@@ -54,6 +54,21 @@ public sealed class MissionRowTests : MissionRig
         Assert.Equal((heading, name, true), (row.m_Hierarchy.Text, row.m_MissionName.Text, row.m_Achieved.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(MissionStatus.InProgress, 1f)]
+    [InlineData(MissionStatus.Achieved, 1f)]
+    [InlineData(MissionStatus.Received, 0.5f)]
+    public void A_dungeon_row_whose_reward_is_received_fades_its_name(MissionStatus status, float alpha)
+    {
+        var mission = Mission(1, eMissionType.Normal);
+        mission.separated_text = ["一階", "古塔のクエストを1回クリアしよう"];
+        var row = Place(() => cDungeonAttackMissionListContent.Compose(new(600, 72)));
+
+        row.Setup(Node(mission, 1, status));
+
+        Assert.Equal(alpha, row.m_titleFade.Alpha);
+    }
+
     [Fact]
     public void A_dungeon_row_that_is_reached_sets_its_name_as_large_as_the_others()
     {

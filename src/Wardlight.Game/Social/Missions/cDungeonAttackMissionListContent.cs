@@ -16,10 +16,15 @@ public partial class cDungeonAttackMissionListContent : ScrollContentBase<cMissi
     internal EffectiveComponent m_TitleEffective = null!;
 
     [Serialized]
+    internal CanvasGroup m_titleFade = null!;
+
+    [Serialized]
     internal SceneObject m_Achieved = null!;
 
     protected Action<cMissionData>? m_DetailButtonCallback;
     protected cMissionUIData? m_MissionData;
+
+    private const float ReceivedAlpha = 0.5f;
 
     public void SetButtonAction(Action<cMissionData>? detailButtonCallback) =>
         m_DetailButtonCallback = detailButtonCallback;
@@ -36,6 +41,8 @@ public partial class cDungeonAttackMissionListContent : ScrollContentBase<cMissi
         };
         m_TitleEffective.Setup();
         m_TitleEffective.SetEffective(!m_MissionData.IsReceived);
+        // Dimming darkens the dark ink on the row's parchment no further than a reader sees: a received row also fades.
+        m_titleFade.Alpha = m_MissionData.IsReceived ? ReceivedAlpha : 1;
         m_Achieved.SetActive(m_MissionData.IsAchieved);
     }
 
@@ -67,7 +74,8 @@ public partial class cDungeonAttackMissionListContent : ScrollContentBase<cMissi
                         )
                         .Gap(2)
                         .FillWidth()
-                        .With<EffectiveComponent>(title => row.m_TitleEffective = title),
+                        .With<EffectiveComponent>(title => row.m_TitleEffective = title)
+                        .With<CanvasGroup>(title => row.m_titleFade = title),
                     row.m_DetailButton = Theme.QuietButton("詳細", row.OnDetailButton).Compact()
                 )
                 .Gap(Theme.Unit)

@@ -36,6 +36,16 @@ internal static class QuestMenuGallery
         driver.Back();
         driver.Wait(1);
         stage.Shot("detail", 2, "古塔 二階");
+        driver.Back();
+        driver.Wait(1);
+        // The first floor's mission, received, stands faded among those still to do.
+        driver.Tap("詳細");
+        driver.Tap("受け取る");
+        driver.Tap("OK");
+        driver.Wait(1);
+        driver.Back();
+        driver.Wait(1);
+        stage.Shot("mission-received", 1);
     }
 
     /// <summary>The quest select page, which no page of the sample world opens, over the main quests.</summary>
