@@ -79,6 +79,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Small(\"使う数\");\nButton(\"使う\");",
+        2,
+        "'使う' is said 使用"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Toast(\"失敗……\");\nToast(\"失敗…\");",
         2,
         "'…' is said ……"

@@ -282,7 +282,7 @@ public sealed class ResultJourneys : IDisposable
     public void The_stamina_popup_is_as_tall_as_its_ways_and_leaves_no_blank_under_them()
     {
         WindowPurchaseStaminaPage.Open((int)OrderInLayer.EntranceCanvas);
-        Play("expect 使う", "wait 1");
+        Play("expect 使用", "wait 1");
 
         var page = Scenes.Find<WindowPurchaseStaminaPage>()!;
         var (list, ways) = (page.m_list.Rect!.Size.Y, page.m_contents.Rect!.Size.Y);

@@ -41,7 +41,7 @@ public sealed class cShopListItemStamina : Component
                     .Align(Anchor.Left)
                     .FillWidth(),
                 Theme.Row(Theme.Small("所持数").Toned(Tone.Muted), row.m_itemNum = Theme.Number()),
-                row.m_purchaseButton = Theme.Button("使う", row.OnPurchaseButton).Width(160)
+                row.m_purchaseButton = Theme.Button("使用", row.OnPurchaseButton).Width(160)
             )
         );
 
