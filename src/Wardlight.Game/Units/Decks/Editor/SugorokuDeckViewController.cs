@@ -251,13 +251,19 @@ public sealed partial class SugorokuDeckViewController : Component
             StartRoutine(cDeckStateUtl.CoNoticeSanitize(m_stateData, PickerOrder));
     }
 
-    /// <summary>Opens a picker above the board's pages; the deck is shown again as the picker closes.</summary>
+    /// <summary>
+    /// Opens a picker above the board's pages; the deck is shown again as the picker closes. A picker stands on the home
+    /// scene's backdrop elsewhere, so over the board it brings the sortie page's own, where the board would show through.
+    /// </summary>
     private void CreateDeckView<T>(string templatePath)
         where T : cDeckViewPageBase =>
         WindowPageManager.CreateWindowAsync<T>(
             templatePath,
             page =>
             {
+                var backdrop = Theme.Backdrop().CoveringScreen().Object;
+                backdrop.SetParent(page.Object, keepWorld: false);
+                backdrop.SetAsFirstSibling();
                 page.AddStartCloseFunction(UpdateTeamDeck);
                 page.Setup(m_stateData);
                 page.SetupCanvasOrder(PickerOrder);

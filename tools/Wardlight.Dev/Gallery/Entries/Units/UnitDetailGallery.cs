@@ -126,6 +126,8 @@ internal static class UnitDetailGallery
         cQuestSortieSugoroku.Open(run, 0, null);
         stage.ShotClear("deck", 1);
         stage.ShotClear("locked", 1, "LockedSlot6");
+        stage.Driver.Wait(1.5);
+        stage.ShotClear("picker", 1.5, "ユニット");
     }
 
     private static HomeWindowPageUnitDetailRework.DetailPattern Rental =>
