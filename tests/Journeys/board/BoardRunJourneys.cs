@@ -471,6 +471,22 @@ public sealed class BoardRunJourneys : IDisposable
 
     /// <summary>Logs in with the server's dice throwing the number given, and starts a run of the lantern road.</summary>
     /// <summary>Sets off throwing twos and plays on, taking each branch's first way, until a battle's details open.</summary>
+    // Elsewhere a picker stands on the home scene's backdrop; over the board it brings one of its own.
+    [Fact]
+    public void A_picker_opened_from_the_boards_sortie_covers_the_board()
+    {
+        EnterBoardUntilBattle();
+        _driver.Tap("出撃準備");
+        _driver.Wait(1);
+        // The first battle's one place is taken; the picker opens as a tap on its unit opens it.
+        Scenes.Find<SugorokuDeckViewController>()!.OnEmptySelect(0);
+        _driver.Expect("ユニット選択");
+        _driver.Wait(1);
+
+        var picker = Page<cDeckViewPageIndividual>()!;
+        Assert.NotEmpty(picker.Object.GetAllInChildren<ScreenCover>());
+    }
+
     private void EnterBoardUntilBattle()
     {
         var scene = EnterBoardThrowing(2);
