@@ -12,6 +12,7 @@ public sealed class ItemBoxJourneys
 {
     private const string SilverBox = "wallet.lootbox.silver";
     private const string GachaTicket = "wallet.ticket.gacha_standard";
+    private const string StarterBox = "wallet.selectbox.starter";
 
     [Fact]
     public void Three_loot_boxes_open_through_the_chest_a_new_unit_and_the_reward_popup_and_three_fewer_remain()
@@ -102,6 +103,33 @@ public sealed class ItemBoxJourneys
 
         AssertHeld(driver, GachaTicket, 0);
         Assert.Equal(driver.Launcher.Server.ReadHoldings().Units.Count, UserData.Instance.GetAllPossUnitData().Count());
+    }
+
+    [Fact]
+    public void A_select_box_chosen_in_the_box_closes_its_choices_and_leaves_the_list_once_used_up()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        LogInHolding(driver, StarterBox, 1);
+        var tickets = cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket);
+        OpenItemBox(driver);
+        driver.Tap(StarterBox);
+        driver.Expect("報酬の選択");
+        driver.Tap("DecideButton");
+        driver.Tap("ガチャ券");
+        driver.Tap("DecideButton");
+        driver.Expect("この報酬を受け取りますか？");
+        driver.Tap("ExchangeButton");
+        driver.Expect("報酬獲得");
+        driver.Wait(1);
+        driver.TapWhileThere("OK");
+
+        driver.WaitUntil(
+            () => WindowPageManager.Instance.FindPageType<ShopSelectBoxView>() is null,
+            () => "The box's choices stayed open behind the list."
+        );
+        driver.ExpectGone(StarterBox);
+        AssertHeld(driver, StarterBox, 0);
+        Assert.True(cWalletManager.Instance.GetPossessCountByResourceId(GachaTicket) > tickets);
     }
 
     [Fact]

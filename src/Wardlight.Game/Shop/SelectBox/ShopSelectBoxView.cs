@@ -86,7 +86,9 @@ public sealed partial class ShopSelectBoxView : WindowCreatePageAdvance
         }
         ShopSelectBoxConfirm.Open(
             chosen,
-            () => m_exchange = StartRoutine(StartShopExchange(chosen)),
+            // On the long-lived canvas manager: the reward popup that the trade opens hides this page, which would
+            // stop a routine of its own halfway, the box traded and the page never told nor closed.
+            () => m_exchange = CanvasManager.Instance.StartRoutine(StartShopExchange(chosen)),
             null,
             NextCanvasSortingOrder,
             ParentType.TopPopup
@@ -140,6 +142,8 @@ public sealed partial class ShopSelectBoxView : WindowCreatePageAdvance
         while (isOpen)
             yield return null;
 
+        if (IsDestroyed)
+            yield break;
         OnCompleteExchange?.Invoke(shopData, rewards);
         Close();
 
