@@ -67,7 +67,7 @@ public partial class SugorokuCell
             eSugorokuCellCategory.LotteryReward1
             or eSugorokuCellCategory.LotteryReward2
             or eSugorokuCellCategory.LotteryReward3 => (Pictogram.Chest, Palette.Amber),
-            eSugorokuCellCategory.StepReward => (Pictogram.Star, Palette.Gold),
+            eSugorokuCellCategory.StepReward => (Pictogram.Lantern, Palette.Gold),
             eSugorokuCellCategory.Random => (Pictogram.Help, Palette.Violet),
             _ => (Pictogram.Diamond, Palette.Steel),
         };
