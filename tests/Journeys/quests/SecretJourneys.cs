@@ -109,7 +109,7 @@ public sealed class SecretJourneys : IDisposable
         Play(ToTop, "tap 真夜中の大行進", "wait 1", "tap \"日没までの90秒\"", "expect 敵情報", "wait 1");
         Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
         _driver.PassResult();
-        Play("expect 大行進ボーナス", "wait 1");
+        Play("expect 近距離と遠距離ボーナス", "wait 1");
         Assert.NotNull(Scenes.Find<cQuestStatePageSecretMain>());
         Assert.Null(Scenes.Find<cQuestStatePageDaily>());
     }
