@@ -253,6 +253,19 @@ public sealed class UnitDetailTests : FinishedPlayerTest
     private static bool[] LocksOfLooks() =>
         [.. WindowPageManager.Instance.FindPageType<WindowMenuDressUp>()!.Icons.Select(icon => icon.m_lock!.Enabled)];
 
+    [Fact]
+    public void The_unit_menus_weapon_tab_names_each_bonus_as_the_units_own_figure()
+    {
+        UniqueWeaponGallery.ArriveUnlocked(driver);
+        Tap("FooterUnit", "UniqueWeaponTab");
+
+        var page = Scenes.Find<cUnitStatePageUnitSelect>()!;
+        Assert.Equal(
+            ("灯守の杖", "HP+200　魔法防御+10"),
+            (page.m_uniqueWeaponName.Text, page.m_uniqueWeaponBonus.Text)
+        );
+    }
+
     private void OpenDetail(int cardId)
     {
         var slot = Array.IndexOf(cDeckStateUtl.SelectedDeck.GetSlots(), UserData.Instance.GetUnitIdToInvId(cardId));

@@ -309,13 +309,7 @@ public sealed partial class cUnitStatePageUnitSelect : WindowCreatePage
             (_, var level, true) => $"強化 {eMessage.UNIQUE_WEAPON_REINFORCE_LEVEL_FORMAT.Text(level - 1)}",
             _ => "最大まで強化済み",
         };
-        (string Name, int Value)[] bonuses = weapon is null
-            ? []
-            : [("HP", weapon.Life), ("攻撃", weapon.Power), ("防御", weapon.Defense), ("魔防", weapon.MagicResist)];
-        m_uniqueWeaponBonus.Text = string.Join(
-            "　",
-            bonuses.Where(bonus => bonus.Value != 0).Select(bonus => $"{bonus.Name}+{bonus.Value}")
-        );
+        m_uniqueWeaponBonus.Text = weapon is null ? "" : string.Join("　", UniqueWeaponStats.Bonuses(weapon.Row));
     }
 
     private void OpenDetailStateWindow()

@@ -3,6 +3,7 @@ namespace Wardlight.Game.Units;
 /// <summary>One unit's own weapon at its present level. It adds nothing until it has been made.</summary>
 public sealed class UniqueWeaponData(cUniqueWeaponData row, bool isOwned)
 {
+    public cUniqueWeaponData Row => row;
     public int Id => row.uw_id;
     public int AbilityId => row.ability_id;
     public int CardId => row.card_id;

@@ -27,9 +27,11 @@ public static class UniqueWeaponStats
 
     /// <summary>The weapon's name and the bonuses that it adds of itself, such as 「はじまりの炎剣：攻撃力+20」.</summary>
     public static string BonusText(cUniqueWeaponData? row) =>
-        row is null || Of(row).All(value => value == 0)
-            ? ""
-            : $"{row.name}：{string.Join("、", Names.Zip(Of(row)).Where(pair => pair.Second != 0).Select(pair => $"{pair.First}{Signed(pair.Second)}"))}";
+        row is null || Of(row).All(value => value == 0) ? "" : $"{row.name}：{string.Join("、", Bonuses(row))}";
+
+    /// <summary>The bonuses that a weapon level adds, each named as the unit's own figure: 「攻撃力+55」, 「攻撃速度+7」.</summary>
+    public static IEnumerable<string> Bonuses(cUniqueWeaponData row) =>
+        Names.Zip(Of(row)).Where(pair => pair.Second != 0).Select(pair => $"{pair.First}{Signed(pair.Second)}");
 
     /// <summary>"+" before a positive value.</summary>
     public static string Signed(int value) => value > 0 ? $"+{value}" : $"{value}";
