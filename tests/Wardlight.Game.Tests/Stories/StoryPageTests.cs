@@ -149,6 +149,27 @@ public sealed class StoryPageTests : ContentTest
             [(0, true), (1, false), (0, true)],
             list.ChapterContents.Take(3).Select(row => (row.MainContents.Count, row.m_emptyNote.ActiveSelf))
         );
+        // Neither the prologue nor the second chapter has a story of its own, so no win would fill them.
+        Assert.All(
+            [list.GetChapter(0)!, list.GetChapter(2)!],
+            row => Assert.Equal("見返せるストーリーはありません。", row.m_emptyNoteText.Text)
+        );
+    }
+
+    [Fact]
+    public void A_chapter_whose_stories_wait_for_a_win_says_that_a_clear_brings_them()
+    {
+        var quests = QuestDataBase.Instance.GetTargetUnlockedQuests([10101]).ToList();
+        var list = Place(() => StoryChapterScrollView.Compose(500));
+
+        list.Setup(quests);
+        list.OpenContent();
+
+        var chapter = list.GetChapter(0)!;
+        Assert.Equal(
+            (0, true, "クエストをクリアすると、ここで見返せます。"),
+            (chapter.MainContents.Count, chapter.m_emptyNote.ActiveSelf, chapter.m_emptyNoteText.Text)
+        );
     }
 
     [Fact]

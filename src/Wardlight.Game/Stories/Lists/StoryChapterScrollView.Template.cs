@@ -30,7 +30,7 @@ public sealed partial class StoryChapterContent
                     .Clickable(row.OnAnimation),
                 row.m_storyMainContentParent = Column(
                     row.m_storyMainContent = StoryMainContent.Compose(width - 2 * Unit).Inactive(),
-                    row.m_emptyNote = ListRow(Caption("クエストをクリアすると、ここで見返せます。"))
+                    row.m_emptyNote = ListRow(row.m_emptyNoteText = Caption(LockedNote))
                         .Named("EmptyNote")
                         .Width(width - 2 * Unit)
                         .Inactive()

@@ -70,9 +70,15 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
     [Serialized]
     internal SceneObject m_storyMainContentParent = null!;
 
-    /// <summary>Says, in a chapter with no quest won yet, what would fill it.</summary>
+    /// <summary>Says, in a chapter with no quest won yet, what would fill it, or that it has no story to tell.</summary>
     [Serialized]
     internal SceneObject m_emptyNote = null!;
+
+    [Serialized]
+    internal Label m_emptyNoteText = null!;
+
+    private const string LockedNote = "クエストをクリアすると、ここで見返せます。";
+    private const string NoStoryNote = "見返せるストーリーはありません。";
 
     private readonly List<StoryMainContent> m_storyMainContentList = [];
     private int m_chapterId;
@@ -118,6 +124,11 @@ public sealed partial class StoryChapterContent : StoryFoldingChapter
         }
         template.SetActive(false);
         m_emptyNote.SetActive(m_storyMainContentList.Count == 0);
+        // A chapter whose quests tell no story, as the prologue or a hunt's, would wait for a win in vain.
+        m_emptyNoteText.Text =
+            stories.GetMainQuestChapterStory(category, chapterId, clearOnly: false).Count == 0
+                ? NoStoryNote
+                : LockedNote;
     }
 
     public void SetTitleText(string text) => m_titleText.Text = text;
