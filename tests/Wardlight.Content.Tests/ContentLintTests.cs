@@ -79,6 +79,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Toast(\"作成済みです\");\nText(\"強化済み\");",
+        2,
+        "'済み' is said 済 on a tag"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Small(\"使う数\");\nButton(\"使う\");",
         2,
         "'使う' is said 使用"

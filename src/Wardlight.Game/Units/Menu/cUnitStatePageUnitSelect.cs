@@ -307,7 +307,7 @@ public sealed partial class cUnitStatePageUnitSelect : WindowCreatePage
             (_, 0, _) => "未作成",
             (_, 1, _) => "作成済",
             (_, var level, true) => $"強化 {eMessage.UNIQUE_WEAPON_REINFORCE_LEVEL_FORMAT.Text(level - 1)}",
-            _ => "最大まで強化済み",
+            _ => "最大まで強化済",
         };
         m_uniqueWeaponBonus.Text = weapon is null ? "" : string.Join("　", UniqueWeaponStats.Bonuses(weapon.Row));
     }
