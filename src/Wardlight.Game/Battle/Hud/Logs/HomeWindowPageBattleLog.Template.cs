@@ -72,6 +72,7 @@ public sealed partial class BattleLogBanner
     private const float SlotSize = 56;
     private const float BottomHeight = ButtonsHeight + 2 * Unit + 2 * BattleLogBannerUnitSlot.LevelHeight;
     private const float ButtonsHeight = 128;
+    private const float ButtonsWidth = 208;
 
     /// <summary>The pictures of the kinds of quest, by the category's value.</summary>
     private static readonly Pictogram[] CategoryPictures =
@@ -155,19 +156,25 @@ public sealed partial class BattleLogBanner
             banner.m_bottomAreaContent = Row(
                     deck.Layout(),
                     Spacer(),
+                    // One width for all, so that 再生 stays where it was as sharing swaps the button under it.
                     Column(
                             banner.replayButton = MainButton("再生", banner.OnReplayButton)
                                 .WithIcon(Pictogram.Play)
-                                .Compact(),
-                            banner.m_shareButton = Button("共有する", banner.OnShareButton).Compact(),
-                            banner.m_stopShareButton = QuietButton("共有をやめる", banner.OnStopShareButton).Compact(),
+                                .Compact()
+                                .FillWidth(),
+                            banner.m_shareButton = Button("共有する", banner.OnShareButton).Compact().FillWidth(),
+                            banner.m_stopShareButton = QuietButton("共有をやめる", banner.OnStopShareButton)
+                                .Compact()
+                                .FillWidth(),
                             share is null
                                 ? null
                                 : share.m_deckCopyButton = Button("編成をコピー", share.OnDeckCopyButton)
                                     .WithIcon(Pictogram.Copy)
                                     .Compact()
+                                    .FillWidth()
                         )
                         .Gap(4)
+                        .Width(ButtonsWidth)
                         // Level with the deck's first row, where the deck's levels do not push them down.
                         .Height(ButtonsHeight)
                         .Align(Anchor.Left)
