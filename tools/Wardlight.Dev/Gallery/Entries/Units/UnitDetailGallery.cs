@@ -128,6 +128,9 @@ internal static class UnitDetailGallery
         stage.ShotClear("locked", 1, "LockedSlot6");
         stage.Driver.Wait(1.5);
         stage.ShotClear("picker", 1.5, "ユニット");
+        // A script that shows this goes on from the sortie.
+        stage.Driver.Back();
+        stage.Driver.Wait(1);
     }
 
     private static HomeWindowPageUnitDetailRework.DetailPattern Rental =>
