@@ -23,7 +23,7 @@ internal static class WordChecks
         (new("タップ|タッチ"), "クリック"),
         (new("レンタル"), "助っ人"),
         (new("EXスキル|スペシャルスキル"), "スキル, 奥義"),
-        (new("在庫"), "未装着"),
+        (new("在庫|残り個数"), "未装着, and 未装着数 for the sort by the copies that no unit wears"),
         (new("(有|無)償の灯晶石"), "有償灯晶石, 無償灯晶石"),
         (new("データ連携"), "データ引き継ぎ"),
         (new("攻撃待ち|再攻撃|攻撃の間隔"), "攻撃速度, 攻撃間隔"),
