@@ -100,6 +100,7 @@ public sealed class UnitDetailTests : FinishedPlayerTest
         Tap("CloseButton");
 
         Assert.Equal(before, buttons.Select(Area));
+        Assert.All(before, area => Assert.Equal(before[0].Center.Y, area.Center.Y, 0.5f));
         var all = buttons.Append("LvBuffBonus").Append("UniqueWeapon").Select(Area).ToList();
         Assert.All(
             all,

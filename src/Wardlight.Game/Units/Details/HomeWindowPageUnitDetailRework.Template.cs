@@ -63,47 +63,55 @@ public sealed partial class HomeWindowPageUnitDetailRework
                     .Gap(Theme.Unit)
                     .Pad(12)
                     .FillWidth(),
-                Theme.Row(
-                    // On a card of its own, so that its words never lie over the scenery behind the page.
-                    m_uniqueWeaponButton = UniqueWeaponNameView
-                        .Compose(WeaponIconSize)
-                        .Object.Skinned(Skin.Card)
-                        .Pad(12, 6)
-                        .Clickable(OnUniqueWeaponButton)
-                        .Named("UniqueWeapon")
-                        .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
-                    Theme.Spacer(),
-                    m_gachaLatentAwakeningButton = Theme
-                        .Button("覚醒", OnLatentAwakeningButton)
-                        .WithIcon(Pictogram.Star)
-                        .Named("AwakeningPreview")
-                        .As<ExpandButton>(),
-                    m_lvBuffBonusButton = Theme
-                        .Button("レベルボーナス", OnLvBuffBonusButton)
-                        .WithIcon(Pictogram.Crown)
-                        .Named("LvBuffBonus")
-                        .As<ExpandButton>()
-                ),
-                Theme.Spacer(),
-                m_botButtonRoot = Theme.ButtonRow(
-                    m_levelUpButton = Theme
-                        .MainButton("レベルアップ", OnLevelUpButton)
-                        .WithIcon(Pictogram.Exp)
-                        .Named("LevelUp")
-                        .As<ExpandButton>(),
-                    Theme
-                        .Button("装備", OnEquipButton)
-                        .WithIcon(Pictogram.Shield)
-                        .Named("Equip")
-                        .As<ExpandButton>()
-                        .Set(button => m_equipButton = button)
-                        .Holding(EquipNum = Badge()),
-                    Theme
-                        .Button("覚醒", OnLatentAwakeningButton)
-                        .WithIcon(Pictogram.Star)
-                        .Named("Awakening")
-                        .Holding(AwakingNum = Badge())
-                )
+                // The spacer stands under the weapon's row with no gap between, and the growth buttons need no pad
+                // above that gap, so that a weapon and a level bonus leave room for those buttons on the line of 衣装.
+                Theme
+                    .Column(
+                        Theme.Row(
+                            // On a card of its own, so that its words never lie over the scenery behind the page.
+                            m_uniqueWeaponButton = UniqueWeaponNameView
+                                .Compose(WeaponIconSize)
+                                .Object.Skinned(Skin.Card)
+                                .Pad(12, 6)
+                                .Clickable(OnUniqueWeaponButton)
+                                .Named("UniqueWeapon")
+                                .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
+                            Theme.Spacer(),
+                            m_gachaLatentAwakeningButton = Theme
+                                .Button("覚醒", OnLatentAwakeningButton)
+                                .WithIcon(Pictogram.Star)
+                                .Named("AwakeningPreview")
+                                .As<ExpandButton>(),
+                            m_lvBuffBonusButton = Theme
+                                .Button("レベルボーナス", OnLvBuffBonusButton)
+                                .WithIcon(Pictogram.Crown)
+                                .Named("LvBuffBonus")
+                                .As<ExpandButton>()
+                        ),
+                        Theme.Spacer()
+                    )
+                    .Gap(0),
+                m_botButtonRoot = Theme
+                    .ButtonRow(
+                        m_levelUpButton = Theme
+                            .MainButton("レベルアップ", OnLevelUpButton)
+                            .WithIcon(Pictogram.Exp)
+                            .Named("LevelUp")
+                            .As<ExpandButton>(),
+                        Theme
+                            .Button("装備", OnEquipButton)
+                            .WithIcon(Pictogram.Shield)
+                            .Named("Equip")
+                            .As<ExpandButton>()
+                            .Set(button => m_equipButton = button)
+                            .Holding(EquipNum = Badge()),
+                        Theme
+                            .Button("覚醒", OnLatentAwakeningButton)
+                            .WithIcon(Pictogram.Star)
+                            .Named("Awakening")
+                            .Holding(AwakingNum = Badge())
+                    )
+                    .Pad(0, 0)
             )
             .Gap(Theme.Unit)
             .Width(PanelWidth)
