@@ -5,6 +5,10 @@ public sealed class AttachAbilityCombineContent : AttachAbilityContent
 {
     public const float CellWidth = 336;
 
+    /// <summary>The caption's line, and the mark a little taller, standing over the card's pad and the gap below.</summary>
+    private const float CaptionHeight = 22,
+        MarkHeight = 24;
+
     [Serialized]
     internal SceneObject? m_canSetImage = null;
 
@@ -23,10 +27,13 @@ public sealed class AttachAbilityCombineContent : AttachAbilityContent
             .Make<AttachAbilityCombineContent>(cell =>
                 Theme
                     .Card(
-                        Theme.Row(
-                            cell.m_materialText = Theme.Small(caption).Toned(Tone.Muted).FillWidth(),
-                            cell.m_canSetImage = Theme.Tag("選べます", Hue.Leaf).Inactive()
-                        ),
+                        // As tall with the mark as without, so that the counts keep their place at the foot.
+                        Theme
+                            .Row(
+                                cell.m_materialText = Theme.Small(caption).Toned(Tone.Muted).FillWidth(),
+                                cell.m_canSetImage = Theme.Tag("選べます", Hue.Leaf).Height(MarkHeight).Inactive()
+                            )
+                            .Height(CaptionHeight),
                         cell.Plate(),
                         cell.m_name = Theme.Caption().FillWidth().Height(48),
                         cell.m_materialPossObj = !withCounts
