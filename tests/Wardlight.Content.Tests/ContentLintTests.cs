@@ -80,6 +80,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Text(\"最高ランク合計\");",
+        1,
+        "'最高ランク' is said 最高修練ランク"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Toast(\"作成済みです\");\nText(\"強化済み\");",
         2,
         "'済み' is said 済 on a tag"

@@ -17,7 +17,7 @@ public sealed partial class QuestStatePageTrainingEventContent
                             ),
                             Row(
                                 Icon(Pictogram.Crown, 28),
-                                Text("最高ランク合計").Toned(Tone.Muted),
+                                Text("最高修練ランク合計").Toned(Tone.Muted),
                                 Spacer(),
                                 content.totalMaxRankText = Number()
                             )
