@@ -37,7 +37,7 @@ public sealed class AwakePointExchangeTests : FinishedPlayerTest
             (
                 window.m_awakePointAfterText!.Object.IsActive,
                 window.m_afterPriceItemValueText!.Object.IsActive,
-                window.m_shortageText.Object.IsActive
+                window.m_shortageText!.Object.IsActive
             )
         );
         Assert.Equal(changes ? $"{unit.MaxAwakingCost + 1}" : $"{unit.MaxAwakingCost}", Shown(window));

@@ -79,8 +79,28 @@ public sealed class ExchangeWindowTests : ContentTest
 
         Assert.Equal((0f, 0f, 0f), (window.m_slider.MinValue, window.m_slider.MaxValue, window.m_slider.Value));
         Assert.True(window.m_exchange.IsGrayOut);
+        // The window says what is short before the button is pressed, and shows no change that does not come.
+        Assert.Equal(
+            (true, "ゴールドが足りません。"),
+            (window.m_shortageText!.Object.IsActive, window.m_shortageText.Text)
+        );
+        Assert.False(window.m_afterPriceItemValueText!.Object.IsActive);
+        Assert.False(window.m_afterStockValueText!.Object.IsActive);
         window.OnExChangeButton();
         Assert.Equal(eMessage.SHOP_EXCHANGE_NOT_ENOUGH_MATERIAL.Text(), ToastText(window));
+    }
+
+    [Fact]
+    public void With_enough_to_pay_the_change_shows_and_nothing_is_said_short()
+    {
+        Hold(("gold", 1_000));
+        var window = Open(ForGold);
+
+        Assert.False(window.m_shortageText!.Object.IsActive);
+        Assert.Equal(
+            (true, true),
+            (window.m_afterPriceItemValueText!.Object.IsActive, window.m_afterStockValueText!.Object.IsActive)
+        );
     }
 
     [Fact]

@@ -11,14 +11,7 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
     internal Label? m_awakePointBeforeText,
         m_awakePointAfterText;
 
-    /// <summary>Shown in place of a change when not one exchange can be paid.</summary>
-    [Serialized]
-    internal Label m_shortageText = null!;
-
     private UnitBasisData? m_targetUnit;
-
-    /// <summary>The name of what the exchange is paid with, which the shortage line names.</summary>
-    private string m_priceName = "";
 
     /// <returns>The creation, or null when nothing is made.</returns>
     /// <remarks>It is no purchase: a price in stones is not tested for affordability.</remarks>
@@ -59,9 +52,7 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
     protected override cIconKeysData SetupPriceItem(cShopData shopData)
     {
         m_slider.Value = 1;
-        var priceItem = base.SetupPriceItem(shopData);
-        m_priceName = priceItem.IconName;
-        return priceItem;
+        return base.SetupPriceItem(shopData);
     }
 
     protected override void SetupPriceCount(int count)
@@ -70,21 +61,7 @@ public sealed partial class WindowExchangeAwakePointDetail : WindowExchangeDetai
         var points = m_targetUnit?.MaxAwakingCost ?? 0;
         m_awakePointBeforeText?.SetText(points);
         m_awakePointAfterText?.SetText(points + count);
-        // With nothing to exchange, the lines show what is held rather than a change that does not come.
-        var changes = count > 0;
-        foreach (var after in (Label?[])[m_awakePointAfterText, m_afterPriceItemValueText])
-            ShowAfter(after, changes);
-        m_shortageText.Text = eMessage.GACHA_SHORTAGE.Text(m_priceName);
-        m_shortageText.Object.SetActive(!changes);
-    }
-
-    /// <summary>Shows or hides a line's arrow and its value after.</summary>
-    private static void ShowAfter(Label? after, bool shown)
-    {
-        if (after?.Object.Parent is not { } line)
-            return;
-        foreach (var part in line.Children.SkipWhile(part => part.Name == "Before"))
-            part.SetActive(shown);
+        ShowAfter(m_awakePointAfterText, count > 0);
     }
 
     /// <summary>One point per request, whatever the count shows.</summary>

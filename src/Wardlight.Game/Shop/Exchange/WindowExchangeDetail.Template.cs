@@ -128,7 +128,8 @@ public partial class WindowExchangeDetail
                     out m_playerRankBeforeText,
                     out m_playerRankAfterText
                 ),
-                extra
+                extra,
+                m_shortageText = Caption().Toned(Tone.Danger).Named("Shortage").Inactive()
             )
             .Named("Balances")
             .FillWidth();
@@ -144,17 +145,12 @@ public sealed partial class WindowExchangeAwakePointDetail
             window =>
                 window.Compose(
                     countControl: false,
-                    Column(
-                            ChangeField(
-                                "覚醒ポイント",
-                                "AwakePointChange",
-                                out window.m_awakePointBeforeText,
-                                out window.m_awakePointAfterText
-                            ),
-                            window.m_shortageText = Caption().Toned(Tone.Danger).Named("Shortage")
-                        )
-                        .Gap(Unit)
-                        .FillWidth(),
+                    ChangeField(
+                        "覚醒ポイント",
+                        "AwakePointChange",
+                        out window.m_awakePointBeforeText,
+                        out window.m_awakePointAfterText
+                    ),
                     possession: "覚醒ポイント"
                 )
         );

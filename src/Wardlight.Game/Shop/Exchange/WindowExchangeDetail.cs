@@ -55,6 +55,10 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     [Serialized]
     internal Label? m_stonePriceText;
 
+    /// <summary>Says what is short when not one exchange can be paid, which the grey button alone leaves unsaid.</summary>
+    [Serialized]
+    internal Label? m_shortageText;
+
     [Serialized]
     internal ExpandButton m_exchange = null!;
 
@@ -75,6 +79,9 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     protected int m_shopId;
     private bool m_isStoneMode;
 
+    /// <summary>The name of what the exchange is paid with, which the shortage line names.</summary>
+    private string m_priceName = "";
+
     /// <summary>Run after a successful exchange, with the number exchanged.</summary>
     public Action<int>? OnCompleteExchangeEvent { get; set; }
 
@@ -89,7 +96,10 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         {
             field = value;
             if (value != null)
+            {
                 m_exchange.SetGrayout(false);
+                m_shortageText?.Object.SetActive(false);
+            }
         }
     }
 
@@ -248,6 +258,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         SetPriceItemValue(shopData.price, 0);
         m_priceItemNameText?.Text = priceItem.IconName;
         m_priceBalanceNameText?.Text = priceItem.IconName;
+        m_priceName = priceItem.IconName;
         m_beforePriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(held);
         var most = shopData.CanPurchaseNum(held, shopData.price);
         m_exChangeMaxValueText?.SetText(most);
@@ -299,7 +310,32 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
             m_playerRankBeforeText?.SetText(user.Level);
             m_playerRankAfterText?.SetText(user.GetUserLevelByExp(user.Exp + count * firstCount));
         }
+        ShowShortage(count);
         SetupSliderButtonGrayOut(false);
+    }
+
+    /// <summary>
+    /// With nothing to exchange, the lines show what is held rather than a change that does not come, and a line says
+    /// what is short while stock remains.
+    /// </summary>
+    private void ShowShortage(int count)
+    {
+        var changes = count > 0;
+        ShowAfter(m_afterPriceItemValueText, changes);
+        ShowAfter(m_afterStockValueText, changes);
+        if (m_shortageText is not { } shortage)
+            return;
+        shortage.Text = eMessage.GACHA_SHORTAGE.Text(m_priceName);
+        shortage.Object.SetActive(!changes && RemainingStock > 0 && OnForceExChange is null);
+    }
+
+    /// <summary>Shows or hides a line's arrow and its value after.</summary>
+    protected static void ShowAfter(Label? after, bool shown)
+    {
+        if (after?.Object.Parent is not { } line)
+            return;
+        foreach (var part in line.Children.SkipWhile(part => part.Name == "Before"))
+            part.SetActive(shown);
     }
 
     /// <summary>Snaps the count back to the most that every reward's holding maximum allows; units never clamp it.</summary>
