@@ -19,7 +19,9 @@ internal static class ResultGallery
     private static void VictoryToRetry(Stage stage)
     {
         var driver = LogIn(stage);
-        var data = Delegated(driver, Victory, QuestId, count: 3);
+        // One win, as a battle pays it: an earlier run brings the rank close enough to its next for this one to raise it.
+        Delegated(driver, Victory, QuestId, count: 1);
+        var data = Delegated(driver, Victory, QuestId, count: 1);
         data.Res.initial_rewards = [new("unit.3", 1), new("wallet.unit_exp.r_all", 3)];
         data.Res.master_rewards = [new("wallet.point.free_coin", 50)];
         // The flourish leaves the screen clear round it: only the backdrop lies under it, as the field does in play.
