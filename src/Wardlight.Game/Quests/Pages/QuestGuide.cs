@@ -5,9 +5,18 @@ namespace Wardlight.Game.Quests;
 /// <summary>The left side of a quest page, where the guide stands behind what she is saying.</summary>
 internal static class QuestGuide
 {
-    public static SceneObject Compose(out StandingPicture figure, out SceneObject balloon, out Label words) =>
+    /// <summary>How tall she stands beside a page of one list.</summary>
+    public const float FigureHeight = 540;
+
+    /// <param name="height">Less than <see cref="FigureHeight"/> where a narrower side would cut her at its edges.</param>
+    public static SceneObject Compose(
+        out StandingPicture figure,
+        out SceneObject balloon,
+        out Label words,
+        float height = FigureHeight
+    ) =>
         Stack(
-                figure = Theme.StandingPicture(540).At(Anchor.Bottom, -12, -8),
+                figure = Theme.StandingPicture(height).At(Anchor.Bottom, -12, -8),
                 balloon = Card(words = Body().FillWidth().Height(128).Set(label => label.Balanced = true))
                     .Named("Balloon")
                     .Pad(20, 12)

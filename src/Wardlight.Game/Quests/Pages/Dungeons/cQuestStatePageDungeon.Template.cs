@@ -7,6 +7,9 @@ public sealed partial class cQuestStatePageDungeon
     private const int DungeonTitle = 407;
     private const float ListWidth = 456;
 
+    // Two doors' lists leave the guide a narrower side than one list does, so she stands a little smaller.
+    private const float GuideHeight = 450;
+
     [Template("UI/Quest/Quest_Dungeon")]
     private static SceneObject Template() =>
         HomePage<cQuestStatePageDungeon>(page =>
@@ -16,7 +19,10 @@ public sealed partial class cQuestStatePageDungeon
             return
             [
                 Row(
-                        QuestGuide.Compose(out page.m_standingPicture, out _, out _).FillWidth().FillHeight(),
+                        QuestGuide
+                            .Compose(out page.m_standingPicture, out _, out _, GuideHeight)
+                            .FillWidth()
+                            .FillHeight(),
                         List("銅の扉", Pictogram.Key, page.m_scrollView = QuestViewController.Compose(DungeonEntry())),
                         List(
                             "銀の扉",
