@@ -55,7 +55,7 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
         Assert.True(Page.m_receiveButton!.Interactable);
 
         Page.OnReceiveButton();
-        driver.Expect("パスの報酬を獲得しました。");
+        driver.Expect("道しるべパスの報酬を獲得しました。");
         driver.Tap("OK");
 
         Assert.True(free.IconViews[0].IsReceived);
@@ -74,7 +74,7 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
     {
         if (points > 0)
             driver.Launcher.Server.Give(Points, points);
-        driver.Tap("パス");
+        driver.Tap("道しるべパス");
         // The first frame in which the page is up at all.
         driver.WaitUntil(() => Scenes.Find<BonusPassPage>() is not null, () => "The pass did not open.");
 
@@ -98,7 +98,7 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
     {
         if (points > 0)
             driver.Launcher.Server.Give(Points, points);
-        driver.Tap("パス");
+        driver.Tap("道しるべパス");
         driver.Expect("道しるべポイント");
         driver.Wait(1);
     }

@@ -13,6 +13,8 @@ public static partial class Theme
 
     private const float CaptionMargin = 5;
 
+    private const float TwoLineShortcutIcon = 28;
+
     /// <summary>The root of a home state. Most have no parts of their own, only the pages that they open.</summary>
     public static SceneObject HomeState<T>(
         cHeader.HeaderType header,
@@ -60,8 +62,15 @@ public static partial class Theme
         StandingPicture(SideFigureHeight).At(Anchor.BottomLeft, 11 * Unit, bottom);
 
     /// <summary>A pictogram with its caption under it, both on one tile: a button that stands on a picture.</summary>
+    /// <param name="text">
+    /// A caption too long for one line at the smallest size is broken into two with a line feed, and then stands under a
+    /// smaller pictogram so that both stay on the tile.
+    /// </param>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
-        Column(Icon(pictogram, 44), Small(text).MaxWidth(ShortcutSize.X - 2 * CaptionMargin))
+        Column(
+                Icon(pictogram, text.Contains('\n') ? TwoLineShortcutIcon : 44),
+                Small(text).Align(Anchor.Center).MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
+            )
             .Gap(2)
             .Pad(new Padding(CaptionMargin, CaptionMargin, 6, 4))
             .Align(Anchor.Center)

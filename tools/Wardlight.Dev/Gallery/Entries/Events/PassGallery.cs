@@ -9,7 +9,7 @@ internal static class PassGallery
         var driver = stage.Driver;
         driver.LogIn();
         stage.Shot("home-button", 0.5);
-        driver.Tap("パス");
+        driver.Tap("道しるべパス");
         driver.Expect("ReceiveAll");
         stage.Shot("new", 1.5);
         driver.Back();
@@ -18,7 +18,7 @@ internal static class PassGallery
         driver.Launcher.Server.Give("wallet.point.pass_lantern", 580);
         driver.Restart();
         driver.LogIn();
-        driver.Tap("パス");
+        driver.Tap("道しるべパス");
         driver.Expect("ReceiveAll");
         stage.Shot("six-tiers", 1.5);
         driver.Tap("ReceiveAll");
