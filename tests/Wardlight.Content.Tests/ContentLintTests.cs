@@ -8,6 +8,13 @@ public sealed class ContentLintTests
     [InlineData("Glyphs", "tables/quest_data.yaml", "- id: 1\n  name: 森🦊", 2, "no glyph for '🦊'")]
     [InlineData("RepeatedIds", "tables/tips_data.yaml", "- id: 1\n- id: 1", 2, "the id 1 is taken")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: ボムを置こう", 1, "'ボム' is said 守護灯")]
+    [InlineData(
+        "ExplainingCaptions",
+        "messages/a.yaml",
+        "POPULAR_VOTE_ONE_DAY_SELECT_CHARACTER_TEXT: 1日に{0}人まで投票できます",
+        1,
+        "explains in a sentence on its page"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: パスの報酬", 1, "'パス' is said 道しるべパス")]

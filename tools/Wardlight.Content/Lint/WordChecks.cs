@@ -236,12 +236,21 @@ internal static class WordChecks
     private static IEnumerable<Problem> ExplainingCaptions(LintContext content)
     {
         var lines = new Dictionary<string, string[]>();
-        return from literal in content.Literals
+        var written =
+            from literal in content.Literals
             where
                 literal.Text.EndsWith("ます", StringComparison.Ordinal)
                 && CaptionLine.IsMatch(LineAt(lines, literal.Place))
             select new Problem(literal.Place, $"'{literal.Text}' explains in a sentence, and ends with 。");
+        var stored =
+            from row in content.Master.Get<cMessageDataTable>().table
+            where CaptionMessages.Contains(row.id) && !row.message.EndsWith('。')
+            select content.ProblemAt(row, $"{row.id} explains in a sentence on its page, and ends with 。");
+        return written.Concat(stored);
     }
+
+    /// <summary>The messages that a page shows as a standing line that explains, as a caption does.</summary>
+    private static readonly HashSet<eMessage> CaptionMessages = [eMessage.POPULAR_VOTE_ONE_DAY_SELECT_CHARACTER_TEXT];
 
     /// <summary>
     /// A sub-skill kept to one kind of class may be worn by every class of that kind, so its text names the kind as the

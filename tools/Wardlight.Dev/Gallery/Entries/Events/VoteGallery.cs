@@ -9,7 +9,7 @@ internal static class VoteGallery
         var driver = stage.Driver;
         driver.LogIn();
         driver.Tap("人気投票");
-        driver.Expect("1日に3人まで投票できます");
+        driver.Expect("1日に3人まで投票できます。");
         stage.Shot("ballot", 1);
         driver.Tap("Card22");
         driver.Tap("Card8");
@@ -30,7 +30,7 @@ internal static class VoteGallery
         driver.ExpectGone("投票ありがとうございました");
 
         driver.Tap("人気投票");
-        driver.Expect("1日に3人まで投票できます");
+        driver.Expect("1日に3人まで投票できます。");
         driver.Tap("Card6");
         stage.Shot("voted", 0.3);
         driver.Tap("ランキング");
