@@ -85,8 +85,8 @@ public sealed partial class RanchView
             .Row(
                 Theme.Icon(pictogram, 32),
                 Theme.Small(what).Toned(Tone.Muted),
-                amount = Theme.Number().Named(name),
-                Theme.Caption("/分")
+                // The rate stands against its unit, 5/分, as the game writes it.
+                Theme.Row(amount = Theme.Number().Named(name), Theme.Caption("/分")).Gap(0)
             )
             .Gap(4)
             .Align(Anchor.Center);
