@@ -97,31 +97,54 @@ public sealed partial class GachaStagePlayer
             ],
         };
 
-    /// <summary>A hooded robe over an under-dress, with a sash, a hanging sleeve and boots below the hem.</summary>
+    /// <summary>
+    /// A hooded robe over an under-dress, fitted to the sash and falling in pleats to a scalloped hem, with the far
+    /// arm at her side, and stockings and boots below the hem.
+    /// </summary>
     private static void PaintRobe(SKCanvas canvas)
     {
-        // The far sleeve hangs behind the robe.
-        Inked(canvas, "M40 44Q26 70 24 112Q30 122 42 118Q46 84 58 56Z", Robe.Darker(0.25f));
-        Oval(canvas, 34, 122, 11, 10, Skin);
+        canvas.Box(new(78, 0, 92, 22), 0, Solid(Skin.Darker(0.12f)));
 
-        Inked(canvas, "M66 196Q60 206 70 208H82Q86 200 84 190Z", Color.Hex("#6B4432"));
-        Inked(canvas, "M104 196Q110 206 100 208H88Q84 200 86 190Z", Color.Hex("#6B4432"));
+        // Legs and boots, the toes turned a little towards the lantern.
+        var stocking = Color.Hex("#4A3348");
+        var boot = Color.Hex("#6B4432");
+        Inked(canvas, "M68 160H80V196H68Z", stocking);
+        Inked(canvas, "M90 160H102V196H90Z", stocking);
+        Inked(canvas, "M66 192H82Q88 198 86 206H64Q62 198 66 192Z", boot);
+        Inked(canvas, "M88 192H104Q112 198 110 206H88Q86 198 88 192Z", boot);
+        canvas.Shape("M66 196H82M88 196H104", Solid(boot.Lighter(0.35f)).Stroke(3));
 
-        const string Gown = "M85 12C116 12 124 34 126 56L146 182Q85 200 24 182L44 56C46 34 54 12 85 12Z";
+        // The far arm hangs at her side in a wide sleeve.
+        const string FarSleeve = "M54 30Q36 44 28 96Q26 106 32 112L52 108Q50 76 62 48Z";
+        Inked(canvas, FarSleeve, Robe.Darker(0.12f));
+        Clipped(canvas, FarSleeve, () => canvas.Shape("M54 30Q44 60 40 110L30 112L28 40Z", Solid(Robe.Darker(0.35f))));
+        Inked(canvas, "M30 104L52 100L54 112L32 116Z", Trim);
+        Oval(canvas, 42, 122, 10, 9, Skin, ink: true);
+
+        const string Gown =
+            "M70 14H100Q116 18 120 34L112 92L144 166Q130 178 116 170Q100 180 85 172Q70 180 54 170Q40 178 26 166L58 92L50 34Q54 18 70 14Z";
         Inked(canvas, Gown, Robe);
         Clipped(
             canvas,
             Gown,
             () =>
             {
-                canvas.Shape("M100 10C124 18 126 36 128 56L150 190H104L106 60Z", Solid(Robe.Darker(0.3f)));
-                canvas.Shape("M52 30Q60 20 72 16L60 180H40Z", Solid(Robe.Lighter(0.25f)));
-                canvas.Shape("M76 40L70 196H100L94 40Z", Solid(Under));
-                canvas.Shape("M90 40L94 196H100L94 40Z", Solid(Under.Darker(0.15f)));
-                canvas.Shape("M76 40L70 196M94 40L100 196", Solid(Trim).Stroke(4));
-                canvas.Shape("M20 176Q85 196 150 176", Solid(Trim).Stroke(7));
-                canvas.Box(new(30, 86, 140, 100), 4, Solid(Palette.Ember));
-                canvas.Box(new(30, 95, 140, 100), 0, Solid(Palette.Ember.Darker(0.3f)));
+                canvas.Shape("M104 10Q122 20 124 36L118 92L152 190H108L100 92Z", Solid(Robe.Darker(0.3f)));
+                canvas.Shape("M52 30Q58 20 70 16L62 92L36 186H20L56 92Z", Solid(Robe.Lighter(0.25f)));
+                canvas.Shape("M78 30L74 196H96L92 30Z", Solid(Under));
+                canvas.Shape("M89 30L93 196H96L92 30Z", Solid(Under.Darker(0.15f)));
+                canvas.Shape("M78 30L74 196M92 30L96 196", Solid(Trim).Stroke(4));
+                // Pleats from the sash to the hem.
+                canvas.Shape(
+                    "M64 98L50 172M70 98L63 174M100 98L108 174M106 98L122 172",
+                    Solid(Robe.Darker(0.4f)).Stroke(2.5f)
+                );
+                canvas.Shape(
+                    "M22 164Q40 176 54 168Q70 178 85 170Q100 178 116 168Q130 176 148 164",
+                    Solid(Trim).Stroke(7)
+                );
+                canvas.Box(new(40, 84, 130, 100), 4, Solid(Palette.Ember));
+                canvas.Box(new(40, 95, 130, 100), 0, Solid(Palette.Ember.Darker(0.3f)));
             }
         );
         canvas.Shape(Gown, Solid(Line).Stroke(Outline));
@@ -141,8 +164,6 @@ public sealed partial class GachaStagePlayer
         canvas.Shape("M112 60L126 130Q132 134 140 132L136 86Q134 70 128 58Z", Solid(Hair.Darker(0.3f)));
 
         Oval(canvas, 80, 88, 48, 44, Skin, ink: true);
-        using (var shade = Solid(Color.Hex("#F6C7A8")))
-            canvas.DrawOval(80, 118, 30, 10, shade);
         using (var cheeks = Solid(Palette.Rose.WithAlpha(0.45f)).Blurred(3))
         {
             canvas.DrawOval(50, 108, 9, 5, cheeks);
