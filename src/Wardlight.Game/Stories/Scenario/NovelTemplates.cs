@@ -124,7 +124,7 @@ public static class NovelTemplates
             .Plate(
                 main.m_checkAuto,
                 main.m_checkSkip,
-                Theme.QuietButton("ログ", main.OnTapBacklog).Compact().Named("Log"),
+                Theme.QuietButton("バックログ", main.OnTapBacklog).Compact().Named("Log"),
                 Theme.QuietButton("クイックセーブ", main.OnTapQSave).Compact().Named("QSave"),
                 Theme.QuietButton("クイックロード", main.OnTapQLoad).Compact().Named("QLoad"),
                 Theme.QuietButton("セーブ", main.OnTapSave).Compact().Named("Save"),
