@@ -164,9 +164,11 @@ internal static class ListGallery
             new cSubSkillRecipeTable { table = [new() { recipe_id = 1, combinedsubskill_id = 8 }] }
         );
         line = Add(sheet, () => Theme.Row().Gap(24));
+        // Two recipes held, so that either label stands where the banner would show it.
+        cWalletManager.Instance.UpdateItemData([new PlayerItem("item.sskill_rcp.1", 2)]);
         foreach (var isShort in (bool[])[true, false])
         {
-            var recipe = new cItemData(new() { item_id = "item.sskill_rcp.1", rarity = 3 }, 2);
+            var recipe = cWalletManager.Instance.CreateItem("item.sskill_rcp.1", 2);
             var banner = FromTemplate<SubSkillRecipeBannerBase>(
                 line,
                 SubSkillRecipeBannerBase.TemplatePath,
@@ -217,7 +219,7 @@ internal static class ListGallery
             FILE_NAME_SUBSKILL_RECIPE_DATA,
             new cSubSkillRecipeTable { table = [new() { recipe_id = 1, combinedsubskill_id = 8 }] }
         );
-        var recipe = new cItemData(new() { item_id = "item.sskill_rcp.1", rarity = 3 }, 0);
+        var recipe = cWalletManager.Instance.CreateItem("item.sskill_rcp.1", 0);
         FromTemplate<cIconBase>(
             lower,
             SubSkillRecipeBannerBase.TemplatePath,

@@ -136,7 +136,10 @@ public sealed class ShopItemIcon : cIconBase
     public void ActiveItemNumText(bool isShown) => m_itemNumText.SetActiveExpand(isShown);
 }
 
-/// <summary>A recipe with the sub-skill that it makes, and whether it can be made now.</summary>
+/// <summary>
+/// A recipe with the sub-skill that it makes, and whether it can be made now. Under the sub-skill's name stands the
+/// recipe's own with the count held, as the combine page heads them, so that the count reads as the recipe's.
+/// </summary>
 public sealed class SubSkillRecipeBannerBase : cIconBase
 {
     public new const string TemplatePath = "UI/Icon/SubSkillRecipeBanner";
@@ -146,6 +149,7 @@ public sealed class SubSkillRecipeBannerBase : cIconBase
 
     [Serialized]
     internal Label m_nameText = null!,
+        m_recipeNameText = null!,
         m_possCountText = null!;
 
     [Serialized]
@@ -160,6 +164,8 @@ public sealed class SubSkillRecipeBannerBase : cIconBase
 
         var (owned, canCombine) = (Data.GetPossNum(), SubSkillCombineUtil.CanCombine(recipe));
         m_nameText.Text = AbilityDataBase.Instance.GetAttachAbilityData(recipe.combinedsubskill_id)?.name ?? "";
+        m_recipeNameText.Text = Data.IconName;
+        m_recipeNameText.Object.SetActive(Data.IconName != "");
         m_possCountText.Text = eMessage.POSSESS_COUNT_FORMAT.Text(owned);
         m_shortageMaterialLabel.SetActiveExpand(owned > 0 && !canCombine);
         m_canCombineLabel.SetActiveExpand(owned > 0 && canCombine);
@@ -176,6 +182,7 @@ public sealed class SubSkillRecipeBannerBase : cIconBase
                         Theme.Column(
                             cell.m_nameText = Theme.Subheading().FillWidth(),
                             Theme.Row(
+                                cell.m_recipeNameText = Theme.Small().Toned(Tone.Muted),
                                 cell.m_possCountText = Theme.Small().Toned(Tone.Muted).FillWidth(),
                                 cell.m_shortageMaterialLabel = Theme.Tag("素材不足", Hue.Ember).Inactive(),
                                 cell.m_canCombineLabel = Theme.Tag("合成できる", Hue.Leaf).Inactive()
