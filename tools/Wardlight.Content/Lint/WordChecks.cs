@@ -100,6 +100,7 @@ internal static class WordChecks
         (new("^受け取った日時$"), "受取日時, as 受取期限 and 受取履歴 name theirs"),
         (new("済み$"), "済 on a tag or a state's label (作成済, 強化済); 済み in a sentence"),
         (new("^使う$"), "使用 on the button that uses a held thing, as the item page names it"),
+        (new("^貸し出し中$"), "貸出中 on the tag of a unit that another slot lends"),
     ];
 
     [ContentCheck]

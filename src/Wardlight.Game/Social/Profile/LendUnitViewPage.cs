@@ -17,8 +17,11 @@ public sealed class LendUnitViewPageIndividual : LendUnitViewPageBase
 {
     private bool m_isSelectRemove;
 
-    /// <summary>The mark of a unit that another slot already lends.</summary>
-    internal const string LentElsewhere = "貸し出し中";
+    /// <summary>
+    /// The mark of a unit that another slot already lends: a tag's word, as 受取済 is, short enough to stand right of
+    /// the unit's element and job.
+    /// </summary>
+    internal const string LentElsewhere = "貸出中";
 
     protected override int TitleId => 2712;
 

@@ -223,6 +223,11 @@ public sealed class IconGridTests : IDisposable
         Assert.False(ribbon.Overlaps(level), $"The ribbon at {ribbon} lies over the level at {level}.");
         Assert.False(ribbon.Overlaps(middle), $"The ribbon at {ribbon} lies over the word at {middle}.");
         Assert.False(middle.Overlaps(level), $"The word at {middle} lies over the level at {level}.");
+        foreach (var mark in (Image[])[icon.m_face.m_attrImage, icon.m_face.m_jobImage])
+        {
+            var disc = UiSpace.ScreenBounds(mark.Object.Rect!);
+            Assert.False(middle.Overlaps(disc), $"The word at {middle} lies over the mark at {disc}.");
+        }
         // With some air between them, so that the two do not read as one pile.
         Assert.True(ribbon.Bottom - middle.Top >= 4, $"The word at {middle} touches the ribbon at {ribbon}.");
     }

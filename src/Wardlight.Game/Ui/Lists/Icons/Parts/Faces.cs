@@ -42,8 +42,9 @@ public sealed class cIconFaceNpc : CharacterFace<eNpcIconFaceType>
 public sealed class cIconFaceEnemy : CharacterFace<eEnemyIconFaceType>;
 
 /// <summary>
-/// A word across the middle of an icon, in the room between a ribbon under the stars and the level at the foot, so
-/// that it stays clear of both.
+/// A word in the middle of an icon's height, in the room between a ribbon under the stars and the level at the foot,
+/// so that it stays clear of both. It stands at the right edge under the ribbon, away from the element and the job at
+/// the left edge, which a word as wide as two thirds of the icon then leaves clear.
 /// </summary>
 public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
 {
@@ -64,7 +65,7 @@ public sealed class cIconPartsCenter : cIconPartsBase<eIconCenterText>
                         .Named(cIconParts.CenterTextTopName)
                         .Gap(2)
                         .Cover(Room)
-                        .Align(Anchor.Center)
+                        .Align(Anchor.Right)
                 )
             )
             .Object;

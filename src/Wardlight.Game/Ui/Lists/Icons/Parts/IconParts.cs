@@ -69,9 +69,10 @@ internal static class IconParts
 
     /// <summary>
     /// A ribbon at the icon's top right just under the rarity's stars that the frame draws along its top edge, and so
-    /// clear of them, of the level at its foot and of a word across its middle.
+    /// clear of them, of the level at its foot and of a word across its middle. It ends at the frame's outer edge:
+    /// halfway down a side, a ribbon that stood past it would look slipped, where a badge on the corner looks pinned.
     /// </summary>
-    public static SceneObject BelowStars(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, StarRow);
+    public static SceneObject BelowStars(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, 0, StarRow);
 
     /// <summary>A ribbon moved up onto the icon's top edge, clear of the rarity's stars that the frame draws along it.</summary>
     public static SceneObject OnTopEdge(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, 1 - PillHeight);
