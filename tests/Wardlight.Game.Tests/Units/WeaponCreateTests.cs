@@ -152,12 +152,15 @@ public sealed class WeaponCreateTests : FinishedPlayerTest
         Assert.Equal(eUniqueWeaponStateType.CanReinforce, page.StateType);
         Assert.True(page.m_reinforceButton.Object.IsActive && !page.m_reinforceButton.IsGrayOut);
         Assert.False(page.m_button.Object.IsActive);
+        Assert.False(page.m_topLevelTag.IsActive || page.m_createdTag.IsActive);
 
         UniqueWeaponGallery.Reinforce(driver, (3, 2));
         UniqueWeaponGallery.Reinforce(driver, (3, 2));
         page = OpenPage(Owned());
         Assert.Equal(eUniqueWeaponStateType.Created, page.StateType);
         Assert.True(page.m_reinforceButton.IsGrayOut);
+        Assert.True(page.m_topLevelTag.IsActive && !page.m_createdTag.IsActive);
+        driver.Expect("最大まで強化済");
         driver.Tap("ReinforceButton");
         driver.Expect(eMessage.TOAST_UNIQUE_WEAPON_IS_MAX_LEVEL.Text());
         driver.Expect("はじまりの炎剣+2");

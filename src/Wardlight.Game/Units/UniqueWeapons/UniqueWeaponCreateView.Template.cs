@@ -5,7 +5,8 @@ public sealed partial class UniqueWeaponCreateView
     private const float ButtonAreaHeight = 96;
 
     // The weapon's plate, ability and bonuses, and under them the one button that the weapon's state calls for. The
-    // lit area behind the button marks a weapon that can be worked on; a greyed button stands without it.
+    // lit area behind the button marks a weapon that can be worked on; a greyed button stands without it. A weapon
+    // that can go no further says so beside its greyed button, so that the grey reads as done, not as short.
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Theme.Dialog<UniqueWeaponCreateView>(
@@ -19,6 +20,11 @@ public sealed partial class UniqueWeaponCreateView
                             view.m_buttonArea = Theme.Well().Named("ButtonArea").Cover(),
                             Theme
                                 .Row(
+                                    view.m_createdTag = Theme.Tag("作成済", Hue.Leaf).Named("CreatedTag").Inactive(),
+                                    view.m_topLevelTag = Theme
+                                        .Tag("最大まで強化済", Hue.Violet)
+                                        .Named("TopLevelTag")
+                                        .Inactive(),
                                     view.m_button = Theme
                                         .MainButton("作成する", view.OnCreateButtonClick)
                                         .WithIcon(Pictogram.Hammer)

@@ -35,6 +35,11 @@ public sealed partial class UniqueWeaponCreateView : WindowCreatePage
     [Serialized]
     internal SceneObject m_buttonArea = null!;
 
+    /// <summary>Beside the greyed button of a weapon that is made and has no level left to reach.</summary>
+    [Serialized]
+    internal SceneObject m_createdTag = null!,
+        m_topLevelTag = null!;
+
     private PlayerData? m_playerData;
     private eUniqueWeaponStateType m_stateType;
     private ViewType m_viewType;
@@ -130,6 +135,8 @@ public sealed partial class UniqueWeaponCreateView : WindowCreatePage
                 m_buttonArea.SetActive(false);
                 m_button.Object.SetActive(false);
                 m_reinforceButton.Object.SetActive(false);
+                m_createdTag.SetActive(false);
+                m_topLevelTag.SetActive(false);
                 break;
             case ViewType.Grayout:
                 var canAct = m_stateType is eUniqueWeaponStateType.CanCreate or eUniqueWeaponStateType.CanReinforce;
@@ -137,6 +144,9 @@ public sealed partial class UniqueWeaponCreateView : WindowCreatePage
                 m_reinforceButton.Object.SetActive(inPlay == m_reinforceButton);
                 inPlay.SetGrayoutImmediate(!canAct);
                 m_buttonArea.SetActive(canAct || reinforces);
+                var done = m_stateType == eUniqueWeaponStateType.Created;
+                m_createdTag.SetActive(done && !reinforces);
+                m_topLevelTag.SetActive(done && reinforces);
                 break;
         }
     }
