@@ -18,11 +18,11 @@ public sealed class ClassChangeTests : FinishedPlayerTest
 
         OpenWith(Price - 1);
         Assert.Equal(("9,999", true), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.True(driver.Sees("所持ゴールドが不足しています"));
+        Assert.True(driver.Sees("ゴールドが足りません。"));
 
         OpenWith(Price);
         Assert.Equal(("10,000", false), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.False(driver.Sees("所持ゴールドが不足しています"));
+        Assert.False(driver.Sees("ゴールドが足りません。"));
     }
 
     [Fact]

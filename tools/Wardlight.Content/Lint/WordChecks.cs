@@ -54,6 +54,7 @@ internal static class WordChecks
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
+        (new("が不足しています"), "…が足りません, as every shortage says (ゴールドが足りません)"),
         (new("パソコン"), "端末"),
         (new("灯り庭|ボーナスタイム"), "ボーナスステージ"),
         (new("灯籠の?道|灯り道"), "灯りの道 for the board's road (灯りの道すごろく, 灯りの道の通行証)"),

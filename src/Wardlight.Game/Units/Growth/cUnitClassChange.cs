@@ -5,7 +5,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
 {
     public const string TemplatePath = "UI/Unit/Unit_Detail_ClassChange";
 
-    private const string ShortageText = "所持ゴールドが不足しています";
+    private const string ShortageText = "ゴールドが足りません。";
 
     [Serialized]
     internal Label m_beforeMaxLevel = null!,
