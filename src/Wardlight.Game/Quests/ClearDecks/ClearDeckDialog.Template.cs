@@ -100,10 +100,8 @@ public partial class RankingViewBaseView
                 Stack(
                         view.m_scroll = RecyclingList(gap: 4)
                             .Holding(view.m_contentOrigin = CharacterUsageFrequencyContent.Compose(RowSize)),
-                        view.m_noneItemText = Body("まだクリア編成がないため、使用率はありません。")
-                            .Toned(Tone.Muted)
-                            .Align(Anchor.Center)
-                            .Cover()
+                        view.m_noneItemNote = EmptyNote("まだクリア編成がないため、使用率はありません。")
+                            .Expose(out view.m_noneItemText)
                     )
                     .Size(RowSize.X + 2 * Unit, 5 * (RowSize.Y + 4) + Unit),
                 CloseButton(view.Close),

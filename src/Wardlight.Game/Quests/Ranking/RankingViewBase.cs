@@ -86,6 +86,10 @@ public partial class RankingViewBaseView : WindowCreatePageAdvance
     [Serialized]
     internal Label? m_noneItemText;
 
+    /// <summary>The empty note that holds the text, with the lantern that every empty list shows over its line.</summary>
+    [Serialized]
+    internal SceneObject? m_noneItemNote;
+
     private readonly List<RankingViewBaseNode> m_scrollNodeList = [];
 
     public static Routine? Open(
@@ -145,7 +149,7 @@ public partial class RankingViewBaseView : WindowCreatePageAdvance
 
     public virtual void Setup(IReadOnlyList<RankingRankData> rankings) => SetupScroll(rankings);
 
-    public void ActiveNoneText(bool isActive) => m_noneItemText?.Object.SetActive(isActive);
+    public void ActiveNoneText(bool isActive) => (m_noneItemNote ?? m_noneItemText?.Object)?.SetActive(isActive);
 
     private void SetupScroll(IReadOnlyList<RankingRankData> rankings)
     {
