@@ -44,7 +44,7 @@ public sealed class TitleTests
         driver.ExpectGone("Candle2027");
         driver.Tap("確認する");
         driver.Expect("正しくありません");
-        driver.Tap("閉じる");
+        driver.Tap("OK");
         Enter(driver, "●●●●●●●●●●", Password);
         driver.Tap("確認する");
         driver.Tap("引き継ぐ");

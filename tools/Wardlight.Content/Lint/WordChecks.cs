@@ -321,6 +321,8 @@ internal static class WordChecks
         "WindowSimpleDetailPage.Template.cs",
         "WindowMaintenancePopup.cs",
         "cMissionRecivedReward.cs",
+        // Only its refusal's notice answers alone.
+        "DataCooperationRequestPopup.cs",
     ];
 
     private static readonly Regex OkButton = new(@"Button\(""OK""");

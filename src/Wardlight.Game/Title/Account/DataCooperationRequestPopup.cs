@@ -102,7 +102,7 @@ public sealed class DataCooperationRequestFailurePopup : AccountPopup
                 Theme.Heading("引き継げませんでした"),
                 Theme.Icon(Pictogram.Warning, 72),
                 popup.messageText = Lead(""),
-                Theme.ButtonRow(Theme.QuietButton("閉じる", popup.Close)),
+                Theme.ButtonRow(Theme.MainButton("OK", popup.Close)),
             ]
         );
 }
