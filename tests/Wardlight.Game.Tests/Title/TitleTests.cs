@@ -200,6 +200,35 @@ public sealed class TitleTests
     public void A_password_is_eight_to_twelve_plain_letters_or_digits(string password, eMessage? fault) =>
         Assert.Equal(fault, TransferPassword.FindFault(password));
 
+    [Fact]
+    public void An_empty_password_decided_in_its_dialog_is_refused_as_a_missing_one_and_registers_nothing()
+    {
+        using var driver = new Driver(finishedAccount: true);
+        World.Current.Templates.Substitute("Scenes/menu", QuietHome.Template);
+        driver.LogIn();
+        CanvasManager.Instance.StartRoutine(DataCooperationPasswordRegistrationPopup.Open());
+        driver.WaitUntil(
+            () => Scenes.Find<DataCooperationPasswordRegistrationPopup>() != null,
+            () => "The registration did not open."
+        );
+        var popup = Scenes.Find<DataCooperationPasswordRegistrationPopup>()!;
+        var missing = eMessage.DATA_COOPERATION_PASSWORD_TOO_SHORT.Text();
+        driver.ExpectGone(missing);
+
+        Enter(driver, "パスワードを入力してください", "");
+        driver.Expect(missing);
+        Assert.Equal("", popup.passwordInput.Value);
+        Assert.False(popup.okButton.Interactable);
+
+        Enter(driver, "パスワードを入力してください", Password);
+        driver.ExpectGone(missing);
+        Enter(driver, "もう一度入力してください", "");
+        driver.Expect(missing);
+        Assert.False(popup.okButton.Interactable);
+        driver.Tap("登録する");
+        driver.ExpectGone("登録完了");
+    }
+
     private static void Enter(Driver driver, string field, string text)
     {
         driver.Tap(field);

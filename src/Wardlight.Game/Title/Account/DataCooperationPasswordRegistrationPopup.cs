@@ -26,8 +26,17 @@ public sealed class DataCooperationPasswordRegistrationPopup : AccountPopup
         okButton.Interactable = false;
     }
 
-    public void OnInputPassword(string _) =>
+    public void OnInputPassword(string value)
+    {
         okButton.Interactable = passwordInput.Value != "" && retypePasswordInput.Value != "";
+        // An empty field decided in its dialog is no password: say so in the words of a missing one, and take the
+        // words back once a value comes, leaving what the OK button found to be answered by the next press.
+        var missing = eMessage.DATA_COOPERATION_PASSWORD_TOO_SHORT.Text();
+        if (value == "")
+            errorMessage.Text = missing;
+        else if (errorMessage.Text == missing)
+            errorMessage.Text = "";
+    }
 
     /// <summary>Shows the first thing that is wrong.</summary>
     public bool VerifyPassword()
