@@ -55,7 +55,8 @@ internal static class ItemBoxGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        driver.Launcher.Server.Give("item.equip.1", 1);
+        // As many as the item box's pictures hold, so that the sword's count reads the same in both.
+        driver.Launcher.Server.Give("item.equip.1", 2);
         driver.Restart();
         driver.LogIn();
         Global.NowScene!.ChangeState(
