@@ -328,6 +328,13 @@ public sealed class ContentLintTests
         2,
         "product 7 has no picture ImgData/Shop_Badge/hot.png"
     )]
+    [InlineData(
+        "SortieCostInSentences",
+        "tables/tips_data.yaml",
+        "- { id: 1, message: 出撃コストはたまります。コストの低いユニットから置こう。 }\n- { id: 2, message: コストはたまります。 }",
+        2,
+        "names 出撃コスト before it says コスト alone"
+    )]
     public void A_check_catches_what_the_build_lets_through(
         string check,
         string path,

@@ -171,6 +171,22 @@ internal static class WordChecks
         return helps.Concat(tips).Concat(terms).Concat(toasts);
     }
 
+    /// <summary>The tables whose texts tell a player of the game in sentences: help pages, loading tips, the FAQ.</summary>
+    private static readonly string[] SentenceTables = ["help_window_data", "tips_data", "faq_data"];
+
+    /// <summary>
+    /// A help page, a tip or an answer names the points that a placement pays 出撃コスト before it shortens them to
+    /// コスト, as the battle's own box and lessons do; a bare コスト in a sentence reads as a unit's price.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> SortieCostInSentences(LintContext content) =>
+        from value in content.StoredTexts
+        where SentenceTables.Any(table => value.Place.File.Contains(table, StringComparison.Ordinal))
+        from text in value.Items.OfType<string>()
+        let first = text.IndexOf("コスト", StringComparison.Ordinal)
+        where first >= 0 && !text[..first].EndsWith("出撃", StringComparison.Ordinal)
+        select new Problem(value.Place, "a sentence names 出撃コスト before it says コスト alone");
+
     /// <summary>The messages that the friend, follow and present lists show when they hold nobody and nothing.</summary>
     private static readonly HashSet<eMessage> EmptyListMessages =
     [
