@@ -149,12 +149,12 @@ public sealed class TutorialJourneys : IDisposable
         Play(
             "expect 置いたユニットは 60",
             "lesson",
-            "expect 「移動」を押し",
+            "expect 「移動」を選び",
             "tap TutorialMessageWindow/Speech",
             "wait 1"
         );
         // The hand shows each tap in turn, and her balloon leaves the point to go to in sight.
-        Play("expect 「移動」を押し");
+        Play("expect 「移動」を選び");
         AssertHandOn("Player_0");
         Play("tap Player_0", "wait 0.3");
         AssertHandOn("MoveButton", caption: "移動");

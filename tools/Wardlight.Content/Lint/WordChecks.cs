@@ -21,6 +21,8 @@ internal static class WordChecks
         (new("近接"), "近距離"),
         (new("前衛|後衛"), "近距離, 遠距離"),
         (new("タップ|タッチ"), "クリック"),
+        // 押す stays for a stamp; a button named in brackets is clicked or chosen.
+        (new("」を押"), "クリック, or 選ぶ for an action (「移動」を選び)"),
         (new("レンタル"), "助っ人"),
         (new("EXスキル|スペシャルスキル"), "スキル, 奥義"),
         (new("在庫|残り個数"), "未装着, and 未装着数 for the sort by the copies that no unit wears"),
