@@ -7,6 +7,16 @@ public sealed class BattleAssetTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void The_start_banners_sparks_are_drawn_behind_its_band_and_words()
+    {
+        var banner = Wardlight.Game.Battle.Systems.PhaseShows.Start();
+
+        var words = banner.Require<Canvas>().SortingOrder;
+        var sparks = Assert.Single(banner.GetAllInChildren<ParticleSystem>(includeInactive: true));
+        Assert.True(sparks.SortingOrder < words, $"sparks at {sparks.SortingOrder}, words at {words}");
+    }
+
+    [Fact]
     public void Template_paths_are_made_from_the_kind_the_attribute_and_the_draw_mode()
     {
         const string points = "Battle/Btl_SummonPoint/";

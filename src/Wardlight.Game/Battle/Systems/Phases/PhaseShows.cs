@@ -55,9 +55,17 @@ internal static class PhaseShows
     private static SkiaSharp.SKPaint Across(Color color) =>
         Linear(new(0, 0), new(640, 0), color.WithAlpha(0), color, color, color, color, color.WithAlpha(0));
 
+    // The sparks fly out from behind the band, so that none lands on its words while they are read.
     [Template(Shows + "Start/Btl_Phase_Start")]
-    private static SceneObject Start() =>
-        Banner(Pictogram.Lantern, Theme.Display("バトル開始"), "大灯を守りぬこう", seconds: 1.4f, Sparks).Object;
+    internal static SceneObject Start() =>
+        Banner(
+            Pictogram.Lantern,
+            Theme.Display("バトル開始"),
+            "大灯を守りぬこう",
+            seconds: 1.4f,
+            Sparks,
+            sparksOrder: (int)OrderInLayer.TopCanvas - 1
+        ).Object;
 
     [Template(Shows + "Win/Btl_Phase_Win")]
     private static SceneObject Win()
@@ -154,14 +162,15 @@ internal static class PhaseShows
             .Add(new Canvas { SortingOrder = (int)OrderInLayer.TopCanvas + order, IsPickable = false })
             .Object;
 
-    private static SceneObject Burst(ParticleEffect effect, Color? color = null)
+    /// <param name="order">Over the shows' canvas by default; below it, they are drawn behind what it holds.</param>
+    private static SceneObject Burst(
+        ParticleEffect effect,
+        Color? color = null,
+        int order = (int)OrderInLayer.TopUiCanvas
+    )
     {
         var holder = Theme.Empty("Particles").Size(0).At(Anchor.Center);
-        holder.AddParticles(
-            effect,
-            color ?? (effect.Additive ? Palette.Gold : Color.White),
-            (int)OrderInLayer.TopUiCanvas
-        );
+        holder.AddParticles(effect, color ?? (effect.Additive ? Palette.Gold : Color.White), order);
         return holder;
     }
 
@@ -171,7 +180,8 @@ internal static class PhaseShows
         Label word,
         string line,
         float seconds,
-        ParticleEffect? burst = null
+        ParticleEffect? burst = null,
+        int sparksOrder = (int)OrderInLayer.TopUiCanvas
     )
     {
         var band = Theme
@@ -181,7 +191,7 @@ internal static class PhaseShows
             .Object;
         var title = Theme.Row(Theme.Icon(sign, 80), word.Outlined()).Gap(2 * Theme.Unit).At(Anchor.Center, 0, 46);
         var caption = Theme.Subheading(line).Outlined().At(Anchor.Center, 0, -24).Object;
-        var sparks = burst is null ? Theme.Empty("NoSparks") : Burst(burst);
+        var sparks = burst is null ? Theme.Empty("NoSparks") : Burst(burst, order: sparksOrder);
         var root = ScreenCanvas(order: 0).Holding(band, title, caption, sparks.Inactive());
         return root.AddSequence(show =>
             show.Tween(band, Animated.ScaleY, 0, 1, at: 0, over: 0.18f)
