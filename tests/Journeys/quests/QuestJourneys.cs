@@ -138,7 +138,7 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
-    public void The_detail_shows_before_its_map_is_loaded_which_comes_in_under_the_loading_cover()
+    public void The_detail_shows_before_its_map_is_loaded_which_comes_in_under_the_loading_cover_and_its_boxs_sign()
     {
         _driver.LogIn();
         Play(ToStory, "expect はじめての灯守");
@@ -156,8 +156,11 @@ public sealed class QuestJourneys : IDisposable
         _driver.WaitUntil(() => Detail is { IsOpening: true }, () => "The dialog did not open.");
         Assert.False(ShowsMap());
         Assert.True(IsLoadingMap());
+        // The empty box says that its map is on the way.
+        Assert.True(Detail.m_mapLoading!.IsActive);
         _driver.WaitUntil(() => !IsLoadingMap(), () => "The map was never built.");
         Assert.True(ShowsMap());
+        Assert.False(Detail.m_mapLoading.IsActive);
         Assert.Contains(Detail.GetEnemyIcons(), enemy => enemy.Id == 2001);
     }
 

@@ -27,6 +27,10 @@ public partial class cQuestMapDetail
     [Serialized]
     internal SpriteMask m_mapMask = null!;
 
+    /// <summary>Stands in the box while a map is built for it.</summary>
+    [Serialized]
+    internal SceneObject? m_mapLoading;
+
     private readonly Dictionary<int, MapObject> m_createMapObjects = [];
     private readonly Dictionary<string, Template?> m_mapObjectCache = [];
     private bool m_hasStartedOpening;
@@ -51,15 +55,24 @@ public partial class cQuestMapDetail
             var map = m_createMapObjects[questDataIndex] = new MapObject(holder);
             ShowMapOf(null);
             using var cover = CanvasCoverManager.Instance.CreateCoverScope(CanvasCoverManager.Type.LoadingUnit);
-            yield return map.MapManager.LoadData(QuestDataBase.Instance.GetDataFromId(questDataIndex));
-            yield return map.MapManager.CreateObjectData(
-                map.SummonManager,
-                built => TakeMap(map, built),
-                TakeDrawables,
-                isSimpleDraw: true,
-                m_mapObjectCache,
-                MapCamera
-            );
+            m_mapLoading?.SetActive(true);
+            try
+            {
+                yield return map.MapManager.LoadData(QuestDataBase.Instance.GetDataFromId(questDataIndex));
+                yield return map.MapManager.CreateObjectData(
+                    map.SummonManager,
+                    built => TakeMap(map, built),
+                    TakeDrawables,
+                    isSimpleDraw: true,
+                    m_mapObjectCache,
+                    MapCamera
+                );
+            }
+            finally
+            {
+                if (!IsDestroyed)
+                    m_mapLoading?.SetActive(false);
+            }
         }
         if (IsLeaving)
             yield break;

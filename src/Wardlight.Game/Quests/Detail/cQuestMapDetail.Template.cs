@@ -135,7 +135,12 @@ public partial class cQuestMapDetail
             sequence => sequence.Track(track.With(new() { Name = fade.m_clipName }, at: 0, over: 0.12f)),
             playOnAwake: false
         );
-        return Stack(map).Named("Preview").Size(PreviewWidth + Unit, PreviewHeight + Unit).Skinned(Skin.Panel);
+        // The box says that its map is on the way while it is built, which can take a moment on a first showing.
+        m_mapLoading = CanvasCoverManager.LoadingSign().Named("MapLoading").At(Anchor.Center).Inactive();
+        return Stack(map, m_mapLoading)
+            .Named("Preview")
+            .Size(PreviewWidth + Unit, PreviewHeight + Unit)
+            .Skinned(Skin.Panel);
     }
 
     private SceneObject EnemyRow() =>

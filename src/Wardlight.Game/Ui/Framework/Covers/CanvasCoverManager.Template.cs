@@ -24,17 +24,7 @@ public sealed partial class CanvasCoverManager
                 Type.LoadingUnit,
                 covers.m_unitParent = Theme.Empty("LoadingUnit").Size(0).At(Anchor.BottomRight, 240, CornerMargin)
             ),
-            new(
-                Type.LoadingText,
-                Pulsing(
-                    Theme
-                        .Subheading("読み込み中……")
-                        .Named("LoadingText")
-                        .Outlined()
-                        .At(Anchor.BottomRight, CornerMargin, CornerMargin),
-                    LoadingDelay
-                )
-            ),
+            new(Type.LoadingText, LoadingSign().At(Anchor.BottomRight, CornerMargin, CornerMargin)),
             new(Type.Connecting, Pulsing(ConnectingSign(), delay: 0.3f)),
         ];
         return Theme
@@ -69,6 +59,10 @@ public sealed partial class CanvasCoverManager
             .Plate(Theme.Icon(Pictogram.Lantern, 32), Theme.Text("通信中……"))
             .Named("Connecting")
             .At(Anchor.TopRight, CornerMargin, Theme.HeaderHeight + Theme.Unit);
+
+    /// <summary>読み込み中……, breathing once a load has gone on for a moment; a box that fills late shows it too.</summary>
+    internal static SceneObject LoadingSign() =>
+        Pulsing(Theme.Subheading("読み込み中……").Named("LoadingText").Outlined(), LoadingDelay);
 
     /// <summary>A sign that breathes. It appears after a delay, so that the many short waits do not flicker.</summary>
     private static SceneObject Pulsing(EngineObject sign, float delay)
