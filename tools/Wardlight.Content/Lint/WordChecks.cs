@@ -270,7 +270,12 @@ internal static class WordChecks
     }
 
     /// <summary>The messages that a page shows as a standing line that explains, as a caption does.</summary>
-    private static readonly HashSet<eMessage> CaptionMessages = [eMessage.POPULAR_VOTE_ONE_DAY_SELECT_CHARACTER_TEXT];
+    private static readonly HashSet<eMessage> CaptionMessages =
+    [
+        eMessage.POPULAR_VOTE_ONE_DAY_SELECT_CHARACTER_TEXT,
+        eMessage.QUEST_KILL_EVENT_SELF_TOTAL_REWARD_RECEIVED,
+        eMessage.QUEST_KILL_EVENT_SELF_MAX_REWARD_RECEIVED,
+    ];
 
     /// <summary>
     /// A sub-skill kept to one kind of class may be worn by every class of that kind, so its text names the kind as the
