@@ -1,4 +1,6 @@
 using Wardlight.Api;
+using Wardlight.Game.Events;
+using Wardlight.Game.Quests;
 using Wardlight.Game.Tests.State;
 using static Wardlight.MasterData.eEveryonesKillEventRewardType;
 
@@ -99,6 +101,30 @@ public sealed class EveryonesKillTests : StateRig
         Assert.All(episodes, episode => Assert.True(episode.IsInTerm));
         SetClock(new(2027, 1, 10));
         Assert.Empty(EveryonesKillEventDataBase.Instance.GetEnableEvent());
+    }
+
+    [Theory]
+    [InlineData(160_150, 620, 142, 160_150, 620, 142)]
+    [InlineData(123_456_789_012, 1_234_567_890, 12_345, 99_999_999_999, 999_999_999, 9_999)]
+    public void Each_count_is_shown_up_to_its_own_cap(
+        long everyone,
+        long total,
+        long best,
+        long everyoneShown,
+        long totalShown,
+        long bestShown
+    )
+    {
+        var state = new EveryonesKillSessionStateData(
+            1,
+            new(new(progress_of_self: total, progress_of_best: best, progress_of_everyone: everyone))
+        );
+
+        var counts = new[] { EVERYONE_COUNT, TOTAL_COUNT, MAX_COUNT }.Select(kind =>
+            EveryonesKillCounts.Shown(state, kind)
+        );
+
+        Assert.Equal([everyoneShown, totalShown, bestShown], counts);
     }
 
     private static cEveryonesKillEventReward Reward(int id, long target) =>

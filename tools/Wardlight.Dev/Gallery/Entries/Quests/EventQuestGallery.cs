@@ -110,7 +110,8 @@ internal static class EventQuestGallery
     {
         stage.Driver.LogIn();
         var sessions = UserData.Instance.EveryonesKillData;
-        sessions.Setup(3, 1, new(new ConfirmSubdueRaidProgressResponse200Data(1_234_567, 12_345, 160_150)));
+        // A player's own counts lie inside everyone's, and the best run inside the player's total: each past its last step.
+        sessions.Setup(3, 1, new(new ConfirmSubdueRaidProgressResponse200Data(620, 142, 160_150)));
         var state = sessions.GetEventStateData(3);
         var canvas = SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.Top);
         SceneObject.Build(() => Theme.Backdrop(Scenery.Dusk).Object, canvas);
@@ -126,7 +127,10 @@ internal static class EventQuestGallery
                 eKillEventEpisodeLockReason.LessReleaseCount,
             ];
         foreach (var (index, episode) in episodes.Index())
-            episode.Setup($"第{index + 1}話", 3001 + index, "3", locks[index], [$"subdue_0{index + 1}"], Toast, null);
+        {
+            var story = StoryDataBase.Instance.GetEventStory(3001 + index)!;
+            episode.Setup(story.GetTitle(), story.id, story.story_id, locks[index], [story.scenario_name], Toast, null);
+        }
 
         static void Toast(string text) => eToastType.Center.MakeToast(text);
     }
