@@ -19,7 +19,7 @@ public sealed partial class StoryGroupScrollView
 public sealed partial class StoryGroupChapterContent
 {
     private const int Slots = 5;
-    private const float SlotSide = 64;
+    private const float SlotSide = 84;
 
     internal static StoryGroupChapterContent Compose(float width) =>
         Make<StoryGroupChapterContent>(row =>
