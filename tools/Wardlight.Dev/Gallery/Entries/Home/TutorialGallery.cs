@@ -145,25 +145,44 @@ internal static class TutorialGallery
         stage.FitWindow(null);
     }
 
-    /// <summary>The holes that the first battle's lessons open over the points that they speak of.</summary>
+    /// <summary>
+    /// The holes that the first battle's lessons open over the points that they speak of. By the archer's lesson the
+    /// blocker stands on the road, as the lesson before it had the player place him, and the archer leads the row.
+    /// </summary>
     [Gallery("tutorial/point-holes-first")]
-    private static void FirstPointHoles(Stage stage) => PointHoles(stage, 10000, 105, 121);
+    private static void FirstPointHoles(Stage stage)
+    {
+        var battle = StartFirstBattles(stage, 10000);
+        ShowHoles(stage, 105);
+        battle.Place(1, point: 1);
+        ShowHoles(stage, 121);
+    }
 
     /// <summary>The holes over the second battle's points: the two on the road, then the two on the rises.</summary>
     [Gallery("tutorial/point-holes-second")]
-    private static void SecondPointHoles(Stage stage) => PointHoles(stage, 10001, 201, 202);
-
-    private static void PointHoles(Stage stage, int quest, params int[] rows)
+    private static void SecondPointHoles(Stage stage)
     {
-        var tutorial = BattleVerb.PlanFor(quest, seed: 1).Deck(1, 13).Start(stage.Driver).PutUpLessons();
-        foreach (var id in rows)
-        {
-            var row = TutorialDataBase.Instance.GetMessageData(id)!;
-            tutorial.GameButtonCover!.SetLocalRect(ToRect(row.CoverMask1));
-            tutorial.GameButtonCover.AddLocalRect(ToRect(row.CoverMask2));
-            stage.Driver.Wait(0.5);
-            stage.Shot($"{id}");
-        }
+        StartFirstBattles(stage, 10001);
+        ShowHoles(stage, 201);
+        ShowHoles(stage, 202);
+    }
+
+    /// <summary>A battle of the tutorial with the new player's deck, a blocker and an archer, and its lessons put up.</summary>
+    private static TestBattle StartFirstBattles(Stage stage, int quest)
+    {
+        var battle = BattleVerb.PlanFor(quest, seed: 1).Deck(1, 13).Start(stage.Driver);
+        battle.PutUpLessons();
+        return battle;
+    }
+
+    private static void ShowHoles(Stage stage, int id)
+    {
+        var row = TutorialDataBase.Instance.GetMessageData(id)!;
+        var cover = GameTutorialManager.Instance.GameButtonCover!;
+        cover.SetLocalRect(ToRect(row.CoverMask1));
+        cover.AddLocalRect(ToRect(row.CoverMask2));
+        stage.Driver.Wait(0.5);
+        stage.Shot($"{id}");
 
         static Rect ToRect(StoredRect rect) => new(rect.x, rect.y, rect.width, rect.height);
     }
