@@ -92,7 +92,7 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "journey",
-            new(null, 110, "大灯"),
+            new(null, 160, "大灯"),
             new(1, 250, "", "walk"),
             new(13, 360, "", "walk"),
             new(2, 470, "", "walk"),
@@ -136,7 +136,15 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 620)
         );
         Strip("level", new(1, 280, "Lv 1"), new(1, 480, "Lv 30", "win", Glows: true));
-        Strip("class", new(1, 320, "剣士"), new(1, 520, "剣豪", "win"));
+        // The same unit before and after: the arrow, the glow and the larger figure tell that one became the other.
+        Painted(
+            "class",
+            canvas =>
+            {
+                PaintStrip(canvas, [new(1, 320, "剣士"), new(1, 520, "剣豪", "win", Glows: true, Scale: 1.15f)]);
+                Arrow(canvas, 404);
+            }
+        );
         Strip(
             "weapon",
             new(1, 280, "はじまりの炎剣", "attack", Glows: true),
