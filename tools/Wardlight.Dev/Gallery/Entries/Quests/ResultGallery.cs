@@ -61,14 +61,27 @@ internal static class ResultGallery
         stage.Driver.Wait(4);
     }
 
-    /// <summary>A win that brought no item: the row's line stands alone, with nothing to move on to.</summary>
+    /// <summary>
+    /// A win that brought no item: the row's line stands alone, with nothing to move on to. The run still pays its
+    /// gold and experience, as every win does.
+    /// </summary>
     [Gallery("results/no-rewards")]
     private static void NoRewards(Stage stage)
     {
         var driver = LogIn(stage);
-        WindowPageResult.OpenResult(Sample(Victory));
+        var data = Delegated(driver, Victory, QuestId, count: 1);
+        (data.Res.initial_rewards, data.Res.master_rewards, data.Res.clear_rewards, data.Res.loot_rewards) = (
+            [],
+            [],
+            [],
+            []
+        );
+        data.Res.auto_generate.Clear();
+        data.Res.delegate_rewards.Clear();
+        WindowPageResult.OpenResult(data);
         driver.WaitUntil(() => driver.Sees("次へ"), () => "The result did not end.");
-        Shoot(stage, "summary");
+        // Until the levels' marks have faded, as on the summary of a win with rewards.
+        Shoot(stage, "summary", after: 3);
     }
 
     [Gallery("results/many-rewards")]
