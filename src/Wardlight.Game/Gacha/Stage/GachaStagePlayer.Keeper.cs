@@ -103,7 +103,7 @@ public sealed partial class GachaStagePlayer
     /// </summary>
     private static void PaintRobe(SKCanvas canvas)
     {
-        canvas.Box(new(78, 0, 92, 22), 0, Solid(Skin.Darker(0.12f)));
+        Inked(canvas, "M77 0H93V22H77Z", Skin.Darker(0.12f));
 
         // Legs and boots, the toes turned a little towards the lantern.
         var stocking = Color.Hex("#4A3348");
