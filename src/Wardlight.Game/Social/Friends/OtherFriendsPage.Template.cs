@@ -4,6 +4,10 @@ public sealed partial class OtherFriendsPage
 {
     private const int TitleId = 2710;
 
+    // Short enough that a figure's wings or hat stay under the point plate, and in far enough that a held sword stays
+    // inside the window.
+    private const float FigureHeight = 470;
+
     private const float BodyWidth = 860;
     private const float BodyHeight = 720 - Theme.HeaderHeight - Theme.FooterHeight - 3 * Theme.Unit;
 
@@ -16,7 +20,9 @@ public sealed partial class OtherFriendsPage
             return
             [
                 SocialBackdrop.Compose(Scenery.Night),
-                page.m_standingPicture = Theme.StandingPicture(540).At(Anchor.BottomLeft, 0, Theme.FooterHeight),
+                page.m_standingPicture = Theme
+                    .StandingPicture(FigureHeight)
+                    .At(Anchor.BottomLeft, 4 * Theme.Unit, Theme.FooterHeight),
                 page.PointPlate().At(Anchor.TopLeft, 3 * Theme.Unit, Theme.HeaderHeight + 2 * Theme.Unit),
                 Theme
                     .Column(
