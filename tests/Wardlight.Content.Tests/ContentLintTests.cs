@@ -116,6 +116,7 @@ public sealed class ContentLintTests
         "'…' is said ……"
     )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"受け取ったもの\");", 1, "is said 報酬獲得")]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Section(\"獲得報酬\");", 1, "is said 獲得した報酬")]
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",

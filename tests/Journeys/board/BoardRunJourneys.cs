@@ -330,7 +330,7 @@ public sealed class BoardRunJourneys : IDisposable
         _driver.WaitUntil(
             () =>
             {
-                if (_driver.Sees("獲得報酬"))
+                if (_driver.Sees("獲得した報酬"))
                     return true;
                 if (_driver.Sees("スキップ"))
                     _driver.TapWhileThere("スキップ");

@@ -55,6 +55,7 @@ internal static class WordChecks
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
+        (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
         (new("が不足しています"), "…が足りません, as every shortage says (ゴールドが足りません)"),

@@ -201,7 +201,7 @@ public partial class WindowPageResultSummary
         Theme
             .Column(
                 Theme
-                    .Section("獲得報酬")
+                    .Section("獲得した報酬")
                     .Holding(
                         m_resultItemContentText = Theme.Small("委任を途中で終えました。").Toned(Tone.Danger).Inactive(),
                         m_resultSkillContentText = Theme.Small().Toned(Tone.Danger).Inactive()
