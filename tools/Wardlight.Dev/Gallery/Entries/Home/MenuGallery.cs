@@ -50,15 +50,20 @@ internal static class MenuGallery
             "announcement",
             () => WindowAnnounceImagePopup.Open(AnnounceImageDataBase.Instance.GetVisibleDatas())
         );
+        // Home behind the empty window marks no news, as it would for a player who has none.
+        var home = Scenes.Find<HomeStateController>()!;
+        home.ShowNoticeNum([]);
         Show(stage, "empty", () => OpenNews([], []));
 
         NewsDataBase.Instance.UpdateSync();
         new WebNewsDataRepository(cConstData.GetABPath() + WebNewsDataRepository.DocumentPath).UpdateAsync(news =>
+        {
+            home.ShowNoticeNum(news.GetNewsDataList());
             OpenNews(
                 news.GetNewsDataList(),
                 NewsDataBase.Instance.GetTermBannerDataList().Where(banner => banner.Location == BannerLocation.News)
-            )
-        );
+            );
+        });
         stage.Driver.Wait(1);
         stage.Shot("list");
         stage.Driver.Tap("ワードライトへようこそ！");
