@@ -93,7 +93,8 @@ public sealed class BomStatusView : Component
                         level = Theme.Small()
                     )
                     .Gap(4),
-                text = Theme.Caption()
+                // Balanced, so that a line ends after a clause's mark rather than inside a phrase that fits it.
+                text = Theme.Caption().Set(label => label.Balanced = true)
             )
             .Pad(12, Theme.Unit)
             .Gap(4);
