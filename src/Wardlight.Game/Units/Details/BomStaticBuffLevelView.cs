@@ -60,8 +60,11 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
             fill(next);
     }
 
-    // A part's next step on one line: the figure to reach, the step, what it brings.
-    private static SceneObject StepLine(params IEnumerable<EngineObject?> words) => Theme.Row(words).Gap(Theme.Unit);
+    // A part's next step as one phrase: the figure to reach, the step, and what it brings in brackets. The words stand
+    // against each other as in a sentence; only a figure keeps a little room before it, as a label's figure does.
+    private static SceneObject StepLine(params IEnumerable<EngineObject?> words) => Theme.Row(words).Gap(0);
+
+    private static SceneObject BeforeFigure() => Theme.Space(6);
 
     private static Label Figure() => Theme.Number().Toned(Tone.Accent);
 
@@ -75,20 +78,26 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
                 Theme.Section("所持数ボーナス"),
                 view.m_possNumTextObj = StepLine(
                     Theme.Text("所持数"),
+                    BeforeFigure(),
                     view.m_possNumText = Figure(),
-                    Theme.Text("で"),
-                    view.m_possAbilityText = Theme.Text().FillWidth()
+                    Theme.Text("で「"),
+                    view.m_possAbilityText = Theme.Text(),
+                    Theme.Text("」"),
+                    Theme.Spacer()
                 ),
                 view.m_possMaxLevelTextObj = LastStepLine(),
                 Theme.Section("スキルレベルボーナス"),
                 view.m_levelTextObj = StepLine(
                     Theme.Text("スキルレベル合計"),
+                    BeforeFigure(),
                     view.m_totalLevelText = Figure(),
-                    Theme.Text("で"),
-                    Theme.Text("段階"),
+                    Theme.Text("で段階"),
+                    BeforeFigure(),
                     view.m_levelText = Figure(),
-                    Theme.Text("の"),
-                    view.m_levelAbilityText = Theme.Text().FillWidth()
+                    Theme.Text("の「"),
+                    view.m_levelAbilityText = Theme.Text(),
+                    Theme.Text("」"),
+                    Theme.Spacer()
                 ),
                 view.m_levelMaxLevelTextObj = LastStepLine(),
                 Theme.ButtonRow(Theme.QuietButton("閉じる", view.Close)),
