@@ -3,7 +3,6 @@ namespace Wardlight.Game.Units;
 public sealed partial class WindowPageUnitSelectTicket
 {
     private const int HeaderId = 1250;
-    private const float PictureHeight = 460;
     private const float PanelWidth = 372;
     private const float GridWidth = 536;
 
@@ -13,7 +12,8 @@ public sealed partial class WindowPageUnitSelectTicket
     {
         var root = Theme.Page<WindowPageUnitSelectTicket>(page =>
             [
-                page.m_unitStandingPicture = Theme.StandingPicture(PictureHeight).At(Anchor.BottomLeft, 40, 16),
+                // Where and as large as the other pickers stand theirs, so that a long weapon stays inside the window.
+                page.m_unitStandingPicture = Theme.SideFigure(bottom: 2 * Theme.Unit),
                 Theme.Space(Theme.HeaderHeight - 16),
                 Theme
                     .Row(
