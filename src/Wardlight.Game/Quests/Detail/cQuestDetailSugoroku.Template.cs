@@ -19,13 +19,16 @@ public sealed partial class cQuestDetailSugoroku
                 detail.m_extendBehaviours = [board];
                 return board.Object;
             },
-            asQuest: false
+            asQuest: false,
+            mark: board.m_bossBattle
         );
     }
 
     private static cQuestDetailSugoroku Compose() =>
         Make<cQuestDetailSugoroku>(board =>
         {
+            // Beside the battle's name, which it tells of.
+            board.m_bossBattle = Tag("ボス", Hue.Ember);
             board.m_rewardItem = Column(
                     Section("勝利で獲得できる報酬"),
                     Row(Icon(Pictogram.Dice, 48), Text("サイコロ"), board.m_rewardDiceNum = Number())
@@ -35,7 +38,6 @@ public sealed partial class cQuestDetailSugoroku
                 .Gap(2)
                 .Named("DiceReward");
             return Row(
-                board.m_bossBattle = Tag("ボス", Hue.Ember),
                 board.m_cancelBattleButton = QuietButton("戦わない", board.OnCancelButton).Compact(),
                 board.m_skipButton = Button<ExpandButton>("スキップ", board.OnSkipButton)
                     .WithIcon(Pictogram.Skip)

@@ -36,10 +36,12 @@ public partial class cQuestMapDetail
     /// False for a battle that is not one of the player's quests: nothing keeps its clears and no stamina pays for it,
     /// so the dialog shows neither its marks and stars nor a price.
     /// </param>
+    /// <param name="mark">A mark that stands after the battle's name, telling what kind of battle it is.</param>
     internal static SceneObject Compose<T>(
         Func<T, EngineObject> body,
         Func<T, EngineObject?>? footer = null,
-        bool asQuest = true
+        bool asQuest = true,
+        EngineObject? mark = null
     )
         where T : cQuestMapDetail, new()
     {
@@ -47,7 +49,7 @@ public partial class cQuestMapDetail
             DialogSize.Full,
             detail =>
                 [
-                    detail.TitleLine(asQuest),
+                    detail.TitleLine(asQuest, mark),
                     body(detail),
                     detail.Footer(footer?.Invoke(detail), asQuest),
                     detail.m_shiftButtonRoot = Stack(
@@ -105,9 +107,10 @@ public partial class cQuestMapDetail
     private static SceneObject Amount(Pictogram sign, string name, Label value) =>
         Row(Icon(sign, 28), Field(name, value));
 
-    private SceneObject TitleLine(bool asQuest) =>
+    private SceneObject TitleLine(bool asQuest, EngineObject? mark) =>
         Row(
                 m_questName = Heading().Named("QuestName"),
+                mark,
                 asQuest ? m_clearStatus = cQuestClearStatus.Compose() : null,
                 Spacer(),
                 Text("推奨Lv").Toned(Tone.Muted),
