@@ -23,6 +23,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "messages/a.yaml", "HELP: プレイデータ\nFAQ: 遊んでいるデータ", 2, "is said プレイデータ")]
     [InlineData(
         "Synonyms",
+        "tables/tips_data.yaml",
+        "- id: 1\n  message: 通行証はゴールドと交換できる。",
+        2,
+        "'ゴールドと交換' is said 購入"
+    )]
+    [InlineData(
+        "Synonyms",
         "messages/a.yaml",
         "HELP: 灯りの道しるべパスの報酬",
         1,
