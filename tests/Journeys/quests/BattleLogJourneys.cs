@@ -85,7 +85,7 @@ public sealed class BattleLogJourneys : IDisposable
             "expect バトルログ"
         );
 
-        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        Play("tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1");
         var mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;
         Assert.Equal((10100, true), (mine.QuestId, mine.IsMineLog));
         Play(
@@ -135,7 +135,7 @@ public sealed class BattleLogJourneys : IDisposable
         Play("tap 自分のログ", "wait 1");
 
         // What the server now says, after a restart: the share, its scope and comment, the like and the read mark.
-        Play("restart", "login", "tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        Play("restart", "login", "tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1");
         mine = Assert.Single(Logs.tabDatas[0].State.Nodes).Info;
         Assert.Equal((true, "みんなで灯を守ろう"), (mine.IsShared, mine.Comment));
         var again = Logs.tabDatas[1].State.Logs.Single(info => info.FileName == "seeded-hotaru-10100");
@@ -148,7 +148,7 @@ public sealed class BattleLogJourneys : IDisposable
             () => Scenes.Find<HomeDeckViewController>() is not null,
             () => "The deck editor did not open."
         );
-        Play("wait 2", "back", "expect これまでの戦いを再生できます。", "wait 1");
+        Play("wait 2", "back", "expect これまでのバトルを再生できます。", "wait 1");
         Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
 
         Play("tap Unfold", "wait 1", "tap 再生");
@@ -163,7 +163,7 @@ public sealed class BattleLogJourneys : IDisposable
             .table.Single(row => row.name == "seeded-hotaru-10100");
         var ended = GameSystem.Instance;
         Assert.Equal((seeded.frames, seeded.kills, seeded.coreLife), (ended.GameTime, ended.KillCount, ended.CoreLife));
-        Play("expect リプレイ終了", "tap 閉じる", "expect これまでの戦いを再生できます。", "wait 1");
+        Play("expect リプレイ終了", "tap 閉じる", "expect これまでのバトルを再生できます。", "wait 1");
         Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
     }
 
@@ -178,7 +178,7 @@ public sealed class BattleLogJourneys : IDisposable
             _driver.PassResult();
         }
         Play("tap FooterHome", "expect バトルログ", "wait 1");
-        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1", "tap すべて開く", "wait 1");
+        Play("tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1", "tap すべて開く", "wait 1");
         var logs = Logs.tabDatas[0].State.Nodes.Select(node => node.Info).ToArray();
         Assert.Equal(4, logs.Length);
         for (var i = 0; i < 3; i++)
@@ -207,7 +207,7 @@ public sealed class BattleLogJourneys : IDisposable
         Play("tap 閉じる", "expect-gone バトルログの共有をやめました。", "wait 1");
         Assert.Equal(2, logs.Count(log => log.IsShared));
 
-        Play("restart", "login", "tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1");
+        Play("restart", "login", "tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1");
         var stored = Logs.tabDatas[0].State.Nodes.Select(node => node.Info).ToArray();
         Assert.Equal(2, stored.Count(log => log.IsShared));
         Assert.False(stored.Single(log => log.FileName == first.FileName).IsShared);
@@ -219,16 +219,16 @@ public sealed class BattleLogJourneys : IDisposable
         const string Hotaru = "Q4HT7MRA";
         _driver.LogIn();
         Play("tap FooterHome", "expect バトルログ", "wait 1");
-        Play("tap バトルログ", "expect これまでの戦いを再生できます。", "wait 1", "tap 共有されたログ", "wait 1");
+        Play("tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1", "tap 共有されたログ", "wait 1");
         Assert.Empty(Logs.tabDatas[1].State.Nodes);
-        Play("back", "expect-gone これまでの戦いを再生できます。", "wait 0.5");
+        Play("back", "expect-gone これまでのバトルを再生できます。", "wait 0.5");
 
         // Within the lists' five minutes: the follow alone makes them old.
         UserData.Instance.ServerAccessFollowFriend(Hotaru, null);
         _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The follow was not answered.");
         Play(
             "tap バトルログ",
-            "expect これまでの戦いを再生できます。",
+            "expect これまでのバトルを再生できます。",
             "wait 1",
             "tap 共有されたログ",
             "expect ほたる"

@@ -70,7 +70,7 @@ public sealed class BomLessonJourneys : IDisposable
             "tap FooterHome",
             "expect バトルログ",
             "tap バトルログ",
-            "expect これまでの戦いを再生できます。",
+            "expect これまでのバトルを再生できます。",
             "wait 1"
         );
         Play("tap Unfold", "wait 1", "tap 再生");
@@ -86,7 +86,7 @@ public sealed class BomLessonJourneys : IDisposable
             () => "The replay did not end.",
             seconds: 120
         );
-        Play("expect リプレイ終了", "tap 閉じる", "expect これまでの戦いを再生できます。");
+        Play("expect リプレイ終了", "tap 閉じる", "expect これまでのバトルを再生できます。");
     }
 
     [Fact]
