@@ -59,7 +59,7 @@ public sealed class SubSkillCombineSelectSubSkillPopup : WindowCreatePage
         Theme.Dialog<SubSkillCombineSelectSubSkillPopup>(popup =>
             [
                 Theme.Heading("素材にするサブスキル"),
-                Theme.Caption("未装着のサブスキルから素材を選んでください。").Toned(Tone.Muted),
+                Theme.Caption("この枠の素材は、未装着のサブスキルから選びます。").Toned(Tone.Muted),
                 Theme
                     .Stack(
                         Theme.ScrollList(popup.m_original = AttachAbilityContent.ComposeRow(600)),
