@@ -6,7 +6,7 @@ public abstract class ResultOverlayPage : WindowCreatePage
     private const string DelegateCanvasName = "DelegateCanvas";
     private const int CanvasOrder = 1300;
 
-    protected void PlaceOnOwnCanvas()
+    protected internal void PlaceOnOwnCanvas()
     {
         var main = ResultPages.SceneCanvas(UICanvasType.Main);
         var canvas = CanvasManager.SetupCanvas(main, DelegateCanvasName, CanvasOrder);
@@ -15,7 +15,18 @@ public abstract class ResultOverlayPage : WindowCreatePage
         Object.SetParent(CanvasManager.GetContent(canvas), keepWorld: false);
     }
 
-    /// <summary>Stars that fly out from the middle of their parent when they are switched on.</summary>
+    /// <summary>
+    /// The shade over the field, drawn on a canvas under the page's own so that the sparks fly between it and the
+    /// words: stars that crossed a headline or a count would read as blots on it in any still moment.
+    /// </summary>
+    protected static SceneObject ShadeUnderSparks()
+    {
+        var shade = Theme.Shade();
+        shade.Object.Add(new Canvas { OverrideSorting = true, SortingOrder = CanvasOrder - 2 });
+        return shade.Object;
+    }
+
+    /// <summary>Stars that fly out from the middle of their parent when they are switched on, behind the page's words.</summary>
     protected static SceneObject Sparks() =>
         Theme
             .Empty("Sparks")
@@ -36,7 +47,7 @@ public abstract class ResultOverlayPage : WindowCreatePage
                         Spin = (-160, 160),
                     },
                     Palette.Gold,
-                    CanvasOrder + 1
+                    CanvasOrder - 1
                 )
             );
 }

@@ -56,7 +56,9 @@ public abstract class ResultVictoryPage : ResultOverlayPage
         var title = Theme.Display(headline).Outlined().Object;
         var rest = Theme.Column([Theme.Flourish(), .. lines]).Align(Anchor.Center).Gap(12);
         var sparks = Sparks();
-        var body = Theme.Stack(Theme.Shade(), Theme.Column(crest, title, rest).Align(Anchor.Center), sparks).Inactive();
+        var body = Theme
+            .Stack(ShadeUnderSparks(), Theme.Column(crest, title, rest).Align(Anchor.Center), sparks)
+            .Inactive();
         var root = Theme.Stack(body).Cover();
         return root.AddSequence(
             show =>

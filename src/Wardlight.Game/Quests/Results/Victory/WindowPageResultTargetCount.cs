@@ -102,7 +102,7 @@ public sealed class WindowPageResultTargetCount : ResultOverlayPage
             .Align(Anchor.Center);
         var crest = Theme.Stack(Theme.Glow(300), Theme.Icon(Pictogram.Trophy, 120)).Size(140, 124);
         var body = Theme.Stack(
-            Theme.Shade(),
+            ShadeUnderSparks(),
             Theme
                 .Column(crest, m_resultLogo = Theme.Display(logo).Outlined(), score, Theme.Space(72))
                 .Gap(16)
