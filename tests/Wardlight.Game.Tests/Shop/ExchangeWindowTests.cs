@@ -10,7 +10,8 @@ public sealed class ExchangeWindowTests : ContentTest
         ForUnit = 94,
         ForSilver = 95,
         Pair = 96,
-        PairUncounted = 97;
+        PairUncounted = 97,
+        ForStamina = 98;
 
     private const string Silver = "item.material.moonsilver";
 
@@ -28,6 +29,7 @@ public sealed class ExchangeWindowTests : ContentTest
                     Offer(ForSilver, "gold", 100, "item", Silver, 1),
                     Counted(Offer(Pair, "gold", 100, "potion", "stamina_s", 2)),
                     Offer(PairUncounted, "gold", 100, "potion", "stamina_s", 2),
+                    Offer(ForStamina, "gold", 100, "instant", "stamina", 10),
                 ],
             }
         );
@@ -101,6 +103,17 @@ public sealed class ExchangeWindowTests : ContentTest
             (true, true),
             (window.m_afterPriceItemValueText!.Object.IsActive, window.m_afterStockValueText!.Object.IsActive)
         );
+    }
+
+    [Fact]
+    public void A_full_stamina_stops_the_exchange_without_calling_the_balance_short()
+    {
+        Hold(("gold", 1_000));
+        UserData.Instance.StaminaMaxCap = UserData.Instance.Stamina;
+        var window = Open(ForStamina);
+
+        Assert.Equal((0f, true), (window.m_slider.MaxValue, window.m_exchange.IsGrayOut));
+        Assert.False(window.m_shortageText!.Object.IsActive);
     }
 
     [Fact]

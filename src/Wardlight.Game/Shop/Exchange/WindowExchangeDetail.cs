@@ -82,6 +82,9 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     /// <summary>The name of what the exchange is paid with, which the shortage line names.</summary>
     private string m_priceName = "";
 
+    /// <summary>Whether what is held pays not one exchange; a full stamina or a unit at its most stops it too.</summary>
+    private bool m_priceShort;
+
     /// <summary>Run after a successful exchange, with the number exchanged.</summary>
     public Action<int>? OnCompleteExchangeEvent { get; set; }
 
@@ -259,6 +262,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         m_priceItemNameText?.Text = priceItem.IconName;
         m_priceBalanceNameText?.Text = priceItem.IconName;
         m_priceName = priceItem.IconName;
+        m_priceShort = shopData.price >= 1 && held < shopData.price;
         m_beforePriceItemValueText?.Text = eMessage.SHOP_COMMMA_NUMBER.Text(held);
         var most = shopData.CanPurchaseNum(held, shopData.price);
         m_exChangeMaxValueText?.SetText(most);
@@ -326,7 +330,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
         if (m_shortageText is not { } shortage)
             return;
         shortage.Text = eMessage.GACHA_SHORTAGE.Text(m_priceName);
-        shortage.Object.SetActive(!changes && RemainingStock > 0 && OnForceExChange is null);
+        shortage.Object.SetActive(!changes && m_priceShort && RemainingStock > 0 && OnForceExChange is null);
     }
 
     /// <summary>Shows or hides a line's arrow and its value after.</summary>
