@@ -104,6 +104,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Toast(\"所持ゴールドが不足しています\");\nText(\"素材が不足しています\");",
+        2,
+        "'が不足しています' is said …が足りません"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Toast(\"作成済みです\");\nText(\"強化済み\");",
         2,
         "'済み' is said 済 on a tag"

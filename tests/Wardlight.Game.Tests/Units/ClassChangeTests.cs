@@ -18,11 +18,15 @@ public sealed class ClassChangeTests : FinishedPlayerTest
 
         OpenWith(Price - 1);
         Assert.Equal(("9,999", true), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.True(driver.Sees("ゴールドが足りません。"));
+        Assert.Equal("所持ゴールドが不足しています。", Page.m_shortageText.Text);
+        // A press on the greyed change says it on its toast too.
+        Page.OnRunClassChange();
+        driver.Wait(1);
+        Assert.Contains("所持ゴールドが不足しています", Scenes.FindAll<Label>().Select(label => label.Text));
 
         OpenWith(Price);
         Assert.Equal(("10,000", false), (Page.m_possAmountText.Text, Page.m_shortageText.Object.IsActive));
-        Assert.False(driver.Sees("ゴールドが足りません。"));
+        Assert.False(driver.Sees("所持ゴールドが不足しています"));
     }
 
     [Fact]

@@ -59,7 +59,10 @@ internal static class WordChecks
         (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
-        (new("が不足しています"), "…が足りません, as every shortage says (ゴールドが足りません)"),
+        (
+            new("(?<!^所持ゴールド)が不足しています"),
+            "…が足りません, as every shortage says (ゴールドが足りません); the class change's toast alone keeps 所持ゴールドが不足しています"
+        ),
         (new("パソコン"), "端末"),
         (new("灯り庭|ボーナスタイム"), "ボーナスステージ"),
         (new("灯籠の?道|灯り道"), "灯りの道 for the board's road (灯りの道すごろく, 灯りの道の通行証)"),

@@ -5,7 +5,11 @@ public sealed partial class cUnitClassChange : WindowCreatePage
 {
     public const string TemplatePath = "UI/Unit/Unit_Detail_ClassChange";
 
-    private const string ShortageText = "ゴールドが足りません。";
+    /// <summary>What a press on the greyed change says on its toast.</summary>
+    internal const string ShortageText = "所持ゴールドが不足しています";
+
+    /// <summary>The same under the page's explaining line, a sentence as that line is.</summary>
+    private const string ShortageLine = ShortageText + "。";
 
     [Serialized]
     internal Label m_beforeMaxLevel = null!,
@@ -130,7 +134,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
                         .Pad(2 * Theme.Unit)
                         .FillWidth(),
                     Theme.Caption("クラスチェンジすると装備は外れ、新しいクラスの装備枠になります。"),
-                    page.m_shortageText = Theme.Caption(ShortageText).Toned(Tone.Danger).Inactive(),
+                    page.m_shortageText = Theme.Caption(ShortageLine).Toned(Tone.Danger).Inactive(),
                     Theme.ButtonRow(
                         Theme.QuietButton("キャンセル", page.Close),
                         page.m_classChangeButton = Theme
