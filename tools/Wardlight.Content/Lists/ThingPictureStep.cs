@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Wardlight.Game.Battle.Map;
+using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Ui;
 
 namespace Wardlight.Content;
@@ -30,9 +32,6 @@ internal static class ThingPictureStep
         ("Wallet/event_trophy_001", Pictogram.Trophy, null),
         ("Wallet/point_lantern_key", Pictogram.Key, Pictogram.Chest),
         ("Wallet/loginbonus.unlock", Pictogram.Calendar, Pictogram.Unlock),
-        ("Summon_Type/Summon_Type_1", Pictogram.Sword, null),
-        ("Summon_Type/Summon_Type_2", Pictogram.Bow, null),
-        ("Summon_Type/Summon_Type_3", Pictogram.Bow, Pictogram.Sword),
     ];
 
     [BuildStep]
@@ -55,10 +54,23 @@ internal static class ThingPictureStep
         where !content.HasAsset(thing.Path)
         select content.ProblemAt(thing.Row, $"there is no picture {thing.Path}");
 
+    /// <summary>Where a unit stands, drawn as the map's points of that kind, which its class's weapon never is.</summary>
+    private static readonly eSummonPointType[] Placements =
+    [
+        eSummonPointType.Near,
+        eSummonPointType.Far,
+        eSummonPointType.All,
+    ];
+
     private static void Paint(JobOutput output)
     {
         foreach (var (name, sign, corner) in Things)
             output.Picture($"Icon/{name}.png", Picture.Paint(Side, Side, canvas => Paint(canvas, sign, corner), Scale));
+        foreach (var type in Placements)
+            output.Picture(
+                cSummonPointTypeExpand.GetIconPath(type),
+                Picture.Paint(Side, Side, canvas => SummonPointTemplates.PaintIcon(canvas, type, Side), Scale)
+            );
     }
 
     private static void Paint(SKCanvas canvas, Pictogram sign, Pictogram? corner)

@@ -168,6 +168,31 @@ public static class SummonPointTemplates
             _ => new("M-24-26H24L47 0L24 26H-24L-47 0Z", 8, Palette.Rose, [Pictogram.Sword, Pictogram.Bow]),
         };
 
+    /// <summary>
+    /// A kind's icon on a square of the given side: its point in small, lit, with its signs drawn large over it, so that
+    /// a unit's card tells where it stands by the look of the map's points, not by a weapon like its class's.
+    /// </summary>
+    public static void PaintIcon(SKCanvas canvas, eSummonPointType type, float side)
+    {
+        var form = FormOf(type);
+        var scale = side / IconSpan;
+        canvas.Placed(
+            side / 2,
+            side / 2 - form.Height * scale / 2,
+            scale,
+            () =>
+            {
+                PaintPoint(canvas, form with { Signs = [] }, 0, isOn: true);
+                var size = form.Signs.Length == 1 ? 60 : 44;
+                foreach (var (i, sign) in form.Signs.Index())
+                    canvas.Sign(sign, (i - (form.Signs.Length - 1) / 2f) * 36, 0, size);
+            }
+        );
+    }
+
+    /// <summary>The width of the widest point with its outline and shadow, which an icon's side holds.</summary>
+    private const float IconSpan = 100;
+
     /// <summary>Opposite the attribute's badge.</summary>
     private static void AddRoleBadge(SceneObject root, Pictogram sign) =>
         root.AddPicture($"Badge_{sign}", new(36), canvas => PaintBadge(canvas, sign), new(-0.48f, 0.1f, -4));
