@@ -15,6 +15,13 @@ public sealed class ContentLintTests
         1,
         "explains in a sentence on its page"
     )]
+    [InlineData(
+        "ExplainingCaptions",
+        "messages/a.yaml",
+        "HELP: x\nQUEST_SECRET_WILD_HUNT_COMPLETE_TEXT: すべての報酬を獲得しました",
+        2,
+        "explains in a sentence on its page"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: パスの報酬", 1, "'パス' is said 道しるべパス")]

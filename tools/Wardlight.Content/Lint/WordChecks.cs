@@ -281,6 +281,9 @@ internal static class WordChecks
         eMessage.POPULAR_VOTE_ONE_DAY_SELECT_CHARACTER_TEXT,
         eMessage.QUEST_KILL_EVENT_SELF_TOTAL_REWARD_RECEIVED,
         eMessage.QUEST_KILL_EVENT_SELF_MAX_REWARD_RECEIVED,
+        // What a hunt's and a trial's details say in place of the next reward once every step is paid.
+        eMessage.QUEST_SECRET_WILD_HUNT_COMPLETE_TEXT,
+        eMessage.EVENT_CHARA_UNWISH_REWARD_COMPLETE_TEXT,
     ];
 
     /// <summary>
