@@ -34,6 +34,8 @@ internal static class WordChecks
         (new("仲間選択券"), "ユニット選択券"),
         // A heading names the unit; 仲間 stays in 仲間になる and in what characters say.
         (new("^新しい仲間$"), "新しいユニット over a unit that joins"),
+        // 敵 stays on the button 敵情報, which names the details' part; the list that it opens tells of the creatures.
+        (new("^出現する敵$"), "出現するかげり over the creatures that a quest brings"),
         (new("防御力"), "物理防御"),
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),

@@ -102,7 +102,7 @@ public sealed class WindowPageEnemyDetail : WindowCreatePage
             DialogSize.Large,
             page =>
                 [
-                    Theme.Heading("出現する敵"),
+                    Theme.Heading("出現するかげり"),
                     Theme
                         .Row(
                             Theme
