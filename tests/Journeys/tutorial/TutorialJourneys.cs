@@ -1,3 +1,4 @@
+using Wardlight.Game.Battle.Hud;
 using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Gacha;
@@ -95,6 +96,22 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(frame, GameSystem.Instance.GameTime);
         Assert.True(GameTutorialManager.Instance.IsHideRetireButton);
         Assert.True(GameTutorialManager.Instance is { IsMoveBan: true, IsEvacuateBan: true });
+
+        // The cost's box that she speaks of is lit whole: clear of the panel behind her words, its rim inside the window.
+        foreach (var _ in Enumerable.Range(0, 3))
+            Play("tap TutorialMessageWindow/Speech", "wait 0.5");
+        Play("expect 配置には出撃コストを使います。", "wait 1");
+        var box = UiSpace.ScreenBounds(Scenes.Find<SortieDataView>()!.Object.Rect!);
+        var opening = Assert.Single(
+            _driver.Expect("TutorialMessageWindow/PanelBack").Require<CutOut>().Holes,
+            hole => hole.Object.IsActive
+        );
+        var lit = UiSpace.ScreenBounds(opening);
+        Assert.True(lit.Contains(box.Min) && lit.Contains(box.Max), $"{box} is not inside the lit {lit}");
+        Assert.True(
+            lit is { Left: >= 0, Bottom: >= 0, Right: <= 1280, Top: <= 720 },
+            $"The rim {lit} leaves the window"
+        );
 
         Play("lesson", "expect ドラッグしてください。", "wait 1");
         Assert.True(GameTutorialManager.Instance.IsWaitingForSummon);

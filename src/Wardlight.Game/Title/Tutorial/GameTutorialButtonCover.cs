@@ -34,6 +34,9 @@ public sealed class GameTutorialButtonCover
 
     public void Reset() => mTutorialButtonCover = null;
 
+    /// <summary>The cover's openings; each counts while it is shown.</summary>
+    public IEnumerable<UiRect> Holes => mTutorialButtonCover.IfAlive()?.StencilWriters.Select(hole => hole.Rect) ?? [];
+
     public void SetActive(bool isActive) => mTutorialButtonCover.IfAlive()?.Object.SetActive(isActive);
 
     public void SetRectByCoverID(CoverID id)

@@ -91,6 +91,17 @@ public sealed partial class TutorialMessageWindow : Component
 
     public void SetFaces(Sprite[] faces) => m_characterFaces = faces;
 
+    /// <summary>
+    /// Leaves these rectangles clear in the panel behind, so that what a cover's opening lights is not darkened again
+    /// by the panel over it. The panel still takes a tap there.
+    /// </summary>
+    public void SeeThrough(IEnumerable<UiRect> holes)
+    {
+        var cutOut = m_panelBack.GetOrAdd<CutOut>();
+        cutOut.CornerRadius = Skin.Highlight.Radius;
+        cutOut.Holes.AddRange(holes);
+    }
+
     public void PlayQueue(PlayArgs args)
     {
         m_playQueue.Add(args);

@@ -305,6 +305,7 @@ public sealed partial class GameScene
             TutorialMessageWindow.TemplatePath,
             template => tutorial.SetupMessageWindow(Hidden<TutorialMessageWindow>(template))
         );
+        tutorial.MessageWindow.IfAlive()?.SeeThrough(tutorial.GameButtonCover?.Holes ?? []);
         yield return loader.LoadAssetAsync<Sprite>(
             cCharacterResourcePath.GetIconPath(TutorialMessageWindow.GuideId, 0),
             face => tutorial.MessageWindow.IfAlive()?.SetFaces(face is null ? [] : [face])

@@ -153,6 +153,8 @@ internal static class TutorialGallery
     private static void FirstPointHoles(Stage stage)
     {
         var battle = StartFirstBattles(stage, 10000);
+        ShowHoles(stage, 102);
+        ShowHoles(stage, 104);
         ShowHoles(stage, 105);
         battle.Place(1, point: 1);
         ShowHoles(stage, 121);
