@@ -31,7 +31,8 @@ public sealed partial class cQuestDetailSugoroku
             board.m_bossBattle = Tag("ボス", Hue.Ember);
             board.m_rewardItem = Column(
                     Section("勝利で獲得できる報酬"),
-                    Row(Icon(Pictogram.Dice, 48), Text("サイコロ"), board.m_rewardDiceNum = Number())
+                    // The count stands against the die's name, as ×3 after a name does in every reward line.
+                    Row(Icon(Pictogram.Dice, 48), Row(Text("サイコロ"), board.m_rewardDiceNum = Number()).Gap(0))
                         .Gap(Unit)
                         .Pad(Unit, 0)
                 )
