@@ -87,22 +87,10 @@ internal static class QuestGallery
         );
         ShootAndClose("chapter-list");
 
-        var row = new cQuestData
-        {
-            mana = 2,
-            consumption_category = "quest_key",
-            consumption_name = "normal",
-        };
-        Delegate(
-            eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon,
-            new QuestData(row, null),
-            "delegation-dungeon"
-        );
-        Delegate(
-            eQuestPageTemplateData.Quest_Standby_Delegation_Consumption,
-            new QuestData(row, null),
-            "delegation-consumption"
-        );
+        // The first copper door, whose details ask one key, as the dialogs then do.
+        var door = QuestDataBase.Instance.GetDataFromId(60100);
+        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon, door, "delegation-dungeon");
+        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Consumption, door, "delegation-consumption");
         Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Training, endless, "delegation-training");
 
         void Delegate(eQuestPageTemplateData kind, QuestData quest, string name)
