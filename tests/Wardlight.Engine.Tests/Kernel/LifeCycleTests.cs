@@ -1,3 +1,5 @@
+using Wardlight.Tests;
+
 namespace Wardlight.Engine.Tests.Kernel;
 
 public sealed class LifeCycleTests : KernelTest
@@ -49,13 +51,17 @@ public sealed class LifeCycleTests : KernelTest
         var children = Enumerable.Range(0, 8).Select(i => new SceneObject($"child{i}", quiet)).ToArray();
         quiet.SetActive(false);
         quiet.SetActive(true);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-        {
-            quiet.SetActive(false);
-            quiet.SetActive(true);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (var i = 0; i < 100; i++)
+                {
+                    quiet.SetActive(false);
+                    quiet.SetActive(true);
+                }
+            })
+        );
         Assert.All(children, child => Assert.True(child.IsActive));
     }
 

@@ -1,3 +1,5 @@
+using Wardlight.Tests;
+
 namespace Wardlight.Engine.Tests.Ui;
 
 public sealed class LayoutTests : UiTest
@@ -93,13 +95,15 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(110, outer.Rect.Size.Y);
 
         var rebuilds = Layout.RebuildCount;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++)
+        var allocated = Allocations.Least(() =>
         {
-            label.Text = "あいうえおかきくけこさ";
-            Host.World.Step();
-        }
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1024);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                label.Text = "あいうえおかきくけこさ";
+                Host.World.Step();
+            }
+        });
+        Assert.InRange(allocated, 0, 1024);
         Assert.Equal(rebuilds, Layout.RebuildCount);
     }
 

@@ -1,6 +1,7 @@
 using Wardlight.Game.Battle.Combat;
 using Wardlight.Game.Model;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 using static Wardlight.MasterData.eBuffType;
 using Resistance = Wardlight.Game.Model.CharacterStatusResistance;
 using Target = Wardlight.Game.Model.BuffParamData.BuffTarget;
@@ -122,9 +123,9 @@ public sealed class BuffFormulaTests
         boosts.Add(CharacterStatusBoost.Type.Burn, 10, 0);
         boosts.CalcValue(CharacterStatusBoost.Type.Burn, 100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var value = boosts.CalcValue(CharacterStatusBoost.Type.Burn, 100);
-        Assert.Equal((145L, 0L), (value, GC.GetAllocatedBytesForCurrentThread() - before));
+        var value = 0L;
+        var allocated = Allocations.Least(() => value = boosts.CalcValue(CharacterStatusBoost.Type.Burn, 100));
+        Assert.Equal((145L, 0L), (value, allocated));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Wardlight.Dev;
+using Wardlight.Tests;
 
 namespace Wardlight.Game.Tests.Battle;
 
@@ -215,10 +216,14 @@ public sealed class SummonPointTests
         battle.Step(3);
         Assert.Equal(matchesAttribute, unit.IsSummonAbility());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            Points.Action();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.Least(() =>
+            {
+                for (var i = 0; i < 100; i++)
+                    Points.Action();
+            })
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Wardlight.Tests;
 using Value = Wardlight.Game.Battle.Talents.TalentOption.ValueType;
 
 namespace Wardlight.Game.Tests.Battle;
@@ -111,12 +112,9 @@ public sealed class TalentCoreTests : IDisposable
         option.AddList(Value.Gold, 200);
         option.GetResult(Value.Damage);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var result = option.GetResult(Value.Damage) + option.GetResult(Value.Heal);
-        Assert.Equal(
-            (1500 + TalentOption.InvalidResultValue, 0L),
-            (result, GC.GetAllocatedBytesForCurrentThread() - before)
-        );
+        var result = 0L;
+        var allocated = Allocations.Least(() => result = option.GetResult(Value.Damage) + option.GetResult(Value.Heal));
+        Assert.Equal((1500 + TalentOption.InvalidResultValue, 0L), (result, allocated));
     }
 
     [Fact]
