@@ -398,7 +398,7 @@ public sealed class MonkeyTests
     /// </summary>
     [Theory]
     [InlineData("expect ユニットを選んで", "空を飛ぶかげりは足止めできません。")]
-    [InlineData("expect 「移動」を選び", "敵の通り道に合わせて")]
+    [InlineData("expect 「移動」を選び", "かげりの通り道に合わせて")]
     public void The_monkey_follows_a_lesson_that_waits_for_a_units_skill_or_move(string lesson, string after)
     {
         using var monkey = new Monkey(seed: 1, withFaults: false, TextWriter.Null);

@@ -23,6 +23,13 @@ public sealed class ContentLintTests
         "explains in a sentence on its page"
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
+    [InlineData(
+        "FoesOnHelpAndTips",
+        "messages/a.yaml",
+        "HELP: 敵を倒そう\nGAME_TUTORIAL_10001_MOVE_OK: 敵の通り道",
+        2,
+        "かげり in the guide's lessons"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: パスの報酬", 1, "'パス' is said 道しるべパス")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 「移動」を押して", 1, "'」を押' is said クリック, or 選ぶ")]

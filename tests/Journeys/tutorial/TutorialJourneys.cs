@@ -185,7 +185,7 @@ public sealed class TutorialJourneys : IDisposable
             down => balloon.Contains(Camera.Main!.WorldToScreen(point + new Vector3(0, down, 0)))
         );
         // She speaks again only once the blocker has walked there: her words follow the move, not the click.
-        Play("tap SummonPoint_2", "expect 敵の通り道に合わせて");
+        Play("tap SummonPoint_2", "expect かげりの通り道に合わせて");
         var blocker = PlayerManager.Instance.GetBattleObjects().Single();
         Assert.False(blocker.IsMovingOrMoveStandby, "She spoke while the blocker was still on its way.");
         Assert.Same(blocker, GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter());

@@ -153,8 +153,8 @@ internal static class WordChecks
     private static readonly HashSet<eMessage> FoeToasts = [eMessage.TOAST_START_FEVER_MODE];
 
     /// <summary>
-    /// Help pages, loading tips, the terms that a link explains and the battle's banners tell of the foes by name, as
-    /// かげり; 敵 stays for a rule's own text, beside 味方.
+    /// Help pages, loading tips, the terms that a link explains, the battle's banners and the guide's lessons tell of the
+    /// foes by name, as かげり; 敵 stays for a rule's own text, beside 味方.
     /// </summary>
     [ContentCheck]
     private static IEnumerable<Problem> FoesOnHelpAndTips(LintContext content)
@@ -178,7 +178,15 @@ internal static class WordChecks
             from row in content.Master.Get<cMessageDataTable>().table
             where FoeToasts.Contains(row.id) && row.message.Contains('敵')
             select content.ProblemAt(row, $"{row.id} says 敵 for the foes, which are かげり on a banner");
-        return helps.Concat(tips).Concat(terms).Concat(toasts);
+        var lessons =
+            from row in content.Master.Get<cMessageDataTable>().table
+            where IsLesson(row.id) && row.message.Contains('敵')
+            select content.ProblemAt(row, $"{row.id} says 敵 for the foes, which are かげり in the guide's lessons");
+        return helps.Concat(tips).Concat(terms).Concat(toasts).Concat(lessons);
+
+        static bool IsLesson(eMessage id) =>
+            id.ToString().StartsWith("TUTORIAL_", StringComparison.Ordinal)
+            || id.ToString().StartsWith("GAME_TUTORIAL_", StringComparison.Ordinal);
     }
 
     /// <summary>The tables whose texts tell a player of the game in sentences: help pages, loading tips, the FAQ.</summary>
