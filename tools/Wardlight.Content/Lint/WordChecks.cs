@@ -39,6 +39,8 @@ internal static class WordChecks
         (new("防御力"), "物理防御"),
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),
+        // A character may still speak of a fight as 戦い in a story; the game's own lines say バトル.
+        (new("この戦い|戦いが長"), "バトル, このバトル in a question about the one just played"),
         (new("バトルをあきらめ|挑戦をやめ"), "クエストをあきらめる"),
         (new("レアリティ"), "レア度"),
         (new("コスチューム"), "衣装"),
