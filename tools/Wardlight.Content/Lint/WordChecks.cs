@@ -54,6 +54,7 @@ internal static class WordChecks
         // Not the 催し of 開催します, which is a word of its own.
         (new("(?<!開)催し"), "イベント"),
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
+        (new("星[0-9]"), "★ against its figure, as the quests write a clear's stars (★3でクリア)"),
         (new("(ゴールド|灯晶石)(と|で)交換"), "購入 for what gold or stones pay for (ゴールドで購入できる)"),
         // The logo and the rights holder's name keep the Latin letters.
         (new(@"(?<!© )Wardlight(?!\.| Project)"), "ワードライト"),
