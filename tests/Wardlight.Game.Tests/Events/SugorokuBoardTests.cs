@@ -133,15 +133,20 @@ public sealed class SugorokuBoardTests : ContentTest
     }
 
     // The fork past the gate: its first way climbs straight up from under the piece, the second turns down to the ring
-    // path. A four from there may end on the random cell up the climb or on the ring's battle, far below.
-    [Fact]
-    public void A_branch_shows_every_marked_end_whole_with_its_arrows_beside_the_piece_and_gives_the_zoom_back()
+    // path. A four from there may end on the random cell up the climb or on the ring's battle, far below; a roll whose
+    // only marked end lies up the climb still shows the arrow that turns down.
+    [Theory]
+    [InlineData(19, 28)]
+    [InlineData(19)]
+    public void A_branch_shows_every_marked_end_whole_with_its_arrows_beside_the_piece_and_gives_the_zoom_back(
+        params int[] ends
+    )
     {
         const int Fork = 16;
         var camera = Camera.Main!.GetMainScrollCamera();
         var before = camera.Camera.OrthographicSize;
         m_board.Warp(Fork);
-        m_board.ShowDestinationMark([19, 28]);
+        m_board.ShowDestinationMark(ends);
         int? chosen = null;
         m_board.SelectBranch(Fork, index => chosen = index);
         for (var frame = 0; frame < 60; frame++)
@@ -154,11 +159,12 @@ public sealed class SugorokuBoardTests : ContentTest
         );
         var centre = camera.Object.LocalPosition.XY();
         // Whole on screen, with its mark: the middle at least a mark's reach inside each edge.
-        var hidden = new[] { Fork, 19, 28 }.Where(index =>
-        {
-            var at = m_board.CellList[index].Object.Position.XY() - centre;
-            return Math.Abs(at.X) > half.X - 0.6f || Math.Abs(at.Y) > half.Y - 0.6f;
-        });
+        var hidden = ends.Append(Fork)
+            .Where(index =>
+            {
+                var at = m_board.CellList[index].Object.Position.XY() - centre;
+                return Math.Abs(at.X) > half.X - 0.6f || Math.Abs(at.Y) > half.Y - 0.6f;
+            });
         Assert.Empty(hidden);
 
         // No arrow's head stands on the piece's figure, which rises about 1.2 over its cell and is 0.9 wide.
@@ -167,6 +173,9 @@ public sealed class SugorokuBoardTests : ContentTest
         {
             var head = arrow.Children[0].Position.XY() - piece;
             Assert.False(Math.Abs(head.X) < 0.45f + 0.3f && head.Y > -0.1f && head.Y < 1.2f, $"An arrow at {head}.");
+            // Nor under the buttons along the bottom, which take the lowest ninth of the screen, nor the counters above.
+            var onScreen = arrow.Children[0].Position.XY() - centre;
+            Assert.InRange(onScreen.Y, -half.Y * (1 - 2 * 0.11f) + 0.4f, half.Y * (1 - 2 * 0.14f) - 0.4f);
         }
 
         m_board.BranchSelector.OnArrowClick(m_board.BranchSelector.Arrows[0]);

@@ -21,13 +21,17 @@ public sealed partial class SugorokuBoard
     /// <summary>The zoom from before a branch's view had to step back to show it whole.</summary>
     private float? m_branchViewSavedScale;
 
-    /// <summary>The branch's cell and the marked ends of the move, as the camera would show them, in the world.</summary>
+    /// <summary>
+    /// The branch's cell, its arrows and the marked ends of the move, as the camera would show them, in the world.
+    /// </summary>
     public Rect BranchViewArea(SugorokuCell branch)
     {
+        var arrows = m_branchSelector?.Arrows.Where(arrow => arrow.ActiveSelf && arrow.Children.Count > 0) ?? [];
         var points = CellList
             .Where(cell => cell.IsDestinationMarkShown)
             .Append(branch)
             .Select(cell => cell.Object.Position.XY())
+            .Concat(arrows.Select(arrow => arrow.Children[0].Position.XY()))
             .ToList();
         var reach = new Vector2(MarkReach);
         return Rect.FromMinMax(points.Aggregate(Vector2.Min) - reach, points.Aggregate(Vector2.Max) + reach);

@@ -31,7 +31,8 @@ internal static class BoardSceneGallery
 
     /// <summary>
     /// The fork past the gate, whose first way climbs straight up from under the piece and whose second turns down to
-    /// the ring path, with a four's two ends marked. The piece is set there, as a won gate and a roll would leave it.
+    /// the ring path, with a four's two ends marked, and then a roll whose one end lies up the climb. The piece is set
+    /// there, as a won gate and a roll would leave it.
     /// </summary>
     [Gallery("board/second-fork")]
     private static void SecondFork(Stage stage)
@@ -41,10 +42,15 @@ internal static class BoardSceneGallery
         int IndexOf(int number) => cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, number);
         var fork = IndexOf(17);
         scene.Board.Warp(fork);
-        scene.Board.ShowDestinationMark([IndexOf(20), IndexOf(29)]);
-        scene.Board.SelectBranch(fork, _ => { });
-        driver.Wait(1.5);
-        stage.Shot("arrows");
+        foreach (var (name, ends) in new[] { ("arrows", new[] { 20, 29 }), ("arrows-one-end-up", [20]) })
+        {
+            scene.Board.ShowDestinationMark(ends.Select(IndexOf));
+            scene.Board.SelectBranch(fork, _ => { });
+            driver.Wait(1.5);
+            stage.Shot(name);
+            scene.Board.BranchSelector!.OnArrowClick(scene.Board.BranchSelector.Arrows[0]);
+            scene.Board.HideDestinationMark();
+        }
     }
 
     /// <summary>The details of the first battle that a run comes to.</summary>
