@@ -100,8 +100,8 @@ public sealed class cUnitEquipParamsView : Component
                     view.m_defenseText = Theme.CostView(Pictogram.Shield, "物理防御"),
                     view.m_resistText = Theme.CostView(Pictogram.Orb, "魔法防御"),
                     view.m_rangeText = Theme.CostView(Pictogram.Target, "射程"),
-                    view.m_attackSpeedText = Theme.CostView(Pictogram.Speed, "速度"),
-                    view.m_attackIntervalText = Theme.CostView(Pictogram.Clock, "間隔")
+                    view.m_attackSpeedText = Theme.CostView(Pictogram.Speed, "攻撃速度"),
+                    view.m_attackIntervalText = Theme.CostView(Pictogram.Clock, "攻撃間隔")
                 )
                 .Named("EquipParams")
         );
