@@ -133,7 +133,7 @@ public sealed partial class cUnitClassChange : WindowCreatePage
                         .Gap(Theme.Unit)
                         .Pad(2 * Theme.Unit)
                         .FillWidth(),
-                    Theme.Caption("クラスチェンジすると装備は外れ、新しいクラスの装備枠になります。"),
+                    Theme.Caption("クラスチェンジすると装備はなくなり、新しいクラスの装備枠になります。"),
                     page.m_shortageText = Theme.Caption(ShortageLine).Toned(Tone.Danger).Inactive(),
                     Theme.ButtonRow(
                         Theme.QuietButton("キャンセル", page.Close),
