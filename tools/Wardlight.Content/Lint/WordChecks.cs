@@ -37,6 +37,7 @@ internal static class WordChecks
         // 敵 stays on the button 敵情報, which names the details' part; the list that it opens tells of the creatures.
         (new("^出現する敵$"), "出現するかげり over the creatures that a quest brings"),
         (new("防御力"), "物理防御"),
+        (new("会心の?ダメージ"), "会心威力, as the unit's figures name it"),
         (new("一括"), "まとめて"),
         (new("リタイア"), "あきらめる"),
         // A character may still speak of a fight as 戦い in a story; the game's own lines say バトル.
