@@ -389,6 +389,27 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void A_clear_reward_beside_a_quests_sub_skill_prizes_is_a_problem_and_gold_alone_is_none()
+    {
+        using var content = new ScratchContent()
+            .Write("tables/attach_ability_data.yaml", "- { id: 4, name: a, text: 攻撃力+5% }")
+            .Write(
+                "tables/sub_skill_prize_table.yaml",
+                "tables:\n  - { id: grove, prizes: [{ tableId: grove, subSkillId: 4 }] }"
+            )
+            .Write(
+                "tables/quest_data.yaml",
+                "- { id: 1, gold: 800, subSkillPrizeTableId: grove, cleartable: { m_rewards: [{ m_walletCategory: point, m_walletName: gold, m_count: 500 }] } }\n"
+                    + "- { id: 2, gold: 1300, subSkillPrizeTableId: grove }\n"
+                    + "- { id: 3, cleartable: { m_rewards: [{ m_walletCategory: point, m_walletName: gold, m_count: 500 }] } }"
+            );
+
+        var problem = Assert.Single(RunCheck(content, "RewardsUnderPrizes"));
+
+        Assert.Contains("quest 1 gives sub-skills, whose result shows no items, so its cleartable", problem.Reason);
+    }
+
+    [Fact]
     public void A_name_that_holds_a_given_up_one_is_no_problem()
     {
         using var content = new ScratchContent().Write(

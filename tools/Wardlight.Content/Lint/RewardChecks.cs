@@ -47,6 +47,24 @@ internal static class RewardChecks
             nameof(day.rewards)
         );
 
+    // A win that gives a sub-skill shows it in place of the result's items, so a clear or a drop beside it would be paid
+    // unseen: the quest's own gold, which the result counts, pays what such a quest gives besides.
+    [ContentCheck]
+    private static IEnumerable<Problem> RewardsUnderPrizes(LintContext content) =>
+        from quest in content.Master.Get<cQuestDataTable>().table
+        where !string.IsNullOrEmpty(quest.subSkillPrizeTableId)
+        from table in new (string Field, int Count)[]
+        {
+            (nameof(quest.cleartable), quest.cleartable.Rewards.Count),
+            (nameof(quest.droptable), quest.droptable.Rewards.Count),
+        }
+        where table.Count > 0
+        select content.ProblemAt(
+            quest,
+            $"quest {quest.id} gives sub-skills, whose result shows no items, so its {table.Field} would be paid unseen: add it to the quest's gold",
+            table.Field
+        );
+
     internal static bool IsDescribed(cReward reward, MasterSet master)
     {
         _ = int.TryParse(reward.Name, out var id);
