@@ -13,9 +13,9 @@ public sealed partial class cQuestEveryonesKillEventRewardPopup
         {
             (string Caption, RewardType Kind)[] tabs =
             [
-                ("みんなの討伐", RewardType.EVERYONE_COUNT),
-                ("累計討伐", RewardType.TOTAL_COUNT),
-                ("最高討伐", RewardType.MAX_COUNT),
+                ("みんなの討伐数", RewardType.EVERYONE_COUNT),
+                ("累計討伐数", RewardType.TOTAL_COUNT),
+                ("最高討伐数", RewardType.MAX_COUNT),
             ];
             popup.m_rewardTabs =
             [

@@ -99,7 +99,7 @@ internal static class EventQuestGallery
         stage.Driver.Tap("RewardList");
         stage.Driver.Wait(1.5);
         stage.Shot("rewards");
-        stage.Driver.Tap("累計討伐");
+        stage.Driver.Tap("累計討伐数");
         stage.Driver.Wait(1);
         stage.Shot("rewards-total");
     }
