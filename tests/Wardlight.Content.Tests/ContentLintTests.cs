@@ -35,6 +35,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: この戦いを共有", 2, "'この戦い' is said バトル")]
     [InlineData("Synonyms", "tables/tips_data.yaml", "- id: 1\n  message: 星3でクリア", 2, "'星3' is said ★")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 会心ダメージアップ", 1, "'会心ダメージ' is said 会心威力")]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: 図鑑番号\nFAQ: 図鑑では変更できません",
+        2,
+        "'図鑑' is said the page's"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 「移動」を押して", 1, "'」を押' is said クリック, or 選ぶ")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 残り個数", 2, "'残り個数' is said 未装着")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: プレイデータ\nFAQ: 遊んでいるデータ", 2, "is said プレイデータ")]

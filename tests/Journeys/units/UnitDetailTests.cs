@@ -193,7 +193,7 @@ public sealed class UnitDetailTests : FinishedPlayerTest
 
     [Theory]
     [InlineData(Akari, "ここではスキルを変更できません")]
-    [InlineData(20, "図鑑では変更できません")]
+    [InlineData(20, "まだ仲間になっていないユニットは変更できません")]
     public void A_picture_refuses_in_the_words_for_a_card_that_is_owned_or_not(int cardId, string refusal)
     {
         driver.LogIn();

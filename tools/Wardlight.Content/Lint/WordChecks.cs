@@ -46,6 +46,8 @@ internal static class WordChecks
         (new("レアリティ"), "レア度"),
         (new("コスチューム"), "衣装"),
         (new("キャラ使用率"), "ユニット使用率"),
+        // No page of the game is named 図鑑; 図鑑番号 stays the number that the units are sorted by.
+        (new("図鑑(?!番号)"), "the page's own name, or まだ仲間になっていない for a unit not yet joined"),
         (new("ハントスコア"), "討伐数, as a hunt's details and battle count it"),
         (new("着せ替え"), "衣装"),
         (new("着がえ"), "着替える"),
