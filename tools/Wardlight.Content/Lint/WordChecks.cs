@@ -51,6 +51,7 @@ internal static class WordChecks
         (new("ハントスコア"), "討伐数, as a hunt's details and battle count it"),
         (new("着せ替え"), "衣装"),
         (new("着がえ"), "着替える"),
+        (new("書きつけ"), "書き付け, as the recipes' texts write it"),
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
