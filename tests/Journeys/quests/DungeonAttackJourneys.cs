@@ -38,6 +38,22 @@ public sealed class DungeonAttackJourneys : IDisposable
     }
 
     [Fact]
+    public void A_floors_win_lists_the_growth_reward_that_its_stars_have_reached()
+    {
+        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        Play(
+            "tap FooterQuest",
+            "tap 古塔の攻略",
+            "expect \"古塔 一階\"",
+            "wait 1",
+            "tap \"古塔 一階\"",
+            "expect 敵情報"
+        );
+        Play("wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "expect 小さな灯火×5を受け取った！ 20");
+        _driver.PassResult();
+    }
+
+    [Fact]
     public void An_old_gold_key_is_exchanged_for_three_copper_ones_and_both_balances_follow()
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);

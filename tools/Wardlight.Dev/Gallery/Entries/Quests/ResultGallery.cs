@@ -131,9 +131,9 @@ internal static class ResultGallery
         driver.Tap("次へ");
         foreach (var kind in (eResultPageTemplateData[])[TrainingEventVictory, DungeonAttackVictory])
         {
-            // Only the growth event's wins grow a unit; a tower's floor has its stars alone.
-            int[] growth = kind == TrainingEventVictory ? [.. GrowthRows().Select(row => row.id)] : [];
-            ResultVictoryPage.Play(kind, () => { }, growth);
+            // A tower's win lists the growth rewards that its stars have just reached: here the first floor's three.
+            int[] reached = kind == DungeonAttackVictory ? [TowerFirstGrowthRow] : [];
+            ResultVictoryPage.Play(kind, () => { }, reached);
             Shoot(stage, $"{kind}");
             driver.Wait(4);
         }
@@ -221,6 +221,8 @@ internal static class ResultGallery
         data.Res = new FinishQuestResponseData(new(quest_id: QuestId));
         return data;
     }
+
+    private const int TowerFirstGrowthRow = 7001;
 
     /// <summary>Yukiha's growth, each line naming her as the event's own rows do.</summary>
     private static List<EventCharacterGrowthData> GrowthRows()
