@@ -35,7 +35,10 @@ internal static class WordChecks
         // A heading names the unit; 仲間 stays in 仲間になる and in what characters say.
         (new("^新しい仲間$"), "新しいユニット over a unit that joins"),
         // 敵 stays on the button 敵情報, which names the details' part; the list that it opens tells of the creatures.
-        (new("^出現する敵$"), "出現するかげり over the creatures that a quest brings"),
+        (
+            new("^(出現する|ゴールの)敵$"),
+            "出現するかげり, ゴールのかげり over the creatures that a quest or a board brings"
+        ),
         (new("防御力"), "物理防御"),
         (new("会心の?ダメージ"), "会心威力, as the unit's figures name it"),
         (new("一括"), "まとめて"),

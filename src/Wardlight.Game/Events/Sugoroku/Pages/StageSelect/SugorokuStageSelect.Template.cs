@@ -58,7 +58,7 @@ public sealed partial class SugorokuStageSelect
                 m_mapPreview = SugorokuMapPreview.Compose(mapShape),
                 Theme
                     .Row(
-                        Theme.Subheading("ゴールの敵"),
+                        Theme.Subheading("ゴールのかげり"),
                         Theme.Spacer(),
                         Theme.QuietButton("敵情報", OnEnemyButton).WithIcon(Pictogram.Info).Compact()
                     )
