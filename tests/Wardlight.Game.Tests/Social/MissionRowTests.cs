@@ -61,7 +61,7 @@ public sealed class MissionRowTests : MissionRig
     public void A_dungeon_row_whose_reward_is_received_fades_its_name(MissionStatus status, float alpha)
     {
         var mission = Mission(1, eMissionType.Normal);
-        mission.separated_text = ["一階", "古塔のクエストを1回クリアしよう"];
+        mission.separated_text = ["はじめの一歩", "古塔のクエストを1回クリアしよう"];
         var row = Place(() => cDungeonAttackMissionListContent.Compose(new(600, 72)));
 
         row.Setup(Node(mission, 1, status));
@@ -75,7 +75,7 @@ public sealed class MissionRowTests : MissionRig
         float NameSize(MissionStatus status)
         {
             var mission = Mission(1, eMissionType.Normal);
-            mission.separated_text = ["最上階", "古塔のクエストを10回クリアしよう"];
+            mission.separated_text = ["熟練の攻略者", "古塔のクエストを10回クリアしよう"];
             var row = Place(() => cDungeonAttackMissionListContent.Compose(new(490, 72)));
             row.Object.SetActive(true);
             row.Setup(Node(mission, 1, status));
