@@ -52,7 +52,7 @@ public sealed partial class WindowPageResultDefeat
     private static SceneObject BoardGameTemplate() =>
         Compose(page =>
             [
-                Theme.DangerButton("あきらめる", page.OnRetireButton),
+                Theme.DangerButton("クエストをあきらめる", page.OnRetireButton),
                 page.m_retry = Theme.MainButton("もう一度", page.OnRetryButton),
             ]
         );
