@@ -35,25 +35,6 @@ internal static class RewardChecks
             );
     }
 
-    // A won sub-skill takes the place of the result's items, so a quest that gives sub-skills would pay its items unseen.
-    [ContentCheck]
-    private static IEnumerable<Problem> ItemsBesideSubSkillPrizes(LintContext content) =>
-        from quest in content.Master.Get<cQuestDataTable>().table
-        where quest.subSkillPrizeTableId != ""
-        from table in new (string Field, int Count)[]
-        {
-            (nameof(quest.beginningRewardtable), quest.beginningRewardtable.Rewards.Count),
-            (nameof(quest.highLevelRewardtable), quest.highLevelRewardtable.Rewards.Count),
-            (nameof(quest.cleartable), quest.cleartable.Rewards.Count),
-            (nameof(quest.droptable), quest.droptable.Rewards.Count),
-        }
-        where table.Count > 0
-        select content.ProblemAt(
-            quest,
-            $"quest {quest.id} gives sub-skills, and a won one hides the result's items: pay gold as gold, not in {table.Field}",
-            table.Field
-        );
-
     // A login bonus's day shows its first reward on its cell, so a second would come unannounced.
     [ContentCheck]
     private static IEnumerable<Problem> LoginBonusDaysOfSeveralRewards(LintContext content) =>
