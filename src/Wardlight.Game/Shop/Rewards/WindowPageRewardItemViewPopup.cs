@@ -40,7 +40,8 @@ public sealed class WindowPageRewardItemViewPopup : WindowPageRewardItemViewBase
         Theme
             .Column(
                 Theme.Stack(Theme.Glow(240).At(Anchor.Center), popup.m_iconBase = Theme.IconCell(128)).Size(144),
-                Theme.Row(popup.m_itemNameText = Theme.Subheading(), popup.m_itemValueText = Theme.Number(""))
+                // The count stands against the name, 無償灯晶石×30, as a reward's line writes it.
+                Theme.Row(popup.m_itemNameText = Theme.Subheading(), popup.m_itemValueText = Theme.Number("")).Gap(0)
             )
             .Align(Anchor.Center);
 }
