@@ -84,11 +84,12 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "bom",
-            // Each of the three 守護灯 by its name, and the gloom that they face.
+            // Each of the three 守護灯 by its name, and the gloom that they face, unnamed, so that no caption counts it
+            // among them.
             new(9002, 245, "リンリン", Scale: 1.5f),
             new(9001, 370, "カンテラ", "attack", Scale: 1.5f),
             new(9003, 495, "コユキ", Scale: 1.5f),
-            Foe(2001, 610, "かげり")
+            Foe(2001, 610)
         );
         Strip(
             "journey",
