@@ -66,6 +66,22 @@ public sealed class SecretJourneys : IDisposable
         _driver.MoveServerClockTo(begins.AddHours(1));
         Play("restart", "login", ToTop);
         Assert.Equal([1, 3, 2], ListedCategories());
+        // The ranking's line and the period of the lake, which is over, stand inside their cards with a margin.
+        var rows = Scenes.FindAll<QuestSecretListContent>().Where(row => row.Object.IsActive).ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.Single(rows, row => row.m_timeInfoRoot.IsActive);
+        foreach (var row in rows)
+        {
+            var card = UiSpace.ScreenBounds(row.Object.Rect!);
+            foreach (
+                var line in new[] { row.m_wildHuntRakingText.Object, row.m_timeInfoRoot }.Where(line => line.IsActive)
+            )
+            {
+                var bounds = UiSpace.ScreenBounds(line.Rect!);
+                Assert.InRange(bounds.Bottom, card.Bottom + 4, card.Top - 4);
+                Assert.InRange(bounds.Top, card.Bottom + 4, card.Top - 4);
+            }
+        }
     }
 
     private static IEnumerable<int> ListedCategories() =>

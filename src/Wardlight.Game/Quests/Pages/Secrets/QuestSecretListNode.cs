@@ -148,12 +148,16 @@ public sealed class QuestSecretListContent : ScrollContentBase<QuestSecretListNo
                             Theme
                                 .Column(
                                     row.m_fullTitleText = Theme.Subheading(),
-                                    Theme.Row(Theme.Icon(Pictogram.Star, 24), row.m_progressText = Theme.Number()),
-                                    row.m_wildHuntRakingText = WildHuntRankingText.Compose(),
-                                    row.m_timeInfoRoot = Theme.Row(
-                                        Theme.Icon(Pictogram.Clock, 22),
-                                        row.m_timeInfoText = Theme.Small()
-                                    )
+                                    // The period shares the stars' line, so that the ranking's line, when it is
+                                    // shown, leaves the card its margin below.
+                                    Theme.Row(
+                                        Theme.Icon(Pictogram.Star, 24),
+                                        row.m_progressText = Theme.Number(),
+                                        row.m_timeInfoRoot = Theme
+                                            .Row(Theme.Icon(Pictogram.Clock, 22), row.m_timeInfoText = Theme.Small())
+                                            .Pad(new Padding(2 * Theme.Unit, 0, 0, 0))
+                                    ),
+                                    row.m_wildHuntRakingText = WildHuntRankingText.Compose()
                                 )
                                 .Gap(2)
                                 .FillWidth(),

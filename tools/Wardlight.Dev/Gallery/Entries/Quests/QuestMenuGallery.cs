@@ -133,5 +133,9 @@ internal static class QuestMenuGallery
         stage.Shot("top-again", 2, "BackButton");
         stage.Shot("frozen-lake", 2, "凍てつく湖の狩り");
         stage.Shot("out-of-period", 2, "OutOfPeriod");
+        driver.Back();
+        driver.Wait(1);
+        // Each card then has a line of its best hunt and its place.
+        stage.Shot("top-ranking", 2, "ランキング表示", "表示する");
     }
 }
