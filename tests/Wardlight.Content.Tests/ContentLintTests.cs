@@ -479,6 +479,30 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void A_shelf_promises_the_experience_that_one_of_its_good_gives()
+    {
+        static string Lanterns(int count) =>
+            $"shopItems: {{ m_rewards: [{{ m_walletCategory: unit_exp, m_walletName: r_all, m_count: {count} }}] }}";
+        using var content = new ScratchContent()
+            .Write("tables/shop_tab.yaml", "- { id: 1, tab_name: 交換所 }")
+            .Write(
+                "tables/wallet_template.yaml",
+                "- { id: 14, category: unit_exp, name: r_all, wallet_name: 灯火, text: ユニットに経験値を100与える。, exp_point: 100 }"
+            )
+            .Write(
+                "tables/shop_data.yaml",
+                $"- {{ id: 6, tab_category: 1, name: 灯火, text: \"ユニットに経験値を3,000与える。\", {Lanterns(1)} }}\n"
+                    + $"- {{ id: 7, tab_category: 1, name: 灯火, text: ユニットに経験値を100与える。, show_item_count: true, {Lanterns(30)} }}"
+            );
+
+        var problems = RunCheck(content, "ExperienceAsPromised");
+
+        var problem = Assert.Single(problems);
+        Assert.Equal(1, problem.Place.Line);
+        Assert.Contains("product 6 promises 経験値を3,000与える, and one 灯火 gives 100", problem.Reason);
+    }
+
+    [Fact]
     public void A_product_of_several_of_one_good_counts_them_on_its_icon_or_in_its_text()
     {
         static string Keys(int count) =>

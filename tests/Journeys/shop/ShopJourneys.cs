@@ -58,7 +58,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Tap("FooterShop");
         _driver.Expect("灯守の支度袋・壱");
         _driver.Tap("ShopRecommend");
-        _driver.Expect("月光銀のひとかけ");
+        _driver.Expect("月の銀のひとかけ");
 
         // What the exchange window will send; the answer tells the client the counts.
         Buy(3001, 3);
@@ -67,7 +67,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Wait(1);
         _driver.Tap("ShopRecommend");
         _driver.Wait(1);
-        Assert.False(_driver.Sees("月光銀のひとかけ"));
+        Assert.False(_driver.Sees("月の銀のひとかけ"));
         // A row at its limit goes to the end of the list, below the fold.
         _driver.Wheel("はじまりの特売", -10);
         _driver.Wait(1);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Wardlight.Content;
 
 /// <summary>
@@ -97,6 +99,27 @@ internal static class ShopChecks
         select content.ProblemAt(
             row,
             $"product {row.id} sells one {wallet.wallet_name} under its own name: say {wallet.text}",
+            nameof(row.text)
+        );
+
+    private static readonly Regex ExperiencePromised = new(@"経験値を([0-9,]+)与える");
+
+    /// <summary>
+    /// A shelf that tells how much experience its good gives tells what one of that good gives, as the good's own text
+    /// does; a shelf that promised more than its good holds would sell a small lantern for the price of a great one.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> ExperienceAsPromised(LintContext content) =>
+        from row in content.Master.Get<cShopDataTable>().table
+        where row.ShopRewards.Count() == 1
+        let promised = ExperiencePromised.Match(row.text)
+        where promised.Success
+        let good = row.ShopRewards.First()
+        let wallet = content.Master.Get<cWalletTemplateTable>().GetData(good.m_walletCategory, good.m_walletName)
+        where wallet is not null && uint.Parse(promised.Groups[1].Value.Replace(",", "")) != wallet.exp_point
+        select content.ProblemAt(
+            row,
+            $"product {row.id} promises {promised.Value}, and one {wallet.wallet_name} gives {wallet.exp_point:#,0}",
             nameof(row.text)
         );
 
