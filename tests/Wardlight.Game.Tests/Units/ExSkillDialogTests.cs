@@ -62,7 +62,7 @@ public sealed class ExSkillDialogTests : OfflineTest
             ("5", false, false),
             (Dialog.m_nowLevel.Text, Dialog.m_levelArrow.IsActive, Dialog.m_nextLevel.Object.IsActive)
         );
-        Assert.Equal("スキルのレベルは最大です。", Dialog.m_confirmText.Text);
+        Assert.Equal("スキルレベルは最大です。", Dialog.m_confirmText.Text);
         // Nothing more is asked, so no materials are named.
         Assert.False(Dialog.m_needText.Object.IsActive || Dialog.m_parent.IsActive);
         Dialog.OnReinButton();
