@@ -23,10 +23,10 @@ public sealed partial class cQuestStatePageDungeon
                             .Compose(out page.m_standingPicture, out _, out _, GuideHeight)
                             .FillWidth()
                             .FillHeight(),
-                        List("銅の扉", Pictogram.Key, page.m_scrollView = QuestViewController.Compose(DungeonEntry())),
+                        List("銅の扉", "normal", page.m_scrollView = QuestViewController.Compose(DungeonEntry())),
                         List(
                             "銀の扉",
-                            Pictogram.Key,
+                            "premium",
                             page.m_premiumScrollView = QuestViewController.Compose(DungeonEntry())
                         )
                     )
@@ -53,8 +53,12 @@ public sealed partial class cQuestStatePageDungeon
                 .Gap(4)
         );
 
-    private static SceneObject List(string title, Pictogram sign, QuestViewController list) =>
-        Column(Row(Icon(sign, 32), Subheading(title)), list.Object.FillHeight())
+    /// <summary>The icon of a dungeon key, as its balance and its quests' entries show it.</summary>
+    internal static Image KeyIcon(string key, float size) =>
+        Picture(size, size).Set(icon => cWalletManager.GetIcon("quest_key", key, icon));
+
+    private static SceneObject List(string title, string key, QuestViewController list) =>
+        Column(Row(KeyIcon(key, 32), Subheading(title)), list.Object.FillHeight())
             .Skinned(Skin.Panel)
             .Pad(Unit)
             .Width(ListWidth)

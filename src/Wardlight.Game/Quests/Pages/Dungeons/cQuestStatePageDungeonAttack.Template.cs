@@ -44,7 +44,7 @@ public sealed partial class cQuestStatePageDungeonAttack
                         Column(
                                 Well(
                                         Row(
-                                            Icon(Pictogram.Key, 28),
+                                            cQuestStatePageDungeon.KeyIcon("ancient", 28),
                                             Text("古びた金の鍵").Toned(Tone.Muted),
                                             Spacer(),
                                             page.m_keyNum = Number()
