@@ -26,6 +26,10 @@ internal static class WordChecks
         (new("レンタル"), "助っ人"),
         (new("EXスキル|スペシャルスキル"), "スキル, 奥義"),
         (new("スキルのレベル"), "スキルレベル, as スキルLv and the skills' other lines name it"),
+        (
+            new("強化イベント"),
+            "封印解放 for the sealed unit's event, as its panel names it (封印解放ポイント, 封印を解く)"
+        ),
         (new("在庫|残り個数"), "未装着, and 未装着数 for the sort by the copies that no unit wears"),
         (new("(有|無)償の灯晶石"), "有償灯晶石, 無償灯晶石"),
         (new("データ連携"), "データ引き継ぎ"),
