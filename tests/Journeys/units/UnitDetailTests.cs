@@ -110,6 +110,14 @@ public sealed class UnitDetailTests : FinishedPlayerTest
                 )
         );
         Assert.All(all, area => Assert.Single(all, other => other.Overlaps(area)));
+        // The weapon's 未作成 ends at its icon's right edge as a unit's ribbons do, and its other end lies clear of the
+        // frame's rim, inside the picture.
+        var icon = UiSpace.ScreenBounds(Detail!.m_uniqueWeaponNameView!.m_icon.Object.Rect!);
+        var ribbon = UiSpace.ScreenBounds(Sight.Find("未作成").Single().Parent!.Rect!);
+        Assert.True(
+            ribbon.Left - icon.Left >= IconParts.ItemMargin * icon.Width && ribbon.Right <= icon.Right + 0.5f,
+            $"The ribbon at {ribbon} does not stand inside the icon at {icon}."
+        );
         foreach (
             var (button, opens) in new[]
             {

@@ -10,7 +10,12 @@ public sealed partial class HomeWindowPageUnitDetailRework
     private const float PanelWidth = 600;
     private const float StatusHeight = 308;
     private const float SkillHeight = 196;
-    private const float WeaponIconSize = 64;
+
+    /// <summary>
+    /// Wide enough that a ribbon such as 未作成, which ends at the icon's right edge, keeps its other end off the frame's
+    /// rim; the plate's pad is thin so that the plate stands no taller for it.
+    /// </summary>
+    private const float WeaponIconSize = 72;
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
@@ -72,7 +77,7 @@ public sealed partial class HomeWindowPageUnitDetailRework
                             m_uniqueWeaponButton = UniqueWeaponNameView
                                 .Compose(WeaponIconSize)
                                 .Object.Skinned(Skin.Card)
-                                .Pad(12, 6)
+                                .Pad(12, 2)
                                 .Clickable(OnUniqueWeaponButton)
                                 .Named("UniqueWeapon")
                                 .Set(button => m_uniqueWeaponNameView = button.Object.Get<UniqueWeaponNameView>()),
