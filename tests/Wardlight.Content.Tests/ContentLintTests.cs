@@ -32,6 +32,13 @@ public sealed class ContentLintTests
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: パスの報酬", 1, "'パス' is said 道しるべパス")]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: こんばんは、灯守さん",
+        1,
+        "'こんばんは' is said a greeting that fits any hour"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: この戦いを共有", 2, "'この戦い' is said バトル")]
     [InlineData("Synonyms", "tables/tips_data.yaml", "- id: 1\n  message: 星3でクリア", 2, "'星3' is said ★")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 会心ダメージアップ", 1, "'会心ダメージ' is said 会心威力")]

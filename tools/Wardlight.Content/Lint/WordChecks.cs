@@ -103,6 +103,8 @@ internal static class WordChecks
             new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)"),
             "マス for a tile of the map (光っているマス, 高台のマス)"
         ),
+        // The game's lines show at whatever hour the player comes, so none greets by the time of day.
+        (new("こんばんは|おはよう|こんにちは"), "a greeting that fits any hour (ようこそ, お帰りなさい)"),
         (
             new("所持ボーナス|ボーナスレベル"),
             "守護灯ボーナス, with its 所持数ボーナス and スキルレベルボーナス by 段階"
