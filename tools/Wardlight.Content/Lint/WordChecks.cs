@@ -93,7 +93,7 @@ internal static class WordChecks
         (new("プレイヤーランク"), "ランク, the player's rank as the header names it"),
         (new("最高ランク"), "最高修練ランク, 最高試練ランク for an event's own best rank (ランク is the player's)"),
         (new("^(必要|推奨)レベル ?[{0-9]"), "Lv on a label beside its figure (必要Lv 30, 推奨Lv 3)"),
-        (new("(?<!古)塔の攻略"), "古塔の攻略, the tower's one name"),
+        (new("(?<!古)塔の(攻略|階)"), "古塔の攻略, 古塔の階: the tower's one name"),
         (new("灯りの道しるべ"), "道しるべパス, the pass's one name (灯りの道 is the board's road)"),
         // A shortcut too narrow for the name on one line breaks it after 道しるべ.
         (new(@"(?<!道しるべ(\\n|\n)?)パス(?!ワード)"), "道しるべパス, the pass's one name, wherever it stands"),

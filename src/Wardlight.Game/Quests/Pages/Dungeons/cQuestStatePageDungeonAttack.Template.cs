@@ -32,7 +32,7 @@ public sealed partial class cQuestStatePageDungeonAttack
             [
                 Row(
                         Column(
-                                Row(Icon(Pictogram.Crown, 32), Subheading("塔の階")),
+                                Row(Icon(Pictogram.Crown, 32), Subheading("古塔の階")),
                                 page.m_scrollView = QuestViewController.Compose(
                                     cQuestContent.Compose<cQuestContentConsumption>()
                                 )
