@@ -243,10 +243,10 @@ public sealed class BoardRunJourneys : IDisposable
         for (var frame = 0; !IsThere(); frame++)
         {
             Assert.True(frame < 30 * 600, "The run never came there.");
-            if (atBranch && Page<cQuestMapDetail>() is not null && _driver.Sees("戦わない"))
+            if (atBranch && Page<cQuestMapDetail>() is not null && _driver.Sees("見送る"))
             {
                 _driver.Wait(0.5);
-                _driver.Tap("戦わない");
+                _driver.Tap("見送る");
                 _driver.Tap("はい");
             }
             else if (!atBranch && scene.Board.BranchSelector is { IsShow: true } selector)
@@ -379,10 +379,10 @@ public sealed class BoardRunJourneys : IDisposable
         for (var frame = 0; scene.Board.BranchSelector is not { IsShow: true }; frame++)
         {
             Assert.True(frame < 30 * 600, "The run never came to a branch.");
-            if (Page<cQuestMapDetail>() is not null && _driver.Sees("戦わない"))
+            if (Page<cQuestMapDetail>() is not null && _driver.Sees("見送る"))
             {
                 _driver.Wait(0.5);
-                _driver.Tap("戦わない");
+                _driver.Tap("見送る");
                 _driver.Tap("はい");
             }
             else
@@ -616,9 +616,9 @@ public sealed class BoardRunJourneys : IDisposable
         if (Page<cQuestMapDetail>() is not null)
         {
             _driver.Wait(0.5);
-            if (_driver.Sees("戦わない"))
+            if (_driver.Sees("見送る"))
             {
-                _driver.Tap("戦わない");
+                _driver.Tap("見送る");
                 _driver.Tap("はい");
             }
             else

@@ -98,6 +98,7 @@ internal static class WordChecks
         // A shortcut too narrow for the name on one line breaks it after 道しるべ.
         (new(@"(?<!道しるべ(\\n|\n)?)パス(?!ワード)"), "道しるべパス, the pass's one name, wherever it stands"),
         (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
+        (new("戦わない"), "見送る, on the button as in the question このバトルを見送りますか？ that it asks"),
         // An endless quest's 討伐の地点 is where a run starts again, not a tile.
         (
             new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)"),

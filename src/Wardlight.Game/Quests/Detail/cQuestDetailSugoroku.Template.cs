@@ -39,7 +39,7 @@ public sealed partial class cQuestDetailSugoroku
                 .Gap(2)
                 .Named("DiceReward");
             return Row(
-                board.m_cancelBattleButton = QuietButton("戦わない", board.OnCancelButton).Compact(),
+                board.m_cancelBattleButton = QuietButton("見送る", board.OnCancelButton).Compact(),
                 board.m_skipButton = Button<ExpandButton>("スキップ", board.OnSkipButton)
                     .WithIcon(Pictogram.Skip)
                     .Compact()

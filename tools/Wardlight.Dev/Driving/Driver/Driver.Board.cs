@@ -107,9 +107,9 @@ public sealed partial class Driver
     /// <summary>Leaves the optional battle whose quest is shown, and waits for the rules to go on.</summary>
     public void DeclineBoardBattle()
     {
-        Tap("戦わない");
+        Tap("見送る");
         Tap("はい");
-        ExpectGone("戦わない");
+        ExpectGone("見送る");
     }
 
     /// <summary>

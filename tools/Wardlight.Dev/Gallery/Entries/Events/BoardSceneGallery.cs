@@ -95,9 +95,9 @@ internal static class BoardSceneGallery
                 return;
             if (Scenes.Find<cQuestMapDetail>() is not null)
             {
-                driver.Tap("戦わない");
+                driver.Tap("見送る");
                 driver.Tap("はい");
-                driver.ExpectGone("戦わない");
+                driver.ExpectGone("見送る");
             }
             else if (driver.Sees("OK"))
             {
