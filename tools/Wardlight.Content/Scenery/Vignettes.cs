@@ -217,7 +217,8 @@ internal sealed class Vignettes(Tableau tableau)
     private void Trio(SKCanvas canvas, int[] ids, float middle, string mood)
     {
         canvas.Halo(middle, 460, 420, Palette.Amber.WithAlpha(0.28f));
-        tableau.Place(canvas, ids[0], middle - 330, 660, 0.68f, mood, isStanding: true, facesRight: true);
+        // The first stands far enough in that blades held out at its sides stay inside the picture.
+        tableau.Place(canvas, ids[0], middle - 310, 660, 0.68f, mood, isStanding: true, facesRight: true);
         tableau.Place(canvas, ids[2], middle + 350, 660, 0.68f, mood, isStanding: true);
         tableau.Place(canvas, ids[1], middle + 40, 700, 0.78f, mood, isStanding: true);
     }
