@@ -42,6 +42,25 @@ public sealed class ClassChangeTests : FinishedPlayerTest
         Assert.True(driver.Sees("雪の登り口"));
     }
 
+    // At the last class the need-level line goes, and the slots above it must not move as it does.
+    [Fact]
+    public void The_slots_stand_still_when_the_need_level_line_goes()
+    {
+        driver.Restart();
+        driver.LogIn();
+        LevelGallery.OpenEquipment();
+        driver.Expect("ClassChange");
+        driver.Wait(0.5);
+        var dialog = Scenes.Find<EquipDialog>()!;
+        Rect SlotA() => UiSpace.ScreenBounds(dialog.m_IconRoot[0].Rect!);
+        var shown = SlotA();
+
+        dialog.m_classChangeNeedLevelText.Object.SetActive(false);
+        driver.Wait(0.2);
+
+        Assert.Equal(shown, SlotA());
+    }
+
     private void FitTheFirstSet()
     {
         LevelGallery.Arrive(

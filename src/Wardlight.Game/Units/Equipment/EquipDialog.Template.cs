@@ -7,6 +7,8 @@ public sealed partial class EquipDialog
     /// <summary>When the slots, shrunk to nothing, take the new rank's pieces.</summary>
     private const float SwapSeconds = 0.5f;
 
+    private const float NeedLevelHeight = 22;
+
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Theme.Dialog<EquipDialog>(
@@ -33,7 +35,16 @@ public sealed partial class EquipDialog
                                                         .MainButton("クラスチェンジ", dialog.OnClassChangeButton)
                                                         .As<ExpandButton>()
                                                         .Named("ClassChange"),
-                                                    dialog.m_classChangeNeedLevelText = Theme.Small().Toned(Tone.Muted)
+                                                    // Its line keeps its place once it goes at the last
+                                                    // class, so that the slots above stand still.
+                                                    Theme
+                                                        .Stack(
+                                                            dialog.m_classChangeNeedLevelText = Theme
+                                                                .Small()
+                                                                .Toned(Tone.Muted)
+                                                        )
+                                                        .FitWidth()
+                                                        .Height(NeedLevelHeight)
                                                 )
                                                 .Gap(4)
                                                 .Align(Anchor.Top)
