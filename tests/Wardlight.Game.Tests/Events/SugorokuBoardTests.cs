@@ -13,7 +13,7 @@ public sealed class SugorokuBoardTests : ContentTest
 
     public SugorokuBoardTests()
     {
-        m_toast = Place(Theme.FastToast);
+        m_toast = Place(Theme.BoardToast);
         m_toast.Init();
         var holder = new SceneObject("Board", Scene.Object);
         m_board = holder.Add<SugorokuBoard>();
@@ -109,6 +109,25 @@ public sealed class SugorokuBoardTests : ContentTest
         Driver.Wait(1.5 - tapAfter);
         Assert.True(toast.IsDone);
         Assert.False(m_toast.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_toast_stands_above_the_piece_that_the_camera_holds_so_that_the_cell_it_tells_of_shows()
+    {
+        const int Camp = 7;
+        var camera = Camera.Main!.GetMainScrollCamera();
+        m_board.Warp(Camp);
+        camera.ChangeCameraPosition(m_board.Player!.CameraLookPos.XY());
+        m_board.StartRoutine(m_board.coPlayToast("サイコロが1個増えた！"));
+        Driver.Wait(0.5);
+
+        // The piece's figure rises about 1.2 over its cell; on the screen, y counts up from the bottom.
+        var size = camera.Camera.OrthographicSize;
+        var rise = m_board.Player.Object.Position.Y + 1.2f - camera.Object.LocalPosition.Y;
+        var figureTop = Screen.ReferenceHeight / 2f * (1 + rise / size);
+        var words = UiSpace.ScreenBounds(m_toast.m_text!.Object.Rect!);
+        Assert.True(words.Bottom > figureTop, $"The toast's words {words} lie over the piece, up to {figureTop}.");
+        Assert.True(words.Top < Screen.ReferenceHeight, $"The toast's words {words} leave the screen.");
     }
 
     [Fact]

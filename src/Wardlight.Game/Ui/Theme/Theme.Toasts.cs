@@ -14,6 +14,12 @@ public static partial class Theme
     public static ToastFastObject FastToast() => FastToast(Anchor.Center, inset: null);
 
     /// <summary>
+    /// The board's toast, under the counters and buttons along its top, so that it leaves clear the piece that the
+    /// camera holds in the middle and the cell that the toast tells of.
+    /// </summary>
+    public static ToastFastObject BoardToast() => FastToast(Anchor.Top, inset: 18 * Unit);
+
+    /// <summary>
     /// A dialog's own toast, hung just below its window over the shaded footer, so that it covers neither the title
     /// nor what it speaks of.
     /// </summary>

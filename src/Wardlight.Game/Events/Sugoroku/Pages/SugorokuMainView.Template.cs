@@ -37,7 +37,7 @@ public sealed partial class SugorokuMainView
                 hud,
                 back,
                 view.m_diceRoll = SugorokuDiceRoll.Compose(),
-                view.m_fastToast = Theme.FastToast().Set(toast => toast.Object.Clickable(view.OnToastClick)),
+                view.m_fastToast = Theme.BoardToast().Set(toast => toast.Object.Clickable(view.OnToastClick)),
             ];
         });
 
