@@ -25,6 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw NoDisplay();
         }
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            XErrors.Install();
         _surface = (WindowSurface?)OpenGlSurface.TryOpen(waitsForDisplay) ?? RasterSurface.Open();
         SDL_SetWindowMinimumSize(Handle, Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
         SDL_ShowWindow(Handle);
