@@ -21,14 +21,12 @@ public sealed class MapZoomButtonsView : Component
     private static SceneObject Template() =>
         Theme
             .Make<MapZoomButtonsView>(view =>
-                // In the band of the interface beside the deployment cost, where no road enters the field.
                 Theme
-                    .Row(
-                        Theme.IconButton(Pictogram.Minus).Named("ZoomOut").Calls(view.OnZoomPlus, -Step),
-                        Theme.IconButton(Pictogram.Plus).Named("ZoomIn").Calls(view.OnZoomPlus, Step)
+                    .Column(
+                        Theme.IconButton(Pictogram.Plus).Named("ZoomIn").Calls(view.OnZoomPlus, Step),
+                        Theme.IconButton(Pictogram.Minus).Named("ZoomOut").Calls(view.OnZoomPlus, -Step)
                     )
-                    .Gap(Theme.Unit)
-                    .At(Anchor.BottomRight, 19 * Theme.Unit, 3 * Theme.Unit)
+                    .At(Anchor.BottomRight, 2 * Theme.Unit, 15 * Theme.Unit)
             )
             .Object;
 }
