@@ -14,9 +14,8 @@ public sealed class ReferenceWorkloadTests
         var run = create();
         var first = run();
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var again = run();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var again = 0L;
+        var allocated = Wardlight.Tests.Allocations.Least(() => again = run());
 
         Assert.Equal(first, again);
         Assert.Equal(first, create()());
