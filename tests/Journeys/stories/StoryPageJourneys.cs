@@ -69,7 +69,7 @@ public sealed class StoryPageJourneys : IDisposable
         Play(
             "tap 消えない火",
             "expect このストーリーはレベル10で解放されます。",
-            "tap 強化する",
+            "tap レベルアップ",
             "expect-gone ProfileButton"
         );
         Play("wait 1", "back", "expect UnitTab 10", "wait 1");
