@@ -16,6 +16,8 @@ public sealed partial class CharaUnWishEventQuestMapDetail
                     probability,
                     "試練メニュー",
                     eMessage.EVENT_RANK_TITLE_UNWISH.Text(),
+                    // A trial has no points of its own to name, so the line says only what the sortie earns.
+                    "獲得ポイント",
                     below: Plate(Icon(Pictogram.Star, 24), detail.m_nextRewardText = Caption().FillWidth())
                 ),
             detail => detail.SwitchButton()

@@ -16,6 +16,7 @@ public partial class cTrainingEventQuestMapDetail
                     probability,
                     "修練メニュー",
                     eMessage.EVENT_RANK_TITLE_TRAINING.Text(),
+                    "修練ポイント",
                     below: null
                 ),
             detail => detail.SwitchButton()
@@ -23,13 +24,14 @@ public partial class cTrainingEventQuestMapDetail
 
     /// <summary>
     /// The map or the quest's information, beside the menus, the rank and what it earns. Each event names its
-    /// menus and rank in its own words, the same that its result uses.
+    /// menus, rank and points in its own words, the same that its page and its result use.
     /// </summary>
     internal SceneObject TrainingBody(
         Sprite mapShape,
         oQuestProbability probability,
         string menuTitle,
         string rankTitle,
+        string pointTitle,
         EngineObject? below
     ) =>
         Row(
@@ -65,7 +67,7 @@ public partial class cTrainingEventQuestMapDetail
                                 Spacer(),
                                 // The points' own icon, as the event's page and the result show them.
                                 rewardEventPointIcon = Picture(28, 28),
-                                Text("獲得ポイント").Toned(Tone.Muted),
+                                Text(pointTitle).Toned(Tone.Muted),
                                 rewardEventPointText = Number()
                             )
                             .Gap(Unit),
