@@ -173,7 +173,7 @@ public sealed class ContentLintTests
     [InlineData(
         "Synonyms",
         "messages/a.yaml",
-        "HELP: © Wardlight Project\nFAQ: Wardlightへようこそ",
+        "HELP: © Wardlight Workshop\nFAQ: Wardlightへようこそ",
         2,
         "'Wardlight' is said ワードライト"
     )]
@@ -375,6 +375,27 @@ public sealed class ContentLintTests
         "- id: 7\n  badge_path: hot",
         2,
         "product 7 has no picture ImgData/Shop_Badge/hot.png"
+    )]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: \"ワードライト<br>© Wardlight Workshop<br>フォント © The Font Authors\"\nFAQ: © Wardlight Project",
+        2,
+        "is said © Wardlight Workshop"
+    )]
+    [InlineData(
+        "Synonyms",
+        "tables/event_character_growth/a.yaml",
+        "- { id: 1, get_text: 小さな灯火×3を獲得した！ }\n- { id: 2, get_text: 小さな灯火×5を受け取った！ }",
+        2,
+        "is said 獲得 in a reward's message"
+    )]
+    [InlineData(
+        "BattlesInSentences",
+        "tables/help_window_data/a.yaml",
+        "- { id: 1, title: ボス戦に挑もう, body: バトルの前に編成しよう。 }\n- { id: 2, title: ボスとの戦い }",
+        2,
+        "says バトル, not 戦い"
     )]
     [InlineData(
         "SortieCostInSentences",

@@ -49,7 +49,7 @@ public sealed class DungeonAttackJourneys : IDisposable
             "tap \"古塔 一階\"",
             "expect 敵情報"
         );
-        Play("wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "expect 小さな灯火×5を受け取った！ 20");
+        Play("wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "expect 小さな灯火×5を獲得した！ 20");
         _driver.PassResult();
     }
 

@@ -481,11 +481,11 @@ public sealed class QuestJourneys : IDisposable
     {
         _driver.LogInHavingCleared(10100, 10101, 10102, 10103);
         Play(ToStory, "tap 森のぬしの目覚め", "expect 出撃準備", "wait 2");
-        Assert.False(_driver.Sees("ボスとの戦い"));
+        Assert.False(_driver.Sees("ボス戦に挑もう"));
 
         _driver.Launcher.Server.MarkCleared(10104);
-        Play("restart", "arrive", "expect ボスとの戦い", "dismiss", "restart", "arrive", "wait 2");
-        Assert.False(_driver.Sees("ボスとの戦い"));
+        Play("restart", "arrive", "expect ボス戦に挑もう", "dismiss", "restart", "arrive", "wait 2");
+        Assert.False(_driver.Sees("ボス戦に挑もう"));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal static class WordChecks
         (new("(?<!サブ)スキル合成"), "サブスキル合成"),
         (new("近接"), "近距離"),
         (new("前衛|後衛"), "近距離, 遠距離"),
+        (new("回復のユニット"), "回復役, as the help picture names the role"),
         (new("タップ|タッチ"), "クリック"),
         // 押す stays for a stamp; a button named in brackets is clicked or chosen.
         (new("」を押"), "クリック, or 選ぶ for an action (「移動」を選び)"),
@@ -70,11 +71,13 @@ internal static class WordChecks
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
         (new("星[0-9]"), "★ against its figure, as the quests write a clear's stars (★3でクリア)"),
         (new("(ゴールド|灯晶石)(と|で)交換"), "購入 for what gold or stones pay for (ゴールドで購入できる)"),
-        // The logo and the rights holder's name keep the Latin letters.
-        (new(@"(?<!© )Wardlight(?!\.| Project)"), "ワードライト"),
+        // The maker's logo and its rights line keep the Latin letters.
+        (new(@"(?<!© )Wardlight(?!\.| Workshop)"), "ワードライト"),
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
+        (new("受け取った！|受け取りました"), "獲得 in a reward's message (獲得しました, 小さな灯火×5を獲得した！)"),
+        (new("© Wardlight(?! Workshop)"), "© Wardlight Workshop, the maker's one name, as its logo writes it"),
         (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("リトライ"), "もう一度"),
@@ -224,6 +227,18 @@ internal static class WordChecks
         let first = text.IndexOf("コスト", StringComparison.Ordinal)
         where first >= 0 && !text[..first].EndsWith("出撃", StringComparison.Ordinal)
         select new Problem(value.Place, "a sentence names 出撃コスト before it says コスト alone");
+
+    /// <summary>
+    /// A help page, a tip or an answer is the game's own voice, which calls a fight a バトル; 戦い stays for what a
+    /// character says in a story or a lesson, and for names such as 特別な戦い.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> BattlesInSentences(LintContext content) =>
+        from value in content.StoredTexts
+        where SentenceTables.Any(table => value.Place.File.Contains(table, StringComparison.Ordinal))
+        from text in value.Items.OfType<string>()
+        where text.Contains("戦い", StringComparison.Ordinal)
+        select new Problem(value.Place, "a help page, a tip or an answer says バトル, not 戦い");
 
     /// <summary>The messages that the friend, follow and present lists show when they hold nobody and nothing.</summary>
     private static readonly HashSet<eMessage> EmptyListMessages =
