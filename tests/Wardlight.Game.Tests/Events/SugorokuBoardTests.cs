@@ -157,7 +157,7 @@ public sealed class SugorokuBoardTests : ContentTest
     [Theory]
     [InlineData(19, 28)]
     [InlineData(19)]
-    public void A_branch_shows_every_marked_end_whole_with_its_arrows_beside_the_piece_and_gives_the_zoom_back(
+    public void A_branch_shows_each_ways_first_cells_and_every_marked_end_whole_with_its_arrows_beside_the_piece_and_zooms_back(
         params int[] ends
     )
     {
@@ -185,6 +185,19 @@ public sealed class SugorokuBoardTests : ContentTest
                 return Math.Abs(at.X) > half.X - 0.6f || Math.Abs(at.Y) > half.Y - 0.6f;
             });
         Assert.Empty(hidden);
+        // Each way's first two cells stand whole between the counters and the buttons, so that a way whose end is
+        // not marked still shows where it goes.
+        var fork = m_board.CellList[Fork];
+        var underButtons = fork
+            .Connections.SelectMany(SugorokuBoard.FirstCellsOfWay)
+            .Select(cell => cell.Object.Position.XY() - centre)
+            .Where(at =>
+                Math.Abs(at.X) > half.X * (1 - 2 * 0.03f) - 0.6f
+                || at.Y < -half.Y * (1 - 2 * 0.11f) + 0.6f
+                || at.Y > half.Y * (1 - 2 * 0.14f) - 0.6f
+            );
+        Assert.Empty(underButtons);
+        Assert.Equal(4, fork.Connections.SelectMany(SugorokuBoard.FirstCellsOfWay).Count());
 
         // No arrow's head stands on the piece's figure, which rises about 1.2 over its cell and is 0.9 wide.
         var piece = m_board.Player!.Object.Position.XY();

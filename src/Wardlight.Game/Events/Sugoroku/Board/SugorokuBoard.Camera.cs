@@ -7,6 +7,9 @@ public sealed partial class SugorokuBoard
     /// <summary>How far round a cell's middle its mark of a move's end is drawn, in board units.</summary>
     private const float MarkReach = 0.6f;
 
+    /// <summary>How many cells along each way out of a branch its view shows, so that a way reads without its end.</summary>
+    private const int WayCellsShown = 2;
+
     /// <summary>
     /// The shares of the screen at its top, bottom and sides that a branch's view keeps its cells off: the main view's
     /// counters and buttons stand there.
@@ -22,7 +25,8 @@ public sealed partial class SugorokuBoard
     private float? m_branchViewSavedScale;
 
     /// <summary>
-    /// The branch's cell, its arrows and the marked ends of the move, as the camera would show them, in the world.
+    /// The branch's cell, its arrows, the first cells of each way and the marked ends of the move, as the camera would
+    /// show them, in the world.
     /// </summary>
     public Rect BranchViewArea(SugorokuCell branch)
     {
@@ -30,6 +34,7 @@ public sealed partial class SugorokuBoard
         var points = CellList
             .Where(cell => cell.IsDestinationMarkShown)
             .Append(branch)
+            .Concat(branch.Connections.SelectMany(FirstCellsOfWay))
             .Select(cell => cell.Object.Position.XY())
             .Concat(arrows.Select(arrow => arrow.Children[0].Position.XY()))
             .ToList();
@@ -37,9 +42,22 @@ public sealed partial class SugorokuBoard
         return Rect.FromMinMax(points.Aggregate(Vector2.Min) - reach, points.Aggregate(Vector2.Max) + reach);
     }
 
+    /// <summary>The first cells of a way out of a branch, up to where the way forks again.</summary>
+    public static IEnumerable<SugorokuCell> FirstCellsOfWay(SugorokuCell first)
+    {
+        var cell = first;
+        for (var shown = 0; shown < WayCellsShown; shown++)
+        {
+            yield return cell;
+            if (cell.Connections.Count != 1)
+                yield break;
+            cell = cell.Connections[0];
+        }
+    }
+
     /// <summary>
-    /// Shows the branch with every end of the move that is marked: the camera glides over them, and steps back only
-    /// as far as it must to show them whole. Its zoom comes back once a way is chosen.
+    /// Shows the branch with the first cells of each way and every end of the move that is marked: the camera glides
+    /// over them, and steps back only as far as it must to show them whole. Its zoom comes back once a way is chosen.
     /// </summary>
     private void ViewBranch(SugorokuCell branch)
     {
