@@ -17,7 +17,7 @@ public sealed partial class ShopSelectBoxView
                     Text("受け取る報酬をひとつ選んでください。"),
                     page.m_scroll = ScrollList(page.m_selectBoxListContent).Height(300),
                     ButtonRow(
-                        QuietButton("閉じる", page.Close),
+                        QuietButton("キャンセル", page.Close),
                         page.m_confirmButton = Button<ExpandButton>("決定", page.OnDecision).Named("DecideButton")
                     ),
                     page.m_fastToast = DialogToast(),
