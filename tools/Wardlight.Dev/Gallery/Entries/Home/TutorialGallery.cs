@@ -108,8 +108,10 @@ internal static class TutorialGallery
         driver.Wait(0.7f);
         stage.Shot("hand-on-the-way");
 
-        // The element lesson's three lines, the pairs of every element.
+        // The element lesson's three lines, the pairs of every element. That lesson opens no hole, so the placing
+        // lesson's cover goes, as it does when that lesson ends.
         tutorial.InstructPlayer!.Play("None");
+        tutorial.GameButtonCover!.SetActive(false);
         window.PlayQueue(new(eMessage.GAME_TUTORIAL_10004_ATTRIBUTE_2));
         window.PlayNext();
         driver.Wait(1);
@@ -182,7 +184,8 @@ internal static class TutorialGallery
         var row = TutorialDataBase.Instance.GetMessageData(id)!;
         var cover = GameTutorialManager.Instance.GameButtonCover!;
         cover.SetLocalRect(ToRect(row.CoverMask1));
-        cover.AddLocalRect(ToRect(row.CoverMask2));
+        if (row.CoverMask2 is not { x: 0, y: 0, width: 0, height: 0 })
+            cover.AddLocalRect(ToRect(row.CoverMask2));
         stage.Driver.Wait(0.5);
         stage.Shot($"{id}");
 
