@@ -27,9 +27,11 @@ public sealed class ShopSalesPeriodButton : Component
             sale.m_button = Theme
                 .Shortcut(Pictogram.Clock, "セール", sale.OnButton)
                 .Holding(
+                    // Written as the board's button beside it writes its hours, あと05：20, with every whole hour.
                     Theme.TimeLeftPlate(
+                        Theme.Small("あと"),
                         sale.m_hourText = Theme.Small(),
-                        Theme.Small(":"),
+                        Theme.Small("："),
                         sale.m_minuteText = Theme.Small()
                     )
                 )

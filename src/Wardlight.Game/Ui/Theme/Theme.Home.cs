@@ -80,6 +80,13 @@ public static partial class Theme
             .Clickable(onClick);
 
     /// <summary>
+    /// A time left on a page, its lead word against its figures as one text reads: 残り29日21時間9分, 更新まで16時間59分,
+    /// as a shop row writes 残り2日 in one message.
+    /// </summary>
+    public static SceneObject Countdown(string lead, Label figures) =>
+        Plate(Icon(Pictogram.Clock, 24), Row(Small(lead), figures).Gap(0).Named("Countdown"));
+
+    /// <summary>
     /// How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram. Its texts
     /// shrink to keep it within the shortcut, so that a term that ends years ahead still shows its whole count of days.
     /// </summary>

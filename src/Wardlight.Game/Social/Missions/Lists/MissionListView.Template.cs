@@ -46,9 +46,12 @@ public sealed partial class MissionListView
                 .m_missionTabs.Select(tab =>
                 {
                     var text = Theme.Small().Named("Limit");
-                    var caption = tab.MissionType == eMissionType.Event ? null : Theme.Small("更新まで");
-                    var root = Theme
-                        .Plate(Theme.Icon(Pictogram.Clock, 24), caption, text)
+                    // The event's missions end on a date, which its text says with its まで.
+                    var root = (
+                        tab.MissionType == eMissionType.Event
+                            ? Theme.Plate(Theme.Icon(Pictogram.Clock, 24), text)
+                            : Theme.Countdown("更新まで", text)
+                    )
                         .Named($"Limit_{tab.MissionType}")
                         .Inactive();
                     return tab with { LimitTextRoot = root, LimitText = text };

@@ -60,11 +60,7 @@ public sealed class PanelMissionViewStartDash : PanelMissionViewBase
                         .Height(2 * RowSize.Y + 4 * Theme.Unit),
                     Theme
                         .Row(
-                            Theme.Plate(
-                                Theme.Icon(Pictogram.Clock, 24),
-                                Theme.Small("残り"),
-                                page.m_timerText = Theme.Small("期間限定").Named("Timer")
-                            ),
+                            Theme.Countdown("残り", page.m_timerText = Theme.Small("期間限定").Named("Timer")),
                             Theme.Spacer().FillWidth(),
                             page.m_allReceiveButton = Theme
                                 .MainButton("まとめて受け取る", page.OnAllReceive)
