@@ -141,14 +141,20 @@ internal static class MenuGallery
                     popup => popup.ActiveBgParticle(true)
                 )
         );
-        var unit = GameDataFactory.Instance.CreatePlayerData(UserData.Instance.GetPossUnitFromCardId(6)!);
+        // The sealed event's own reward, its captain, as the player holds her once the event gives her.
+        var sealedEvent = EventDataBase.Instance.GetEventDataFromTag("sealed_marina")!;
+        var card = EventDataBase.Instance.GetEnhanceEventProps(sealedEvent.id)!.reward_card_id;
+        stage.Driver.Launcher.Server.Give($"unit.card.{card}", 1);
+        stage.Driver.Restart();
+        stage.Driver.LogIn();
+        var unit = GameDataFactory.Instance.CreatePlayerData(UserData.Instance.GetPossUnitFromCardId(card)!);
         Show(
             stage,
             "enhancement",
             () =>
                 WindowPageRewardItemViewBase.Open(
-                    [(new cIconKeysDataUnit(eIconType.PictureUnit, unit, 6), 1)],
-                    eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage("封じられた船長"),
+                    [(new cIconKeysDataUnit(eIconType.PictureUnit, unit, card), 1)],
+                    eMessage.GET_CHARACTER_ENHANCE_REWARD_ITEM_TEXT.GetMessage(sealedEvent.name),
                     Main,
                     Order,
                     WindowPageRewardItemViewPopup.EnhanceRewardPath,
