@@ -47,15 +47,7 @@ public sealed class ExSkillDialogTests : OfflineTest
 
         // The third skill has no record of the player's, so it is shown at level 1 of its 5; its top is level 5.
         var top = GameDataFactory.Instance.CreateMaxLevelPlayerData(1)!;
-        Sync.SyncUnits([
-            new PlayerUnit
-            {
-                invId = 9,
-                cardId = 1,
-                skillLevels = [5, 1, 1],
-                skillUnlocked = [true, false, false],
-            },
-        ]);
+        OwnRio([5, 1, 1], [true, false, false]);
         Dialog.Setup(top);
         Assert.Equal((true, true), (Dialog.m_decideButton.Interactable, Dialog.m_decideButton.IsGrayOut));
         Assert.Equal(
@@ -73,14 +65,19 @@ public sealed class ExSkillDialogTests : OfflineTest
     [Fact]
     public void A_refresh_keeps_the_chosen_skill_and_another_card_selects_its_own()
     {
+        // Rio owned with his first two skills open: the change button is off while the one in use is selected.
+        OwnRio([1, 1, 1], [true, true, false]);
         Open(1);
-        Dialog.m_skillChangeView.Select(2);
+        Assert.Equal((0, false), (Dialog.SelectedIndex, ChangeButton.Interactable));
+        Dialog.m_skillChangeView.Select(1);
         Dialog.Setup(Dialog.PlayerData!);
-        Assert.Equal(2, Dialog.SelectedIndex);
+        Assert.Equal((1, true), (Dialog.SelectedIndex, ChangeButton.Interactable));
 
         Dialog.Setup(GameDataFactory.Instance.CreatePlayerData(6)!);
         Assert.Equal(0, Dialog.SelectedIndex);
     }
+
+    private static Button ChangeButton => Dialog.m_skillChangeView.changeButton!;
 
     [Theory]
     [InlineData(1399, 1399)]
@@ -98,6 +95,17 @@ public sealed class ExSkillDialogTests : OfflineTest
     }
 
     private static ResponseDataSynchronizer Sync => new();
+
+    private static void OwnRio(int[] skillLevels, bool[] skillUnlocked) =>
+        Sync.SyncUnits([
+            new PlayerUnit
+            {
+                invId = 9,
+                cardId = 1,
+                skillLevels = skillLevels,
+                skillUnlocked = skillUnlocked,
+            },
+        ]);
 
     private void Open(int cardId)
     {

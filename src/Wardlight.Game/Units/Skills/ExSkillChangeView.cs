@@ -1,7 +1,7 @@
 namespace Wardlight.Game.Units;
 
 /// <summary>A unit's skills side by side: one is selected, a locked or missing one tells why, and the change button
-/// asks for the selected one to be used.</summary>
+/// asks for the selected one to be used; it is off while the selected one is the skill in use.</summary>
 public sealed class ExSkillChangeView : Component
 {
     public const float LockedAlpha = 0.5f;
@@ -26,6 +26,10 @@ public sealed class ExSkillChangeView : Component
     internal SkillView[] skillViews = [];
 
     private eMessage?[] lockMessages = [];
+    private int equippedIndex = -1;
+
+    [Serialized]
+    internal Button? changeButton;
 
     /// <summary>Told the selected skill index when the change button is pressed.</summary>
     public Action<int>? OnChange { get; set; }
@@ -69,8 +73,11 @@ public sealed class ExSkillChangeView : Component
                 ShowLock(shown, LockedAlpha);
             }
         }
+        equippedIndex = equipped;
         if (isReset)
             Select(Math.Max(equipped, 0));
+        else
+            RefreshChangeButton();
     }
 
     public void Select(int index)
@@ -78,8 +85,12 @@ public sealed class ExSkillChangeView : Component
         SelectedIndex = index;
         for (var shown = 0; shown < skillViews.Length; shown++)
             skillViews[shown].selectedImage.SetActive(shown == index);
+        RefreshChangeButton();
         OnSelect?.Invoke(index);
     }
+
+    // Choosing the skill that is already in use would change nothing.
+    private void RefreshChangeButton() => changeButton?.Interactable = SelectedIndex != equippedIndex;
 
     public void Reset() => SelectedIndex = 0;
 
@@ -114,7 +125,7 @@ public sealed class ExSkillChangeView : Component
                     Theme.Subheading("スキル"),
                     Theme.Column(view.skillViews.Select(view.Place)).Gap(Theme.Unit),
                     Theme.Spacer(),
-                    Theme
+                    view.changeButton = Theme
                         .Button("このスキルにする", view.OnChangeButton)
                         .WithIcon(Pictogram.Swap)
                         .Named("ChangeExSkill")
