@@ -117,6 +117,7 @@ public sealed partial class EquipDialog
         return area.Size(2 * SlotSize + Theme.Unit);
     }
 
+    // Every figure that a piece of equipment can raise, and the block count.
     private static cUnitParamView UnitPanel(EquipDialog dialog) =>
         dialog.m_unitParamView = Theme.Make<cUnitParamView>(view =>
             Theme
@@ -126,6 +127,7 @@ public sealed partial class EquipDialog
                     Param("物理防御", out view.m_def),
                     Param("魔法防御", out view.m_regist),
                     Param("射程", out view.m_range),
+                    Param("攻撃速度", out view.m_agility),
                     Param("ブロック数", out view.m_blockNum)
                 )
                 .Named("UnitParams")
