@@ -391,6 +391,13 @@ public sealed class ContentLintTests
         "is said 獲得 in a reward's message"
     )]
     [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: 報酬を獲得した！\nFAQ: \"宝箱から{0}を手に入れた！\"",
+        2,
+        "'手に入れた！' is said 獲得 in a reward's message"
+    )]
+    [InlineData(
         "BattlesInSentences",
         "tables/help_window_data/a.yaml",
         "- { id: 1, title: ボス戦に挑もう, body: バトルの前に編成しよう。 }\n- { id: 2, title: ボスとの戦い }",

@@ -100,7 +100,7 @@ public sealed class SugorokuBoardTests : ContentTest
     )
     {
         Time.Scale = timeScale;
-        var toast = m_board.StartRoutine(m_board.coPlayToast("報酬を手に入れた！"));
+        var toast = m_board.StartRoutine(m_board.coPlayToast("報酬を獲得した！"));
         Driver.Wait(tapAfter);
         m_board.OnToastClick();
         Driver.Step(2);

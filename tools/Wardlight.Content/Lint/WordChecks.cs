@@ -76,7 +76,11 @@ internal static class WordChecks
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
         (new("(?<!…)…(?!…)"), "……"),
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
-        (new("受け取った！|受け取りました"), "獲得 in a reward's message (獲得しました, 小さな灯火×5を獲得した！)"),
+        // A reward just taken is 獲得, in a battle's and a board's toasts as in the reward's popup.
+        (
+            new("受け取った！|受け取りました|手に入れた！|手に入れました"),
+            "獲得 in a reward's message (獲得しました, 小さな灯火×5を獲得した！)"
+        ),
         (new("© Wardlight(?! Workshop)"), "© Wardlight Workshop, the maker's one name, as its logo writes it"),
         (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
