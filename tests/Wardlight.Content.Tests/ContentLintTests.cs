@@ -172,6 +172,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "tables/trait_tag.yaml", "- { id: 1, name: 前衛 }", 1, "'前衛' is said 近距離, 遠距離")]
     [InlineData(
         "Synonyms",
+        "tables/wallet_template/a.yaml",
+        "- { id: 1, text: 好きなひとつを受け取れる箱。 }\n- { id: 2, text: 好きなひとつと交換できる箱。 }",
+        2,
+        "'交換できる箱' is said 受け取れる for a select box's choice"
+    )]
+    [InlineData(
+        "Synonyms",
         "messages/a.yaml",
         "HELP: © Wardlight Workshop\nFAQ: Wardlightへようこそ",
         2,

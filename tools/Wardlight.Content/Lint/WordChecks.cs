@@ -71,6 +71,8 @@ internal static class WordChecks
         (new("(ゴールド|灯晶石)[0-9]"), "with × and digit groups against its name, ゴールド×3,000"),
         (new("星[0-9]"), "★ against its figure, as the quests write a clear's stars (★3でクリア)"),
         (new("(ゴールド|灯晶石)(と|で)交換"), "購入 for what gold or stones pay for (ゴールドで購入できる)"),
+        // A select box is opened and its reward chosen, as its own window says; what pays for it in a shop is traded.
+        (new("交換できる箱"), "受け取れる for a select box's choice (受け取る報酬をひとつ選んでください。)"),
         // The maker's logo and its rights line keep the Latin letters.
         (new(@"(?<!© )Wardlight(?!\.| Workshop)"), "ワードライト"),
         // A pause is two leaders, as in 守れなかった……; the title's own progress lines keep their "...".
