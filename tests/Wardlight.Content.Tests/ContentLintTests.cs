@@ -22,6 +22,14 @@ public sealed class ContentLintTests
         2,
         "explains in a sentence on its page"
     )]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: ガチャを引いた特典です。", 1, "is said おまけ")]
+    [InlineData(
+        "PresentLines",
+        "messages/a.yaml",
+        "COMMON_PURCHASE_ITEM: \"{0}の購入品です。\"\nGACHA_SEND_PRESENT_OMAKE: ガチャのおまけです",
+        2,
+        "tells where a present came from, and ends with 。"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 覚醒ptを使う", 2, "'pt' is said ポイント")]
     [InlineData(
         "FoesOnHelpAndTips",

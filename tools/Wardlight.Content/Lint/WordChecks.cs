@@ -72,6 +72,7 @@ internal static class WordChecks
         (new("星[0-9]"), "★ against its figure, as the quests write a clear's stars (★3でクリア)"),
         (new("(ゴールド|灯晶石)(と|で)交換"), "購入 for what gold or stones pay for (ゴールドで購入できる)"),
         // A select box is opened and its reward chosen, as its own window says; what pays for it in a shop is traded.
+        (new("ガチャ(を引いた|の)特典"), "おまけ for what a draw gives beside its units (ガチャのおまけです。)"),
         (new("交換できる箱"), "受け取れる for a select box's choice (受け取る報酬をひとつ選んでください。)"),
         // The maker's logo and its rights line keep the Latin letters.
         (new(@"(?<!© )Wardlight(?!\.| Workshop)"), "ワードライト"),
@@ -325,6 +326,24 @@ internal static class WordChecks
             select content.ProblemAt(row, $"{row.id} explains in a sentence on its page, and ends with 。");
         return written.Concat(stored);
     }
+
+    /// <summary>
+    /// The line under a present that tells where it came from is a sentence with its 。, whether the server, a table or
+    /// the game writes it (クエストの報酬です。, 道しるべパスの報酬です。, ガチャのおまけです。).
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> PresentLines(LintContext content) =>
+        from row in content.Master.Get<cMessageDataTable>().table
+        where PresentMessages.Contains(row.id) && !row.message.EndsWith('。')
+        select content.ProblemAt(row, $"{row.id} tells where a present came from, and ends with 。");
+
+    /// <summary>The messages that the present box words from a present's source.</summary>
+    private static readonly HashSet<eMessage> PresentMessages =
+    [
+        eMessage.COMMON_PURCHASE_ITEM,
+        eMessage.GACHA_SEND_PRESENT_OMAKE,
+        eMessage.BRISALT_REWARD_TEXT,
+    ];
 
     /// <summary>The messages that a page shows as a standing line that explains, as a caption does.</summary>
     private static readonly HashSet<eMessage> CaptionMessages =
