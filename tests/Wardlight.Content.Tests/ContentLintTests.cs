@@ -62,6 +62,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "messages/a.yaml", "HELP: プレイデータ\nFAQ: 遊んでいるデータ", 2, "is said プレイデータ")]
     [InlineData(
         "Synonyms",
+        "tables/faq_data.yaml",
+        "- { id: 1, message: プレイの記録は消えません。 }",
+        1,
+        "is said プレイデータ"
+    )]
+    [InlineData(
+        "Synonyms",
         "tables/tips_data.yaml",
         "- id: 1\n  message: 通行証はゴールドと交換できる。",
         2,

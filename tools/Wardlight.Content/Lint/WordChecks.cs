@@ -34,7 +34,7 @@ internal static class WordChecks
         (new("在庫|残り個数"), "未装着, and 未装着数 for the sort by the copies that no unit wears"),
         (new("(有|無)償の灯晶石"), "有償灯晶石, 無償灯晶石"),
         (new("データ連携"), "データ引き継ぎ"),
-        (new("(遊んでいる|別の)データ"), "プレイデータ for the progress that the server keeps"),
+        (new("(遊んでいる|別の)データ|プレイの記録"), "プレイデータ for the progress that the server keeps"),
         (new("攻撃待ち|再攻撃|攻撃の間隔"), "攻撃速度, 攻撃間隔"),
         (new("ユニット強化"), "レベルアップ"),
         (new("仲間選択券"), "ユニット選択券"),
