@@ -194,18 +194,22 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
-    /// The guide's figure beside her words in the quest menu stands clear of the 守護灯 buttons under the event banners
-    /// and of the main quests that she points at.
+    /// The quest menu shows the guide herself at full height, so her words come there without the cover's smaller guide
+    /// standing on her, and they stand clear of the 守護灯 buttons under the event banners and of the main quests that
+    /// she points at.
     /// </summary>
     private static void AssertGuideClearOfTheQuestMenu()
     {
-        var place = UiSpace.ScreenBounds(Scenes.Find<TutorialAttractCover>()!.m_standingPicture.Object.Rect!);
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        Assert.False(cover.m_standingPicture.Object.IsActive, "A second guide stands on the quest menu's own.");
+        Assert.True(Scenes.Find<cQuestStatePageEntrance>()!.m_unitViwer!.Object.IsActive);
+        var words = UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!);
         var blessings = Scenes.FindAll<GuardianBlessingContent>().Select(row => row.Object).ToList();
         Assert.NotEmpty(blessings);
         foreach (var seen in blessings.Concat(Sight.Find("メインクエスト")))
         {
             var bounds = UiSpace.ScreenBounds(seen.Rect!);
-            Assert.False(place.Overlaps(bounds), $"The guide at {place} stands over {seen.Name} at {bounds}.");
+            Assert.False(words.Overlaps(bounds), $"The guide's words at {words} lie over {seen.Name} at {bounds}.");
         }
     }
 

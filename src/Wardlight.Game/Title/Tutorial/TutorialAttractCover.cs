@@ -35,14 +35,21 @@ public partial class TutorialAttractCover : Component
     /// <summary>
     /// The words where the guide stands near their right end rather than their left, and how far in from that end her
     /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
-    /// it; under the quest menu's event banners she stands in the gap between the 守護灯 buttons and the main quests'
-    /// frame, rather than over those buttons.
+    /// it.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
         [TUTORIAL_GACHA_START] = 60,
-        [TUTORIAL_QUEST_4_ENTRANCE] = 78,
-        [TUTORIAL_QUEST_5_ENTRANCE] = 78,
+    };
+
+    /// <summary>
+    /// The words spoken on the quest menu, which shows the guide herself at full height on its left: there her words
+    /// come alone, rather than with a second, smaller guide standing on the first.
+    /// </summary>
+    public static readonly IReadOnlySet<eMessage> GuideOnThePage = new HashSet<eMessage>
+    {
+        TUTORIAL_QUEST_4_ENTRANCE,
+        TUTORIAL_QUEST_5_ENTRANCE,
     };
 
     [Serialized]
@@ -114,6 +121,7 @@ public partial class TutorialAttractCover : Component
         if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
             speech.LocalPosition = position;
         StandGuide(GuideOnTheRight.GetValueOrDefault(message.Id));
+        m_standingPicture.Object.SetActive(!GuideOnThePage.Contains(message.Id));
     }
 
     public virtual void SetupStandingPicture(int resourceId, int sortingOrder, CharacterType.DrawIllust drawType)
