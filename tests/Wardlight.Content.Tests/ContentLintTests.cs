@@ -69,6 +69,13 @@ public sealed class ContentLintTests
     )]
     [InlineData(
         "Synonyms",
+        "messages/a.yaml",
+        "HELP: 討伐イベントの報酬を獲得しました。",
+        1,
+        "is said the event's own name"
+    )]
+    [InlineData(
+        "Synonyms",
         "tables/tips_data.yaml",
         "- id: 1\n  message: 通行証はゴールドと交換できる。",
         2,
