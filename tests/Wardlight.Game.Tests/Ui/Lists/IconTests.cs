@@ -168,6 +168,25 @@ public sealed class IconTests : OfflineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(120)]
+    public void A_units_level_at_its_foot_reads_as_one_text_its_figure_beside_the_caption(int level)
+    {
+        var cell = Place(() => Theme.IconCell());
+        cell.Setup(Wallets.CreateIconData("unit.6"));
+        ((UnitIcon)cell.GetIcon()).ShowLevel(level);
+        Driver.Step(2);
+
+        Label Shown(string name) =>
+            cell.Object.GetAllInChildren<Label>().Single(label => label.Object.Name == name && label.Object.IsActive);
+        var (caption, figure) = (Shown("Label"), Shown("Value"));
+        Assert.Equal(("Lv", $"{level}"), (caption.Text, figure.Text));
+        var gap = UiSpace.ScreenBounds(figure.Rect!).Left - UiSpace.ScreenBounds(caption.Rect!).Right;
+        Assert.InRange(gap, 0, 8);
+        Assert.False(figure.IsOverflowing, "The level is cut.");
+    }
+
+    [Theory]
     [InlineData(7, "×7")]
     [InlineData(1500, "×1,500")]
     [InlineData(1_124_865, "×1,124,865")]

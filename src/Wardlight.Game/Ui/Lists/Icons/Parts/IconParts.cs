@@ -25,12 +25,22 @@ internal static class IconParts
 
     public static Image JobMark() => Layer("JobIcon").Within(0.035f, 0.445f, 0.26f);
 
+    private const float LabelSpace = 5;
+
     public static Label Value() => Theme.Small().Named("Value").Outlined();
 
-    /// <summary>A line at the foot: its label at the left and its value at the right.</summary>
+    /// <summary>
+    /// A line at the foot: its label and, a space after it, its value, as a level reads Lv 3 everywhere. A long label
+    /// on a small icon gives up the space rather than a character.
+    /// </summary>
     public static SceneObject Footer(EngineObject? label = null) =>
         Theme
-            .Row(label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent), Theme.Spacer(), Value())
+            .Row(
+                label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent),
+                Theme.Spacer().MaxWidth(LabelSpace),
+                Value(),
+                Theme.Spacer()
+            )
             .Gap(0)
             .AtFoot()
             .Pad(4, 0);
