@@ -147,6 +147,7 @@ public sealed class ContentLintTests
         "'はずす' is said 外す"
     )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
+    [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"潜在覚醒\");", 1, "'潜在覚醒' is said 覚醒")]
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",

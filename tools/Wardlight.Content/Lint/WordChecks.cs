@@ -64,6 +64,7 @@ internal static class WordChecks
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
+        (new("潜在覚醒"), "覚醒, as the unit's button that opens it and the help name it"),
         (new("討伐イベント"), "the event's own name, or 討伐報酬 for its rewards (討伐報酬を獲得しました。)"),
         // A tab of the kill count's rewards names the count that it opens.
         (new("^(みんなの|累計|最高)討伐$"), "みんなの討伐数, 累計討伐数, 最高討伐数, the counts' own names"),

@@ -14,7 +14,7 @@ public sealed partial class AwakeAbilityDialog
             DialogSize.Large,
             dialog =>
                 [
-                    Theme.Heading("潜在覚醒"),
+                    Theme.Heading("覚醒"),
                     Theme
                         .Row(
                             Theme
