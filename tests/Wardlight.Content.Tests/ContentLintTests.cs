@@ -149,6 +149,13 @@ public sealed class ContentLintTests
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"潜在覚醒\");", 1, "'潜在覚醒' is said 覚醒")]
     [InlineData(
+        "Synonyms",
+        "tables/wallet_template/a.yaml",
+        "- { id: 1, text: 好きな数字を開けられる。 }",
+        1,
+        "is said マスを開ける"
+    )]
+    [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
         "Text(\"最高ランク合計\");",

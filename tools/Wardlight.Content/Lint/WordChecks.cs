@@ -64,6 +64,7 @@ internal static class WordChecks
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
+        (new("数字を開け"), "マスを開ける, as the bingo's window over a chosen number says"),
         (new("潜在覚醒"), "覚醒, as the unit's button that opens it and the help name it"),
         (new("討伐イベント"), "the event's own name, or 討伐報酬 for its rewards (討伐報酬を獲得しました。)"),
         // A tab of the kill count's rewards names the count that it opens.
