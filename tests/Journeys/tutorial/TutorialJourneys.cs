@@ -214,6 +214,21 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
+    /// The rim that the cover draws round the main quests stays under the header, clear of its stamina and gold.
+    /// </summary>
+    private static void AssertRimUnderTheHeader()
+    {
+        var rim = Scenes
+            .Find<TutorialAttractCover>()!
+            .m_tutorialButtonCover.StencilWriters.Where(hole => hole.Object.IsActive)
+            .Select(hole => UiSpace.ScreenBounds(hole.Rect))
+            .Single();
+        // Screen pixels count up from the bottom.
+        var headerFoot = Screen.Height * (1 - Theme.HeaderHeight / Screen.ReferenceHeight);
+        Assert.True(rim.Y + rim.Height <= headerFoot, $"The rim at {rim} reaches into the header, above {headerFoot}.");
+    }
+
+    /// <summary>
     /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
     /// written on it in sight.
     /// </summary>
@@ -240,6 +255,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap FooterQuest", "expect 「メインクエスト」を選びましょう。", "wait 2");
         Assert.False(_driver.Sees("Guide/Balloon"), "The quest page's guide spoke beside the tutorial's.");
         AssertGuideClearOfTheQuestMenu();
+        AssertRimUnderTheHeader();
         Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
@@ -276,6 +292,7 @@ public sealed class TutorialJourneys : IDisposable
         Play("expect 新しいユニットと出撃しましょう。", "tap FooterQuest", "expect 「メインクエスト」を選びましょう。");
         Play("wait 2");
         AssertGuideClearOfTheQuestMenu();
+        AssertRimUnderTheHeader();
         Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
         // The balloon holds the first sentence whole and breaks after it.

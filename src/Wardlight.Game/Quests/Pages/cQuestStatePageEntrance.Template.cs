@@ -6,6 +6,7 @@ namespace Wardlight.Game.Quests;
 public sealed partial class cQuestStatePageEntrance
 {
     private const float Across = 12;
+    private const float RimRoom = 20;
     private const int EventSlots = 3;
     private const float EventSlotHeight = 64;
     private const string WordsName = "Words";
@@ -52,6 +53,8 @@ public sealed partial class cQuestStatePageEntrance
                             page.Events()
                         )
                         .Gap(Across)
+                        // Room under the header for the rim that the tutorial draws round the main quests.
+                        .Pad(new Padding(0, 0, RimRoom, 0))
                         .Width(792)
                 ),
                 // Under the event slots, clear of the guide's words.
