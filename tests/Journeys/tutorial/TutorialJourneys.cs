@@ -229,6 +229,21 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
+    /// On the sortie page the guide stands clear of every unit of the team, each with its skill and sub-skills.
+    /// </summary>
+    private static void AssertGuideClearOfTheTeam()
+    {
+        var place = UiSpace.ScreenBounds(Scenes.Find<TutorialAttractCover>()!.m_standingPicture.Object.Rect!);
+        var members = Scenes.FindAll<DeckUnitSlot>().Where(slot => slot.Icon.Object.IsActive).ToList();
+        Assert.True(members.Count >= 4, $"The team shows {members.Count} units.");
+        foreach (var slot in members)
+        {
+            var bounds = UiSpace.ScreenBounds(slot.Object.Rect!);
+            Assert.False(place.Overlaps(bounds), $"The guide at {place} stands over {slot.Object.Name} at {bounds}.");
+        }
+    }
+
+    /// <summary>
     /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
     /// written on it in sight.
     /// </summary>
@@ -258,7 +273,9 @@ public sealed class TutorialJourneys : IDisposable
         AssertRimUnderTheHeader();
         Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
-        Play("tap 出撃準備", "expect 準備はいいですか？", "tap SortieButton");
+        Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
+        AssertGuideClearOfTheTeam();
+        Play("tap SortieButton");
         Play("expect 近距離で足止めして 120", "lesson", "win");
         PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
     }
@@ -300,6 +317,7 @@ public sealed class TutorialJourneys : IDisposable
             ["みんなで灯を守りましょう。", "出撃です！"],
             Scenes.Find<TutorialAttractCover>()!.m_speechRichText.ShownLines
         );
+        AssertGuideClearOfTheTeam();
         Play("tap SortieButton");
         Play("expect ユニットにも、かげりにも、属性があります。 120");
         Assert.False(_driver.Sees("Standby_9001"));

@@ -35,11 +35,14 @@ public partial class TutorialAttractCover : Component
     /// <summary>
     /// The words where the guide stands near their right end rather than their left, and how far in from that end her
     /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
-    /// it.
+    /// it; on the sortie page she stands over the team's sixth place, which is empty all through the tutorial, rather
+    /// than over its fourth and fifth units.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
         [TUTORIAL_GACHA_START] = 60,
+        [TUTORIAL_QUEST_4_START] = 150,
+        [TUTORIAL_QUEST_5_START] = 150,
     };
 
     /// <summary>
