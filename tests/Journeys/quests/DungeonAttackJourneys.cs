@@ -27,7 +27,7 @@ public sealed class DungeonAttackJourneys : IDisposable
         Play("tap 詳細", "expect MissionPopup", "wait 1", "back", "expect-gone MissionPopup", "wait 1");
 
         // The rewards by the stars of all four floors: the three stars of the first have reached the first.
-        Play("tap 報酬", "expect 成長報酬一覧", "wait 1");
+        Play("tap 成長報酬", "expect 成長報酬一覧", "wait 1");
         var rows = Scenes.FindAll<EventCharacterGrowthListContent>().Where(row => row.Object.IsActive).ToList();
         Assert.Equal(["6", "9", "12", "3"], rows.Select(row => row.m_startValueText.Text));
         Assert.Equal([false, false, false, true], rows.Select(row => row.m_cover.ActiveSelf));

@@ -60,7 +60,7 @@ public sealed partial class cQuestStatePageDungeonAttack
                                     .FillWidth(),
                                 Row(
                                     Button("交換所", page.OnExchangeButton).WithIcon(Pictogram.Swap).Compact(),
-                                    Button("報酬", page.OnRewardButton).WithIcon(Pictogram.Present).Compact()
+                                    Button("成長報酬", page.OnRewardButton).WithIcon(Pictogram.Present).Compact()
                                 ),
                                 Section("ミッション"),
                                 missions,

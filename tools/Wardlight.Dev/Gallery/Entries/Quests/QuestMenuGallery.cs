@@ -29,7 +29,7 @@ internal static class QuestMenuGallery
         driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
         stage.Shot("entrance", 2, "FooterQuest");
         stage.Shot("tower", 2, "古塔の攻略");
-        stage.Shot("rewards", 2, "報酬");
+        stage.Shot("rewards", 2, "成長報酬");
         driver.Back();
         driver.Wait(1);
         stage.Shot("exchange", 2, "交換所");
