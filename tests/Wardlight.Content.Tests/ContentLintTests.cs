@@ -434,6 +434,7 @@ public sealed class ContentLintTests
         2,
         "'手に入れた！' is said 獲得 in a reward's message"
     )]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯籠のそばで報酬を拾った！", 1, "'拾った！' is said 獲得")]
     [InlineData(
         "BattlesInSentences",
         "tables/help_window_data/a.yaml",

@@ -84,7 +84,7 @@ internal static class WordChecks
         (new("受け取った報酬|受け取ったもの"), "報酬獲得 over rewards just taken"),
         // A reward just taken is 獲得, in a battle's and a board's toasts as in the reward's popup.
         (
-            new("受け取った！|受け取りました|手に入れた！|手に入れました"),
+            new("受け取った！|受け取りました|手に入れた！|手に入れました|拾った！"),
             "獲得 in a reward's message (獲得しました, 小さな灯火×5を獲得した！)"
         ),
         (new("© Wardlight(?! Workshop)"), "© Wardlight Workshop, the maker's one name, as its logo writes it"),

@@ -57,7 +57,7 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
     /// <summary>Named and worded as the 灯籠 that pays a passing piece is when the piece stops on it.</summary>
     [Template(StepRewardTemplatePath)]
     private static SceneObject StepRewardTemplate() =>
-        Compose("灯籠", "通りかかった灯籠のそばで報酬を拾った！", Pictogram.Lantern);
+        Compose("灯籠", "通りかかった灯籠のそばで報酬を獲得した！", Pictogram.Lantern);
 
     private static SceneObject Compose(string title, string text, Pictogram? icon) =>
         Theme.Dialog<SugorokuCellSummaryItem>(page =>
