@@ -436,6 +436,13 @@ public sealed class ContentLintTests
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯籠のそばで報酬を拾った！", 1, "'拾った！' is said 獲得")]
     [InlineData(
+        "Synonyms",
+        "tables/help_window_data/a.yaml",
+        "- { id: 1, body: メニューボタンかEscキーで止められます。 }",
+        1,
+        "is said 一時停止ボタン"
+    )]
+    [InlineData(
         "BattlesInSentences",
         "tables/help_window_data/a.yaml",
         "- { id: 1, title: ボス戦に挑もう, body: バトルの前に編成しよう。 }\n- { id: 2, title: ボスとの戦い }",

@@ -64,6 +64,8 @@ internal static class WordChecks
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
+        // The battle's pause button bears no word; the page that it opens is headed 一時停止.
+        (new("メニューボタン"), "一時停止ボタン for the battle's pause button, after the page that it opens"),
         (new("数字を開け"), "マスを開ける, as the bingo's window over a chosen number says"),
         (new("潜在覚醒"), "覚醒, as the unit's button that opens it and the help name it"),
         (new("討伐イベント"), "the event's own name, or 討伐報酬 for its rewards (討伐報酬を獲得しました。)"),
