@@ -435,6 +435,7 @@ public sealed class ContentLintTests
         "'手に入れた！' is said 獲得 in a reward's message"
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯籠のそばで報酬を拾った！", 1, "'拾った！' is said 獲得")]
+    [InlineData("Synonyms", "tables/skill_data/a.yaml", "- { id: 1, text: 2秒間気絶させる。 }", 1, "is said スタン")]
     [InlineData(
         "Synonyms",
         "tables/help_window_data/a.yaml",

@@ -64,6 +64,8 @@ internal static class WordChecks
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
+        // A rule names a status as the word that rises over the one it strikes (スタン, スタン無効).
+        (new("気絶させ"), "スタン, as the status rises over the one it strikes (スタンさせる)"),
         // The battle's pause button bears no word; the page that it opens is headed 一時停止.
         (new("メニューボタン"), "一時停止ボタン for the battle's pause button, after the page that it opens"),
         (new("数字を開け"), "マスを開ける, as the bingo's window over a chosen number says"),
