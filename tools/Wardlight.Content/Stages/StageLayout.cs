@@ -8,6 +8,11 @@ internal sealed class StageLayout
 {
     private const float CornerRadius = 70;
     private const float OmenLead = 190;
+    private const float OmenStep = 35;
+    private const int OmenSteps = 10;
+
+    /// <summary>How far a warning's middle keeps from a point's, across and up: half of each of the two.</summary>
+    private static readonly Vector2 OmenClearance = new(100, 70);
 
     // Rows of the summon points' abilities. That of a treasure is the first plus its rarity.
     private const int LeaderAbility = 2;
@@ -31,6 +36,8 @@ internal sealed class StageLayout
             select route.Second.Points.Select(point => point.Pos).ToArray(),
         ];
         _places = [.. stage.Points.Select(PlaceOf)];
+        foreach (var (route, source) in _routes.Zip(stage.Routes.Values))
+            route.m_omenPos = PlaceOmen(source);
     }
 
     public GroundPlan Ground =>
@@ -107,13 +114,39 @@ internal sealed class StageLayout
                     Round(path[i - 1], at, path[i + 1]).Select(bend => new oMapPointData1 { m_pos = bend })
                 );
         }
-        return new()
-        {
-            m_routeId = routeId,
-            m_omenPos = Vector2.Round(path[0] + (path[1] - path[0]).Normalized() * OmenLead),
-            m_points = points,
-        };
+        return new() { m_routeId = routeId, m_points = points };
     }
+
+    /// <summary>
+    /// Where a route's warning stands: a little way along the road from where the gloom comes in, or, where the
+    /// warning would be drawn over a summon point there (it is held inside the view, so a road that comes in from off
+    /// the screen puts it at the view's edge, just where the first point of a road often stands), beside the road.
+    /// </summary>
+    private Vector2 PlaceOmen(RouteSource route)
+    {
+        var (entry, next) = (route.Path[0], route.Path.Length > 1 ? route.Path[1] : _stage.Core);
+        var along = (next - entry).Normalized();
+        var onRoad = entry + along * OmenLead;
+        var aside = new Vector2(-along.Y, along.X) * OmenStep;
+        // Nearest the road first, first on the one side then on the other.
+        var choices = Enumerable
+            .Range(0, 2 * OmenSteps + 1)
+            .Select(i => onRoad + aside * ((i + 1) / 2 * (i % 2 * 2 - 1)));
+        return Vector2.Round(
+            choices.Where(place => !_places.Any(point => Covers(Drawn(place), point))).DefaultIfEmpty(onRoad).First()
+        );
+    }
+
+    /// <summary>Where the battle draws a warning wanted at a place, in the stage's first view, unzoomed.</summary>
+    private Vector2 Drawn(Vector2 place)
+    {
+        // The battle's region, in units of 100 px with y up, turned into the stage's pixels with y down.
+        var (reach, center) = (OmenData.OmenDrawRegion * 100, _stage.Pixels / 2);
+        return Vector2.Clamp(place, center + new Vector2(reach.X, -reach.Z), center + new Vector2(reach.Y, -reach.W));
+    }
+
+    private static bool Covers(Vector2 omen, Vector2 point) =>
+        MathF.Abs(omen.X - point.X) < OmenClearance.X && MathF.Abs(omen.Y - point.Y) < OmenClearance.Y;
 
     private Vector2 PlaceOf(PointSource point) =>
         point.Near is { } wanted
