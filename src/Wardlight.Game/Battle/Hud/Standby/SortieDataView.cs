@@ -45,14 +45,14 @@ public sealed class SortieDataView : Component
                         view.m_SortieCostText = Theme.BigNumber().Align(Anchor.Center).FillWidth().Height(48),
                         Theme
                             .Row(
-                                Theme.Small("あと").Toned(Tone.Muted),
+                                Theme.Small("残り").Toned(Tone.Muted),
                                 Theme.OutOf(
                                     view.m_SortieRemainText = Theme.Small("0"),
                                     view.m_SortieMaxText = Theme.Small("0").Toned(Tone.Muted)
                                 ),
                                 Theme.Small("人").Toned(Tone.Muted)
                             )
-                            // The counter words stand against their figures: あと6/6人.
+                            // The counter words stand against their figures: 残り6/6人, as a 守護灯's 残り1回 beside it.
                             .Gap(0)
                     )
                     .Named("SortieData")
