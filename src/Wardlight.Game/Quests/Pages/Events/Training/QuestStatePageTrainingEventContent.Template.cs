@@ -16,7 +16,7 @@ public sealed partial class QuestStatePageTrainingEventContent
                                 content.pointText = Number()
                             ),
                             Row(
-                                Icon(Pictogram.Crown, 28),
+                                Icon(Pictogram.Medal, 28),
                                 Text("最高修練ランク合計").Toned(Tone.Muted),
                                 Spacer(),
                                 content.totalMaxRankText = Number()
@@ -36,8 +36,8 @@ public sealed partial class QuestStatePageTrainingEventContent
                     ),
                     content.questViewController = QuestViewController.Compose(
                         cQuestContent.Compose<cTrainingEventQuestContent>(entry =>
-                            // The crown of the total above: a word would not leave room for the complete mark.
-                            Row(Icon(Pictogram.Crown, 24), entry.maxRankText = Number())
+                            // The medal of the total above, as the result names the rank: a word would not leave room for the complete mark.
+                            Row(Icon(Pictogram.Medal, 24), entry.maxRankText = Number())
                         )
                     )
                 )
