@@ -436,6 +436,7 @@ public sealed class ContentLintTests
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯籠のそばで報酬を拾った！", 1, "'拾った！' is said 獲得")]
     [InlineData("Synonyms", "tables/skill_data/a.yaml", "- { id: 1, text: 2秒間気絶させる。 }", 1, "is said スタン")]
+    [InlineData("Synonyms", "tables/shop_data.yaml", "- { id: 1, text: 3段階まで買える。 }", 1, "is said ステップ")]
     [InlineData(
         "Synonyms",
         "tables/help_window_data/a.yaml",

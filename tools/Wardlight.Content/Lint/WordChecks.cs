@@ -64,6 +64,8 @@ internal static class WordChecks
         (new("のこり"), "残り"),
         (new("はずす"), "外す"),
         (new("合計討伐"), "累計討伐数"),
+        // A step-up bag's steps are ステップ, as its list and its row count them (ステップ 1/3).
+        (new("段階まで買える|支度袋は段階"), "ステップ for a step-up bag's steps (ステップ3まで買える)"),
         // A rule names a status as the word that rises over the one it strikes (スタン, スタン無効).
         (new("気絶させ"), "スタン, as the status rises over the one it strikes (スタンさせる)"),
         // The battle's pause button bears no word; the page that it opens is headed 一時停止.
