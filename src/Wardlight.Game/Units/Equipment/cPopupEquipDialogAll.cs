@@ -198,8 +198,9 @@ public sealed class cUnitEquipStatusListView : cUnitParamsView
                 Theme.Spacer(),
                 before = Theme.Number(),
                 Theme.Icon(Pictogram.Right, 16).Toned(Tone.Muted),
-                after = Theme.Number().Toned(Tone.Accent),
-                raised = Theme.Icon(Pictogram.Up, 18).Toned(Tone.Gain).Object
+                // Before the figure that it raises, as the level-up panel marks a gain.
+                raised = Theme.Icon(Pictogram.Up, 18).Toned(Tone.Gain).Object,
+                after = Theme.Number().Toned(Tone.Accent)
             )
             .Gap(4)
             .FillWidth();
