@@ -53,6 +53,9 @@ public sealed class EventJourneys : IDisposable
         Play("tap かげりの怒り", "wait 0.5");
         // Ranks 2 and 2 make 4, which earns 180 % of the quest's 100 points.
         Assert.Equal(("4", "180"), (Detail.rankText.Text, Detail.rewardEventPointText.Text));
+        // The two menus' effects fit their box whole, with no bar beside them.
+        Assert.Equal(2, Detail.menuScrollView.Content.Object.Children.Count(row => row.ActiveSelf));
+        Assert.False(Detail.menuScrollView.Bar!.Object.ActiveSelf, "The effects' box shows a scroll bar.");
 
         Play("tap 出撃準備", "wait 1", "tap 出撃", "win", "tap スキップ", "expect 修練ランク", "wait 1");
         Assert.Equal("4", Scenes.Find<ResultTrainingParamView>()!.m_TrainingRank.Text);

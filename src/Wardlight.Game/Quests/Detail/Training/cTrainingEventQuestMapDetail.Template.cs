@@ -60,6 +60,8 @@ public partial class cTrainingEventQuestMapDetail
                                         .Object
                                 )
                             )
+                            // The list pads its own rows, so two effects fit without a bar.
+                            .Pad(2 * Unit, 0)
                             .Height(88),
                         Row(
                                 Text(rankTitle).Toned(Tone.Muted),

@@ -37,6 +37,8 @@ internal static class EventQuestGallery
         driver.Wait(1);
         stage.Shot("training", 2.5, TrainingBanner);
         stage.Shot("training-detail", 2.5, "修練の二 十字路の型");
+        // Two menus of two groups, whose effects the box lists together.
+        driver.Tap("かげりのHP 大");
         stage.Shot("training-detail-menu", 2.5, "かげりの怒り");
         driver.Tap("LockedMenu");
         driver.Wait(0.3);
