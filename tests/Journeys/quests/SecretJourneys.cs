@@ -34,8 +34,9 @@ public sealed class SecretJourneys : IDisposable
         Play(ToTop);
         Assert.Equal([1, 2], ListedCategories());
 
-        // The setting left unanswered leaves the toggle as the setting is.
-        Play("tap ランキング表示", "expect 表示する", "wait 1", "back", "expect-gone 表示する", "wait 1");
+        // The setting says what it shows, and left unanswered it leaves the toggle as the setting is.
+        Play("tap ランキング表示", "expect 秘境の狩りの一覧に、クエストごとの順位を表示しますか？", "expect 表示する");
+        Play("wait 1", "back", "expect-gone 表示する", "wait 1");
         Assert.Equal(IsRankingShown, Scenes.Find<cQuestStatePageSecretTop>()!.m_rankingDrawButton.ButtonState);
 
         // On and off again before leaving: nothing changed, so nothing is sent.
