@@ -267,6 +267,7 @@ internal static class WordChecks
         eMessage.PRESENT_ACCEPT_EMPTY_TEXT,
         eMessage.PRESENT_HISTORY_EMPTY_TEXT,
         eMessage.MOVIE_LINK_NOTHING,
+        eMessage.SHOP_SALE_NO_ITEM,
     ];
 
     private static readonly Regex EmptyNoteLine = new(@"EmptyNote\(""|emptyText: ""|string emptyText = """);
