@@ -40,7 +40,9 @@ internal static class QuestMenuGallery
         driver.Wait(1);
         // The first floor's mission, received, stands faded among those still to do.
         driver.Tap("詳細");
-        driver.Tap("受け取る");
+        // The reward's window is wider than the missions' rows and taller than their list, so it hides every row:
+        // only the list's well and its bar show beside it.
+        stage.Shot("mission-reward", 1, "受け取る");
         driver.Tap("OK");
         driver.Wait(1);
         driver.Back();
