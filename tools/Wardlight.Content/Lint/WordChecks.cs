@@ -151,6 +151,10 @@ internal static class WordChecks
         (new("済み$"), "済 on a tag or a state's label (作成済, 強化済); 済み in a sentence"),
         (new("^使う$"), "使用 on the button that uses a held thing, as the item page names it"),
         (new("^貸し出し中$"), "貸出中 on the tag of a unit that another slot lends"),
+        (
+            new("^スコア$"),
+            "討伐数 on a hunt's count in a battle log or a clear deck, as its details and result name it"
+        ),
     ];
 
     [ContentCheck]

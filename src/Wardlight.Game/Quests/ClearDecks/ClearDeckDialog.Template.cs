@@ -69,7 +69,7 @@ public sealed partial class ClearDeckBanner
                             Spacer(),
                             Column(
                                     banner.m_wildHuntRoot = Row(
-                                        Small("スコア").Toned(Tone.Muted),
+                                        Small("討伐数").Toned(Tone.Muted),
                                         banner.m_wildHuntText = Number()
                                     ),
                                     Button("編成をコピー", banner.OnDeckCopyButton).WithIcon(Pictogram.Copy).Compact()

@@ -121,7 +121,7 @@ public sealed partial class BattleLogBanner
                                                 banner.trainingRankText = Number()
                                             ),
                                             banner.m_wildHuntScoreRoot = Row(
-                                                Small("スコア").Toned(Tone.Muted),
+                                                Small("討伐数").Toned(Tone.Muted),
                                                 banner.m_wildHuntScoreText = Number()
                                             )
                                         )
