@@ -25,7 +25,7 @@ public sealed class ShopJourneys : IDisposable
         _driver.Restart();
         _driver.LogIn();
 
-        Choose("カナデ");
+        Choose("【旅する竪琴】カナデ");
         _driver.Expect("報酬獲得", seconds: 30);
         Assert.Contains(Server.ReadHoldings().Units, unit => unit.card_id == Kanade);
         Assert.False(Server.ReadHoldings().Balances.GetValueOrDefault(StarterBox) > 0);

@@ -117,7 +117,7 @@ internal static class ShopGallery
         ShopSelectBoxView.Open(StarterBox, null, 1100, WindowPageController.ParentType.TopPopup);
         stage.Shot("selectbox", 1);
         stage.Shot("selectbox-nothing-chosen", 1, "DecideButton");
-        stage.Shot("selectbox-chosen", 1, "カナデ");
+        stage.Shot("selectbox-chosen", 1, "【旅する竪琴】カナデ");
         stage.Shot("selectbox-confirm", 1, "DecideButton");
     }
 
