@@ -63,6 +63,33 @@ public sealed class ExSkillDialogTests : OfflineTest
     }
 
     [Fact]
+    public void The_change_button_stands_in_the_middle_under_the_skills_and_level_with_the_raise_button()
+    {
+        Open(1);
+        var view = Dialog.m_skillChangeView;
+        var change = UiSpace.ScreenBounds(view.changeButton!.Rect!);
+        var skills = UiSpace.ScreenBounds(view.Object.Rect!);
+        Assert.Equal(skills.Center.X, change.Center.X, 0.5f);
+        Assert.Equal(UiSpace.ScreenBounds(Dialog.m_decideButton.Rect!).Center.Y, change.Center.Y, 0.5f);
+
+        WindowPageManager.CreateWindowAsync<ExSkillChangeDialog>(
+            ExSkillChangeDialog.TemplatePath,
+            dialog =>
+            {
+                dialog.Setup(GameDataFactory.Instance.CreatePlayerData(1)!);
+                WindowPageManager.Instance.OpenPage(dialog, WindowPageManager.Adjunct.PanelBack);
+            }
+        );
+        Driver.Wait(1);
+        var alone = WindowPageManager.Instance.FindPageType<ExSkillChangeDialog>()!.skillChangeView;
+        Assert.Equal(
+            UiSpace.ScreenBounds(alone.Object.Rect!).Center.X,
+            UiSpace.ScreenBounds(alone.changeButton!.Rect!).Center.X,
+            0.5f
+        );
+    }
+
+    [Fact]
     public void A_refresh_keeps_the_chosen_skill_and_another_card_selects_its_own()
     {
         // Rio owned with his first two skills open: the change button is off while the one in use is selected.

@@ -125,10 +125,12 @@ public sealed class ExSkillChangeView : Component
                     Theme.Subheading("スキル"),
                     Theme.Column(view.skillViews.Select(view.Place)).Gap(Theme.Unit),
                     Theme.Spacer(),
-                    view.changeButton = Theme
-                        .Button("このスキルにする", view.OnChangeButton)
-                        .WithIcon(Pictogram.Swap)
-                        .Named("ChangeExSkill")
+                    Theme.ButtonRow(
+                        view.changeButton = Theme
+                            .Button("このスキルにする", view.OnChangeButton)
+                            .WithIcon(Pictogram.Swap)
+                            .Named("ChangeExSkill")
+                    )
                 )
                 .Gap(Theme.Unit)
                 .Width(Width)
