@@ -38,7 +38,8 @@ internal static class ShopGallery
         stage.Shot("bag-purchase", 1, "Product1001/ListRow/Column/BuyButton");
         driver.Tap("キャンセル");
         driver.ExpectGone("ExchangeButton");
-        driver.Wheel("月見のスープ", -3);
+        // The banner stands whole in the list, with the warden whom it features.
+        driver.Wheel("月見のスープ", -5);
         stage.Shot("banner-row", 1);
         stage.Shot("banner-detail", 1, "BannerDetailButton");
         driver.Back();
