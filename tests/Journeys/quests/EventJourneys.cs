@@ -1,6 +1,7 @@
 using Wardlight.Game.Core;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
+using Wardlight.Game.Social;
 using Wardlight.Game.State;
 
 namespace Wardlight.Journeys;
@@ -148,14 +149,17 @@ public sealed class EventJourneys : IDisposable
         Assert.Equal(40600, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
         Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect-gone ChapterQuestListPopup", "wait 1");
 
-        Play(
-            "tap ミッション",
-            "expect イベントミッション",
-            "wait 1",
-            "back",
-            "expect-gone イベントミッション",
-            "wait 1"
+        Play("tap ミッション", "expect イベントミッション", "wait 1");
+        // The festival's missions alone, without the tabs of the daily and weekly ones.
+        var missions = Scenes.Find<MissionPopup>()!.ListView;
+        Assert.Equal(eMissionType.Event, missions.MissionType);
+        Assert.NotEmpty(missions.CurrentMissionListNodes);
+        Assert.All(
+            missions.CurrentMissionListNodes,
+            node => Assert.StartsWith("灯火まつり中に", node.MissionData.MissionData!.text)
         );
+        Assert.False(_driver.Sees("ウィークリー"));
+        Play("back", "expect-gone イベントミッション", "wait 1");
         Play("tap ショップ", "expect 灯守の支度袋・壱", "tap CloseButton", "expect-gone 灯守の支度袋・壱", "wait 1");
         Play("tap 交換所", "expect 流れ星の灯晶石", "tap CloseButton", "expect-gone 流れ星の灯晶石", "wait 1");
         Play("tap すごろく", "expect 灯りの道すごろく", "wait 1", "back", "expect-gone 灯りの道すごろく", "wait 1");

@@ -7,6 +7,9 @@ public partial class cQuestStatePageEventPortal
 {
     private const int PortalTitle = 405;
 
+    // The festival's own missions, 灯火まつり中に…, which the missions' event tab gathers under 灯火まつり.
+    private const int FestivalMissions = 1;
+
     [Template("Event/starfall/event_portal")]
     private static SceneObject StarfallTemplate([FromPack("Event/starfall/portal_back.png")] Sprite back) =>
         HomePage<cQuestStatePageEventPortal>(page =>
@@ -27,7 +30,11 @@ public partial class cQuestStatePageEventPortal
                     button => button.m_windowType = eShopWindowType.StonePage
                 ),
                 Feature<EventPortalExchangeButton>("交換所", Pictogram.Swap, _ => { }),
-                Feature<EventPortalMissionButton>("ミッション", Pictogram.Mission, _ => { }),
+                Feature<EventPortalMissionButton>(
+                    "ミッション",
+                    Pictogram.Mission,
+                    button => button.m_collectiveId = FestivalMissions
+                ),
                 Feature<EventPortalBingoButton>("ビンゴ", Pictogram.Star, button => button.m_bingoId = 1),
                 Feature<EventPortalSugorokuButton>("すごろく", Pictogram.Dice, _ => { }),
                 Feature<EventPortalBonusPassButton>("道しるべパス", Pictogram.Ticket, button => button.m_passId = 1),
