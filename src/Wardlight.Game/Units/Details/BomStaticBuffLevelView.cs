@@ -68,7 +68,9 @@ public sealed class BomStaticBuffLevelView : WindowCreatePage
 
     private static Label Figure() => Theme.Number().Toned(Tone.Accent);
 
-    private static SceneObject LastStepLine() => Theme.Text("最大の段階に達しています。").Toned(Tone.Muted).Object;
+    // Set flush left as a step's line is, so that either part of the dialog reads from the same edge.
+    private static SceneObject LastStepLine() =>
+        StepLine(Theme.Text("最大の段階に達しています。").Toned(Tone.Muted), Theme.Spacer());
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>
