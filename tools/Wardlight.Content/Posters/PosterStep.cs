@@ -50,20 +50,29 @@ internal static class PosterStep
         }
     }
 
+    /// <summary>A sheet's own logo, for a sheet that is not the month's: the file's name and the sheet's name.</summary>
+    private static readonly (string File, string Title)[] SheetLogos = [("Login_Step_Logo", "灯守の歩み")];
+
     private static void PaintMonthlyLogos(JobOutput output)
     {
+        var sheets = new LoginBonusDataBase();
         foreach (var month in Enumerable.Range(1, 12))
             output.Picture(
-                new LoginBonusDataBase().GetBaseTitleLogoImagePath(month),
-                Picture.Paint(600, 150, canvas => PaintLogo(canvas, month), scale: 1.5f)
+                sheets.GetBaseTitleLogoImagePath(month),
+                Picture.Paint(600, 150, canvas => PaintLogo(canvas, $"{month}月の灯り"), scale: 1.5f)
+            );
+        foreach (var (file, title) in SheetLogos)
+            output.Picture(
+                sheets.GetTitleLogoImagePath(file),
+                Picture.Paint(600, 150, canvas => PaintLogo(canvas, title), scale: 1.5f)
             );
     }
 
-    private static void PaintLogo(SKCanvas canvas, int month)
+    private static void PaintLogo(SKCanvas canvas, string title)
     {
         foreach (var x in (float[])[150, 406])
             canvas.Placed(x, 14, 1, () => Pictograms.Paint(canvas, Pictogram.Lantern, 44));
-        Tableau.Letter(canvas, $"{month}月の灯り", 300, 50, 34, Solid(Palette.Parchment));
+        Tableau.Letter(canvas, title, 300, 50, 34, Solid(Palette.Parchment));
         Tableau.Letter(canvas, "ログインボーナス", 300, 128, 68, Poster.Gilding(128, 68));
     }
 }
