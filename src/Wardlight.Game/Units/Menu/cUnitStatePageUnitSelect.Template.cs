@@ -86,7 +86,7 @@ public sealed partial class cUnitStatePageUnitSelect
                                         .Column(
                                             Theme.Subheading("サブスキル合成"),
                                             Theme.Caption(
-                                                "レシピと素材のサブスキルから、新しいサブスキルを合成します。ユニットが装着しているものも素材にできます。"
+                                                "レシピと素材のサブスキルから、新しいサブスキルを合成します。決まった素材は、装着しているものも使えます。"
                                             )
                                         )
                                         .Gap(Theme.Unit)
