@@ -29,8 +29,9 @@ public sealed class QuestSelectJourneys : IDisposable
         Assert.Equal(10101, Assert.IsType<QuestStateController.StateCmd>(HomeScene.BackHomeData).Id);
         Assert.Equal(("", ""), (Global.GetCheckAcquisitionTargetEquipment(), Global.GetCheckAcquisitionTargetPiece()));
 
-        // Not yet won with three stars.
-        Play("tap 委任", "wait 0.5");
+        // Not yet won with three stars: the button is greyed, and a press says why.
+        Assert.True(Page.m_delegationButton.IsGrayOut);
+        Play("tap 委任", "expect ★3でクリアすると委任できます", "wait 0.5");
         Assert.Null(Scenes.Find<DelegationWindow>());
 
         Play("tap Enemy2001", "expect クエストへ戻る", "wait 1");
@@ -200,6 +201,7 @@ public sealed class QuestSelectJourneys : IDisposable
         _driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10100);
+        Assert.False(Page.m_delegationButton.IsGrayOut);
         Play("tap 委任", "wait 1");
         Assert.NotNull(Scenes.Find<DelegationWindow>());
     }

@@ -101,7 +101,10 @@ public sealed partial class WindowPageQuestSelect
                                 page.m_icon = cQuestEnemyIcon.Compose(EnemySize).Inactive(),
                                 Row(
                                     Spacer(),
-                                    Button("委任", page.OnDelegationButton).WithIcon(Pictogram.Ticket),
+                                    page.m_delegationButton = Button("委任", page.OnDelegationButton)
+                                        .WithIcon(Pictogram.Ticket)
+                                        .Named("Delegate")
+                                        .As<ExpandGrayOutButton>(),
                                     MainButton("出撃準備", page.OnDecideButton).WithIcon(Pictogram.Sword).Width(232)
                                 )
                             )

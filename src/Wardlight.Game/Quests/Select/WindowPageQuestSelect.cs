@@ -31,6 +31,10 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     [Serialized]
     internal cQuestDetail m_questDetail = null!;
 
+    /// <summary>Greyed below three stars, as the details' button is, and still told why when pressed.</summary>
+    [Serialized]
+    internal ExpandGrayOutButton m_delegationButton = null!;
+
     [Serialized]
     internal SceneObject m_enemyView = null!,
         m_questView = null!;
@@ -312,6 +316,7 @@ public sealed partial class WindowPageQuestSelect : WindowCreatePage
     private void SetDialog()
     {
         m_questDetail.Setup(Quest);
+        m_delegationButton.SetGrayOut(Quest.Rank < NeededRankToDelegate);
         m_mapRoutine = CanvasManager.Instance.StartRoutine(SetupMapData(Quest, m_mapParent));
         AddStartCloseFunction(() => m_mapRoutine?.Stop());
     }
