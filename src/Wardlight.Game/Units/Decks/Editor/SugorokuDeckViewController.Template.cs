@@ -29,7 +29,9 @@ public sealed partial class SugorokuDeckViewController
             .. Enumerable.Range(1, DeckData.MaxSlots).Select(number => DeckUnitSlot.Compose().Named($"Slot{number}")),
         ];
         m_lockedSlot = Theme
-            .Stack(Theme.Icon(Pictogram.Lock, 40).At(Anchor.Center))
+            .Column(Theme.Icon(Pictogram.Lock, 40), Theme.Small("出撃できない枠").Toned(Tone.Muted))
+            .Gap(2)
+            .Align(Anchor.Center)
             .Size(DeckUnitSlot.Width, DeckUnitSlot.Height)
             .Skinned(Skin.Well)
             .Named("LockedSlot")
