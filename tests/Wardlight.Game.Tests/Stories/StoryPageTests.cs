@@ -304,6 +304,12 @@ public sealed class StoryPageTests : ContentTest
         profile.Setup(new ScenarioPage("", "", cardId, IsSavePoint: false));
 
         Assert.Equal($"【{(type is { Length: > 0 } ? type : unit.Nickname)}】", profile.m_profileTypeText.Text);
+        // The epithet stands before the name, over it.
+        var (epithet, name) = (
+            UiSpace.ScreenBounds(profile.m_profileTypeText.Object.Rect!),
+            UiSpace.ScreenBounds(profile.m_profileNameText.Object.Rect!)
+        );
+        Assert.True(epithet.Bottom >= name.Top - 0.5f, $"{epithet} is not over {name}");
     }
 
     [Theory]

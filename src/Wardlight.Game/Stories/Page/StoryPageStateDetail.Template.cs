@@ -18,8 +18,9 @@ public sealed partial class StoryPageStateDetail
         {
             var picture = page.m_standUnit = StandingPicture(480);
             var profile = Column(
-                    page.m_profileNameText = Subheading().Named("Name"),
+                    // The epithet before the name, as a unit is named everywhere; a costume shows its name alone.
                     page.m_profileTypeText = Caption().Toned(Tone.Muted).Named("Type"),
+                    page.m_profileNameText = Subheading().Named("Name"),
                     Divider(),
                     page.m_profileScrollRect = ScrollList(page.m_profileText = Body().Width(PanelWidth - 4 * Unit))
                         .Named("Profile")

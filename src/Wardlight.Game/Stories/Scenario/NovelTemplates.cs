@@ -250,8 +250,9 @@ public static class NovelTemplates
                 Theme.Shade(),
                 Theme.Window(
                     DialogSize.Small,
-                    profile.m_profileNameText,
+                    // The epithet before the name, as a unit is named everywhere.
                     profile.m_profileTypeText,
+                    profile.m_profileNameText,
                     profile.m_profileText.FillWidth(),
                     Theme.ButtonRow(Theme.QuietButton("閉じる", profile.OnTapBack).Named("ProfileBack"))
                 )
