@@ -213,6 +213,24 @@ public sealed class TutorialJourneys : IDisposable
         }
     }
 
+    /// <summary>Every door of the quest menu that is still locked says what opens it, the tutorial's own among them.</summary>
+    private static void AssertLockedDoorsSayHowTheyOpen()
+    {
+        var page = Scenes.Find<cQuestStatePageEntrance>()!;
+        var doors = page
+            .m_status.Append<cQuestStatePageEntrance.LockableButton>(page.m_secretQuestButton)
+            .Concat(page.residentEventButton)
+            .ToList();
+        var locked = doors.Where(door => door.m_lock.IsActive).ToList();
+        Assert.Contains(page.m_status.Single(door => door.m_category == eQuestCategory.NormalDungeon), locked);
+        Assert.Contains(page.m_status.Single(door => door.m_category == eQuestCategory.Daily), locked);
+        foreach (var door in locked)
+            Assert.True(
+                door.m_text.Object.IsActive && door.m_text.Text != "",
+                $"{door.m_button.Object.Name} is locked and says nothing of how it opens."
+            );
+    }
+
     /// <summary>
     /// The rim that the cover draws round the main quests stays under the header, clear of its stamina and gold.
     /// </summary>
@@ -271,6 +289,7 @@ public sealed class TutorialJourneys : IDisposable
         Assert.False(_driver.Sees("Guide/Balloon"), "The quest page's guide spoke beside the tutorial's.");
         AssertGuideClearOfTheQuestMenu();
         AssertRimUnderTheHeader();
+        AssertLockedDoorsSayHowTheyOpen();
         Play("tap メインクエスト");
         Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");

@@ -90,7 +90,11 @@ public sealed partial class cQuestStatePageEntrance
     {
         condition = Small().Toned(Tone.Accent).FillWidth().Inactive().Set(label => label.Wrap = true);
         padlock = Icon(Pictogram.Lock, 28).Named("Lock").At(Anchor.TopLeft, 4, 4).Inactive().Object;
-        (face.Find(WordsName) ?? face).Holding(condition);
+        // A poster has no words beside a sign: its condition stands centred under its name.
+        if (face.Find(WordsName) is { } words)
+            words.Holding(condition);
+        else
+            face.Holding(condition.Align(Anchor.Center));
         face.Holding(padlock).Add(new QuestEntranceHoverHandler { entrance = this, message = subject });
         return face.Clickable();
     }

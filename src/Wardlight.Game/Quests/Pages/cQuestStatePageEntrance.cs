@@ -175,8 +175,10 @@ public sealed partial class cQuestStatePageEntrance : cQuestStatePageBase
 
         // An account can also begin past the tutorial, without ever having played its last quest.
         var isTaught = TutorialManager.IsEndTutorial || quests.GetQuestClear(TutorialManager.TUTORIAL_QUEST5_ID);
-        ButtonOf(eQuestCategory.NormalDungeon).SetOpen(isTaught);
-        ButtonOf(eQuestCategory.Daily).SetOpen(isTaught);
+        // The tutorial's last battle is a main quest, so these say what their neighbours say.
+        var untaught = eMessage.QUEST_BOSS_CHALLENGE_UNLOCK_CONDITION.Text();
+        ButtonOf(eQuestCategory.NormalDungeon).SetOpen(isTaught, untaught);
+        ButtonOf(eQuestCategory.Daily).SetOpen(isTaught, untaught);
 
         var chapter = quests.GetQuestChapterDataFromQuest(TutorialManager.AFTER_TUTORIAL_DUNGEON_ATTACK_UNLOCK_QUEST);
         Array
