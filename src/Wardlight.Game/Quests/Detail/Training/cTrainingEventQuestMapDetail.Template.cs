@@ -16,7 +16,7 @@ public partial class cTrainingEventQuestMapDetail
                     probability,
                     "修練メニュー",
                     eMessage.EVENT_RANK_TITLE_TRAINING.Text(),
-                    "修練ポイント",
+                    "獲得できる修練ポイント",
                     below: null
                 ),
             detail => detail.SwitchButton()
