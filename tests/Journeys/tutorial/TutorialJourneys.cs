@@ -213,6 +213,19 @@ public sealed class TutorialJourneys : IDisposable
         }
     }
 
+    /// <summary>The guide's words keep a margin from the window's right edge, as every other box does.</summary>
+    private static void AssertWordsInsideTheWindow()
+    {
+        var words = UiSpace.ScreenBounds(
+            Scenes.Find<TutorialAttractCover>()!.m_characterRoot.Find("Speech/Balloon")!.Rect!
+        );
+        var margin = Screen.Width * 2 * Theme.Unit / Screen.ReferenceWidth;
+        Assert.True(
+            words.X + words.Width <= Screen.Width - margin,
+            $"The guide's words at {words} reach the window's edge."
+        );
+    }
+
     /// <summary>Every door of the quest menu that is still locked says what opens it, the tutorial's own among them.</summary>
     private static void AssertLockedDoorsSayHowTheyOpen()
     {
@@ -319,8 +332,11 @@ public sealed class TutorialJourneys : IDisposable
     private void DeckEdit()
     {
         Play("tap FooterDeck", "expect 空いている枠を選びましょう。", "tap Slot5/Empty");
-        Play("expect このユニットを選びましょう。", $"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}");
-        Play("expect これで決定しましょう。", "tap 決定", "expect 新しいユニットと出撃しましょう。");
+        Play("expect このユニットを選びましょう。", "wait 0.5");
+        AssertWordsInsideTheWindow();
+        Play($"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}", "expect これで決定しましょう。", "wait 0.5");
+        AssertWordsInsideTheWindow();
+        Play("tap 決定", "expect 新しいユニットと出撃しましょう。");
     }
 
     private void FifthQuest()
