@@ -39,6 +39,34 @@ public sealed class EventPortalTests : ContentTest
         Assert.Equal([902, 903], cSaveUtl.Load<List<int>>(cSaveUtl.SaveKind.ViewQuestChapters, []).Order());
     }
 
+    [Fact]
+    public void The_portal_tells_when_its_event_ends_and_shows_no_term_for_an_event_without_an_end()
+    {
+        EventDataBase.Instance.Init();
+        var row = EventDataBase.Instance.GetEventDataTable().table.Single(row => row.tag == "starfall");
+        var end = row.close_time;
+        try
+        {
+            Assert.Equal(("2100/1/1 05:00まで", true), TermOf(row));
+            row.close_time = "";
+            Assert.False(TermOf(row).Shown);
+        }
+        finally
+        {
+            row.close_time = end;
+        }
+    }
+
+    private (string Text, bool Shown) TermOf(cEventData row)
+    {
+        var page = new SceneObject("Portal", Scene.GetUICanvas(UICanvasType.Main)).Add<cQuestStatePageEventPortal>();
+        page.m_termRoot = new SceneObject("EventTerm", page.Object);
+        page.m_termText = new SceneObject("Term", page.m_termRoot).Add<Label>();
+        page.SetTag(row.tag);
+        page.Setup(row.chapter, 0, null);
+        return (page.m_termText.Text, page.m_termRoot.ActiveSelf);
+    }
+
     private static EventPortalQuestChapterButton Chapter(
         cQuestStatePageEventPortal page,
         int chapter,

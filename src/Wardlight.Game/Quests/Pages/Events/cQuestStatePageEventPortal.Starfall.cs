@@ -43,6 +43,14 @@ public partial class cQuestStatePageEventPortal
             return
             [
                 ScreenPicture(back),
+                page.m_termRoot = Plate(
+                        Icon(Pictogram.Clock, 24),
+                        Small("開催期間").Toned(Tone.Muted),
+                        page.m_termText = Small().Named("Term")
+                    )
+                    .Gap(Unit)
+                    .Named("EventTerm")
+                    .At(Anchor.TopRight, 8 * Unit, 26 * Unit),
                 Column(Row(buttons[0], buttons[1]).Gap(2 * Unit), Grid(3, 196 + Unit, TargetSize + Unit, buttons[2..]))
                     .Gap(3 * Unit)
                     .At(Anchor.Left, 6 * Unit),

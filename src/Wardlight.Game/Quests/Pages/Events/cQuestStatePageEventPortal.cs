@@ -1,3 +1,4 @@
+using System.Globalization;
 using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 
 namespace Wardlight.Game.Quests;
@@ -15,6 +16,13 @@ public partial class cQuestStatePageEventPortal : cQuestStatePageBase
 
     [Serialized]
     internal string m_chapterNoticeTemplatePath = "";
+
+    /// <summary>When the event ends, where the template shows it; hidden for an event without an end.</summary>
+    [Serialized]
+    internal SceneObject? m_termRoot;
+
+    [Serialized]
+    internal Label? m_termText;
 
     private WindowStateManager? m_stateManager;
     private string m_tag = "";
@@ -36,6 +44,7 @@ public partial class cQuestStatePageEventPortal : cQuestStatePageBase
             return;
         (m_setupQuestId, m_setupChapterId) = (questId, chapterId);
         var row = m_eventData;
+        ShowTerm(row.CloseTime);
         m_quests =
         [
             .. QuestDataBase.Instance.GetQuest(eQuestCategory.Event).Where(quest => row.ContainsChapter(quest.Chapter)),
@@ -44,6 +53,14 @@ public partial class cQuestStatePageEventPortal : cQuestStatePageBase
         foreach (var button in m_buttons)
             button.Setup(this, OnButton);
         base.Setup(chapterId, questId, header);
+    }
+
+    private void ShowTerm(DateTime? end)
+    {
+        m_termRoot?.SetActive(end is not null);
+        m_termText?.Text = end is { } at
+            ? $"{at.ToString(D.DATE_FORMAT_YMD_HM, CultureInfo.InvariantCulture)}まで"
+            : "";
     }
 
     public override void ActLateSetup(QuestStateController.StateCmd cmd, eLateSetupInstruction instruction)
