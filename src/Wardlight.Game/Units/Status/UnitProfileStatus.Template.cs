@@ -43,6 +43,8 @@ public sealed partial class UnitProfileStatus
                             ).Object.FillWidth()
                         )
                         .Gap(6)
+                        // Empty, the slot keeps its parameters' marks at the foot, where a lent unit's figures stand.
+                        .Align(Anchor.Bottom)
                         .Cover(new Padding(Theme.Unit, Theme.Unit, Theme.Unit, Theme.Unit)),
                     slot.m_emptyButton = Theme
                         .Column(
