@@ -65,6 +65,19 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
         Assert.False(Page.m_receiveButton.Interactable);
     }
 
+    [Fact]
+    public void The_page_says_what_opens_the_premium_rewards_until_the_player_holds_it()
+    {
+        Open(points: 0);
+        Assert.True(Page.m_premiumNote!.Object.IsActive);
+        Assert.Equal("道しるべプレミアムがあるとプレミアム報酬も受け取れます。", Page.m_premiumNote.Text);
+
+        // The sample world sells no premium, so the track is opened here as the server would report it.
+        Page.Data.GetTrackData(BonusPassTrackData.Premium)!.IsLocked = false;
+        Page.UpdateView();
+        Assert.False(Page.m_premiumNote.Object.IsActive);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(130)]

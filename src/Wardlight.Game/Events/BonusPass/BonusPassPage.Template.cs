@@ -82,7 +82,8 @@ public partial class BonusPassPage
                     .WithIcon(Pictogram.Chest)
                     .Named("ReceiveAll")
                     .As<ExpandButton>(),
-                Theme.Button("ミッションへ", OnTransitionMission).WithIcon(Pictogram.Mission).Named("ToMissions")
+                Theme.Button("ミッションへ", OnTransitionMission).WithIcon(Pictogram.Mission).Named("ToMissions"),
+                m_premiumNote = Theme.Caption().Named("PremiumNote")
             )
             .Gap(12)
             .Width(SummaryWidth)

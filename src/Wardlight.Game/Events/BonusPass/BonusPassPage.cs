@@ -35,6 +35,10 @@ public partial class BonusPassPage : WindowCreatePage
     internal Label m_currentPointText = null!,
         m_maxPointText = null!;
 
+    /// <summary>What opens the premium rewards, while they are locked.</summary>
+    [Serialized]
+    internal Label? m_premiumNote;
+
     private readonly List<BonusPassTierView> m_tierViews = [];
     private BonusPassData m_data = null!;
     private HomeScene? m_homeScene;
@@ -106,6 +110,7 @@ public partial class BonusPassPage : WindowCreatePage
         m_currentPointText.SetText(Math.Min(max, (int)data.Point));
         m_maxPointText.SetText(max);
         m_receiveButton?.Interactable = m_data.HasPendingReward();
+        ShowPremiumNote();
     }
 
     public void UpdateView()
@@ -113,6 +118,17 @@ public partial class BonusPassPage : WindowCreatePage
         foreach (var view in m_tierViews)
             view.UpdateView(m_data);
         m_receiveButton?.Interactable = m_data.HasPendingReward();
+        ShowPremiumNote();
+    }
+
+    private void ShowPremiumNote()
+    {
+        if (m_premiumNote == null)
+            return;
+        var opener = m_data.BaseData.unlock_item_name;
+        var isLocked = m_data.GetTrackData(BonusPassTrackData.Premium)?.IsLocked ?? false;
+        m_premiumNote.Object.SetActive(isLocked && opener != "");
+        m_premiumNote.Text = $"{opener}があるとプレミアム報酬も受け取れます。";
     }
 
     public BonusPassTierView? GetTierView(int tier) => m_tierViews.Find(view => view.Tier == tier);
