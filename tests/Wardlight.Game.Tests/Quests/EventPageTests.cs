@@ -29,6 +29,7 @@ public sealed class EventPageTests : StateRig
                         id = 3,
                         tag = "stars",
                         chapter = 8,
+                        close_time = "2100-01-01 05:00",
                     },
                 ],
             }
@@ -55,6 +56,25 @@ public sealed class EventPageTests : StateRig
             page.SetTag(tag);
 
         Assert.Equal(shown, page.GetEventData(chapter)?.id ?? 0);
+    }
+
+    [Theory]
+    [InlineData(3, "2100/1/1 05:00まで", true)]
+    [InlineData(1, "", false)]
+    public void A_training_event_tells_when_it_ends_and_shows_no_term_without_an_end(
+        int eventId,
+        string text,
+        bool shown
+    )
+    {
+        var content = BuiltInResources
+            .Load<Template>("UI/Quest/Quest_Event_Training")!
+            .Instantiate(null)
+            .Require<QuestStatePageTrainingEventContent>();
+
+        content.Setup(eventId);
+
+        Assert.Equal((text, shown), (content.termText.Text, content.termRoot.ActiveSelf));
     }
 
     [Theory]

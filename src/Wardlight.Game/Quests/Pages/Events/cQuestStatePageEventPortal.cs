@@ -58,10 +58,12 @@ public partial class cQuestStatePageEventPortal : cQuestStatePageBase
     private void ShowTerm(DateTime? end)
     {
         m_termRoot?.SetActive(end is not null);
-        m_termText?.Text = end is { } at
-            ? $"{at.ToString(D.DATE_FORMAT_YMD_HM, CultureInfo.InvariantCulture)}まで"
-            : "";
+        m_termText?.Text = TermText(end);
     }
+
+    /// <summary>An event's end as its pages show it, 2100/1/1 05:00まで; empty for an event without one.</summary>
+    internal static string TermText(DateTime? end) =>
+        end is { } at ? $"{at.ToString(D.DATE_FORMAT_YMD_HM, CultureInfo.InvariantCulture)}まで" : "";
 
     public override void ActLateSetup(QuestStateController.StateCmd cmd, eLateSetupInstruction instruction)
     {

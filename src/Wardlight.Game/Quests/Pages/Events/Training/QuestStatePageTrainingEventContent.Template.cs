@@ -20,6 +20,12 @@ public sealed partial class QuestStatePageTrainingEventContent
                                 Text("最高修練ランク合計").Toned(Tone.Muted),
                                 Spacer(),
                                 content.totalMaxRankText = Number()
+                            ),
+                            content.termRoot = Row(
+                                Icon(Pictogram.Clock, 28),
+                                Text("開催期間").Toned(Tone.Muted),
+                                Spacer(),
+                                content.termText = Text().Named("Term")
                             )
                         )
                         .Pad(2 * Unit, Unit),

@@ -25,6 +25,13 @@ public sealed partial class QuestStatePageTrainingEventContent : Component, IQue
     [Serialized]
     internal Button missionButton = null!;
 
+    /// <summary>When the event ends; hidden for an event without an end.</summary>
+    [Serialized]
+    internal SceneObject termRoot = null!;
+
+    [Serialized]
+    internal Label termText = null!;
+
     private int eventId;
 
     public QuestViewController? QuestViewController => questViewController;
@@ -44,6 +51,10 @@ public sealed partial class QuestStatePageTrainingEventContent : Component, IQue
         missionImae.Color = view.IsReleasedMission ? Color.White : ClosedTint;
         missionAttention.SetActive(view.HasMissionAttention);
         exchangeAttention.SetActive(view.HasExchangeAttention);
+
+        var end = EventDataBase.Instance.GetEventData(eventId)?.CloseTime;
+        termRoot.SetActive(end is not null);
+        termText.Text = cQuestStatePageEventPortal.TermText(end);
 
         if (
             EventDataBase.Instance.GetEventData(eventId) is { } row
