@@ -17,12 +17,17 @@ public sealed class DungeonJourneys : IDisposable
     {
         _driver.LogIn();
         Play("tap FooterQuest", "tap ダンジョン", "expect 銅の扉", "wait 1");
+        static string NoteOf(QuestViewController list) =>
+            list.m_emptyNote!.GetInChildren<Label>()!.Text.Replace("<br>", "\n");
         var page = Scenes.Find<cQuestStatePageDungeon>()!;
-        foreach (var list in (QuestViewController[])[page.m_scrollView!, page.m_premiumScrollView])
-            Assert.Equal(
-                "挑戦できるクエストはまだありません。\n「駆けぬける影」をクリアすると挑戦できます。",
-                list.m_emptyNote!.GetInChildren<Label>()!.Text.Replace("<br>", "\n")
-            );
+        var notes = new List<string> { NoteOf(page.m_scrollView!), NoteOf(page.m_premiumScrollView) };
+        Play("back", "tap デイリー", "expect デイリークエスト", "wait 1");
+        notes.Add(NoteOf(Scenes.Find<cQuestStatePageDaily>()!.m_scrollView!));
+        Assert.All(
+            notes,
+            note =>
+                Assert.Equal("挑戦できるクエストはまだありません。\n「駆けぬける影」をクリアすると挑戦できます。", note)
+        );
     }
 
     [Fact]

@@ -119,6 +119,9 @@ public partial class cQuestStatePageMain : cQuestStatePageBase
         m_selectedQuest = m_quests.Find(quest => selectQuestId == 0 || quest.Id == selectQuestId);
         placementData.QuestDataArray = m_quests;
         List.SetData(placementData);
+        // A page that holds no quest yet names the quest whose clear opens its first, as the dungeons do.
+        if (m_quests.Count == 0 && QuestDataBase.Instance.GetOpeningQuest(m_category) is { } opening)
+            List.SetEmptyNote(eMessage.QUEST_LIST_OPENED_BY.Text(opening.Name));
         List.Select(m_selectedQuest);
         animator?.Play(ShowState);
     }
