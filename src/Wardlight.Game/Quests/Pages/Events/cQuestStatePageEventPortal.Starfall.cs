@@ -50,7 +50,7 @@ public partial class cQuestStatePageEventPortal
                     )
                     .Gap(Unit)
                     .Named("EventTerm")
-                    .At(Anchor.TopRight, 8 * Unit, 26 * Unit),
+                    .At(Anchor.TopRight, 8 * Unit, 27 * Unit),
                 Column(Row(buttons[0], buttons[1]).Gap(2 * Unit), Grid(3, 196 + Unit, TargetSize + Unit, buttons[2..]))
                     .Gap(3 * Unit)
                     .At(Anchor.Left, 6 * Unit),
