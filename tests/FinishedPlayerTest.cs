@@ -11,4 +11,11 @@ public abstract class FinishedPlayerTest : IDisposable
     protected readonly Driver driver = new(finishedAccount: true);
 
     public virtual void Dispose() => driver.Dispose();
+
+    /// <summary>Plays the lines of a script on in the game as it stands, and fails the check with the script's own words.</summary>
+    protected void Play(params string[] lines)
+    {
+        if (new Script(GetType().Name, string.Join('\n', lines)).Run(driver, startsGame: false).Failure is { } failure)
+            Xunit.Assert.Fail(failure);
+    }
 }

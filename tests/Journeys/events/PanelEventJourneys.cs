@@ -5,31 +5,28 @@ using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
 using Wardlight.Game.Units;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The panels of the shared-kill, enhance, growth and box-draw events, against the real server.</summary>
-public sealed class PanelEventJourneys : IDisposable
+public sealed class PanelEventJourneys : FinishedPlayerTest
 {
     private const string Box = "gacha.box.lantern";
     private const string Key = "wallet.point.lantern_key";
 
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void A_run_of_ten_stops_at_a_featured_prize_gives_back_the_keys_it_did_not_use_and_the_box_lasts()
     {
-        _driver.LogInHavingCleared(41100);
-        _driver.Launcher.Server.Give(Key, 40);
-        _driver.Launcher.Server.Switches.Dice = new Random(RunStoppingSeed);
+        driver.LogInHavingCleared(41100);
+        driver.Launcher.Server.Give(Key, 40);
+        driver.Launcher.Server.Switches.Dice = new Random(RunStoppingSeed);
         Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1");
         Assert.Equal(("30", "40"), (Text("BoxStock"), Text("CostStock")));
 
         Play("tap BoxGachaButton", "expect Play10Button", "wait 1", "tap InterruptionCheckBox", "tap Play10Button");
         PassPresentation();
-        var drawn = _driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length;
+        var drawn = driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length;
         Assert.InRange(drawn, 1, 9);
         // Each draw costs one key: what the run did not draw comes back as its keys.
         Play("expect 抽選の終了", "wait 1");
@@ -55,32 +52,32 @@ public sealed class PanelEventJourneys : IDisposable
         bool hadHer
     )
     {
-        _driver.LogInHavingCleared(41100);
-        _driver.Launcher.Server.Give(Key, 40);
+        driver.LogInHavingCleared(41100);
+        driver.Launcher.Server.Give(Key, 40);
         if (hadHer)
-            _driver.Launcher.Server.Give("unit.card.20", 1);
+            driver.Launcher.Server.Give("unit.card.20", 1);
         Play("restart", "login", "tap Banner303", "expect BoxGachaButton", "wait 1", "tap BoxGachaButton");
         // The next box exists, so the greyed button says nothing while this one is not empty.
         Play("expect PlayMaxButton", "wait 1", "tap NextBoxButton", "wait 0.5");
-        Assert.False(_driver.Sees("箱の切り替え"));
+        Assert.False(driver.Sees("箱の切り替え"));
         Play("tap PlayMaxButton");
         List<bool> marks = [.. PassPresentation()];
         Play("tap PlayMaxButton");
         marks.AddRange(PassPresentation());
-        Assert.Equal(("0", 30), (Text("Stock"), _driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length));
+        Assert.Equal(("0", 30), (Text("Stock"), driver.Launcher.Server.ReadBoxGacha(Box).drawn_list!.Length));
         Assert.Equal([!hadHer], marks);
 
         Play("tap Play1Button", "expect この箱の報酬はすべて獲得しました", "tap NextBoxButton", "expect 箱の切り替え");
         Play("tap 切り替える", "expect 2箱目の中身", "wait 1");
         Assert.Equal(("20", "2箱目の中身"), (Text("BoxStock"), Text("BoxNumber")));
-        Assert.Equal(1, _driver.Launcher.Server.ReadBoxGacha(Box).reseted_box);
+        Assert.Equal(1, driver.Launcher.Server.ReadBoxGacha(Box).reseted_box);
     }
 
     [Fact]
     public void Enhance_steps_count_their_points_as_they_are_chosen_and_stay_as_decided_after_a_restart()
     {
         // Two quests at three stars give 50 points each, and the second opens the steps of the second level.
-        _driver.LogInHavingCleared(40900, 40901);
+        driver.LogInHavingCleared(40900, 40901);
         Play("tap Banner301", "expect 封印を解く", "wait 1");
         Assert.Equal("100", Text("EnhancePoints"));
         Play("tap 封印を解く", "expect 封印解放", "wait 1");
@@ -111,7 +108,7 @@ public sealed class PanelEventJourneys : IDisposable
     public void A_step_whose_quest_is_not_cleared_stays_locked_when_the_step_below_it_is_chosen()
     {
         // Only the first quest is cleared: each kind is capped at its first step.
-        _driver.LogInHavingCleared(40900);
+        driver.LogInHavingCleared(40900);
         Play("tap Banner301", "expect 封印を解く", "wait 1", "tap 封印を解く", "expect 封印解放", "wait 1");
         Play("tap Step1_1", "tap Step1_2", "wait 0.3");
         Assert.Equal(
@@ -126,7 +123,7 @@ public sealed class PanelEventJourneys : IDisposable
     [Fact]
     public void Growth_rows_are_covered_once_the_stars_reach_them_and_paid_once()
     {
-        _driver.LogInHavingCleared(41000);
+        driver.LogInHavingCleared(41000);
         var before = Held("wallet.point.gold");
         Play("tap Banner302", "expect 報酬を見る", "wait 1", "tap 報酬を見る", "expect 成長報酬一覧", "wait 1");
         Assert.Equal([false, false, true, true], Uncovered());
@@ -139,7 +136,7 @@ public sealed class PanelEventJourneys : IDisposable
     [Fact]
     public void The_shared_kill_panel_counts_explains_a_locked_episode_and_opens_the_next_once_one_is_read()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play($"tap {KillBanner}", "expect 第1話", "wait 1");
         Assert.Equal(
             [
@@ -153,8 +150,8 @@ public sealed class PanelEventJourneys : IDisposable
         Play("tap 第2話", "expect 先に前の話を読みましょう", "wait 2");
 
         Play("tap 第1話");
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The episode did not play.");
-        _driver.PassStory();
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The episode did not play.");
+        driver.PassStory();
         Play("expect 第2話", "wait 1");
         // The page was not reloaded: the second episode is open on the same panel.
         Assert.Equal(
@@ -166,16 +163,16 @@ public sealed class PanelEventJourneys : IDisposable
             EpisodeLocks()
         );
         Play("tap 第2話");
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The second episode did not play.");
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The second episode did not play.");
     }
 
     [Fact]
     public void The_exchange_panel_of_a_replayed_event_shows_its_seeds_and_follows_a_purchase_made_from_it()
     {
-        _driver.LogInHavingCleared(10100);
-        _driver.Launcher.Server.Give(Seeds, 100);
+        driver.LogInHavingCleared(10100);
+        driver.Launcher.Server.Give(Seeds, 100);
         Play("restart", "login");
-        _driver.ShowEvent("harvest");
+        driver.ShowEvent("harvest");
         Play("expect MoveShopButton", "wait 1");
         // An event played again as a sub story calls its shop an exchange; the balance says what it counts.
         Assert.Equal(
@@ -200,8 +197,8 @@ public sealed class PanelEventJourneys : IDisposable
     [Fact]
     public void A_wish_event_reached_by_its_tag_shows_its_panel_for_a_quest_of_its_own()
     {
-        _driver.LogInHavingCleared(10100, 40400);
-        _driver.ShowEvent("unwish_yukiha");
+        driver.LogInHavingCleared(10100, 40400);
+        driver.ShowEvent("unwish_yukiha");
         Play("expect 最高試練ランク", "wait 1");
         Assert.Equal(204, Scenes.Find<cQuestStatePageEvent>()!.SelectQuest?.Chapter);
     }
@@ -227,7 +224,7 @@ public sealed class PanelEventJourneys : IDisposable
         Popup.m_contentList.First(step => (int)step.ModType == kind && step.No == no).State;
 
     private (int, int)[] Decided() =>
-        [.. _driver.Launcher.Server.ReadSealedChara(8).OrderBy(mod => mod.type).Select(mod => (mod.type, mod.no))];
+        [.. driver.Launcher.Server.ReadSealedChara(8).OrderBy(mod => mod.type).Select(mod => (mod.type, mod.no))];
 
     private static bool[] Uncovered() =>
         [
@@ -237,7 +234,7 @@ public sealed class PanelEventJourneys : IDisposable
                 .Select(row => !row.m_cover.ActiveSelf),
         ];
 
-    private long Held(string rid) => _driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(rid);
+    private long Held(string rid) => driver.Launcher.Server.ReadHoldings().Balances.GetValueOrDefault(rid);
 
     private static string Text(string name) =>
         Scenes.FindAll<Label>().Last(label => label.Object.Name == name && label.Object.IsActive).Text;
@@ -249,31 +246,25 @@ public sealed class PanelEventJourneys : IDisposable
     private List<bool> PassPresentation()
     {
         List<bool> marks = [];
-        _driver.WaitUntil(
-            () => _driver.Sees("報酬獲得") || _driver.Sees("スキップ") || _driver.Sees("報酬の変換"),
+        driver.WaitUntil(
+            () => driver.Sees("報酬獲得") || driver.Sees("スキップ") || driver.Sees("報酬の変換"),
             () => "The draw showed nothing.",
             20
         );
-        while (!_driver.Sees("報酬獲得"))
+        while (!driver.Sees("報酬獲得"))
         {
-            if (_driver.Sees("スキップ"))
+            if (driver.Sees("スキップ"))
             {
                 // The chest can be skipped too.
                 if (Scenes.Find<WindowPageUnitAcquisition>() is { } joining)
                     marks.Add(joining.m_newMark.ActiveSelf);
-                _driver.Tap("スキップ");
+                driver.Tap("スキップ");
             }
-            else if (_driver.Sees("報酬の変換"))
+            else if (driver.Sees("報酬の変換"))
                 Play("tap OK", "expect-gone 報酬の変換");
-            _driver.Wait(1);
+            driver.Wait(1);
         }
         Play("expect 報酬獲得", "wait 1", "tap OK", "expect-gone 報酬獲得", "wait 1");
         return marks;
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("panel events", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

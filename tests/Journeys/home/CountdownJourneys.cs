@@ -1,4 +1,5 @@
 using Wardlight.Game.Home;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
@@ -6,16 +7,12 @@ namespace Wardlight.Journeys;
 /// A time left reads as one text wherever it stands: its lead against its figures, in words on a page and as the
 /// board's button writes it on home's.
 /// </summary>
-public sealed class CountdownJourneys : IDisposable
+public sealed class CountdownJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void A_time_left_reads_its_lead_against_its_figures_on_home_the_missions_and_the_beginners_panel()
     {
-        _driver.LogIn();
+        driver.LogIn();
         var sale = Scenes.Find<HomeStateController>()!.m_shopSalesPeriodButton.Object;
         Assert.Matches(@"^あと\d+：\d\d$", Reading(sale, "/TimeLeft/"));
 
@@ -28,7 +25,7 @@ public sealed class CountdownJourneys : IDisposable
     /// <summary>The lead and the figures stand side by side with nothing between them.</summary>
     private void AssertOneText(string form)
     {
-        var countdown = _driver.Expect("Countdown");
+        var countdown = driver.Expect("Countdown");
         Assert.Matches(form, Reading(countdown, "/Countdown/"));
         var labels = countdown.GetAllInChildren<Label>().ToArray();
         Assert.Equal(2, labels.Length);
@@ -42,10 +39,4 @@ public sealed class CountdownJourneys : IDisposable
                 .Where(label => label.Object.IsActive && label.Object.Path.Contains(under, StringComparison.Ordinal))
                 .Select(label => label.Text)
         );
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("countdowns", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
-    }
 }

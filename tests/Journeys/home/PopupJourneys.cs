@@ -2,24 +2,21 @@ using Wardlight.Game.Home;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.Ui.Framework;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>Dialogs that come while the home scene goes from one screen to another.</summary>
-public sealed class PopupJourneys : IDisposable
+public sealed class PopupJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void A_notice_that_comes_during_a_change_of_screen_stays_over_the_new_one_and_closes()
     {
-        _driver.LogIn();
-        _driver.Wait(1);
+        driver.LogIn();
+        driver.Wait(1);
         var states = HomeScene.Current!.GetStateManager();
         states.ChangeState(new QuestStateController.StateCmd(eQuestCategory.Daily));
-        _driver.WaitUntil(states.IsChanging, () => "The quest menu was not entered.");
+        driver.WaitUntil(states.IsChanging, () => "The quest menu was not entered.");
         // As the friend points after a login bonus that the change cut short.
         WindowPagePointFluctuation.Open("フレンドポイント獲得", "", "フレンドポイント", 0, 10, null);
 
@@ -32,11 +29,5 @@ public sealed class PopupJourneys : IDisposable
             "expect メインクエスト"
         );
         Assert.Equal(eHomeStateData.Quest, states.GetNowState());
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("popups", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -1,20 +1,17 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Quests;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The boss challenges, against the real server and the sample world.</summary>
-public sealed class BossJourneys : IDisposable
+public sealed class BossJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void Only_a_bosss_top_open_level_has_a_card_whose_popup_lists_the_lower_ones_whose_details_close_and_whose_sortie_skips_the_detail()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
-        _driver.Launcher.Server.Give("wallet.event.trophy_001", 7);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 70100, 70101);
+        driver.Launcher.Server.Give("wallet.event.trophy_001", 7);
         Play("restart", "login", "tap FooterQuest", "tap ボス戦", "expect 夜の王の影", "wait 1");
         var page = Scenes.Find<cQuestStatePageBossChallenge>()!;
         Assert.Equal([70300, 70200, 70102], page.Cards.Select(card => card.QuestData!.Id));
@@ -37,21 +34,15 @@ public sealed class BossJourneys : IDisposable
         Play("tap 閉じる", "expect-gone レベル選択", "wait 1");
         // A card's details are looked at, so their lone answer leaves.
         Play("tap 詳細", "expect 倒した数を競おう。", "wait 1");
-        Assert.False(_driver.Sees("OK"));
+        Assert.False(driver.Sees("OK"));
         Play("tap 閉じる", "expect-gone 倒した数を競おう。", "wait 1");
 
         page.Cards[2].OnSortieButton();
         Play("expect SortieButton", "wait 1");
         Assert.Null(Scenes.Find<cQuestMapDetail>());
         Play("tap SortieButton", "wait 1");
-        if (_driver.Sees("はい"))
+        if (driver.Sees("はい"))
             Play("tap はい");
-        _driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The boss battle did not begin.");
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("bosses", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
+        driver.WaitUntil(() => Scenes.Find<GameScene>() is not null, () => "The boss battle did not begin.");
     }
 }

@@ -1,18 +1,15 @@
 using Wardlight.Game.Quests;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The dungeon attack of the old tower, against the real server and the sample world.</summary>
-public sealed class DungeonAttackJourneys : IDisposable
+public sealed class DungeonAttackJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void The_tower_counts_its_keys_and_stars_lists_its_missions_and_opens_their_detail()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
         Play("tap FooterQuest", "tap 古塔の攻略", "expect \"古塔 二階\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
         Assert.Equal(("0", "3"), (page.m_keyNum.Text, page.m_starNum.Text));
@@ -40,7 +37,7 @@ public sealed class DungeonAttackJourneys : IDisposable
     [Fact]
     public void A_floors_win_lists_the_growth_reward_that_its_stars_have_reached()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
         Play(
             "tap FooterQuest",
             "tap 古塔の攻略",
@@ -50,14 +47,14 @@ public sealed class DungeonAttackJourneys : IDisposable
             "expect 敵情報"
         );
         Play("wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "expect 小さな灯火×5を獲得した！ 20");
-        _driver.PassResult();
+        driver.PassResult();
     }
 
     [Fact]
     public void An_old_gold_key_is_exchanged_for_three_copper_ones_and_both_balances_follow()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
-        _driver.Launcher.Server.Give("wallet.quest_key.ancient", 2);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40800);
+        driver.Launcher.Server.Give("wallet.quest_key.ancient", 2);
         Play("restart", "login", "tap FooterQuest", "tap 古塔の攻略", "expect \"古塔 二階\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeonAttack>()!;
         Assert.Equal(("2", "5"), (page.m_keyNum.Text, page.CostKeyViews[0].View.m_before!.Text));
@@ -66,11 +63,5 @@ public sealed class DungeonAttackJourneys : IDisposable
         Assert.Equal(("1", "8"), (page.m_keyNum.Text, page.CostKeyViews[0].View.m_before!.Text));
         Play("tap OK", "expect-gone 報酬獲得", "wait 1", "back", "wait 1");
         Assert.Empty(page.CostKeyViews);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("tower", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

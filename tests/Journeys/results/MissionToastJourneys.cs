@@ -3,23 +3,20 @@ using Wardlight.Game.MasterData;
 using Wardlight.Game.Social;
 using Wardlight.Game.State;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>Where the toast of an achieved mission lands at home and on the pages that a battle passes through.</summary>
-public sealed class MissionToastJourneys : IDisposable
+public sealed class MissionToastJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void The_mission_toast_covers_no_text_of_home_the_sortie_or_the_result()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play("wait 1");
         AssertNothingUnderToast();
-        _driver.ExpectGone(nameof(MissionNotification));
+        driver.ExpectGone(nameof(MissionNotification));
 
         Play("tap FooterQuest", "tap メインクエスト", "tap はじめての灯守", "tap 出撃準備", "wait 1");
         AssertNothingUnderToast();
@@ -36,7 +33,7 @@ public sealed class MissionToastJourneys : IDisposable
         UserData.Instance.UpdateMissionState(
             new([new(MissionDataBase.Instance.GetData(1001)) { Status = MissionStatus.Achieved }], [])
         );
-        _driver.Wait(1);
+        driver.Wait(1);
         var toast = Scenes.Find<MissionNotification>()!;
         var area = UiSpace.ScreenBounds(toast.m_face);
         var covered = Scenes
@@ -45,11 +42,5 @@ public sealed class MissionToastJourneys : IDisposable
             .Where(label => UiSpace.ScreenBounds(label.Object.Rect!).Overlaps(area));
         Assert.Empty(covered.Select(label => label.Text));
         return area;
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("toast", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -1,18 +1,15 @@
 using Wardlight.Game.Social;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>Where the friends page's own notices land.</summary>
-public sealed class FriendToastJourneys : IDisposable
+public sealed class FriendToastJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void The_notice_of_a_follow_lies_beside_the_rows_and_their_buttons()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play(
             "tap フレンド",
             "tap Tab_Follower",
@@ -27,11 +24,5 @@ public sealed class FriendToastJourneys : IDisposable
         Assert.NotEmpty(rows);
         Assert.DoesNotContain(rows, row => UiSpace.ScreenBounds(row.Object.Rect!).Overlaps(notice));
         Assert.True(notice.Min.X >= 0, "The notice runs off the screen.");
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("friends", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

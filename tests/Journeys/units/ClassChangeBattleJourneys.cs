@@ -1,13 +1,11 @@
+using Wardlight.Tests;
+
 namespace Wardlight.Journeys;
 
 /// <summary>What a class change makes of a unit where it matters: in the next battle.</summary>
-public sealed class ClassChangeBattleJourneys : IDisposable
+public sealed class ClassChangeBattleJourneys : FinishedPlayerTest
 {
     private const int Akari = 6;
-
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void A_unit_that_has_changed_class_fights_its_next_battle_with_more_life_and_power()
@@ -55,8 +53,8 @@ public sealed class ClassChangeBattleJourneys : IDisposable
     /// <summary>Akari's life and power once she is placed in the first quest, which the bot then wins.</summary>
     private (int Life, int Power) LifeAndPowerInBattle()
     {
-        _driver.SortieInto("はじめての灯守");
-        var battle = TestBattle.Join(_driver);
+        driver.SortieInto("はじめての灯守");
+        var battle = TestBattle.Join(driver);
         battle.RunUntil(() => battle.Standby.Find(slot => slot.Data.Id == Akari)?.IsReady() == true);
         var standby = battle.Standby.Find(slot => slot.Data.Id == Akari)!;
         var point = GameSystem.Instance.SummonPointManager!.Points.First(point =>
@@ -68,14 +66,9 @@ public sealed class ClassChangeBattleJourneys : IDisposable
 
         new BattleBot(battle, seed: 1).PlayToEnd();
         Assert.Equal(eGamePhase.Victory, battle.Outcome);
-        _driver.PassResult();
+        driver.PassResult();
         return seen;
     }
 
     /// <summary>Plays on in the game as it is: the first lines show the gallery's unit in place of a start.</summary>
-    private void Play(params string[] lines)
-    {
-        if (new Script("class change", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
-    }
 }
