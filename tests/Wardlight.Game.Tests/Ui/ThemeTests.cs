@@ -156,6 +156,29 @@ public sealed class ThemeTests : IDisposable
         Assert.Equal(Palette.Ember, text.Color);
     }
 
+    /// <summary>
+    /// Home's time-left pills read at one size side by side, whether a term is counted in days or in hours and minutes;
+    /// only a count longer than a clock's shrinks its own.
+    /// </summary>
+    [Fact]
+    public void Time_left_pills_share_one_size_and_only_a_longer_count_shrinks()
+    {
+        Label[] Pill(params string[] texts)
+        {
+            var labels = texts.Select(text => Theme.Small(text)).ToArray();
+            Show(() => Theme.Shortcut(Pictogram.Clock, "字").Holding(Theme.TimeLeftPlate(labels)).Object);
+            Assert.All(labels, label => Assert.False(label.IsOverflowing, label.Text));
+            return labels;
+        }
+
+        var sizes = new[] { Pill("あと3日"), Pill("あと05：20"), Pill("あと", "71", "：", "59") }
+            .SelectMany(labels => labels)
+            .Select(label => label.ShownFontSize)
+            .Distinct();
+        Assert.Single(sizes);
+        Assert.True(Pill("あと", "1234", "：", "59")[1].ShownFontSize < sizes.Single());
+    }
+
     [Fact]
     public void One_radio_of_a_group_is_on_and_a_second_click_leaves_it_on()
     {

@@ -15,6 +15,11 @@ public static partial class Theme
 
     private const float TwoLineShortcutIcon = 28;
 
+    private const float TimeLeftSize = 15;
+
+    /// <summary>The room between a time left and its pill's round ends.</summary>
+    private const float TimeLeftEnd = 6;
+
     /// <summary>The root of a home state. Most have no parts of their own, only the pages that they open.</summary>
     public static SceneObject HomeState<T>(
         cHeader.HeaderType header,
@@ -88,21 +93,27 @@ public static partial class Theme
 
     /// <summary>
     /// How long something stays open, on a pill that hangs on a shortcut's top edge clear of its pictogram. Its texts
-    /// shrink to keep it within the shortcut, so that a term that ends years ahead still shows its whole count of days.
+    /// read at one size on every shortcut, the size at which a clock's count, あと05：20, fills the pill as wide as the
+    /// shortcut, so that あと3日 beside it reads alike. Only a longer count shrinks, to keep it within the shortcut, so
+    /// that a term that ends years ahead still shows its whole count of days.
     /// </summary>
     public static SceneObject TimeLeftPlate(params IEnumerable<EngineObject?> texts) =>
         Row(
                 texts.Select(text =>
-                    text is Label label ? label.Set(shrink => (shrink.AutoSize, shrink.MinFontSize) = (true, 11)) : text
+                    text is Label label
+                        ? label.Set(shrink =>
+                            (shrink.FontSize, shrink.AutoSize, shrink.MinFontSize) = (TimeLeftSize, true, 11)
+                        )
+                        : text
                 )
             )
-            .MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
+            .MaxWidth(ShortcutSize.X)
             .Named("TimeLeft")
             .MayBeCut()
             .Skinned(Skin.Pill(Hue.Ember))
             .Pickable(false)
             .Gap(0)
-            .Pad(Unit, 0)
+            .Pad(TimeLeftEnd, 0)
             .Height(26)
             .At(Anchor.Top, 0, -12);
 
