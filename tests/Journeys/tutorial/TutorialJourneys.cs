@@ -213,6 +213,24 @@ public sealed class TutorialJourneys : IDisposable
         }
     }
 
+    /// <summary>
+    /// The main quests' list shows the guide at full height on its left too, so her words there come alone, clear of
+    /// the quests and chapters.
+    /// </summary>
+    private static void AssertOneGuideOnTheQuestList()
+    {
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        Assert.False(cover.m_standingPicture.Object.IsActive, "A second guide stands on the quest list's own.");
+        var page = Scenes.Find<cQuestStatePageMain>()!;
+        Assert.True(page.m_standingPicture.Object.IsActive);
+        var words = UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!);
+        foreach (var seen in (SceneObject[])[page.m_chapterColumn, page.m_scrollView!.Object])
+        {
+            var bounds = UiSpace.ScreenBounds(seen.Rect!);
+            Assert.False(words.Overlaps(bounds), $"The guide's words at {words} lie over {seen.Name} at {bounds}.");
+        }
+    }
+
     /// <summary>The guide's words keep a margin from the window's right edge, as every other box does.</summary>
     private static void AssertWordsInsideTheWindow()
     {
@@ -303,8 +321,9 @@ public sealed class TutorialJourneys : IDisposable
         AssertGuideClearOfTheQuestMenu();
         AssertRimUnderTheHeader();
         AssertLockedDoorsSayHowTheyOpen();
-        Play("tap メインクエスト");
-        Play("expect このクエストに挑戦しましょう。", "tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
+        Play("tap メインクエスト", "expect このクエストに挑戦しましょう。", "wait 1");
+        AssertOneGuideOnTheQuestList();
+        Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
         AssertGuideClearOfTheTeam();
         Play("tap SortieButton");
@@ -345,7 +364,9 @@ public sealed class TutorialJourneys : IDisposable
         Play("wait 2");
         AssertGuideClearOfTheQuestMenu();
         AssertRimUnderTheHeader();
-        Play("tap メインクエスト", "expect 次はこのクエストです。", "tap 属性を見きわめて", "expect 火が有利です。");
+        Play("tap メインクエスト", "expect 次はこのクエストです。", "wait 1");
+        AssertOneGuideOnTheQuestList();
+        Play("tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
         // The balloon holds the first sentence whole and breaks after it.
         Assert.Equal(

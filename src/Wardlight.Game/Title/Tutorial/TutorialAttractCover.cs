@@ -49,13 +49,15 @@ public partial class TutorialAttractCover : Component
     };
 
     /// <summary>
-    /// The words spoken on the quest menu, which shows the guide herself at full height on its left: there her words
-    /// come alone, rather than with a second, smaller guide standing on the first.
+    /// The words spoken on the quest menu and on the main quests' list, which show the guide herself at full height on
+    /// their left: there her words come alone, rather than with a second, smaller guide standing on the first.
     /// </summary>
     public static readonly IReadOnlySet<eMessage> GuideOnThePage = new HashSet<eMessage>
     {
         TUTORIAL_QUEST_4_ENTRANCE,
+        TUTORIAL_QUEST_4_SELECT,
         TUTORIAL_QUEST_5_ENTRANCE,
+        TUTORIAL_QUEST_5_SELECT,
     };
 
     [Serialized]
