@@ -37,15 +37,29 @@ internal static class TutorialGallery
         tutorial.DeleteTutorialButtonCover();
     }
 
-    /// <summary>The attract cover over the quest menu's main quests, at each of the tutorial's two quest steps.</summary>
+    /// <summary>
+    /// The attract cover over the quest menu's main quests, at each of the tutorial's two quest steps. The player stands
+    /// where the tutorial has brought them: its quest of the step and those after it not yet won, so that the doors
+    /// that the tutorial's end opens stay locked.
+    /// </summary>
     [Gallery("tutorial/quest-entrance")]
     private static void QuestEntrance(Stage stage)
     {
         var driver = stage.Driver;
         driver.LogIn();
-        foreach (var done in (ReadOnlySpan<eTutorialStep>)[eTutorialStep.Battle_Quest3_Deck, eTutorialStep.Trans_Deck])
+        foreach (
+            var (done, unwon) in (ReadOnlySpan<(eTutorialStep, int[])>)
+                [
+                    (
+                        eTutorialStep.Battle_Quest3_Deck,
+                        [TutorialManager.TUTORIAL_QUEST4_ID, TutorialManager.TUTORIAL_QUEST5_ID]
+                    ),
+                    (eTutorialStep.Trans_Deck, [TutorialManager.TUTORIAL_QUEST5_ID]),
+                ]
+        )
         {
             UserData.Instance.MetaData!.TutorialProgress = (int)done;
+            QuestDataBase.Instance.Update(unwon.Select(quest => new PlayerQuest { questId = quest }));
             driver.Tap("FooterQuest");
             driver.Expect("「メインクエスト」を選びましょう。");
             driver.Wait(1.5);
