@@ -270,7 +270,7 @@ public sealed class UnitDetailTests : FinishedPlayerTest
 
         var page = Scenes.Find<cUnitStatePageUnitSelect>()!;
         Assert.Equal(
-            ("灯守の杖", "HP+200　魔法防御+10"),
+            ("灯守の剣", "HP+200　魔法防御+10"),
             (page.m_uniqueWeaponName.Text, page.m_uniqueWeaponBonus.Text)
         );
     }
