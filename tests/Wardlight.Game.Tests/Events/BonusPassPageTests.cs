@@ -66,11 +66,11 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
     }
 
     [Fact]
-    public void The_page_says_what_opens_the_premium_rewards_until_the_player_holds_it()
+    public void The_page_says_the_premium_rewards_are_locked_until_the_server_opens_them()
     {
         Open(points: 0);
         Assert.True(Page.m_premiumNote!.Object.IsActive);
-        Assert.Equal("道しるべプレミアムがあるとプレミアム報酬も受け取れます。", Page.m_premiumNote.Text);
+        Assert.Equal("プレミアム報酬は、いまは受け取れません。", Page.m_premiumNote.Text);
 
         // The sample world sells no premium, so the track is opened here as the server would report it.
         Page.Data.GetTrackData(BonusPassTrackData.Premium)!.IsLocked = false;

@@ -125,10 +125,9 @@ public partial class BonusPassPage : WindowCreatePage
     {
         if (m_premiumNote == null)
             return;
-        var opener = m_data.BaseData.unlock_item_name;
-        var isLocked = m_data.GetTrackData(BonusPassTrackData.Premium)?.IsLocked ?? false;
-        m_premiumNote.Object.SetActive(isLocked && opener != "");
-        m_premiumNote.Text = $"{opener}があるとプレミアム報酬も受け取れます。";
+        // The line names no way to open them: nothing that the client knows tells whether one is on offer.
+        m_premiumNote.Object.SetActive(m_data.GetTrackData(BonusPassTrackData.Premium)?.IsLocked ?? false);
+        m_premiumNote.Text = "プレミアム報酬は、いまは受け取れません。";
     }
 
     public BonusPassTierView? GetTierView(int tier) => m_tierViews.Find(view => view.Tier == tier);
