@@ -229,6 +229,13 @@ public sealed class ContentLintTests
         "'灯祭' is said 灯火まつり"
     )]
     [InlineData(
+        "Synonyms",
+        "tables/ability_data/a.yaml",
+        "- { id: 1, text: スキルの初回-30% }\n- { id: 2, text: スキルの初回待ち時間-30% }",
+        2,
+        "'初回待ち時間' is said 初回"
+    )]
+    [InlineData(
         "SynonymsOnPosters",
         "posters/a.yaml",
         "- files:\n    Banner/a.png: [240, 80]\n  words:\n    - { text: 星降りの灯火祭, at: [820, 400] }",
