@@ -134,7 +134,7 @@ public static partial class Theme
                 )
             );
             var arrows = bar.m_arrowScrollView = scroll.With<ArrowScrollView>(view =>
-                (view.m_scroll, view.m_arrowRoom) = (scroll, arrowRoom)
+                (view.m_scroll, view.m_arrowRoom, view.m_isWholeItemsOnly) = (scroll, arrowRoom, true)
             );
             scroll.OnValueChanged.Bind(arrows.OnValueChanged);
             return Stack(

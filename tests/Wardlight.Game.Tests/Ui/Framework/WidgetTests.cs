@@ -104,6 +104,47 @@ public sealed class WidgetTests : OfflineTest
         Assert.Equal(view.Right, UiSpace.ScreenBounds(bar.GetToggleButton(5)!.Object.Rect!).Right, tolerance: 0.1);
     }
 
+    /// <summary>
+    /// Tabs of many widths show whole or not at all at the ends of their row, beside the arrows: at its start, after the
+    /// arrows have moved it, and wherever a drag leaves it.
+    /// </summary>
+    [Fact]
+    public void Scrolling_tabs_show_no_tab_cut_at_either_end()
+    {
+        var bar = PlaceTabs(count: 8, caption: id => new string('棚', 1 + id % 3 * 2));
+        var scroll = bar.Object.GetInChildren<ScrollView>()!;
+        int[] CutShown()
+        {
+            Driver.Step();
+            var view = UiSpace.ScreenBounds(scroll.Viewport);
+            return
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Where(id =>
+                    {
+                        var tab = bar.GetToggleButton(id)!.Object;
+                        var area = UiSpace.ScreenBounds(tab.Rect!);
+                        var isCut =
+                            area.Right > view.Left + 1
+                            && area.Left < view.Right - 1
+                            && (area.Left < view.Left - 1 || area.Right > view.Right + 1);
+                        return isCut && (tab.Get<CanvasGroup>()?.Alpha ?? 1) > 0;
+                    }),
+            ];
+        }
+
+        Assert.Empty(CutShown());
+        for (var press = 0; press < 7; press++)
+        {
+            Driver.Tap("RightButton");
+            Assert.Empty(CutShown());
+        }
+        Assert.True(bar.GetToggleButton(7)!.ButtonState);
+        Driver.Drag("400,360", "470,360");
+        Assert.Empty(CutShown());
+    }
+
     [Fact]
     public void Tabs_that_fit_stay_at_the_start_show_no_arrows_and_leave_no_room_for_them()
     {
@@ -222,12 +263,12 @@ public sealed class WidgetTests : OfflineTest
         Assert.Equal(184 + 184f / 15 + 10, cover.StencilWriters[0].Rect.Size.X, tolerance: 0.01);
     }
 
-    private ArrowToggleScrollView PlaceTabs(int count, int refused = -1)
+    private ArrowToggleScrollView PlaceTabs(int count, int refused = -1, Func<int, string>? caption = null)
     {
         var bar = Place(() => Theme.ScrollingTabs().Width(600));
         bar.Init(onSelect: null, id => id != refused);
         for (var id = 0; id < count; id++)
-            bar.CreateToggle(id, tab => tab.SetText($"棚{id}"));
+            bar.CreateToggle(id, tab => tab.SetText(caption?.Invoke(id) ?? $"棚{id}"));
         bar.FirstSelect(0);
         return bar;
     }

@@ -30,6 +30,13 @@ public class ArrowScrollView : Component
     [Serialized]
     protected internal bool m_isFlushAtStart;
 
+    /// <summary>
+    /// For a row of items of any width: an item that the view's edge would cut is not drawn, nor tapped, until it comes
+    /// whole into view, so that the ends of the row show whole items beside their arrows.
+    /// </summary>
+    [Serialized]
+    protected internal bool m_isWholeItemsOnly;
+
     /// <summary>The room that the row keeps at its start now.</summary>
     private float m_startRoom;
 
@@ -106,6 +113,22 @@ public class ArrowScrollView : Component
             position = m_scroll.NormalizedPosition;
         }
         ShowArrows(m_scroll.Enabled && position.X > EndTolerance, m_scroll.Enabled && position.X < 1 - EndTolerance);
+        if (m_isWholeItemsOnly)
+            HideCutItems();
+    }
+
+    private void HideCutItems()
+    {
+        var view = UiSpace.ScreenBounds(m_scroll.Viewport);
+        foreach (var item in m_scroll.Content.Object.Children)
+        {
+            if (item.Rect is not { } rect)
+                continue;
+            var area = UiSpace.ScreenBounds(rect);
+            var isWhole = area.Left >= view.Left - Slack && area.Right <= view.Right + Slack;
+            var look = item.GetOrAdd<CanvasGroup>();
+            (look.Alpha, look.Interactable) = (isWhole ? 1 : 0, isWhole);
+        }
     }
 
     private float Hidden => m_scroll.Content.Size.X - m_scroll.Viewport.Size.X;
