@@ -40,6 +40,31 @@ public sealed class StageLayoutTests
     }
 
     [Fact]
+    public void No_unit_on_a_stage_in_one_view_stands_under_the_battles_buttons()
+    {
+        // オートスキル, the speeds and the pause, at the header's right; a figure as tall as the tallest unit's, with
+        // what it holds, as large as the map's size draws it.
+        var buttons = (Left: 904f, Bottom: 64f);
+        var (reach, halfWidth) = (115f, 45f);
+        var problems = new List<string>();
+        foreach (var file in ContentFolders.OfRepository().Files("stages"))
+        {
+            var stage = new YamlReader([]).Read<StageSource>(file)!;
+            if (stage.Pixels != new Vector2(1280, 720))
+                continue;
+            var rate = MapCreateElement.GetBattleSizeRate(stage.Size);
+            var layout = new StageLayout(int.Parse(file.Stem), stage);
+            problems.AddRange(
+                from point in layout.Locations.m_summonPoints
+                let feet = point.m_point.m_pos
+                where feet.X + halfWidth * rate > buttons.Left && feet.Y - reach * rate < buttons.Bottom
+                select $"{file.Name}: point {point.m_pointId} at {feet}"
+            );
+        }
+        Assert.Empty(problems);
+    }
+
+    [Fact]
     public void No_stage_draws_a_warning_over_a_summon_point_in_its_first_view()
     {
         var problems = new List<string>();

@@ -8,7 +8,7 @@ public sealed class ReadySignTests
     private const int Priestess = 57;
 
     [Theory]
-    [InlineData(10004, 4, "AutoSkillButton")] // under the header's オートスキル
+    [InlineData(10004, 4, "AutoSkillButton")] // on the top tile right of the road, below オートスキル
     [InlineData(10001, 3, null)] // under no part of the header, with little room above the head
     public void The_balloon_of_a_ready_skill_stands_whole_inside_the_window_and_below_the_header(
         int quest,
