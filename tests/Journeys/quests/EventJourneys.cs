@@ -12,7 +12,7 @@ public sealed class EventJourneys : IDisposable
     private const string TrainingSlot = "Event_training_event",
         TrainingBanner = "SubStory2/SubStoryBanner",
         PortalSlot = "Event_starfall",
-        FirstTraining = "\"修練の一 雪道の型\"";
+        FirstTraining = "\"修練の一 野道の型\"";
 
     private readonly Driver _driver = new(finishedAccount: true);
 
