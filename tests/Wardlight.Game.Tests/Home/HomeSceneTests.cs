@@ -332,20 +332,31 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     }
 
     [Fact]
-    public void The_board_buttons_time_left_and_playing_mark_leave_its_dice_in_view()
+    public void The_board_buttons_time_left_and_playing_mark_leave_its_dice_and_name_in_view()
     {
         var board = Scenes.Find<HomeStateController>()!.m_sugorokuEventButton;
-        board.Object.SetActive(true);
-        board.m_playingUI.SetActive(true);
+        User.SugorokuState.SetPlayId(board.GetSugorokuData()!.stage_id);
+        board.Setup();
         board.m_periodPlate!.SetActive(true);
         board.m_periodText!.Text = string.Format(board.m_periodDayFormat, 3);
         driver.Wait(0.1);
 
+        Assert.True(board.m_playingUI.IsActive);
         // The dice is drawn in the middle three quarters of its square.
-        var square = UiSpace.ScreenBounds(board.Object.SelfAndDescendants().First(part => part.Name == "Icon").Rect!);
+        var square = UiSpace.ScreenBounds(board.m_icon.Object.Rect!);
         var dice = ((Padding)(square.Width / 8)).Shrink(square);
+        var (tile, name) = (
+            UiSpace.ScreenBounds(board.Object.Rect!),
+            UiSpace.ScreenBounds(board.m_caption.Object.Rect!)
+        );
+        Assert.Equal(1, board.m_caption.Alpha);
+        foreach (var inside in (Rect[])[name, UiSpace.ScreenBounds(board.m_playingUI.Rect!)])
+            Assert.True(tile.Contains(inside.Min) && inside.Max.X <= tile.Right && inside.Max.Y <= tile.Top);
         foreach (var mark in (SceneObject[])[board.m_playingUI, board.m_periodPlate])
+        {
             Assert.False(UiSpace.ScreenBounds(mark.Rect!).Overlaps(dice), $"{mark.Name} covers the dice.");
+            Assert.False(UiSpace.ScreenBounds(mark.Rect!).Overlaps(name), $"{mark.Name} covers the name.");
+        }
     }
 
     [Theory]

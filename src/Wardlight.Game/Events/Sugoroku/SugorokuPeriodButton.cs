@@ -22,22 +22,36 @@ public sealed class SugorokuPeriodButton : Component
     [Serialized]
     internal Label m_caption = null!;
 
+    [Serialized]
+    internal Image m_icon = null!;
+
     private cSugorokuData? m_data;
     private bool m_unlock;
 
     private static int PlayId => UserData.Instance.SugorokuState.PlayId;
 
-    /// <summary>The playing mark lies over the caption, which it hides, so that it does not cover the dice.</summary>
+    /// <summary>
+    /// The playing mark stands under the caption, and the dice then shrinks as it does over a caption of two lines, so
+    /// that the name, the dice and the mark all read on the tile, the dice clear of the time left.
+    /// </summary>
     public static SugorokuPeriodButton Compose(Action onClick) =>
         Theme.Make<SugorokuPeriodButton>(button =>
             Theme
                 .Shortcut(Pictogram.Dice, "すごろく", onClick)
                 .Expose(out button.m_caption, "Small")
+                .Expose(out button.m_icon, "Icon")
+                .Gap(0)
                 .Holding(
                     button.m_periodPlate = Theme.TimeLeftPlate(button.m_periodText = Theme.Small()),
-                    button.m_playingUI = Theme.Tag("挑戦中", Hue.Ember).At(Anchor.Bottom, 0, 2)
+                    button.m_playingUI = Theme
+                        .Tag("挑戦中", Hue.Ember)
+                        .Height(PlayingTagHeight)
+                        .Set(tag => tag.GetInChildren<Label>()!.FontSize = PlayingTagSize)
                 )
         );
+
+    private const float PlayingTagHeight = 19,
+        PlayingTagSize = 13;
 
     public void Setup()
     {
@@ -70,7 +84,9 @@ public sealed class SugorokuPeriodButton : Component
     {
         var isPlaying = PlayId != 0 && PlayId == m_data?.stage_id;
         m_playingUI.SetActive(isPlaying);
-        m_caption.Alpha = isPlaying ? 0 : 1;
+        m_icon.Size(isPlaying ? Theme.TwoLineShortcutIcon : Theme.ShortcutIcon);
+        // Down against the tile's foot, the smaller dice stands clear of the time left over its head.
+        Object.Align(isPlaying ? Anchor.Bottom : Anchor.Center);
     }
 
     public void UpdatePeriod()

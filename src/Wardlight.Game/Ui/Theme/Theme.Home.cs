@@ -13,7 +13,9 @@ public static partial class Theme
 
     private const float CaptionMargin = 5;
 
-    private const float TwoLineShortcutIcon = 28;
+    public const float ShortcutIcon = 44;
+
+    public const float TwoLineShortcutIcon = 28;
 
     private const float TimeLeftSize = 15;
 
@@ -73,7 +75,7 @@ public static partial class Theme
     /// </param>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
         Column(
-                Icon(pictogram, text.Contains('\n') ? TwoLineShortcutIcon : 44),
+                Icon(pictogram, text.Contains('\n') ? TwoLineShortcutIcon : ShortcutIcon),
                 Small(text).Align(Anchor.Center).MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
             )
             .Gap(2)

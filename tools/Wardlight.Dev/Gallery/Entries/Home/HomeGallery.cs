@@ -25,6 +25,13 @@ internal static class HomeGallery
         driver.MoveTo("Stamina");
         stage.Shot("events-and-badges");
 
+        var board = Scenes.Find<HomeStateController>()!.m_sugorokuEventButton;
+        UserData.Instance.SugorokuState.SetPlayId(board.GetSugorokuData()!.stage_id);
+        board.UpdatePlaying();
+        stage.Shot("board-playing");
+        UserData.Instance.SugorokuState.SetPlayId(0);
+        board.UpdatePlaying();
+
         driver.Tap("HideUiButton");
         stage.Shot("hidden", 1);
         driver.Tap("ShowUiButton");
