@@ -230,6 +230,13 @@ public sealed class ContentLintTests
     )]
     [InlineData(
         "Synonyms",
+        "tables/event_list_data/a.yaml",
+        "- { id: 6, name: 星降りまつり }\n- { id: 7, name: 星降りの灯火まつり }",
+        2,
+        "'星降りの灯火まつり' is said 星降りまつり"
+    )]
+    [InlineData(
+        "Synonyms",
         "tables/ability_data/a.yaml",
         "- { id: 1, text: スキルの初回-30% }\n- { id: 2, text: スキルの初回待ち時間-30% }",
         2,

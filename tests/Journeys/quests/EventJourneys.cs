@@ -156,7 +156,7 @@ public sealed class EventJourneys : IDisposable
         Assert.NotEmpty(missions.CurrentMissionListNodes);
         Assert.All(
             missions.CurrentMissionListNodes,
-            node => Assert.StartsWith("灯火まつり中に", node.MissionData.MissionData!.text)
+            node => Assert.StartsWith("星降りまつり中に", node.MissionData.MissionData!.text)
         );
         Assert.False(_driver.Sees("ウィークリー"));
         Play("back", "expect-gone イベントミッション", "wait 1");

@@ -97,6 +97,7 @@ internal static class WordChecks
         (new("© Wardlight(?! Workshop)"), "© Wardlight Workshop, the maker's one name, as its logo writes it"),
         (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
+        (new("星降りの灯火まつり"), "星降りまつり, the star festival's one name (星降りの交換所 for its exchange)"),
         (new("リトライ"), "もう一度"),
         (
             new("(?<!^所持ゴールド)が不足しています"),

@@ -7,7 +7,7 @@ public partial class cQuestStatePageEventPortal
 {
     private const int PortalTitle = 405;
 
-    // The festival's own missions, 灯火まつり中に…, which the missions' event tab gathers under 灯火まつり.
+    // The festival's own missions, 星降りまつり中に…, which the missions' event tab gathers under 星降りまつり.
     private const int FestivalMissions = 1;
 
     [Template("Event/starfall/event_portal")]
