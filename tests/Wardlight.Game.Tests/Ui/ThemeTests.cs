@@ -156,6 +156,22 @@ public sealed class ThemeTests : IDisposable
         Assert.Equal(Palette.Ember, text.Color);
     }
 
+    /// <summary>A shortcut's caption too long for its tile at the usual size stays on one line and whole, over the same pictogram.</summary>
+    [Fact]
+    public void A_long_shortcut_caption_keeps_one_line_and_the_tiles_pictogram()
+    {
+        (Label Caption, Image Pictogram) Tile(string caption)
+        {
+            var tile = Show(() => Theme.Shortcut(Pictogram.Ticket, caption).Object);
+            return (tile.GetInChildren<Label>()!, tile.Find("Icon")!.Require<Image>());
+        }
+
+        var (usual, tile) = (Tile("人気投票"), Tile("道しるべパス"));
+        Assert.Equal((1, false), (tile.Caption.LineCount, tile.Caption.IsOverflowing));
+        Assert.InRange(tile.Caption.ShownFontSize, 14, usual.Caption.ShownFontSize);
+        Assert.Equal(usual.Pictogram.Rect.Size, tile.Pictogram.Rect.Size);
+    }
+
     /// <summary>
     /// Home's time-left pills read at one size side by side, whether a term is counted in days or in hours and minutes;
     /// only a count longer than a clock's shrinks its own.

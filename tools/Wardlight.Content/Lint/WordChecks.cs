@@ -116,8 +116,7 @@ internal static class WordChecks
         (new("^(必要|推奨)レベル ?[{0-9]"), "Lv on a label beside its figure (必要Lv 30, 推奨Lv 3)"),
         (new("(?<!古)塔の(攻略|階)"), "古塔の攻略, 古塔の階: the tower's one name"),
         (new("灯りの道しるべ"), "道しるべパス, the pass's one name (灯りの道 is the board's road)"),
-        // A shortcut too narrow for the name on one line breaks it after 道しるべ.
-        (new(@"(?<!道しるべ(\\n|\n)?)パス(?!ワード)"), "道しるべパス, the pass's one name, wherever it stands"),
+        (new("(?<!道しるべ)パス(?!ワード)"), "道しるべパス, the pass's one name, wherever it stands"),
         (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
         (new("戦わない"), "見送る, on the button as in the question このバトルを見送りますか？ that it asks"),
         // An endless quest's 討伐の地点 is where a run starts again, not a tile.

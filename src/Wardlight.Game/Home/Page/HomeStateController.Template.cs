@@ -134,7 +134,7 @@ public sealed partial class HomeStateController
                     .Expose(out m_bingoCampaignIcon, "Icon"),
                 m_popularVoteButton = Theme.Shortcut(Pictogram.Crown, "人気投票", OnPopularVoteButton),
                 m_bonusPassButton = Theme
-                    .Shortcut(Pictogram.Ticket, "道しるべ\nパス")
+                    .Shortcut(Pictogram.Ticket, "道しるべパス")
                     .With<BonusPassOpenButton>()
                     .Set(pass => pass.Object.Require<Button>().OnClick.Bind(pass.OnClick))
             )

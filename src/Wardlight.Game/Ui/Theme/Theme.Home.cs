@@ -17,6 +17,8 @@ public static partial class Theme
 
     public const float TwoLineShortcutIcon = 28;
 
+    private const float ShortcutCaptionMinSize = 14;
+
     private const float TimeLeftSize = 15;
 
     /// <summary>The room between a time left and its pill's round ends.</summary>
@@ -69,14 +71,14 @@ public static partial class Theme
         StandingPicture(SideFigureHeight).At(Anchor.BottomLeft, 11 * Unit, bottom);
 
     /// <summary>A pictogram with its caption under it, both on one tile: a button that stands on a picture.</summary>
-    /// <param name="text">
-    /// A caption too long for one line at the smallest size is broken into two with a line feed, and then stands under a
-    /// smaller pictogram so that both stay on the tile.
-    /// </param>
+    /// <param name="text">A caption too long for the tile at the usual size shrinks a little to stay on one line.</param>
     public static Button Shortcut(Pictogram pictogram, string text, Action? onClick = null) =>
         Column(
-                Icon(pictogram, text.Contains('\n') ? TwoLineShortcutIcon : ShortcutIcon),
-                Small(text).Align(Anchor.Center).MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
+                Icon(pictogram, ShortcutIcon),
+                Small(text)
+                    .Set(caption => caption.MinFontSize = ShortcutCaptionMinSize)
+                    .Align(Anchor.Center)
+                    .MaxWidth(ShortcutSize.X - 2 * CaptionMargin)
             )
             .Gap(2)
             .Pad(new Padding(CaptionMargin, CaptionMargin, 6, 4))
