@@ -931,6 +931,31 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void An_events_own_mission_counts_the_clears_of_its_chapters_alone()
+    {
+        using var content = new ScratchContent()
+            .Write("tables/event_list_data.yaml", "- { id: 2, chapter: 202, contain_chapters: [205] }")
+            .Write("tables/mission_category_collective_data.yaml", "- { id: 1 }\n- { id: 202, event_id: 2 }")
+            .Write(
+                "tables/mission_data.yaml",
+                """
+                - { id: 1, category: Event, category_collective: 202, counterName: quest_clear_Event_202 }
+                - { id: 2, category: Event, category_collective: 202, counterName: quest_clear_Event_205 }
+                - { id: 3, category: Event, category_collective: 202, counterName: quest_clear_Event }
+                - { id: 4, category: Event, category_collective: 202, counterName: quest_clear }
+                - { id: 5, category: Event, category_collective: 202, counterName: quest_clear_Event_208 }
+                - { id: 6, category: Event, category_collective: 202, counterName: login }
+                - { id: 7, category: Event, category_collective: 1, counterName: quest_clear }
+                """
+            );
+
+        var problems = RunCheck(content, "EventMissionsCountingOtherQuests");
+
+        Assert.Equal([3, 4, 5], problems.Select(problem => problem.Place.Line));
+        Assert.All(problems, problem => Assert.EndsWith("count quest_clear_Event_202", problem.Reason));
+    }
+
+    [Fact]
     public void A_portal_event_needs_a_portal_page_of_the_games_own()
     {
         using var content = new ScratchContent().Write(
