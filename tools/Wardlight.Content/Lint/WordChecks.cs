@@ -322,7 +322,7 @@ internal static class WordChecks
     private static readonly Regex CaptionLine = new(@"Caption\(""");
 
     /// <summary>
-    /// A caption that explains in a whole sentence, クエストをクリアするとポイントがたまります。, ends with 。 as the game's
+    /// A caption that explains in a whole sentence, 第1章からのメインクエストと灯守のおつとめでたまります。, ends with 。 as the game's
     /// other explaining lines do, so that two pages side by side do not read as written by two hands.
     /// </summary>
     [ContentCheck]
