@@ -33,15 +33,8 @@ public sealed class EventJourneys : IDisposable
     public void A_training_takes_one_menu_of_a_group_and_the_sortie_carries_the_menus_to_the_server()
     {
         _driver.LogInHavingCleared(10100, 10101);
-        Play(
-            "tap FooterQuest",
-            "expect はじめての灯火まつり",
-            "wait 1",
-            $"tap {TrainingSlot}",
-            $"tap {FirstTraining}",
-            "expect 修練メニュー",
-            "wait 1"
-        );
+        OpenTraining();
+        Play($"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
 
         // The points wear their own icon, the one that the event's page shows beside 修練ポイント.
         var points = Scenes.Find<QuestStatePageTrainingEventContent>()!.m_icon.Sprite;
@@ -65,6 +58,40 @@ public sealed class EventJourneys : IDisposable
 
         Play("tap 次へ", "expect-home", $"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
         Assert.Equal(("4", "4"), (Detail.rankText.Text, Detail.maxRankText.Text));
+    }
+
+    [Fact]
+    public void The_trainings_missions_lead_back_to_its_page_and_their_challenge_to_its_quests()
+    {
+        string[] toMissionsAndBack =
+        [
+            "tap ミッション",
+            "expect 修練のクエストを1回クリアしよう",
+            "wait 1",
+            "back",
+            "expect 最高修練ランク合計",
+            "wait 1",
+        ];
+        _driver.LogInHavingCleared(10100, 10101);
+        OpenTraining();
+        Play(toMissionsAndBack);
+
+        // From the quest menu's other door, the missions' challenge opens the training, where it went to the menu.
+        Play(
+            "back",
+            "expect メインクエスト",
+            "wait 1",
+            "tap FooterMission",
+            "tap イベント",
+            "tap 修練の灯火",
+            "wait 1"
+        );
+        Play("tap Mission2201/Stack/Challenge", "expect 最高修練ランク合計", "wait 1");
+
+        // After a sortie the page is the training's again, and so is the missions' way back.
+        Play($"tap {FirstTraining}", "expect 修練メニュー", "wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "win");
+        Play("tap スキップ", "expect 修練ランク", "wait 1", "tap 次へ", "expect 最高修練ランク合計", "wait 1");
+        Play(toMissionsAndBack);
     }
 
     [Fact]
@@ -247,6 +274,15 @@ public sealed class EventJourneys : IDisposable
                 .ThenBy(cell => cell.Content.Object.LocalPosition.X)
                 .Select(cell => cell.Node.SubStoryData.id),
         ];
+
+    private void OpenTraining() =>
+        Play(
+            "tap FooterQuest",
+            "expect はじめての灯火まつり",
+            "wait 1",
+            $"tap {TrainingSlot}",
+            "expect 最高修練ランク合計"
+        );
 
     private void Play(params string[] lines)
     {
