@@ -293,6 +293,31 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
+    /// On the deck page the guide and her words stand over empty places of the team alone, clear of its units, its tabs,
+    /// the helper's place and the 守護灯.
+    /// </summary>
+    private static void AssertGuideOnlyOverEmptySlots()
+    {
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        var view = Scenes.Find<HomeDeckViewController>()!;
+        var guide = (
+            Figure: UiSpace.ScreenBounds(cover.m_standingPicture.Object.Rect!),
+            Words: UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!)
+        );
+        var members = view.m_slots.Where(slot => slot.Icon.Object.IsActive).Select(slot => slot.Object).ToList();
+        Assert.True(members.Count >= 4, $"The team shows {members.Count} units.");
+        foreach (var seen in members.Concat([view.m_toggleGroup.Object, view.m_friend!.Object, view.m_bom.Object]))
+        {
+            var bounds = UiSpace.ScreenBounds(seen.Rect!);
+            Assert.False(
+                guide.Figure.Overlaps(bounds),
+                $"The guide at {guide.Figure} stands over {seen.Name} at {bounds}."
+            );
+            Assert.False(guide.Words.Overlaps(bounds), $"Her words at {guide.Words} lie over {seen.Name} at {bounds}.");
+        }
+    }
+
+    /// <summary>
     /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
     /// written on it in sight.
     /// </summary>
@@ -350,7 +375,9 @@ public sealed class TutorialJourneys : IDisposable
 
     private void DeckEdit()
     {
-        Play("tap FooterDeck", "expect 空いている枠を選びましょう。", "tap Slot5/Empty");
+        Play("tap FooterDeck", "expect 空いている枠を選びましょう。", "wait 1");
+        AssertGuideOnlyOverEmptySlots();
+        Play("tap Slot5/Empty");
         Play("expect このユニットを選びましょう。", "wait 0.5");
         AssertWordsInsideTheWindow();
         Play($"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}", "expect これで決定しましょう。", "wait 0.5");

@@ -22,7 +22,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_GACHA_START] = new(300, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
         [TUTORIAL_DECK_FOOTER] = new(-260, -200, 0),
-        [TUTORIAL_DECK_SLOT] = new(420, 0, 0),
+        [TUTORIAL_DECK_SLOT] = new(52, -80, 0),
         [TUTORIAL_DECK_CHARACTER] = new(405, -180, 0),
         [TUTORIAL_DECK_ENTER] = new(405, -200, 0),
         [TUTORIAL_QUEST_5_FOOTER] = new(-80, -200, 0),
@@ -36,11 +36,13 @@ public partial class TutorialAttractCover : Component
     /// The words where the guide stands near their right end rather than their left, and how far in from that end her
     /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
     /// it; on the sortie page she stands over the team's sixth place, which is empty all through the tutorial, rather
-    /// than over its fourth and fifth units. On the unit list her words end inside the list's panel, and she stands where
-    /// she would at their left end, clear of the card that they point at.
+    /// than over its fourth and fifth units, and so she does on the deck page, her words below her over the team's second
+    /// row, which is empty too, rather than over the helper's place and the 守護灯. On the unit list her words end inside
+    /// the list's panel, and she stands where she would at their left end, clear of the card that they point at.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
+        [TUTORIAL_DECK_SLOT] = 64,
         [TUTORIAL_DECK_CHARACTER] = 331,
         [TUTORIAL_DECK_ENTER] = 331,
         [TUTORIAL_GACHA_START] = 60,
