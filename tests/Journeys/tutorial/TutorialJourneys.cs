@@ -382,7 +382,8 @@ public sealed class TutorialJourneys : IDisposable
         AssertWordsInsideTheWindow();
         Play($"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}", "expect これで決定しましょう。", "wait 0.5");
         AssertWordsInsideTheWindow();
-        Play("tap 決定", "expect 新しいユニットと出撃しましょう。");
+        Play("tap 決定", "expect 新しいユニットと出撃しましょう。", "wait 1");
+        AssertGuideOnlyOverEmptySlots();
     }
 
     private void FifthQuest()

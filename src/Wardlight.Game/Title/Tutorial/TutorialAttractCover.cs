@@ -62,6 +62,13 @@ public partial class TutorialAttractCover : Component
         TUTORIAL_QUEST_5_SELECT,
     };
 
+    /// <summary>
+    /// Where the words of a footer's cover stand instead on the deck page, whose team fills the places where they stand
+    /// over home: over the team's second row, empty all through the tutorial, with the guide on its sixth place.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<eMessage, (Vector3 Position, float InFromTheRight)> OnTheDeckPage =
+        new Dictionary<eMessage, (Vector3, float)> { [TUTORIAL_QUEST_5_FOOTER] = (new(52, -95, 0), 65) };
+
     [Serialized]
     internal TutorialButtonCover m_tutorialButtonCover = null!;
 
@@ -77,6 +84,7 @@ public partial class TutorialAttractCover : Component
     [Serialized]
     internal Label m_speechRichText = null!;
 
+    private eMessage m_message;
     private UiRect? m_target;
     private (Vector3, Vector3)? m_targetCorners;
     private readonly List<UiRect> m_inSight = [];
@@ -127,11 +135,21 @@ public partial class TutorialAttractCover : Component
         if (!message.IsEnable)
             return;
 
+        m_message = message.Id;
         SetupSpeech(message.message);
         if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
             speech.LocalPosition = position;
         StandGuide(GuideOnTheRight.GetValueOrDefault(message.Id));
         m_standingPicture.Object.SetActive(!GuideOnThePage.Contains(message.Id));
+    }
+
+    /// <summary>Moves the guide and her words to where they stand on the deck page, for words that have such a place.</summary>
+    public void StandOnTheDeckPage()
+    {
+        if (m_characterRoot.Find("Speech") is not { } speech || !OnTheDeckPage.TryGetValue(m_message, out var place))
+            return;
+        speech.LocalPosition = place.Position;
+        StandGuide(place.InFromTheRight);
     }
 
     public virtual void SetupStandingPicture(int resourceId, int sortingOrder, CharacterType.DrawIllust drawType)

@@ -38,6 +38,9 @@ public sealed partial class TutorialManager
             m_currentTutorialButtonCover.IfAlive()?.KeepInSight(seen);
     }
 
+    /// <summary>Moves the guide of the cover now shown to her place on the deck page, where her words have one.</summary>
+    public void StandOnTheDeckPage() => m_currentTutorialButtonCover.IfAlive()?.StandOnTheDeckPage();
+
     /// <summary>Whether the guide stands over the screen with her words, on an attract cover.</summary>
     public bool IsCoverShown => m_currentTutorialButtonCover.IfAlive() is not null;
 

@@ -50,6 +50,7 @@ public sealed partial class HomeDeckViewController : Component
                     eHomeStateData.Quest,
                     eMessage.TUTORIAL_QUEST_5_FOOTER
                 );
+                tutorial.StandOnTheDeckPage();
                 break;
             case eTutorialStep.Trans_Deck:
                 tutorial.SetupTutorial(
