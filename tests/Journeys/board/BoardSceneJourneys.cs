@@ -52,6 +52,34 @@ public sealed class BoardSceneJourneys : IDisposable
     }
 
     [Fact]
+    public void At_a_branch_a_line_tells_how_to_choose_and_a_tap_on_a_ways_lit_cell_takes_that_way()
+    {
+        _driver.LogIn();
+        var scene = _driver.EnterBoard();
+        var board = scene.Board;
+        PlayUntil(scene, BoardStop.Branch);
+        _driver.Expect("矢印か光るマスをクリックして、進む道を選んでください");
+        var branch = scene.Context.CurrentCellIndex;
+        var ways = scene.Context.CellDataList[branch].connections;
+        var lit = board.CellList.Single(cell =>
+            cell.IsDestinationMarkShown
+            && cSugorokuPathUtl.WayToDestination(
+                scene.Context.CellDataList,
+                branch,
+                scene.Context.RemainMoveCount,
+                cell.CellIndex
+            ) == 1
+        );
+
+        _driver.Step(2);
+        _driver.Tap(PointAt(Camera.Main!.WorldToScreen(lit.Object.Position)));
+        _driver.WaitUntil(() => !board.BranchSelector!.IsShow, () => "The lit cell did not choose its way.");
+        Assert.Equal(cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, ways[1]), scene.Context.MoveRoute[0]);
+        Assert.Null(Scenes.Find<SugorokuCellClickDetail>());
+        _driver.ExpectGone("BranchHint");
+    }
+
+    [Fact]
     public void The_speed_buttons_give_time_scales_3_and_6_while_the_piece_walks_and_pauses_and_pages_hold_it_at_1()
     {
         _driver.LogIn();

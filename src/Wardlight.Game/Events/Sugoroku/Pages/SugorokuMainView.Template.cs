@@ -4,6 +4,8 @@ public sealed partial class SugorokuMainView
 {
     private const float Margin = 24;
 
+    private static Vector2 SpeedSize => new(148, 64);
+
     /// <summary>
     /// The dice left at the top left and the legend, whole map and menu at the top right; the speed at the bottom
     /// left, the item and the dice at the bottom right. The whole map hides all of it but its way back, which stands
@@ -18,7 +20,14 @@ public sealed partial class SugorokuMainView
                     view.DiceCounter().At(Anchor.TopLeft, Margin, Margin),
                     view.Commands().At(Anchor.TopRight, Margin, Margin),
                     view.SpeedButtons().At(Anchor.BottomLeft, Margin, Margin),
-                    view.Actions().At(Anchor.BottomRight, Margin, Margin)
+                    view.Actions().At(Anchor.BottomRight, Margin, Margin),
+                    // A line of its own, between the speed and the item: the board's toast would take the first tap
+                    // meant for an arrow.
+                    view.m_branchHint = Theme
+                        .Plate(Theme.Text("矢印か光るマスをクリックして、進む道を選んでください"))
+                        .Named("BranchHint")
+                        .At(Anchor.BottomLeft, Margin + SpeedSize.X + 3 * Theme.Unit, Margin + (SpeedSize.Y - 40) / 2)
+                        .Inactive()
                 )
                 .Named("Hud")
                 .Cover();
@@ -93,7 +102,7 @@ public sealed partial class SugorokuMainView
         foreach (var (speed, shown) in levels)
         foreach (var button in (Button[])[usual, early, moreEarly])
             speed.Bind(button.Object.SetActive, button == shown);
-        return Theme.Stack(usual, early, moreEarly).Named("Speed").Size(148, 64);
+        return Theme.Stack(usual, early, moreEarly).Named("Speed").Size(SpeedSize.X, SpeedSize.Y);
     }
 
     private SceneObject Actions() =>

@@ -39,6 +39,10 @@ public sealed partial class SugorokuMainView : Component
     [Serialized]
     internal ToastFastObject m_fastToast = null!;
 
+    /// <summary>The line that tells how to choose a way at a branch, shown while the branch waits.</summary>
+    [Serialized]
+    internal SceneObject m_branchHint = null!;
+
     private Action? m_onDiceButtonAction,
         m_onItemButtonAction,
         m_onCellDescButtonAction,
@@ -86,6 +90,8 @@ public sealed partial class SugorokuMainView : Component
         if (m_costBatchText is not null)
             m_costBatchText.Text = eMessage.CROSS_COUNT.Text(context.CostBatch);
     }
+
+    public void ShowBranchHint(bool isShow) => m_branchHint.SetActive(isShow);
 
     public void SetDiceCount(int count) => m_diceCount.Text = $"{count}";
 

@@ -42,6 +42,7 @@ internal static class BoardSceneGallery
         int IndexOf(int number) => cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, number);
         var fork = IndexOf(17);
         scene.Board.Warp(fork);
+        scene.MainView!.ShowBranchHint(true);
         foreach (var (name, ends) in new[] { ("arrows", new[] { 20, 29 }), ("arrows-one-end-up", [20]) })
         {
             scene.Board.ShowDestinationMark(ends.Select(IndexOf));
