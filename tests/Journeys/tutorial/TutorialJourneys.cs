@@ -36,7 +36,9 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Equal(6, FirstDeck[2]);
 
         Resume();
-        Play("expect 道をふさぐユニットを置きましょう。 120", "lesson", "win");
+        Play("expect 道をふさぐユニットを置きましょう。 120", "wait 1");
+        AssertWordsClearOfEveryPoint();
+        Play("lesson", "win");
         PassResultInto(() => Driver.IsAtHome() && _driver.Sees("「クエスト」を選んでください。"));
         Assert.Equal((350, 57), (Progress, FirstDeck[3]));
 
@@ -191,6 +193,21 @@ public sealed class TutorialJourneys : IDisposable
         Assert.Same(blocker, GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter());
         Play("lesson", "win");
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
+    }
+
+    /// <summary>The guide's words in a battle leave every point whole in sight, each tile from edge to edge.</summary>
+    private void AssertWordsClearOfEveryPoint()
+    {
+        var balloon = UiSpace.ScreenBounds(_driver.Expect("TutorialMessageWindow/Speech").Rect!);
+        var points = new List<SummonPoint>();
+        GameSystem.Instance.SummonPointManager!.ActionAgainstAllPoint(points.Add);
+        Assert.NotEmpty(points);
+        foreach (var point in points)
+        foreach (var (across, down) in (ReadOnlySpan<(float, float)>)[(-0.45f, 0), (0.45f, 0), (0, 0.25f), (0, -0.5f)])
+        {
+            var spot = Camera.Main!.WorldToScreen(point.GetPosition() + new Vector3(across, down, 0));
+            Assert.False(balloon.Contains(spot), $"The guide's words at {balloon} lie over {point.Object.Name}.");
+        }
     }
 
     /// <summary>
