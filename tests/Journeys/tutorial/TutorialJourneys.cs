@@ -295,35 +295,30 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
-    /// On the sortie page the guide stands clear of every unit of the team, each with its skill and sub-skills.
-    /// </summary>
-    private static void AssertGuideClearOfTheTeam()
-    {
-        var place = UiSpace.ScreenBounds(Scenes.Find<TutorialAttractCover>()!.m_standingPicture.Object.Rect!);
-        var members = Scenes.FindAll<DeckUnitSlot>().Where(slot => slot.Icon.Object.IsActive).ToList();
-        Assert.True(members.Count >= 4, $"The team shows {members.Count} units.");
-        foreach (var slot in members)
-        {
-            var bounds = UiSpace.ScreenBounds(slot.Object.Rect!);
-            Assert.False(place.Overlaps(bounds), $"The guide at {place} stands over {slot.Object.Name} at {bounds}.");
-        }
-    }
-
-    /// <summary>
-    /// On the deck page the guide and her words stand over empty places of the team alone, clear of its units, its tabs,
-    /// the helper's place and the 守護灯.
+    /// On the deck page and the sortie page the guide and her words stand over empty places of the team alone, clear of
+    /// its units, its tabs, the helper's place, the 守護灯 and the buttons under the team.
     /// </summary>
     private static void AssertGuideOnlyOverEmptySlots()
     {
         var cover = Scenes.Find<TutorialAttractCover>()!;
-        var view = Scenes.Find<HomeDeckViewController>()!;
+        var view = Scenes.FindAll<HomeDeckViewController>().Single(view => view.Object.IsActive);
         var guide = (
             Figure: UiSpace.ScreenBounds(cover.m_standingPicture.Object.Rect!),
             Words: UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!)
         );
         var members = view.m_slots.Where(slot => slot.Icon.Object.IsActive).Select(slot => slot.Object).ToList();
         Assert.True(members.Count >= 4, $"The team shows {members.Count} units.");
-        foreach (var seen in members.Concat([view.m_toggleGroup.Object, view.m_friend!.Object, view.m_bom.Object]))
+        SceneObject[] around =
+        [
+            view.m_toggleGroup.Object,
+            view.m_friend!.Object,
+            view.m_bom.Object,
+            view.m_bundleButton.Object,
+            view.m_autoSelectButton.Object,
+            view.m_copyButton.Object,
+            view.m_resetButton.Object,
+        ];
+        foreach (var seen in members.Concat(around.Where(seen => seen.IsActive)))
         {
             var bounds = UiSpace.ScreenBounds(seen.Rect!);
             Assert.False(
@@ -367,7 +362,7 @@ public sealed class TutorialJourneys : IDisposable
         AssertOneGuideOnTheQuestList();
         Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
-        AssertGuideClearOfTheTeam();
+        AssertGuideOnlyOverEmptySlots();
         Play("tap SortieButton");
         Play("expect 近距離で足止めして 120", "lesson", "win");
         PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
@@ -418,7 +413,7 @@ public sealed class TutorialJourneys : IDisposable
             ["みんなで灯を守りましょう。", "出撃です！"],
             Scenes.Find<TutorialAttractCover>()!.m_speechRichText.ShownLines
         );
-        AssertGuideClearOfTheTeam();
+        AssertGuideOnlyOverEmptySlots();
         Play("tap SortieButton");
         Play("expect ユニットにも、かげりにも、属性があります。 120");
         Assert.False(_driver.Sees("Standby_9001"));

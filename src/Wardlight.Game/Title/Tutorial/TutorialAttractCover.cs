@@ -15,7 +15,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_4_ENTRANCE] = new(-418, -150, 0),
         [TUTORIAL_QUEST_4_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_4_ENTER] = new(-130, -250, 0),
-        [TUTORIAL_QUEST_4_START] = new(140, -250, 0),
+        [TUTORIAL_QUEST_4_START] = new(52, -140, 0),
         [TUTORIAL_QUEST_4_CLEAR_BACK_HOME] = new(240, -200, 0),
         [TUTORIAL_GACHA_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
@@ -29,16 +29,16 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_5_ENTRANCE] = new(-418, -150, 0),
         [TUTORIAL_QUEST_5_SELECT] = new(-400, -150, 0),
         [TUTORIAL_QUEST_5_ENTER] = new(-130, -250, 0),
-        [TUTORIAL_QUEST_5_START] = new(140, -250, 0),
+        [TUTORIAL_QUEST_5_START] = new(52, -140, 0),
     };
 
     /// <summary>
     /// The words where the guide stands near their right end rather than their left, and how far in from that end her
     /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
-    /// it; on the sortie page she stands over the team's sixth place, which is empty all through the tutorial, rather
-    /// than over its fourth and fifth units, and so she does on the deck page, her words below her over the team's second
-    /// row, which is empty too, rather than over the helper's place and the 守護灯. On the unit list her words end inside
-    /// the list's panel, and she stands where she would at their left end, clear of the card that they point at.
+    /// it; on the sortie page and the deck page she stands over the team's sixth place, which is empty all through the
+    /// tutorial, and her words below her over the team's second row, empty too, rather than over its units, the helper's
+    /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, and she
+    /// stands where she would at their left end, clear of the card that they point at.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
@@ -46,8 +46,8 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_DECK_CHARACTER] = 331,
         [TUTORIAL_DECK_ENTER] = 331,
         [TUTORIAL_GACHA_START] = 60,
-        [TUTORIAL_QUEST_4_START] = 150,
-        [TUTORIAL_QUEST_5_START] = 150,
+        [TUTORIAL_QUEST_4_START] = 65,
+        [TUTORIAL_QUEST_5_START] = 65,
     };
 
     /// <summary>
