@@ -111,7 +111,7 @@ public sealed class WidgetTests : OfflineTest
     [Fact]
     public void Scrolling_tabs_show_no_tab_cut_at_either_end()
     {
-        var bar = PlaceTabs(count: 8, caption: id => new string('棚', 1 + id % 3 * 2));
+        var bar = PlaceTabs(count: 8, caption: id => $"{new string('棚', 1 + id % 3 * 2)}{id}");
         var scroll = bar.Object.GetInChildren<ScrollView>()!;
         int[] CutShown()
         {
@@ -135,6 +135,11 @@ public sealed class WidgetTests : OfflineTest
         }
 
         Assert.Empty(CutShown());
+        // A tap on the name of a tab that the row's end leaves undrawn finds it as a player would, by bringing it in.
+        Driver.Tap("棚3");
+        Assert.True(bar.GetToggleButton(3)!.ButtonState);
+        Assert.Empty(CutShown());
+        bar.SelectToggle(0);
         for (var press = 0; press < 7; press++)
         {
             Driver.Tap("RightButton");

@@ -99,6 +99,13 @@ public sealed partial class Driver
             TurnCarouselTo(carousel, target, what);
             return;
         }
+        // A row draws an item that its end would cut only once the item is whole: a tab is brought in with its frame.
+        if (
+            !list.Vertical
+            && target.GetInParents<Control>() is { Object.Rect: { } whole } control
+            && control.Object.IsChildOf(list.Object)
+        )
+            rect = whole;
         // A list that is still easing in may let a turn of the wheel pass.
         var (turned, passed) = (0, 0);
         while (true)

@@ -63,12 +63,13 @@ internal static partial class Sight
 
     /// <summary>
     /// An object that the target names by its exact text or name, in a list that is shown but scrolled so that the
-    /// object is not; null if there is none.
+    /// object is not; null if there is none. Its text counts undrawn too: a row leaves an item that its end would cut
+    /// undrawn until it comes whole into view.
     /// </summary>
     public static SceneObject? ScrolledAway(string target) =>
         ActiveObjects()
             .FirstOrDefault(found =>
-                (TextOf(found) == target || EndsPath(found, target))
+                (found.Get<Label>()?.PlainText.ReplaceLineEndings("") == target || EndsPath(found, target))
                 && found.GetInParents<ScrollView>() is { } list
                 && IsShown(list.Object)
                 && !IsShown(found)
