@@ -4,26 +4,23 @@ using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
 using Wardlight.Game.Units;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>Other players' clear decks and the battle logs, against the real server and the seeded players' logs.</summary>
-public sealed class BattleLogJourneys : IDisposable
+public sealed class BattleLogJourneys : FinishedPlayerTest
 {
     private const string ToFirstQuest = "tap FooterQuest\ntap メインクエスト\ntap はじめての灯守";
     private const string ToClearDecks = $"{ToFirstQuest}\ntap クリア編成\nexpect ユニット使用率\nwait 1";
 
-    private readonly Driver _driver = new(finishedAccount: true);
-
     private static ClearDeckDialog Decks => Scenes.Find<ClearDeckDialog>()!;
     private static HomeWindowPageBattleLog Logs => Scenes.Find<HomeWindowPageBattleLog>()!;
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void A_quests_clear_decks_list_the_seeded_players_follow_them_rank_their_units_and_copy_into_the_editor()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play(ToClearDecks);
         var infos = Decks
             .m_scroll.GetPoolCells<ClearDeckBannerNode, ClearDeckBanner>()
@@ -54,12 +51,12 @@ public sealed class BattleLogJourneys : IDisposable
         Play("back", "expect-gone このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
 
         Play("tap 編成をコピー", "expect ほたるさんの編成をコピーしますか？", "tap はい");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => Scenes.Find<HomeDeckViewController>() is not null,
             () => "The deck editor did not open."
         );
         Play("wait 2", "back");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => Scenes.Find<cQuestMapDetail>() is { QuestData.Id: 10100 },
             () => "Back from the deck editor did not lead to the quest's detail."
         );
@@ -68,10 +65,10 @@ public sealed class BattleLogJourneys : IDisposable
     [Fact]
     public void A_won_battle_is_shared_with_a_comment_and_the_feed_is_read_liked_and_replayed_as_recorded()
     {
-        _driver.LogIn();
-        _driver.SortieInto("はじめての灯守");
+        driver.LogIn();
+        driver.SortieInto("はじめての灯守");
         Play("win");
-        _driver.PassResult();
+        driver.PassResult();
         Play(ToClearDecks);
         for (var i = 0; i < 2; i++)
             Play("tap フォロー", "expect フォローしました", "tap 閉じる", "expect-gone フォローしました", "wait 0.5");
@@ -128,7 +125,7 @@ public sealed class BattleLogJourneys : IDisposable
             "wait 1"
         );
         Assert.All(feed, info => Assert.True(info.IsReaded));
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => UserData.Instance.RevisionedReminderState.GetRevisionOpt(badge) is null,
             () => "The badge of shared logs was not checked off."
         );
@@ -144,7 +141,7 @@ public sealed class BattleLogJourneys : IDisposable
         // A copy given up leads back to the page, on the shared log that it came from.
         Play("tap 共有されたログ", "expect ほたる", "wait 1", "tap Unfold", "wait 1", "tap 編成をコピー");
         Play("expect ほたるさんの編成をコピーしますか？", "tap はい");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => Scenes.Find<HomeDeckViewController>() is not null,
             () => "The deck editor did not open."
         );
@@ -152,7 +149,7 @@ public sealed class BattleLogJourneys : IDisposable
         Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
 
         Play("tap Unfold", "wait 1", "tap 再生");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => GameScene.Current is { Phase: eGamePhase.Result },
             () => "The replay did not end.",
             seconds: 120
@@ -170,12 +167,12 @@ public sealed class BattleLogJourneys : IDisposable
     [Fact]
     public void At_the_share_limit_the_earliest_shared_log_gives_way_after_a_confirmation_and_a_log_is_unshared()
     {
-        _driver.LogIn();
+        driver.LogIn();
         for (var i = 0; i < 4; i++)
         {
-            _driver.SortieInto("はじめての灯守");
+            driver.SortieInto("はじめての灯守");
             Play("win");
-            _driver.PassResult();
+            driver.PassResult();
         }
         Play("tap FooterHome", "expect バトルログ", "wait 1");
         Play("tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1", "tap すべて開く", "wait 1");
@@ -217,7 +214,7 @@ public sealed class BattleLogJourneys : IDisposable
     public void Following_fetches_the_shared_logs_anew_and_a_listed_log_whose_share_ended_says_so_and_goes()
     {
         const string Hotaru = "Q4HT7MRA";
-        _driver.LogIn();
+        driver.LogIn();
         Play("tap FooterHome", "expect バトルログ", "wait 1");
         Play("tap バトルログ", "expect これまでのバトルを再生できます。", "wait 1", "tap 共有されたログ", "wait 1");
         Assert.Empty(Logs.tabDatas[1].State.Nodes);
@@ -225,7 +222,7 @@ public sealed class BattleLogJourneys : IDisposable
 
         // Within the lists' five minutes: the follow alone makes them old.
         UserData.Instance.ServerAccessFollowFriend(Hotaru, null);
-        _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The follow was not answered.");
+        driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The follow was not answered.");
         Play(
             "tap バトルログ",
             "expect これまでのバトルを再生できます。",
@@ -239,19 +236,13 @@ public sealed class BattleLogJourneys : IDisposable
         // does not hear of it.
         var lost = Logs.tabDatas[1].State.Nodes.FindIndex(node => node.Info.FileName == "seeded-hotaru-10102-lost");
         ServerAccessManager.Instance.UnfollowFriend(Hotaru);
-        _driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The unfollow was not answered.");
+        driver.WaitUntil(() => !ServerAccessManager.Instance.IsConnecting, () => "The unfollow was not answered.");
         Play("wait 1", $"tap Unfold#{lost + 1}", "wait 1", "tap 再生");
         Play("expect このバトルログは共有が終わったため、再生できません。");
         Assert.Null(Scenes.Find<WindowConnectionErrorPopupPage>());
         Play("tap 閉じる", "expect-gone このバトルログは共有が終わったため、再生できません。", "wait 1");
         Assert.Empty(Logs.tabDatas[1].State.Nodes);
         Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
-        Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("logs", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
+        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error);
     }
 }

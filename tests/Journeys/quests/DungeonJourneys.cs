@@ -1,21 +1,18 @@
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The dungeons, paid with keys, against the real server and the sample world.</summary>
-public sealed class DungeonJourneys : IDisposable
+public sealed class DungeonJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
     private static long CopperKeys => cWalletManager.Instance.GetValue("quest_key", "normal");
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void Doors_that_hold_no_quest_yet_name_the_quest_whose_clear_opens_them()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play("tap FooterQuest", "tap ダンジョン", "expect 銅の扉", "wait 1");
         static string NoteOf(QuestViewController list) =>
             list.m_emptyNote!.GetInChildren<Label>()!.Text.Replace("<br>", "\n");
@@ -33,12 +30,12 @@ public sealed class DungeonJourneys : IDisposable
     [Fact]
     public void A_dungeon_takes_its_keys_from_the_header_and_its_prizes_carry_the_servers_chances()
     {
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         Play("tap FooterQuest", "tap ダンジョン", "expect \"銀の扉 星の宝物庫\"", "wait 1");
         var page = Scenes.Find<cQuestStatePageDungeon>()!;
         Assert.Equal(["5", "2"], page.CostKeyViews.Select(pair => pair.View.m_before!.Text));
         // Each entry names the prize that matters most: the copper door's featured one, the vault's unique one.
-        Assert.True(_driver.Sees("遠見の術") && _driver.Sees("先手必勝"));
+        Assert.True(driver.Sees("遠見の術") && driver.Sees("先手必勝"));
 
         Play("tap \"銅の扉 草原の洞\"", "expect 注目のサブスキル", "wait 1", "tap 一覧", "expect 遠見の術", "wait 1");
         var rows = Scenes.Find<cQuestDetailSubSkillPrizeDialog>()!.Contents;
@@ -46,7 +43,7 @@ public sealed class DungeonJourneys : IDisposable
         Assert.All(rows, row => Assert.Equal("25.00%", row.m_probabilityText!.Text));
 
         Play("back", "wait 1", "tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
-        _driver.PassResult();
+        driver.PassResult();
         Assert.Equal(4, CopperKeys);
         Play("tap FooterQuest", "tap ダンジョン", "expect \"銀の扉 星の宝物庫\"", "wait 1");
         Assert.Equal("4", Scenes.Find<cQuestStatePageDungeon>()!.CostKeyViews[0].View.m_before!.Text);
@@ -55,36 +52,36 @@ public sealed class DungeonJourneys : IDisposable
     [Fact]
     public void Winning_the_vaults_unique_sub_skill_is_announced_and_its_next_table_takes_over()
     {
-        _driver.LogInHavingCleared(10100, 10101);
-        _driver.Launcher.Server.Switches.Dice = new FirstChoice();
+        driver.LogInHavingCleared(10100, 10101);
+        driver.Launcher.Server.Switches.Dice = new FirstChoice();
         Play("tap FooterQuest", "tap ダンジョン", "tap \"銀の扉 星の宝物庫\"", "expect 先手必勝", "wait 1");
         Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
         var hasStoryPlayed = false;
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () =>
             {
                 // The vault's story follows the battle that won its secret art.
-                if (_driver.IsStoryShown)
+                if (driver.IsStoryShown)
                 {
-                    _driver.Expect("宝物庫");
+                    driver.Expect("宝物庫");
                     hasStoryPlayed = true;
-                    _driver.PassStory();
+                    driver.PassStory();
                     return false;
                 }
-                if (_driver.Sees("サブスキル獲得"))
+                if (driver.Sees("サブスキル獲得"))
                     return true;
                 // The result's pages move on by themselves as well, so a button may be covered or gone by now.
-                string[] onwards = _driver.Sees("ランクアップ！") ? ["OK"] : ["スキップ", "次へ", "閉じる"];
+                string[] onwards = driver.Sees("ランクアップ！") ? ["OK"] : ["スキップ", "次へ", "閉じる"];
                 foreach (var onward in onwards)
                     try
                     {
-                        if (_driver.Sees(onward))
-                            _driver.Tap(onward);
+                        if (driver.Sees(onward))
+                            driver.Tap(onward);
                     }
                     catch (DriverException) { }
                 return false;
             },
-            () => "The unique sub-skill was not announced.\n" + _driver.Tree(),
+            () => "The unique sub-skill was not announced.\n" + driver.Tree(),
             seconds: 90
         );
         Play("expect \"「銀の扉 星の宝物庫」の特別なサブスキルを獲得しました！\"", "tap OK", "wait 1");
@@ -99,11 +96,5 @@ public sealed class DungeonJourneys : IDisposable
         public override int Next(int maxValue) => 0;
 
         public override int Next(int minValue, int maxValue) => minValue;
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("dungeons", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -3,27 +3,24 @@ using Wardlight.Game.MasterData;
 using Wardlight.Game.Quests;
 using Wardlight.Game.Social;
 using Wardlight.Game.State;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The event pages and the sub stories, against the real server and the sample world.</summary>
-public sealed class EventJourneys : IDisposable
+public sealed class EventJourneys : FinishedPlayerTest
 {
     private const string TrainingSlot = "Event_training_event",
         TrainingBanner = "SubStory2/SubStoryBanner",
         PortalSlot = "Event_starfall",
         FirstTraining = "\"修練の一 野道の型\"";
 
-    private readonly Driver _driver = new(finishedAccount: true);
-
     private static cTrainingEventQuestMapDetail Detail => Scenes.Find<cTrainingEventQuestMapDetail>()!;
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void The_welcome_event_lists_its_open_quest_and_shows_its_detail()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play("tap FooterQuest", "tap はじめての灯火まつり", "tap 灯火まつりの準備", "expect 敵情報", "wait 1");
         Assert.Equal(40100, Scenes.Find<cQuestMapDetail>()!.QuestData.Id);
         Play("tap CloseButton", "expect-gone 敵情報", "wait 1", "back", "expect メインクエスト");
@@ -32,7 +29,7 @@ public sealed class EventJourneys : IDisposable
     [Fact]
     public void A_training_takes_one_menu_of_a_group_and_the_sortie_carries_the_menus_to_the_server()
     {
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         OpenTraining();
         Play($"tap {FirstTraining}", "expect 修練メニュー", "wait 1");
 
@@ -72,7 +69,7 @@ public sealed class EventJourneys : IDisposable
             "expect 最高修練ランク合計",
             "wait 1",
         ];
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         OpenTraining();
         Play(toMissionsAndBack);
 
@@ -98,9 +95,9 @@ public sealed class EventJourneys : IDisposable
     public void Sub_stories_lock_their_second_tab_keep_their_sort_and_lead_to_their_events_and_back()
     {
         int[] cleared = [10100, 10101, 10102, 40100, 40101, 40102, 40200];
-        _driver.LogInHavingCleared(cleared);
+        driver.LogInHavingCleared(cleared);
         Play("tap FooterQuest", "tap サブストーリー", "expect OutlineButton", "wait 1");
-        Assert.False(_driver.Sees("FooterQuest"));
+        Assert.False(driver.Sees("FooterQuest"));
         // The locked tab wears its lock before it is pressed, the open one none.
         Assert.Equal(
             [false, true],
@@ -157,7 +154,7 @@ public sealed class EventJourneys : IDisposable
     [Fact]
     public void A_portal_announces_a_new_chapter_once_and_its_buttons_open_their_pages()
     {
-        _driver.LogInHavingCleared(10100, 40600, 40601);
+        driver.LogInHavingCleared(10100, 40600, 40601);
         Play(
             "tap FooterQuest",
             "expect はじめての灯火まつり",
@@ -185,7 +182,7 @@ public sealed class EventJourneys : IDisposable
             missions.CurrentMissionListNodes,
             node => Assert.StartsWith("星降りまつり中に", node.MissionData.MissionData!.text)
         );
-        Assert.False(_driver.Sees("ウィークリー"));
+        Assert.False(driver.Sees("ウィークリー"));
         Play("back", "expect-gone イベントミッション", "wait 1");
         Play("tap ショップ", "expect 灯守の支度袋・壱", "tap CloseButton", "expect-gone 灯守の支度袋・壱", "wait 1");
         Play("tap 交換所", "expect 流れ星の灯晶石", "tap CloseButton", "expect-gone 流れ星の灯晶石", "wait 1");
@@ -201,13 +198,13 @@ public sealed class EventJourneys : IDisposable
             "expect ショップ"
         );
         Play("wait 2");
-        Assert.False(_driver.Sees("第二夜の開幕"));
+        Assert.False(driver.Sees("第二夜の開幕"));
     }
 
     [Fact]
     public void A_nights_quest_list_stays_behind_the_sortie_and_comes_back_when_the_sortie_is_left()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play(
             "tap FooterQuest",
             "expect はじめての灯火まつり",
@@ -218,7 +215,7 @@ public sealed class EventJourneys : IDisposable
         );
         Play("tap \"第一夜 流れ星の丘\"", "expect ChapterQuestListPopup", "wait 1", "tap 流れ星の丘", "expect 敵情報");
         Play("tap 出撃準備", "expect-gone ChapterQuestListPopup", "expect-gone 敵情報", "wait 1");
-        Assert.True(_driver.Sees("出撃"));
+        Assert.True(driver.Sees("出撃"));
 
         Play(
             "back",
@@ -234,7 +231,7 @@ public sealed class EventJourneys : IDisposable
     [Fact]
     public void An_unwish_quests_menus_wait_for_its_clear_and_a_sortie_that_brings_nothing_new_asks_first()
     {
-        _driver.LogInHavingCleared(10100, 40400);
+        driver.LogInHavingCleared(10100, 40400);
         OpenUnwish(40401);
         Play("tap LockedMenu", "expect クエストをクリアすると解放されます", "wait 1");
         Assert.Equal("0", Scenes.Find<CharaUnWishEventQuestMapDetail>()!.rankText.Text);
@@ -283,10 +280,4 @@ public sealed class EventJourneys : IDisposable
             $"tap {TrainingSlot}",
             "expect 最高修練ランク合計"
         );
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("events", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
-    }
 }

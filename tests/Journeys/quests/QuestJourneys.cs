@@ -8,18 +8,17 @@ using Wardlight.Game.State;
 using Wardlight.Game.Ui.Framework;
 using Wardlight.Game.Ui.Lists;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The way through the quest menu to a battle or a delegation, against the real server.</summary>
-public sealed class QuestJourneys : IDisposable
+public sealed class QuestJourneys : FinishedPlayerTest
 {
     private const string ToStory = "tap FooterQuest\ntap メインクエスト";
 
     /// <summary>One pixel of the screen, in the world units of the canvas's corners, which hold a hundred.</summary>
     private const float OnePixel = 1 / Sprite.StandardPixelsPerUnit;
-
-    private readonly Driver _driver = new(finishedAccount: true);
 
     private static UserData Player => UserData.Instance;
 
@@ -29,12 +28,10 @@ public sealed class QuestJourneys : IDisposable
 
     private static cQuestMapDetail Detail => Scenes.Find<cQuestMapDetail>()!;
 
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void A_category_with_nothing_open_yet_says_so_in_the_middle_of_its_panel()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play("tap FooterQuest", "tap デイリー", "expect 挑戦できるクエストはまだありません。", "wait 1");
         var list = Scenes.Find<cQuestStatePageDaily>()!.m_scrollView!;
         var panel = UiSpace.ScreenBounds(list.Object.Parent!.Rect!);
@@ -45,7 +42,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void A_new_player_sees_the_map_and_its_enemies_and_a_double_click_starts_one_battle()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
         Assert.Contains(Detail.GetEnemyIcons(), enemy => enemy.Id == 2001);
 
@@ -72,11 +69,11 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_rewards_that_the_details_cannot_show_at_once_are_reached_by_their_arrows_or_a_drag_and_show_whole()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
         var story = Scenes.Find<cQuestDetailStory>()!;
         var row = story.m_arrows.m_scroll;
-        Assert.False(_driver.Sees("EarlierRewards"));
+        Assert.False(driver.Sees("EarlierRewards"));
         AssertClearOfArrows();
         AssertUnderHeading();
 
@@ -87,7 +84,7 @@ public sealed class QuestJourneys : IDisposable
             AssertClearOfArrows();
         }
         Assert.Equal(1, row.HorizontalPosition, precision: 3);
-        Assert.False(_driver.Sees("LaterRewards"));
+        Assert.False(driver.Sees("LaterRewards"));
         Play("tap EarlierRewards", "wait 0.5");
         AssertClearOfArrows();
         Play("tap EarlierRewards", "wait 0.5");
@@ -96,7 +93,7 @@ public sealed class QuestJourneys : IDisposable
 
         Play("drag Rewards@0.7,0.3 Rewards@0.1,0.3", "wait 1");
         Assert.True(row.HorizontalPosition > 0, "A drag did not move the row.");
-        Assert.True(_driver.Sees("EarlierRewards"));
+        Assert.True(driver.Sees("EarlierRewards"));
         // The row made room for the earlier arrow as the drag moved it from its start.
         var (earlier, view) = (
             UiSpace.ScreenBounds(story.m_arrows.m_leftArrowButton.Object.Rect!),
@@ -140,7 +137,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_detail_shows_before_its_map_is_loaded_which_comes_in_under_the_loading_cover_and_its_boxs_sign()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play(ToStory, "expect はじめての灯守");
         static bool IsLoadingMap() => CanvasCoverManager.Instance.IsCoverCalled(CanvasCoverManager.Type.LoadingUnit);
         static bool ShowsMap() =>
@@ -150,15 +147,15 @@ public sealed class QuestJourneys : IDisposable
         Scenes
             .Find<cQuestStatePageBase>()!
             .SetupQuestDetail(QuestDataBase.Instance.GetDataFromId(10100), _ => loadsUnseen = IsLoadingMap());
-        _driver.WaitUntil(() => loadsUnseen is not null, () => "The dialog was never set up.");
+        driver.WaitUntil(() => loadsUnseen is not null, () => "The dialog was never set up.");
         Assert.False(loadsUnseen, "The map began to load while the dialog was still asleep.");
 
-        _driver.WaitUntil(() => Detail is { IsOpening: true }, () => "The dialog did not open.");
+        driver.WaitUntil(() => Detail is { IsOpening: true }, () => "The dialog did not open.");
         Assert.False(ShowsMap());
         Assert.True(IsLoadingMap());
         // The empty box says that its map is on the way.
         Assert.True(Detail.m_mapLoading!.IsActive);
-        _driver.WaitUntil(() => !IsLoadingMap(), () => "The map was never built.");
+        driver.WaitUntil(() => !IsLoadingMap(), () => "The map was never built.");
         Assert.True(ShowsMap());
         Assert.False(Detail.m_mapLoading.IsActive);
         Assert.Contains(Detail.GetEnemyIcons(), enemy => enemy.Id == 2001);
@@ -167,7 +164,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_detail_shows_how_many_of_each_reward_come_as_the_result_does()
     {
-        _driver.LogIn();
+        driver.LogIn();
         Play(ToStory, "tap はじめての灯守", "expect MapBackGround", "wait 1");
         var quest = QuestDataBase.Instance.GetDataFromId(10100);
         cReward[] rewards =
@@ -207,7 +204,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_detail_says_that_a_first_run_costs_less_that_a_first_clear_has_paid_and_that_a_greyed_delegation_says_on_a_press_what_it_waits_for()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "wait 1");
         var fresh = Detail.QuestData;
         Assert.True(fresh.mana < fresh.OriginalMana, "The sample's first run is meant to cost less.");
@@ -220,8 +217,8 @@ public sealed class QuestJourneys : IDisposable
             Detail.Object.GetAllInChildren<EnemyIcon>().Where(icon => icon.Object.IsActive),
             icon => Assert.True(Span(icon.Object) is var face && face.Bottom >= tag.Top, $"{face} on {tag}")
         );
-        Assert.False(_driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
-        Assert.False(_driver.Sees("★3でクリアすると委任できます"), "It is not yet won at all.");
+        Assert.False(driver.Sees(eMessage.QUEST_REWARD_RECIEVED.Text()));
+        Assert.False(driver.Sees("★3でクリアすると委任できます"), "It is not yet won at all.");
         // Each enemy's icon bears its element, by which the lessons ask the player to choose.
         var enemies = Detail.Object.GetAllInChildren<EnemyIcon>().Where(icon => icon.Object.IsActive).ToList();
         Assert.NotEmpty(enemies);
@@ -229,8 +226,8 @@ public sealed class QuestJourneys : IDisposable
 
         Play("tap CloseButton", "expect-gone MapBackGround", "tap はじめての灯守", "expect MapBackGround", "wait 1");
         var won = Detail.QuestData;
-        Assert.False(_driver.Sees("初回割引"));
-        Assert.False(_driver.Sees("★3でクリアすると委任できます"));
+        Assert.False(driver.Sees("初回割引"));
+        Assert.False(driver.Sees("★3でクリアすると委任できます"));
         // Each first-clear reward is marked as given, besides the three stars' reward in its line.
         var taken = Detail
             .Object.GetAllInChildren<QuestDropIcon>()
@@ -246,15 +243,15 @@ public sealed class QuestJourneys : IDisposable
         Assert.Equal(won.GetDropRewardArrays().Length, lines.Count(line => line == cQuestDetailStory.DropNote));
 
         // Won with two stars, the greyed button has no line under it; a press says what delegation waits for.
-        _driver.Launcher.Server.MarkCleared(fresh.Id, rating: 2);
-        _driver.Restart();
-        _driver.LogIn();
-        _driver.NoteUnlockNotices();
+        driver.Launcher.Server.MarkCleared(fresh.Id, rating: 2);
+        driver.Restart();
+        driver.LogIn();
+        driver.NoteUnlockNotices();
         Play(ToStory, "tap 駆けぬける影", "expect MapBackGround", "wait 1");
         var waitsFor = eMessage.QUEST_SKIP_CONDITION_TEXT.Text();
         Assert.True(Detail.m_delegationButton?.IsGrayOut);
         Assert.False(Detail.m_delegationNotPossTicketText is { Object.IsActive: true }, "A line stood under 委任.");
-        Assert.False(_driver.Sees(waitsFor));
+        Assert.False(driver.Sees(waitsFor));
 
         Play("tap 委任", $"expect \"{waitsFor}\"");
         Assert.True(Detail.m_toast.Object.IsActive, "The press showed no toast.");
@@ -264,7 +261,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void An_empty_deck_a_low_level_and_low_stamina_each_stop_the_sortie()
     {
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         Play(ToStory, "tap 夕空の羽音", "tap 出撃準備", "tap DeckTab2", "tap SortieButton");
         Play("expect ユニットが編成されていません。", "tap OK", "tap DeckTab1");
         Play("tap SortieButton", "expect 出撃の確認", "tap いいえ", "expect-gone 出撃の確認");
@@ -293,7 +290,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void A_start_that_is_given_up_leaves_the_sortie_page_usable()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play(ToStory, "tap はじめての灯守", "tap 出撃準備", "expect SortieButton");
 
         // Only the client believes that this deck has members.
@@ -311,7 +308,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void Five_delegated_runs_cost_five_tickets_and_pay_five_times()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         var (tickets, gold, exp) = (SkipTicket.Owned, Gold, Player.Exp);
         Play(
             ToStory,
@@ -333,11 +330,11 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_most_runs_that_the_window_offers_are_all_delegated()
     {
-        _driver.LogInHavingCleared(10100);
-        _driver.Launcher.Server.Give("wallet.ticket.quest_skip", 40);
-        _driver.Launcher.Server.Give("wallet.instant.stamina", 400);
-        _driver.Restart();
-        _driver.LogIn();
+        driver.LogInHavingCleared(10100);
+        driver.Launcher.Server.Give("wallet.ticket.quest_skip", 40);
+        driver.Launcher.Server.Give("wallet.instant.stamina", 400);
+        driver.Restart();
+        driver.LogIn();
         var tickets = SkipTicket.Owned;
         Play(ToStory, "tap はじめての灯守", "tap 委任", "expect 委任する", "wait 1", "tap 最大");
         var most = Scenes.Find<cQuestDelegationWindow>()!.Value;
@@ -350,7 +347,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void A_delegation_with_an_empty_deck_is_stopped_before_it_is_sent()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         var (tickets, stamina) = (SkipTicket.Owned, Player.Stamina);
         Play(
             ToStory,
@@ -369,7 +366,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void A_request_falls_back_to_the_newest_chapter_unless_it_names_an_open_quest_of_the_category()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
         var kept = new QuestSelection(eQuestStateType.None, 7, 77, null);
         (eQuestCategory Category, int Quest, eQuestStateType Page, int Chapter, int Selected)[] cases =
         [
@@ -389,7 +386,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void A_kept_command_goes_on_to_the_sortie_page_only_the_first_time()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         var command = new QuestStateController.StateCmd(10101, redirectToDeck: true);
         HomeScene.Current!.CallChangeStateOfManager(command);
         Play("expect SortieButton", "wait 1");
@@ -405,7 +402,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_delegation_count_follows_the_stamina_while_its_window_is_open()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play(ToStory, "tap はじめての灯守", "tap 委任", "expect 委任する", "wait 1");
         var window = Scenes.Find<cQuestDelegationWindow>()!;
 
@@ -438,14 +435,14 @@ public sealed class QuestJourneys : IDisposable
                     lasted_recover_at = ClientTime.Now,
                 }
             );
-            _driver.Step(2);
+            driver.Step(2);
         }
     }
 
     [Fact]
     public void Walking_past_either_end_of_a_chapter_lands_on_the_other_end()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102);
+        driver.LogInHavingCleared(10100, 10101, 10102);
         Play(ToStory, "expect 雨のわかれ道", "wait 1");
         var list = Scenes.Find<QuestViewController>()!;
         static QuestData Quest(int id) => QuestDataBase.Instance.GetDataFromId(id);
@@ -461,7 +458,7 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void Selecting_a_quest_in_view_keeps_the_list_still_and_one_below_the_view_brings_it_up()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103);
         Play(ToStory, "expect 森のぬしの目覚め", "wait 1");
         var list = Scenes.Find<QuestViewController>()!;
         var scroll = list.m_scroll.ScrollRect;
@@ -479,19 +476,19 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_boss_lesson_comes_once_the_first_boss_has_fallen_and_only_once()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103);
         Play(ToStory, "tap 森のぬしの目覚め", "expect 出撃準備", "wait 2");
-        Assert.False(_driver.Sees("ボス戦に挑もう"));
+        Assert.False(driver.Sees("ボス戦に挑もう"));
 
-        _driver.Launcher.Server.MarkCleared(10104);
+        driver.Launcher.Server.MarkCleared(10104);
         Play("restart", "arrive", "expect ボス戦に挑もう", "dismiss", "restart", "arrive", "wait 2");
-        Assert.False(_driver.Sees("ボス戦に挑もう"));
+        Assert.False(driver.Sees("ボス戦に挑もう"));
     }
 
     [Fact]
     public void An_endless_quest_past_a_check_point_asks_where_to_begin()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
         Play("tap FooterQuest", "tap デイリー", "tap 腕だめし", "expect 終わらない夜", "wait 1");
         var page = Scenes.Find<cQuestStatePageDaily>()!;
         var endless = QuestDataBase.Instance.GetDataFromId(30200);
@@ -520,11 +517,11 @@ public sealed class QuestJourneys : IDisposable
 
     // A first sortie tells its story first, which the driver skips.
     private void ExpectBattle() =>
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () =>
             {
                 if (Scenes.Find<AdvScene>() is not null)
-                    _driver.PassStory();
+                    driver.PassStory();
                 return !SceneChanger.Instance.IsChanging && SceneChanger.Instance.GetNowScene() is GameScene;
             },
             () => "The battle did not start."
@@ -534,9 +531,9 @@ public sealed class QuestJourneys : IDisposable
     [Fact]
     public void The_page_that_opens_after_the_first_chapter_lists_a_quest_that_is_won_for_its_first_reward()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104);
         Play("tap FooterQuest", "tap 特別な戦い", "expect 草原の特別な戦い", "wait 1");
-        Assert.False(_driver.Sees("挑戦できるクエストはまだありません。"));
+        Assert.False(driver.Sees("挑戦できるクエストはまだありません。"));
         var stones = FreeStones;
 
         Play(
@@ -548,23 +545,17 @@ public sealed class QuestJourneys : IDisposable
             "tap SortieButton"
         );
         // The level warning asks first: the deck is under the quest's level.
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () =>
             {
                 if (Sight.Reach("はい") is not null)
-                    _driver.Tap("はい");
+                    driver.Tap("はい");
                 return GameScene.Current is { Phase: eGamePhase.Main };
             },
             () => "The battle did not begin."
         );
         Play("win", "wait 1");
-        _driver.PassResult();
+        driver.PassResult();
         Assert.Equal(stones + 50, FreeStones);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("quests", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -2,22 +2,19 @@ using Wardlight.Game.Core;
 using Wardlight.Game.Home;
 using Wardlight.Game.Quests;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The quest select page and its whole map, which no page of the sample world opens, over the main quests.</summary>
-public sealed class QuestSelectJourneys : IDisposable
+public sealed class QuestSelectJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
     private static WindowPageQuestSelect Page => Scenes.Find<WindowPageQuestSelect>()!;
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void The_page_keeps_its_quest_shows_an_enemy_lends_its_map_and_leads_to_the_sortie()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         var list = Scenes.Find<cQuestStatePageMain>()!;
         Open(10101);
@@ -62,10 +59,10 @@ public sealed class QuestSelectJourneys : IDisposable
     [Fact]
     public void Enemies_stand_as_figures_an_unknown_one_grey_and_a_flyer_lower_in_the_enemy_view()
     {
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10102);
-        _driver.WaitUntil(() => Page.Enemies.All(icon => icon.Figure is not null), () => "The figures did not load.");
+        driver.WaitUntil(() => Page.Enemies.All(icon => icon.Figure is not null), () => "The figures did not load.");
         var known = Page.Enemies.Single(icon => icon.EnemyData!.Id == 2001);
         Assert.False(known.IsUnknown);
         Assert.Equal(new Vector3(20, 20, 0), known.Figure!.Object.LocalScale);
@@ -89,7 +86,7 @@ public sealed class QuestSelectJourneys : IDisposable
             unknownFlag = true,
         };
         known.Setup(info, Page.EnemyIconOrder);
-        _driver.WaitUntil(() => known.Figure is not null, () => "The unknown figure did not load.");
+        driver.WaitUntil(() => known.Figure is not null, () => "The unknown figure did not load.");
         Assert.Equal(Global.MenuGray, known.Figure!.Object.Get<SkeletonRenderer>()!.Silhouette);
         Assert.True(known.m_unknownObje.ActiveSelf);
         Assert.True(known.IsUnknown);
@@ -101,19 +98,19 @@ public sealed class QuestSelectJourneys : IDisposable
         );
         Page.SetEnemyDialog(ground.EnemyData!);
         Page.SetEnemyDialog(flyer.EnemyData!);
-        _driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
+        driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
         Play("wait 1");
         Assert.True(Page.IsEnemyViewShown);
         Assert.Single(Page.m_unitView.Children);
         var flying = Page.EnemyFigure!.Object.LocalPosition.Y;
         Page.SetEnemyDialog(ground.EnemyData!);
-        _driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
+        driver.WaitUntil(() => Page.EnemyFigure is not null, () => "The enemy view's figure did not load.");
         Play("wait 1");
         // 50 of the page's pixels lower, in the figure holder's scale.
         Assert.Equal(-50f, (flying - Page.EnemyFigure!.Object.LocalPosition.Y) * Page.m_unitView.LocalScale.Y, 3);
         Assert.Equal(new Vector3(20, 20, 0), Page.EnemyFigure.Object.LocalScale);
         // The map has faded out: it cannot be opened before the quest comes back.
-        Assert.False(_driver.Sees("マップを見る"));
+        Assert.False(driver.Sees("マップを見る"));
         Play("tap クエストへ戻る", "wait 1", "expect マップを見る");
         Assert.False(Page.IsEnemyViewShown);
     }
@@ -121,7 +118,7 @@ public sealed class QuestSelectJourneys : IDisposable
     [Fact]
     public void A_large_map_zooms_in_and_moves_within_its_edges_and_a_small_one_stays_whole()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10100);
         Play("tap マップを見る", "wait 1", "wheel MapView 5", "wait 0.5");
@@ -153,12 +150,12 @@ public sealed class QuestSelectJourneys : IDisposable
     [Fact]
     public void Enemies_beyond_the_rows_edge_are_brought_in_by_its_arrows_and_the_last_one_opens()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10203);
         Play("expect LaterEnemies", "wait 1");
         var page = Scenes.Find<WindowPageQuestSelect>()!;
-        Assert.False(_driver.Sees("EarlierEnemies"));
+        Assert.False(driver.Sees("EarlierEnemies"));
         AssertNoneCut();
 
         Play("tap LaterEnemies", "wait 0.5");
@@ -166,8 +163,8 @@ public sealed class QuestSelectJourneys : IDisposable
         Play("tap LaterEnemies", "wait 0.5");
         AssertNoneCut();
         Assert.Equal(1, page.m_enemyArrows.m_scroll.HorizontalPosition, precision: 3);
-        Assert.True(_driver.Sees("EarlierEnemies"));
-        Assert.False(_driver.Sees("LaterEnemies"));
+        Assert.True(driver.Sees("EarlierEnemies"));
+        Assert.False(driver.Sees("LaterEnemies"));
         Play($"tap {page.Enemies[^1].Object.Name}", "expect クエストへ戻る");
 
         // The row shows whole enemies only: each is in its view or out of it, none cut at an end.
@@ -198,7 +195,7 @@ public sealed class QuestSelectJourneys : IDisposable
     [Fact]
     public void A_quest_won_with_three_stars_is_delegated_from_the_page()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play("tap FooterQuest", "tap メインクエスト", "expect はじめての灯守", "wait 1");
         Open(10100);
         Assert.False(Page.m_delegationButton.IsGrayOut);
@@ -213,12 +210,6 @@ public sealed class QuestSelectJourneys : IDisposable
         Global.SetCheckAcquisitionTargetPiece("piece.sword");
         Scenes.Find<cQuestStatePageMain>()!.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(questId));
         Play("expect マップを見る");
-        _driver.WaitUntil(() => Page.MapObject is not null, () => "The map of the page was not built.");
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("select", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
+        driver.WaitUntil(() => Page.MapObject is not null, () => "The map of the page was not built.");
     }
 }

@@ -1,21 +1,18 @@
 using Wardlight.Game.Quests;
 using Wardlight.Game.State;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The secret hunts, against the real server and the sample world.</summary>
-public sealed class SecretJourneys : IDisposable
+public sealed class SecretJourneys : FinishedPlayerTest
 {
     private const string ToTop = "tap FooterQuest\ntap 秘境の狩り\nexpect 真夜中の大行進\nwait 1";
-
-    private readonly Driver _driver = new(finishedAccount: true);
 
     private static bool IsRankingShown =>
         UserData.Instance.ToggleDisPlayedPrefs.IsDisplayed(
             ToggleDisplayedPrefs.ToggleDisplayType.SecretQuestRankingView
         );
-
-    public void Dispose() => _driver.Dispose();
 
     // The stargazers' season is the last to begin: an hour before, the top leaves it out, and an hour after, lists it
     // among the running ones, before the frozen lake's, which is over.
@@ -29,8 +26,8 @@ public sealed class SecretJourneys : IDisposable
             .GetData(3)!
             .StartDateTime!.Value;
         var begins = new DateTimeOffset(stargazers, ClientTime.JapanOffset);
-        _driver.MoveServerClockTo(begins.AddHours(-1));
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
+        driver.MoveServerClockTo(begins.AddHours(-1));
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
         Play(ToTop);
         Assert.Equal([1, 2], ListedCategories());
 
@@ -40,7 +37,7 @@ public sealed class SecretJourneys : IDisposable
         Assert.Equal(IsRankingShown, Scenes.Find<cQuestStatePageSecretTop>()!.m_rankingDrawButton.ButtonState);
 
         // On and off again before leaving: nothing changed, so nothing is sent.
-        _driver.ForgetGameLog();
+        driver.ForgetGameLog();
         Play(
             "tap ランキング表示",
             "tap 表示する",
@@ -55,7 +52,7 @@ public sealed class SecretJourneys : IDisposable
         Play("restart", "login", ToTop);
         Assert.False(IsRankingShown);
 
-        _driver.ForgetGameLog();
+        driver.ForgetGameLog();
         Play("tap ランキング表示", "tap 表示する", "wait 1");
         Assert.True(Scenes.Find<QuestSecretListContent>()!.m_wildHuntRakingText.Object.ActiveSelf);
         Assert.Equal(0, PrefsSent());
@@ -64,7 +61,7 @@ public sealed class SecretJourneys : IDisposable
         Play("restart", "login", ToTop);
         Assert.True(IsRankingShown);
 
-        _driver.MoveServerClockTo(begins.AddHours(1));
+        driver.MoveServerClockTo(begins.AddHours(1));
         Play("restart", "login", ToTop);
         Assert.Equal([1, 3, 2], ListedCategories());
         // The ranking's line and the period of the lake, which is over, stand inside their cards with a margin.
@@ -91,7 +88,7 @@ public sealed class SecretJourneys : IDisposable
     [Fact]
     public void A_category_out_of_its_period_covers_its_quests_and_a_wild_hunt_stands_alone_in_its_detail()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 50200);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 50200);
         Play(ToTop, "tap 凍てつく湖の狩り", "expect OutOfPeriod", "wait 1", "tap OutOfPeriod");
         Play(
             "expect 開催するクエストは期間ごとに入れ替わります",
@@ -122,21 +119,15 @@ public sealed class SecretJourneys : IDisposable
     [Fact]
     public void A_battle_set_out_from_a_hunts_page_comes_back_to_that_page()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204);
         Play(ToTop, "tap 真夜中の大行進", "wait 1", "tap \"日没までの90秒\"", "expect 敵情報", "wait 1");
         Play("tap 出撃準備", "wait 1", "tap 出撃", "tap はい", "win", "wait 1");
-        _driver.PassResult();
+        driver.PassResult();
         Play("expect 近距離と遠距離ボーナス", "wait 1");
         Assert.NotNull(Scenes.Find<cQuestStatePageSecretMain>());
         Assert.Null(Scenes.Find<cQuestStatePageDaily>());
     }
 
     private int PrefsSent() =>
-        _driver.GameLog.Count(line => line.Text.Contains("Url: prefs/set", StringComparison.Ordinal));
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("secrets", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
-    }
+        driver.GameLog.Count(line => line.Text.Contains("Url: prefs/set", StringComparison.Ordinal));
 }

@@ -8,11 +8,12 @@ using Wardlight.Game.Shop;
 using Wardlight.Game.State;
 using Wardlight.Game.Ui.Framework;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The ends of battles and delegations against the real server, where the figures matter.</summary>
-public sealed class ResultJourneys : IDisposable
+public sealed class ResultJourneys : FinishedPlayerTest
 {
     // It costs 2 stamina until it is won and then 4, and gives 15 of the 30 experience to rank 2, and 300 gold.
     private const int FirstQuest = 10100;
@@ -20,11 +21,9 @@ public sealed class ResultJourneys : IDisposable
     /// <summary>One pixel of the screen, in the world units of the canvas's corners, which hold a hundred.</summary>
     private const float OnePixel = 1 / Sprite.StandardPixelsPerUnit;
 
-    private readonly Driver _driver = new(finishedAccount: true);
-
     public ResultJourneys()
     {
-        _driver.LogIn();
+        driver.LogIn();
         cSaveUtl.Save(1, cSaveUtl.SaveKind.SelectDeck);
     }
 
@@ -33,8 +32,6 @@ public sealed class ResultJourneys : IDisposable
     private static QuestData Quest => QuestDataBase.Instance.GetDataFromId(FirstQuest);
 
     private static long Gold => cWalletManager.Instance.GetValue("point", "gold");
-
-    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void A_first_win_leads_back_to_the_list_with_its_stars_and_the_next_quest_selected()
@@ -64,7 +61,7 @@ public sealed class ResultJourneys : IDisposable
         QuestDeparture.Start(FirstQuest, playScenario: false);
         // Started with stories off, the first clear has no story after its result to cut short: a retry is offered.
         Play("win", "expect 勝利", "expect リザルト", "expect \"Lv UP!\"", "expect 初回", "expect 次へ 60");
-        Assert.True(_driver.Sees("もう一度"));
+        Assert.True(driver.Sees("もう一度"));
         Play("tap 次へ", "expect-home");
         Assert.Equal(15, Player.Exp);
         Assert.True(QuestDataBase.Instance.GetDataFromId(FirstQuest + 1).IsUnlocked);
@@ -73,7 +70,7 @@ public sealed class ResultJourneys : IDisposable
         Play("expect バトル開始");
         Assert.Equal(stamina - 2 - 4, Player.Stamina);
         Play("win", "tap スキップ", "expect ランクアップ！", "wait 3");
-        Assert.False(_driver.Sees("次へ"));
+        Assert.False(driver.Sees("次へ"));
         Play("tap OK", "expect もう一度 10");
         Assert.Equal((2, 2), (Player.Level, Quest.ClearCount));
         Assert.False(Player.IsLevelup);
@@ -93,9 +90,9 @@ public sealed class ResultJourneys : IDisposable
         QuestDeparture.Start(FirstQuest, playScenario: false);
 
         Play("win", "expect 勝利", "tap スキップ", "expect WindowFollowMessagePopup", "wait 1");
-        Assert.False(_driver.Sees("次へ"));
+        Assert.False(driver.Sees("次へ"));
         Play($"tap {eMessage.FOLLOW_TEXT_FOLLOW_ENTER.Text()}", "tap OK", "tap 次へ");
-        _driver.WaitUntil(() => Game.Home.HomeScene.BackHomeData != null, () => "The results did not end.");
+        driver.WaitUntil(() => Game.Home.HomeScene.BackHomeData != null, () => "The results did not end.");
         Assert.Equal(FirstQuest + 1, Assert.IsType<QuestStateController.StateCmd>(Game.Home.HomeScene.BackHomeData).Id);
         Play("expect-home");
 
@@ -118,21 +115,21 @@ public sealed class ResultJourneys : IDisposable
     [Fact]
     public void A_defeat_page_offers_stamina_for_a_retry_that_the_player_cannot_pay_for()
     {
-        _driver.Launcher.Server.Take("wallet.instant.stamina", Player.Stamina - 2);
-        _driver.Restart();
-        _driver.LogIn();
+        driver.Launcher.Server.Take("wallet.instant.stamina", Player.Stamina - 2);
+        driver.Restart();
+        driver.LogIn();
         QuestDeparture.Start(FirstQuest, playScenario: false);
         Play("lose", "tap もう一度", "tap はい", "wait 1");
 
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPurchaseStaminaConfirmPage>());
         Assert.True(WindowPageManager.Instance.IsOpened<WindowPageResultDefeat>());
-        Assert.DoesNotContain(_driver.GameLog, line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain(driver.GameLog, line => line.Level == LogLevel.Error);
     }
 
     [Fact]
     public void Delegating_again_and_again_pays_each_time_and_finishes_once()
     {
-        _driver.Launcher.Server.MarkCleared(FirstQuest);
+        driver.Launcher.Server.MarkCleared(FirstQuest);
         var (tickets, gold, finishes) = (SkipTicket.Owned, Gold, 0);
         new DelegatedRun(Quest, 1).Send(_ => finishes++);
 
@@ -249,10 +246,10 @@ public sealed class ResultJourneys : IDisposable
         WindowPageResult.OpenResult(data, eMessage.BATTLE_LOG_SIZE_OVER);
 
         Play("expect 120", "expect 次へ");
-        Assert.False(_driver.Sees("新記録！"));
+        Assert.False(driver.Sees("新記録！"));
         Play("tap 次へ", "tap 閉じる", "wait 1");
         Assert.True(isFinished);
-        Assert.False(_driver.Sees("リザルト"));
+        Assert.False(driver.Sees("リザルト"));
     }
 
     [Fact]
@@ -288,11 +285,5 @@ public sealed class ResultJourneys : IDisposable
         var (list, ways) = (page.m_list.Rect!.Size.Y, page.m_contents.Rect!.Size.Y);
         Assert.InRange(ways, 1, 399);
         Assert.Equal(ways, list, 0.5f);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("results", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -8,15 +8,14 @@ using Wardlight.Game.State;
 using Wardlight.Game.Stories;
 using Wardlight.Game.Stories.Scenario;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The stories of the sample world where the game tells them: around and over battles, and at a login.</summary>
-public sealed class StoryJourneys : IDisposable
+public sealed class StoryJourneys : FinishedPlayerTest
 {
     private const string IcyCrossroads = "氷の十字路";
-
-    private readonly Driver _driver = new(finishedAccount: true);
 
     private static AdvScene? Story => Scenes.Find<AdvScene>();
 
@@ -24,7 +23,7 @@ public sealed class StoryJourneys : IDisposable
     private List<string> RecordTold()
     {
         var told = new List<string>();
-        _driver.Stepped += () =>
+        driver.Stepped += () =>
         {
             if (
                 Story?.Engine is { IsBootLoading: false, StartLabel.Length: > 0 } engine
@@ -41,20 +40,18 @@ public sealed class StoryJourneys : IDisposable
         Play("tap FooterQuest", "tap メインクエスト", $"tap {quest}", "tap 出撃準備", "expect SortieButton", "wait 1");
         // The level warning asks only when the deck is under the quest's level.
         Play("tap SortieButton");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () =>
             {
                 if (Story is null && Sight.Reach("はい") is not null)
-                    _driver.Tap("はい");
+                    driver.Tap("はい");
                 if (Story is not null)
-                    _driver.PassStory();
+                    driver.PassStory();
                 return GameScene.Current is { Phase: eGamePhase.Main };
             },
             () => "The battle did not begin."
         );
     }
-
-    public void Dispose() => _driver.Dispose();
 
     [Theory]
     [InlineData(new int[0], "はじめての灯守", "main_0101")]
@@ -65,16 +62,16 @@ public sealed class StoryJourneys : IDisposable
         string scenario
     )
     {
-        _driver.LogInHavingCleared(cleared);
+        driver.LogInHavingCleared(cleared);
         var told = RecordTold();
 
         Sortie(quest);
         Assert.Equal([$"{scenario}_a", $"{scenario}_b"], told);
-        BattleCommands.Win(_driver);
+        BattleCommands.Win(driver);
         // A retry would cut the story after the result short.
-        _driver.TapOnUntil(() => _driver.Sees("次へ"), ["OK"]);
-        Assert.False(_driver.Sees("もう一度"));
-        _driver.PassResult();
+        driver.TapOnUntil(() => driver.Sees("次へ"), ["OK"]);
+        Assert.False(driver.Sees("もう一度"));
+        driver.PassResult();
         Assert.Equal([$"{scenario}_a", $"{scenario}_b", $"{scenario}_c", $"{scenario}_d"], told);
     }
 
@@ -89,17 +86,17 @@ public sealed class StoryJourneys : IDisposable
         eGamePhase phase
     )
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
         Sortie(quest);
         // The bot holds the road until shortly before the talk.
         if (foughtSeconds > 0)
-            new BattleBot(TestBattle.Join(_driver), seed: 1).Play(foughtSeconds * 30);
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
-        _driver.Expect(line);
+            new BattleBot(TestBattle.Join(driver), seed: 1).Play(foughtSeconds * 30);
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
+        driver.Expect(line);
         var battle = GameScene.Current!;
         var music = SoundManager.Instance.GetCurrentBgm();
         var frame = GameSystem.Instance.GameTime;
-        _driver.Wait(1);
+        driver.Wait(1);
 
         Assert.Equal(phase, battle.Phase);
         Assert.Equal(frame, GameSystem.Instance.GameTime);
@@ -108,9 +105,9 @@ public sealed class StoryJourneys : IDisposable
         Assert.Null(Sight.Reach("SpeedButton"));
         Assert.True(music > 0 && SoundManager.Instance.IsPlayBgm(music), "The battle's music stopped for the talk.");
 
-        _driver.PassStory();
-        _driver.WaitUntil(() => battle.Phase == eGamePhase.Main, () => $"The battle stayed in {battle.Phase}.");
-        _driver.Wait(1);
+        driver.PassStory();
+        driver.WaitUntil(() => battle.Phase == eGamePhase.Main, () => $"The battle stayed in {battle.Phase}.");
+        driver.Wait(1);
         Assert.True(GameSystem.Instance.GameTime > frame);
         Assert.Equal(0, AdvScene.FrozenCount);
         Assert.True(battle.MainCamera!.PicksColliders);
@@ -122,20 +119,20 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void A_talk_that_covers_the_icon_being_reached_for_is_read_before_the_unit_is_dropped()
     {
-        _driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202);
         Sortie(IcyCrossroads);
-        var battle = TestBattle.Join(_driver);
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
+        var battle = TestBattle.Join(driver);
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The talk did not begin.", seconds: 120);
         var standby = battle.Standby.First(slot => slot.Data is not (TokenData or BomData));
         var point = GameSystem.Instance.SummonPointManager!.Points.First(point => point.CanSummon(standby.Data));
-        _driver.Patience = 2;
+        driver.Patience = 2;
 
         Assert.False(battle.TryDrop(standby.Data.Id, point.GetPosition()));
-        Assert.True(_driver.IsStoryShown);
+        Assert.True(driver.IsStoryShown);
         Assert.Empty(battle.Units);
 
         battle.Step();
-        Assert.False(_driver.IsStoryShown);
+        Assert.False(driver.IsStoryShown);
         battle.RunUntil(standby.IsReady);
         Assert.True(battle.TryDrop(standby.Data.Id, point.GetPosition()));
         Assert.Equal(standby.Data, Assert.Single(battle.Units).Data);
@@ -144,35 +141,35 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void The_warden_steps_sheet_tells_its_scene_on_its_first_day_and_never_again()
     {
-        _driver.LogIn();
-        _driver.Launcher.Server.Give("wallet.instant.pexp", 300);
-        _driver.Launcher.Server.Switches.SkipToNextDay();
-        _driver.Restart();
-        _driver.Arrive();
-        _driver.WaitUntil(() => _driver.IsStoryShown, () => "The login bonus told no scene.");
-        _driver.Expect("灯守さん、いつもありがとうございます！");
-        _driver.PassStory();
-        _driver.DismissPopups();
+        driver.LogIn();
+        driver.Launcher.Server.Give("wallet.instant.pexp", 300);
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        driver.Restart();
+        driver.Arrive();
+        driver.WaitUntil(() => driver.IsStoryShown, () => "The login bonus told no scene.");
+        driver.Expect("灯守さん、いつもありがとうございます！");
+        driver.PassStory();
+        driver.DismissPopups();
 
         var told = 0;
-        _driver.Stepped += () => told += Story is null ? 0 : 1;
-        _driver.Restart();
-        _driver.LogIn();
-        _driver.Launcher.Server.Switches.SkipToNextDay();
-        _driver.Restart();
-        _driver.Arrive();
-        _driver.DismissPopups();
+        driver.Stepped += () => told += Story is null ? 0 : 1;
+        driver.Restart();
+        driver.LogIn();
+        driver.Launcher.Server.Switches.SkipToNextDay();
+        driver.Restart();
+        driver.Arrive();
+        driver.DismissPopups();
         Assert.Equal(0, told);
-        Assert.Contains(_driver.Launcher.Server.ReadLoginBonusSheets(), sheet => sheet is { sheet_id: 2, progress: 2 });
+        Assert.Contains(driver.Launcher.Server.ReadLoginBonusSheets(), sheet => sheet is { sheet_id: 2, progress: 2 });
     }
 
     [Fact]
     public void A_scene_whose_book_is_missing_starts_nothing_and_gives_the_screen_back_once()
     {
-        _driver.LogIn();
+        driver.LogIn();
         var ends = 0;
         var started = false;
-        _driver.Stepped += () => started |= _driver.IsStoryShown;
+        driver.Stepped += () => started |= driver.IsStoryShown;
 
         // An empty list and a missing book both fail the load, during the put.
         foreach (
@@ -185,8 +182,8 @@ public sealed class StoryJourneys : IDisposable
         {
             SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
             AdvScene.CallAdvScene(names, isCanvas: true, isBgmStop: true, isRestartBgm: true);
-            _driver.WaitUntil(() => Story is null && !SceneChanger.Instance.IsChanging, () => "The scene stayed.");
-            _driver.Wait(0.5);
+            driver.WaitUntil(() => Story is null && !SceneChanger.Instance.IsChanging, () => "The scene stayed.");
+            driver.Wait(0.5);
         }
 
         Assert.Equal(2, ends);
@@ -198,12 +195,12 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void An_emotion_mark_stands_beside_its_speaker_clear_of_the_menu_above_the_stage()
     {
-        _driver.LogIn();
+        driver.LogIn();
         AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
-        _driver.Expect("見ろ、道の向こう", seconds: 10);
-        _driver.Wait(1);
+        driver.Expect("見ろ、道の向こう", seconds: 10);
+        driver.Wait(1);
 
-        var (mark, menu) = (Sight.AreaOf(_driver.Expect("Mark")), Sight.AreaOf(_driver.Expect("MenuButtons")));
+        var (mark, menu) = (Sight.AreaOf(driver.Expect("Mark")), Sight.AreaOf(driver.Expect("MenuButtons")));
         Assert.False(mark.Overlaps(menu), $"The mark at {mark} lies under the menu at {menu}.");
         Assert.True(new Rect(0, 0, 1280, 720).Contains(mark.Center), $"The mark at {mark} leaves the screen.");
     }
@@ -211,36 +208,36 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void A_saved_slot_tells_when_it_was_saved_and_loading_offers_only_the_slots_that_hold_a_save()
     {
-        _driver.LogIn();
+        driver.LogIn();
         AdvScene.CallAdvScene(["main_0101_b"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
-        _driver.Expect("見ろ、道の向こう", seconds: 10);
-        _driver.Tap("Save");
-        _driver.Tap("Slot1");
-        var view = _driver.Expect("SaveLoad").Require<NovelSaveLoadView>();
+        driver.Expect("見ろ、道の向こう", seconds: 10);
+        driver.Tap("Save");
+        driver.Tap("Slot1");
+        var view = driver.Expect("SaveLoad").Require<NovelSaveLoadView>();
         var saved = Story!.Engine.SaveSlots[1]!.SavedAt;
         Assert.Equal(saved.ToString("yyyy/M/d HH:mm", CultureInfo.InvariantCulture), view.m_dates[1].Text);
         Assert.True(view.m_dates[1].Object.ActiveSelf);
         Assert.False(view.m_dates[0].Object.ActiveSelf);
         Assert.Equal("セーブする", view.m_slots[0].Label!.Text);
 
-        _driver.Tap("SaveLoadBack");
-        _driver.Tap("Load");
-        _driver.Expect("ロードする");
+        driver.Tap("SaveLoadBack");
+        driver.Tap("Load");
+        driver.Expect("ロードする");
         Assert.Equal([false, true, false], view.m_slots.Select(slot => slot.Interactable));
     }
 
     [Fact]
     public void Two_scenarios_play_one_after_the_other_and_the_scene_ends_once_after_the_last()
     {
-        _driver.LogIn();
+        driver.LogIn();
         var (ends, told) = (0, RecordTold());
         AdvScene.CallAdvScene(["unit_6_01", "unit_57_01"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
         SceneChanger.Instance.SetTakeFinishFunction(() => ends++);
-        _driver.Expect("わたしがはじめて灯守になったのは、ちょうどきみくらいの年だった。");
+        driver.Expect("わたしがはじめて灯守になったのは、ちょうどきみくらいの年だった。");
         Assert.True(AdvScene.FrozenCount > 0);
 
-        _driver.PassStory();
-        _driver.Wait(1);
+        driver.PassStory();
+        driver.Wait(1);
         Assert.Equal(["unit_6_01", "unit_57_01"], told);
         Assert.Equal(1, ends);
         Assert.Equal(0, AdvScene.FrozenCount);
@@ -249,10 +246,10 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void The_backlog_of_a_story_told_in_two_parts_holds_the_first_part_too()
     {
-        _driver.LogIn();
+        driver.LogIn();
         AdvScene.CallAdvScene(["main_0105_c", "main_0105_d"], isCanvas: true, isBgmStop: true, isRestartBgm: true);
-        _driver.Expect("かげりがはがれ落ち、森のぬしは静かに目をひらいた。", seconds: 10);
-        _driver.WaitUntil(
+        driver.Expect("かげりがはがれ落ち、森のぬしは静かに目をひらいた。", seconds: 10);
+        driver.WaitUntil(
             () =>
             {
                 if (Story?.Engine is not { } engine)
@@ -274,11 +271,11 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void A_reading_that_the_server_refuses_plays_nothing_and_ends_in_the_cancel()
     {
-        _driver.LogIn();
+        driver.LogIn();
         // Akari's second episode waits for level 10, which the server knows.
         var locked = StoryDataBase.Instance.FindStory(602, StoryCategory.Unit)!;
         var (completed, cancelled, played) = ((StoryData?)null, (StoryData?)null, false);
-        _driver.Stepped += () => played |= Story is not null;
+        driver.Stepped += () => played |= Story is not null;
 
         StoryDataBase.Instance.PreparationStoryPlay(
             locked,
@@ -287,7 +284,7 @@ public sealed class StoryJourneys : IDisposable
             story => cancelled = story
         );
         Play("expect 通信エラー", "tap タイトルへ");
-        _driver.WaitUntil(() => cancelled is not null, () => "The playback was not cancelled.");
+        driver.WaitUntil(() => cancelled is not null, () => "The playback was not cancelled.");
 
         Assert.Same(locked, cancelled);
         Assert.Null(completed);
@@ -299,10 +296,10 @@ public sealed class StoryJourneys : IDisposable
     [Fact]
     public void A_story_asked_for_as_the_player_is_sent_to_the_title_is_not_told_there()
     {
-        _driver.LogIn();
+        driver.LogIn();
         var first = StoryDataBase.Instance.FindStory(601, StoryCategory.Unit)!;
         var (ended, played) = (false, false);
-        _driver.Stepped += () => played |= Story is not null;
+        driver.Stepped += () => played |= Story is not null;
 
         SceneChanger.Instance.MoveScene(SceneType.Title);
         StoryDataBase.Instance.PreparationStoryPlay(
@@ -311,19 +308,13 @@ public sealed class StoryJourneys : IDisposable
             _ => ended = true,
             _ => ended = true
         );
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => Scenes.Find<TitleScene>() is not null && !SceneChanger.Instance.IsChanging,
             () => "The title did not come."
         );
-        _driver.Wait(3);
+        driver.Wait(3);
 
         Assert.False(played);
         Assert.False(ended);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("stories", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }

@@ -3,14 +3,13 @@ using Wardlight.Game.State;
 using Wardlight.Game.Stories;
 using Wardlight.Game.Ui.Lists;
 using Wardlight.MasterData;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>The tabs of the story page with the sample world's stories: what opens, what is locked and why, and what pays.</summary>
-public sealed class StoryPageJourneys : IDisposable
+public sealed class StoryPageJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
     // The page is found from what shows on it.
     private static StoryPageStateCharacter Page =>
         Sight
@@ -18,12 +17,10 @@ public sealed class StoryPageJourneys : IDisposable
             .Select(tabs => tabs.GetInParents<StoryPageStateCharacter>())
             .First(page => page is not null)!;
 
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void A_wardens_first_episode_pays_into_the_present_box_once_and_a_second_reading_is_refused()
     {
-        _driver.LogIn();
+        driver.LogIn();
         OpenUnit(6);
         // Nothing of the other tab has opened for a new player.
         Assert.DoesNotContain(Sight.Usable(), part => part.Name == "OtherTab");
@@ -33,7 +30,7 @@ public sealed class StoryPageJourneys : IDisposable
             "tap 再生",
             "expect わたしがはじめて灯守になった"
         );
-        _driver.PassStory();
+        driver.PassStory();
         Play("expect 以下の報酬を獲得しました。", "tap OK", "expect-gone 以下の報酬を獲得しました。", "expect ItemGet");
 
         Assert.Equal([new ResourceOrder("wallet.point.free_coin", 50)], StoryRewards());
@@ -42,7 +39,7 @@ public sealed class StoryPageJourneys : IDisposable
         // The server refuses a second reading, which the request layer reports as an error that leads to the title.
         var again = ServerAccessManager.Instance.ReadStory(StoryCategory.Unit, "6", 601);
         Play("expect 通信エラー", "tap タイトルへ");
-        _driver.WaitUntil(() => again!.IsOver, () => "The second reading was not answered.");
+        driver.WaitUntil(() => again!.IsOver, () => "The second reading was not answered.");
         Assert.False(again.Succeeded);
         Assert.Equal([new ResourceOrder("wallet.point.free_coin", 50)], StoryRewards());
     }
@@ -50,7 +47,7 @@ public sealed class StoryPageJourneys : IDisposable
     [Fact]
     public void The_units_figure_stands_clear_of_its_story_list_and_buttons()
     {
-        _driver.LogIn();
+        driver.LogIn();
         OpenUnit(6);
         var figure = Sight.AreaOf(Page.m_standUnit!.Object);
         var page = Page;
@@ -64,7 +61,7 @@ public sealed class StoryPageJourneys : IDisposable
     [Fact]
     public void Locked_episodes_ask_for_a_level_a_costume_an_item_from_the_shop_or_the_unit_itself()
     {
-        _driver.LogIn();
+        driver.LogIn();
         OpenUnit(6);
         Play(
             "tap 消えない火",
@@ -93,19 +90,19 @@ public sealed class StoryPageJourneys : IDisposable
     [Fact]
     public void An_episode_in_two_halves_asks_where_to_begin_and_can_start_at_the_second()
     {
-        _driver.LogIn();
+        driver.LogIn();
         OpenUnit(14);
         Play("tap ほうきの練習", "expect どこから再生しますか？", "tap 後半から", "expect おーい、だいじょうぶか？");
-        _driver.PassStory();
+        driver.PassStory();
         Play("expect ProfileButton");
     }
 
     [Fact]
     public void The_main_tab_replays_a_quests_stories_and_offers_the_next_quests_after_them()
     {
-        _driver.LogInHavingCleared(10100, 10101);
+        driver.LogInHavingCleared(10100, 10101);
         var told = new List<string>();
-        _driver.Stepped += () =>
+        driver.Stepped += () =>
         {
             if (Scenes.Find<AdvScene>()?.Engine.StartLabel is { Length: > 0 } label && told.LastOrDefault() != label)
                 told.Add(label);
@@ -119,9 +116,9 @@ public sealed class StoryPageJourneys : IDisposable
             "tap はじめての灯守",
             "tap 再生"
         );
-        _driver.PassStory();
+        driver.PassStory();
         Play("expect 続けて「駆けぬける影」を再生しますか？", "tap 再生");
-        _driver.PassStory();
+        driver.PassStory();
         Play("expect ChapterHeader");
         Assert.Equal(
             [
@@ -141,7 +138,7 @@ public sealed class StoryPageJourneys : IDisposable
     [Fact]
     public void The_other_tab_opens_with_a_cleared_quest_and_group_chapters_lock_by_unit_level_and_quest()
     {
-        _driver.LogInHavingCleared(10100);
+        driver.LogInHavingCleared(10100);
         Play("tap ストーリー", "expect UnitTab", "wait 1", "tap OtherTab", "expect トモリの灯り日記");
 
         // A featured unit's icon opens its profile, and back leads to the chapters again.
@@ -168,7 +165,7 @@ public sealed class StoryPageJourneys : IDisposable
 
     private ResourceOrder[] StoryRewards() =>
         [
-            .. _driver
+            .. driver
                 .Launcher.Server.ReadPresents()
                 .Waiting.Where(present => present.tags?.Contains("story") == true)
                 .Select(present => present.reward!),
@@ -177,17 +174,11 @@ public sealed class StoryPageJourneys : IDisposable
     /// <summary>Opens the story page on the unit tab with the unit of that card chosen.</summary>
     private void OpenUnit(int cardId)
     {
-        if (!_driver.Sees("UnitTab"))
+        if (!driver.Sees("UnitTab"))
             Play("tap ストーリー", "expect UnitTab", "wait 1");
         var grid = Page.CharacterScrollView;
         var unit = grid.IconKeysDatas.OfType<cIconKeysDataUnit>().First(icon => icon.UnitData?.Id == cardId);
         Page.SelectUnitIcon(unit);
-        _driver.Wait(1);
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("story pages", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
+        driver.Wait(1);
     }
 }

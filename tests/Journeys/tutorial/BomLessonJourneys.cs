@@ -1,6 +1,7 @@
 using Wardlight.Game.Battle.Systems;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Title;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
@@ -8,22 +9,18 @@ namespace Wardlight.Journeys;
 /// The lesson on boms, which a player meets after the tutorial, in the first quest that has one, until it is won; and
 /// a replay of that battle, which teaches nothing.
 /// </summary>
-public sealed class BomLessonJourneys : IDisposable
+public sealed class BomLessonJourneys : FinishedPlayerTest
 {
     private const string Bom = "Standby_9001";
-
-    private readonly Driver _driver = new(finishedAccount: true);
 
     private static GameTutorialManager Tutorial => GameTutorialManager.Instance;
 
     private static int Frame => GameSystem.Instance.GameTime;
 
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void Time_waits_for_the_bom_under_its_cover_and_a_replay_of_the_battle_gives_no_lesson()
     {
-        _driver.LogIn();
+        driver.LogIn();
         SortieIntoTheBomQuest();
         Play("expect WindowPageHelp", "wait 1");
         Assert.True(Tutorial.IsTutorialBattle());
@@ -35,7 +32,7 @@ public sealed class BomLessonJourneys : IDisposable
         Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Can));
         Assert.True(Tutorial.GameButtonCover!.IsActive);
         // Only the bom's hole lets the pointer through: a unit's icon cannot be reached.
-        Assert.Throws<DriverException>(() => _driver.Drag("Standby_1", "BackGroundCollider"));
+        Assert.Throws<DriverException>(() => driver.Drag("Standby_1", "BackGroundCollider"));
 
         // Out of its hole, the bom's drag takes the cover away; let go over the drag's cancel, where it cannot be placed,
         // and the cover comes back.
@@ -48,7 +45,7 @@ public sealed class BomLessonJourneys : IDisposable
 
         // Placed, the bom plays its cut-in; then time runs again, and the cover is gone.
         Play($"drag {Bom} BackGroundCollider");
-        _driver.WaitUntil(
+        driver.WaitUntil(
             () => Frame > heldAt + 30,
             () =>
                 $"Time did not run again: {Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_10005_BomAfter_Active)}."
@@ -58,13 +55,13 @@ public sealed class BomLessonJourneys : IDisposable
 
         // The lesson's battle keeps no log; once it is won, the quest teaches nothing more, and its battles are kept.
         Play("win");
-        _driver.PassResult();
+        driver.PassResult();
         Assert.True(QuestDataBase.Instance.GetQuestClear(10005));
         SortieIntoTheBomQuest();
         Play("wait 2");
-        Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.IsTutorialBattle());
+        Assert.False(driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.IsTutorialBattle());
         Play("win");
-        _driver.PassResult();
+        driver.PassResult();
 
         Play(
             "tap FooterHome",
@@ -74,11 +71,11 @@ public sealed class BomLessonJourneys : IDisposable
             "wait 1"
         );
         Play("tap Unfold", "wait 1", "tap 再生");
-        _driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The replay did not begin.");
-        _driver.WaitUntil(
+        driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The replay did not begin.");
+        driver.WaitUntil(
             () =>
             {
-                Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover?.IsActive == true);
+                Assert.False(driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover?.IsActive == true);
                 Assert.False(Tutorial.MessageWindow?.Object.ActiveSelf == true);
                 Assert.False(Tutorial.IsSetStep);
                 return GameScene.Current is { Phase: eGamePhase.Result };
@@ -92,31 +89,29 @@ public sealed class BomLessonJourneys : IDisposable
     [Fact]
     public void A_player_who_only_drags_closes_the_help_and_drags_the_bom_when_the_lesson_asks_for_it()
     {
-        _driver.LogIn();
+        driver.LogIn();
         SortieIntoTheBomQuest();
-        var battle = TestBattle.Join(_driver);
+        var battle = TestBattle.Join(driver);
 
         new BattleBot(battle, seed: 1) { OnlyPlaces = true }.Play(60 * Global.FrameRate);
         Assert.True(Tutorial.IsMatchStep(GameTutorialManager.Step.Quest_Tutorial));
-        Assert.False(_driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover!.IsActive);
+        Assert.False(driver.Sees("WindowPageHelp") || Tutorial.GameButtonCover!.IsActive);
     }
 
     [Fact]
     public void A_deck_without_a_bom_is_given_no_lesson_and_its_battle_runs_on()
     {
-        _driver.LogIn();
-        _driver.Launcher.Server.TakeBomsOutOfDecks();
-        _driver.Restart();
-        _driver.LogIn();
+        driver.LogIn();
+        driver.Launcher.Server.TakeBomsOutOfDecks();
+        driver.Restart();
+        driver.LogIn();
         SortieIntoTheBomQuest();
-        _driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The battle did not begin.");
+        driver.WaitUntil(() => GameScene.Current is { Phase: eGamePhase.Main }, () => "The battle did not begin.");
         var startedAt = Frame;
         Play("wait 3");
 
         Assert.True(Frame > startedAt);
-        Assert.False(
-            _driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.GameButtonCover?.IsActive == true
-        );
+        Assert.False(driver.Sees("WindowPageHelp") || Tutorial.IsSetStep || Tutorial.GameButtonCover?.IsActive == true);
         Play("tap MenuButton", "expect はじめからやり直す");
     }
 
@@ -132,12 +127,6 @@ public sealed class BomLessonJourneys : IDisposable
             "tap 守護灯の力"
         );
         Play("tap 出撃準備", "wait 1", "tap SortieButton");
-        _driver.WaitUntil(() => GameScene.Current is not null, () => "The battle did not begin.");
-    }
-
-    private void Play(params string[] lines)
-    {
-        if (new Script("bom-lesson", string.Join('\n', lines)).Run(_driver, startsGame: false).Failure is { } failure)
-            Assert.Fail(failure);
+        driver.WaitUntil(() => GameScene.Current is not null, () => "The battle did not begin.");
     }
 }
