@@ -13,9 +13,12 @@ public abstract class FinishedPlayerTest : IDisposable
     public virtual void Dispose() => driver.Dispose();
 
     /// <summary>Plays the lines of a script on in the game as it stands, and fails the check with the script's own words.</summary>
-    protected void Play(params string[] lines)
+    protected void Play(params string[] lines) => Play(startsGame: false, lines);
+
+    /// <summary>Plays the lines of a script, in a game that it starts first where <paramref name="startsGame"/> holds.</summary>
+    protected void Play(bool startsGame, params string[] lines)
     {
-        if (new Script(GetType().Name, string.Join('\n', lines)).Run(driver, startsGame: false).Failure is { } failure)
+        if (new Script(GetType().Name, string.Join('\n', lines)).Run(driver, startsGame).Failure is { } failure)
             Xunit.Assert.Fail(failure);
     }
 }

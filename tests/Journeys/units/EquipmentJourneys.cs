@@ -1,18 +1,16 @@
 using Wardlight.Game.State;
+using Wardlight.Tests;
 
 namespace Wardlight.Journeys;
 
 /// <summary>Fitting a unit's pieces, and leaving its equipment for the quest that gives a missing piece.</summary>
-public sealed class EquipmentJourneys : IDisposable
+public sealed class EquipmentJourneys : FinishedPlayerTest
 {
-    private readonly Driver _driver = new(finishedAccount: true);
-
-    public void Dispose() => _driver.Dispose();
-
     [Fact]
     public void The_quest_of_a_missing_piece_opens_with_its_detail_and_the_unit_and_slot_are_kept_to_come_back_to()
     {
         Play(
+            startsGame: true,
             "login",
             "tap FooterUnit",
             "tap Card6",
@@ -32,6 +30,7 @@ public sealed class EquipmentJourneys : IDisposable
     public void Equip_all_fits_each_empty_slot_with_a_request_of_its_own()
     {
         Play(
+            startsGame: true,
             "show levels/equipment",
             "expect 鉄の剣",
             "tap EquipSlotA",
@@ -41,7 +40,7 @@ public sealed class EquipmentJourneys : IDisposable
             "tap EquipDecide",
             "expect-gone EquipDecide"
         );
-        _driver.ForgetGameLog();
+        driver.ForgetGameLog();
 
         Play(
             "tap AllEquip",
@@ -53,19 +52,11 @@ public sealed class EquipmentJourneys : IDisposable
             "expect-gone EquipDecide"
         );
 
-        var fittings = _driver.GameLog.Count(line =>
+        var fittings = driver.GameLog.Count(line =>
             line.Text.Contains("Url: unit/gear/equip", StringComparison.Ordinal)
         );
         Assert.Equal(2, fittings);
         var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(UserData.Instance.GetPossUnitFromCardId(6)!.InvId)!;
         Assert.True(unit.IsMuchAllEquipPattern());
-    }
-
-    private void Play(params string[] lines)
-    {
-        // A script that does not begin with login or show plays on in the game as it is.
-        var startsGame = lines[0] is "login" || lines[0].StartsWith("show ", StringComparison.Ordinal);
-        if (new Script("equipment", string.Join('\n', lines)).Run(_driver, startsGame).Failure is { } failure)
-            Assert.Fail(failure);
     }
 }
