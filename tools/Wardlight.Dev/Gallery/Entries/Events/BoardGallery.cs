@@ -40,9 +40,12 @@ internal static class BoardRunGallery
         var cells = context.CellDataList;
 
         Open<SugorokuCellDesc>(stage, SugorokuCellDesc.TemplatePath, page => page.Setup(context), "legend");
+        // A cell's popup shows once a roll has brought the runner onto it.
         var forward = cells.First(cell => cell.cell_category == eSugorokuCellCategory.Forward);
+        StandOn(driver, forward.cell_number - 1, context.DiceCount - 1);
         Open<SugorokuCellSummary>(stage, SugorokuCellSummary.TemplatePath, page => page.Setup(forward), "summary");
         var lottery = cells.First(cell => cell.cell_category == eSugorokuCellCategory.LotteryReward1);
+        StandOn(driver, lottery.cell_number - 1, context.DiceCount - 1);
         var found = new cSugorokuInventory();
         found.AddReward(new cRewardData("point", "gold", 500));
         found.AddReward(new cRewardData("sugoroku_item", "fix_dice_4", 1));
@@ -53,6 +56,8 @@ internal static class BoardRunGallery
             "summary-rewards"
         );
         // A lantern whose prize is a die: the die stays on the board and is listed all the same.
+        var lantern = cells.First(cell => cell.cell_category == eSugorokuCellCategory.StepReward);
+        StandOn(driver, lantern.cell_number - 1, context.DiceCount - 1);
         var die = new cSugorokuInventory();
         die.AddItem(eSugorokuItemType.Dice, 1);
         Open<SugorokuCellSummaryItem>(
@@ -61,6 +66,7 @@ internal static class BoardRunGallery
             page => page.Setup(die, null),
             "step-reward"
         );
+        StandOn(driver, context.CurrentCellIndex, context.DiceCount);
         Open<SugorokuRewardItem>(stage, SugorokuRewardItem.TemplatePath, page => page.Setup(context), "rewards");
         Open<SugorokuItemSelectView>(stage, SugorokuItemSelectView.TemplatePath, page => page.Setup(context), "items");
         Open<SugorokuMenuView>(stage, SugorokuMenuView.TemplatePath, page => page.Setup(context, null, null), "menu");
@@ -135,6 +141,19 @@ internal static class BoardRunGallery
             driver.Step();
         }
         throw new DriverException("The turn did not end.");
+    }
+
+    /// <summary>Puts the runner on a cell, with the board's view on it, and the rolls left as the counter shows them.</summary>
+    private static void StandOn(Driver driver, int cellIndex, int rollsLeft)
+    {
+        var scene = SugorokuScene.Current!;
+        scene.Board.Warp(cellIndex);
+        scene.MainView!.SetDiceCount(rollsLeft);
+        var camera = Camera.Main!.GetMainScrollCamera();
+        camera.Scroll(
+            camera.GetClampedPosition(scene.Board.Player!.CameraLookPos.XY()) - camera.Object.LocalPosition.XY()
+        );
+        driver.Step();
     }
 
     /// <summary>A player who has set off on a run of the sample board, which waits for the first roll.</summary>
