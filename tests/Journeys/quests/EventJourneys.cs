@@ -187,7 +187,8 @@ public sealed class EventJourneys : FinishedPlayerTest
         Play("tap ショップ", "expect 灯守の支度袋・壱", "tap CloseButton", "expect-gone 灯守の支度袋・壱", "wait 1");
         Play("tap 交換所", "expect 流れ星の灯晶石", "tap CloseButton", "expect-gone 流れ星の灯晶石", "wait 1");
         Play("tap すごろく", "expect 灯りの道すごろく", "wait 1", "back", "expect-gone 灯りの道すごろく", "wait 1");
-        Play("tap ビンゴ", "expect ビンゴ", "wait 1");
+        // The bingo is the village festival's, opened from home, and has no button on the star festival's portal.
+        Assert.False(driver.Sees("ビンゴ"));
         Play(
             "restart",
             "login",

@@ -35,7 +35,6 @@ public partial class cQuestStatePageEventPortal
                     Pictogram.Mission,
                     button => button.m_collectiveId = FestivalMissions
                 ),
-                Feature<EventPortalBingoButton>("ビンゴ", Pictogram.Star, button => button.m_bingoId = 1),
                 Feature<EventPortalSugorokuButton>("すごろく", Pictogram.Dice, _ => { }),
                 Feature<EventPortalBonusPassButton>("道しるべパス", Pictogram.Ticket, button => button.m_passId = 1),
             ];
