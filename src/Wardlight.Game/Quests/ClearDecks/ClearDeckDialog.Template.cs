@@ -96,11 +96,12 @@ public partial class RankingViewBaseView
         Dialog<RankingViewBaseView>(view =>
             [
                 Heading("ユニット使用率"),
-                Caption("このクエストのクリア編成に入っているユニットの割合です。").Align(Anchor.Center),
+                view.m_captionText = Caption(ClearDeckDialog.UsageCaption(ClearDeckDialog.ClearDecks))
+                    .Align(Anchor.Center),
                 Stack(
                         view.m_scroll = RecyclingList(gap: 4)
                             .Holding(view.m_contentOrigin = CharacterUsageFrequencyContent.Compose(RowSize)),
-                        view.m_noneItemNote = EmptyNote("まだクリア編成がないため、使用率はありません。")
+                        view.m_noneItemNote = EmptyNote(ClearDeckDialog.UsageEmptyNote(ClearDeckDialog.ClearDecks))
                             .Expose(out view.m_noneItemText)
                     )
                     .Size(RowSize.X + 2 * Unit, 5 * (RowSize.Y + 4) + Unit),

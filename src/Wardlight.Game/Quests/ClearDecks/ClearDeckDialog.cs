@@ -71,7 +71,21 @@ public sealed partial class ClearDeckDialog : WindowCreatePage
         m_emptyNote.SetActive(m_scrollNodes.Count == 0);
     }
 
-    public void SetTitle(eMessage message) => m_titleText?.Text = message.Text();
+    public void SetTitle(eMessage message)
+    {
+        m_titleText?.Text = message.Text();
+        m_decks = message == eMessage.BATTLE_LOG_CLEAR_TITLE_TYPE1 ? ChallengeDecks : ClearDecks;
+    }
+
+    // A hunt is not cleared but tried, so its list and its usage speak of 挑戦編成 as its title does.
+    public const string ClearDecks = "クリア編成",
+        ChallengeDecks = "挑戦編成";
+
+    private string m_decks = ClearDecks;
+
+    public static string UsageCaption(string decks) => $"このクエストの{decks}に入っているユニットの割合です。";
+
+    public static string UsageEmptyNote(string decks) => $"まだ{decks}がないため、使用率はありません。";
 
     /// <summary>Copies a clear deck into the deck editor; its back leads to the quest with its detail open.</summary>
     public void ChangeDeckState(ClearDeckInfo info) =>
@@ -104,7 +118,11 @@ public sealed partial class ClearDeckDialog : WindowCreatePage
             UsageRankingPath,
             type,
             key,
-            _ => { },
+            view =>
+            {
+                view.m_captionText?.Text = UsageCaption(m_decks);
+                view.m_noneItemText?.Text = UsageEmptyNote(m_decks);
+            },
             PopupOrder,
             WindowPageController.ParentType.TopPopup
         );

@@ -86,6 +86,10 @@ public partial class RankingViewBaseView : WindowCreatePageAdvance
     [Serialized]
     internal Label? m_noneItemText;
 
+    /// <summary>The line under the heading that says what the ranking counts, in a template that has one.</summary>
+    [Serialized]
+    internal Label? m_captionText;
+
     /// <summary>The empty note that holds the text, with the lantern that every empty list shows over its line.</summary>
     [Serialized]
     internal SceneObject? m_noneItemNote;

@@ -241,6 +241,34 @@ public sealed class BattleLogPageTests : ContentTest
     }
 
     [Theory]
+    [InlineData(
+        null,
+        "このクエストのクリア編成に入っているユニットの割合です。",
+        "まだクリア編成がないため、使用率はありません。"
+    )]
+    [InlineData(
+        eMessage.BATTLE_LOG_CLEAR_TITLE_TYPE1,
+        "このクエストの挑戦編成に入っているユニットの割合です。",
+        "まだ挑戦編成がないため、使用率はありません。"
+    )]
+    public void The_usage_of_a_hunts_decks_speaks_of_them_as_its_title_does(
+        eMessage? title,
+        string caption,
+        string empty
+    )
+    {
+        var dialog = Create<ClearDeckDialog>(ClearDeckDialog.TemplatePath);
+        dialog.Setup([], FirstQuest);
+        if (title is { } message)
+            dialog.SetTitle(message);
+        dialog.OpenCharacterUsageFrequencyView(RankingState.RankingType.QuestCharacterUsage, FirstQuest);
+        Driver.Step(5);
+
+        var view = Scenes.Find<RankingViewBaseView>()!;
+        Assert.Equal((caption, empty), (view.m_captionText!.Text, view.m_noneItemText!.Text));
+    }
+
+    [Theory]
     [InlineData(0, false, false)]
     [InlineData(1, true, false)]
     [InlineData(3, true, true)]
