@@ -37,6 +37,7 @@ public sealed class EventJourneys : FinishedPlayerTest
         var points = Scenes.Find<QuestStatePageTrainingEventContent>()!.m_icon.Sprite;
         Assert.NotNull(points);
         Assert.Same(points, Detail.rewardEventPointIcon.Sprite);
+        Assert.True(Detail.rewardEventPointText.Object.IsActive, "The training's details hide its points.");
 
         Play("tap \"かげりのHP 小\"", "tap \"かげりのHP 大\"", "wait 0.5");
         Assert.Equal([2], UserData.Instance.TrainingMenuRecord.Load(40200));
@@ -240,6 +241,8 @@ public sealed class EventJourneys : FinishedPlayerTest
         Play("tap CloseButton", "expect-gone 試練メニュー", "wait 1");
         OpenUnwish(40400);
         var detail = Scenes.Find<CharaUnWishEventQuestMapDetail>()!;
+        // A wish pays no points, so no line of them reads 0 beside the rank.
+        Assert.False(detail.rewardEventPointText.Object.IsActive, "The wish's details show a line of points.");
         // The line of the next reward stands clear of the buttons below it.
         Assert.False(
             UiSpace

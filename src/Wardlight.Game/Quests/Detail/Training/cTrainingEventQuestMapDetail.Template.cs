@@ -67,10 +67,13 @@ public partial class cTrainingEventQuestMapDetail
                                 Text(rankTitle).Toned(Tone.Muted),
                                 rankText = BigNumber(),
                                 Spacer(),
-                                // The points' own icon, as the event's page and the result show them.
-                                rewardEventPointIcon = Picture(28, 28),
-                                Text(pointTitle).Toned(Tone.Muted),
-                                rewardEventPointText = Number()
+                                rewardEventPointRoot = Row(
+                                        // The points' own icon, as the event's page and the result show them.
+                                        rewardEventPointIcon = Picture(28, 28),
+                                        Text(pointTitle).Toned(Tone.Muted),
+                                        rewardEventPointText = Number()
+                                    )
+                                    .Gap(Unit)
                             )
                             .Gap(Unit),
                         below

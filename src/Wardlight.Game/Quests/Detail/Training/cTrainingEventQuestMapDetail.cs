@@ -29,6 +29,7 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
     [Serialized]
     internal SceneObject infoRoot = null!,
         mapRoot = null!,
+        rewardEventPointRoot = null!,
         noMenuNote = null!;
 
     protected TrainingEventDetailViewData viewData = new(0, 0, 0, []);
@@ -43,8 +44,9 @@ public partial class cTrainingEventQuestMapDetail : cQuestMapDetail
     {
         base.Setup(data);
         SetupViewData(data);
+        // An event without points of its own (a wish's trials) shows no line of points, where it would read 0.
         var icon = EventDataBase.Instance.GetEventPointIconPath(data);
-        rewardEventPointIcon.Object.SetActive(icon is not null);
+        rewardEventPointRoot.SetActive(icon is not null);
         if (icon is not null)
             rewardEventPointIcon.LoadStockOfImageSprite(icon);
         maxRankText.SetText(viewData.MaxRank);
