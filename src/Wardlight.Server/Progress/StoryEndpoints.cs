@@ -77,7 +77,7 @@ internal static class StoryEndpoints
             account.PostPresent(reward, StoryReward);
     }
 
-    private static readonly Origin StoryReward = new("ストーリーの報酬", "story");
+    private static readonly Origin StoryReward = new("ストーリーの報酬です。", "story");
 
     // A row's own category may be left out in its table; the table says what it is.
     private static StoryCategory CategoryOf(StoryData story) =>

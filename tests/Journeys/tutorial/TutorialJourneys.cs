@@ -445,7 +445,7 @@ public sealed class TutorialJourneys : IDisposable
                 ?? 0
             );
 
-    private static bool IsStoryReward(MessageItem present) => present.message == "ストーリーの報酬";
+    private static bool IsStoryReward(MessageItem present) => present.message == "ストーリーの報酬です。";
 
     /// <summary>Closes the game and starts it again on the same data folder.</summary>
     private void Resume()

@@ -20,9 +20,11 @@ public class StoryTests : ServerRig
         Assert.Equal(new KroStory("story.4.1.70", is_already_read: true), Synced(read.sync!.story_record).Single());
         AssertRefused(ReadStoryRejectedReason.IS_ALREADY_READ, ReadUnitStory());
 
-        var rewards = new List<ResourceOrder>();
-        Server.Edit(account => rewards.AddRange(account.Presents.All().Select(present => present.reward!)));
-        Assert.Equal([new(Rid.Stones, 30)], rewards);
+        var presents = new List<MessageItem>();
+        Server.Edit(account => presents.AddRange(account.Presents.All()));
+        Assert.Equal([new(Rid.Stones, 30)], presents.Select(present => present.reward!));
+        // The line under the present says where it came from in a sentence, as every other source's does.
+        Assert.Equal(["ストーリーの報酬です。"], presents.Select(present => present.message));
     }
 
     [Fact]
