@@ -53,6 +53,13 @@ public sealed class ContentLintTests
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 会心ダメージアップ", 1, "'会心ダメージ' is said 会心威力")]
     [InlineData(
         "Synonyms",
+        "tables/tips_data.yaml",
+        "- id: 1\n  message: 仲間に委任できます",
+        2,
+        "is said ユニットに委任"
+    )]
+    [InlineData(
+        "Synonyms",
         "messages/a.yaml",
         "HELP: 図鑑番号\nFAQ: 図鑑では変更できません",
         2,

@@ -41,6 +41,7 @@ internal static class WordChecks
         (new("仲間選択券"), "ユニット選択券"),
         // A heading names the unit; 仲間 stays in 仲間になる and in what characters say.
         (new("^新しい仲間$"), "新しいユニット over a unit that joins"),
+        (new("仲間に委任"), "ユニットに委任, as the game tells of the units that it sends"),
         // 敵 stays on the button 敵情報, which names the details' part; the list that it opens tells of the creatures.
         (
             new("^(出現する|ゴールの)敵$"),
