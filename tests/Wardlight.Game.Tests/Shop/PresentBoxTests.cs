@@ -49,6 +49,11 @@ public sealed class PresentBoxTests : FinishedPlayerTest
             .Single(row => row.m_PresentData.RewardRid == "wallet.ticket.quest_skip");
         Assert.False(row.m_AcceptButton.Interactable);
         Assert.True(row.m_fullText.Object.IsActive);
+
+        // The count stands against the name, 委任チケット×9,999, as the reward popup writes it once it is taken.
+        var gap =
+            UiSpace.ScreenBounds(row.m_CountText.Rect!).Left - UiSpace.ScreenBounds(row.m_PresentName.Rect!).Right;
+        Assert.InRange(gap, -1, 1);
     }
 
     /// <summary>A gacha ticket is spent on its gacha as it is received, and its row says so before the click.</summary>

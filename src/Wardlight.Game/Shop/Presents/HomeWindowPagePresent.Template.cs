@@ -65,7 +65,7 @@ public sealed partial class cPresentListContent
             ListRow(
                     row.m_icon = IconCell(88),
                     Column(
-                            Row(row.m_PresentName = Subheading().Literal(), row.m_CountText = Number()).Gap(Unit),
+                            Row(row.m_PresentName = Subheading().Literal(), row.m_CountText = Number()).Gap(0),
                             row.m_DescriptionText = Caption().Literal().Set(text => text.Ellipsis = true),
                             Row(
                                     Small("届いた日").Toned(Tone.Muted),
