@@ -14,14 +14,14 @@ internal static class PageGallery
         Theme.Backdrop().Object.SetParent(OfflineGame.Start().GetUICanvas(UICanvasType.Bottom));
         DataBaseManager.Instance.Put(
             FILE_NAME_HEADER_DATA,
-            new cHeaderMessageDataTable { table = [new() { id = 2, title = "ユニット一覧" }] }
+            new cHeaderMessageDataTable { table = [new() { id = 12, title = "編成" }] }
         );
-        WindowPageManager.Instance.SetWindowState(eHomeStateData.Unit);
+        WindowPageManager.Instance.SetWindowState(eHomeStateData.Deck);
         var page = SceneObject
             .Build(
                 () =>
                     Theme.HomePage<WindowCreatePage>(_ =>
-                        [Theme.Panel(Theme.EmptyNote("まだユニットがいません。")).Fill()]
+                        [Theme.Panel(Theme.EmptyNote("この編成にはまだユニットがいません。")).Fill()]
                     ),
                 WindowPageManager.Instance.GetWindowParent()
             )
@@ -31,7 +31,9 @@ internal static class PageGallery
         stage.Driver.Wait(1);
         stage.Shot("page");
 
-        WindowPopupPage.Open(eMessage.TEAM_RESET.GetMessage(), WindowPopupPage.Layout.YesNo, Open);
+        // The question that an empty deck meets, pasting one copied before.
+        WindowPopupPage.Open(eMessage.TEAM_PASTE.GetMessage(), WindowPopupPage.Layout.YesNo, Open);
+        // Two frames into its fade the page still shows through it, as it does for a moment in the game.
         stage.Driver.Step(2);
         stage.Shot("opening");
         stage.Driver.Wait(1);
