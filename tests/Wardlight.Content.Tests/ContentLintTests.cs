@@ -456,6 +456,13 @@ public sealed class ContentLintTests
         2,
         "'手に入れた！' is said 獲得 in a reward's message"
     )]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: 「{0}」を獲得しました。\nFAQ: 「{0}」を獲得しました！",
+        2,
+        "'獲得しました！' is said 獲得しました。 in a reward's message"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯籠のそばで報酬を拾った！", 1, "'拾った！' is said 獲得")]
     [InlineData("Synonyms", "tables/skill_data/a.yaml", "- { id: 1, text: 2秒間気絶させる。 }", 1, "is said スタン")]
     [InlineData("Synonyms", "tables/shop_data.yaml", "- { id: 1, text: 3段階まで買える。 }", 1, "is said ステップ")]

@@ -84,7 +84,7 @@ public sealed class DungeonJourneys : FinishedPlayerTest
             () => "The unique sub-skill was not announced.\n" + driver.Tree(),
             seconds: 90
         );
-        Play("expect \"「銀の扉 星の宝物庫」の特別なサブスキルを獲得しました！\"", "tap OK", "wait 1");
+        Play("expect \"「銀の扉 星の宝物庫」の特別なサブスキルを獲得しました。\"", "tap OK", "wait 1");
         Assert.True(hasStoryPlayed);
         Play("tap \"銀の扉 星の宝物庫\"", "expect 不動の構え", "wait 1");
         Assert.Equal("silver_vault_after", Scenes.Find<cQuestMapDetail>()!.m_addDungeonDetail!.PrizeTable!.id);

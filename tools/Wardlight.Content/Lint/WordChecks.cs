@@ -95,6 +95,8 @@ internal static class WordChecks
             new("受け取った！|受け取りました|手に入れた！|手に入れました|拾った！"),
             "獲得 in a reward's message (獲得しました, 小さな灯火×5を獲得した！)"
         ),
+        // A message that tells of a reward is a sentence; a line that exclaims is shorter (報酬を獲得した！).
+        (new("獲得しました！"), "獲得しました。 in a reward's message, as a costume's 「…」を獲得しました。"),
         (new("© Wardlight(?! Workshop)"), "© Wardlight Workshop, the maker's one name, as its logo writes it"),
         (new("獲得報酬"), "獲得した報酬 over what a run or a battle brought, beside the details' 獲得できる報酬"),
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
