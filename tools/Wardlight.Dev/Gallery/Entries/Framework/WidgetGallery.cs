@@ -124,7 +124,7 @@ internal static class WidgetGallery
                 Theme.Panel(
                     Theme
                         .Row(
-                            Theme.CostView(Pictogram.Gold, "所持数"),
+                            Theme.CostView(Pictogram.Gold),
                             Theme.CostChange(Pictogram.Stone),
                             Theme.CostGauge(Pictogram.Stamina),
                             Theme.MoreButton(),
