@@ -52,30 +52,18 @@ public sealed class BoardSceneJourneys : IDisposable
     }
 
     [Fact]
-    public void At_a_branch_a_line_tells_how_to_choose_and_a_tap_on_a_ways_lit_cell_takes_that_way()
+    public void At_a_branch_a_line_tells_to_click_an_arrow_and_goes_once_an_arrow_takes_its_way()
     {
         _driver.LogIn();
         var scene = _driver.EnterBoard();
         var board = scene.Board;
         PlayUntil(scene, BoardStop.Branch);
-        _driver.Expect("矢印か光るマスをクリックして、進む道を選んでください");
-        var branch = scene.Context.CurrentCellIndex;
-        var ways = scene.Context.CellDataList[branch].connections;
-        var lit = board.CellList.Single(cell =>
-            cell.IsDestinationMarkShown
-            && cSugorokuPathUtl.WayToDestination(
-                scene.Context.CellDataList,
-                branch,
-                scene.Context.RemainMoveCount,
-                cell.CellIndex
-            ) == 1
-        );
+        _driver.Expect("矢印をクリックして、進む道を選んでください。");
+        var ways = scene.Context.CellDataList[scene.Context.CurrentCellIndex].connections;
 
-        _driver.Step(2);
-        _driver.Tap(PointAt(Camera.Main!.WorldToScreen(lit.Object.Position)));
-        _driver.WaitUntil(() => !board.BranchSelector!.IsShow, () => "The lit cell did not choose its way.");
-        Assert.Equal(cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, ways[1]), scene.Context.MoveRoute[0]);
-        Assert.Null(Scenes.Find<SugorokuCellClickDetail>());
+        _driver.TapBranchArrow(scene, 0);
+        _driver.WaitUntil(() => !board.BranchSelector!.IsShow, () => "The arrow did not choose its way.");
+        Assert.Equal(cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, ways[0]), scene.Context.MoveRoute[0]);
         _driver.ExpectGone("BranchHint");
     }
 

@@ -244,24 +244,6 @@ public sealed class SugorokuRulesTests : StateRig
         Assert.True(game.IsWaitCommand);
     }
 
-    /// <summary>
-    /// Cell 2 forks to 3 and 10; 3 forks again to 4 and 6; the ways through 4 and through 10 meet again at 5. A lit
-    /// cell that only one way can end on tells that way; one that both can end on, or that no way reaches, tells none.
-    /// </summary>
-    [Theory]
-    [InlineData(1, 3, 0)]
-    [InlineData(1, 10, 1)]
-    [InlineData(2, 4, 0)]
-    [InlineData(2, 6, 0)]
-    [InlineData(2, 11, 1)]
-    [InlineData(3, 5, null)]
-    [InlineData(1, 11, null)]
-    public void A_lit_cell_tells_the_way_whose_move_ends_on_it(int budget, int cell, int? way)
-    {
-        var cells = Line(12, (2, [3, 10]), (3, [4, 6]), (4, [5]), (10, [11]), (11, [5]), (6, [7]));
-        Assert.Equal(way, cSugorokuPathUtl.WayToDestination(cells, 1, budget, cell - 1));
-    }
-
     private static void AssertMove(
         List<cSugorokuCellData> cells,
         int start,

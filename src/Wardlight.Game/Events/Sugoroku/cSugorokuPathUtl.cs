@@ -92,32 +92,6 @@ public static class cSugorokuPathUtl
         result.Add(index);
     }
 
-    /// <summary>
-    /// The way out of a forward branch along which the rest of the move can end on the cell; none when no way can, or
-    /// when more than one can, for the cell does not tell them apart.
-    /// </summary>
-    public static int? WayToDestination(
-        IReadOnlyList<cSugorokuCellData> cells,
-        int branchIndex,
-        int budget,
-        int destination
-    )
-    {
-        int? found = null;
-        var ends = new List<int>();
-        var ways = cSugorokuDataUtl.GetConnections(cells[branchIndex], isForward: true);
-        for (var way = 0; way < ways.Length; way++)
-        {
-            CreateDestinationList(ends, cells, branchIndex, budget, way, isForward: true);
-            if (!ends.Contains(destination))
-                continue;
-            if (found is not null)
-                return null;
-            found = way;
-        }
-        return found;
-    }
-
     /// <returns>The index of the first smallest cell number; -1 for none.</returns>
     public static int ResolveBackBranch(int[] connections)
     {

@@ -143,9 +143,6 @@ public sealed partial class SugorokuBoard : Component
         ViewBranch(cell);
     }
 
-    /// <summary>Takes one of the ways that the shown arrows offer, as a tap on its arrow does.</summary>
-    public void ChooseBranch(int index) => m_branchSelector?.Choose(index);
-
     /// <summary>The object's origin on the board.</summary>
     public Vector3 GetBoardPosition(SceneObject target) => LocalToBoardPosition(Vector3.Zero, target);
 

@@ -125,14 +125,6 @@ public sealed partial class SugorokuBranchSelector : Component
             Log.Error("クリックされた矢印が見つからなかった");
             return;
         }
-        Choose(index);
-    }
-
-    /// <summary>Takes the way as a tap on its arrow does.</summary>
-    public void Choose(int index)
-    {
-        if (!m_isShow)
-            return;
         m_onSelectAction?.Invoke(index);
         Hide();
     }

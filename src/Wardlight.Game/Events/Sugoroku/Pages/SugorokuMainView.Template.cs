@@ -24,7 +24,7 @@ public sealed partial class SugorokuMainView
                     // A line of its own, between the speed and the item: the board's toast would take the first tap
                     // meant for an arrow.
                     view.m_branchHint = Theme
-                        .Plate(Theme.Text("矢印か光るマスをクリックして、進む道を選んでください"))
+                        .Plate(Theme.Text("矢印をクリックして、進む道を選んでください。"))
                         .Named("BranchHint")
                         .At(Anchor.BottomLeft, Margin + SpeedSize.X + 3 * Theme.Unit, Margin + (SpeedSize.Y - 40) / 2)
                         .Inactive()

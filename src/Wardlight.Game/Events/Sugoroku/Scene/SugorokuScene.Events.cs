@@ -73,11 +73,9 @@ public sealed partial class SugorokuScene
         m_sugorokuMainView?.DiceRoll.Hide();
         m_board.ShowDestinationMark(branch.DestinationList);
         m_board.SelectBranch(branch.CellIndex, index => chosen = index);
-        m_pendingBranch = branch;
         m_sugorokuMainView?.ShowBranchHint(true);
         yield return Wait.Until(() => chosen.HasValue);
         m_sugorokuMainView?.ShowBranchHint(false);
-        m_pendingBranch = null;
         branch.ResultIndex = chosen;
         branch.Resolve();
     }

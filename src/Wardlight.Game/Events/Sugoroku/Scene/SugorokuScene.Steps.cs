@@ -47,27 +47,9 @@ public sealed partial class SugorokuScene
     public void OnItemButton() =>
         OpenPaused<SugorokuItemSelectView>(SugorokuItemSelectView.TemplatePath, page => page.Setup(m_context));
 
-    /// <summary>
-    /// A tapped cell tells what it does, as the legend does; while a branch waits, a lit cell that only one way can
-    /// end on takes that way, as its arrow would.
-    /// </summary>
+    /// <summary>A tapped cell tells what it does, as the legend does.</summary>
     public void OnCellClick(SugorokuCell cell)
     {
-        if (
-            m_pendingBranch is { } branch
-            && cell.IsDestinationMarkShown
-            && cSugorokuPathUtl.WayToDestination(
-                m_context.CellDataList,
-                branch.CellIndex,
-                m_context.RemainMoveCount,
-                cell.CellIndex
-            )
-                is { } way
-        )
-        {
-            m_board.ChooseBranch(way);
-            return;
-        }
         if (SugorokuDataBase.Instance.GetCellInfoData(cell.Category) is not { ability_cell_text.Length: > 0 } info)
             return;
         OpenPaused<SugorokuCellClickDetail>(

@@ -32,9 +32,6 @@ public sealed partial class SugorokuScene : BaseScene
     private PauseScope m_menuPause;
     private bool m_deckEditing;
 
-    /// <summary>The branch that waits for the player's way, while it waits.</summary>
-    private cSugorokuSelectBranchEvent? m_pendingBranch;
-
     /// <summary>The board scene, while it is the one shown.</summary>
     public static SugorokuScene? Current => SceneChanger.Instance.GetNowScene() as SugorokuScene;
 
