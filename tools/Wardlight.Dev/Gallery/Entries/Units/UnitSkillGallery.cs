@@ -14,19 +14,6 @@ internal static class UnitSkillGallery
         "skill.attachable.12",
     ];
 
-    [Gallery("units/skill-panels")]
-    private static void Panels(Stage stage)
-    {
-        stage.Driver.OpenDeckEditor(Gifts);
-        var hikari = GameDataFactory.Instance.CreatePossUnitFromInvId(
-            UserData.Instance.GetPossUnitFromCardId(57)!.InvId
-        )!;
-        cSKillView classic = null!;
-        Place(() => Theme.Card((classic = cSKillView.Compose()).Object.Width(560)).At(Anchor.Center));
-        classic.Setup(hikari);
-        stage.ShotClear("classic", 1);
-    }
-
     [Gallery("units/attach")]
     private static void Attach(Stage stage)
     {
@@ -98,10 +85,4 @@ internal static class UnitSkillGallery
 
     private static void OpenDetail(int cardId) =>
         HomeWindowPageUnitDetailRework.Open(UserData.Instance.GetPossUnitFromCardId(cardId)!.InvId, null, null);
-
-    private static void Place(Func<SceneObject> compose) =>
-        SceneObject.Build(
-            () => Theme.Stack(Theme.Backdrop(), compose()).Cover(),
-            SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
-        );
 }
