@@ -1,6 +1,6 @@
 namespace Wardlight.Dev;
 
-/// <summary>The awakening dialog of a unit with four points, as the unit page opens it, and in its other looks.</summary>
+/// <summary>The awakening dialog of a unit with four points, over the unit page that opens it, and in its other looks.</summary>
 internal static class AwakeningGallery
 {
     private const int Card = 6;
@@ -11,6 +11,7 @@ internal static class AwakeningGallery
         var driver = stage.Driver;
         LevelGallery.Arrive(driver, $"unit.card.{Card}:4", "wallet.point.gold:1000");
         var unit = UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
+        LevelGallery.OpenUnitPage(driver, unit);
         AwakeAbilityDialog.Open(unit);
         driver.Wait(1);
         stage.Shot("normal");
@@ -26,9 +27,11 @@ internal static class AwakeningGallery
         // A card looked at before it is owned: its whole budget, with nothing unlocked yet.
         var preview = AwakeAbilityDialog.CreateData(unit);
         preview.ForEach(entry => entry.Enable = false);
+        LevelGallery.OpenUnitPage(driver, GameDataFactory.Instance.CreatePlayerData(Card)!);
         Show(stage, "preview", dialog => dialog.Setup(0, Card, 5, preview, null));
         var all = AwakeAbilityDialog.CreateData(unit);
         all.ForEach(entry => entry.Enable = true);
+        LevelGallery.OpenUnitPage(driver, unit);
         Show(stage, "all-on", dialog => dialog.Setup(unit, 0, 5, all, null));
     }
 
@@ -37,7 +40,9 @@ internal static class AwakeningGallery
     private static void Rehearsal(Stage stage)
     {
         LevelGallery.Arrive(stage.Driver, $"unit.card.{Card}:4", "wallet.point.gold:1000");
-        AwakeAbilityDialog.Open(UserData.Instance.GetPossUnitFromCardId(Card)!.InvId);
+        var unit = UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
+        LevelGallery.OpenUnitPage(stage.Driver, unit);
+        AwakeAbilityDialog.Open(unit);
     }
 
     private static void Show(Stage stage, string name, Action<AwakeAbilityDialog> setUp) =>

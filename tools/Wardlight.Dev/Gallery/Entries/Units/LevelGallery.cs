@@ -1,8 +1,8 @@
 namespace Wardlight.Dev;
 
 /// <summary>
-/// Levelling a unit up, on the new player's first unit with a stock of experience items. The unit page opens these
-/// dialogs; until it does, these entries open them the same way, and scripts play them through <c>show</c>.
+/// Levelling a unit up, on the new player's first unit with a stock of experience items. These entries open the
+/// dialogs over the unit page, as its buttons do, and scripts play them through <c>show</c>.
 /// </summary>
 internal static class LevelGallery
 {
@@ -22,6 +22,7 @@ internal static class LevelGallery
             "wallet.unit_exp.ssr_all:2",
             "wallet.unit_exp.lr_all:2"
         );
+        OpenUnitPage(stage.Driver, UnitId);
         OpenLevelUp();
         stage.Driver.Expect("LevelUpDecide");
     }
@@ -30,6 +31,7 @@ internal static class LevelGallery
     private static void LevelUpStates(Stage stage)
     {
         Arrive(stage.Driver, "wallet.unit_exp.r_all:12", "wallet.unit_exp.sr_all:6", "wallet.unit_exp.lr_all:3");
+        OpenUnitPage(stage.Driver, UnitId);
         OpenLevelUp();
         stage.Shot("empty", 2.5);
         stage.Shot("chosen", 2.5, SmallLight, SmallLight, BrightLight);
@@ -126,52 +128,6 @@ internal static class LevelGallery
     private static void Send(Driver driver, RequestHandle? request) =>
         driver.WaitUntil(() => request?.IsOver ?? true, () => "The request did not end.");
 
-    /// <summary>The panel of the classic unit page, which no screen opens now, on a rig that plays that page's part.</summary>
-    [Gallery("levels/classic-level-up")]
-    private static void ClassicLevelUp(Stage stage)
-    {
-        Arrive(stage.Driver, "wallet.unit_exp.sr_all:6", "wallet.unit_exp.ssr_all:2");
-        ClassicUnitPageRig.Open(UnitId);
-        stage.Shot("empty", 2.5);
-        stage.Shot("chosen", 2.5, "r_all/cIconBase", "sr_all/cIconBase", "sr_all/cIconBase");
-        stage.Shot("lowered", 2.5, "sr_all/MinusButton", "sr_all/MinusButton");
-    }
-
-    /// <summary>
-    /// What a hunt category's bonus adds with all of its stars earned, and with 55 of each hundred, each named by its
-    /// category as the hunt's page names it.
-    /// </summary>
-    [Gallery("levels/type-bonus")]
-    private static void TypeBonus(Stage stage)
-    {
-        stage.Driver.LogIn();
-        var rig = SceneObject
-            .Build(
-                () =>
-                    Theme.Dialog<TypeBonusRig>(rig =>
-                        [
-                            Theme.Heading("秘境の狩り"),
-                            rig.m_high = TypeBonusView.Compose("unit"),
-                            rig.m_low = TypeBonusView.Compose(),
-                            Theme.CloseButton(rig.Close),
-                        ]
-                    ),
-                WindowPageManager.Instance.Object
-            )
-            .Require<TypeBonusRig>();
-        rig.m_high.Setup("大行進", 1);
-        rig.m_low.Setup("凍てつく湖", 0.55f);
-        WindowPageManager.Instance.OpenPage(rig, WindowPageManager.Adjunct.PanelBack);
-    }
-
-    /// <summary>The secret category page's place for type bonuses, which that page fills.</summary>
-    private sealed class TypeBonusRig : WindowCreatePage
-    {
-        [Serialized]
-        internal TypeBonusView m_high = null!,
-            m_low = null!;
-    }
-
     /// <summary>Logs in with the gifts ("rid:count"), then comes home with them.</summary>
     public static void Arrive(Driver driver, params string[] gifts)
     {
@@ -186,6 +142,26 @@ internal static class LevelGallery
     }
 
     public static int UnitId => UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
+
+    /// <summary>
+    /// The unit's page, come to from the unit menu, which a player has open under each dialog that the page opens.
+    /// </summary>
+    public static void OpenUnitPage(Driver driver, PlayerData unit)
+    {
+        driver.Tap("FooterUnit");
+        driver.Wait(1);
+        HomeWindowPageUnitDetailRework.Open(unit, null);
+        driver.Wait(1);
+        // A feature that has just opened explains itself on the page's first showing.
+        if (driver.Sees("WindowPageHelp"))
+        {
+            driver.Tap("CloseButton");
+            driver.Wait(1);
+        }
+    }
+
+    public static void OpenUnitPage(Driver driver, int unitId) =>
+        OpenUnitPage(driver, GameDataFactory.Instance.CreatePossUnitFromInvId(unitId)!);
 
     /// <summary>As the unit page opens it, for a unit below its maximum level.</summary>
     public static void OpenLevelUp() =>
@@ -207,90 +183,4 @@ internal static class LevelGallery
                 );
             }
         );
-
-    /// <summary>Stands in for the classic unit page: it answers the panel from a simulated unit and sends the level-up.</summary>
-    private sealed class ClassicUnitPageRig : WindowCreatePage
-    {
-        [Serialized]
-        internal LevelUpDialog m_levelUp = null!;
-
-        [Serialized]
-        internal cUnitParamsView m_preview = null!;
-
-        [Serialized]
-        internal Label m_name = null!,
-            m_level = null!;
-
-        private int m_unitId;
-
-        public static void Open(int unitId)
-        {
-            var page = SceneObject
-                .Build(
-                    () =>
-                        Theme.Dialog<ClassicUnitPageRig>(
-                            DialogSize.Full,
-                            rig =>
-                                [
-                                    Theme.Heading("レベルアップ"),
-                                    Theme
-                                        .Row(
-                                            Theme
-                                                .Column(
-                                                    rig.m_name = Theme.Subheading(),
-                                                    rig.m_level = Theme.Text(),
-                                                    rig.m_preview = cUnitParamsView.Compose()
-                                                )
-                                                .Width(420),
-                                            rig.m_levelUp = LevelUpDialog.Compose()
-                                        )
-                                        .Gap(24),
-                                    Theme.CloseButton(rig.Close),
-                                ]
-                        ),
-                    WindowPageManager.Instance.Object
-                )
-                .Require<ClassicUnitPageRig>();
-            page.m_unitId = unitId;
-            page.Refresh();
-            WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
-        }
-
-        private void Refresh()
-        {
-            m_levelUp.Setup(ReachesMax, Decide);
-            Preview(0);
-        }
-
-        private bool ReachesMax(long exp) => Preview(exp) is { IsLevelMax: true };
-
-        private PlayerData? Preview(long exp)
-        {
-            var unit = GameDataFactory.Instance.CreatePlayerData(
-                UserData.Instance.GetPossUnitFromInvId(m_unitId)?.SimulateReinforce(exp, 0, 0)
-            );
-            m_preview.Setup(unit);
-            m_name.Text = unit?.FullName ?? "";
-            m_level.Text = unit is null ? "" : $"Lv {unit.Level}/{unit.MaxLevel}";
-            return unit;
-        }
-
-        private void Decide(IEnumerable<(cIconKeysData Data, long Val)> items)
-        {
-            ResourceOrder[] orders =
-            [
-                .. from item in items
-                where item.Val > 0 && item.Data is cIconKeysDataWallet
-                select new ResourceOrder(((cIconKeysDataWallet)item.Data).WalletData.Rid, (int)item.Val),
-            ];
-            if (orders.Length > 0)
-                StartRoutine(Send(orders));
-        }
-
-        private IEnumerator Send(ResourceOrder[] orders)
-        {
-            yield return ServerAccessManager.Instance.ReinforceUnit(m_unitId, orders);
-            Refresh();
-        }
-    }
 }

@@ -1,6 +1,6 @@
 namespace Wardlight.Dev;
 
-/// <summary>Rio's flame sword, made and then reinforced with whetstones, over the home screen.</summary>
+/// <summary>Rio's flame sword, made and then reinforced with whetstones, over his unit page.</summary>
 internal static class UniqueWeaponGallery
 {
     private const int Card = 1;
@@ -27,6 +27,7 @@ internal static class UniqueWeaponGallery
     {
         var driver = stage.Driver;
         ArriveWithWeapon(driver);
+        LevelGallery.OpenUnitPage(driver, UnitId);
         UniqueWeaponReinforcePopup.Open(FirstLevel, null);
         driver.Wait(1);
         driver.Tap("Whetstone1/Row/More");
@@ -38,6 +39,7 @@ internal static class UniqueWeaponGallery
         stage.Shot("high");
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
+        LevelGallery.OpenUnitPage(driver, UnitId);
         UniqueWeaponReinforcePopup.Open(TopLevel, null);
         driver.Wait(1);
         stage.Shot("top");
@@ -48,11 +50,15 @@ internal static class UniqueWeaponGallery
     {
         var driver = stage.Driver;
         LevelGallery.Arrive(driver, Gifts);
+        // アカリ's, whose materials are short.
+        LevelGallery.OpenUnitPage(driver, LevelGallery.UnitId);
         UniqueWeaponCreatePopup.Open(601, null, 0, null);
         driver.Wait(1);
         stage.Shot("short");
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
+
+        LevelGallery.OpenUnitPage(driver, UnitId);
 
         UniqueWeaponCreatePopup.Open(FirstLevel, "item.uw.star_thread", UnitId, null);
         driver.Wait(1);
