@@ -85,6 +85,17 @@ public sealed class GameServer : IDisposable
         });
 
     /// <summary>
+    /// For tests: gives a unit of whoever logged in last the class ranks that as many class changes would, without
+    /// the level, pieces and cost that they ask.
+    /// </summary>
+    public void ChangeClass(int cardId, int ranks) =>
+        Edit(account =>
+        {
+            var unit = account.UnitOfCard(cardId) ?? throw new InvalidOperationException($"No unit of card {cardId}");
+            account.Update(unit with { rank = unit.rank + ranks });
+        });
+
+    /// <summary>
     /// For tests: raises each unit of whoever logged in last, but those of the cards named, to at least the level, as
     /// far as its rank allows.
     /// </summary>

@@ -232,6 +232,56 @@ public sealed class IconGridTests : IDisposable
         Assert.True(ribbon.Bottom - middle.Top >= 4, $"The word at {middle} touches the ribbon at {ribbon}.");
     }
 
+    /// <summary>
+    /// A unit that changed its class, is new, is in a deck and has stories unread wears every mark at once: each one
+    /// keeps its own place, so that none hides another's word.
+    /// </summary>
+    [Fact]
+    public void A_units_marks_each_keep_a_place_of_their_own()
+    {
+        var grid = Show(1);
+        var icon = (UnitIcon)grid.GetIcon(Shown(grid)[0])!.GetIcon();
+        var face = icon.m_face;
+        face.SetRank(3, true);
+        face.SetNew(true);
+        face.SetupAwakingNum(2, true);
+        face.SetLevel(40);
+        icon.UpdateIconText(true, eRightTopText.Formation);
+        _driver.Step(2);
+        var formation = Bounds(
+            icon.IconRightTop.Object.GetAllInChildren<Label>().Single(label => label.Object.IsActive).Object.Parent!
+        );
+        var level = Bounds(
+            face.Object.Find("Entries/Level")!.GetAllInChildren<Label>().Single(l => l.Name == "Value").Object
+        );
+        var marks = new Dictionary<string, Rect>
+        {
+            ["star"] = Bounds(face.m_rank!),
+            ["NEW"] = Bounds(face.m_new!),
+            ["編成中"] = formation,
+            ["level"] = level,
+            ["awakenings"] = Bounds(face.m_awakingNum!.Object),
+        };
+        AssertApart(marks);
+
+        // A list of stories shows the unread count where no ribbon says where the unit is used.
+        icon.UpdateIconText(false, eRightTopText.Formation);
+        face.ShowStatus(eUnitIconFaceType.StoryRewardCounter, true, 2);
+        _driver.Step(2);
+        marks.Remove("編成中");
+        marks["unread"] = Bounds(face.m_storyRewardCounterImage.Object);
+        AssertApart(marks);
+
+        static Rect Bounds(SceneObject mark) => UiSpace.ScreenBounds(mark.Rect!);
+
+        static void AssertApart(Dictionary<string, Rect> marks)
+        {
+            foreach (var (i, (name, at)) in marks.Index())
+            foreach (var (other, there) in marks.Skip(i + 1))
+                Assert.False(at.Overlaps(there), $"The {name} at {at} lies over the {other} at {there}.");
+        }
+    }
+
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>
         [.. grid.IconKeysDatas.OfType<cIconKeysDataUnit>().Where(unit => !unit.Exclude)];
 

@@ -24,6 +24,13 @@ internal static class UnitMenuGallery
         stage.Shot("boms", 1, "BomTab");
         stage.Shot("unique-weapons", 1, "UniqueWeaponTab");
         stage.Shot("recipes", 1, "RecipeTab");
+        // A unit that has changed its class wears its rank's star beside its level.
+        stage.Driver.Launcher.Server.ChangeClass(Akari, 1);
+        stage.Driver.Restart();
+        stage.Driver.LogIn();
+        stage.Driver.Tap("FooterUnit");
+        stage.Driver.Expect($"Card{Akari}");
+        stage.Shot("units-class-changed", 1);
     }
 
     [Gallery("units/combine")]

@@ -34,7 +34,7 @@ public sealed class cIconFaceNpc : CharacterFace<eNpcIconFaceType>
 {
     internal static cIconFaceNpc Compose() =>
         Theme.Make<cIconFaceNpc>(face =>
-            Theme.Stack(face.Marks(), face.Entry(eNpcIconFaceType.StoryRewardCounter, Ribbon(null, Hue.Ember)))
+            Theme.Stack(face.Marks(), face.Entry(eNpcIconFaceType.StoryRewardCounter, StoryCounter()))
         );
 }
 

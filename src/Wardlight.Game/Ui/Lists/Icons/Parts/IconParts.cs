@@ -86,4 +86,10 @@ internal static class IconParts
 
     /// <summary>A ribbon moved up onto the icon's top edge, clear of the rarity's stars that the frame draws along it.</summary>
     public static SceneObject OnTopEdge(this SceneObject ribbon) => ribbon.At(Anchor.TopRight, -4, 1 - PillHeight);
+
+    /// <summary>
+    /// The count of a character's unread stories, under the stars where a list of stories shows no other ribbon, and
+    /// so clear of the new mark on the corner.
+    /// </summary>
+    public static SceneObject StoryCounter() => Ribbon(null, Hue.Ember).BelowStars();
 }

@@ -44,6 +44,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     internal bool m_isRibbonRaised;
 
     private const float SmallestStarScale = 0.6f;
+    private const float StarSide = 30;
 
     private readonly IconStatus m_topIconNumStatus = new();
 
@@ -138,19 +139,18 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
                         .Require<Image>()
                         .Set(band => band.Alpha = 0),
                     .. isStandby ? face.StandbyFooters() : face.Footers(),
-                    face.Entry(Face.StoryRewardCounter, Ribbon(null, Hue.Ember))
-                        .Expose(out face.m_storyRewardCounterImage),
+                    face.Entry(Face.StoryRewardCounter, StoryCounter()).Expose(out face.m_storyRewardCounterImage),
                     (face.m_marks = LaterMarks()).Holder,
                 ])
                 .Set(_ => face.MakeMarksFor(isStandby))
         );
 
-    /// <summary>The number of a unit's awakenings, beside a heart that comes and goes with it.</summary>
+    /// <summary>The number of a unit's awakenings, beside a heart that comes and goes with it, above the rank's star.</summary>
     internal static Label AwakeningCount() =>
         Theme
             .Small()
             .Outlined()
-            .At(Anchor.BottomRight, 6, FooterHeight + 4)
+            .At(Anchor.BottomRight, 6, StarSide + 2)
             .Holding(Theme.Icon(Pictogram.Heart, 18).At(Anchor.Left, -19))
             .Inactive();
 
@@ -210,10 +210,17 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         return mark;
     }
 
-    private static SceneObject NewMark() => Ribbon("NEW", Hue.Ember);
+    private static SceneObject NewMark() => CornerRibbon("NEW", Hue.Ember);
 
     // A copy that came again, which raises the unit's awakening; it is never new, and so takes the new mark's place.
-    private static SceneObject PointUpMark() => Ribbon("覚醒UP", Hue.Leaf);
+    private static SceneObject PointUpMark() => CornerRibbon("覚醒UP", Hue.Leaf);
+
+    /// <summary>
+    /// The corner's badge, standing a little higher above the edge than an item's, so that it ends where a ribbon
+    /// under the stars (編成中, or the count of unread stories) begins, and neither hides the other's word.
+    /// </summary>
+    private static SceneObject CornerRibbon(string word, Hue hue) =>
+        Ribbon(word, hue).At(Anchor.TopRight, -4, StarRow - PillHeight);
 
     private static SceneObject LockMark() =>
         Theme.Icon(Pictogram.Lock, 24).At(Anchor.BottomLeft, 3, FooterHeight + 2).Object;
@@ -285,11 +292,15 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         star.LocalScale = new Vector3(scale, scale, 1);
     }
 
+    /// <summary>
+    /// The class's rank stands at the right end of the band at the foot, beside the level, where a waiting unit's cost
+    /// stands in a battle: the top right corner belongs to the ribbons that say what is new or where the unit is used.
+    /// </summary>
     private SceneObject RankStar() =>
         Theme
-            .Stack(Theme.Icon(Pictogram.Star, 30), m_rankText = Theme.Small().Outlined().At(Anchor.Center, 0, -1))
-            .Size(30)
-            .At(Anchor.TopRight, 1, 1);
+            .Stack(Theme.Icon(Pictogram.Star, StarSide), m_rankText = Theme.Small().Outlined().At(Anchor.Center, 0, -1))
+            .Size(StarSide)
+            .At(Anchor.BottomRight, 5, 1);
 
     private SceneObject TopNumber()
     {
