@@ -123,6 +123,26 @@ public sealed class BoardRunJourneys : IDisposable
         AssertResultShowsThePayout(before, gathered);
     }
 
+    [Fact]
+    public void Closing_the_guardians_page_asks_first_and_only_the_players_yes_ends_the_run()
+    {
+        PlayToTheGuardian(everyUnitInTheForcedBattle: false, out _);
+        var question = eMessage.SUGOROKU_BATTLE_BOSS_RETIRE_CONFIRM.GetMessage();
+        _driver.Wait(0.5);
+        _driver.Tap("CloseButton");
+        _driver.Expect(question.title);
+        _driver.Tap(eMessage.COMMON_CANCEL1.Text());
+        _driver.Wait(1);
+        Assert.NotNull(Page<cQuestMapDetail>());
+        Assert.Null(Page<SugorokuResultView>());
+        Assert.NotNull(_driver.Launcher.Server.ReadBoardLedger());
+
+        _driver.Tap("CloseButton");
+        _driver.Expect(question.title);
+        _driver.Tap(eMessage.COMMON_RETIRE.Text());
+        _driver.WaitUntil(() => Page<SugorokuResultView>() is not null, () => "The run did not end.");
+    }
+
     /// <summary>
     /// Plays the steered run from its start to the goal's guardian, through a fork's second way, the dice cells, the
     /// random cell, the fixed die, a lap and the battle that must be fought, checking each on the way.
@@ -622,8 +642,11 @@ public sealed class BoardRunJourneys : IDisposable
                 _driver.Tap("はい");
             }
             else
-                // A boss or a gate cannot be passed by; leaving it ends the run.
+            {
+                // A boss or a gate cannot be passed by: leaving it ends the run, once the player agrees.
                 _driver.Tap("CloseButton");
+                _driver.Tap(eMessage.COMMON_RETIRE.Text());
+            }
             _driver.WaitUntil(() => Page<cQuestMapDetail>() is null, () => "The battle stayed.");
         }
         else if (Page<SugorokuCellSummaryItem>() is not null || Page<SugorokuCellSummary>() is not null)

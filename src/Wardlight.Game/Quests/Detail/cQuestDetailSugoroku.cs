@@ -74,7 +74,7 @@ public sealed partial class cQuestDetailSugoroku : cQuestMapDetailExtendBehaviou
             PopupOrder,
             () =>
             {
-                m_detail?.Close();
+                m_detail?.Leave();
                 OnSkipAction?.Invoke();
             },
             null

@@ -133,8 +133,24 @@ public partial class cQuestMapDetail : WindowCreatePage
 
     public bool CanClosed() => OnCloseFunc?.Invoke() ?? true;
 
-    /// <summary>A player who came here for a missing item is taken back to where they missed it.</summary>
+    /// <summary>
+    /// Asked before the page is left without a sortie, where leaving costs more than the page: it is given the
+    /// leaving, to run once the player agrees.
+    /// </summary>
+    public Action<Action>? AskBeforeLeaving { get; set; }
+
     public override void Close()
+    {
+        if (AskBeforeLeaving is { } ask)
+            ask(Leave);
+        else
+            Leave();
+    }
+
+    /// <summary>
+    /// Closes without asking first. A player who came here for a missing item is taken back to where they missed it.
+    /// </summary>
+    public void Leave()
     {
         if (!CanClosed())
             return;

@@ -79,6 +79,15 @@ public sealed partial class SugorokuScene
         detail
             .GetExtendBehaviour<cQuestDetailSugoroku>()
             ?.Setup(battle, onSkip, () => detail.PlayToast(eMessage.SUGOROKU_NOT_BOSS_SKIP_TEXT.Text()));
+        // Leaving a battle that may not be passed by ends the run, so the page's close asks first, as the battle's
+        // own retire does.
+        if (battle.IsBoss || battle.IsForceBattle)
+            detail.AskBeforeLeaving = leave =>
+                WindowMessagePopupManager.OpenSugorokuBattleLeavePopup(
+                    (detail.GetSortingOrderOpt() ?? BattleDetailOrder) + 50,
+                    battle.IsBoss,
+                    leave
+                );
         detail.MapCamera = m_battleMapCamera;
         detail.SetCloseOnSortie(false);
         detail.Setup(
@@ -106,7 +115,7 @@ public sealed partial class SugorokuScene
                 (detail.GetSortingOrderOpt() ?? BattleDetailOrder) + 50,
                 eMessage.SUGOROKU_NOT_EXIST_SORTIE_UNIT_END.GetMessage(),
                 eMessage.COMMON_BUTTON_OK.Text(),
-                detail.Close
+                detail.Leave
             );
     }
 }

@@ -52,6 +52,17 @@ public static partial class WindowMessagePopupManager
         Action? cancelAction
     ) => Ask(orderInLayer, SUGOROKU_BATTLE_CANCEL_TEXT.GetMessage(), decideAction, cancelAction, OnPanel);
 
+    /// <summary>Asks before the page of a battle that may not be passed by is left, which ends the run.</summary>
+    public static Routine? OpenSugorokuBattleLeavePopup(int orderInLayer, bool isBoss, Action? decideAction) =>
+        AskOrCancel(
+            orderInLayer,
+            (isBoss ? SUGOROKU_BATTLE_BOSS_RETIRE_CONFIRM : SUGOROKU_BATTLE_FORCE_BATTLE_RETIRE_CONFIRM).GetMessage(),
+            COMMON_RETIRE.Text(),
+            decideAction,
+            null,
+            OnPanel
+        );
+
     public static Routine? OpenSugorokuBattleSkipPopup(int orderInLayer, Action? decideAction, Action? cancelAction) =>
         OpenSugorokuBattleCancelPopup(orderInLayer, decideAction, cancelAction);
 
