@@ -206,7 +206,10 @@ internal static class TutorialGallery
         static Rect ToRect(StoredRect rect) => new(rect.x, rect.y, rect.width, rect.height);
     }
 
-    /// <summary>A battle of three units and a bom, with the tutorial's objects put up as a lesson puts them.</summary>
+    /// <summary>
+    /// The first battle with the new player's deck, a blocker and an archer, and its bom, with the tutorial's objects put
+    /// up as a lesson puts them.
+    /// </summary>
     private static GameTutorialManager StartLessons(Stage stage) =>
-        BattleVerb.PlanFor(10000, seed: 1).Deck(1, 13, 6).Boms(9001).Start(stage.Driver).PutUpLessons();
+        BattleVerb.PlanFor(10000, seed: 1).Deck(1, 13).Boms(9001).Start(stage.Driver).PutUpLessons();
 }
