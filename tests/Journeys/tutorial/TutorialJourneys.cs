@@ -280,7 +280,8 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
-    /// The rim that the cover draws round the main quests stays under the header, clear of its stamina and gold.
+    /// The rim that the cover draws round the main quests stays under the header, clear of its stamina and gold, and
+    /// clear of the menu's other doors beside and under it.
     /// </summary>
     private static void AssertRimUnderTheHeader()
     {
@@ -292,6 +293,13 @@ public sealed class TutorialJourneys : IDisposable
         // Screen pixels count up from the bottom.
         var headerFoot = Screen.Height * (1 - Theme.HeaderHeight / Screen.ReferenceHeight);
         Assert.True(rim.Y + rim.Height <= headerFoot, $"The rim at {rim} reaches into the header, above {headerFoot}.");
+        var doors = Scenes.Find<cQuestStatePageEntrance>()!.m_status;
+        Assert.Contains(doors, door => door.m_category == eQuestCategory.BossChallenge);
+        foreach (var door in doors.Where(door => door.m_category != eQuestCategory.StoryNormal))
+        {
+            var bounds = UiSpace.ScreenBounds(door.m_button.Object.Rect!);
+            Assert.False(rim.Overlaps(bounds), $"The rim at {rim} runs over {door.m_category}'s door at {bounds}.");
+        }
     }
 
     /// <summary>

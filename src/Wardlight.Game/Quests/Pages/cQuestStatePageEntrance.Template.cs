@@ -7,6 +7,10 @@ public sealed partial class cQuestStatePageEntrance
 {
     private const float Across = 12;
     private const float RimRoom = 20;
+
+    // The tutorial's rim round the main quests reaches 22.5 px past the poster on each side: the gaps beside and
+    // under it leave that room, so that the rim does not run over the doors next to it.
+    private const float RimGap = 28;
     private const int EventSlots = 3;
     private const float EventSlotHeight = 64;
     private const string WordsName = "Words";
@@ -30,7 +34,8 @@ public sealed partial class cQuestStatePageEntrance
                                     ),
                                     page.Category(eQuestCategory.Daily, Guide.Daily, Poster(daily, "デイリー"))
                                 )
-                                .Gap(Across),
+                                .Gap(RimGap)
+                                .Pad(new Padding(0, 0, 0, RimGap - Across)),
                             Row(
                                     page.Category(
                                         eQuestCategory.NormalDungeon,
