@@ -12,10 +12,12 @@ internal static class MissionChecks
     [ContentCheck]
     private static IEnumerable<Problem> EventMissionsCountingOtherQuests(LintContext content)
     {
-        var events = content.Master.Get<cEventDataTable>().table.ToDictionary(row => row.id);
+        // A repeated id is the repeated-row check's to name; this one takes the first row of each.
+        var events = content.Master.Get<cEventDataTable>().table.DistinctBy(row => row.id).ToDictionary(row => row.id);
         var collectives = content
             .Master.Get<cMissionCategoryCollectiveTable>()
             .table.Where(collective => events.ContainsKey(collective.event_id))
+            .DistinctBy(collective => collective.id)
             .ToDictionary(collective => collective.id, collective => events[collective.event_id]);
         return from mission in content.Master.Get<cMissionDataTable>().table
             where mission.counterName == QuestClears || mission.counterName.StartsWith(QuestClears + "_")
