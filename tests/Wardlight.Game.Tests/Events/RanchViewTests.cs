@@ -128,6 +128,24 @@ public sealed class RanchViewTests : FinishedPlayerTest
         driver.WaitUntil(() => !IsCovered(), () => "The cover stayed up.");
     }
 
+    /// <summary>A device whose clock lags the server's start of the accrual reads no time passed, never less.</summary>
+    [Fact]
+    public void A_start_after_the_clocks_now_reads_as_no_time_passed_and_pays_nothing()
+    {
+        driver.Tap("牧場");
+        driver.Expect("経過時間");
+        ClientTime.SetServerTime(ClientTime.ToUnixTimestamp(Page!.ReceiveTime.AddMinutes(-5).AddSeconds(-24)));
+        var none = ExtraDefine.GetElapsedTimerText(TimeSpan.Zero, useSec: true);
+        driver.Wait(2);
+        Assert.Equal(none, Page!.m_elapsedTimeText.Text);
+        Assert.False(Page.m_rewardIconRoot.Children.Any(icon => icon.ActiveSelf && icon != Page.m_rewardIcon.Object));
+
+        var gold = Gold;
+        driver.Tap("受け取る");
+        driver.Expect(eMessage.COMMON_REWARD_NOT_RECEIVE.Text());
+        Assert.Equal(gold, Gold);
+    }
+
     private static bool IsCovered() => CanvasCoverManager.Instance.IsCoverCalled(CoverType.CanvasCover);
 
     private void OpenAfter(double minutes)

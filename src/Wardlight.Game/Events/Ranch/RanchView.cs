@@ -54,9 +54,14 @@ public sealed partial class RanchView : WindowCreatePage
 
     private CanvasOrderController m_canvasOrderController => Object.Require<CanvasOrderController>();
 
-    /// <summary>The time since the ranch was emptied, no longer than its term.</summary>
+    /// <summary>
+    /// The time since the ranch was emptied, no longer than its term. A clock that lags the server's start of the
+    /// accrual reads no time passed until it catches up, rather than a time below zero.
+    /// </summary>
     private TimeSpan ElapsedTime =>
-        ClientTime.CalcTimeSpanToNow(ReceiveTime) is var span && IsLimitTime(span) ? RanchMaxTimeSpan : span;
+        ClientTime.CalcTimeSpanToNow(ReceiveTime) is var span && IsLimitTime(span) ? RanchMaxTimeSpan
+        : span < TimeSpan.Zero ? TimeSpan.Zero
+        : span;
 
     private static int WholeMinutes(TimeSpan span) => (int)Math.Max(0, Math.Floor(span.TotalMinutes));
 
