@@ -40,6 +40,7 @@ public sealed class ContentLintTests
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 塔の攻略に挑もう", 1, "'塔の攻略' is said 古塔の攻略")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: パスの報酬", 1, "'パス' is said 道しるべパス")]
+    [InlineData("Synonyms", "messages/a.yaml", "HELP: 灯守のおつとめでたまる", 1, "'灯守のおつとめ' is said デイリー")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 道しるべ\\nパスの報酬", 1, "'パス' is said 道しるべパス")]
     [InlineData(
         "Synonyms",

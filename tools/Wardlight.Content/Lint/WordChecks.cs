@@ -112,6 +112,8 @@ internal static class WordChecks
         (new("守護灯の回復|守護灯が回復|使って回復"), "補充 for a spent 守護灯 made ready again (守護灯の補充)"),
         (new("固定サイコロ|ふつうのサイコロ"), "サイコロ, 1の目サイコロ … 6の目サイコロ"),
         (new("スタートダッシュ"), "初心者ミッション"),
+        // The daily quests' chapter keeps its own title over its list; a line that names those quests says デイリー.
+        (new("灯守のおつとめ(?=[をでとにの])"), "デイリー for the daily quests, as the quest menu's door names them"),
         (new("エピソード"), "ストーリー"),
         (new("クラスランク"), "クラス段階"),
         (new("プレイヤーランク"), "ランク, the player's rank as the header names it"),
@@ -325,7 +327,7 @@ internal static class WordChecks
     private static readonly Regex CaptionLine = new(@"Caption\(""");
 
     /// <summary>
-    /// A caption that explains in a whole sentence, 第1章からのメインクエストと灯守のおつとめでたまります。, ends with 。 as the game's
+    /// A caption that explains in a whole sentence, メインクエストとデイリー、ミッションでたまります。, ends with 。 as the game's
     /// other explaining lines do, so that two pages side by side do not read as written by two hands.
     /// </summary>
     [ContentCheck]

@@ -76,7 +76,7 @@ public partial class BonusPassPage
                     .FillWidth()
                     .Pad(16, 8)
                     .Skinned(Skin.Plate),
-                Theme.Caption("第1章からのメインクエストと灯守のおつとめでたまります。"),
+                Theme.Caption("メインクエストとデイリー、ミッションでたまります。"),
                 m_receiveButton = Theme
                     .MainButton("まとめて受け取る", OnReceiveButton)
                     .WithIcon(Pictogram.Chest)
