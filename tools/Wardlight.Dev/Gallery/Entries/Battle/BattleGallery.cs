@@ -67,16 +67,17 @@ internal static class BattleGallery
     }
 
     /// <summary>The screen's edge as the core is hurt into its last lives, and as a hunt's wave gets away.</summary>
-    [Gallery("battle/core-hit")]
+    [Gallery(PracticeField.Name + "core-hit")]
     private static void CoreHit(Stage stage)
     {
-        var battle = new BattlePlan().Rules(quest => quest.coreLife = 4).Enemy(2001).Start(stage.Driver);
+        var battle = PracticeField.Plan().Rules(quest => quest.coreLife = 4).Enemy(2001).Start(stage.Driver);
         battle.RunUntil(() => GameSystem.Instance.CoreLife < 4);
         stage.Driver.Wait(0.3);
         stage.Shot("hurt");
 
         stage.Driver.ClearWorld();
-        battle = new BattlePlan()
+        battle = PracticeField
+            .Plan()
             .Rules(quest => quest.isWildHunt = true)
             .Enemy(2001, count: 21, every: 0)
             .Enemy(2001, at: 600)

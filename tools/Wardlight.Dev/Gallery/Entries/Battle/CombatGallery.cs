@@ -86,12 +86,13 @@ internal static class CombatGallery
     }
 
     /// <summary>Shooters and casters against a boss and its escort, with the boss's warning and strike.</summary>
-    [Gallery("battle/skirmish")]
+    [Gallery(PracticeField.Name + "skirmish")]
     private static void Skirmish(Stage stage)
     {
         const int Boss = 3001;
         int[] rear = [13, 14, 20, 15];
-        var battle = new BattlePlan()
+        var battle = PracticeField
+            .Plan()
             .Deck([2, .. rear])
             .Enemy(Boss, change: entry => entry.m_bossFlag = true)
             .Enemy(2005, count: 6, every: 40)

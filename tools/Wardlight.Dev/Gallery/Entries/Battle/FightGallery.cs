@@ -27,10 +27,11 @@ internal static class FightGallery
         eBuffType.Down,
     ];
 
-    [Gallery("battle/statuses")]
+    [Gallery(PracticeField.Name + "statuses")]
     private static void StatusLooks(Stage stage)
     {
-        var battle = new BattlePlan()
+        var battle = PracticeField
+            .Plan()
             .Deck(1, 2, 3, 4, 6, 13)
             .EnemyRow(Walker, row => row.moveSpeed = 0)
             .Enemy(Walker, count: Statuses.Length, every: 0)
@@ -48,10 +49,10 @@ internal static class FightGallery
         battle.Step(45);
     }
 
-    [Gallery("battle/stunned")]
+    [Gallery(PracticeField.Name + "stunned")]
     private static void StunnedEnemies(Stage stage)
     {
-        var plan = new BattlePlan();
+        var plan = PracticeField.Plan();
         var rows = plan.Master.Records<cEnemyData>(DATA_FOLDER_CRAD_ENEMY).ToList();
         rows.ForEach(row => plan.Enemy(row.id));
         var battle = plan.Start(stage.Driver);
@@ -64,13 +65,14 @@ internal static class FightGallery
         battle.Step(30);
     }
 
-    [Gallery("battle/bosses")]
+    [Gallery(PracticeField.Name + "bosses")]
     private static void BossMoves(Stage stage)
     {
         foreach (var id in (int[])[3011, 3012, 3013])
         {
             stage.Driver.ClearWorld();
-            var battle = new BattlePlan()
+            var battle = PracticeField
+                .Plan()
                 .Deck(2, 13)
                 .Stage(practice => practice.Routes.Routes[0].Points[0].m_pos.X = BossEntryX)
                 .EnemyRow(id, row => row.life = 1_000_000)
