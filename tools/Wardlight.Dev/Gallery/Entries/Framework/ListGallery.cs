@@ -135,6 +135,14 @@ internal static class ListGallery
         Add(line, () => StoryPageUnitSkinIcon.Compose())
             .Setup(106, Factory.GetRarity(3), 12010, 4, isAvailable: false, null);
 
+        // Every mark at once, each in its own place: a class's star, new, in a deck, awakened.
+        var marked = (UnitIcon)Cell(Add(sheet, () => Theme.Row()), units[13]).GetIcon();
+        marked.ShowFooterStatus(Face.Level);
+        marked.m_face.SetRank(2, true);
+        marked.DrawNewObject(true);
+        marked.UpdateIconText(true, eRightTopText.Formation);
+        marked.SetupAwakingNum(3, true);
+
         Cards(Add(sheet, () => Theme.Row()), Add(sheet, () => Theme.Row().Gap(16)), units[9].UnitData!);
         stage.Driver.Wait(0.5);
     }
