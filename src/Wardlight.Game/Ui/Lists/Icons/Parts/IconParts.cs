@@ -31,14 +31,14 @@ internal static class IconParts
 
     /// <summary>
     /// A line at the foot: its label and, a space after it, its value, as a level reads Lv 3 everywhere. A long label
-    /// on a small icon gives up the space rather than a character.
+    /// on a small icon gives up the space rather than a character, and a long value shrinks rather than leave the line.
     /// </summary>
     public static SceneObject Footer(EngineObject? label = null) =>
         Theme
             .Row(
                 label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent),
                 Theme.Spacer().MaxWidth(LabelSpace),
-                Value(),
+                Value().Set(value => (value.AutoSize, value.MinFontSize) = (true, 11)),
                 Theme.Spacer()
             )
             .Gap(0)

@@ -45,6 +45,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     private const float SmallestStarScale = 0.6f;
     private const float StarSide = 30;
+    private const float StarRight = 5;
 
     private readonly IconStatus m_topIconNumStatus = new();
 
@@ -59,6 +60,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         Rank().SetActiveExpand(isShown);
         if (!m_isStandby)
             FitStar(m_rank!);
+        KeepFootersClearOfStar();
         if (number is { } rank)
             m_rankText!.SetText(rank);
         else
@@ -124,7 +126,23 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         ShowFooterBase();
     }
 
-    protected override void ActLateShowStatus(Face type, bool isShown) => ShowFooterBase();
+    protected override void ActLateShowStatus(Face type, bool isShown)
+    {
+        ShowFooterBase();
+        KeepFootersClearOfStar();
+    }
+
+    /// <summary>
+    /// While the rank's star stands at the right end of the foot, the lines there end short of it, and a long figure
+    /// (攻撃 1234, HP 12345) shrinks rather than run under the star.
+    /// </summary>
+    private void KeepFootersClearOfStar()
+    {
+        var room = m_rank is { ActiveSelf: true } star && !m_isStandby ? StarRight + StarSide * star.LocalScale.X : 0;
+        foreach (var entry in m_iconObjects)
+            if (entry.Obj?.Object.Get<LinearLayout>() is { } line)
+                line.Padding = line.Padding with { Right = line.Padding.Left + room };
+    }
 
     internal static cIconFaceUnit Compose(bool isStandby = false) =>
         Theme.Make<cIconFaceUnit>(face =>
@@ -300,7 +318,7 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
         Theme
             .Stack(Theme.Icon(Pictogram.Star, StarSide), m_rankText = Theme.Small().Outlined().At(Anchor.Center, 0, -1))
             .Size(StarSide)
-            .At(Anchor.BottomRight, 5, 1);
+            .At(Anchor.BottomRight, StarRight, 1);
 
     private SceneObject TopNumber()
     {
