@@ -187,15 +187,27 @@ public sealed class GachaResultTests : ContentTest
         Driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
         Assert.Null(RewardPopup());
 
-        // The new unit is seen through the cover, and only the close button takes a tap.
-        var unit = UiSpace.ScreenBounds(
-            Assert.Single(page.m_content.GetAllInChildren<cGachaResultIcon>()).Object.Rect!
-        );
+        // The title and the new unit with its NEW are seen through the cover, and only the close button takes a tap.
+        var icon = Assert.Single(page.m_content.GetAllInChildren<cGachaResultIcon>());
+        var unit = UiSpace.ScreenBounds(icon.Object.Rect!);
         var holes = Scenes
             .Find<TutorialButtonCover>()!
             .StencilWriters.Where(hole => hole.Object.ActiveSelf)
-            .Select(hole => UiSpace.ScreenBounds(hole.Rect));
-        Assert.Contains(holes, hole => hole.Contains(unit.Min) && hole.Contains(unit.Max));
+            .Select(hole => UiSpace.ScreenBounds(hole.Rect))
+            .ToList();
+        var ribbon = Assert.Single(((UnitIcon)icon.GetIcon()!).Ribbons);
+        foreach (
+            var (name, seen) in new[]
+            {
+                ("unit", unit),
+                ("NEW", UiSpace.ScreenBounds(ribbon.Rect!)),
+                ("title", UiSpace.ScreenBounds(page.m_title.Object.Rect!)),
+            }
+        )
+            Assert.True(
+                holes.Any(hole => hole.Contains(seen.Min) && hole.Contains(seen.Max)),
+                $"The {name} lay under the cover."
+            );
         Assert.Null(EventSystem.Raycast(unit.Center).Object?.GetInParents<cGachaResultIcon>());
     }
 

@@ -18,7 +18,7 @@ public sealed partial class cGachaResult
             [
                 // The header stays over the results.
                 Space(HeaderHeight - Unit),
-                Heading("ガチャ結果").Align(Anchor.Center),
+                page.m_title = Heading("ガチャ結果").Align(Anchor.Center),
                 // Icons keep their own size, so that their marks sit as everywhere else, and the grid is scaled. Each
                 // row leaves room above it for the ribbons that stand on its icons' top edges.
                 Space(6 * Unit),

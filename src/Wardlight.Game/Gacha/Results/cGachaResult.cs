@@ -20,6 +20,9 @@ public sealed partial class cGachaResult : WindowCreatePage
     internal Label m_possText = null!;
 
     [Serialized]
+    internal Label m_title = null!;
+
+    [Serialized]
     internal SceneObject m_content = null!;
 
     [Serialized]
@@ -187,12 +190,21 @@ public sealed partial class cGachaResult : WindowCreatePage
     public void TutorialStepAction()
     {
         if (!TutorialManager.IsEndTutorial && TutorialManager.Instance.CurrentTutorialStep == eTutorialStep.Trans_Deck)
-        {
-            TutorialManager.Instance.SetupTutorial(m_closeButton, eMessage.TUTORIAL_GACHA_END.GetMessage());
-            // The guide welcomes the new unit, so it stays in sight; only the close button takes a tap.
-            foreach (var icon in m_content.Children.Where(cell => cell.ActiveSelf))
-                TutorialManager.Instance.KeepInSight(icon.Rect);
-        }
+            PointAtCloseButton();
+    }
+
+    /// <summary>
+    /// The guide's cover over all but the close button. She welcomes the new unit, so the title and the prizes stay in
+    /// sight with every mark that they wear, the NEW over an icon's top edge too; only the close button takes a tap.
+    /// </summary>
+    internal void PointAtCloseButton()
+    {
+        var tutorial = TutorialManager.Instance;
+        tutorial.SetupTutorial(m_closeButton, eMessage.TUTORIAL_GACHA_END.GetMessage());
+        var prizes = m_drawIconFunctionDataDictionary.Values.SelectMany(cell =>
+            (cell.GetIcon() is UnitIcon unit ? unit.Ribbons : []).Prepend(cell.Object).Select(part => part.Rect)
+        );
+        tutorial.KeepInSight([m_title.Object.Rect, .. prizes]);
     }
 
     /// <summary>On the cover manager, so that the events run their course even if the page goes first.</summary>

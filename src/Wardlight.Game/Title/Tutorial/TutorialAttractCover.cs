@@ -87,7 +87,8 @@ public partial class TutorialAttractCover : Component
     private eMessage m_message;
     private UiRect? m_target;
     private (Vector3, Vector3)? m_targetCorners;
-    private readonly List<UiRect> m_inSight = [];
+    private readonly List<UiRect[]> m_inSight = [];
+    private const float GroupRoom = 8;
 
     /// <summary>Opens the hole at a rectangle of this cover's own space, or of the world's.</summary>
     public virtual void Setup(Rect rect, bool isLocal) => SetupButtonCover(rect, isLocal);
@@ -112,12 +113,13 @@ public partial class TutorialAttractCover : Component
     }
 
     /// <summary>
-    /// Lets an element be seen through the cover beside the hole, though not touched: what the guide speaks of, when
-    /// that is not what she asks the player to press.
+    /// Lets elements be seen through the cover beside the hole, though not touched: what the guide speaks of, when
+    /// that is not what she asks the player to press. Elements given together share one window, the least that holds
+    /// them all.
     /// </summary>
-    public void KeepInSight(UiRect rect)
+    public void KeepInSight(params UiRect[] rects)
     {
-        m_inSight.Add(rect);
+        m_inSight.Add(rects);
         m_targetCorners = null;
     }
 
@@ -177,14 +179,20 @@ public partial class TutorialAttractCover : Component
         var holes = m_tutorialButtonCover.StencilWriters;
         Array.ForEach(holes, hole => hole.Enabled = true);
         m_tutorialButtonCover.SetupRectTransform(target);
+        var cover = m_tutorialButtonCover.Object;
         foreach (var seen in m_inSight)
         {
-            if (seen.IfAlive() is null || Array.Find(holes, hole => !hole.Object.ActiveSelf) is not { } hole)
+            var shown = seen.Where(rect => rect.IfAlive() is not null).ToList();
+            if (shown is [] || Array.Find(holes, hole => !hole.Object.ActiveSelf) is not { } hole)
                 continue;
-            var around = seen.GetWorldCorners();
-            var cover = m_tutorialButtonCover.Object;
+            var ends = shown
+                .SelectMany(rect => rect.GetWorldCorners())
+                .Select(corner => cover.ToLocal(corner).XY())
+                .ToList();
+            // A window round several elements leaves them a little room, for a heading's outline.
+            var room = new Vector2(shown.Count > 1 ? GroupRoom : 0);
             m_tutorialButtonCover.AddCoverMask(
-                Rect.FromMinMax(cover.ToLocal(around[0]).XY(), cover.ToLocal(around[2]).XY()),
+                Rect.FromMinMax(ends.Aggregate(Vector2.Min) - room, ends.Aggregate(Vector2.Max) + room),
                 isExact: true
             );
             // A window with no golden rim, which would ask for a tap.

@@ -31,10 +31,10 @@ public sealed partial class TutorialManager
         m_currentTutorialButtonCover = cover;
     }
 
-    /// <summary>Lets an element be seen, not touched, through the cover now shown.</summary>
-    public void KeepInSight(UiRect? rect)
+    /// <summary>Lets elements be seen, not touched, through the cover now shown, in one window round them all.</summary>
+    public void KeepInSight(params UiRect?[] rects)
     {
-        if (rect.IfAlive() is { } seen)
+        if (rects.Where(rect => rect.IfAlive() is not null).Cast<UiRect>().ToArray() is [_, ..] seen)
             m_currentTutorialButtonCover.IfAlive()?.KeepInSight(seen);
     }
 

@@ -141,6 +141,17 @@ internal static class GachaGallery
         stage.Shot("results-ten");
         driver.Wait(3);
         stage.Shot("results-ten-settled");
+
+        // As the tutorial's first draw welcomes its unit.
+        driver.Tap("閉じる");
+        Draw(driver, "1");
+        driver.Tap("スキップ");
+        driver.Expect("閉じる");
+        driver.Wait(1);
+        Scenes.Find<cGachaResult>()!.PointAtCloseButton();
+        driver.Wait(1);
+        stage.Shot("results-tutorial");
+        TutorialManager.Instance.DeleteTutorialButtonCover();
     }
 
     [Gallery("gacha/stage")]

@@ -90,6 +90,9 @@ public class UnitIcon : UnitIconBase
 
     public void RaiseRibbons() => m_face.RaiseRibbons();
 
+    /// <summary>The NEW and 覚醒UP ribbons now shown, which may stand above the icon's own edge.</summary>
+    public IEnumerable<SceneObject> Ribbons => m_face.Ribbons;
+
     public void ShowLevel(int level) => m_face.SetLevel(level);
 
     public void ShowAttr(bool isShown) => m_face.SetAttr(UnitData?.Attribute?.GetTypeIconPath(), isShown);

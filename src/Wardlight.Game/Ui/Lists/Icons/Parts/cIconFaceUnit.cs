@@ -77,6 +77,9 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
     /// Stands the new and awakening ribbons on the icon's top edge, where the icons have room above them as on a
     /// draw's results: over the corner they hid most of the rarity's stars.
     /// </summary>
+    internal IEnumerable<SceneObject> Ribbons =>
+        new[] { m_new, m_pointUp }.OfType<SceneObject>().Where(ribbon => ribbon.IsActive);
+
     public void RaiseRibbons()
     {
         m_isRibbonRaised = true;
