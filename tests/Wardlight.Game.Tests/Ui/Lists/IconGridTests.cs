@@ -264,6 +264,15 @@ public sealed class IconGridTests : IDisposable
         };
         AssertApart(marks);
 
+        // A name is centred at the foot, in the room that the star leaves.
+        icon.ShowFooterStatus(eUnitIconFaceType.Name);
+        _driver.Step(2);
+        marks.Remove("level");
+        marks["name"] = Bounds(
+            face.Object.Find("Entries/Name")!.GetAllInChildren<Label>().Single(l => l.Name == "Value").Object
+        );
+        AssertApart(marks);
+
         // A list of stories shows the unread count where no ribbon says where the unit is used.
         icon.UpdateIconText(false, eRightTopText.Formation);
         face.ShowStatus(eUnitIconFaceType.StoryRewardCounter, true, 2);

@@ -135,9 +135,9 @@ internal static class ListGallery
         Add(line, () => StoryPageUnitSkinIcon.Compose())
             .Setup(106, Factory.GetRarity(3), 12010, 4, isAvailable: false, null);
 
-        // Every mark at once, each in its own place: a class's star, new, in a deck, awakened.
+        // Every mark at once, each in its own place: a class's star beside a name, new, in a deck, awakened.
         var marked = (UnitIcon)Cell(Add(sheet, () => Theme.Row()), units[13]).GetIcon();
-        marked.ShowFooterStatus(Face.Level);
+        marked.ShowFooterStatus(Face.Name);
         marked.m_face.SetRank(2, true);
         marked.DrawNewObject(true);
         marked.UpdateIconText(true, eRightTopText.Formation);
