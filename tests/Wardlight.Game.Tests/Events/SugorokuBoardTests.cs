@@ -131,6 +131,41 @@ public sealed class SugorokuBoardTests : ContentTest
     }
 
     [Fact]
+    public void A_toast_steps_down_below_a_piece_that_the_camera_holds_under_it_and_back_up_for_the_next()
+    {
+        const int Camp = 7;
+        var camera = Camera.Main!.GetMainScrollCamera();
+        m_board.Warp(Camp);
+        var size = camera.Camera.OrthographicSize;
+        var piece = m_board.Player!.Object.Position;
+
+        // As where the camera stops at the board's top edge: the piece stands high on the screen, where the toast is.
+        camera.Object.LocalPosition = camera.Object.LocalPosition with
+        {
+            Y = piece.Y + 1.2f - size * 0.55f,
+        };
+        m_board.StartRoutine(m_board.coPlayToast("サイコロが3個増えた！"));
+        Driver.Wait(0.5);
+        var cell = camera.Camera.WorldToScreen(piece).Y;
+        var words = UiSpace.ScreenBounds(m_toast.m_text!.Object.Rect!);
+        Assert.True(words.Top < cell, $"The toast's words {words} lie over the piece, whose cell is at {cell}.");
+        Assert.True(words.Bottom > 0, $"The toast's words {words} leave the screen.");
+        Driver.Wait(2);
+
+        // With the piece back in the middle, the next toast stands at the top again, above it.
+        camera.ChangeCameraPosition(m_board.Player.CameraLookPos.XY());
+        Driver.Wait(0.5);
+        m_board.StartRoutine(m_board.coPlayToast("サイコロが1個増えた！"));
+        Driver.Wait(0.5);
+        var figureTop = camera.Camera.WorldToScreen(piece + new Vector3(0, 1.2f, 0)).Y;
+        words = UiSpace.ScreenBounds(m_toast.m_text!.Object.Rect!);
+        Assert.True(
+            words.Bottom > figureTop,
+            $"The toast's words {words} stepped down under the piece, up to {figureTop}."
+        );
+    }
+
+    [Fact]
     public void A_branch_offers_an_arrow_for_each_way_turned_by_its_signed_angle_and_a_tap_tells_which()
     {
         int? chosen = null;

@@ -15,6 +15,7 @@ public sealed partial class SugorokuBoard
         m_toastSkip = false;
         PlayToast(message);
         var elapsed = 0f;
+        KeepToastOffThePiece(isLaidOut: false);
         while (true)
         {
             elapsed += Time.UnscaledDelta;
@@ -25,12 +26,53 @@ public sealed partial class SugorokuBoard
                 m_toastSkip = false;
             }
             yield return null;
+            KeepToastOffThePiece(isLaidOut: true);
             if (elapsed >= ToastSeconds)
                 break;
         }
         m_fastToast.IfAlive()?.Object.SetActive(false);
         m_toastSkip = false;
         yield return Wait.While(() => m_context.IsPaused);
+    }
+
+    /// <summary>How far below the middle of the piece's cell a toast that steps down begins, in board units: clear of the cell's disc.</summary>
+    private const float ToastBelowPiece = 0.55f;
+
+    /// <summary>How far the piece's figure rises over its cell, in board units.</summary>
+    private const float PieceRise = 1.2f;
+
+    /// <summary>Where the toast's face stands under the counters at the top, once known.</summary>
+    private Vector2? m_toastHome;
+
+    private bool m_isToastPlaced;
+
+    /// <summary>
+    /// The toast stands under the counters at the top, above the piece that the camera holds in the middle. Where the
+    /// camera stops at the board's edge and holds the piece up there, under the toast, the toast steps down below the
+    /// piece's cell instead, as soon as its face is laid out, while it is still fading in.
+    /// </summary>
+    private void KeepToastOffThePiece(bool isLaidOut)
+    {
+        if (m_fastToast.IfAlive()?.m_text?.Object.Parent?.Rect is not { } face)
+            return;
+        m_toastHome ??= face.AnchoredPosition;
+        if (!isLaidOut)
+        {
+            face.AnchoredPosition = m_toastHome.Value;
+            m_isToastPlaced = false;
+            return;
+        }
+        if (m_isToastPlaced || m_player.IfAlive() is not { } piece || m_scrollCamera?.Camera is not { } camera)
+            return;
+        var words = UiSpace.ScreenBounds(face);
+        if (words.Height <= 0)
+            return;
+        m_isToastPlaced = true;
+        var cell = camera.WorldToScreen(piece.Object.Position);
+        var figureTop = camera.WorldToScreen(piece.Object.Position + new Vector3(0, PieceRise, 0)).Y;
+        if (words.Bottom > figureTop || words.Top < cell.Y)
+            return;
+        face.AnchoredPosition -= new Vector2(0, words.Top - (cell.Y - ToastBelowPiece * camera.PixelsPerUnit));
     }
 
     /// <summary>Shows a line without waiting for it.</summary>

@@ -54,6 +54,25 @@ internal static class BoardSceneGallery
         }
     }
 
+    /// <summary>
+    /// A toast while the piece stands on the board's highest cell, where the camera stops at the edge and holds it up
+    /// under the counters: the toast steps down below it.
+    /// </summary>
+    [Gallery("board/toast-high")]
+    private static void ToastHigh(Stage stage)
+    {
+        var driver = stage.Driver;
+        var scene = EnterThrowing(driver, 5);
+        var board = scene.Board;
+        var highest = board.CellList.MaxBy(cell => cell.Object.Position.Y)!;
+        board.Warp(board.CellList.IndexOf(highest));
+        Camera.Main!.GetMainScrollCamera().ChangeCameraPosition(board.Player!.CameraLookPos.XY());
+        driver.Wait(1);
+        board.StartRoutine(board.coPlayToast(eMessage.SUGOROKU_ADD_DICE_TEXT.Text(3)));
+        driver.Wait(0.5);
+        stage.Shot("piece-under-the-counters");
+    }
+
     /// <summary>The details of the first battle that a run comes to.</summary>
     [Gallery("board/battle-detail")]
     private static void BattleDetail(Stage stage)
