@@ -372,7 +372,9 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
         AssertGuideOnlyOverEmptySlots();
         Play("tap SortieButton");
-        Play("expect 近距離で足止めして 120", "lesson", "win");
+        Play("expect 近距離で足止めして 120", "wait 1");
+        AssertWordsClearOfEveryPoint();
+        Play("lesson", "win");
         PassResultInto(() => _driver.Sees("「ガチャ」を選んでください。"));
     }
 

@@ -185,6 +185,30 @@ internal static class TutorialGallery
         ShowHoles(stage, 202);
     }
 
+    /// <summary>
+    /// The guide's words where the lessons' table places them beside what stands on the field: the archer's lesson
+    /// with the blocker on the road, and the fourth quest's word on the roles over its five points.
+    /// </summary>
+    [Gallery("tutorial/lesson-places-first")]
+    private static void FirstLessonPlaces(Stage stage) => ShowLesson(stage, 10000, 121, isBlockerPlaced: true);
+
+    /// <summary>夕暮れの見張り, the fourth quest of the tutorial.</summary>
+    [Gallery("tutorial/lesson-places-fourth")]
+    private static void FourthLessonPlaces(Stage stage) => ShowLesson(stage, 10003, 400);
+
+    private static void ShowLesson(Stage stage, int quest, int id, bool isBlockerPlaced = false)
+    {
+        var battle = StartFirstBattles(stage, quest);
+        if (isBlockerPlaced)
+            battle.Place(1, point: 1);
+        var row = TutorialDataBase.Instance.GetMessageData(id)!;
+        var window = GameTutorialManager.Instance.MessageWindow!;
+        window.PlayQueue(new(row.MessageType, row.face_id, new(row.pos_x, row.pos_y), usePanelBack: false));
+        stage.Driver.Step(3);
+        stage.Driver.Wait(1.5);
+        stage.Shot($"{id}");
+    }
+
     /// <summary>A battle of the tutorial with the new player's deck, a blocker and an archer, and its lessons put up.</summary>
     private static TestBattle StartFirstBattles(Stage stage, int quest)
     {
