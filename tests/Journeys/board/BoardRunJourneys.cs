@@ -188,6 +188,7 @@ public sealed class BoardRunJourneys : IDisposable
         Assert.Contains(eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), _seen);
         Assert.Contains(nameof(SugorokuCellSummaryItem), _seen);
         Assert.DoesNotContain("popup over the die", _seen);
+        Assert.DoesNotContain("a lantern without its cell's icon", _seen);
 
         // Two: the fork waits, the second arrow is tapped, and the stream takes a die.
         Assert.Equal(BoardStop.Branch, Roll(scene));
@@ -566,9 +567,13 @@ public sealed class BoardRunJourneys : IDisposable
     {
         string[] toasts = [eMessage.SUGOROKU_STEP_REWARD_TOAST.Text(), eMessage.SUGOROKU_LOOP_COUNT_TOAST.Text(1)];
         _seen.UnionWith(toasts.Where(_driver.Sees));
-        if (Page<SugorokuCellSummaryItem>() is not null)
+        if (Page<SugorokuCellSummaryItem>() is { } summary)
         {
             _seen.Add(nameof(SugorokuCellSummaryItem));
+            // A lantern's popup, passed or stopped on, wears the lantern cell's own icon.
+            var lantern = SugorokuImageLoader.Instance.LoadIconSpriteFromCache(eSugorokuCellCategory.StepReward);
+            if (summary.m_titleText.Text == "灯籠" && (lantern is null || summary.m_image.Sprite != lantern))
+                _seen.Add("a lantern without its cell's icon");
             if (SugorokuScene.Current?.MainView?.DiceRoll is { IsHidden: false })
                 _seen.Add("popup over the die");
         }

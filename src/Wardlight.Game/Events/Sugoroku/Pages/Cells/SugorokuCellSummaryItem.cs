@@ -22,10 +22,16 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
     [Serialized]
     internal Vector2 m_iconSize = cIconKeysData.DEFAULT_ICON_SIZE;
 
+    /// <summary>
+    /// The cell's popup, or without a cell the popup of a lantern passed on the way, which wears the lantern cell's own
+    /// icon as the popup of a lantern stopped on does.
+    /// </summary>
     public void Setup(cSugorokuInventory inventory, cSugorokuCellData? cell)
     {
         if (cell is not null)
             SugorokuCellSummary.Show(cell, m_image, m_titleText, m_text);
+        else
+            m_image.Sprite = SugorokuImageLoader.Instance.LoadIconSpriteFromCache(eSugorokuCellCategory.StepReward);
         SetupRewardScroll(Gained(inventory));
     }
 
@@ -52,24 +58,18 @@ public sealed class SugorokuCellSummaryItem : WindowCreatePage
     public void OnIconLongSelect(cIconKeysData icon) => SugorokuRewardList.SelectAction(icon);
 
     [Template(TemplatePath)]
-    private static SceneObject Template() => Compose("", "", null);
+    private static SceneObject Template() => Compose("", "");
 
     /// <summary>Named and worded as the 灯籠 that pays a passing piece is when the piece stops on it.</summary>
     [Template(StepRewardTemplatePath)]
-    private static SceneObject StepRewardTemplate() =>
-        Compose("灯籠", "通りかかった灯籠のそばで報酬を獲得した！", Pictogram.Lantern);
+    private static SceneObject StepRewardTemplate() => Compose("灯籠", "通りかかった灯籠のそばで報酬を獲得した！");
 
-    private static SceneObject Compose(string title, string text, Pictogram? icon) =>
+    private static SceneObject Compose(string title, string text) =>
         Theme.Dialog<SugorokuCellSummaryItem>(page =>
             [
                 page.m_titleText = Theme.Heading(title),
                 Theme
-                    .Row(
-                        page.m_image = (icon is { } shown ? Theme.Icon(shown, 96) : Theme.Picture(96, 96)).Named(
-                            "Icon"
-                        ),
-                        page.m_text = Theme.Body(text).FillWidth()
-                    )
+                    .Row(page.m_image = Theme.Picture(96, 96).Named("Icon"), page.m_text = Theme.Body(text).FillWidth())
                     .Gap(2 * Theme.Unit)
                     .FillWidth(),
                 Theme
