@@ -66,7 +66,7 @@ internal static class StoryStep
             "scn_res/evscenes_wardens/evscenes_wardens.png",
             Screenful(canvas =>
             {
-                Tableau.PaintLandscape(canvas, Scenery.Night);
+                Tableau.PaintLandscape(canvas, Scenery.Dawn);
                 tableau.PaintWardens(canvas, 0, "Emt1_Nor");
             })
         );

@@ -136,6 +136,30 @@ internal static class StoryGallery
         stage.Shot("busy");
     }
 
+    /// <summary>The road the morning after the first battle.</summary>
+    [Gallery("stories/player-dawn")]
+    private static void Dawn(Stage stage)
+    {
+        var driver = OpenScene(stage, "main_0101_c", "夜が明けた。");
+        driver.Wait(2);
+        stage.Shot("road");
+    }
+
+    /// <summary>The picture of the wardens that ends the first chapter's opening, seen that same morning.</summary>
+    [Gallery("stories/player-wardens")]
+    private static void Wardens(Stage stage)
+    {
+        var driver = OpenScene(stage, "main_0101_d", "よく戻ったね。");
+        for (var taps = 0; taps < 8 && !driver.Sees("こうして、新しい灯守の毎日が始まった。"); taps++)
+        {
+            driver.TurnPage();
+            driver.Wait(0.5);
+        }
+        driver.Expect("こうして、新しい灯守の毎日が始まった。");
+        driver.Wait(2);
+        stage.Shot("wardens");
+    }
+
     /// <summary>Logs in and plays a scene as the story menu does, once its first line shows.</summary>
     private static Driver OpenScene(Stage stage, string scene, string firstLine)
     {
