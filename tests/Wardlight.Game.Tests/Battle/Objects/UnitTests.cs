@@ -170,6 +170,26 @@ public sealed class UnitTests : ActorTest
     }
 
     [Fact]
+    public void A_units_gauges_stand_in_front_of_the_figure_on_the_tile_below()
+    {
+        Plan.Deck(Swordsman, Guard);
+        var upper = Battle.Place(Swordsman, PracticeStage.Roadside);
+        var lower = Battle.Place(Guard, PracticeStage.Road);
+        Battle.Step();
+
+        Assert.NotNull(upper.SkillPoint);
+        var gauges = new[] { upper.LifePoint, upper.SkillPoint }.SelectMany(gauge =>
+            gauge.Object.GetAllInChildren<Drawable>()
+        );
+        var figure = lower.Object.GetAllInChildren<SkeletonRenderer>();
+        Assert.NotEmpty(figure);
+        Assert.All(
+            gauges,
+            gauge => Assert.All(figure, body => Assert.True(DrawOrder.Compare(body, gauge) < 0, gauge.Object.Name))
+        );
+    }
+
+    [Fact]
     public void A_range_preview_foretells_the_range_and_leaves_no_trace()
     {
         var skill = Plan.Master.Get<cSkillDataTable>().GetData(13)!;
