@@ -285,11 +285,7 @@ public sealed class TutorialJourneys : IDisposable
     /// </summary>
     private static void AssertRimUnderTheHeader()
     {
-        var rim = Scenes
-            .Find<TutorialAttractCover>()!
-            .m_tutorialButtonCover.StencilWriters.Where(hole => hole.Object.IsActive)
-            .Select(hole => UiSpace.ScreenBounds(hole.Rect))
-            .Single();
+        var rim = LitRim();
         // Screen pixels count up from the bottom.
         var headerFoot = Screen.Height * (1 - Theme.HeaderHeight / Screen.ReferenceHeight);
         Assert.True(rim.Y + rim.Height <= headerFoot, $"The rim at {rim} reaches into the header, above {headerFoot}.");
@@ -301,6 +297,35 @@ public sealed class TutorialJourneys : IDisposable
             Assert.False(rim.Overlaps(bounds), $"The rim at {rim} runs over {door.m_category}'s door at {bounds}.");
         }
     }
+
+    /// <summary>
+    /// The rim round the quest to play stays in the room between it and its neighbours: the next card's edge does not
+    /// show inside it.
+    /// </summary>
+    private static void AssertRimInsideItsQuestsRoom()
+    {
+        var rim = LitRim();
+        var entries = Scenes
+            .FindAll<cQuestContent>()
+            .Where(entry => entry.Object.IsActive && entry.Data is not null)
+            .ToDictionary(entry => entry.Data!.Data.Id, entry => UiSpace.ScreenBounds(entry.Button.Object.Rect!));
+        var lit = entries[QuestLesson.Current!.QuestId];
+        Assert.True(
+            rim.Contains(lit.Min) && rim.Contains(lit.Max - Vector2.One),
+            $"{lit} is not inside the rim {rim}."
+        );
+        Assert.True(entries.Count > 1, "The list shows no other quest.");
+        foreach (var (id, card) in entries.Where(entry => entry.Value != lit))
+            Assert.False(rim.Overlaps(card), $"The rim at {rim} reaches over quest {id}'s card at {card}.");
+    }
+
+    /// <summary>The one rim that the cover now shown draws, in screen pixels.</summary>
+    private static Rect LitRim() =>
+        Scenes
+            .Find<TutorialAttractCover>()!
+            .m_tutorialButtonCover.StencilWriters.Where(hole => hole.Object.IsActive)
+            .Select(hole => UiSpace.ScreenBounds(hole.Rect))
+            .Single();
 
     /// <summary>
     /// On the deck page and the sortie page the guide and her words stand over empty places of the team alone, clear of
@@ -368,6 +393,7 @@ public sealed class TutorialJourneys : IDisposable
         AssertLockedDoorsSayHowTheyOpen();
         Play("tap メインクエスト", "expect このクエストに挑戦しましょう。", "wait 1");
         AssertOneGuideOnTheQuestList();
+        AssertRimInsideItsQuestsRoom();
         Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
         AssertGuideOnlyOverEmptySlots();
@@ -416,6 +442,7 @@ public sealed class TutorialJourneys : IDisposable
         AssertRimUnderTheHeader();
         Play("tap メインクエスト", "expect 次はこのクエストです。", "wait 1");
         AssertOneGuideOnTheQuestList();
+        AssertRimInsideItsQuestsRoom();
         Play("tap 属性を見きわめて", "expect 火が有利です。");
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
         // The balloon holds the first sentence whole and breaks after it.

@@ -4,6 +4,9 @@ namespace Wardlight.Game.Quests;
 
 public partial class cQuestContent
 {
+    /// <summary>The room between two entries of a list, half of it above an entry and half below.</summary>
+    internal const float Gap = 10;
+
     /// <summary>The hidden original of a kind of entry.</summary>
     /// <param name="extra">What that kind adds to the lower line.</param>
     /// <param name="hasStars">False for a kind that earns no stars, such as a hunt, which is played for its count.</param>
@@ -38,7 +41,7 @@ public partial class cQuestContent
                 .Pad(20, 8)
                 .Gap(4)
                 .Align(Anchor.Center)
-                .Size(size.X, size.Y - 10)
+                .Size(size.X, size.Y - Gap)
                 .At(Anchor.Center)
                 .Inactive()
                 .Clickable(entry.OnContentButton);
