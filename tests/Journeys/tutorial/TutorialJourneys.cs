@@ -158,9 +158,14 @@ public sealed class TutorialJourneys : IDisposable
     /// </summary>
     private void SecondLesson()
     {
-        Play("expect 配置できるマスには、種類があります。 120", "tap TutorialMessageWindow/Speech");
-        Play("expect 道の上のマスには");
+        // Her words leave every point whole in sight as she speaks of them, before and after the points are lit.
+        Play("expect 配置できるマスには、種類があります。 120", "wait 1");
+        AssertWordsClearOfEveryPoint();
+        Play("tap TutorialMessageWindow/Speech", "expect 道の上のマスには");
         Assert.True(GameTutorialManager.Instance.GameButtonCover?.IsActive);
+        Play("tap TutorialMessageWindow/Speech", "expect 高台のマスには", "tap TutorialMessageWindow/Speech");
+        Play("expect 近距離で足止めして", "wait 1");
+        AssertWordsClearOfEveryPoint();
         Play("lesson", "wait 12");
         Assert.False(_driver.Sees("置いたユニットは"));
         Play("drag Standby_1 SummonPoint_1");
@@ -191,6 +196,9 @@ public sealed class TutorialJourneys : IDisposable
         var blocker = PlayerManager.Instance.GetBattleObjects().Single();
         Assert.False(blocker.IsMovingOrMoveStandby, "She spoke while the blocker was still on its way.");
         Assert.Same(blocker, GameSystem.Instance.SummonPointManager!.GetPoint(2)?.GetSummonCharacter());
+        // Her praise leaves the unit that has arrived in sight, its tile and bars whole.
+        Play("wait 1");
+        AssertWordsClearOfEveryPoint();
         Play("lesson", "win");
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
     }
