@@ -371,6 +371,41 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
+    /// On a quest's details the guide and her words stand clear of its enemies, what it says and gives, and its
+    /// buttons: she stands over its map's lower right, between the enemies and 敵情報.
+    /// </summary>
+    private static void AssertGuideClearOfTheDetails()
+    {
+        var detail = Scenes.FindAll<cQuestMapDetail>().Single(detail => detail.Object.IsActive);
+        var enemies = detail.m_enemyIconScroll.Content.Object.GetAllInChildren<cIconBase>().Select(icon => icon.Object);
+        Assert.NotEmpty(enemies);
+        AssertGuideClearOf([
+            .. enemies,
+            .. Sight.Find("敵情報"),
+            .. Sight.Find("ランク経験値"),
+            detail.m_questDesc!.Object,
+            detail.m_addStoryDetail!.Object,
+            detail.m_addCostDetail!.Object,
+            detail.m_delegationButton!.Object,
+            detail.m_sortieButton.Object,
+        ]);
+    }
+
+    /// <summary>The guide of the cover now shown, and her words, lie over none of these.</summary>
+    private static void AssertGuideClearOf(IEnumerable<SceneObject> seen)
+    {
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        var figure = UiSpace.ScreenBounds(cover.m_standingPicture.Object.Rect!);
+        var words = UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!);
+        foreach (var shown in seen.Where(shown => shown.IsActive))
+        {
+            var bounds = UiSpace.ScreenBounds(shown.Rect!);
+            Assert.False(figure.Overlaps(bounds), $"The guide at {figure} stands over {shown.Name} at {bounds}.");
+            Assert.False(words.Overlaps(bounds), $"Her words at {words} lie over {shown.Name} at {bounds}.");
+        }
+    }
+
+    /// <summary>
     /// The guide's hand taps on what the lesson asks for next, as the pointer would reach it, and leaves the name
     /// written on it in sight.
     /// </summary>
@@ -402,7 +437,8 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap メインクエスト", "expect このクエストに挑戦しましょう。", "wait 1");
         AssertOneGuideOnTheQuestList();
         AssertRimInsideItsQuestsRoom();
-        Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。");
+        Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。", "wait 1");
+        AssertGuideClearOfTheDetails();
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
         AssertGuideOnlyOverEmptySlots();
         Play("tap SortieButton");
@@ -451,7 +487,8 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap メインクエスト", "expect 次はこのクエストです。", "wait 1");
         AssertOneGuideOnTheQuestList();
         AssertRimInsideItsQuestsRoom();
-        Play("tap 属性を見きわめて", "expect 火が有利です。");
+        Play("tap 属性を見きわめて", "expect 火が有利です。", "wait 1");
+        AssertGuideClearOfTheDetails();
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");
         // The balloon holds the first sentence whole and breaks after it.
         Assert.Equal(

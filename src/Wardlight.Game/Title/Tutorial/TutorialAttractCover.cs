@@ -38,10 +38,13 @@ public partial class TutorialAttractCover : Component
     /// it; on the sortie page and the deck page she stands over the team's sixth place, which is empty all through the
     /// tutorial, and her words below her over the team's second row, empty too, rather than over its units, the helper's
     /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, and she
-    /// stands where she would at their left end, clear of the card that they point at.
+    /// stands where she would at their left end, clear of the card that they point at. On a quest's details she stands
+    /// over the lower right of its map, between the row of its enemies and 敵情報.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
+        [TUTORIAL_QUEST_4_ENTER] = 226,
+        [TUTORIAL_QUEST_5_ENTER] = 226,
         [TUTORIAL_DECK_SLOT] = 64,
         [TUTORIAL_DECK_CHARACTER] = 331,
         [TUTORIAL_DECK_ENTER] = 331,
