@@ -153,8 +153,13 @@ public sealed class QuestJourneys : FinishedPlayerTest
         driver.WaitUntil(() => Detail is { IsOpening: true }, () => "The dialog did not open.");
         Assert.False(ShowsMap());
         Assert.True(IsLoadingMap());
-        // The empty box says that its map is on the way.
+        // The empty box says that its map is on the way, from the dialog's first frame: it does not wait as the
+        // screen's own loading words do, or the box would stand blank like a missing picture.
         Assert.True(Detail.m_mapLoading!.IsActive);
+        Assert.True(
+            Detail.m_mapLoading.Get<CanvasGroup>()!.Alpha >= 0.5f,
+            $"The box's sign is drawn at {Detail.m_mapLoading.Get<CanvasGroup>()!.Alpha} as the dialog opens."
+        );
         driver.WaitUntil(() => !IsLoadingMap(), () => "The map was never built.");
         Assert.True(ShowsMap());
         Assert.False(Detail.m_mapLoading.IsActive);

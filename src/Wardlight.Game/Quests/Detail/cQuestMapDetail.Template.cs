@@ -139,7 +139,7 @@ public partial class cQuestMapDetail
             playOnAwake: false
         );
         // The box says that its map is on the way while it is built, which can take a moment on a first showing.
-        m_mapLoading = CanvasCoverManager.LoadingSign().Named("MapLoading").At(Anchor.Center).Inactive();
+        m_mapLoading = CanvasCoverManager.LoadingSign(atOnce: true).Named("MapLoading").At(Anchor.Center).Inactive();
         return Stack(map, m_mapLoading)
             .Named("Preview")
             .Size(PreviewWidth + Unit, PreviewHeight + Unit)

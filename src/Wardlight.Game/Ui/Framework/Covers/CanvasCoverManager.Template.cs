@@ -60,17 +60,21 @@ public sealed partial class CanvasCoverManager
             .Named("Connecting")
             .At(Anchor.TopRight, CornerMargin, Theme.HeaderHeight + Theme.Unit);
 
-    /// <summary>読み込み中……, breathing once a load has gone on for a moment; a box that fills late shows it too.</summary>
-    internal static SceneObject LoadingSign() =>
-        Pulsing(Theme.Subheading("読み込み中……").Named("LoadingText").Outlined(), LoadingDelay);
+    /// <summary>
+    /// 読み込み中……, breathing once a load has gone on for a moment. A box that fills late shows it from its first
+    /// frame instead, since the box stands empty until then and would read as a missing picture.
+    /// </summary>
+    internal static SceneObject LoadingSign(bool atOnce = false) =>
+        Pulsing(Theme.Subheading("読み込み中……").Named("LoadingText").Outlined(), atOnce ? 0 : LoadingDelay);
 
-    /// <summary>A sign that breathes. It appears after a delay, so that the many short waits do not flicker.</summary>
+    /// <summary>A sign that breathes. After a delay it fades in, so that the many short waits do not flicker.</summary>
     private static SceneObject Pulsing(EngineObject sign, float delay)
     {
         const float HalfPulse = 1;
-        var node = sign.With<CanvasGroup>(group => group.Alpha = 0).Object;
+        var node = sign.With<CanvasGroup>(group => group.Alpha = delay > 0 ? 0 : 1).Object;
         var animator = node.Add(new Animator { UnscaledTime = true });
-        animator.State("Appear").Fade(node, 0, 1, at: delay, over: 0.15f).Then("Pulse");
+        if (delay > 0)
+            animator.State("Appear").Fade(node, 0, 1, at: delay, over: 0.15f).Then("Pulse");
         animator.State("Pulse").Keys(node, Animated.Alpha, [(0, 1), (HalfPulse, 0.5f), (2 * HalfPulse, 1)]).Looping();
         return node;
     }
