@@ -13,7 +13,8 @@ public enum Scenery
 }
 
 /// <summary>The built-in backdrop: a road that winds through the hills to the great lantern.</summary>
-internal sealed class Landscape(SKCanvas canvas, Color[] sky)
+/// <param name="starlight">How much of the moon and stars the hour shows, from none in the morning to all at night.</param>
+internal sealed class Landscape(SKCanvas canvas, Color[] sky, float starlight)
 {
     private const float Width = Screen.ReferenceWidth;
     private const float Height = Screen.ReferenceHeight;
@@ -46,16 +47,17 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky)
 
     private static Sprite Paint(Scenery scenery, bool asFile)
     {
-        string[] sky = scenery switch
+        // The first stars come out at dusk, faint, and by morning the moon has set and the stars have gone.
+        (string[] Sky, float Starlight) hour = scenery switch
         {
-            Scenery.Night => ["#0B1026", "#141B33", "#222E58", "#34477C", "#4F6C9C"],
-            Scenery.Dawn => ["#3A5C9E", "#6486C0", "#A9A6CE", "#F3BDB0", "#FFE6B0"],
-            _ => ["#141B33", "#2B3568", "#5D4A8A", "#C06F86", "#FFB873"],
+            Scenery.Night => (["#0B1026", "#141B33", "#222E58", "#34477C", "#4F6C9C"], 1),
+            Scenery.Dawn => (["#3A5C9E", "#6486C0", "#A9A6CE", "#F3BDB0", "#FFE6B0"], 0),
+            _ => (["#141B33", "#2B3568", "#5D4A8A", "#C06F86", "#FFB873"], 0.5f),
         };
         return Sprite(
             Width,
             Height,
-            canvas => new Landscape(canvas, Array.ConvertAll(sky, Color.Hex)).Paint(),
+            canvas => new Landscape(canvas, Array.ConvertAll(hour.Sky, Color.Hex), hour.Starlight).Paint(),
             density: 1.5f,
             asFile: asFile
         );
@@ -86,13 +88,24 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky)
 
     private void PaintStarsAndMoon()
     {
+        // Every star takes its numbers from the generator at every hour, shown or not, so that the trees and fireflies
+        // after them stand in the same places at every hour.
         for (var i = 0; i < 150; i++)
         {
-            var (x, y) = (Next(0, Width), Next(0, 330));
-            canvas.Disc(x, y, Next(0.5f, 1.4f), Solid(Palette.Parchment.WithAlpha(Next(0.3f, 0.9f) * (1 - y / 340))));
+            var (x, y, size) = (Next(0, Width), Next(0, 330), Next(0.5f, 1.4f));
+            // Low in a lighter sky the stars are the first to go.
+            var alpha = Next(0.3f, 0.9f) * starlight * MathF.Pow(1 - y / 340, 2 - starlight);
+            if (alpha > 0)
+                canvas.Disc(x, y, size, Solid(Palette.Parchment.WithAlpha(alpha)));
         }
-        canvas.Halo(330, 140, 130, Palette.Parchment.WithAlpha(0.2f));
-        canvas.Shape("M336 104a36 36 0 1 0 28 54 31 31 0 0 1-28-54z", Downward(104, 176, Color.White, Flame));
+        if (starlight <= 0)
+            return;
+        var moon = MathF.Sqrt(starlight);
+        canvas.Halo(330, 140, 130, Palette.Parchment.WithAlpha(0.2f * moon));
+        canvas.Shape(
+            "M336 104a36 36 0 1 0 28 54 31 31 0 0 1-28-54z",
+            Downward(104, 176, Color.White.WithAlpha(moon), Flame.WithAlpha(moon))
+        );
     }
 
     private void PaintClouds()
