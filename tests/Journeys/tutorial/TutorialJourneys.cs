@@ -141,7 +141,15 @@ public sealed class TutorialJourneys : IDisposable
             () => PlayerManager.Instance.GetBattleObjects().Single().IsSkillActivated,
             () => "The skill that she asked for was not used."
         );
-        Play("expect 空を飛ぶかげりは足止めできません。 60", "lesson", "expect 高台まで", "wait 1");
+        // She speaks of the flier once it is in sight, and it is lit as she does.
+        Play("expect 空を飛ぶかげりは足止めできません。 60", "wait 1");
+        var flier = Assert.Single(
+            EnemyManager.Instance.GetBattleObjects(),
+            enemy => enemy.Data.MoveType == CharacterType.Move.Fly
+        );
+        foreach (var up in (float[])[0, 0.6f])
+            AssertLit(Camera.Main!.WorldToScreen(flier.GetPosition() + new Vector3(0, up, 0)), "The flier");
+        Play("lesson", "expect 高台まで", "wait 1");
         Play("drag Standby_13 SummonPoint_2", "expect お見事です！", "lesson");
 
         // Nothing on the pause page leaves the lesson.
@@ -201,6 +209,25 @@ public sealed class TutorialJourneys : IDisposable
         AssertWordsClearOfEveryPoint();
         Play("lesson", "win");
         PassResultInto(() => Scenes.Find<GameScene>() is { } battle && GameSystem.Instance.QuestID == 10002);
+    }
+
+    /// <summary>What the guide speaks of lies in the window and in the opening that the cover leaves lit.</summary>
+    private void AssertLit(Vector2 spot, string what)
+    {
+        var openings = _driver
+            .Expect("TutorialMessageWindow/PanelBack")
+            .Require<CutOut>()
+            .Holes.Where(hole => hole.Object.IsActive)
+            .Select(hole => UiSpace.ScreenBounds(hole))
+            .ToList();
+        Assert.True(
+            spot.X >= 0
+                && spot.X <= Screen.Width
+                && spot.Y >= 0
+                && spot.Y <= Screen.Height
+                && openings.Any(lit => lit.Contains(spot)),
+            $"{what} at {spot} is not lit: {string.Join(", ", openings)}"
+        );
     }
 
     /// <summary>The guide's words in a battle leave every point whole in sight, each tile from edge to edge.</summary>
