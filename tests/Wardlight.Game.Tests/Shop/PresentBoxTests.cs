@@ -56,6 +56,25 @@ public sealed class PresentBoxTests : FinishedPlayerTest
         Assert.InRange(gap, -1, 1);
     }
 
+    /// <summary>A box or a ticket is left out of the bulk receive, and its row says so beside its own button.</summary>
+    [Theory]
+    [InlineData("wallet.lootbox.silver", 1, true, false)]
+    [InlineData("wallet.sel_ticket.rare", 1, true, false)]
+    [InlineData("wallet.point.gold", 100, false, false)]
+    [InlineData("wallet.ticket.quest_skip", 9999, false, true)]
+    public void A_row_says_why_the_bulk_receive_leaves_it(string rid, int count, bool oneByOne, bool full)
+    {
+        driver.LogIn();
+        driver.Launcher.Server.Post(rid, count, 1);
+        driver.Tap("プレゼント");
+        driver.Expect("Receive");
+
+        var row = Scenes.FindAll<cPresentListContent>().First(row => row.m_PresentData.RewardRid == rid);
+        Assert.Equal(oneByOne, row.m_oneByOneText.Object.IsActive);
+        Assert.Equal(full, row.m_fullText.Object.IsActive);
+        Assert.Equal(!full, row.m_AcceptButton.Interactable);
+    }
+
     /// <summary>A gacha ticket is spent on its gacha as it is received, and its row says so before the click.</summary>
     [Fact]
     public void A_gacha_ticket_offers_its_draw_where_other_presents_offer_to_be_received()

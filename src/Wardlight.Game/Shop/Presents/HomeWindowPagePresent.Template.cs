@@ -85,6 +85,10 @@ public sealed partial class cPresentListContent
                     row.m_PresentObject = Row(
                             // Why the button is grey: the player holds as much as may be held.
                             row.m_fullText = Small("上限に達しています").Toned(Tone.Danger).Named("Full").Inactive(),
+                            row.m_oneByOneText = Small("まとめて受け取れません")
+                                .Toned(Tone.Muted)
+                                .Named("OneByOne")
+                                .Inactive(),
                             row.m_AcceptButton = MainButton("受け取る", row.OnReceivedButton).Compact().Named("Receive")
                         )
                         .Gap(Unit)

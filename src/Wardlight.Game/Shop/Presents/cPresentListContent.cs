@@ -45,7 +45,8 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
     internal Button m_AcceptButton = null!;
 
     [Serialized]
-    internal Label m_fullText = null!;
+    internal Label m_fullText = null!,
+        m_oneByOneText = null!;
 
     [Serialized]
     internal cIconBase m_icon = null!;
@@ -74,6 +75,10 @@ public sealed partial class cPresentListContent : ScrollContentBase<cPresentList
         {
             m_AcceptButton.Interactable = UserData.Instance.CanReceivePresent(m_PresentData);
             m_fullText.Object.SetActive(!m_AcceptButton.Interactable);
+            // Boxes and tickets wait for their own button, and the row says why the bulk receive passed it by.
+            m_oneByOneText.Object.SetActive(
+                m_AcceptButton.Interactable && !HomeWindowPagePresent.AcceptAllReceiveRid(m_PresentData.RewardRid)
+            );
             // A gacha ticket is drawn with as it is received, and the button says so before the click.
             m_AcceptButton
                 .Label
