@@ -418,6 +418,24 @@ public sealed class TutorialJourneys : IDisposable
         ]);
     }
 
+    /// <summary>
+    /// Back on the gacha page after the draw, the guide and her words stand clear of its banners, its draw, the rates
+    /// and the history: she stands under the one banner of the side, her words above the rates and the history.
+    /// </summary>
+    private static void AssertGuideClearOfTheGachaPage()
+    {
+        var page = Scenes.FindAll<cGachaStatePageNormal>().Single(page => page.Object.IsActive);
+        Assert.NotEmpty(page.GachaButtons);
+        AssertGuideClearOf([
+            .. page.GachaButtons.Select(banner => banner.Object),
+            .. ((string[])["提供割合", "履歴", "ラインナップ"]).SelectMany(Sight.Find).Select(ButtonOf),
+            .. page.m_buttonRoot.GetAllInChildren<Button>().Select(draw => draw.Object),
+            page.m_art!.Object,
+        ]);
+    }
+
+    private static SceneObject ButtonOf(SceneObject caption) => caption.GetInParents<Button>()?.Object ?? caption;
+
     /// <summary>The guide of the cover now shown, and her words, lie over none of these.</summary>
     private static void AssertGuideClearOf(IEnumerable<SceneObject> seen)
     {
@@ -489,7 +507,8 @@ public sealed class TutorialJourneys : IDisposable
         );
         Play("tap cGachaButton", "expect ガチャを引けます。", "tap ガチャを引く", "tap スキップ");
         Play("expect 頼もしい仲間が来てくれましたね！ 60", "wait 1", "tap 閉じる");
-        Play("expect 「編成」を選んでください。");
+        Play("expect 「編成」を選んでください。", "wait 1");
+        AssertGuideClearOfTheGachaPage();
     }
 
     private void DeckEdit()

@@ -10,7 +10,8 @@ internal static class TutorialGallery
 {
     /// <summary>
     /// The attract cover over a button of the footer, bare and with each message that the tutorial shows there, over
-    /// the button that the message names. The other messages stand over the pages of their steps.
+    /// the button that the message names: on home, and for the words that follow the draw on the gacha page, where
+    /// they are said, with the tutorial's banner alone. The other messages stand over the pages of their steps.
     /// </summary>
     [Gallery("tutorial/attract-cover")]
     private static void AttractCover(Stage stage)
@@ -25,7 +26,6 @@ internal static class TutorialGallery
                     (eMessage.NONE, eHomeStateData.Deck),
                     (eMessage.TUTORIAL_QUEST_4_FOOTER, eHomeStateData.Quest),
                     (eMessage.TUTORIAL_GACHA_FOOTER, eHomeStateData.Gacha),
-                    (eMessage.TUTORIAL_DECK_FOOTER, eHomeStateData.Deck),
                     (eMessage.TUTORIAL_QUEST_5_FOOTER, eHomeStateData.Quest),
                 ]
         )
@@ -34,6 +34,17 @@ internal static class TutorialGallery
             driver.Wait(1);
             stage.Shot(message == eMessage.NONE ? "none" : $"{(int)message}");
         }
+
+        tutorial.DeleteTutorialButtonCover();
+        var player = UserData.Instance.MetaData!;
+        player.TutorialProgress = (int)eTutorialStep.Battle_Quest4;
+        driver.Tap("FooterGacha");
+        driver.Expect("ガチャを引いてみましょう。");
+        player.TutorialProgress = (int)eTutorialStep.Trans_Gacha;
+        tutorial.FooterAttractCover(footer, eHomeStateData.Deck, eMessage.TUTORIAL_DECK_FOOTER);
+        driver.Wait(1.5);
+        stage.Shot($"{(int)eMessage.TUTORIAL_DECK_FOOTER}");
+        player.TutorialProgress = (int)eTutorialStep.End;
         tutorial.DeleteTutorialButtonCover();
     }
 
