@@ -221,14 +221,13 @@ public sealed class TutorialJourneys : IDisposable
             .Select(hole => UiSpace.ScreenBounds(hole))
             .ToList();
         Assert.True(
-            spot.X >= 0
-                && spot.X <= Screen.Width
-                && spot.Y >= 0
-                && spot.Y <= Screen.Height
-                && openings.Any(lit => lit.Contains(spot)),
+            InWindow(spot) && openings.Any(lit => lit.Contains(spot)),
             $"{what} at {spot} is not lit: {string.Join(", ", openings)}"
         );
     }
+
+    private static bool InWindow(Vector2 spot) =>
+        spot.X >= 0 && spot.X <= Screen.Width && spot.Y >= 0 && spot.Y <= Screen.Height;
 
     /// <summary>The guide's words in a battle leave every point whole in sight, each tile from edge to edge.</summary>
     private void AssertWordsClearOfEveryPoint()
@@ -545,6 +544,26 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap SortieButton");
         Play("expect ユニットにも、かげりにも、属性があります。 120");
         Assert.False(_driver.Sees("Standby_9001"));
+        // Once the first turtle has walked into sight she names it, and it is lit with the icons of the units that beat it.
+        Play("lesson", "expect ヨロイガメは 30", "wait 1");
+        // The second turtle is still on its way in, beyond the window's edge.
+        var turtles = EnemyManager
+            .Instance.GetBattleObjects()
+            .Where(enemy => enemy.Data.Id == 2003 && InWindow(Camera.Main!.WorldToScreen(enemy.GetPosition())))
+            .ToList();
+        var turtle = Assert.Single(turtles);
+        foreach (var up in (float[])[0, 0.4f])
+            AssertLit(Camera.Main!.WorldToScreen(turtle.GetPosition() + new Vector3(0, up, 0)), "The turtle");
+        var strong = Scenes
+            .FindAll<PlayerIcon>()
+            .Where(icon =>
+                icon.GetStandbyData()?.Data?.Attribute?.CheckAttackAdvantage(turtle.Data.Attribute!)
+                == CharacterType.AttributeResult.Advantage
+            )
+            .ToList();
+        Assert.NotEmpty(strong);
+        foreach (var icon in strong)
+            AssertLit(UiSpace.ScreenBounds(icon.Object.Rect!).Center, icon.Object.Name);
         Play("lesson", "win");
         PassResultInto(() => _driver.Sees("灯守の旅へ"));
     }
