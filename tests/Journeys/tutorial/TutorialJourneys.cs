@@ -433,6 +433,22 @@ public sealed class TutorialJourneys : IDisposable
         ]);
     }
 
+    /// <summary>
+    /// On the unit choice for the empty slot the guide and her words stand in the list's empty lower right, clear of
+    /// every unit's icon, the one that she points at included, and of the sort button.
+    /// </summary>
+    private static void AssertGuideClearOfTheUnitChoice()
+    {
+        var page = Scenes.FindAll<cDeckViewPageIndividual>().Single(page => page.Object.IsActive);
+        var icons = page
+            .m_scrollView.Object.GetAllInChildren<cIconBase>()
+            .Where(icon => icon.Object.IsActive)
+            .Select(icon => icon.Object)
+            .ToList();
+        Assert.True(icons.Count >= 5, $"The list shows {icons.Count} units.");
+        AssertGuideClearOf([.. icons, .. Sight.Find("並べ替え・絞り込み").Select(ButtonOf)]);
+    }
+
     private static SceneObject ButtonOf(SceneObject caption) => caption.GetInParents<Button>()?.Object ?? caption;
 
     /// <summary>The guide of the cover now shown, and her words, lie over none of these.</summary>
@@ -517,8 +533,10 @@ public sealed class TutorialJourneys : IDisposable
         Play("tap Slot5/Empty");
         Play("expect このユニットを選びましょう。", "wait 0.5");
         AssertWordsInsideTheWindow();
+        AssertGuideClearOfTheUnitChoice();
         Play($"tap Card{TutorialManager.TUTORIAL_DECK_TARGET_UNIT_ID}", "expect これで決定しましょう。", "wait 0.5");
         AssertWordsInsideTheWindow();
+        AssertGuideClearOfTheUnitChoice();
         Play("tap 決定", "expect 新しいユニットと出撃しましょう。", "wait 1");
         AssertGuideOnlyOverEmptySlots();
     }

@@ -23,8 +23,8 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
         [TUTORIAL_DECK_FOOTER] = new(-408, -144, 0),
         [TUTORIAL_DECK_SLOT] = new(52, -80, 0),
-        [TUTORIAL_DECK_CHARACTER] = new(405, -180, 0),
-        [TUTORIAL_DECK_ENTER] = new(405, -200, 0),
+        [TUTORIAL_DECK_CHARACTER] = new(405, -210, 0),
+        [TUTORIAL_DECK_ENTER] = new(405, -210, 0),
         [TUTORIAL_QUEST_5_FOOTER] = new(-80, -200, 0),
         [TUTORIAL_QUEST_5_ENTRANCE] = new(-418, -150, 0),
         [TUTORIAL_QUEST_5_SELECT] = new(-400, -150, 0),
@@ -37,10 +37,11 @@ public partial class TutorialAttractCover : Component
     /// middle stands. Below and right of what they point at, in a dialog, she stands beside the dialog rather than over
     /// it; on the sortie page and the deck page she stands over the team's sixth place, which is empty all through the
     /// tutorial, and her words below her over the team's second row, empty too, rather than over its units, the helper's
-    /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, and she
-    /// stands where she would at their left end, clear of the card that they point at. On a quest's details she stands
-    /// over the lower right of its map, between the row of its enemies and 敵情報. Back on the gacha page after the draw
-    /// her words stand above the rates and the history, and she stands in the middle of the side, under its one banner.
+    /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, low in it,
+    /// and she stands in its empty lower right, right of the card that they point at and under the row above it. On a
+    /// quest's details she stands over the lower right of its map, between the row of its enemies and 敵情報. Back on the
+    /// gacha page after the draw her words stand above the rates and the history, and she stands in the middle of the
+    /// side, under its one banner.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
@@ -48,8 +49,8 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_QUEST_4_ENTER] = 226,
         [TUTORIAL_QUEST_5_ENTER] = 226,
         [TUTORIAL_DECK_SLOT] = 64,
-        [TUTORIAL_DECK_CHARACTER] = 331,
-        [TUTORIAL_DECK_ENTER] = 331,
+        [TUTORIAL_DECK_CHARACTER] = 311,
+        [TUTORIAL_DECK_ENTER] = 311,
         [TUTORIAL_GACHA_START] = 60,
         [TUTORIAL_QUEST_4_START] = 65,
         [TUTORIAL_QUEST_5_START] = 65,
