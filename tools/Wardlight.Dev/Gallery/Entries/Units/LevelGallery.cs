@@ -44,7 +44,7 @@ internal static class LevelGallery
     private static void Equipment(Stage stage)
     {
         Arrive(stage.Driver, [.. RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]);
-        OpenEquipment();
+        OpenEquipmentFromUnitPage(stage.Driver);
         stage.Driver.Expect("AllEquip");
     }
 
@@ -65,7 +65,7 @@ internal static class LevelGallery
         driver.Launcher.Server.MarkCleared(10203);
         driver.Restart();
         driver.LogIn();
-        OpenEquipment();
+        OpenEquipmentFromUnitPage(driver);
         stage.Shot("held", 2.5);
         stage.Shot("fit-four", 2.5, "AllEquip");
         driver.Tap("キャンセル");
@@ -79,14 +79,14 @@ internal static class LevelGallery
         driver.Launcher.Server.Take("wallet.point.gold", 4000);
         driver.Restart();
         driver.LogIn();
-        OpenEquipment();
+        OpenEquipmentFromUnitPage(driver);
         stage.Shot("full-set", 2.5);
         stage.Shot("class-change-short", 2.5, "ClassChange");
         driver.Tap("キャンセル");
         driver.Launcher.Server.Give("wallet.point.gold", 4000);
         driver.Restart();
         driver.LogIn();
-        OpenEquipment();
+        OpenEquipmentFromUnitPage(driver);
         stage.Shot("class-change-payable", 2.5, "ClassChange");
         driver.Tap("ClassChangeDecide");
         driver.Wait(0.6);
@@ -104,11 +104,19 @@ internal static class LevelGallery
     {
         Arrive(stage.Driver, [.. RankZeroSet.Select(id => $"item.equip.{id}"), "wallet.unit_exp.lr_all:2"]);
         Send(stage.Driver, ServerAccessManager.Instance.ReinforceUnit(UnitId, [new("wallet.unit_exp.lr_all", 2)]));
-        OpenEquipment();
+        OpenEquipmentFromUnitPage(stage.Driver);
         stage.Driver.Expect("AllEquip");
     }
 
     internal static readonly int[] RankZeroSet = [1, 4, 6, 7];
+
+    /// <summary>The unit page's 装備, pressed as a player presses it, with the owned unit's page under the dialog.</summary>
+    private static void OpenEquipmentFromUnitPage(Driver driver)
+    {
+        OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(UnitId, null, null));
+        driver.Tap("Equip");
+        driver.Wait(1);
+    }
 
     /// <summary>As the unit page opens it.</summary>
     public static void OpenEquipment(int slot = EquipDialog.FIRST_SELECT_ID) =>
@@ -146,11 +154,14 @@ internal static class LevelGallery
     /// <summary>
     /// The unit's page, come to from the unit menu, which a player has open under each dialog that the page opens.
     /// </summary>
-    public static void OpenUnitPage(Driver driver, PlayerData unit)
+    public static void OpenUnitPage(Driver driver, PlayerData unit) =>
+        OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(unit, null));
+
+    private static void OpenUnitPage(Driver driver, Action open)
     {
         driver.Tap("FooterUnit");
         driver.Wait(1);
-        HomeWindowPageUnitDetailRework.Open(unit, null);
+        open();
         driver.Wait(1);
         // A feature that has just opened explains itself on the page's first showing.
         if (driver.Sees("WindowPageHelp"))
