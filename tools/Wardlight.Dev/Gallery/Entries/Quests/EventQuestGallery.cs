@@ -7,7 +7,11 @@ internal static class EventQuestGallery
 {
     private const string KillBanner = "Banner202",
         TrainingBanner = "SubStory2/SubStoryBanner",
-        PortalSlot = "Event_starfall";
+        PortalSlot = "Event_starfall",
+        KillEventTag = "everyones_kill";
+
+    /// <summary>The event of shared kills, which the tag names.</summary>
+    private const int KillEvent = 3;
 
     /// <summary>A picture of each event's own page, named by the event's tag, in the table's order.</summary>
     [Gallery("quests/event-pages")]
@@ -91,7 +95,10 @@ internal static class EventQuestGallery
             );
     }
 
-    /// <summary>The views that an event of shared kills places on its background, over a state made up here.</summary>
+    /// <summary>
+    /// The event of shared kills on its own page, once the player's counts have passed their last steps: the counts
+    /// with every reward taken, the reward list, and its list of the player's total.
+    /// </summary>
     [Gallery("quests/kill-views")]
     private static void KillViews(Stage stage)
     {
@@ -106,35 +113,19 @@ internal static class EventQuestGallery
         stage.Shot("rewards-total");
     }
 
-    /// <summary>The same views, for a script to play.</summary>
+    /// <summary>The same page, for a script to play.</summary>
     [Gallery("quests/kill-views-rehearsal")]
     private static void KillViewsRehearsal(Stage stage)
     {
-        stage.Driver.LogIn();
-        var sessions = UserData.Instance.EveryonesKillData;
-        // A player's own counts lie inside everyone's, and the best run inside the player's total: each past its last step.
-        sessions.Setup(3, 1, new(new ConfirmSubdueRaidProgressResponse200Data(620, 142, 160_150)));
-        var state = sessions.GetEventStateData(3);
-        var canvas = SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.Top);
-        SceneObject.Build(() => Theme.Backdrop(Scenery.Dusk).Object, canvas);
-        var sheet = SceneObject.Build(KillSheet, canvas);
-        var scores = sheet.GetAllInChildren<cQuestEveryonesKillEventScore>();
-        foreach (var (score, kind) in scores.Zip(Enum.GetValues<eEveryonesKillEventRewardType>()))
-            score.Setup(kind, state);
-        var episodes = sheet.GetAllInChildren<cQuestEveryonesKillEventEpisode>();
-        var locks = (eKillEventEpisodeLockReason[])
-            [
-                eKillEventEpisodeLockReason.UnLock,
-                eKillEventEpisodeLockReason.UnAlreadyRead,
-                eKillEventEpisodeLockReason.LessReleaseCount,
-            ];
-        foreach (var (index, episode) in episodes.Index())
-        {
-            var story = StoryDataBase.Instance.GetEventStory(3001 + index)!;
-            episode.Setup(story.GetTitle(), story.id, story.story_id, locks[index], [story.scenario_name], Toast, null);
-        }
-
-        static void Toast(string text) => eToastType.Center.MakeToast(text);
+        var driver = stage.Driver;
+        // Both of its quests won, in five battles of 620 kills in all and 142 at best: each count past its last step.
+        // The rewards that they reach come at the next login, which takes them.
+        driver.LogInHavingCleared(10100, 40300, 40301);
+        foreach (var kills in (int[])[142, 130, 120, 118, 110])
+            driver.Launcher.Server.CountKills(KillEvent, kills);
+        driver.Restart();
+        driver.LogIn();
+        driver.ShowEvent(KillEventTag);
     }
 
     /// <summary>The detail of a board game's battle square, for its boss battle and an optional one.</summary>
@@ -177,35 +168,6 @@ internal static class EventQuestGallery
             630,
             WindowPageManager.Adjunct.PanelBackNoTouch
         );
-
-    private static SceneObject KillSheet() =>
-        Theme
-            .Column(
-                Theme.Row(
-                    cQuestEveryonesKillEventScore.Compose(
-                        eEveryonesKillEventRewardType.EVERYONE_COUNT,
-                        "みんなの討伐数",
-                        ""
-                    ),
-                    cQuestEveryonesKillEventScore.Compose(
-                        eEveryonesKillEventRewardType.TOTAL_COUNT,
-                        "累計討伐数",
-                        eMessage.QUEST_KILL_EVENT_SELF_TOTAL_REWARD_RECEIVED.Text()
-                    ),
-                    cQuestEveryonesKillEventScore.Compose(
-                        eEveryonesKillEventRewardType.MAX_COUNT,
-                        "最高討伐数",
-                        eMessage.QUEST_KILL_EVENT_SELF_MAX_REWARD_RECEIVED.Text()
-                    )
-                ),
-                Theme.Row(
-                    cQuestEveryonesKillEventEpisode.Compose(),
-                    cQuestEveryonesKillEventEpisode.Compose(),
-                    cQuestEveryonesKillEventEpisode.Compose()
-                )
-            )
-            .Gap(Theme.Unit * 2)
-            .At(Anchor.Center);
 
     /// <summary>Back from a detail, from a sub story's event to the sub stories, and from there to the entrance.</summary>
     private static void BackToEntrance(Driver driver)
