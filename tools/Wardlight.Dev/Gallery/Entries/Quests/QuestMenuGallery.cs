@@ -5,6 +5,9 @@ namespace Wardlight.Dev;
 /// <summary>The dungeons, the boss challenges and the secret hunts of the quest menu.</summary>
 internal static class QuestMenuGallery
 {
+    /// <summary>The hunt of the season that is always open, 真夜中の大行進.</summary>
+    private const int MidnightHunt = 30202;
+
     [Gallery("quests/dungeons")]
     private static void Dungeons(Stage stage)
     {
@@ -118,11 +121,28 @@ internal static class QuestMenuGallery
         stage.Shot("detail", 2, "雨の夜の守り");
     }
 
+    /// <summary>What a player has won who has every secret hunt open and one of its quests won in each season.</summary>
+    private static readonly int[] SecretsOpen =
+    [
+        10100,
+        10101,
+        10102,
+        10103,
+        10104,
+        10200,
+        10201,
+        10202,
+        10203,
+        10204,
+        30201,
+        50200,
+    ];
+
     [Gallery("quests/secrets")]
     private static void Secrets(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 10200, 10201, 10202, 10203, 10204, 30201, 50200);
+        driver.LogInHavingCleared(SecretsOpen);
         stage.Shot("entrance", 2, "FooterQuest");
         stage.Shot("top", 2, "秘境の狩り");
         stage.Shot("midnight", 2, "真夜中の大行進");
@@ -139,5 +159,25 @@ internal static class QuestMenuGallery
         driver.Wait(1);
         // Each card then has a line of its best hunt and its place.
         stage.Shot("top-ranking", 2, "ランキング表示", "表示する");
+    }
+
+    /// <summary>The secret hunts' reward track, halfway along, as a hunt's details open it from the best count.</summary>
+    [Gallery("quests/reward-track")]
+    private static void RewardTrack(Stage stage)
+    {
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(SecretsOpen);
+        driver.Launcher.Server.RecordScore(MidnightHunt, 42);
+        driver.Restart();
+        driver.LogIn();
+        driver.Tap("FooterQuest");
+        driver.Tap("秘境の狩り");
+        driver.Tap("真夜中の大行進");
+        driver.Wait(1);
+        driver.Tap("真夜中の大行進");
+        driver.Tap("TrophyButton");
+        driver.Expect("TrackViewTitle");
+        driver.Wait(1);
+        stage.Shot("view");
     }
 }

@@ -105,30 +105,3 @@ internal static class BlessingGallery
         stage.Shot("extend-question");
     }
 }
-
-/// <summary>The secret hunts' reward track, halfway along.</summary>
-internal static class RewardTrackGallery
-{
-    [Gallery("quests/reward-track")]
-    private static void RewardTrack(Stage stage)
-    {
-        var driver = stage.Driver;
-        driver.LogIn();
-        const int hunts = 42;
-        var steps = Wardlight.Game.MasterData.DataBaseManager.Table<RewardTrackTable>().GetSteps(1) ?? [];
-        List<RewardTrackNode> nodes =
-        [
-            .. steps.Select(step => new RewardTrackNode(
-                step.track_value,
-                hunts >= step.track_value,
-                Wardlight.MasterData.eMessage.QUEST_SECRET_WILD_HUNT_REWARD_VIEW_LIST_TITLE.Text(step.track_value),
-                step.Rewards
-            )),
-        ];
-        var texts = Wardlight.MasterData.eMessage.QUEST_SECRET_WILD_HUNT_REWARD_VIEW_TEXT.GetMessage();
-        RewardTrackView.Open(texts.title, texts.message, hunts, nodes);
-        driver.Expect("TrackViewTitle");
-        driver.Wait(1);
-        stage.Shot("view");
-    }
-}
