@@ -160,7 +160,7 @@ public sealed class BattleLogJourneys : FinishedPlayerTest
             .table.Single(row => row.name == "seeded-hotaru-10100");
         var ended = GameSystem.Instance;
         Assert.Equal((seeded.frames, seeded.kills, seeded.coreLife), (ended.GameTime, ended.KillCount, ended.CoreLife));
-        Play("expect リプレイ終了", "tap 閉じる", "expect これまでのバトルを再生できます。", "wait 1");
+        Play("expect リプレイ終了", "tap OK", "expect これまでのバトルを再生できます。", "wait 1");
         Assert.Equal((int)HomeWindowPageBattleLog.LogType.Share, Logs.m_toggleButtonGroup.GetSelectButtonNumber());
     }
 

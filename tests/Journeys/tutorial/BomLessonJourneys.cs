@@ -83,7 +83,7 @@ public sealed class BomLessonJourneys : FinishedPlayerTest
             () => "The replay did not end.",
             seconds: 120
         );
-        Play("expect リプレイ終了", "tap 閉じる", "expect これまでのバトルを再生できます。");
+        Play("expect リプレイ終了", "tap OK", "expect これまでのバトルを再生できます。");
     }
 
     [Fact]

@@ -443,6 +443,7 @@ internal static class WordChecks
         "WindowSimpleDetailPage.Template.cs",
         "WindowMaintenancePopup.cs",
         "cMissionRecivedReward.cs",
+        "WindowPageResultReplay.cs",
         // Only its refusal's notice answers alone.
         "DataCooperationRequestPopup.cs",
     ];

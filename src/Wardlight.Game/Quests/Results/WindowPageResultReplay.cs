@@ -65,7 +65,7 @@ public sealed class WindowPageResultReplay : Component
                                 DialogSize.Small,
                                 Theme.Heading("リプレイ終了"),
                                 Theme.Text("再生が終わりました。"),
-                                Theme.ButtonRow(Theme.QuietButton("閉じる", page.OnClose))
+                                Theme.ButtonRow(Theme.MainButton("OK", page.OnClose))
                             )
                         )
                         .Inactive(),
