@@ -197,8 +197,9 @@ internal static class TutorialGallery
     }
 
     /// <summary>
-    /// The guide's words where the lessons' table places them beside what stands on the field: the archer's lesson
-    /// with the blocker on the road, and the fourth quest's word on the roles over its five points.
+    /// The guide's words where the lessons' table places them beside what stands on the field, with what the lesson
+    /// lights: the archer's lesson with the blocker on the road, and the fourth quest's word on the roles over its five
+    /// points.
     /// </summary>
     [Gallery("tutorial/lesson-places-first")]
     private static void FirstLessonPlaces(Stage stage) => ShowLesson(stage, 10000, 121, isBlockerPlaced: true);
@@ -212,9 +213,9 @@ internal static class TutorialGallery
         var battle = StartFirstBattles(stage, quest);
         if (isBlockerPlaced)
             battle.Place(1, point: 1);
-        var row = TutorialDataBase.Instance.GetMessageData(id)!;
-        var window = GameTutorialManager.Instance.MessageWindow!;
-        window.PlayQueue(new(row.MessageType, row.face_id, new(row.pos_x, row.pos_y), usePanelBack: false));
+        // Played as the battle plays it, with the cover, its holes and the hand that come with the words.
+        var scene = GameScene.Current!;
+        scene.StartRoutine(scene.PlayTutorialMessage(id));
         stage.Driver.Step(3);
         stage.Driver.Wait(1.5);
         stage.Shot($"{id}");
