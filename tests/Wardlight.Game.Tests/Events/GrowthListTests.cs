@@ -15,10 +15,12 @@ public sealed class GrowthListTests : StateRig
     private static EventCharacterGrowthData[] Rows => [Row(0), Row(1), Row(3), Row(5)];
 
     /// <summary>The stars of each row in order, with a mark for the rows already reached.</summary>
-    private static string Shown(EventCharacterGrowthScrollView view) =>
+    private static string Shown(EventCharacterGrowthScrollView view) => Shown(view.m_scroll.Content.Object);
+
+    private static string Shown(SceneObject rows) =>
         string.Join(
             " ",
-            view.m_scroll.Content.Object.Children.Where(row => row.ActiveSelf)
+            rows.Children.Where(row => row.ActiveSelf)
                 .Select(row => row.Require<EventCharacterGrowthListContent>())
                 .Select(row => Mark(row) + (row.m_cover.ActiveSelf ? "*" : ""))
         );
@@ -56,5 +58,38 @@ public sealed class GrowthListTests : StateRig
 
         view.Setup(Rows, rank, isClear, isSort: true);
         Assert.Equal(shown, Shown(view));
+    }
+
+    [Theory]
+    // The stars of the event's quests are summed; the quest-clear row is covered once any of them is won, and not
+    // before, where no stars at all read as 獲得済.
+    [InlineData(new[] { 0, 0 }, new[] { 0, 0 }, false, "clear ☆1 ☆3 ☆5")]
+    [InlineData(new[] { 0, 0 }, new[] { 0, 1 }, false, "clear* ☆1 ☆3 ☆5")]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 1 }, false, "clear* ★1* ★3* ☆5")]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 1 }, true, "☆5 clear* ★1* ★3*")]
+    [InlineData(new[] { 0, 0 }, new[] { 0, 0 }, true, "clear ☆1 ☆3 ☆5")]
+    public void A_growth_list_covers_the_rows_that_the_quests_reach(int[] stars, int[] wins, bool isSort, string shown)
+    {
+        var popup = new SceneObject("Popup").Add<EventCharacterGrowthListPopup>();
+        popup.m_contentParent = new SceneObject("Rows");
+        popup.m_originalContent = EventCharacterGrowthListContent.Compose();
+        popup.m_originalContent.Object.SetParent(popup.m_contentParent);
+        QuestData[] quests =
+        [
+            .. stars.Select(
+                (star, i) =>
+                    new QuestData(
+                        new cQuestData { id = i + 1, category = eQuestCategory.Event },
+                        new PlayerQuest
+                        {
+                            questId = i + 1,
+                            rank = star,
+                            wins = wins[i],
+                        }
+                    )
+            ),
+        ];
+        popup.Setup(quests, Rows, isSort);
+        Assert.Equal(shown, Shown(popup.m_contentParent));
     }
 }

@@ -135,15 +135,18 @@ public sealed class EventCharacterGrowthListPopup : WindowCreatePage
             isSort
         );
 
-    /// <summary>The stars are summed over the quests; with sorting, the rows still ahead come first.</summary>
+    /// <summary>
+    /// The stars are summed over the quests, and the row of no stars waits until one of them is cleared, as the server
+    /// pays it; with sorting, the rows still ahead come first.
+    /// </summary>
     public void Setup(IReadOnlyList<QuestData> quests, IReadOnlyList<EventCharacterGrowthData> rows, bool isSort)
     {
         var starSum = quests.Sum(quest => quest.Rank);
-        IEnumerable<EventCharacterGrowthData> ordered = isSort
-            ? rows.OrderByDescending(row => row.star_count > starSum)
-            : rows;
+        var isCleared = quests.Any(quest => quest.ClearCount > 0);
+        bool IsNotReached(EventCharacterGrowthData row) => row.star_count != 0 ? starSum < row.star_count : !isCleared;
+        IEnumerable<EventCharacterGrowthData> ordered = isSort ? rows.OrderByDescending(IsNotReached) : rows;
         foreach (var row in ordered)
-            m_originalContent.ShownCopy(m_contentParent).Setup(starSum < row.star_count, row);
+            m_originalContent.ShownCopy(m_contentParent).Setup(IsNotReached(row), row);
         m_originalContent.Object.SetActive(false);
     }
 
