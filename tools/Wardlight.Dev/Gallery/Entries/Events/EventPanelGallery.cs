@@ -107,45 +107,32 @@ internal static class EventPanelGallery
         stage.Shot("after-draw");
     }
 
+    /// <summary>
+    /// The growth event's reward list as its page opens it, for a player who has won none of its quests and then two of
+    /// them: the first row waits on a clear, and the stars of two quests reach three rows.
+    /// </summary>
     [Gallery("events/growth-list")]
     private static void GrowthList(Stage stage)
     {
-        stage.Driver.LogInHavingCleared(10100, 40400);
-        PopupGallery.Show(
-            stage,
-            "list",
-            () =>
-                WindowPageManager.CreateWindowAsync<EventCharacterGrowthListPopup>(
-                    EventCharacterGrowthListPopup.TemplatePath,
-                    popup =>
-                    {
-                        popup.Setup(
-                            [QuestDataBase.Instance.GetDataFromId(40400)],
-                            EventDataBase.Instance.GetEventCharacterGrowthDataFromEventId(4),
-                            isSort: true
-                        );
-                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
-                    }
-                )
-        );
-        // An event whose first row is won by clearing a quest.
-        PopupGallery.Show(
-            stage,
-            "clear-row",
-            () =>
-                WindowPageManager.CreateWindowAsync<EventCharacterGrowthListPopup>(
-                    EventCharacterGrowthListPopup.TemplatePath,
-                    popup =>
-                    {
-                        popup.Setup(
-                            [],
-                            EventDataBase.Instance.GetEventCharacterGrowthDataFromEventId(9),
-                            isSort: false
-                        );
-                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
-                    }
-                )
-        );
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100);
+        ShowGrowthList(stage, "none-won");
+        driver.Launcher.Server.MarkCleared(41000);
+        driver.Launcher.Server.MarkCleared(41001);
+        driver.Restart();
+        driver.LogIn();
+        ShowGrowthList(stage, "list");
+    }
+
+    private static void ShowGrowthList(Stage stage, string name)
+    {
+        var driver = stage.Driver;
+        driver.ShowEvent("growth_momo");
+        driver.Expect("報酬を見る");
+        driver.Wait(1);
+        driver.Tap("報酬を見る");
+        driver.Wait(1);
+        stage.Shot(name);
     }
 
     /// <summary>The enhance popup over a record made up here: levels reached to the first step, the other kinds capped below their last step and their first.</summary>
