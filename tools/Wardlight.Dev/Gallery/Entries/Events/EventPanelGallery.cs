@@ -135,52 +135,27 @@ internal static class EventPanelGallery
         stage.Shot(name);
     }
 
-    /// <summary>The enhance popup over a record made up here: levels reached to the first step, the other kinds capped below their last step and their first.</summary>
+    /// <summary>
+    /// The enhance popup as the sealed event's page opens it, for a player who has won the first two of its quests and
+    /// decided the first step of one kind; the last steps wait on the third quest, and a tap on one says so.
+    /// </summary>
     [Gallery("events/enhance")]
     private static void Enhance(Stage stage)
     {
-        stage.Driver.LogIn();
-        List<EventEnhanceCharaModsData> steps =
-        [
-            .. from type in Enumerable.Range(1, 3)
-            from no in Enumerable.Range(1, 3)
-            select new EventEnhanceCharaModsData
-            {
-                mod_type = type,
-                no = no,
-                cost = 10 * no,
-                activate_total_cost = 5 * no * (no + 1),
-                lock_toast_text = "クエスト「封印の間」をクリアすると解放されます",
-            },
-        ];
-        var record = new SealedCharaEventRecord(0, 80, [new(1, 1, 3), new(2, 0, 2), new(3, 0, 1)]);
-        PopupGallery.Show(
-            stage,
-            "popup",
-            () =>
-                WindowPageManager.CreateWindowAsync<EventCharacterEnhanceInjectionPopup>(
-                    EventCharacterEnhanceInjectionPopup.TemplatePath,
-                    popup =>
-                    {
-                        popup.Setup(new() { reward_card_id = 17 }, steps, new(record));
-                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
-                    }
-                )
-        );
-        // The toast of a step still locked, clear of the steps.
-        PopupGallery.Show(
-            stage,
-            "lock-toast",
-            () =>
-                WindowPageManager.CreateWindowAsync<EventCharacterEnhanceInjectionPopup>(
-                    EventCharacterEnhanceInjectionPopup.TemplatePath,
-                    popup =>
-                    {
-                        popup.Setup(new() { reward_card_id = 17 }, steps, new(record));
-                        WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
-                        popup.AddFinishOpenFunction(() => popup.PlayToast(steps[0].lock_toast_text));
-                    }
-                )
-        );
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 40900, 40901);
+        driver.ShowEvent("sealed_marina");
+        driver.Expect("封印を解く");
+        driver.Wait(1);
+        driver.Tap("封印を解く");
+        driver.Expect("封印解放");
+        driver.Wait(1);
+        driver.Tap("Step1_1");
+        driver.Tap("決定");
+        driver.Wait(1);
+        stage.Shot("popup");
+        driver.Tap("Step2_3");
+        driver.Wait(0.3);
+        stage.Shot("lock-toast");
     }
 }
