@@ -42,7 +42,9 @@ internal static class BoardSceneGallery
         int IndexOf(int number) => cSugorokuDataUtl.IndexOfNumber(scene.Context.CellDataList, number);
         var fork = IndexOf(17);
         scene.Board.Warp(fork);
-        scene.MainView!.ShowBranchHint(true);
+        // A throw has brought the piece here: its buttons wait until the turn is over.
+        scene.MainView!.SetAfterLotteryDice(true);
+        scene.MainView.ShowBranchHint(true);
         foreach (var (name, ends) in new[] { ("arrows", new[] { 20, 29 }), ("arrows-one-end-up", [20]) })
         {
             scene.Board.ShowDestinationMark(ends.Select(IndexOf));
