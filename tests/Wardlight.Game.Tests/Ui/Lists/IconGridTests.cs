@@ -291,23 +291,35 @@ public sealed class IconGridTests : IDisposable
         }
     }
 
-    /// <summary>A sort key's long figure at the foot of a unit that wears the rank's star ends short of the star, whole.</summary>
+    /// <summary>
+    /// A sort key's long figure at the foot of a unit that wears the rank's star ends short of the star, whole; and on a
+    /// small icon, as a clear deck's row shows, the level's label shrinks with its figure rather than read 「…40」.
+    /// </summary>
     [Theory]
-    [InlineData(eUnitIconFaceType.AttackPower, "攻撃", 1234)]
-    [InlineData(eUnitIconFaceType.DefensePower, "物防", 1000)]
-    [InlineData(eUnitIconFaceType.HP, "HP", 12345)]
-    public void A_long_figure_at_the_foot_ends_short_of_the_rank_star(eUnitIconFaceType key, string label, long figure)
+    [InlineData(eUnitIconFaceType.AttackPower, "攻撃", 1234, 0)]
+    [InlineData(eUnitIconFaceType.DefensePower, "物防", 1000, 0)]
+    [InlineData(eUnitIconFaceType.HP, "HP", 12345, 0)]
+    [InlineData(eUnitIconFaceType.Level, "Lv", 40, 72)]
+    public void A_long_figure_at_the_foot_ends_short_of_the_rank_star(
+        eUnitIconFaceType key,
+        string label,
+        long figure,
+        float side
+    )
     {
         var grid = Show(1);
         var face = ((UnitIcon)grid.GetIcon(Shown(grid)[0])!.GetIcon()).m_face;
+        if (side > 0)
+            face.Object.GetInParents<cIconBase>()!.Object.Rect!.SizeDelta = new(side, side);
         face.ClearStatus();
         face.SetRank(3, true);
         face.ShowStatus(key, true, figure, label);
         _driver.Step(2);
-        var value = face.Object.Find($"Entries/{key}")!.GetAllInChildren<Label>().Single(l => l.Name == "Value");
+        var texts = face.Object.Find($"Entries/{key}")!.GetAllInChildren<Label>();
+        var value = texts.Single(l => l.Name == "Value");
         var (star, at) = (UiSpace.ScreenBounds(face.m_rank!.Rect!), UiSpace.ScreenBounds(value.Object.Rect!));
         Assert.False(at.Overlaps(star), $"The figure at {at} runs under the star at {star}.");
-        Assert.DoesNotContain(Fit.Check([face.Object]).Unfit, unfit => unfit.Part == value.Object);
+        Assert.All(texts, text => Assert.False(text.IsOverflowing, $"「{string.Concat(text.ShownLines)}」 is cut."));
     }
 
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>

@@ -29,16 +29,19 @@ internal static class IconParts
 
     public static Label Value() => Theme.Small().Named("Value").Outlined();
 
+    /// <summary>A text at the foot gets smaller rather than lose a character: 「…40」 would not read as a level.</summary>
+    private static void Shrinks(Label text) => (text.AutoSize, text.MinFontSize) = (true, 11);
+
     /// <summary>
     /// A line at the foot: its label and, a space after it, its value, as a level reads Lv 3 everywhere. A long label
-    /// on a small icon gives up the space rather than a character, and a long value shrinks rather than leave the line.
+    /// on a small icon gives up the space rather than a character, and the label and the value shrink rather than be cut.
     /// </summary>
     public static SceneObject Footer(EngineObject? label = null) =>
         Theme
             .Row(
-                label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent),
+                label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent).Set(Shrinks),
                 Theme.Spacer().MaxWidth(LabelSpace),
-                Value().Set(value => (value.AutoSize, value.MinFontSize) = (true, 11)),
+                Value().Set(Shrinks),
                 Theme.Spacer()
             )
             .Gap(0)
