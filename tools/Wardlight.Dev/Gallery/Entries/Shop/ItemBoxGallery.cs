@@ -37,7 +37,8 @@ internal static class ItemBoxGallery
         driver.Tap("wallet.lootbox.bronze");
         driver.Expect("Use");
         stage.Shot("use-one", 1);
-        for (var step = 0; step < 10; step++)
+        // Twelve held and ten at most per use: nine taps from one reach the most, and the tenth is refused.
+        for (var step = 0; step < 9; step++)
             driver.Tap("Plus");
         stage.Shot("use-most", 0.3);
         driver.Tap("Plus");
