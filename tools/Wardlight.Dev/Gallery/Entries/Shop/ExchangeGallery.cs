@@ -1,4 +1,5 @@
 using Wardlight.Game.Api;
+using Wardlight.Game.MasterData;
 using Wardlight.Game.Shop;
 using ParentType = Wardlight.Game.Ui.Framework.WindowPageController.ParentType;
 
@@ -21,11 +22,18 @@ internal static class ExchangeGallery
         var wallets = ServerAccessManager.Instance.GetWallets();
         driver.WaitUntil(() => wallets.Succeeded, () => "The wallets did not come.");
 
-        WindowExchangeDetail.Open(ParentType.TopPopup, 1100, MoonSoup, null);
+        // Each dialog opens from its row, over the shop's page that lists it.
+        driver.Tap("FooterShop");
+        driver.Wait(1);
+        driver.Wheel("月見のスープ", -5);
+        driver.Tap($"Product{MoonSoup}/ListRow/Column/BuyButton");
         Shot(stage, "exchange-stones");
         driver.Tap("キャンセル");
 
-        WindowExchangeDetail.Open(ParentType.TopPopup, 1100, WeeklyMaterials, null);
+        driver.Tap("ShopRecommend");
+        driver.Wait(1);
+        driver.Wheel("委任チケットの束", -10);
+        driver.Tap($"Product{WeeklyMaterials}/ListRow/Column/BuyButton");
         driver.Wait(1);
         driver.Tap("PlusButton");
         Shot(stage, "exchange-gold");
@@ -37,6 +45,10 @@ internal static class ExchangeGallery
         var unit = Wardlight.Game.State.UserData.Instance.GetAllPossUnitInvIds().First();
         var factory = Wardlight.Game.Model.GameDataFactory.Instance;
         var offer = factory.GetUnitAwakeItem(factory.CreatePossUnitFromInvId(unit))!.shop_id;
+        driver.Tap("ShopExchangePage");
+        driver.Expect("道具屋");
+        driver.Wait(1);
+        ShowTab(driver, ShopDataBase.Instance.GetData(offer)!.tab_category);
         WindowExchangeAwakePointDetail.Open(ParentType.TopPopup, 1100, offer, unit, null);
         Shot(stage, "exchange-awake-point");
     }
@@ -54,12 +66,7 @@ internal static class ExchangeGallery
         driver.Tap("ShopExchangePage");
         driver.Expect("道具屋");
         driver.Wait(1);
-        var shop = WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!;
-        for (var next = 0; shop.CurrentTab?.tab_name != "覚醒ポイント・銅" && next < 12; next++)
-        {
-            driver.Tap("RightButton");
-            driver.Wait(0.5);
-        }
+        ShowTab(driver, 304);
         Shot(stage, "tab");
         driver.Tap("Product4111/ListRow/Column/BuyButton");
         driver.Expect("ユニット選択");
@@ -70,6 +77,19 @@ internal static class ExchangeGallery
         driver.Tap("ExchangeButton");
         driver.Expect("覚醒ポイントを獲得しました。");
         Shot(stage, "received");
+    }
+
+    /// <summary>Turns the exchange's tab row with its arrow, as a player does, until the tab of this id shows.</summary>
+    private static void ShowTab(Driver driver, int tab)
+    {
+        var shop = WindowPageManager.Instance.FindPageType<WindowPurchaseBase>()!;
+        for (var next = 0; shop.CurrentTab?.id != tab && next < 12; next++)
+        {
+            driver.Tap("RightButton");
+            driver.Wait(0.5);
+        }
+        if (shop.CurrentTab?.id != tab)
+            throw new InvalidOperationException($"The exchange has no tab {tab}.");
     }
 
     private static void Shot(Stage stage, string name)

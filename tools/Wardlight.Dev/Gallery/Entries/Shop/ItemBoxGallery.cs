@@ -16,12 +16,7 @@ internal static class ItemBoxGallery
         driver.Launcher.Server.Give("wallet.lootbox.bronze", 12);
         driver.Launcher.Server.Give("wallet.lootbox.silver", 1);
         driver.Launcher.Server.Give("wallet.sel_ticket.rare", 1);
-        driver.Restart();
-        driver.LogIn();
-        Global.NowScene!.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
-        driver.Expect("ギャラリー");
-        driver.Tap("アイテム");
-        driver.Expect("ItemTab");
+        OpenItemBox(driver);
         stage.Shot("items", 1.5);
         driver.Tap("MaterialTab");
         stage.Shot("materials", 0.5);
@@ -49,6 +44,17 @@ internal static class ItemBoxGallery
         driver.Expect("Use");
         stage.Shot("use-only", 1);
         driver.Back();
+    }
+
+    /// <summary>The item box from the menu, after a restart that brings what was given.</summary>
+    public static void OpenItemBox(Driver driver)
+    {
+        driver.Restart();
+        driver.LogIn();
+        Global.NowScene!.ChangeState(new OtherStateController.StateCmd(OtherStateController.MainState.SubMenu));
+        driver.Expect("ギャラリー");
+        driver.Tap("アイテム");
+        driver.Expect("ItemTab");
     }
 
     [Gallery("menus/item-sources")]

@@ -70,7 +70,7 @@ internal static class ShopGallery
     private static void Skin(Stage stage)
     {
         var driver = stage.Driver;
-        OpenShop(driver);
+        OpenSkinShop(driver);
         var kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
         stage.Shot("skin-purchase", 1);
@@ -79,9 +79,7 @@ internal static class ShopGallery
         driver.Launcher.Server.Take("wallet.point.free_coin", int.MaxValue);
         driver.Launcher.Server.Give("wallet.point.free_coin", 120);
         driver.Restart();
-        driver.LogIn();
-        driver.Tap("FooterShop");
-        driver.Wait(1);
+        OpenSkinShop(driver);
         kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
         stage.Shot("skin-short", 1);
@@ -115,11 +113,25 @@ internal static class ShopGallery
     {
         var driver = stage.Driver;
         driver.LogIn();
-        ShopSelectBoxView.Open(StarterBox, null, 1100, WindowPageController.ParentType.TopPopup);
+        driver.Launcher.Server.Give(StarterBox, 1);
+        // A player opens a held select box from the item box.
+        ItemBoxGallery.OpenItemBox(driver);
+        driver.Wait(1);
+        driver.Tap(StarterBox);
         stage.Shot("selectbox", 1);
         stage.Shot("selectbox-nothing-chosen", 1, "DecideButton");
         stage.Shot("selectbox-chosen", 1, "【旅する竪琴】カナデ");
         stage.Shot("selectbox-confirm", 1, "DecideButton");
+    }
+
+    /// <summary>The exchange's 衣装屋, where a player buys a costume.</summary>
+    private static void OpenSkinShop(Driver driver)
+    {
+        OpenShop(driver);
+        driver.Tap("ShopExchangePage");
+        driver.Expect("衣装屋");
+        driver.Tap("衣装屋");
+        driver.Wait(1);
     }
 
     private static void OpenShop(Driver driver)
