@@ -15,14 +15,18 @@ public static class SampleUnitList
         return [.. Enumerable.Range(0, count).Select(i => new cIconKeysDataUnit(kind, units[i % units.Count], i + 1))];
     }
 
-    /// <summary>Starts an offline game in the current world and shows the page.</summary>
+    /// <summary>Starts an offline game in the current world and shows the page, its grid as the unit menu has it.</summary>
     public static HomeSummonIconController Show(int count)
     {
         var scene = OfflineGame.Start();
         OfflineGame.LoadWorld();
         var grid = SceneObject
             .Build(
-                () => Theme.Stack(Theme.Backdrop(), Theme.Panel(Theme.IconGrid(columns: 9)).Cover(new Padding(48, 24))),
+                () =>
+                    Theme.Stack(
+                        Theme.Backdrop(),
+                        Theme.Panel(Theme.TabbedIconGrid(columns: 9)).Cover(new Padding(48, 24))
+                    ),
                 scene.GetUICanvas(UICanvasType.Bottom)
             )
             .GetInChildren<HomeSummonIconController>()!;
