@@ -220,6 +220,30 @@ public sealed class SkillTests : IDisposable
         Assert.Null(Scenes.Find<SpecialSkillEffect>());
     }
 
+    [Theory]
+    [InlineData("灯守りの大いなる誓い", false)] // Shrinks from its display size to stand whole.
+    [InlineData("灯りをともす者よ、かげりの夜をこえて、灯りをともす者よ、かげりの夜をこえて、灯りをともす者よ", true)] // Cut even at its least size.
+    public void The_cut_in_shows_a_special_skills_name_whole_or_the_fit_check_names_it(string name, bool unfit)
+    {
+        cSaveUtl.Save(true, cSaveUtl.SaveKind.OptionDispCutin);
+        SpecialSkillEffect.Setup();
+        var row = Row(coolTime: 0, duration: 30);
+        row.name = name;
+
+        new SpecialSkill(row, unit).Activate();
+        // Past the sweep in, while the name stands at the band's end.
+        host.RunFor(0.7);
+        var label = Scenes.Find<SpecialSkillEffect>()!.mSkillNameText;
+
+        Assert.Equal(name, label.PlainText);
+        Assert.Equal(
+            unfit ? [label.Object.Path] : [],
+            Fit.Check()
+                .Unfit.Where(found => found.Part.IsChildOf(label.Object.Parent!))
+                .Select(found => found.Part.Path)
+        );
+    }
+
     [Fact]
     public void A_stopped_ability_answers_only_its_owners_leaving()
     {
