@@ -21,17 +21,16 @@ public sealed class ClassChangeBattleJourneys : FinishedPlayerTest
             "tap EquipDecide",
             "expect-gone EquipDecide",
             "tap CloseButton",
-            "expect-gone EquipDialog"
+            "expect-gone EquipDialog",
+            "tap BackButton",
+            "expect FooterQuest"
         );
         var before = LifeAndPowerInBattle();
 
         Play(
             "tap FooterUnit",
+            // Her level bonus was explained when her page first opened, under the equipment, and is not again.
             "tap Card6",
-            // Her level bonus is explained once, the first time her page opens.
-            "expect WindowPageHelp",
-            "tap CloseButton",
-            "expect-gone WindowPageHelp",
             "tap Equip",
             "expect \"Lv 40/40　灯の騎士\"",
             "tap ClassChange",
