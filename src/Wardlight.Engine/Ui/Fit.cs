@@ -42,8 +42,23 @@ public static class Fit
         var report = new FitReport(0, []);
         var texts = 0;
         foreach (var root in roots)
-        foreach (var canvas in OuterCanvases(root))
-            Walk(canvas.Object, new Place(Screen.SafeArea, TheScreen, canvas), Brush.Plain, report.Unfit, ref texts);
+        {
+            // A part inside a canvas, such as one icon of a list, is looked at as that canvas draws it.
+            if (root.Get<Canvas>() is null && root.Parent?.GetInParents<Canvas>() is { } holder)
+            {
+                if (root.IsActive && holder.IsRunning)
+                    Walk(root, new Place(Screen.SafeArea, TheScreen, holder), Brush.Plain, report.Unfit, ref texts);
+                continue;
+            }
+            foreach (var canvas in OuterCanvases(root))
+                Walk(
+                    canvas.Object,
+                    new Place(Screen.SafeArea, TheScreen, canvas),
+                    Brush.Plain,
+                    report.Unfit,
+                    ref texts
+                );
+        }
         return report with { Texts = texts };
     }
 

@@ -24,6 +24,10 @@ public sealed class FitTests : UiTest
             ],
             report.Unfit.Select(unfit => unfit.ToString())
         );
+        // A part of the screen checked alone, as a test of one row does, is looked at where its canvas draws it.
+        var alone = Fit.Check([row]);
+        Assert.Equal(report.Texts, alone.Texts);
+        Assert.Equal(report.Unfit, alone.Unfit);
 
         name.Object.Add<MayBeCut>();
         spilling.Text = "あいう";

@@ -307,6 +307,31 @@ public sealed class IconGridTests : IDisposable
         float side
     )
     {
+        var face = FootOf(key, figure, label, side);
+        var texts = face.Object.Find($"Entries/{key}")!.GetAllInChildren<Label>();
+        var value = texts.Single(l => l.Name == "Value");
+        var (star, at) = (UiSpace.ScreenBounds(face.m_rank!.Rect!), UiSpace.ScreenBounds(value.Object.Rect!));
+        Assert.False(at.Overlaps(star), $"The figure at {at} runs under the star at {star}.");
+        Assert.All(texts, text => Assert.False(text.IsOverflowing, $"「{string.Concat(text.ShownLines)}」 is cut."));
+        Assert.Empty(Fit.Check([face.Object]).Unfit);
+    }
+
+    /// <summary>One icon checked alone is looked at as the screen draws it: a foot cut short beside the star is named.</summary>
+    [Fact]
+    public void The_fit_check_of_one_icon_names_a_label_cut_at_its_foot()
+    {
+        var face = FootOf(eUnitIconFaceType.AttackPower, 123456789, "攻撃力", 72);
+        var label = face.Object.Find($"Entries/{eUnitIconFaceType.AttackPower}/Label")!;
+        Assert.True(label.Get<Label>()!.IsOverflowing);
+        Assert.Contains(
+            Fit.Check([face.Object]).Unfit,
+            unfit => unfit.Part == label && unfit.Why.StartsWith("text cut")
+        );
+    }
+
+    /// <summary>A unit's icon wearing the rank's star, at a side of <paramref name="side"/> or as the grid lays it.</summary>
+    private cIconFaceUnit FootOf(eUnitIconFaceType key, long figure, string label, float side)
+    {
         var grid = Show(1);
         var face = ((UnitIcon)grid.GetIcon(Shown(grid)[0])!.GetIcon()).m_face;
         if (side > 0)
@@ -315,11 +340,7 @@ public sealed class IconGridTests : IDisposable
         face.SetRank(3, true);
         face.ShowStatus(key, true, figure, label);
         _driver.Step(2);
-        var texts = face.Object.Find($"Entries/{key}")!.GetAllInChildren<Label>();
-        var value = texts.Single(l => l.Name == "Value");
-        var (star, at) = (UiSpace.ScreenBounds(face.m_rank!.Rect!), UiSpace.ScreenBounds(value.Object.Rect!));
-        Assert.False(at.Overlaps(star), $"The figure at {at} runs under the star at {star}.");
-        Assert.All(texts, text => Assert.False(text.IsOverflowing, $"「{string.Concat(text.ShownLines)}」 is cut."));
+        return face;
     }
 
     private static List<cIconKeysDataUnit> Shown(HomeSummonIconController grid) =>
