@@ -18,7 +18,10 @@ internal static class SceneryStep
             Job("game start", (tableau, output) => new Vignettes(tableau).PaintGameStart(output)),
             Job("tips", (tableau, output) => new Vignettes(tableau).PaintTips(output)),
             Job("quests", (tableau, output) => new Vignettes(tableau).PaintQuestPosters(output)),
-            Job("help", (tableau, output) => new Vignettes(tableau).PaintHelp(output)),
+            Job("help", (tableau, output) => new Vignettes(tableau).PaintHelp(output, GreatLantern(folders))) with
+            {
+                Files = [.. SceneryKit.Files(folders), .. folders.Files("figures"), GreatLantern(folders)],
+            },
             Job(
                 "movie",
                 (tableau, output) => output.WebFile("res/movie/opening.webp", new OpeningMovie(tableau).Encode())
@@ -32,6 +35,12 @@ internal static class SceneryStep
                 Code = SceneryKit.Code,
             };
     }
+
+    /// <summary>The great lantern as every battle draws it, so that the help pages show the one that the player defends.</summary>
+    private static SourceFile GreatLantern(ContentFolders folders) =>
+        folders.Files("assets/Battle/Btl_Core", "lantern.svg") is [var lantern]
+            ? lantern
+            : throw new ContentException(new Place(folders.Sources), "the battle's great lantern has no picture");
 
     private static void PaintPictures(Tableau tableau, JobOutput output)
     {

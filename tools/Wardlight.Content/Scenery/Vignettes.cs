@@ -49,11 +49,12 @@ internal sealed class Vignettes(Tableau tableau)
             );
     }
 
-    public void PaintHelp(JobOutput output)
+    public void PaintHelp(JobOutput output, SourceFile greatLantern)
     {
+        using var lantern = SvgRenderer.Load(greatLantern.ReadText(), greatLantern.Place);
         Strip(
             "defend",
-            new(null, 160, "大灯"),
+            GreatLantern(160),
             new(6, 290, "ユニット", "attack"),
             // One name under both enemies, which are both of the gloom.
             Foe(2001, 430, "かげり", captionX: 500),
@@ -93,7 +94,7 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "journey",
-            new(null, 160, "大灯"),
+            GreatLantern(160),
             new(1, 250, "", "walk"),
             new(13, 360, "", "walk"),
             new(2, 470, "", "walk"),
@@ -124,7 +125,7 @@ internal sealed class Vignettes(Tableau tableau)
             "stars",
             canvas =>
             {
-                PaintStrip(canvas, [new(null, 160, "大灯"), new(6, 300, "ユニット", "win")]);
+                PaintStrip(canvas, [GreatLantern(160), new(6, 300, "ユニット", "win")]);
                 canvas.Halo(520, 120, 110, Palette.Gold.WithAlpha(0.4f));
                 Tableau.Letter(canvas, "★★★", 520, 146, 72, Solid(Palette.Gold));
             }
@@ -176,6 +177,10 @@ internal sealed class Vignettes(Tableau tableau)
 
         void Strip(string name, params Extra[] cast) => Painted(name, canvas => PaintStrip(canvas, cast));
 
+        // The lantern of the battles, where the backdrop is seen nearer, so that the lighthouse on its hill stands beyond
+        // the strip's left edge rather than beside the lantern as a second great lantern.
+        Extra GreatLantern(float x) => new(null, x, "大灯", Drawing: lantern.Picture);
+
         void Painted(string name, Action<SKCanvas> paint) =>
             output.Picture($"ImgData/Help/{name}.png", Picture.Paint(StripWidth, StripHeight, paint, scale: 1.5f));
 
@@ -225,6 +230,7 @@ internal sealed class Vignettes(Tableau tableau)
 
     private void PaintStrip(SKCanvas canvas, Extra[] cast, bool nearer = false)
     {
+        nearer |= cast.Any(extra => extra.Drawing is not null);
         var frame = SKRect.Create(StripWidth, StripHeight);
         using var rounded = new SKRoundRect(frame, 12);
         canvas.ClipRoundRect(rounded, antialias: true);
@@ -245,7 +251,9 @@ internal sealed class Vignettes(Tableau tableau)
         {
             if (extra.Glows)
                 canvas.Halo(extra.X, StripGround - 60, 90, Palette.Gold.WithAlpha(0.45f));
-            if (extra.Id is { } id)
+            if (extra.Drawing is { } drawing)
+                PaintStanding(canvas, drawing, extra.X);
+            else if (extra.Id is { } id)
                 tableau.Place(
                     canvas,
                     id,
@@ -267,6 +275,20 @@ internal sealed class Vignettes(Tableau tableau)
         }
     }
 
+    /// <summary>A drawing of the battles, its foot on the strip's ground, as tall beside the units as on the field.</summary>
+    private static void PaintStanding(SKCanvas canvas, SKPicture drawing, float x)
+    {
+        const float Height = 150;
+        // The lantern's foot: the middle of its shadow, 143 of its 160.
+        var bounds = drawing.CullRect;
+        var scale = Height / bounds.Height;
+        canvas.Save();
+        canvas.Translate(x - bounds.MidX * scale, StripGround - bounds.Height * 0.89f * scale);
+        canvas.Scale(scale);
+        canvas.DrawPicture(drawing);
+        canvas.Restore();
+    }
+
     private sealed record Extra(
         int? Id,
         float X,
@@ -275,6 +297,7 @@ internal sealed class Vignettes(Tableau tableau)
         bool FacesRight = true,
         bool Glows = false,
         float Scale = 1,
-        float? CaptionX = null
+        float? CaptionX = null,
+        SKPicture? Drawing = null
     );
 }
