@@ -3,6 +3,8 @@ namespace Wardlight.Dev;
 /// <summary>The deck editor with its pickers and popups, as a player with a large roster sees them.</summary>
 internal static class DeckGallery
 {
+    private const int Akari = 6;
+
     private static readonly int[] Recruits = [3, 4, 5, 7, 8, 9, 10, 11, 17, 19, 20, 23];
 
     [Gallery("decks/editor")]
@@ -19,6 +21,18 @@ internal static class DeckGallery
         stage.ShotClear("copy", 1, "コピー", "DeckTab2");
         stage.ShotClear("paste", 1, "貼り付け");
         stage.ShotClear("rename", 1, "はい", "Rename2");
+    }
+
+    /// <summary>A unit that has changed its class wears its rank's star at its slot's foot, beside a level of two figures.</summary>
+    [Gallery("decks/class")]
+    private static void ClassChanged(Stage stage)
+    {
+        stage.Driver.LogIn();
+        stage.Driver.Launcher.Server.ChangeClass(Akari, 1);
+        stage.Driver.Launcher.Server.RaiseUnits(40);
+        stage.Driver.Restart();
+        stage.Driver.OpenDeckEditor();
+        stage.ShotClear("changed", 1);
     }
 
     [Gallery("decks/pickers")]
