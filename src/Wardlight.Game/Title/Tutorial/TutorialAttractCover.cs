@@ -21,7 +21,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
         [TUTORIAL_GACHA_START] = new(300, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
-        [TUTORIAL_DECK_FOOTER] = new(-408, -144, 0),
+        [TUTORIAL_DECK_FOOTER] = new(-256, -144, 0),
         [TUTORIAL_DECK_SLOT] = new(52, -80, 0),
         [TUTORIAL_DECK_CHARACTER] = new(405, -210, 0),
         [TUTORIAL_DECK_ENTER] = new(405, -210, 0),
@@ -40,12 +40,12 @@ public partial class TutorialAttractCover : Component
     /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, low in it,
     /// and she stands in its empty lower right, right of the card that they point at and under the row above it. On a
     /// quest's details she stands over the lower right of its map, between the row of its enemies and 敵情報. Back on the
-    /// gacha page after the draw her words stand above the rates and the history, and she stands in the middle of the
-    /// side, under its one banner.
+    /// gacha page after the draw her words stand between its banner and its draw, above the history, where home's
+    /// buttons would be clear of them too, and she stands past their left end, in the side under its one banner.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
-        [TUTORIAL_DECK_FOOTER] = 288,
+        [TUTORIAL_DECK_FOOTER] = 440,
         [TUTORIAL_QUEST_4_ENTER] = 226,
         [TUTORIAL_QUEST_5_ENTER] = 226,
         [TUTORIAL_DECK_SLOT] = 64,
