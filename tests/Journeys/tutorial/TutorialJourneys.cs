@@ -247,13 +247,15 @@ public sealed class TutorialJourneys : IDisposable
     /// <summary>
     /// The quest menu shows the guide herself at full height, so her words come there without the cover's smaller guide
     /// standing on her, and they stand clear of the 守護灯 buttons under the event banners and of the main quests that
-    /// she points at.
+    /// she points at. Her head stands clear of the event banners and the 守護灯 buttons too, which lay across her eyes
+    /// and chest.
     /// </summary>
     private static void AssertGuideClearOfTheQuestMenu()
     {
         var cover = Scenes.Find<TutorialAttractCover>()!;
         Assert.False(cover.m_standingPicture.Object.IsActive, "A second guide stands on the quest menu's own.");
-        Assert.True(Scenes.Find<cQuestStatePageEntrance>()!.m_unitViwer!.Object.IsActive);
+        var page = Scenes.Find<cQuestStatePageEntrance>()!;
+        Assert.True(page.m_unitViwer!.Object.IsActive);
         var words = UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!);
         var blessings = Scenes.FindAll<GuardianBlessingContent>().Select(row => row.Object).ToList();
         Assert.NotEmpty(blessings);
@@ -261,6 +263,21 @@ public sealed class TutorialJourneys : IDisposable
         {
             var bounds = UiSpace.ScreenBounds(seen.Rect!);
             Assert.False(words.Overlaps(bounds), $"The guide's words at {words} lie over {seen.Name} at {bounds}.");
+        }
+        // Her head: the middle half of the top third of her figure's box.
+        var figure = UiSpace.ScreenBounds(page.m_unitViwer.Object.Rect!);
+        var head = new Rect(
+            figure.X + figure.Width / 4,
+            figure.Top - figure.Height / 3,
+            figure.Width / 2,
+            figure.Height / 3
+        );
+        var banners = page.eventButtons.Select(slot => slot.Object).Where(slot => slot.IsActive).ToList();
+        Assert.NotEmpty(banners);
+        foreach (var seen in blessings.Concat(banners))
+        {
+            var bounds = UiSpace.ScreenBounds(seen.Rect!);
+            Assert.False(head.Overlaps(bounds), $"The guide's head at {head} lies under {seen.Name} at {bounds}.");
         }
     }
 

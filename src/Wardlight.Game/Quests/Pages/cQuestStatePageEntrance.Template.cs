@@ -16,6 +16,11 @@ public sealed partial class cQuestStatePageEntrance
     private const string WordsName = "Words";
     private const float BlessingStripWidth = 3 * GuardianBlessingScroll.RowWidth;
 
+    // The event slots and the blessings stand at the side's left: the guide stands right of them, a little smaller,
+    // so that they lie over her hair and shoulder rather than across her eyes and chest.
+    private const float GuideHeight = 460;
+    private const float GuideAcross = 100;
+
     [Template("UI/Quest/Quest_Entrance")]
     private static SceneObject Template(
         [FromPack("ImgData/QuestEntrance/story.png")] Sprite story,
@@ -24,7 +29,13 @@ public sealed partial class cQuestStatePageEntrance
         HomePage<cQuestStatePageEntrance>(page =>
             [
                 Row(
-                    QuestGuide.Compose(out page.m_unitViwer, out page.guideRoot, out page.guideMessageText),
+                    QuestGuide.Compose(
+                        out page.m_unitViwer,
+                        out page.guideRoot,
+                        out page.guideMessageText,
+                        GuideHeight,
+                        GuideAcross
+                    ),
                     Column(
                             Row(
                                     page.Category(
