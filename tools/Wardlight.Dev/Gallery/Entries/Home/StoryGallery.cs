@@ -82,7 +82,7 @@ internal static class StoryGallery
         var driver = OpenScene(stage, "main_0101_a", "日が沈みかけた街道");
         driver.TurnPage();
         driver.TurnPage();
-        driver.Expect("ようこそ、新しい灯守さん！");
+        driver.Expect("いよいよ、街道の見張りのはじまりですね、灯守さん！");
         driver.Wait(2);
         stage.Shot("message");
         driver.Tap("Log");
@@ -103,7 +103,7 @@ internal static class StoryGallery
         stage.Shot("profile");
         driver.Tap("ProfileBack");
         // The page after the save point has its picture taken, which the slot shows.
-        for (var taps = 0; taps < 12 && !driver.Sees("灯守のお仕事は、大灯を守ること。"); taps++)
+        for (var taps = 0; taps < 12 && !driver.Sees("灯守のお仕事は、もうご存じですね。大灯を守ること。"); taps++)
         {
             driver.TurnPage();
             driver.Wait(0.5);
