@@ -293,13 +293,15 @@ public sealed class IconGridTests : IDisposable
 
     /// <summary>
     /// A sort key's long figure at the foot of a unit that wears the rank's star ends short of the star, whole; and on a
-    /// small icon, as a clear deck's row shows, the level's label shrinks with its figure rather than read 「…40」.
+    /// small icon, as a deck's slot shows, the level's label shrinks with its figure rather than read 「…40」, and the
+    /// space between them stays rather than read 「Lv40」.
     /// </summary>
     [Theory]
     [InlineData(eUnitIconFaceType.AttackPower, "攻撃", 1234, 0)]
     [InlineData(eUnitIconFaceType.DefensePower, "物防", 1000, 0)]
     [InlineData(eUnitIconFaceType.HP, "HP", 12345, 0)]
     [InlineData(eUnitIconFaceType.Level, "Lv", 40, 72)]
+    [InlineData(eUnitIconFaceType.Level, "Lv", 40, 88)]
     public void A_long_figure_at_the_foot_ends_short_of_the_rank_star(
         eUnitIconFaceType key,
         string label,
@@ -314,6 +316,13 @@ public sealed class IconGridTests : IDisposable
         Assert.False(at.Overlaps(star), $"The figure at {at} runs under the star at {star}.");
         Assert.All(texts, text => Assert.False(text.IsOverflowing, $"「{string.Concat(text.ShownLines)}」 is cut."));
         Assert.Empty(Fit.Check([face.Object]).Unfit);
+        // The label and its figure keep a space between them, as a level reads Lv 40 everywhere, not Lv40.
+        var word = texts.Single(l => l.Name == "Label");
+        var (ends, starts) = (Ink(word).Right, Ink(value).Left);
+        var space = word.ShownFontSize / 4 * UiSpace.ScreenBounds(word.Object.Rect!).Width / word.Object.Rect!.Size.X;
+        Assert.True(starts - ends >= space, $"「{label}」 ends at {ends}, {figure} starts at {starts}: no space.");
+
+        static Rect Ink(Label text) => UiSpace.ScreenBounds(text.Object.Rect!, text.TextBounds);
     }
 
     /// <summary>One icon checked alone is looked at as the screen draws it: a foot cut short beside the star is named.</summary>

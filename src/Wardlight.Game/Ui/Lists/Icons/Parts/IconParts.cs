@@ -33,14 +33,14 @@ internal static class IconParts
     private static void Shrinks(Label text) => (text.AutoSize, text.MinFontSize) = (true, 11);
 
     /// <summary>
-    /// A line at the foot: its label and, a space after it, its value, as a level reads Lv 3 everywhere. A long label
-    /// on a small icon gives up the space rather than a character, and the label and the value shrink rather than be cut.
+    /// A line at the foot: its label and, a space after it, its value, as a level reads Lv 3 everywhere. On a small icon
+    /// the label and the value shrink rather than be cut, and the space between them stays.
     /// </summary>
     public static SceneObject Footer(EngineObject? label = null) =>
         Theme
             .Row(
                 label ?? Theme.Small().Named("Label").Outlined().Toned(Tone.Accent).Set(Shrinks),
-                Theme.Spacer().MaxWidth(LabelSpace),
+                Theme.Space(LabelSpace),
                 Value().Set(Shrinks),
                 Theme.Spacer()
             )

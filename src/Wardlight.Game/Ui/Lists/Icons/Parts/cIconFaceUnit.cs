@@ -137,14 +137,14 @@ public sealed class cIconFaceUnit : CharacterFace<Face>
 
     /// <summary>
     /// While the rank's star stands at the right end of the foot, the lines there end short of it, and a long figure
-    /// (攻撃 1234, HP 12345) shrinks rather than run under the star.
+    /// (攻撃 1234, HP 12345) shrinks rather than run under the star. The foot's own inset keeps the text off the star.
     /// </summary>
     private void KeepFootersClearOfStar()
     {
         var room = m_rank is { ActiveSelf: true } star && !m_isStandby ? StarRight + StarSide * star.LocalScale.X : 0;
         foreach (var entry in m_iconObjects)
             if (entry.Obj?.Object.Get<LinearLayout>() is { } line)
-                line.Padding = line.Padding with { Right = line.Padding.Left + room };
+                line.Padding = line.Padding with { Right = Math.Max(line.Padding.Left, room) };
     }
 
     internal static cIconFaceUnit Compose(bool isStandby = false) =>
