@@ -28,7 +28,9 @@ public partial class MyProfilePage
             return
             [
                 SocialBackdrop.Compose(Scenery.Dusk),
-                page.m_standingPicture = Theme.StandingPicture(480).At(Anchor.BottomLeft, 14 * Theme.Unit, 0),
+                page.m_standingPicture = Theme
+                    .StandingPicture(480)
+                    .At(Anchor.BottomLeft, 14 * Theme.Unit, 2 * Theme.Unit),
                 Theme
                     .Column(
                         page.m_profileMain = ProfileMain.Compose(isOwn: page is not OtherProfilePage),
