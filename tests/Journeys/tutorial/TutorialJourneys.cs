@@ -436,12 +436,17 @@ public sealed class TutorialJourneys : IDisposable
 
     /// <summary>
     /// Back on the gacha page after the draw, the guide and her words stand clear of its banners, its draw, the rates
-    /// and the history: she stands under the one banner of the side, her words above the rates and the history.
+    /// and the history: she stands under the one banner of the side, her words above the rates and the history, and
+    /// her shoes stop short of her words' corner.
     /// </summary>
     private static void AssertGuideClearOfTheGachaPage()
     {
         var page = Scenes.FindAll<cGachaStatePageNormal>().Single(page => page.Object.IsActive);
         Assert.NotEmpty(page.GachaButtons);
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        var figure = UiSpace.ScreenBounds(cover.m_standingPicture.Object.Rect!);
+        var words = UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!);
+        Assert.False(figure.Overlaps(words), $"The guide at {figure} stands on her words at {words}.");
         AssertGuideClearOf([
             .. page.GachaButtons.Select(banner => banner.Object),
             .. ((string[])["提供割合", "履歴", "ラインナップ"]).SelectMany(Sight.Find).Select(ButtonOf),

@@ -41,11 +41,12 @@ public partial class TutorialAttractCover : Component
     /// and she stands in its empty lower right, right of the card that they point at and under the row above it. On a
     /// quest's details she stands over the lower right of its map, between the row of its enemies and 敵情報. Back on the
     /// gacha page after the draw her words stand between its banner and its draw, above the history, where home's
-    /// buttons would be clear of them too, and she stands past their left end, in the side under its one banner.
+    /// buttons would be clear of them too, and she stands wholly past their left end, shoes and all, in the side under
+    /// its one banner.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
-        [TUTORIAL_DECK_FOOTER] = 440,
+        [TUTORIAL_DECK_FOOTER] = 500,
         [TUTORIAL_QUEST_4_ENTER] = 226,
         [TUTORIAL_QUEST_5_ENTER] = 226,
         [TUTORIAL_DECK_SLOT] = 64,
