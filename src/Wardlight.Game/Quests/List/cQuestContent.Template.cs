@@ -4,7 +4,7 @@ namespace Wardlight.Game.Quests;
 
 public partial class cQuestContent
 {
-    /// <summary>The room between two entries of a list, half of it above an entry and half below.</summary>
+    /// <summary>The room that a card leaves inside its entry, half of it above the card and half below.</summary>
     internal const float Gap = 10;
 
     /// <summary>The hidden original of a kind of entry.</summary>

@@ -136,8 +136,6 @@ public partial class cQuestStatePageMain : cQuestStatePageBase
         {
             m_selectedQuest = List.FirstSelect();
             QuestLesson.PointAt(List.FindQuestContent(m_selectedQuest)?.Button, lesson => lesson.Select);
-            // The rim stays in the entry's share of the room between entries, clear of the next quest's card.
-            tutorial.KeepRimWithin(cQuestContent.Gap / 2);
         }
         else if (tutorial.CurrentTutorialStep == eTutorialStep.Trans_Gacha)
             tutorial.FooterAttractCover(

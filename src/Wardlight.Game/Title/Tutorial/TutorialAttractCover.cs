@@ -130,13 +130,6 @@ public partial class TutorialAttractCover : Component
         m_targetCorners = null;
     }
 
-    /// <summary>Keeps the rim within this much room round what it lights, clear of a neighbour that stands close.</summary>
-    public void KeepRimWithin(float room)
-    {
-        m_tutorialButtonCover.RimRoom = room;
-        m_targetCorners = null;
-    }
-
     /// <summary>The guide and her words; none for <see cref="NONE"/>, where only the hole is left.</summary>
     public virtual void SetupCharacter(MessageData message)
     {

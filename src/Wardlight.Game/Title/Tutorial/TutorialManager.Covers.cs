@@ -38,9 +38,6 @@ public sealed partial class TutorialManager
             m_currentTutorialButtonCover.IfAlive()?.KeepInSight(seen);
     }
 
-    /// <summary>Keeps the rim of the cover now shown within this much room round what it lights.</summary>
-    public void KeepRimWithin(float room) => m_currentTutorialButtonCover.IfAlive()?.KeepRimWithin(room);
-
     /// <summary>Moves the guide of the cover now shown to her place on the deck page, where her words have one.</summary>
     public void StandOnTheDeckPage() => m_currentTutorialButtonCover.IfAlive()?.StandOnTheDeckPage();
 

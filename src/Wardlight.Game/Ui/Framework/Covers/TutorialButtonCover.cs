@@ -15,12 +15,6 @@ public sealed class TutorialButtonCover : Component
     [Serialized]
     internal CanvasRaycastFilter m_raycastFilter = null!;
 
-    /// <summary>
-    /// How far a rim may stand out round what it lights, where a neighbour stands closer than its usual width would
-    /// leave clear, as the next row of a list does; none for the usual width.
-    /// </summary>
-    public float? RimRoom { get; set; }
-
     /// <summary>A cover for a template. It lies over its parent, and its holes have a golden rim.</summary>
     public static TutorialButtonCover Compose() =>
         Theme.Make<TutorialButtonCover>(cover =>
@@ -82,8 +76,7 @@ public sealed class TutorialButtonCover : Component
         if (Array.Find(StencilWriters, hole => !hole.Object.ActiveSelf) is not { } hole)
             return;
 
-        var rim = Math.Min((Math.Max(rect.Width, rect.Height) / 15 + 10) / 2, RimRoom ?? float.PositiveInfinity);
-        var margin = new Vector2(isExact ? 0 : rim);
+        var margin = new Vector2(isExact ? 0 : Math.Max(rect.Width, rect.Height) / 15 + 10) / 2;
         var (cover, area) = (Object.EnsureRect().Bounds, Rect.FromMinMax(rect.Min - margin, rect.Max + margin));
         if (!isExact && cover.Width > 0 && cover.Height > 0)
             area = Rect.FromMinMax(Vector2.Max(area.Min, cover.Min), Vector2.Min(area.Max, cover.Max));
