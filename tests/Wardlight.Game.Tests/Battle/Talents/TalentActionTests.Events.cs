@@ -371,8 +371,9 @@ public sealed partial class TalentActionTests
     }
 
     /// <summary>
-    /// A chain that leads back to its start is shown once, each message until it is read, with the battle held; then the
-    /// battle goes on. So does one that leads to a missing row.
+    /// A chain that leads back to its start is shown once, each message until it is read, with the battle held and the
+    /// number struck just before it hidden; then the battle and the number go on. So does one that leads to a missing
+    /// row.
     /// </summary>
     private static void HoldsForTheGuidesChain(TalentBench b)
     {
@@ -394,6 +395,12 @@ public sealed partial class TalentActionTests
         );
         var window = b.Battle.PutUpLessons().MessageWindow!;
         var driver = b.Battle.Driver;
+        FlyText.InstanceInfo? number = null;
+        FlyText.Creator.Create(
+            new FlyText.DataDamage(FlyText.eType.Damage, FlyText.eAnimType.Up, FlyText.eSizeType.M, "265", 0),
+            text => (number = text)!.Play(Vector3.Zero)
+        );
+        driver.WaitUntil(() => number is not null, () => "No number was made.");
         b.Run("TutorialMessage, param: [1]", frames: 0);
         driver.Step(30);
         var heldAt = b.Battle.Frame;
@@ -404,11 +411,13 @@ public sealed partial class TalentActionTests
         {
             driver.Step(30);
             Assert.Equal((message, heldAt), (window.PlayingMessageType, b.Battle.Frame));
+            Assert.Equal((true, false), (number!.Instance.ActiveSelf, number.Instance.IsActive));
             driver.Tap("TutorialMessageWindow/Speech");
         }
         driver.Step(60);
         Assert.False(window.Object.ActiveSelf);
         Assert.True(b.Battle.Frame > heldAt);
+        Assert.True(number!.Instance.Parent!.IsActive, "The numbers stay hidden after the lesson.");
 
         // One that leads to a row that is not there ends after the last that is.
         b.Plan.Add(

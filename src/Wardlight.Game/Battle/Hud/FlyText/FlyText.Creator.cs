@@ -20,6 +20,12 @@ public static partial class FlyText
                     .AddCanvas("Texts", default)
             );
 
+        /// <summary>
+        /// Hides the texts in flight while a lesson holds the battle, so that a number struck just before it does not
+        /// hang over the unit and its buttons for as long as the guide speaks; they fly on once the battle does.
+        /// </summary>
+        public static void SetShown(bool shown) => mFlyTextCanvas.Value.IfAlive()?.SetActive(shown);
+
         /// <returns>A handle only when the template has to be loaded first.</returns>
         public static Routine? Create(DataBase? data, Action<InstanceInfo?> callback)
         {

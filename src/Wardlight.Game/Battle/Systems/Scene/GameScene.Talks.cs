@@ -45,6 +45,7 @@ public sealed partial class GameScene
         IncrementDisableCoverPage();
         Battle.Suspend();
         Tutorial.IncrementTimePause();
+        FlyText.Creator.SetShown(false);
         var isEnded = false;
         cTutorialMessageData? shown = null;
         foreach (var (row, index) in rows.Select((row, index) => (row, index)))
@@ -81,6 +82,7 @@ public sealed partial class GameScene
         DecrementDisableCoverPage();
         Battle.Resume();
         Tutorial.DecrementTimePause();
+        FlyText.Creator.SetShown(true);
         if (afterMove != 0 && window.IsAlive())
             StartRoutine(PlayWhenMoved(afterMove));
     }
