@@ -118,12 +118,7 @@ internal static class StoryGallery
 
     /// <summary>A line with a character's emotion mark, beside the head and clear of the toolbar.</summary>
     [Gallery("stories/player-mark")]
-    private static void Mark(Stage stage)
-    {
-        var driver = OpenScene(stage, "main_0101_b", "見ろ、道の向こう");
-        driver.Wait(2);
-        stage.Shot("shock");
-    }
+    private static void Mark(Stage stage) => ShootLine(stage, "main_0101_b", "見ろ、道の向こう", "shock");
 
     /// <summary>The ring that turns while the player waits for the next page, in the screen's corner.</summary>
     [Gallery("stories/player-busy")]
@@ -138,11 +133,13 @@ internal static class StoryGallery
 
     /// <summary>The road the morning after the first battle.</summary>
     [Gallery("stories/player-dawn")]
-    private static void Dawn(Stage stage)
+    private static void Dawn(Stage stage) => ShootLine(stage, "main_0101_c", "夜が明けた。", "road");
+
+    /// <summary>Opens a scene at its line and shoots it once the line has settled.</summary>
+    private static void ShootLine(Stage stage, string scene, string line, string shot)
     {
-        var driver = OpenScene(stage, "main_0101_c", "夜が明けた。");
-        driver.Wait(2);
-        stage.Shot("road");
+        OpenScene(stage, scene, line).Wait(2);
+        stage.Shot(shot);
     }
 
     /// <summary>The picture of the wardens that ends the first chapter's opening, seen that same morning.</summary>
