@@ -275,6 +275,13 @@ public sealed class ContentLintTests
     [InlineData(
         "SynonymsInCode",
         "../src/Wardlight.Game/A.cs",
+        "Small(\"レベル最大に到達\");\nTag(\"到達\");",
+        2,
+        "'到達' is said 到達済 on a tag"
+    )]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
         "Small(\"受取日時\");\nSmall(\"受け取った日時\");",
         2,
         "'受け取った日時' is said 受取日時"

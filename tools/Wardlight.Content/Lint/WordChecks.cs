@@ -152,6 +152,7 @@ internal static class WordChecks
         (new("^所持$"), "所持数"),
         (new("^MAX$"), "レベル最大"),
         (new("^達成$"), "達成済 on a tag"),
+        (new("^到達$"), "到達済 on a tag, as a reached tier of 道しるべパス wears it"),
         (new("^種族$"), "種族アビリティ on the tag of a tribe's ability"),
         (new("^受け取った日時$"), "受取日時, as 受取期限 and 受取履歴 name theirs"),
         (new("済み$"), "済 on a tag or a state's label (作成済, 強化済); 済み in a sentence"),

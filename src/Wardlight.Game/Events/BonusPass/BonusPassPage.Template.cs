@@ -117,7 +117,7 @@ public partial class BonusPassPage
     private static BonusPassTierView TierRow() =>
         Theme.Make<BonusPassTierView>(row =>
         {
-            var reached = Theme.Tag("到達", Hue.Leaf).Named("Reached");
+            var reached = Theme.Tag("到達済", Hue.Leaf).Named("Reached");
             var points = row.m_conditionValueText = Theme.Number().Named("Requirement");
             var marker = Theme
                 .Column(Theme.Row(Theme.Icon(Pictogram.Lantern, 28), points).Gap(4).Align(Anchor.Center), reached)
