@@ -71,6 +71,9 @@ internal static class BoardRunGallery
         Open<SugorokuItemSelectView>(stage, SugorokuItemSelectView.TemplatePath, page => page.Setup(context), "items");
         Open<SugorokuMenuView>(stage, SugorokuMenuView.TemplatePath, page => page.Setup(context, null, null), "menu");
         Open<SugorokuUnitList>(stage, SugorokuUnitList.TemplatePath, page => page.Setup(context), "units");
+        // The goal's page and the run's result come once the runner has reached the goal on its last roll.
+        var goal = cells.First(cell => cell.cell_category == eSugorokuCellCategory.Goal);
+        StandOn(driver, goal.cell_number - 1, 0);
         Open<SugorokuMapClearView>(stage, SugorokuMapClearView.TemplatePath, page => page.Setup(context), "map-clear");
         context.SetDicePlayCount(14);
         context.SetLoopCount(1);
