@@ -24,7 +24,10 @@ internal static class UnitMenuGallery
         stage.Shot("boms", 1, "BomTab");
         stage.Shot("unique-weapons", 1, "UniqueWeaponTab");
         stage.Shot("recipes", 1, "RecipeTab");
-        // A unit that has changed its class wears its rank's star beside its level.
+        // A unit that has changed its class wears its rank's star beside its level. A class change asks for the
+        // highest level of the class before and keeps it, so she stands at 40 and the others where they were.
+        var others = UserData.Instance.GetAllCharaIds().Where(id => id != Akari).ToArray();
+        stage.Driver.Launcher.Server.RaiseUnits(40, others);
         stage.Driver.Launcher.Server.ChangeClass(Akari, 1);
         stage.Driver.Restart();
         stage.Driver.LogIn();
