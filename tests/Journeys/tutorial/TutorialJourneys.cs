@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wardlight.Game.Battle.Hud;
 using Wardlight.Game.Battle.Objects;
 using Wardlight.Game.Battle.Systems;
@@ -214,12 +215,7 @@ public sealed class TutorialJourneys : IDisposable
     /// <summary>What the guide speaks of lies in the window and in the opening that the cover leaves lit.</summary>
     private void AssertLit(Vector2 spot, string what)
     {
-        var openings = _driver
-            .Expect("TutorialMessageWindow/PanelBack")
-            .Require<CutOut>()
-            .Holes.Where(hole => hole.Object.IsActive)
-            .Select(hole => UiSpace.ScreenBounds(hole))
-            .ToList();
+        var openings = Openings();
         Assert.True(
             InWindow(spot) && openings.Any(lit => lit.Contains(spot)),
             $"{what} at {spot} is not lit: {string.Join(", ", openings)}"
@@ -228,6 +224,127 @@ public sealed class TutorialJourneys : IDisposable
 
     private static bool InWindow(Vector2 spot) =>
         spot.X >= 0 && spot.X <= Screen.Width && spot.Y >= 0 && spot.Y <= Screen.Height;
+
+    /// <summary>The openings that the battle's cover leaves lit, in screen pixels.</summary>
+    private List<Rect> Openings() =>
+        _driver
+            .Expect("TutorialMessageWindow/PanelBack")
+            .Require<CutOut>()
+            .Holes.Where(hole => hole.Object.IsActive)
+            .Select(hole => UiSpace.ScreenBounds(hole))
+            .ToList();
+
+    /// <summary>
+    /// Each of these enemies is lit whole, as far as the window shows it, and no opening's rim runs across a point's
+    /// tile, which would show it half lit and half dimmed: each tile is lit whole or not at all.
+    /// </summary>
+    private void AssertLitWholeAndNoTileCut(IEnumerable<Enemy> enemies)
+    {
+        // Inside the golden rim, which is drawn along the opening's inner edge.
+        const float rim = 3;
+        var openings = Openings();
+        // At the window's edge an opening's rim runs along it, and what comes in there passes behind the rim.
+        var window = Inset(new Rect(0, 0, Screen.Width, Screen.Height), rim);
+        foreach (var enemy in enemies.Where(enemy => InkOfFigure(enemy.Object).Overlaps(window)))
+        {
+            var seen = Intersection(InkOfFigure(enemy.Object), window);
+            Assert.True(
+                openings.Any(lit => Holds(Inset(lit, rim), seen)),
+                $"{enemy.Object.Name} at {seen} is not lit whole: {string.Join(", ", openings)}"
+            );
+        }
+        var points = new List<SummonPoint>();
+        GameSystem.Instance.SummonPointManager!.ActionAgainstAllPoint(points.Add);
+        Assert.NotEmpty(points);
+        foreach (var point in points)
+        {
+            var tile = InkOfSprites(point.Object);
+            foreach (var lit in openings.Where(lit => lit.Overlaps(tile)))
+                Assert.True(
+                    Holds(Inset(lit, rim), tile),
+                    $"The opening at {lit} cuts across {point.Object.Name}'s tile at {tile}."
+                );
+        }
+
+        static Rect Inset(Rect rect, float by) =>
+            Rect.FromMinMax(rect.Min + new Vector2(by), rect.Max - new Vector2(by));
+        static Rect Intersection(Rect a, Rect b) =>
+            Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        static bool Holds(Rect outer, Rect inner) =>
+            inner.Min.X >= outer.Min.X
+            && inner.Min.Y >= outer.Min.Y
+            && inner.Max.X <= outer.Max.X
+            && inner.Max.Y <= outer.Max.Y;
+    }
+
+    /// <summary>The screen rectangle round what a figure on the field draws, its pictures' clear margins left out.</summary>
+    private static Rect InkOfFigure(SceneObject holder) =>
+        Around(
+            holder
+                .GetAllInChildren<SkeletonRenderer>()
+                .Where(figure => figure.IsDrawn)
+                .SelectMany(figure =>
+                    figure
+                        .Player.Skeleton?.Pictures()
+                        .SelectMany(picture =>
+                            figure.Player.Asset?.SpriteOf(picture.Attachment) is { } sprite
+                                ? InkCorners(
+                                    sprite,
+                                    corner =>
+                                        figure.Object.ToWorld(Vector2.Transform(corner, picture.Placement).WithZ())
+                                )
+                                : []
+                        )
+                    ?? []
+                )
+        );
+
+    /// <summary>The screen rectangle round what the sprites under an object draw, their clear margins left out.</summary>
+    private static Rect InkOfSprites(SceneObject holder) =>
+        Around(
+            holder
+                .GetAllInChildren<SpriteRenderer>()
+                .Where(shown => shown.IsDrawn && shown.Sprite is not null && shown.Mode is SpriteMode.Simple)
+                .SelectMany(shown => InkCorners(shown.Sprite!, corner => shown.Object.ToWorld(corner.WithZ())))
+        );
+
+    private static Rect Around(IEnumerable<Vector3> world)
+    {
+        var screen = world.Select(Camera.Main!.WorldToScreen).ToList();
+        Assert.NotEmpty(screen);
+        return Rect.FromMinMax(screen.Aggregate(Vector2.Min), screen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The corners, in the world, of the least rectangle that holds a sprite's pixels that are not clear.</summary>
+    private static IEnumerable<Vector3> InkCorners(Sprite sprite, Func<Vector2, Vector3> toWorld)
+    {
+        var region = sprite.Region;
+        using var alpha = new SKBitmap(
+            new SKImageInfo(region.Width, region.Height, SKColorType.Alpha8, SKAlphaType.Premul)
+        );
+        Assert.True(
+            sprite.Texture.Image.ReadPixels(alpha.Info, alpha.GetPixels(), alpha.RowBytes, region.Left, region.Top)
+        );
+        var pixels = alpha.GetPixelSpan();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = 0; y < region.Height; y++)
+        for (var x = 0; x < region.Width; x++)
+            if (pixels[y * alpha.RowBytes + x] > 0)
+                (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+        if (min.X > max.X)
+            return [];
+        // Texture pixels count down from the region's top, the sprite's space up from its pivot.
+        var bounds = sprite.Bounds;
+        Vector2 Local(float x, float y) =>
+            new(bounds.X + x / sprite.PixelsPerUnit, bounds.Y + (region.Height - y) / sprite.PixelsPerUnit);
+        return
+        [
+            toWorld(Local(min.X, min.Y)),
+            toWorld(Local(max.X, max.Y)),
+            toWorld(Local(min.X, max.Y)),
+            toWorld(Local(max.X, min.Y)),
+        ];
+    }
 
     /// <summary>The guide's words in a battle leave every point whole in sight, each tile from edge to edge.</summary>
     private void AssertWordsClearOfEveryPoint()
@@ -594,6 +711,9 @@ public sealed class TutorialJourneys : IDisposable
         var turtle = Assert.Single(turtles);
         foreach (var up in (float[])[0, 0.4f])
             AssertLit(Camera.Main!.WorldToScreen(turtle.GetPosition() + new Vector3(0, up, 0)), "The turtle");
+        // Both turtles, the second coming in at the window's edge, are lit whole, and the tile before them is not cut.
+        AssertLitWholeAndNoTileCut(EnemyManager.Instance.GetBattleObjects().Where(enemy => enemy.Data.Id == 2003));
+        AssertWordsClearOfEveryPoint();
         var strong = Scenes
             .FindAll<PlayerIcon>()
             .Where(icon =>
