@@ -531,12 +531,31 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>
-    /// On a quest's details the guide and her words stand clear of its enemies, what it says and gives, and its
-    /// buttons: she stands over its map's lower right, between the enemies and 敵情報.
+    /// On a quest's details the guide and her words stand clear of its enemies, what it says and gives, its buttons and
+    /// every point of its map: she stands between the enemies and 敵情報, her head over the foot of the map.
     /// </summary>
     private static void AssertGuideClearOfTheDetails()
     {
         var detail = Scenes.FindAll<cQuestMapDetail>().Single(detail => detail.Object.IsActive);
+        var cover = Scenes.Find<TutorialAttractCover>()!;
+        var guide = (
+            Figure: UiSpace.ScreenBounds(cover.m_standingPicture.Object.Rect!),
+            Words: UiSpace.ScreenBounds(cover.m_characterRoot.Find("Speech/Balloon")!.Rect!)
+        );
+        var points = detail.Object.GetAllInChildren<SummonPoint>();
+        Assert.NotEmpty(points);
+        foreach (var point in points)
+        {
+            var tile = InkOfSprites(point.Object);
+            Assert.False(
+                guide.Figure.Overlaps(tile),
+                $"The guide at {guide.Figure} stands over the map's {point.Object.Name}."
+            );
+            Assert.False(
+                guide.Words.Overlaps(tile),
+                $"Her words at {guide.Words} lie over the map's {point.Object.Name}."
+            );
+        }
         var enemies = detail.m_enemyIconScroll.Content.Object.GetAllInChildren<cIconBase>().Select(icon => icon.Object);
         Assert.NotEmpty(enemies);
         AssertGuideClearOf([

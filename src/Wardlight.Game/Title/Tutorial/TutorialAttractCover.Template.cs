@@ -11,14 +11,19 @@ public partial class TutorialAttractCover
     private const float PictureHeight = 250;
 
     /// <summary>
-    /// Where the guide stands on her words: near their left end, or, given how far in from it, near their right.
+    /// Where the guide stands on her words: near their left end, or, given how far in from it, near their right; at her
+    /// full height, or at a share of it.
     /// </summary>
-    private void StandGuide(float inFromTheRight = 0) =>
+    private void StandGuide(float inFromTheRight = 0, float scale = 1)
+    {
         m_standingPicture.At(
             Anchor.Bottom,
             inFromTheRight > 0 ? BalloonWidth / 2 - inFromTheRight : -(BalloonWidth / 2 - 60),
             40
         );
+        // She stands on the middle of her lower edge, so she keeps her feet where they are.
+        m_standingPicture.Object.LocalScale = new Vector3(scale, scale, 1);
+    }
 
     [Template(TemplatePath)]
     private static SceneObject Template() =>

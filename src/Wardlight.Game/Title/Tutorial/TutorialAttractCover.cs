@@ -39,10 +39,9 @@ public partial class TutorialAttractCover : Component
     /// tutorial, and her words below her over the team's second row, empty too, rather than over its units, the helper's
     /// place, the 守護灯 or the buttons under the team. On the unit list her words end inside the list's panel, low in it,
     /// and she stands in its empty lower right, right of the card that they point at and under the row above it. On a
-    /// quest's details she stands over the lower right of its map, between the row of its enemies and 敵情報. Back on the
-    /// gacha page after the draw her words stand between its banner and its draw, above the history, where home's
-    /// buttons would be clear of them too, and she stands wholly past their left end, shoes and all, in the side under
-    /// its one banner.
+    /// quest's details she stands between the row of its enemies and 敵情報. Back on the gacha page after the draw her
+    /// words stand between its banner and its draw, above the history, where home's buttons would be clear of them too,
+    /// and she stands wholly past their left end, shoes and all, in the side under its one banner.
     /// </summary>
     public static readonly IReadOnlyDictionary<eMessage, float> GuideOnTheRight = new Dictionary<eMessage, float>
     {
@@ -55,6 +54,17 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_GACHA_START] = 60,
         [TUTORIAL_QUEST_4_START] = 65,
         [TUTORIAL_QUEST_5_START] = 65,
+    };
+
+    /// <summary>
+    /// The words where the guide stands smaller than her full height, and how much. On a quest's details no place of the
+    /// page is as tall as she is: a little smaller, she stands on her words between the row of its enemies and 敵情報,
+    /// with her head over the foot of its map, below every point of it.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<eMessage, float> GuideScale = new Dictionary<eMessage, float>
+    {
+        [TUTORIAL_QUEST_4_ENTER] = 0.8f,
+        [TUTORIAL_QUEST_5_ENTER] = 0.8f,
     };
 
     /// <summary>
@@ -148,7 +158,7 @@ public partial class TutorialAttractCover : Component
         SetupSpeech(message.message);
         if (m_characterRoot.Find("Speech") is { } speech && Positions.TryGetValue(message.Id, out var position))
             speech.LocalPosition = position;
-        StandGuide(GuideOnTheRight.GetValueOrDefault(message.Id));
+        StandGuide(GuideOnTheRight.GetValueOrDefault(message.Id), GuideScale.GetValueOrDefault(message.Id, 1));
         m_standingPicture.Object.SetActive(!GuideOnThePage.Contains(message.Id));
     }
 
