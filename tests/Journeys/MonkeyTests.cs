@@ -421,7 +421,7 @@ public sealed class MonkeyTests
             "tap SkillButton",
             "expect 空を飛ぶかげりは足止めできません。 60",
             "lesson",
-            "expect 高台まで",
+            "expect 高台のマスまで",
             "drag Standby_13 SummonPoint_2",
             "expect お見事です！",
             "lesson",

@@ -112,6 +112,13 @@ public sealed class ContentLintTests
         "'道の外の地点' is said マス"
     )]
     [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: 光っている高台のマスまで\nFAQ: 光っている高台まで",
+        2,
+        "'高台まで' is said マス"
+    )]
+    [InlineData(
         "UnknownRewards",
         "tables/mission_data.yaml",
         "- id: 1\n  rewardtable: { m_rewards: [{ m_walletCategory: point, m_walletName: glod }] }",

@@ -150,7 +150,7 @@ public sealed class TutorialJourneys : IDisposable
         );
         foreach (var up in (float[])[0, 0.6f])
             AssertLit(Camera.Main!.WorldToScreen(flier.GetPosition() + new Vector3(0, up, 0)), "The flier");
-        Play("lesson", "expect 高台まで", "wait 1");
+        Play("lesson", "expect 高台のマスまで", "wait 1");
         Play("drag Standby_13 SummonPoint_2", "expect お見事です！", "lesson");
 
         // Nothing on the pause page leaves the lesson.

@@ -124,9 +124,9 @@ internal static class WordChecks
         (new("(?<!道しるべ)パス(?!ワード)"), "道しるべパス, the pass's one name, wherever it stands"),
         (new("バトルの回避"), "バトルを見送る, the verb of its question このバトルを見送りますか？,"),
         (new("戦わない"), "見送る, on the button as in the question このバトルを見送りますか？ that it asks"),
-        // An endless quest's 討伐の地点 is where a run starts again, not a tile.
+        // An endless quest's 討伐の地点 is where a run starts again, not a tile; a ranged unit's tile is 高台のマス.
         (
-            new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)"),
+            new("(光っている|道の上の|道の外の|高台の)地点|地点(に|へ|まで)(置|ドラッグ)|高台(まで|に|へ)"),
             "マス for a tile of the map (光っているマス, 高台のマス)"
         ),
         // The game's lines show at whatever hour the player comes, so none greets by the time of day.
