@@ -14,6 +14,8 @@ public sealed class HomeSceneTests : FinishedPlayerTest
 
     private static UserData User => UserData.Instance;
 
+    private static WindowPageManager Pages => WindowPageManager.Instance;
+
     private static StandingPicture Picture => Scenes.Find<cHomeUnitPlayer>()!.m_homeUnitStandingPicture;
 
     [Fact]
@@ -102,6 +104,51 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             driver.WaitUntil(() => Home.GetNowState() == command.State, () => $"{command.State} did not open.");
             driver.Wait(1);
         }
+    }
+
+    /// <summary>
+    /// A dialog that reaches up into the header's band leaves no cut piece of the header beside its edges: the balances,
+    /// the way back and the page's title go while it is up, and come back once it has closed. A lower one leaves them.
+    /// </summary>
+    [Theory]
+    [InlineData("battle log", true)]
+    [InlineData("question", false)]
+    public void A_dialog_that_reaches_into_the_header_leaves_no_cut_piece_of_it(string dialog, bool reaches)
+    {
+        Home.ChangeState(new QuestStateController.StateCmd(eQuestCategory.StoryNormal));
+        driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
+        driver.Wait(1);
+        string[] header = ["BackButton", "Stone", "Gold", "Stamina"];
+        Assert.Equal(header, header.Where(driver.Sees));
+
+        if (dialog == "question")
+            WindowMessagePopupManager.OpenNextStoryEpisodePlay((int)OrderInLayer.EntranceCanvas, () => { }, () => { });
+        else
+            HomeWindowPageBattleLog.Open(null);
+        driver.WaitUntil(
+            () => Pages.GetTopPage()?.Object.Get<PageLayer>() is { IsDialog: true } && !Pages.IsPlayingPage(),
+            () => $"The {dialog} did not open."
+        );
+        var shown = Pages.GetTopPage()!;
+        var window = UiSpace.ScreenBounds(shown.Object.Find("WindowBase")!.Rect!);
+        var cut = Scenes
+            .FindAll<HeaderBand>()
+            .SelectMany(band => band.Object.SelfAndDescendants())
+            .Where(part => part.Get<Graphic>() is { IsVisible: true } && part.Rect is not null)
+            .Where(part => UiSpace.ScreenBounds(part.Rect!) is var area && area.Overlaps(window) && !Inside(area))
+            .Select(part => part.Path);
+        Assert.Empty(cut);
+        Assert.Equal(reaches ? [] : header, header.Where(driver.Sees));
+
+        driver.Back();
+        driver.WaitUntil(
+            () => Pages.GetTopPage() != shown && !Pages.IsPlayingPage(),
+            () => $"The {dialog} did not close."
+        );
+        Assert.Equal(header, header.Where(driver.Sees));
+
+        bool Inside(Rect area) =>
+            area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public sealed partial class cHeader
                 header.m_simpleZone = Zone("SimpleZone", header.m_simpleHeader)
             );
             header.m_hideUIObjects = [zones];
-            return Theme.Stack(zones);
+            var band = Theme.Stack(zones);
+            band.Add<HeaderBand>();
+            return band;
         });
 
     private static MotionObject Zone(string name, EngineObject bar) =>

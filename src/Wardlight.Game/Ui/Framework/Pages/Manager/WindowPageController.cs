@@ -31,6 +31,10 @@ public sealed partial class WindowPageController
 
     public bool IsAnyOpenStandBy => m_openFunctionList.Count > 0;
 
+    /// <summary>Whether an open dialog drawn in front of that sorting order reaches up over the header's parts.</summary>
+    public bool IsHeaderCovered(int sortingOrder) =>
+        m_pageList.Any(page => page.GetSortingOrderOpt() > sortingOrder && ReachesIntoHeader(page));
+
     public bool IsOpened(Type pageType) => FindPageType(pageType) != null;
 
     public WindowPage? FindPageType(Type pageType) => m_pageList.Find(page => page.GetType() == pageType);
@@ -105,6 +109,27 @@ public sealed partial class WindowPageController
             .Concat(m_pageList.Select(page => page.PageData!.Hierarchy))
             .Append(-1)
             .Max() + 1;
+
+    /// <summary>
+    /// The lower edge of the header's parts, which stand in the middle of its band and are no taller than a target. A
+    /// dialog whose top stays below it lies only over the band's own lower edge, and cuts none of them.
+    /// </summary>
+    private const float HeaderPartsBottom = (Theme.HeaderHeight + Theme.TargetSize) / 2;
+
+    // Measured as the dialog is laid out, without the scale of its opening motion, so that the header goes as the
+    // dialog starts to open and comes back once it has closed.
+    private static bool ReachesIntoHeader(WindowPage page)
+    {
+        var root = page.Object;
+        if (!root.ActiveSelf || root.Get<PageLayer>() is not { IsDialog: true } || root.Rect is not { } area)
+            return false;
+        if (root.Find("WindowBase") is not { ActiveSelf: true, Rect: { } window } part)
+            return false;
+        var top = window.Bounds.Top;
+        for (; part != root && part is not null; part = part.Parent)
+            top += part.LocalPosition.Y;
+        return area.Bounds.Top - top < HeaderPartsBottom;
+    }
 
     /// <summary>What the stack knows about a page that has been registered to open.</summary>
     public sealed class WindowPageData(int hierarchy, ParentType parent)

@@ -15,16 +15,25 @@ public sealed partial class WindowPageManager
                 {
                     m_adjunctObjects =
                     [
-                        new(AdjunctBase.BackButton, IsFront: true, AdjunctTemplate(BackButton)),
-                        new(AdjunctBase.PanelBack, IsFront: false, AdjunctTemplate(Panel)),
-                        new(AdjunctBase.HeaderTitle, IsFront: true, AdjunctTemplate(Title)),
+                        new(AdjunctBase.BackButton, IsFront: true, AdjunctTemplate(BackButton, inHeader: true)),
+                        new(AdjunctBase.PanelBack, IsFront: false, AdjunctTemplate(Panel, inHeader: false)),
+                        new(AdjunctBase.HeaderTitle, IsFront: true, AdjunctTemplate(Title, inHeader: true)),
                     ],
                 }
             )
             .Object;
 
-    private static Template AdjunctTemplate(Func<EngineObject> compose) =>
-        new("Adjunct", () => compose().Fading().Ordered(OrderInLayer.MainCanvas).Node);
+    private static Template AdjunctTemplate(Func<EngineObject> compose, bool inHeader) =>
+        new(
+            "Adjunct",
+            () =>
+            {
+                var node = compose().Fading().Ordered(OrderInLayer.MainCanvas).Node;
+                if (inHeader)
+                    node.Add<HeaderBand>();
+                return node;
+            }
+        );
 
     private static Button BackButton() => Theme.BackButton().At(Anchor.TopLeft, BackLeft, AdjunctTop);
 
