@@ -99,20 +99,28 @@ internal static class BattleGallery
         }
     }
 
+    /// <summary>The banners over the battle that they open and end: a quest won with its stars, and one lost.</summary>
     [Gallery("battle/shows")]
     private static void Shows(Stage stage)
     {
-        var scene = StartOverBackdrop();
-        Show("start", 0.7, eBattleMotionData.Start);
-        Show("win", 1.2, eBattleMotionData.Win, eBattleMotionData.EvaluationStar2);
-        Show("lose", 1, eBattleMotionData.Lose);
+        // The battle has begun once the plan has started it, so its opening banner is raised over the first frame.
+        var battle = BattleVerb.PlanFor(10102, seed: 1).Start(stage.Driver);
+        var opening = Make(eBattleMotionData.Start.GetTemplatePath(), battle.Scene.Object);
+        stage.Driver.Wait(0.7);
+        stage.Shot("start");
+        opening.Destroy();
 
-        void Show(string name, double seconds, params eBattleMotionData[] motions)
+        new BattleBot(battle, seed: 1).PlayToEnd();
+        ShotAtTheEnd("win", 2.8);
+
+        stage.Driver.ClearWorld();
+        BattleVerb.PlanFor(10102, seed: 1).Rules(quest => quest.coreLife = 1).Start(stage.Driver).RunToEnd();
+        ShotAtTheEnd("lose", 2.4);
+
+        void ShotAtTheEnd(string name, double seconds)
         {
-            SceneObject[] shows = [.. motions.Select(motion => Make(motion.GetTemplatePath(), scene.Object))];
             stage.Driver.Wait(seconds);
             stage.Shot(name);
-            Array.ForEach(shows, show => show.Destroy());
         }
     }
 

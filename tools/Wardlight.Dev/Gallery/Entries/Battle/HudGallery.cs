@@ -110,19 +110,31 @@ internal static class HudGallery
         stage.Shot("lifted");
     }
 
+    /// <summary>The pages that pause opens in the battles that have them: an endless run's, a board's, a replay's.</summary>
     [Gallery("hud/pages")]
     private static void Pages(Stage stage)
     {
-        OfflineGame.Start().GetUICanvas(UICanvasType.Bottom).Holding(Theme.Backdrop());
+        const int Frames = 20 * Global.FrameRate;
         foreach (
-            var path in (string[])[cReplayPausePage.TemplatePath, cRetirePage.EndlessPath, cRetirePage.SugorokuPath]
+            var (quest, path) in ((int, string)[])[(30200, cRetirePage.EndlessPath), (81010, cRetirePage.SugorokuPath)]
         )
         {
-            WindowPageManager.CreateWindowAsync<BattleMenuPage>(path, BattleMenuPage.OpenOverBattle);
+            stage.Driver.ClearWorld();
+            new BattleBot(BattleVerb.PlanFor(quest, seed: 1).Start(stage.Driver), seed: 1).Play(Frames);
+            stage.Driver.Tap("MenuButton");
+            stage.Driver.Tap("クエストをあきらめる");
             Shot(stage, Path.GetFileName(path));
-            stage.Driver.Back();
-            stage.Driver.Wait(1);
         }
+
+        stage.Driver.ClearWorld();
+        var plan = BattleVerb.PlanFor(10102, seed: 1);
+        var battle = plan.Start(stage.Driver);
+        new BattleBot(battle, seed: 1).Play(Frames);
+        var recording = battle.Recording;
+        stage.Driver.ClearWorld();
+        plan.Replay(recording, stage.Driver).Step(Frames);
+        stage.Driver.Tap("MenuButton");
+        Shot(stage, Path.GetFileName(cReplayPausePage.TemplatePath));
     }
 
     private static SummonPoint FreePoint(TestBattle battle, int cardId)
