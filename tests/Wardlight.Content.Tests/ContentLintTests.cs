@@ -543,6 +543,28 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void A_tribes_completion_bonus_is_a_talent_that_waits_on_a_completed_awakening()
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "tables/ability_data.yaml",
+                "- { id: 1, talentList: [{ talentId: LifeRatePlus, timing: Status, param: [5] }] }\n"
+                    + "- { id: 2, talentList: [{ talentId: LifeRatePlus, timing: Status, param: [5], triggerData: [{ type: IsAwakingCompleted }] }] }"
+            )
+            .Write(
+                "tables/tribe_list.yaml",
+                "- { id: 1, tribe: a, ability: 1, awakedBonusText: 効果が2倍になる }\n"
+                    + "- { id: 2, tribe: b, ability: 2, awakedBonusText: 効果が2倍になる }\n"
+                    + "- { id: 3, tribe: c, ability: 1 }"
+            );
+
+        var problem = Assert.Single(RunCheck(content, "CompletionBonuses"));
+
+        Assert.Equal(1, problem.Place.Line);
+        Assert.Contains("tribe 1 names a completion bonus, but no talent of its ability 1", problem.Reason);
+    }
+
+    [Fact]
     public void A_name_that_holds_a_given_up_one_is_no_problem()
     {
         using var content = new ScratchContent().Write(

@@ -40,6 +40,23 @@ public sealed class PlacedUnitStatTests : ActorTest
     }
 
     [Theory]
+    [InlineData(new[] { 2, 3, 4, 5 }, 1260)] // four awakenings, none of life: 1200 × 105 %
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, 1425)] // all five: 1200 × 108 % = 1296, then the tribe's 5 % twice over
+    public void Completing_the_awakenings_doubles_the_tribes_ability(int[] awakenings, int life)
+    {
+        Plan.Owned(
+            Swordsman,
+            unit =>
+            {
+                unit.enableAwakingAbilityIds = awakenings;
+                unit.primePtAll = unit.primePtUsd = awakenings.Length;
+            }
+        );
+
+        Assert.Equal(life, Battle.Place(Swordsman).Data.Life);
+    }
+
+    [Theory]
     [InlineData(false, true, 270)] // no stars recorded for the category
     [InlineData(true, false, 270)] // only a wild hunt is left in the category, which is not counted
     [InlineData(true, true, 297)] // one star of three: 30 % × 1/3 = 10 %

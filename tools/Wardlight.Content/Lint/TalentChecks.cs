@@ -25,6 +25,27 @@ internal static class TalentChecks
             nameof(missile.finalAction)
         );
 
+    /// <summary>The awakening dialog shows a tribe's completion bonus, so its ability must give something then.</summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> CompletionBonuses(LintContext content)
+    {
+        var abilities = content
+            .Master.Get<cAbilityDataTable>(MasterFile.FILE_NAME_ABILITY_DATA)
+            .table.ToLookup(ability => ability.id);
+        return from tribe in content.Master.Get<cTribeDataTable>().table
+            where !string.IsNullOrEmpty(tribe.awakedBonusText)
+            where
+                !abilities[tribe.ability]
+                    .SelectMany(ability => ability.talentList)
+                    .Any(talent => talent.triggerData.Any(row => row.type == eTalentCondType.IsAwakingCompleted))
+            select content.ProblemAt(
+                tribe,
+                $"tribe {tribe.id} names a completion bonus, but no talent of its ability {tribe.ability} waits on "
+                    + "IsAwakingCompleted to give it",
+                nameof(tribe.awakedBonusText)
+            );
+    }
+
     // An ability that stages place on summon points is checked there, with what each of them fills in.
     // An omen gets its parameters from the wave that it announces.
     private static IEnumerable<Use> UsesInTables(LintContext content)
