@@ -76,23 +76,23 @@ internal static class EventQuestGallery
         stage.Shot("detail", 2.5, "星見の広場");
     }
 
-    /// <summary>The detail of an unwish quest, before its first clear and after it.</summary>
+    /// <summary>
+    /// The detail of an unwish quest as its event page's クエスト詳細 opens it, before its first clear and after it.
+    /// </summary>
     [Gallery("quests/unwish-detail")]
     private static void UnwishDetail(Stage stage)
     {
-        stage.Driver.LogInHavingCleared(10100, 40400);
-        foreach (var (questId, name) in (IEnumerable<(int, string)>)[(40401, "locked"), (40400, "cleared")])
-            PopupGallery.Show(
-                stage,
-                name,
-                () =>
-                    cQuestMapDetail.Open(
-                        CharaUnWishEventQuestMapDetail.TemplatePath,
-                        detail => detail.Setup(QuestDataBase.Instance.GetDataFromId(questId), (_, _, _) => { }, null),
-                        (int)OrderInLayer.EntranceCanvas,
-                        WindowPageManager.Adjunct.PanelBack
-                    )
-            );
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100);
+        driver.ShowEvent("unwish_yukiha");
+        stage.Shot("locked", 2, "クエスト詳細");
+        // The page opens the newest quest released, so both are won.
+        driver.Launcher.Server.MarkCleared(40400);
+        driver.Launcher.Server.MarkCleared(40401);
+        driver.Restart();
+        driver.LogIn();
+        driver.ShowEvent("unwish_yukiha");
+        stage.Shot("cleared", 2, "クエスト詳細");
     }
 
     /// <summary>
