@@ -1,3 +1,4 @@
+using Wardlight.Game.Events;
 using Wardlight.Game.Quests;
 
 namespace Wardlight.Dev;
@@ -128,7 +129,10 @@ internal static class EventQuestGallery
         driver.ShowEvent(KillEventTag);
     }
 
-    /// <summary>The detail of a board game's battle square, for its boss battle and an optional one.</summary>
+    /// <summary>
+    /// The detail of a board game's battle square over the board, with the piece on the square: its boss battle and an
+    /// optional one.
+    /// </summary>
     [Gallery("quests/board-game-detail")]
     private static void BoardGameDetail(Stage stage)
     {
@@ -139,35 +143,43 @@ internal static class EventQuestGallery
         stage.Shot("boss-skip");
         WindowPageManager.Instance.CloseAllPage();
         stage.Driver.Wait(1);
-        Open(new(81021, IsForceBattle: false, IsBoss: false, new(map_ctx: new()), null));
-        stage.Driver.Wait(1.5);
+        OpenOnBoard(
+            stage.Driver,
+            eSugorokuCellCategory.Battle2,
+            new(81021, IsForceBattle: false, IsBoss: false, new(map_ctx: new()), null)
+        );
         stage.Shot("optional");
     }
 
-    /// <summary>A boss battle of the board game, before its run is cleared, for a script to play, once its map is drawn.</summary>
+    /// <summary>
+    /// A boss battle of the board game, before its run is cleared, over the board at its goal, for a script to play,
+    /// once its map is drawn.
+    /// </summary>
     [Gallery("quests/board-game-rehearsal")]
     private static void BoardGameRehearsal(Stage stage)
     {
-        stage.Driver.LogIn();
-        Open(new(81040, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null));
-        stage.Driver.Wait(1.5);
+        var driver = stage.Driver;
+        driver.Launcher.Server.Switches.FinishedAccounts = true;
+        driver.LogIn();
+        driver.EnterBoard();
+        OpenOnBoard(
+            driver,
+            eSugorokuCellCategory.Goal,
+            new(81040, IsForceBattle: false, IsBoss: true, new(map_ctx: new()), null)
+        );
     }
 
-    private static void Open(cSugorokuBattleEvent battle) =>
-        cQuestMapDetail.Open(
-            cQuestDetailSugoroku.TemplatePath,
-            detail =>
-            {
-                detail
-                    .GetExtendBehaviour<cQuestDetailSugoroku>()!
-                    .Setup(battle, null, () => detail.PlayToast(eMessage.SUGOROKU_NOT_BOSS_SKIP_TEXT.Text()));
-                detail.SetCloseOnSortie(false);
-                detail.Setup(QuestDataBase.Instance.GetDataFromId(battle.QuestId), (_, _, _) => { }, null);
-                detail.SetupShiftFunc(false, null);
-            },
-            630,
-            WindowPageManager.Adjunct.PanelBackNoTouch
-        );
+    /// <summary>Sets the piece on the first square of the kind, as a roll would bring it, and lets the board show the battle.</summary>
+    private static void OpenOnBoard(Driver driver, eSugorokuCellCategory square, cSugorokuBattleEvent battle)
+    {
+        var scene = SugorokuScene.Current!;
+        scene.Board.Warp(scene.Context.CellDataList.Index().First(cell => cell.Item.cell_category == square).Index);
+        // A throw has brought the piece here: its buttons wait until the turn is over.
+        scene.MainView!.SetAfterLotteryDice(true);
+        scene.OnGameEvent(battle);
+        driver.Expect("出撃準備");
+        driver.Wait(1.5);
+    }
 
     /// <summary>Back from a detail, from a sub story's event to the sub stories, and from there to the entrance.</summary>
     private static void BackToEntrance(Driver driver)
