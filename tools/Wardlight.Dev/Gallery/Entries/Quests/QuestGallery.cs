@@ -61,53 +61,60 @@ internal static class QuestGallery
         stage.Shot("delegation-pressed", 0.5, "委任");
     }
 
-    /// <summary>The dialogs that the sample world's first quests do not lead to.</summary>
+    /// <summary>
+    /// The dialogs of a quest's details, each over the page that opens it: the delegations of a door and of a training,
+    /// the check points of the endless night, and the starfall's first chapter before any of its quests is won.
+    /// </summary>
     [Gallery("quests/dialogs")]
     private static void Dialogs(Stage stage)
     {
-        stage.Driver.LogInHavingCleared(10100, 10101, 10102);
-        var endless = QuestDataBase.Instance.GetDataFromId(30200);
-        endless.SetTargetMaxkillCount(60);
-        var question = eMessage.CONFIRM_CONTINUE_ENDLESS_CHECK_POINT.GetMessage(50);
-        WindowEndlessAttackSkipPopup.Open(
-            (int)OrderInLayer.TopCanvas,
-            question,
-            endless,
-            popup => WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack)
+        var driver = stage.Driver;
+        driver.LogInHavingCleared(10100, 10101, 10102, 10103, 10104, 40200, 40201, 60100);
+        // A battle of the endless night that got past 50 kills.
+        driver.Launcher.Server.RecordScore(EndlessNight, 60);
+        driver.Restart();
+        driver.LogIn();
+
+        // The first copper door, whose details ask one key, as the delegation then does.
+        stage.Shot("delegation-consumption", 1.5, "FooterQuest", "ダンジョン", "銅の扉 草原の洞", "委任");
+        driver.Back();
+        driver.Wait(0.5);
+        // No page opens the door's fixed one-run window; it would stand where the delegation does.
+        WindowPageManager.OpenPopupAsync<DelegationWindow>(
+            eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon.GetTemplatePath(),
+            window => window.Setup(QuestDataBase.Instance.GetDataFromId(60100), null)
         );
-        ShootAndClose("check-points");
+        stage.Shot("delegation-dungeon", 1);
+        BackHome();
 
-        WindowPageManager.OpenPopupAsync<ChapterQuestListPopup>(
-            ChapterQuestListPopup.TemplatePath,
-            popup =>
-            {
-                popup.SetTitle("第1章 たそがれの草原");
-                popup.Setup(eQuestCategory.StoryNormal, chapter: 1, selectQuestId: 0, _ => { });
-            }
+        stage.Shot(
+            "delegation-training",
+            1.5,
+            "FooterQuest",
+            "サブストーリー",
+            TrainingBanner,
+            "修練の二 十字路の型",
+            "委任"
         );
-        ShootAndClose("chapter-list");
+        BackHome();
 
-        // The first copper door, whose details ask one key, as the dialogs then do.
-        var door = QuestDataBase.Instance.GetDataFromId(60100);
-        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon, door, "delegation-dungeon");
-        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Consumption, door, "delegation-consumption");
-        Delegate(eQuestPageTemplateData.Quest_Standby_Delegation_Training, endless, "delegation-training");
+        stage.Shot("check-points", 1.5, "FooterQuest", "デイリー", "腕だめし", "終わらない夜", "出撃準備");
+        BackHome();
 
-        void Delegate(eQuestPageTemplateData kind, QuestData quest, string name)
+        driver.ShowEvent("starfall");
+        stage.Shot("chapter-list", 2.5, "第一夜 流れ星の丘");
+
+        void BackHome()
         {
-            WindowPageManager.OpenPopupAsync<DelegationWindow>(
-                kind.GetTemplatePath(),
-                window => window.Setup(quest, null)
-            );
-            ShootAndClose(name);
-        }
-
-        void ShootAndClose(string name)
-        {
-            stage.Driver.Wait(1);
-            stage.Shot(name);
-            stage.Driver.Back();
-            stage.Driver.Wait(0.5);
+            WindowPageManager.Instance.CloseAllPage();
+            driver.Wait(1);
+            driver.Tap("FooterHome");
+            driver.Wait(1);
         }
     }
+
+    private const string TrainingBanner = "SubStory2/SubStoryBanner";
+
+    /// <summary>終わらない夜, whose runs may start again from a check point once it has been passed.</summary>
+    private const int EndlessNight = 30200;
 }
