@@ -1,3 +1,4 @@
+using Wardlight.Game.Events;
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Shop;
 
@@ -8,6 +9,7 @@ internal static class ShopGallery
 {
     private const int Akari = 6;
     private const int AkarisKimono = 4001;
+    private const string AkarisKimonoItem = "item.unit_skin.6_1";
     private const string StarterBox = "wallet.selectbox.starter";
 
     [Gallery("shop/pages")]
@@ -84,10 +86,13 @@ internal static class ShopGallery
         ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
         stage.Shot("skin-short", 1);
         driver.Tap("キャンセル");
-        // Other screens show a skin among their rewards like this.
+        // A long press on a skin among a page's rewards shows it like this: here over the bingo's sheet, whose line
+        // rewards open so, though the sample's lines give no skin.
         driver.Tap("FooterHome");
-        driver.Wait(2);
-        ShopExchangeSkinShopWindow.OpenViewOnlyWindow(Akari, 1, -1);
+        driver.Tap("ビンゴ");
+        driver.Expect("抽選する");
+        driver.Wait(1);
+        BingoUtil.OpenIconDialog(cWalletManager.Instance.CreateIconData(AkarisKimonoItem));
         driver.Wait(2);
         stage.Shot("skin-view-only", 1);
     }
