@@ -154,7 +154,8 @@ internal static class QuestMenuGallery
         driver.Wait(1);
         stage.Shot("top-again", 2, "BackButton");
         stage.Shot("frozen-lake", 2, "凍てつく湖の狩り");
-        stage.Shot("out-of-period", 2, "OutOfPeriod");
+        // A press on a row out of its period says why, in a toast that soon goes.
+        stage.Shot("out-of-period", 0.5, "OutOfPeriod");
         driver.Back();
         driver.Wait(1);
         // Each card then has a line of its best hunt and its place.
