@@ -113,6 +113,19 @@ public sealed class IconGridTests : IDisposable
     }
 
     [Fact]
+    public void A_filter_that_leaves_only_the_remove_tile_says_that_nothing_matches()
+    {
+        var grid = Show(0);
+        grid.SetData(new() { IconData = SampleUnitList.Units(3), RemoveFlag = true });
+        _driver.Step(2);
+        Assert.False(grid.m_emptyNote!.ActiveSelf);
+
+        Tap(Menu, "絞り込み", "レジェンド", "決定");
+        _driver.ExpectGone("決定");
+        Assert.Equal((0, true, true), (Shown(grid).Count, _driver.Sees("外す"), grid.m_emptyNote.ActiveSelf));
+    }
+
+    [Fact]
     public void Deciding_nothing_new_leaves_the_list_alone_and_closing_drops_a_reset()
     {
         var (grid, applied) = (Show(20), 0);

@@ -182,7 +182,8 @@ public partial class HomeSummonIconController : Component
     private void SetupScroll()
     {
         m_scroll.Setup(m_iconKeysData);
-        m_emptyNote.SetActiveExpand(m_scroll.GetRowNum() == 0);
+        // The remove tile stays whatever the filter leaves, so it alone is no match.
+        m_emptyNote.SetActiveExpand(!m_iconKeysData.Any(icon => !icon.IsExclude() && !IsRemove(icon)));
 
         // A longer list looks less often, but never so seldom that rows would come into sight empty.
         m_scroll.SetUpdateRowSize((int)Math.Clamp(m_scroll.GetRowNum() * 1.2f, 1, m_iconSize.Y / 2));

@@ -22,8 +22,8 @@ internal static class ListGallery
         Shoot("sort", "並べ替え・絞り込み", "ブロック数");
         Shoot("filter", "絞り込み", "レジェンド", "火");
         Shoot("filtered", "決定");
-        grid.SetData(new() { IconData = [] });
-        Shoot("empty");
+        // A further class that no fire legend holds leaves the grid with nothing to show.
+        Shoot("empty", "絞り込み中", "絞り込み", "弓使い", "決定");
 
         void Shoot(string name, params string[] taps)
         {
