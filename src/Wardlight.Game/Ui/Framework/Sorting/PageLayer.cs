@@ -18,9 +18,7 @@ public sealed class PageLayer : Component
         var parentType = Object.Require<WindowPage>().ParentType;
         var floor = openPages
             .Where(page => page.Object.ActiveSelf && (IsDialog || page.ParentType == parentType))
-            .Select(page =>
-                page.Object.Get<CanvasOrderController>()?.CanvasMaxSortingOrder ?? page.GetSortingOrderOpt()
-            )
+            .Select(Top)
             .Append(Canvas.Of(parent)?.SortingOrder)
             .Max();
 
@@ -29,4 +27,10 @@ public sealed class PageLayer : Component
         var own = order.BaseCanvasSortingOrder;
         order.SetupUICanvas(own <= floor ? floor.Value + Clearance : own);
     }
+
+    // A page whose inner canvases all lie behind it, as a backdrop does, is topped by its own canvas.
+    private static int? Top(WindowPage page) =>
+        page.Object.Get<CanvasOrderController>() is { } order
+            ? Math.Max(order.BaseCanvasSortingOrder, order.CanvasMaxSortingOrder)
+            : page.GetSortingOrderOpt();
 }
