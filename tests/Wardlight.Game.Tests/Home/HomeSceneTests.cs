@@ -107,18 +107,31 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     }
 
     /// <summary>
-    /// A dialog that reaches up into the header's band leaves no cut piece of the header beside its edges: the balances,
-    /// the way back and the page's title go while it is up, and come back once it has closed. A lower one leaves them.
+    /// A dialog that reaches up into the header's band, or out to home's shortcuts at the sides, leaves no cut piece of
+    /// them beside its edges: the balances, the way back, the page's title and the shortcuts go while it is up, and come
+    /// back once it has closed. A lower, narrower one leaves them, and cuts no part of the header.
     /// </summary>
     [Theory]
-    [InlineData("battle log", true)]
-    [InlineData("question", false)]
-    public void A_dialog_that_reaches_into_the_header_leaves_no_cut_piece_of_it(string dialog, bool reaches)
+    [InlineData("quests", "battle log", true)]
+    [InlineData("quests", "question", false)]
+    [InlineData("home", "battle log", true)]
+    [InlineData("home", "question", false)]
+    public void A_dialog_that_reaches_into_the_header_or_the_sides_leaves_no_cut_piece_of_them(
+        string page,
+        string dialog,
+        bool reaches
+    )
     {
-        Home.ChangeState(new QuestStateController.StateCmd(eQuestCategory.StoryNormal));
-        driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
+        if (page == "quests")
+        {
+            Home.ChangeState(new QuestStateController.StateCmd(eQuestCategory.StoryNormal));
+            driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
+        }
         driver.Wait(1);
-        string[] header = ["BackButton", "Stone", "Gold", "Stamina"];
+        string[] header =
+            page == "quests"
+                ? ["BackButton", "Stone", "Gold", "Stamina"]
+                : ["お知らせ", "メニュー", "出撃", "Stone", "Gold"];
         Assert.Equal(header, header.Where(driver.Sees));
 
         if (dialog == "question")
@@ -132,7 +145,9 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         var shown = Pages.GetTopPage()!;
         var window = UiSpace.ScreenBounds(shown.Object.Find("WindowBase")!.Rect!);
         var cut = Scenes
-            .FindAll<HeaderBand>()
+            .FindAll<EdgeBand>()
+            // A narrower dialog may lie over the inner shortcuts' edges, as over any part of the page behind it.
+            .Where(band => reaches || band is HeaderBand)
             .SelectMany(band => band.Object.SelfAndDescendants())
             .Where(part => part.Get<Graphic>() is { IsVisible: true } && part.Rect is not null)
             .Where(part => UiSpace.ScreenBounds(part.Rect!) is var area && area.Overlaps(window) && !Inside(area))

@@ -17,11 +17,11 @@ public sealed partial class HomeStateController
                         .Stack(
                             Fireflies(),
                             home.m_homeUnit = cHomeUnitPlayer.Compose(),
-                            home.m_homeLeftMenu = home.ComposeLeft()
+                            home.m_homeLeftMenu = AlongSide(home.ComposeLeft(), ScreenEdge.Left)
                                 .Named("LeftMenu")
                                 .Moving(FadeInOutMotion.Scene_LeftIn_Center, FadeInOutMotion.Scene_LeftOut_Center)
                                 .Require<MotionObject>(),
-                            home.m_homeRightMenu = home.ComposeRight()
+                            home.m_homeRightMenu = AlongSide(home.ComposeRight(), ScreenEdge.Right)
                                 .Named("RightMenu")
                                 .Moving(FadeInOutMotion.Scene_RightIn_Center, FadeInOutMotion.Scene_RightOut_Center)
                                 .Require<MotionObject>(),
@@ -47,6 +47,13 @@ public sealed partial class HomeStateController
             .Empty("Fireflies")
             .Size(0)
             .AddParticles(drift, Palette.Gold, order: (int)OrderInLayer.HomeEmote - 1, loop: true);
+    }
+
+    // The shortcuts stand at the screen's sides, where a dialog nearly as wide would leave only their edges beside it.
+    private static SceneObject AlongSide(SceneObject column, ScreenEdge edge)
+    {
+        column.Add<SideBand>().m_edge = edge;
+        return column;
     }
 
     private static SceneObject Badge() => Theme.Badge().At(Anchor.TopRight, 8, -4).Inactive();

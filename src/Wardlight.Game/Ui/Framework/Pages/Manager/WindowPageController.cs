@@ -31,9 +31,9 @@ public sealed partial class WindowPageController
 
     public bool IsAnyOpenStandBy => m_openFunctionList.Count > 0;
 
-    /// <summary>Whether an open dialog drawn in front of that sorting order reaches up over the header's parts.</summary>
-    public bool IsHeaderCovered(int sortingOrder) =>
-        m_pageList.Any(page => page.GetSortingOrderOpt() > sortingOrder && ReachesIntoHeader(page));
+    /// <summary>Whether an open dialog drawn in front of that sorting order reaches over the parts along that edge.</summary>
+    public bool IsEdgeCovered(ScreenEdge edge, int sortingOrder) =>
+        m_pageList.Any(page => page.GetSortingOrderOpt() > sortingOrder && ReachesInto(page, edge));
 
     public bool IsOpened(Type pageType) => FindPageType(pageType) != null;
 
@@ -116,19 +116,30 @@ public sealed partial class WindowPageController
     /// </summary>
     private const float HeaderPartsBottom = (Theme.HeaderHeight + Theme.TargetSize) / 2;
 
-    // Measured as the dialog is laid out, without the scale of its opening motion, so that the header goes as the
-    // dialog starts to open and comes back once it has closed.
-    private static bool ReachesIntoHeader(WindowPage page)
+    /// <summary>
+    /// The inner edge of the outermost column of buttons at either side, one shortcut wide inside the screen's margin. A
+    /// dialog whose side stays inside it leaves that column whole.
+    /// </summary>
+    private static readonly float SidePartsInner = 2 * Theme.Unit + Theme.ShortcutSize.X;
+
+    // Measured as the dialog is laid out, without the scale of its opening motion, so that the parts go as the dialog
+    // starts to open and come back once it has closed.
+    private static bool ReachesInto(WindowPage page, ScreenEdge edge)
     {
         var root = page.Object;
         if (!root.ActiveSelf || root.Get<PageLayer>() is not { IsDialog: true } || root.Rect is not { } area)
             return false;
         if (root.Find("WindowBase") is not { ActiveSelf: true, Rect: { } window } part)
             return false;
-        var top = window.Bounds.Top;
+        var (bounds, screen) = (window.Bounds, area.Bounds);
         for (; part != root && part is not null; part = part.Parent)
-            top += part.LocalPosition.Y;
-        return area.Bounds.Top - top < HeaderPartsBottom;
+            bounds = bounds with { X = bounds.X + part.LocalPosition.X, Y = bounds.Y + part.LocalPosition.Y };
+        return edge switch
+        {
+            ScreenEdge.Top => screen.Top - bounds.Top < HeaderPartsBottom,
+            ScreenEdge.Left => bounds.Left - screen.Left < SidePartsInner,
+            _ => screen.Right - bounds.Right < SidePartsInner,
+        };
     }
 
     /// <summary>What the stack knows about a page that has been registered to open.</summary>

@@ -75,8 +75,9 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
 
     public bool IsAnyOpened() => m_windowPageController.IsAnyOpened;
 
-    /// <summary>Whether an open dialog drawn in front of that sorting order reaches up over the header's parts.</summary>
-    public bool IsHeaderCovered(int sortingOrder) => m_windowPageController.IsHeaderCovered(sortingOrder);
+    /// <summary>Whether an open dialog drawn in front of that sorting order reaches over the parts along that edge.</summary>
+    public bool IsEdgeCovered(ScreenEdge edge, int sortingOrder) =>
+        m_windowPageController.IsEdgeCovered(edge, sortingOrder);
 
     /// <summary>The page in front of all the others that are open; null when none is.</summary>
     public WindowPage? GetTopPage() => m_windowPageController.TopPage;
