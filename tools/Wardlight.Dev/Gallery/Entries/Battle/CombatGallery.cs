@@ -11,11 +11,20 @@ namespace Wardlight.Dev;
 /// <summary>Every effect on a figure, and every missile in flight, over grass and over snow.</summary>
 internal static class CombatGallery
 {
-    private const int Columns = 7;
-    private const int Rows = 3;
+    private const int Columns = 6;
+    private const int Rows = 2;
+    private const int ShotsInAColumn = 11;
+    private const int WhipsInAColumn = 3;
 
     private static readonly string[] StandAtTheFeet = ["ef_10036", "ef_10041", "ef_30003"];
-    private static readonly Vector2 Cell = new(1.8f, 2.3f);
+
+    // Waves that run out along a cross or a row, wider than a cell: each stands alone in the middle of a sheet of its own.
+    private static readonly string[] Wide = ["ef_13003", "ef_13004"];
+    private static readonly Vector3 Middle = new(0, -0.5f, 0);
+
+    // Wide enough apart for the widest ground circles, which reach a figure's height out from its feet, and tall enough
+    // for a bolt that strikes from high above a figure to fall clear of the one above it.
+    private static readonly Vector2 Cell = new(2.05f, 2.8f);
     private static readonly (string Name, Color Color)[] Grounds =
     [
         ("grass", Color.Hex("#5C8A56")),
@@ -30,15 +39,21 @@ internal static class CombatGallery
         var paths = TemplateRegistry
             .Scan(typeof(Tinge).Assembly)
             .Select(entry => entry.Path)
-            .Where(path => path.StartsWith("Effects/", StringComparison.Ordinal));
-        foreach (var (page, shown) in paths.Chunk(Columns * Rows).Index())
+            .Where(path => path.StartsWith("Effects/", StringComparison.Ordinal))
+            .ToList();
+        bool IsWide(string path) => Wide.Any(path.EndsWith);
+        var pages = paths
+            .Where(path => !IsWide(path))
+            .Chunk(Columns * Rows)
+            .Concat(paths.Where(IsWide).Select(path => (string[])[path]));
+        foreach (var (page, shown) in pages.Index())
         {
             var sheet = new SceneObject("Sheet");
             foreach (var (index, path) in shown.Index())
                 ShowOnFigure(
                     path,
                     rows.GetData(Path.GetFileName(path)),
-                    new SceneObject("Cell", sheet) { LocalPosition = PlaceOf(index) }
+                    new SceneObject("Cell", sheet) { LocalPosition = shown.Length == 1 ? Middle : PlaceOf(index) }
                 );
             camera.Background = Grounds[page % Grounds.Length].Color;
             stage.Driver.Wait(0.13);
@@ -69,14 +84,22 @@ internal static class CombatGallery
         drawn.ForEach(row => MissileResourceLoader.Instance.PreLoad(row, 0, 0));
         stage.Driver.Wait(0.2);
 
+        // A whip's crescent is as tall as three of the others, so the whips stand in two columns of their own at the right.
+        // A thrown shot rises on its arc, so the top row starts low enough for it to stay in the picture.
+        var shots = drawn.Where(row => !IsWhip(row)).ToList();
+        var whips = drawn.Where(IsWhip).ToList();
         foreach (var (name, color) in Grounds)
         {
             camera.Background = color;
             for (var frame = 0; frame < 4; frame++)
             {
                 // A whip is over before the others have properly left, so it starts last.
-                foreach (var (index, row) in drawn.Index().Where(shot => frame == (IsWhip(shot.Item) ? 3 : 0)))
-                    Shoot(row, new(index / 10 * 2.3f - 6.1f, 2.9f - index % 10 * 0.66f, 0));
+                if (frame == 0)
+                    foreach (var (index, row) in shots.Index())
+                        Shoot(row, new(index / ShotsInAColumn * 2.3f - 6.1f, 2.7f - index % ShotsInAColumn * 0.6f, 0));
+                if (frame == 3)
+                    foreach (var (index, row) in whips.Index())
+                        Shoot(row, new(2.9f + index / WhipsInAColumn * 2, 2.3f - index % WhipsInAColumn * 2.3f, 0));
                 MissileManager.Instance.Action();
                 stage.Driver.Wait(1.0 / Global.FrameRate);
             }
@@ -116,7 +139,7 @@ internal static class CombatGallery
     }
 
     private static Vector3 PlaceOf(int index) =>
-        new((index % Columns - (Columns - 1) / 2f) * Cell.X, ((Rows - 1) / 2f - index / Columns) * Cell.Y - 0.5f, 0);
+        new((index % Columns - (Columns - 1) / 2f) * Cell.X, ((Rows - 1) / 2f - index / Columns) * Cell.Y - 0.7f, 0);
 
     private static void ShowOnFigure(string path, cEffectData? row, SceneObject cell)
     {
