@@ -1,6 +1,9 @@
 namespace Wardlight.Dev;
 
-/// <summary>The awakening dialog of a unit with four points, over the unit page that opens it, and in its other looks.</summary>
+/// <summary>
+/// The awakening dialog of a unit with four points, opened by the unit page's button, so that the page behind shows
+/// what each unlock adds, and in its other looks.
+/// </summary>
 internal static class AwakeningGallery
 {
     private const int Card = 6;
@@ -11,9 +14,7 @@ internal static class AwakeningGallery
         var driver = stage.Driver;
         LevelGallery.Arrive(driver, $"unit.card.{Card}:4", "wallet.point.gold:1000");
         var unit = UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
-        LevelGallery.OpenUnitPage(driver, unit);
-        AwakeAbilityDialog.Open(unit);
-        driver.Wait(1);
+        OpenFromPage(driver);
         stage.Shot("normal");
 
         driver.Tap("Ability2");
@@ -29,10 +30,29 @@ internal static class AwakeningGallery
         preview.ForEach(entry => entry.Enable = false);
         LevelGallery.OpenUnitPage(driver, GameDataFactory.Instance.CreatePlayerData(Card)!);
         Show(stage, "preview", dialog => dialog.Setup(0, Card, 5, preview, null));
-        var all = AwakeAbilityDialog.CreateData(unit);
-        all.ForEach(entry => entry.Enable = true);
-        LevelGallery.OpenUnitPage(driver, unit);
-        Show(stage, "all-on", dialog => dialog.Setup(unit, 0, 5, all, null));
+        WindowPageManager.Instance.CloseAllPage();
+
+        // One more copy gives the fifth point, and the rest are unlocked one by one as a player does.
+        driver.Launcher.Server.Give($"unit.card.{Card}", 1);
+        driver.Restart();
+        driver.LogIn();
+        OpenFromPage(driver);
+        foreach (var entry in AwakeAbilityDialog.CreateData(unit).Where(entry => !entry.Enable))
+        {
+            driver.Tap($"Ability{entry.Id}");
+            driver.Tap("はい");
+            driver.Wait(1);
+        }
+        stage.Shot("all-on");
+    }
+
+    /// <summary>The unit's page as the unit menu opens it, and the dialog by its button.</summary>
+    private static void OpenFromPage(Driver driver)
+    {
+        LevelGallery.OpenUnitPage(driver, () => driver.Tap($"Card{Card}"));
+        driver.Tap("Awakening");
+        driver.Expect("残りの覚醒ポイント");
+        driver.Wait(1);
     }
 
     /// <summary>The same unit's dialog, for a script to play.</summary>

@@ -157,7 +157,8 @@ internal static class LevelGallery
     public static void OpenUnitPage(Driver driver, PlayerData unit) =>
         OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(unit, null));
 
-    private static void OpenUnitPage(Driver driver, Action open)
+    /// <summary>The unit menu, then the page that <paramref name="open"/> brings up over it.</summary>
+    public static void OpenUnitPage(Driver driver, Action open)
     {
         driver.Tap("FooterUnit");
         driver.Wait(1);
