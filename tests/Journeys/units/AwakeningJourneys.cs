@@ -43,13 +43,41 @@ public sealed class AwakeningJourneys : IDisposable
         Assert.Equal(int.Parse(remaining) + 1, int.Parse(RemainingPoints));
     }
 
+    [Fact]
+    public void The_unit_page_behind_the_dialog_shows_each_awakening_as_it_is_unlocked()
+    {
+        Open(copies: 5);
+        var lives = new List<int> { PageLife };
+        for (var slot = 1; slot <= 5; slot++)
+        {
+            _driver.Tap($"Ability{slot}");
+            _driver.Tap("はい");
+            _driver.Wait(2);
+            lives.Add(PageLife);
+        }
+
+        // The first raises her life; the fifth completes the awakening, which doubles her tribe's share of it.
+        Assert.True(lives[1] > lives[0], string.Join(",", lives));
+        Assert.True(lives[5] > lives[4], string.Join(",", lives));
+        Assert.Equal(GameDataFactory.Instance.CreatePossUnitFromInvId(InvId)!.Life, lives[5]);
+        _driver.Tap("CloseButton");
+        _driver.Wait(1);
+        Assert.Null(Scenes.Find<AwakeAbilityDialog>());
+        Assert.Equal(lives[5], PageLife);
+    }
+
+    private static int InvId => UserData.Instance.GetPossUnitFromCardId(Akari)!.InvId;
+
+    private static int PageLife => int.Parse(Scenes.Find<cUnitParamsView>()!.m_hp!.Text);
+
     private static string RemainingPoints => Scenes.Find<AwakeAbilityDialog>()!.m_cost.Text;
 
     /// <param name="withLanterns">Also one awakening lantern of each rarity.</param>
-    private void Open(bool withLanterns = false)
+    /// <param name="copies">Copies of her card, each past the first a point.</param>
+    private void Open(bool withLanterns = false, int copies = 4)
     {
         _driver.LogIn();
-        _driver.Launcher.Server.Give($"unit.card.{Akari}", 4);
+        _driver.Launcher.Server.Give($"unit.card.{Akari}", copies);
         _driver.Launcher.Server.Give(Gold, 1000);
         for (var rarity = 1; withLanterns && rarity <= 4; rarity++)
             _driver.Launcher.Server.Give($"item.awake_lantern.{rarity}", 1);
