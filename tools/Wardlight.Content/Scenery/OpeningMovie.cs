@@ -19,7 +19,7 @@ internal sealed class OpeningMovie(Tableau tableau)
     private (Action<SKCanvas, float> Paint, string Caption)[] Shots =>
         [
             (PaintNightfall, "日が暮れると、街道にかげりがわく。"),
-            (PaintGloom, "かげりは、大灯の火をねらっている。"),
+            (PaintGloom, "かげりは、灯台の火をねらっている。"),
             (PaintWardens, "灯守たちよ、夜明けまで守りぬけ。"),
             (PaintName, ""),
         ];
