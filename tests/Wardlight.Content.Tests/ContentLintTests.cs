@@ -165,6 +165,13 @@ public sealed class ContentLintTests
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"潜在覚醒\");", 1, "'潜在覚醒' is said 覚醒")]
     [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "Switch(\"奥義のカットイン\");\nSwitch(\"スキルのカットイン\");",
+        2,
+        "'スキルのカットイン' is said 奥義のカットイン"
+    )]
+    [InlineData(
         "Synonyms",
         "tables/wallet_template/a.yaml",
         "- { id: 1, text: 好きな数字を開けられる。 }",

@@ -102,6 +102,7 @@ internal static class WordChecks
         (new("灯籠まつり|ランタン祭り|灯り祭り|灯火祭|灯祭"), "灯火まつり"),
         (new("星降りの灯火まつり"), "星降りまつり, the star festival's one name (星降りの交換所 for its exchange)"),
         (new("リトライ"), "もう一度"),
+        (new("スキルのカットイン"), "奥義のカットイン, for the special skill's cut-in (a unit's スキル has none)"),
         (
             new("(?<!^所持ゴールド)が不足しています"),
             "…が足りません, as every shortage says (ゴールドが足りません); the class change's toast alone keeps 所持ゴールドが不足しています"

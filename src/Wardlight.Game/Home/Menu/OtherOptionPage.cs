@@ -127,7 +127,7 @@ public sealed class OtherOptionPage : WindowCreatePage
                         page.m_volumeChangeEnv = Volume("環境音", "Env")
                     ),
                     Theme.Well(
-                        Switch("スキルのカットイン", page.m_cutin = OnOff("Cutin")),
+                        Switch("奥義のカットイン", page.m_cutin = OnOff("Cutin")),
                         Switch("スタミナ全回復の通知", page.m_notifiStaminaMax = OnOff("Stamina")),
                         Switch("お知らせの通知", page.m_notifiActivity = OnOff("Activity"))
                     ),
