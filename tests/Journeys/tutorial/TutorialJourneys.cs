@@ -178,14 +178,11 @@ public sealed class TutorialJourneys : IDisposable
         Play("lesson", "wait 12");
         Assert.False(_driver.Sees("置いたユニットは"));
         Play("drag Standby_1 SummonPoint_1");
-        // She waits until it has been moved: a tap on her words does not pass it.
-        Play(
-            "expect 置いたユニットは 60",
-            "lesson",
-            "expect 「移動」を選び",
-            "tap TutorialMessageWindow/Speech",
-            "wait 1"
-        );
+        // She speaks of the unit just placed with its tile whole in sight; she waits until it has been moved: a tap
+        // on her words does not pass it.
+        Play("expect 置いたユニットは 60", "wait 1");
+        AssertWordsClearOfEveryPoint();
+        Play("lesson", "expect 「移動」を選び", "tap TutorialMessageWindow/Speech", "wait 1");
         // The hand shows each tap in turn, and her balloon leaves the point to go to in sight.
         Play("expect 「移動」を選び");
         AssertHandOn("Player_0");

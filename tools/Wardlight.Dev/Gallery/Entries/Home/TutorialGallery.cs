@@ -198,21 +198,25 @@ internal static class TutorialGallery
 
     /// <summary>
     /// The guide's words where the lessons' table places them beside what stands on the field, with what the lesson
-    /// lights: the archer's lesson with the blocker on the road, and the fourth quest's word on the roles over its five
-    /// points.
+    /// lights: the archer's lesson with the blocker on the road, the move lesson's first word over the blocker placed on the near sword point,
+    /// and the fourth quest's word on the roles over its five points.
     /// </summary>
     [Gallery("tutorial/lesson-places-first")]
-    private static void FirstLessonPlaces(Stage stage) => ShowLesson(stage, 10000, 121, isBlockerPlaced: true);
+    private static void FirstLessonPlaces(Stage stage) => ShowLesson(stage, 10000, 121, blockerPoint: 1);
+
+    /// <summary>ユニットを動かす, as the guide first speaks of moving the blocker just placed on the near sword point.</summary>
+    [Gallery("tutorial/lesson-places-move")]
+    private static void MoveLessonPlaces(Stage stage) => ShowLesson(stage, 10001, 210, blockerPoint: 2);
 
     /// <summary>夕暮れの見張り, the fourth quest of the tutorial.</summary>
     [Gallery("tutorial/lesson-places-fourth")]
     private static void FourthLessonPlaces(Stage stage) => ShowLesson(stage, 10003, 400);
 
-    private static void ShowLesson(Stage stage, int quest, int id, bool isBlockerPlaced = false)
+    private static void ShowLesson(Stage stage, int quest, int id, int? blockerPoint = null)
     {
         var battle = StartFirstBattles(stage, quest);
-        if (isBlockerPlaced)
-            battle.Place(1, point: 1);
+        if (blockerPoint is { } point)
+            battle.Place(1, point);
         // Played as the battle plays it, with the cover, its holes and the hand that come with the words.
         var scene = GameScene.Current!;
         scene.StartRoutine(scene.PlayTutorialMessage(id));
