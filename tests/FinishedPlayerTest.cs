@@ -12,6 +12,23 @@ public abstract class FinishedPlayerTest : IDisposable
 
     public virtual void Dispose() => driver.Dispose();
 
+    /// <summary>
+    /// The paths of the visible parts under <paramref name="roots"/> that the top dialog's window covers only in part,
+    /// which would show as cut pieces beside its edges.
+    /// </summary>
+    protected static IEnumerable<string> CutByTopDialog(IEnumerable<SceneObject> roots)
+    {
+        var window = UiSpace.ScreenBounds(WindowPageManager.Instance.GetTopPage()!.Object.Find("WindowBase")!.Rect!);
+        return roots
+            .SelectMany(root => root.SelfAndDescendants())
+            .Where(part => part.Get<Graphic>() is { IsVisible: true } && part.Rect is not null)
+            .Where(part => UiSpace.ScreenBounds(part.Rect!) is var area && area.Overlaps(window) && !Inside(area))
+            .Select(part => part.Path);
+
+        bool Inside(Rect area) =>
+            area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
+    }
+
     /// <summary>Plays the lines of a script on in the game as it stands, and fails the check with the script's own words.</summary>
     protected void Play(params string[] lines) => Play(startsGame: false, lines);
 

@@ -131,6 +131,13 @@ public sealed class UnitDetailTests : FinishedPlayerTest
         {
             Tap(button);
             driver.Expect(opens);
+            if (button is "LevelUp" or "Equip")
+            {
+                // These rise over the header, and leave no half line of the panel's name and figures above their
+                // titles.
+                driver.WaitUntil(() => !WindowPageManager.Instance.IsPlayingPage(), () => $"{opens} did not settle.");
+                Assert.Empty(CutByTopDialog([Detail!.m_unitStatusDialog.Object.Parent!]));
+            }
             driver.Back();
             driver.ExpectGone(opens);
         }

@@ -143,16 +143,11 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             () => $"The {dialog} did not open."
         );
         var shown = Pages.GetTopPage()!;
-        var window = UiSpace.ScreenBounds(shown.Object.Find("WindowBase")!.Rect!);
-        var cut = Scenes
+        var bands = Scenes
             .FindAll<EdgeBand>()
             // A narrower dialog may lie over the inner shortcuts' edges, as over any part of the page behind it.
-            .Where(band => reaches || band is HeaderBand)
-            .SelectMany(band => band.Object.SelfAndDescendants())
-            .Where(part => part.Get<Graphic>() is { IsVisible: true } && part.Rect is not null)
-            .Where(part => UiSpace.ScreenBounds(part.Rect!) is var area && area.Overlaps(window) && !Inside(area))
-            .Select(part => part.Path);
-        Assert.Empty(cut);
+            .Where(band => reaches || band is HeaderBand);
+        Assert.Empty(CutByTopDialog(bands.Select(band => band.Object)));
         Assert.Equal(reaches ? [] : header, header.Where(driver.Sees));
 
         driver.Back();
@@ -161,9 +156,6 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             () => $"The {dialog} did not close."
         );
         Assert.Equal(header, header.Where(driver.Sees));
-
-        bool Inside(Rect area) =>
-            area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
     }
 
     [Fact]

@@ -67,7 +67,9 @@ public sealed partial class HomeWindowPageUnitDetailRework
                     )
                     .Gap(Theme.Unit)
                     .Pad(12)
-                    .FillWidth(),
+                    .FillWidth()
+                    // A dialog that rises over the header leaves no half line of the name and figures above its title.
+                    .Set(card => card.Node.Add<HeaderBand>()),
                 // The spacer stands under the weapon's row with no gap between, and the growth buttons need no pad
                 // above that gap, so that a weapon and a level bonus leave room for those buttons on the line of 衣装.
                 Theme
