@@ -42,6 +42,9 @@ public sealed class BattleLogJourneys : FinishedPlayerTest
         Assert.Contains(UserData.Instance.FriendState.FollowingFriends, friend => friend.UserCode == "Q4HT7MRA");
 
         Play("tap ユニット使用率", "expect このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
+        // Beside the usage window's title and ×, no cut piece of the list's own title or 使用率 button stands.
+        Assert.Empty(CutByTopDialog([Decks.m_titleText!.Object.Parent!]));
+        Assert.False(driver.Sees("みんなのクリア編成"));
         var ranking = UserData
             .Instance.RankingState.GetRanking(RankingState.RankingType.QuestCharacterUsage, 10100)
             .GetAllRankings();
@@ -49,6 +52,7 @@ public sealed class BattleLogJourneys : FinishedPlayerTest
         Assert.InRange(ranking.Sum(place => place.Ratio), 1, 10000);
         Assert.Equal(1, ranking[0].Rank);
         Play("back", "expect-gone このクエストのクリア編成に入っているユニットの割合です。", "wait 1");
+        Assert.True(driver.Sees("みんなのクリア編成"));
 
         Play("tap 編成をコピー", "expect ほたるさんの編成をコピーしますか？", "tap はい");
         driver.WaitUntil(

@@ -19,7 +19,9 @@ public sealed partial class ClearDeckDialog
                             dialog.m_usageRankingButton = Button("ユニット使用率", dialog.OnOpenCharacterUsageFrequency)
                                 .WithIcon(Pictogram.Crown)
                         )
-                        .Width(ClearDeckBanner.Width),
+                        .Width(ClearDeckBanner.Width)
+                        // The usage window rises over this row, and its × would stand beside a cut 使用率 button.
+                        .Set(row => row.Node.Add<HeaderBand>()),
                     Caption("このクエストに挑んだ、ほかのプレイヤーの編成です。").Align(Anchor.Center),
                     Stack(
                             dialog.m_scroll = RecyclingList(gap: Unit)
