@@ -465,9 +465,9 @@ public sealed class TutorialJourneys : IDisposable
 
     /// <summary>
     /// The rim round the quest to play stays in the room between it and its neighbours: the next card's edge does not
-    /// show inside it.
+    /// show inside it, nor the list's scroll bar beside it.
     /// </summary>
-    private static void AssertRimInsideItsQuestsRoom()
+    private static void AssertRimInsideItsQuestsRoom(bool isListScrolling)
     {
         var rim = LitRim();
         var entries = Scenes
@@ -482,6 +482,12 @@ public sealed class TutorialJourneys : IDisposable
         Assert.True(entries.Count > 1, "The list shows no other quest.");
         foreach (var (id, card) in entries.Where(entry => entry.Value != lit))
             Assert.False(rim.Overlaps(card), $"The rim at {rim} reaches over quest {id}'s card at {card}.");
+        var bar = Scenes.Find<QuestViewController>()!.m_scroll.m_scroll!.Bar!.Object;
+        Assert.Equal(isListScrolling, bar.IsActive);
+        if (!isListScrolling)
+            return;
+        var barBounds = UiSpace.ScreenBounds(bar.Rect!);
+        Assert.False(rim.Overlaps(barBounds), $"The rim at {rim} reaches over the list's scroll bar at {barBounds}.");
     }
 
     /// <summary>The one rim that the cover now shown draws, in screen pixels.</summary>
@@ -651,7 +657,7 @@ public sealed class TutorialJourneys : IDisposable
         AssertLockedDoorsSayHowTheyOpen();
         Play("tap メインクエスト", "expect このクエストに挑戦しましょう。", "wait 1");
         AssertOneGuideOnTheQuestList();
-        AssertRimInsideItsQuestsRoom();
+        AssertRimInsideItsQuestsRoom(isListScrolling: false);
         Play("tap 夕暮れの見張り", "expect 「出撃準備」へ進みましょう。", "wait 1");
         AssertGuideClearOfTheDetails();
         Play("tap 出撃準備", "expect 準備はいいですか？", "wait 1");
@@ -704,7 +710,8 @@ public sealed class TutorialJourneys : IDisposable
         AssertRimUnderTheHeader();
         Play("tap メインクエスト", "expect 次はこのクエストです。", "wait 1");
         AssertOneGuideOnTheQuestList();
-        AssertRimInsideItsQuestsRoom();
+        // Five quests overflow the list, which shows its scroll bar beside the rim.
+        AssertRimInsideItsQuestsRoom(isListScrolling: true);
         Play("tap 属性を見きわめて", "expect 火が有利です。", "wait 1");
         AssertGuideClearOfTheDetails();
         Play("tap 出撃準備", "expect みんなで灯を守りましょう。", "wait 0.5");

@@ -7,7 +7,13 @@ public partial class cQuestStatePageMain
     private const int StoryTitle = 401,
         DailyTitle = 402,
         SpecialChallengeTitle = 403;
-    private const float ChapterColumnWidth = 320;
+
+    // The tutorial lights the quest to play with a rim that reaches about 19 px past its card and glows a little
+    // beyond: this list stands wider than a plain one, so that the rim stays clear of its scroll bar, and takes that
+    // room from the chapters' column, so that the panel keeps its width.
+    private const float RimRoomBesideTheBar = 24;
+    private const float ChapterColumnWidth = 320 - RimRoomBesideTheBar;
+    private static readonly float ListWidth = QuestViewController.ListWidth + RimRoomBesideTheBar;
 
     [Template("UI/Quest/Quest_Story", eQuestCategory.StoryNormal, StoryTitle)]
     [Template("UI/Quest/Quest_SpecialChallenge", eQuestCategory.SpecialChallenge, SpecialChallengeTitle)]
@@ -26,7 +32,10 @@ public partial class cQuestStatePageMain
     private SceneObject Compose(eQuestCategory category, int title)
     {
         (m_category, m_headerCustomId) = (category, title);
-        var (tabs, list) = (ScrollList().Width(ChapterColumnWidth), m_scrollView = QuestViewController.Compose());
+        var (tabs, list) = (
+            ScrollList().Width(ChapterColumnWidth),
+            m_scrollView = QuestViewController.Compose().Width(ListWidth)
+        );
         m_tab = tabs.Content.Object.Grouped();
         m_chapterColumn = tabs.Object;
 

@@ -74,7 +74,7 @@ public partial class cQuestStatePageMain : cQuestStatePageBase
         // list's note that nothing is open yet stands in its middle.
         var hasChapters = m_chapterTabData.Count > 0;
         m_chapterColumn.SetActive(hasChapters);
-        List.Width(QuestViewController.ListWidth + (hasChapters ? 0 : ChapterColumnWidth));
+        List.Width(ListWidth + (hasChapters ? 0 : ChapterColumnWidth));
     }
 
     /// <param name="selectQuestId">0 for the chapter's first quest.</param>
