@@ -52,6 +52,18 @@ public sealed class SkillPanelTests : OfflineTest
         Assert.False(status.Object.IsActive);
     }
 
+    [Fact]
+    public void The_status_names_the_tribe_ability_and_the_class_beside_their_tags_over_what_each_does()
+    {
+        var status = Place(cUnitStatusDialog.Compose);
+        status.Setup(Card(Rio));
+        Assert.Equal(("助け合い", "最大HP+5%"), (status.m_tribeAbilityName!.Text, status.m_tribeText!.Text));
+        Assert.Equal(
+            ("剣士", "敵を1体ブロックし、すばやく斬りつける。"),
+            (status.m_className!.Text, status.m_classText!.Text)
+        );
+    }
+
     [Theory]
     [InlineData(0, 2, 0L, 0L)] // copies only on units: held, none left
     [InlineData(3, 0, -5L, 0L)] // a deck that wants more than the stock leaves none, never fewer

@@ -53,7 +53,12 @@ public sealed partial class cUnitStatusDialog
                             .Align(Anchor.Top)
                             .FillWidth()
                             .Height(TopHeight),
-                        Trait(Theme.Tag("クラス", Hue.Teal), null, out dialog.m_classText, out dialog.m_classScrollRect)
+                        Trait(
+                                Theme.Tag("クラス", Hue.Teal),
+                                dialog.m_className = Theme.Text().Named("ClassName"),
+                                out dialog.m_classText,
+                                out dialog.m_classScrollRect
+                            )
                             .Height(ClassHeight)
                     )
                     .Gap(Theme.Unit)
@@ -61,7 +66,7 @@ public sealed partial class cUnitStatusDialog
             )
         );
 
-    private static SceneObject Trait(SceneObject tag, Label? name, out Label? text, out ScrollView? area) =>
+    private static SceneObject Trait(SceneObject tag, Label name, out Label? text, out ScrollView? area) =>
         Theme
             .Well(
                 Theme.Row(tag, name).Gap(8),

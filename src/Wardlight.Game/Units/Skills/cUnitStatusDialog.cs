@@ -14,6 +14,7 @@ public sealed partial class cUnitStatusDialog : Component
     [Serialized]
     internal Label? m_tribeAbilityName,
         m_tribeText,
+        m_className,
         m_classText;
 
     [Serialized]
@@ -39,6 +40,8 @@ public sealed partial class cUnitStatusDialog : Component
             m_tribeText.Text = unit.TribeAbilityDesc;
             Refit(m_tribeText, m_tribeScrollRect);
         }
+        // The class's box names it beside its tag, as the tribe ability's box names the ability.
+        m_className?.Text = unit.JobName;
         SetClassText(unit.JobText);
     }
 
