@@ -32,7 +32,9 @@ public partial class HomeWindowPagePresent
                 page.m_modeActiveObjects = [new(MenuMode.Accept, [filter.Object, bulk])];
                 return
                 [
-                    Heading("プレゼントボックス"),
+                    // The reward window of a receive rises over the heading, and would leave the tops of its letters
+                    // above its own edge.
+                    Heading("プレゼントボックス").Set(title => title.Node.Add<HeaderBand>()),
                     Row(
                             page.m_toggleButtonGroup = Tabs(
                                     ToggleTab("受け取る", (int)MenuMode.Accept).Named("AcceptTab"),
