@@ -107,16 +107,17 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     }
 
     /// <summary>
-    /// A dialog that reaches up into the header's band, or out to home's shortcuts at the sides, leaves no cut piece of
-    /// them beside its edges: the balances, the way back, the page's title and the shortcuts go while it is up, and come
-    /// back once it has closed. A lower, narrower one leaves them, and cuts no part of the header.
+    /// A dialog that reaches up into the header's band, out to home's shortcuts at the sides or down over the footer's
+    /// tabs, leaves no cut piece of them beside its edges: the balances, the way back, the page's title, the shortcuts
+    /// and the tabs go while it is up, and come back once it has closed. A smaller one leaves them, and cuts no part of
+    /// the header or the footer.
     /// </summary>
     [Theory]
     [InlineData("quests", "battle log", true)]
     [InlineData("quests", "question", false)]
     [InlineData("home", "battle log", true)]
     [InlineData("home", "question", false)]
-    public void A_dialog_that_reaches_into_the_header_or_the_sides_leaves_no_cut_piece_of_them(
+    public void A_dialog_that_reaches_into_the_header_the_sides_or_the_footer_leaves_no_cut_piece_of_them(
         string page,
         string dialog,
         bool reaches
@@ -128,11 +129,11 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
         }
         driver.Wait(1);
-        string[] header =
+        string[] edges =
             page == "quests"
-                ? ["BackButton", "Stone", "Gold", "Stamina"]
-                : ["お知らせ", "メニュー", "出撃", "Stone", "Gold"];
-        Assert.Equal(header, header.Where(driver.Sees));
+                ? ["BackButton", "Stone", "Gold", "Stamina", "FooterHome", "FooterMission"]
+                : ["お知らせ", "メニュー", "出撃", "Stone", "Gold", "FooterQuest", "FooterShop"];
+        Assert.Equal(edges, edges.Where(driver.Sees));
 
         if (dialog == "question")
             WindowMessagePopupManager.OpenNextStoryEpisodePlay((int)OrderInLayer.EntranceCanvas, () => { }, () => { });
@@ -146,16 +147,16 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         var bands = Scenes
             .FindAll<EdgeBand>()
             // A narrower dialog may lie over the inner shortcuts' edges, as over any part of the page behind it.
-            .Where(band => reaches || band is HeaderBand);
+            .Where(band => reaches || band is not SideBand);
         Assert.Empty(CutByTopDialog(bands.Select(band => band.Object)));
-        Assert.Equal(reaches ? [] : header, header.Where(driver.Sees));
+        Assert.Equal(reaches ? [] : edges, edges.Where(driver.Sees));
 
         driver.Back();
         driver.WaitUntil(
             () => Pages.GetTopPage() != shown && !Pages.IsPlayingPage(),
             () => $"The {dialog} did not close."
         );
-        Assert.Equal(header, header.Where(driver.Sees));
+        Assert.Equal(edges, edges.Where(driver.Sees));
     }
 
     [Fact]

@@ -24,7 +24,9 @@ public sealed partial class cFooter
                 .At(Anchor.Bottom);
             var slide = Theme.Stack(bar);
             footer.m_animation = Sliding(slide);
-            return Theme.Stack(slide);
+            var band = Theme.Stack(slide);
+            band.Add<FooterBand>();
+            return band;
         });
 
     private static cFooterObject Item(
@@ -41,7 +43,7 @@ public sealed partial class cFooter
             .Gap(0)
             .Align(Anchor.Center)
             .FillWidth()
-            .Height(Theme.FooterHeight - 12)
+            .Height(Theme.FooterTabHeight)
             .Clickable();
         return new(state, button, glow);
     }

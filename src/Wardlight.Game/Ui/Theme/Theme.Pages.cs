@@ -28,6 +28,9 @@ public static partial class Theme
     public const float HeaderHeight = 72,
         FooterHeight = 96;
 
+    /// <summary>The height of each of the footer's tabs, centred in its band.</summary>
+    public const float FooterTabHeight = FooterHeight - 12;
+
     /// <summary>
     /// A dialog that fills stands low: the top toast's strip and a gap stay free above it, and a narrow margin below,
     /// so that it keeps the height that its scrolling text needs.

@@ -6,6 +6,7 @@ public enum ScreenEdge
     Top,
     Left,
     Right,
+    Bottom,
 }
 
 /// <summary>
@@ -41,4 +42,10 @@ public sealed class SideBand : EdgeBand
     internal ScreenEdge m_edge = ScreenEdge.Left;
 
     protected override ScreenEdge Edge => m_edge;
+}
+
+/// <summary>A part of the footer's band at the bottom of the screen: home's tabs, one for each of its states.</summary>
+public sealed class FooterBand : EdgeBand
+{
+    protected override ScreenEdge Edge => ScreenEdge.Bottom;
 }

@@ -122,6 +122,12 @@ public sealed partial class WindowPageController
     /// </summary>
     private static readonly float SidePartsInner = 2 * Theme.Unit + Theme.ShortcutSize.X;
 
+    /// <summary>
+    /// The upper edge of the footer's tabs, which stand in the middle of its band. A dialog whose foot stays above it
+    /// leaves every tab whole.
+    /// </summary>
+    private const float FooterPartsTop = (Theme.FooterHeight + Theme.FooterTabHeight) / 2;
+
     // Measured as the dialog is laid out, without the scale of its opening motion, so that the parts go as the dialog
     // starts to open and come back once it has closed.
     private static bool ReachesInto(WindowPage page, ScreenEdge edge)
@@ -138,6 +144,7 @@ public sealed partial class WindowPageController
         {
             ScreenEdge.Top => screen.Top - bounds.Top < HeaderPartsBottom,
             ScreenEdge.Left => bounds.Left - screen.Left < SidePartsInner,
+            ScreenEdge.Bottom => bounds.Bottom - screen.Bottom < FooterPartsTop,
             _ => screen.Right - bounds.Right < SidePartsInner,
         };
     }
