@@ -26,4 +26,26 @@ public sealed class SubSkillCombineTests : FinishedPlayerTest
             )
         );
     }
+
+    [Fact]
+    public void The_combine_window_leaves_no_cut_tab_of_the_unit_page_above_its_edge_and_the_tabs_come_back_after()
+    {
+        Play(
+            "login",
+            "server-give item.sskill_rcp.1 1",
+            "server-give skill.attachable.1 2",
+            "restart",
+            "login",
+            "tap FooterUnit",
+            "tap RecipeTab",
+            "tap \"攻撃の心得 上級\"",
+            "expect CombineButton"
+        );
+        driver.WaitUntil(() => !WindowPageManager.Instance.IsPlayingPage(), () => "The combine window did not settle.");
+        var tabs = Scenes.Find<cUnitStatePageUnitSelect>()!.m_tab.Object;
+        Assert.Empty(CutByTopDialog([tabs]));
+
+        Play("tap SubSkillCombinePopup/WindowBase/CloseButton", "expect-gone CombineButton", "wait 1");
+        Assert.Contains(tabs.SelfAndDescendants(), part => part.Get<Graphic>() is { IsVisible: true });
+    }
 }

@@ -106,7 +106,10 @@ public sealed partial class cUnitStatePageUnitSelect
                                         Tab("サブスキル合成", TabType.SubSkillCombine, "RecipeTab")
                                     )
                                     .Named("Tabs")
-                                    .Grouped(),
+                                    .Grouped()
+                                    // They stand along the screen's right edge, where a wide dialog such as the combine
+                                    // window would cut them across its top and leave the lit tab's foot above its ×.
+                                    .Set(tabs => tabs.Node.Add<SideBand>().m_edge = ScreenEdge.Right),
                                 Theme
                                     .Panel(
                                         Theme.Stack(
