@@ -107,20 +107,22 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     }
 
     /// <summary>
-    /// A dialog that reaches up into the header's band, out to home's shortcuts at the sides or down over the footer's
-    /// tabs, leaves no cut piece of them beside its edges: the balances, the way back, the page's title, the shortcuts
-    /// and the tabs go while it is up, and come back once it has closed. A smaller one leaves them, and cuts no part of
-    /// the header or the footer.
+    /// A dialog that lies over the header's parts, over a group of home's shortcuts at the sides or over the footer's
+    /// tabs leaves no cut piece of them beside its edges: the balances, the way back, the page's title, the shortcuts and
+    /// the tabs go while it is up, and come back once it has closed. What it lies over none of stays: the header where
+    /// the dialog only meets its band below the way back and the title, as the board's several-runs dialog does, the
+    /// shortcuts at the left beside a question that reaches over those at the right, and the footer under a smaller one.
     /// </summary>
     [Theory]
-    [InlineData("quests", "battle log", true)]
-    [InlineData("quests", "question", false)]
-    [InlineData("home", "battle log", true)]
-    [InlineData("home", "question", false)]
+    [InlineData("quests", "battle log", "BackButton Stone Gold Stamina FooterHome FooterMission")]
+    [InlineData("quests", "question", "")]
+    [InlineData("home", "battle log", "お知らせ メニュー 出撃 Stone Gold FooterQuest FooterShop")]
+    [InlineData("home", "question", "出撃")]
+    [InlineData("board", "several runs", "FooterHome FooterMission")]
     public void A_dialog_that_reaches_into_the_header_the_sides_or_the_footer_leaves_no_cut_piece_of_them(
         string page,
         string dialog,
-        bool reaches
+        string gone
     )
     {
         if (page == "quests")
@@ -128,15 +130,29 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             Home.ChangeState(new QuestStateController.StateCmd(eQuestCategory.StoryNormal));
             driver.WaitUntil(() => Home.GetNowState() == eHomeStateData.Quest, () => "The quests did not open.");
         }
+        else if (page == "board")
+        {
+            driver.Launcher.Server.Give(BoardGallery.CostItem, 12);
+            Await(ServerAccessManager.Instance.GetWallets());
+            driver.Tap("すごろく");
+            driver.WaitUntil(
+                () => Scenes.Find<SugorokuStageSelect>() is { IsUpdating: false },
+                () => "The board did not show."
+            );
+        }
         driver.Wait(1);
-        string[] edges =
-            page == "quests"
-                ? ["BackButton", "Stone", "Gold", "Stamina", "FooterHome", "FooterMission"]
-                : ["お知らせ", "メニュー", "出撃", "Stone", "Gold", "FooterQuest", "FooterShop"];
+        string[] edges = page switch
+        {
+            "quests" => ["BackButton", "Stone", "Gold", "Stamina", "FooterHome", "FooterMission"],
+            "board" => ["BackButton", "HeaderTitle", "FooterHome", "FooterMission"],
+            _ => ["お知らせ", "メニュー", "出撃", "Stone", "Gold", "FooterQuest", "FooterShop"],
+        };
         Assert.Equal(edges, edges.Where(driver.Sees));
 
         if (dialog == "question")
             WindowMessagePopupManager.OpenNextStoryEpisodePlay((int)OrderInLayer.EntranceCanvas, () => { }, () => { });
+        else if (dialog == "several runs")
+            driver.Tap("まとめて挑戦");
         else
             HomeWindowPageBattleLog.Open(null);
         driver.WaitUntil(
@@ -144,12 +160,8 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             () => $"The {dialog} did not open."
         );
         var shown = Pages.GetTopPage()!;
-        var bands = Scenes
-            .FindAll<EdgeBand>()
-            // A narrower dialog may lie over the inner shortcuts' edges, as over any part of the page behind it.
-            .Where(band => reaches || band is not SideBand);
-        Assert.Empty(CutByTopDialog(bands.Select(band => band.Object)));
-        Assert.Equal(reaches ? [] : edges, edges.Where(driver.Sees));
+        Assert.Empty(CutByTopDialog(Scenes.FindAll<EdgeBand>().Select(band => band.Object)));
+        Assert.Equal(edges.Except(gone.Split(' ')), edges.Where(driver.Sees));
 
         driver.Back();
         driver.WaitUntil(

@@ -12,7 +12,7 @@ public sealed partial class cHeader
             );
             header.m_hideUIObjects = [zones];
             var band = Theme.Stack(zones);
-            band.Add<HeaderBand>();
+            HeaderBand.OfScreen(band);
             return band;
         });
 

@@ -17,11 +17,11 @@ public sealed partial class HomeStateController
                         .Stack(
                             Fireflies(),
                             home.m_homeUnit = cHomeUnitPlayer.Compose(),
-                            home.m_homeLeftMenu = AlongSide(home.ComposeLeft(), ScreenEdge.Left)
+                            home.m_homeLeftMenu = home.ComposeLeft()
                                 .Named("LeftMenu")
                                 .Moving(FadeInOutMotion.Scene_LeftIn_Center, FadeInOutMotion.Scene_LeftOut_Center)
                                 .Require<MotionObject>(),
-                            home.m_homeRightMenu = AlongSide(home.ComposeRight(), ScreenEdge.Right)
+                            home.m_homeRightMenu = home.ComposeRight()
                                 .Named("RightMenu")
                                 .Moving(FadeInOutMotion.Scene_RightIn_Center, FadeInOutMotion.Scene_RightOut_Center)
                                 .Require<MotionObject>(),
@@ -49,76 +49,89 @@ public sealed partial class HomeStateController
             .AddParticles(drift, Palette.Gold, order: (int)OrderInLayer.HomeEmote - 1, loop: true);
     }
 
-    // The shortcuts stand at the screen's sides, where a dialog nearly as wide would leave only their edges beside it.
-    private static SceneObject AlongSide(SceneObject column, ScreenEdge edge)
+    // The shortcuts stand in groups at the screen's sides, where a dialog nearly as wide would leave only the edges of
+    // some beside it. Each group goes on its own while a dialog lies over it.
+    private static SceneObject AlongSide(SceneObject group)
     {
-        column.Add<SideBand>().m_edge = edge;
-        return column;
+        group.Add<SideBand>();
+        return group;
     }
 
     private static SceneObject Badge() => Theme.Badge().At(Anchor.TopRight, 8, -4).Inactive();
 
     private SceneObject ComposeLeft() =>
         Theme.Stack(
-            Theme
-                .Column(
-                    Theme.Shortcut(Pictogram.News, "お知らせ", OnNoticeButton).Holding(NoticeNumber = Badge()),
-                    Theme.Shortcut(Pictogram.Present, "プレゼント", OnPresentButton).Holding(PresentNumber = Badge()),
-                    Theme.Shortcut(Pictogram.Friends, "フレンド", OnFriendButton).Holding(m_friendNumber = Badge()),
-                    Theme
-                        .Shortcut(Pictogram.Sword, "バトルログ", OnBattleLogButton)
-                        .Holding(m_battleLogUnreadBadge = Badge()),
-                    Theme.Shortcut(Pictogram.Gear, "メニュー", OnMenuButton).Holding(SubMenuNumber = Badge())
-                )
-                .Gap(4)
-                .At(Anchor.TopLeft, Theme.Unit, Top),
-            Theme
-                .Row(
-                    Theme.IconButton(Pictogram.Eye, HideUI).Named("HideUiButton"),
-                    Theme.IconButton(Pictogram.Swap, OnUnitSelectButton).Named("UnitSelectButton")
-                )
-                .At(Anchor.BottomLeft, 28, Bottom),
-            m_unitShiftButton = Theme
-                .Row(
-                    Theme.IconButton(Pictogram.Left).Named("PreviousUnit").Calls(OnUnitShiftButton, -1),
-                    Theme.Space(300),
-                    Theme.IconButton(Pictogram.Right).Named("NextUnit").Calls(OnUnitShiftButton, +1)
-                )
-                .Height(Theme.TargetSize)
-                .At(Anchor.Bottom, cHomeUnitPlayer.Feet.X - Canvas.ReferenceSize.X / 2, Bottom)
+            AlongSide(
+                Theme
+                    .Column(
+                        Theme.Shortcut(Pictogram.News, "お知らせ", OnNoticeButton).Holding(NoticeNumber = Badge()),
+                        Theme
+                            .Shortcut(Pictogram.Present, "プレゼント", OnPresentButton)
+                            .Holding(PresentNumber = Badge()),
+                        Theme.Shortcut(Pictogram.Friends, "フレンド", OnFriendButton).Holding(m_friendNumber = Badge()),
+                        Theme
+                            .Shortcut(Pictogram.Sword, "バトルログ", OnBattleLogButton)
+                            .Holding(m_battleLogUnreadBadge = Badge()),
+                        Theme.Shortcut(Pictogram.Gear, "メニュー", OnMenuButton).Holding(SubMenuNumber = Badge())
+                    )
+                    .Gap(4)
+                    .At(Anchor.TopLeft, Theme.Unit, Top)
+            ),
+            AlongSide(
+                Theme
+                    .Row(
+                        Theme.IconButton(Pictogram.Eye, HideUI).Named("HideUiButton"),
+                        Theme.IconButton(Pictogram.Swap, OnUnitSelectButton).Named("UnitSelectButton")
+                    )
+                    .At(Anchor.BottomLeft, 28, Bottom)
+            ),
+            m_unitShiftButton = AlongSide(
+                Theme
+                    .Row(
+                        Theme.IconButton(Pictogram.Left).Named("PreviousUnit").Calls(OnUnitShiftButton, -1),
+                        Theme.Space(300),
+                        Theme.IconButton(Pictogram.Right).Named("NextUnit").Calls(OnUnitShiftButton, +1)
+                    )
+                    .Height(Theme.TargetSize)
+                    .At(Anchor.Bottom, cHomeUnitPlayer.Feet.X - Canvas.ReferenceSize.X / 2, Bottom)
+            )
         );
 
     private SceneObject ComposeRight() =>
         Theme.Stack(
             m_topRightBannerSource = Theme.BannerButton(BannerPicture.Width, BannerPicture.Height).Inactive().Object,
-            Theme
-                .Column(
-                    m_topRightBannerCarousel = Theme
-                        .Carousel(BannerPicture.Width, BannerPicture.Height, withArrows: false)
-                        .Looping(BannerSeconds),
-                    ComposeEventButtons()
-                )
-                .Gap(0)
-                .Align(Anchor.TopRight)
-                .At(Anchor.TopRight, Margin, Top),
-            Theme
-                .Column(
-                    EventBannerArea.Compose(),
-                    Theme.Row(
-                        Theme.Shortcut(Pictogram.Chest, "牧場", OnRanchViewButton).Holding(m_ranchBadge = Badge()),
-                        Theme
-                            .Shortcut(Pictogram.Story, "ストーリー")
-                            .Calls(OnStateChangeButton, (int)eHomeStateData.Story)
-                            .Holding(StoryNumber = Badge()),
-                        Theme
-                            .GrandButton(Pictogram.Quest, "出撃", "かげりを迎え撃つ")
-                            .Named("SortieButton")
-                            .Calls(OnStateChangeButton, (int)eHomeStateData.Quest)
+            AlongSide(
+                Theme
+                    .Column(
+                        m_topRightBannerCarousel = Theme
+                            .Carousel(BannerPicture.Width, BannerPicture.Height, withArrows: false)
+                            .Looping(BannerSeconds),
+                        ComposeEventButtons()
                     )
-                )
-                .Gap(12)
-                .Align(Anchor.BottomRight)
-                .At(Anchor.BottomRight, Margin, Bottom)
+                    .Gap(0)
+                    .Align(Anchor.TopRight)
+                    .At(Anchor.TopRight, Margin, Top)
+            ),
+            AlongSide(
+                Theme
+                    .Column(
+                        EventBannerArea.Compose(),
+                        Theme.Row(
+                            Theme.Shortcut(Pictogram.Chest, "牧場", OnRanchViewButton).Holding(m_ranchBadge = Badge()),
+                            Theme
+                                .Shortcut(Pictogram.Story, "ストーリー")
+                                .Calls(OnStateChangeButton, (int)eHomeStateData.Story)
+                                .Holding(StoryNumber = Badge()),
+                            Theme
+                                .GrandButton(Pictogram.Quest, "出撃", "かげりを迎え撃つ")
+                                .Named("SortieButton")
+                                .Calls(OnStateChangeButton, (int)eHomeStateData.Quest)
+                        )
+                    )
+                    .Gap(12)
+                    .Align(Anchor.BottomRight)
+                    .At(Anchor.BottomRight, Margin, Bottom)
+            )
         );
 
     private SceneObject ComposeEventButtons() =>

@@ -109,7 +109,7 @@ public sealed partial class cUnitStatePageUnitSelect
                                     .Grouped()
                                     // They stand along the screen's right edge, where a wide dialog such as the combine
                                     // window would cut them across its top and leave the lit tab's foot above its ×.
-                                    .Set(tabs => tabs.Node.Add<SideBand>().m_edge = ScreenEdge.Right),
+                                    .Set(tabs => tabs.Node.Add<SideBand>()),
                                 Theme
                                     .Panel(
                                         Theme.Stack(

@@ -1,51 +1,81 @@
 namespace Wardlight.Game.Ui.Framework;
 
-/// <summary>The edges of the screen along which a scene keeps parts that a wide or tall dialog may reach over.</summary>
-public enum ScreenEdge
-{
-    Top,
-    Left,
-    Right,
-    Bottom,
-}
-
 /// <summary>
-/// A part that stands in a band along the screen's edge. It is not drawn while a dialog in front of it reaches over the
-/// band's parts, where the dialog's edges would leave only cut pieces of them beside it, such as a balance's last figure
-/// or the first letters of a button's name. The dimmed page shows there instead.
+/// Parts of a scene that stand along the screen's edges, where a wide or tall dialog may reach over them. A band is
+/// not drawn while a dialog in front of it lies over any of its parts, where the dialog's edges would leave only cut
+/// pieces of them beside it, such as a balance's last figure or the first letters of a button's name. The dimmed page
+/// shows there instead, and the band comes back once no dialog lies over it.
 /// </summary>
 public abstract class EdgeBand : Component, ICanvasEffect
 {
     public bool IsCovered { get; private set; }
 
-    protected abstract ScreenEdge Edge { get; }
+    /// <summary>The bands that go and come back together with this one, itself among them.</summary>
+    protected abstract IEnumerable<EdgeBand> Together { get; }
 
     Brush ICanvasEffect.Apply(Brush brush) => IsCovered ? brush with { Tint = brush.Tint.WithAlpha(0) } : brush;
 
     protected override void OnLateUpdate() =>
-        IsCovered =
-            WindowPageManager.Exists
-            && Canvas.Of(Object) is { } canvas
-            && WindowPageManager.Instance.IsEdgeCovered(Edge, canvas.SortingOrder);
+        IsCovered = WindowPageManager.Exists && Together.Any(band => WindowPageManager.Instance.IsAnyPartCovered(band));
+
+    /// <summary>The canvas order that a dialog must be drawn above to lie over the band.</summary>
+    internal int? SortingOrder => Canvas.Of(Object)?.SortingOrder;
+
+    /// <summary>
+    /// Where the band's parts are drawn on the screen, whether or not it is drawn itself. A bar's backdrop that spans
+    /// the band is not a part: a dialog that lies only on its lower edge cuts nothing of what it holds.
+    /// </summary>
+    internal IEnumerable<Rect> Parts() =>
+        Object
+            .SelfAndDescendants()
+            .Where(part => part.Rect is not null && part.Get<Graphic>() is { IsRunning: true, Alpha: > 0 })
+            .Where(part => part.Get<Image>()?.Sprite != Skin.Bar.Sprite)
+            .Select(part => UiSpace.ScreenBounds(part.Rect!))
+            .Where(area => area.Width > 0 && area.Height > 0);
 }
 
-/// <summary>A part of the header's band at the top of the screen: the scene's balances, a page's way back and its title.</summary>
+/// <summary>
+/// A part of the header at the top of the screen: the scene's balances, a page's way back and its title; or a page's own
+/// heading near the top, which goes alone. The screen's header goes as a whole while a dialog lies over any part of it,
+/// so that none of its pieces is left beside the dialog.
+/// </summary>
 public sealed class HeaderBand : EdgeBand
 {
-    protected override ScreenEdge Edge => ScreenEdge.Top;
+    // Each world runs on a thread of its own.
+    [ThreadStatic]
+    private static List<HeaderBand>? t_running;
+
+    /// <summary>Whether it is a part of the screen's header, rather than a page's heading.</summary>
+    [Serialized]
+    internal bool m_ofScreen;
+
+    private static List<HeaderBand> Running => t_running ??= [];
+
+    protected override IEnumerable<EdgeBand> Together =>
+        m_ofScreen ? Running.Where(band => band.m_ofScreen && band.IsRunning) : [this];
+
+    /// <summary>Makes the object a part of the screen's header.</summary>
+    internal static void OfScreen(SceneObject part) => part.Add<HeaderBand>().m_ofScreen = true;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
 }
 
-/// <summary>A column of buttons at the screen's left or right, such as home's shortcuts.</summary>
+/// <summary>
+/// A group of buttons at the screen's left or right, such as a column of home's shortcuts. It goes while a dialog lies
+/// over any of its buttons; the other groups stay.
+/// </summary>
 public sealed class SideBand : EdgeBand
 {
-    [Serialized]
-    internal ScreenEdge m_edge = ScreenEdge.Left;
-
-    protected override ScreenEdge Edge => m_edge;
+    protected override IEnumerable<EdgeBand> Together => [this];
 }
 
-/// <summary>A part of the footer's band at the bottom of the screen: home's tabs, one for each of its states.</summary>
+/// <summary>
+/// A part of the footer's band at the bottom of the screen: home's tabs, one for each of its states. The footer goes as a
+/// whole while a dialog lies over any of its tabs.
+/// </summary>
 public sealed class FooterBand : EdgeBand
 {
-    protected override ScreenEdge Edge => ScreenEdge.Bottom;
+    protected override IEnumerable<EdgeBand> Together => [this];
 }

@@ -31,9 +31,18 @@ public sealed partial class WindowPageController
 
     public bool IsAnyOpenStandBy => m_openFunctionList.Count > 0;
 
-    /// <summary>Whether an open dialog drawn in front of that sorting order reaches over the parts along that edge.</summary>
-    public bool IsEdgeCovered(ScreenEdge edge, int sortingOrder) =>
-        m_pageList.Any(page => page.GetSortingOrderOpt() > sortingOrder && ReachesInto(page, edge));
+    /// <summary>Whether an open dialog drawn in front of the band lies over any of its parts.</summary>
+    public bool IsAnyPartCovered(EdgeBand band)
+    {
+        if (band.SortingOrder is not { } order)
+            return false;
+        var windows = m_pageList
+            .Where(page => page.GetSortingOrderOpt() > order)
+            .Select(WindowArea)
+            .OfType<Rect>()
+            .ToList();
+        return windows.Count > 0 && band.Parts().Any(part => windows.Exists(part.Overlaps));
+    }
 
     public bool IsOpened(Type pageType) => FindPageType(pageType) != null;
 
@@ -110,43 +119,19 @@ public sealed partial class WindowPageController
             .Append(-1)
             .Max() + 1;
 
-    /// <summary>
-    /// The lower edge of the header's parts, which stand in the middle of its band and are no taller than a target. A
-    /// dialog whose top stays below it lies only over the band's own lower edge, and cuts none of them.
-    /// </summary>
-    private const float HeaderPartsBottom = (Theme.HeaderHeight + Theme.TargetSize) / 2;
-
-    /// <summary>
-    /// The inner edge of the outermost column of buttons at either side, one shortcut wide inside the screen's margin. A
-    /// dialog whose side stays inside it leaves that column whole.
-    /// </summary>
-    private static readonly float SidePartsInner = 2 * Theme.Unit + Theme.ShortcutSize.X;
-
-    /// <summary>
-    /// The upper edge of the footer's tabs, which stand in the middle of its band. A dialog whose foot stays above it
-    /// leaves every tab whole.
-    /// </summary>
-    private const float FooterPartsTop = (Theme.FooterHeight + Theme.FooterTabHeight) / 2;
-
     // Measured as the dialog is laid out, without the scale of its opening motion, so that the parts go as the dialog
     // starts to open and come back once it has closed.
-    private static bool ReachesInto(WindowPage page, ScreenEdge edge)
+    private static Rect? WindowArea(WindowPage page)
     {
         var root = page.Object;
         if (!root.ActiveSelf || root.Get<PageLayer>() is not { IsDialog: true } || root.Rect is not { } area)
-            return false;
+            return null;
         if (root.Find("WindowBase") is not { ActiveSelf: true, Rect: { } window } part)
-            return false;
-        var (bounds, screen) = (window.Bounds, area.Bounds);
+            return null;
+        var bounds = window.Bounds;
         for (; part != root && part is not null; part = part.Parent)
             bounds = bounds with { X = bounds.X + part.LocalPosition.X, Y = bounds.Y + part.LocalPosition.Y };
-        return edge switch
-        {
-            ScreenEdge.Top => screen.Top - bounds.Top < HeaderPartsBottom,
-            ScreenEdge.Left => bounds.Left - screen.Left < SidePartsInner,
-            ScreenEdge.Bottom => bounds.Bottom - screen.Bottom < FooterPartsTop,
-            _ => screen.Right - bounds.Right < SidePartsInner,
-        };
+        return UiSpace.ScreenBounds(area, bounds);
     }
 
     /// <summary>What the stack knows about a page that has been registered to open.</summary>

@@ -30,7 +30,7 @@ public sealed partial class WindowPageManager
             {
                 var node = compose().Fading().Ordered(OrderInLayer.MainCanvas).Node;
                 if (inHeader)
-                    node.Add<HeaderBand>();
+                    HeaderBand.OfScreen(node);
                 return node;
             }
         );

@@ -75,9 +75,8 @@ public sealed partial class WindowPageManager : SceneSingleton<WindowPageManager
 
     public bool IsAnyOpened() => m_windowPageController.IsAnyOpened;
 
-    /// <summary>Whether an open dialog drawn in front of that sorting order reaches over the parts along that edge.</summary>
-    public bool IsEdgeCovered(ScreenEdge edge, int sortingOrder) =>
-        m_windowPageController.IsEdgeCovered(edge, sortingOrder);
+    /// <summary>Whether an open dialog drawn in front of the band lies over any of its parts.</summary>
+    public bool IsAnyPartCovered(EdgeBand band) => m_windowPageController.IsAnyPartCovered(band);
 
     /// <summary>The page in front of all the others that are open; null when none is.</summary>
     public WindowPage? GetTopPage() => m_windowPageController.TopPage;
