@@ -17,9 +17,9 @@ public sealed partial class SugorokuMainView
         {
             var hud = Theme
                 .Stack(
-                    view.DiceCounter().At(Anchor.TopLeft, Margin, Margin),
+                    Corner(view.DiceCounter().At(Anchor.TopLeft, Margin, Margin)),
                     view.Commands().At(Anchor.TopRight, Margin, Margin),
-                    view.SpeedButtons().At(Anchor.BottomLeft, Margin, Margin),
+                    Corner(view.SpeedButtons().At(Anchor.BottomLeft, Margin, Margin)),
                     view.Actions().At(Anchor.BottomRight, Margin, Margin),
                     // A line of its own, between the speed and the item: the board's toast would take the first tap
                     // meant for an arrow.
@@ -50,6 +50,15 @@ public sealed partial class SugorokuMainView
             ];
         });
 
+    // A dialog over the board, such as a cell's quest or the run's result, may reach over the corners; a count or a
+    // button that it lies over goes while it is up, where its edge would leave a cut piece beside the dialog's own.
+    private static T Corner<T>(T part)
+        where T : EngineObject
+    {
+        part.Node.Add<SideBand>();
+        return part;
+    }
+
     private SceneObject DiceCounter() =>
         Theme
             .Column(
@@ -77,9 +86,9 @@ public sealed partial class SugorokuMainView
     private SceneObject Commands() =>
         Theme
             .Row(
-                m_cellDescButton = Theme.MenuButton(Pictogram.Help, "マスの説明", OnCellDescButton),
-                m_wholeMapButton = Theme.MenuButton(Pictogram.Search, "全体を見る", OnWholeMapButton),
-                m_menuButton = Theme.MenuButton(Pictogram.Menu, "メニュー", OnMenuButton)
+                m_cellDescButton = Corner(Theme.MenuButton(Pictogram.Help, "マスの説明", OnCellDescButton)),
+                m_wholeMapButton = Corner(Theme.MenuButton(Pictogram.Search, "全体を見る", OnWholeMapButton)),
+                m_menuButton = Corner(Theme.MenuButton(Pictogram.Menu, "メニュー", OnMenuButton))
             )
             .Gap(Theme.Unit);
 
@@ -108,16 +117,20 @@ public sealed partial class SugorokuMainView
     private SceneObject Actions() =>
         Theme
             .Row(
-                m_itemButton = Theme
-                    .Button("アイテム", OnItemButton)
-                    .WithIcon(Pictogram.Bag)
-                    .Named("Item")
-                    .As<ExpandGrayOutButton>(),
-                m_diceButton = Theme
-                    .MainButton("サイコロを振る", OnDiceButton)
-                    .WithIcon(Pictogram.Dice)
-                    .Named("Dice")
-                    .As<ExpandGrayOutButton>()
+                m_itemButton = Corner(
+                    Theme
+                        .Button("アイテム", OnItemButton)
+                        .WithIcon(Pictogram.Bag)
+                        .Named("Item")
+                        .As<ExpandGrayOutButton>()
+                ),
+                m_diceButton = Corner(
+                    Theme
+                        .MainButton("サイコロを振る", OnDiceButton)
+                        .WithIcon(Pictogram.Dice)
+                        .Named("Dice")
+                        .As<ExpandGrayOutButton>()
+                )
             )
             .Gap(2 * Theme.Unit);
 }

@@ -160,7 +160,7 @@ internal static class BoardRunGallery
     }
 
     /// <summary>A player who has set off on a run of the sample board, which waits for the first roll.</summary>
-    private static void LogInOnBoard(Driver driver)
+    internal static void LogInOnBoard(Driver driver)
     {
         driver.Launcher.Server.Switches.FinishedAccounts = true;
         driver.LogIn();
