@@ -27,7 +27,7 @@ internal static class UniqueWeaponGallery
     {
         var driver = stage.Driver;
         ArriveWithWeapon(driver);
-        LevelGallery.OpenUnitPage(driver, UnitId);
+        OpenOwnPage(driver, UnitId);
         UniqueWeaponReinforcePopup.Open(FirstLevel, null);
         driver.Wait(1);
         driver.Tap("Whetstone1/Row/More");
@@ -39,7 +39,7 @@ internal static class UniqueWeaponGallery
         stage.Shot("high");
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
-        LevelGallery.OpenUnitPage(driver, UnitId);
+        OpenOwnPage(driver, UnitId);
         UniqueWeaponReinforcePopup.Open(TopLevel, null);
         driver.Wait(1);
         stage.Shot("top");
@@ -51,14 +51,14 @@ internal static class UniqueWeaponGallery
         var driver = stage.Driver;
         LevelGallery.Arrive(driver, Gifts);
         // アカリ's, whose materials are short.
-        LevelGallery.OpenUnitPage(driver, LevelGallery.UnitId);
+        OpenOwnPage(driver, LevelGallery.UnitId);
         UniqueWeaponCreatePopup.Open(601, null, 0, null);
         driver.Wait(1);
         stage.Shot("short");
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
 
-        LevelGallery.OpenUnitPage(driver, UnitId);
+        OpenOwnPage(driver, UnitId);
 
         UniqueWeaponCreatePopup.Open(FirstLevel, "item.uw.star_thread", UnitId, null);
         driver.Wait(1);
@@ -80,8 +80,7 @@ internal static class UniqueWeaponGallery
     {
         var driver = stage.Driver;
         ArriveUnlocked(driver);
-        // Far enough up for a level bonus, so that the unit page holds all that it can.
-        UserData.Instance.GetPossUnitFromCardId(Card)!.LevelExp = 500;
+        FarUp();
         // From the unit menu, as a player comes to it, so that the header names that menu.
         driver.Tap("FooterUnit");
         driver.Wait(1);
@@ -99,24 +98,37 @@ internal static class UniqueWeaponGallery
         driver.Wait(1);
 
         Make(driver);
-        ShowPage(stage, "can-reinforce", GameDataFactory.Instance.CreatePossUnitFromInvId(UnitId)!);
+        FarUp();
+        ShowPage(stage, "can-reinforce", () => HomeWindowPageUnitDetailRework.Open(UnitId, null, null));
         Reinforce(driver, (3, 2));
         Reinforce(driver, (3, 2));
-        ShowPage(stage, "top", GameDataFactory.Instance.CreatePossUnitFromInvId(UnitId)!);
-        ShowPage(stage, "not-owned", GameDataFactory.Instance.CreatePlayerData(NotOwnedCard)!);
+        FarUp();
+        ShowPage(stage, "top", () => HomeWindowPageUnitDetailRework.Open(UnitId, null, null));
+        // A unit the player lacks is seen only on its record's page, whose weapon shows as status alone.
+        ShowPage(
+            stage,
+            "not-owned",
+            () => HomeWindowPageUnitDetailRework.Open(GameDataFactory.Instance.CreatePlayerData(NotOwnedCard), null)
+        );
     }
 
-    /// <summary>The weapon's page over its unit's detail page, from which a player opens it.</summary>
-    private static void ShowPage(Stage stage, string name, PlayerData unit)
+    /// <summary>Far enough up for a level bonus, so that the unit page holds all that it can; the server's answers reset it.</summary>
+    private static void FarUp() => UserData.Instance.GetPossUnitFromCardId(Card)!.LevelExp = 500;
+
+    /// <summary>The weapon's page, pressed from the unit page that <paramref name="open"/> brings up.</summary>
+    private static void ShowPage(Stage stage, string name, Action open)
     {
-        HomeWindowPageUnitDetailRework.Open(unit, null);
-        stage.Driver.Wait(1);
-        UniqueWeaponCreateView.Open(unit, UniqueWeaponCreateView.ViewType.Grayout, UnitId, null, null, null);
+        LevelGallery.OpenUnitPage(stage.Driver, open);
+        stage.Driver.Tap("UniqueWeapon");
         stage.Driver.Wait(1);
         stage.Shot(name);
         WindowPageManager.Instance.CloseAllPage();
         stage.Driver.Wait(1);
     }
+
+    /// <summary>The unit menu, then the page of a unit the player owns, from which its weapon's windows open.</summary>
+    private static void OpenOwnPage(Driver driver, int unitId) =>
+        LevelGallery.OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(unitId, null, null));
 
     /// <summary>Logs in with materials and whetstones, past the quest that opens unique weapons.</summary>
     public static void ArriveUnlocked(Driver driver)
