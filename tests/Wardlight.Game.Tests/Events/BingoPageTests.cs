@@ -196,7 +196,40 @@ public sealed class BingoPageTests : FinishedPlayerTest
         var window = Scenes.Find<BingoLotteryConfirmWindow>()!;
         Assert.True(window.Object.Require<CanvasOrderController>().BaseCanvasSortingOrder > bars);
         Assert.Equal(portalOrder, Page.Object.Require<CanvasOrderController>().BaseCanvasSortingOrder);
+        AssertHeaderUnderShade(window);
     }
+
+    [Fact]
+    public void The_lottery_window_s_shade_lies_over_the_page_s_title_and_back_button()
+    {
+        driver.Tap("抽選する");
+        driver.WaitUntil(
+            () => Scenes.Find<BingoLotteryConfirmWindow>() is { IsOpening: false },
+            () => "The lottery window did not open."
+        );
+        AssertHeaderUnderShade(Scenes.Find<BingoLotteryConfirmWindow>()!);
+        driver.Tap("キャンセル");
+        driver.WaitUntil(() => Scenes.Find<BingoLotteryConfirmWindow>() is null, () => "The window stayed open.");
+        var back = Page.PageData!.Adjuncts[WindowPageManager.AdjunctBase.BackButton].Object;
+        driver.WaitUntil(
+            () => HitAt(Page, WindowPageManager.AdjunctBase.BackButton).IsChildOf(back),
+            () => "The back button took no tap once the window had closed."
+        );
+    }
+
+    // A tap on the page's back button or title while the window is up lands on the window's shade.
+    private void AssertHeaderUnderShade(BingoLotteryConfirmWindow window)
+    {
+        driver.WaitUntil(() => !IsCovered, () => "The window's opening cover stayed.");
+        var shade = window.PageData!.Adjuncts[WindowPageManager.AdjunctBase.PanelBack].Object;
+        foreach (
+            var kind in new[] { WindowPageManager.AdjunctBase.BackButton, WindowPageManager.AdjunctBase.HeaderTitle }
+        )
+            Assert.True(HitAt(Page, kind).IsChildOf(shade), $"The page's {kind} lay above the window's shade.");
+    }
+
+    private static SceneObject HitAt(WindowPage page, WindowPageManager.AdjunctBase kind) =>
+        EventSystem.Raycast(UiSpace.ScreenBounds(page.PageData!.Adjuncts[kind].Object.Rect!).Center).Object!;
 
     [Fact]
     public void A_campaign_past_its_end_says_so_at_the_next_action_and_closes_the_page()

@@ -69,11 +69,13 @@ public sealed partial class BingoPage
     }
 
     /// <summary>
-    /// Above the page, and never under home's bars: a page opened from an event's portal lies beneath them, and the
-    /// window would stand under the bottom bar, its frame cut and the bar left undimmed over a modal dialog.
+    /// Above the page, its title and back button, and never under home's bars: a page opened from an event's portal
+    /// lies beneath them, and the window would stand under the bottom bar, its frame cut and the bar left undimmed
+    /// over a modal dialog. The page's title and back button sort above the bars, so under them the window's shade
+    /// would leave the back button lit and tappable beside it.
     /// </summary>
     public static int LotteryWindowOrder(int pageOrder) =>
-        Math.Max(pageOrder, (int)OrderInLayer.HomeCommonCanvas) + WindowOrderOffset;
+        Math.Max(pageOrder, WindowPageController.DefaultPageOrder) + WindowOrderOffset;
 
     /// <summary>Fewer cells than draws come back when the sheet was completed on the way.</summary>
     public IEnumerator PlayMultipleLotteryFlow(int[] indexes, int ticketNum)

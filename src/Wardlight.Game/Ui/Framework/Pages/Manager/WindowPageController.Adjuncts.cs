@@ -2,8 +2,11 @@ namespace Wardlight.Game.Ui.Framework;
 
 public sealed partial class WindowPageController
 {
-    /// <summary>What adjuncts sort round when their page has no canvas. It is above the home scene's bars.</summary>
-    private const int DefaultPageOrder = 600;
+    /// <summary>
+    /// What adjuncts sort round when their page has no canvas, and the least that a page's title and back button
+    /// take. It is above the home scene's bars.
+    /// </summary>
+    public const int DefaultPageOrder = 600;
 
     /// <summary>The window of a dialog, which the theme names so.</summary>
     private const string DialogWindowName = "WindowBase";
