@@ -111,13 +111,15 @@ public sealed class HomeSceneTests : FinishedPlayerTest
     /// tabs leaves no cut piece of them beside its edges: the balances, the way back, the page's title, the shortcuts and
     /// the tabs go while it is up, and come back once it has closed. What it lies over none of stays: the header where
     /// the dialog only meets its band below the way back and the title, as the board's several-runs dialog does, the
-    /// shortcuts at the left beside a question that reaches over those at the right, and the footer under a smaller one.
+    /// shortcuts at the left beside a question that reaches over those at the right, the daily banner beside a small
+    /// window whose corner lies over the shortcuts below it, and the footer under a smaller one.
     /// </summary>
     [Theory]
     [InlineData("quests", "battle log", "BackButton Stone Gold Stamina FooterHome FooterMission")]
     [InlineData("quests", "question", "")]
     [InlineData("home", "battle log", "お知らせ メニュー 出撃 Stone Gold FooterQuest FooterShop")]
     [InlineData("home", "question", "出撃")]
+    [InlineData("home", "stamina offer", "出撃")]
     [InlineData("board", "several runs", "FooterHome FooterMission")]
     public void A_dialog_that_reaches_into_the_header_the_sides_or_the_footer_leaves_no_cut_piece_of_them(
         string page,
@@ -153,6 +155,8 @@ public sealed class HomeSceneTests : FinishedPlayerTest
             WindowMessagePopupManager.OpenNextStoryEpisodePlay((int)OrderInLayer.EntranceCanvas, () => { }, () => { });
         else if (dialog == "several runs")
             driver.Tap("まとめて挑戦");
+        else if (dialog == "stamina offer")
+            QuestNotices.OfferStamina(StaminaOrder.OverQuestPage);
         else
             HomeWindowPageBattleLog.Open(null);
         driver.WaitUntil(
@@ -162,6 +166,8 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         var shown = Pages.GetTopPage()!;
         Assert.Empty(CutByTopDialog(Scenes.FindAll<EdgeBand>().Select(band => band.Object)));
         Assert.Equal(edges.Except(gone.Split(' ')), edges.Where(driver.Sees));
+        if (dialog == "stamina offer")
+            Assert.False(Scenes.Find<EventBannerArea>()!.Object.Get<SideBand>()!.IsCovered, "The daily banner went.");
 
         driver.Back();
         driver.WaitUntil(

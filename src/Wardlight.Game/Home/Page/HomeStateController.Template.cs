@@ -51,9 +51,10 @@ public sealed partial class HomeStateController
 
     // The shortcuts stand in groups at the screen's sides, where a dialog nearly as wide would leave only the edges of
     // some beside it. Each group goes on its own while a dialog lies over it.
-    private static SceneObject AlongSide(SceneObject group)
+    private static T AlongSide<T>(T group)
+        where T : EngineObject
     {
-        group.Add<SideBand>();
+        group.Node.Add<SideBand>();
         return group;
     }
 
@@ -112,26 +113,30 @@ public sealed partial class HomeStateController
                     .Align(Anchor.TopRight)
                     .At(Anchor.TopRight, Margin, Top)
             ),
-            AlongSide(
-                Theme
-                    .Column(
-                        EventBannerArea.Compose(),
-                        Theme.Row(
-                            Theme.Shortcut(Pictogram.Chest, "牧場", OnRanchViewButton).Holding(m_ranchBadge = Badge()),
+            Theme
+                .Column(
+                    AlongSide(EventBannerArea.Compose()),
+                    Theme.Row(
+                        AlongSide(
+                            Theme.Shortcut(Pictogram.Chest, "牧場", OnRanchViewButton).Holding(m_ranchBadge = Badge())
+                        ),
+                        AlongSide(
                             Theme
                                 .Shortcut(Pictogram.Story, "ストーリー")
                                 .Calls(OnStateChangeButton, (int)eHomeStateData.Story)
-                                .Holding(StoryNumber = Badge()),
+                                .Holding(StoryNumber = Badge())
+                        ),
+                        AlongSide(
                             Theme
                                 .GrandButton(Pictogram.Quest, "出撃", "かげりを迎え撃つ")
                                 .Named("SortieButton")
                                 .Calls(OnStateChangeButton, (int)eHomeStateData.Quest)
                         )
                     )
-                    .Gap(12)
-                    .Align(Anchor.BottomRight)
-                    .At(Anchor.BottomRight, Margin, Bottom)
-            )
+                )
+                .Gap(12)
+                .Align(Anchor.BottomRight)
+                .At(Anchor.BottomRight, Margin, Bottom)
         );
 
     private SceneObject ComposeEventButtons() =>
