@@ -55,7 +55,12 @@ public sealed partial class cQuestSortie : WindowCreatePage
             header.MotionPlayerZone(shown);
             footer.PlayShowAnimation(false);
         });
-        AddOnDisableFunction(() => header.MotionPlayerZone(cHeader.HeaderType.None));
+        // A dialog over the page leaves it in view, and the balances with it.
+        AddOnDisableFunction(() =>
+        {
+            if (IsHidden)
+                header.MotionPlayerZone(cHeader.HeaderType.None);
+        });
         AddStartCloseFunction(() =>
         {
             header.MotionPlayerZone(shown);
