@@ -71,24 +71,6 @@ internal static class MissionGallery
         );
         driver.Wait(1.5);
         stage.Shot("popup-scrolled-to-a-mission");
-        driver.Tap("CloseButton");
-        driver.Wait(1);
-
-        // The list of what was received, over a header that counts it: the player is given it first.
-        var rewards = MissionDataBase
-            .Instance.GetData(1001)!
-            .Rewards.Concat(MissionDataBase.Instance.GetData(1003)!.Rewards)
-            .ToList();
-        foreach (var reward in rewards)
-            server.Give($"wallet.{reward.Category}.{reward.Name}", (int)reward.Count);
-        driver.Restart();
-        driver.LogIn();
-        WindowPageManager.OpenPopupAsync<cMissionRecivedReward>(
-            cMissionRecivedReward.TemplatePath,
-            popup => popup.Setup(rewards)
-        );
-        driver.Wait(1.5);
-        stage.Shot("received-list");
     }
 
     [Gallery("missions/panels")]
