@@ -66,6 +66,31 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
     }
 
     [Fact]
+    public void A_received_mark_stands_clear_of_its_reward_count_however_long_the_count()
+    {
+        Open(points: 2000);
+        Page.OnReceiveButton();
+        driver.Expect("道しるべパスの報酬を獲得しました。");
+        driver.Tap("OK");
+        driver.Wait(0.5);
+
+        static Rect Text(Label label) => UiSpace.ScreenBounds(label.Object.Rect!, label.TextBounds);
+        var received = Page
+            .TierViews.SelectMany(tier => tier.Tracks[0].IconViews)
+            .Where(icon => icon.IsReceived)
+            .ToList();
+        Assert.Contains(received, icon => icon.m_numText!.Text == "×2,000");
+        Assert.All(
+            received,
+            icon =>
+            {
+                var (mark, count) = (Text(icon.m_receivedObject.GetInChildren<Label>()!), Text(icon.m_numText!));
+                Assert.False(mark.Overlaps(count), $"受取済 {mark} stands on {icon.m_numText!.Text} {count}");
+            }
+        );
+    }
+
+    [Fact]
     public void The_page_says_the_premium_rewards_are_locked_until_the_server_opens_them()
     {
         Open(points: 0);

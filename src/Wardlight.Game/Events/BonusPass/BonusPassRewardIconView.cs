@@ -4,6 +4,7 @@ namespace Wardlight.Game.Events;
 public sealed class BonusPassRewardIconView : Component
 {
     private const float Side = 88;
+    private const float ReceivedRaise = 6;
 
     [Serialized]
     internal cIconBase m_icon = null!;
@@ -59,8 +60,13 @@ public sealed class BonusPassRewardIconView : Component
                         .Size(Side)
                         .At(Anchor.Center)
                         .Inactive(),
+                    // Raised a little, so that its word stands clear of a count of four figures or more.
                     view.m_receivedObject = Theme
-                        .Veil(Theme.Column(Theme.Icon(Pictogram.Tick, 32), Theme.Small("受取済")))
+                        .Veil(
+                            Theme
+                                .Column(Theme.Icon(Pictogram.Tick, 32), Theme.Small("受取済"))
+                                .At(Anchor.Center, 0, ReceivedRaise)
+                        )
                         .Named("Received")
                         .Size(Side)
                         .At(Anchor.Center)
