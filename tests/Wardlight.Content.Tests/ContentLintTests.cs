@@ -163,6 +163,20 @@ public sealed class ContentLintTests
         "'はずす' is said 外す"
     )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Text(\"のこり\");", 1, "'のこり' is said 残り")]
+    [InlineData(
+        "SynonymsInCode",
+        "../src/Wardlight.Game/A.cs",
+        "QuietButton(\"物語つきで出撃\");",
+        1,
+        "'物語つき' is said ストーリー"
+    )]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: あなたの物語\nFAQ: この物語の続きを再生しますか？",
+        2,
+        "is said ストーリー"
+    )]
     [InlineData("SynonymsInCode", "../src/Wardlight.Game/A.cs", "Heading(\"潜在覚醒\");", 1, "'潜在覚醒' is said 覚醒")]
     [InlineData(
         "SynonymsInCode",

@@ -116,6 +116,8 @@ internal static class WordChecks
         // The daily quests' chapter keeps its own title over its list; a line that names those quests says デイリー.
         (new("灯守のおつとめ(?=[をでとにの])"), "デイリー for the daily quests, as the quest menu's door names them"),
         (new("エピソード"), "ストーリー"),
+        // A character may still speak of a 物語; what the game plays is a ストーリー, on its buttons and questions alike.
+        (new("物語つき|物語(の続き)?を再生"), "ストーリー for a story that is played (ストーリーつきで出撃)"),
         (new("クラスランク"), "クラス段階"),
         (new("プレイヤーランク"), "ランク, the player's rank as the header names it"),
         (new("最高ランク"), "最高修練ランク, 最高試練ランク for an event's own best rank (ランク is the player's)"),

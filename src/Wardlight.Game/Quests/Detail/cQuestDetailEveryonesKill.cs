@@ -12,7 +12,7 @@ public sealed class cQuestDetailEveryonesKill : Component
     internal static cQuestDetailEveryonesKill Compose(cQuestMapDetail detail) =>
         Theme.Make<cQuestDetailEveryonesKill>(block =>
             block.m_threeTimesScenarioButton = Theme
-                .QuietButton("物語つきで3回分")
+                .QuietButton("ストーリーつきで3回分")
                 .Calls(detail.OnThreeTimesSortieButton, true)
                 .Compact()
         );

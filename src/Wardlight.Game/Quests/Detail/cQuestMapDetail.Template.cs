@@ -171,7 +171,7 @@ public partial class cQuestMapDetail
                 m_clearDeckButton = QuietButton("クリア編成", OnClearDeckButton).Compact().Object,
                 Spacer(),
                 m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
-                m_scenarioButton = QuietButton("物語つきで出撃").Calls(OnSortieButton, true).Compact(),
+                m_scenarioButton = QuietButton("ストーリーつきで出撃").Calls(OnSortieButton, true).Compact(),
                 Row(
                     m_delegationButton = Button<ExpandButton>("委任", OnDelegationButton).WithIcon(Pictogram.Ticket),
                     m_SpetialCharange = Tag("委任不可", Hue.Night).At(Anchor.Top, 0, -16).Inactive(),
