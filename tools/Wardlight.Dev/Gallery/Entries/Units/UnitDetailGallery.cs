@@ -1,6 +1,9 @@
 namespace Wardlight.Dev;
 
-/// <summary>The unit and bom detail pages in each of their patterns, the skin menu and the parameter view.</summary>
+/// <summary>
+/// The unit and bom detail pages in each of their patterns and the skin menu. The unit's parameter card is pictured
+/// where the game shows it, in the equipment and level-up windows, and never on its own, as no page shows it so.
+/// </summary>
 internal static class UnitDetailGallery
 {
     private static readonly int[] Recruits = [1, 6, 10, 57];
@@ -94,21 +97,6 @@ internal static class UnitDetailGallery
         stage.Driver.Back();
         stage.ShotClear("menu-not-owned", 1);
         stage.ShotClear("not-owned", 1, "Skin1");
-    }
-
-    [Gallery("units/param-view")]
-    private static void ParamView(Stage stage)
-    {
-        Open(stage);
-        cUnitParamView view = null!;
-        SceneObject.Build(
-            () => Theme.Stack(Theme.Backdrop(), (view = cUnitParamView.Compose()).Object.At(Anchor.Center)).Cover(),
-            SceneChanger.Instance.GetNowScene()!.GetUICanvas(UICanvasType.TopPopup)
-        );
-        view.Setup(GameDataFactory.Instance.CreateMaxLevelPlayerData(57), (int)OrderInLayer.TopPopupCanvas);
-        stage.ShotClear("max-level", 1);
-        view.Setup(UserData.Instance.GetPossUnitFromCardId(1)!.InvId, (int)OrderInLayer.TopPopupCanvas);
-        stage.ShotClear("owned", 1);
     }
 
     /// <summary>A made-up run of the board game with a deck of five, one of whose units has already fought.</summary>
