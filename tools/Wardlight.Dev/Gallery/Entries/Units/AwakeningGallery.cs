@@ -25,11 +25,21 @@ internal static class AwakeningGallery
         stage.Shot("unlocked");
         WindowPageManager.Instance.CloseAllPage();
 
-        // A card looked at before it is owned: its whole budget, with nothing unlocked yet.
-        var preview = AwakeAbilityDialog.CreateData(unit);
-        preview.ForEach(entry => entry.Enable = false);
-        LevelGallery.OpenUnitPage(driver, GameDataFactory.Instance.CreatePlayerData(Card)!);
-        Show(stage, "preview", dialog => dialog.Setup(0, Card, 5, preview, null));
+        // A draw's card looked at by its page's own button, at the maximum level that the page opens on: every
+        // awakening of it unlocked.
+        Global.NowScene!.ChangeState(new GachaStateController.StateCmd(""));
+        driver.Wait(2);
+        HomeWindowPageUnitDetailRework.Open(
+            GameDataFactory.Instance.CreatePlayerData(Card),
+            null,
+            isShiftCharaId: true,
+            isEnableMaxLevel: true,
+            pattern: HomeWindowPageUnitDetailRework.DetailPattern.Gacha
+        );
+        driver.Wait(1);
+        driver.Tap("AwakeningPreview");
+        driver.Wait(1);
+        stage.Shot("preview");
         WindowPageManager.Instance.CloseAllPage();
 
         // One more copy gives the fifth point, and the rest are unlocked one by one as a player does.
@@ -55,16 +65,11 @@ internal static class AwakeningGallery
         driver.Wait(1);
     }
 
-    /// <summary>The same unit's dialog, for a script to play.</summary>
+    /// <summary>The same unit's dialog, come to as a player does, for a script to play.</summary>
     [Gallery("units/awakening-rehearsal")]
     private static void Rehearsal(Stage stage)
     {
         LevelGallery.Arrive(stage.Driver, $"unit.card.{Card}:4", "wallet.point.gold:1000");
-        var unit = UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
-        LevelGallery.OpenUnitPage(stage.Driver, unit);
-        AwakeAbilityDialog.Open(unit);
+        OpenFromPage(stage.Driver);
     }
-
-    private static void Show(Stage stage, string name, Action<AwakeAbilityDialog> setUp) =>
-        PopupGallery.Show(stage, name, () => WindowPageManager.OpenPopupAsync(AwakeAbilityDialog.TemplatePath, setUp));
 }
