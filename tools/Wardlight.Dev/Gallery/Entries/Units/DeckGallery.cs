@@ -75,9 +75,24 @@ internal static class DeckGallery
             "bom.card.9003",
         ]);
 
+    /// <summary>
+    /// Two places of three wear a held sub-skill each, the one whose id follows the place's own index. A unit that may
+    /// not wear that one takes the nearest below it that is free and fits, as the picker and the server allow no other.
+    /// </summary>
     private static void AttachSubSkills()
     {
-        foreach (var (index, slot) in cDeckStateUtl.SelectedDeck.GetDeckSlots().Index().Where(it => it.Index % 3 != 1))
-            slot.SetAttachAbility(0, index + 1);
+        var slots = cDeckStateUtl.SelectedDeck.GetDeckSlots().Index().Where(it => it.Index % 3 != 1).ToList();
+        var free = Enumerable.Range(1, 12).Except(slots.Select(it => it.Index + 1)).ToHashSet();
+        foreach (var (index, slot) in slots)
+        {
+            var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(slot.Id);
+            bool Fits(int id) => unit?.CanAttachSubSkill(AbilityDataBase.Instance.GetAttachAbilityData(id)) is true;
+            var own = index + 1;
+            var worn = Fits(own) ? own : free.Where(id => id < own && Fits(id)).DefaultIfEmpty().Max();
+            if (worn == 0)
+                continue;
+            free.Remove(worn);
+            slot.SetAttachAbility(0, worn);
+        }
     }
 }
