@@ -1,6 +1,5 @@
 using Wardlight.Game.MasterData;
 using Wardlight.Game.Model;
-using static Wardlight.Game.Ui.Framework.WindowPageManager;
 using Cover = Wardlight.Game.Ui.Framework.CanvasCoverManager.Type;
 
 namespace Wardlight.Dev;
@@ -8,42 +7,24 @@ namespace Wardlight.Dev;
 /// <summary>The page stack with its adjuncts, and the covers.</summary>
 internal static class PageGallery
 {
+    /// <summary>
+    /// A page of the stack with its back button and title under the header, and a question opening over it, as a
+    /// player meets them on the deck page: pasting a copied deck onto an empty one. Settled, the question is the deck
+    /// editor's own picture of pasting.
+    /// </summary>
     [Gallery("pages/stack")]
     private static void Stack(Stage stage)
     {
-        Theme.Backdrop().Object.SetParent(OfflineGame.Start().GetUICanvas(UICanvasType.Bottom));
-        DataBaseManager.Instance.Put(
-            FILE_NAME_HEADER_DATA,
-            new cHeaderMessageDataTable { table = [new() { id = 12, title = "編成" }] }
-        );
-        WindowPageManager.Instance.SetWindowState(eHomeStateData.Deck);
-        var page = SceneObject
-            .Build(
-                () =>
-                    Theme.HomePage<WindowCreatePage>(_ =>
-                        [Theme.Panel(Theme.EmptyNote("この編成にはまだユニットがいません。")).Fill()]
-                    ),
-                WindowPageManager.Instance.GetWindowParent()
-            )
-            .Require<WindowPage>();
-        page.SetHelpId("units");
-        WindowPageManager.Instance.OpenPage(page, Adjunct.BackAndHeaderTitle);
-        stage.Driver.Wait(1);
-        stage.Shot("page");
-
-        // The question that an empty deck meets, pasting one copied before.
-        WindowPopupPage.Open(eMessage.TEAM_PASTE.GetMessage(), WindowPopupPage.Layout.YesNo, Open);
-        // Two frames into its fade the page still shows through it, as it does for a moment in the game.
-        stage.Driver.Step(2);
+        var driver = stage.Driver;
+        driver.OpenDeckEditor();
+        stage.ShotClear("page", 1);
+        driver.Tap("コピー");
+        driver.Tap("DeckTab2");
+        driver.Wait(1);
+        driver.Tap("貼り付け");
+        // In the first frame of its fade the page still shows through it, as it does for a moment in the game.
+        driver.Expect("編成の貼り付け");
         stage.Shot("opening");
-        stage.Driver.Wait(1);
-        stage.Shot("question");
-
-        WindowPopupPage.Open("", eMessage.NETWORK_ERROR_UNKNOWN.Text(), WindowPopupPage.Layout.Ok, Open);
-        stage.Driver.Wait(1);
-        stage.Shot("untitled");
-
-        static void Open(WindowPopupPage popup) => WindowPageManager.Instance.OpenPage(popup, Adjunct.PanelBack);
     }
 
     [Gallery("pages/covers")]
