@@ -163,30 +163,25 @@ internal static class MenuGallery
         );
     }
 
+    // The rows of the players whom this player follows, on the friends page as it opens: the first greeted today,
+    // its あいさつ spent, the second still to greet.
     [Gallery("menus/friend-rows")]
     private static void FriendRows(Stage stage)
     {
-        stage.Driver.LogIn();
+        var driver = stage.Driver;
+        driver.LogIn();
         var (friends, server) = (UserData.Instance.FriendState, ServerAccessManager.Instance);
         server.GetRecommendedFriends();
-        stage.Driver.Wait(1);
-        // The first two are followed on the server, so that their rows count this player among their followers.
-        var codes = friends.Friends.Take(4).Select(friend => friend.UserCode).ToList();
-        foreach (var code in codes.Take(2))
+        driver.Wait(1);
+        var codes = friends.Friends.Take(2).Select(friend => friend.UserCode).ToList();
+        foreach (var code in codes)
             server.FollowFriend(code);
-        stage.Driver.Wait(1);
-        server.GetFollowFriends();
-        stage.Driver.Wait(1);
-        var list = Theme.Panel().Width(1000).At(Anchor.Center).Ordered(OrderInLayer.TopCanvas);
-        list.SetParent(Global.NowScene!.GetUICanvas(UICanvasType.Top));
-        foreach (var (index, code) in codes.Index())
-        {
-            friends.FindFriend(code)!.GreetingAt = index == 0 ? ClientTime.Now : null;
-            var row = FriendListItem.Compose();
-            row.Object.SetParent(list);
-            row.Setup(code);
-        }
-        stage.Driver.Wait(1);
+        driver.Wait(1);
+        driver.Tap("フレンド");
+        driver.Expect($"Player{codes[1]}/Column/Greet");
+        driver.Tap($"Player{codes[0]}/Column/Greet");
+        driver.Tap("OK");
+        driver.Wait(1);
     }
 
     private static void OpenNews(IEnumerable<INewsData> news, IEnumerable<IBannerData> banners) =>
