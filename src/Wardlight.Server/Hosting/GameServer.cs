@@ -53,6 +53,12 @@ public sealed class GameServer : IDisposable
     /// <summary>For tests: whether anyone has logged in, whom the switches that edit a player would edit.</summary>
     public bool HasPlayer => _realm.Transact(visit => new Sessions(visit).Latest() is not null);
 
+    /// <summary>
+    /// For tests: sets how far whoever logged in last has come through the first-run tutorial, by the last stage done.
+    /// </summary>
+    public void SetTutorialProgress(int progress) =>
+        Edit(account => account.Identity = account.Identity with { tutorial = progress });
+
     /// <summary>For tests: grants a resource to whoever logged in last. The client learns of it when it next reads.</summary>
     public void Give(string rid, int count) => Edit(account => account.Grant(rid, count, new Origin("")));
 

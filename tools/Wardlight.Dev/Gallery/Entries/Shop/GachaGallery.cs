@@ -141,17 +141,33 @@ internal static class GachaGallery
         stage.Shot("results-ten");
         driver.Wait(3);
         stage.Shot("results-ten-settled");
+    }
 
-        // As the tutorial's first draw welcomes its unit.
-        driver.Tap("閉じる");
-        Draw(driver, "1");
+    /// <summary>
+    /// The results of the tutorial's free draw, reached as a new player reaches them once the fourth battle is won:
+    /// through its page, its confirmation and its stage, with what a new account holds and its unit new.
+    /// </summary>
+    [Gallery("gacha/results-tutorial")]
+    private static void TutorialResults(Stage stage)
+    {
+        var driver = stage.Driver;
+        var server = driver.Launcher.Server;
+        server.Switches.FinishedAccounts = false;
+        driver.GoToTitle();
+        driver.Tap("StartText");
+        driver.WaitUntil(() => server.HasPlayer, () => "No account was made.");
+        server.SetTutorialProgress((int)eTutorialStep.Battle_Quest4);
+        driver.Restart();
+        driver.Arrive();
+        driver.Expect("「ガチャ」を選んでください。");
+        driver.Tap("FooterGacha");
+        driver.Expect("ガチャを引いてみましょう。");
+        driver.Tap("cGachaButton");
+        driver.Expect("ガチャを引けます。");
+        driver.Tap("ガチャを引く");
         driver.Tap("スキップ");
-        driver.Expect("閉じる");
+        driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
         driver.Wait(1);
-        Scenes.Find<cGachaResult>()!.PointAtCloseButton();
-        driver.Wait(1);
-        stage.Shot("results-tutorial");
-        TutorialManager.Instance.DeleteTutorialButtonCover();
     }
 
     [Gallery("gacha/stage")]
