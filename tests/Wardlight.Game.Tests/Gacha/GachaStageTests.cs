@@ -108,6 +108,35 @@ public sealed class GachaStageTests : ContentTest
         Assert.True(page.Back());
     }
 
+    [Fact]
+    public void The_skip_stays_in_its_place_and_size_as_the_stage_gives_way_to_the_units_who_join()
+    {
+        Host.Run(BaseScene.InitDataBases());
+        var page = WindowPageManager.CreateEmptyWindow<WindowCreatePage>();
+        GachaStagePlayer.StartGacha("Normal", [SR], null, null, Scene.Object, false, page, wait: 0);
+        Driver.WaitUntil(
+            () => Scene.Object.GetInChildren<GachaStagePlayer>()?.Object.Find("StageSkip") is not null,
+            () => "The stage did not come."
+        );
+        Driver.Step(2);
+        var onStage = UiSpace.ScreenBounds(
+            Scene.Object.GetInChildren<GachaStagePlayer>()!.Object.Find("StageSkip")!.Rect!
+        );
+
+        var unit = cWalletManager.Instance.CreateIconData(cWalletManager.WalletCategory_Unit, "8");
+        WindowPageUnitAcquisition.Open([(unit, true)], false, 500, null);
+        WindowPageUnitAcquisition? join = null;
+        Driver.WaitUntil(
+            () =>
+                (join = WindowPageManager.Instance.FindPageType<WindowPageUnitAcquisition>())
+                    is { m_skipButton.IsActive: true },
+            () => "The unit did not come."
+        );
+        Driver.Step(2);
+
+        Assert.Equal(onStage, UiSpace.ScreenBounds(join!.m_skipButton.Rect!));
+    }
+
     private GachaStagePlayer Stage()
     {
         Template? template = null;

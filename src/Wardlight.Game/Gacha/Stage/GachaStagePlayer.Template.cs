@@ -84,13 +84,7 @@ public sealed partial class GachaStagePlayer
         stage.m_RainbowTemplate = Prize(world, "Rainbow", [Palette.Rose, Palette.Violet], rainbow: true);
 
         var skip = SceneObject.Build(
-            () =>
-                Theme
-                    .QuietButton("スキップ", stage.Skip)
-                    .WithIcon(Pictogram.Skip)
-                    .Named("StageSkip")
-                    .At(Anchor.TopRight, 24, 24)
-                    .Object,
+            () => WindowPageUnitAcquisition.SkipButton(stage.Skip).Named("StageSkip").Object,
             root
         );
         skip.Add(new Canvas { OverrideSorting = true, SortingOrder = SkipOrder });

@@ -4,6 +4,13 @@ public sealed partial class WindowPageUnitAcquisition
 {
     private const float StepSeconds = 1.6f;
 
+    /// <summary>
+    /// The skip at the top right of the screen. The gacha's stage, which comes before the units join, shows the same
+    /// one in the same place, so that it stays put as the stage gives way to them.
+    /// </summary>
+    internal static Button SkipButton(Action skip) =>
+        Theme.QuietButton("スキップ", skip).WithIcon(Pictogram.Skip).Compact().At(Anchor.TopRight, 24, 20);
+
     // The effect of each unit, on a canvas of its own at the detail canvas's order, and its figure just above it, come
     // between the backdrop and the controls, whatever order the page itself is given.
     [Template(TemplatePath)]
@@ -26,11 +33,7 @@ public sealed partial class WindowPageUnitAcquisition
                     .At(Anchor.BottomLeft, 32, 28)
                     .Ordered(OrderInLayer.TopUnitDetailCanvas + FadeAbove - 1)
                     .Inactive(),
-                page.m_skipButton = Theme
-                    .QuietButton("スキップ", page.OnSkipAllButton)
-                    .WithIcon(Pictogram.Skip)
-                    .Compact()
-                    .At(Anchor.TopRight, 24, 20)
+                page.m_skipButton = SkipButton(page.OnSkipAllButton)
                     .Ordered(OrderInLayer.TopUnitDetailCanvas + ControlsAbove)
                     .Object,
                 page.m_fadeImageDrawObject = Theme
