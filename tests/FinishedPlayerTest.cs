@@ -21,12 +21,9 @@ public abstract class FinishedPlayerTest : IDisposable
         var window = UiSpace.ScreenBounds(WindowPageManager.Instance.GetTopPage()!.Object.Find("WindowBase")!.Rect!);
         return roots
             .SelectMany(root => root.SelfAndDescendants())
-            .Where(part => part.Get<Graphic>() is { IsVisible: true } && part.Rect is not null)
-            .Where(part => UiSpace.ScreenBounds(part.Rect!) is var area && area.Overlaps(window) && !Inside(area))
+            .Where(part => part.Get<Graphic>() is { IsVisible: true })
+            .Where(part => Covering.DrawnArea(part) is { } area && Covering.IsCut(area, window))
             .Select(part => part.Path);
-
-        bool Inside(Rect area) =>
-            area.X >= window.X && area.Right <= window.Right && area.Y >= window.Y && area.Top <= window.Top;
     }
 
     /// <summary>Plays the lines of a script on in the game as it stands, and fails the check with the script's own words.</summary>

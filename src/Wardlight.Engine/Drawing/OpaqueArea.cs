@@ -51,6 +51,33 @@ internal static class OpaqueArea
             : null;
     }
 
+    /// <summary>
+    /// The smallest rectangle that holds every pixel of a region that is at least half opaque, in the texture's pixels:
+    /// empty when there is none, and null when the pixels cannot be read.
+    /// </summary>
+    public static SKRectI? Ink(SKImage image, SKRectI region)
+    {
+        var (width, height) = (region.Width, region.Height);
+        if (width <= 0 || height <= 0 || ReadAlpha(image, region) is not { } alpha)
+            return null;
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = alpha.AsSpan(y * width, width);
+            var first = row.IndexOfAnyInRange((byte)128, (byte)255);
+            if (first < 0)
+                continue;
+            (left, right) = (
+                Math.Min(left, first),
+                Math.Max(right, row.LastIndexOfAnyInRange((byte)128, (byte)255) + 1)
+            );
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right > left
+            ? new SKRectI(left + region.Left, top + region.Top, right + region.Left, bottom + region.Top)
+            : SKRectI.Empty;
+    }
+
     private static byte[]? ReadAlpha(SKImage image, SKRectI region)
     {
         var alpha = new byte[region.Width * region.Height];

@@ -16,6 +16,7 @@ public sealed class Sprite(Texture texture, SKRectI region) : Asset
     public const float StandardPixelsPerUnit = 100;
 
     private StrongBox<SKLattice>? _lattice;
+    private (SKImage? Image, SKRectI? Ink) _ink;
 
     public Sprite(Texture texture)
         : this(texture, SKRectI.Create(texture.Width, texture.Height)) { }
@@ -40,6 +41,21 @@ public sealed class Sprite(Texture texture, SKRectI region) : Asset
 
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect Bounds => AroundPivot(WorldSize);
+
+    /// <summary>
+    /// Where in the region its pixels are at least half opaque, in the texture's pixels: empty for a clear sprite, and
+    /// the whole region when its pixels cannot be read.
+    /// </summary>
+    public SKRectI InkRegion
+    {
+        get
+        {
+            var image = Texture.Image;
+            if (_ink.Image != image)
+                _ink = (image, OpaqueArea.Ink(image, Region));
+            return _ink.Ink ?? Region;
+        }
+    }
 
     internal SKLattice Lattice => (_lattice ??= new(CutIntoNine())).Value;
 

@@ -137,6 +137,9 @@ public partial class Label : Graphic, IContentSize
         }
     }
 
+    /// <summary>The lines of its text; null without a text.</summary>
+    public override Rect? PaintedArea => Alpha > 0 && Shown.Characters.Length > 0 ? TextBounds : null;
+
     /// <summary>The width at full size with no wrapping.</summary>
     public float PreferredWidth =>
         (_unbroken ??= new TextLayout(Characters, Frame with { Width = 0, Wrap = false })).Size.X;

@@ -37,6 +37,12 @@ public abstract class Graphic : UiComponent, IRectObserver, ITinted
     public bool IsVisible =>
         IsRunning && Canvas is { IsRunning: true } && Alpha * CanvasPainter.BrushOf(Object).Tint.A > 0;
 
+    /// <summary>
+    /// The local area that it paints as far as it can tell, without a faint glow or shadow round it; null when it
+    /// paints nothing. It leaves out the tints of its groups.
+    /// </summary>
+    public virtual Rect? PaintedArea => Alpha > 0 ? Rect.Bounds : null;
+
     void IRectObserver.OnRectChanged() => Layout.MarkDirty(Object);
 
     internal void DrawUnder(Painter painter, Brush inherited)
@@ -61,5 +67,7 @@ public abstract class Graphic : UiComponent, IRectObserver, ITinted
 /// <summary>Stops the pointer and draws nothing.</summary>
 public sealed class HitArea : Graphic
 {
+    public override Rect? PaintedArea => null;
+
     protected override void Draw(Painter painter, in Brush brush) { }
 }

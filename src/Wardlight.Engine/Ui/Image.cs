@@ -76,6 +76,54 @@ public class Image : Graphic
             ? Fit(sprite, Rect.Bounds)
             : Rect.Bounds;
 
+    /// <summary>
+    /// Where the sprite's opaque pixels fall, which leaves out the clear margin of a picture and the glow or shadow of
+    /// its outset; a tiled sprite paints all of its area.
+    /// </summary>
+    public override Rect? PaintedArea
+    {
+        get
+        {
+            if (Alpha <= 0 || FillAmount <= 0)
+                return null;
+            var area = ((Padding)(-Outset)).Shrink(Rect.Bounds);
+            if (Sprite is not { IsDestroyed: false } sprite)
+                return NeedsSprite ? null : area with { Width = area.Width * FillAmount };
+            if (Mode == SpriteMode.Tiled)
+                return area;
+            var (region, ink) = (sprite.Region, sprite.InkRegion);
+            if (ink.IsEmpty)
+                return null;
+            var clear = new Padding(
+                ink.Left - region.Left,
+                region.Right - ink.Right,
+                ink.Top - region.Top,
+                region.Bottom - ink.Bottom
+            );
+            if (Mode == SpriteMode.Sliced && sprite.Border != default)
+                return InBorders(area with { Width = area.Width * FillAmount }, clear, sprite);
+            var drawn = Fit(sprite, area);
+            var (perX, perY) = (drawn.Width / region.Width, drawn.Height / region.Height);
+            return new Padding(clear.Left * perX, clear.Right * perX, clear.Top * perY, clear.Bottom * perY).Shrink(
+                drawn
+            );
+        }
+    }
+
+    // A sliced sprite keeps its borders at one texel a unit; a clear margin that reaches past a border is stretched
+    // with the middle, and only what lies within the border is taken.
+    private static Rect InBorders(Rect area, Padding clear, Sprite sprite)
+    {
+        var (texel, border) = (Sprite.StandardPixelsPerUnit / sprite.PixelsPerUnit, sprite.Border);
+        var inset = new Padding(
+            Math.Min(clear.Left, border.Left) * texel,
+            Math.Min(clear.Right, border.Right) * texel,
+            Math.Min(clear.Top, border.Top) * texel,
+            Math.Min(clear.Bottom, border.Bottom) * texel
+        );
+        return inset.Total.X < area.Width && inset.Total.Y < area.Height ? inset.Shrink(area) : area;
+    }
+
     private Rect Fit(Sprite sprite, Rect area)
     {
         if (!PreserveAspect)

@@ -1,5 +1,39 @@
 namespace Wardlight.Game.Ui.Framework;
 
+/// <summary>When a dialog's window lies over a part of the page under it, and when it cuts one.</summary>
+public static class Covering
+{
+    /// <summary>
+    /// How far a window must reach over what a part draws, across and down alike, for the part to lie under it, in the
+    /// canvas's pixels: less is rounding, or the window's edge grazing the part's rim.
+    /// </summary>
+    public const float Depth = 2;
+
+    /// <summary>Where a part draws on the screen; null where it draws nothing, as a clear box or a place for a picture.</summary>
+    public static Rect? DrawnArea(SceneObject part) =>
+        part.Rect is { } rect
+        && part.Get<Graphic>() is { IsRunning: true, PaintedArea: { Width: > 0, Height: > 0 } painted }
+            ? UiSpace.ScreenBounds(rect, painted)
+            : null;
+
+    public static bool LiesUnder(Rect drawn, Rect window) =>
+        Deeper(Math.Min(drawn.Right, window.Right) - Math.Max(drawn.X, window.X))
+        && Deeper(Math.Min(drawn.Top, window.Top) - Math.Max(drawn.Y, window.Y));
+
+    // Measured to a hundredth of a pixel, since a layout's sums of fractions leave a little more or less.
+    private static bool Deeper(float overlap) => MathF.Round(overlap, 2) > Depth;
+
+    /// <summary>Whether the window lies over the part and leaves a piece of it standing out beside its edge.</summary>
+    public static bool IsCut(Rect drawn, Rect window) =>
+        LiesUnder(drawn, window)
+        && (
+            Deeper(window.X - drawn.X)
+            || Deeper(drawn.Right - window.Right)
+            || Deeper(window.Y - drawn.Y)
+            || Deeper(drawn.Top - window.Top)
+        );
+}
+
 /// <summary>
 /// Parts of a scene that stand along the screen's edges, where a wide or tall dialog may reach over them. A band is
 /// not drawn while a dialog in front of it lies over any of its parts, where the dialog's edges would leave only cut
@@ -28,10 +62,9 @@ public abstract class EdgeBand : Component, ICanvasEffect
     internal IEnumerable<Rect> Parts() =>
         Object
             .SelfAndDescendants()
-            .Where(part => part.Rect is not null && part.Get<Graphic>() is { IsRunning: true, Alpha: > 0 })
             .Where(part => part.Get<Image>()?.Sprite != Skin.Bar.Sprite)
-            .Select(part => UiSpace.ScreenBounds(part.Rect!))
-            .Where(area => area.Width > 0 && area.Height > 0);
+            .Select(Covering.DrawnArea)
+            .OfType<Rect>();
 }
 
 /// <summary>

@@ -41,7 +41,8 @@ public sealed partial class WindowPageController
             .Select(WindowArea)
             .OfType<Rect>()
             .ToList();
-        return windows.Count > 0 && band.Parts().Any(part => windows.Exists(part.Overlaps));
+        return windows.Count > 0
+            && band.Parts().Any(part => windows.Exists(window => Covering.LiesUnder(part, window)));
     }
 
     public bool IsOpened(Type pageType) => FindPageType(pageType) != null;
