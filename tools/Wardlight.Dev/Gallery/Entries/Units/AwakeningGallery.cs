@@ -13,7 +13,6 @@ internal static class AwakeningGallery
     {
         var driver = stage.Driver;
         LevelGallery.Arrive(driver, $"unit.card.{Card}:4", "wallet.point.gold:1000");
-        var unit = UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
         OpenFromPage(driver);
         stage.Shot("normal");
 
@@ -47,9 +46,10 @@ internal static class AwakeningGallery
         driver.Restart();
         driver.LogIn();
         OpenFromPage(driver);
-        foreach (var entry in AwakeAbilityDialog.CreateData(unit).Where(entry => !entry.Enable))
+        var unlocked = UserData.Instance.GetPossUnitFromCardId(Card)!.AwakeAbilityIds;
+        foreach (var slot in Enumerable.Range(1, 5).Except(unlocked))
         {
-            driver.Tap($"Ability{entry.Id}");
+            driver.Tap($"Ability{slot}");
             driver.Tap("はい");
             driver.Wait(1);
         }
