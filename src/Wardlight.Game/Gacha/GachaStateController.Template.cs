@@ -41,8 +41,8 @@ public sealed partial class GachaStateController
             .Gap(Unit)
             .Named("Side")
             .Width(BannerWidth)
-            .At(Anchor.TopLeft, 24, HeaderHeight + Unit)
             .Height(Canvas.ReferenceSize.Y - HeaderHeight - FooterHeight - 2 * Unit)
+            .At(Anchor.TopLeft, 24, HeaderHeight + Unit)
             .Moving(FadeInOutMotion.Scene_LeftIn_Center, FadeInOutMotion.Scene_LeftOut_Center);
         m_motionObjects = [side.Require<MotionObject>()];
         return side;

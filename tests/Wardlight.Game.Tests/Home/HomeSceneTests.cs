@@ -607,6 +607,25 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         Assert.True(unit.IsSpeaking, "The unit stayed quiet after the guide had gone.");
     }
 
+    [Fact]
+    public void The_gacha_pages_rates_and_history_stand_whole_above_the_footer()
+    {
+        driver.Tap("FooterGacha");
+        driver.WaitUntil(
+            () => Scenes.Find<GachaStateController>()?.Enclosure is not null,
+            () => "The gacha page showed no banner."
+        );
+        driver.Wait(1);
+        var side = Scenes.Find<GachaStateController>()!.Object.SelfAndDescendants().First(part => part.Name == "Side");
+        foreach (var caption in (string[])["提供割合", "履歴"])
+        {
+            var button = side.GetAllInChildren<Button>()
+                .Single(button => button.Object.GetInChildren<Label>()?.Text == caption);
+            var face = UiSpace.ScreenBounds(button.Object.Rect!);
+            Assert.True(face.Bottom >= Theme.FooterHeight, $"{caption} at {face} runs under the footer's top.");
+        }
+    }
+
     [Theory]
     [InlineData(eHomeStateData.Quest, eMessage.TUTORIAL_QUEST_4_FOOTER)]
     [InlineData(eHomeStateData.Gacha, eMessage.TUTORIAL_GACHA_FOOTER)]

@@ -21,7 +21,7 @@ public partial class TutorialAttractCover : Component
         [TUTORIAL_GACHA_SELECT] = new(-300, -150, 0),
         [TUTORIAL_GACHA_START] = new(300, -250, 0),
         [TUTORIAL_GACHA_END] = new(-70, -80, 0),
-        [TUTORIAL_DECK_FOOTER] = new(-256, -144, 0),
+        [TUTORIAL_DECK_FOOTER] = new(-256, -136, 0),
         [TUTORIAL_DECK_SLOT] = new(52, -80, 0),
         [TUTORIAL_DECK_CHARACTER] = new(405, -210, 0),
         [TUTORIAL_DECK_ENTER] = new(405, -210, 0),
