@@ -167,7 +167,10 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         Assert.Empty(CutByTopDialog(Scenes.FindAll<EdgeBand>().Select(band => band.Object)));
         Assert.Equal(edges.Except(gone.Split(' ')), edges.Where(driver.Sees));
         if (dialog == "stamina offer")
-            Assert.False(Scenes.Find<EventBannerArea>()!.Object.Get<SideBand>()!.IsCovered, "The daily banner went.");
+            Assert.False(
+                Scenes.Find<EventBannerArea>()!.Object.GetInParents<SideBand>()!.IsCovered,
+                "The daily banner went."
+            );
 
         driver.Back();
         driver.WaitUntil(
