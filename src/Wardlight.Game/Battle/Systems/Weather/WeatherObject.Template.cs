@@ -44,21 +44,35 @@ public sealed partial class WeatherObject
             }
         );
 
+    /// <summary>
+    /// Pale banks that drift slowly across the whole view, and thicker ones that lie low over the ground and the
+    /// roads, where the fight is. They gather over a few seconds, as the veil fades in.
+    /// </summary>
     [Template("Weather/we_3/we_3")]
-    private static SceneObject Mist() =>
-        Compose(
-            Palette.Violet.WithAlpha(0.12f),
-            Palette.Steel.WithAlpha(0.3f),
-            Falling with
+    private static SceneObject Mist()
+    {
+        var drifting = Falling with
+        {
+            Rate = 4,
+            Direction = (-6, 6),
+            Speed = (0.2f, 0.5f),
+            Life = (5, 8),
+            Size = (4, 7),
+            AlphaOverLife = [(0, 0, Ease.InOut), (0.4f, 1, Ease.InOut), (1, 0)],
+        };
+        var root = Compose(Palette.Steel.WithAlpha(0.1f), Palette.Steel.WithAlpha(0.4f), drifting);
+        new SceneObject("Bank", root) { LocalPosition = new(0, -Sky.Y / 4, 0) }.AddParticles(
+            drifting with
             {
-                Rate = 2.5f,
-                Direction = (-6, 6),
-                Speed = (0.2f, 0.5f),
-                Life = (4, 6),
-                Size = (3.5f, 6),
-                AlphaOverLife = [(0, 0, Ease.InOut), (0.4f, 1, Ease.InOut), (1, 0)],
-            }
+                Rate = 6,
+                Area = new(Sky.X, Sky.Y / 3),
+                Size = (3, 5),
+            },
+            Palette.Steel.WithAlpha(0.5f),
+            loop: true
         );
+        return root;
+    }
 
     private static SceneObject Compose(Color tint, Color particleColor, ParticleEffect particles)
     {
