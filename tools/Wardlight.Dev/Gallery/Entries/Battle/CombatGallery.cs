@@ -85,8 +85,10 @@ internal static class CombatGallery
         stage.Driver.Wait(0.2);
 
         // A whip's crescent is as tall as three of the others, so the whips stand in two columns of their own at the right.
-        // A thrown shot rises on its arc, so the top row starts low enough for it to stay in the picture.
-        var shots = drawn.Where(row => !IsWhip(row)).ToList();
+        // A thrown shot rises on its arc, so the top row starts low enough for it to stay in the picture. The shots stand
+        // in the order of their drawings, which keeps each kind together: a wide beam among the beams, not above an arrow
+        // that rises into it.
+        var shots = drawn.Where(row => !IsWhip(row)).OrderBy(row => row.drawIndex).ToList();
         var whips = drawn.Where(IsWhip).ToList();
         foreach (var (name, color) in Grounds)
         {
