@@ -74,6 +74,16 @@ public sealed class SaleJourneys : IDisposable
         _driver.Wait(1);
         _driver.Tap("売却");
         _driver.Expect("MaterialTab");
+        _driver.Wait(1);
+        // It stands where the other pages do, and leaves the categories, the pick-up and the keeper's words whole
+        // beside it.
+        var window = UiSpace.ScreenBounds(Dialog.Object.Find("WindowBase")!.Rect!);
+        foreach (var name in new[] { "Side", "Balloon" })
+        {
+            var shop = Scenes.Find<cShopStatePageMain>()!.Object;
+            var part = UiSpace.ScreenBounds(shop.SelfAndDescendants().First(part => part.Name == name).Rect!);
+            Assert.True(part.Right <= window.X, $"The sale window at {window} lies over {name} at {part}.");
+        }
 
         _driver.Tap($"Shop{eShopWindowType.ExchangePage}");
         _driver.ExpectGone("MaterialTab");

@@ -5,12 +5,13 @@ namespace Wardlight.Game.Shop;
 
 public sealed partial class ShopItemSaleDialog
 {
-    private const float ListWidth = 840;
+    private const float ListWidth = 620;
 
     // Two rows of icons and the gap between them.
     private const float ListHeight = 2 * 100 + Unit;
     private const float TickedHeight = 104;
     private const float SideWidth = 240;
+    private const float SideGap = 2 * Unit;
     private const float TickedLabelWidth = 96;
 
     // The tabs; the list of a tab beside the entry that the slider sets, the ticked entries under it; the slider, the
@@ -19,7 +20,7 @@ public sealed partial class ShopItemSaleDialog
     private static SceneObject Template()
     {
         var root = Dialog<ShopItemSaleDialog>(
-            DialogSize.Full,
+            DialogSize.Large,
             dialog =>
                 [
                     Heading("売却"),
@@ -28,8 +29,9 @@ public sealed partial class ShopItemSaleDialog
                     dialog.fastToast = FastToast(),
                 ]
         );
-        // It stands below the header, whose balances and way back would otherwise show round its corners.
-        root.Find("WindowBase")!.At(Anchor.Bottom, 0, Unit / 2);
+        // It stands below the header, whose balances and way back would otherwise show round its corners, and where
+        // the shop's other pages stand, beside the categories and the keeper, which stay whole and in reach.
+        root.Find("WindowBase")!.At(Anchor.BottomRight, 24, Unit / 2);
         return root;
     }
 
@@ -45,7 +47,7 @@ public sealed partial class ShopItemSaleDialog
                 .Grouped(),
             Stack(
                     (
-                        dialog.itemGroup = Group(ShopItemSaleDialogItemIcon.Compose(), columns: 7, hasFilter: false)
+                        dialog.itemGroup = Group(ShopItemSaleDialogItemIcon.Compose(), columns: 6, hasFilter: false)
                     ).Object.Named("ItemGroup"),
                     (
                         dialog.subSkillGroup = Group(
@@ -63,14 +65,14 @@ public sealed partial class ShopItemSaleDialog
                         .Size(ListWidth, ListHeight)
                         .Inactive()
                 )
-                .Size(ListWidth + SideWidth + 3 * Unit, ListHeight + TickedHeight),
+                .Size(ListWidth + SideWidth + SideGap, ListHeight + TickedHeight),
             Row(
                     dialog.saleCountMinus = IconButton(Pictogram.Minus, dialog.OnSaleCountSliderMinus)
                         .Named("SaleCountMinus"),
                     (
                         dialog.saleCountSlider = Slider(dialog.OnSaleCountSliderMoved)
                             .Set(slider => slider.WholeNumbers = true)
-                    ).Object.Width(360),
+                    ).Object.Width(280),
                     dialog.saleCountPlus = IconButton(Pictogram.Plus, dialog.OnSaleCountSliderPlus)
                         .Named("SaleCountPlus"),
                     OutOf(
@@ -127,7 +129,7 @@ public sealed partial class ShopItemSaleDialog
                         .Align(Anchor.Top)
                         .Width(SideWidth)
                 )
-                .Gap(3 * Unit)
+                .Gap(SideGap)
                 .At(Anchor.TopLeft, 0, 0);
         });
 }
