@@ -180,6 +180,66 @@ public sealed class HomeSceneTests : FinishedPlayerTest
         Assert.Equal(edges, edges.Where(driver.Sees));
     }
 
+    /// <summary>
+    /// The frame's bands that a dialog lies over go together on the frame that it starts to open, stay gone while it
+    /// grows and fades in and while it shrinks and fades out, and come back together once it is no longer drawn. A
+    /// small question that reaches only a little over 出撃 takes it away from its first frame too, though it starts to
+    /// grow from smaller than where it rests.
+    /// </summary>
+    [Theory]
+    [InlineData("battle log", 3)]
+    [InlineData("question", 1)]
+    public void The_frame_goes_as_a_dialog_starts_to_open_and_comes_back_as_its_closing_ends_all_at_once(
+        string dialog,
+        int bandsUnder
+    )
+    {
+        driver.Wait(1);
+        var bands = Scenes.FindAll<EdgeBand>().ToList();
+        var frames = new List<(bool Drawn, bool[] Covered)>();
+        WindowPage? log = null;
+        if (dialog == "question")
+            WindowMessagePopupManager.OpenNextStoryEpisodePlay((int)OrderInLayer.EntranceCanvas, () => { }, () => { });
+        else
+            HomeWindowPageBattleLog.Open(null);
+        StepUntil(() => log is { IsAnimating: false } && !Pages.IsPlayingPage());
+        var gone = bands.Where(band => band.IsCovered).ToList();
+        Assert.InRange(gone.Count, bandsUnder, bands.Count);
+        driver.Back();
+        StepUntil(() => !log!.IsAlive() || !log.Object.IsActive);
+        driver.Step(2);
+        Record();
+
+        var covered = frames.Select(frame => gone.Select(band => frame.Covered[bands.IndexOf(band)]).ToList()).ToList();
+        Assert.All(covered, bandsAtOnce => Assert.Single(bandsAtOnce.Distinct()));
+        Assert.Empty(bands.Where((band, at) => !gone.Contains(band) && frames.Exists(frame => frame.Covered[at])));
+        var run = Enumerable.Range(0, frames.Count).Where(at => covered[at][0]).ToList();
+        Assert.Equal(run.Count, run[^1] - run[0] + 1);
+        var drawn = Enumerable.Range(0, frames.Count).Where(at => frames[at].Drawn).ToList();
+        Assert.Subset(run.ToHashSet(), drawn.ToHashSet());
+        Assert.InRange(drawn[0] - run[0], 0, 1);
+        Assert.InRange(run[^1] - drawn[^1], 0, 1);
+
+        void StepUntil(Func<bool> done)
+        {
+            for (var frame = 0; frame < 5 * World.FrameRate && !done(); frame++)
+            {
+                driver.Step();
+                log ??= Pages.GetTopPage() is { } top && top.Object.Get<PageLayer>() is { IsDialog: true } ? top : null;
+                Record();
+            }
+            Assert.True(done(), $"The {dialog} did not open and close in time.");
+        }
+
+        void Record() =>
+            frames.Add(
+                (
+                    log.IsAlive() && log.Object.Find("WindowBase")?.Get<Graphic>() is { IsVisible: true },
+                    [.. bands.Select(band => band.IsCovered)]
+                )
+            );
+    }
+
     [Fact]
     public void A_request_dialog_that_opens_while_the_state_changes_stays_on_top_of_the_new_page()
     {

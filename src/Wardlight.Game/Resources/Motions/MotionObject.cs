@@ -29,7 +29,7 @@ public sealed partial class MotionObject : Component
     public bool IsPlaying => m_Sequence is { IsPlaying: true };
 
     /// <summary>Whichever of the two stands in the element's place among its siblings.</summary>
-    private SceneObject Outermost => m_NowMotionObject ?? Object;
+    internal SceneObject Outermost => m_NowMotionObject ?? Object;
 
     public void SetFadeInMotion(FadeInOutMotion motionType) => m_FadeInMotion = motionType;
 

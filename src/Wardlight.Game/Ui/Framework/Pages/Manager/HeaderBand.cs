@@ -49,8 +49,9 @@ public abstract class EdgeBand : Component, ICanvasEffect
 
     Brush ICanvasEffect.Apply(Brush brush) => IsCovered ? brush with { Tint = brush.Tint.WithAlpha(0) } : brush;
 
-    protected override void OnLateUpdate() =>
-        IsCovered = WindowPageManager.Exists && Together.Any(band => WindowPageManager.Instance.IsAnyPartCovered(band));
+    protected override void OnEnable() => World.Current.Local<Bands>().Running.Add(this);
+
+    protected override void OnDisable() => World.Current.Local<Bands>().Running.Remove(this);
 
     /// <summary>The canvas order that a dialog must be drawn above to lie over the band.</summary>
     internal int? SortingOrder => Canvas.Of(Object)?.SortingOrder;
@@ -65,6 +66,28 @@ public abstract class EdgeBand : Component, ICanvasEffect
             .Where(part => part.Get<Image>()?.Sprite != Skin.Bar.Sprite)
             .Select(Covering.DrawnArea)
             .OfType<Rect>();
+
+    /// <summary>
+    /// Decides every band of a world once a frame, after the frame's pages have moved and everything is laid out, just
+    /// before it is drawn: a dialog that starts to open or ends its closing in the frame takes away or gives back all
+    /// the bands that it lies over at once.
+    /// </summary>
+    private sealed class Bands
+    {
+        public Bands() => World.Current.On(FramePhase.Layout, Decide);
+
+        public List<EdgeBand> Running { get; } = [];
+
+        private void Decide()
+        {
+            if (Running.Count == 0)
+                return;
+            Layout.Flush();
+            var pages = WindowPageManager.Exists ? WindowPageManager.Instance : null;
+            foreach (var band in Running)
+                band.IsCovered = pages is not null && band.Together.Any(pages.IsAnyPartCovered);
+        }
+    }
 }
 
 /// <summary>
@@ -90,9 +113,17 @@ public sealed class HeaderBand : EdgeBand
     /// <summary>Makes the object a part of the screen's header.</summary>
     internal static void OfScreen(SceneObject part) => part.Add<HeaderBand>().m_ofScreen = true;
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Running.Add(this);
+    }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Running.Remove(this);
+    }
 }
 
 /// <summary>

@@ -36,7 +36,9 @@ public sealed partial class WindowPageController
     {
         if (band.SortingOrder is not { } order)
             return false;
+        // A closing dialog is still drawn while it fades.
         var windows = m_pageList
+            .Concat(m_closingPageList.Where(page => page.IsAlive() && page.IsClosing))
             .Where(page => page.GetSortingOrderOpt() > order)
             .Select(WindowArea)
             .OfType<Rect>()
@@ -120,19 +122,31 @@ public sealed partial class WindowPageController
             .Append(-1)
             .Max() + 1;
 
-    // Measured as the dialog is laid out, without the scale of its opening motion, so that the parts go as the dialog
-    // starts to open and come back once it has closed.
+    // Measured where the dialog rests, without the scale or the slide of its opening and closing motions, so that the
+    // parts go as the dialog starts to open, all at once, and come back once it has closed. A motion carries its
+    // element in two levels that fill the place that it left, and only they move.
     private static Rect? WindowArea(WindowPage page)
     {
         var root = page.Object;
-        if (!root.ActiveSelf || root.Get<PageLayer>() is not { IsDialog: true } || root.Rect is not { } area)
+        if (!root.ActiveSelf || root.Get<PageLayer>() is not { IsDialog: true } || root.Rect is null)
             return null;
         if (root.Find("WindowBase") is not { ActiveSelf: true, Rect: { } window } part)
             return null;
         var bounds = window.Bounds;
-        for (; part != root && part is not null; part = part.Parent)
-            bounds = bounds with { X = bounds.X + part.LocalPosition.X, Y = bounds.Y + part.LocalPosition.Y };
-        return UiSpace.ScreenBounds(area, bounds);
+        for (; part != root; part = PlaceOf(part).Parent!)
+            bounds = Shifted(bounds, part);
+        return PlaceOf(root).Parent?.Rect is { } rest
+            ? UiSpace.ScreenBounds(rest, Shifted(bounds, root))
+            : UiSpace.ScreenBounds(root.Rect!, bounds);
+
+        static SceneObject PlaceOf(SceneObject part) => part.Get<MotionObject>()?.Outermost ?? part;
+
+        static Rect Shifted(Rect bounds, SceneObject by) =>
+            bounds with
+            {
+                X = bounds.X + by.LocalPosition.X,
+                Y = bounds.Y + by.LocalPosition.Y,
+            };
     }
 
     /// <summary>What the stack knows about a page that has been registered to open.</summary>
