@@ -23,7 +23,8 @@ public partial class cQuestMapDetail
         [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
     ) =>
         Compose<cQuestMapDetail>(
-            detail => detail.MapAndInfo(mapShape, probability),
+            // Its foot holds four ways to set out, so the clear decks are looked at from beside the enemies.
+            detail => detail.MapAndInfo(mapShape, probability, clearDecksBesideEnemies: true),
             detail =>
                 Row(
                     detail.m_addEveryonesKillDetail = cQuestDetailEveryonesKill.Compose(detail),
@@ -87,10 +88,17 @@ public partial class cQuestMapDetail
             .Gap(3 * Unit)
             .Align(Anchor.TopLeft);
 
-    private SceneObject MapAndInfo(Sprite mapShape, oQuestProbability probability) =>
-        Row(MapColumn(mapShape), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
+    private SceneObject MapAndInfo(
+        Sprite mapShape,
+        oQuestProbability probability,
+        bool clearDecksBesideEnemies = false
+    ) => Row(MapColumn(mapShape, clearDecksBesideEnemies), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
 
-    internal SceneObject MapColumn(Sprite mapShape) => Column(Preview(mapShape), EnemyRow()).Width(PreviewWidth + Unit);
+    /// <param name="clearDecksBesideEnemies">
+    /// Whether the button of the clear decks stands by the enemies' details, not in the foot.
+    /// </param>
+    internal SceneObject MapColumn(Sprite mapShape, bool clearDecksBesideEnemies = false) =>
+        Column(Preview(mapShape), EnemyRow(clearDecksBesideEnemies)).Width(PreviewWidth + Unit);
 
     internal SceneObject InfoColumn(oQuestProbability probability) =>
         Column(
@@ -146,12 +154,15 @@ public partial class cQuestMapDetail
             .Skinned(Skin.Panel);
     }
 
-    private SceneObject EnemyRow() =>
+    private SceneObject EnemyRow(bool withClearDecks) =>
         Row(
             m_enemyIconScroll = ScrollRow().Height(EnemySize + 2 * Unit),
             m_originEnemyIcon = IconCell(EnemySize).Inactive(),
+            withClearDecks ? m_clearDeckButton = ClearDeckButton() : null,
             QuietButton("敵情報", OnEnemyDetailButton).Compact()
         );
+
+    private SceneObject ClearDeckButton() => QuietButton("クリア編成", OnClearDeckButton).Compact().Object;
 
     private SceneObject RewardValues() =>
         Well(
@@ -168,7 +179,7 @@ public partial class cQuestMapDetail
                 asQuest ? m_addCostDetail = cQuestDetailCost.Compose() : null,
                 extra,
                 m_addWildHuntDetail = QuestDetailWildHunt.Compose(),
-                m_clearDeckButton = QuietButton("クリア編成", OnClearDeckButton).Compact().Object,
+                m_clearDeckButton is null ? m_clearDeckButton = ClearDeckButton() : null,
                 Spacer(),
                 m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
                 m_scenarioButton = QuietButton("ストーリーつきで出撃").Calls(OnSortieButton, true).Compact(),

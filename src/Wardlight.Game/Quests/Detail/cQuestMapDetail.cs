@@ -99,6 +99,8 @@ public partial class cQuestMapDetail : WindowCreatePage
         SetupQuest(data);
         SetupScenarioButton(data);
         KeyCharaSetting(data);
+        // Its holder leaves the foot with it, taking no gap beside the others where no delegation is offered.
+        m_delegationButton?.Object.Parent?.SetActive(m_delegationButton.Object.ActiveSelf);
     }
 
     /// <summary>Fills the blocks that this template has.</summary>
