@@ -27,6 +27,56 @@ public sealed class ThemeTests : IDisposable
         Assert.InRange(list.Viewport.Size.Y, 500, 720);
     }
 
+    public enum Order
+    {
+        SizedThenPinned,
+        PinnedThenSized,
+    }
+
+    /// <summary>
+    /// A part that filled an axis when it was pinned stands where its pin says once it is given a size there, as a
+    /// part sized first does; one that is made to fill after its pin spans its parent as if it had filled first.
+    /// </summary>
+    [Theory]
+    [InlineData(Anchor.TopLeft, Order.PinnedThenSized, 24, 240)]
+    [InlineData(Anchor.TopLeft, Order.SizedThenPinned, 24, 240)]
+    [InlineData(Anchor.BottomRight, Order.PinnedThenSized, 776, 60)]
+    [InlineData(Anchor.BottomRight, Order.SizedThenPinned, 776, 60)]
+    [InlineData(Anchor.Center, Order.PinnedThenSized, 424, 210)]
+    [InlineData(Anchor.Right, Order.PinnedThenSized, 776, 210)]
+    public void A_pin_holds_whichever_comes_first_the_pin_or_the_size(
+        Anchor anchor,
+        Order order,
+        float left,
+        float bottom
+    )
+    {
+        Assert.Equal(
+            new(left, bottom, 200, 300),
+            Placed(Theme.Empty("Part").Fill(), anchor, order, p => p.Size(200, 300))
+        );
+        // Filled on one axis, sized on the other before the pin: only the filled axis waits for its size.
+        Assert.Equal(
+            new(left, bottom, 200, 300),
+            Placed(Theme.Empty("Part").Width(200).FillHeight(), anchor, order, p => p.Height(300))
+        );
+        Assert.Equal(
+            new(0, bottom, 1000, 300),
+            Placed(Theme.Empty("Part").Size(200, 300), anchor, order, p => p.FillWidth())
+        );
+    }
+
+    /// <summary>The part's rectangle in a parent of 1000 by 600, from its lower left, pinned with offsets of 24 and 60.</summary>
+    private static Rect Placed(SceneObject part, Anchor anchor, Order order, Func<SceneObject, SceneObject> size)
+    {
+        var parent = Theme.Empty("Parent").Size(1000, 600);
+        part.Node.SetParent(parent);
+        _ = order == Order.PinnedThenSized ? size(part.At(anchor, 24, 60)) : size(part).At(anchor, 24, 60);
+        var bounds = part.Rect!.Bounds;
+        var at = new Vector2(part.LocalPosition.X, part.LocalPosition.Y) + bounds.Min - parent.Rect!.Bounds.Min;
+        return new(at.X, at.Y, bounds.Width, bounds.Height);
+    }
+
     public enum Title
     {
         Heading,

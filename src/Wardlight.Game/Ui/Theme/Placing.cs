@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wardlight.Game.Ui;
 
 /// <summary>
@@ -11,19 +13,17 @@ public static class Placing
     {
         /// <summary>
         /// Takes the part out of its parent's flow and pins it to one of nine places. The offsets count inward from
-        /// an edge, and right or up from a middle. Along an axis that it fills, it goes on filling.
+        /// an edge, and right or up from a middle. Along an axis that it fills, it goes on filling; the pin holds
+        /// there too once the part is given a size, whichever of the two calls comes first.
         /// </summary>
         public T At(Anchor anchor, float x = 0, float y = 0)
         {
             var (rect, item, pivot) = (part.Node.EnsureRect(), ItemOf(part), anchor.ToPivot());
-            var offset = new Vector2(pivot.X == 1 ? -x : x, pivot.Y == 1 ? -y : y);
+            var pin = new Pin(pivot, new Vector2(pivot.X == 1 ? -x : x, pivot.Y == 1 ? -y : y));
             item.Floats = true;
+            Pins.AddOrUpdate(item, pin);
             foreach (var axis in Axes.Where(axis => SizingOf(item, axis) != Sizing.Fill))
-            {
-                rect.Pivot = rect.Pivot.With(axis, pivot.On(axis));
-                SetAnchors(rect, axis, pivot.On(axis), pivot.On(axis));
-                rect.AnchoredPosition = rect.AnchoredPosition.With(axis, offset.On(axis));
-            }
+                pin.Place(rect, axis);
             if (part.Node.Get<Label>() is { } label && part.Node.Get<Ink>() is { KeepsAlignment: false })
                 label.Alignment = Anchor.Left + (int)anchor % 3;
             return part;
@@ -167,6 +167,19 @@ public static class Placing
 
     private static Axis[] Axes => [Axis.Horizontal, Axis.Vertical];
 
+    /// <summary>The place that a part was pinned to, kept for the axes that it filled then and is sized on later.</summary>
+    private static readonly ConditionalWeakTable<LayoutItem, Pin> Pins = new();
+
+    private sealed record Pin(Vector2 Pivot, Vector2 Offset)
+    {
+        public void Place(UiRect rect, Axis axis)
+        {
+            rect.Pivot = rect.Pivot.With(axis, Pivot.On(axis));
+            SetAnchors(rect, axis, Pivot.On(axis), Pivot.On(axis));
+            rect.AnchoredPosition = rect.AnchoredPosition.With(axis, Offset.On(axis));
+        }
+    }
+
     private static LayoutItem ItemOf(EngineObject part) => part.Node.GetOrAdd<LayoutItem>();
 
     private static SceneObject HolderOf(EngineObject part) => part.Node.Get<ScrollView>()?.Content.Object ?? part.Node;
@@ -183,13 +196,22 @@ public static class Placing
         where T : EngineObject
     {
         var (rect, item, fills) = (part.Node.EnsureRect(), ItemOf(part), sizing == Sizing.Fill);
+        var pin = item.Floats && Pins.TryGetValue(item, out var found) ? found : null;
         if (fills)
         {
             SetAnchors(rect, axis, 0, 1);
             item.Weight = sizeOrWeight;
+            // A filling part spans its parent whatever its pin says, as when it filled before it was pinned.
+            if (pin is not null && SizingOf(item, axis) != Sizing.Fill)
+                rect.AnchoredPosition = rect.AnchoredPosition.With(axis, 0);
         }
         else if (SizingOf(item, axis) == Sizing.Fill)
-            SetAnchors(rect, axis, rect.Pivot.On(axis), rect.Pivot.On(axis));
+        {
+            if (pin is not null)
+                pin.Place(rect, axis);
+            else
+                SetAnchors(rect, axis, rect.Pivot.On(axis), rect.Pivot.On(axis));
+        }
         rect.SizeDelta = rect.SizeDelta.With(axis, fills ? 0 : sizeOrWeight);
         (item.Width, item.Height) = axis == Axis.Horizontal ? (sizing, item.Height) : (item.Width, sizing);
         return part;
