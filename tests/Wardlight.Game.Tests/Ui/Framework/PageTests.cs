@@ -255,6 +255,30 @@ public sealed class PageTests : OfflineTest
         );
     }
 
+    /// <summary>
+    /// A page under home's bars has its title and back button above them. A dialog opened from it at an order between
+    /// the two still dims them and takes the taps there on its shade, as it does on the rest of the page.
+    /// </summary>
+    [Fact]
+    public void A_dialog_opened_from_a_page_under_the_bars_lies_over_the_page_s_title_and_back_button()
+    {
+        var page = Make("page");
+        page.SetupCanvas((int)OrderInLayer.HomeCommonCanvas);
+        Pages.OpenPage(page, Adjunct.BackAndHeaderTitle);
+        Settle();
+        var dialog = Make("dialog");
+        dialog.SetupCanvas((int)OrderInLayer.HomeCommonCanvas + 50);
+        Pages.OpenPage(dialog, Adjunct.PanelBack);
+        Settle();
+
+        var shade = Pages.GetPanelBack(dialog)!.Object;
+        foreach (var kind in new[] { AdjunctBase.BackButton, AdjunctBase.HeaderTitle })
+        {
+            var hit = EventSystem.Raycast(UiSpace.ScreenBounds(page.PageData!.Adjuncts[kind].Object.Rect!).Center);
+            Assert.True(hit.Object!.IsChildOf(shade), $"The page's {kind} lay above the dialog's shade.");
+        }
+    }
+
     [Fact]
     public void A_page_whose_action_throws_does_not_leave_the_input_blocked()
     {

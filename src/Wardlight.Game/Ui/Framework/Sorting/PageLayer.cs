@@ -18,7 +18,7 @@ public sealed class PageLayer : Component
         var parentType = Object.Require<WindowPage>().ParentType;
         var floor = openPages
             .Where(page => page.Object.ActiveSelf && (IsDialog || page.ParentType == parentType))
-            .Select(Top)
+            .Select(page => Top(page, IsDialog))
             .Append(Canvas.Of(parent)?.SortingOrder)
             .Max();
 
@@ -28,9 +28,21 @@ public sealed class PageLayer : Component
         order.SetupUICanvas(own <= floor ? floor.Value + Clearance : own);
     }
 
-    // A page whose inner canvases all lie behind it, as a backdrop does, is topped by its own canvas.
-    private static int? Top(WindowPage page) =>
-        page.Object.Get<CanvasOrderController>() is { } order
+    // A page whose inner canvases all lie behind it, as a backdrop does, is topped by its own canvas. For a dialog its
+    // title and back button count too: a page under home's bars has them drawn above the bars, and so above its own
+    // canvases, and a dialog between the two would leave them lit and taking taps beside its shade. A screen page
+    // stays under the bars, and brings its own title.
+    private static int? Top(WindowPage page, bool withAdjuncts)
+    {
+        var own = page.Object.Get<CanvasOrderController>() is { } order
             ? Math.Max(order.BaseCanvasSortingOrder, order.CanvasMaxSortingOrder)
             : page.GetSortingOrderOpt();
+        var adjuncts =
+            withAdjuncts && page.PageData is { } data ? data.Adjuncts.Values : Enumerable.Empty<WindowPageObjectData>();
+        return adjuncts
+            .Where(adjunct => adjunct.Object.ActiveSelf)
+            .Select(adjunct => adjunct.Object.Get<Canvas>()?.SortingOrder)
+            .Append(own)
+            .Max();
+    }
 }

@@ -88,9 +88,16 @@ internal static class UnitDetailGallery
         HomeWindowPageUnitDetailRework.Open(akari, null, null);
         stage.ShotClear("menu", 1, "SkinChange");
         stage.ShotClear("owned", 1, "Skin1");
-        stage.Driver.Back();
-        stage.Driver.Back();
-        stage.Driver.Back();
+        // One at a time: a back while the window above is still closing, or the one under it coming to the front,
+        // goes to nobody.
+        foreach (
+            var shown in (string[])["WindowChangeSkinPopup", "WindowMenuDressUp", "HomeWindowPageUnitDetailRework"]
+        )
+        {
+            stage.Driver.Back();
+            stage.Driver.ExpectGone(shown);
+            stage.Driver.Wait(0.5);
+        }
         var rio = UserData.Instance.GetPossUnitFromCardId(1)!.InvId;
         HomeWindowPageUnitDetailRework.Open(rio, null, null);
         stage.ShotClear("base-only", 1, "SkinChange", "Skin0");
