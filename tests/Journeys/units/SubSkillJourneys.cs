@@ -107,6 +107,17 @@ public sealed class SubSkillJourneys : FinishedPlayerTest
     }
 
     [Fact]
+    public void With_no_sub_skill_held_a_tap_on_an_empty_slot_says_so()
+    {
+        driver.OpenDeckEditor();
+        Assert.Empty(AbilityDataBase.Instance.GetPossessAttachAbilityIds());
+        OpenDetail(Rio);
+        Tap("SubSkillSlot1");
+        driver.Expect("サブスキルを持っていません");
+        Assert.Null(WindowPageManager.Instance.FindPageType<AttachAbilityDialog>());
+    }
+
+    [Fact]
     public void A_sub_skill_that_brings_a_token_shows_the_token_on_its_own_page()
     {
         driver.OpenDeckEditor(Copy(Epic));
