@@ -8,6 +8,10 @@ public sealed class QuestDetailFootTests : ContentTest
     /// <summary>A quest of the event of shared kills.</summary>
     private const int KillQuest = 40300;
 
+    /// <summary>Quests of a training event and of a character's wish.</summary>
+    private const int TrainingQuest = 40201,
+        UnWishQuest = 40401;
+
     public QuestDetailFootTests()
     {
         GameDataFactory.Instance.Init();
@@ -16,18 +20,42 @@ public sealed class QuestDetailFootTests : ContentTest
         cWalletManager.Instance.Init();
     }
 
-    [Fact]
-    public void A_cleared_shared_kill_with_a_story_and_clear_decks_shows_every_control_whole_at_its_own_size()
+    /// <summary>
+    /// The most that each kind of details offers, once cleared, with a story and clear decks: for a shared kill the
+    /// threefold sorties with and without the story and the plain ones; for a training quest the switch between its
+    /// map and its information beside the sorties with and without the story and the delegation.
+    /// </summary>
+    public static TheoryData<string, int, string[]> Details =>
+        new()
+        {
+            {
+                cQuestMapDetail.EveryonesKillTemplatePath,
+                KillQuest,
+                ["クリア編成", "敵情報", "ストーリーつきで3回分", "3回分出撃", "ストーリーつきで出撃", "出撃準備"]
+            },
+            {
+                cTrainingEventQuestMapDetail.TemplatePath,
+                TrainingQuest,
+                ["クリア編成", "敵情報", "マップ／情報", "ストーリーつきで出撃", "委任", "出撃準備"]
+            },
+            {
+                CharaUnWishEventQuestMapDetail.TemplatePath,
+                UnWishQuest,
+                ["クリア編成", "敵情報", "マップ／情報", "ストーリーつきで出撃", "委任", "出撃準備"]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Details))]
+    public void Details_with_every_control_show_each_whole_at_its_own_size(string template, int id, string[] shown)
     {
-        // The most that such a quest's details offer: the threefold sorties with and without the story, the plain
-        // ones, and the clear decks.
-        var row = DataBaseManager.Table<cQuestDataTable>().GetData(KillQuest)!;
+        var row = DataBaseManager.Table<cQuestDataTable>().GetData(id)!;
         (row.before_story_id, row.before_story_chapter_id, row.is_team_loging) = ("main_01", "main_0101_a", true);
         var quest = new QuestData(
             row,
             new PlayerQuest
             {
-                questId = KillQuest,
+                questId = id,
                 trys = 1,
                 wins = 1,
                 rank = 3,
@@ -35,7 +63,7 @@ public sealed class QuestDetailFootTests : ContentTest
         );
         cQuestMapDetail? opened = null;
         cQuestMapDetail.Open(
-            cQuestMapDetail.EveryonesKillTemplatePath,
+            template,
             detail => (opened = detail).Setup(quest, (_, _, _) => { }, null),
             (int)OrderInLayer.EntranceCanvas,
             WindowPageManager.Adjunct.PanelBack
@@ -54,21 +82,21 @@ public sealed class QuestDetailFootTests : ContentTest
                 .Where(label => label.Object.IsActive),
         ];
 
-        Assert.Equal(
-            new[]
-            {
-                "クリア編成",
-                "敵情報",
-                "ストーリーつきで3回分",
-                "3回分出撃",
-                "ストーリーつきで出撃",
-                "出撃準備",
-            }.Order(),
-            captions.Select(label => label.PlainText).Order()
-        );
-        Assert.False(detail.m_delegationButton!.Object.IsActive, "A shared kill's details offer a delegation.");
-        Assert.Empty(Fit.Check().Unfit.Where(unfit => unfit.Part.IsChildOf(window)).Select(unfit => unfit.ToString()));
-        Label[] foot = [.. detail.m_sortieButton.Object.Parent!.GetAllInChildren<Label>()];
+        // A training quest's menus are buttons too.
+        Assert.Subset(captions.Select(label => label.PlainText).ToHashSet(), shown.ToHashSet());
+        // Where none is offered, its holder leaves the foot too, keeping no gap.
+        Assert.Equal(shown.Contains("委任"), detail.m_delegationButton!.Object.Parent!.IsActive);
+        string[] unfit =
+        [
+            .. Fit.Check().Unfit.Where(unfit => unfit.Part.IsChildOf(window)).Select(unfit => $"{unfit}"),
+        ];
+        Assert.True(unfit.Length == 0, string.Join("\n", unfit));
+        Label[] foot =
+        [
+            .. detail
+                .m_sortieButton.Object.Parent!.GetAllInChildren<Label>()
+                .Where(label => label.Object.IsActive && label.PlainText.Length > 0),
+        ];
         Assert.All(
             captions.Concat(foot),
             label => Assert.Equal((label.PlainText, label.FontSize), (label.PlainText, label.ShownFontSize))

@@ -35,7 +35,10 @@ public partial class cTrainingEventQuestMapDetail
         EngineObject? below
     ) =>
         Row(
-                Stack(mapRoot = MapColumn(mapShape), infoRoot = InfoColumn(probability)).Width(PreviewWidth + Unit),
+                // The foot holds the switch between the map and the information beside the ways to set out, so the
+                // clear decks are looked at from beside the enemies.
+                Stack(mapRoot = MapColumn(mapShape, clearDecksBesideEnemies: true), infoRoot = InfoColumn(probability))
+                    .Width(PreviewWidth + Unit),
                 Column(
                         Row(
                             Subheading(menuTitle),
