@@ -39,6 +39,22 @@ public sealed partial class Driver
             seconds ?? 4 * Patience
         );
 
+    /// <summary>
+    /// Makes a new account from the title, as a new player does, puts it past this step of the tutorial and arrives
+    /// home again, where the tutorial takes up from there.
+    /// </summary>
+    public void NewPlayerAt(eTutorialStep done)
+    {
+        var server = Launcher.Server;
+        server.Switches.FinishedAccounts = false;
+        GoToTitle();
+        Tap("StartText");
+        WaitUntil(() => server.HasPlayer, () => "No account was made.");
+        server.SetTutorialProgress((int)done);
+        Restart();
+        Arrive();
+    }
+
     /// <summary>What the result pages and the popups of a tutorial's first clears are passed by, in this order.</summary>
     public static readonly string[] ResultOnward = ["WindowPageHelp/WindowBase/CloseButton", "OK", "次へ", "スキップ"];
 

@@ -10,15 +10,18 @@ internal static class TutorialGallery
 {
     /// <summary>
     /// The attract cover over a button of the footer, bare and with each message that the tutorial shows there, over
-    /// the button that the message names: on home, and for the words that follow the draw on the gacha page, where
-    /// they are said, with the tutorial's banner alone. The other messages stand over the pages of their steps.
+    /// the button that the message names, for a new player who has come to the tutorial's draw: on home, and for the
+    /// words that follow the draw on the gacha page, where they are said once it is drawn, with the tutorial's banner
+    /// alone. The other messages stand over the pages of their steps.
     /// </summary>
     [Gallery("tutorial/attract-cover")]
     private static void AttractCover(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
+        driver.NewPlayerAt(eTutorialStep.Battle_Quest4);
+        driver.Expect("「ガチャ」を選んでください。");
         var tutorial = TutorialManager.Instance;
+        tutorial.DeleteTutorialButtonCover();
         var footer = HomeScene.Current!.Footer;
         foreach (
             var (message, state) in (ReadOnlySpan<(eMessage, eHomeStateData)>)
@@ -35,17 +38,15 @@ internal static class TutorialGallery
             stage.Shot(message == eMessage.NONE ? "none" : $"{(int)message}");
         }
 
-        tutorial.DeleteTutorialButtonCover();
-        var player = UserData.Instance.MetaData!;
-        player.TutorialProgress = (int)eTutorialStep.Battle_Quest4;
-        driver.Tap("FooterGacha");
-        driver.Expect("ガチャを引いてみましょう。");
-        player.TutorialProgress = (int)eTutorialStep.Trans_Gacha;
-        tutorial.FooterAttractCover(footer, eHomeStateData.Deck, eMessage.TUTORIAL_DECK_FOOTER);
+        // The words after the draw, on the gacha page where the tutorial says them once its results close: home's
+        // own cover goes back over the footer's gacha, and the guide is followed from there.
+        tutorial.FooterAttractCover(footer, eHomeStateData.Gacha, eMessage.TUTORIAL_GACHA_FOOTER);
+        GachaGallery.FromHomeToTutorialDraw(driver);
+        GachaGallery.DrawForTheTutorial(driver);
+        driver.Tap("閉じる");
+        driver.Expect("「編成」を選んでください。");
         driver.Wait(1.5);
         stage.Shot($"{(int)eMessage.TUTORIAL_DECK_FOOTER}");
-        player.TutorialProgress = (int)eTutorialStep.End;
-        tutorial.DeleteTutorialButtonCover();
     }
 
     /// <summary>

@@ -66,12 +66,14 @@ internal static class GachaGallery
         GachaDataBase.Instance.GetEnclosure("gacha.standard.single")!.cost_num = 0;
         driver.ShowBanner("standard");
         stage.ShotClear("confirm-free", 1, "1");
+    }
 
-        // As the tutorial's first draw asks for it.
-        Scenes.Find<cGachaDrawConfirm>()!.PointAtDecideButton();
-        driver.Wait(1);
-        stage.Shot("confirm-tutorial");
-        TutorialManager.Instance.DeleteTutorialButtonCover();
+    /// <summary>The tutorial's free draw as a new player is asked it, once the fourth battle is won.</summary>
+    [Gallery("gacha/confirm-tutorial")]
+    private static void TutorialConfirmation(Stage stage)
+    {
+        ToTutorialDraw(stage.Driver);
+        stage.Driver.Wait(1);
     }
 
     [Gallery("gacha/rates")]
@@ -151,23 +153,37 @@ internal static class GachaGallery
     private static void TutorialResults(Stage stage)
     {
         var driver = stage.Driver;
-        var server = driver.Launcher.Server;
-        server.Switches.FinishedAccounts = false;
-        driver.GoToTitle();
-        driver.Tap("StartText");
-        driver.WaitUntil(() => server.HasPlayer, () => "No account was made.");
-        server.SetTutorialProgress((int)eTutorialStep.Battle_Quest4);
-        driver.Restart();
-        driver.Arrive();
+        ToTutorialDraw(driver);
+        DrawForTheTutorial(driver);
+        driver.Wait(1);
+    }
+
+    /// <summary>Answers the tutorial's draw question and skips its stage, up to the results and the guide's words.</summary>
+    internal static void DrawForTheTutorial(Driver driver)
+    {
+        driver.Tap("ガチャを引く");
+        driver.Tap("スキップ");
+        driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
+    }
+
+    /// <summary>
+    /// Brings a new player who has won the tutorial's fourth battle to its draw, as the guide leads them: the footer's
+    /// gacha, the tutorial's banner and its draw button, up to the question.
+    /// </summary>
+    private static void ToTutorialDraw(Driver driver)
+    {
+        driver.NewPlayerAt(eTutorialStep.Battle_Quest4);
+        FromHomeToTutorialDraw(driver);
+    }
+
+    /// <summary>Follows the guide from home, where it points at the footer's gacha, to the tutorial's draw question.</summary>
+    internal static void FromHomeToTutorialDraw(Driver driver)
+    {
         driver.Expect("「ガチャ」を選んでください。");
         driver.Tap("FooterGacha");
         driver.Expect("ガチャを引いてみましょう。");
         driver.Tap("cGachaButton");
         driver.Expect("ガチャを引けます。");
-        driver.Tap("ガチャを引く");
-        driver.Tap("スキップ");
-        driver.Expect(eMessage.TUTORIAL_GACHA_END.Text());
-        driver.Wait(1);
     }
 
     [Gallery("gacha/stage")]
