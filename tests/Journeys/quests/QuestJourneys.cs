@@ -563,33 +563,4 @@ public sealed class QuestJourneys : FinishedPlayerTest
         driver.PassResult();
         Assert.Equal(stones + 50, FreeStones);
     }
-
-    /// <summary>
-    /// The helper slot's help opens by itself over the sortie page the first time it is reached once the slot is
-    /// open. The page stays in view under it, and so do the header's balances: the dialog reaches none of them.
-    /// </summary>
-    [Fact]
-    public void The_helpers_help_over_the_sortie_page_leaves_the_headers_balances_in_view()
-    {
-        driver.LogIn();
-        Array.ForEach([10100, 10101], driver.Launcher.Server.MarkCleared);
-        driver.Restart();
-        driver.LogIn();
-        Play(ToStory, "tap 夕空の羽音", "tap 出撃準備", "expect SortieButton");
-        driver.WaitUntil(
-            () => Scenes.Find<WindowPageHelp>() is not null && !WindowPageManager.Instance.IsPlayingPage(),
-            () => "The helper's help did not open."
-        );
-        driver.Wait(1);
-        string[] header = ["BackButton", "Stamina", "Gold", "Stone"];
-        Assert.Equal(header, header.Where(driver.Sees));
-
-        driver.Back();
-        driver.WaitUntil(
-            () => Scenes.Find<WindowPageHelp>() is null && !WindowPageManager.Instance.IsPlayingPage(),
-            () => "The helper's help did not close."
-        );
-        Play("wait 1", "tap DeckTab2", "wait 1");
-        Assert.Equal(header, header.Where(driver.Sees));
-    }
 }

@@ -55,12 +55,7 @@ public sealed partial class cQuestSortie : WindowCreatePage
             header.MotionPlayerZone(shown);
             footer.PlayShowAnimation(false);
         });
-        // A dialog over the page leaves it in view, and the balances with it.
-        AddOnDisableFunction(() =>
-        {
-            if (IsHidden)
-                header.MotionPlayerZone(cHeader.HeaderType.None);
-        });
+        AddOnDisableFunction(() => header.MotionPlayerZone(cHeader.HeaderType.None));
         AddStartCloseFunction(() =>
         {
             header.MotionPlayerZone(shown);

@@ -142,12 +142,8 @@ public partial class WindowPage
     /// <summary>Hides the page's parts while another page stands in its place, or shows them again.</summary>
     public void SetHideObject(bool hide) => ShowParts(!hide);
 
-    /// <summary>Whether its parts are out of view: it is closing, or a page that takes its place lies over it.</summary>
-    public bool IsHidden { get; private set; }
-
     private void ShowParts(bool show)
     {
-        IsHidden = !show;
         MyWindowPage.Show(show);
         foreach (var part in m_childMotionContents)
             part.Show(show);
