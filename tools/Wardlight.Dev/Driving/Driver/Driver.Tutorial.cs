@@ -50,7 +50,13 @@ public sealed partial class Driver
         GoToTitle();
         Tap("StartText");
         WaitUntil(() => server.HasPlayer, () => "No account was made.");
-        server.SetTutorialProgress((int)done);
+        ComeBackAt(done);
+    }
+
+    /// <summary>Puts the player who logged in last past this step of the tutorial, and has them come back home to it.</summary>
+    public void ComeBackAt(eTutorialStep done)
+    {
+        Launcher.Server.SetTutorialProgress((int)done);
         Restart();
         Arrive();
     }

@@ -50,45 +50,32 @@ internal static class TutorialGallery
     }
 
     /// <summary>
-    /// The attract cover over the quest menu's main quests, at each of the tutorial's two quest steps. The player stands
-    /// where the tutorial has brought them: its quest of the step and those after it not yet won, so that the doors
-    /// that the tutorial's end opens stay locked.
+    /// The attract cover over the quest menu's main quests, at each of the tutorial's two quest steps, for a new player
+    /// who has come there: home points at the footer's quests, and the menu at the main quests, whose doors that the
+    /// tutorial's end opens stay locked.
     /// </summary>
     [Gallery("tutorial/quest-entrance")]
     private static void QuestEntrance(Stage stage)
     {
         var driver = stage.Driver;
-        driver.LogIn();
-        foreach (
-            var (done, unwon) in (ReadOnlySpan<(eTutorialStep, int[])>)
-                [
-                    (
-                        eTutorialStep.Battle_Quest3_Deck,
-                        [TutorialManager.TUTORIAL_QUEST4_ID, TutorialManager.TUTORIAL_QUEST5_ID]
-                    ),
-                    (eTutorialStep.Trans_Deck, [TutorialManager.TUTORIAL_QUEST5_ID]),
-                ]
-        )
+        driver.NewPlayerAt(eTutorialStep.Battle_Quest3_Deck);
+        foreach (var done in (ReadOnlySpan<eTutorialStep>)[eTutorialStep.Battle_Quest3_Deck, eTutorialStep.Trans_Deck])
         {
-            UserData.Instance.MetaData!.TutorialProgress = (int)done;
-            QuestDataBase.Instance.Update(unwon.Select(quest => new PlayerQuest { questId = quest }));
+            if (done != eTutorialStep.Battle_Quest3_Deck)
+                driver.ComeBackAt(done);
+            driver.Expect("「クエスト」を選んでください。");
             driver.Tap("FooterQuest");
             driver.Expect("「メインクエスト」を選びましょう。");
             driver.Wait(1.5);
             stage.Shot($"{(int)QuestLesson.Current!.Entrance}");
-            TutorialManager.Instance.DeleteTutorialButtonCover();
-            driver.Tap("FooterHome");
-            driver.Wait(1);
         }
-        UserData.Instance.MetaData!.TutorialProgress = (int)eTutorialStep.End;
     }
 
-    /// <summary>The help that closes the tutorial, on the home page.</summary>
+    /// <summary>The help that closes the tutorial, on the home page, as a new player meets it once the last battle is won.</summary>
     [Gallery("tutorial/closing-help")]
     private static void ClosingHelp(Stage stage)
     {
-        stage.Driver.LogIn();
-        WindowPageHelp.Open(TutorialManager.TUTORIAL_LAST_HELP_ID);
+        stage.Driver.NewPlayerAt(eTutorialStep.Battle_Quest5);
         stage.Driver.Expect("灯守の旅へ");
         stage.Driver.Wait(1);
         stage.Shot("home");
