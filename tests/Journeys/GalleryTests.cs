@@ -21,4 +21,32 @@ public sealed class GalleryTests : IDisposable
         Assert.NotEmpty(pictures);
         Assert.All(pictures, picture => Assert.Equal((picture.Key, noted), (picture.Key, picture.Value)));
     }
+
+    /// <summary>
+    /// A gallery is compared with the last one, so two runs draw the same pictures: the same rewards drawn, the same
+    /// player's code, the same battle and the same times on the server's clock.
+    /// </summary>
+    [Theory]
+    [InlineData("results/victory")]
+    [InlineData("social/profiles")]
+    [InlineData("events/ranch")]
+    public void Two_runs_of_an_entry_draw_the_same_pictures(string name)
+    {
+        var entry = GalleryEntry.All.Single(entry => entry.Name == name);
+        List<string> pictures = [];
+
+        entry.Render(Path.Combine(folder, "first"), (picture, _) => pictures.Add(picture));
+        entry.Render(Path.Combine(folder, "second"), (_, _) => { });
+
+        Assert.NotEmpty(pictures);
+        Assert.All(
+            pictures,
+            picture =>
+                Assert.True(
+                    File.ReadAllBytes(Path.Combine(folder, "first", picture + ".png"))
+                        .SequenceEqual(File.ReadAllBytes(Path.Combine(folder, "second", picture + ".png"))),
+                    $"{picture} differs between the runs"
+                )
+        );
+    }
 }

@@ -41,7 +41,9 @@ internal static class NewAccount
 
     private static string UnusedCode(Visit visit)
     {
-        var code = RandomNumberGenerator.GetString(CodeCharacters, CodeLength);
+        var code = visit.Switches.CodeDice is { } dice
+            ? new string(dice.GetItems(CodeCharacters.AsSpan(), CodeLength))
+            : RandomNumberGenerator.GetString(CodeCharacters, CodeLength);
         return visit.FindAccount(code) is null ? code : UnusedCode(visit);
     }
 }

@@ -24,6 +24,12 @@ public sealed class ServerSwitches
     /// <summary>Decides drops and draws. A seeded one makes them repeatable.</summary>
     public Random Dice { get; set; } = new();
 
+    /// <summary>
+    /// Makes new players' codes. Null, as for every player, draws them from the secure generator; a seeded one gives
+    /// the same codes each run, for pictures that are compared from run to run.
+    /// </summary>
+    public Random? CodeDice { get; set; }
+
     public bool InMaintenance { get; set; }
 
     /// <summary>

@@ -79,6 +79,9 @@ public sealed record GalleryEntry(
     /// <summary>Pages take 0.2 s to ease in.</summary>
     private const double SecondsToSettle = 0.5;
 
+    /// <summary>What each entry's chance starts from.</summary>
+    private const int Seed = 1;
+
     public static IEnumerable<GalleryEntry> All =>
         Marked
             .With<GalleryAttribute>()
@@ -97,6 +100,7 @@ public sealed record GalleryEntry(
     public void Render(string folder, Action<string, FitReport> written)
     {
         using var driver = new Driver(finishedAccount: true);
+        Steady(driver);
         var taken = 0;
         Stage? stage = null;
         stage = new Stage(driver, name => Take($"{Name}-{name.Replace('/', '-')}"));
@@ -124,5 +128,20 @@ public sealed record GalleryEntry(
             taken++;
             written(picture, Fit.Check());
         }
+    }
+
+    /// <summary>
+    /// Makes two runs of one commit draw the same pictures: the server's drops and draws, the player's code and the
+    /// battles' chance come from seeds, and the server's clock starts at the checks' own moment and runs on the game's
+    /// time, so that what it stamps or counts does not depend on how long a loaded machine took. An entry that means
+    /// other draws seeds the server's dice itself.
+    /// </summary>
+    private static void Steady(Driver driver)
+    {
+        var switches = driver.Launcher.Server.Switches;
+        switches.Dice = new Random(Seed);
+        switches.CodeDice = new Random(Seed);
+        GameRandom.FixedSeed = Seed;
+        driver.KeepServerOnGameTime(CheckClock.Start);
     }
 }
