@@ -66,6 +66,27 @@ public sealed class BonusPassPageTests : FinishedPlayerTest
     }
 
     [Fact]
+    public void A_reached_tracks_lit_frame_wraps_the_icons_that_the_tier_has()
+    {
+        Open(points: 580);
+
+        foreach (var tier in new[] { 1, 5 })
+        {
+            var track = Page.GetTierView(tier)!.Tracks[0];
+            var frame = track.m_effectiveComponent!.Object;
+            Assert.True(frame.IsActive);
+            var lit = UiSpace.ScreenBounds(frame.EnsureRect());
+            var icons = track.IconViews.Select(icon => UiSpace.ScreenBounds(icon.Object.EnsureRect())).ToList();
+            // Screen pixels, y up; the frame may stand a few pixels out from the icons, no more.
+            var slack = 12 * Screen.Height / 720f;
+            Assert.InRange(icons.Min(icon => icon.Left) - lit.Left, 0, slack);
+            Assert.InRange(lit.Right - icons.Max(icon => icon.Right), 0, slack);
+            Assert.InRange(lit.Top - icons.Max(icon => icon.Top), 0, slack);
+            Assert.InRange(icons.Min(icon => icon.Bottom) - lit.Bottom, 0, slack);
+        }
+    }
+
+    [Fact]
     public void A_received_mark_stands_clear_of_its_reward_count_however_long_the_count()
     {
         Open(points: 2000);

@@ -141,15 +141,13 @@ public partial class BonusPassPage
     private static BonusPassTrackTierView Track() =>
         Theme.Make<BonusPassTrackTierView>(track =>
         {
+            // The lit frame wraps the icons that the tier has, with the track's unused slots left out.
             var lit = Theme.Highlight().Named("Lit");
             track.m_icons = [.. Enumerable.Range(0, 3).Select(i => Theme.Empty($"Slot{i}").Size(88))];
             track.m_effectiveComponent = lit.With<ManualEffectiveComponent>(effect =>
                 effect.m_targets = new() { activeObjects = [lit.Node] }
             );
-            return Theme
-                .Stack(lit, Theme.Row(track.m_icons).Gap(8).Align(Anchor.Center))
-                .Named("Track")
-                .Width(TrackWidth)
-                .FillHeight();
+            var icons = Theme.Row([lit, .. track.m_icons]).Named("Icons").Gap(4).Pad(4, 4).FitWidth().FitHeight();
+            return Theme.Row(icons).Named("Track").Align(Anchor.Center).Width(TrackWidth).FillHeight();
         });
 }

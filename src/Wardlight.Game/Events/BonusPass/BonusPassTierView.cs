@@ -59,6 +59,9 @@ public sealed class BonusPassTrackTierView : Component
     public void Setup(BonusPassData data, int tier, int track, bool withRewards)
     {
         (Tier, Track) = (tier, track);
+        var shown = data.GetBaseRewardData(track, tier)?.rewards.Length ?? 0;
+        for (var i = 0; i < m_icons.Length; i++)
+            m_icons[i].SetActive(i < shown);
         if (withRewards)
             UpdateView(data);
         else
