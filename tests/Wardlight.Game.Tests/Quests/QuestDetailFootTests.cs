@@ -12,6 +12,9 @@ public sealed class QuestDetailFootTests : ContentTest
     private const int TrainingQuest = 40201,
         UnWishQuest = 40401;
 
+    /// <summary>A wild hunt, 真夜中の大行進, whose best hunt and next reward its details show.</summary>
+    private const int WildHuntQuest = 30202;
+
     public QuestDetailFootTests()
     {
         GameDataFactory.Instance.Init();
@@ -21,36 +24,60 @@ public sealed class QuestDetailFootTests : ContentTest
     }
 
     /// <summary>
-    /// The most that each kind of details offers, once cleared, with a story and clear decks: for a shared kill the
-    /// threefold sorties with and without the story and the plain ones; for a training quest the switch between its
-    /// map and its information beside the sorties with and without the story and the delegation.
+    /// The most that each kind of details offers, once cleared, with a story and (but for one wild hunt) clear decks:
+    /// for a shared kill the threefold sorties with and without the story and the plain ones; for a training quest
+    /// the switch between its map and its information beside the sorties with and without the story and the
+    /// delegation; for a wild hunt its best hunt and next reward beside the sorties with and without the story and
+    /// the delegation that it never offers.
     /// </summary>
-    public static TheoryData<string, int, string[]> Details =>
+    public static TheoryData<string, int, bool, string[]> Details =>
         new()
         {
             {
                 cQuestMapDetail.EveryonesKillTemplatePath,
                 KillQuest,
+                true,
                 ["クリア編成", "敵情報", "ストーリーつきで3回分", "3回分出撃", "ストーリーつきで出撃", "出撃準備"]
             },
             {
                 cTrainingEventQuestMapDetail.TemplatePath,
                 TrainingQuest,
+                true,
                 ["クリア編成", "敵情報", "マップ／情報", "ストーリーつきで出撃", "委任", "出撃準備"]
             },
             {
                 CharaUnWishEventQuestMapDetail.TemplatePath,
                 UnWishQuest,
+                true,
                 ["クリア編成", "敵情報", "マップ／情報", "ストーリーつきで出撃", "委任", "出撃準備"]
+            },
+            {
+                cQuestMapDetail.WildHuntTemplatePath,
+                WildHuntQuest,
+                false,
+                ["敵情報", "ストーリーつきで出撃", "委任", "出撃準備"]
+            },
+            {
+                cQuestMapDetail.WildHuntTemplatePath,
+                WildHuntQuest,
+                true,
+                ["クリア編成", "敵情報", "ストーリーつきで出撃", "委任", "出撃準備"]
             },
         };
 
     [Theory]
     [MemberData(nameof(Details))]
-    public void Details_with_every_control_show_each_whole_at_its_own_size(string template, int id, string[] shown)
+    public void Details_with_every_control_show_each_whole_at_its_own_size(
+        string template,
+        int id,
+        bool clearDecks,
+        string[] shown
+    )
     {
         var row = DataBaseManager.Table<cQuestDataTable>().GetData(id)!;
-        (row.before_story_id, row.before_story_chapter_id, row.is_team_loging) = ("main_01", "main_0101_a", true);
+        (row.before_story_id, row.before_story_chapter_id, row.is_team_loging) = ("main_01", "main_0101_a", clearDecks);
+        if (QuestDataBase.Instance.GetSecretCategoryByQuestId(id) is { } category)
+            UserData.Instance.SecretState.GetOrCreateEntry(category.id);
         var quest = new QuestData(
             row,
             new PlayerQuest
@@ -86,6 +113,8 @@ public sealed class QuestDetailFootTests : ContentTest
         Assert.Subset(captions.Select(label => label.PlainText).ToHashSet(), shown.ToHashSet());
         // Where none is offered, its holder leaves the foot too, keeping no gap.
         Assert.Equal(shown.Contains("委任"), detail.m_delegationButton!.Object.Parent!.IsActive);
+        Assert.Equal(quest.IsWildHunt, detail.m_addWildHuntDetail!.Object.IsActive);
+        Assert.Equal(clearDecks, detail.m_clearDeckButton!.IsActive);
         string[] unfit =
         [
             .. Fit.Check().Unfit.Where(unfit => unfit.Part.IsChildOf(window)).Select(unfit => $"{unfit}"),

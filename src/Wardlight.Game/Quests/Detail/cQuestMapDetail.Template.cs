@@ -6,15 +6,26 @@ public partial class cQuestMapDetail
 {
     protected const float PreviewWidth = 576,
         PreviewHeight = 324,
-        EnemySize = 60;
+        EnemySize = 60,
+        HuntDescriptionHeight = 64;
 
-    // A wild hunt's detail is the standard one, whose hunt block shows for such a quest.
     [Template(TemplatePath)]
-    [Template(WildHuntTemplatePath)]
     private static SceneObject Template(
         [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
         [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
     ) => Compose<cQuestMapDetail>(detail => detail.MapAndInfo(mapShape, probability));
+
+    /// <summary>With the player's best hunt and the next hunt reward under the description.</summary>
+    [Template(WildHuntTemplatePath)]
+    private static SceneObject WildHuntTemplate(
+        [FromPack("ImgData/QuestDetail/map_mask.png")] Sprite mapShape,
+        [FromPack("ImgData/QuestDetail/probability.asset")] oQuestProbability probability
+    ) =>
+        Compose<cQuestMapDetail>(detail =>
+            // The foot has no room for the hunt beside the ways to set out, nor for the clear decks once it holds
+            // the sortie with the story, so they stand by the description and by the enemies.
+            detail.MapAndInfo(mapShape, probability, clearDecksBesideEnemies: true, withHunt: true)
+        );
 
     /// <summary>With the threefold sorties of an event of shared kills.</summary>
     [Template(EveryonesKillTemplatePath)]
@@ -91,8 +102,12 @@ public partial class cQuestMapDetail
     private SceneObject MapAndInfo(
         Sprite mapShape,
         oQuestProbability probability,
-        bool clearDecksBesideEnemies = false
-    ) => Row(MapColumn(mapShape, clearDecksBesideEnemies), InfoColumn(probability)).Gap(3 * Unit).Align(Anchor.TopLeft);
+        bool clearDecksBesideEnemies = false,
+        bool withHunt = false
+    ) =>
+        Row(MapColumn(mapShape, clearDecksBesideEnemies), InfoColumn(probability, withHunt))
+            .Gap(3 * Unit)
+            .Align(Anchor.TopLeft);
 
     /// <param name="clearDecksBesideEnemies">
     /// Whether the button of the clear decks stands by the enemies' details, not in the foot.
@@ -100,9 +115,16 @@ public partial class cQuestMapDetail
     internal SceneObject MapColumn(Sprite mapShape, bool clearDecksBesideEnemies = false) =>
         Column(Preview(mapShape), EnemyRow(clearDecksBesideEnemies)).Width(PreviewWidth + Unit);
 
-    internal SceneObject InfoColumn(oQuestProbability probability) =>
+    /// <param name="withHunt">Whether the hunt block stands under a description of two lines, not in the foot.</param>
+    internal SceneObject InfoColumn(oQuestProbability probability, bool withHunt = false) =>
         Column(
-                Description(),
+                withHunt
+                    ? Column(
+                            Description().Height(HuntDescriptionHeight),
+                            m_addWildHuntDetail = QuestDetailWildHunt.Compose()
+                        )
+                        .Gap(0)
+                    : Description(),
                 RewardValues(),
                 m_addStoryDetail = cQuestDetailStory.Compose(probability),
                 m_addDungeonDetail = cQuestDetailDungeon.Compose().Inactive()
@@ -178,7 +200,7 @@ public partial class cQuestMapDetail
         Row(
                 asQuest ? m_addCostDetail = cQuestDetailCost.Compose() : null,
                 extra,
-                m_addWildHuntDetail = QuestDetailWildHunt.Compose(),
+                m_addWildHuntDetail is null ? m_addWildHuntDetail = QuestDetailWildHunt.Compose() : null,
                 m_clearDeckButton is null ? m_clearDeckButton = ClearDeckButton() : null,
                 Spacer(),
                 m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
