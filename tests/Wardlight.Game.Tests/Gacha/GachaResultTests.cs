@@ -164,6 +164,30 @@ public sealed class GachaResultTests : ContentTest
     }
 
     [Fact]
+    public void A_dialog_over_the_results_leaves_close_and_draw_again_in_their_places()
+    {
+        var page = Open(Record(Ten, ("unit.card.1", false, false)));
+        Rect[] Places() =>
+            [
+                .. new[] { page.m_closeButton, page.m_redrawButton }.Select(button =>
+                    UiSpace.ScreenBounds(button.Object.Rect!)
+                ),
+            ];
+        var before = Places();
+
+        WindowMessagePopup.Open(
+            (page.GetSortingOrderOpt() ?? 0) + 50,
+            eMessage.QUEST_RETRY.GetMessage(),
+            popup => popup.OpenPage(WindowPageManager.Adjunct.PanelBack)
+        );
+        Driver.Step(30);
+
+        Assert.NotNull(WindowPageManager.Instance.FindPageType<WindowMessagePopup>());
+        Assert.True(page.m_closeButton.Object.IsActive);
+        Assert.Equal(before, Places());
+    }
+
+    [Fact]
     public void Back_closes_the_results_once_they_are_complete()
     {
         var closed = 0;

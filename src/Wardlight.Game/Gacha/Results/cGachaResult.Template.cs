@@ -51,7 +51,10 @@ public sealed partial class cGachaResult
         return root;
     }
 
-    /// <summary>"On" and "Off" each hold a label, as the stand-alone layout expects to find them.</summary>
+    /// <summary>
+    /// "On" and "Off" each hold a label, as the stand-alone layout expects to find them. Not named "CloseButton": a
+    /// page's corner cross is, and it goes while a dialog dims the page, where this one stays in its place in the row.
+    /// </summary>
     private static Button CloseLabelled(cGachaResult page) =>
         Row(
                 Stack(Text().Named("Label").Localized(eMessage.COMMON_CLOSE).Align(Anchor.Center)).Named("On"),
@@ -59,7 +62,7 @@ public sealed partial class cGachaResult
                     .Named("Off")
                     .Inactive()
             )
-            .Named("CloseButton")
+            .Named("ResultCloseButton")
             .Skinned(Skin.Button)
             .Size(240, TargetSize + Unit)
             .Clickable(page.OnCancelButton);

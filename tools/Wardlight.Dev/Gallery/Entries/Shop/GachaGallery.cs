@@ -143,6 +143,7 @@ internal static class GachaGallery
         stage.Shot("results-ten");
         driver.Wait(3);
         stage.Shot("results-ten-settled");
+        stage.ShotClear("results-draw-again", 1, "もう一度引く");
     }
 
     /// <summary>
