@@ -101,7 +101,8 @@ internal static class ItemBoxGallery
             Batch(now.AddDays(3), 1200),
             Batch(now.AddDays(1), 300),
             Batch(now.AddDays(2), 50),
-            new(null, 80) { rid = "wallet.point.paid_coin" },
+            // The notice lists only batches that end within the week: one that never ends is left out before it opens.
+            Batch(now.AddHours(20), 80),
         ];
         WindowPageExpiredItemViewPopup.Open(batches, (int)OrderInLayer.TopCanvas, null);
         stage.Shot("soonest-first", 1.5);
