@@ -123,7 +123,9 @@ public sealed partial class cGachaDrawConfirm : WindowCreatePage
             foreach (var (type, name, count) in sums)
             {
                 var held = wallets.GetValue(type, name);
-                AddExtraView(wallets.CreateIconData(type, name).IconName, held, held + count);
+                var icon = wallets.CreateIconData(type, name);
+                // Each by its own picture, as the page's bonus band shows it.
+                AddExtraView(icon.IconName, held, held + count).SetIcon(icon.IconPath);
             }
         }
         AddStampExtraView(m_enclosureData.stamp_id);

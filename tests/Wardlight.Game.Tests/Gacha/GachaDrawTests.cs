@@ -142,6 +142,14 @@ public sealed class GachaDrawTests : ContentTest
                     .Select(line => $"{line.m_name!.Text} {line.m_before!.Text}>{line.m_after!.Text}")
             )
         );
+        // Each bonus shows its own picture, the one its icon shows elsewhere, not one gift box for all.
+        var pictures = popup
+            .m_extraContent.GetAllInChildren<CostViewDiv>()
+            .Where(line => line.Object.ActiveSelf)
+            .Select(line => line.m_icon!)
+            .ToList();
+        Assert.All(pictures, picture => Assert.True(picture.Alpha > 0 && picture.Sprite != null));
+        Assert.Equal(pictures.Count, pictures.Select(picture => picture.Sprite).Distinct().Count());
     }
 
     [Fact]
