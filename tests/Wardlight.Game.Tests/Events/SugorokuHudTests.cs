@@ -46,4 +46,48 @@ public sealed class SugorokuHudTests : FinishedPlayerTest
         );
         Assert.Equal(corners, corners.Where(driver.Sees));
     }
+
+    /// <summary>
+    /// The windows that a run opens by itself, the lantern's reward and the goal's cheer, end above the buttons at the
+    /// bottom: every count and button stays drawn beside them.
+    /// </summary>
+    [Fact]
+    public void The_lantern_and_goal_windows_leave_every_corner_drawn()
+    {
+        var context = BoardRunGallery.LogInWithRun(driver);
+        driver.Wait(1);
+        string[] corners = ["メニュー", "Item", "Dice", "DiceCount", "Speed1"];
+        var hud = SugorokuScene.Current!.MainView!.Object.SelfAndDescendants().Single(part => part.Name == "Hud");
+        var die = new cSugorokuInventory();
+        die.AddItem(eSugorokuItemType.Dice, 1);
+        (string Path, Action<WindowPage> Setup)[] windows =
+        [
+            (SugorokuCellSummaryItem.StepRewardTemplatePath, page => ((SugorokuCellSummaryItem)page).Setup(die, null)),
+            (SugorokuMapClearView.TemplatePath, page => ((SugorokuMapClearView)page).Setup(context)),
+        ];
+        foreach (var (path, setup) in windows)
+        {
+            WindowPage? opened = null;
+            WindowPageManager.CreateWindowAsync<WindowPage>(
+                path,
+                page =>
+                {
+                    setup(page);
+                    WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
+                    opened = page;
+                }
+            );
+            driver.WaitUntil(
+                () =>
+                    opened is not null
+                    && WindowPageManager.Instance.GetTopPage() == opened
+                    && !WindowPageManager.Instance.IsPlayingPage(),
+                () => $"{path} did not open."
+            );
+            Assert.Empty(CutByTopDialog([hud]));
+            Assert.Empty(corners.Where(corner => !driver.Sees(corner)).Select(corner => $"{corner} under {path}"));
+            opened!.Close();
+            driver.WaitUntil(() => opened.IsDestroyed, () => $"{path} did not close.");
+        }
+    }
 }

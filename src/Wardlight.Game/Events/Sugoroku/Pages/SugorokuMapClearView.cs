@@ -24,7 +24,7 @@ public sealed class SugorokuMapClearView : WindowCreatePageAdvance
         Theme.Dialog<SugorokuMapClearView>(page =>
             [
                 Theme.Display("マップクリア！"),
-                SugorokuVictoryFigure.Compose(260, 240, out var figure).Set(_ => page.m_sdRoot = figure),
+                SugorokuVictoryFigure.Compose(260, 232, out var figure).Set(_ => page.m_sdRoot = figure),
                 page.m_text = Theme.Body().Align(Anchor.Center),
                 Theme.Caption("ボーナスステージへ進みます。"),
                 Theme.ButtonRow(Theme.MainButton("次へ", page.OnNextButton)),
