@@ -40,13 +40,6 @@ internal static class PopupGallery
     private static void Others(Stage stage)
     {
         Start();
-        var terms = string.Join("\n\n", Articles.Select((article, n) => $"第{n + 1}条　{article}"));
-        Show(
-            stage,
-            "long-text",
-            () =>
-                Open<WindowLongTextViewPage>(WindowLongTextViewPage.TemplatePath, page => page.Setup("灯守の掟", terms))
-        );
         Show(
             stage,
             "detail",
@@ -90,20 +83,6 @@ internal static class PopupGallery
         );
         Show(stage, "rank-up", RankUp);
     }
-
-    /// <summary>A long text that scrolls: each article its own, as a real one reads.</summary>
-    private static readonly string[] Articles =
-    [
-        "灯守は、日が暮れる前に灯りの油を確かめ、街道を行く旅人が迷わないよう、夜明けまで大灯を絶やさないものとします。",
-        "灯守は、かげりが近づくのを見たときは、鐘を三度鳴らして村に知らせるものとします。",
-        "灯守は、道に迷った旅人があれば、最寄りの灯りまで連れて行き、温かい飲み物を分けるものとします。",
-        "灯守は、自分の受け持つ灯りのほか、となりの灯りが消えていないかも気にかけるものとします。",
-        "灯守は、風の強い夜には覆いを下ろし、雨の夜には芯を短く整えるものとします。",
-        "灯守は、見習いに灯りのともし方を教えるとき、急がせず、三度見せてから任せるものとします。",
-        "灯守は、祭りの夜には広場の灯りを一つ増やし、子どもたちが帰る道を明るくするものとします。",
-        "灯守は、夜明けに灯りを消したあと、その夜に見たことを帳面に書き残すものとします。",
-        "この掟は、村の寄り合いで話し合い、皆が賛成したときに改めるものとします。",
-    ];
 
     [Gallery("popups/help")]
     private static void Help(Stage stage)

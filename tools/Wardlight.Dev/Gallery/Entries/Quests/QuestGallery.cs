@@ -77,14 +77,6 @@ internal static class QuestGallery
 
         // The first copper door, whose details ask one key, as the delegation then does.
         stage.Shot("delegation-consumption", 1.5, "FooterQuest", "ダンジョン", "銅の扉 草原の洞", "委任");
-        driver.Back();
-        driver.Wait(0.5);
-        // No page opens the door's fixed one-run window; it would stand where the delegation does.
-        WindowPageManager.OpenPopupAsync<DelegationWindow>(
-            eQuestPageTemplateData.Quest_Standby_Delegation_Dungeon.GetTemplatePath(),
-            window => window.Setup(QuestDataBase.Instance.GetDataFromId(60100), null)
-        );
-        stage.Shot("delegation-dungeon", 1);
         BackHome();
 
         stage.Shot(

@@ -2,7 +2,10 @@ using Wardlight.Game.Shop;
 
 namespace Wardlight.Dev;
 
-/// <summary>The item box: its tabs, full and empty, the loot boxes' use dialog and the popups of where things come from.</summary>
+/// <summary>
+/// The item box: its tabs, full and empty, the loot boxes' use dialog and the popup of where a piece of equipment
+/// comes from.
+/// </summary>
 internal static class ItemBoxGallery
 {
     [Gallery("menus/item-box")]
@@ -76,18 +79,6 @@ internal static class ItemBoxGallery
         driver.Wait(1);
         driver.Tap("item.equip.1");
         stage.Shot("equipment", 1.5);
-        driver.Back();
-
-        var shard = (cIconKeysDataItem)cWalletManager.Instance.CreateIconData("item.material.ember");
-        WindowPageManager.CreateWindowAsync<ItemQuestPopup>(
-            ItemQuestPopup.TemplatePath,
-            popup =>
-            {
-                popup.Setup(shard);
-                WindowPageManager.Instance.OpenPage(popup, WindowPageManager.Adjunct.PanelBack);
-            }
-        );
-        stage.Shot("item", 1.5);
     }
 
     [Gallery("menus/expiring-items")]
@@ -111,25 +102,5 @@ internal static class ItemBoxGallery
         stage.Shot("none", 1.5);
 
         static ExpiredItem Batch(DateTime expiry, int count) => new(expiry, count) { rid = "wallet.point.paid_coin" };
-    }
-
-    [Gallery("menus/accepted-presents")]
-    private static void Accepted(Stage stage)
-    {
-        stage.Driver.LogIn();
-        WindowPageManager.CreateWindowAsync<cPresentAcceptPage>(
-            cPresentAcceptPage.TemplatePath,
-            page =>
-            {
-                page.Setup([
-                    new("wallet.lootbox.bronze", 3),
-                    new("wallet.point.gold", 12000),
-                    new("item.spapp.lantern_oil", 5),
-                    new("item.material.ember", 2),
-                ]);
-                WindowPageManager.Instance.OpenPage(page, WindowPageManager.Adjunct.PanelBack);
-            }
-        );
-        stage.Shot("list", 1.5);
     }
 }
