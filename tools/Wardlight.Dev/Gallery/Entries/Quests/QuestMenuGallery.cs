@@ -53,52 +53,6 @@ internal static class QuestMenuGallery
         stage.Shot("mission-received", 1);
     }
 
-    /// <summary>The quest select page, which no page of the sample world opens, over the main quests.</summary>
-    [Gallery("quests/select")]
-    private static void Select(Stage stage)
-    {
-        var driver = stage.Driver;
-        driver.LogInHavingCleared(10100);
-        driver.Tap("FooterQuest");
-        stage.Shot("story", 2, "メインクエスト");
-        var page = Scenes.Find<cQuestStatePageMain>()!;
-        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10100));
-        driver.Wait(2.5);
-        stage.Shot("known");
-        stage.Shot("enemy", 2, "Enemy2001");
-        stage.Shot("quest-again", 2, "クエストへ戻る");
-        stage.Shot("map", 2, "マップを見る");
-        driver.Back();
-        driver.Wait(2);
-        driver.Back();
-        driver.Wait(1);
-        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10102));
-        driver.Wait(2.5);
-        // The sample world's maps name every enemy; here one is made unknown, as a map may have it.
-        var select = Scenes.Find<WindowPageQuestSelect>()!;
-        var unknown = new MapCreateElement.MapInformationData
-        {
-            enemyIndex = select.Enemies[0].EnemyData!.Id,
-            appCount = 4,
-            unknownFlag = true,
-        };
-        select.Enemies[0].Setup(unknown, select.EnemyIconOrder);
-        driver.Wait(0.5);
-        stage.Shot("unknown");
-        // A flyer stands lower in the enemy view, so that it keeps within the panel.
-        stage.Shot("enemy-flying", 2, "Enemy2004");
-        driver.Back();
-        driver.Wait(1);
-        // A large map, which fits the preview and opens to the whole screen.
-        page.OpenQuestInfo(QuestDataBase.Instance.GetDataFromId(10203));
-        driver.Wait(2.5);
-        stage.Shot("large");
-        stage.Shot("large-map", 2, "マップを見る");
-        driver.Wheel("MapView", 5);
-        driver.Wait(1);
-        stage.Shot("large-map-zoomed");
-    }
-
     [Gallery("quests/bosses")]
     private static void Bosses(Stage stage)
     {
