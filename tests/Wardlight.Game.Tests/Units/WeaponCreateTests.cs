@@ -166,13 +166,31 @@ public sealed class WeaponCreateTests : FinishedPlayerTest
         driver.Expect("はじまりの炎剣+2");
     }
 
+    /// <summary>Every way in that only shows the weapon ends the window under its bonuses, with no room for buttons.</summary>
+    [Fact]
+    public void A_page_of_status_alone_ends_under_the_bonuses()
+    {
+        LevelGallery.Arrive(driver, [.. UniqueWeaponGallery.Gifts]);
+        var page = OpenPage(GameDataFactory.Instance.CreatePlayerData(10)!, UniqueWeaponCreateView.ViewType.StatusOnly);
+        var window = UiSpace.ScreenBounds(page.Object.Find("WindowBase")!.Rect!);
+        var status = UiSpace.ScreenBounds(page.m_statusView.Object.Rect!);
+        Assert.False(page.m_buttonBand.IsActive);
+        Assert.True(
+            status.Bottom - window.Bottom <= Theme.DialogPaddingY + 1,
+            $"{window} keeps {status.Bottom - window.Bottom} px under the bonuses {status}"
+        );
+    }
+
     private static PlayerData Owned() => GameDataFactory.Instance.CreatePossUnitFromInvId(RioInvId)!;
 
-    private UniqueWeaponCreateView OpenPage(PlayerData unit)
+    private UniqueWeaponCreateView OpenPage(
+        PlayerData unit,
+        UniqueWeaponCreateView.ViewType viewType = UniqueWeaponCreateView.ViewType.Grayout
+    )
     {
         WindowPageManager.Instance.CloseAllPage();
         driver.Wait(1);
-        UniqueWeaponCreateView.Open(unit, UniqueWeaponCreateView.ViewType.Grayout, RioInvId, null, null, null);
+        UniqueWeaponCreateView.Open(unit, viewType, RioInvId, null, null, null);
         driver.Wait(1);
         return Scenes.Find<UniqueWeaponCreateView>()!;
     }

@@ -6,7 +6,8 @@ public sealed partial class UniqueWeaponCreateView
 
     // The weapon's plate, ability and bonuses, and under them the one button that the weapon's state calls for. The
     // lit area behind the button marks a weapon that can be worked on; a greyed button stands without it. A weapon
-    // that can go no further says so beside its greyed button, so that the grey reads as done, not as short.
+    // that can go no further says so beside its greyed button, so that the grey reads as done, not as short. A page of
+    // status alone drops the whole band, so that the window ends under the bonuses.
     [Template(TemplatePath)]
     private static SceneObject Template() =>
         Theme.Dialog<UniqueWeaponCreateView>(
@@ -15,7 +16,7 @@ public sealed partial class UniqueWeaponCreateView
                 [
                     Theme.Heading("専用武器"),
                     (view.m_statusView = UniqueWeaponStatusView.Compose()).Object.FillWidth(),
-                    Theme
+                    view.m_buttonBand = Theme
                         .Stack(
                             view.m_buttonArea = Theme.Well().Named("ButtonArea").Cover(),
                             Theme
@@ -39,6 +40,7 @@ public sealed partial class UniqueWeaponCreateView
                                 .Gap(Theme.Unit)
                                 .At(Anchor.Center)
                         )
+                        .Named("ButtonBand")
                         .FillWidth()
                         .Height(ButtonAreaHeight),
                     Theme.CloseButton(view.Close),

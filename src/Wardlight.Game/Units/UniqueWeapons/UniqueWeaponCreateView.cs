@@ -35,6 +35,10 @@ public sealed partial class UniqueWeaponCreateView : WindowCreatePage
     [Serialized]
     internal SceneObject m_buttonArea = null!;
 
+    /// <summary>The row under the bonuses that holds the button area and the buttons.</summary>
+    [Serialized]
+    internal SceneObject m_buttonBand = null!;
+
     /// <summary>Beside the greyed button of a weapon that is made and has no level left to reach.</summary>
     [Serialized]
     internal SceneObject m_createdTag = null!,
@@ -129,6 +133,7 @@ public sealed partial class UniqueWeaponCreateView : WindowCreatePage
         var level = unit.UniqueWeaponLevel;
         var reinforces = level > 1 || (level == 1 && unit.NextUniqueWeaponAvailable);
         var inPlay = reinforces ? m_reinforceButton : m_button;
+        m_buttonBand.SetActive(m_viewType != ViewType.StatusOnly);
         switch (m_viewType)
         {
             case ViewType.StatusOnly:
