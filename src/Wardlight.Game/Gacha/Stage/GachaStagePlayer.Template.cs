@@ -148,31 +148,50 @@ public sealed partial class GachaStagePlayer
     private static Sprite Glow(float size, Color color) =>
         Sprite(size, size, canvas => canvas.Halo(size / 2, size / 2, size / 2, color), density: 1);
 
-    /// <summary>The great lantern, whose light takes the colour of the best prize.</summary>
+    /// <summary>The great lantern, whose glass and flame take the colour of the best prize.</summary>
     private static SkeletonAsset Lantern()
     {
         Dictionary<string, Sprite> sprites = new()
         {
-            ["lantern"] = Picture(
-                200,
-                260,
-                canvas =>
-                {
-                    canvas.Shape("M70 20H130L140 40H60Z", Solid(Palette.Brass));
-                    canvas.Box(new(40, 40, 160, 60), 8, Solid(Color.Hex("#5B3A22")));
-                    canvas.Box(new(52, 60, 148, 210), 18, Solid(Color.Hex("#FFE9B0").WithAlpha(0.55f)));
-                    canvas.Shape("M52 60H148V210H52ZM60 68V202H140V68Z", Solid(Color.Hex("#5B3A22")));
-                    canvas.Shape("M100 68V202M60 135H140", Solid(Color.Hex("#5B3A22")).Stroke(6));
-                    canvas.Box(new(36, 210, 164, 232), 8, Solid(Color.Hex("#5B3A22")));
-                    canvas.Shape("M100 0V20", Solid(Palette.Brass).Stroke(6));
-                }
-            ),
+            ["lantern"] = LanternPart(PaintLantern),
             ["light"] = Glow(400, Color.White),
+            ["glass"] = LanternPart(canvas =>
+            {
+                using var glow = SKShader.CreateRadialGradient(
+                    new(100, 150),
+                    70,
+                    [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(70)],
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint { Shader = glow, IsAntialias = true };
+                using var pane = SKPath.ParseSvgPathData(LanternGlass);
+                canvas.DrawPath(pane, paint);
+            }),
             ["flame"] = Picture(
                 60,
                 90,
-                canvas => canvas.Shape("M30 0Q56 40 52 60Q48 88 30 90Q12 88 8 60Q4 40 30 0Z", Solid(Color.White))
+                canvas =>
+                {
+                    canvas.Shape(LanternFlame, Solid(Color.White.WithAlpha(0.6f)).Blurred(3));
+                    canvas.Placed(6, 12, 0.8f, () => canvas.Shape(LanternFlame, Solid(Color.White)));
+                }
             ),
+            ["core"] = Picture(
+                60,
+                90,
+                canvas =>
+                    canvas.Placed(
+                        17,
+                        40,
+                        0.44f,
+                        () => canvas.Shape(LanternFlame, Solid(Color.Hex("#FFF8E6").WithAlpha(0.9f)).Blurred(2))
+                    )
+            ),
+            ["shine"] = LanternPart(canvas =>
+            {
+                canvas.Shape("M66 118Q66 96 84 96L90 98Q72 104 72 150L66 160Z", Solid(Color.White.WithAlpha(0.5f)));
+                canvas.Shape("M132 170V186", Solid(Color.White.WithAlpha(0.35f)).Stroke(4));
+            }),
         };
         var data = new SkeletonData
         {
@@ -181,17 +200,117 @@ public sealed partial class GachaStagePlayer
             [
                 new("light", "Light", "light", Additive: true),
                 new("lantern", "Body", "lantern"),
+                new("glass", "Body", "glass", Additive: true),
                 new("flame", "Body", "flame", Additive: true),
+                new("core", "Body", "core", Additive: true),
+                new("shine", "Body", "shine"),
             ],
             Attachments =
             [
                 new("light", "light", "light"),
                 new("lantern", "lantern", "lantern"),
+                new("glass", "glass", "glass"),
                 new("flame", "flame", "flame", Y: -0.1f),
+                new("core", "core", "core", Y: -0.1f),
+                new("shine", "shine", "shine"),
             ],
             Animations = [.. AllNames().Select(name => LanternAnimation(name))],
         };
         return Asset(data, sprites);
+    }
+
+    /// <summary>
+    /// A layer of the lantern's body, drawn a little smaller than its 200 by 260 picture, so that the eaves and the drop
+    /// stay where the lantern always stood, round the flame.
+    /// </summary>
+    private static Sprite LanternPart(Action<SKCanvas> paint) =>
+        Picture(200, 260, canvas => canvas.Placed(8, 10.4f, 0.92f, () => paint(canvas)));
+
+    /// <summary>A teardrop flame in a 60 by 90 box.</summary>
+    private const string LanternFlame = "M30 0Q56 40 52 60Q48 88 30 90Q12 88 8 60Q4 40 30 0Z";
+
+    /// <summary>The one pane of glass between the posts, arched at the top.</summary>
+    private const string LanternGlass = "M60 198V106Q60 90 76 90H124Q140 90 140 106V198Z";
+
+    /// <summary>
+    /// A ring to hang it by, a teal roof with upturned eaves and a gold trim, a wooden frame on brass bands, lit from
+    /// the left, with the candle's cup behind the glass and a gold drop below.
+    /// </summary>
+    private static void PaintLantern(SKCanvas canvas)
+    {
+        var roof = Palette.Teal;
+        var wood = Color.Hex("#7A4A2A");
+
+        // The ring and the knob that holds it.
+        using (var edge = Solid(Line).Stroke(5 + 2 * Outline))
+            canvas.DrawCircle(100, 13, 9, edge);
+        using (var ring = Solid(Palette.Gold).Stroke(5))
+            canvas.DrawCircle(100, 13, 9, ring);
+        canvas.Shape("M95 7Q100 4 105 7", Solid(Palette.Gold.Lighter(0.6f)).Stroke(2));
+        Oval(canvas, 100, 28, 7, 6, Palette.Brass, ink: true);
+
+        // The roof, darker towards the right, with a lit ridge and a gold trim along the eaves.
+        const string Roof = "M100 30C112 46 140 56 178 56Q176 70 162 72H38Q24 70 22 56C60 56 88 46 100 30Z";
+        Inked(canvas, Roof, roof);
+        Clipped(
+            canvas,
+            Roof,
+            () =>
+            {
+                using (var side = Linear(new(20, 0), new(180, 0), roof.Lighter(0.3f), roof, roof.Darker(0.35f)))
+                    canvas.DrawRect(0, 0, 200, 80, side);
+                canvas.Shape("M20 62H180V80H20Z", Solid(roof.Darker(0.45f)));
+                canvas.Shape("M24 64Q30 68 38 68H162Q170 68 176 64", Solid(Palette.Gold).Stroke(3));
+            }
+        );
+        canvas.Shape(Roof, Solid(Line).Stroke(Outline));
+        canvas.Shape("M98 36Q80 52 32 58", Solid(roof.Lighter(0.55f)).Stroke(2.5f));
+        Inked(canvas, "M44 72H156L150 82H50Z", Palette.Brass);
+        canvas.Shape("M50 76H150", Solid(Palette.Brass.Lighter(0.4f)).Stroke(2));
+
+        // Inside the glass: a warm back wall and the candle's cup, behind the flame.
+        Inked(canvas, LanternGlass, Color.Hex("#6B3F2A"));
+        Clipped(
+            canvas,
+            LanternGlass,
+            () =>
+            {
+                canvas.Shape(
+                    LanternGlass,
+                    Downward(90, 198, Color.Hex("#FFE3A0").WithAlpha(0.5f), Palette.Amber.WithAlpha(0.35f))
+                );
+                Inked(canvas, "M82 184H118L113 198H87Z", Palette.Brass);
+                canvas.Shape("M86 188H114", Solid(Palette.Brass.Lighter(0.45f)).Stroke(2));
+            }
+        );
+
+        // The frame: two posts and two rails, lit on the left, with brass studs at the corners.
+        foreach (var (left, right) in new[] { (48f, 60f), (140f, 152f) })
+        {
+            var post = $"M{left} 82H{right}V206H{left}Z";
+            Inked(canvas, post, wood);
+            canvas.Shape($"M{left + 3} 86V202", Solid(wood.Lighter(0.3f)).Stroke(2.5f));
+            canvas.Shape($"M{right - 2} 86V202", Solid(wood.Darker(0.35f)).Stroke(2.5f));
+        }
+        Inked(canvas, "M48 82H152V92H48Z", wood);
+        Inked(canvas, "M48 196H152V206H48Z", wood.Darker(0.15f));
+        canvas.Shape("M62 198H138", Solid(wood.Lighter(0.25f)).Stroke(2));
+        foreach (var (x, y) in new[] { (54f, 88f), (146f, 88f), (54f, 200f), (146f, 200f) })
+            Oval(canvas, x, y, 3.5f, 3.5f, Palette.Gold, ink: true);
+
+        // The base on its brass band, and the drop that hangs below it.
+        const string Base = "M40 206H160L152 222H48Z";
+        Inked(canvas, Base, Palette.Brass);
+        canvas.Shape(
+            Base,
+            Linear(new(40, 0), new(160, 0), Palette.Brass.Lighter(0.2f), Palette.Brass, Palette.Brass.Darker(0.35f))
+        );
+        canvas.Shape("M48 210H120", Solid(Palette.Brass.Lighter(0.45f)).Stroke(2));
+        canvas.Shape("M100 222V230", Solid(Line).Stroke(4));
+        Inked(canvas, "M100 230L110 242L100 254L90 242Z", Palette.Gold);
+        canvas.Shape("M100 254L110 242L100 230Z", Solid(Palette.Amber));
+        canvas.Shape("M100 230L110 242L100 254L90 242Z", Solid(Line).Stroke(Outline));
+        canvas.Shape("M96 238L100 234", Solid(Palette.Gold.Lighter(0.6f)).Stroke(2));
     }
 
     private static SkeletonAnimation LanternAnimation(string name)
@@ -241,6 +360,7 @@ public sealed partial class GachaStagePlayer
                     alpha: 0.75f,
                     cycle: rainbow && !name.EndsWith("_Rainbow_Yellow") ? 0 : burst
                 ),
+                Tinted("glass", from, to, burst, length, alpha: 0.8f, cycle: rainbow ? burst : length),
                 Tinted("flame", from, to, burst, length, alpha: 1, cycle: rainbow ? burst : length),
             ],
         };
