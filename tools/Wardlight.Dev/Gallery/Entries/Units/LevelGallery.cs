@@ -22,8 +22,7 @@ internal static class LevelGallery
             "wallet.unit_exp.ssr_all:2",
             "wallet.unit_exp.lr_all:2"
         );
-        OpenUnitPage(stage.Driver, UnitId);
-        OpenLevelUp();
+        OpenLevelUpFromUnitPage(stage.Driver);
         stage.Driver.Expect("LevelUpDecide");
     }
 
@@ -31,8 +30,7 @@ internal static class LevelGallery
     private static void LevelUpStates(Stage stage)
     {
         Arrive(stage.Driver, "wallet.unit_exp.r_all:12", "wallet.unit_exp.sr_all:6", "wallet.unit_exp.lr_all:3");
-        OpenUnitPage(stage.Driver, UnitId);
-        OpenLevelUp();
+        OpenLevelUpFromUnitPage(stage.Driver);
         stage.Shot("empty", 2.5);
         stage.Shot("chosen", 2.5, SmallLight, SmallLight, BrightLight);
         stage.Shot("auto", 2.5, "おまかせ");
@@ -111,10 +109,15 @@ internal static class LevelGallery
     internal static readonly int[] RankZeroSet = [1, 4, 6, 7];
 
     /// <summary>The unit page's 装備, pressed as a player presses it, with the owned unit's page under the dialog.</summary>
-    private static void OpenEquipmentFromUnitPage(Driver driver)
+    private static void OpenEquipmentFromUnitPage(Driver driver) => OpenFromUnitPage(driver, "Equip");
+
+    /// <summary>The unit page's レベルアップ, pressed as a player presses it, with the owned unit's page under the dialog.</summary>
+    private static void OpenLevelUpFromUnitPage(Driver driver) => OpenFromUnitPage(driver, "LevelUp");
+
+    private static void OpenFromUnitPage(Driver driver, string button)
     {
         OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(UnitId, null, null));
-        driver.Tap("Equip");
+        driver.Tap(button);
         driver.Wait(1);
     }
 
@@ -152,12 +155,9 @@ internal static class LevelGallery
     public static int UnitId => UserData.Instance.GetPossUnitFromCardId(Card)!.InvId;
 
     /// <summary>
-    /// The unit's page, come to from the unit menu, which a player has open under each dialog that the page opens.
+    /// The unit menu, then the page that <paramref name="open"/> brings up over it, which a player has open under each
+    /// dialog that the page opens.
     /// </summary>
-    public static void OpenUnitPage(Driver driver, PlayerData unit) =>
-        OpenUnitPage(driver, () => HomeWindowPageUnitDetailRework.Open(unit, null));
-
-    /// <summary>The unit menu, then the page that <paramref name="open"/> brings up over it.</summary>
     public static void OpenUnitPage(Driver driver, Action open)
     {
         driver.Tap("FooterUnit");
@@ -171,28 +171,4 @@ internal static class LevelGallery
             driver.Wait(1);
         }
     }
-
-    public static void OpenUnitPage(Driver driver, int unitId) =>
-        OpenUnitPage(driver, GameDataFactory.Instance.CreatePossUnitFromInvId(unitId)!);
-
-    /// <summary>As the unit page opens it, for a unit below its maximum level.</summary>
-    public static void OpenLevelUp() =>
-        WindowPageManager.CreateWindowAsync<cPopupUnitLevelUp>(
-            cPopupUnitLevelUp.TemplatePath,
-            popup =>
-            {
-                var unit = GameDataFactory.Instance.CreatePossUnitFromInvId(UnitId)!;
-                popup.Setup(UnitId, unit, null, (int)OrderInLayer.TopUnitDetailPopupCanvas, null, null);
-                popup.OnCanNotDecide = unit =>
-                {
-                    if (unit.IsLevelMax)
-                        eToastType.Center.MakeToast(eMessage.UNIT_LEVELUP_IS_MAX_LEVEL.Text());
-                };
-                WindowPageManager.Instance.OpenPage(
-                    popup,
-                    WindowPageManager.Adjunct.PanelBack,
-                    WindowPageController.ParentType.UnitDetail
-                );
-            }
-        );
 }
