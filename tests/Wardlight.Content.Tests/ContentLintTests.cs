@@ -275,9 +275,9 @@ public sealed class ContentLintTests
     [InlineData(
         "Synonyms",
         "tables/ability_data/a.yaml",
-        "- { id: 1, text: スキルの初回-30% }\n- { id: 2, text: スキルの初回待ち時間-30% }",
+        "- { id: 1, text: スキルの初回-30% }\n- { id: 2, text: スキルの待ち時間を3秒縮める }",
         2,
-        "'初回待ち時間' is said 初回"
+        "'待ち時間' is said 初回, 再使用"
     )]
     [InlineData(
         "SynonymsOnPosters",

@@ -36,7 +36,10 @@ internal static class WordChecks
         (new("データ連携"), "データ引き継ぎ"),
         (new("(遊んでいる|別の)データ|プレイの記録"), "プレイデータ for the progress that the server keeps"),
         (new("攻撃待ち|再攻撃|攻撃の間隔"), "攻撃速度, 攻撃間隔"),
-        (new("初回(の)?待ち時間"), "初回, as a skill's panel names its first wait (初回 15秒 再使用 25秒)"),
+        (
+            new("待ち時間"),
+            "初回, 再使用, as a skill's panel names its waits (初回 15秒 再使用 25秒), and 初回・再使用までの残り時間 for what is left of one"
+        ),
         (new("ユニット強化"), "レベルアップ"),
         (new("仲間選択券"), "ユニット選択券"),
         // A heading names the unit; 仲間 stays in 仲間になる and in what characters say.
