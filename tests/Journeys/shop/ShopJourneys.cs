@@ -132,10 +132,13 @@ public sealed class ShopJourneys : IDisposable
             Server.Switches.Spoil(Wardlight.Server.AnswerFault.Drop, "sales/exchange/item");
         _driver.Tap("FooterShop");
         _driver.Expect("灯守の支度袋・壱");
-        _driver.Tap("ShopExchangePage");
         _driver.Tap("衣装屋");
         _driver.Expect("宵祭りのアカリ");
         _driver.Tap("Product4001/ListRow/Column/BuyButton");
+        _driver.Expect("SkinBuyButton");
+        // The window names the deal as the row's button did: stones buy it.
+        var window = WindowPageManager.Instance.FindPageType<ShopExchangeSkinShopWindow>()!;
+        Assert.Equal(ShopDataBase.Instance.GetData(4001)!.Dealing.Verb, window.m_buttonText!.Text);
         _driver.Tap("SkinBuyButton");
 
         var retried = false;

@@ -128,18 +128,9 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// A skin from the exchange's tab of skins, its row opened for a look at the skin and bought if it can be.
+    /// A skin from the stone page's tab of skins, its row opened for a look at the skin and bought if it can be.
     /// </summary>
-    internal static readonly string[] SkinErrand =
-    [
-        "FooterShop",
-        "ShopExchangePage",
-        "RightButton",
-        "衣装屋",
-        "BuyButton",
-        "SkinBuyButton",
-        "はい",
-    ];
+    internal static readonly string[] SkinErrand = ["FooterShop", "衣装屋", "BuyButton", "SkinBuyButton", "はい"];
 
     /// <summary>
     /// A recipe's slot that takes any sub-skill of a rarity, filled from the list of those in stock.
@@ -231,8 +222,6 @@ public sealed partial class Monkey
             "BuyButton",
             "Plus",
             "ExchangeButton",
-            "ShopExchangePage",
-            "RightButton",
             "衣装屋",
             "SkinBuyButton",
             "StoneDetailButton",

@@ -1,5 +1,4 @@
 using Wardlight.Game.Events;
-using Wardlight.Game.MasterData;
 using Wardlight.Game.Shop;
 
 namespace Wardlight.Dev;
@@ -7,8 +6,7 @@ namespace Wardlight.Dev;
 /// <summary>The shop as a new player finds it: each kind of page, the step-up list, the stones, a skin and a select box.</summary>
 internal static class ShopGallery
 {
-    private const int Akari = 6;
-    private const int AkarisKimono = 4001;
+    private const string KimonoBuyButton = "Product4001/ListRow/Column/BuyButton";
     private const string AkarisKimonoItem = "item.unit_skin.6_1";
     private const string StarterBox = "wallet.selectbox.starter";
 
@@ -22,8 +20,8 @@ internal static class ShopGallery
         driver.Tap("CloseButton");
         stage.Shot("stepup", 1, "StepupButton");
         driver.Tap("CloseButton");
+        stage.Shot("stone-skins", 1, "衣装屋");
         stage.Shot("exchange", 1, "ShopExchangePage");
-        stage.Shot("exchange-skins", 1, "衣装屋");
         stage.Shot("medals", 1, "ShopGachaPointPage");
         stage.Shot("bargains", 1, "ShopRecommend");
     }
@@ -73,18 +71,14 @@ internal static class ShopGallery
     {
         var driver = stage.Driver;
         OpenSkinShop(driver);
-        var kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
-        ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, canPurchase: true, kimono, 1400, null);
-        stage.Shot("skin-purchase", 1);
+        stage.Shot("skin-purchase", 1, KimonoBuyButton);
         driver.Tap("キャンセル");
         // Short: the player keeps fewer stones than the kimono costs.
         driver.Launcher.Server.Take("wallet.point.free_coin", int.MaxValue);
         driver.Launcher.Server.Give("wallet.point.free_coin", 120);
         driver.Restart();
         OpenSkinShop(driver);
-        kimono = ShopDataBase.Instance.GetData(AkarisKimono)!;
-        ShopExchangeSkinShopWindow.Open(Akari, 1, isExchange: false, kimono.CanPurchase(), kimono, 1400, null);
-        stage.Shot("skin-short", 1);
+        stage.Shot("skin-short", 1, KimonoBuyButton);
         driver.Tap("キャンセル");
         // A long press on a skin among a page's rewards shows it like this: here over the bingo's sheet, whose line
         // rewards open so, though the sample's lines give no skin.
@@ -129,11 +123,10 @@ internal static class ShopGallery
         stage.Shot("selectbox-confirm", 1, "DecideButton");
     }
 
-    /// <summary>The exchange's 衣装屋, where a player buys a costume.</summary>
+    /// <summary>The stone page's 衣装屋, where a player buys a costume.</summary>
     private static void OpenSkinShop(Driver driver)
     {
         OpenShop(driver);
-        driver.Tap("ShopExchangePage");
         driver.Expect("衣装屋");
         driver.Tap("衣装屋");
         driver.Wait(1);
