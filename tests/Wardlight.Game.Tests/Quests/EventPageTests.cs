@@ -77,6 +77,24 @@ public sealed class EventPageTests : StateRig
         Assert.Equal((text, shown), (content.termText.Text, content.termRoot.ActiveSelf));
     }
 
+    [Fact]
+    public void The_training_panels_labels_start_in_one_column_after_their_icons()
+    {
+        var content = SceneObject.Build(() =>
+            Theme
+                .Stack(BuiltInResources.Load<Template>("UI/Quest/Quest_Event_Training")!.Instantiate(null))
+                .Size(480, 600)
+        );
+        Host.Step();
+
+        var lefts = new[] { "修練ポイント", "最高修練ランク合計", "開催期間" }.Select(text =>
+            UiSpace
+                .ScreenBounds(content.SelfAndDescendants().Single(part => part.Get<Label>()?.Text == text).Rect!)
+                .Left
+        );
+        Assert.Single(lefts.Distinct());
+    }
+
     [Theory]
     [InlineData("1 1 1 0 0", 5)]
     [InlineData("1 1 1 1 1", 1)]

@@ -10,7 +10,7 @@ public sealed partial class QuestStatePageTrainingEventContent
             Panel(
                     Well(
                             Row(
-                                content.m_icon = Picture(36, 36),
+                                content.m_icon = Picture(28, 28),
                                 Text("修練ポイント").Toned(Tone.Muted),
                                 Spacer(),
                                 content.pointText = Number()
