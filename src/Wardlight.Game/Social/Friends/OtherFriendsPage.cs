@@ -103,7 +103,7 @@ public sealed partial class OtherFriendsPage : WindowCreatePage
         m_fastToast.PlayToast(message);
     }
 
-    public void OnFollow() => PlayToast(eMessage.FOLLOW_TEXT_2.GetMessage().message);
+    public void OnFollow() => PlayToast(cToastUtl.ToastLine(eMessage.FOLLOW_TEXT_2.GetMessage().message));
 
     public void OnRemoveFollow() => PlayToast(eMessage.TOAST_9.Text());
 

@@ -56,7 +56,7 @@ public sealed partial class OtherProfilePage : MyProfilePage
             m_friendPlayerCode,
             FriendData?.Nickname ?? "",
             PopupOrder,
-            () => AfterFollowChange(eMessage.FOLLOW_TEXT_2.GetMessage().message),
+            () => AfterFollowChange(cToastUtl.ToastLine(eMessage.FOLLOW_TEXT_2.GetMessage().message)),
             null
         );
 

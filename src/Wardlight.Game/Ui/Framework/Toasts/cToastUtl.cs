@@ -7,6 +7,12 @@ public static class cToastUtl
 
     public static void Play(this ToastFastObject fastToast, string message) => fastToast.PlayToast(message);
 
+    /// <summary>
+    /// A dialog's sentence as a toast writes it: a toast's line goes without the 。 that closes the same words in a
+    /// dialog, so that a message shared by the two reads as the toasts beside it do.
+    /// </summary>
+    public static string ToastLine(string sentence) => sentence.EndsWith('。') ? sentence[..^1] : sentence;
+
     /// <summary>Blocks input for as long as the toast shows. Cancelling lifts the block and lets the toast run on.</summary>
     public static Routine PlayToastWithCover(
         eToastType toastType,
