@@ -1,4 +1,3 @@
-using Wardlight.Game.Events;
 using Wardlight.Game.Shop;
 
 namespace Wardlight.Dev;
@@ -7,7 +6,6 @@ namespace Wardlight.Dev;
 internal static class ShopGallery
 {
     private const string KimonoBuyButton = "Product4001/ListRow/Column/BuyButton";
-    private const string AkarisKimonoItem = "item.unit_skin.6_1";
     private const string StarterBox = "wallet.selectbox.starter";
 
     [Gallery("shop/pages")]
@@ -79,16 +77,6 @@ internal static class ShopGallery
         driver.Restart();
         OpenSkinShop(driver);
         stage.Shot("skin-short", 1, KimonoBuyButton);
-        driver.Tap("キャンセル");
-        // A long press on a skin among a page's rewards shows it like this: here over the bingo's sheet, whose line
-        // rewards open so, though the sample's lines give no skin.
-        driver.Tap("FooterHome");
-        driver.Tap("ビンゴ");
-        driver.Expect("抽選する");
-        driver.Wait(1);
-        BingoUtil.OpenIconDialog(cWalletManager.Instance.CreateIconData(AkarisKimonoItem));
-        driver.Wait(2);
-        stage.Shot("skin-view-only", 1);
     }
 
     /// <summary>Each of the shopkeeper's lines in her balloon, named by the line's id.</summary>
