@@ -23,6 +23,12 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky, float starlight)
     private static readonly ConcurrentDictionary<Scenery, Lazy<Sprite>> Sprites = new();
     private static readonly Color Flame = Color.Hex("#FFE9A6");
 
+    /// <summary>The dark edge round the great lantern's parts.</summary>
+    private static readonly Color Ink = Color.Hex("#0C1026");
+
+    /// <summary>The great lantern's flame, a teardrop in the middle of its glass.</summary>
+    private const string LanternFlame = "M0-158q14 18 12 28a12 12 0 0 1-24 0q-2-10 12-28z";
+
     private uint _seed = 7;
 
     private Color Haze => Color.Lerp(sky[2], sky[3], 0.55f);
@@ -155,9 +161,17 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky, float starlight)
         }
     }
 
+    /// <summary>
+    /// The great lantern far off on its hill: a stone tower between two cottages, its lamp lit warm under a teal roof.
+    /// The stone is lit on the left by the low sky and from above by its own lamp, and every part has a thin dark edge.
+    /// </summary>
     private void PaintGreatLantern(float x, float ground)
     {
-        var stone = LandColor(0.8f);
+        var stone = LandColor(0.66f);
+        var (lit, shaded) = (Color.Lerp(stone, sky[4], 0.24f), LandColor(0.92f));
+        var roof = Color.Lerp(Palette.Teal, LandColor(0.72f), 0.62f);
+        // Each paint is used up by the part that it fills.
+        SKPaint Across() => Linear(new(-34, 0), new(34, 0), lit, stone, shaded);
         canvas.Halo(x, ground - 138, 330, Palette.Amber.WithAlpha(0.5f));
         canvas.Placed(
             x,
@@ -165,21 +179,102 @@ internal sealed class Landscape(SKCanvas canvas, Color[] sky, float starlight)
             1,
             () =>
             {
-                canvas.Shape(
-                    "M-74 8V-16l15-14 15 14V-4H-30L-19-100H19L30-4H40V-22l17-15 17 15V10z",
-                    Downward(-100, 8, LandColor(0.62f), stone)
+                // The cottages, lit on the side that faces the tower, and the low wall between them.
+                Outlined("M-48 9V-5H48V9Z", Downward(-5, 9, stone, shaded));
+                Outlined("M-74 9V-16H-44V9Z", Linear(new(-74, 0), new(-44, 0), shaded, lit));
+                Outlined("M-77-14L-59-31-41-14Z", Linear(new(-77, 0), new(-41, 0), roof.Darker(0.3f), roof));
+                Outlined("M40 10V-22H74V10Z", Linear(new(40, 0), new(74, 0), lit, shaded));
+                Outlined("M37-20L57-38 77-20Z", Linear(new(37, 0), new(77, 0), roof, roof.Darker(0.3f)));
+                Outlined("M63 10V0a3.5 3.5 0 0 1 7 0V10Z", Solid(shaded.Darker(0.3f)));
+                foreach (var (left, top) in new[] { (-63f, -11f), (51f, -14f) })
+                {
+                    canvas.Halo(left + 3.5f, top + 3.5f, 12, Palette.Gold.WithAlpha(0.35f));
+                    Outlined($"M{left} {top}h7v7h-7z", Downward(top, top + 7, Flame, Palette.Gold));
+                }
+
+                // The tower on its plinth, round in the light of the sky, warmer towards the lamp, with its stone courses.
+                const string tower = "M-31 2L-19-100H19L31 2Z";
+                Outlined(tower, Across());
+                Within(
+                    tower,
+                    () =>
+                    {
+                        canvas.Shape(
+                            tower,
+                            Downward(-100, -30, Palette.Gold.WithAlpha(0.38f), Palette.Gold.WithAlpha(0))
+                        );
+                        canvas.Shape(
+                            "M-40-34Q0-30 40-34M-40-66Q0-62 40-66",
+                            Solid(shaded.WithAlpha(0.6f)).Stroke(1.2f)
+                        );
+                        canvas.Shape("M-16-96L-25-2", Solid(lit.Lighter(0.25f).WithAlpha(0.5f)).Stroke(2.5f));
+                    }
                 );
-                canvas.Shape("M-24-108l-7-58h62l-7 58z", Downward(-166, -108, Flame, Palette.Gold, Palette.Amber));
-                canvas.Halo(0, -136, 96, Flame.WithAlpha(0.8f));
-                canvas.Shape("M0-158q14 18 12 28a12 12 0 0 1-24 0q-2-10 12-28z", Solid(Color.White));
-                canvas.Shape("M-24-108l-7-58M24-108l7-58M0-196v-12", Solid(stone).Stroke(3.5f));
-                canvas.Shape("M-46-162q32-10 46-38 14 28 46 38zM-33-110h66l-8 12h-50z", Solid(stone));
-                canvas.Shape(
-                    "M-7 2v-16a7 7 0 0 1 14 0V2zM-3-58v-10a3 3 0 0 1 6 0v10zM-62-13h6v8h-6zM54-18h6v8h-6z",
-                    Solid(Palette.Gold)
+                Outlined("M-35 9V0H35V9Z", Linear(new(-35, 0), new(35, 0), lit, stone, shaded));
+                canvas.Halo(0, -4, 26, Palette.Gold.WithAlpha(0.4f));
+                Outlined("M-7 9V-13a7 7 0 0 1 14 0V9Z", Downward(-20, 9, Flame, Palette.Gold, Palette.Amber));
+                Outlined("M-3-56V-66a3 3 0 0 1 6 0V-56Z", Downward(-69, -56, Flame, Palette.Gold));
+
+                // The lamp: warm glass, a soft glow that spills over the stone, and the flame standing clear of the bars.
+                const string glass = "M-24-110L-31-164H31L24-110Z";
+                canvas.Halo(0, -136, 96, Flame.WithAlpha(0.7f));
+                Outlined(
+                    glass,
+                    Radial(
+                        new(0, -130),
+                        40,
+                        Palette.Gold,
+                        Color.Lerp(Palette.Gold, Palette.Amber, 0.6f),
+                        Palette.Amber.Darker(0.15f)
+                    )
                 );
+                canvas.Shape(LanternFlame, Solid(Palette.Gold.WithAlpha(0.8f)).Blurred(2.5f));
+                canvas.Shape(LanternFlame, Downward(-158, -118, Palette.Gold, Flame));
+                canvas.Shape("M0-144q7 9 6 14a6 6 0 0 1-12 0q-1-5 6-14z", Solid(Color.Hex("#FFF6D8")));
+                canvas.Shape("M-17-110L-22-164M17-110L22-164", Solid(shaded.WithAlpha(0.75f)).Stroke(2));
+                canvas.Shape("M-24-110L-31-164M24-110L31-164", Solid(Ink).Stroke(3.5f));
+
+                // The gallery that the lamp stands on, its lip lit by the flame.
+                Outlined("M-34-111H34L27-98H-27Z", Across());
+                canvas.Shape("M-32-109.5H32", Solid(Palette.Gold.WithAlpha(0.7f)).Stroke(1.4f));
+
+                // The roof with upturned eaves, lit on the left and warm beneath, a gold trim and a knob on its spire.
+                const string cap = "M0-201Q12-175 48-164Q45-157 37-158H-37Q-45-157-48-164Q-12-175 0-201Z";
+                canvas.Shape("M0-200V-209", Solid(Ink).Stroke(3.4f));
+                Outlined(cap, Linear(new(-48, 0), new(48, 0), roof.Lighter(0.25f), roof, roof.Darker(0.4f)));
+                Within(
+                    cap,
+                    () =>
+                        canvas.Shape(
+                            "M-50-166H50V-156H-50Z",
+                            Downward(-166, -157, Palette.Amber.WithAlpha(0), Palette.Amber.WithAlpha(0.55f))
+                        )
+                );
+                canvas.Shape("M-38-159.5H38", Solid(Palette.Gold.WithAlpha(0.85f)).Stroke(1.4f));
+                canvas.Shape("M-2-194Q-12-175-40-165", Solid(roof.Lighter(0.5f).WithAlpha(0.7f)).Stroke(1.4f));
+                Outlined("M0-215a3.2 3.2 0 1 1 0 6.4a3.2 3.2 0 1 1 0-6.4Z", Solid(Palette.Gold));
             }
         );
+    }
+
+    /// <summary>Fills a shape over a dark edge of twice the width, so that only its outer half shows.</summary>
+    private void Outlined(string outline, SKPaint fill)
+    {
+        using var path = SKPath.ParseSvgPathData(outline);
+        using (var edge = Solid(Ink).Stroke(3.2f))
+            canvas.DrawPath(path, edge);
+        using (fill)
+            canvas.DrawPath(path, fill);
+    }
+
+    /// <summary>Paints inside a shape only.</summary>
+    private void Within(string outline, Action paint)
+    {
+        using var path = SKPath.ParseSvgPathData(outline);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        paint();
+        canvas.Restore();
     }
 
     private void PaintRoad()

@@ -44,6 +44,10 @@ public static class Paints
     public static SKPaint Linear(SKPoint from, SKPoint to, params Color[] colors) =>
         Shaded(SKShader.CreateLinearGradient(from, to, Convert(colors), SKShaderTileMode.Clamp));
 
+    /// <summary>Colours that spread out from a point to a radius.</summary>
+    public static SKPaint Radial(SKPoint middle, float radius, params Color[] colors) =>
+        Shaded(SKShader.CreateRadialGradient(middle, radius, Convert(colors), SKShaderTileMode.Clamp));
+
     public static SKPaint Stroke(this SKPaint paint, float width)
     {
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
