@@ -18,6 +18,10 @@ public sealed class BattleLogPageTests : ContentTest
     [Theory]
     [InlineData("灯をともす夜の見回りはおまかせよ", "灯をともす夜の見回りはおまかせよ")]
     [InlineData("灯をともす夜の見回りはおまかせよ！", "灯をともす夜の見回りはおまかせよ\n！")]
+    // A character of two UTF-16 units counts once, and the break never falls between its halves.
+    [InlineData("灯をともす夜の見回りはおまかせ🌙", "灯をともす夜の見回りはおまかせ🌙")]
+    [InlineData("灯をともす夜の見回りはおまかせ🌙！", "灯をともす夜の見回りはおまかせ🌙\n！")]
+    [InlineData("𠮷をともす夜の見回りはおまかせよ！", "𠮷をともす夜の見回りはおまかせよ\n！")]
     public void A_comment_breaks_after_its_first_line_of_sixteen_characters(string comment, string shown)
     {
         var banner = Bound(Info("a", comment: comment, isShared: true), isShared: true);

@@ -325,12 +325,29 @@ public sealed partial class BattleLogBanner : FoldableScrollContentBase
         if (comment != "")
         {
             m_stringBuilder.Append(comment);
-            if (comment.Length > m_commentOneLineLimitNum)
-                m_stringBuilder.Insert(m_commentOneLineLimitNum, '\n');
+            var firstLine = Utf16Length(comment, m_commentOneLineLimitNum);
+            if (firstLine < comment.Length)
+                m_stringBuilder.Insert(firstLine, '\n');
         }
         m_nameText.Text = m_infoData.UserName;
         m_commentText.Text = m_stringBuilder.ToString();
         m_commentArea.SetActive(comment != "");
+    }
+
+    /// <summary>
+    /// How many UTF-16 units the first characters of a text take: a player's comment may hold characters of two units,
+    /// which count once and are never cut in half.
+    /// </summary>
+    private static int Utf16Length(string text, int characters)
+    {
+        var (length, count) = (0, 0);
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (count++ == characters)
+                break;
+            length += character.Utf16SequenceLength;
+        }
+        return length;
     }
 
     private void ChangeStatusState(cIconKeysData data)
