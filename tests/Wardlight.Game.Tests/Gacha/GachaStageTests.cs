@@ -137,6 +137,66 @@ public sealed class GachaStageTests : ContentTest
         Assert.Equal(onStage, UiSpace.ScreenBounds(join!.m_skipButton.Rect!));
     }
 
+    [Fact]
+    public void The_ten_lights_fly_and_land_clear_of_the_lighter_the_skip_and_each_other()
+    {
+        var stage = Stage();
+        stage.Play(Rarities("R SR R HR R SSR R R SR R"));
+        var camera = stage.Object.Require<Canvas>().Camera!;
+        var skip = UiSpace.ScreenBounds(stage.Object.Find("StageSkip")!.Rect!);
+        Vector2[] skipArea = [skip.Min, new(skip.Right, skip.Top), skip.Max, new(skip.Left, skip.Bottom)];
+        var figures = stage.StageObjects.ToDictionary(
+            figure => figure.Object.Name,
+            figure => figure.GetSkeletonAnimation()!
+        );
+        var landedAt = new float?[stage.DrawGetCharaList.Count];
+        Dictionary<string, float> faults = [];
+
+        for (var time = 0f; stage.IsAlive(); time += 1f / World.FrameRate)
+        {
+            // Lights come out of the lantern, so only a landed one must keep off it.
+            List<(string Name, Vector2[] Area)> always =
+            [
+                ("the skip", skipArea),
+                .. Ink(figures[GachaStagePlayer.StageFigureName], camera, except: "shadow")
+                    .Select(area => ("the lighter", area)),
+            ];
+            var lantern = Ink(figures["Lantern"], camera, except: "light").ToList();
+            List<(int Index, Vector2[] Area)> landed = [];
+            List<(int Index, Vector2[] Area)> flying = [];
+            foreach (var (chara, index) in stage.DrawGetCharaList.Select((chara, index) => (chara, index)))
+            {
+                var own = chara.Object.Require<SkeletonPlayer>();
+                var motion = own.Track?.Animation.Name;
+                if (motion is "hidden")
+                    continue;
+                var orb = Assert.Single(Ink(own, camera, except: "glow"));
+                foreach (var (name, area) in always)
+                    if (Overlap(orb, area))
+                        faults.TryAdd($"light {index} over {name}", time);
+                if (motion is not (GachaStagePlayer.JumpAnimation or "wait"))
+                {
+                    flying.Add((index, orb));
+                    continue;
+                }
+                landedAt[index] ??= time;
+                if (lantern.Any(area => Overlap(orb, area)))
+                    faults.TryAdd($"light {index} over the lantern", time);
+                landed.Add((index, orb));
+            }
+            foreach (var (index, orb) in landed.Concat(flying))
+            foreach (var (other, area) in landed)
+                if (other != index && Overlap(orb, area))
+                    faults.TryAdd($"lights {Math.Min(index, other)} and {Math.Max(index, other)} on each other", time);
+            Driver.Step(1);
+        }
+        Assert.All(landedAt, time => Assert.NotNull(time));
+        Assert.True(
+            faults.Count == 0,
+            string.Join("; ", faults.Select(fault => $"{fault.Key} from {fault.Value:F2} s"))
+        );
+    }
+
     private GachaStagePlayer Stage()
     {
         Template? template = null;
@@ -148,6 +208,57 @@ public sealed class GachaStageTests : ContentTest
         var stage = template!.Instantiate(Scene.Object).Require<GachaStagePlayer>();
         Driver.Step(1);
         return stage;
+    }
+
+    /// <summary>Each picture a figure shows, as the screen quadrilateral round its pixels that are at least half opaque.</summary>
+    private static IEnumerable<Vector2[]> Ink(SkeletonPlayer figure, Camera camera, string except) =>
+        figure
+            .Skeleton!.Pictures()
+            .Where(picture => picture.Slot.Name != except)
+            .Select(picture =>
+            {
+                var sprite = figure.Asset!.SpriteOf(picture.Attachment)!;
+                var (region, ink, bounds) = (sprite.Region, sprite.InkRegion, sprite.Bounds);
+                // Texture pixels count down from the region's top, the sprite's space up from its pivot.
+                Vector2 Corner(int x, int y) =>
+                    camera.WorldToScreen(
+                        figure.Object.ToWorld(
+                            Vector2
+                                .Transform(
+                                    new(
+                                        bounds.X + (x - region.Left) / sprite.PixelsPerUnit,
+                                        bounds.Y + (region.Bottom - y) / sprite.PixelsPerUnit
+                                    ),
+                                    picture.Placement
+                                )
+                                .WithZ()
+                        )
+                    );
+                return new[]
+                {
+                    Corner(ink.Left, ink.Top),
+                    Corner(ink.Right, ink.Top),
+                    Corner(ink.Right, ink.Bottom),
+                    Corner(ink.Left, ink.Bottom),
+                };
+            });
+
+    /// <summary>Whether two convex shapes share any area: no edge of either separates them.</summary>
+    private static bool Overlap(Vector2[] one, Vector2[] other)
+    {
+        foreach (var shape in new[] { one, other })
+            for (var i = 0; i < shape.Length; i++)
+            {
+                var edge = shape[(i + 1) % shape.Length] - shape[i];
+                var axis = new Vector2(-edge.Y, edge.X);
+                var (a, b) = (
+                    one.Select(point => Vector2.Dot(point, axis)),
+                    other.Select(point => Vector2.Dot(point, axis))
+                );
+                if (a.Max() <= b.Min() || b.Max() <= a.Min())
+                    return false;
+            }
+        return true;
     }
 
     private static List<CharacterType.RarityType> Rarities(string names) =>

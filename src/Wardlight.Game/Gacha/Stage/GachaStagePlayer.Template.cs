@@ -20,19 +20,22 @@ public sealed partial class GachaStagePlayer
     private static readonly Vector2 LanternAt = new(0, 0.4f);
     private static readonly Vector2 SingleSpot = new(0, 0.2f);
 
-    /// <summary>Front row first, its middle ones in front, then the back row.</summary>
+    /// <summary>
+    /// A ring round the lantern, front row first, its middle ones in front, then the back row. It opens at the lower
+    /// left, where the lighter stands and swings her staff, and keeps its upper right clear of the skip.
+    /// </summary>
     private static readonly Vector2[] Spots =
     [
-        new(-2.4f, -1.5f),
-        new(2.4f, -1.5f),
-        new(-4.2f, -1.2f),
-        new(0, -1.6f),
-        new(4.2f, -1.2f),
-        new(-4.8f, 1.5f),
-        new(-2.4f, 1.7f),
+        new(-1.7f, -1.5f),
+        new(1.7f, -1.5f),
+        new(-2.4f, 0),
+        new(0, -1.8f),
+        new(2.4f, 0),
+        new(-3.7f, 1.75f),
+        new(-2.2f, 2.15f),
         new(0, 2.3f),
-        new(2.4f, 1.7f),
-        new(4.8f, 1.5f),
+        new(2.2f, 2.15f),
+        new(3.7f, 1.75f),
     ];
 
     /// <summary>The stage's pictures and figures, painted once for each world: every draw makes its stage anew.</summary>
@@ -425,13 +428,10 @@ public sealed partial class GachaStagePlayer
                             [
                                 new("Body")
                                 {
-                                    X = Curve.Of((0, 0), (leave, 0), (arrive, x, Ease.Out)),
-                                    Y = Curve.Of(
-                                        (0, 0),
-                                        (leave, 0),
-                                        (leave + Flight * 0.5f, y + 0.8f, Ease.Out),
-                                        (arrive, y, Ease.In)
-                                    ),
+                                    // Straight out along its own ray, slowing as it nears its place, so that
+                                    // no light passes over one that has already landed.
+                                    X = Curve.Of((0, 0), (leave, 0, Ease.Out), (arrive, x)),
+                                    Y = Curve.Of((0, 0), (leave, 0, Ease.Out), (arrive, y)),
                                 },
                             ],
                             Events = events,
