@@ -60,7 +60,7 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 430, "かげり", captionX: 500),
             Foe(2002, 570)
         );
-        Strip("placement", new(13, 280, "遠距離", "attack"), new(2, 410, "近距離"), Foe(2001, 520), Foe(2002, 610));
+        Strip("placement", new(13, 180, "遠距離", "attack"), new(2, 310, "近距離"), Foe(2001, 420), Foe(2002, 510));
         Strip(
             "roles",
             new(15, 70, "回復役"),
@@ -78,19 +78,19 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "skill",
-            new(14, 270, "スキル", "special"),
-            new(9001, 400, "守護灯", Scale: 1.25f),
-            Foe(2001, 505),
-            Foe(2003, 605)
+            new(14, 170, "スキル", "special"),
+            new(9001, 300, "守護灯", Scale: 1.25f),
+            Foe(2001, 405),
+            Foe(2003, 505)
         );
         Strip(
             "bom",
             // Each of the three 守護灯 by its name, and the gloom that they face, unnamed, so that no caption counts it
             // among them.
-            new(9002, 245, "リンリン", Scale: 1.5f),
-            new(9001, 370, "カンテラ", "attack", Scale: 1.5f),
-            new(9003, 495, "コユキ", Scale: 1.5f),
-            Foe(2001, 610)
+            new(9002, 160, "リンリン", Scale: 1.5f),
+            new(9001, 285, "カンテラ", "attack", Scale: 1.5f),
+            new(9003, 410, "コユキ", Scale: 1.5f),
+            Foe(2001, 525)
         );
         Strip(
             "journey",
@@ -101,23 +101,23 @@ internal sealed class Vignettes(Tableau tableau)
             Foe(2001, 610, "かげり")
         );
         // The unit that the first quest brings, welcomed by the wardens of the prologue.
-        Strip("join", new(1, 250, "", "win"), new(6, 390, "アカリ", "win", Glows: true), new(2, 530, "", "win"));
+        Strip("join", new(1, 200, "", "win"), new(6, 340, "アカリ", "win", Glows: true), new(2, 480, "", "win"));
         // Three units that a draw brings, each in the glow of its arrival.
         Strip(
             "draw",
-            new(10, 290, "", "win", Glows: true),
-            new(5, 430, "", "win", Glows: true),
-            new(13, 570, "", "win", Glows: true)
+            new(10, 200, "", "win", Glows: true),
+            new(5, 340, "", "win", Glows: true),
+            new(13, 480, "", "win", Glows: true)
         );
         // A unit drawn again becomes the awakening points of the one already held: a point in the glow, not the unit.
         Painted(
             "awaken",
             canvas =>
             {
-                PaintStrip(canvas, [new(6, 290, "ユニット"), new(null, 530, "覚醒ポイント")]);
-                canvas.Halo(530, 130, 100, Palette.Gold.WithAlpha(0.45f));
-                Tableau.Letter(canvas, "＋1", 530, 156, 80, Solid(Palette.Gold));
-                Arrow(canvas, 394);
+                PaintStrip(canvas, [new(6, 220, "ユニット"), new(null, 460, "覚醒ポイント")]);
+                canvas.Halo(460, 130, 100, Palette.Gold.WithAlpha(0.45f));
+                Tableau.Letter(canvas, "＋1", 460, 156, 80, Solid(Palette.Gold));
+                Arrow(canvas, 324);
             }
         );
         // The stars that a clear earns over the great lantern that they are counted by.
@@ -132,26 +132,26 @@ internal sealed class Vignettes(Tableau tableau)
         );
         Strip(
             "rental",
-            new(1, 260),
-            new(13, 370, "", "attack"),
-            new(10, 480, "助っ人", "attack", Glows: true),
-            Foe(2001, 620)
+            new(1, 160),
+            new(13, 270, "", "attack"),
+            new(10, 380, "助っ人", "attack", Glows: true),
+            Foe(2001, 520)
         );
-        Strip("level", new(1, 280, "Lv 1"), new(1, 480, "Lv 30", "win", Glows: true));
+        Strip("level", new(1, 240, "Lv 1"), new(1, 440, "Lv 30", "win", Glows: true));
         // The same unit before and after: the arrow, the glow and the larger figure tell that one became the other.
         Painted(
             "class",
             canvas =>
             {
-                PaintStrip(canvas, [new(1, 320, "剣士"), new(1, 520, "剣豪", "win", Glows: true, Scale: 1.15f)]);
-                Arrow(canvas, 404);
+                PaintStrip(canvas, [new(1, 240, "剣士"), new(1, 440, "剣豪", "win", Glows: true, Scale: 1.15f)]);
+                Arrow(canvas, 324);
             }
         );
         Strip(
             "weapon",
-            new(1, 280, "はじまりの炎剣", "attack", Glows: true),
-            new(5, 490, "花火の手甲", "attack", Glows: true),
-            Foe(2001, 610)
+            new(1, 180, "はじまりの炎剣", "attack", Glows: true),
+            new(5, 390, "花火の手甲", "attack", Glows: true),
+            Foe(2001, 510)
         );
         Strip(
             "boss",
@@ -159,13 +159,12 @@ internal sealed class Vignettes(Tableau tableau)
             new(10, 290, "", "attack"),
             new(3001, 580, "ボス", "walk", FacesRight: false, Scale: 0.9f)
         );
-        // A recipe and its two materials become one sub-skill of a higher rarity. The backdrop is seen nearer, so
-        // that the great lantern stands beyond the strip's left edge and not among the things combined.
+        // A recipe and its two materials become one sub-skill of a higher rarity.
         Painted(
             "combine",
             canvas =>
             {
-                PaintStrip(canvas, [], nearer: true);
+                PaintStrip(canvas, []);
                 Token(canvas, 80, 1.1f, "レシピ", () => RarityArtStep.PaintRecipe(canvas, 2));
                 Token(canvas, 260, 1.1f, "", () => RarityArtStep.PaintCharm(canvas, 0));
                 Token(canvas, 360, 1.1f, "素材", () => RarityArtStep.PaintCharm(canvas, 1), captionX: 310);
@@ -177,8 +176,7 @@ internal sealed class Vignettes(Tableau tableau)
 
         void Strip(string name, params Extra[] cast) => Painted(name, canvas => PaintStrip(canvas, cast));
 
-        // The lantern of the battles, where the backdrop is seen nearer, so that the lighthouse on its hill stands beyond
-        // the strip's left edge rather than beside the lantern as a second great lantern.
+        // The lantern of the battles, on its pedestal as every battle draws it.
         Extra GreatLantern(float x) => new(null, x, "大灯", Drawing: lantern.Picture);
 
         void Painted(string name, Action<SKCanvas> paint) =>
@@ -228,17 +226,18 @@ internal sealed class Vignettes(Tableau tableau)
         tableau.Place(canvas, ids[1], middle + 40, 700, 0.78f, mood, isStanding: true);
     }
 
-    private void PaintStrip(SKCanvas canvas, Extra[] cast, bool nearer = false)
+    private void PaintStrip(SKCanvas canvas, Extra[] cast)
     {
-        nearer |= cast.Any(extra => extra.Drawing is not null);
         var frame = SKRect.Create(StripWidth, StripHeight);
         using var rounded = new SKRoundRect(frame, 12);
         canvas.ClipRoundRect(rounded, antialias: true);
 
-        // Mirrored, so that the great lantern stands at the left, by the wardens; seen nearer, it stands beyond the left edge.
-        var fit = (float)StripWidth / Tableau.Width * (nearer ? 1.5f : 1);
+        // The backdrop is mirrored and seen nearer, so that the lighthouse on its hill stands beyond the strip's left
+        // edge. Seen whole, it would stand where the road ends, just where the great lantern stands in a battle, and
+        // read as the thing that the wardens defend.
+        const float fit = (float)StripWidth / Tableau.Width * 1.5f;
         canvas.Save();
-        canvas.Translate(nearer ? 700 : StripWidth, nearer ? -180 : -50);
+        canvas.Translate(700, -180);
         canvas.Scale(-fit, fit);
         Tableau.PaintLandscape(canvas, Scenery.Dusk);
         canvas.Restore();
