@@ -26,6 +26,7 @@ public sealed class EventCharacterEnhanceContent : Component
     [Serialized]
     internal int m_no;
 
+    private Ground? m_openGround;
     private int m_pointNum;
     private eEventEnhanceSelectState m_state;
     private string m_lockToastText = "";
@@ -67,11 +68,21 @@ public sealed class EventCharacterEnhanceContent : Component
                     eEventEnhanceSelectState.Selected_Latest => m_latestSprite,
                     _ => m_selectedSprite,
                 };
+                InkFor(m_state != eEventEnhanceSelectState.Selectable);
                 break;
             case eEventEnhanceSelectState.Grayout:
             case eEventEnhanceSelectState.Lock:
                 m_button.SetGrayout(true);
                 break;
         }
+    }
+
+    /// <summary>A chosen step's plate is gold, so its texts take the ink that gold wants, and lose it when it opens again.</summary>
+    private void InkFor(bool isChosen)
+    {
+        if (m_image.Object.Get<Surface>() is not { } surface)
+            return;
+        m_openGround ??= surface.Ground;
+        surface.Become(isChosen ? Ground.Gold : m_openGround.Value);
     }
 }

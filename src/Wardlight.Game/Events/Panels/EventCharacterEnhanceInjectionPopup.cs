@@ -11,6 +11,8 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
     public const string TemplatePath = "UI/Event/Event_CharacterEnhanceInjectionPopup";
 
     private const int StepsOfEachKind = 3;
+    private const float StepWidth = 120,
+        StepHeight = 64;
 
     [Serialized]
     internal StandingPicture? m_standingPicture;
@@ -273,14 +275,16 @@ public sealed class EventCharacterEnhanceInjectionPopup : WindowCreatePage
         Make<EventCharacterEnhanceContent>(step =>
             {
                 (step.m_modType, step.m_no) = (kind, no);
-                // A gold glow marks the selected steps, brightest on the latest of its kind.
-                (step.m_latestSprite, step.m_selectedSprite) = (Ornaments.Glow, Ornaments.Flourish);
+                // A chosen step turns gold and bears a tick; the latest of its kind glows.
+                step.m_selectableSprite = Skin.Button.Sprite;
+                step.m_latestSprite = Ornaments.DecidedStep(Skin.LitStep, StepWidth, StepHeight);
+                step.m_selectedSprite = Ornaments.DecidedStep(Skin.SettledStep, StepWidth, StepHeight);
                 step.m_button = Button<ExpandButton>("");
                 step.m_button.OnClick.Bind(popup.OnEnhanceButton, step);
+                step.m_image = step.m_button.Object.Require<Image>();
                 return step
-                    .m_button.Size(120, 64)
+                    .m_button.Size(StepWidth, StepHeight)
                     .Holding(
-                        step.m_image = Picture(120, 64).Cover(),
                         Column(Small($"{no}段階"), step.m_pointText = Number()).Gap(0).At(Anchor.Center),
                         // Every step above the first waits for a quest. One without a lock would be opened by the
                         // step below it even beyond the cap, and the decision would then be refused.

@@ -78,6 +78,19 @@ public sealed partial record Skin
 
     public static Skin Button { get; } = Raised(Teal.Lighter(0.14f), Teal.Darker(0.14f), Ui.Ground.Vivid);
     public static Skin MainButton { get; } = Raised(Gold.Lighter(0.15f), Color.Lerp(Gold, Amber, 0.8f), Ui.Ground.Gold);
+
+    /// <summary>The latest of the steps chosen in a row: a gold face in its own glow.</summary>
+    public static Skin LitStep { get; } = MainButton with { Shadow = Gold, Elevation = 0 };
+
+    /// <summary>A step chosen below the latest: a paler gold face, pressed home.</summary>
+    public static Skin SettledStep { get; } =
+        Raised(Color.Hex("#F7E6B8"), Color.Hex("#DDBB74"), Ui.Ground.Gold) with
+        {
+            Edge = Brass,
+            Lip = 2.5f,
+            Sheen = 0.3f,
+        };
+
     public static Skin DangerButton { get; } = Raised(Ember.Lighter(0.12f), Ember.Darker(0.1f), Ui.Ground.Vivid);
 
     public static Skin QuietButton { get; } =

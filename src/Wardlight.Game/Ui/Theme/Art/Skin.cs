@@ -54,6 +54,25 @@ public sealed partial record Skin(Color Top, Color Bottom, float Radius = 12)
         return Paints.Sprite(side, side, canvas => Paint(canvas, box), border: Margin + Corner);
     }
 
+    /// <summary>
+    /// The box painted once at the one size that it is shown at, for a face that carries a mark of its own: the mark
+    /// is painted over the face above the lip.
+    /// </summary>
+    public Sprite Painted(float width, float height, Action<SKCanvas, SKRect> mark)
+    {
+        var box = new SKRect(Margin, Margin, Margin + width, Margin + height);
+        return Paints.Sprite(
+            width + 2 * Margin,
+            height + 2 * Margin,
+            canvas =>
+            {
+                Paint(canvas, box);
+                mark(canvas, box with { Bottom = box.Bottom - Lip });
+            },
+            border: Margin + Corner
+        );
+    }
+
     private void Paint(SKCanvas canvas, SKRect box)
     {
         PaintShadow(canvas, box);

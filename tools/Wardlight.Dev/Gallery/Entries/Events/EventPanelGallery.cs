@@ -137,7 +137,8 @@ internal static class EventPanelGallery
 
     /// <summary>
     /// The enhance popup as the sealed event's page opens it, for a player who has won the first two of its quests and
-    /// decided the first step of one kind; the last steps wait on the third quest, and a tap on one says so.
+    /// decided the first step of one kind; then with its second step chosen over it, not yet decided; the last steps wait
+    /// on the third quest, and a tap on one says so.
     /// </summary>
     [Gallery("events/enhance")]
     private static void Enhance(Stage stage)
@@ -154,6 +155,9 @@ internal static class EventPanelGallery
         driver.Tap("決定");
         driver.Wait(1);
         stage.Shot("popup");
+        driver.Tap("Step1_2");
+        driver.Wait(0.3);
+        stage.Shot("popup-second-chosen");
         driver.Tap("Step2_3");
         driver.Wait(0.3);
         stage.Shot("lock-toast");
