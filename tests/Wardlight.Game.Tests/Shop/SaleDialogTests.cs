@@ -1,4 +1,5 @@
 using Wardlight.Content;
+using Tab = Wardlight.Game.Shop.ShopItemSaleDialogViewData.Tab;
 
 namespace Wardlight.Game.Tests.Shop;
 
@@ -52,6 +53,48 @@ public sealed class SaleDialogTests : ContentTest
 
         Assert.True(Screen.Size.Y - window.Top >= Theme.HeaderHeight, $"{window} reaches into the header");
         Assert.True(window.Bottom >= 0, $"{window} runs off the screen");
+    }
+
+    /// <summary>
+    /// A sub-skill's name and effect stand within its plate's rim with room to spare, in the list, among the ticked
+    /// entries and beside the slider alike: the rim, its outline included, takes the outer 5 of the plate's 64 rows.
+    /// </summary>
+    [Fact]
+    public void A_sub_skill_plate_keeps_its_name_and_effect_clear_of_its_rim_wherever_the_dialog_shows_it()
+    {
+        const float Room = 4;
+        new ResponseDataSynchronizer().SyncSubSkills([
+            new PlayerSubSkill { subSkillId = 4, count = 3 },
+            new PlayerSubSkill { subSkillId = 6, count = 12 },
+            new PlayerSubSkill { subSkillId = 15, count = 1 },
+        ]);
+        var dialog = Open();
+        dialog.SetTab(Tab.SubSkill);
+        dialog.ToggleItemIconSelection(dialog.Nodes[0].Index);
+        Driver.Step(3);
+
+        var plates = dialog
+            .Object.GetAllInChildren<ShopItemSaleDialogSubSkillIcon>()
+            .Where(plate => plate.nameText.Text != "")
+            .ToList();
+        Assert.Equal(5, plates.Count);
+        foreach (var plate in plates)
+        {
+            var drawn = UiSpace.ScreenBounds(plate.backImage.Object.Rect!, plate.backImage.PaintedArea!.Value);
+            var inset = Room + drawn.Height * 5 / 64;
+            var face = new Padding(inset, inset).Shrink(drawn);
+            foreach (var line in new[] { plate.nameText, plate.descText })
+            {
+                var ink = UiSpace.ScreenBounds(line.Object.Rect!, line.TextBounds);
+                Assert.True(
+                    ink.Bottom >= face.Bottom
+                        && ink.Top <= face.Top
+                        && ink.Left >= face.Left
+                        && ink.Right <= face.Right,
+                    $"「{line.Text}」 at {ink} is not {Room} px inside the rim of its plate at {drawn}."
+                );
+            }
+        }
     }
 
     private ShopItemSaleDialog Open()

@@ -148,12 +148,22 @@ public sealed partial class ShopItemSaleDialogItemIcon
 
 public sealed partial class ShopItemSaleDialogSubSkillIcon
 {
+    private const float Width = 310,
+        Height = 90;
+
+    // The plate keeps the shape of its art, 304 by 64, as wide as the cell and not as tall; its rim, outline and all,
+    // takes the outer 5 of those 64 rows.
+    private const float PlateHeight = Width * 64 / 304,
+        Rim = PlateHeight * 5 / 64;
+
+    // The name and the effect stand on the plate's face, within its rim, beside its badge.
+    private const float FaceMargin = (Height - PlateHeight) / 2 + Rim;
+
     internal static ShopItemSaleDialogSubSkillIcon Compose() =>
         Make<ShopItemSaleDialogSubSkillIcon>(cell =>
         {
-            // The plate keeps its shape, as wide as the cell and not as tall: the texts stand on it, beside its badge.
             var card = Stack(
-                    cell.backImage = Picture(310, 90).Cover(),
+                    cell.backImage = Picture(Width, Height).Cover(),
                     Column(
                             Row(
                                     cell.nameText = Text().Outlined().Literal().Set(text => text.Ellipsis = true),
@@ -168,11 +178,12 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
                                 .FillWidth(),
                             cell.descText = Small().Outlined().Literal().Set(text => text.Ellipsis = true)
                         )
+                        .Gap(0)
                         .Align(Anchor.Left)
-                        .Cover(new Padding(64, 14, 16, 14)),
+                        .Cover(new Padding(64, 14, FaceMargin, FaceMargin)),
                     cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
                 )
-                .Size(310, 90);
+                .Size(Width, Height);
             card.Clickable(cell.OnClick);
             cell.colorTargets =
             [
