@@ -731,6 +731,47 @@ public sealed class ContentLintTests
         Assert.Empty(problems);
     }
 
+    [Fact]
+    public void A_toast_writes_its_line_without_the_closing_mark_that_a_dialog_keeps()
+    {
+        using var content = new ScratchContent()
+            .Write(
+                "messages/a.yaml",
+                "GACHA_GET_OMAKE: ガチャを引いたおまけです。\nTOAST_9: フォローを解除しました\n"
+                    + "TOAST_UNIQUE_WEAPON_REINFORCE_FAILURE: 強化値はそのままです。"
+            )
+            .Write(
+                "../src/Wardlight.Game/A.cs",
+                string.Join(
+                    '\n',
+                    "eToastType.GetOmake.MakeToast(eMessage.GACHA_GET_OMAKE.Text(), made => toast = made);",
+                    "PlayToast(eMessage.TOAST_9.Text());",
+                    "PlayToast(cToastUtl.ToastLine(eMessage.GACHA_GET_OMAKE.GetMessage().message));",
+                    "m_fastToast?.Play(",
+                    "    isShort ? \"素材が足りません。\" : eMessage.TOAST_9.Text()",
+                    ");",
+                    "WindowPopupPage.Open(eMessage.GACHA_GET_OMAKE.GetMessage(), WindowPopupPage.Layout.Ok);",
+                    "// PlayToast(eMessage.GACHA_GET_OMAKE.Text());",
+                    "PlayToast(\"報酬を選択してください。\");"
+                )
+            );
+
+        var problems = RunCheck(content, "ToastLines");
+
+        Assert.Equal(
+            [
+                ("A.cs", 1, "GACHA_GET_OMAKE"),
+                ("A.cs", 4, "'素材が足りません。'"),
+                ("a.yaml", 3, "TOAST_UNIQUE_WEAPON_REINFORCE_FAILURE"),
+            ],
+            problems
+                .Select(problem =>
+                    (Path.GetFileName(problem.Place.File), problem.Place.Line, problem.Reason.Split(' ')[0])
+                )
+                .OrderBy(problem => problem)
+        );
+    }
+
     /// <param name="code">Three lines, of which only the first leaves out the 。 of a sentence that explains.</param>
     [Theory]
     [InlineData(

@@ -35,7 +35,7 @@ public sealed class ExchangeJourneys : IDisposable
 
         foreach (var _ in Enumerable.Range(0, 6))
             _driver.Tap("PlusButton");
-        _driver.Expect($"はちみつ湯は{HoneyCap}個までしか持てません。");
+        _driver.Expect($"はちみつ湯は{HoneyCap}個までしか持てません");
         Assert.Equal(6, window.Count);
         _driver.Expect($"{gold - 6 * HoneyPrice:#,0}");
 

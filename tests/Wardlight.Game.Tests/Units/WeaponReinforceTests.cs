@@ -50,7 +50,7 @@ public sealed class WeaponReinforceTests : FinishedPlayerTest
         Seed(succeeds: false);
         Press();
 
-        driver.Expect("素材はなくなり、強化値はそのままです。");
+        driver.Expect("素材はなくなり、強化値はそのままです");
         driver.WaitUntil(() => UseNum(1) == 3, () => $"The whetstones kept {UseNum(1)}.");
         Assert.Equal(("30", 0), (Rate, Reinforced));
         Assert.Equal(3, cWalletManager.Instance.CreateIconData("item.uw.whetstone_s").GetPossNum());
@@ -82,7 +82,7 @@ public sealed class WeaponReinforceTests : FinishedPlayerTest
         // The effect lasts longer than the answer takes to come.
         Assert.False(Popup.m_sequence.IsPlaying);
         driver.Wait(2);
-        Assert.False(driver.Sees("素材はなくなり、強化値はそのままです。"));
+        Assert.False(driver.Sees("素材はなくなり、強化値はそのままです"));
         Assert.Equal(0, Reinforced);
     }
 
@@ -97,7 +97,7 @@ public sealed class WeaponReinforceTests : FinishedPlayerTest
         Press();
         driver.Tap("Retry");
 
-        driver.Expect("素材はなくなり、強化値はそのままです。");
+        driver.Expect("素材はなくなり、強化値はそのままです");
         driver.WaitUntil(() => UseNum(1) == 0, () => $"The whetstones kept {UseNum(1)}.");
         Assert.Equal(0, cWalletManager.Instance.CreateIconData("item.uw.whetstone_s").GetPossNum());
     }

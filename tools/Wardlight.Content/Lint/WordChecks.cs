@@ -364,6 +364,88 @@ internal static class WordChecks
         where PresentMessages.Contains(row.id) && !row.message.EndsWith('。')
         select content.ProblemAt(row, $"{row.id} tells where a present came from, and ends with 。");
 
+    private static readonly Regex ToastCall = new(
+        @"\b(?:MakeToast|PlayToast|ShowToast|PlayToastWithCover|coPlayToast|coPlayToastEvent)\(|[Tt]oast\??\.Play\("
+    );
+
+    private static readonly Regex MessageNamed = new(@"\beMessage\.([A-Z][A-Z0-9_]*)\b");
+
+    private static readonly Regex QuotedText = new(
+        """
+        "((?:[^"\\]|\\.)*)"
+        """
+    );
+
+    /// <summary>The select box's call to choose a reward, whose words stand as the box has always written them.</summary>
+    private static readonly HashSet<string> ToastsAsWritten = ["報酬を選択してください。"];
+
+    /// <summary>
+    /// A toast writes its line without the 。 that closes the same words in a dialog (フォローしました over the follow
+    /// dialog's フォローしました。), so a message or a text that the game's code hands to a toast ends without one, unless
+    /// the call passes it through <c>cToastUtl.ToastLine</c> because a dialog or a list shows the message too. A message
+    /// named TOAST_ is a toast's own, wherever the code that shows it finds it.
+    /// </summary>
+    [ContentCheck]
+    private static IEnumerable<Problem> ToastLines(LintContext content)
+    {
+        var rows = content.Master.Get<cMessageDataTable>().table.Where(row => row.message.EndsWith('。')).ToList();
+        foreach (var row in rows.Where(row => row.id.ToString().StartsWith("TOAST_", StringComparison.Ordinal)))
+            yield return content.ProblemAt(row, $"{row.id} stands on a toast, and ends without 。");
+        var sentences = rows.Select(row => row.id.ToString()).ToHashSet();
+        foreach (var file in SourceFile.Under(Path.Combine(content.Folders.Root, "src", "Wardlight.Game"), "*.cs"))
+        {
+            var code = string.Join(
+                '\n',
+                File.ReadLines(file.FullPath).Select(line => line.AsSpan().TrimStart().StartsWith("//") ? "" : line)
+            );
+            foreach (Match call in ToastCall.Matches(code))
+            {
+                var arguments = ArgumentsAt(code, call.Index + call.Length);
+                if (arguments.Contains("ToastLine(", StringComparison.Ordinal))
+                    continue;
+                var place = new Place(file.FullPath, code.AsSpan(0, call.Index).Count('\n') + 1);
+                foreach (Match named in MessageNamed.Matches(arguments))
+                {
+                    if (sentences.Contains(named.Groups[1].Value))
+                        yield return new Problem(
+                            place,
+                            $"{named.Groups[1].Value} stands on a toast, and ends without 。 (or the call gives it to cToastUtl.ToastLine, where a dialog shows it too)"
+                        );
+                }
+                foreach (Match quoted in QuotedText.Matches(arguments))
+                {
+                    var text = quoted.Groups[1].Value;
+                    if (text.EndsWith('。') && !ToastsAsWritten.Contains(text))
+                        yield return new Problem(place, $"'{text}' stands on a toast, and ends without 。");
+                }
+            }
+        }
+    }
+
+    /// <summary>The text of a call's arguments, from just after its opening parenthesis to the one that closes it.</summary>
+    private static string ArgumentsAt(string code, int start)
+    {
+        var (depth, quoted) = (1, false);
+        for (var at = start; at < code.Length; at++)
+        {
+            var c = code[at];
+            if (quoted)
+            {
+                if (c == '\\')
+                    at++;
+                else if (c == '"')
+                    quoted = false;
+            }
+            else if (c == '"')
+                quoted = true;
+            else if (c == '(')
+                depth++;
+            else if (c == ')' && --depth == 0)
+                return code[start..at];
+        }
+        return code[start..];
+    }
+
     /// <summary>The messages that the present box words from a present's source.</summary>
     private static readonly HashSet<eMessage> PresentMessages =
     [

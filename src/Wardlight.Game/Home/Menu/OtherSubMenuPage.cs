@@ -134,7 +134,7 @@ public sealed partial class OtherSubMenuPage : cOtherStatePageBase
             yield break;
         if (sheets.Count == 0)
         {
-            eToastType.Center.MakeToast(eMessage.COMMON_NULL_DATA.Text());
+            eToastType.Center.MakeToast(cToastUtl.ToastLine(eMessage.COMMON_NULL_DATA.Text()));
             yield break;
         }
 

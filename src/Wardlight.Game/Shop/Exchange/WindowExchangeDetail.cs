@@ -252,7 +252,7 @@ public partial class WindowExchangeDetail : WindowPurchaseDetailsBase
     }
 
     public void PlayItemMaxToast(string itemName, long max) =>
-        PlayToast(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text(itemName, max, ""));
+        PlayToast(cToastUtl.ToastLine(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text(itemName, max, "")));
 
     protected override cIconKeysData SetupPriceItem(cShopData shopData)
     {

@@ -139,6 +139,18 @@ public sealed class PhaseTests
     }
 
     [Fact]
+    public void A_weathers_notice_names_it_and_tells_its_effect_as_a_toast_writes_a_line()
+    {
+        using var battle = Quiet().Start();
+
+        WeatherManager.Instance.SetWeather(1, 9001, duration: -1, priority: 5);
+
+        battle.Driver.Expect("雨：道がぬかるみ");
+        var notice = Scenes.FindAll<ToastObject>().Single().m_text!.Text;
+        Assert.Equal("雨：道がぬかるみ、敵も味方も移動速度が15%下がる", notice);
+    }
+
+    [Fact]
     public void A_hunt_counts_up_to_the_score_however_the_kills_fall()
     {
         using var battle = Quiet().Rules(quest => quest.isWildHunt = true).Start();

@@ -41,7 +41,10 @@ public sealed class WeatherManager : Singleton<WeatherManager>
         if (!mWeatherResourceDictionary.TryGetValue(weatherId, out var resource))
             return;
         Show(weather, resource);
-        cToastTypeExpand.MakeToast(eToastType.Bottom, eMessage.TOAST_GAME_WEATHER.Text(ability.name, ability.text));
+        cToastTypeExpand.MakeToast(
+            eToastType.Bottom,
+            eMessage.TOAST_GAME_WEATHER.Text(ability.name, cToastUtl.ToastLine(ability.text))
+        );
     }
 
     public void ClearWeather(bool instant)
