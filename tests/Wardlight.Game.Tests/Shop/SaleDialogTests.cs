@@ -57,10 +57,11 @@ public sealed class SaleDialogTests : ContentTest
 
     /// <summary>
     /// A sub-skill's name and effect stand within its plate's rim with room to spare, in the list, among the ticked
-    /// entries and beside the slider alike: the rim, its outline included, takes the outer 5 of the plate's 64 rows.
+    /// entries and beside the slider alike, and a ticked plate's order lies over neither: the rim, its outline
+    /// included, takes the outer 5 of the plate's 64 rows.
     /// </summary>
     [Fact]
-    public void A_sub_skill_plate_keeps_its_name_and_effect_clear_of_its_rim_wherever_the_dialog_shows_it()
+    public void A_sub_skill_plate_keeps_its_name_and_effect_clear_of_its_rim_and_its_order_wherever_the_dialog_shows_it()
     {
         const float Room = 4;
         new ResponseDataSynchronizer().SyncSubSkills([
@@ -93,6 +94,14 @@ public sealed class SaleDialogTests : ContentTest
                         && ink.Right <= face.Right,
                     $"「{line.Text}」 at {ink} is not {Room} px inside the rim of its plate at {drawn}."
                 );
+                if (plate.selectedText.Text != "")
+                {
+                    var order = UiSpace.ScreenBounds(plate.selectedText.Object.Rect!, plate.selectedText.TextBounds);
+                    Assert.False(
+                        order.Overlaps(ink),
+                        $"The order {plate.selectedText.Text} at {order} lies over 「{line.Text}」."
+                    );
+                }
             }
         }
     }

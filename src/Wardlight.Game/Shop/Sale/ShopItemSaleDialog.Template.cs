@@ -159,6 +159,11 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
     // The name and the effect stand on the plate's face, within its rim, beside its badge.
     private const float FaceMargin = (Height - PlateHeight) / 2 + Rim;
 
+    // The badge's square spans 11 to 59 of the art's 304 columns. A ticked plate's place among the ticks stands on it,
+    // as an icon's stands on the icon, and leaves the name to be read.
+    private const float BadgeLeft = Width * 11 / 304,
+        BadgeWidth = Width * 48 / 304;
+
     internal static ShopItemSaleDialogSubSkillIcon Compose() =>
         Make<ShopItemSaleDialogSubSkillIcon>(cell =>
         {
@@ -181,7 +186,12 @@ public sealed partial class ShopItemSaleDialogSubSkillIcon
                         .Gap(0)
                         .Align(Anchor.Left)
                         .Cover(new Padding(64, 14, FaceMargin, FaceMargin)),
-                    cell.selectedText = BigNumber("").Outlined().At(Anchor.Center).Named("Order")
+                    cell.selectedText = BigNumber("")
+                        .Outlined()
+                        .At(Anchor.Left, BadgeLeft)
+                        .Width(BadgeWidth)
+                        .Align(Anchor.Center)
+                        .Named("Order")
                 )
                 .Size(Width, Height);
             card.Clickable(cell.OnClick);
