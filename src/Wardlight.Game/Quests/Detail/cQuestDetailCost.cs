@@ -26,6 +26,12 @@ public sealed class cQuestDetailCost : Component
 
     private string m_consumptionItemImagePath = "";
 
+    /// <summary>
+    /// How far the word over the plate reaches past the room that the row leaves it, into the gap of two units after
+    /// it: the next piece begins a unit past the word's end.
+    /// </summary>
+    private const float ReachIntoGap = Unit;
+
     public void Setup(QuestData quest, int runs = 1)
     {
         var item = quest.ConsumptionItem;
@@ -36,6 +42,13 @@ public sealed class cQuestDetailCost : Component
         m_firstDiscount?.SetActive(isDiscounted);
         if (isDiscounted)
             m_firstDiscountText?.Text = $"初回割引（通常 {quest.OriginalMana * runs}）";
+        // The word stands over the plate, and the row leaves it room enough that the piece after it begins past its
+        // end.
+        var room =
+            isDiscounted && m_firstDiscount is { } badge
+                ? badge.Require<LayoutGroup>().Measure(Axis.Horizontal) - ReachIntoGap
+                : 0;
+        this.MinSize(room);
         if (item == null)
             return;
 
@@ -49,24 +62,27 @@ public sealed class cQuestDetailCost : Component
     internal static cQuestDetailCost Compose(bool tellsDiscount = true) =>
         Make<cQuestDetailCost>(cost =>
         {
-            // Just over the plate, from its left end, where it takes none of the row's room and leaves the plate's
+            // Just over the plate, from its left end, where it takes none of the row's height and leaves the plate's
             // border whole.
-            var discount = tellsDiscount ? Tag("", Hue.Leaf).At(Anchor.TopLeft, 0, -30).MayBeCut().Inactive() : null;
+            var discount = tellsDiscount ? Tag("", Hue.Leaf).At(Anchor.TopLeft, 0, -30).Inactive() : null;
             (cost.m_firstDiscount, cost.m_firstDiscountText) = (
                 discount,
                 discount?.GetInChildren<Label>(includeInactive: true)
             );
-            return Plate(
-                Text("消費").Toned(Tone.Muted),
-                cost.m_staminaRoot = Cost(Pictogram.Stamina).Expose(out cost.m_staminaCostText),
-                discount,
-                cost.m_consumptionItemRoot = Row(
-                        cost.m_consumptionItemImage = Picture(32, 32),
-                        cost.m_consumptionItemCostText = Number(),
-                        Small("所持数").Toned(Tone.Muted),
-                        cost.m_consumptionItemPossText = Small()
-                    )
-                    .Inactive()
-            );
+            return Column(
+                    Plate(
+                        Text("消費").Toned(Tone.Muted),
+                        cost.m_staminaRoot = Cost(Pictogram.Stamina).Expose(out cost.m_staminaCostText),
+                        cost.m_consumptionItemRoot = Row(
+                                cost.m_consumptionItemImage = Picture(32, 32),
+                                cost.m_consumptionItemCostText = Number(),
+                                Small("所持数").Toned(Tone.Muted),
+                                cost.m_consumptionItemPossText = Small()
+                            )
+                            .Inactive()
+                    ),
+                    discount
+                )
+                .Gap(0);
         });
 }

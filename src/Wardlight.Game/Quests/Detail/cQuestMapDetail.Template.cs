@@ -202,19 +202,28 @@ public partial class cQuestMapDetail
                 extra,
                 m_addWildHuntDetail is null ? m_addWildHuntDetail = QuestDetailWildHunt.Compose() : null,
                 m_clearDeckButton is null ? m_clearDeckButton = ClearDeckButton() : null,
-                Spacer(),
-                m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
-                m_scenarioButton = QuietButton("ストーリーつきで出撃").Calls(OnSortieButton, true).Compact(),
+                // The ways to set out gather at the right end, a single gap from what comes before them, so that a
+                // crowded foot loses no room to an empty spacer's two gaps.
                 Row(
-                    m_delegationButton = Button<ExpandButton>("委任", OnDelegationButton).WithIcon(Pictogram.Ticket),
-                    m_SpetialCharange = Tag("委任不可", Hue.Night).At(Anchor.Top, 0, -16).Inactive(),
-                    m_delegationNotPossTicketText = Small().Toned(Tone.Danger).At(Anchor.Top, 0, -24)
-                ),
-                m_sortieButton = MainButton("出撃準備")
-                    .Calls(OnSortieButton, false)
-                    .WithIcon(Pictogram.Sword)
-                    .Width(232)
+                        m_battleMember = Plate(Icon(Pictogram.Lock, 28), m_questCharaName = Text()).Inactive(),
+                        m_scenarioButton = QuietButton("ストーリーつきで出撃").Calls(OnSortieButton, true).Compact(),
+                        Row(
+                            m_delegationButton = Button<ExpandButton>("委任", OnDelegationButton)
+                                .WithIcon(Pictogram.Ticket),
+                            m_SpetialCharange = Tag("委任不可", Hue.Night).At(Anchor.Top, 0, -16).Inactive(),
+                            m_delegationNotPossTicketText = Small().Toned(Tone.Danger).At(Anchor.Top, 0, -24)
+                        ),
+                        m_sortieButton = MainButton("出撃準備")
+                            .Calls(OnSortieButton, false)
+                            .WithIcon(Pictogram.Sword)
+                            .Width(232)
+                    )
+                    .Named("Sorties")
+                    .Gap(2 * Unit)
+                    .FillWidth()
+                    .Align(Anchor.Right)
             )
+            .Named("Foot")
             .Gap(2 * Unit)
             .MinSize(0, TargetSize);
 }
