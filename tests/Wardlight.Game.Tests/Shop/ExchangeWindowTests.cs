@@ -157,7 +157,9 @@ public sealed class ExchangeWindowTests : ContentTest
         Driver.Step(1);
 
         Assert.Equal(2, window.Count);
-        Assert.Contains(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text("", cap, "")[1..], ToastText(window));
+        // The toast writes the caveat's sentence without its closing 。, as every toast writes its line.
+        var caveat = cToastUtl.ToastLine(eMessage.CAVEAT_POSSESSION_MAX_TEXT.Text("", cap, ""))[1..];
+        Assert.EndsWith(caveat, ToastText(window));
     }
 
     /// <param name="count">What the icon says, as the shelf's icon of the same offer does.</param>
