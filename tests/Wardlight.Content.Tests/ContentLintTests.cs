@@ -68,6 +68,13 @@ public sealed class ContentLintTests
     )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: 「移動」を押して", 1, "'」を押' is said クリック, or 選ぶ")]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: x\nFAQ: 残り個数", 2, "'残り個数' is said 未装着")]
+    [InlineData(
+        "Synonyms",
+        "messages/a.yaml",
+        "HELP: ユニットの詳細で使えます",
+        1,
+        "'ユニットの詳細' is said ユニット詳細"
+    )]
     [InlineData("Synonyms", "messages/a.yaml", "HELP: プレイデータ\nFAQ: 遊んでいるデータ", 2, "is said プレイデータ")]
     [InlineData(
         "Synonyms",

@@ -77,6 +77,7 @@ internal static class WordChecks
         (new("メニューボタン"), "一時停止ボタン for the battle's pause button, after the page that it opens"),
         (new("数字を開け"), "マスを開ける, as the bingo's window over a chosen number says"),
         (new("潜在覚醒"), "覚醒, as the unit's button that opens it and the help name it"),
+        (new("ユニットの詳細"), "ユニット詳細, as the page's button and its title name it"),
         (new("討伐イベント"), "the event's own name, or 討伐報酬 for its rewards (討伐報酬を獲得しました。)"),
         // A tab of the kill count's rewards names the count that it opens.
         (new("^(みんなの|累計|最高)討伐$"), "みんなの討伐数, 累計討伐数, 最高討伐数, the counts' own names"),
